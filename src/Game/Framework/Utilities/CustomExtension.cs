@@ -1,0 +1,9 @@
+namespace Game.Framework.Utilities;
+
+/// <summary>Shortcuts for registering with the game's managers.</summary>
+public static class CustomExtension
+{
+    public static void RegisterSingleton(ISingleton singleton) => SingletonManager.GetInstance().Register(singleton);
+
+    public static void UnregisterSingleton(ISingleton singleton) => SingletonManager.GetInstance().Unregister(singleton);
+}
