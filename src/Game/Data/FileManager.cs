@@ -1,0 +1,144 @@
+using System.Text.RegularExpressions;
+using Game.Data.Loading;
+using Game.Data.Texts;
+using Game.Framework.Localisation;
+using Game.Framework.Singletons;
+
+namespace Game.Data;
+
+/// <summary>Loads every design table at start-up, then serves the tables and the controllers and services over them.</summary>
+public sealed partial class FileManager : SingletonAbstract<FileManager>
+{
+    const string ListFile = "data.txt";
+
+    Dictionary<string, string> fileMap = [];
+    Registry<Def, IORM> tables = new();
+    DataControllerManager controllers;
+    DataManager services;
+
+    public FileManager()
+    {
+        controllers = new(this);
+        services = new(this);
+    }
+
+    /// <summary>Asks for a file of the table folder; the answer is its text, or null when it cannot be had.</summary>
+    internal delegate void FileSource(string fileName, Action<string?> onLoaded);
+
+    public event Action? OnDone;
+
+    /// <summary>The load has stopped; the message names the table and the cause. Call <c>Init</c> again to retry.</summary>
+    public event Action<string>? OnFailed;
+
+    public bool Active { get; private set; }
+
+    /// <summary>The number of levels that add one more base damage to a fish's attack.</summary>
+    public float LevelFactor { get; private set; }
+
+    internal string LanguageName { get; private set; } = "";
+
+    /// <summary>When set before a load, collects what the columns point at.</summary>
+    internal List<ColumnReference>? References { get; set; }
+
+    /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
+    public T Get<T>() where T : IORM => tables.Get<T>();
+
+    public T GetORMObjectByName<T>(Def key) => (T)GetORMObjectByName(key);
+
+    public IORM GetORMObjectByName(Def key) =>
+        tables.Entries.GetValueOrDefault(key) ?? throw new ArgumentOutOfRangeException(nameof(key), $"not found by key: {key}");
+
+    public string GetJsonContentByName(string name) =>
+        fileMap.GetValueOrDefault(name) ?? throw new ArgumentOutOfRangeException(nameof(name), $"not found by name: {name}");
+
+    public T GetDataController<T>() where T : IDataController => controllers.GetController<T>();
+
+    public T GetDataController<T>(EController key) => controllers.GetController<T>(key);
+
+    public T GetManager<T>() where T : IDataManager => services.GetManager<T>();
+
+    public T GetManager<T>(EManager key) => services.GetManager<T>(key);
+
+    /// <summary>An id that the table lacks is logged and gives the empty text.</summary>
+    public string GetTextFromTextObject(int id) => Get<TextObject>().GetById(id)?.TxtContent ?? "";
+
+    internal IORM Get(Type tableClass) => tables[tableClass];
+
+    internal void Load(LangEntity.LanguageType language, float levelFactor, FileSource source)
+    {
+        LanguageName = language.ToString().ToLowerInvariant();
+        LevelFactor = levelFactor;
+        tables = new();
+        controllers = new(this);
+        services = new(this);
+        var attempt = fileMap = [];
+
+        Request(ListFile, list =>
+        {
+            var names = list.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).ToHashSet();
+            if (names.Count == 0)
+                Fail($"{ListFile}: it names no table");
+            foreach (var name in names)
+                Request(name + ".json", text => OnFileLoaded(name, text, names.Count));
+        });
+
+        void Request(string fileName, Action<string> onLoaded) => source(fileName, text =>
+        {
+            // A file may still arrive after its attempt has failed or been replaced.
+            if (attempt != fileMap)
+                return;
+
+            if (text is null)
+                Fail($"{fileName}: the file could not be loaded");
+            else
+                onLoaded(text);
+        });
+    }
+
+    void OnFileLoaded(string name, string text, int expected)
+    {
+        try
+        {
+            fileMap.Add(name, Regex.Unescape(text));
+        }
+        catch (RegexParseException error)
+        {
+            Fail($"{name}: unknown escape ({error.Error}) at character {error.Offset}");
+            return;
+        }
+
+        if (fileMap.Count == expected)
+            OnLoadDocumentsCompleted();
+    }
+
+    void OnLoadDocumentsCompleted()
+    {
+        try
+        {
+            Setup();
+            controllers.Init();
+            services.Init();
+        }
+        catch (Exception error)
+        {
+            Fail(error.Message);
+            return;
+        }
+
+        Active = true;
+        OnDone?.Invoke();
+    }
+
+    void Setup()
+    {
+        tables.CreateAll();
+        foreach (var table in tables.Entries.Values)
+            table.Parse();
+    }
+
+    void Fail(string message)
+    {
+        fileMap = [];
+        OnFailed?.Invoke(message);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Game.Data;
+
+/// <summary>The reader of one design table.</summary>
+public interface IORM
+{
+    /// <summary>Fills the table from the text that <see cref="FileManager"/> holds for it.</summary>
+    void Parse();
+}

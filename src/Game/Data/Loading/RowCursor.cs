@@ -1,0 +1,106 @@
+using System.Buffers;
+using System.Text;
+using System.Text.Json;
+
+namespace Game.Data.Loading;
+
+/// <summary>Steps through the rows of one table file, noting where each column's value lies without building a document.</summary>
+sealed class RowCursor : IDisposable
+{
+    static readonly JsonReaderOptions Options = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+        MaxDepth = int.MaxValue,
+    };
+
+    readonly string table;
+    readonly byte[] bytes;
+    readonly int length;
+    readonly Dictionary<string, Cell> cells = [];
+    readonly Dictionary<string, Cell> localised = [];
+    readonly Cell rowStart = new("");
+    JsonReaderState state = new(Options);
+    int offset;
+    int row;
+
+    public RowCursor(string table, string text, string language)
+    {
+        this.table = table;
+        LanguageSuffix = "_" + language;
+        var json = LenientJson.Repair(text);
+        bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(json.Length));
+        length = Encoding.UTF8.GetBytes(json, bytes);
+    }
+
+    public string LanguageSuffix { get; }
+
+    public void Dispose() => ArrayPool<byte>.Shared.Return(bytes);
+
+    public bool MoveNext()
+    {
+        var reader = new Utf8JsonReader(bytes.AsSpan(offset, length - offset), isFinalBlock: true, state);
+        if (row == 0 && !(reader.Read() && reader.TokenType == JsonTokenType.StartArray))
+            throw Fault(column: null, "the file is not an array of rows");
+
+        row++;
+        reader.Read();
+        if (reader.TokenType == JsonTokenType.EndArray)
+            return false;
+        if (reader.TokenType != JsonTokenType.StartObject)
+            throw Fault(column: null, "the row is not an object");
+
+        ReadColumns(ref reader);
+        offset += (int)reader.BytesConsumed;
+        state = reader.CurrentState;
+        return true;
+    }
+
+    public Cell? Find(string column) => cells.TryGetValue(column, out var cell) && cell.Row == row ? cell : null;
+
+    public Cell? FindLocalised(string column) => localised.TryGetValue(column, out var cell) && cell.Row == row ? cell : null;
+
+    public ReadOnlySpan<byte> BytesOf(Cell cell) => bytes.AsSpan(cell.Start, cell.Length);
+
+    public TablePlace PlaceOf(string? column) => new(table, row, column);
+
+    public TableException Fault(string? column, string problem, Exception? cause = null) => new(PlaceOf(column), problem, cause);
+
+    void ReadColumns(ref Utf8JsonReader reader)
+    {
+        var cell = rowStart;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            if (cell.Next is null || !reader.ValueSpan.SequenceEqual(cell.Next.Utf8Name))
+                cell.Next = CellNamed(reader.GetString()!);
+            cell = cell.Next;
+
+            reader.Read();
+            var kind = reader.TokenType;
+
+            // Of a repeated column the first value counts.
+            if (cell.Row != row)
+            {
+                cell.Row = row;
+                cell.Kind = kind;
+                cell.Start = offset + (int)reader.TokenStartIndex + (kind == JsonTokenType.String ? 1 : 0);
+                cell.Length = reader.ValueSpan.Length;
+                cell.Decoded = reader.ValueIsEscaped ? reader.GetString() : null;
+            }
+
+            if (kind is JsonTokenType.StartObject or JsonTokenType.StartArray)
+                reader.Skip();
+        }
+    }
+
+    Cell CellNamed(string name)
+    {
+        if (cells.TryGetValue(name, out var cell))
+            return cell;
+
+        cells[name] = cell = new Cell(name);
+        if (name.EndsWith(LanguageSuffix, StringComparison.Ordinal))
+            localised[name[..^LanguageSuffix.Length]] = cell;
+        return cell;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Game.Data.Queries;
+
+/// <summary>Holds every class marked with <see cref="ServiceAttribute"/>.</summary>
+public sealed class DataManager(FileManager fileManager)
+{
+    readonly Registry<EManager, IDataManager> services = new();
+
+    public void Init()
+    {
+        services.CreateAll();
+        foreach (var (_, service) in services.Entries)
+            service.Init(fileManager);
+    }
+
+    public T GetManager<T>(EManager key) => (T)services[key];
+
+    public T GetManager<T>() where T : IDataManager => services.Get<T>();
+
+    /// <summary>The key of each service, in the order in which they start.</summary>
+    public enum EManager
+    {
+        ExhibitionManager = 0,
+        GoodsService = 1,
+        EventScheduleService = 2,
+        TrainDealHero = 3,
+        DialogScriptService = 4,
+        NewArenaScheduleService = 5,
+        RacingGameService = 6,
+        TradingExchangeService = 7,
+        BattlePassService = 8,
+        GashaService = 9,
+        PickHeroUpService = 10,
+        FloatingRestaurantService = 11,
+    }
+}

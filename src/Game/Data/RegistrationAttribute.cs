@@ -1,0 +1,10 @@
+namespace Game.Data;
+
+/// <summary>Enters a class in the registry whose keys are <typeparamref name="TKey"/>, once for each attribute.</summary>
+[AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
+public abstract class RegistrationAttribute<TKey>(TKey key, object[] arguments) : Attribute
+{
+    public TKey Key => key;
+
+    internal virtual object Create(Type type) => Activator.CreateInstance(type, arguments)!;
+}

@@ -1,0 +1,20 @@
+using System.Runtime.InteropServices;
+
+namespace Game.Data;
+
+/// <summary>Builds the indexes of tables and controllers. Keys and rows stay in the order in which they came.</summary>
+public static class RowIndexes
+{
+    public static TValue GetOrAdd<TKey, TValue>(this Dictionary<TKey, TValue> index, TKey key)
+        where TKey : notnull where TValue : class, new() =>
+        CollectionsMarshal.GetValueRefOrAddDefault(index, key, out _) ??= new();
+
+    public static Dictionary<TKey, List<TRow>> ToGroups<TKey, TRow>(this IEnumerable<TRow> rows, Func<TRow, TKey> groupOf)
+        where TKey : notnull
+    {
+        Dictionary<TKey, List<TRow>> groups = [];
+        foreach (var row in rows)
+            groups.GetOrAdd(groupOf(row)).Add(row);
+        return groups;
+    }
+}

@@ -1,0 +1,86 @@
+using Game.Data.Loading;
+
+namespace Game.Data;
+
+/// <summary>What the loader and the content checks know of every table.</summary>
+public abstract class Table : IORM
+{
+    public string? FileName { get; internal set; }
+
+    /// <summary>Whether an empty or <c>null</c> document stands for a table without rows instead of being an error.</summary>
+    protected virtual bool AcceptsBlankFile => false;
+
+    public void Parse()
+    {
+        if (FileName is null)
+            return;
+
+        var files = FileManager.Instance;
+        var text = files.GetJsonContentByName(FileName);
+        if (AcceptsBlankFile && text.Trim() is "" or "null")
+            return;
+
+        var references = files.References;
+        using var cursor = new RowCursor(FileName, text, files.LanguageName);
+        var row = new TableRow(cursor, references);
+        try
+        {
+            while (cursor.MoveNext())
+            {
+                // What a dropped row points at need not exist.
+                var known = references?.Count ?? 0;
+                if (!Read(row))
+                    references?.RemoveRange(known, references.Count - known);
+            }
+        }
+        catch (Exception error) when (error is not TableException)
+        {
+            throw cursor.Fault(column: null, error.Message, error);
+        }
+    }
+
+    /// <summary>Whether a column of another table may hold this value to point here.</summary>
+    public virtual bool ContainsKey(int key) => false;
+
+    /// <summary>Answers whether the row was stored.</summary>
+    private protected abstract bool Read(TableRow row);
+}
+
+/// <summary>A table that keeps its rows in file order.</summary>
+public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
+{
+    public List<TRow> Rows { get; } = [];
+
+    /// <summary>Rows that fail this test are read and then dropped.</summary>
+    protected virtual bool Keeps(TRow row) => true;
+
+    /// <summary>Enters a kept row in the table's indexes. An exception fails the load and names the row.</summary>
+    protected virtual void Add(TRow row)
+    {
+    }
+
+    /// <summary>Runs before a lookup fails, for the tables that log the miss or have an error of their own.</summary>
+    protected virtual void OnMissing(int key)
+    {
+    }
+
+    protected TValue Lookup<TValue>(Dictionary<int, TValue> index, int key)
+    {
+        if (index.TryGetValue(key, out var value))
+            return value;
+
+        OnMissing(key);
+        throw new KeyNotFoundException($"{FileName ?? GetType().Name} has no key {key}.");
+    }
+
+    private protected sealed override bool Read(TableRow source)
+    {
+        var row = read(source);
+        if (!Keeps(row))
+            return false;
+
+        Add(row);
+        Rows.Add(row);
+        return true;
+    }
+}

@@ -1,0 +1,12 @@
+namespace Game.Data;
+
+/// <summary>Registers a table under a key and names its file, without the extension. A table without a file stays empty.</summary>
+public sealed class TableAttribute(Def key, string? fileName = null) : RegistrationAttribute<Def>(key, [])
+{
+    internal override object Create(Type type)
+    {
+        var table = (Table)base.Create(type);
+        table.FileName = fileName;
+        return table;
+    }
+}

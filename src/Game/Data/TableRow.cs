@@ -1,0 +1,99 @@
+using System.Buffers.Text;
+using System.Globalization;
+using System.Text;
+using System.Text.Json;
+using Game.Data.Catalogue;
+using Game.Data.Loading;
+
+namespace Game.Data;
+
+/// <summary>
+/// The columns of the row that is being read. One instance moves through a whole file, so a row class copies what it needs
+/// and never keeps it. The readers that name a target also tell the content checks what the column points at.
+/// </summary>
+public sealed class TableRow
+{
+    readonly RowCursor cursor;
+    readonly List<ColumnReference>? references;
+
+    internal TableRow(RowCursor cursor, List<ColumnReference>? references)
+    {
+        this.cursor = cursor;
+        this.references = references;
+    }
+
+    public bool Has(string column) => cursor.Find(column) is not null;
+
+    public int Int(string column)
+    {
+        var value = Long(column);
+        return value is >= int.MinValue and <= int.MaxValue
+            ? (int)value
+            : throw cursor.Fault(column, $"{value} does not fit in 32 bits");
+    }
+
+    public int Int(string column, int absent) => Has(column) ? Int(column) : absent;
+
+    /// <summary>The low 32 bits of the number, however large it is.</summary>
+    public int WrappedInt(string column) => unchecked((int)Long(column));
+
+    public long Long(string column)
+    {
+        var digits = Number(column);
+        return Utf8Parser.TryParse(digits, out long value, out var used) && used == digits.Length
+            ? value
+            : (long)double.Parse(digits, CultureInfo.InvariantCulture);
+    }
+
+    public float Float(string column) => float.Parse(Number(column), CultureInfo.InvariantCulture);
+
+    /// <summary>A fraction that the file holds as an integer: 85 hundredths give 0.85.</summary>
+    public float Scaled(string column, float divisor = 100) => Long(column) / divisor;
+
+    /// <summary>A <c>null</c> in the file gives the empty text.</summary>
+    public string Text(string column) => TextOf(Required(column));
+
+    public string NumberOrText(string column) =>
+        Required(column).Kind == JsonTokenType.Number ? Long(column).ToString(CultureInfo.InvariantCulture) : Text(column);
+
+    /// <summary>The column of this name followed by the game language, such as <c>title_en</c>.</summary>
+    public string Localised(string column) =>
+        TextOf(cursor.FindLocalised(column) ?? throw cursor.Fault(column + cursor.LanguageSuffix, "it is missing"));
+
+    public string Localised(string column, string absent) => cursor.FindLocalised(column) is { } cell ? TextOf(cell) : absent;
+
+    /// <summary>A key of another table; 0 and below mean none.</summary>
+    public int Ref<TTable>(string column) where TTable : Table
+    {
+        var key = Int(column);
+        if (key > 0)
+            references?.Add(new(cursor.PlaceOf(column), typeof(TTable), key, Address: null));
+        return key;
+    }
+
+    /// <summary>A goods id; 0 and below mean none.</summary>
+    public int Goods(string column) => Ref<GoodsDefObject>(column);
+
+    /// <summary>The name of a content item whose address is <paramref name="prefix"/> and that name; empty means none.</summary>
+    public string Asset(string column, string prefix = "")
+    {
+        var name = NumberOrText(column);
+        if (name.Length > 0)
+            references?.Add(new(cursor.PlaceOf(column), Target: null, Key: 0, prefix + name));
+        return name;
+    }
+
+    Cell Required(string column) => cursor.Find(column) ?? throw cursor.Fault(column, "it is missing");
+
+    ReadOnlySpan<byte> Number(string column) =>
+        Required(column) is { Kind: JsonTokenType.Number } cell
+            ? cursor.BytesOf(cell)
+            : throw cursor.Fault(column, "it is not a number");
+
+    string TextOf(Cell cell) => cell.Kind switch
+    {
+        JsonTokenType.String => cell.Decoded ?? Encoding.UTF8.GetString(cursor.BytesOf(cell)),
+        JsonTokenType.Null => "",
+        _ => throw cursor.Fault(cell.Name, "it is not a text"),
+    };
+}

@@ -1,0 +1,28 @@
+namespace Game.Data.Texts;
+
+/// <summary>A display text, with its line-break tags already turned into line feeds.</summary>
+public sealed class TextDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public string TxtContent { get; } = row.Localised("txt_content").Replace("[n]", "\n");
+}
+
+/// <summary>The three text tables. Asking by class gives the general one.</summary>
+[Table(Def.TextObject, NormalKey), Table(Def.TextLargeObject, LargeKey), Table(Def.EventTextObject, EventKey)]
+public sealed class TextObject() : Table<TextDef>(row => new(row))
+{
+    public const string NormalKey = "text_def";
+    public const string LargeKey = "text_large_def";
+    public const string EventKey = "event_text_def";
+
+    readonly Dictionary<int, TextDef> dict = [];
+
+    public TextDef? GetById(int id)
+    {
+        return dict.GetValueOrDefault(id);
+    }
+
+    public override bool ContainsKey(int id) => dict.ContainsKey(id);
+
+    protected override void Add(TextDef text) => dict.Add(text.Id, text);
+}
