@@ -1,0 +1,21 @@
+using System.Text;
+
+namespace Engine.Core;
+
+/// <summary>Content files by path, such as "tables/goods_def.json", from whatever sources are mounted; the newest wins.</summary>
+public static class Assets
+{
+    static readonly PerLaunch<List<IAssetSource>> Sources = new(() => []);
+
+    public static void Mount(IAssetSource source) => Sources.Value.Insert(0, source);
+
+    public static void Unmount(IAssetSource source) => Sources.Value.Remove(source);
+
+    public static bool Exists(string path) => SourceOf(path) is not null;
+
+    public static byte[]? ReadBytes(string path) => SourceOf(path)?.Read(path);
+
+    public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    static IAssetSource? SourceOf(string path) => Sources.Value.Find(source => source.Contains(path));
+}

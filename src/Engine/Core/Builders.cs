@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine.Core;
+
+/// <summary>The scenes and templates that can be found by address.</summary>
+public sealed class Builders
+{
+    static readonly PerLaunch<Builders> OfApp = new(() => new Builders());
+    static readonly ConcurrentDictionary<Assembly, (BuilderAttribute Mark, MethodInfo Method)[]> Marked = new();
+
+    readonly Dictionary<string, Func<Node>> scenes = [];
+    readonly Dictionary<string, Template> templates = [];
+    readonly List<(string Prefix, Func<string, Template?> Find)> families = [];
+
+    public static Builders Current => OfApp.Value;
+
+    public IEnumerable<string> SceneAddresses => scenes.Keys;
+
+    public IEnumerable<string> TemplateAddresses => templates.Keys;
+
+    /// <summary>Takes in every static method marked as a scene or a template.</summary>
+    public void Scan(Assembly assembly)
+    {
+        foreach (var (mark, method) in Marked.GetOrAdd(assembly, FindMarked))
+        {
+            if (mark is SceneAttribute)
+                AddScene(mark.Address, method.CreateDelegate<Func<Node>>());
+            else if (mark is TemplateFamilyAttribute)
+                families.Add((mark.Address, method.CreateDelegate<Func<string, Template?>>()));
+            else
+                AddTemplate(mark.Address, method.CreateDelegate<Func<Node>>());
+        }
+    }
+
+    public void AddScene(string address, Func<Node> build) => scenes[address] = build;
+
+    public void AddTemplate(string address, Func<Node> build) => templates[address] = new Template(build);
+
+    internal Func<Node>? FindScene(string address) => scenes.GetValueOrDefault(address);
+
+    internal Template? FindTemplate(string address) =>
+        templates.GetValueOrDefault(address) ?? families
+            .Where(family => address.StartsWith(family.Prefix, StringComparison.Ordinal))
+            .Select(family => family.Find(address[family.Prefix.Length..]))
+            .FirstOrDefault(template => template is not null);
+
+    static (BuilderAttribute, MethodInfo)[] FindMarked(Assembly assembly) =>
+    [
+        .. from type in assembly.GetTypes()
+           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+           from mark in method.GetCustomAttributes<BuilderAttribute>()
+           select (mark, method),
+    ];
+}

@@ -1,0 +1,163 @@
+namespace Engine.Core;
+
+enum Hook
+{
+    Create,
+    Enable,
+    Start,
+    Update,
+    LateUpdate,
+    Disable,
+    Destroy,
+    Pause,
+    Resume,
+    Quit,
+}
+
+/// <summary>A behaviour attached to a <see cref="Core.Node"/>. Its hooks run only once the node is active in a scene.</summary>
+public abstract class Component : IHasNode
+{
+    Node? node;
+    bool created;
+
+    public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
+
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            field = value;
+            SyncRunning();
+        }
+    } = true;
+
+    /// <summary>Enabled, on a node that is active in a scene.</summary>
+    public bool IsRunning { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Among the components that start together, lower numbers start first.</summary>
+    protected internal virtual int StartOrder => 0;
+
+    /// <summary>The node, or none while a builder is still setting this component's values.</summary>
+    protected Node? NodeOrNone => node;
+
+    internal bool HasStarted { get; set; }
+
+    internal bool IsQueuedToStart { get; set; }
+
+    internal bool IsInUpdateLists { get; set; }
+
+    internal bool IsDoomed { get; private set; }
+
+    /// <summary>Runs the first step at once. The routine ends when the node deactivates.</summary>
+    public Routine StartRoutine(IEnumerator<Wait> steps) => App.Current.RoutineRunner.Start(this, steps);
+
+    public void StopRoutines() => App.Current.RoutineRunner.StopAll(this);
+
+    /// <summary>Calls back after some scaled seconds, unless the node deactivates first.</summary>
+    public Routine After(float seconds, Action callback) => StartRoutine(WaitThen(Wait.Seconds(seconds), callback));
+
+    public Routine After(Wait wait, Action callback) => StartRoutine(WaitThen(wait, callback));
+
+    /// <summary>Removes this component from its node at the end of the frame.</summary>
+    public void Remove()
+    {
+        if (IsDoomed)
+            return;
+        IsDoomed = true;
+        App.Current.Lifecycle.Doom(this);
+    }
+
+    /// <summary>Once, when the node first becomes active in a scene, even if this component is disabled.</summary>
+    protected virtual void OnCreate() { }
+
+    protected virtual void OnEnable() { }
+
+    /// <summary>Once, before the first update.</summary>
+    protected virtual void OnStart() { }
+
+    protected virtual void OnUpdate() { }
+
+    protected virtual void OnLateUpdate() { }
+
+    protected virtual void OnDisable() { }
+
+    /// <summary>Only for a component that was created.</summary>
+    protected virtual void OnDestroy() { }
+
+    /// <summary>The window was minimised (true) or restored (false).</summary>
+    protected virtual void OnPause(bool paused) { }
+
+    protected virtual void OnQuit() { }
+
+    /// <summary>For the engine's own components: runs as soon as the component is put on a node, even inside a builder.</summary>
+    private protected virtual void OnAttach() { }
+
+    internal void Attach(Node owner)
+    {
+        if (node is not null)
+            throw new InvalidOperationException($"This {GetType().Name} is already on {node.Path}.");
+        node = owner;
+        OnAttach();
+    }
+
+    internal void EnsureCreated()
+    {
+        if (created || !Node.IsActive || Node.IsDoomed)
+            return;
+        created = true;
+        Run(Hook.Create);
+    }
+
+    internal void SyncRunning()
+    {
+        var shouldRun = created && Enabled && !IsDestroyed && Node.IsActive;
+        if (shouldRun == IsRunning || (shouldRun && Node.IsDoomed))
+            return;
+        IsRunning = shouldRun;
+        if (shouldRun)
+            App.Current.Lifecycle.Enlist(this);
+        Run(shouldRun ? Hook.Enable : Hook.Disable);
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        IsDestroyed = true;
+        SyncRunning();
+        if (created)
+            Run(Hook.Destroy);
+    }
+
+    internal void Run(Hook hook)
+    {
+        try
+        {
+            switch (hook)
+            {
+                case Hook.Create: OnCreate(); break;
+                case Hook.Enable: OnEnable(); break;
+                case Hook.Start: OnStart(); break;
+                case Hook.Update: OnUpdate(); break;
+                case Hook.LateUpdate: OnLateUpdate(); break;
+                case Hook.Disable: OnDisable(); break;
+                case Hook.Destroy: OnDestroy(); break;
+                case Hook.Pause or Hook.Resume: OnPause(hook == Hook.Pause); break;
+                case Hook.Quit: OnQuit(); break;
+            }
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, node);
+        }
+    }
+
+    static IEnumerator<Wait> WaitThen(Wait wait, Action callback)
+    {
+        yield return wait;
+        callback();
+    }
+}

@@ -1,0 +1,84 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Engine.Core;
+
+/// <summary>Keeps the components that wait for a start, want updates or are to be destroyed, and runs those hooks.</summary>
+sealed class Lifecycle
+{
+    static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> Overrides = new();
+
+    readonly List<Component> toStart = [];
+    readonly List<Component> updating = [];
+    readonly List<Component> lateUpdating = [];
+    readonly Queue<Component> doomedComponents = new();
+    readonly Queue<Node> doomedNodes = new();
+
+    public void Enlist(Component component)
+    {
+        if (!component.HasStarted && !component.IsQueuedToStart)
+        {
+            component.IsQueuedToStart = true;
+            toStart.Add(component);
+        }
+
+        if (component.IsInUpdateLists)
+            return;
+        component.IsInUpdateLists = true;
+        var wants = Overrides.GetOrAdd(component.GetType(), static type => (Has(type, "OnUpdate"), Has(type, "OnLateUpdate")));
+        if (wants.Update)
+            updating.Add(component);
+        if (wants.LateUpdate)
+            lateUpdating.Add(component);
+    }
+
+    public void Doom(Component component) => doomedComponents.Enqueue(component);
+
+    public void Doom(Node node) => doomedNodes.Enqueue(node);
+
+    public void RunStarts()
+    {
+        while (toStart.Count > 0)
+        {
+            var batch = toStart.OrderBy(component => component.StartOrder).ToArray();
+            toStart.Clear();
+            foreach (var component in batch)
+            {
+                component.IsQueuedToStart = false;
+                if (!component.IsRunning || component.Node.IsDoomed)
+                    continue;
+                component.HasStarted = true;
+                component.Run(Hook.Start);
+            }
+        }
+    }
+
+    public void RunUpdates() => RunAll(updating, Hook.Update);
+
+    public void RunLateUpdates() => RunAll(lateUpdating, Hook.LateUpdate);
+
+    public void RunDestructions()
+    {
+        while (doomedComponents.Count + doomedNodes.Count > 0)
+        {
+            while (doomedComponents.TryDequeue(out var component))
+                component.Node.RemoveNow(component);
+            while (doomedNodes.TryDequeue(out var node))
+                node.DestroyNow();
+        }
+    }
+
+    static void RunAll(List<Component> components, Hook hook)
+    {
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (components[i] is { IsRunning: true, HasStarted: true } component)
+                component.Run(hook);
+        }
+
+        components.RemoveAll(static component => component.IsDestroyed);
+    }
+
+    static bool Has(Type type, string hook) =>
+        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
+}

@@ -1,0 +1,363 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Engine.Core;
+
+/// <summary>
+/// An object of a scene: a place, ordered children and components. A new node stands outside every scene, where no hook
+/// runs, until it is put under a node of a scene.
+/// </summary>
+public sealed class Node : IHasNode
+{
+    /// <summary>A node moved this far from its place, or a tenth of it in z, is parked: neither drawn nor hit.</summary>
+    const float ParkingDistance = 9000;
+
+    readonly List<Node> children = [];
+    readonly List<Component> components = [];
+    Matrix3x2 worldMatrix;
+    float worldZ;
+    bool moved = true;
+    Box? box;
+
+    public Node(string name = "Node", params ReadOnlySpan<Node?> children)
+    {
+        Name = name;
+        foreach (var child in children)
+            child?.SetParent(this);
+    }
+
+    public string Name { get; set; }
+
+    public string? Tag { get; set; }
+
+    public LayerMask Layer { get; set; } = LayerMask.Default;
+
+    public Node? Parent { get; private set; }
+
+    public IReadOnlyList<Node> Children => children;
+
+    public IReadOnlyList<Component> Components => components;
+
+    public Scene? Scene => Parent is null ? OwnScene : Parent.Scene;
+
+    public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
+
+    /// <summary>The template that this node was made from, if any.</summary>
+    public Template? Source { get; internal set; }
+
+    /// <summary>This node's own switch; see <see cref="IsActive"/>.</summary>
+    public bool Active
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            InvalidateLayout();
+            RefreshActivity();
+        }
+    } = true;
+
+    /// <summary>In a scene, with this node and all its ancestors active.</summary>
+    public bool IsActive { get; private set; }
+
+    public bool IsDestroyed { get; private set; }
+
+    /// <summary>Destroyed, or to be destroyed at the end of this frame.</summary>
+    public bool IsDoomed
+    {
+        get => field || Parent is { IsDoomed: true };
+        private set;
+    }
+
+    /// <summary>Under a canvas this is the shift from the place that layout gives, so zero is always "where it belongs".</summary>
+    public Vector3 LocalPosition
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>A negative axis mirrors; zero hides.</summary>
+    public Vector2 Scale
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    } = Vector2.One;
+
+    /// <summary>Degrees, counter-clockwise.</summary>
+    public float Rotation
+    {
+        get;
+        set
+        {
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>World units; under a screen canvas, screen units.</summary>
+    public Vector3 Position
+    {
+        get
+        {
+            RebuildLayout();
+            return new Vector3(WorldMatrix.Translation, WorldZ);
+        }
+        set
+        {
+            RebuildLayout();
+            var inParent = Parent?.ToLocal(value.AsVector2()) ?? value.AsVector2();
+            LocalPosition = new Vector3(inParent - LayoutOrigin, value.Z - (Parent?.WorldZ ?? 0));
+        }
+    }
+
+    public Matrix3x2 WorldMatrix
+    {
+        get
+        {
+            Recompute();
+            return worldMatrix;
+        }
+    }
+
+    public float WorldZ
+    {
+        get
+        {
+            Recompute();
+            return worldZ;
+        }
+    }
+
+    /// <summary>This node by itself is scaled to nothing or parked far away. It keeps running.</summary>
+    public bool IsPutAway =>
+        Scale.X == 0 || Scale.Y == 0 || Math.Abs(LocalPosition.X) >= ParkingDistance
+        || Math.Abs(LocalPosition.Y) >= ParkingDistance || Math.Abs(LocalPosition.Z) >= ParkingDistance / 10;
+
+    /// <summary>Active, and neither this node nor an ancestor is put away.</summary>
+    public bool IsShown => IsActive && !IsPutAway && (Parent is null || Parent.IsShown);
+
+    /// <summary>The rectangle that this node has under a canvas.</summary>
+    public Box Box => box ??= new Box(this);
+
+    public int SiblingIndex
+    {
+        get => Parent?.children.IndexOf(this) ?? 0;
+        set
+        {
+            if (Parent is null)
+                return;
+            Parent.children.Remove(this);
+            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            InvalidateLayout();
+        }
+    }
+
+    Node IHasNode.Node => this;
+
+    internal Scene? OwnScene { get; private init; }
+
+    internal ILayoutRoot? LayoutRoot { get; set; }
+
+    /// <summary>Grows whenever the node deactivates, which ends the routines started before.</summary>
+    internal int Activation { get; private set; }
+
+    internal Vector2 LayoutOrigin
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            MarkMoved();
+        }
+    }
+
+    /// <summary>Lets a builder list a component where its node is meant.</summary>
+    [return: NotNullIfNotNull(nameof(component))]
+    public static implicit operator Node?(Component? component) => component?.Node;
+
+    public Vector2 ToWorld(Vector2 local) => Vector2.Transform(local, WorldMatrix);
+
+    public Vector2 ToLocal(Vector2 world) =>
+        Matrix3x2.Invert(WorldMatrix, out var inverse) ? Vector2.Transform(world, inverse) : Vector2.Zero;
+
+    public T Add<T>(T component) where T : Component
+    {
+        component.Attach(this);
+        components.Add(component);
+        InvalidateLayout();
+        component.EnsureCreated();
+        component.SyncRunning();
+        return component;
+    }
+
+    /// <summary>The first component of a type or interface, or none.</summary>
+    public T? Find<T>() where T : class
+    {
+        foreach (var component in components)
+        {
+            if (component is T found)
+                return found;
+        }
+
+        return null;
+    }
+
+    /// <summary>The first component of a type or interface, which must be there.</summary>
+    public T Get<T>() where T : class => Find<T>() ?? throw new InvalidOperationException($"{Path} has no {typeof(T).Name}.");
+
+    /// <summary>Puts this node last under a parent; none means the top of its scene.</summary>
+    public void SetParent(Node? parent, bool keepWorldPosition = false)
+    {
+        parent ??= (Scene ?? Scenes.Active).Root;
+        if (parent == Parent)
+            return;
+        if (IsDestroyed || parent.IsDestroyed || parent.IsInside(this))
+            throw new InvalidOperationException($"{Path} cannot be put under {parent.Path}.");
+
+        var place = keepWorldPosition ? Position : default;
+        Detach();
+        Parent = parent;
+        parent.children.Add(this);
+        LayoutOrigin = default;
+        MarkMoved();
+        InvalidateLayout();
+
+        // A row, column or grid decides where its children stand.
+        if (keepWorldPosition && parent.Find<ILayout>() is null)
+            Position = place;
+        RefreshActivity();
+    }
+
+    public bool IsInside(Node ancestor) => this == ancestor || (Parent?.IsInside(ancestor) ?? false);
+
+    public void KeepAcrossScenes() => SetParent(App.Current.Persistent.Root);
+
+    /// <summary>Runs this node's builder again.</summary>
+    public Node Copy(Node? parent = null) =>
+        (Source ?? throw new InvalidOperationException($"{Path} was not made from a template.")).Instantiate(parent);
+
+    /// <summary>Destroys this node and all below it at the end of the frame.</summary>
+    public void Destroy()
+    {
+        IsDoomed = true;
+        App.Current.Lifecycle.Doom(this);
+    }
+
+    public void DestroyChildren()
+    {
+        foreach (var child in children)
+            child.Destroy();
+    }
+
+    /// <summary>Lays out this node's canvas now, if anything in it changed, in place of at the end of the frame.</summary>
+    public void RebuildLayout()
+    {
+        ILayoutRoot? root = null;
+        for (var node = this; node is not null; node = node.Parent)
+            root = node.LayoutRoot ?? root;
+        root?.LayOut();
+    }
+
+    public void InvalidateLayout()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+            node.box?.MarkDirty();
+    }
+
+    public override string ToString() => Path;
+
+    internal static Node RootOf(Scene scene) => new(scene.Name) { OwnScene = scene, IsActive = true };
+
+    internal void RemoveNow(Component component)
+    {
+        component.DestroyNow();
+        components.Remove(component);
+        InvalidateLayout();
+    }
+
+    internal void DestroyNow()
+    {
+        if (IsDestroyed)
+            return;
+        IsDoomed = true;
+        var subtree = this.SelfAndBelow(includeInactive: true).ToArray();
+        Active = false;
+        foreach (var component in subtree.SelectMany(node => node.components).ToArray())
+        {
+            // A hook may have rescued a node by moving it elsewhere.
+            if (component.Node.IsInside(this))
+                component.DestroyNow();
+        }
+
+        foreach (var node in this.SelfAndBelow(includeInactive: true))
+            node.IsDestroyed = true;
+        Detach();
+    }
+
+    void Detach()
+    {
+        Parent?.children.Remove(this);
+        Parent?.InvalidateLayout();
+        Parent = null;
+    }
+
+    /// <summary>The whole subtree changes state first; then come all creates, then all enables or disables.</summary>
+    void RefreshActivity()
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        var affected = new List<Component>();
+        Propagate(affected);
+        foreach (var component in affected)
+            component.EnsureCreated();
+        foreach (var component in affected)
+            component.SyncRunning();
+    }
+
+    bool ShouldBeActive => Active && (Parent?.IsActive ?? OwnScene is not null);
+
+    void Propagate(List<Component> affected)
+    {
+        if (IsActive == ShouldBeActive)
+            return;
+        IsActive = !IsActive;
+        if (!IsActive)
+            Activation++;
+        affected.AddRange(components);
+        foreach (var child in children)
+            child.Propagate(affected);
+    }
+
+    void MarkMoved()
+    {
+        if (moved)
+            return;
+        moved = true;
+        foreach (var child in children)
+            child.MarkMoved();
+    }
+
+    void Recompute()
+    {
+        if (!moved)
+            return;
+        var local = Matrix3x2.CreateScale(Scale);
+        if (Rotation != 0)
+            local *= Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation));
+        local.Translation = LayoutOrigin + LocalPosition.AsVector2();
+        worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
+        worldZ = LocalPosition.Z + (Parent?.WorldZ ?? 0);
+        moved = false;
+    }
+}

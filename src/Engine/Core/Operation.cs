@@ -1,0 +1,54 @@
+namespace Engine.Core;
+
+/// <summary>Work that ends in a later frame. A routine can wait for it. It is used on the main thread only.</summary>
+public abstract class Operation
+{
+    public bool IsDone { get; protected set; }
+
+    /// <summary>From 0 to 1.</summary>
+    public float Progress { get; set; }
+
+    /// <summary>Why it failed, or none.</summary>
+    public string? Error { get; protected set; }
+
+    public bool Succeeded => IsDone && Error is null;
+}
+
+/// <summary>An <see cref="Operation"/> with a result.</summary>
+public sealed class Operation<T> : Operation
+{
+    readonly List<Action<Operation<T>>> listeners = [];
+
+    public T? Result { get; private set; }
+
+    /// <summary>Calls back when it has ended, well or badly; at once if it already has.</summary>
+    public Operation<T> Then(Action<Operation<T>> listener)
+    {
+        if (IsDone)
+            Log.Guard(listener, this);
+        else
+            listeners.Add(listener);
+        return this;
+    }
+
+    public void Complete(T result)
+    {
+        Result = result;
+        Progress = 1;
+        End();
+    }
+
+    public void Fail(string error)
+    {
+        Error = error;
+        End();
+    }
+
+    void End()
+    {
+        IsDone = true;
+        foreach (var listener in listeners)
+            Log.Guard(listener, this);
+        listeners.Clear();
+    }
+}

@@ -1,0 +1,32 @@
+namespace Engine.Core;
+
+/// <summary>A builder that can be run many times. Each copy is wired to itself, because the builder runs anew.</summary>
+public class Template(Func<Node> build)
+{
+    public static Template? Find(string address) => Builders.Current.FindTemplate(address);
+
+    public static Template Get(string address) =>
+        Find(address) ?? throw new KeyNotFoundException($"There is no template {address}.");
+
+    /// <summary>A copy outside every scene, on which no hook has run yet.</summary>
+    public Node Build()
+    {
+        var node = build();
+        node.Source = this;
+        return node;
+    }
+
+    /// <summary>A copy under a parent, or at the top of the active scene.</summary>
+    public Node Instantiate(Node? parent = null)
+    {
+        var node = Build();
+        node.SetParent(parent);
+        return node;
+    }
+}
+
+/// <summary>A template known by the component on its top node.</summary>
+public sealed class Template<T>(Func<T> build) : Template(() => build().Node) where T : Component
+{
+    public new T Instantiate(Node? parent = null) => base.Instantiate(parent).Get<T>();
+}
