@@ -2,7 +2,6 @@ using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
 using Game.Framework.Localisation;
-using Game.Framework.Singletons;
 
 namespace Game.Data;
 
@@ -121,12 +120,13 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         }
         catch (Exception error)
         {
-            Fail(error.Message);
+            Fail(error.Message, error);
             return;
         }
 
         Active = true;
         OnDone?.Invoke();
+        Log.Info("Load Completed!");
     }
 
     void Setup()
@@ -136,9 +136,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             table.Parse();
     }
 
-    void Fail(string message)
+    void Fail(string message, Exception? cause = null)
     {
         fileMap = [];
+        Log.Error(message, cause);
         OnFailed?.Invoke(message);
     }
 }

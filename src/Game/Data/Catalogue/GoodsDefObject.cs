@@ -1,5 +1,3 @@
-using Common.Goods;
-
 namespace Game.Data.Catalogue;
 
 /// <summary>The name, description and trading limits of one goods id.</summary>
@@ -40,6 +38,12 @@ public sealed class GoodsDefObject() : KeyedTable<GoodsDef>(row => new(row), goo
 
     /// <summary>Every goods of the same category as this one.</summary>
     public List<GoodsDef> GetGoods(int goodsId) => categories[GoodsConverter.ConvertToCategoryId(goodsId)];
+
+    protected override void OnMissing(int goodsId)
+    {
+        Log.Error($"GetByGoodsId not found by id {goodsId}");
+        Log.Error("如果出錯表示有可能未丟到FarmScene GoodsRepository");
+    }
 
     protected override bool Keeps(GoodsDef goods) => goods.ReleaseFlag != 0;
 

@@ -19,7 +19,9 @@ public sealed class TextObject() : Table<TextDef>(row => new(row))
 
     public TextDef? GetById(int id)
     {
-        return dict.GetValueOrDefault(id);
+        if (!dict.TryGetValue(id, out var text))
+            Log.Error($"Not found by id:{id}");
+        return text;
     }
 
     public override bool ContainsKey(int id) => dict.ContainsKey(id);

@@ -1,0 +1,23 @@
+namespace Game.Data.Growth;
+
+/// <summary>Levels numbered from 1 without gaps.</summary>
+public abstract class LevelTable<TBand>(Func<TableRow, TBand> read) : KeyedTable<TBand>(read, band => band.LevelId)
+    where TBand : LevelBand
+{
+    public int Size() => Rows.Count;
+
+    /// <summary>A level past the last gives the last.</summary>
+    public override TBand GetById(int levelId) => Get(Math.Min(levelId, Size()));
+
+    /// <summary>Experience past the last band gives the last level.</summary>
+    public TBand FindByExp(int exp)
+    {
+        foreach (var band in Rows)
+        {
+            if (band.Holds(exp))
+                return band;
+        }
+
+        return Get(Size());
+    }
+}

@@ -1,0 +1,14 @@
+namespace Game.Data.Guilds;
+
+/// <summary>The ranks from one up to, but not including, another, and their reward list.</summary>
+public sealed class GuildShipLeaderBoardDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int MinRank { get; } = row.Int("min_value");
+    public int MaxRank { get; } = row.Int("max_value");
+    public int Attachment { get; } = row.Ref<GuildShipLeaderBoardRewardObject>("attachment");
+}
+
+/// <summary>The rank bands of the guild boat leaderboard, by id.</summary>
+[Table(Def.GuildShipLeaderBoardObject, "guild_boat_leaderboard_def")]
+public sealed class GuildShipLeaderBoardObject() : KeyedTable<GuildShipLeaderBoardDef>(row => new(row), band => band.Id);

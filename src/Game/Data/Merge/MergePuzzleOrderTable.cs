@@ -1,0 +1,17 @@
+namespace Game.Data.Merge;
+
+/// <summary>A merge order and what it pays.</summary>
+public sealed class MergePuzzleOrderTableDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int Level { get; } = row.Int("level");
+    public int Exp { get; } = row.Int("exp");
+    public int GroupId { get; } = row.Int("group_id");
+    public int GoodsId { get; } = row.Goods("goods_id");
+    public int CountValue { get; } = row.Int("count_value");
+    public string Name { get; } = row.Localised("name");
+}
+
+/// <summary>The merge orders, by id.</summary>
+[Table(Def.MergePuzzleOrderTable, "def_merge_puzzle_order_table")]
+public sealed class MergePuzzleOrderTable() : KeyedTable<MergePuzzleOrderTableDef>(row => new(row), order => order.Id);

@@ -1,0 +1,16 @@
+using Game.Data.Guilds;
+
+namespace Game.Data.Queries.Guilds;
+
+/// <summary>Tells which host boat a guild sails.</summary>
+[Controller(EController.GuildController)]
+public sealed class GuildController : DataController<GuildDefObject>
+{
+    public GuildDef FindByLevel(int level) =>
+        Table.Rows.Find(band => band.MinLevel <= level && level < band.MaxLevel)
+        ?? throw new ArgumentNullException(nameof(level), "not found by level");
+
+    /// <summary>Any host boat becomes the one that goes with the guild's level; other goods stay as they are.</summary>
+    public int ConvertToHostBoatId(int goodsId, int level) =>
+        GoodsConverter.ConvertToCategoryId(goodsId) == GoodsConverter.GuildHostBoat ? FindByLevel(level).GoodsId : goodsId;
+}

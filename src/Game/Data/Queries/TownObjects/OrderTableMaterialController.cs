@@ -1,0 +1,10 @@
+using Game.Data.TownObjects;
+
+namespace Game.Data.Queries.TownObjects;
+
+/// <summary>Tells what an order asks for and whether the player holds it all.</summary>
+[Controller(EController.OrderTableMaterialController)]
+public sealed class OrderTableMaterialController : DataController<OrderTableMaterialObject>
+{
+    public List<OrderTableMaterialDef> GetByOrderId(int orderId) => Table.Get(orderId);
+}

@@ -1,0 +1,8 @@
+namespace Game.Data.Skills;
+
+/// <summary>The descriptions of aquarium skills.</summary>
+[Table(Def.FishSkillDesc, "fish_skill_desc")]
+public sealed class FishSkillDesc : FishSkillBase
+{
+    public static FishSkillDesc Get(string subject) => Captioned<FishSkillDesc>(subject);
+}

@@ -1,0 +1,13 @@
+namespace Game.Data.Skills;
+
+/// <summary>A skill that works in the aquarium.</summary>
+public sealed class FishSkillDef(TableRow row) : SkillRow(row);
+
+/// <summary>The aquarium skills, by fish.</summary>
+[Table(Def.FishSkillObject, "fish_skill")]
+public sealed class FishSkillObject()
+    : GroupedTable<IFishSkill>(row => new FishSkillDef(row), skill => skill.GoodsId), IFishSkillObject
+{
+    protected override void OnMissing(int goodsId) =>
+        throw new ArgumentNullException(nameof(goodsId), $"not found by goodsId:{goodsId}");
+}

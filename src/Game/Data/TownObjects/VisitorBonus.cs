@@ -1,0 +1,23 @@
+namespace Game.Data.TownObjects;
+
+/// <summary>The visitor bonus from one player level up to, but not including, another.</summary>
+public sealed class VisitorBonusDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int LevelMin { get; } = row.Int("level_min");
+    public int LevelMax { get; } = row.Int("level_max");
+
+    /// <summary>How many bonuses are allowed.</summary>
+    public int Times { get; } = row.Int("times");
+    public int CountValue { get; } = row.Int("count_value");
+    public int Probability { get; } = row.Int("probability");
+}
+
+/// <summary>The visitor bonuses, by band of player levels.</summary>
+[Table(Def.VisitorBonus, "visitor_bonus")]
+public sealed class VisitorBonus() : Table<VisitorBonusDef>(row => new(row))
+{
+    public VisitorBonusDef Find(int level) =>
+        Rows.Find(bonus => bonus.LevelMin <= level && level < bonus.LevelMax)
+        ?? throw new ArgumentOutOfRangeException(nameof(level), $"not found by level:{level}");
+}
