@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using Engine.Controls;
+using Engine.Drawing;
 
 namespace Engine.Core;
 
@@ -34,6 +36,8 @@ public sealed class App : IDisposable
         MakeCurrent();
         Persistent = new Scene("Persistent");
         Routines = Persistent.Root.Add(new RoutineHost());
+        EveryFrame(FramePhase.Input, Input.Step);
+        EveryFrame(FramePhase.Layout, Canvas.LayOutAll);
     }
 
     public static App Current => current ?? throw new InvalidOperationException("No app runs on this thread.");
@@ -58,6 +62,8 @@ public sealed class App : IDisposable
     internal Random Random { get; }
 
     internal FrameClock Clock { get; } = new();
+
+    internal InputQueue Input { get; } = new();
 
     internal Lifecycle Lifecycle { get; } = new();
 

@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.InteropServices;
 
 namespace Engine.Core;
 
@@ -164,6 +165,11 @@ public sealed class Node : IHasNode
     Node IHasNode.Node => this;
 
     internal Scene? OwnScene { get; private init; }
+
+    /// <summary>For walks that run every frame and change nothing.</summary>
+    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+
+    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
 
     internal ILayoutRoot? LayoutRoot { get; set; }
 

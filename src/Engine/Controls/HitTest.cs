@@ -1,0 +1,73 @@
+using Engine.Drawing;
+
+namespace Engine.Controls;
+
+/// <summary>Finds the widgets under a screen position, in the reverse of the order they are drawn in.</summary>
+public static class HitTest
+{
+    static readonly PerLaunch<List<Canvas>> Canvases = new(() => []);
+
+    public static Node? Top(Vector2 screen) => Search(screen, null);
+
+    /// <summary>Topmost first.</summary>
+    public static List<Node> All(Vector2 screen)
+    {
+        List<Node> hits = [];
+        Search(screen, hits);
+        return hits;
+    }
+
+    static Node? Search(Vector2 screen, List<Node>? all)
+    {
+        Canvas.LayOutAll();
+        return SearchCanvases(overlays: true, screen, all) ?? SearchCanvases(overlays: false, screen, all);
+    }
+
+    static Node? SearchCanvases(bool overlays, Vector2 screen, List<Node>? all)
+    {
+        var camera = Camera.Main;
+        if (!overlays && camera is not { IsRunning: true })
+            return null;
+        var canvases = Canvases.Value;
+        Canvas.ListShown(canvases, overlays);
+        for (var i = canvases.Count - 1; i >= 0; i--)
+        {
+            var point = canvases[i].Mode == CanvasMode.World ? camera!.ScreenToWorld(screen) : screen;
+            if (SearchBelow(canvases[i].Node, canvases[i], point, all) is { } hit)
+                return hit;
+        }
+
+        return null;
+    }
+
+    /// <summary>Answers the first hit, unless all are being collected.</summary>
+    static Node? SearchBelow(Node node, Canvas root, Vector2 point, List<Node>? all)
+    {
+        if (!node.Active || node.IsPutAway || node.Find<TintGroup>() is { Enabled: true, Hittable: false })
+            return null;
+        if (node.LayoutRoot is Canvas inner && inner != root && (!inner.Enabled || root.Mode == CanvasMode.Overlay))
+            return null;
+
+        if (node.Find<Mask>() is not { Enabled: true } || node.Box.Bounds.Contains(node.ToLocal(point)))
+        {
+            var children = node.ChildSpan;
+            for (var i = children.Length - 1; i >= 0; i--)
+            {
+                if (SearchBelow(children[i], root, point, all) is { } hit)
+                    return hit;
+            }
+        }
+
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Visual { IsRunning: true, Hittable: true } visual
+                && visual.Bounds.Inset(visual.HitPadding).Contains(node.ToLocal(point)))
+            {
+                all?.Add(node);
+                return all is null ? node : null;
+            }
+        }
+
+        return null;
+    }
+}

@@ -1,0 +1,243 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>Draws in a visual's own space: pixels, y up. It allocates only the first time it meets a tint or a gradient.</summary>
+public sealed class Painter
+{
+    const int CacheLimit = 1024;
+
+    static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    readonly SKPaint picturePaint = new();
+    readonly SKPaint fillPaint = new() { IsAntialias = true };
+    readonly SKPaint gradientPaint = new() { IsAntialias = true };
+    readonly SKPaint strokePaint = new()
+    {
+        IsAntialias = true,
+        Style = SKPaintStyle.Stroke,
+        StrokeCap = SKStrokeCap.Round,
+        StrokeJoin = SKStrokeJoin.Round,
+    };
+
+    readonly SKRoundRect roundClip = new();
+    readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
+    readonly Dictionary<(SKColor, SKColor, float, float), SKShader> gradients = [];
+    SKCanvas target = null!;
+    (SKColor, bool) pictureFilter = (SKColors.White, false);
+    SKColor pictureColor = SKColors.Black;
+    bool transformApplied;
+
+    /// <summary>From the space being drawn in to device pixels. A visual may multiply into it; it is set anew for the next.</summary>
+    public Matrix3x2 Transform
+    {
+        get;
+        set
+        {
+            field = value;
+            transformApplied = false;
+        }
+    }
+
+    /// <summary>Multiplies every colour; it carries the opacity of the groups above.</summary>
+    public Color Tint { get; set; } = Color.White;
+
+    public bool Greyed { get; set; }
+
+    /// <summary>Skia's y points down, so everything is handed over with y negated under a mirrored transform.</summary>
+    SKCanvas Canvas
+    {
+        get
+        {
+            if (!transformApplied)
+            {
+                var m = Transform;
+                target.SetMatrix(new SKMatrix(m.M11, -m.M21, m.M31, m.M12, -m.M22, m.M32, 0, 0, 1));
+                transformApplied = true;
+            }
+
+            return target;
+        }
+    }
+
+    /// <summary>At its own size, with its pivot on the origin.</summary>
+    public void DrawSprite(Sprite sprite, Color color) => DrawSprite(sprite, sprite.Bounds, color);
+
+    public void DrawSprite(Sprite sprite, Rect area, Color color)
+    {
+        var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
+        if (PreparePicture(color))
+            Canvas.DrawImage(sprite.RasterFor(stretch * DeviceScale()), ToSkia(area), Smooth, picturePaint);
+    }
+
+    /// <summary>Stretches the middle and keeps the borders.</summary>
+    public void DrawSliced(Sprite sprite, Rect area, Color color)
+    {
+        if (!PreparePicture(color))
+            return;
+        var image = sprite.RasterFor(DeviceScale());
+        var (left, top, right, bottom) = sprite.Slices;
+        var zoom = image.Width / sprite.Size.X;
+        var outer = ToSkia(area);
+        ReadOnlySpan<float> fromX = [0, left * zoom, image.Width - right * zoom, image.Width];
+        ReadOnlySpan<float> fromY = [0, top * zoom, image.Height - bottom * zoom, image.Height];
+        ReadOnlySpan<float> toX = [outer.Left, outer.Left + left, outer.Right - right, outer.Right];
+        ReadOnlySpan<float> toY = [outer.Top, outer.Top + top, outer.Bottom - bottom, outer.Bottom];
+        for (var cell = 0; cell < 9; cell++)
+        {
+            var (y, x) = Math.DivRem(cell, 3);
+            var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picturePaint);
+        }
+    }
+
+    public void FillRect(Rect area, float radius, Color color) => DrawRounded(area, radius, Fill(color));
+
+    /// <summary>With a gradient from top to bottom.</summary>
+    public void FillRect(Rect area, float radius, Color top, Color bottom)
+    {
+        if (top == bottom)
+        {
+            FillRect(area, radius, top);
+            return;
+        }
+
+        var opacity = Tint.A;
+        Tint = Tint.WithAlpha(1);
+        var key = (ToSkia(top), ToSkia(bottom), area.Top, area.Y);
+        Tint = Tint.WithAlpha(opacity);
+        if (!gradients.TryGetValue(key, out var shader))
+        {
+            Trim(gradients);
+            gradients[key] = shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, -area.Top), new SKPoint(0, -area.Y), [key.Item1, key.Item2], SKShaderTileMode.Clamp);
+        }
+
+        gradientPaint.Shader = shader;
+        gradientPaint.Color = SKColors.White.WithAlpha(Color.ToByte(opacity));
+        DrawRounded(area, radius, gradientPaint);
+    }
+
+    /// <summary>The line lies inside the rectangle.</summary>
+    public void StrokeRect(Rect area, float radius, Color color, float width) =>
+        DrawRounded(area.Inset(width / 2), Math.Max(0, radius - width / 2), Stroke(color, width));
+
+    public void FillOval(Rect area, Color color) => Canvas.DrawOval(ToSkia(area), Fill(color));
+
+    public void DrawLine(Vector2 from, Vector2 to, Color color, float width) =>
+        Canvas.DrawLine(from.X, -from.Y, to.X, -to.Y, Stroke(color, width));
+
+    /// <summary>Limits drawing to a rectangle until <see cref="EndClip"/>.</summary>
+    public void BeginClip(Rect area, float radius = 0)
+    {
+        Canvas.Save();
+        if (radius <= 0)
+        {
+            target.ClipRect(ToSkia(area));
+            return;
+        }
+
+        roundClip.SetRect(ToSkia(area), radius, radius);
+        target.ClipRoundRect(roundClip, antialias: true);
+    }
+
+    /// <summary>Limits drawing to a share of the full turn, clockwise from the top, until <see cref="EndClip"/>.</summary>
+    public void BeginPieClip(Rect area, float share)
+    {
+        var reach = ToSkia(Rect.Around(area.Center, new Vector2(area.Size.Length())));
+        using var pie = new SKPathBuilder();
+        pie.MoveTo(reach.MidX, reach.MidY);
+        pie.ArcTo(reach, -90, Math.Min(share * 360, 359.9f), forceMoveTo: false);
+        pie.Close();
+        using var path = pie.Detach();
+        Canvas.Save();
+        target.ClipPath(path, antialias: true);
+    }
+
+    public void EndClip()
+    {
+        target.Restore();
+        transformApplied = false;
+    }
+
+    internal void Begin(SKCanvas canvas)
+    {
+        target = canvas;
+        transformApplied = false;
+    }
+
+    internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0) =>
+        Canvas.DrawText(text, at.X, -at.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
+
+    void DrawRounded(Rect area, float radius, SKPaint paint)
+    {
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        Canvas.DrawRoundRect(ToSkia(area), radius, radius, paint);
+    }
+
+    float DeviceScale() => MathF.Sqrt(Math.Max(Transform.X.LengthSquared(), Transform.Y.LengthSquared()));
+
+    bool PreparePicture(Color color)
+    {
+        color *= Tint;
+        var opacity = SKColors.White.WithAlpha(Color.ToByte(color.A));
+        if (opacity != pictureColor)
+            picturePaint.Color = pictureColor = opacity;
+
+        // Coarse steps keep a colour tween from making a filter for every frame.
+        var filter = (new SKColor(Coarse(color.R), Coarse(color.G), Coarse(color.B)), Greyed);
+        if (filter != pictureFilter)
+        {
+            pictureFilter = filter;
+            picturePaint.ColorFilter = filter == (SKColors.White, false) ? null : FilterFor(filter);
+        }
+
+        return opacity.Alpha > 0;
+
+        static byte Coarse(float channel) => Color.ToByte(MathF.Round(channel * 32) / 32);
+    }
+
+    SKColorFilter FilterFor((SKColor Tint, bool Greyed) key)
+    {
+        if (filters.TryGetValue(key, out var filter))
+            return filter;
+        Trim(filters);
+        var shade = key.Tint.Red / 255f;
+        var (r, g, b) = (.3f * shade, .59f * shade, .11f * shade);
+        return filters[key] = key.Greyed
+            ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
+            : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+    }
+
+    SKPaint Fill(Color color)
+    {
+        fillPaint.Color = ToSkia(color);
+        return fillPaint;
+    }
+
+    SKPaint Stroke(Color color, float width)
+    {
+        strokePaint.Color = ToSkia(color);
+        strokePaint.StrokeWidth = width;
+        return strokePaint;
+    }
+
+    SKColor ToSkia(Color color)
+    {
+        color *= Tint;
+        if (Greyed && .3f * color.R + .59f * color.G + .11f * color.B is var grey)
+            color = new Color(grey, grey, grey, color.A);
+        return new SKColor(Color.ToByte(color.R), Color.ToByte(color.G), Color.ToByte(color.B), Color.ToByte(color.A));
+    }
+
+    static SKRect ToSkia(Rect area) => new(area.X, -area.Top, area.Right, -area.Y);
+
+    static void Trim<TKey, TValue>(Dictionary<TKey, TValue> cache) where TKey : notnull where TValue : IDisposable
+    {
+        if (cache.Count < CacheLimit)
+            return;
+        foreach (var value in cache.Values)
+            value.Dispose();
+        cache.Clear();
+    }
+}

@@ -1,0 +1,213 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>Draws a frame: each camera's view of the world, then the overlay canvases.</summary>
+public sealed class Renderer
+{
+    static readonly PerLaunch<Renderer> OfApp = new(() => new Renderer());
+    static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
+    static readonly SKColor Blank = new(0x14, 0x3d, 0x5a);
+
+    readonly Painter painter = new();
+    readonly List<Entry> queue = [];
+    readonly List<Canvas> overlays = [];
+    Matrix3x2 screenToDevice;
+    Matrix3x2 worldToScreen;
+    Rect screen;
+    Rect view;
+    LayerMask layers;
+
+    public static Renderer Current => OfApp.Value;
+
+    /// <summary>Draws the running app so that it fills a surface of the given size.</summary>
+    public void Draw(SKCanvas canvas, int width, int height)
+    {
+        var scale = new Vector2(width, height) / Screen.Size;
+        Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height));
+        canvas.Clear(Blank);
+
+        if (Camera.All.Exists(static camera => camera.IsRunning))
+        {
+            foreach (var camera in Camera.All)
+            {
+                if (camera.IsRunning)
+                    DrawWorld(camera);
+            }
+        }
+        else if (Camera.All.FindLast(static camera => camera.FrozenFrame is not null)?.FrozenFrame is { } frozen)
+        {
+            canvas.SetMatrix(SKMatrix.CreateScale(width / frozen.CullRect.Width, height / frozen.CullRect.Height));
+            canvas.DrawPicture(frozen);
+        }
+
+        Canvas.ListShown(overlays, overlays: true);
+        foreach (var overlay in overlays)
+            DrawWidgets(overlay.Node, overlay, Matrix3x2.Identity, Shading.Above(overlay.Node), screen);
+        canvas.ResetMatrix();
+    }
+
+    public byte[] DrawToPng()
+    {
+        var (width, height) = Screen.Display.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Canvas.LayOutAll();
+        Draw(surface.Canvas, width, height);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    internal SKPicture Record(Camera camera)
+    {
+        var size = Screen.Size * Screen.Density;
+        using var recorder = new SKPictureRecorder();
+        Begin(recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y)), new Matrix3x2(Screen.Density, 0, 0, -Screen.Density, 0, size.Y));
+        DrawWorld(camera);
+        return recorder.EndRecording();
+    }
+
+    void Begin(SKCanvas canvas, Matrix3x2 toDevice)
+    {
+        painter.Begin(canvas);
+        screenToDevice = toDevice;
+        screen = new Rect(Vector2.Zero, Screen.Size);
+    }
+
+    void DrawWorld(Camera camera)
+    {
+        (view, worldToScreen, layers) = (camera.View, camera.ToScreen, camera.Layers);
+        if (camera.Background.A > 0)
+        {
+            Prepare(Matrix3x2.Identity, Shading.None);
+            painter.FillRect(screen, 0, camera.Background);
+        }
+
+        queue.Clear();
+        Gather(App.Current.Persistent.Root, Shading.None);
+        for (var i = 0; i < Scenes.Loaded.Count; i++)
+            Gather(Scenes.Loaded[i].Root, Shading.None);
+        DrawQueued(0);
+    }
+
+    /// <summary>Queues what a subtree shows. A canvas or a sorting group stands in for all that is below it.</summary>
+    void Gather(Node node, Shading above, SortingGroup? opened = null)
+    {
+        if (!node.Active || node.IsPutAway)
+            return;
+        if (node.LayoutRoot is Canvas canvas)
+        {
+            if (canvas.Enabled && canvas.Mode != CanvasMode.Overlay && layers.Includes(node.Layer))
+                Enqueue(canvas, above);
+            return;
+        }
+
+        var components = node.ComponentSpan;
+        var shading = above;
+        foreach (var component in components)
+        {
+            if (component is TintGroup)
+            {
+                shading = above.Through(node);
+            }
+            else if (component is SortingGroup { Enabled: true } group && group != opened)
+            {
+                Enqueue(group, above);
+                return;
+            }
+        }
+
+        foreach (var component in components)
+        {
+            if (component is Visual { IsRunning: true } visual && layers.Includes(node.Layer) && visual.WorldBounds.Overlaps(view))
+                Enqueue(visual, shading);
+        }
+
+        foreach (var child in node.ChildSpan)
+            Gather(child, shading);
+    }
+
+    void Enqueue(ISorted item, Shading shading) =>
+        queue.Add(new Entry(item, shading, (long)item.SortingLayer * uint.MaxValue + item.SortingOrder, item.Node.WorldZ, queue.Count));
+
+    void DrawQueued(int first)
+    {
+        var end = queue.Count;
+        CollectionsMarshal.AsSpan(queue)[first..].Sort();
+        for (var i = first; i < end; i++)
+        {
+            var (item, shading) = (queue[i].Item, queue[i].Shading);
+            switch (item)
+            {
+                case Visual visual:
+                    Paint(visual, PixelsToUnits * visual.Node.WorldMatrix * worldToScreen, shading);
+                    break;
+                case Canvas canvas:
+                    DrawWidgets(canvas.Node, canvas, canvas.Mode == CanvasMode.World ? worldToScreen : Matrix3x2.Identity, shading, screen);
+                    break;
+                case SortingGroup group:
+                    Gather(group.Node, shading, group);
+                    DrawQueued(end);
+                    CollectionsMarshal.SetCount(queue, end);
+                    break;
+            }
+        }
+    }
+
+    void DrawWidgets(Node node, Canvas root, in Matrix3x2 canvasToScreen, Shading shading, Rect clip)
+    {
+        if (!node.Active || node.IsPutAway)
+            return;
+        if (node.LayoutRoot is Canvas inner && inner != root && (!inner.Enabled || root.Mode == CanvasMode.Overlay))
+            return;
+        shading = shading.Through(node);
+        if (shading.Tint.A <= 0)
+            return;
+
+        var toScreen = node.WorldMatrix * canvasToScreen;
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is Visual { IsRunning: true } visual && visual.Bounds.Transformed(toScreen).Overlaps(clip))
+                Paint(visual, toScreen, shading);
+        }
+
+        var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
+        if (mask is not null)
+        {
+            clip = clip.Intersection(node.Box.Bounds.Transformed(toScreen));
+            Prepare(toScreen, shading);
+            painter.BeginClip(node.Box.Bounds, mask.Radius);
+        }
+
+        foreach (var child in node.ChildSpan)
+            DrawWidgets(child, root, canvasToScreen, shading, clip);
+        if (mask is not null)
+            painter.EndClip();
+    }
+
+    void Paint(Visual visual, in Matrix3x2 toScreen, Shading shading)
+    {
+        Prepare(toScreen, shading);
+        try
+        {
+            visual.Draw(painter);
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, visual.Node);
+        }
+    }
+
+    void Prepare(in Matrix3x2 toScreen, Shading shading)
+    {
+        painter.Transform = toScreen * screenToDevice;
+        (painter.Tint, painter.Greyed) = shading;
+    }
+
+    readonly record struct Entry(ISorted Item, Shading Shading, long Rank, float Z, int Sequence) : IComparable<Entry>
+    {
+        public int CompareTo(Entry other) =>
+            Rank != other.Rank ? Rank.CompareTo(other.Rank) : Z != other.Z ? other.Z.CompareTo(Z) : Sequence - other.Sequence;
+    }
+}

@@ -1,0 +1,141 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// An SVG picture. It is parsed when first drawn and rasterised once for each size it is seen at. Its root element may
+/// carry <c>data-pivot="x y"</c> and <c>data-slice="left top right bottom"</c>, both in the picture's own pixels.
+/// </summary>
+public sealed class Sprite
+{
+    const int LongestSide = 4096;
+    const int LargeArea = 1 << 20;
+    const string Placeholder = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">
+          <rect x="2" y="2" width="60" height="60" rx="10" fill="#f6c" stroke="#27364b" stroke-width="4"/>
+          <path d="M20 20 44 44M44 20 20 44" stroke="#27364b" stroke-width="6"/>
+        </svg>
+        """;
+
+    static readonly PerLaunch<Dictionary<string, Sprite>> Loaded = new(() => []);
+
+    readonly string source;
+    readonly Dictionary<int, SKImage> rasters = [];
+    SKSvg? parsed;
+
+    Sprite(string name, string svg)
+    {
+        Name = name;
+        source = svg;
+        using var root = XmlReader.Create(new StringReader(svg));
+        root.MoveToContent();
+        var view = Numbers(root["viewBox"]);
+        Size = (Numbers(root["width"]), Numbers(root["height"])) is ([var width], [var height])
+            ? new Vector2(width, height)
+            : view.Length == 4 ? new Vector2(view[2], view[3]) : throw new FormatException("It states no size.");
+
+        var corner = view.Length == 4 ? new Vector2(view[0], view[1]) : Vector2.Zero;
+        var zoom = view.Length == 4 ? Size.X / view[2] : 1;
+        var pivot = Numbers(root["data-pivot"]) is [var x, var y] ? (new Vector2(x, y) - corner) * zoom : Size / 2;
+        Bounds = new Rect(-pivot.X, pivot.Y - Size.Y, Size.X, Size.Y);
+        if (Numbers(root["data-slice"]) is [var left, var top, var right, var bottom])
+            Slices = new Insets(left, top, right, bottom);
+    }
+
+    public string Name { get; }
+
+    /// <summary>In pixels.</summary>
+    public Vector2 Size { get; }
+
+    /// <summary>The picture around its pivot, in pixels with y up.</summary>
+    public Rect Bounds { get; }
+
+    /// <summary>The borders that keep their size when the picture is stretched.</summary>
+    public Insets Slices { get; }
+
+    public static bool Exists(string address) => Assets.Exists(SvgPath(address)) || Assets.Exists(AliasPath(address));
+
+    /// <summary>The picture "art/ADDRESS.svg", or the one that "art/ADDRESS.ref" names. A missing one is logged and replaced.</summary>
+    public static Sprite Load(string address)
+    {
+        if (Loaded.Value.TryGetValue(address, out var sprite))
+            return sprite;
+        if (Assets.ReadText(SvgPath(address)) is { } svg)
+            return Loaded.Value[address] = FromSvg(svg, address);
+        if (Assets.ReadText(AliasPath(address))?.Trim() is { } target)
+            return Loaded.Value[address] = Load(target);
+        Log.Error($"The picture {address} is missing.");
+        return new Sprite(address, Placeholder);
+    }
+
+    public static Sprite FromSvg(string svg, string name = "")
+    {
+        try
+        {
+            return new Sprite(name, svg);
+        }
+        catch (Exception fault) when (fault is XmlException or FormatException)
+        {
+            Log.Error($"The picture {name} cannot be read: {fault.Message}");
+            return new Sprite(name, Placeholder);
+        }
+    }
+
+    /// <summary>An image with at least this many device pixels to each of the picture's, in steps of √2.</summary>
+    internal SKImage RasterFor(float scale)
+    {
+        var longest = Math.Max(Size.X, Size.Y);
+        scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
+        var step = (int)MathF.Ceiling(MathF.Log2(scale) * 2 - .1f);
+        if (rasters.TryGetValue(step, out var image))
+            return image;
+
+        // Zooming must not keep a dozen copies of a backdrop.
+        foreach (var (other, large) in rasters.Where(each => each.Value.Width * each.Value.Height > LargeArea).ToArray())
+        {
+            if (Math.Abs(other - step) > 1 && rasters.Remove(other))
+                large.Dispose();
+        }
+
+        return rasters[step] = Rasterise(Math.Min(MathF.Pow(2, step / 2f), LongestSide / longest));
+    }
+
+    SKImage Rasterise(float scale)
+    {
+        var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(Size.X * scale)), Math.Max(1, Maths.CeilToInt(Size.Y * scale)));
+        using var surface = SKSurface.Create(info);
+        if (Parse() is { } picture)
+        {
+            surface.Canvas.Scale(info.Width / picture.CullRect.Width, info.Height / picture.CullRect.Height);
+            surface.Canvas.DrawPicture(picture);
+        }
+
+        return surface.Snapshot();
+    }
+
+    SKPicture? Parse()
+    {
+        if (parsed is null)
+        {
+            parsed = new SKSvg();
+            Log.Guard(() => parsed.FromSvg(source));
+            if (parsed.Picture is null)
+                Log.Error($"The picture {Name} cannot be drawn.");
+        }
+
+        return parsed.Picture;
+    }
+
+    static string SvgPath(string address) => $"art/{address}.svg";
+
+    static string AliasPath(string address) => $"art/{address}.ref";
+
+    static float[] Numbers(string? text) =>
+    [
+        .. (text ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
+    ];
+}
