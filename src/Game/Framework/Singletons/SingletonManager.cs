@@ -24,6 +24,8 @@ public sealed class SingletonManager
             singletons[i].DoClear();
         foreach (var singleton in singletons)
             singleton.DoDestroy();
+        foreach (var component in singletons.OfType<Component>())
+            component.Node.Destroy();
         singletons.Clear();
     }
 }

@@ -24,8 +24,9 @@ public static class Constants
     public const string DateFormat = "MM/dd/yyyy";
     public const string ReplaceSymbol = "/@/";
 
-    public static readonly Vector3 Flip = new(-1, 1, 1);
-    public static readonly Vector3 CanvasWorldSpaceScale = new(0.01f, 0.01f, 1);
+    public static readonly Color HungryColor = GameUtils.HexToColor("3C3C3CFF");
+    public static readonly Vector2 Flip = new(-1, 1);
+    public static readonly Vector2 CanvasWorldSpaceScale = new(0.01f, 0.01f);
     public static readonly Vector3 HidePosition = new(10000, 10000, 0);
 
     // Result codes of replies.

@@ -1,0 +1,29 @@
+using System.Runtime.InteropServices;
+
+namespace Engine.Services;
+
+/// <summary>What the engine knows of the machine it runs on.</summary>
+public static class Device
+{
+    const string IdKey = "device.id";
+
+    public static string Name => Environment.MachineName;
+    public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
+    public static string OperatingSystem => RuntimeInformation.OSDescription;
+    public static int ProcessorCount => Environment.ProcessorCount;
+    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+
+    /// <summary>The device's acceleration without gravity. A desktop has no sensor, so it reads zero.</summary>
+    public static Vector3 UserAcceleration => Vector3.Zero;
+
+    /// <summary>A random id made once for each installation. It says nothing about the hardware.</summary>
+    public static string UniqueId
+    {
+        get
+        {
+            if (!Preferences.HasKey(IdKey))
+                Preferences.SetString(IdKey, Guid.NewGuid().ToString("N"));
+            return Preferences.GetString(IdKey);
+        }
+    }
+}

@@ -1,0 +1,126 @@
+using System.Text.Json;
+
+namespace Engine.Services;
+
+public sealed record NotificationChannel(string Id, string Name, string Description);
+
+/// <summary>A reminder. Its fire time is on the device's local clock.</summary>
+public sealed record LocalNotification(string Title, string Body, DateTime FireTime, string Group = "", TimeSpan? Repeat = null);
+
+/// <summary>
+/// Reminders that the host shows when their time comes. The schedule outlives a launch; what falls due while the game
+/// is closed is skipped.
+/// </summary>
+public sealed class LocalNotifications
+{
+    const string ScheduleKey = "notifications.schedule";
+    const string LastIdKey = "notifications.lastId";
+
+    static readonly PerLaunch<LocalNotifications> OfApp = new(() => new LocalNotifications());
+
+    readonly Dictionary<string, NotificationChannel> channels = [];
+    readonly Dictionary<int, LocalNotification> schedule = Load();
+    DateTime nextDue;
+
+    LocalNotifications()
+    {
+        MoveOn(Time.LocalNow);
+        App.Current.EveryFrame(FramePhase.Input, ShowDue);
+    }
+
+    /// <summary>A notification was shown; the argument is its id.</summary>
+    public event Action<int>? Received;
+
+    /// <summary>The service, which starts on first use.</summary>
+    public static LocalNotifications Current => OfApp.Value;
+
+    public IReadOnlyDictionary<int, LocalNotification> Scheduled => schedule;
+
+    public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;
+
+    /// <summary>Returns the notification's id. A repeating one whose time has passed waits for its next turn.</summary>
+    public int Schedule(LocalNotification notification, string channelId)
+    {
+        if (!channels.ContainsKey(channelId))
+            throw new ArgumentException($"There is no notification channel {channelId}.", nameof(channelId));
+
+        var id = Preferences.GetInt(LastIdKey) + 1;
+        Preferences.SetInt(LastIdKey, id);
+        schedule[id] = NextTurn(notification, Time.LocalNow) ?? notification;
+        Save();
+        return id;
+    }
+
+    public void Cancel(int id)
+    {
+        schedule.Remove(id);
+        Save();
+    }
+
+    public void CancelAll()
+    {
+        schedule.Clear();
+        Save();
+    }
+
+    static Dictionary<int, LocalNotification> Load()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<int, LocalNotification>>(Preferences.GetString(ScheduleKey, "{}")) ?? [];
+        }
+        catch (JsonException damage)
+        {
+            Log.Warning($"The notification schedule could not be read: {damage.Message}");
+            return [];
+        }
+    }
+
+    /// <summary>The notification at its first time after now, or null when it has none.</summary>
+    static LocalNotification? NextTurn(LocalNotification notification, DateTime now)
+    {
+        if (notification.FireTime > now)
+            return notification;
+        if (notification.Repeat is not { Ticks: > 0 } interval)
+            return null;
+
+        var turns = (now - notification.FireTime).Ticks / interval.Ticks + 1;
+        return notification with { FireTime = notification.FireTime + interval * turns };
+    }
+
+    void ShowDue()
+    {
+        var now = Time.LocalNow;
+        if (now < nextDue)
+            return;
+
+        var before = schedule.ToArray();
+        MoveOn(now);
+        foreach (var (id, notification) in before)
+        {
+            if (notification.FireTime > now)
+                continue;
+            App.Current.Host.Notify(notification.Title, notification.Body);
+            Log.Guard(Received, id);
+        }
+    }
+
+    void MoveOn(DateTime now)
+    {
+        foreach (var (id, notification) in schedule.ToArray())
+        {
+            if (NextTurn(notification, now) is { } next)
+                schedule[id] = next;
+            else
+                schedule.Remove(id);
+        }
+
+        Save();
+    }
+
+    void Save()
+    {
+        nextDue = schedule.Values.Select(notification => notification.FireTime).DefaultIfEmpty(DateTime.MaxValue).Min();
+        Preferences.SetString(ScheduleKey, JsonSerializer.Serialize(schedule));
+    }
+}

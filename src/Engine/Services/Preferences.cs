@@ -1,0 +1,68 @@
+using System.Globalization;
+using System.Text.Json;
+
+namespace Engine.Services;
+
+/// <summary>Small named settings, kept in one file of the data folder. Every change is written at once.</summary>
+public static class Preferences
+{
+    static readonly PerLaunch<Dictionary<string, string>> Values = new(Load);
+
+    static string FilePath => Path.Combine(App.Current.Host.DataFolder, "preferences.json");
+
+    public static bool HasKey(string key) => Values.Value.ContainsKey(key);
+
+    public static string GetString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) ?? fallback;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static float GetFloat(string key, float fallback = 0) =>
+        float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
+    public static void SetString(string key, string value)
+    {
+        Values.Value[key] = value;
+        Save();
+    }
+
+    public static void SetInt(string key, int value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void SetFloat(string key, float value) => SetString(key, value.ToString(CultureInfo.InvariantCulture));
+
+    public static void DeleteKey(string key)
+    {
+        if (Values.Value.Remove(key))
+            Save();
+    }
+
+    static Dictionary<string, string> Load()
+    {
+        if (!File.Exists(FilePath))
+            return [];
+
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+        }
+        catch (JsonException damage)
+        {
+            var aside = FilePath + ".damaged";
+            File.Move(FilePath, aside, overwrite: true);
+            Log.Warning($"The preferences could not be read and were moved to {aside}: {damage.Message}");
+            return [];
+        }
+    }
+
+    static void Save()
+    {
+        try
+        {
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"The preferences could not be saved: {failure.Message}");
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Engine.Services;
+
+/// <summary>Named secrets, encrypted with keys that are made on this device and that only its user can read.</summary>
+public static class ProtectedStorage
+{
+    const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    static readonly PerLaunch<IDataProtectionProvider> KeyRing = new(OpenKeyRing);
+
+    static string Folder => Path.Combine(App.Current.Host.DataFolder, "protected");
+
+    /// <summary>The secret, or null when there is none or it can no longer be read.</summary>
+    public static string? Read(string name)
+    {
+        if (!File.Exists(PathOf(name)))
+            return null;
+
+        try
+        {
+            return Encoding.UTF8.GetString(KeyRing.Value.CreateProtector(name).Unprotect(File.ReadAllBytes(PathOf(name))));
+        }
+        catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The protected entry {name} could not be read: {failure.Message}");
+            return null;
+        }
+    }
+
+    public static void Write(string name, string secret) =>
+        AtomicFile.Write(PathOf(name), KeyRing.Value.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret)));
+
+    public static void Delete(string name)
+    {
+        if (File.Exists(PathOf(name)))
+            File.Delete(PathOf(name));
+    }
+
+    static string PathOf(string name) => Path.Combine(Folder, Uri.EscapeDataString(name) + ".secret");
+
+    static IDataProtectionProvider OpenKeyRing()
+    {
+        var keys = Directory.CreateDirectory(Path.Combine(Folder, "keys"));
+        if (!OperatingSystem.IsWindows())
+        {
+            File.SetUnixFileMode(Folder, OwnerOnly);
+            keys.UnixFileMode = OwnerOnly;
+        }
+
+        return DataProtectionProvider.Create(keys, setup =>
+        {
+            // The default name is the install path, which would lock the secrets away when the game is moved.
+            setup.SetApplicationName(nameof(ProtectedStorage));
+            if (OperatingSystem.IsWindows())
+                setup.ProtectKeysWithDpapi();
+        });
+    }
+}

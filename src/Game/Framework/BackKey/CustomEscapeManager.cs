@@ -1,0 +1,36 @@
+namespace Game.Framework.BackKey;
+
+/// <summary>Keeps the back-key actions of the open scenes and dialogs.</summary>
+public sealed class CustomEscapeManager : ComponentSingleton<CustomEscapeManager>, ICustomEscapeExtension
+{
+    readonly CustomEscapeCommander commander = new();
+
+    public bool Active { get; set; }
+
+    public override void Init() => Active = true;
+
+    public override void DoClear() => commander.Clear();
+
+    public void Register(Node target, Action? action, bool purge)
+    {
+        if (Active)
+            commander.Add(target, new(target, action, purge));
+    }
+
+    public void Unregister(Node target)
+    {
+        if (Active)
+            commander.Remove(target);
+    }
+
+    /// <summary>Runs the newest action.</summary>
+    public void Execute()
+    {
+        if (commander.Empty() || commander.Peek() is not { Action: { } action } top)
+            return;
+
+        if (top.Purge)
+            commander.Remove(top.Target);
+        action();
+    }
+}

@@ -1,0 +1,22 @@
+using Game.Framework.BackKey;
+using Game.Framework.EventBus;
+using Game.Framework.Saves;
+using Game.Framework.Timers;
+
+namespace Game.Framework;
+
+/// <summary>The long-lived services that the first scene brings, and brings again after a restart.</summary>
+public static class FrameworkServices
+{
+    /// <summary>Each service has a node of its own, because a duplicate is destroyed with its node.</summary>
+    public static Node Build() => new(
+        "Framework",
+        Service(new SaveManager()),
+        Service(new Notification()),
+        Service(new TimerScheduleHandler()),
+        Service(new GameTimeManager()),
+        Service(new CustomEscapeManager()),
+        LoadingOverlay.Build());
+
+    static Node Service(Component service) => new Node(service.GetType().Name).With(service);
+}

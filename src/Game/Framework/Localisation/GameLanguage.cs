@@ -1,0 +1,20 @@
+using System.Text.Json;
+
+namespace Game.Framework.Localisation;
+
+/// <summary>The language in which table columns are read. It is fixed once for each start.</summary>
+public static class GameLanguage
+{
+    static readonly PerLaunch<string> CurrentLang = new(() => "");
+
+    /// <summary>"en", "tw", "cn" or "jp"; empty before <see cref="Init"/>.</summary>
+    public static string Current => CurrentLang.Value;
+
+    public static void Init() => CurrentLang.Value = LocalizationUtils.GetCurrentLanguage();
+
+    /// <summary>A row's localised column, such as name_tw for "name". A missing one falls back to English.</summary>
+    public static string GetCurrentLanguage(JsonElement row, string prefix) =>
+        row.TryGetProperty($"{prefix}_{Current}", out var column) || row.TryGetProperty($"{prefix}_en", out column)
+            ? column.GetString() ?? ""
+            : "";
+}

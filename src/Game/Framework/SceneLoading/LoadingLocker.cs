@@ -1,0 +1,66 @@
+using Game.Framework.EventBus;
+
+namespace Game.Framework.SceneLoading;
+
+/// <summary>Loads scenes one after another, in the order they were asked for, and delivers their payloads.</summary>
+public sealed class LoadingLocker
+{
+    public Action<EScene, Dictionary<string, object>?>? onCompleted;
+    public Action<EScene, ProtoCmd>? onCompletedCmd;
+    public Action? onCompletedAll;
+
+    // The request being loaded stays at the head until it has been delivered.
+    readonly Queue<LoadingStruct> queue = [];
+
+    public bool Running => queue.Count > 0;
+
+    /// <summary>Whether the request would only repeat one that is on its way.</summary>
+    public bool Repeats(EScene scene, SceneMode mode) => mode == SceneMode.Additive
+        ? queue.Any(request => request.CurrentScene == scene)
+        : Running && queue.Last().CurrentScene == scene;
+
+    public void Add(LoadingStruct request)
+    {
+        queue.Enqueue(request);
+        if (queue.Count == 1)
+            LoadNext();
+    }
+
+    public void Clear()
+    {
+        queue.Clear();
+        onCompleted = null;
+        onCompletedCmd = null;
+        onCompletedAll = null;
+    }
+
+    void LoadNext()
+    {
+        var request = queue.Peek();
+        Scenes.Load(request.CurrentScene.ToString(), request.SceneMode).Then(_ => Finish(request));
+    }
+
+    void Finish(LoadingStruct request)
+    {
+        // The scene that has just loaded may have restarted the game, which clears the queue.
+        if (!Running)
+            return;
+
+        Log.Guard(Deliver, request);
+        queue.TryDequeue(out _);
+        if (Running)
+            LoadNext();
+        else
+            onCompletedAll?.Invoke();
+    }
+
+    void Deliver(LoadingStruct request)
+    {
+        onCompleted?.Invoke(request.CurrentScene, request.Blackboard);
+        if (request.Cmd is { } command)
+            onCompletedCmd?.Invoke(request.CurrentScene, command);
+        if (request.FunCallback is { } buildEvent)
+            Notification.Instance.GetDispatcher().DispatchEvent(buildEvent());
+        request.ActionCallback?.Invoke();
+    }
+}

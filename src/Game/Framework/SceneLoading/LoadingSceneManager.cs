@@ -1,0 +1,161 @@
+using Game.Framework.EventBus;
+using static Game.Framework.SceneLoading.LoadingCurtain;
+
+namespace Game.Framework.SceneLoading;
+
+/// <summary>
+/// Every change of scene goes through here. A request carries at most one payload, which is handed over once the scene's
+/// components have started. A request for the scene that is on top or on its way is dropped, except for the town.
+/// </summary>
+public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager>
+{
+    static readonly Vector3 OutOfSight = new(100000);
+
+    public required Node rootWidget;
+    public required LoadingCurtain curtain;
+
+    readonly LoadingLocker locker = new();
+
+    /// <summary>A scene has loaded, with its request's blackboard if it had one.</summary>
+    public event Action<EScene, Dictionary<string, object>?>? OnCompleted;
+
+    /// <summary>Follows <see cref="OnCompleted"/>.</summary>
+    public event Action<EScene>? OnDone;
+
+    /// <summary>Follows <see cref="OnDone"/> for a request that carried a command.</summary>
+    public event Action<EScene, ProtoCmd>? OnEventDone;
+
+    /// <summary>A scene is about to go. The number tells instances of a repeated scene apart.</summary>
+    public event Action<EScene, int>? OnUnload;
+
+    public event Action<Scene>? OnUnloadCompleted;
+
+    public static EScene ConvertStringToEScene(string text) => Enum.Parse<EScene>(text, ignoreCase: true);
+
+    /// <summary>Closes everything that lies over the town.</summary>
+    public static void GoToFarmScene() => Instance.UnloadScenes(EScene.FarmScene);
+
+    public override void Init()
+    {
+        locker.onCompleted = (scene, blackboard) =>
+        {
+            Raise(OnCompleted, scene, blackboard);
+            foreach (var listener in Delegate.EnumerateInvocationList(OnDone))
+                Log.Guard(listener, scene);
+        };
+        locker.onCompletedCmd = (scene, command) => Raise(OnEventDone, scene, command);
+        locker.onCompletedAll = () =>
+        {
+            Finished();
+            FadeOut();
+        };
+        rootWidget.LocalPosition = OutOfSight;
+    }
+
+    public override void DoClear()
+    {
+        locker.Clear();
+        OnDone = null;
+        OnEventDone = null;
+        OnUnload = null;
+    }
+
+    public void ChangeScene(EScene scene, SceneMode mode, bool overlay = false, EId curtain = EId.Id1) =>
+        Request(new(scene, mode), curtain, overlay);
+
+    public void ChangeScene(
+        EScene scene, SceneMode mode, Dictionary<string, object>? blackboard, bool overlay = false, EId curtain = EId.Id1) =>
+        Request(new(scene, mode) { Blackboard = blackboard }, curtain, overlay);
+
+    public void ChangeScene(EScene scene, SceneMode mode, Action<float> onLoadingProcess, bool overlay = false, EId curtain = EId.Id1) =>
+        Request(new(scene, mode) { OnProgress = onLoadingProcess }, curtain, overlay);
+
+    /// <summary>A request with a command is never dropped.</summary>
+    public void ChangeScene(EScene scene, SceneMode mode, ProtoCmd command, bool overlay = false, EId curtain = EId.Id1) =>
+        Request(new(scene, mode) { Cmd = command }, curtain, overlay, force: true);
+
+    /// <summary>Posts the callback's event on the bus once the scene has loaded.</summary>
+    public void ChangeScene(EScene scene, SceneMode mode, Func<IEvent> eventCallback, EId curtain = EId.Id1, bool overlay = false) =>
+        Request(new(scene, mode) { FunCallback = eventCallback }, curtain, overlay);
+
+    /// <summary>Runs the callback once the scene has loaded.</summary>
+    public void ChangeSceneAndLock(
+        EScene scene, SceneMode mode, Action? callback, EId curtain = EId.Id1, bool overlay = false, bool forceUpdate = false) =>
+        Request(new(scene, mode) { ActionCallback = callback }, curtain, overlay, forceUpdate);
+
+    /// <summary>Runs the callback at once, before the scene starts loading.</summary>
+    public void ChangeSceneAndLock(
+        EScene scene, SceneMode mode, Dictionary<string, object>? blackboard, Action? callback,
+        EId curtain = EId.Id1, bool overlay = false, bool forceUpdate = false) =>
+        Request(new(scene, mode) { Blackboard = blackboard }, curtain, overlay, forceUpdate, callback);
+
+    public void AsyncBackgroundLoading(EScene scene, SceneMode mode) => locker.Add(new(scene, mode));
+
+    public void UnloadScene(EScene scene, int id = 0)
+    {
+        if (Scenes.Loaded.FirstOrDefault(loaded => loaded.Name == scene.ToString()) is { } found)
+            Scenes.Unload(found).Then(_ => OnUnloadCompleted?.Invoke(found));
+        Raise(OnUnload, scene, id);
+    }
+
+    /// <summary>Unloads every additive scene but one, without raising <see cref="OnUnload"/>.</summary>
+    public void UnloadScenes(EScene exclude)
+    {
+        foreach (var scene in Scenes.Loaded.Where(scene => scene.Name != exclude.ToString()).ToArray())
+        {
+            Log.Info($"UnloadScenes::sceneName:{scene.Name}");
+            Scenes.Unload(scene);
+        }
+    }
+
+    public bool Contains(EScene scene) => Scenes.Loaded.Any(loaded => loaded.Name == scene.ToString());
+
+    /// <summary>The scene on top.</summary>
+    public EScene GetCurrentScene() => Scenes.Loaded is [.., var top] ? Enum.Parse<EScene>(top.Name) : EScene.None;
+
+    public bool IsBlocking() => locker.Running;
+
+    public void FadeIn() => rootWidget.LocalPosition = Vector3.Zero;
+
+    public void FadeOut()
+    {
+        rootWidget.LocalPosition = OutOfSight;
+        rootWidget.Active = false;
+    }
+
+    public void Finished() => ShowProgress(100);
+
+    // One listener's fault must not keep a scene's payload from the others.
+    static void Raise<T>(Action<EScene, T>? listeners, EScene scene, T argument)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
+            Log.Guard(() => listener(scene, argument));
+    }
+
+    void Request(LoadingStruct request, EId curtainId, bool overlay, bool force = false, Action? beforeLoading = null)
+    {
+        if (!force && !IsChange(request.CurrentScene, request.SceneMode))
+            return;
+
+        PreLoading(curtainId, overlay);
+        beforeLoading?.Invoke();
+        locker.Add(request);
+    }
+
+    bool IsChange(EScene scene, SceneMode mode) =>
+        scene == EScene.FarmScene || (scene != GetCurrentScene() && !locker.Repeats(scene, mode));
+
+    void PreLoading(EId curtainId, bool overlay)
+    {
+        // Activated first: the curtain hides all its pictures when it is created.
+        rootWidget.Active = true;
+        curtain.Play(curtainId);
+        if (overlay)
+            FadeIn();
+        ShowProgress(0);
+    }
+
+    void ShowProgress(int percent)
+    {
+    }
+}

@@ -1,0 +1,127 @@
+using System.Buffers.Text;
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
+using System.Text.RegularExpressions;
+using Engine.Services;
+using Google.Protobuf;
+
+namespace Game.Framework.Utilities;
+
+/// <summary>Small conversions of times, colours and texts that the whole game uses.</summary>
+public static partial class GameUtils
+{
+    static readonly TimeSpan LargestZoneOffset = TimeSpan.FromHours(14);
+
+    [GeneratedRegex(@"([+-])(\d{2}):?(\d{2})$")]
+    private static partial Regex ZoneOffset { get; }
+
+    /// <summary>Reads "RRGGBB" or "RRGGBBAA", with or without "#" or "0x".</summary>
+    public static Color HexToColor(string hex)
+    {
+        hex = hex.Replace("0x", "").Replace("#", "");
+        return new Color(Channel(0), Channel(1), Channel(2), hex.Length == 8 ? Channel(3) : 1);
+
+        float Channel(int index) => Convert.FromHexString(hex.AsSpan(index * 2, 2))[0] / 255f;
+    }
+
+    /// <summary>The price of skipping a wait: one for each started minute.</summary>
+    public static int ConvertTimeToCost(int seconds) => (int)MathF.Ceiling((float)seconds / Constants.SecondToCost);
+
+    public static DateTime ConvertStringToDataTime(string? text) => SafeParseDateTimeWithTimeZone(text);
+
+    /// <summary>A date with a zone becomes universal, one without stays as written, and anything else reads as now.</summary>
+    public static DateTime SafeParseDateTimeWithTimeZone(string? text)
+    {
+        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
+            return date;
+
+        var zone = ZoneOffset.Match(text ?? "");
+        if (!zone.Success || new TimeSpan(Number(2), Number(3), 0) <= LargestZoneOffset)
+            return Time.LocalNow;
+
+        var clamped = $"{text![..zone.Index]}{zone.Groups[1].Value}14:00";
+        return DateTime.Parse(clamped, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+
+        int Number(int group) => int.Parse(zone.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The time since the Unix epoch. A date not marked universal is read in the device's zone.</summary>
+    public static TimeSpan ConvertDateToTimestamp(DateTime date)
+    {
+        var offset = date.Kind == DateTimeKind.Utc ? TimeSpan.Zero : Time.Clock.LocalTimeZone.GetUtcOffset(date);
+        return date - DateTime.UnixEpoch - offset;
+    }
+
+    /// <summary>Whole Unix seconds of a device date. Table dates go through <c>GameServerDateTime.ToUnixSeconds</c>.</summary>
+    public static long TotalSeconds(DateTime date) => (long)ConvertDateToTimestamp(date).TotalSeconds;
+
+    /// <summary>One step toward zero.</summary>
+    public static int CircleFind(int value) => value - Math.Sign(value);
+
+    /// <summary>Hands out the positions in turn, starting over after the last.</summary>
+    public static float RandomSplitPosition(IReadOnlyList<float> positions, ref int index) => positions[index++ % positions.Count];
+
+    public static int[] GetRandomSequence(int max, int total) => [.. new RandomSequence(max).Generate(max, total)];
+
+    /// <summary>Moves the items into a new list in random order, leaving <paramref name="input"/> empty.</summary>
+    public static List<T> ShuffleList<T>(List<T> input)
+    {
+        List<T> shuffled = [.. GetRandomSequence(input.Count, input.Count).Select(index => input[index])];
+        input.Clear();
+        return shuffled;
+    }
+
+    /// <summary>The number that the text's digits spell, or 0.</summary>
+    public static int FilterOnlyNumberByString(string text) =>
+        int.TryParse(string.Concat(text.Where(char.IsAsciiDigit)), CultureInfo.InvariantCulture, out var number) ? number : 0;
+
+    public static string Base64Decode(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
+
+    public static string Base64ForUrlDecode(string text) => Encoding.ASCII.GetString(Base64Url.DecodeFromChars(text));
+
+    public static byte[] Serialize(ProtoCmd command) => command.ToByteArray();
+
+    /// <exception cref="InvalidProtocolBufferException">The bytes are no envelope.</exception>
+    public static ProtoCmd Deserialize(byte[] bytes) => ProtoCmd.Parser.ParseFrom(bytes);
+
+    public static byte[] CompressJsonToGzip(string json)
+    {
+        using var packed = new MemoryStream();
+        using (var gzip = new GZipStream(packed, CompressionMode.Compress))
+            gzip.Write(Encoding.UTF8.GetBytes(json));
+        return packed.ToArray();
+    }
+
+    public static string CompressJsonToGzipStr(string json) => Convert.ToBase64String(CompressJsonToGzip(json));
+
+    /// <summary>Wraps the text, counting 1.5 for an ASCII character and 2 for others. Returns the breaks added.</summary>
+    public static int FormatMessage(ref string text, float width)
+    {
+        var wrapped = new StringBuilder();
+        var used = 0f;
+        var breaks = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            used += char.IsAscii(text[i]) ? 1.5f : 2;
+            if (used > width)
+            {
+                used -= width;
+                if (i < text.Length - 1)
+                {
+                    wrapped.Append('\n');
+                    breaks++;
+                }
+            }
+
+            wrapped.Append(text[i]);
+        }
+
+        text = wrapped.ToString();
+        return breaks;
+    }
+
+    public static bool IsRunningOnGooglePlayGamesPC(string deviceModel) =>
+        Device.Model == deviceModel
+        || Environment.GetEnvironmentVariable("ANDROID_RUNTIME_ROOT")?.Contains("GooglePlayGames") == true;
+}

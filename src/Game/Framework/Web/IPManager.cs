@@ -1,0 +1,12 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Game.Framework.Web;
+
+/// <summary>Looks up the device's own address.</summary>
+public static class IPManager
+{
+    public static string GetLocalIPAddress() =>
+        Dns.GetHostAddresses(Dns.GetHostName()).FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)?.ToString()
+        ?? throw new InvalidOperationException("No network adapters with an IPv4 address in the system!");
+}
