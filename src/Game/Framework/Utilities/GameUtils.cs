@@ -80,10 +80,33 @@ public static partial class GameUtils
 
     public static string Base64ForUrlDecode(string text) => Encoding.ASCII.GetString(Base64Url.DecodeFromChars(text));
 
-    public static byte[] Serialize(ProtoCmd command) => command.ToByteArray();
+    /// <summary>Null when the command cannot be written.</summary>
+    public static byte[]? Serialize(ProtoCmd command)
+    {
+        try
+        {
+            return command.ToByteArray();
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"序列化失败: {failure}");
+            return null;
+        }
+    }
 
-    /// <exception cref="InvalidProtocolBufferException">The bytes are no envelope.</exception>
-    public static ProtoCmd Deserialize(byte[] bytes) => ProtoCmd.Parser.ParseFrom(bytes);
+    /// <summary>Null when the bytes are no command.</summary>
+    public static ProtoCmd? Deserialize(byte[] bytes)
+    {
+        try
+        {
+            return ProtoCmd.Parser.ParseFrom(bytes);
+        }
+        catch (InvalidProtocolBufferException failure)
+        {
+            Log.Info($"反序列化失败: {failure}");
+            return null;
+        }
+    }
 
     public static byte[] CompressJsonToGzip(string json)
     {
