@@ -1,0 +1,99 @@
+using System.Text.RegularExpressions;
+using System.Xml.Linq;
+
+namespace Engine.Figures;
+
+/// <summary>A figure's SVG taken apart: the tree of its named groups, and its shapes cut into layers that move with them.</summary>
+sealed partial class Rig
+{
+    /// <summary>A named group. Parents come before their children, and the first part is the whole figure.</summary>
+    public sealed record Part(string Name, int Parent, Vector2 Pivot, bool Hidden);
+
+    /// <summary>Shapes of one part that are next to each other in drawing order, as an SVG of their own.</summary>
+    public sealed record Layer(int Part, string Svg);
+
+    readonly XElement svg;
+    readonly List<XElement> definitions;
+
+    public Rig(string text)
+    {
+        svg = XElement.Parse(text);
+        var box = Numbers(svg, "viewBox", 4) ?? throw new FormatException("The SVG has no viewBox.");
+        (Corner, Size) = (new Vector2(box[0], box[1]), new Vector2(box[2], box[3]));
+        Origin = Point(svg, "data-origin") ?? Corner + Size / 2;
+        ClipsAddress = (string?)svg.Attribute("data-clips");
+
+        definitions = [.. svg.Descendants().Where(e => IsDefinition(e) && !e.Ancestors().Any(IsDefinition))];
+        definitions.Remove();
+        AddPart(svg, "root", parent: -1);
+    }
+
+    public Vector2 Corner { get; }
+
+    public Vector2 Size { get; }
+
+    /// <summary>The point that stands on the node.</summary>
+    public Vector2 Origin { get; }
+
+    public string? ClipsAddress { get; }
+
+    public List<Part> Parts { get; } = [];
+
+    public List<Layer> Layers { get; } = [];
+
+    public static string Recolor(string svg, Skin skin) =>
+        skin.Colors.Count == 0 ? svg : HexColor().Replace(svg, color => skin.Colors.GetValueOrDefault(color.Value, color.Value));
+
+    void AddPart(XElement group, string name, int parent)
+    {
+        var index = Parts.Count;
+        var pivot = Point(group, "data-pivot") ?? (parent < 0 ? Origin : Parts[parent].Pivot);
+        Parts.Add(new Part(name, parent, pivot, (string?)group.Attribute("display") == "none"));
+
+        var shapes = new List<XElement>();
+        foreach (var child in group.Elements())
+        {
+            if (child.Name.LocalName == "g" && child.Attribute("id") is { } id)
+            {
+                AddLayer(index, group, shapes);
+                AddPart(child, id.Value, index);
+            }
+            else
+                shapes.Add(child);
+        }
+        AddLayer(index, group, shapes);
+    }
+
+    void AddLayer(int part, XElement group, List<XElement> shapes)
+    {
+        if (shapes.Count == 0)
+            return;
+
+        // The shapes keep their ancestors, from which they inherit strokes and fills.
+        object content = shapes;
+        for (var outer = group; outer != svg; outer = outer.Parent!)
+            content = new XElement(outer.Name, outer.Attributes().Where(a => a.Name != "display"), content);
+        var layer = new XElement(svg.Name, svg.Attributes(), definitions, content);
+        layer.SetAttributeValue("width", Size.X);
+        layer.SetAttributeValue("height", Size.Y);
+        Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
+        shapes.Clear();
+    }
+
+    static bool IsDefinition(XElement element) =>
+        element.Name.LocalName is "defs" or "style" or "linearGradient" or "radialGradient" or "clipPath" or "filter" or "mask";
+
+    static Vector2? Point(XElement element, string attribute) =>
+        Numbers(element, attribute, 2) is { } numbers ? new Vector2(numbers) : null;
+
+    static float[]? Numbers(XElement element, string attribute, int count)
+    {
+        if (element.Attribute(attribute) is not { } text)
+            return null;
+        var numbers = Array.ConvertAll(text.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), float.Parse);
+        return numbers.Length == count ? numbers : throw new FormatException($"{text} needs {count} numbers.");
+    }
+
+    [GeneratedRegex(@"#[0-9a-fA-F]{3,6}\b")]
+    private static partial Regex HexColor();
+}
