@@ -1,6 +1,9 @@
 using System.Text.RegularExpressions;
+using Engine.Content;
 using Game.Data.Loading;
 using Game.Data.Texts;
+using Game.Framework.Configuration;
+using Game.Framework.Content;
 using Game.Framework.Localisation;
 
 namespace Game.Data;
@@ -38,6 +41,17 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     /// <summary>When set before a load, collects what the columns point at.</summary>
     internal List<ColumnReference>? References { get; set; }
+
+    /// <summary>Starts loading every table from the downloaded content.</summary>
+    public void Init(LangEntity.LanguageType language, float levelFactor)
+    {
+        var folder = AssetBundleName.GetFileData(language.ToString().ToLowerInvariant());
+        Load(language, levelFactor, (fileName, onLoaded) => ContentBridge.Instance.LoadAssetAsync<TextAsset>(folder, fileName, (_, asset) =>
+        {
+            onLoaded(asset?.Text);
+            ContentBridge.Instance.Release(asset);
+        }));
+    }
 
     /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
     public T Get<T>() where T : IORM => tables.Get<T>();

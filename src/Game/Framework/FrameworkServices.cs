@@ -1,4 +1,6 @@
 using Game.Framework.BackKey;
+using Game.Framework.Configuration;
+using Game.Framework.Content;
 using Game.Framework.EventBus;
 using Game.Framework.Saves;
 using Game.Framework.Timers;
@@ -16,6 +18,8 @@ public static class FrameworkServices
         Service(new TimerScheduleHandler()),
         Service(new GameTimeManager()),
         Service(new CustomEscapeManager()),
+        Service(new GameConfig()),
+        ContentBridge.Build(),
         LoadingOverlay.Build());
 
     static Node Service(Component service) => new Node(service.GetType().Name).With(service);

@@ -1,3 +1,4 @@
+using Game.Framework.Content;
 using Game.Framework.EventBus;
 
 namespace Game.Framework.SceneLoading;
@@ -37,16 +38,22 @@ public sealed class LoadingLocker
     void LoadNext()
     {
         var request = queue.Peek();
-        Scenes.Load(request.CurrentScene.ToString(), request.SceneMode).Then(_ => Finish(request));
+        ContentBridge.Instance.LoadSceneAsync(
+            request.CurrentScene.ToString(),
+            request.SceneMode,
+            progress => request.OnProgress?.Invoke(progress),
+            onCompleted: _ => Finish(request, loaded: true),
+            onFailed: _ => Finish(request, loaded: false));
     }
 
-    void Finish(LoadingStruct request)
+    void Finish(LoadingStruct request, bool loaded)
     {
         // The scene that has just loaded may have restarted the game, which clears the queue.
         if (!Running)
             return;
 
-        Log.Guard(Deliver, request);
+        if (loaded)
+            Log.Guard(Deliver, request);
         queue.TryDequeue(out _);
         if (Running)
             LoadNext();

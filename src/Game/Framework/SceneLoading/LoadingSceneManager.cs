@@ -1,3 +1,4 @@
+using Game.Framework.Content;
 using Game.Framework.EventBus;
 using static Game.Framework.SceneLoading.LoadingCurtain;
 
@@ -93,8 +94,7 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
 
     public void UnloadScene(EScene scene, int id = 0)
     {
-        if (Scenes.Loaded.FirstOrDefault(loaded => loaded.Name == scene.ToString()) is { } found)
-            Scenes.Unload(found).Then(_ => OnUnloadCompleted?.Invoke(found));
+        ContentBridge.Instance.UnloadScene(scene.ToString(), unloaded => OnUnloadCompleted?.Invoke(unloaded));
         Raise(OnUnload, scene, id);
     }
 
@@ -104,7 +104,7 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
         foreach (var scene in Scenes.Loaded.Where(scene => scene.Name != exclude.ToString()).ToArray())
         {
             Log.Info($"UnloadScenes::sceneName:{scene.Name}");
-            Scenes.Unload(scene);
+            ContentBridge.Instance.UnloadScene(scene.Name, null);
         }
     }
 

@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+
+namespace Engine.Content;
+
+/// <summary>Downloaded bundles on disk, each named after its hash and checked against it whenever it is read.</summary>
+sealed class BundleCache(string folder)
+{
+    const string Extension = ".zip";
+
+    /// <summary>The cached bundle, or null when it is missing or damaged.</summary>
+    public Bundle? Find(BundleInfo info)
+    {
+        if (!File.Exists(PathOf(info)))
+            return null;
+        var archive = File.ReadAllBytes(PathOf(info));
+        return Matches(info, archive) ? new Bundle(archive) : null;
+    }
+
+    /// <exception cref="InvalidDataException">The archive is not the one listed, or is unsafe; nothing is kept.</exception>
+    public Bundle Add(BundleInfo info, byte[] archive)
+    {
+        if (!Matches(info, archive))
+            throw new InvalidDataException($"The download of {info.Id} does not match its hash.");
+        var bundle = new Bundle(archive);
+
+        // Written aside and renamed, so that neither a crash nor a second running client sees half a file.
+        Directory.CreateDirectory(folder);
+        var draft = Path.Combine(folder, Path.GetRandomFileName());
+        try
+        {
+            File.WriteAllBytes(draft, archive);
+            File.Move(draft, PathOf(info), overwrite: true);
+        }
+        finally
+        {
+            File.Delete(draft);
+        }
+        return bundle;
+    }
+
+    /// <summary>Deletes every bundle but those given.</summary>
+    public void KeepOnly(IEnumerable<BundleInfo> bundles)
+    {
+        if (!Directory.Exists(folder))
+            return;
+        foreach (var stale in Directory.GetFiles(folder, "*" + Extension).Except(bundles.Select(PathOf)))
+            File.Delete(stale);
+    }
+
+    string PathOf(BundleInfo info) => Path.Combine(folder, info.Sha256 + Extension);
+
+    static bool Matches(BundleInfo info, byte[] archive) => Convert.ToHexStringLower(SHA256.HashData(archive)) == info.Sha256;
+}

@@ -1,0 +1,89 @@
+using System.Text.Json;
+using Game.Framework.Web;
+
+namespace Game.Framework.Configuration;
+
+/// <summary>Asks the router service whether this version may play, and then which services it shall use.</summary>
+public sealed class Router : Component
+{
+    const int Attempts = 3;
+
+    sealed record ProviderReply(int code, string result, JsonElement data = default);
+
+    public required Deployment deployment { get; init; }
+
+    public Action<string>? OnRedirectToStore { get; set; }
+    public Action<GameProviderModel>? OnProviderResult { get; set; }
+
+    /// <summary>The router did not answer, or its answer was unreadable.</summary>
+    public Action? onFailed { get; set; }
+
+    public AppVersionCheckModel? AppVersionCheckModel { get; private set; }
+
+    public string GetPlatform() => "android";
+    public string GetAppVersion() => deployment.GetAppVersion();
+    public string GetServerVersion() => deployment.GetServerVersion();
+    public Deployment.EDeployment GetEditorMode() => deployment.GetDeployment();
+
+    public void Post()
+    {
+        var url = RouterApi.CheckVersionApi(deployment, GetPlatform());
+        Log.Info($"router check version url: {url}");
+        Ask(url, question: 1, AppVersionCheckModel.Create, check =>
+        {
+            AppVersionCheckModel = check;
+            if (check.IsRedirectToStore())
+                OnRedirectToStore?.Invoke(deployment.AgentGameSetting.GetCurrentStoreUrl());
+            else
+                RequestMatrix(check);
+        });
+    }
+
+    protected override void OnStart() => GameConfig.Instance.Deployment = deployment;
+
+    void RequestMatrix(AppVersionCheckModel check) =>
+        Ask(RouterApi.GetAddressInfo(deployment, GetPlatform()), question: 2, ReadProvider, provider =>
+        {
+            if (provider is null)
+                OnRedirectToStore?.Invoke(check.RedirectUrl);
+            else
+                OnProviderResult?.Invoke(provider);
+        });
+
+    /// <summary>None when the router refuses this agent and version.</summary>
+    static GameProviderModel? ReadProvider(string json)
+    {
+        var reply = RouterJson.Read<ProviderReply>(json);
+        if (reply.result == "Success")
+            return GameProviderModel.Create(reply.data.ToString());
+        Log.Warning($"Error code: {reply.code}");
+        return null;
+    }
+
+    void Ask<T>(string url, int question, Func<string, T> read, Action<T> onAnswer)
+    {
+        StartRoutine(new CustomWebRequest(Attempts).Get(url, OnBody, Fail));
+
+        void OnBody(string body)
+        {
+            T answer;
+            try
+            {
+                answer = read(body);
+            }
+            catch (JsonException error)
+            {
+                Fail(error.Message);
+                return;
+            }
+            onAnswer(answer);
+        }
+
+        void Fail(string error)
+        {
+            Log.Warning(error);
+            Log.Warning($"遊戲路由器尚未開啟 {question}");
+            onFailed?.Invoke();
+        }
+    }
+}
