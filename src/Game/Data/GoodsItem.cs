@@ -1,7 +1,7 @@
 namespace Game.Data;
 
 /// <summary>An amount of one goods.</summary>
-public sealed class GoodsItem(int goodsId = 0, int count = 0, int cell = 0)
+public sealed class GoodsItem(int goodsId = 0, int count = 0, int cell = 0) : IGoodsItem
 {
     public int GoodsId { get; set; } = goodsId;
     public int GoodsCount { get; set; } = count;

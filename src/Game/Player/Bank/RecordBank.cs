@@ -1,0 +1,54 @@
+using Game.Data.Buildings;
+using Game.Framework.Configuration;
+using Game.User.Records;
+using Game.User.Town;
+
+namespace Game.User.Bank;
+
+/// <summary>What the player's bank and a visited player's bank share: the record map and the town's default objects.</summary>
+public abstract class RecordBank : IPlayerBank
+{
+    const int DefaultDeco = 1;
+    const int DefaultBuilding = 2;
+    const int DefaultPunCar = 3;
+
+    protected Dictionary<string, IPlayerData> Records { get; } = [];
+
+    public T Get<T>(string key) where T : class => (T)Records[key];
+
+    public T Get<T>() where T : class, IPlayerData => Get<T>(RecordKeys.Of<T>());
+
+    public bool ContainsKey(string key) => Records.ContainsKey(key);
+
+    public abstract void Update(ProtoCmd cmd);
+
+    /// <summary>Adds the objects that stand in every town and that the server never sends.</summary>
+    public virtual void InsertDefaultBuildToMap()
+    {
+        var config = GameConfig.Instance;
+        foreach (var row in FileManager.Instance.Get<DefaultBuildObject>().Rows)
+        {
+            switch (row.Type)
+            {
+                case DefaultDeco when config.showDefaultDeco:
+                    GetOrCreate<PlayerDecoRecord>().Parse(PlayerDecoRecordDef.Create(row));
+                    break;
+                case DefaultBuilding when config.showDefaultBuilding:
+                    GetOrCreate<PlayerBuildingObject>().Parse(PlayerBuildObjectDef.Create(row));
+                    break;
+                case DefaultPunCar when config.showDefaultPunCar:
+                    GetOrCreate<PlayerPunCarRecord>().Parse(PlayerPunCarObjectDef.Create(row));
+                    break;
+            }
+        }
+    }
+
+    protected T GetOrCreate<T>() where T : class, IPlayerData => (T)GetOrCreate(RecordKeys.Of<T>());
+
+    protected IPlayerData GetOrCreate(string key)
+    {
+        if (!Records.TryGetValue(key, out var record))
+            Records[key] = record = RecordKeys.CreateRecord(key);
+        return record;
+    }
+}

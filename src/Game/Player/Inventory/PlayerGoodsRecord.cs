@@ -1,0 +1,46 @@
+using Game.User.Records;
+
+namespace Game.User.Inventory;
+
+/// <summary>The storehouse: a count per goods id. A row that reaches 0 stays.</summary>
+[RecordKey("p8")]
+public sealed class PlayerGoodsRecord : PlayerRecord<PlayerGoodsDef>
+{
+    /// <summary>The row of a goods id, which is added empty when the player never held any.</summary>
+    public override PlayerGoodsDef GetDef(int goodsId)
+    {
+        if (!Dict.TryGetValue(goodsId, out var goods))
+            Dict[goodsId] = goods = PlayerGoodsDef.Create(0, goodsId, 0);
+        return goods;
+    }
+
+    /// <summary>The count held, without adding a row.</summary>
+    public int CountOf(int goodsId) => Dict.GetValueOrDefault(goodsId)?.CountValue ?? 0;
+
+    public bool IsEnough(int goodsId, int count) => Dict.TryGetValue(goodsId, out var goods) && goods.CountValue >= count;
+}
+
+/// <summary>One kind of goods in the storehouse.</summary>
+public sealed class PlayerGoodsDef : PlayerRow, ISimulatorProtoObj
+{
+    public int Id { get; set; }
+
+    public int GoodsId { get; set; }
+
+    public int CountValue { get; set; }
+
+    public override int Key => GoodsId;
+
+    public static PlayerGoodsDef Create(int id, int goodsId, int count) => new() { Id = id, GoodsId = goodsId, CountValue = count };
+
+    public int Decrease() => --CountValue;
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        GoodsId = obj.IntDict["gid"];
+        CountValue = obj.IntDict["c"];
+    }
+
+    public ProtoObj ConvertToProtoObj() => new() { IntDict = { ["id"] = Id, ["gid"] = GoodsId, ["c"] = CountValue } };
+}

@@ -1,0 +1,20 @@
+using Game.Data.TownObjects;
+using Game.User.Inventory;
+using Game.User.Records;
+using Game.User.Registries;
+
+namespace Game.User.Orders;
+
+/// <summary>Tells the order board's badge whether any order can be delivered.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerOrderTableController)]
+public sealed class PlayerOrderTableController(Player player)
+    : PlayerController<PlayerOrderTableRecord>(player), IPlayerDataDirty
+{
+    public bool IsDirty()
+    {
+        var goods = Player.Get<PlayerGoodsRecord>();
+        var materials = FileManager.Instance.Get<OrderTableMaterialObject>();
+        return Record.GetDict().Values
+            .Any(slot => materials.Get(slot.OrderId).All(material => goods.IsEnough(material.GoodsId, material.GoodsCount)));
+    }
+}

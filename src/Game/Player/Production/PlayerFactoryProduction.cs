@@ -1,0 +1,95 @@
+using Game.User.Records;
+
+namespace Game.User.Production;
+
+/// <summary>The products being made, by factory and then by production id.</summary>
+[RecordKey("p7")]
+public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProductionDef>
+{
+    public const int Idle = 0;
+    public const int Work = 1;
+    public const int Wait = 2;
+    public const int Delete = 3;
+
+    readonly List<int> completedIds = [];
+
+    /// <summary>The finished product with the lowest id.</summary>
+    public PlayerFactoryProductionDef? Peek(int building)
+    {
+        PlayerFactoryProductionDef? first = null;
+        foreach (var product in GetDefs(building).Values)
+        {
+            if (product.IsCollectable && (first is null || product.Id < first.Id))
+                first = product;
+        }
+
+        return first;
+    }
+
+    /// <summary>The finished products in ascending order. The next call reuses the list.</summary>
+    public List<int> GetCompletedIds(int building)
+    {
+        completedIds.Clear();
+        foreach (var product in GetDefs(building).Values)
+        {
+            if (product.IsCollectable)
+                completedIds.Add(product.Id);
+        }
+
+        completedIds.Sort();
+        return completedIds;
+    }
+
+    public bool CanCollection(int building) => Peek(building) is not null;
+
+    /// <summary>The seconds of work left in a factory. Finished products count as 0, however long they have waited.</summary>
+    public double GetTotalSeconds(int buildingId)
+    {
+        if (!Dict.TryGetValue(buildingId, out var products))
+            return 0;
+        var total = 0.0;
+        foreach (var product in products.Values)
+            total += Math.Max(0, product.UpdateTime);
+        return total;
+    }
+
+    protected override int GroupOf(PlayerFactoryProductionDef row) => row.BuildingId;
+
+    protected override void OnStored(PlayerFactoryProductionDef row)
+    {
+        if (row.Status != Delete)
+            return;
+        Drop(MapOf(row), row.Id);
+        Log.Info($"PlayerFactoryProduction delete file by key {row.Id}");
+    }
+}
+
+/// <summary>One product in a factory's queue.</summary>
+public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj
+{
+    public const float Second = 60;
+
+    public int BuildingId { get; set; }
+
+    /// <summary>The row of the factory-product table being made.</summary>
+    public int MaterialId { get; set; }
+
+    public int Status { get; set; }
+
+    public bool IsCollectable => Status != PlayerFactoryProduction.Delete && UpdateTime <= 0;
+
+    /// <summary>The price of finishing now: the minutes left, rounded up.</summary>
+    public int ConvertTimeToCost() => Math.Max(0, (int)MathF.Ceiling((float)UpdateTime / Second));
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        BuildingId = obj.IntDict["bid"];
+        MaterialId = obj.IntDict["m"];
+        Status = obj.IntDict["se"];
+        UpdateTime = obj.IntDict["t"];
+    }
+
+    public ProtoObj ConvertToProtoObj() =>
+        new() { IntDict = { ["id"] = Id, ["bid"] = BuildingId, ["m"] = MaterialId, ["se"] = Status, ["t"] = (int)UpdateTime } };
+}

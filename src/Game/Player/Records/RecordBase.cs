@@ -1,0 +1,75 @@
+namespace Game.User.Records;
+
+/// <summary>How every record takes in payloads: a new key adds a row, a known key updates its row in place.</summary>
+public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new()
+{
+    /// <summary>Whether an object without integers marks the end of a list.</summary>
+    protected virtual bool StopsAtEmptyObject => false;
+
+    public virtual void Parse(IEnumerable<ProtoObj> list)
+    {
+        foreach (var obj in list)
+        {
+            if (StopsAtEmptyObject && obj.IntDict.Count == 0)
+                return;
+            Parse(obj);
+        }
+    }
+
+    public T Parse<T>(ProtoObj obj) where T : class => (T)(object)Parse(obj);
+
+    /// <summary>Applies one payload object and returns the row that now holds it.</summary>
+    public virtual TRow Parse(ProtoObj obj) => Store(Read(obj), obj);
+
+    public abstract void Clear();
+
+    protected static TRow Read(ProtoObj obj)
+    {
+        var row = new TRow();
+        row.Parse(obj);
+        return row;
+    }
+
+    /// <summary>The map that this row belongs in.</summary>
+    protected abstract Dictionary<int, TRow> MapOf(TRow row);
+
+    /// <summary>Files a freshly read row. As it was read first, a malformed object never leaves a held row half updated.</summary>
+    protected TRow Store(TRow fresh, ProtoObj obj)
+    {
+        var rows = MapOf(fresh);
+        if (rows.TryGetValue(fresh.Key, out var row))
+        {
+            Update(row, fresh, obj);
+        }
+        else
+        {
+            row = fresh;
+            rows.Add(row.Key, row);
+            row.Register();
+        }
+
+        OnStored(row);
+        return row;
+    }
+
+    /// <summary>Brings a held row up to date. It keeps its identity, so open views stay valid.</summary>
+    protected virtual void Update(TRow held, TRow fresh, ProtoObj obj) => held.Parse(obj);
+
+    /// <summary>Runs after a row was added or updated: the place for extra indexes and removal flags.</summary>
+    protected virtual void OnStored(TRow row)
+    {
+    }
+
+    protected static void Drop(Dictionary<int, TRow> rows, int key)
+    {
+        if (rows.Remove(key, out var row))
+            row.Destroy();
+    }
+
+    protected static void DropAll(Dictionary<int, TRow> rows)
+    {
+        foreach (var row in rows.Values)
+            row.Destroy();
+        rows.Clear();
+    }
+}

@@ -1,0 +1,24 @@
+namespace Game.User.Registries;
+
+/// <summary>Holds one instance of every class that carries a <see cref="PlayerServiceAttribute"/>.</summary>
+public sealed class PlayerServiceManager(Player player)
+    : PlayerRegistry<PlayerServiceManager.ELabel, PlayerService>(player, Enum.GetValues<ELabel>())
+{
+    public enum ELabel
+    {
+        Profile = 0,
+        StepLog = 1,
+        FishProfileService = 2,
+        NewArenaEnergyService = 3,
+        Goods = 4,
+        RacingGameService = 5,
+        DecoBonusService = 6,
+        BattlePassService = 7,
+        WorldTravelEnergyService = 8,
+        WorldTravelService = 9,
+        PlayerNewTeamUpService = 10,
+        Deco2ImgResourceService = 11,
+        MergeGameEnergyService1 = 12,
+        MergeGameEnergyService2 = 13,
+    }
+}

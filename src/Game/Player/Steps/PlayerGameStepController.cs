@@ -1,0 +1,14 @@
+using Game.User.Registries;
+
+namespace Game.User.Steps;
+
+/// <summary>Tells which one-time steps the player has been shown.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerGameStepController)]
+public sealed class PlayerGameStepController(Player player) : PlayerController<PlayerGameStepRecord>(player)
+{
+    public Dictionary<int, PlayerGameStepDef> GetDict() => Record.Dict;
+
+    public bool ContainsByStepId(int stepId) => FindBy(stepId) is not null;
+
+    public PlayerGameStepDef? FindBy(int stepId) => Record.Dict.Values.FirstOrDefault(step => step.StepId == stepId);
+}

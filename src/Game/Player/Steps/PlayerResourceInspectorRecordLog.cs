@@ -1,0 +1,36 @@
+using Game.User.Records;
+
+namespace Game.User.Steps;
+
+/// <summary>The log of the server's resource counts.</summary>
+[RecordKey("aak")]
+public sealed class PlayerResourceInspectorRecordLog : PlayerRecord<PlayerResourceInspectorRecordLogDef>
+{
+    public PlayerResourceInspectorRecordLogDef? Find(int type) => Dict.Values.FirstOrDefault(row => row.Type == type);
+}
+
+/// <summary>One logged count.</summary>
+public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow
+{
+    public int Id { get; set; }
+
+    public int Count { get; set; }
+
+    public int Type { get; set; }
+
+    public override int Key => Id;
+
+    public static PlayerResourceInspectorRecordLogDef Create(ProtoObj obj)
+    {
+        var row = new PlayerResourceInspectorRecordLogDef();
+        row.Parse(obj);
+        return row;
+    }
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        Count = obj.IntDict["c"];
+        Type = obj.IntDict["p"];
+    }
+}
