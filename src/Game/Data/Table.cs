@@ -12,16 +12,17 @@ public abstract class Table : IORM
 
     public void Parse()
     {
-        if (FileName is null)
-            return;
-
         var files = FileManager.Instance;
-        var text = files.GetJsonContentByName(FileName);
+        if (FileName is not null)
+            Parse(FileName, files.GetJsonContentByName(FileName), files.LanguageName, files.References);
+    }
+
+    internal void Parse(string fileName, string text, string language, List<ColumnReference>? references)
+    {
         if (AcceptsBlankFile && text.Trim() is "" or "null")
             return;
 
-        var references = files.References;
-        using var cursor = new RowCursor(FileName, text, files.LanguageName);
+        using var cursor = new RowCursor(fileName, text, language);
         var row = new TableRow(cursor, references);
         try
         {

@@ -1,0 +1,109 @@
+using System.Collections.Concurrent;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Game.Data;
+using Game.Data.Loading;
+using Game.Framework.Localisation;
+
+namespace Harness;
+
+/// <summary>Loads design tables straight into an app, without a server or a download.</summary>
+/// <example><c>using var stage = TestTables.Blank().With("chest_def", new { id = 1, skin_name = "Oak" }).Start();</c></example>
+public sealed class TestTables
+{
+    public const float LevelFactor = 20;
+
+    static readonly ConcurrentDictionary<string, string> RealFiles = new();
+
+    readonly Dictionary<string, string?> replaced = [];
+    readonly bool real;
+
+    TestTables(bool real) => this.real = real;
+
+    public LangEntity.LanguageType Language { get; private set; } = LangEntity.LanguageType.En;
+
+    /// <summary>The game's own tables.</summary>
+    public static TestTables Real() => new(real: true);
+
+    /// <summary>Every table, without rows.</summary>
+    public static TestTables Blank() => new(real: false);
+
+    public TestTables In(LangEntity.LanguageType language)
+    {
+        Language = language;
+        return this;
+    }
+
+    /// <summary>Replaces a table's rows with anonymous objects. The columns they leave out are 0 or empty.</summary>
+    public TestTables With(string table, params object[] rows)
+    {
+        var completed = rows.Select(row => Complete(table, JsonSerializer.SerializeToNode(row)!.AsObject()));
+        return WithFile(table + ".json", $"[{string.Join(",", completed)}]");
+    }
+
+    /// <summary>Replaces a file's text as it stands; null stands for a file that cannot be loaded.</summary>
+    public TestTables WithFile(string fileName, string? text)
+    {
+        replaced[fileName] = text;
+        return this;
+    }
+
+    public string? Read(string fileName) =>
+        replaced.TryGetValue(fileName, out var text) ? text
+        : real || fileName == "data.txt" ? RealFiles.GetOrAdd(fileName, ReadReal)
+        : "[]";
+
+    /// <summary>A new app that holds these tables.</summary>
+    public Stage Start()
+    {
+        var stage = new Stage();
+        try
+        {
+            Load();
+            return stage;
+        }
+        catch
+        {
+            stage.Log.TakeErrors();
+            stage.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Loads these tables into the current app, or throws what went wrong.</summary>
+    public FileManager Load()
+    {
+        var files = FileManager.Instance;
+        string? failure = null;
+        files.OnFailed += message => failure = message;
+        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(Read(fileName)));
+        return failure is null ? files : throw new InvalidDataException(failure);
+    }
+
+    static string ReadReal(string fileName) => File.ReadAllText(Path.Combine(Repository.Content, "tables", fileName));
+
+    // A table tells which column it wants only by failing on it: try a number there first, then a text.
+    string Complete(string table, JsonObject row)
+    {
+        var tables = new Registry<FileManager.Def, IORM>();
+        tables.CreateAll();
+        var type = tables.Entries.Values.OfType<Table>().Single(candidate => candidate.FileName == table).GetType();
+        HashSet<string> guessed = [];
+        while (true)
+        {
+            try
+            {
+                var trial = (Table)Activator.CreateInstance(type)!;
+                trial.Parse(table, $"[{row.ToJsonString()}]", Language.ToString().ToLowerInvariant(), references: null);
+                return row.ToJsonString();
+            }
+            catch (TableException error) when (error.Place.Column is { } column && (!row.ContainsKey(column) || guessed.Remove(column)))
+            {
+                if (row.TryAdd(column, 0))
+                    guessed.Add(column);
+                else
+                    row[column] = "";
+            }
+        }
+    }
+}
