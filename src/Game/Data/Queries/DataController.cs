@@ -1,3 +1,5 @@
+using Game.Data.Loading;
+
 namespace Game.Data.Queries;
 
 /// <summary>A controller over one table.</summary>
@@ -8,7 +10,15 @@ public abstract class DataController<TTable> : IDataController where TTable : IO
     public void Init(FileManager fileManager)
     {
         Table = fileManager.Get<TTable>();
-        OnInit(fileManager);
+        try
+        {
+            OnInit(fileManager);
+        }
+        catch (Exception error)
+        {
+            // An index that cannot be built means bad rows, so the failure names the table.
+            throw new TableException(new TablePlace(Table.FileName ?? typeof(TTable).Name), error.Message, error);
+        }
     }
 
     /// <summary>The place to build indexes and to bind further tables.</summary>

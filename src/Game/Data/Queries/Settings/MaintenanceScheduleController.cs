@@ -1,0 +1,23 @@
+using Game.Data.Settings;
+
+namespace Game.Data.Queries.Settings;
+
+/// <summary>Finds the open maintenance window of a deployment agent.</summary>
+[Controller(EController.MaintenanceScheduleController)]
+public sealed class MaintenanceScheduleController : DataController<MaintenanceScheduleObject>
+{
+    public const int Normal = 1;
+
+    /// <summary>The first open window; when there is none, a row that is never open.</summary>
+    public MaintenanceScheduleDef Find(string agent, int type)
+    {
+        if (Table.Rows.Find(window => window.Agent == agent && window.Type == type && window.Schedule.IsActive()) is { } open)
+            return open;
+
+        Log.Error("找不到區間排程，請檢查表格::維護時間排程表");
+        return MaintenanceScheduleDef.Fake();
+    }
+
+    /// <summary>In seconds; negative when no window is open.</summary>
+    public double GeMaintenanceTimeLeft(string agent, int type) => Find(agent, type).Schedule.GetEndSeconds();
+}

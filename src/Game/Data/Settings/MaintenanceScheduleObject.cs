@@ -1,0 +1,21 @@
+namespace Game.Data.Settings;
+
+/// <summary>A maintenance window of one deployment agent.</summary>
+public sealed class MaintenanceScheduleDef(int id, int type, string agent, string startDate, string endDate) : IDateSchedule
+{
+    public int Id => id;
+    public int Type => type;
+    public string Agent => agent;
+    public string StartDate { get; } = startDate;
+    public string EndDate { get; } = endDate;
+    public DateSchedule Schedule { get; } = new(startDate, endDate);
+
+    /// <summary>Stands for no maintenance: it is never open, and its end lies in the past.</summary>
+    public static MaintenanceScheduleDef Fake() => new(99999, 1, "tw", "2032-08-17 9:00:00", "2022-08-17 9:00:00");
+}
+
+/// <summary>The maintenance windows, by id.</summary>
+[Table(Def.MaintenanceScheduleObject, "maintenance_schedule_def")]
+public sealed class MaintenanceScheduleObject() : KeyedTable<MaintenanceScheduleDef>(
+    row => new(row.Int("id"), row.Int("type"), row.Text("agent"), row.Text("start_date"), row.Text("end_date")),
+    window => window.Id);
