@@ -1,0 +1,69 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>Whose forms of the Han characters are drawn.</summary>
+public enum FontRegion
+{
+    TraditionalChinese,
+    SimplifiedChinese,
+    Japanese,
+}
+
+/// <summary>A character of a face, with its advance at size 1.</summary>
+readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+
+/// <summary>The system's fonts: the face of the chosen region first, then whichever face has the character.</summary>
+public static class Fonts
+{
+    const float ProbeSize = 100;
+
+    static readonly PerLaunch<FontRegion> Chosen = new();
+    static readonly ConcurrentDictionary<(FontRegion, bool), SKTypeface> Faces = new();
+    static readonly ConcurrentDictionary<(FontRegion, bool, int), Glyph> Glyphs = new();
+
+    /// <summary>Applies to the texts laid out from now on.</summary>
+    public static FontRegion Region
+    {
+        get => Chosen.Value;
+        set => Chosen.Value = value;
+    }
+
+    /// <summary>Whether any installed font can draw the character.</summary>
+    public static bool Covers(int codePoint) => GlyphOf(codePoint, bold: false).Id != 0;
+
+    internal static Glyph GlyphOf(int codePoint, bool bold) => Glyphs.GetOrAdd((Region, bold, codePoint), Look);
+
+    internal static SKFont Sized(SKTypeface face, float size) =>
+        new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
+
+    static Glyph Look((FontRegion Region, bool Bold, int CodePoint) key)
+    {
+        var face = Faces.GetOrAdd((key.Region, key.Bold), Open);
+        var glyph = Measure(face, key.CodePoint);
+        return glyph.Id == 0 && SKFontManager.Default.MatchCharacter(face.FamilyName, face.FontStyle, null, key.CodePoint) is { } other
+            ? Measure(other, key.CodePoint)
+            : glyph;
+    }
+
+    static Glyph Measure(SKTypeface face, int codePoint)
+    {
+        using var font = Sized(face, ProbeSize);
+        var id = font.GetGlyph(codePoint);
+        return new Glyph(face, id, font.MeasureText([id]) / ProbeSize);
+    }
+
+    static SKTypeface Open((FontRegion Region, bool Bold) key)
+    {
+        string[] families = key.Region switch
+        {
+            FontRegion.Japanese => ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
+            FontRegion.SimplifiedChinese => ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"],
+            _ => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
+        };
+        var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        return families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+            ?? SKTypeface.FromFamilyName(null, style);
+    }
+}

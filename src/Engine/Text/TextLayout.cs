@@ -1,0 +1,113 @@
+using SkiaSharp;
+
+namespace Engine.Text;
+
+/// <summary>A text broken into lines. Positions count from the top left corner, with y down.</summary>
+sealed class TextLayout
+{
+    public const float LineSpacing = 1.28f;
+
+    /// <summary>How far the baseline lies below the middle of a line, as a share of the size.</summary>
+    const float BaselineDrop = .37f;
+    const string NeverFirst = "，。、．！？：；）」』】》〉…ー・～ぁぃぅぇぉっゃゅょァィゥェォッャュョ,.!?:;)%";
+    const string NeverLast = "（「『【《〈(";
+
+    readonly List<StyledChar> chars;
+    readonly Glyph[] glyphs;
+    readonly float scale;
+    readonly List<Line> lines = [];
+
+    public TextLayout(List<StyledChar> chars, float emptySize, float scale, float maxWidth)
+    {
+        (this.chars, this.scale) = (chars, scale);
+        glyphs = [.. chars.Select(each => each.CodePoint == '\n' ? Fonts.GlyphOf(' ', false) : Fonts.GlyphOf(each.CodePoint, each.Bold))];
+        var (start, top) = (0, 0f);
+        do
+        {
+            var end = FindLineEnd(start, maxWidth);
+            var visibleEnd = end;
+            while (visibleEnd > start && (chars[visibleEnd - 1].CodePoint == '\n' || (end < chars.Count && chars[visibleEnd - 1].CodePoint == ' ')))
+                visibleEnd--;
+            var size = scale * (end > start ? chars[start..end].Max(each => each.Size) : emptySize);
+            lines.Add(new Line(start, visibleEnd, top, WidthOf(start, visibleEnd), size));
+            (start, top) = (end, top + size * LineSpacing);
+        }
+        while (start < chars.Count);
+
+        Size = new Vector2(lines.Max(line => line.Width), top);
+    }
+
+    public Vector2 Size { get; }
+
+    /// <summary>A word was too long for a line and had to be cut.</summary>
+    public bool CutAWord { get; private set; }
+
+    /// <summary>The caret before the character at a source index, for a text aligned to the left.</summary>
+    public Rect CaretAt(int sourceIndex)
+    {
+        var position = chars.FindIndex(each => each.Index >= sourceIndex) is >= 0 and var found ? found : chars.Count;
+        var line = lines.FindLast(each => each.Start <= position);
+        return new Rect(WidthOf(line.Start, position), line.Top, 0, line.Size * LineSpacing);
+    }
+
+    /// <summary>The text as runs of one face, size and colour; <paramref name="align"/> goes from 0 (left) to 1 (right).</summary>
+    public List<(SKTextBlob Blob, Color? Color)> Shape(float align)
+    {
+        List<(SKTextBlob, Color?)> runs = [];
+        using var builder = new SKTextBlobBuilder();
+        foreach (var line in lines)
+        {
+            var x = (Size.X - line.Width) * align;
+            for (int start = line.Start, end; start < line.End; start = end)
+            {
+                for (end = start + 1; end < line.End && StyleOf(end) == StyleOf(start); end++) { }
+                var positions = new float[end - start];
+                for (var i = start; i < end; i++)
+                    (positions[i - start], x) = (x, x + AdvanceOf(i));
+
+                using var font = Fonts.Sized(glyphs[start].Face, chars[start].Size * scale);
+                var baseline = line.Top + line.Size * (LineSpacing / 2 + BaselineDrop);
+                builder.AddHorizontalRun([.. glyphs[start..end].Select(glyph => glyph.Id)], font, positions, baseline);
+                if (builder.Build() is { } blob)
+                    runs.Add((blob, chars[start].Color));
+            }
+        }
+
+        return runs;
+    }
+
+    (SKTypeface, float, Color?) StyleOf(int position) => (glyphs[position].Face, chars[position].Size, chars[position].Color);
+
+    float AdvanceOf(int position) => glyphs[position].Advance * chars[position].Size * scale;
+
+    float WidthOf(int start, int end) => Enumerable.Range(start, end - start).Sum(AdvanceOf);
+
+    int FindLineEnd(int start, float maxWidth)
+    {
+        var (width, lastBreak) = (0f, start);
+        for (var i = start; i < chars.Count; i++)
+        {
+            var current = chars[i].CodePoint;
+            if (current == '\n')
+                return i + 1;
+            if (i > start && MayBreakBetween(chars[i - 1].CodePoint, current))
+                lastBreak = i;
+            width += AdvanceOf(i);
+            if (width > maxWidth + .1f && i > start && current != ' ')
+            {
+                CutAWord |= lastBreak == start;
+                return lastBreak == start ? i : lastBreak;
+            }
+        }
+
+        return chars.Count;
+    }
+
+    static bool MayBreakBetween(int before, int after) =>
+        after != ' ' && !NeverFirst.Contains((char)after) && !NeverLast.Contains((char)before)
+        && (before is ' ' or '-' || IsIdeographic(before) || IsIdeographic(after));
+
+    static bool IsIdeographic(int codePoint) => codePoint >= 0x2e80;
+
+    readonly record struct Line(int Start, int End, float Top, float Width, float Size);
+}

@@ -1,0 +1,18 @@
+using Engine.Controls;
+
+namespace Engine.Widgets;
+
+/// <summary>A control that is clicked.</summary>
+public sealed class Button : Control, IClickHandler
+{
+    /// <summary>Add listeners with +=; assign to replace them all.</summary>
+    public Action? Clicked { get; set; }
+
+    public void OnClick(PointerEvent pointer)
+    {
+        if (!Interactable)
+            return;
+        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+            Log.Guard(listener, Node);
+    }
+}

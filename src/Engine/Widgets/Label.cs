@@ -1,0 +1,110 @@
+using Engine.Drawing;
+using Engine.Text;
+using SkiaSharp;
+
+namespace Engine.Widgets;
+
+/// <summary>A text in its node's box. It wraps, and shrinks when it still does not fit. Without a box it is centred on its node.</summary>
+public sealed class Label : Visual, IMeasurable
+{
+    const float SmallestScale = .5f;
+    const float ShrinkStep = .05f;
+
+    List<StyledChar>? parsed;
+    TextLayout? natural;
+    TextLayout? fitted;
+    Vector2 fittedFor;
+    List<(SKTextBlob Blob, Color? Color)>? runs;
+
+    public string Text { get; set => Change(ref field, value ?? ""); } = "";
+
+    public float FontSize { get; set => Change(ref field, value); } = 24;
+
+    public bool Bold { get; set => Change(ref field, value); }
+
+    public bool Wraps { get; set => Change(ref field, value); } = true;
+
+    public bool Shrinks { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Turn it off for what players have typed.</summary>
+    public bool ReadsTags { get; set => Change(ref field, value); } = true;
+
+    /// <summary>Where the text stands in its box: (0, 1) is the top left corner.</summary>
+    public Vector2 Align { get; set => Change(ref field, value); } = new(.5f);
+
+    public Color OutlineColor { get; set; }
+
+    public float OutlineWidth { get; set; }
+
+    /// <summary>The text as the player reads it.</summary>
+    public string PlainText => ReadsTags ? RichText.Strip(Text) : Text;
+
+    /// <summary>Even at its smallest the text reaches beyond its box.</summary>
+    public bool Overflows => Area.Width > 0 && !Fits(Fitted, Area.Size);
+
+    public override Rect Bounds => TextArea.Inset(-OutlineWidth);
+
+    internal TextLayout Fitted
+    {
+        get
+        {
+            var room = Area.Size;
+            if (fitted is not null && fittedFor == room)
+                return fitted;
+            DropRuns();
+            fittedFor = room;
+            fitted = room.X <= 0 || Fits(Natural, room) ? Natural : LayOut(1, room.X);
+            for (var scale = 1 - ShrinkStep; Shrinks && room.X > 0 && scale > SmallestScale - .01f && !Fits(fitted, room); scale -= ShrinkStep)
+                fitted = LayOut(scale, room.X);
+            return fitted;
+        }
+    }
+
+    internal Rect TextArea => new(Area.Min + (Area.Size - Fitted.Size) * Align, Fitted.Size);
+
+    Rect Area => Node.Box.Bounds.Inset(Node.Box.Padding);
+
+    TextLayout Natural => natural ??= LayOut(1, float.PositiveInfinity);
+
+    public Vector2 Measure(float width) =>
+        Natural.Size.X <= width ? Natural.Size : Wraps ? LayOut(1, width).Size : Natural.Size with { X = width };
+
+    public override void Draw(Painter painter)
+    {
+        var area = TextArea;
+        var corner = new Vector2(area.X, area.Top);
+        runs ??= Fitted.Shape(Align.X);
+        if (OutlineWidth > 0)
+        {
+            foreach (var (blob, _) in runs)
+                painter.DrawText(blob, corner, OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth);
+        }
+
+        foreach (var (blob, color) in runs)
+            painter.DrawText(blob, corner, color?.WithAlpha(color.Value.A * Color.A) ?? Color);
+    }
+
+    protected override void OnDestroy() => DropRuns();
+
+    // A line's box is taller than its letters, so a little of it may stick out.
+    bool Fits(TextLayout layout, Vector2 room) =>
+        !layout.CutAWord && layout.Size.X <= room.X + .5f && layout.Size.Y <= room.Y + FontSize * .25f;
+
+    TextLayout LayOut(float scale, float width) =>
+        new(parsed ??= RichText.Parse(Text, FontSize, Bold, ReadsTags), FontSize, scale, Wraps ? width : float.PositiveInfinity);
+
+    void DropRuns()
+    {
+        runs?.ForEach(static run => run.Blob.Dispose());
+        runs = null;
+    }
+
+    void Change<T>(ref T setting, T value)
+    {
+        if (EqualityComparer<T>.Default.Equals(setting, value))
+            return;
+        setting = value;
+        (parsed, natural, fitted) = (null, null, null);
+        NodeOrNone?.InvalidateLayout();
+    }
+}
