@@ -1,0 +1,71 @@
+using Game.Data.Growth;
+using Game.User.Fish;
+using Game.User.Town;
+
+namespace Game.Tests.User;
+
+public sealed class FishRecordTests : IDisposable
+{
+    const int Clownfish = 300000001;
+    const int Aquarium = 101000001;
+
+    readonly PlayerApp app = new();
+
+    public static string Fish(int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId) =>
+        $"id={id} nd={owner} fid={kind} rid={room} lv={level} ep=0 se=1 a={star} t=2 c=0 d9=0";
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void A_fish_that_moves_is_listed_in_its_new_room_only()
+    {
+        var record = app.Push<PlayerFishRecord>(Fish(1, room: 10), Fish(2, room: 10));
+        var fish = record.GetDef(1);
+
+        app.Push<PlayerFishRecord>(Fish(1, room: 11));
+
+        Assert.Equal([2], record.GetListByRoomId(10)!.Keys);
+        Assert.Same(fish, Assert.Single(record.GetListByRoomId(11)!.Values));
+    }
+
+    [Fact]
+    public void A_fish_that_is_gone_leaves_only_its_kind_behind()
+    {
+        var record = app.Push<PlayerFishRecord>(Fish(1, room: 10));
+        var fish = record.GetDef(1);
+
+        app.Push<PlayerFishRecord>(Fish(1, owner: -1), Fish(99, owner: -1));
+
+        Assert.Throws<ArgumentException>(() => record.GetDef(1));
+        Assert.Empty(record.GetListByRoomId(10)!);
+        Assert.False(fish.Trigger.IsActive());
+        Assert.Equal([Clownfish], record.FishIds);
+    }
+
+    [Fact]
+    public void A_working_fish_completes_with_its_countdown()
+    {
+        var fish = app.Push<PlayerFishRecord>(Fish(1)).GetDef(1);
+
+        app.Tick(2);
+        fish.UpdateCurrentState();
+        Assert.Equal(PlayerFishRecord.Working, fish.Status);
+        app.Tick(1);
+        fish.UpdateCurrentState();
+        Assert.Equal(PlayerFishRecord.Completed, fish.Status);
+    }
+
+    [Fact]
+    public void An_aquarium_takes_fish_up_to_the_capacity_of_its_room()
+    {
+        app.Push<PlayerBuildingObject>(TownRecordTests.Placed(1000, Aquarium));
+        Assert.False(PlayerFishRecord.IsCapacityEnough(Aquarium, 1));
+
+        app.Push<PlayerRoomRecord>("id=10 bid=1000 lv=1 c=0");
+        var taken = app.Push<PlayerFishRecord>(Fish(1, room: 10), Fish(2)).GetDef(1).GetFishDef().Capacity;
+        var free = GrowthManager.Instance.GetFishBoxLevelDef(Aquarium, 1).Capacity - taken;
+
+        Assert.True(PlayerFishRecord.IsCapacityEnough(Aquarium, free));
+        Assert.False(PlayerFishRecord.IsCapacityEnough(Aquarium, free + 1));
+    }
+}
