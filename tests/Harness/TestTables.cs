@@ -4,6 +4,7 @@ using System.Text.Json.Nodes;
 using Game.Data;
 using Game.Data.Loading;
 using Game.Framework.Localisation;
+using Game.Framework.Timers;
 
 namespace Harness;
 
@@ -12,11 +13,13 @@ namespace Harness;
 public sealed class TestTables
 {
     public const float LevelFactor = 20;
+    const int ServerUtcOffset = 8;
 
     static readonly ConcurrentDictionary<string, string> RealFiles = new();
 
     readonly Dictionary<string, string?> replaced = [];
     readonly bool real;
+    string serverDate = Stage.DefaultStart.AddHours(ServerUtcOffset).ToString("yyyy-MM-dd HH:mm:ss");
 
     TestTables(bool real) => this.real = real;
 
@@ -31,6 +34,13 @@ public sealed class TestTables
     public TestTables In(LangEntity.LanguageType language)
     {
         Language = language;
+        return this;
+    }
+
+    /// <summary>The server's wall time at which <see cref="Start"/> sets the clock; by default, the stage's own moment.</summary>
+    public TestTables At(string date)
+    {
+        serverDate = date;
         return this;
     }
 
@@ -53,12 +63,15 @@ public sealed class TestTables
         : real || fileName == "data.txt" ? RealFiles.GetOrAdd(fileName, ReadReal)
         : "[]";
 
-    /// <summary>A new app that holds these tables.</summary>
+    /// <summary>A new app that holds these tables and a running server clock.</summary>
     public Stage Start()
     {
         var stage = new Stage();
         try
         {
+            stage.Spawn(new TimerScheduleHandler());
+            GameServerDateTime.Initialize(serverDate, ServerUtcOffset);
+            stage.Spawn(new GameTimeManager()).SetGameServerDateTime();
             Load();
             return stage;
         }
@@ -94,7 +107,7 @@ public sealed class TestTables
             try
             {
                 var trial = (Table)Activator.CreateInstance(type)!;
-                trial.Parse(table, $"[{row.ToJsonString()}]", Language.ToString().ToLowerInvariant(), references: null);
+                trial.Parse(table, $"[{row.ToJsonString()}]", TextContent.NameOf(Language), references: null);
                 return row.ToJsonString();
             }
             catch (TableException error) when (error.Place.Column is { } column && (!row.ContainsKey(column) || guessed.Remove(column)))

@@ -1,9 +1,7 @@
 using System.Text.RegularExpressions;
-using Engine.Content;
 using Game.Data.Loading;
 using Game.Data.Texts;
 using Game.Framework.Configuration;
-using Game.Framework.Content;
 using Game.Framework.Localisation;
 
 namespace Game.Data;
@@ -42,15 +40,11 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// <summary>When set before a load, collects what the columns point at.</summary>
     internal List<ColumnReference>? References { get; set; }
 
-    /// <summary>Starts loading every table from the downloaded content.</summary>
+    /// <summary>Starts the load and returns at once; <see cref="OnDone"/> or <see cref="OnFailed"/> follows.</summary>
     public void Init(LangEntity.LanguageType language, float levelFactor)
     {
-        var folder = AssetBundleName.GetFileData(language.ToString().ToLowerInvariant());
-        Load(language, levelFactor, (fileName, onLoaded) => ContentBridge.Instance.LoadAssetAsync<TextAsset>(folder, fileName, (_, asset) =>
-        {
-            onLoaded(asset?.Text);
-            ContentBridge.Instance.Release(asset);
-        }));
+        var prefix = AssetBundleName.GetFileData(TextContent.NameOf(language));
+        Load(language, levelFactor, (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded));
     }
 
     /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
@@ -88,7 +82,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
         Request(ListFile, list =>
         {
-            var names = list.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).ToHashSet();
+            var names = TextContent.Lines(list).ToHashSet();
             if (names.Count == 0)
                 Fail($"{ListFile}: it names no table");
             foreach (var name in names)

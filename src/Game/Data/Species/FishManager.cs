@@ -1,5 +1,9 @@
 using Common.Formulas;
 using Game.Data.Catalogue;
+using Game.Data.Growth;
+using Game.User.Bank;
+using Game.User.Fish;
+using Game.User.Town;
 
 namespace Game.Data.Species;
 
@@ -26,6 +30,23 @@ public sealed class FishManager : SingletonAbstract<FishManager>
     public Dictionary<int, FishAdvanceDef> GetAdvanceObjectDict() => Files.Get<FishAdvanceObject>().Dict;
 
     public int ConvertRankToFeedCount(int fishId) => FishFormulas.FeedCount(GetFishDef(fishId).RankId);
+
+    /// <summary>The name of the aquarium that holds one of the player's fish.</summary>
+    public string GetFishRoomName(IPlayerBank bank, int fishId)
+    {
+        var roomId = bank.Get<PlayerFishRecord>().GetDef(fishId).RoomId;
+        if (GoodsConverter.IsGuildAquariumId(roomId))
+            return NameOf(GoodsConverter.GuildFishRoom);
+
+        var room = bank.Get<PlayerRoomRecord>().GetDef(roomId);
+        return NameOf(bank.Get<PlayerBuildingObject>().GetDef(room.Building).GoodsId);
+    }
+
+    public float GetExpPercent(PlayerFishRecordDef fishRecord) => LevelOf(fishRecord).Progress(fishRecord.Exp);
+
+    public string GetExpInterval(PlayerFishRecordDef fishRecord) => $"{fishRecord.Exp}/{LevelOf(fishRecord).MaxValue}";
+
+    static FishLevelDef LevelOf(PlayerFishRecordDef fish) => GrowthManager.Instance.FindFishLevelByExp(fish.Exp);
 
     static string NameOf(int goodsId) => GoodsManager.Instance.GetGoodsDefByGoodsId(goodsId).StrName;
 }

@@ -1,4 +1,5 @@
 using Game.Data.Decorations;
+using Game.User.Town;
 
 namespace Game.Data.Queries.Decorations;
 
@@ -9,6 +10,15 @@ public sealed class DecoBonusMatController : DataController<DecoBonusMatObject>
     public Dictionary<int, List<DecoBonusMatDef>> Dict { get; private set; } = [];
 
     public List<DecoBonusMatDef> GetByGroupId(int groupId) => Dict[groupId];
+
+    /// <summary>Whether every member of the set is placed or stored away.</summary>
+    public bool IsCompleted(int groupId, PlayerDecoController deco, PlayerDecoArchiveController decoArchive)
+    {
+        return Dict.TryGetValue(groupId, out var members) && members.TrueForAll(member => IsOwned(member.GoodsId));
+
+        bool IsOwned(int goodsId) =>
+            deco.ContainsByGoodsId(goodsId) || (decoArchive.ContainsByGoodsId(goodsId) && decoArchive.GetByGoodsId(goodsId).Count > 0);
+    }
 
     protected override void OnInit(FileManager fileManager) => Dict = Table.Rows.ToGroups(member => member.GroupId);
 }

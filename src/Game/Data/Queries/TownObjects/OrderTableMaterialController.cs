@@ -1,4 +1,5 @@
 using Game.Data.TownObjects;
+using Game.User.Inventory;
 
 namespace Game.Data.Queries.TownObjects;
 
@@ -7,4 +8,7 @@ namespace Game.Data.Queries.TownObjects;
 public sealed class OrderTableMaterialController : DataController<OrderTableMaterialObject>
 {
     public List<OrderTableMaterialDef> GetByOrderId(int orderId) => Table.Get(orderId);
+
+    public bool Completed(PlayerGoodsRecord goodsRecord, int orderId) =>
+        GetByOrderId(orderId).TrueForAll(material => goodsRecord.IsEnough(material.GoodsId, material.GoodsCount));
 }

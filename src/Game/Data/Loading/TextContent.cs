@@ -1,0 +1,28 @@
+using Engine.Content;
+using Game.Framework.Content;
+using Game.Framework.Localisation;
+
+namespace Game.Data.Loading;
+
+/// <summary>Reads text files from the downloaded content.</summary>
+static class TextContent
+{
+    /// <summary>The language as it is spelled in addresses and column names.</summary>
+    public static string NameOf(LangEntity.LanguageType language) => language.ToString().ToLowerInvariant();
+
+    /// <summary>Answers null when the file cannot be loaded.</summary>
+    public static void Load(string prefix, string fileName, Action<string?> onLoaded)
+    {
+        var bridge = ContentBridge.Instance;
+        bridge.LoadAssetAsync<TextAsset>(prefix, fileName, (_, asset) =>
+        {
+            var text = asset?.Text;
+            bridge.Release(asset);
+            onLoaded(text);
+        });
+    }
+
+    /// <summary>The lines that are not blank, trimmed, whatever the line ends.</summary>
+    public static string[] Lines(string text) =>
+        text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+}
