@@ -3,6 +3,7 @@ using Game.Framework.Configuration;
 using Game.Framework.Content;
 using Game.Framework.EventBus;
 using Game.Framework.Saves;
+using Game.Framework.Sound;
 using Game.Framework.Timers;
 
 namespace Game.Framework;
@@ -18,6 +19,7 @@ public static class FrameworkServices
         Service(new TimerScheduleHandler()),
         Service(new GameTimeManager()),
         Service(new CustomEscapeManager()),
+        Service(new SoundProvider { forceMute = false }),
         Service(new GameConfig()),
         ContentBridge.Build(),
         LoadingOverlay.Build());

@@ -1,0 +1,7 @@
+namespace Game.Framework.Utilities;
+
+/// <summary>Runs routines that must outlive the scene that starts them.</summary>
+public static class RoutineRunner
+{
+    public static Routine StartRoutine(IEnumerator<Wait> steps) => Routine.Start(steps);
+}
