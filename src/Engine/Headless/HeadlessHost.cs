@@ -17,7 +17,7 @@ public sealed class HeadlessHost(string dataFolder, SteppedClock clock, ILogger 
 
     public string SystemLanguage { get; set; } = "en-US";
 
-    public bool HasSoundDevice => false;
+    public bool HasSoundDevice { get; set; }
 
     public string Clipboard { get; set; } = "";
 
