@@ -9,6 +9,7 @@ public sealed class BehaviourTree(BehaviourTask root) : Component
     float unstepped;
     bool awake;
     bool ticking;
+    bool finished;
     bool resetWanted;
 
     /// <summary>Starts again in the frame after the root has ended.</summary>
@@ -18,8 +19,6 @@ public sealed class BehaviourTree(BehaviourTask root) : Component
 
     /// <summary>Told to stop or restart by one of its own tasks, which takes effect when that task returns.</summary>
     internal bool IsInterrupted { get; private set; }
-
-    bool IsFinished { get; set; }
 
     /// <summary>The variable of this name, made on first use.</summary>
     public Shared<T> Variable<T>(string name)
@@ -46,14 +45,14 @@ public sealed class BehaviourTree(BehaviourTask root) : Component
             root.Wake(this);
         }
 
-        if (IsFinished)
+        if (finished)
             return;
         ticking = true;
         try
         {
             for (unstepped += Time.Delta; unstepped >= FixedStep; unstepped -= FixedStep)
                 root.FixedTick();
-            IsFinished = root.Tick() != TickStatus.Running && !Loops;
+            finished = root.Tick() != TickStatus.Running && !Loops;
         }
         finally
         {
@@ -71,6 +70,6 @@ public sealed class BehaviourTree(BehaviourTask root) : Component
         root.Abort();
         if (resetWanted && awake)
             root.Reset();
-        IsFinished = resetWanted = false;
+        finished = resetWanted = false;
     }
 }

@@ -1,6 +1,8 @@
+using Engine.Controls;
+
 namespace Engine.Collision;
 
-/// <summary>Holds the enabled colliders and reports their overlaps once a frame.</summary>
+/// <summary>Holds the enabled colliders and tells them of presses and overlaps once a frame.</summary>
 sealed class CollisionWorld
 {
     static readonly PerLaunch<CollisionWorld> Instance = new(() => new CollisionWorld());
@@ -9,8 +11,13 @@ sealed class CollisionWorld
     readonly List<Collider> moved = [];
     readonly HashSet<(Collider, Collider)> touching = [];
     readonly List<(Collider A, Collider B, bool Began)> news = [];
+    Collider? pressed;
 
-    CollisionWorld() => App.Current.EveryFrame(FramePhase.Animation, Step);
+    CollisionWorld()
+    {
+        App.Current.EveryFrame(FramePhase.Input, DeliverPresses);
+        App.Current.EveryFrame(FramePhase.Animation, ReportOverlaps);
+    }
 
     public static CollisionWorld Current => Instance.Value;
 
@@ -35,7 +42,22 @@ sealed class CollisionWorld
             triggers.Remove(collider);
     }
 
-    void Step()
+    void DeliverPresses()
+    {
+        if (Input.WentDown)
+        {
+            pressed = Physics.AtScreen(Input.Position);
+            pressed?.RaisePressed();
+        }
+
+        if (!Input.WentUp)
+            return;
+        (var released, pressed) = (pressed, null);
+        if (released is { Node.IsActive: true, IsDestroyed: false })
+            released.RaiseReleased();
+    }
+
+    void ReportOverlaps()
     {
         FindMoved();
         FindEnded();

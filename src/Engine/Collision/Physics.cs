@@ -1,3 +1,5 @@
+using Engine.Drawing;
+
 namespace Engine.Collision;
 
 /// <summary>A collider that a ray met, and where.</summary>
@@ -13,6 +15,18 @@ public static class Physics
 
     /// <summary>The front collider at a world point, or none.</summary>
     public static Collider? At(Vector2 point, LayerMask? layers = null) => Cast(point, Vector2.Zero, 0, layers)?.Collider;
+
+    /// <summary>The collider that a press at a screen position would reach, seen through the running cameras, top one first.</summary>
+    public static Collider? AtScreen(Vector2 position)
+    {
+        for (var i = Camera.All.Count - 1; i >= 0; i--)
+        {
+            if (Camera.All[i] is { IsRunning: true } camera && At(camera.ScreenToWorld(position), camera.Layers) is { } collider)
+                return collider;
+        }
+
+        return null;
+    }
 
     /// <summary>The first hit, or none. A zero direction tests the origin alone.</summary>
     public static RayHit? Cast(Vector2 origin, Vector2 direction, float distance = float.MaxValue, LayerMask? layers = null) =>

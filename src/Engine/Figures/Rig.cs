@@ -76,6 +76,7 @@ sealed partial class Rig
         var layer = new XElement(svg.Name, svg.Attributes(), definitions, content);
         layer.SetAttributeValue("width", Size.X);
         layer.SetAttributeValue("height", Size.Y);
+        layer.SetAttributeValue("data-pivot", "0 0");
         Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
         shapes.Clear();
     }

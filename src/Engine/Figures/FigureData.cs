@@ -1,0 +1,64 @@
+using System.Text.Json;
+using System.Xml;
+using Engine.Drawing;
+
+namespace Engine.Figures;
+
+/// <summary>What all figures of one address share: the rig, its clips and the pictures of its layers.</summary>
+sealed class FigureData(string address, Rig rig, ClipSet clips)
+{
+    const string Placeholder = """
+        <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="30" fill="#f6c"/></svg>
+        """;
+
+    static readonly PerLaunch<Dictionary<string, FigureData>> Loaded = new(() => []);
+    static readonly PerLaunch<Dictionary<string, ClipSet>> ClipSets = new(() => []);
+
+    readonly Dictionary<Skin, Sprite?[]> pictures = [];
+    readonly Dictionary<string, Sprite> picturesBySvg = [];
+
+    public Rig Rig => rig;
+
+    public ClipSet Clips => clips;
+
+    /// <summary>A missing or faulty figure is logged and replaced.</summary>
+    public static FigureData Load(string address)
+    {
+        if (Loaded.Value.TryGetValue(address, out var data))
+            return data;
+        try
+        {
+            var rig = new Rig(Read($"{address}.svg"));
+            var clipsAddress = rig.ClipsAddress ?? (Assets.Exists($"{address}.json") ? address : null);
+            return Loaded.Value[address] = new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));
+        }
+        catch (Exception fault) when (fault is IOException or XmlException or JsonException or FormatException
+            or ArgumentException or InvalidOperationException)
+        {
+            Log.Error($"The figure {address} cannot be loaded: {fault.Message}");
+            return new FigureData(address, new Rig(Placeholder), new ClipSet());
+        }
+    }
+
+    /// <summary>Made when first drawn, and shared by the skins that leave the layer as it is.</summary>
+    public Sprite PictureOf(int layer, Skin skin)
+    {
+        if (!pictures.TryGetValue(skin, out var layers))
+            pictures[skin] = layers = new Sprite?[rig.Layers.Count];
+        if (layers[layer] is { } picture)
+            return picture;
+        var svg = Rig.Recolor(rig.Layers[layer].Svg, skin);
+        if (!picturesBySvg.TryGetValue(svg, out picture))
+            picturesBySvg[svg] = picture = Sprite.FromSvg(svg, address).Trim();
+        return layers[layer] = picture;
+    }
+
+    static ClipSet LoadClips(string address)
+    {
+        if (!ClipSets.Value.TryGetValue(address, out var set))
+            ClipSets.Value[address] = set = ClipSet.Parse(Read($"{address}.json"));
+        return set;
+    }
+
+    static string Read(string path) => Assets.ReadText(path) ?? throw new FileNotFoundException($"{path} is missing.");
+}
