@@ -26,6 +26,9 @@ public sealed class Sprite
     readonly Dictionary<int, SKImage> rasters = [];
     SKSvg? parsed;
 
+    /// <summary>The part of the SVG that is shown, from 0 to 1 with y down.</summary>
+    Rect window = new(0, 0, 1, 1);
+
     Sprite(string name, string svg)
     {
         Name = name;
@@ -48,10 +51,10 @@ public sealed class Sprite
     public string Name { get; }
 
     /// <summary>In pixels.</summary>
-    public Vector2 Size { get; }
+    public Vector2 Size { get; private set; }
 
     /// <summary>The picture around its pivot, in pixels with y up.</summary>
-    public Rect Bounds { get; }
+    public Rect Bounds { get; private set; }
 
     /// <summary>The borders that keep their size when the picture is stretched.</summary>
     public Insets Slices { get; }
@@ -84,6 +87,28 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>Cuts the empty margins off a new picture, which keeps its place around its pivot and is cheaper to draw.</summary>
+    internal Sprite Trim()
+    {
+        using var probe = Rasterise(.5f);
+        using var pixmap = probe.PeekPixels();
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var (min, max) = (new Vector2(probe.Width, probe.Height), Vector2.Zero);
+        var probeSize = min;
+        for (var y = 0; y < probe.Height; y++)
+        {
+            var row = pixels.Slice(y * probe.Width, probe.Width);
+            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
+                (min, max) = (Vector2.Min(min, new(first, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u), y)));
+        }
+
+        // A clear pixel is kept all round, so that the edges stay smooth when the picture turns.
+        window = Rect.Between((min - Vector2.One) / probeSize, (max + new Vector2(2)) / probeSize);
+        Bounds = new Rect(Bounds.X + window.X * Size.X, Bounds.Top - window.Top * Size.Y, window.Width * Size.X, window.Height * Size.Y);
+        Size = Bounds.Size;
+        return this;
+    }
+
     /// <summary>An image with at least this many device pixels to each of the picture's, in steps of √2.</summary>
     internal SKImage RasterFor(float scale)
     {
@@ -109,7 +134,9 @@ public sealed class Sprite
         using var surface = SKSurface.Create(info);
         if (Parse() is { } picture)
         {
-            surface.Canvas.Scale(info.Width / picture.CullRect.Width, info.Height / picture.CullRect.Height);
+            var whole = picture.CullRect;
+            surface.Canvas.Scale(info.Width / (whole.Width * window.Width), info.Height / (whole.Height * window.Height));
+            surface.Canvas.Translate(-whole.Width * window.X, -whole.Height * window.Y);
             surface.Canvas.DrawPicture(picture);
         }
 

@@ -1,4 +1,6 @@
 using Engine.Collision;
+using Engine.Controls;
+using Engine.Drawing;
 
 namespace Engine.Tests.Collision;
 
@@ -62,6 +64,29 @@ public sealed class CollisionTests : IDisposable
         }
 
         Assert.Equal(["gate", "+walker", "-walker", "gate", "+walker", "-walker"], heard);
+    }
+
+    [Fact]
+    public void The_release_goes_to_the_box_on_which_the_press_began()
+    {
+        var camera = stage.Spawn(new Camera()).MovedTo(10, 10);
+        var heard = new List<string>();
+        foreach (var box in new[] { Box(10, 10).Named("a"), Box(12, 10).Named("b") })
+        {
+            box.Pressed += () => heard.Add($"press {box.Node.Name}");
+            box.Released += () => heard.Add($"release {box.Node.Name}");
+        }
+
+        foreach (var fromX in new[] { 10, 8 })
+        {
+            Input.Queue.Move(camera.WorldToScreen(new Vector2(fromX, 10)));
+            Input.Queue.Press();
+            Input.Queue.Move(camera.WorldToScreen(new Vector2(12, 10)));
+            Input.Queue.Release();
+            stage.Step(4);
+        }
+
+        Assert.Equal(["press a", "release a"], heard);
     }
 
     [Fact]
