@@ -17,4 +17,14 @@ public static class RowIndexes
             groups.GetOrAdd(groupOf(row)).Add(row);
         return groups;
     }
+
+    /// <summary>A repeated pair of keys is an error.</summary>
+    public static Dictionary<int, Dictionary<int, TRow>> ToNested<TRow>(
+        this IEnumerable<TRow> rows, Func<TRow, int> outerOf, Func<TRow, int> innerOf)
+    {
+        Dictionary<int, Dictionary<int, TRow>> index = [];
+        foreach (var row in rows)
+            index.GetOrAdd(outerOf(row)).Add(innerOf(row), row);
+        return index;
+    }
 }

@@ -7,6 +7,8 @@ public abstract class Table : IORM
 {
     public string? FileName { get; internal set; }
 
+    internal bool WrapsIntegers { get; set; }
+
     /// <summary>Whether an empty or <c>null</c> document stands for a table without rows instead of being an error.</summary>
     protected virtual bool AcceptsBlankFile => false;
 
@@ -23,7 +25,7 @@ public abstract class Table : IORM
             return;
 
         using var cursor = new RowCursor(fileName, text, language);
-        var row = new TableRow(cursor, references);
+        var row = new TableRow(cursor, references, WrapsIntegers);
         try
         {
             while (cursor.MoveNext())
@@ -40,8 +42,10 @@ public abstract class Table : IORM
         }
     }
 
-    /// <summary>Whether a column of another table may hold this value to point here.</summary>
     public virtual bool ContainsKey(int key) => false;
+
+    /// <summary>Whether a column of another table may hold this value to point here.</summary>
+    internal virtual bool IsTarget(int key) => ContainsKey(key);
 
     /// <summary>Answers whether the row was stored.</summary>
     private protected abstract bool Read(TableRow row);

@@ -15,11 +15,13 @@ public sealed class TableRow
 {
     readonly RowCursor cursor;
     readonly List<ColumnReference>? references;
+    readonly bool wrapsIntegers;
 
-    internal TableRow(RowCursor cursor, List<ColumnReference>? references)
+    internal TableRow(RowCursor cursor, List<ColumnReference>? references, bool wrapsIntegers)
     {
         this.cursor = cursor;
         this.references = references;
+        this.wrapsIntegers = wrapsIntegers;
     }
 
     public bool Has(string column) => cursor.Find(column) is not null;
@@ -27,15 +29,12 @@ public sealed class TableRow
     public int Int(string column)
     {
         var value = Long(column);
-        return value is >= int.MinValue and <= int.MaxValue
-            ? (int)value
+        return wrapsIntegers || value is >= int.MinValue and <= int.MaxValue
+            ? unchecked((int)value)
             : throw cursor.Fault(column, $"{value} does not fit in 32 bits");
     }
 
     public int Int(string column, int absent) => Has(column) ? Int(column) : absent;
-
-    /// <summary>The low 32 bits of the number, however large it is.</summary>
-    public int WrappedInt(string column) => unchecked((int)Long(column));
 
     public long Long(string column)
     {

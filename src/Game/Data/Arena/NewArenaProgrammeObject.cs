@@ -1,0 +1,14 @@
+namespace Game.Data.Arena;
+
+/// <summary>The programmes of the arena seasons.</summary>
+[Table(Def.NewArenaProgrammeObject, "def_new_arena_programme")]
+public sealed class NewArenaProgrammeObject()
+    : KeyedGroupTable<NewArenaProgrammeDef>(row => new(row), def => def.Id, def => def.ScheduleId);
+
+/// <summary>One programme of the group <c>ScheduleId</c>.</summary>
+public sealed class NewArenaProgrammeDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int ScheduleId { get; } = row.Int("schedule_id");
+    public int ProgrammeId { get; } = row.Int("programme_id");
+}

@@ -1,0 +1,17 @@
+namespace Game.Data.Arena;
+
+/// <summary>The arena seasons.</summary>
+[Table(Def.NewArenaScheduleObject, "def_new_arena_schedule")]
+public sealed class NewArenaScheduleObject() : KeyedTable<NewArenaScheduleDef>(row => new(row), def => def.Id);
+
+/// <summary>A season with its superstar group and its programme group.</summary>
+public sealed class NewArenaScheduleDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public string StartDate { get; } = row.Text("start_date");
+    public string EndDate { get; } = row.Text("end_date");
+    public bool Active { get; } = row.Int("active") == 1;
+    public int SuperstarId { get; } = row.Ref<NewArenaSuperstarObject>("superstar_id");
+    public int ProgrammeId { get; } = row.Ref<NewArenaProgrammeObject>("schedule_id");
+    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+}

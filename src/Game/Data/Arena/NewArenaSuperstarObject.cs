@@ -1,0 +1,14 @@
+namespace Game.Data.Arena;
+
+/// <summary>The superstars of the arena seasons.</summary>
+[Table(Def.NewArenaSuperstarObject, "def_new_arena_superstar")]
+public sealed class NewArenaSuperstarObject()
+    : KeyedGroupTable<NewArenaSuperstarDef>(row => new(row), def => def.Id, def => def.SuperstarId);
+
+/// <summary>One hero of a superstar group.</summary>
+public sealed class NewArenaSuperstarDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int SuperstarId { get; } = row.Int("superstar_id");
+    public int GoodsId { get; } = row.Goods("goods_id");
+}

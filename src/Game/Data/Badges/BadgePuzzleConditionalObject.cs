@@ -1,0 +1,14 @@
+namespace Game.Data.Badges;
+
+/// <summary>The pieces of the badge puzzles.</summary>
+[Table(Def.BadgePuzzleConditionalObject, "def_badge_puzzle_conditional")]
+public sealed class BadgePuzzleConditionalObject()
+    : KeyedGroupTable<BadgePuzzleConditionalDef>(row => new(row), def => def.Id, def => def.ConditionalId);
+
+/// <summary>One piece of a badge puzzle.</summary>
+public sealed class BadgePuzzleConditionalDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int ConditionalId { get; } = row.Int("conditional_id");
+    public int BadgeGoodsId { get; } = row.Ref<BadgeObject>("badge_goods_id");
+}

@@ -1,0 +1,18 @@
+namespace Game.Data.Drama;
+
+/// <summary>The story cards of all heroes.</summary>
+[Table(Def.DramaHeroStoryboardObject, "def_drama_hero_storyboard")]
+public sealed class DramaHeroStoryboardObject() : KeyedTable<DramaHeroStoryboardDef>(row => new(row), def => def.Id);
+
+/// <summary>A story card; <c>CardId</c> is its place in its hero's sequence.</summary>
+public sealed class DramaHeroStoryboardDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int HeroGoodsId { get; } = row.Goods("hero_goods_id");
+    public int CardId { get; } = row.Int("card_id");
+    public int ConditionalId { get; } = row.Ref<DramaStoryboardConditionalObject>("conditional_id");
+    public string Subject { get; } = row.Localised("subject");
+    public string Content { get; } = row.Localised("content");
+    public string CardImgName { get; } = row.NumberOrText("card_img_name");
+    public int RewardGroupId { get; } = row.Ref<DramaHeroRewardObject>("reward_group_id");
+}

@@ -1,0 +1,22 @@
+namespace Game.Data.Events;
+
+/// <summary>The slots of the fortune wheels.</summary>
+[Table(Def.EventSpinRewardObject, "event_spin_reward")]
+public sealed class EventSpinRewardObject()
+    : KeyedGroupTable<EventSpinRewardDef>(row => new(row), def => def.Id, def => def.EventId);
+
+/// <summary>One slot of a wheel with its weight.</summary>
+public sealed class EventSpinRewardDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int EventId { get; } = row.Ref<EventSpinObject>("event_id");
+    public int SlotId { get; } = row.Int("slot_id");
+    public int RankId { get; } = row.Int("rank_id");
+    public int GoodsId { get; } = row.Goods("goods_id");
+    public int GoodsCount { get; } = row.Int("count_value");
+    public int Cell { get; } = row.Int("cell");
+    public int Probability { get; } = row.Int("probability");
+
+    /// <summary>The slot's share of its wheel, from 0 to 1, set by the wheel's reward controller.</summary>
+    public float ReallyProbability { get; internal set; }
+}

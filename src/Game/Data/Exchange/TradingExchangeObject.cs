@@ -1,0 +1,17 @@
+namespace Game.Data.Exchange;
+
+/// <summary>The ship exchanges.</summary>
+[Table(Def.TradingExchangeObject, "def_trading_exchange")]
+public sealed class TradingExchangeObject()
+    : KeyedGroupTable<TradingExchangeDef>(row => new(row), def => def.Id, def => def.TradingExchangeId);
+
+/// <summary>An exchange; its ship can be sealed at a score from <c>MinValue</c> to <c>MaxValue</c>, both included.</summary>
+public sealed class TradingExchangeDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int TradingExchangeId { get; } = row.Int("trading_exchange_id");
+    public int ExpiredTime { get; } = row.Int("expired_time");
+    public int MinValue { get; } = row.Int("min_value");
+    public int MaxValue { get; } = row.Int("max_value");
+    public int AttachmentId { get; } = row.Ref<TradingExchangeRewardObject>("attachment_id");
+}

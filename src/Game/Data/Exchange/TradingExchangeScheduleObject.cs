@@ -1,0 +1,18 @@
+namespace Game.Data.Exchange;
+
+/// <summary>When the exchanges are open.</summary>
+[Table(Def.TradingExchangeScheduleObject, "def_trading_exchange_schedule")]
+public sealed class TradingExchangeScheduleObject()
+    : KeyedGroupTable<TradingExchangeScheduleDef>(row => new(row), def => def.Id, def => def.TradingExchangeId);
+
+/// <summary>A window of an exchange with its materials and its superstars.</summary>
+public sealed class TradingExchangeScheduleDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int TradingExchangeId { get; } = row.Ref<TradingExchangeObject>("trading_exchange_id");
+    public int MatGroupId { get; } = row.Ref<TradingExchangeMatObject>("mat_group_id");
+    public int HeroGroupId { get; } = row.Ref<TradingExchangeHeroScheduleObject>("hero_group_id");
+    public string StartDate { get; } = row.Text("start_date");
+    public string EndDate { get; } = row.Text("end_date");
+    public DateSchedule Schedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+}

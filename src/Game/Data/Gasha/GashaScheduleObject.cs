@@ -1,0 +1,16 @@
+namespace Game.Data.Gasha;
+
+/// <summary>The sale windows of the gacha machines.</summary>
+[Table(Def.GashaScheduleObject, "gasha_schedule_def")]
+public sealed class GashaScheduleObject()
+    : KeyedGroupTable<GashaScheduleDef>(row => new(row, row.Ref<GashaDefObject>("gasha_id")), def => def.Id, def => def.GashaId);
+
+/// <summary>A window in which a machine is on sale.</summary>
+public class GashaScheduleDef(TableRow row, int gashaId)
+{
+    public int Id { get; } = row.Int("id");
+    public int GashaId { get; } = gashaId;
+    public string StartDate { get; } = row.Text("start_date");
+    public string EndDate { get; } = row.Text("end_date");
+    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+}

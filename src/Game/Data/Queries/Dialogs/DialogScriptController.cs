@@ -1,0 +1,40 @@
+using Game.Data.Dialogs;
+
+namespace Game.Data.Queries.Dialogs;
+
+/// <summary>The story lines by id, by page and by chapter. File order is the playing order.</summary>
+[Controller(EController.DialogScriptController)]
+public sealed class DialogScriptController : DataController<DialogScriptObject>
+{
+    Dictionary<int, List<DialogScriptObjectDef>> pages = [];
+    Dictionary<int, Dictionary<int, List<DialogScriptObjectDef>>> levels = [];
+
+    public Dictionary<int, DialogScriptObjectDef> GetDict() => Table.Dict;
+
+    public DialogScriptObjectDef Get(int id) => Table.Get(id);
+
+    public bool ContainsById(int id) => Table.ContainsKey(id);
+
+    /// <summary>The lines of a story page: the argument is matched with <c>PanelId</c>, not with <c>ViewId</c>.</summary>
+    public List<DialogScriptObjectDef> GetByViewId(int viewId) => pages[viewId];
+
+    public bool ContainsByKey(int level, int chapter) =>
+        levels.TryGetValue(level, out var chapters) && chapters.ContainsKey(chapter);
+
+    public List<DialogScriptObjectDef> Get(int level, int chapter)
+    {
+        if (!levels.TryGetValue(level, out var chapters))
+            Log.Error($"找不到 dialog_script_def 定義表， 依據 level:{level}");
+        else if (!chapters.ContainsKey(chapter))
+            Log.Error($"找不到 dialog_script_def 定義表， 依據 chapter:{chapter}");
+        return levels[level][chapter];
+    }
+
+    protected override void OnInit(FileManager fileManager)
+    {
+        pages = Table.Rows.ToGroups(def => def.PanelId);
+        levels = Table.Rows
+            .GroupBy(def => def.Level)
+            .ToDictionary(level => level.Key, level => level.ToGroups(def => def.ChapterId));
+    }
+}

@@ -1,0 +1,24 @@
+using Game.Data.Events;
+using Game.Framework.Timers;
+
+namespace Game.Data.Queries.Events;
+
+/// <summary>Tells which air drop is open by the server's clock.</summary>
+[Controller(EController.EventAirdropController)]
+public sealed class EventAirdropController : DataController<EventAirdropObject>
+{
+    /// <summary>Whether a slot other than the one used last is open at this hour, and its index (0 when there is none).</summary>
+    public bool IsActive(int dayTimeIndex, out int defId)
+    {
+        var hour = GameServerDateTime.LobbyServerDateTime.Hour;
+        var slot = Table.Rows.Find(def =>
+            def.DayTimeIndex != dayTimeIndex && IsRunning(def) && def.StartHours <= hour && hour < def.EndHours);
+        defId = slot?.DayTimeIndex ?? 0;
+        return slot is not null;
+    }
+
+    /// <summary>The slot with this index, whatever the hour.</summary>
+    public EventAirdropDef? Get(int dayTimeIndex) => Table.Rows.Find(def => def.DayTimeIndex == dayTimeIndex && IsRunning(def));
+
+    static bool IsRunning(EventAirdropDef def) => def.Active && def.DateSchedule.IsActive();
+}

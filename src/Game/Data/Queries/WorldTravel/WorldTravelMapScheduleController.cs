@@ -1,0 +1,14 @@
+using Game.Data.WorldTravel;
+
+namespace Game.Data.Queries.WorldTravel;
+
+/// <summary>Which tour is running and which maps it offers.</summary>
+[Controller(EController.WorldTravelMapScheduleController)]
+public sealed class WorldTravelMapScheduleController : DataController<WorldTravelMapScheduleObject>
+{
+    public bool IsActive() => FindActive() is not null;
+
+    public WorldTravelMapScheduleDef? FindActive() => Table.Rows.Find(def => def.DateSchedule.IsActive());
+
+    public bool IsCurrentMapActive(int mapId) => FindActive() is { } tour && tour.MapsId.Contains(mapId);
+}

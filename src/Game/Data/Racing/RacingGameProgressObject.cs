@@ -1,0 +1,13 @@
+namespace Game.Data.Racing;
+
+/// <summary>The racing milestones, numbered from 1 without gaps.</summary>
+[Table(Def.RacingGameProgressObject, "racing_game_progress_def")]
+public sealed class RacingGameProgressObject() : KeyedTable<RacingGameProgressDef>(row => new(row), def => def.Id);
+
+/// <summary>A milestone and the challenges that reach it.</summary>
+public sealed class RacingGameProgressDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int CountValue { get; } = row.Int("count_value");
+    public int RewardId { get; } = row.Ref<RacingGameProgressRewardObject>("reward_id");
+}

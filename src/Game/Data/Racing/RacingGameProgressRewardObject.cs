@@ -1,0 +1,15 @@
+namespace Game.Data.Racing;
+
+/// <summary>The rewards of the racing milestones.</summary>
+[Table(Def.RacingGameProgressRewardObject, "racing_game_progress_reward_def")]
+public sealed class RacingGameProgressRewardObject()
+    : KeyedGroupTable<RacingGameProgressRewardDef>(row => new(row), def => def.Id, def => def.RewardId);
+
+/// <summary>One reward of a racing milestone.</summary>
+public sealed class RacingGameProgressRewardDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int CountValue { get; } = row.Int("count_value");
+    public int GoodsId { get; } = row.Goods("goods_id");
+    public int RewardId { get; } = row.Int("reward_id");
+}

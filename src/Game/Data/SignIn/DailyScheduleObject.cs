@@ -1,0 +1,13 @@
+namespace Game.Data.SignIn;
+
+/// <summary>Which sign-in calendar runs when.</summary>
+[Table(Def.DailySchedule, "daily_schedule")]
+public sealed class DailyScheduleObject() : KeyedTable<DailyScheduleDef>(row => new(row), def => def.Id);
+
+/// <summary>The calendar of one date.</summary>
+public sealed class DailyScheduleDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public string Date { get; } = row.Text("date");
+    public int TableId { get; } = row.Ref<DailyRewardsObject>("table_id");
+}

@@ -1,0 +1,27 @@
+namespace Game.Data.Tasks;
+
+/// <summary>What completes each main task, by task.</summary>
+[Table(Def.MainTaskCondition, "main_task_condition")]
+public sealed class MainTaskConditionObject() : GroupedTable<MainTaskCondition>(row => new(row), def => def.TaskId)
+{
+    public new List<MainTaskCondition> GetList(int taskId) =>
+        Dict.GetValueOrDefault(taskId) ?? throw new ArgumentNullException();
+
+    public bool HasCondition(int taskId) => ContainsKey(taskId);
+
+    public bool HasMoreCondition(int taskId) => Get(taskId).Count > 1;
+}
+
+/// <summary>One thing a main task asks for; "/@/" in the description marks where the progress goes.</summary>
+public sealed class MainTaskCondition(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int TargetGoodsId { get; } = row.Int("target_goods_id");
+    public int CountValue { get; } = row.Int("count_value");
+    public int Determine { get; } = row.Int("determine");
+    public int Condition { get; } = row.Int("condition");
+    public int TaskId { get; } = row.Ref<MainTaskObject>("task_id");
+    public string DescStr { get; } = row.Localised("desc_str");
+
+    public bool IsTarget(int goodsId) => goodsId == TargetGoodsId;
+}

@@ -1,0 +1,16 @@
+namespace Game.Data.WorldTravel;
+
+/// <summary>The daily reward steps of the world tour.</summary>
+[Table(Def.WorldTravelDailyRewardConditionalObject, "def_world_travel_daily_reward_conditional", WrapsIntegers = true)]
+public sealed class WorldTravelDailyRewardConditionalObject()
+    : KeyedTable<WorldTravelDailyRewardConditionalDef>(row => new(row), def => def.Id);
+
+/// <summary>One step of a region and the score it needs.</summary>
+public sealed class WorldTravelDailyRewardConditionalDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public int Region { get; } = row.Int("region");
+    public int OrderId { get; } = row.Int("order_id");
+    public int RequiredScore { get; } = row.Int("required_score");
+    public int Attachment { get; } = row.Ref<WorldTravelDailyRewardObject>("attachment");
+}

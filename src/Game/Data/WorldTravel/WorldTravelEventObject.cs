@@ -1,0 +1,14 @@
+namespace Game.Data.WorldTravel;
+
+/// <summary>The event cards of the world tour.</summary>
+[Table(Def.WorldTravelEventObject, "def_world_travel_event", WrapsIntegers = true)]
+public sealed class WorldTravelEventObject() : KeyedTable<WorldTravelEventDef>(row => new(row), def => def.Id);
+
+/// <summary>A card that a tile shows.</summary>
+public sealed class WorldTravelEventDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public string Content { get; } = row.Localised("content");
+    public int GroupId { get; } = row.Int("group_id");
+    public string AssetName { get; } = row.Text("asset_name");
+}

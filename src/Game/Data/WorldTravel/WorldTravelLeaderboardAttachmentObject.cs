@@ -1,0 +1,11 @@
+using Game.Data.Leaderboards;
+
+namespace Game.Data.WorldTravel;
+
+/// <summary>The rewards of the world tour's leaderboard.</summary>
+[Table(Def.WorldTravelLeaderboardAttachmentObject, "def_world_travel_leaderboard_attachment", WrapsIntegers = true)]
+public sealed class WorldTravelLeaderboardAttachmentObject() : KeyedGroupTable<ILeaderBoardRewardDef>(
+    row => new WorldTravelLeaderboardAttachmentDef(row), def => def.Id, def => def.Attachment);
+
+/// <summary>One reward of a band of world-tour ranks.</summary>
+public sealed class WorldTravelLeaderboardAttachmentDef(TableRow row) : AttachmentDef(row);

@@ -1,0 +1,20 @@
+using System.Globalization;
+
+namespace Game.Data.WorldTravel;
+
+/// <summary>When the world tour runs.</summary>
+[Table(Def.WorldTravelMapScheduleObject, "def_world_travel_map_schedule", WrapsIntegers = true)]
+public sealed class WorldTravelMapScheduleObject() : KeyedTable<WorldTravelMapScheduleDef>(row => new(row), def => def.Id);
+
+/// <summary>A window of the tour and the maps it offers, in order.</summary>
+public sealed class WorldTravelMapScheduleDef(TableRow row)
+{
+    public int Id { get; } = row.Int("id");
+    public string StartDate { get; } = row.Text("start_date");
+    public string EndDate { get; } = row.Text("end_date");
+    public int DefaultMapId { get; } = row.Ref<WorldTravelMapObject>("default_map_id");
+    public string MapSequence { get; } = row.Text("map_sequence");
+    public List<int> MapsId { get; } =
+        [.. row.Text("map_sequence").Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+}
