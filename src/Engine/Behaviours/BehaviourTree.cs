@@ -1,6 +1,8 @@
 namespace Engine.Behaviours;
 
-/// <summary>Ticks a tree of tasks once a frame. Disabling it ends the running tasks; enabling it starts again from the root.</summary>
+/// <summary>
+/// Ticks a tree of tasks once a frame. Disabling it ends the running tasks; enabling it starts again from the root.
+/// </summary>
 public sealed class BehaviourTree(BehaviourTask root) : Component
 {
     public const float FixedStep = .02f;

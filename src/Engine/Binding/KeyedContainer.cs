@@ -13,7 +13,9 @@ public sealed class KeyedContainer
     public bool Remove(string key) => items.Remove(key);
 
     public T Resolve<T>(string key) where T : class =>
-        TryResolve<T>(key, out var item) ? item : throw new KeyNotFoundException($"No {typeof(T).Name} is registered as '{key}'.");
+        TryResolve<T>(key, out var item)
+            ? item
+            : throw new KeyNotFoundException($"No {typeof(T).Name} is registered as '{key}'.");
 
     public bool TryResolve<T>(string key, [NotNullWhen(true)] out T? item) where T : class
     {

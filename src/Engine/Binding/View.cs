@@ -1,6 +1,8 @@
 namespace Engine.Binding;
 
-/// <summary>Shows a view model: it says once which property drives which widget, and follows whatever model it is given.</summary>
+/// <summary>
+/// Shows a view model: it says once which property drives which widget, and follows whatever model it is given.
+/// </summary>
 /// <example><c>protected override void OnInitialize() => Bind(model => model.Title, text => title.Text = text);</c></example>
 public abstract class View<TModel> : CustomView where TModel : ViewModel
 {

@@ -1,6 +1,8 @@
 namespace Engine.Collision;
 
-/// <summary>An upright box around a node of the world, for casts, triggers and presses. Its layer and tag are the node's.</summary>
+/// <summary>
+/// An upright box around a node of the world, for casts, triggers and presses. Its layer and tag are the node's.
+/// </summary>
 public sealed class Collider : Component
 {
     public Collider() { }

@@ -111,5 +111,6 @@ sealed class CollisionWorld
         }
     }
 
-    static bool Overlap(Collider a, Collider b) => a.CheckedBounds.GetValueOrDefault().Overlaps(b.CheckedBounds.GetValueOrDefault());
+    static bool Overlap(Collider a, Collider b) =>
+        a.CheckedBounds.GetValueOrDefault().Overlaps(b.CheckedBounds.GetValueOrDefault());
 }

@@ -8,7 +8,9 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, float Dis
     public Node Node => Collider.Node;
 }
 
-/// <summary>Finds colliders by point or ray. Hits come nearest first, then front (lowest z) first; hidden nodes are missed.</summary>
+/// <summary>
+/// Finds colliders by point or ray. Hits come nearest first, then front (lowest z) first; hidden nodes are missed.
+/// </summary>
 public static class Physics
 {
     static readonly PerLaunch<List<RayHit>> Scratch = new(() => []);
@@ -16,7 +18,9 @@ public static class Physics
     /// <summary>The front collider at a world point, or none.</summary>
     public static Collider? At(Vector2 point, LayerMask? layers = null) => Cast(point, Vector2.Zero, 0, layers)?.Collider;
 
-    /// <summary>The collider that a press at a screen position would reach, seen through the running cameras, top one first.</summary>
+    /// <summary>
+    /// The collider that a press at a screen position would reach, seen through the running cameras, top one first.
+    /// </summary>
     public static Collider? AtScreen(Vector2 position)
     {
         for (var i = Camera.All.Count - 1; i >= 0; i--)

@@ -87,7 +87,9 @@ public sealed class Sprite
         }
     }
 
-    /// <summary>Cuts the empty margins off a new picture, which keeps its place around its pivot and is cheaper to draw.</summary>
+    /// <summary>
+    /// Cuts the empty margins off a new picture, which keeps its place around its pivot and is cheaper to draw.
+    /// </summary>
     internal Sprite Trim()
     {
         using var probe = Rasterise(.5f);
@@ -104,7 +106,8 @@ public sealed class Sprite
 
         // A clear pixel is kept all round, so that the edges stay smooth when the picture turns.
         window = Rect.Between((min - Vector2.One) / probeSize, (max + new Vector2(2)) / probeSize);
-        Bounds = new Rect(Bounds.X + window.X * Size.X, Bounds.Top - window.Top * Size.Y, window.Width * Size.X, window.Height * Size.Y);
+        Bounds = new Rect(
+            Bounds.X + window.X * Size.X, Bounds.Top - window.Top * Size.Y, window.Width * Size.X, window.Height * Size.Y);
         Size = Bounds.Size;
         return this;
     }

@@ -32,7 +32,9 @@ sealed class ClipSet
         if (json.ValueKind == JsonValueKind.String)
             return ReadClip(json.ToString(), all, depth + 1);
 
-        var basis = json.TryGetProperty("like", out var like) ? ReadClip(like.ToString(), all, depth + 1) : new Clip(1, [], [], []);
+        var basis = json.TryGetProperty("like", out var like)
+            ? ReadClip(like.ToString(), all, depth + 1)
+            : new Clip(1, [], [], []);
         var length = json.TryGetProperty("length", out var seconds) ? seconds.GetSingle() : basis.Length;
         if (length <= 0)
             throw new FormatException($"The clip '{name}' has no length.");

@@ -30,7 +30,8 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
         {
             var rig = new Rig(Read($"{address}.svg"));
             var clipsAddress = rig.ClipsAddress ?? (Assets.Exists($"{address}.json") ? address : null);
-            return Loaded.Value[address] = new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));
+            return Loaded.Value[address] =
+                new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));
         }
         catch (Exception fault) when (fault is IOException or XmlException or JsonException or FormatException
             or ArgumentException or InvalidOperationException)

@@ -3,7 +3,9 @@ using System.Xml.Linq;
 
 namespace Engine.Figures;
 
-/// <summary>A figure's SVG taken apart: the tree of its named groups, and its shapes cut into layers that move with them.</summary>
+/// <summary>
+/// A figure's SVG taken apart: the tree of its named groups, and its shapes cut into layers that move with them.
+/// </summary>
 sealed partial class Rig
 {
     /// <summary>A named group. Parents come before their children, and the first part is the whole figure.</summary>

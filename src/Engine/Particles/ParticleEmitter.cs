@@ -83,7 +83,8 @@ public sealed class ParticleEmitter : Visual
     });
 
     /// <summary>Emits no more. Particles in flight live on.</summary>
-    public void Stop(bool withChildren = true) => ForAll(withChildren, static emitter => emitter.emitting = emitter.IsPaused = false);
+    public void Stop(bool withChildren = true) =>
+        ForAll(withChildren, static emitter => emitter.emitting = emitter.IsPaused = false);
 
     public void Pause(bool withChildren = true) => ForAll(withChildren, static emitter => emitter.IsPaused = true);
 

@@ -1,6 +1,8 @@
 namespace Engine.Sound;
 
-/// <summary>One sound on its way through the <see cref="Mixer"/>. The app's thread steers it, the audio thread reads it.</summary>
+/// <summary>
+/// One sound on its way through the <see cref="Mixer"/>. The app's thread steers it, the audio thread reads it.
+/// </summary>
 sealed class Playback(Task<float[]> source, bool loop, float volume, float fadeInSeconds = 0)
 {
     // Even an instant change takes a moment, or it would click.

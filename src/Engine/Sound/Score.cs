@@ -32,7 +32,10 @@ sealed class Score(Recipe recipe)
             while (step + held < end && words[(step + held) % words.Length] == "-")
                 held++;
             foreach (var name in word.Split('+'))
-                notes.Add(new Note(step, held, name is [>= '0' and <= '9'] ? ChordTone(name[0], step, voice.Octave) : Pitch(name)));
+            {
+                var pitch = name is [>= '0' and <= '9'] ? ChordTone(name[0], step, voice.Octave) : Pitch(name);
+                notes.Add(new Note(step, held, pitch));
+            }
         }
         return notes;
     }

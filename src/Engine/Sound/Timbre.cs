@@ -49,10 +49,11 @@ sealed record Timbre(float Attack, float Release, params Timbre.Overtone[] Overt
             Vibrato = .12f,
             Noise = new(2, .03f, .15f),
         },
-        Instrument.Brass => new(.025f, .1f, new(1, .6f, 3), new(2, .42f, 2), new(3, .28f, 1), new(4, .16f, .6f), new(5, .08f, .4f))
-        {
-            Vibrato = .07f,
-        },
+        Instrument.Brass =>
+            new(.025f, .1f, new(1, .6f, 3), new(2, .42f, 2), new(3, .28f, 1), new(4, .16f, .6f), new(5, .08f, .4f))
+            {
+                Vibrato = .07f,
+            },
         Instrument.Pad => new(.4f, .7f, new(.998f, .5f, 8), new(1.003f, .3f, 8), new(2.002f, .16f, 6), new(2.997f, .06f, 4)),
         Instrument.Bass => new(.008f, .07f, new(1, 1, .9f), new(2, .45f, .4f), new(3, .16f, .18f)),
         Instrument.Wood => new(.001f, .04f, new(1, 1, .025f), new(2.6f, .35f, .012f)) { Noise = new(3, .2f, .005f) },

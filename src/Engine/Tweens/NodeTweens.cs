@@ -1,6 +1,8 @@
 namespace Engine.Tweens;
 
-/// <summary>Tweens of a node's place, size and turn. Under a canvas the local position is the shift from its anchored place.</summary>
+/// <summary>
+/// Tweens of a node's place, size and turn. Under a canvas the local position is the shift from its anchored place.
+/// </summary>
 public static class NodeTweens
 {
     public static ValueTween<Vector3> TweenPosition(this Node node, Vector3 to, float seconds) =>
@@ -33,7 +35,8 @@ public static class NodeTweens
     public static ValueTween<Vector2> TweenScale(this Node node, Vector2 to, float seconds) =>
         node.Resize(seconds, (from, t) => Vector2.Lerp(from, to, t));
 
-    public static ValueTween<Vector2> TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
+    public static ValueTween<Vector2> TweenScale(this Node node, float to, float seconds) =>
+        node.TweenScale(new Vector2(to), seconds);
 
     public static ValueTween<Vector2> From(this ValueTween<Vector2> tween, float both) => tween.From(new Vector2(both));
 

@@ -179,7 +179,8 @@ public abstract class Tween
     /// <summary>Shows the state so many seconds into one loop, or the state before it for <see cref="Rewound"/>.</summary>
     private protected abstract void Apply(double seconds);
 
-    private protected float Eased(double seconds) => seconds >= Duration ? 1 : seconds < 0 ? 0 : Curve.At((float)seconds / Duration);
+    private protected float Eased(double seconds) =>
+        seconds >= Duration ? 1 : seconds < 0 ? 0 : Curve.At((float)seconds / Duration);
 
     void Show(double elapsed)
     {

@@ -1,7 +1,11 @@
 namespace Engine.Tweens;
 
-/// <summary>A tween that a builder sets up and code plays. It is made, and shows its starting value, when the node is created.</summary>
-/// <example><c>panel.With(new TweenPlayer(node => node.TweenScale(1, .3f).From(0)) { Id = "open" }, out var opening)</c></example>
+/// <summary>
+/// A tween that a builder sets up and code plays. It is made, and shows its starting value, when the node is created.
+/// </summary>
+/// <example>
+/// <c>panel.With(new TweenPlayer(node => node.TweenScale(1, .3f).From(0)) { Id = "open" }, out var opening)</c>
+/// </example>
 public sealed class TweenPlayer(Func<Node, Tween> make) : Component
 {
     Tween? tween;
@@ -30,7 +34,8 @@ public sealed class TweenPlayer(Func<Node, Tween> make) : Component
     }
 
     /// <summary>The node's player with this id, or none.</summary>
-    public static TweenPlayer? Find(Node node, string id) => node.Components.OfType<TweenPlayer>().FirstOrDefault(each => each.Id == id);
+    public static TweenPlayer? Find(Node node, string id) =>
+        node.Components.OfType<TweenPlayer>().FirstOrDefault(each => each.Id == id);
 
     public void Play() => Tween.Play();
 

@@ -1,6 +1,8 @@
 namespace Engine.Tweens;
 
-/// <summary>Moves one value along <c>path</c>, which gives the value from the starting one and the eased share of the way.</summary>
+/// <summary>
+/// Moves one value along <c>path</c>, which gives the value from the starting one and the eased share of the way.
+/// </summary>
 public sealed class ValueTween<T>(Node? target, float seconds, Func<T> read, Action<T> write, Func<T, float, T> path)
     : Tween(target, seconds) where T : struct
 {

@@ -42,7 +42,8 @@ public sealed class BehaviourTreeTests : IDisposable
     [Fact]
     public void A_failure_among_parallel_tasks_ends_the_others()
     {
-        var tree = Plant(new Together(Job("long", 99), new Repeat(Job("r"), 2), new Sequence(new WaitTask(.09f), new Check(() => false))));
+        var tree = Plant(
+            new Together(Job("long", 99), new Repeat(Job("r"), 2), new Sequence(new WaitTask(.09f), new Check(() => false))));
 
         Assert.Equal(["+long +r -r", "+r -r", "", "-long"], [Tick(), Tick(), Tick(), Tick()]);
         Assert.Equal(TickStatus.Failure, tree.Status);

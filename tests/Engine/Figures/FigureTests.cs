@@ -141,7 +141,8 @@ public sealed class FigureTests : IDisposable
     [Theory]
     [InlineData("nobody", "nobody.svg is missing")]
     [InlineData("odd", "based on itself")]
-    public void A_faulty_figure_is_reported(string address, string reason) => stage.ExpectError(reason, () => figure.Load(address));
+    public void A_faulty_figure_is_reported(string address, string reason) =>
+        stage.ExpectError(reason, () => figure.Load(address));
 
     [Fact]
     public void Every_figure_of_the_game_loads()

@@ -28,7 +28,8 @@ public sealed class ParticleEmitterTests : IDisposable
     [Fact]
     public void Particles_fly_hold_still_while_paused_and_outlive_a_stop()
     {
-        var jet = stage.Spawn(new ParticleEmitter { AutoPlay = true, Loop = true, Burst = 1, Direction = 90, Size = 0, Life = 2 });
+        var jet = stage.Spawn(
+            new ParticleEmitter { AutoPlay = true, Loop = true, Burst = 1, Direction = 90, Size = 0, Life = 2 });
         stage.Run(1);
         jet.Pause();
         stage.Run(5);
