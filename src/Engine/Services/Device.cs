@@ -7,6 +7,15 @@ public static class Device
 {
     const string IdKey = "device.id";
 
+    static readonly PerLaunch<Reachability> Network = new(() => Reachability.LocalNetwork);
+
+    /// <summary>A desktop always has its loopback network. A host that knows better sets it.</summary>
+    public static Reachability Reachability
+    {
+        get => Network.Value;
+        set => Network.Value = value;
+    }
+
     public static string Name => Environment.MachineName;
     public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
     public static string OperatingSystem => RuntimeInformation.OSDescription;

@@ -1,0 +1,75 @@
+namespace Game.Net.Dispatch;
+
+/// <summary>
+/// Offers each received command to every controller that takes its extension. A command that nobody takes waits, so a
+/// reply that beats its scene's load is not lost.
+/// </summary>
+public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
+{
+    public delegate void HandlerDelegate(ProtoCmd cmd);
+
+    readonly OrderedDictionary<IExtension, List<HandlerDelegate>> registrations = [];
+    readonly List<ProtoCmd> commands = [];
+
+    /// <summary>Runs after every delivery, so that badges can follow.</summary>
+    public Action? OnUpdateRedPoint { get; set; }
+
+    public ExtensionSceneLocker SceneLocker { get; } = new();
+
+    public void AddProtoCmd(ProtoCmd cmd) => commands.Add(cmd);
+
+    public void Register(IExtension controller, HandlerDelegate handler)
+    {
+        if (!registrations.TryGetValue(controller, out var handlers))
+            registrations[controller] = handlers = [];
+        handlers.Add(handler);
+    }
+
+    public void UnRegister(IExtension controller, HandlerDelegate handler)
+    {
+        if (registrations.TryGetValue(controller, out var handlers) && handlers.Remove(handler) && handlers.Count == 0)
+            registrations.Remove(controller);
+    }
+
+    public void Update()
+    {
+        for (var i = 0; i < commands.Count && !SceneLocker.IsLock();)
+        {
+            var cmd = commands[i];
+            if (!HasTaker(cmd))
+            {
+                i++;
+                continue;
+            }
+            // Taken off first: a listener that throws must not meet the same command every frame.
+            commands.RemoveAt(i);
+            Deliver(cmd);
+        }
+    }
+
+    public override void DoClear()
+    {
+        registrations.Clear();
+        commands.Clear();
+    }
+
+    bool HasTaker(ProtoCmd cmd)
+    {
+        foreach (var controller in registrations.Keys)
+        {
+            if (controller.CanExecute(cmd.Extension))
+                return true;
+        }
+        return false;
+    }
+
+    void Deliver(ProtoCmd cmd)
+    {
+        var handlers = registrations.Where(entry => entry.Key.CanExecute(cmd.Extension)).SelectMany(entry => entry.Value);
+        foreach (var handler in handlers.ToArray())
+        {
+            handler(cmd);
+            OnUpdateRedPoint?.Invoke();
+        }
+    }
+}

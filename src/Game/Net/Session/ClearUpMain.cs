@@ -1,0 +1,24 @@
+using Game.Framework.Sound;
+
+namespace Game.Net.Session;
+
+/// <summary>The empty scene of a restart: it drops every singleton and begins the start-up road again.</summary>
+public sealed class ClearUpMain : Component
+{
+    public required EScene nextScene { get; init; }
+
+    [Scene(EScene.ClearUpScene)]
+    static Node Build() => new Node("ClearUp").With(new ClearUpMain { nextScene = EScene.IntroScene });
+
+    protected override void OnStart() => LinkNotices.Current?.Hide();
+
+    // Not at the start: the scene loader has yet to hear that this scene has loaded.
+    protected override void OnUpdate()
+    {
+        Enabled = false;
+        SoundProvider.Existing?.StopMusic();
+        SingletonManager.GetInstance().DoReset();
+        LinkNotices.Current = null;
+        Scenes.Load(nextScene.ToString(), SceneMode.Single);
+    }
+}

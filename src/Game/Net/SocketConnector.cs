@@ -1,0 +1,156 @@
+using Game.Framework.Configuration;
+using Game.Net.Dispatch;
+using Game.Net.Simulation;
+using Game.Net.Transport;
+
+namespace Game.Net;
+
+/// <summary>
+/// The one object through which the client talks to the game server. It turns envelopes into bytes and back, keeps the
+/// request mask up while a reply is awaited, and drives the transport and the dispatcher once a frame.
+/// </summary>
+public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISocketConnector
+{
+    readonly Queue<byte[]> deferred = new();
+    ITcpClient? layer;
+
+    public event Action? onConnected;
+    public event Action? onDisconnected;
+    public event Action? onFailed;
+    public event Action? onDataError;
+    public event Action<bool>? onWaitingForConnection;
+
+    /// <summary>An attempt to connect failed.</summary>
+    public event Action? onConnectFailed;
+
+    /// <summary>A message was lost because the link is down.</summary>
+    public event Action? onSendDropped;
+
+    // No transport reports maintenance yet; the login service announces it.
+#pragma warning disable CS0067
+    public event Action? onMaintain;
+#pragma warning restore CS0067
+
+    public LinkSettings Settings { get; init; } = new() { networkTestUrl = BuildSettings.NetworkTestUrls };
+
+    public static bool IsShowProcess(ProtoCmd cmd) => !cmd.Is(WorldMapExtension.Code, WorldMapExtension.PING);
+
+    public override void Init()
+    {
+        layer = Settings.socketType == ESocketType.Websocket
+            ? new WebSocketLayer(WebSocketLayer.LocalServer)
+            : new SocketClientLayer(Settings, this);
+        layer.onConnected += () => onConnected?.Invoke();
+        layer.onDisconnected += () => onDisconnected?.Invoke();
+        layer.onError += () => onConnectFailed?.Invoke();
+        layer.onDataError += () => onDataError?.Invoke();
+        layer.onWaitingForConnection += waiting => onWaitingForConnection?.Invoke(waiting);
+        layer.onReceive += OnReceiveCommand;
+    }
+
+    public override void DoClear()
+    {
+        Close();
+        Log.Warning("Socket::DoClear");
+    }
+
+    public void Connect(string address, int port) => layer?.Connect(address, port);
+
+    public void Disconnect() => layer?.Disconnect();
+
+    public void Reconnect() => layer?.Reconnect();
+
+    public bool IsConnected() => layer?.IsConnected() ?? false;
+
+    /// <summary>Ends the link for good; only a new connector opens another.</summary>
+    public void Close()
+    {
+        deferred.Clear();
+        layer?.Stop();
+        layer?.Close();
+        layer = null;
+    }
+
+    /// <summary>Sends at once, behind the request mask.</summary>
+    public void SendMessageQueue(ProtoCmd cmd)
+    {
+        MaskFor(cmd);
+        Send(GameUtils.Serialize(cmd));
+    }
+
+    /// <summary>Sends on the next update. Without <paramref name="process"/> it hides the mask, whoever showed it.</summary>
+    public void SendMessageQueue(ProtoCmd cmd, bool process)
+    {
+        if (GameUtils.Serialize(cmd) is { } message)
+            deferred.Enqueue(message);
+        if (process)
+            MaskFor(cmd);
+        else
+            SetMask(false);
+    }
+
+    /// <summary>Computes the reply locally and, with <paramref name="send"/>, asks the server as well.</summary>
+    public void SendMessageQueueToSimulator(ProtoCmd cmd, bool process, bool send)
+    {
+        if (process)
+            MaskFor(cmd);
+
+        // What the server never heard of must not be granted locally either.
+        if (!send || Send(GameUtils.Serialize(cmd)))
+            SendToSimulator(cmd);
+    }
+
+    public void SendToSimulator(ProtoCmd cmd) => SimulatorManager.Instance.Receive(cmd);
+
+    /// <summary>Hands the queued sends to the transport now, ahead of whatever is sent next.</summary>
+    public void SendDeferred()
+    {
+        while (deferred.TryDequeue(out var message))
+            Send(message);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (layer is null)
+            return;
+        SendDeferred();
+        layer?.DoUpdate();
+        ExtensionManager.Instance.Update();
+    }
+
+    protected override void OnQuit() => Close();
+
+    bool Send(byte[]? message)
+    {
+        if (message is not null && layer?.Send(message) == true)
+            return true;
+        SetMask(false);
+        onSendDropped?.Invoke();
+        return false;
+    }
+
+    void OnReceiveCommand(byte[] body)
+    {
+        if (GameUtils.Deserialize(body) is not { } cmd)
+        {
+            Log.Info("封包資料錯誤");
+            Log.Error("SocketConnector::OnReceiveCommand command is null.");
+            onFailed?.Invoke();
+            return;
+        }
+
+        // Handlers read the payload without asking whether there is one.
+        cmd.Obj ??= new ProtoObj();
+        ExtensionManager.Instance.AddProtoCmd(cmd);
+        if (IsShowProcess(cmd))
+            SetMask(false);
+    }
+
+    static void MaskFor(ProtoCmd cmd)
+    {
+        if (IsShowProcess(cmd))
+            SetMask(true);
+    }
+
+    static void SetMask(bool visible) => LinkNotices.Current?.SetProcessVisible(visible);
+}

@@ -1,0 +1,41 @@
+using Game.Framework.Saves;
+using Game.Net;
+
+namespace Game.Startup.Login;
+
+/// <summary>Sends the game server's login requests.</summary>
+public static class LoginSender
+{
+    public const string Extension = "A";
+    public const string Verify = "b";
+    public const string Login = "c";
+    public const string CreateAccount = "g";
+    public const string ReConnect = "i";
+
+    const int NotLoggedIn = -1;
+    const string NoName = "n";
+
+    public static void SendLoginVerify(string hashPwd)
+    {
+        var account = SaveManager.Instance.GetSaveData<SVPlayerInfo>();
+        if (string.IsNullOrEmpty(account.Username))
+            account.Username = NoName;
+
+        var cmd = Request(Verify, account.Username, hashPwd).With("n", NoName);
+        if (Player.Instance.IsOnline > 0)
+            cmd.With("nd", Player.Instance.NinId);
+        SocketConnector.Instance.SendMessageQueue(cmd);
+        Log.Info("SendLoginVerify");
+    }
+
+    public static void SendLogin(string uid, string hashPwd) => SocketConnector.Instance.SendMessageQueue(Request(Login, uid, hashPwd));
+
+    public static void SendCreateAccount(string nickname, string hashPwd, string uid, string countryCode) =>
+        SocketConnector.Instance.SendMessageQueue(Request(CreateAccount, uid, hashPwd).With("d1", countryCode).With("nk", nickname));
+
+    public static void SendReConnect(int ninId, string uid, string pwd) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
+
+    static ProtoCmd Request(string action, string uid, string hashPwd) =>
+        ProtoCmd.Create(Extension, action, NotLoggedIn).With("id", uid).With("d0", hashPwd);
+}
