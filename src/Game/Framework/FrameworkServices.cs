@@ -2,6 +2,7 @@ using Game.Framework.BackKey;
 using Game.Framework.Configuration;
 using Game.Framework.Content;
 using Game.Framework.EventBus;
+using Game.Framework.Repositories;
 using Game.Framework.Saves;
 using Game.Framework.Sound;
 using Game.Framework.Timers;
@@ -21,6 +22,8 @@ public static class FrameworkServices
         Service(new CustomEscapeManager()),
         Service(new SoundProvider { forceMute = false }),
         Service(new GameConfig()),
+        Service(new IconRepository()),
+        Service(new GoodsRepository()),
         ContentBridge.Build(),
         LoadingOverlay.Build());
 

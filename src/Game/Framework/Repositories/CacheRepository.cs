@@ -1,0 +1,27 @@
+namespace Game.Framework.Repositories;
+
+/// <summary>Holds the copies that were given back to a repository, in one group for each scene. It outlives every scene.</summary>
+public sealed class CacheRepository : Component
+{
+    static readonly PerLaunch<CacheRepository> Holder = new(() =>
+    {
+        var holder = new Node(nameof(CacheRepository)).Add(new CacheRepository());
+        holder.Node.KeepAcrossScenes();
+        return holder;
+    });
+
+    CacheRepository()
+    {
+    }
+
+    public static CacheRepository Instance => Holder.Value;
+
+    public void ReturnObject(string sceneName, Node copy)
+    {
+        if (Node.IsDoomed)
+            return;
+        var group = Node.FindChild(sceneName) ?? new Node(sceneName);
+        group.SetParent(Node);
+        copy.SetParent(group);
+    }
+}

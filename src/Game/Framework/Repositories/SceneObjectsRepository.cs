@@ -1,0 +1,38 @@
+namespace Game.Framework.Repositories;
+
+/// <summary>The templates that one scene's views copy, by path.</summary>
+/// <example><c>new SceneObjectsRepository { ["Slot"] = BuildSlot }</c></example>
+public sealed class SceneObjectsRepository : Component
+{
+    static readonly PerLaunch<RepositoryCacheBuffer<string, Node>> CacheBuffer = new(() => new(CacheRepository.Instance));
+
+    readonly Dictionary<string, Template> own = [];
+    readonly TemplateShelf shelf;
+
+    public SceneObjectsRepository() => shelf = new(path => own.GetValueOrDefault(path) ?? Template.Find(Folder + path));
+
+    /// <summary>A path that the builder did not set is looked up among the game's templates, behind this prefix.</summary>
+    public string Folder { get; init; } = "";
+
+    public Func<Node> this[string path]
+    {
+        set => own[path] = new Template(value);
+    }
+
+    /// <param name="instance">Whether to give a new copy or the template itself; either is active.</param>
+    public Node Clone(string path, bool instance = true) =>
+        shelf.TakeActive(shelf.Find(path) ?? throw TemplateShelf.Missing($"{nameof(SceneObjectsRepository)} not found {path}"), instance);
+
+    public Node CloneByGoodsId(int goodsId, bool instance = true)
+    {
+        var template = shelf.Find($"{GoodsConverter.ConvertToCategoryId(goodsId)}/{goodsId}")
+            ?? throw new ArgumentException($"not found by goodsId:{goodsId}", nameof(goodsId));
+        return shelf.TakeActive(template, instance);
+    }
+
+    public void ReturnToObject() => CacheBuffer.Value.ReturnToObject();
+
+    public void ReturnToObject(Node copy) => CacheBuffer.Value.ReturnToObject(copy);
+
+    protected override void OnStart() => CacheBuffer.Value.SetDomainName(Node.Scene!.Name + Node.Name);
+}
