@@ -11,7 +11,7 @@ public sealed class FishRecordTests : IDisposable
 
     readonly PlayerApp app = new();
 
-    public static string Fish(int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId) =>
+    public static string FishRow(int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId) =>
         $"id={id} nd={owner} fid={kind} rid={room} lv={level} ep=0 se=1 a={star} t=2 c=0 d9=0";
 
     public void Dispose() => app.Dispose();
@@ -19,10 +19,10 @@ public sealed class FishRecordTests : IDisposable
     [Fact]
     public void A_fish_that_moves_is_listed_in_its_new_room_only()
     {
-        var record = app.Push<PlayerFishRecord>(Fish(1, room: 10), Fish(2, room: 10));
+        var record = app.Push<PlayerFishRecord>(FishRow(1, room: 10), FishRow(2, room: 10));
         var fish = record.GetDef(1);
 
-        app.Push<PlayerFishRecord>(Fish(1, room: 11));
+        app.Push<PlayerFishRecord>(FishRow(1, room: 11));
 
         Assert.Equal([2], record.GetListByRoomId(10)!.Keys);
         Assert.Same(fish, Assert.Single(record.GetListByRoomId(11)!.Values));
@@ -31,10 +31,10 @@ public sealed class FishRecordTests : IDisposable
     [Fact]
     public void A_fish_that_is_gone_leaves_only_its_kind_behind()
     {
-        var record = app.Push<PlayerFishRecord>(Fish(1, room: 10));
+        var record = app.Push<PlayerFishRecord>(FishRow(1, room: 10));
         var fish = record.GetDef(1);
 
-        app.Push<PlayerFishRecord>(Fish(1, owner: -1), Fish(99, owner: -1));
+        app.Push<PlayerFishRecord>(FishRow(1, owner: -1), FishRow(99, owner: -1));
 
         Assert.Throws<ArgumentException>(() => record.GetDef(1));
         Assert.Empty(record.GetListByRoomId(10)!);
@@ -45,7 +45,7 @@ public sealed class FishRecordTests : IDisposable
     [Fact]
     public void A_working_fish_completes_with_its_countdown()
     {
-        var fish = app.Push<PlayerFishRecord>(Fish(1)).GetDef(1);
+        var fish = app.Push<PlayerFishRecord>(FishRow(1)).GetDef(1);
 
         app.Tick(2);
         fish.UpdateCurrentState();
@@ -62,7 +62,7 @@ public sealed class FishRecordTests : IDisposable
         Assert.False(PlayerFishRecord.IsCapacityEnough(Aquarium, 1));
 
         app.Push<PlayerRoomRecord>("id=10 bid=1000 lv=1 c=0");
-        var taken = app.Push<PlayerFishRecord>(Fish(1, room: 10), Fish(2)).GetDef(1).GetFishDef().Capacity;
+        var taken = app.Push<PlayerFishRecord>(FishRow(1, room: 10), FishRow(2)).GetDef(1).GetFishDef().Capacity;
         var free = GrowthManager.Instance.GetFishBoxLevelDef(Aquarium, 1).Capacity - taken;
 
         Assert.True(PlayerFishRecord.IsCapacityEnough(Aquarium, free));

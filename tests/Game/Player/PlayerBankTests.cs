@@ -110,7 +110,7 @@ public sealed class PlayerBankTests : IDisposable
     [InlineData(301000001, null, null)]
     public void A_local_grant_goes_where_its_goods_are_kept(int goodsId, Type? fromFactory, Type? fromFish)
     {
-        app.Push<PlayerFishRecord>(FishRecordTests.Fish(id: 1));
+        app.Push<PlayerFishRecord>(FishRecordTests.FishRow(id: 1));
         app.Push<PlayerFishCellRecord>($"id={Clownfish} gid={Clownfish} c=0");
 
         Assert.Equal(fromFactory, Bank.AddToBank(goodsId, 10)?.GetType());

@@ -1,4 +1,3 @@
-using Common.Invitations;
 using Game.User.Records;
 
 namespace Game.User.Profile;
@@ -43,7 +42,7 @@ public sealed class PlayerInfo : ISimulatorProtoObj
 
     public bool HasVip() => Vip > 0;
 
-    public string InvitationCode() => new InvitationCodeGenerator().Hash(NinId);
+    public string InvitationCode() => UtilsManager.Instance.GenerateHashCode(NinId);
 
     public void Update(ProtoObj obj)
     {

@@ -1,5 +1,3 @@
-using Common.Invitations;
-
 namespace Game.Social.Guilds;
 
 /// <summary>The summary of a guild. An empty one stands for having no guild.</summary>
@@ -62,5 +60,5 @@ public sealed class PlayerGuildInfo
         (Status, Energy, UpdateTime) = (other.Status, other.Energy, other.UpdateTime);
     }
 
-    public string InvitationCode() => new InvitationCodeGenerator().Hash(GuildId);
+    public string InvitationCode() => UtilsManager.Instance.GenerateHashCode(GuildId);
 }

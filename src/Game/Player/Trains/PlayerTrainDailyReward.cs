@@ -1,0 +1,30 @@
+using Game.User.Records;
+
+namespace Game.User.Trains;
+
+/// <summary>The steps of the day's delivery rewards.</summary>
+[RecordKey("abj")]
+public sealed class PlayerTrainDailyReward : PlayerRecord<PlayerTrainDailyRewardDef>;
+
+/// <summary>One step and whether it has been reached or claimed.</summary>
+public sealed class PlayerTrainDailyRewardDef : PlayerRow
+{
+    public int Id { get; set; }
+
+    public int NinId { get; set; }
+
+    /// <summary>The row of the daily-reward condition table.</summary>
+    public int ConditionalId { get; set; }
+
+    public int Status { get; set; }
+
+    public override int Key => Id;
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        NinId = obj.IntDict["nd"];
+        ConditionalId = obj.IntDict["d0"];
+        Status = obj.IntDict["se"];
+    }
+}

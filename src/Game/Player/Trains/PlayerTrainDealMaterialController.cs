@@ -1,0 +1,18 @@
+using Game.User.Registries;
+
+namespace Game.User.Trains;
+
+/// <summary>Finds the slots of each train.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerTrainDealMaterialController)]
+public sealed class PlayerTrainDealMaterialController(Player player) : PlayerController<PlayerTrainDealMaterialRecord>(player)
+{
+    public bool ContainsByIndex(int trainIndex) => SlotsOf(trainIndex).Any();
+
+    public List<PlayerTrainDealMaterialDef> FindByIndex(int trainIndex) => [.. SlotsOf(trainIndex)];
+
+    public PlayerTrainDealMaterialDef? Find(int index, int id) => SlotsOf(index).FirstOrDefault(slot => slot.Id == id);
+
+    public bool Empty() => Record.Dict.Count == 0;
+
+    IEnumerable<PlayerTrainDealMaterialDef> SlotsOf(int trainIndex) => Record.Dict.Values.Where(slot => slot.TrainIndex == trainIndex);
+}

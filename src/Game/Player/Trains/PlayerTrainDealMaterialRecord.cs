@@ -1,0 +1,33 @@
+using Game.User.Records;
+
+namespace Game.User.Trains;
+
+/// <summary>What is loaded in the slots of the trains.</summary>
+[RecordKey("abh")]
+public sealed class PlayerTrainDealMaterialRecord : PlayerRecord<PlayerTrainDealMaterialDef>;
+
+/// <summary>One slot of one train.</summary>
+public sealed class PlayerTrainDealMaterialDef : PlayerRow
+{
+    public int Id { get; set; }
+
+    /// <summary>Counted from 1.</summary>
+    public int SlotId { get; set; }
+
+    public int GoodsId { get; set; }
+
+    public int Count { get; set; }
+
+    public int TrainIndex { get; set; }
+
+    public override int Key => Id;
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        SlotId = obj.IntDict["st"];
+        GoodsId = obj.IntDict["gid"];
+        Count = obj.IntDict["c"];
+        TrainIndex = obj.IntDict["d0"];
+    }
+}
