@@ -63,7 +63,8 @@ public sealed class BattleTableTests
                 new { chapter = 1, title = "I", title_en = "One", bg_asset_name = 3 },
                 new { chapter = 2, title_en = "Two", bg_asset_name = "reef" })
             .Start();
+        var chapters = Files.Get<CompassChapterDescObject>().Rows;
 
-        Assert.Equal([("I", "3"), ("Two", "reef")], Files.Get<CompassChapterDescObject>().Rows.Select(def => (def.Title, def.BgAssetName)));
+        Assert.Equal([("I", "3"), ("Two", "reef")], chapters.Select(def => (def.Title, def.BgAssetName)));
     }
 }

@@ -78,7 +78,8 @@ public sealed class NotificationTests : IDisposable
     {
         Controller.Register(Group1, ThreeDays, 600);
 
-        Assert.Equal(Enumerable.Range(10, 3).Select(day => new DateTime(2027, 3, day, 20, 30, 0)), Scheduled.Select(n => n.FireTime));
+        var evenings = Enumerable.Range(10, 3).Select(day => new DateTime(2027, 3, day, 20, 30, 0));
+        Assert.Equal(evenings, Scheduled.Select(notification => notification.FireTime));
         Assert.All(Scheduled, notification => Assert.Null(notification.Repeat));
     }
 

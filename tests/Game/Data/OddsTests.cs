@@ -30,7 +30,8 @@ public sealed class OddsTests
                 new { gift_id = 3, goods_id = Kelp, probability = 0 })
             .Start();
         var service = Files.GetManager<GashaService>();
-        IEnumerable<float> OddsOf(int machine) => Enumerable.Range(1, 5).Select(rank => service.GetProbabilityPercent(machine, rank));
+        IEnumerable<float> OddsOf(int machine) =>
+            Enumerable.Range(1, 5).Select(rank => service.GetProbabilityPercent(machine, rank));
 
         Assert.Equal([12.5f, 0, 25, 62.5f, 0], OddsOf(1));
         Assert.All(OddsOf(2).Concat(OddsOf(3)), percent => Assert.Equal(0, percent));

@@ -55,7 +55,8 @@ public sealed class StoryTableTests
     public void Story_cards_open_in_sequence()
     {
         using var stage = TestTables.Blank()
-            .With("def_drama_hero_storyboard", [.. Enumerable.Range(1, 4).Select(id => new { id, hero_goods_id = Hero, card_id = id })])
+            .With("def_drama_hero_storyboard",
+                [.. Enumerable.Range(1, 4).Select(id => new { id, hero_goods_id = Hero, card_id = id })])
             .With("def_drama_storyboard_conditional",
                 new { id = 1, conditional_id = 1, goods_id = 2, count_value = 3 },
                 new { id = 2, conditional_id = 1, goods_id = 1, count_value = 40 },

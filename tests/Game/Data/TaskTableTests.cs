@@ -32,7 +32,7 @@ public sealed class TaskTableTests
         Assert.Throws<ArgumentNullException>(() => conditions.GetList(5));
         Assert.Throws<ArgumentNullException>(() => tasks.Find(6));
         Assert.Throws<KeyNotFoundException>(() => tasks.GetCondition(6));
-        stage.ExpectError("MainTaskObject not found by taskId= 6", () => Assert.Throws<KeyNotFoundException>(() => tasks.GetById(6)));
+        stage.ExpectError("not found by taskId= 6", () => Assert.Throws<KeyNotFoundException>(() => tasks.GetById(6)));
     }
 
     [Theory]

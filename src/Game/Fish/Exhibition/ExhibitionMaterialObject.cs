@@ -10,7 +10,7 @@ public sealed class ExhibitionMaterialObject() : GroupedTable<ExhibitionMaterial
 }
 
 /// <summary>One material that making a product takes.</summary>
-public sealed class ExhibitionMaterialDef(TableRow row)
+public sealed class ExhibitionMaterialDef(TableRow row) : IGoodsItem
 {
     public int Id { get; } = row.Int("id");
     public int ProductId { get; } = row.Int("product_id");
