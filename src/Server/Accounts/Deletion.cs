@@ -1,0 +1,36 @@
+using System.Security.Cryptography;
+
+namespace Server.Accounts;
+
+/// <summary>Starts and cancels the waiting period after which an account is deleted.</summary>
+static class Deletion
+{
+    const int Waiting = 1;
+    const int Cancelled = 0;
+
+    static readonly TimeSpan Period = TimeSpan.FromDays(14);
+
+    [Endpoint("POST", LoginService.Users + "/account/deletion")]
+    static IResult Request(WebCall call)
+    {
+        if (SignIn(call) is not { } account)
+            return Results.Unauthorized();
+
+        var (pin, due) = account.Deletion ?? (RandomNumberGenerator.GetString("0123456789", 6), call.World.Now + Period);
+        account.SetDeletion(pin, due);
+        var seconds = Calendar.SecondsUntil(due, call.World.Now);
+        return WebReply.Json(new { account.Username, ExpiredSeconds = seconds, Status = Waiting, PinCode = pin });
+    }
+
+    [Endpoint("POST", LoginService.Users + "/account/deletion/cancel")]
+    static IResult Cancel(WebCall call)
+    {
+        if (SignIn(call) is not { } account)
+            return Results.Unauthorized();
+
+        account.SetDeletion(null, null);
+        return WebReply.Json(new { Status = Cancelled });
+    }
+
+    static Account? SignIn(WebCall call) => Account.SignIn(call.World, call.Form("Username"), call.Form("Password"));
+}

@@ -1,0 +1,62 @@
+using System.Security.Cryptography;
+
+namespace Server.Accounts;
+
+/// <summary>What a presented secret turned out to be.</summary>
+enum Proof
+{
+    Wrong,
+    Good,
+
+    /// <summary>It was good once, but has been used up or replaced.</summary>
+    Spent,
+}
+
+/// <summary>One owner's secrets of one purpose. Only salted hashes are stored, and only of the latest few.</summary>
+readonly struct Secret(World world, string purpose, string owner)
+{
+    const int Remembered = 10;
+    const int HashLength = 32;
+
+    public static void Forget(World world, string owner) => world.Database.Execute($"DELETE FROM secrets WHERE owner = {owner}");
+
+    /// <summary>Random letters and digits that are hard to misread, for what a person has to copy.</summary>
+    public static string Readable(int length) => RandomNumberGenerator.GetString("ABCDEFGHJKLMNPQRSTUVWXYZ23456789", length);
+
+    /// <summary>Makes a new secret, which is too random to need slow hashing. Earlier ones stay good.</summary>
+    public string Issue() => Keep(RandomNumberGenerator.GetHexString(48, lowercase: true), rounds: 1);
+
+    /// <summary>Makes a new secret in place of all earlier ones.</summary>
+    public string Replace()
+    {
+        SpendAll();
+        return Issue();
+    }
+
+    public string Keep(string secret, int rounds)
+    {
+        var salt = RandomNumberGenerator.GetBytes(16);
+        world.Database.Execute($"INSERT INTO secrets VALUES ({purpose}, {owner}, {salt}, {rounds}, {Hash(secret, salt, rounds)}, 0)");
+        world.Database.Execute($"""
+            DELETE FROM secrets WHERE rowid IN (
+                SELECT rowid FROM secrets WHERE owner = {owner} AND purpose = {purpose}
+                ORDER BY rowid DESC LIMIT -1 OFFSET {Remembered})
+            """);
+        return secret;
+    }
+
+    public void SpendAll() => world.Database.Execute($"UPDATE secrets SET spent = 1 WHERE owner = {owner} AND purpose = {purpose}");
+
+    public bool Accepts(string presented) => Check(presented) == Proof.Good;
+
+    public Proof Check(string presented) => world.Database
+        .Query(
+            $"SELECT salt, rounds, hash, spent FROM secrets WHERE owner = {owner} AND purpose = {purpose}",
+            kept => !CryptographicOperations.FixedTimeEquals(Hash(presented, (byte[])kept[0], kept.GetInt32(1)), (byte[])kept[2])
+                ? Proof.Wrong
+                : kept.GetBoolean(3) ? Proof.Spent : Proof.Good)
+        .Find(proof => proof != Proof.Wrong);
+
+    static byte[] Hash(string secret, byte[] salt, int rounds) =>
+        Rfc2898DeriveBytes.Pbkdf2(secret, salt, rounds, HashAlgorithmName.SHA256, HashLength);
+}

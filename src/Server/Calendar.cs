@@ -1,0 +1,26 @@
+using System.Globalization;
+
+namespace Server;
+
+/// <summary>The game's days and dates. They are those of UTC+8 wherever it runs, and travel without a zone.</summary>
+public static class Calendar
+{
+    public const int ZoneHours = 8;
+
+    static readonly TimeSpan Zone = TimeSpan.FromHours(ZoneHours);
+
+    public static DateTime Local(DateTimeOffset time) => time.ToOffset(Zone).DateTime;
+
+    /// <summary>A number that grows by one at each midnight.</summary>
+    public static int Day(DateTimeOffset time) => DateOnly.FromDateTime(Local(time)).DayNumber;
+
+    public static DateTimeOffset NextMidnight(DateTimeOffset time) => new(Local(time).Date.AddDays(1), Zone);
+
+    public static string Format(DateTimeOffset time) => Local(time).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+
+    public static DateTimeOffset Parse(string date) => new(DateTime.Parse(date, CultureInfo.InvariantCulture), Zone);
+
+    /// <summary>The whole seconds until a time, rounded up so that a client's countdown never ends early; 0 once past.</summary>
+    public static int SecondsUntil(DateTimeOffset end, DateTimeOffset now) =>
+        (int)Math.Clamp(Math.Ceiling((end - now).TotalSeconds), 0, int.MaxValue);
+}

@@ -1,0 +1,56 @@
+using Server.Link;
+
+namespace Server.Commands;
+
+/// <summary>One command being handled. Returning commits it and sends the reply; throwing undoes it.</summary>
+sealed class Call(World world, Connection connection, ProtoCmd request)
+{
+    readonly ProtoCmd reply = request.CreateReply();
+    bool changesJoinReply = true;
+
+    public World World => world;
+
+    public TableSet Tables => world.Tables;
+
+    public DateTimeOffset Now => world.Now;
+
+    /// <summary>The player who logged in on this connection.</summary>
+    public Player Player => world.Player(connection.PlayerId ?? throw Refusal.NotSignedIn);
+
+    public ProtoObj Request { get; } = request.Obj ?? new ProtoObj();
+
+    /// <summary>The reply's payload. The player's changed rows join it by themselves, except under a key set here.</summary>
+    public ProtoObj Reply => reply.Obj;
+
+    public Connection Connection => connection;
+
+    /// <summary>A number of the request; the command is refused without it.</summary>
+    public int Int(string key) => Request.IntDict.TryGetValue(key, out var value) ? value : throw Refusal.BadRequest;
+
+    /// <summary>A number of the request that must lie between 1 and <paramref name="max"/>.</summary>
+    public int Count(string key, int max = 1_000_000) => Int(key) is var count and > 0 && count <= max ? count : throw Refusal.BadRequest;
+
+    public string Text(string key) => Request.StrDict.TryGetValue(key, out var value) ? value : throw Refusal.BadRequest;
+
+    /// <summary>Answers under another action than the request's.</summary>
+    public void ReplyAs(string action) => reply.Action = action;
+
+    /// <summary>Answers under the given player's id, as for a login or a visit. Changed rows then travel apart.</summary>
+    public void ReplyFor(int playerId)
+    {
+        reply.NinId = playerId;
+        SendChangesApart();
+    }
+
+    /// <summary>Sends changed rows in a push of their own, for a reply whose handler does not update the client's records.</summary>
+    public void SendChangesApart() => changesJoinReply = false;
+
+    public void Run(Action<Call> handler)
+    {
+        reply.NinId = connection.PlayerId ?? request.NinId;
+        handler(this);
+        if (changesJoinReply && connection.PlayerId is not null)
+            Player.MoveChangesTo(Reply);
+        world.Reply(connection, reply);
+    }
+}

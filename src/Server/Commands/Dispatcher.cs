@@ -1,0 +1,65 @@
+using System.Collections.Frozen;
+using Server.Link;
+
+namespace Server.Commands;
+
+/// <summary>Hands each command to its handler, and makes sure that every command is answered, if only by a refusal.</summary>
+static class Dispatcher
+{
+    static readonly FrozenDictionary<(string, string), (bool Anonymous, Action<Call> Run)> Handlers = Marked
+        .With<CommandAttribute>()
+        .ToDictionary(found => found.Mark.Code, found => (found.Mark.Anonymous, found.Method.CreateDelegate<Action<Call>>()))
+        .ToFrozenDictionary();
+
+    public static void Handle(Realm realm, Connection connection, ProtoCmd request)
+    {
+        try
+        {
+            Run(realm, connection, request);
+        }
+        catch (Refusal refusal)
+        {
+            realm.Log.LogInformation("Refused {Command}: {Reason}", NameOf(request), refusal.Message);
+            connection.Send(refusal.ToPush(connection.PlayerId ?? -1));
+        }
+        catch (Exception error)
+        {
+            realm.Log.LogError(error, "The command {Command} failed.", NameOf(request));
+            connection.Send(Refusal.ServerFault.ToPush(connection.PlayerId ?? -1));
+        }
+    }
+
+    static void Run(Realm realm, Connection connection, ProtoCmd request)
+    {
+        if (!Handlers.TryGetValue((request.Extension, request.Action), out var handler))
+        {
+            realm.Log.LogWarning("The command {Command} is unknown.", NameOf(request));
+            throw Refusal.Unavailable;
+        }
+
+        // A transaction of its own: the day turns even if the command is then refused.
+        if (connection.PlayerId is { } playerId)
+            realm.Run(world => NewDay.Announce(world.Player(playerId)));
+
+        realm.Run(world =>
+        {
+            if (!handler.Anonymous)
+                RequireSender(connection, request);
+            new Call(world, connection, request).Run(handler.Run);
+        });
+    }
+
+    static void RequireSender(Connection connection, ProtoCmd request)
+    {
+        if (connection.PlayerId is null)
+            throw Refusal.NotSignedIn;
+
+        // Some senders name no player and leave the id at -1.
+        if (request.NinId > 0 && request.NinId != connection.PlayerId)
+            throw Refusal.BadRequest;
+    }
+
+    /// <summary>The codes come from the peer, so only a few harmless characters of them reach the log.</summary>
+    static string NameOf(ProtoCmd request) =>
+        string.Join('/', new[] { request.Extension, request.Action }.Select(c => string.Concat(c.Take(4).Where(char.IsLetterOrDigit))));
+}

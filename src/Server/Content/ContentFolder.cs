@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Server.Content;
+
+/// <summary>
+/// The content as it was when a server started. Servers in one process share it, with what it has parsed and packed,
+/// for as long as no file changes.
+/// </summary>
+sealed class ContentFolder
+{
+    static readonly ConcurrentDictionary<string, ContentFolder> Opened = new();
+
+    readonly List<(string Path, long Size, DateTime Written)> files;
+    readonly Lazy<IReadOnlyList<Bundle>> bundles;
+
+    ContentFolder(string root)
+    {
+        files =
+        [
+            .. new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
+                .Select(file => (Path: file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc))
+                .OrderBy(file => file.Path, StringComparer.Ordinal),
+        ];
+        Tables = new TableSet(root);
+        bundles = new(() => Bundle.PackAll(root, files.Select(file => file.Path)));
+    }
+
+    public TableSet Tables { get; }
+
+    public IReadOnlyList<Bundle> Bundles => bundles.Value;
+
+    public static ContentFolder Open(string folder)
+    {
+        var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
+        if (!Directory.Exists(root))
+            throw new ServerStartException($"The content folder {root} does not exist.");
+
+        var current = new ContentFolder(root);
+        return Opened.AddOrUpdate(root, current, (_, known) => known.files.SequenceEqual(current.files) ? known : current);
+    }
+}

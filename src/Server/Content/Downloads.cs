@@ -1,0 +1,21 @@
+namespace Server.Content;
+
+/// <summary>Serves the catalogue and the bundles that it lists. No address is ever looked up on disk.</summary>
+static class Downloads
+{
+    [Endpoint("GET", "/content/{platform}/{file}", DownDuring = Outage.Content)]
+    static IResult Download(WebCall call)
+    {
+        var bundles = call.World.Realm.Content.Bundles;
+        if (call.Route("file") == "catalog.json")
+        {
+            var folder = $"{call.Root}/content/{Uri.EscapeDataString(call.Route("platform"))}";
+            var listed = bundles.Select(b => new { id = $"{folder}/{b.FileName}", label = b.Label, size = b.Zip.Length, sha256 = b.Sha256 });
+            return WebReply.Json(new { bundles = listed });
+        }
+
+        return bundles.FirstOrDefault(bundle => bundle.FileName == call.Route("file")) is { } wanted
+            ? Results.Bytes(wanted.Zip, "application/zip")
+            : Results.NotFound();
+    }
+}

@@ -1,0 +1,45 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Text.Json;
+
+namespace Server.Content;
+
+/// <summary>The rows of one design table, in file order. A column is indexed when it is first searched.</summary>
+public sealed class Table : IReadOnlyList<TableRow>
+{
+    readonly TableRow[] rows;
+    readonly ConcurrentDictionary<string, ILookup<int, TableRow>> indexes = new();
+
+    internal Table(string name, string json)
+    {
+        try
+        {
+            rows = [.. JsonSerializer.Deserialize<JsonElement[]>(json)?.Select(row => new TableRow(name, row)) ?? []];
+        }
+        catch (JsonException error)
+        {
+            throw new InvalidDataException($"The table {name} is damaged: {error.Message}", error);
+        }
+    }
+
+    public int Count => rows.Length;
+
+    public TableRow this[int index] => rows[index];
+
+    public TableRow? Find(int id) => Find("id", id);
+
+    public TableRow? Find(string column, int value) => Where(column, value).FirstOrDefault();
+
+    /// <exception cref="Refusal">There is no such row.</exception>
+    public TableRow Get(int id) => Get("id", id);
+
+    /// <exception cref="Refusal">There is no such row.</exception>
+    public TableRow Get(string column, int value) => Find(column, value) ?? throw Refusal.NotFound;
+
+    public IEnumerable<TableRow> Where(string column, int value) =>
+        indexes.GetOrAdd(column, _ => rows.ToLookup(row => row[column]))[value];
+
+    public IEnumerator<TableRow> GetEnumerator() => rows.AsEnumerable().GetEnumerator();
+
+    IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+}

@@ -1,0 +1,24 @@
+using System.Text.Json;
+
+namespace Server.Content;
+
+/// <summary>One row of a design table, read by column name.</summary>
+public sealed class TableRow(string table, JsonElement cells)
+{
+    public int Id => this["id"];
+
+    public int this[string column] => Cell(column).GetInt32();
+
+    public bool Has(string column) => cells.TryGetProperty(column, out _);
+
+    public float Float(string column) => Cell(column).GetSingle();
+
+    public string Text(string column) => Cell(column).ToString();
+
+    /// <summary>Whether the row's date window is open.</summary>
+    public bool IsOpen(DateTimeOffset now) => Calendar.Parse(Text("start_date")) <= now && now < Calendar.Parse(Text("end_date"));
+
+    JsonElement Cell(string column) => cells.TryGetProperty(column, out var cell)
+        ? cell
+        : throw new InvalidDataException($"A row of the table {table} has no column {column}.");
+}

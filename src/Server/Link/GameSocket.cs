@@ -1,0 +1,102 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Server.Link;
+
+/// <summary>The game's TCP port on loopback. It can stop and start again without losing the port.</summary>
+sealed class GameSocket : IDisposable
+{
+    const int MaxConnections = 64;
+
+    readonly Realm realm;
+    readonly ConcurrentDictionary<Connection, Thread> connections = new();
+    Socket listener = Bind(0);
+    Thread? accepting;
+
+    public GameSocket(Realm realm)
+    {
+        this.realm = realm;
+        Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+    }
+
+    public int Port { get; }
+
+    public void Start()
+    {
+        if (accepting is not null)
+            return;
+
+        listener.Listen();
+        accepting = new Thread(Accept) { IsBackground = true, Name = "Game socket" };
+        accepting.Start();
+    }
+
+    public void Stop()
+    {
+        Dispose();
+
+        // Bound but not listening: clients are refused, and nobody else is handed the port.
+        listener = Bind(Port);
+    }
+
+    public void Dispose()
+    {
+        listener.Dispose();
+        accepting?.Join();
+        accepting = null;
+        foreach (var (connection, thread) in connections)
+        {
+            connection.Close();
+            thread.Join();
+        }
+    }
+
+    static Socket Bind(int port)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        socket.Bind(new IPEndPoint(IPAddress.Loopback, port));
+        return socket;
+    }
+
+    void Accept()
+    {
+        while (true)
+        {
+            try
+            {
+                Admit(listener.Accept());
+            }
+            catch (ObjectDisposedException)
+            {
+                return;
+            }
+            catch (SocketException error)
+            {
+                // Also how a blocked accept ends when the listener is closed; the next round then finds it disposed.
+                realm.Log.LogDebug("No connection was accepted: {Reason}", error.Message);
+            }
+        }
+    }
+
+    void Admit(Socket socket)
+    {
+        if (connections.Count >= MaxConnections)
+        {
+            realm.Log.LogWarning("Turned a connection away: {Count} are open.", MaxConnections);
+            socket.Dispose();
+            return;
+        }
+
+        var connection = new Connection(realm, socket);
+        var thread = new Thread(() => Serve(connection)) { IsBackground = true, Name = "Game connection" };
+        connections[connection] = thread;
+        thread.Start();
+    }
+
+    void Serve(Connection connection)
+    {
+        connection.Serve();
+        connections.TryRemove(connection, out _);
+    }
+}

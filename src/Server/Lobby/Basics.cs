@@ -1,0 +1,27 @@
+namespace Server.Lobby;
+
+/// <summary>The lobby commands that are too small for a file of their own.</summary>
+static class Basics
+{
+    static readonly Amount RenamePrice = new(GoodsConverter.DIAMOND, 300);
+
+    /// <summary>The client pings as soon as it is connected, which may be before it has logged in.</summary>
+    [Command("C", WorldMapExtension.PING, Anonymous = true)]
+    static void Ping(Call call) => call.SendChangesApart();
+
+    [Command("C", WorldMapExtension.Rename)]
+    static void Rename(Call call)
+    {
+        call.Player.Nickname = Nicknames.Check(call.World, call.Text("nk"));
+        call.Player.Pay(RenamePrice);
+        PublicProfile.Refresh(call.Player);
+    }
+
+    [Command("C", WorldMapExtension.GameStep)]
+    static void LogGameStep(Call call)
+    {
+        var step = call.Tables["game_step_def"].Get(call.Int("id"));
+        var steps = call.Player.Rows(Records.GameSteps);
+        steps.Resend(steps.Find("d0", step.Id) ?? steps.Add(new Row { ["d0"] = step.Id }));
+    }
+}

@@ -1,0 +1,46 @@
+using Server.Hosting;
+
+namespace Server.Lobby;
+
+/// <summary>The game-master panel's commands. They act on the sender, and a production server refuses them.</summary>
+static class GameMaster
+{
+    [Command("J", "a")]
+    static void ResetEverything(Call call)
+    {
+        var player = Master(call);
+        var (nickname, country) = (player.Nickname, player.Profile.Texts["d5"]);
+        player.Erase();
+        NewPlayer.Create(call.World, player.Id, nickname, country);
+    }
+
+    [Command("J", "b")]
+    static void ResetTutorial(Call call) => NewPlayer.ResetTutorial(Master(call));
+
+    [Command("J", "c")]
+    static void ResetDailyTasks(Call call) => Reset(call, Records.DailyTasks);
+
+    [Command("J", "d")]
+    static void Grant(Call call) =>
+        Master(call).Give(call.Tables["goods_def"].Get("goods_id", call.Int("gid"))["goods_id"], call.Count("c", int.MaxValue));
+
+    [Command("J", "e")]
+    static void ResetMainTasks(Call call) => Reset(call, Records.MainTaskConditions, Records.MainTasks);
+
+    [Command("J", "f")]
+    static void ResetAchievements(Call call) => Reset(call, Records.Achievements);
+
+    [Command("J", "g")]
+    static void SetExp(Call call) => Levels.SetExp(Master(call), call.Int("ep") is var exp and >= 0 ? exp : throw Refusal.BadRequest);
+
+    static void Reset(Call call, params string[] records)
+    {
+        foreach (var record in records)
+        {
+            Master(call).Rows(record).Clear();
+            call.Player.Raise(new RecordReset(record));
+        }
+    }
+
+    static Player Master(Call call) => GameMode.IsProduction(call.World) ? throw Refusal.Unavailable : call.Player;
+}

@@ -1,0 +1,52 @@
+namespace Server.Lobby;
+
+/// <summary>The counters of the activity summary; each is numbered as its field is.</summary>
+public enum Activity
+{
+    FishR = 0,
+    FishSr = 1,
+    FishSsr = 2,
+    DailyTask = 3,
+    PartTimeJob = 4,
+    FishHarvest = 5,
+    Harvest = 6,
+    Favourability = 7,
+    DecorationScore = 8,
+    Visitor = 9,
+    FactoryProduct = 10,
+}
+
+/// <summary>What the player did today, and on the last day that they played.</summary>
+public static class Summary
+{
+    // Counted out of sight, so that not every harvest has to carry the row.
+    const string Running = "_summary";
+
+    public static void Tally(this Player player, Activity activity, int count = 1) => player.Row(Running)[Field(activity)] += count;
+
+    [Command("C", WorldMapExtension.Summary)]
+    static void Show(Call call)
+    {
+        Publish(call.Player, Records.SummaryToday);
+        foreach (var record in new[] { Records.SummaryToday, Records.SummaryBefore })
+            call.Player.Rows(record).Resend(call.Player.Row(record));
+    }
+
+    [On]
+    static void RollOver(Player player, DayStarted _)
+    {
+        Publish(player, Records.SummaryBefore);
+        player.Rows(Running).Clear();
+        Publish(player, Records.SummaryToday);
+    }
+
+    static void Publish(Player player, string record)
+    {
+        var shown = player.Row(record);
+        (shown["nd"], shown["lv"]) = (player.Id, player.Level);
+        foreach (var field in Enum.GetValues<Activity>().Select(Field))
+            shown[field] = player.Row(Running)[field];
+    }
+
+    static string Field(Activity activity) => $"d{(int)activity}";
+}

@@ -1,0 +1,94 @@
+using Server.Accounts;
+using Server.Link;
+using Server.Portal;
+
+namespace Server;
+
+/// <summary>Everything that the client talks to, on loopback: router, content, portal, login service and game socket.</summary>
+public sealed class LocalServer : IDisposable
+{
+    readonly Realm realm;
+    readonly GameSocket socket;
+    readonly WebFront web;
+
+    LocalServer(Realm realm, GameSocket socket)
+    {
+        this.realm = realm;
+        this.socket = socket;
+        realm.GamePort = socket.Port;
+        web = new WebFront(realm);
+        socket.Start();
+    }
+
+    /// <summary>The base address of every HTTP service, without a closing slash.</summary>
+    public string RouterAddress => web.Address;
+
+    public int GamePort => socket.Port;
+
+    public Outage Outages
+    {
+        get => realm.Outages;
+        set => realm.Outages = value;
+    }
+
+    /// <summary>The named players, oldest first, without the seeded neighbours.</summary>
+    public IReadOnlyList<int> PlayerIds => Run(world => world.Players.Where(p => !p.IsNeighbour).Select(p => p.Id).ToList());
+
+    /// <exception cref="ServerStartException">A folder or the port cannot be used.</exception>
+    public static LocalServer Start(ServerOptions options)
+    {
+        var realm = new Realm(options);
+        GameSocket? socket = null;
+        try
+        {
+            realm.Run(Neighbours.Seed);
+            socket = new GameSocket(realm);
+            return new LocalServer(realm, socket);
+        }
+        catch
+        {
+            socket?.Dispose();
+            realm.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Drops every game connection and refuses new ones. The port stays reserved.</summary>
+    public void StopGameSocket() => socket.Stop();
+
+    public void StartGameSocket() => socket.Start();
+
+    /// <summary>Makes a named player, which the next newcomer to the portal finds as their own. Returns its id.</summary>
+    public int PrepareNewcomer(string nickname, Action<Player>? setUp = null) => Run(world =>
+    {
+        var account = Account.Create(world, PortalUsers.Reserve(world));
+        var player = NewPlayer.Create(world, account.Id, nickname);
+        setUp?.Invoke(player);
+        return player.Id;
+    });
+
+    /// <summary>Changes a player in one transaction. A connected client is sent what changed, and any pushes.</summary>
+    public void Edit(int playerId, Action<Player> change) => realm.Run(world => change(world.Player(playerId)));
+
+    public T Read<T>(int playerId, Func<Player, T> read) => Run(world => read(world.Player(playerId)));
+
+    public T Run<T>(Func<World, T> work) => realm.Run(work);
+
+    public bool IsConnected(int playerId) => realm.Sessions.Find(playerId) is not null;
+
+    /// <summary>Sends a message as it is, but under the player's id.</summary>
+    public void Push(int playerId, ProtoCmd message)
+    {
+        var connection = realm.Sessions.Find(playerId)
+            ?? throw new InvalidOperationException($"Player {playerId} is not connected.");
+        message.NinId = playerId;
+        connection.Send(message);
+    }
+
+    public void Dispose()
+    {
+        socket.Dispose();
+        web.Dispose();
+        realm.Dispose();
+    }
+}

@@ -1,0 +1,34 @@
+namespace Server.Players;
+
+/// <summary>A chest is never held: it opens when it is granted, and the client plays the opening.</summary>
+static class Chests
+{
+    const int CardView = 1;
+    const int MostAtOnce = 100;
+
+    /// <summary>The group of "chest_reward" that fills every chest without a group of its own.</summary>
+    const int AnyChest = 0;
+
+    public static bool TryOpen(Player player, Amount amount)
+    {
+        if (player.Tables["chest_def"].Find("chest_id", amount.GoodsId) is not { } chest)
+            return false;
+        if (amount.Count > MostAtOnce)
+            throw Refusal.AtLimit;
+
+        var haul = Enumerable.Range(0, amount.Count)
+            .SelectMany(_ => Draw(player.World, amount.GoodsId))
+            .GroupBy(found => (found.GoodsId, found.Cell), (_, same) => same.First() with { Count = same.Sum(found => found.Count) })
+            .ToList();
+        player.Push(Messages.Lobby(WorldMapExtension.JewelChest).With("p", CardView).With("id", chest.Id).With("d0", Amount.ToWire(haul)));
+        player.Give(haul);
+        return true;
+    }
+
+    public static List<Amount> Draw(World world, int chestId)
+    {
+        var rewards = world.Tables["chest_reward"];
+        var group = rewards.Find("chest_id", chestId) is null ? AnyChest : chestId;
+        return world.Random.DrawEach(rewards.Where("chest_id", group)).ConvertAll(Amount.Of);
+    }
+}

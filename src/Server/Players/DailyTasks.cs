@@ -1,0 +1,28 @@
+namespace Server.Players;
+
+/// <summary>Deals each day's tasks: all that suit the player's level, until midnight.</summary>
+static class DailyTasks
+{
+    [On]
+    static void Replace(Player player, DayStarted _)
+    {
+        player.Rows(Records.DailyTasks).Clear();
+        Deal(player);
+    }
+
+    [On]
+    static void AddUnlocked(Player player, LevelReached _) => Deal(player);
+
+    [On]
+    static void AddMissing(Player player, LoggingIn _) => Deal(player);
+
+    static void Deal(Player player)
+    {
+        var dealt = player.Rows(Records.DailyTasks);
+        foreach (var task in player.Tables["daily_task"].Where(t => t["min_level"] <= player.Level && player.Level < t["max_level"]))
+        {
+            if (dealt.Find(task.Id) is null)
+                dealt.Add(task.Id, new Row { ["d0"] = task.Id, EndsAt = Calendar.NextMidnight(player.World.Now) }.Having("c", "se"));
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Server.Players;
+
+/// <summary>Everything that a client is sent when it logs in: every stored record that is not empty.</summary>
+static class LoginPackage
+{
+    public static void Prepare(Player player)
+    {
+        NewDay.CatchUp(player);
+        player.Raise(new LoggingIn());
+    }
+
+    public static void Write(Player player, ProtoObj payload)
+    {
+        Prepare(player);
+
+        // All of it is sent below, so nothing is left for an update to carry.
+        player.MoveChangesTo(new ProtoObj());
+        player.CopyTo(payload, player.RecordKeys().Where(key => !Records.IsPrivate(key)));
+    }
+}

@@ -1,0 +1,116 @@
+namespace Server.Players;
+
+/// <summary>
+/// The one-per-player rows that the client cannot start without, whether or not their mode has ever been played,
+/// and their daily allowances.
+/// </summary>
+static class ModeRows
+{
+    const int FreeDollUses = 3;
+    const int DailyStallPurchases = 20;
+
+    static readonly int[] MergeModes = [1, 2];
+
+    [On]
+    static void Renew(Player player, DayStarted _)
+    {
+        Zero(Own(player, Records.Arena), "c", "d0", "d1");
+        Zero(Own(player, Records.Stories), "c");
+        Zero(Own(player, Records.Racing), "c");
+        Zero(Own(player, Records.Chapters), "c");
+        Zero(Own(player, Records.WorldTour), "d3", "d4", "d6", "d7");
+        Zero(Own(player, Records.TrainHistory).Having("d1", "t"), "d0", "d2");
+        Zero(Own(player, Records.StallQuota).Having("t"), "c", "d1")["d0"] = DailyStallPurchases;
+        Zero(player.Row(Records.DollSlots), "d1")["d0"] = FreeDollUses;
+        foreach (var game in player.Rows(Records.MergeGames))
+            Zero(game, "c");
+
+        TurnCalendar(player);
+    }
+
+    [On]
+    static void Complete(Player player, LoggingIn _)
+    {
+        var (tables, now) = (player.Tables, player.World.Now);
+        Energy.Arena(tables).Refresh(Own(player, Records.Arena).Having("se"), now);
+        Energy.Stories(tables).Refresh(Own(player, Records.Stories), now);
+        Energy.Racing(tables).Refresh(StartAtOne(Own(player, Records.Racing).Having("d0", "d1", "d2", "d3"), "lv"), now);
+        CompleteChapters(player);
+        CompleteWorldTour(player);
+        foreach (var mode in MergeModes)
+            CompleteMergeGame(player, mode);
+
+        var passes = player.Rows(Records.BattlePasses);
+        foreach (var running in tables["def_battle_pass_schedule"].Where(schedule => schedule.IsOpen(now)))
+        {
+            if (passes.Find("d0", running["pass_id"]) is null)
+                passes.Add(new Row { ["nd"] = player.Id, ["d0"] = running["pass_id"] }.Having("d1", "d2", "d3", "d4", "d5"));
+        }
+    }
+
+    static void TurnCalendar(Player player)
+    {
+        var today = Calendar.Local(player.World.Now);
+        var calendar = player.Row(Records.SignInCalendar);
+        var month = today.Year * 12 + today.Month;
+        if (calendar["_month"] != month)
+            (calendar["_month"], calendar["d0"]) = (month, 0);
+
+        var current = player.Tables["daily_schedule"].LastOrDefault(row => Calendar.Parse(row.Text("date")) <= player.World.Now);
+        (calendar["id"], calendar["d1"], calendar["d2"]) = (current?["table_id"] ?? 1, today.Day, 1);
+        calendar.Texts["t"] = Calendar.Format(player.World.Now);
+    }
+
+    static void CompleteChapters(Player player)
+    {
+        var energy = Energy.Chapters(player.Tables);
+        var progress = StartAtOne(Own(player, Records.Chapters), "cpid", "lvid", "tid");
+        (progress["d1"], progress["d2"], progress["d3"]) = ((int)energy.Interval.TotalSeconds, energy.Step, energy.Max);
+        energy.Refresh(progress, player.World.Now);
+    }
+
+    static void CompleteWorldTour(Player player)
+    {
+        var tour = Own(player, Records.WorldTour).Having("v", "d1", "d5");
+        if (tour["d0"] == 0)
+        {
+            var schedule = player.Tables["def_world_travel_map_schedule"].FirstOrDefault(row => row.IsOpen(player.World.Now));
+            tour["d0"] = schedule?["default_map_id"] ?? 0;
+        }
+
+        Energy.WorldTour(player.Tables).Refresh(tour, player.World.Now);
+    }
+
+    static void CompleteMergeGame(Player player, int mode)
+    {
+        var games = player.Rows(Records.MergeGames);
+        var game = games.Find("d0", mode) ?? games.Add(new Row
+        {
+            ["nd"] = player.Id,
+            ["d0"] = mode,
+            Texts = { ["d2"] = "", ["date"] = Calendar.Format(player.World.Now) },
+        });
+        Energy.Merge(player.Tables, mode).Refresh(StartAtOne(game.Having("c", "d3", "d4", "d5"), "lv", "d1"), player.World.Now);
+    }
+
+    static Row Own(Player player, string record)
+    {
+        var row = player.Row(record);
+        row["nd"] = player.Id;
+        return row;
+    }
+
+    static Row Zero(Row row, params ReadOnlySpan<string> fields)
+    {
+        foreach (var field in fields)
+            row[field] = 0;
+        return row;
+    }
+
+    static Row StartAtOne(Row row, params ReadOnlySpan<string> fields)
+    {
+        foreach (var field in fields)
+            row[field] = Math.Max(row[field], 1);
+        return row;
+    }
+}

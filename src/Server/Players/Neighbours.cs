@@ -1,0 +1,26 @@
+namespace Server.Players;
+
+/// <summary>The other players of a local world: stored like anyone, but without an account to log in with.</summary>
+static class Neighbours
+{
+    /// <summary>Makes those who are missing, so that a neighbour added to the table also moves into an old store.</summary>
+    public static void Seed(World world)
+    {
+        foreach (var plan in world.Tables["neighbours"].Where(plan => world.FindPlayer(plan.Id) is null))
+            Settle(NewPlayer.Create(world, plan.Id, plan.Text("nickname")), plan);
+    }
+
+    static void Settle(Player neighbour, TableRow plan)
+    {
+        var tables = neighbour.Tables;
+        Levels.SetExp(neighbour, tables["def_user_level_def"].LastOrDefault(band => band["level_id"] <= plan["level"])?["min_value"] ?? 0);
+        if (tables["avatar_def"] is { Count: > 0 } avatars)
+            neighbour.Profile["at"] = avatars[plan.Id % avatars.Count]["goods_id"];
+
+        var kinds = tables["fish_def"].Select(kind => kind["goods_id"]).Where(kind => !GoodsConverter.IsAdvance(kind));
+        foreach (var kind in kinds.Skip(neighbour.Rows(Records.Fish).Count).Take(plan["fish"]))
+            neighbour.AddFish(kind);
+
+        PublicProfile.Refresh(neighbour);
+    }
+}

@@ -1,0 +1,48 @@
+namespace Server.Players;
+
+/// <summary>What a player starts with.</summary>
+static class NewPlayer
+{
+    public const string DefaultCountry = "TW";
+
+    /// <summary>Above the weight of every feature that the tutorial keeps locked.</summary>
+    const int FinishedTutorialWeight = 9999;
+
+    public static Player Create(World world, int id, string nickname, string country = DefaultCountry)
+    {
+        var player = world.Load(id);
+        var profile = player.Profile.Having("d2", "d3", "d4", "guid");
+        profile["nd"] = id;
+        profile["at"] = world.Tables["avatar_def"].MinBy(avatar => (avatar["price"], avatar["order_id"]))?["goods_id"] ?? 0;
+        profile.Texts["d1"] = "";
+        profile.Texts["d5"] = country;
+        profile.Texts["d6"] = Calendar.Format(world.Now);
+        player.Nickname = nickname;
+        player.WarehouseLevel = 1;
+        Levels.SetExp(player, 0);
+
+        player.Row(Records.Wallet).Having(Holdings.Currencies);
+        player.Give(world.Tables["starter_goods"].Select(Amount.Of));
+        BuildStarterTown(player);
+        ResetTutorial(player);
+        player.Raise(new PlayerCreated());
+        LoginPackage.Prepare(player);
+        return player;
+    }
+
+    /// <summary>The game has no tutorial to play yet, so it starts out finished.</summary>
+    public static void ResetTutorial(Player player)
+    {
+        var tutorial = player.Row(Records.Tutorial).Having("d0", "lv", "tri");
+        (tutorial["nd"], tutorial["d1"], tutorial["d2"]) = (player.Id, 0, FinishedTutorialWeight);
+    }
+
+    /// <summary>The client puts up the default objects by itself, except the persistent ones: those are the player's own.</summary>
+    static void BuildStarterTown(Player player)
+    {
+        foreach (var plan in player.Tables["default_build"].Where(plan => plan["persistent"] > 0))
+            player.Place(plan["goods_id"], plan["row"], plan["col"], plan["layer_id"], plan["mirror"]);
+        foreach (var fish in player.Tables["starter_fish"])
+            player.AddFish(fish["goods_id"]);
+    }
+}

@@ -1,0 +1,141 @@
+namespace Server.Players;
+
+/// <summary>One stored player, within one transaction. Whatever is changed here is stored, and sent to their client.</summary>
+public sealed class Player
+{
+    readonly Dictionary<string, RowSet> records = [];
+    readonly List<(ProtoCmd Message, string[] Carried)> pushes = [];
+
+    internal Player(World world, int id)
+    {
+        World = world;
+        Id = id;
+    }
+
+    public int Id { get; }
+
+    public World World { get; }
+
+    public TableSet Tables => World.Tables;
+
+    public Row Profile => Row(Records.Profile);
+
+    public string Nickname
+    {
+        get => Profile.Texts["nk"];
+        set => Profile.Texts["nk"] = value;
+    }
+
+    /// <summary>Setting it moves to the start of that level, without rewards or notice. Play gives experience instead.</summary>
+    public int Level
+    {
+        get => Profile["lv"];
+        set => Levels.SetExp(this, Levels.FirstExpOf(Tables, value));
+    }
+
+    public int Exp => Profile["ep"];
+
+    public int WarehouseLevel
+    {
+        get => Profile["d0"];
+        set => Profile["d0"] = value;
+    }
+
+    /// <summary>How many more goods the warehouse takes. Gifts may overfill it, so this can be negative.</summary>
+    public long WarehouseRoom =>
+        Tables["goods_bank_record"].Get(WarehouseLevel)["max"] - Rows(Records.Goods).Sum(row => (long)row["c"]);
+
+    public bool IsNeighbour => Id < Accounts.Account.FirstId;
+
+    internal IEnumerable<ProtoCmd> Pushes => pushes.Select(push => push.Message);
+
+    public RowSet Rows(string record) =>
+        records.TryGetValue(record, out var rows) ? rows : records[record] = new RowSet(World, Id, record);
+
+    /// <summary>The row of a record that has only one; it is made when missing.</summary>
+    public Row Row(string record) => Rows(record).GetOrAdd(Id);
+
+    /// <summary>How much is held of a currency, goods, fish pieces or stored decoration.</summary>
+    public int Count(int goodsId) => Holdings.Count(this, goodsId);
+
+    /// <summary>Grants anything that is counted. Experience may raise the level, and a chest opens at once.</summary>
+    public void Give(int goodsId, int count) => Give(new Amount(goodsId, count));
+
+    public void Give(params IEnumerable<Amount> amounts)
+    {
+        foreach (var amount in amounts.Where(IsSomething))
+        {
+            if (amount.GoodsId == GoodsConverter.Exp)
+                Levels.Gain(this, amount.Count);
+            else if (!Chests.TryOpen(this, amount))
+                Holdings.Change(this, amount.GoodsId, amount.Units(Tables));
+            Raise(new GoodsGained(amount));
+        }
+    }
+
+    /// <exception cref="Refusal">Too little is held.</exception>
+    public void Pay(int goodsId, int count) => Pay(new Amount(goodsId, count));
+
+    /// <exception cref="Refusal">Too little is held.</exception>
+    public void Pay(params IEnumerable<Amount> amounts)
+    {
+        foreach (var amount in amounts.Where(IsSomething))
+        {
+            Holdings.Change(this, amount.GoodsId, -amount.Units(Tables));
+            Raise(new GoodsSpent(amount));
+        }
+    }
+
+    /// <summary>Tells every <see cref="OnAttribute"/> method that listens for this kind of event.</summary>
+    public void Raise<TEvent>(TEvent happened) => Listeners<TEvent>.Tell(this, happened);
+
+    /// <summary>
+    /// Sends a message after the reply, if the player is connected. The <paramref name="carried"/> records join it whole,
+    /// as they stand at the commit.
+    /// </summary>
+    public void Push(ProtoCmd message, params string[] carried)
+    {
+        message.NinId = Id;
+        pushes.Add((message, carried));
+    }
+
+    /// <summary>Puts whole records into a payload, leaving out the empty ones.</summary>
+    public void CopyTo(ProtoObj payload, params IEnumerable<string> keys)
+    {
+        foreach (var key in keys)
+        {
+            if (Rows(key).ToWire() is { } wire)
+                payload.ProtoDict[key] = wire;
+        }
+    }
+
+    /// <summary>The keys of all records that hold rows, or may.</summary>
+    internal List<string> RecordKeys() =>
+        [.. World.Database.Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0)).Union(records.Keys)];
+
+    internal void Erase() => RecordKeys().ForEach(key => Rows(key).Clear());
+
+    /// <summary>Stores the rows changed so far and puts them into a payload, under the keys that it leaves free.</summary>
+    internal void MoveChangesTo(ProtoObj payload)
+    {
+        foreach (var (key, rows) in records)
+        {
+            if (!payload.ProtoDict.ContainsKey(key) && rows.Save() is { } changed && !Records.IsPrivate(key))
+                payload.ProtoDict[key] = changed;
+        }
+    }
+
+    /// <summary>Stores the changes that no reply has carried, and makes them a push of their own.</summary>
+    internal void Save()
+    {
+        var update = Messages.Lobby(WorldMapExtension.Update);
+        update.NinId = Id;
+        MoveChangesTo(update.Obj);
+        foreach (var (message, carried) in pushes)
+            CopyTo(message.Obj, carried);
+        if (update.Obj.ProtoDict.Count > 0)
+            pushes.Insert(0, (update, []));
+    }
+
+    static bool IsSomething(Amount amount) => amount.Count >= 0 ? amount.Count > 0 : throw Refusal.BadRequest;
+}

@@ -1,0 +1,38 @@
+namespace Server.Players;
+
+/// <summary>The figures that others see of a player. They follow from other records, and are worked out on demand.</summary>
+public static class PublicProfile
+{
+    // By rank: first the base forms, then the advanced ones.
+    static readonly string[] FishFields = ["d0", "d1", "d2", "d3", "d4", "d5"];
+
+    /// <summary>Brings the row up to date. Call it after fish, decorations or pun cars have come or gone.</summary>
+    public static Row Refresh(Player player)
+    {
+        var profile = player.Row(Records.PublicProfile).Having("d8", "d9", "d10");
+        (profile["nd"], profile["lv"], profile.Texts["nk"]) = (player.Id, player.Level, player.Nickname);
+
+        var fish = player.Rows(Records.Fish).ToLookup(row => FishField(player.Tables, row["fid"]));
+        foreach (var field in FishFields)
+            profile[field] = fish[field].Count();
+
+        profile["d6"] = Points(player, Records.Decorations);
+        profile["d7"] = Points(player, Records.PunCars);
+        return profile;
+    }
+
+    [On]
+    static void BeforeLogin(Player player, LoggingIn _) => Refresh(player);
+
+    [On]
+    static void AfterLevelUp(Player player, LevelReached _) => Refresh(player);
+
+    static string FishField(TableSet tables, int goodsId)
+    {
+        var rank = Math.Clamp(tables["fish_def"].Find("goods_id", goodsId)?["rank_id"] ?? 1, 1, 3);
+        return FishFields[rank - 1 + (GoodsConverter.IsAdvance(goodsId) ? 3 : 0)];
+    }
+
+    static int Points(Player player, string record) =>
+        player.Rows(record).Sum(placed => Math.Max(0, player.Tables["build_def"].Find("goods_id", placed["gid"])?["point"] ?? 0));
+}

@@ -1,0 +1,83 @@
+using Server.Accounts;
+
+namespace Server.Portal;
+
+/// <summary>The portal says that a player has paid for a product. The shop decides what that grants.</summary>
+public sealed record PaymentCompleted(int PaymentId, string ProductId, int UnitPrice, int Quantity);
+
+/// <summary>Payments without money: one is created, and then settled once by the choice made in the payment view.</summary>
+static class Payments
+{
+    const string Record = "_payments";
+
+    /// <summary>The numbers are the kinds that the payment view reports.</summary>
+    enum Status
+    {
+        Open = 0,
+        Succeeded = 1,
+        Failed = 2,
+        Cancelled = 3,
+    }
+
+    [Endpoint("POST", "/portal/payments", DownDuring = Outage.Portal)]
+    static IResult Create(WebCall call)
+    {
+        if (SignedInUser(call) is not { } user)
+            return Results.Unauthorized();
+        if (call.Form("productId") == "" || Number(call, "unitPrice") < 0 || Number(call, "quantity") < 1)
+            return Results.BadRequest();
+
+        var payment = call.World.Shared(Record).Add(new Row
+        {
+            ["price"] = Number(call, "unitPrice"),
+            ["quantity"] = Number(call, "quantity"),
+            Texts = { ["user"] = user, ["product"] = call.Form("productId") },
+        });
+        var created = new
+        {
+            paymentId = $"{payment.Key}",
+            userId = user,
+            status = (int)Status.Open,
+            transactionUrl = $"{call.Root}/portal/payments/{payment.Key}",
+            orderedTime = Calendar.Format(call.World.Now),
+        };
+        return WebReply.Json(new { payments = new[] { created } }, StatusCodes.Status201Created);
+    }
+
+    [Endpoint("POST", "/portal/payments/{id}", DownDuring = Outage.Portal)]
+    static IResult Settle(WebCall call)
+    {
+        if (SignedInUser(call) is not { } user)
+            return Results.Unauthorized();
+
+        var payment = int.TryParse(call.Route("id"), out var id) ? call.World.Shared(Record).Find(id) : null;
+        if (payment is null || payment.Texts["user"] != user)
+            return Results.NotFound();
+        if ((Status)payment["status"] == Status.Open)
+            Close(call, payment);
+
+        return WebReply.Json(new { kind = payment["status"], message = $"{(Status)payment["status"]}", value = $"{id}" });
+    }
+
+    static void Close(WebCall call, Row payment)
+    {
+        var status = call.Form("choice") switch
+        {
+            "buy" => Status.Succeeded,
+            "cancel" => Status.Cancelled,
+            "fail" => Status.Failed,
+            _ => throw Refusal.BadRequest,
+        };
+        payment["status"] = (int)status;
+        if (status == Status.Succeeded && Account.OfPortalUser(call.World, payment.Texts["user"]) is { } account)
+        {
+            var paid = new PaymentCompleted(payment.Key, payment.Texts["product"], payment["price"], payment["quantity"]);
+            call.World.FindPlayer(account.Id)?.Raise(paid);
+        }
+    }
+
+    static string? SignedInUser(WebCall call) =>
+        PortalUsers.AccessToken(call.World, call.Form("userId")).Accepts(call.Form("token")) ? call.Form("userId") : null;
+
+    static int Number(WebCall call, string field) => int.TryParse(call.Form(field), out var number) ? number : -1;
+}

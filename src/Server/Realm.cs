@@ -1,0 +1,61 @@
+using Server.Link;
+
+namespace Server;
+
+/// <summary>What the parts of one running server share. All work goes through <see cref="Run{T}"/>, one piece at a time.</summary>
+sealed class Realm : IDisposable
+{
+    readonly Lock turn = new();
+
+    public Realm(ServerOptions options)
+    {
+        Options = options;
+        Outages = options.Outages;
+        Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Content = ContentFolder.Open(options.ContentFolder);
+        Database = Database.Open(options.DataFolder);
+    }
+
+    public ServerOptions Options { get; }
+
+    public ILogger Log => Options.Logger;
+
+    public ContentFolder Content { get; }
+
+    public Database Database { get; }
+
+    public Random Random { get; }
+
+    public Sessions Sessions { get; } = new();
+
+    public Outage Outages { get; set; }
+
+    public int GamePort { get; set; }
+
+    /// <summary>Runs the work in one transaction. Its messages leave after the commit; if it throws, nothing happened.</summary>
+    public T Run<T>(Func<World, T> work)
+    {
+        lock (turn)
+        {
+            using var transaction = Database.Begin();
+            var world = new World(this);
+            var result = work(world);
+            world.Save();
+            transaction.Commit();
+            world.Deliver();
+            return result;
+        }
+    }
+
+    public void Run(Action<World> work) => Run(world =>
+    {
+        work(world);
+        return true;
+    });
+
+    public void Dispose()
+    {
+        lock (turn)
+            Database.Dispose();
+    }
+}

@@ -1,0 +1,31 @@
+using Microsoft.Extensions.Logging.Abstractions;
+
+namespace Server;
+
+/// <summary>How a <see cref="LocalServer"/> is set up.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the store. It is made when missing, and only one server at a time may use it.</summary>
+    public required string DataFolder { get; init; }
+
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The router's port; 0 takes a free one. The game socket always takes a free one.</summary>
+    public int Port { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    public ILogger Logger { get; init; } = NullLogger.Instance;
+
+    /// <summary>The game mode that the router announces: "local", "test", "review" or "prod".</summary>
+    public string Mode { get; init; } = "local";
+
+    /// <summary>The failures that are on from the start; see <see cref="LocalServer.Outages"/>.</summary>
+    public Outage Outages { get; init; }
+
+    /// <summary>Makes draws repeatable. Secrets never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    /// <summary>The cost of hashing a password that a person chose. Tests lower it.</summary>
+    public int PasswordRounds { get; init; } = 600_000;
+}

@@ -1,0 +1,13 @@
+namespace Server.Web;
+
+/// <summary>Makes a <c>static IResult (WebCall)</c> method the handler of an HTTP request. Paths may hold <c>{holes}</c>.</summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+sealed class EndpointAttribute(string method, string path) : Attribute
+{
+    public string Method => method;
+
+    public string Path => path;
+
+    /// <summary>The outage during which the endpoint answers 503.</summary>
+    public Outage DownDuring { get; init; }
+}

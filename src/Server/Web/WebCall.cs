@@ -1,0 +1,23 @@
+using Microsoft.AspNetCore.Routing;
+
+namespace Server.Web;
+
+/// <summary>One HTTP request being handled, in a transaction of its own. Its body has been read already.</summary>
+sealed class WebCall(World world, HttpContext http, RouteValueDictionary route, IFormCollection form, byte[] body)
+{
+    public World World => world;
+
+    /// <summary>This server's base address.</summary>
+    public string Root => WebFront.AddressOf(http.Connection.LocalPort);
+
+    /// <summary>The values of a request whose body is an envelope.</summary>
+    public ProtoObj Values => field ??= ProtoCmd.Parser.ParseFrom(body).Obj?.ProtoDict.GetValueOrDefault("d0") ?? new ProtoObj();
+
+    public string Route(string hole) => (string)route[hole]!;
+
+    /// <summary>A form field; empty when it is missing.</summary>
+    public string Form(string name) => form[name].ToString();
+
+    /// <summary>A text of <see cref="Values"/>; empty when it is missing.</summary>
+    public string Text(string key) => Values.StrDict.GetValueOrDefault(key, "");
+}

@@ -1,0 +1,124 @@
+using System.Net;
+using System.Net.Sockets;
+using Google.Protobuf;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Routing;
+using Microsoft.AspNetCore.Routing.Template;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Server.Web;
+
+/// <summary>Kestrel on loopback, in front of every <see cref="EndpointAttribute"/> method.</summary>
+sealed class WebFront : IDisposable
+{
+    const int MaxBodyLength = 64 * 1024;
+
+    static readonly (EndpointAttribute Mark, TemplateMatcher Path, Func<WebCall, IResult> Run)[] Endpoints =
+    [
+        .. Marked.With<EndpointAttribute>().Select(found => (
+            found.Mark,
+            new TemplateMatcher(TemplateParser.Parse(found.Mark.Path), []),
+            found.Method.CreateDelegate<Func<WebCall, IResult>>())),
+    ];
+
+    readonly Realm realm;
+    readonly WebApplication app;
+
+    public WebFront(Realm realm)
+    {
+        this.realm = realm;
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(IPAddress.Loopback, realm.Options.Port);
+            kestrel.Limits.MaxRequestBodySize = MaxBodyLength;
+        });
+        app = builder.Build();
+        app.Run(Serve);
+        try
+        {
+            app.Start();
+        }
+        catch (Exception error) when (error is IOException or SocketException)
+        {
+            Dispose();
+            throw new ServerStartException($"Port {realm.Options.Port} is in use or cannot be opened.", error);
+        }
+
+        Address = AddressOf(new Uri(app.Urls.First()).Port);
+    }
+
+    public string Address { get; }
+
+    public static string AddressOf(int port) => $"http://{IPAddress.Loopback}:{port}";
+
+    // On the pool, so that a caller's synchronisation context cannot deadlock the wait.
+    public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    async Task Serve(HttpContext http)
+    {
+        IResult result;
+        try
+        {
+            result = await Answer(http);
+        }
+        catch (Exception error) when (error is Refusal or InvalidProtocolBufferException)
+        {
+            realm.Log.LogInformation("Refused {Path}: {Reason}", http.Request.Path, error.Message);
+            result = Results.BadRequest();
+        }
+        catch (Exception error)
+        {
+            realm.Log.LogError(error, "The request for {Path} failed.", http.Request.Path);
+            result = Results.InternalServerError();
+        }
+
+        await result.ExecuteAsync(http);
+    }
+
+    async Task<IResult> Answer(HttpContext http)
+    {
+        var request = http.Request;
+        foreach (var (mark, path, run) in Endpoints)
+        {
+            var route = new RouteValueDictionary();
+            if (mark.Method != request.Method || !path.TryMatch(request.Path, route))
+                continue;
+            if ((realm.Outages & mark.DownDuring) != Outage.None)
+                return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+
+            var (form, body) = await ReadBody(request);
+            return realm.Run(world => run(new WebCall(world, http, route, form, body)));
+        }
+
+        return Results.NotFound();
+    }
+
+    static async Task<(IFormCollection Form, byte[] Bytes)> ReadBody(HttpRequest request)
+    {
+        try
+        {
+            if (HttpMethods.IsPost(request.Method) && request.HasFormContentType)
+                return (await request.ReadFormAsync(), []);
+
+            using var bytes = new MemoryStream();
+            await request.Body.CopyToAsync(bytes);
+            return (FormCollection.Empty, bytes.ToArray());
+        }
+        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+        {
+            throw Refusal.BadRequest;
+        }
+    }
+
+    /// <summary>The server is a guest in someone else's process, so it leaves Ctrl+C and signals to them.</summary>
+    sealed class GuestLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+    }
+}

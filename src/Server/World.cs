@@ -1,0 +1,77 @@
+using Server.Link;
+
+namespace Server;
+
+/// <summary>The stored game as one transaction sees it, at one instant.</summary>
+public sealed class World
+{
+    const int Nobody = 0;
+    const int FirstRowId = 1_000_000;
+
+    readonly OrderedDictionary<int, Player> players = [];
+    readonly Dictionary<string, RowSet> shared = [];
+    readonly List<(Connection To, ProtoCmd Message)> replies = [];
+    readonly List<Action> afterCommit = [];
+
+    internal World(Realm realm)
+    {
+        Realm = realm;
+        Now = realm.Options.Clock.GetUtcNow();
+    }
+
+    public DateTimeOffset Now { get; }
+
+    public TableSet Tables => Realm.Content.Tables;
+
+    public Random Random => Realm.Random;
+
+    /// <summary>Every named player, neighbours included, oldest first.</summary>
+    public IEnumerable<Player> Players => Database
+        .Query($"SELECT owner FROM rows WHERE record = {Records.Profile} ORDER BY owner", found => found.GetInt32(0))
+        .Select(Load);
+
+    internal Realm Realm { get; }
+
+    internal Database Database => Realm.Database;
+
+    /// <exception cref="Refusal">There is no such player.</exception>
+    public Player Player(int id) => FindPlayer(id) ?? throw Refusal.NotFound;
+
+    public Player? FindPlayer(int id) => id > Nobody && Load(id).Rows(Records.Profile).Count > 0 ? Load(id) : null;
+
+    /// <summary>Rows that belong to no one player, such as guilds. They are stored, but never sent by themselves.</summary>
+    public RowSet Shared(string record) =>
+        shared.TryGetValue(record, out var rows) ? rows : shared[record] = new RowSet(this, Nobody, record);
+
+    /// <summary>An id that no row has had, and that lies above the ids of the town's default objects.</summary>
+    public int NextRowId() => Database.Next("row", FirstRowId);
+
+    internal bool Suffers(Outage outage) => Realm.Outages.HasFlag(outage);
+
+    internal Player Load(int id) => players.TryGetValue(id, out var player) ? player : players[id] = new Player(this, id);
+
+    internal void Reply(Connection to, ProtoCmd message) => replies.Add((to, message));
+
+    internal void AfterCommit(Action action) => afterCommit.Add(action);
+
+    internal void Save()
+    {
+        foreach (var rows in shared.Values)
+            rows.Save();
+        foreach (var player in players.Values)
+            player.Save();
+    }
+
+    internal void Deliver()
+    {
+        afterCommit.ForEach(action => action());
+        foreach (var player in players.Values)
+        {
+            if (Realm.Sessions.Find(player.Id) is { } connection)
+                replies.AddRange(player.Pushes.Select(push => (connection, push)));
+        }
+
+        foreach (var batch in replies.GroupBy(reply => reply.To, reply => reply.Message))
+            batch.Key.Send(batch);
+    }
+}

@@ -1,0 +1,105 @@
+using System.IO.Compression;
+using System.Net;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Server.Tests;
+
+public sealed class HostingTests : IDisposable
+{
+    const string Setting = "/api/v1/provider/agent/address/setting";
+
+    readonly TestServer test = TestServer.With(("chest_def", []));
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void The_router_leads_to_bundles_that_match_their_hashes_and_hold_nothing_private()
+    {
+        Assert.Equal("0", test.Get($"{Setting}/version/check?AppVersion=1-velmora").Json().Text("Redirect"));
+        var address = test.Get(Setting).Json().GetProperty("data").Text("AssetBundleUrl").Replace("Platform", "Android");
+
+        var entries = new List<string>();
+        foreach (var bundle in test.Get($"{address}/catalog.json").Json().GetProperty("bundles").EnumerateArray())
+        {
+            var zip = test.Get(bundle.Text("id")).Bytes();
+            Assert.Equal(bundle.Text("sha256"), Convert.ToHexStringLower(SHA256.HashData(zip)));
+            Assert.Equal(bundle.Text("size"), $"{zip.Length}");
+            entries.AddRange(new ZipArchive(new MemoryStream(zip)).Entries.Select(entry => entry.FullName));
+        }
+
+        Assert.Contains("tables/goods_def.json", entries);
+        Assert.All(entries, entry => Assert.StartsWith("tables/", entry));
+    }
+
+    [Fact]
+    public void A_bundle_changes_with_the_bytes_of_its_files_and_with_nothing_else()
+    {
+        string HashAfterWriting(string rows)
+        {
+            File.WriteAllText(Path.Combine(test.Options.ContentFolder, "tables", "chest_def.json"), rows);
+            test.Relaunch();
+            return test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0].Text("sha256");
+        }
+
+        var first = HashAfterWriting("[]");
+
+        Assert.NotEqual(first, HashAfterWriting("[ ]"));
+        Assert.Equal(first, HashAfterWriting("[]"));
+    }
+
+    [Theory]
+    [InlineData("/content/Android/../../data/server.db")]
+    [InlineData("/content/Android/..%2F..%2Fdata%2Fserver.db")]
+    [InlineData("/content/../bundles.json")]
+    [InlineData("/bucket/prod/maintenance/..%2F/notice")]
+    public void No_address_leads_out_of_the_content(string path) => Assert.Equal(HttpStatusCode.NotFound, test.Get(path).StatusCode);
+
+    [Theory]
+    [InlineData(Outage.Router, "GET", Setting)]
+    [InlineData(Outage.Network, "HEAD", "/health")]
+    [InlineData(Outage.Content, "GET", "/content/Android/catalog.json")]
+    [InlineData(Outage.IpLocation, "GET", "/location")]
+    [InlineData(Outage.Portal, "POST", "/portal/signin/newcomer")]
+    public void A_service_is_down_only_during_its_outage(Outage outage, string method, string path)
+    {
+        test.Server.Outages = ~outage;
+        Assert.Equal(HttpStatusCode.OK, test.Request(new HttpMethod(method), path).StatusCode);
+        test.Server.Outages = outage;
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, test.Request(new HttpMethod(method), path).StatusCode);
+    }
+
+    [Theory]
+    [InlineData("/bucket/prod/maintenance/jp/notice", "メンテナンス")]
+    [InlineData("/bucket/test/external/cn/notice", "外部服务")]
+    [InlineData("/notices/en/shutdown", "not running")]
+    [InlineData("/pages/privacy", "隱私權")]
+    public void Notices_come_in_the_language_asked_for(string path, string words) =>
+        Assert.Contains(words, Encoding.UTF8.GetString(test.Get(path).Bytes()));
+
+    [Fact]
+    public void What_keeps_a_server_from_starting_is_said_in_one_line()
+    {
+        var elsewhere = test.Options with { DataFolder = test.Options.DataFolder + "2" };
+        string Failure(ServerOptions options) => Assert.Throws<ServerStartException>(() => LocalServer.Start(options)).Message;
+
+        Assert.Contains("Another copy", Failure(test.Options));
+        Assert.Contains("in use", Failure(elsewhere with { Port = new Uri(test.Server.RouterAddress).Port }));
+        Assert.Contains("cannot be written", Failure(elsewhere with { DataFolder = Path.Combine(elsewhere.DataFolder, "server.db") }));
+
+        var store = Path.Combine(elsewhere.DataFolder, "server.db");
+        File.WriteAllText(store, "This is no database, and must not be overwritten.");
+        Assert.Contains("cannot be read", Failure(elsewhere));
+        Assert.StartsWith("This is no database", File.ReadAllText(store));
+    }
+
+    [Theory]
+    [InlineData(3)]
+    [InlineData(100_000)]
+    public void A_body_that_is_no_envelope_is_a_bad_request(int length)
+    {
+        var body = new ByteArrayContent([.. Enumerable.Repeat((byte)0xFF, length)]);
+
+        Assert.Equal(HttpStatusCode.BadRequest, test.Request(HttpMethod.Put, TestServer.Users + "/login", body).StatusCode);
+    }
+}

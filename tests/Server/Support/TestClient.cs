@@ -1,0 +1,70 @@
+using System.Net;
+using System.Net.Sockets;
+using Google.Protobuf;
+
+namespace Server.Tests.Support;
+
+/// <summary>A bare client of the game socket.</summary>
+sealed class TestClient : IDisposable
+{
+    readonly TcpClient socket = new() { ReceiveTimeout = 20_000, NoDelay = true };
+
+    public TestClient(int port) => socket.Connect(IPAddress.Loopback, port);
+
+    public Credentials Account { get; init; } = new("", "");
+
+    public string Session { get; init; } = "";
+
+    public int Id { get; private set; } = -1;
+
+    public ProtoObj Package { get; private set; } = new();
+
+    public ProtoCmd Command(string extension, string action) => ProtoCmd.Create(extension, action, Id);
+
+    public ProtoCmd LoginCommand(string action) =>
+        Command("A", action).With("id", Account.Username).With(action == "i" ? "pwd" : "d0", Session);
+
+    public ProtoCmd LogIn()
+    {
+        Id = Ask(LoginCommand("b")).NinId;
+        var reply = Ask(LoginCommand("c"));
+        Package = reply.Obj;
+        return reply;
+    }
+
+    public void Send(byte[] bytes) => socket.GetStream().Write(bytes);
+
+    public ProtoCmd Ask(ProtoCmd request)
+    {
+        Send(request.ToByteArray());
+        return Receive();
+    }
+
+    public ProtoCmd Receive()
+    {
+        var header = new byte[Frame.HeaderSize];
+        socket.GetStream().ReadExactly(header);
+        var body = new byte[Frame.BodyLength(header)];
+        socket.GetStream().ReadExactly(body);
+        return ProtoCmd.Parser.ParseFrom(body);
+    }
+
+    /// <summary>All that the server has sent and not been read: whatever comes before the answer to a ping.</summary>
+    public List<ProtoCmd> Pushes()
+    {
+        var pushes = new List<ProtoCmd>();
+        for (var next = Ask(Command("C", "b")); !next.Is("C", "b"); next = Receive())
+            pushes.Add(next);
+        return pushes;
+    }
+
+    public void AssertRefused(Refusal expected, ProtoCmd request) => Assert.Equal(expected.ToPush(Id).Obj, Ask(request).Obj);
+
+    public void AssertClosed()
+    {
+        var error = Assert.ThrowsAny<IOException>(Receive);
+        Assert.False(error.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut }, "The link stayed open.");
+    }
+
+    public void Dispose() => socket.Dispose();
+}
