@@ -1,0 +1,16 @@
+namespace Game.UI.Kit;
+
+/// <summary>The sorting orders of the overlay canvases. Of two with the same order, the newer is on top.</summary>
+public static class Depth
+{
+    public const int Hud = 10;
+    public const int Shade = 90;
+    public const int Screen = 100;
+    public const int Popup = 200;
+    public const int Effects = 300;
+    public const int Marquee = 400;
+    public const int Curtain = 500;
+    public const int Dialog = 600;
+    public const int Tip = 700;
+    public const int Mask = 800;
+}
