@@ -1,0 +1,162 @@
+using Engine.Text;
+using Game.UI.Kit;
+
+namespace Game.Tests.UI.Kit;
+
+public sealed class KitTests : IDisposable
+{
+    readonly Driver screen = Driver.Blank();
+
+    public void Dispose() => screen.Dispose();
+
+    [Fact]
+    public void The_sampler_answers_the_pointer_and_shows_every_script()
+    {
+        const string Greeting = "Welcome to <b>Tidehaven</b>! <color=#e0483a>歡迎光臨</color>，欢迎，ようこそ <size=30>★</size>";
+        var tabs = new ToggleGroup();
+        var (music, terms, volume, language) = (Ui.Switch(), Ui.Checkbox("I agree"), Ui.Slider(), Ui.Dropdown("English", "繁體中文", "日本語"));
+        var gauge = Ui.Gauge(Tone.Confirm, Ui.Label("12 / 30", TextStyle.SmallOutlined));
+        var slots = Enumerable.Range(0, 20).Select(i => Ui.Slot((Tone)(i % 6), Ui.Image("ui/fish")).Node);
+        var page = Ui.Tabbed(Ui.Row(Ui.Tab("Adults", tabs), Ui.Tab("Fry", tabs).Named("Fry")), Ui.Scroll(Ui.Grid(5, slots)));
+        var side = Ui.Column(
+            Ui.Label(Greeting, TextStyle.Body),
+            Ui.Fact("Music", music),
+            terms,
+            volume,
+            gauge,
+            Ui.TextInput("Your name"),
+            language,
+            Ui.Spacer(),
+            Ui.Row(Ui.Button("Sell", Tone.Warn).Grow(), Ui.Button("Level up", Tone.Confirm).Grow()));
+        Show(Ui.Stack(
+            Ui.Shape(Theme.Water),
+            Ui.Window("Fish Box", Ui.Row(page.Grow(), side.Width(380)).Gap(Theme.WideGap)).Large(),
+            Ui.HudButton("ui/mail", "Mail").Holding(Ui.Dot(Ui.Label("3", TextStyle.Small with { Color = Color.White }))).At(Anchor.BottomLeft, 24, 24)));
+        tabs.Toggles[0].IsOn = true;
+        gauge.Value = .4f;
+
+        screen.Click("Fry").Click("Fry").Click("Switch").Click("Checkbox").Click("Slider").Click("Dropdown").Click("Option2");
+        screen.Fill("Input", "Marina 海").Picture("kit");
+
+        Assert.Equal((tabs.Toggles[1], true, true, 2), (tabs.Selected, music.IsOn, terms.IsOn, language.Value));
+        Assert.Equal(.5f, volume.Value, .01f);
+        Assert.All(RichText.Strip(Greeting), character => Assert.True(Fonts.Covers(character)));
+    }
+
+    public static TheoryData<string> WaysToHide => ["deactivate", "scale", "park", "park in z", "canvas", "cover", "grey out"];
+
+    [Theory]
+    [MemberData(nameof(WaysToHide))]
+    public void A_hidden_or_covered_button_takes_no_click(string way)
+    {
+        var clicks = 0;
+        var button = Show(Ui.Button("Go").At(Anchor.Center));
+        button.Clicked = () => clicks++;
+        var point = screen.Reach("Button");
+        screen.ClickAt(point);
+
+        switch (way)
+        {
+            case "deactivate": button.Node.Active = false; break;
+            case "scale": button.Scaled(0); break;
+            case "park": button.MovedTo(10000, 10000); break;
+            case "park in z": button.MovedTo(0, 0, 1000); break;
+            case "canvas": button.Node.FindAbove<Canvas>()!.Enabled = false; break;
+            case "cover": Show(Ui.Shade()); break;
+            default: button.Interactable = false; break;
+        }
+
+        screen.ClickAt(point).ClickAt(Screen.Size / 2);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void Dragging_a_list_scrolls_it_without_clicking_and_what_is_clipped_cannot_be_hit()
+    {
+        List<int> clicked = [];
+        var entries = Enumerable.Range(0, 30).Select(i => Ui.Button($"{i}").Named($"Entry{i}")).ToList();
+        entries.ForEach(entry => entry.Clicked = () => clicked.Add(entries.IndexOf(entry)));
+        var scroll = Show(Ui.Scroll(Ui.Column(entries.Select(entry => entry.Node))).Size(300));
+
+        Assert.Null(HitTest.Top(NodeQuery.ScreenArea(entries[6]).Center));
+        var start = screen.Reach("Entry3");
+        screen.Drag(start, start + new Vector2(0, 150));
+        Assert.InRange(scroll.Offset, 149, 165);
+
+        screen.Click("Entry29");
+        Assert.Equal([29], clicked);
+        scroll.Position = 1;
+        Assert.Equal(0, scroll.Offset);
+    }
+
+    [Fact]
+    public void A_long_list_builds_only_the_cells_in_view()
+    {
+        var list = Ui.LongList(columns: 4, rowHeight: 60, new Template(() => Ui.Label().Named("Cell")));
+        var scroll = Show(Ui.Scroll(list).Size(400, 300));
+        list.Show(1000, (cell, index) => cell.Get<Label>().Text = $"#{index}");
+        screen.WaitForText("Cell", "#0");
+
+        scroll.Position = 0;
+        screen.WaitForText("Cell", "#999");
+        Assert.InRange(list.Node.Children.Count, 16, 28);
+    }
+
+    [Fact]
+    public void A_text_field_edits_filters_composes_and_uses_the_clipboard()
+    {
+        var field = Show(Ui.TextInput(maxLength: 8).Width(300));
+        field.Filter = (_, character) => character != '!';
+
+        screen.Click("Input").Type("tide!\nhaven");
+        Assert.Equal("tidehave", field.Text);
+        screen.Press(Key.Home).Press(Key.Right, shift: true).Press(Key.Right, shift: true).Press(Key.Cut).Press(Key.End).Press(Key.Paste);
+        Assert.Equal("dehaveti", field.Text);
+
+        screen.Press(Key.SelectAll).Type("a🐟").Press(Key.Backspace);
+        Input.Queue.Compose("うみ");
+        screen.WaitForText("Input", "aうみ");
+        Assert.Equal("a", field.Text);
+        screen.Type("海").ClickAt(Vector2.One).Type("ignored");
+        Assert.Equal("a海", field.Text);
+        Assert.Null(screen.Stage.Host.TextEntry);
+    }
+
+    [Theory]
+    [InlineData(DropCellKind.Swap, false, "B", "A")]
+    [InlineData(DropCellKind.Swap, true, "A", "A")]
+    [InlineData(DropCellKind.DropOnly, false, null, "A")]
+    [InlineData(DropCellKind.DragOnly, false, "A", "B")]
+    public void A_dropped_item_moves_as_its_cells_allow(DropCellKind targetKind, bool unlimited, string? left, string right)
+    {
+        var (source, target) = (new DropCell { UnlimitedSource = unlimited }, new DropCell { Kind = targetKind });
+        Show(Ui.Row(Cell(source, "A").Named("Source"), Cell(target, "B").Named("Target")).At(Anchor.Center));
+
+        screen.Drag("Source", "Target");
+
+        Assert.Equal((left, right), (source.Item?.Node.Name, target.Item?.Node.Name));
+
+        static Node Cell(DropCell cell, string item) =>
+            Ui.Slot(Tone.Plain, new Template(() => Ui.Image("ui/fish").Named(item).With(new DragItem())).Build()).With(cell);
+    }
+
+    [Fact]
+    public void A_row_shares_its_room_and_a_label_wraps_then_shrinks()
+    {
+        var (fixedPart, one, two) = (Ui.Stack().Width(100), Ui.Stack().Grow(), Ui.Stack().Grow(2));
+        var wrapped = Ui.Label("The quick brown fish swims over the lazy crab", TextStyle.Body);
+        var squeezed = Ui.Label("Extraordinarily").Size(100, 30);
+        Show(Ui.Column(Ui.Row(fixedPart, one, two).Height(20), wrapped, squeezed).Width(420).At(Anchor.Center));
+
+        Assert.Equal([100, 100, 200], new[] { fixedPart, one, two }.Select(node => node.Box.Size.X));
+        Assert.InRange(wrapped.Bounds.Height, 2 * wrapped.FontSize, 3 * wrapped.FontSize);
+        Assert.InRange(squeezed.Bounds.Width, 85, 100.5f);
+    }
+
+    T Show<T>(T content) where T : IHasNode
+    {
+        screen.Stage.Add(Ui.Canvas(Depth.Screen, content.Node));
+        screen.Stage.Step();
+        return content;
+    }
+}
