@@ -1,0 +1,23 @@
+using System.Text.Json;
+using Game.Framework.Configuration;
+
+namespace Game.Startup;
+
+/// <summary>The one way into the game, for every host.</summary>
+public static class Launcher
+{
+    /// <summary>Starts the game in the current app. Of the content folder it reads only what ships with the program.</summary>
+    public static void Launch(string contentFolder, string routerUrl)
+    {
+        BuildSettings.RouterUrl = routerUrl;
+        Assets.Mount(new FolderSource(contentFolder, BuiltInFolders(contentFolder)));
+        Builders.Current.Scan(typeof(Launcher).Assembly);
+        Scenes.Load(nameof(EScene.IntroScene), SceneMode.Single);
+    }
+
+    static string[] BuiltInFolders(string contentFolder)
+    {
+        using var bundles = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "bundles.json")));
+        return bundles.RootElement.GetProperty("builtIn").Deserialize<string[]>()!;
+    }
+}

@@ -1,0 +1,118 @@
+using Game.Startup;
+using Server;
+using Server.Players;
+
+namespace Harness;
+
+/// <summary>The real client on the headless host, with the real server on loopback, a fresh data folder and one stepped clock.</summary>
+public sealed class Journey : Driver
+{
+    public const string Nickname = "Marina";
+
+    readonly string folder;
+    readonly bool ownsServer;
+
+    Journey(string folder, LocalServer server, SteppedClock clock, LogRecorder log, bool ownsServer)
+        : base(NewStage(folder, clock, log))
+    {
+        (this.folder, Server, this.ownsServer) = (folder, server, ownsServer);
+    }
+
+    public LocalServer Server { get; }
+
+    /// <summary>The client's data folder.</summary>
+    public string DataFolder => Stage.Host.DataFolder;
+
+    /// <summary>The server's first named player.</summary>
+    public int PlayerId => Server.PlayerIds[0];
+
+    /// <summary>The server runs and the client's stage stands, but the game has not been launched.</summary>
+    public static Journey Prepare(Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        var (folder, clock, log) = (NewFolder(), new SteppedClock(Stage.DefaultStart), new LogRecorder());
+        var options = new ServerOptions
+        {
+            DataFolder = Path.Combine(folder, "server"),
+            ContentFolder = Repository.Content,
+            Clock = clock,
+            Logger = log,
+            Seed = 1,
+            PasswordRounds = 10,
+        };
+        return new Journey(folder, LocalServer.Start(configure?.Invoke(options) ?? options), clock, log, ownsServer: true);
+    }
+
+    /// <summary>A named player, set up on the server as the test needs, stands in the town.</summary>
+    public static Journey InTown(Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        var game = Prepare(configure);
+        game.Server.PrepareNewcomer(Nickname, setUp);
+        return game.Launch().SignIn().WaitForTown();
+    }
+
+    public Journey Launch(string? routerUrl = null)
+    {
+        Stage.App.MakeCurrent();
+        Launcher.Launch(Repository.Content, routerUrl ?? Server.RouterAddress);
+        return this;
+    }
+
+    /// <summary>What a newcomer does on the login screen.</summary>
+    public Journey SignIn()
+    {
+        Click("LoginScene/Portal");
+        return this;
+    }
+
+    /// <summary>Waits until the town is built and takes clicks.</summary>
+    public Journey WaitForTown()
+    {
+        WaitFor("FarmScene", seconds: 60);
+        return this;
+    }
+
+    /// <summary>Quits the client, lets time pass, and launches it again up to the town.</summary>
+    public Journey Relaunch(TimeSpan away = default) => Quit(away).Launch().WaitForTown();
+
+    /// <summary>Quits the client and leaves a fresh stage on the same data folder, ready for <see cref="Launch"/>.</summary>
+    public Journey Quit(TimeSpan away = default)
+    {
+        var closed = Stage;
+        closed.Dispose();
+        closed.Clock.Advance(away);
+        Stage = NewStage(folder, closed.Clock, closed.Log);
+        Stage.Host.SystemLanguage = closed.Host.SystemLanguage;
+        return this;
+    }
+
+    /// <summary>Another client of the same server, with a data folder of its own; not yet launched.</summary>
+    public Journey OtherDevice() => new(NewFolder(), Server, Stage.Clock, Stage.Log, ownsServer: false);
+
+    /// <summary>Changes the player on the server, which tells the client.</summary>
+    public Journey OnServer(Action<Player> change)
+    {
+        Server.Edit(PlayerId, change);
+        return this;
+    }
+
+    public T FromServer<T>(Func<Player, T> read) => Server.Read(PlayerId, read);
+
+    public override void Dispose()
+    {
+        try
+        {
+            base.Dispose();
+        }
+        finally
+        {
+            if (ownsServer)
+                Server.Dispose();
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    static string NewFolder() => Directory.CreateTempSubdirectory("journey-").FullName;
+
+    static Stage NewStage(string folder, SteppedClock clock, LogRecorder log) =>
+        new(Path.Combine(folder, "client"), clock, log, showsPixels: Tour.IsOn);
+}
