@@ -1,0 +1,48 @@
+using Game.Fish.Exhibition;
+using Game.User.Bank;
+using Game.User.Inventory;
+
+namespace Game.Data.Queries.Exhibitions;
+
+/// <summary>Tells the red dots whether an exhibition product can be made now. One without materials never can.</summary>
+[Service(EManager.ExhibitionManager)]
+public sealed class ExhibitionManager : IDataManager
+{
+    ExhibitionProductController products = null!;
+    ExhibitionMaterialController materials = null!;
+
+    public void Init(FileManager fileManager)
+    {
+        products = fileManager.GetDataController<ExhibitionProductController>();
+        materials = fileManager.GetDataController<ExhibitionMaterialController>();
+    }
+
+    /// <summary>Any product of any held subject. Unlike the other two, this does not count fish pieces as materials.</summary>
+    public void Update(IPlayerBank bank, Action<bool>? onResult)
+    {
+        var goods = bank.Get<PlayerGoodsRecord>();
+        onResult?.Invoke(HeldSubjects(bank).Any(subjectId => CanMakeAny(subjectId, goods.IsEnough)));
+    }
+
+    public void UpdateBySubjectId(IPlayerBank bank, int subjectId, Action<bool>? onResult) =>
+        onResult?.Invoke(HeldSubjects(bank).Contains(subjectId) && CanMakeAny(subjectId, PlayerHolds));
+
+    public void UpdateByProductId(IPlayerBank bank, int productId, Action<bool>? onResult) =>
+        onResult?.Invoke(CanMake(productId, PlayerHolds));
+
+    static IEnumerable<int> HeldSubjects(IPlayerBank bank) =>
+        bank.Get<PlayerExhibitionRecord>().Dict.Values.Select(exhibition => exhibition.SubjectId);
+
+    static bool PlayerHolds(int goodsId, int count)
+    {
+        var goods = Player.Instance.GetService<PlayerGoodsService>();
+        return goods.ContainsByGoodsId(goodsId) && goods.IsEnough(goodsId, count);
+    }
+
+    bool CanMakeAny(int subjectId, Func<int, int, bool> holds) =>
+        products.ContainsBySubjectId(subjectId) && products.GetBySubjectId(subjectId).Exists(product => CanMake(product.Id, holds));
+
+    bool CanMake(int productId, Func<int, int, bool> holds) =>
+        materials.ContainsByProductId(productId)
+        && materials.GetByProductId(productId).TrueForAll(material => holds(material.GoodsId, material.GoodsCount));
+}

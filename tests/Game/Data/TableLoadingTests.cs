@@ -1,0 +1,153 @@
+using Game.Data;
+using Game.Data.Buildings;
+using Game.Data.Catalogue;
+using Game.Data.Queries;
+using Game.Data.Texts;
+using Game.Data.TownObjects;
+using Game.Framework.Content;
+using Game.Framework.Singletons;
+using static Game.Data.Queries.DataControllerManager;
+using static Game.Framework.Localisation.LangEntity;
+
+namespace Game.Tests.Data;
+
+public sealed class TableLoadingTests : IDisposable
+{
+    readonly Stage stage = new();
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Tables_and_words_come_from_the_content_and_a_restart_drops_them()
+    {
+        Assets.Mount(new FolderSource(Repository.Content));
+        stage.Add(ContentBridge.Build());
+        var files = FileManager.Instance;
+
+        files.Init(LanguageType.Jp, 20);
+        SensitiveWordManager.Instance.Load(LanguageType.Jp);
+        Assert.False(files.Active);
+        stage.RunUntil(() => files.Active);
+
+        Assert.Equal("バトルスキル", new TextId(796));
+        Assert.Contains("idiot", SensitiveWordManager.Instance.GetWords());
+        SingletonManager.GetInstance().DoReset();
+        Assert.False(FileManager.Instance.Active);
+    }
+
+    [Fact]
+    public void The_load_completes_once_on_the_last_file_whatever_the_order_and_however_untidy_the_list()
+    {
+        var tables = TestTables.Blank();
+        tables.WithFile("data.txt", "\r\n text_def \r\n\r\n" + tables.Read("data.txt")!.Replace("\n", "\r\n"));
+        var files = FileManager.Instance;
+        List<bool> done = [];
+        files.OnDone += () => done.Add(files.Active);
+        Stack<Action> arrivals = [];
+
+        files.Load(LanguageType.En, 20, (name, onLoaded) => arrivals.Push(() => onLoaded(tables.Read(name))));
+        while (arrivals.TryPop(out var arrive))
+        {
+            Assert.Empty(done);
+            arrive();
+        }
+
+        Assert.Equal([true], done);
+    }
+
+    [Theory]
+    [InlineData("chest_def.json", null, "chest_def.json: the file could not be loaded")]
+    [InlineData("data.txt", null, "data.txt: the file could not be loaded")]
+    [InlineData("data.txt", " \n", "data.txt: it names no table")]
+    [InlineData("data.txt", "text_def", "not found by name: text_large_def")]
+    [InlineData("chest_def.json", "", "chest_def: ")]
+    [InlineData("chest_def.json", "{}", "chest_def: the file is not an array of rows")]
+    [InlineData("chest_def.json", "[3]", "chest_def, row 1: the row is not an object")]
+    [InlineData("chest_def.json", """[{"skin_name":"\q"}]""", "chest_def: unknown escape")]
+    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":2""", "fish_star, row 2: ")]
+    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":2}]""", "fish_star, row 2, column power: it is missing")]
+    [InlineData("fish_star.json", """[{"id":1,"power":"x"}]""", "fish_star, row 1, column power: it is not a number")]
+    [InlineData("fish_star.json", """[{"id":2147483648,"power":1}]""", "fish_star, row 1, column id: 2147483648 does not fit")]
+    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":1,"power":2}]""", "fish_star, row 2: ")]
+    [InlineData("text_def.json", """[{"id":1,"txt_content_tw":"好"}]""", "text_def, row 1, column txt_content_en: it is missing")]
+    public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected)
+    {
+        var files = FileManager.Instance;
+        var done = 0;
+        files.OnDone += () => done++;
+
+        stage.ExpectError(expected, () => Assert.StartsWith(
+            expected, Assert.Throws<InvalidDataException>(() => TestTables.Blank().WithFile(file, text).Load()).Message));
+        Assert.False(files.Active);
+
+        TestTables.Blank().Load();
+        Assert.Equal(1, done);
+    }
+
+    [Fact]
+    public void Files_of_a_failed_attempt_do_not_count_towards_the_retry()
+    {
+        var files = FileManager.Instance;
+        List<Action<string?>> late = [];
+        files.Load(LanguageType.En, 20, (_, onLoaded) => late.Add(onLoaded));
+        late[0](TestTables.Blank().Read("data.txt"));
+        stage.ExpectError("could not be loaded", () => late[1](null));
+
+        TestTables.Blank().With("fish_star", new { id = 1 }).Load();
+        late.ForEach(onLoaded => onLoaded("broken"));
+
+        Assert.Contains("power", files.GetJsonContentByName("fish_star"));
+    }
+
+    [Theory]
+    [InlineData("\"raw\nline\tand tab\"", "raw\nline\tand tab")]
+    [InlineData("\"\\u6d77\\x41\\n\\.\"", "海A\n.")]
+    [InlineData("\"a\\\\d \\\\u12\"", "a\\d \\u12")]
+    [InlineData("\"say \\\\\"hi\\\\\"\n\"", "say \"hi\"\n")]
+    [InlineData("\"one[n]two\"", "one\ntwo")]
+    [InlineData("null", "")]
+    [InlineData("\"first\",\"txt_content_en\":\"second\"", "first")]
+    [InlineData("\"kept\",\"notes\":{\"txt_content_en\":[[\"deep\"]],\"id\":9},", "kept")]
+    public void Texts_are_read_leniently(string value, string expected)
+    {
+        var text = $$"""
+            [
+            {"id":1,"txt_content_en":{{value}}},
+            {"txt_content_en":"next","id":2}
+            ]
+            """;
+        var files = TestTables.Blank().WithFile("text_def.json", text).Load();
+
+        Assert.Equal([expected, "next"], files.Get<TextObject>().Rows.Select(text => text.TxtContent));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null\n")]
+    public void The_default_town_may_be_blank(string text) =>
+        Assert.Empty(TestTables.Blank().WithFile("default_build.json", text).Load().Get<DefaultBuildObject>().Get());
+
+    [Fact]
+    public void A_missing_text_is_logged_and_blank()
+    {
+        TestTables.Blank().With("text_large_def", new { id = 7, txt_content_en = "Elsewhere" }).Load();
+
+        stage.ExpectError("Not found by id:7", () => Assert.Equal("", new TextId(7)));
+    }
+
+    [Fact]
+    public void Every_key_has_its_table_controller_or_service()
+    {
+        var files = FileManager.Instance;
+        Assert.Throws<ArgumentOutOfRangeException>(() => files.GetORMObjectByName(FileManager.Def.GoodsObject));
+        TestTables.Blank().Load();
+
+        Assert.Same(files.Get<GoodsDefObject>(), files.GetORMObjectByName(FileManager.Def.GoodsObject));
+        Assert.Throws<InvalidCastException>(() => files.GetORMObjectByName<ChestObject>(FileManager.Def.GoodsObject));
+        Assert.All(Enum.GetValues<DataManager.EManager>(), key => files.GetManager<IDataManager>(key));
+        Assert.All(
+            Enum.GetValues<EController>().Except([EController.PickHeroUpRequiredController]),
+            key => files.GetDataController<IDataController>(key));
+        Assert.Throws<KeyNotFoundException>(() => files.GetDataController<IDataController>(EController.PickHeroUpRequiredController));
+    }
+}
