@@ -110,7 +110,8 @@ public sealed class TestTables
                 trial.Parse(table, $"[{row.ToJsonString()}]", TextContent.NameOf(Language), references: null);
                 return row.ToJsonString();
             }
-            catch (TableException error) when (error.Place.Column is { } column && (!row.ContainsKey(column) || guessed.Remove(column)))
+            catch (TableException error)
+                when (error.Place.Column is { } column && (!row.ContainsKey(column) || guessed.Remove(column)))
             {
                 if (row.TryAdd(column, 0))
                     guessed.Add(column);

@@ -13,7 +13,8 @@ public static class FishFormulas
 
     public static float Attack(float baseAttack, float starFactor, float decoPower) => baseAttack * starFactor * decoPower;
 
-    public static int Price(int costValue, int exp, int rank) => costValue + (int)MathF.Ceiling(exp / ExpPerCoin * (rank / 10f + 1));
+    public static int Price(int costValue, int exp, int rank) =>
+        costValue + (int)MathF.Ceiling(exp / ExpPerCoin * (rank / 10f + 1));
 
     /// <summary>An amount or a time under a skill whose strength is given in hundredths.</summary>
     public static int ApplySkill(int value, int skillValue) => (int)MathF.Ceiling(skillValue / 100f * value);

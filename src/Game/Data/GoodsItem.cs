@@ -9,7 +9,8 @@ public sealed class GoodsItem(int goodsId = 0, int count = 0, int cell = 0) : IG
 
     public static GoodsItem Create(int goodsId, int count, int cell) => new(goodsId, count, cell);
 
-    public static GoodsItem Create(ProtoObj obj) => new(obj.IntDict["gid"], obj.IntDict["c"], obj.IntDict.GetValueOrDefault("d0"));
+    public static GoodsItem Create(ProtoObj obj) =>
+        new(obj.IntDict["gid"], obj.IntDict["c"], obj.IntDict.GetValueOrDefault("d0"));
 
     public void Copy(GoodsItem entity) => (GoodsId, GoodsCount, Cell) = (entity.GoodsId, entity.GoodsCount, entity.Cell);
 }

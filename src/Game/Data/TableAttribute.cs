@@ -1,6 +1,8 @@
 namespace Game.Data;
 
-/// <summary>Registers a table under a key and names its file, without the extension. A table without a file stays empty.</summary>
+/// <summary>
+/// Registers a table under a key and names its file, without the extension. A table without a file stays empty.
+/// </summary>
 public sealed class TableAttribute(Def key, string? fileName = null) : RegistrationAttribute<Def>(key, [])
 {
     /// <summary>An integer too large for 32 bits keeps its low ones instead of failing the load.</summary>

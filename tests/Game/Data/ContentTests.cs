@@ -36,8 +36,10 @@ public sealed class ContentTests : IDisposable
     public void The_list_the_folder_and_the_registry_name_the_same_tables()
     {
         var files = content.Load();
-        var read = Enum.GetValues<FileManager.Def>().Select(key => files.GetORMObjectByName(key).FileName).OfType<string>().Order();
-        var onDisk = Directory.GetFiles(Path.Combine(Repository.Content, "tables"), "*.json").Select(Path.GetFileNameWithoutExtension);
+        var read =
+            Enum.GetValues<FileManager.Def>().Select(key => files.GetORMObjectByName(key).FileName).OfType<string>().Order();
+        var onDisk =
+            Directory.GetFiles(Path.Combine(Repository.Content, "tables"), "*.json").Select(Path.GetFileNameWithoutExtension);
 
         Assert.Equal(read, TextContent.Lines(content.Read("data.txt")!).Order());
         Assert.Equal(read, onDisk.Order());
@@ -51,7 +53,10 @@ public sealed class ContentTests : IDisposable
     {
         var tables = TestTables.Blank()
             .With("goods_def", new { goods_id = 700000001, release_flag = 1 })
-            .With("store_def", new { goods_id = 700000008 }, new { goods_id = 700000001, currency_id = 900000001, release_flag = 1 })
+            .With(
+                "store_def",
+                new { goods_id = 700000008 },
+                new { goods_id = 700000001, currency_id = 900000001, release_flag = 1 })
             .With("show_time_point_def", new { asset_name = "Nowhere" });
 
         Assert.Equal(
@@ -130,7 +135,8 @@ public sealed class ContentTests : IDisposable
             levels => Assert.Equal(Enumerable.Range(1, settings.AquariumCapacityLevel), levels.Keys));
         Assert.All<IReadOnlyList<LevelBand>>(
             [files.Get<FishLevelDefObject>().Rows, files.Get<UserLevelDefObject>().Rows],
-            bands => Assert.Equal(bands.SkipLast(1).Select(band => band.MaxValue).Prepend(0), bands.Select(band => band.MinValue)));
+            bands => Assert.Equal(
+                bands.SkipLast(1).Select(band => band.MaxValue).Prepend(0), bands.Select(band => band.MinValue)));
         Assert.All(files.Get<PurchaseGrowingUp>().Dict.Values, prices => Assert.True(prices.Count >= 2));
     }
 

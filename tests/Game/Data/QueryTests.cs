@@ -44,13 +44,15 @@ public sealed class QueryTests
     public void The_last_matching_production_skill_applies(int fish, int product, int star, int kind, int value, int expected)
     {
         using var stage = TestTables.Blank()
-            .With("fish_production_skill", Skill(SkillKind.Goods, 120), Skill(SkillKind.Goods, 150), Skill(SkillKind.Time, 80)).Start();
+            .With(
+                "fish_production_skill", Skill(SkillKind.Goods, 120), Skill(SkillKind.Goods, 150), Skill(SkillKind.Time, 80)).Start();
         var skills = Controller<FishProductionSkillController>();
 
         Assert.Equal(expected, skills.GetExtra(fish, product, star, value, kind));
         Assert.Equal(expected != value, skills.HasSkill(fish, star, product, kind));
 
-        static object Skill(int skill_id, int skill_value) => new { goods_id = Fish, star = 1, skill_param = Bread, skill_id, skill_value };
+        static object Skill(int skill_id, int skill_value) =>
+            new { goods_id = Fish, star = 1, skill_param = Bread, skill_id, skill_value };
     }
 
     [Theory]
@@ -88,8 +90,14 @@ public sealed class QueryTests
     public void Guild_bands_differ_in_whether_they_include_their_end()
     {
         using var stage = TestTables.Blank()
-            .With("guild_def", new { id = 1, min_level = 1, max_level = 5, goods_id = 913000001 }, new { id = 2, min_level = 5, max_level = 10, goods_id = 913000002 })
-            .With("guild_level_def", new { level = 1, max_exp = 100, capacity = 10 }, new { level = 2, min_exp = 100, max_exp = 300, capacity = 20 })
+            .With(
+                "guild_def",
+                new { id = 1, min_level = 1, max_level = 5, goods_id = 913000001 },
+                new { id = 2, min_level = 5, max_level = 10, goods_id = 913000002 })
+            .With(
+                "guild_level_def",
+                new { level = 1, max_exp = 100, capacity = 10 },
+                new { level = 2, min_exp = 100, max_exp = 300, capacity = 20 })
             .Start();
         var boats = Controller<GuildController>();
         var levels = FileManager.Instance.Get<GuildLevelDefObject>();
@@ -106,7 +114,10 @@ public sealed class QueryTests
     public void Each_merge_mode_has_its_own_energy_and_levels_include_both_ends()
     {
         using var stage = TestTables.Blank()
-            .With("def_merge_puzzle", new { id = 1, game_mode = 2, energy_recovery_interval = 5 }, new { id = 2, game_mode = 1, energy_recovery_interval = 1 })
+            .With(
+                "def_merge_puzzle",
+                new { id = 1, game_mode = 2, energy_recovery_interval = 5 },
+                new { id = 2, game_mode = 1, energy_recovery_interval = 1 })
             .With("def_merge_puzzle_player_level", new { id = 1, max_exp = 100 }, new { id = 2, min_exp = 100, max_exp = 200 })
             .Start();
 
@@ -122,7 +133,8 @@ public sealed class QueryTests
             "def_deco_bonus_desc",
             new { id = 1, train_deal_desc_en = "Train /@/", exhibition_desc_en = "Show /@/", fish_show_desc_en = "Fish /@/" }).Start();
 
-        Assert.Equal("Train 53\nShow 3\nFish 59", Controller<DecoBonusDescController>().GetDesc(53 / 100f, 0, 3, -.1f, 59 / 100f));
+        Assert.Equal(
+            "Train 53\nShow 3\nFish 59", Controller<DecoBonusDescController>().GetDesc(53 / 100f, 0, 3, -.1f, 59 / 100f));
     }
 
     [Theory]
@@ -131,7 +143,9 @@ public sealed class QueryTests
     public void A_set_is_complete_when_each_member_is_placed_or_stored(int stored, bool complete)
     {
         using var app = new PlayerApp(TestTables.Real().With(
-            "def_deco_bonus_mat", new { id = 1, group_id = 1, goods_id = 801000001 }, new { id = 2, group_id = 1, goods_id = 801000002 }));
+            "def_deco_bonus_mat",
+            new { id = 1, group_id = 1, goods_id = 801000001 },
+            new { id = 2, group_id = 1, goods_id = 801000002 }));
         app.Push<PlayerDecoRecord>($"id=2001 nd={PlayerApp.NinId} gid=801000001 r=1 c=1 lid=0 d1=0");
         app.Push<PlayerDecoArchiveRecord>($"id=1 nd={PlayerApp.NinId} gid=801000002 c={stored}");
         var placed = app.Player.GetController<PlayerDecoController>();
@@ -195,7 +209,10 @@ public sealed class QueryTests
     {
         using var stage = TestTables.Real()
             .With("def_floating_restaurant", Dish(1, order_id: 2), Dish(2, order_id: 1), Dish(3, order_id: 1))
-            .With("def_floating_restaurant_required", new { id = 1, goods_id = Bread, count_value = 9 }, new { id = 2, goods_id = 700000001 })
+            .With(
+                "def_floating_restaurant_required",
+                new { id = 1, goods_id = Bread, count_value = 9 },
+                new { id = 2, goods_id = 700000001 })
             .Start();
         var restaurant = FileManager.Instance.GetManager<FloatingRestaurantService>();
 

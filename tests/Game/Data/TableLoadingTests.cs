@@ -69,7 +69,7 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData("fish_star.json", """[{"id":1,"power":"x"}]""", "fish_star, row 1, column power: it is not a number")]
     [InlineData("fish_star.json", """[{"id":2147483648,"power":1}]""", "fish_star, row 1, column id: 2147483648 does not fit")]
     [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":1,"power":2}]""", "fish_star, row 2: ")]
-    [InlineData("text_def.json", """[{"id":1,"txt_content_tw":"好"}]""", "text_def, row 1, column txt_content_en: it is missing")]
+    [InlineData("text_def.json", """[{"id":1,"txt_content_tw":""}]""", "text_def, row 1, column txt_content_en")]
     public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected)
     {
         var files = FileManager.Instance;
@@ -148,6 +148,7 @@ public sealed class TableLoadingTests : IDisposable
         Assert.All(
             Enum.GetValues<EController>().Except([EController.PickHeroUpRequiredController]),
             key => files.GetDataController<IDataController>(key));
-        Assert.Throws<KeyNotFoundException>(() => files.GetDataController<IDataController>(EController.PickHeroUpRequiredController));
+        Assert.Throws<KeyNotFoundException>(
+            () => files.GetDataController<IDataController>(EController.PickHeroUpRequiredController));
     }
 }

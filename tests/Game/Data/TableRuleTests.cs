@@ -22,7 +22,9 @@ public sealed class TableRuleTests
     [Fact]
     public void Each_table_has_its_own_release_test()
     {
-        object[] flagged = [.. new[] { -1, 0, 1, 2 }.Select(flag => new { id = flag, goods_id = 700000005 + flag, release_flag = flag, persistent = flag })];
+        object[] flagged =
+            [.. new[] { -1, 0, 1, 2 }
+                .Select(flag => new { id = flag, goods_id = 700000005 + flag, release_flag = flag, persistent = flag })];
         using var stage = TestTables.Blank()
             .With("goods_def", flagged).With("store_def", flagged).With("def_floating_restaurant", flagged)
             .With("default_build", flagged).With("factory_product_def", flagged).Start();
@@ -53,7 +55,10 @@ public sealed class TableRuleTests
         Assert.StartsWith("shop_store_def, row 2", FailureOf("shop_store_def", new { store_id = 1 }, new { store_id = 2 }));
         Assert.EndsWith(
             "def_merge_puzzle_order_required : 7, ItemId: 12",
-            FailureOf("def_merge_puzzle_order_required", new { id = 1, order_id = 7, item_id = 12 }, new { id = 2, order_id = 7, item_id = 12 }));
+            FailureOf(
+                "def_merge_puzzle_order_required",
+                new { id = 1, order_id = 7, item_id = 12 },
+                new { id = 2, order_id = 7, item_id = 12 }));
         Assert.StartsWith("def_merge_puzzle: ", FailureOf("def_merge_puzzle", new { id = 1 }, new { id = 2 }));
         Assert.EndsWith(
             "GoodsId is repeated",
@@ -66,7 +71,8 @@ public sealed class TableRuleTests
     [Fact]
     public void An_optional_column_is_not_carried_over_from_the_row_before()
     {
-        using var stage = TestTables.Blank().With("fish_def", new { goods_id = 1, limit_level = 30 }, new { goods_id = 2 }).Start();
+        using var stage = TestTables.Blank()
+            .With("fish_def", new { goods_id = 1, limit_level = 30 }, new { goods_id = 2 }).Start();
 
         Assert.Equal([30, 20], Files.Get<FishDefObject>().Rows.Select(fish => fish.LimitLevel));
     }
@@ -83,7 +89,8 @@ public sealed class TableRuleTests
     {
         object[] bands = [Band(1, 0, 100), Band(2, 100, 250), Band(3, 250, 450)];
         using var stage = TestTables.Blank()
-            .With("fish_level_def", bands).With("def_user_level_def", bands).With("game_setting", new { id = 1, max_level = 3 }).Start();
+            .With("fish_level_def", bands).With("def_user_level_def", bands).With(
+                "game_setting", new { id = 1, max_level = 3 }).Start();
         var growth = GrowthManager.Instance;
 
         Assert.Equal(level, growth.FindFishLevelByExp(exp).LevelId);
@@ -102,7 +109,8 @@ public sealed class TableRuleTests
 
         Assert.Equal(
             [10, 10, 10, 20, 40, 0, 0],
-            Enumerable.Range(-1, 7).Select(count => ShareManager.Instance.GetPurchaseDef(PurchaseGrowingUp.Type.Type3, count).CountValue));
+            Enumerable.Range(-1, 7)
+                .Select(count => ShareManager.Instance.GetPurchaseDef(PurchaseGrowingUp.Type.Type3, count).CountValue));
     }
 
     [Theory]
@@ -134,7 +142,9 @@ public sealed class TableRuleTests
     {
         using var stage = TestTables.Blank().With(
             "fish_talk_def",
-            new { id = 1, goods_id = 7, status = 4 }, new { id = 2, goods_id = 7, status = 4 }, new { id = 3, goods_id = 7, status = 1 }).Start();
+            new { id = 1, goods_id = 7, status = 4 },
+            new { id = 2, goods_id = 7, status = 4 },
+            new { id = 3, goods_id = 7, status = 1 }).Start();
         var talk = Files.Get<FishTalkObject>();
 
         Assert.Equal(3, talk.GetRandomDef(7, 1).Id);

@@ -26,7 +26,10 @@ public sealed class FactoryProductDefObject() : KeyedTable<FactoryProductDef>(Re
 
     /// <summary>A product that is in no table: one unit of the goods in a minute.</summary>
     public static FactoryProductDef Fake(int goodsId) =>
-        new() { GoodsId = goodsId, ResGoodsId = goodsId, OrderId = 1, ReleaseFlag = true, Timer = 60, LevelLimit = 1, CountMax = 1 };
+        new()
+        {
+            GoodsId = goodsId, ResGoodsId = goodsId, OrderId = 1, ReleaseFlag = true, Timer = 60, LevelLimit = 1, CountMax = 1,
+        };
 
     public List<FactoryProductDef> GetListByCategory(int categoryId) =>
         [.. categories[categoryId].OrderBy(product => product.OrderId)];

@@ -4,7 +4,9 @@ using System.Text.Json;
 
 namespace Game.Data.Loading;
 
-/// <summary>Steps through the rows of one table file, noting where each column's value lies without building a document.</summary>
+/// <summary>
+/// Steps through the rows of one table file, noting where each column's value lies without building a document.
+/// </summary>
 sealed class RowCursor : IDisposable
 {
     static readonly JsonReaderOptions Options = new()

@@ -1,6 +1,8 @@
 namespace Game.Data.Queries;
 
-/// <summary>Answers one feature's questions over a few tables. It starts before the services and uses no other controller.</summary>
+/// <summary>
+/// Answers one feature's questions over a few tables. It starts before the services and uses no other controller.
+/// </summary>
 public interface IDataController
 {
     void Init(FileManager fileManager);

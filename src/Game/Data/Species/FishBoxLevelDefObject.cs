@@ -32,7 +32,8 @@ public sealed class FishBoxLevelDefObject()
     public List<GoodsItem> GetList(int goodsId, int level)
     {
         var row = GetClamped(goodsId, level);
-        List<GoodsItem> materials = [new(row.MGoods1, row.MCount1, 0), new(row.MGoods2, row.MCount2, 0), new(row.MGoods3, row.MCount3, 0)];
+        List<GoodsItem> materials =
+            [new(row.MGoods1, row.MCount1, 0), new(row.MGoods2, row.MCount2, 0), new(row.MGoods3, row.MCount3, 0)];
         materials.RemoveAll(material => material.GoodsId <= 0);
         return materials;
     }

@@ -13,5 +13,6 @@ public sealed class ArenaBattleResultObject : UnfilledTable<Dictionary<int, Aren
 
     public ArenaBattleResultDef Get(int result, int weekOfYear) => Get(result)[weekOfYear];
 
-    public ArenaBattleResultDef? Find(int result, int weekOfYear) => Dict.GetValueOrDefault(result)?.GetValueOrDefault(weekOfYear);
+    public ArenaBattleResultDef? Find(int result, int weekOfYear) =>
+        Dict.GetValueOrDefault(result)?.GetValueOrDefault(weekOfYear);
 }

@@ -20,7 +20,8 @@ public sealed class DecoBonusDescController : DataController<DecoBonusDescObject
     public string GetFishShowDesc(string value) => BBCodeConverter.ReplaceText(Get().FishShowDesc, value);
 
     /// <summary>One line for each bonus above 0.</summary>
-    public string GetDesc(float trainDealPoint, float exchangeDealPoint, int exhibitionPoint, float arenaPoint, float fishShowPoint)
+    public string GetDesc(
+        float trainDealPoint, float exchangeDealPoint, int exhibitionPoint, float arenaPoint, float fishShowPoint)
     {
         var text = new StringBuilder();
         if (trainDealPoint > 0)

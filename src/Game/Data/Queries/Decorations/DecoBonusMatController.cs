@@ -17,7 +17,8 @@ public sealed class DecoBonusMatController : DataController<DecoBonusMatObject>
         return Dict.TryGetValue(groupId, out var members) && members.TrueForAll(member => IsOwned(member.GoodsId));
 
         bool IsOwned(int goodsId) =>
-            deco.ContainsByGoodsId(goodsId) || (decoArchive.ContainsByGoodsId(goodsId) && decoArchive.GetByGoodsId(goodsId).Count > 0);
+            deco.ContainsByGoodsId(goodsId)
+            || (decoArchive.ContainsByGoodsId(goodsId) && decoArchive.GetByGoodsId(goodsId).Count > 0);
     }
 
     protected override void OnInit(FileManager fileManager) => Dict = Table.Rows.ToGroups(member => member.GroupId);

@@ -40,7 +40,8 @@ public sealed class ExhibitionManager : IDataManager
     }
 
     bool CanMakeAny(int subjectId, Func<int, int, bool> holds) =>
-        products.ContainsBySubjectId(subjectId) && products.GetBySubjectId(subjectId).Exists(product => CanMake(product.Id, holds));
+        products.ContainsBySubjectId(subjectId)
+        && products.GetBySubjectId(subjectId).Exists(product => CanMake(product.Id, holds));
 
     bool CanMake(int productId, Func<int, int, bool> holds) =>
         materials.ContainsByProductId(productId)

@@ -9,7 +9,8 @@ public sealed class MergePuzzleItemController : DataController<MergePuzzleItem>
     Dictionary<int, List<MergePuzzleItemDef>> chains = [];
 
     public MergePuzzleItemDef GetById(int id) =>
-        Table.Dict.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"Key {id} not found in MergePuzzleItemDef dictionary.");
+        Table.Dict.GetValueOrDefault(id)
+        ?? throw new KeyNotFoundException($"Key {id} not found in MergePuzzleItemDef dictionary.");
 
     public MergePuzzleItemDef? Find(int tableId, int levelId) => GetListByTableId(tableId)?.Find(item => item.LevelId == levelId);
 

@@ -3,7 +3,9 @@ using Game.Framework.Timers;
 
 namespace Game.Data.Queries.Products;
 
-/// <summary>What both kinds of personal deal package schedule answer. Days count from a start that belongs to the player.</summary>
+/// <summary>
+/// What both kinds of personal deal package schedule answer. Days count from a start that belongs to the player.
+/// </summary>
 public abstract class PackageWindowController<TTable, TWindow> : DataController<TTable>
     where TTable : IORM
     where TWindow : DealPackageScheduleDef

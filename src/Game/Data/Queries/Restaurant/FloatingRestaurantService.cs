@@ -28,13 +28,15 @@ public sealed class FloatingRestaurantService : IDataManager
 
     public FloatingRestaurantDef GetPickHeroUp(int id) => dishes.GetById(id);
 
-    public List<FloatingRestaurantRequiredDef> GetByGroupId(int groupId) => FloatingRestaurantRequiredController.GetByGroupId(groupId);
+    public List<FloatingRestaurantRequiredDef> GetByGroupId(int groupId) =>
+        FloatingRestaurantRequiredController.GetByGroupId(groupId);
 
     /// <summary>The ingredients of the dish at a place in a store; none when there is no such dish.</summary>
     public List<FloatingRestaurantRequiredDef> Get(int storeId, int orderId) =>
         GetByStoreId(storeId).Find(dish => dish.OrderId == orderId) is { } found ? GetByGroupId(found.RequiredGroupId) : [];
 
-    public bool IsMaterialContain(int groupId, int goodsId) => GetByGroupId(groupId).Exists(ingredient => ingredient.GoodsId == goodsId);
+    public bool IsMaterialContain(int groupId, int goodsId) =>
+        GetByGroupId(groupId).Exists(ingredient => ingredient.GoodsId == goodsId);
 
     /// <summary>Whether every ingredient is among the materials. Amounts and extra materials do not matter.</summary>
     public bool IsResearchSuccess(int groupId, IReadOnlyCollection<int> materials)

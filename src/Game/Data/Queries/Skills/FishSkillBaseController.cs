@@ -8,5 +8,6 @@ public abstract class FishSkillBaseController<TTable, TSkill> : DataController<T
     where TSkill : IFishSkill
 {
     /// <summary>A new list, in file order. Fails for a fish that has no rows at any star.</summary>
-    public List<TSkill> Find(int goodsId, int star) => [.. Table.GetList(goodsId).Where(skill => skill.Star == star).Cast<TSkill>()];
+    public List<TSkill> Find(int goodsId, int star) =>
+        [.. Table.GetList(goodsId).Where(skill => skill.Star == star).Cast<TSkill>()];
 }
