@@ -45,7 +45,8 @@ public sealed class QueryTests
     {
         using var stage = TestTables.Blank()
             .With(
-                "fish_production_skill", Skill(SkillKind.Goods, 120), Skill(SkillKind.Goods, 150), Skill(SkillKind.Time, 80)).Start();
+                "fish_production_skill", Skill(SkillKind.Goods, 120), Skill(SkillKind.Goods, 150), Skill(SkillKind.Time, 80))
+            .Start();
         var skills = Controller<FishProductionSkillController>();
 
         Assert.Equal(expected, skills.GetExtra(fish, product, star, value, kind));
@@ -131,7 +132,8 @@ public sealed class QueryTests
     {
         using var stage = TestTables.Blank().With(
             "def_deco_bonus_desc",
-            new { id = 1, train_deal_desc_en = "Train /@/", exhibition_desc_en = "Show /@/", fish_show_desc_en = "Fish /@/" }).Start();
+            new { id = 1, train_deal_desc_en = "Train /@/", exhibition_desc_en = "Show /@/", fish_show_desc_en = "Fish /@/" })
+            .Start();
 
         Assert.Equal(
             "Train 53\nShow 3\nFish 59", Controller<DecoBonusDescController>().GetDesc(53 / 100f, 0, 3, -.1f, 59 / 100f));

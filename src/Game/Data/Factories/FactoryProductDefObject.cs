@@ -28,7 +28,13 @@ public sealed class FactoryProductDefObject() : KeyedTable<FactoryProductDef>(Re
     public static FactoryProductDef Fake(int goodsId) =>
         new()
         {
-            GoodsId = goodsId, ResGoodsId = goodsId, OrderId = 1, ReleaseFlag = true, Timer = 60, LevelLimit = 1, CountMax = 1,
+            GoodsId = goodsId,
+            ResGoodsId = goodsId,
+            OrderId = 1,
+            ReleaseFlag = true,
+            Timer = 60,
+            LevelLimit = 1,
+            CountMax = 1,
         };
 
     public List<FactoryProductDef> GetListByCategory(int categoryId) =>
