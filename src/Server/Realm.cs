@@ -2,7 +2,7 @@ using Server.Link;
 
 namespace Server;
 
-/// <summary>What the parts of one running server share. All work goes through <see cref="Run{T}"/>, one piece at a time.</summary>
+/// <summary>What one running server shares. All work goes through <see cref="Run{T}"/>, one piece at a time.</summary>
 sealed class Realm : IDisposable
 {
     readonly Lock turn = new();

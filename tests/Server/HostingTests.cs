@@ -53,7 +53,8 @@ public sealed class HostingTests : IDisposable
     [InlineData("/content/Android/..%2F..%2Fdata%2Fserver.db")]
     [InlineData("/content/../bundles.json")]
     [InlineData("/bucket/prod/maintenance/..%2F/notice")]
-    public void No_address_leads_out_of_the_content(string path) => Assert.Equal(HttpStatusCode.NotFound, test.Get(path).StatusCode);
+    public void No_address_leads_out_of_the_content(string path) =>
+        Assert.Equal(HttpStatusCode.NotFound, test.Get(path).StatusCode);
 
     [Theory]
     [InlineData(Outage.Router, "GET", Setting)]
@@ -85,9 +86,9 @@ public sealed class HostingTests : IDisposable
 
         Assert.Contains("Another copy", Failure(test.Options));
         Assert.Contains("in use", Failure(elsewhere with { Port = new Uri(test.Server.RouterAddress).Port }));
-        Assert.Contains("cannot be written", Failure(elsewhere with { DataFolder = Path.Combine(elsewhere.DataFolder, "server.db") }));
 
         var store = Path.Combine(elsewhere.DataFolder, "server.db");
+        Assert.Contains("cannot be written", Failure(elsewhere with { DataFolder = store }));
         File.WriteAllText(store, "This is no database, and must not be overwritten.");
         Assert.Contains("cannot be read", Failure(elsewhere));
         Assert.StartsWith("This is no database", File.ReadAllText(store));

@@ -28,20 +28,24 @@ sealed record Account(World World, int Id, string Username, string? PortalUser, 
             username = Secret.Readable(UsernameLength);
 
         var account = new Account(world, world.Database.Next("account", FirstId), username, portalUser, NewPlayer.DefaultCountry);
-        world.Database.Execute($"INSERT INTO accounts VALUES ({account.Id}, {username}, {portalUser}, {account.Country}, NULL, NULL)");
+        world.Database.Execute(
+            $"INSERT INTO accounts VALUES ({account.Id}, {username}, {portalUser}, {account.Country}, NULL, NULL)");
         return account;
     }
 
-    public static Account? Find(World world, string username) => First(world, $"SELECT * FROM accounts WHERE username = {username}");
+    public static Account? Find(World world, string username) =>
+        First(world, $"SELECT * FROM accounts WHERE username = {username}");
 
-    public static Account? OfPortalUser(World world, string user) => First(world, $"SELECT * FROM accounts WHERE portal_user = {user}");
+    public static Account? OfPortalUser(World world, string user) =>
+        First(world, $"SELECT * FROM accounts WHERE portal_user = {user}");
 
     public static Account? SignIn(World world, string username, string password) =>
         Find(world, username) is { } account && account.Password.Accepts(password) ? account : null;
 
     public void SetCountry(string country) => World.Database.Execute($"UPDATE accounts SET country = {country} WHERE id = {Id}");
 
-    public void BindTo(string? portalUser) => World.Database.Execute($"UPDATE accounts SET portal_user = {portalUser} WHERE id = {Id}");
+    public void BindTo(string? portalUser) =>
+        World.Database.Execute($"UPDATE accounts SET portal_user = {portalUser} WHERE id = {Id}");
 
     public void SetDeletion(string? pin, DateTimeOffset? due) =>
         World.Database.Execute($"UPDATE accounts SET deletion_pin = {pin}, deletion_at = {due?.UtcTicks} WHERE id = {Id}");

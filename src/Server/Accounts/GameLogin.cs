@@ -77,5 +77,6 @@ static class GameLogin
         return account;
     }
 
-    static ProtoCmd RepeatedLogin(int playerId) => ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.RepeatedLogin, playerId);
+    static ProtoCmd RepeatedLogin(int playerId) =>
+        ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.RepeatedLogin, playerId);
 }

@@ -51,9 +51,10 @@ static class LoginService
             });
         }
 
+        var isNamed = world.FindPlayer(account.Id) is not null;
         return WebReply.Envelope("A", "a", new ProtoObj
         {
-            IntDict = { ["rt"] = world.FindPlayer(account.Id) is null ? CreateAccount : EnterGame, ["gsp"] = world.Realm.GamePort },
+            IntDict = { ["rt"] = isNamed ? EnterGame : CreateAccount, ["gsp"] = world.Realm.GamePort },
             StrDict =
             {
                 ["gsi"] = IPAddress.Loopback.ToString(),

@@ -17,9 +17,14 @@ static class Recovery
     }
 
     [Endpoint("POST", LoginService.Users + "/account/recovery")]
-    static IResult IssueCode(WebCall call) => Account.SignIn(call.World, call.Form("username"), call.Form("password")) is { } account
-        ? WebReply.Json(new { username = account.Username, code = account.RecoveryCode.Keep(Secret.Readable(CodeLength), CodeRounds) })
-        : Results.Unauthorized();
+    static IResult IssueCode(WebCall call)
+    {
+        if (Account.SignIn(call.World, call.Form("username"), call.Form("password")) is not { } account)
+            return Results.Unauthorized();
+
+        var code = account.RecoveryCode.Keep(Secret.Readable(CodeLength), CodeRounds);
+        return WebReply.Json(new { username = account.Username, code });
+    }
 
     [Endpoint("POST", LoginService.Users + "/account/recovery/check")]
     static IResult CheckCode(WebCall call) => Report(Judge(call, "username").Verdict, StatusCodes.Status200OK);
@@ -55,5 +60,6 @@ static class Recovery
         return (verdict, account);
     }
 
-    static IResult Report(Verdict verdict, int status) => WebReply.Json(new { code = (int)verdict, message = $"{verdict}" }, status);
+    static IResult Report(Verdict verdict, int status) =>
+        WebReply.Json(new { code = (int)verdict, message = $"{verdict}" }, status);
 }

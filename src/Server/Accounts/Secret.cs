@@ -36,7 +36,8 @@ readonly struct Secret(World world, string purpose, string owner)
     public string Keep(string secret, int rounds)
     {
         var salt = RandomNumberGenerator.GetBytes(16);
-        world.Database.Execute($"INSERT INTO secrets VALUES ({purpose}, {owner}, {salt}, {rounds}, {Hash(secret, salt, rounds)}, 0)");
+        world.Database.Execute(
+            $"INSERT INTO secrets VALUES ({purpose}, {owner}, {salt}, {rounds}, {Hash(secret, salt, rounds)}, 0)");
         world.Database.Execute($"""
             DELETE FROM secrets WHERE rowid IN (
                 SELECT rowid FROM secrets WHERE owner = {owner} AND purpose = {purpose}
@@ -45,7 +46,8 @@ readonly struct Secret(World world, string purpose, string owner)
         return secret;
     }
 
-    public void SpendAll() => world.Database.Execute($"UPDATE secrets SET spent = 1 WHERE owner = {owner} AND purpose = {purpose}");
+    public void SpendAll() =>
+        world.Database.Execute($"UPDATE secrets SET spent = 1 WHERE owner = {owner} AND purpose = {purpose}");
 
     public bool Accepts(string presented) => Check(presented) == Proof.Good;
 

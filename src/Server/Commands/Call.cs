@@ -28,7 +28,8 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     public int Int(string key) => Request.IntDict.TryGetValue(key, out var value) ? value : throw Refusal.BadRequest;
 
     /// <summary>A number of the request that must lie between 1 and <paramref name="max"/>.</summary>
-    public int Count(string key, int max = 1_000_000) => Int(key) is var count and > 0 && count <= max ? count : throw Refusal.BadRequest;
+    public int Count(string key, int max = 1_000_000) =>
+        Int(key) is var count and > 0 && count <= max ? count : throw Refusal.BadRequest;
 
     public string Text(string key) => Request.StrDict.TryGetValue(key, out var value) ? value : throw Refusal.BadRequest;
 
@@ -42,7 +43,7 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
         SendChangesApart();
     }
 
-    /// <summary>Sends changed rows in a push of their own, for a reply whose handler does not update the client's records.</summary>
+    /// <summary>Sends changed rows in a push of their own, for a reply that the client does not apply to its records.</summary>
     public void SendChangesApart() => changesJoinReply = false;
 
     public void Run(Action<Call> handler)

@@ -60,6 +60,7 @@ static class Dispatcher
     }
 
     /// <summary>The codes come from the peer, so only a few harmless characters of them reach the log.</summary>
-    static string NameOf(ProtoCmd request) =>
-        string.Join('/', new[] { request.Extension, request.Action }.Select(c => string.Concat(c.Take(4).Where(char.IsLetterOrDigit))));
+    static string NameOf(ProtoCmd request) => $"{Harmless(request.Extension)}/{Harmless(request.Action)}";
+
+    static string Harmless(string code) => string.Concat(code.Take(4).Where(char.IsLetterOrDigit));
 }

@@ -14,10 +14,12 @@ public static class Messages
     public static ProtoCmd Bubble(int textId) => Message("l", textId);
 
     /// <summary>One bubble for each of the goods, with its name and count in the text's placeholder.</summary>
-    public static ProtoCmd GoodsBubbles(int textId, IEnumerable<Amount> goods) => Message("n", textId).With("rd", Amount.ToWire(goods));
+    public static ProtoCmd GoodsBubbles(int textId, IEnumerable<Amount> goods) =>
+        Message("n", textId).With("rd", Amount.ToWire(goods));
 
     /// <summary>Opens the reward list.</summary>
-    public static ProtoCmd Rewards(IEnumerable<Amount> goods) => Lobby(WorldMapExtension.OpenRewardScene).With("rd", Amount.ToWire(goods));
+    public static ProtoCmd Rewards(IEnumerable<Amount> goods) =>
+        Lobby(WorldMapExtension.OpenRewardScene).With("rd", Amount.ToWire(goods));
 
     public static ProtoCmd Lobby(string action) => ProtoCmd.Create(WorldMapExtension.Code, action, -1);
 

@@ -29,7 +29,8 @@ public sealed class Refusal(string reason, ProtoCmd push) : Exception(reason)
 
     public static Refusal NotEnoughEnergy => Bubble(2010);
 
-    public static Refusal NotEnough(int goodsId) => new($"Not enough of {goodsId}", Messages.GoodsDialog(NotEnoughGoodsDialog, goodsId));
+    public static Refusal NotEnough(int goodsId) =>
+        new($"Not enough of {goodsId}", Messages.GoodsDialog(NotEnoughGoodsDialog, goodsId));
 
     public static Refusal Bubble(int textId, [CallerMemberName] string reason = "") => new(reason, Messages.Bubble(textId));
 

@@ -18,13 +18,15 @@ sealed record Bundle(string FileName, string Label, byte[] Zip)
     {
         var plan = JsonSerializer.Deserialize<Plan>(File.ReadAllText(Path.Combine(root, PlanFile)), JsonSerializerOptions.Web)!;
         var claims = plan.BuiltIn.Append(TableSet.PrivateFolder).Select(folder => (Folder: folder, Bundle: (Planned?)null))
-            .Concat(plan.Bundles.SelectMany(bundle => bundle.Folders.Select(folder => (Folder: folder, Bundle: (Planned?)bundle))))
+            .Concat(from bundle in plan.Bundles from folder in bundle.Folders select (Folder: folder, Bundle: (Planned?)bundle))
             .OrderByDescending(claim => claim.Folder.Length)
             .ToList();
         var members = files.Where(file => file != PlanFile)
             .ToLookup(file => claims.Find(claim => claim.Folder == "" || file.StartsWith(claim.Folder + "/")).Bundle);
 
-        return [.. plan.Bundles.Where(members.Contains).Select(b => new Bundle($"{b.Name}.zip", b.Label, Pack(root, members[b])))];
+        return plan.Bundles.Where(members.Contains)
+            .Select(bundle => new Bundle($"{bundle.Name}.zip", bundle.Label, Pack(root, members[bundle])))
+            .ToList();
     }
 
     static byte[] Pack(string root, IEnumerable<string> files)

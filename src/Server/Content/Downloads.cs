@@ -10,7 +10,8 @@ static class Downloads
         if (call.Route("file") == "catalog.json")
         {
             var folder = $"{call.Root}/content/{Uri.EscapeDataString(call.Route("platform"))}";
-            var listed = bundles.Select(b => new { id = $"{folder}/{b.FileName}", label = b.Label, size = b.Zip.Length, sha256 = b.Sha256 });
+            var listed = bundles.Select(b =>
+                new { id = $"{folder}/{b.FileName}", label = b.Label, size = b.Zip.Length, sha256 = b.Sha256 });
             return WebReply.Json(new { bundles = listed });
         }
 

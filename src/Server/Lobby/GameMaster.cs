@@ -31,7 +31,8 @@ static class GameMaster
     static void ResetAchievements(Call call) => Reset(call, Records.Achievements);
 
     [Command("J", "g")]
-    static void SetExp(Call call) => Levels.SetExp(Master(call), call.Int("ep") is var exp and >= 0 ? exp : throw Refusal.BadRequest);
+    static void SetExp(Call call) =>
+        Levels.SetExp(Master(call), call.Int("ep") is var exp and >= 0 ? exp : throw Refusal.BadRequest);
 
     static void Reset(Call call, params string[] records)
     {

@@ -12,7 +12,8 @@ static class Pictures
             if (unlocked.Find("d0", picture.Id) is not null)
                 continue;
 
-            var needs = call.Tables["def_deco2img_required"].Where("group_id", picture["required_group_id"]).Select(Amount.Of).ToList();
+            var group = picture["required_group_id"];
+            var needs = call.Tables["def_deco2img_required"].Where("group_id", group).Select(Amount.Of).ToList();
             if (needs.Count == 0)
                 throw Refusal.NotFound;
             if (needs.Find(need => Owned(call.Player, need.GoodsId) < need.Count) is { Count: > 0 } lacking)

@@ -22,7 +22,8 @@ public static class Summary
     // Counted out of sight, so that not every harvest has to carry the row.
     const string Running = "_summary";
 
-    public static void Tally(this Player player, Activity activity, int count = 1) => player.Row(Running)[Field(activity)] += count;
+    public static void Tally(this Player player, Activity activity, int count = 1) =>
+        player.Row(Running)[Field(activity)] += count;
 
     [Command("C", WorldMapExtension.Summary)]
     static void Show(Call call)

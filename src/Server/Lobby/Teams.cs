@@ -37,7 +37,8 @@ static class Teams
             var kinds = new HashSet<int>();
             foreach (var position in Positions)
             {
-                var fish = lineUp.IntDict.GetValueOrDefault(position) is var id and > 0 ? call.Player.Rows(Records.Fish).Get(id) : null;
+                var id = lineUp.IntDict.GetValueOrDefault(position);
+                var fish = id > 0 ? call.Player.Rows(Records.Fish).Get(id) : null;
                 if (fish is not null && !kinds.Add(fish["fid"]))
                     throw Refusal.BadRequest;
                 team[position] = fish?.Key ?? Nobody;

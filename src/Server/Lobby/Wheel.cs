@@ -30,8 +30,8 @@ static class Wheel
     static TableRow OpenWheel(Call call)
     {
         var wheel = call.Tables["event_spin_def"].Get(call.Int("id"));
-        var isClosed = call.Tables["event_schedule_def"].Find(wheel.Id) is { } window && (window["active"] != 1 || !window.IsOpen(call.Now));
-        return isClosed ? throw Refusal.Unavailable : wheel;
+        var window = call.Tables["event_schedule_def"].Find(wheel.Id);
+        return window is null || (window["active"] == 1 && window.IsOpen(call.Now)) ? wheel : throw Refusal.Unavailable;
     }
 
     static Amount Spin(Call call, TableRow wheel)

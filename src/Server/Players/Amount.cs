@@ -13,7 +13,7 @@ public readonly record struct Amount(int GoodsId, int Count, bool Cell = true)
 
     /// <exception cref="Refusal">The product does not fit.</exception>
     public Amount Times(int factor) =>
-        (long)Count * factor is var total and >= 0 and <= int.MaxValue ? this with { Count = (int)total } : throw Refusal.BadRequest;
+        (long)Count * factor is >= 0 and <= int.MaxValue ? this with { Count = Count * factor } : throw Refusal.BadRequest;
 
     /// <summary>The count in the units that are held: a whole fish arrives as the pieces that hatch it.</summary>
     internal int Units(TableSet tables) =>

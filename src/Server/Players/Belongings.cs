@@ -2,7 +2,7 @@ using Common.Formulas;
 
 namespace Server.Players;
 
-/// <summary>Makes the rows of things that are owned one by one, with every field that the client needs. No rule is checked.</summary>
+/// <summary>Makes the rows of things that are owned one by one, with every field the client needs. No rule is checked.</summary>
 public static class Belongings
 {
     const int Idle = 2;

@@ -18,9 +18,11 @@ static class Chests
 
         var haul = Enumerable.Range(0, amount.Count)
             .SelectMany(_ => Draw(player.World, amount.GoodsId))
-            .GroupBy(found => (found.GoodsId, found.Cell), (_, same) => same.First() with { Count = same.Sum(found => found.Count) })
+            .GroupBy(found => (found.GoodsId, found.Cell))
+            .Select(same => same.First() with { Count = same.Sum(found => found.Count) })
             .ToList();
-        player.Push(Messages.Lobby(WorldMapExtension.JewelChest).With("p", CardView).With("id", chest.Id).With("d0", Amount.ToWire(haul)));
+        var opening = Messages.Lobby(WorldMapExtension.JewelChest).With("p", CardView).With("id", chest.Id);
+        player.Push(opening.With("d0", Amount.ToWire(haul)));
         player.Give(haul);
         return true;
     }

@@ -19,10 +19,11 @@ static class DailyTasks
     static void Deal(Player player)
     {
         var dealt = player.Rows(Records.DailyTasks);
-        foreach (var task in player.Tables["daily_task"].Where(t => t["min_level"] <= player.Level && player.Level < t["max_level"]))
+        var (level, midnight) = (player.Level, Calendar.NextMidnight(player.World.Now));
+        foreach (var task in player.Tables["daily_task"].Where(task => task["min_level"] <= level && level < task["max_level"]))
         {
             if (dealt.Find(task.Id) is null)
-                dealt.Add(task.Id, new Row { ["d0"] = task.Id, EndsAt = Calendar.NextMidnight(player.World.Now) }.Having("c", "se"));
+                dealt.Add(task.Id, new Row { ["d0"] = task.Id, EndsAt = midnight }.Having("c", "se"));
         }
     }
 }

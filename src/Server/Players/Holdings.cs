@@ -42,7 +42,8 @@ static class Holdings
     }
 
     /// <summary>Whether the goods can be granted by count, which a building, for one, cannot.</summary>
-    public static bool CanHold(int goodsId) => WalletField(goodsId) is not null || RecordOf(goodsId) is not null || IsExperience(goodsId);
+    public static bool CanHold(int goodsId) =>
+        WalletField(goodsId) is not null || RecordOf(goodsId) is not null || IsExperience(goodsId);
 
     /// <summary>A fish's or a guild's experience is booked by the feature that knows whose it is.</summary>
     static bool IsExperience(int goodsId) => goodsId / 1_000_000 == ExperienceCategory;

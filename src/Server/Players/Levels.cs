@@ -10,7 +10,7 @@ static class Levels
     public static void SetExp(Player player, int exp)
     {
         player.Profile["ep"] = exp;
-        player.Profile["lv"] = player.Tables[Bands].Where(band => band["min_value"] <= exp).Max(band => (int?)band["level_id"]) ?? 1;
+        player.Profile["lv"] = player.Tables[Bands].LastOrDefault(band => band["min_value"] <= exp)?["level_id"] ?? 1;
     }
 
     /// <summary>Adds experience. Each level passed grants its rewards, and the client celebrates the last.</summary>
@@ -26,7 +26,8 @@ static class Levels
         for (var level = before + 1; level <= reached; level++)
         {
             // A level's rows may also show buildings that it unlocks.
-            player.Give(player.Tables["level_up_def"].Where("level", level).Select(Amount.Of).Where(r => Holdings.CanHold(r.GoodsId)));
+            var rewards = player.Tables["level_up_def"].Where("level", level).Select(Amount.Of);
+            player.Give(rewards.Where(reward => Holdings.CanHold(reward.GoodsId)));
             player.Raise(new LevelReached(level));
         }
     }

@@ -13,7 +13,8 @@ static class Neighbours
     static void Settle(Player neighbour, TableRow plan)
     {
         var tables = neighbour.Tables;
-        Levels.SetExp(neighbour, tables["def_user_level_def"].LastOrDefault(band => band["level_id"] <= plan["level"])?["min_value"] ?? 0);
+        var band = tables["def_user_level_def"].LastOrDefault(band => band["level_id"] <= plan["level"]);
+        Levels.SetExp(neighbour, band?["min_value"] ?? 0);
         if (tables["avatar_def"] is { Count: > 0 } avatars)
             neighbour.Profile["at"] = avatars[plan.Id % avatars.Count]["goods_id"];
 

@@ -37,7 +37,7 @@ static class NewPlayer
         (tutorial["nd"], tutorial["d1"], tutorial["d2"]) = (player.Id, 0, FinishedTutorialWeight);
     }
 
-    /// <summary>The client puts up the default objects by itself, except the persistent ones: those are the player's own.</summary>
+    /// <summary>The client puts up the default objects itself, but not the persistent ones: those are the player's.</summary>
     static void BuildStarterTown(Player player)
     {
         foreach (var plan in player.Tables["default_build"].Where(plan => plan["persistent"] > 0))

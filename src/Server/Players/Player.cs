@@ -110,8 +110,10 @@ public sealed class Player
     }
 
     /// <summary>The keys of all records that hold rows, or may.</summary>
-    internal List<string> RecordKeys() =>
-        [.. World.Database.Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0)).Union(records.Keys)];
+    internal List<string> RecordKeys() => World.Database
+        .Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0))
+        .Union(records.Keys)
+        .ToList();
 
     internal void Erase() => RecordKeys().ForEach(key => Rows(key).Clear());
 

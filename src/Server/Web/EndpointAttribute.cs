@@ -1,6 +1,6 @@
 namespace Server.Web;
 
-/// <summary>Makes a <c>static IResult (WebCall)</c> method the handler of an HTTP request. Paths may hold <c>{holes}</c>.</summary>
+/// <summary>Makes a <c>static IResult (WebCall)</c> method an HTTP handler. Paths may hold <c>{holes}</c>.</summary>
 [AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
 sealed class EndpointAttribute(string method, string path) : Attribute
 {

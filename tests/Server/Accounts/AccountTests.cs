@@ -28,7 +28,8 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void Every_step_checks_its_secret_and_none_is_stored_or_logged()
     {
-        JsonElement ByEmail(string password) => test.PostForJson("/portal/signin/email", ("email", "a@b.test"), ("password", password));
+        JsonElement ByEmail(string password) =>
+            test.PostForJson("/portal/signin/email", ("email", "a@b.test"), ("password", password));
         var user = ByEmail("tide pool");
         Assert.Equal(user.Text("userId"), ByEmail("tide pool").Text("userId"));
         Assert.Equal("100", ByEmail("guess").Text("error"));
@@ -43,7 +44,8 @@ public sealed class AccountTests : IDisposable
         test.Relaunch();
         var written = Encoding.Latin1.GetString(File.ReadAllBytes(Path.Combine(test.Options.DataFolder, "server.db")));
         Assert.Contains(account.Username, written);
-        string[] secrets = ["tide pool", user.Text("oauthToken"), user.Text("autologinToken")[^20..], account.Password, client.Session, code];
+        string[] secrets =
+            ["tide pool", user.Text("oauthToken"), user.Text("autologinToken")[^20..], account.Password, client.Session, code];
         Assert.All(secrets, secret => Assert.DoesNotContain(secret, written + string.Concat(test.Lines)));
     }
 
@@ -69,7 +71,8 @@ public sealed class AccountTests : IDisposable
         var code = RecoveryCode(old.Account);
         var user = test.SignInToPortal();
         var fresh = test.Authenticate(user);
-        string Check(string name, string typed) => test.PostForJson(AccountPath + "/recovery/check", ("username", name), ("code", typed)).Text("code");
+        string Check(string name, string typed) =>
+            test.PostForJson(AccountPath + "/recovery/check", ("username", name), ("code", typed)).Text("code");
         HttpResponseMessage Bind(Credentials account, string typed) => test.Post(
             AccountPath + "/bind",
             ("username", account.Username),
@@ -78,7 +81,9 @@ public sealed class AccountTests : IDisposable
             ("preselectedUsername", old.Account.Username));
 
         Assert.Equal(12, code.Length);
-        Assert.Equal(["1", "2", "0"], [Check("NOBODY00", code), Check(old.Account.Username, "WRONG"), Check(old.Account.Username, code)]);
+        Assert.Equal("1", Check("NOBODY00", code));
+        Assert.Equal("2", Check(old.Account.Username, "WRONG"));
+        Assert.Equal("0", Check(old.Account.Username, code));
         Assert.Equal(HttpStatusCode.Unauthorized, Bind(fresh with { Password = "guess" }, code).StatusCode);
         Assert.Equal(HttpStatusCode.Forbidden, Bind(fresh, "WRONG").StatusCode);
 

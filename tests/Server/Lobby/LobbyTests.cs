@@ -128,10 +128,11 @@ public sealed class LobbyTests : IDisposable
             player.Give(GOLD, 9);
             player.Row(Records.Achievements)["c"] = 77;
         });
-        void Send(string action) => Assert.Equal($"J/{action}", client.Ask(ProtoCmd.Create("J", action, -1).With("ep", 5000)).Code());
+        void Send(string action) =>
+            Assert.Equal($"J/{action}", client.Ask(ProtoCmd.Create("J", action, -1).With("ep", 5000)).Code());
         T Read<T>(Func<Player, T> read) => test.Server.Read(client.Id, read);
 
-        "gbcef".Select(action => $"{action}").ToList().ForEach(Send);
+        Array.ForEach(["g", "b", "c", "e", "f"], Send);
         Assert.Equal((true, 9, null), Read(p => (p.Level > 1, p.Count(GOLD), p.Rows(Records.Achievements).Find("c", 77))));
 
         Send("a");
@@ -145,7 +146,7 @@ public sealed class LobbyTests : IDisposable
         using var client = production.Play();
 
         foreach (var action in "abcdefg")
-            client.AssertRefused(Refusal.Unavailable, client.Command("J", $"{action}").With("gid", GOLD).With("c", 1).With("ep", 9));
+            client.AssertRefused(Refusal.Unavailable, client.Command("J", $"{action}"));
     }
 
     static ProtoCmd LineUp(TestClient client, string team, int first, int second = -1) =>

@@ -137,5 +137,6 @@ public sealed class PlayerTests : IDisposable
 
     static object LevelReward(int level, int goods, int count) => new { level, goods_id = goods, count_value = count, cell = 0 };
 
-    static object ChestReward(int goods, int probability) => new { chest_id = Chest, goods_id = goods, count_value = 3, probability };
+    static object ChestReward(int goods, int probability) =>
+        new { chest_id = Chest, goods_id = goods, count_value = 3, probability };
 }

@@ -15,7 +15,8 @@ static class Reading
     public static IReadOnlyList<ProtoObj> Rows(this ProtoObj payload, string record) => payload.ProtoDict[record].Rows();
 
     /// <summary>A number of a record's only row.</summary>
-    public static int Field(this ProtoObj payload, string record, string field) => Assert.Single(payload.Rows(record)).IntDict[field];
+    public static int Field(this ProtoObj payload, string record, string field) =>
+        Assert.Single(payload.Rows(record)).IntDict[field];
 
     public static string Code(this ProtoCmd message) => $"{message.Extension}/{message.Action}";
 }

@@ -67,11 +67,13 @@ sealed class TestServer : IDisposable, ILogger
 
     public Credentials Authenticate(JsonElement portalUser)
     {
-        var reply = Put("/auth/velmora", ("uid", portalUser.Text("userId")), ("tkn", portalUser.Text("oauthToken")), ("d1", "JP"));
+        var (user, token) = (portalUser.Text("userId"), portalUser.Text("oauthToken"));
+        var reply = Put("/auth/velmora", ("uid", user), ("tkn", token), ("d1", "JP"));
         return new(reply.Values.StrDict["uid"], reply.Values.StrDict["pwd"]);
     }
 
-    public (string Action, ProtoObj Values) LogIn(Credentials account) => Put("/login", ("uid", account.Username), ("pwd", account.Password));
+    public (string Action, ProtoObj Values) LogIn(Credentials account) =>
+        Put("/login", ("uid", account.Username), ("pwd", account.Password));
 
     public TestClient Connect(Credentials account)
     {
@@ -103,7 +105,7 @@ sealed class TestServer : IDisposable, ILogger
 
     /// <summary>Everything stored about a player, to tell that nothing has changed.</summary>
     public string Snapshot(int playerId) =>
-        Server.Read(playerId, player => string.Concat(player.RecordKeys().Order().SelectMany(player.Rows).Select(row => row.Data)));
+        Server.Read(playerId, p => string.Concat(p.RecordKeys().Order().SelectMany(p.Rows).Select(row => row.Data)));
 
     public void Dispose()
     {
@@ -117,7 +119,7 @@ sealed class TestServer : IDisposable, ILogger
 
     bool ILogger.IsEnabled(LogLevel level) => true;
 
-    void ILogger.Log<TState>(LogLevel level, EventId id, TState state, Exception? error, Func<TState, Exception?, string> format) =>
+    void ILogger.Log<T>(LogLevel level, EventId id, T state, Exception? error, Func<T, Exception?, string> format) =>
         Lines.Enqueue((level, $"{format(state, error)} {error}"));
 
     string ContentWith((string Name, object[] Rows)[] tables)
@@ -132,7 +134,11 @@ sealed class TestServer : IDisposable, ILogger
         }
 
         foreach (var (name, rows) in tables)
-            File.WriteAllText(content.GetFiles($"{name}.json", SearchOption.AllDirectories)[0].FullName, JsonSerializer.Serialize(rows));
+        {
+            var file = content.GetFiles($"{name}.json", SearchOption.AllDirectories)[0];
+            File.WriteAllText(file.FullName, JsonSerializer.Serialize(rows));
+        }
+
         return content.FullName;
     }
 }
