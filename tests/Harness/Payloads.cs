@@ -5,7 +5,7 @@ namespace Harness;
 /// <summary>Writes payloads as short texts, so that a test shows what is on the wire.</summary>
 public static class Payloads
 {
-    /// <summary>An object from pairs such as <c>"id=1 nk=Ann"</c>: numbers go to the integer map, the rest to the string map.</summary>
+    /// <summary>An object from pairs such as <c>"id=1 nk=Ann"</c>: numbers become integers, the rest strings.</summary>
     public static ProtoObj Row(string pairs)
     {
         var row = new ProtoObj();

@@ -42,7 +42,8 @@ public sealed class FishSkillTests
         var controller = new FishSkillController(new FishSkillRepository(FileManager.Instance.Get<FishSkillObject>()));
         var fish = new PlayerFishRecordDef { FishId = Clownfish, Star = 2 };
         var heard = new List<object>();
-        controller.Execute(type, Bait, 5, fish.Star, fish.GetFishDef(), fish, result => heard.Add(read(result)), () => heard.Add("failed"));
+        controller.Execute(
+            type, Bait, 5, fish.Star, fish.GetFishDef(), fish, result => heard.Add(read(result)), () => heard.Add("failed"));
         return string.Join(' ', heard);
     }
 }

@@ -11,7 +11,8 @@ public sealed class FishRecordTests : IDisposable
 
     readonly PlayerApp app = new();
 
-    public static string FishRow(int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId) =>
+    public static string FishRow(
+        int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId) =>
         $"id={id} nd={owner} fid={kind} rid={room} lv={level} ep=0 se=1 a={star} t=2 c=0 d9=0";
 
     public void Dispose() => app.Dispose();

@@ -56,11 +56,13 @@ public sealed class PlayerBankTests : IDisposable
     public void The_common_parts_apply_only_when_the_reply_names_the_player(int ninId, bool applies)
     {
         var heard = new List<string>();
+        var bus = Notification.Instance.GetDispatcher();
         foreach (var type in new[] { "UpdatePlayerWallet", "UpdatePlayerInfo" })
-            Notification.Instance.GetDispatcher().AddEventListener(type, e => heard.Add($"{type}:{((NotificationEvent)e).Value}"));
+            bus.AddEventListener(type, e => heard.Add($"{type}:{((NotificationEvent)e).Value}"));
         var guild = Row("guid=9 lv=2 ep=0 ms=Hi nm=Reef nk=Ann c=3 rnk=1 d9=Join d8=0 se=0 v=0 t=0");
+        var goods = Row($"id=1 gid={Kelp} c=4");
 
-        app.Player.UpdateInfo(Reply(ninId, ("p2", Row("g=70")), ("pk", Row("ep=33")), ("ggi", guild), ("p8", Row($"id=1 gid={Kelp} c=4"))));
+        app.Player.UpdateInfo(Reply(ninId, ("p2", Row("g=70")), ("pk", Row("ep=33")), ("ggi", guild), ("p8", goods)));
 
         Assert.Equal(applies ? ["UpdatePlayerWallet:0", "UpdatePlayerInfo:33"] : [], heard);
         Assert.Equal(applies, Bank.FindByGoodsId(Gold) == 70);
@@ -78,7 +80,8 @@ public sealed class PlayerBankTests : IDisposable
 
         profile.Update(Row("ep=12"));
 
-        Assert.Equal((6, 12, "Ann", 4, "TW"), (profile.Level, profile.Exp, profile.Nickname, profile.GuildId, profile.CountryCode));
+        Assert.Equal((6, 12, "Ann", 4), (profile.Level, profile.Exp, profile.Nickname, profile.GuildId));
+        Assert.Equal("TW", profile.CountryCode);
         Assert.Equal((6, "Ahoy", "JP"), (copy.Level, copy.Slogan, copy.CountryCode));
     }
 

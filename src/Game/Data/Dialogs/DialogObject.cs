@@ -14,6 +14,6 @@ public sealed class DialogDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public int TextId { get; } = row.Ref<TextObject>("text_id");
-    public int TitleId { get; } = row.Ref<TextObject>("title_text_id");
+    public int TitleId { get; } = row.Ref<TitleTextDefObject>("title_text_id");
     public int ViewType { get; } = row.Int("view_type");
 }

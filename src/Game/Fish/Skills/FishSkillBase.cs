@@ -8,7 +8,8 @@ public abstract class FishSkillBase(FishSkillController.EType ownType, string lo
 {
     /// <summary>Applies a skill row to the plain result of an action. An action of another type gets no callback.</summary>
     public void Execute(
-        FishSkillController.EType type, IFishSkill row, FishSkillResult plain, Action<FishSkillResult>? onSuccess, Action? onFailed)
+        FishSkillController.EType type, IFishSkill row, FishSkillResult plain,
+        Action<FishSkillResult>? onSuccess, Action? onFailed)
     {
         if (type != ownType)
             return;

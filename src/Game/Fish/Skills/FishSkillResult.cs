@@ -8,4 +8,5 @@ namespace Game.Fish.Skills;
 /// <param name="PreviousCount">How many without it.</param>
 /// <param name="FishRecord">The fish whose skill it is.</param>
 /// <param name="TimeFactor">What the working time is multiplied by.</param>
-public sealed record FishSkillResult(int GoodsId, int Count, int PreviousCount, PlayerFishRecordDef FishRecord, float TimeFactor = 1);
+public sealed record FishSkillResult(
+    int GoodsId, int Count, int PreviousCount, PlayerFishRecordDef FishRecord, float TimeFactor = 1);

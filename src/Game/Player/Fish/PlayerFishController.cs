@@ -113,7 +113,8 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
     public float GetCriticalStrike(int fishPk, float factor)
     {
         var fish = GetFishDef(fishPk);
-        return (HeroSkillValue(fish, CompassHeroSkillRepository.CriticalStrike) + Species.GetCriticalStrike(fish.FishId)) * factor;
+        var fromSkill = HeroSkillValue(fish, CompassHeroSkillRepository.CriticalStrike);
+        return (fromSkill + Species.GetCriticalStrike(fish.FishId)) * factor;
     }
 
     /// <summary>What a critical hit multiplies the attack by, times <paramref name="factor"/>.</summary>

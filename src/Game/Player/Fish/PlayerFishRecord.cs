@@ -6,7 +6,7 @@ using Game.User.Town;
 
 namespace Game.User.Fish;
 
-/// <summary>A collection of fish, by their own id and by room. Screens that show other players' fish keep one of their own.</summary>
+/// <summary>A collection of fish, by id and by room. Screens that show other players' fish keep their own.</summary>
 [RecordKey("p5")]
 public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
 {
@@ -32,7 +32,8 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     public static bool IsCapacityEnough(int roomId, int currentCapacity)
     {
         var player = Player.Instance;
-        if (FindAquarium(roomId) is not { } aquarium || player.Get<PlayerRoomRecord>().GetByBuildingId(aquarium.Id) is not { } room)
+        if (FindAquarium(roomId) is not { } aquarium
+            || player.Get<PlayerRoomRecord>().GetByBuildingId(aquarium.Id) is not { } room)
             return false;
 
         var max = GrowthManager.Instance.GetFishBoxLevelDef(roomId, room.Level).Capacity;
@@ -42,7 +43,7 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
         return currentCapacity + used <= max;
     }
 
-    /// <summary>Adds, updates or removes a fish. Returns the row as it was read, which need not be the one that is held.</summary>
+    /// <summary>Adds, updates or removes a fish. Returns the row as it was read, which need not be the held one.</summary>
     public override PlayerFishRecordDef Parse(ProtoObj obj)
     {
         var fish = Read(obj);

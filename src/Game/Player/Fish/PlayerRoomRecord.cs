@@ -6,7 +6,8 @@ namespace Game.User.Fish;
 [RecordKey("p3")]
 public sealed class PlayerRoomRecord : PlayerRecord<PlayerRoomRecordDef>
 {
-    public PlayerRoomRecordDef? GetByBuildingId(int buildingId) => Dict.Values.FirstOrDefault(room => room.Building == buildingId);
+    public PlayerRoomRecordDef? GetByBuildingId(int buildingId) =>
+        Dict.Values.FirstOrDefault(room => room.Building == buildingId);
 
     /// <summary>Whether that building has no room yet.</summary>
     public bool IsEmpty(int buildingId) => GetByBuildingId(buildingId) is null;

@@ -31,7 +31,8 @@ public sealed class PlayerGoodsDef : PlayerRow, ISimulatorProtoObj
 
     public override int Key => GoodsId;
 
-    public static PlayerGoodsDef Create(int id, int goodsId, int count) => new() { Id = id, GoodsId = goodsId, CountValue = count };
+    public static PlayerGoodsDef Create(int id, int goodsId, int count) =>
+        new() { Id = id, GoodsId = goodsId, CountValue = count };
 
     public int Decrease() => --CountValue;
 

@@ -31,7 +31,8 @@ public sealed class PlayerFishing : TimedRow, ISimulatorProtoObj, ITipDone
 
     public override int Key => FishingMap;
 
-    public bool IsCompleted() => Status == PlayerFishingRecord.Harvest || (Status == PlayerFishingRecord.Fishing && UpdateTime <= 0);
+    public bool IsCompleted() =>
+        Status == PlayerFishingRecord.Harvest || (Status == PlayerFishingRecord.Fishing && UpdateTime <= 0);
 
     public override void Parse(ProtoObj obj)
     {

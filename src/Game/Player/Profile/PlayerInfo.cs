@@ -70,7 +70,13 @@ public sealed class PlayerInfo : ISimulatorProtoObj
         {
             IntDict =
             {
-                ["nd"] = NinId, ["ep"] = Exp, ["lv"] = Level, ["d0"] = BankRank, ["d4"] = Vip, ["at"] = Avatar, ["d2"] = BonusTimes,
+                ["nd"] = NinId,
+                ["ep"] = Exp,
+                ["lv"] = Level,
+                ["d0"] = BankRank,
+                ["d4"] = Vip,
+                ["at"] = Avatar,
+                ["d2"] = BonusTimes,
             },
             StrDict = { ["d5"] = CountryCode, ["nk"] = Nickname },
         };

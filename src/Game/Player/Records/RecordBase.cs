@@ -33,7 +33,7 @@ public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new
     /// <summary>The map that this row belongs in.</summary>
     protected abstract Dictionary<int, TRow> MapOf(TRow row);
 
-    /// <summary>Files a freshly read row. As it was read first, a malformed object never leaves a held row half updated.</summary>
+    /// <summary>Files a freshly read row. Reading comes first, so a malformed object never half updates a held row.</summary>
     protected TRow Store(TRow fresh, ProtoObj obj)
     {
         var rows = MapOf(fresh);

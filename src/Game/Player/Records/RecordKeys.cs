@@ -26,7 +26,8 @@ public static class RecordKeys
         .Where(type => type.IsDefined(typeof(RecordKeyAttribute)))
         .ToFrozenDictionary(type => type, type => type.GetCustomAttribute<RecordKeyAttribute>()!.Key);
 
-    static readonly FrozenDictionary<string, Type> ClassByKey = KeyByClass.ToFrozenDictionary(pair => pair.Value, pair => pair.Key);
+    static readonly FrozenDictionary<string, Type> ClassByKey =
+        KeyByClass.ToFrozenDictionary(pair => pair.Value, pair => pair.Key);
 
     public static string Of<T>() where T : IPlayerData => KeyByClass[typeof(T)];
 

@@ -59,6 +59,8 @@ public sealed class PlayerNewTeamUpController(Player player) : PlayerController<
 
     IEnumerable<int> FishOf(int teamId) => GetByTeamId(teamId).Members.Values.Where(fishPk => fishPk > 0);
 
-    int FindPosition(int teamId, Func<int, bool> matches) =>
-        GetByTeamId(teamId).Members.Where(member => matches(member.Value)).Select(member => member.Key).FirstOrDefault(NoPosition);
+    int FindPosition(int teamId, Func<int, bool> matches) => GetByTeamId(teamId).Members
+        .Where(member => matches(member.Value))
+        .Select(member => member.Key)
+        .FirstOrDefault(NoPosition);
 }

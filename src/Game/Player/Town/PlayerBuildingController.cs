@@ -19,7 +19,7 @@ public sealed class PlayerBuildingController(Player player) : PlayerController<P
 
     /// <summary>Searches the aquariums only.</summary>
     public List<PlayerBuildObjectDef> FindByCategoryId(int categoryId) =>
-        [.. Record.GetAquariumDict().Values.Where(aquarium => GoodsConverter.ConvertToCategoryId(aquarium.GoodsId) == categoryId)];
+        [.. Record.GetAquariumDict().Values.Where(row => GoodsConverter.ConvertToCategoryId(row.GoodsId) == categoryId)];
 
     public PlayerBuildObjectDef GetBuilding(int id) => Record.GetDef(id);
 

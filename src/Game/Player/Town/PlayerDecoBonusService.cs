@@ -48,6 +48,7 @@ public sealed class PlayerDecoBonusService(Player player) : PlayerService(player
         if (!bonuses.IsActive())
             return 0;
         var sets = FileManager.Instance.GetDataController<DecoBonusMatController>();
-        return bonuses.FindActive().Where(bonus => sets.IsCompleted(bonus.GroupId, Placed, Stored)).Select(pointOf).Append(0).Max();
+        var earned = bonuses.FindActive().Where(bonus => sets.IsCompleted(bonus.GroupId, Placed, Stored));
+        return earned.Select(pointOf).Append(0).Max();
     }
 }

@@ -14,5 +14,6 @@ public sealed class PlayerTrainDealMaterialController(Player player) : PlayerCon
 
     public bool Empty() => Record.Dict.Count == 0;
 
-    IEnumerable<PlayerTrainDealMaterialDef> SlotsOf(int trainIndex) => Record.Dict.Values.Where(slot => slot.TrainIndex == trainIndex);
+    IEnumerable<PlayerTrainDealMaterialDef> SlotsOf(int trainIndex) =>
+        Record.Dict.Values.Where(slot => slot.TrainIndex == trainIndex);
 }
