@@ -1,4 +1,9 @@
 using System.Collections;
+using Game.Social.Guilds;
+using Game.User.Fish;
+using Game.User.Profile;
+using Game.User.Records;
+using Game.User.Town;
 using Server.Players;
 
 namespace Game.Tests.User;
