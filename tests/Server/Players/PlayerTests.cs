@@ -11,7 +11,8 @@ public sealed class PlayerTests : IDisposable
         ("starter_goods", []),
         ("def_user_level_def", [Band(1, 0), Band(2, 10), Band(3, 30), Band(4, 60)]),
         ("level_up_def", [LevelReward(2, GOLD, 100), LevelReward(2, 100000003, 1), LevelReward(3, GOLD, 20)]),
-        ("daily_task", [new { id = 1, min_level = 1, max_level = 3 }, new { id = 2, min_level = 3, max_level = 99 }]),
+        ("daily_task", [DailyTask(1, from: 1, below: 3), DailyTask(2, from: 3, below: 99)]),
+        ("achievement_task", []),
         ("def_new_arena", [new { id = 1, energy_max = 10, energy_recover_seconds = 60, energy_recover_value = 2 }]),
         ("chest_def", [new { id = 5, chest_id = Chest }]),
         ("chest_reward", [ChestReward(Shell, 100), ChestReward(Coupon, 0)]));
@@ -132,6 +133,8 @@ public sealed class PlayerTests : IDisposable
         var summary = client.Ask(client.Command("C", "a15")).Obj;
         Assert.Equal((0, 3), (summary.Field("aca", "d6"), summary.Field("acb", "d6")));
     }
+
+    static object DailyTask(int id, int from, int below) => new { id, trigger = 0, min_level = from, max_level = below };
 
     static object Band(int level, int exp) => new { level_id = level, min_value = exp };
 

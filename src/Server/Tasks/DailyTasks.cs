@@ -1,4 +1,4 @@
-namespace Server.Players;
+namespace Server.Tasks;
 
 /// <summary>Deals each day's tasks: all that suit the player's level, until midnight.</summary>
 static class DailyTasks

@@ -1,0 +1,67 @@
+namespace Server.Tasks;
+
+/// <summary>What tasks count. The numbers are those of the task tables' "trigger" column.</summary>
+public enum Deed
+{
+    GreetVisitor = 2,
+    CollectProduct = 3,
+    CollectTakings = 4,
+    Feed = 5,
+    Build = 6,
+    Decorate = 7,
+    ClearObstacle = 8,
+    UpgradeWarehouse = 9,
+    ReachLevel = 10,
+}
+
+/// <summary>Counts deeds towards the daily tasks and the achievements.</summary>
+public static class TaskProgress
+{
+    const int Running = 0;
+    const int Completed = 1;
+
+    static readonly Kind Daily = new(1, Records.DailyTasks, "daily_task", "count_value", AnnouncesEveryStep: true);
+    static readonly Kind Achievement = new(3, Records.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
+
+    public static void Did(this Player player, Deed deed, int times = 1) => Advance(player, deed, done => (long)done + times);
+
+    [On]
+    static void CountLevel(Player player, LevelReached reached) => Advance(player, Deed.ReachLevel, _ => reached.Level);
+
+    /// <summary>Deals the first achievement of each chain; the later ones follow as their forerunners are claimed.</summary>
+    [On]
+    static void DealAchievements(Player player, LoggingIn _)
+    {
+        var (table, dealt) = (player.Tables[Achievement.Table], player.Rows(Achievement.Record));
+        foreach (var first in table.Where(task => table.Find("link_id", task.Id) is null))
+            dealt.GetOrAdd(first.Id).Having("c", "se")["d0"] = first.Id;
+    }
+
+    static void Advance(Player player, Deed deed, Func<int, long> progress)
+    {
+        foreach (var kind in (Kind[])[Daily, Achievement])
+        {
+            foreach (var task in player.Tables[kind.Table].Where("trigger", (int)deed))
+            {
+                if (player.Rows(kind.Record).Find(task.Id) is { } row && row["se"] == Running)
+                    Book(player, kind, row, progress(row["c"]), task[kind.TargetColumn]);
+            }
+        }
+    }
+
+    static void Book(Player player, Kind kind, Row row, long progress, int target)
+    {
+        row["c"] = (int)Math.Min(progress, target);
+        row["se"] = progress >= target ? Completed : Running;
+
+        // Not every reply is applied to the client's records, so the tasks travel by themselves as well.
+        player.Push(Messages.Lobby(WorldMapExtension.MainTaskRefresh), kind.Record);
+        if (kind.AnnouncesEveryStep || row["se"] == Completed)
+        {
+            var line = Messages.Lobby(WorldMapExtension.BroadcastTask).With("p", kind.MarqueeType).With("id", row.Key);
+            player.Push(line.With("d0", row["c"]).With("d1", target).With("d2", 1));
+        }
+    }
+
+    sealed record Kind(int MarqueeType, string Record, string Table, string TargetColumn, bool AnnouncesEveryStep);
+}
