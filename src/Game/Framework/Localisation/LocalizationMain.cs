@@ -7,6 +7,7 @@ public sealed class LocalizationMain : Component
 {
     public bool forceDefault;
     public LangEntity.LanguageType defaultLang = LangEntity.LanguageType.En;
+    public LocalizationPanel? localizationPanel;
 
     public void SelectedDefault()
     {
@@ -16,4 +17,6 @@ public sealed class LocalizationMain : Component
             LocalizationUtils.Store(defaultLang);
         GameLanguage.Init();
     }
+
+    protected override void OnStart() => localizationPanel?.DoHide();
 }

@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Game.Framework.UserRepositories;
 
 namespace Game.Framework.Saves;
 
@@ -10,6 +11,8 @@ namespace Game.Framework.Saves;
 [JsonDerivedType(typeof(SvRetentionHandler), nameof(SvRetentionHandler))]
 [JsonDerivedType(typeof(SvDailyEventRecord), nameof(SvDailyEventRecord))]
 [JsonDerivedType(typeof(SVVisitorHandler), nameof(SVVisitorHandler))]
+[JsonDerivedType(typeof(UserBuildingRepository), nameof(UserBuildingRepository))]
+[JsonDerivedType(typeof(UserGoodsRepository), nameof(UserGoodsRepository))]
 public abstract class SaveGame
 {
     /// <summary>The record's name, which is also its file's.</summary>

@@ -14,7 +14,7 @@ public sealed class SvGuideRecordHandler : SaveGame, ISvClear
 {
     public List<SvGuideRecord> dataVisitor { get => field ??= []; set; }
 
-    /// <summary>Opens a feature's guide on its first visit outside the tutorial.</summary>
+    /// <summary>Opens a feature's guide on its first visit in the own town, outside the tutorial.</summary>
     public static void Register(EScene scene, bool tutorial)
     {
         if (scene != EScene.None && !tutorial)
@@ -31,7 +31,7 @@ public sealed class SvGuideRecordHandler : SaveGame, ISvClear
     public static void RegisterBase(string name, EScene scene)
     {
         var guides = SaveManager.Instance.GetSaveData<SvGuideRecordHandler>();
-        if (!guides.IsShow(name))
+        if (!CurrentPlayer.Instance.IsMe() || !guides.IsShow(name))
             return;
 
         guides.Register(SvGuideRecord.Create(name));

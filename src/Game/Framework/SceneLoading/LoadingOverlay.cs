@@ -1,11 +1,25 @@
+using Game.UI.Kit;
+
 namespace Game.Framework.SceneLoading;
 
-/// <summary>Builds the scene loader with its overlay.</summary>
+/// <summary>Builds the scene loader with its overlay: a picture that covers the screen, and a progress bar.</summary>
 public static class LoadingOverlay
 {
+    /// <summary>In the order of <see cref="LoadingCurtain.EId"/>.</summary>
+    static readonly string[] Curtains = ["island", "voyage", "deep", "reef", "lighthouse"];
+
     public static Node Build()
     {
-        var root = new Node("Root").With(new LoadingCurtain { bgs = [new Node()] }, out var curtain);
-        return new Node("Loading", root).With(new LoadingSceneManager { rootWidget = root, curtain = curtain });
+        Node[] pictures = [.. Curtains.Select(name => Ui.Backdrop($"startup/curtain_{name}").Named(name).Node)];
+        var progress = Ui.Label(style: TextStyle.SmallOutlined).Named("Progress");
+        var bar = Ui.Gauge(Tone.Gold, progress).Named("Bar");
+
+        var root = Ui.Stack(
+                Ui.Stack(pictures).Named("Curtain").With(new LoadingCurtain { bgs = pictures }, out var curtain),
+                Ui.Shape(Theme.Bubble, bar).Pad(8).Width(560).At(Anchor.Bottom, y: 44))
+            .Named("Root");
+
+        return Ui.Canvas(Depth.Curtain, root).Named("Loading")
+            .With(new LoadingSceneManager { rootWidget = root, curtain = curtain, loadingBar = bar, loadingProcess = progress });
     }
 }

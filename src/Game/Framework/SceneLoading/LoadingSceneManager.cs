@@ -1,3 +1,4 @@
+using Engine.Widgets;
 using Game.Framework.Content;
 using Game.Framework.EventBus;
 using static Game.Framework.SceneLoading.LoadingCurtain;
@@ -14,6 +15,8 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
 
     public required Node rootWidget;
     public required LoadingCurtain curtain;
+    public required Slider loadingBar;
+    public required Label loadingProcess;
 
     readonly LoadingLocker locker = new();
 
@@ -157,5 +160,7 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
 
     void ShowProgress(int percent)
     {
+        loadingProcess.Text = $"{percent}/100";
+        loadingBar.Value = percent / 100f;
     }
 }

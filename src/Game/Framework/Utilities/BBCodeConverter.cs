@@ -1,4 +1,6 @@
 using System.Text;
+using Game.Data.Dialogs;
+using Game.Data.Texts;
 
 namespace Game.Framework.Utilities;
 
@@ -18,6 +20,13 @@ public static class BBCodeConverter
     /// <summary>Fills the slots. Without values the text comes back untouched.</summary>
     public static string GetTextFromTextObject(string text, params IReadOnlyList<string>? values) =>
         values is null or [] ? text : Fill(text, values);
+
+    /// <summary>Fills the slots of a dialog's title.</summary>
+    public static string ReplaceTitle(int dialogId, params IReadOnlyList<string>? values)
+    {
+        var titleId = FileManager.Instance.Get<DialogObject>().Get(dialogId).TitleId;
+        return Fill(FileManager.Instance.Get<TitleTextDefObject>().Get(titleId).TxtContent, values);
+    }
 
     static string Fill(string? text, IReadOnlyList<string>? values)
     {

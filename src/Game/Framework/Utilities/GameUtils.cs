@@ -4,6 +4,7 @@ using System.IO.Compression;
 using System.Text;
 using System.Text.RegularExpressions;
 using Engine.Services;
+using Game.User.Records;
 using Google.Protobuf;
 
 namespace Game.Framework.Utilities;
@@ -79,6 +80,9 @@ public static partial class GameUtils
     public static string Base64Decode(string text) => Encoding.UTF8.GetString(Convert.FromBase64String(text));
 
     public static string Base64ForUrlDecode(string text) => Encoding.ASCII.GetString(Base64Url.DecodeFromChars(text));
+
+    public static ProtoObj ConvertArrayToProtoObj(IEnumerable<ISimulatorProtoObj> items) =>
+        ProtoObj.OfRows(items.Select(item => item.ConvertToProtoObj()));
 
     /// <summary>Null when the command cannot be written.</summary>
     public static byte[]? Serialize(ProtoCmd command)

@@ -1,0 +1,74 @@
+using Engine.Headless;
+using Engine.Services;
+
+namespace Engine.Tests.Services;
+
+public sealed class StorageTests : IDisposable
+{
+    readonly string folder = Directory.CreateTempSubdirectory("storage-").FullName;
+    Stage stage;
+
+    public StorageTests() => stage = new Stage(folder);
+
+    public void Dispose()
+    {
+        stage.Dispose();
+        Directory.Delete(folder, recursive: true);
+    }
+
+    [Fact]
+    public void Preferences_survive_a_relaunch_and_a_damaged_file_is_set_aside()
+    {
+        Preferences.SetInt("quality", 2);
+        Relaunch();
+        Assert.Equal(2, Preferences.GetInt("quality"));
+
+        File.WriteAllText(Path.Combine(folder, "preferences.json"), "{\"quality");
+        Relaunch();
+        Assert.Equal(7, Preferences.GetInt("quality", 7));
+        Assert.Equal("{\"quality", File.ReadAllText(Path.Combine(folder, "preferences.json.damaged")));
+    }
+
+    [Fact]
+    public void A_secret_needs_its_key_ring_which_only_the_owner_can_open()
+    {
+        var keys = Path.Combine(folder, "protected", "keys");
+        ProtectedStorage.Write("account", "kelp-forest");
+        Relaunch();
+        Assert.Equal("kelp-forest", ProtectedStorage.Read("account"));
+        if (!OperatingSystem.IsWindows())
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(keys));
+
+        Directory.Delete(keys, recursive: true);
+        Relaunch();
+        Assert.Null(ProtectedStorage.Read("account"));
+    }
+
+    [Fact]
+    public void Notifications_show_when_due_and_skip_the_time_the_game_was_closed()
+    {
+        var service = LocalNotifications.Current;
+        service.RegisterChannel(new("0", "System", "System"));
+        service.Schedule(new("Soon", "", Time.LocalNow.AddSeconds(2)), "0");
+        service.Schedule(new("Missed", "", Time.LocalNow.AddHours(1)), "0");
+        service.Schedule(new("Daily", "", Time.LocalNow.AddHours(-1), Repeat: TimeSpan.FromDays(1)), "0");
+        service.Cancel(service.Schedule(new("Cancelled", "", Time.LocalNow.AddSeconds(1)), "0"));
+        stage.Run(5);
+        Assert.Equal([("Soon", "")], stage.Host.Notifications);
+
+        stage.Clock.Advance(TimeSpan.FromDays(3));
+        Relaunch();
+        Assert.Single(LocalNotifications.Current.Scheduled);
+        stage.Step();
+        Assert.Empty(stage.Host.Notifications);
+        stage.Clock.Advance(TimeSpan.FromDays(1));
+        stage.Step(2);
+        Assert.Equal([("Daily", "")], stage.Host.Notifications);
+    }
+
+    void Relaunch()
+    {
+        stage.Dispose();
+        stage = new Stage(folder, stage.Clock);
+    }
+}
