@@ -33,6 +33,9 @@ public static class Fonts
     /// <summary>Whether any installed font can draw the character.</summary>
     public static bool Covers(int codePoint) => GlyphOf(codePoint, bold: false).Id != 0;
 
+    /// <summary>How far a character moves the pen at a font size.</summary>
+    public static float AdvanceOf(int codePoint, float size, bool bold) => GlyphOf(codePoint, bold).Advance * size;
+
     internal static Glyph GlyphOf(int codePoint, bool bold) => Glyphs.GetOrAdd((Region, bold, codePoint), Look);
 
     internal static SKFont Sized(SKTypeface face, float size) =>

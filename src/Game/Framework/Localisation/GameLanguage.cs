@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Text;
 
 namespace Game.Framework.Localisation;
 
@@ -10,7 +11,16 @@ public static class GameLanguage
     /// <summary>"en", "tw", "cn" or "jp"; empty before <see cref="Init"/>.</summary>
     public static string Current => CurrentLang.Value;
 
-    public static void Init() => CurrentLang.Value = LocalizationUtils.GetCurrentLanguage();
+    public static void Init()
+    {
+        CurrentLang.Value = LocalizationUtils.GetCurrentLanguage();
+        Fonts.Region = LocalizationUtils.GetLanguageType() switch
+        {
+            LangEntity.LanguageType.Cn => FontRegion.SimplifiedChinese,
+            LangEntity.LanguageType.Jp => FontRegion.Japanese,
+            _ => FontRegion.TraditionalChinese,
+        };
+    }
 
     /// <summary>A row's localised column, such as name_tw for "name". A missing one falls back to English.</summary>
     public static string GetCurrentLanguage(JsonElement row, string prefix) =>

@@ -19,6 +19,7 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
     public required Label loadingProcess;
 
     readonly LoadingLocker locker = new();
+    readonly List<Node> instantiated = [];
 
     /// <summary>A scene has loaded, with its request's blackboard if it had one.</summary>
     public event Action<EScene, Dictionary<string, object>?>? OnCompleted;
@@ -58,6 +59,9 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
 
     public override void DoClear()
     {
+        foreach (var node in instantiated.Where(node => !node.IsDestroyed))
+            node.Destroy();
+        instantiated.Clear();
         locker.Clear();
         OnDone = null;
         OnEventDone = null;
@@ -94,6 +98,13 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
         Request(new(scene, mode) { Blackboard = blackboard }, curtain, overlay, forceUpdate, callback);
 
     public void AsyncBackgroundLoading(EScene scene, SceneMode mode) => locker.Add(new(scene, mode));
+
+    /// <summary>Puts a copy of a template into the active scene. A restart destroys it, wherever it is by then.</summary>
+    public void LoadSceneObjectAsync(string key) => ContentBridge.Instance.InstanceAsync(key, node =>
+    {
+        if (node is not null)
+            instantiated.Add(node);
+    });
 
     public void UnloadScene(EScene scene, int id = 0)
     {

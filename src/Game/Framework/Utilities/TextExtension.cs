@@ -1,4 +1,5 @@
 using System.Text;
+using Engine.Text;
 using Engine.Widgets;
 
 namespace Game.Framework.Utilities;
@@ -42,5 +43,5 @@ public static class TextExtension
     static int WidthOf(this Label label, string text) => text.EnumerateRunes().Sum(rune => label.WidthOf(rune));
 
     static int WidthOf(this Label label, Rune rune) =>
-        Maths.RoundToInt(Engine.Text.Fonts.AdvanceOf(rune.Value, label.FontSize, label.Bold));
+        Maths.RoundToInt(Fonts.AdvanceOf(rune.Value, label.FontSize, label.Bold));
 }
