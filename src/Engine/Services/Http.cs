@@ -20,8 +20,11 @@ public static class Http
 
     public static HttpRequest Head(string url, float timeout = DefaultTimeout) => Send(HttpMethod.Head, url, null, timeout);
 
-    public static HttpRequest Put(string url, byte[] body, float timeout = DefaultTimeout) =>
-        Send(HttpMethod.Put, url, new ByteArrayContent(body) { Headers = { ContentType = new("application/octet-stream") } }, timeout);
+    public static HttpRequest Put(string url, byte[] body, float timeout = DefaultTimeout)
+    {
+        var content = new ByteArrayContent(body) { Headers = { ContentType = new("application/octet-stream") } };
+        return Send(HttpMethod.Put, url, content, timeout);
+    }
 
     public static HttpRequest Post(string url, IReadOnlyDictionary<string, string> form, float timeout = DefaultTimeout) =>
         Send(HttpMethod.Post, url, new FormUrlEncodedContent(form), timeout);

@@ -99,7 +99,9 @@ public sealed class BuildingBlockTests : FrameworkFixture
     public void A_job_works_on_another_thread_and_finishes_on_the_main_one_unless_aborted()
     {
         int main = Environment.CurrentManagedThreadId, worker = main;
-        var job = new ThreadJob(_ => worker = Environment.CurrentManagedThreadId, () => Heard.Add($"{Environment.CurrentManagedThreadId}"));
+        var job = new ThreadJob(
+            _ => worker = Environment.CurrentManagedThreadId,
+            () => Heard.Add($"{Environment.CurrentManagedThreadId}"));
         var aborted = new ThreadJob(token => token.WaitHandle.WaitOne(), () => Heard.Add("aborted"));
         job.Start();
         aborted.Start();

@@ -52,6 +52,6 @@ public sealed class SoundTests : FrameworkFixture
         for (var i = 0; i < 12; i++)
             SkeletonEventHandler.Instance.PlaySound("SE_Exhibition", "random", "2");
 
-        Assert.Equal(["click", "SE_Exhibition_1", "SE_Exhibition_2"], Audio.Played.Select(effect => effect.Name).ToHashSet().Order(StringComparer.OrdinalIgnoreCase));
+        Assert.Equal(["click", "SE_Exhibition_1", "SE_Exhibition_2"], Audio.Played.Select(effect => effect.Name).ToHashSet());
     }
 }

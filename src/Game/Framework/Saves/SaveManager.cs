@@ -13,7 +13,8 @@ public sealed class SaveManager : Component
 
     readonly Dictionary<string, SaveGame> entities = [];
 
-    public static SaveManager Instance => Existing ?? throw new InvalidOperationException("No loaded scene has brought a SaveManager.");
+    public static SaveManager Instance =>
+        Existing ?? throw new InvalidOperationException("No loaded scene has brought a SaveManager.");
 
     public static SaveManager? Existing => Living.Value;
 

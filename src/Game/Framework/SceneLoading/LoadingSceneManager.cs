@@ -75,7 +75,8 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
         EScene scene, SceneMode mode, Dictionary<string, object>? blackboard, bool overlay = false, EId curtain = EId.Id1) =>
         Request(new(scene, mode) { Blackboard = blackboard }, curtain, overlay);
 
-    public void ChangeScene(EScene scene, SceneMode mode, Action<float> onLoadingProcess, bool overlay = false, EId curtain = EId.Id1) =>
+    public void ChangeScene(
+        EScene scene, SceneMode mode, Action<float> onLoadingProcess, bool overlay = false, EId curtain = EId.Id1) =>
         Request(new(scene, mode) { OnProgress = onLoadingProcess }, curtain, overlay);
 
     /// <summary>A request with a command is never dropped.</summary>
@@ -83,7 +84,8 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
         Request(new(scene, mode) { Cmd = command }, curtain, overlay, force: true);
 
     /// <summary>Posts the callback's event on the bus once the scene has loaded.</summary>
-    public void ChangeScene(EScene scene, SceneMode mode, Func<IEvent> eventCallback, EId curtain = EId.Id1, bool overlay = false) =>
+    public void ChangeScene(
+        EScene scene, SceneMode mode, Func<IEvent> eventCallback, EId curtain = EId.Id1, bool overlay = false) =>
         Request(new(scene, mode) { FunCallback = eventCallback }, curtain, overlay);
 
     /// <summary>Runs the callback once the scene has loaded.</summary>

@@ -4,8 +4,11 @@ namespace Game.Framework.SceneLoading;
 public sealed class PendingScene : Component
 {
     /// <summary>Replaces every scene by this one, and then runs the action.</summary>
-    public static void Enter(Action action, bool overlay = false) => LoadingSceneManager.Instance.ChangeScene(
-        EScene.PendingScene, SceneMode.Single, new Dictionary<string, object> { [Constants.DATA_0] = new ActionObject(action) }, overlay);
+    public static void Enter(Action action, bool overlay = false)
+    {
+        Dictionary<string, object> blackboard = new() { [Constants.DATA_0] = new ActionObject(action) };
+        LoadingSceneManager.Instance.ChangeScene(EScene.PendingScene, SceneMode.Single, blackboard, overlay);
+    }
 
     protected override void OnStart() => LoadingSceneManager.Instance.OnCompleted += OnCompleted;
 

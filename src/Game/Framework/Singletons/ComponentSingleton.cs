@@ -10,7 +10,8 @@ public abstract class ComponentSingleton<T> : Component, ISingleton
     static readonly PerLaunch<T?> Living = new();
 
     /// <summary>The instance, for code that cannot run without it.</summary>
-    public static T Instance => Existing ?? throw new InvalidOperationException($"No loaded scene has brought a {typeof(T).Name}.");
+    public static T Instance =>
+        Existing ?? throw new InvalidOperationException($"No loaded scene has brought a {typeof(T).Name}.");
 
     /// <summary>The instance, or null before its scene has loaded and during a restart. Destruction hooks use this.</summary>
     public static T? Existing => Living.Value is { IsDestroyed: false } living ? living : null;

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Game.Framework.Sound;
 
-/// <summary>Plays the sounds that animations name in their events: "sound_coin_play_1", or "sound_coin_random_3" for one of three.</summary>
+/// <summary>Plays the sounds of animation events: "sound_coin_play_1", or "sound_coin_random_3" for one of three.</summary>
 public sealed class SkeletonEventHandler : SingletonAbstract<SkeletonEventHandler>
 {
     public delegate void SkeletonEventDelegate(string eventName);

@@ -61,7 +61,8 @@ public static partial class GameUtils
     public static int CircleFind(int value) => value - Math.Sign(value);
 
     /// <summary>Hands out the positions in turn, starting over after the last.</summary>
-    public static float RandomSplitPosition(IReadOnlyList<float> positions, ref int index) => positions[index++ % positions.Count];
+    public static float RandomSplitPosition(IReadOnlyList<float> positions, ref int index) =>
+        positions[index++ % positions.Count];
 
     public static int[] GetRandomSequence(int max, int total) => [.. new RandomSequence(max).Generate(max, total)];
 

@@ -15,7 +15,7 @@ public sealed class ThreadJob(Action<CancellationToken> work, Action? onFinished
     /// <summary>An aborted job never reports that it has finished.</summary>
     public void Abort() => abort.Cancel();
 
-    /// <summary>Whether the work has ended; each such call runs the finish callback. The work's exception comes out here.</summary>
+    /// <summary>Whether the work has ended; each such call runs the finish callback. Its fault is thrown here.</summary>
     public bool Update()
     {
         if (task is not { IsCompleted: true } || abort.IsCancellationRequested)

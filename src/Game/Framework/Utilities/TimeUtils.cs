@@ -44,7 +44,8 @@ public sealed class TimeUtils : SingletonAbstract<TimeUtils>
     }
 
     /// <summary>Hours, minutes and seconds; from one day on days, hours and minutes.</summary>
-    public string ConvertTimeToNormalFormat(double seconds) => Span(seconds).ToString(seconds < DayOfHour ? @"hh\:mm\:ss" : @"dd\:hh\:mm");
+    public string ConvertTimeToNormalFormat(double seconds) =>
+        Span(seconds).ToString(seconds < DayOfHour ? @"hh\:mm\:ss" : @"dd\:hh\:mm");
 
     /// <summary>The seconds from a local date and time until now.</summary>
     public double DiffTimeFromOldTime(DateTime time) => (Time.LocalNow - time).TotalSeconds;

@@ -12,7 +12,10 @@ public sealed class CustomWebRequest(int retryTimes, float timeout = Http.Defaul
 
     public IEnumerator<Wait> Post(
         string url, IReadOnlyDictionary<string, string> form, Action<string>? onSuccess, Action<string>? onFailure) =>
-        Send(() => Http.Post(url, form, timeout), reply => onSuccess?.Invoke(reply.Text), reply => onFailure?.Invoke(reply.Error!));
+        Send(
+            () => Http.Post(url, form, timeout),
+            reply => onSuccess?.Invoke(reply.Text),
+            reply => onFailure?.Invoke(reply.Error!));
 
     /// <summary>A failure hands over the last answer's body, which is empty when none arrived.</summary>
     public IEnumerator<Wait> Put(string url, byte[] body, Action<byte[]>? onSuccess, Action<byte[]>? onFailure) =>

@@ -7,6 +7,6 @@ namespace Game.Framework.Web;
 public static class IPManager
 {
     public static string GetLocalIPAddress() =>
-        Dns.GetHostAddresses(Dns.GetHostName()).FirstOrDefault(address => address.AddressFamily == AddressFamily.InterNetwork)?.ToString()
+        Dns.GetHostAddresses(Dns.GetHostName(), AddressFamily.InterNetwork).FirstOrDefault()?.ToString()
         ?? throw new InvalidOperationException("No network adapters with an IPv4 address in the system!");
 }
