@@ -154,6 +154,7 @@ public sealed class ContentTests : IDisposable
         site = new FakeSite();
         Publish();
         stage = new Stage(dataFolder.FullName);
+        Assets.Mount(new FolderSource(Repository.Content, ["art/startup"]));
         stage.Add(FrameworkServices.Build());
         Bridge.SetCustomUrl("Android", $"{site.Url}/content/Android");
     }

@@ -25,6 +25,7 @@ sealed class LinkApp : ILinkNotices, IDisposable
         Builders.Current.Scan(typeof(GameCore).Assembly);
         foreach (var scene in (EScene[])[EScene.IntroScene, EScene.LoginScene])
             Builders.Current.AddScene(scene.ToString(), () => new Node());
+        Assets.Mount(new FolderSource(Repository.Content, ["art/startup"]));
         Stage.Add(FrameworkServices.Build());
         Stage.Step();
 
