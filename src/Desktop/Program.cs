@@ -1,1 +1,45 @@
-return 0;
+using System.CommandLine;
+using Desktop;
+using Server;
+
+var data = new Option<string?>("--data")
+{
+    Description = "The folder for saves, downloads and the local server's store.",
+    HelpName = "DIR",
+    Recursive = true,
+};
+var router = new Option<string?>("--router")
+{
+    Description = "Play against this deployment in place of the local server.",
+    HelpName = "URL",
+};
+router.Validators.Add(result =>
+{
+    if (result.Tokens is [var given] && !(Uri.TryCreate(given.Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
+        result.AddError($"--router takes an http or https address, not '{given.Value}'.");
+});
+var port = new Option<ushort>("--port") { Description = "The router's port. Without it a free one is taken.", HelpName = "N" };
+
+var serve = new Command("server", "Run the local server alone and print the router's address.") { port };
+serve.SetAction(given => Commands.Serve(given.GetValue(data), given.GetValue(port)));
+var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, serve };
+play.SetAction(given => Commands.Play(given.GetValue(data), given.GetValue(router)));
+
+var parsed = play.Parse(args);
+if (parsed.Errors is [var error, ..])
+    return Fail($"{error.Message} Try --help.", 2);
+
+try
+{
+    return parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false, ProcessTerminationTimeout = null });
+}
+catch (Exception refusal) when (refusal is LaunchException or ServerStartException)
+{
+    return Fail(refusal.Message, 1);
+}
+
+static int Fail(string message, int exitCode)
+{
+    Console.Error.WriteLine($"tidehaven: {message}");
+    return exitCode;
+}

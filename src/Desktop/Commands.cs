@@ -1,0 +1,56 @@
+using System.Runtime.InteropServices;
+using Desktop.Windowing;
+using Game.Startup;
+using Microsoft.Extensions.Logging;
+using Server;
+
+namespace Desktop;
+
+/// <summary>The two things that the program does.</summary>
+public static class Commands
+{
+    public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static void Play(string? dataFolder, string? routerUrl)
+    {
+        using var data = DataFolder.Claim(dataFolder, "client");
+        using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
+
+        // The server starts while the window opens.
+        var starting = routerUrl is null ? Task.Run(() => StartServer(data.Root, log, port: 0)) : null;
+        using var window = new GameWindow(log);
+        using var server = starting?.GetAwaiter().GetResult();
+
+        using var host = new DesktopHost(window, data.Path, log);
+        using var app = new App(host);
+        Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress);
+        host.Run(app);
+    }
+
+    public static void Serve(string? dataFolder, int port)
+    {
+        using var data = DataFolder.Claim(dataFolder, "server");
+        using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
+        using var server = StartServer(data.Root, log, port);
+        Console.WriteLine(server.RouterAddress);
+
+        using var stopped = new ManualResetEventSlim();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        stopped.Wait();
+
+        void Stop(PosixSignalContext signal)
+        {
+            signal.Cancel = true;
+            stopped.Set();
+        }
+    }
+
+    static LocalServer StartServer(string dataRoot, ILogger log, int port) => LocalServer.Start(new ServerOptions
+    {
+        DataFolder = Path.Combine(dataRoot, "server"),
+        ContentFolder = ContentFolder,
+        Port = port,
+        Logger = log,
+    });
+}

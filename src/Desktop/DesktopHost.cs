@@ -1,0 +1,92 @@
+using System.Diagnostics;
+using Desktop.Windowing;
+using Engine.Drawing;
+using Engine.Sound;
+using Microsoft.Extensions.Logging;
+using SDL;
+using static SDL.SDL3;
+
+namespace Desktop;
+
+/// <summary>Runs an app in a real window, on the real clock.</summary>
+public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILogger logger) : IHost, IDisposable
+{
+    /// <summary>Longer gaps, such as a machine's sleep, are cut short so that nothing leaps.</summary>
+    const float LongestFrame = 1;
+
+    readonly Speaker? speaker = Speaker.Open(logger);
+
+    public string DataFolder => dataFolder;
+
+    public TimeProvider Clock => TimeProvider.System;
+
+    public ILogger Logger => logger;
+
+    public IDisplay Display => window;
+
+    public bool HasSoundDevice => speaker is not null;
+
+    public string SystemLanguage
+    {
+        get
+        {
+            using var locales = SDL_GetPreferredLocales();
+            return locales is not { Count: > 0 } ? "en"
+                : $"{PtrToStringUTF8(locales[0].language)}-{PtrToStringUTF8(locales[0].country)}".TrimEnd('-');
+        }
+    }
+
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public Random CreateRandom() => new();
+
+    public void OpenUrl(Uri url)
+    {
+        if (!SDL_OpenURL(url.AbsoluteUri))
+            Log.Warning($"No browser could be opened: {SDL_GetError()}");
+    }
+
+    public void Notify(string title, string body) => window.CallForAttention($"{title} {body}");
+
+    public void SetTextEntry(Rect? area) => window.SetTextEntry(area);
+
+    /// <summary>Returns when the window is closed or the game quits.</summary>
+    public void Run(App app)
+    {
+        speaker?.Play(Audio.Mixer);
+        var events = new EventPump(window, app);
+        Action<SkiaSharp.SKCanvas, int, int> draw = Renderer.Current.Draw;
+        Action present = () => window.Present(draw);
+        var last = Stopwatch.GetTimestamp();
+        while (!app.QuitRequested)
+        {
+            events.Pump();
+            var now = Stopwatch.GetTimestamp();
+            if (app.IsPaused)
+            {
+                // No frames run while minimised; the timers catch up on the return.
+                SDL_WaitEventTimeout(null, 250);
+                last = Stopwatch.GetTimestamp();
+                continue;
+            }
+
+            app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), present);
+            last = now;
+            Rest(Stopwatch.GetElapsedTime(now));
+        }
+    }
+
+    public void Dispose() => speaker?.Dispose();
+
+    /// <summary>Sleeps a little less than the frame has left, so that a vertical sync is not missed.</summary>
+    void Rest(TimeSpan worked)
+    {
+        var left = 1000.0 / Math.Max(window.TargetFrameRate, 15) - worked.TotalMilliseconds - (window.VSync ? 1 : 0);
+        if (left > 0)
+            SDL_DelayNS((ulong)(left * 1e6));
+    }
+}

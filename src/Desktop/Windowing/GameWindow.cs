@@ -1,0 +1,157 @@
+using Microsoft.Extensions.Logging;
+using SDL;
+using SkiaSharp;
+using Svg.Skia;
+using static SDL.SDL3;
+
+namespace Desktop.Windowing;
+
+/// <summary>The native window, drawn through OpenGL where there is any and in software where there is none.</summary>
+public sealed unsafe class GameWindow : IDisplay, IDisposable
+{
+    const string Title = "Tidehaven";
+    const int IconSize = 128;
+
+    static readonly Resolution Smallest = new(640, 360);
+    static readonly Resolution[] UsualSizes = [new(960, 540), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
+
+    readonly SDL_Window* window;
+    readonly Presenter presenter;
+
+    /// <exception cref="LaunchException">There is no display.</exception>
+    public GameWindow(ILogger log)
+    {
+        SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "game.tidehaven");
+        SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Left to itself, SDL would fall back on a driver that shows nothing.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new LaunchException("There is no display to open a window on. Is DISPLAY or WAYLAND_DISPLAY set?");
+
+        GlPresenter.Request();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null && GlPresenter.TryCreate(window) is { } accelerated)
+        {
+            presenter = accelerated;
+        }
+        else
+        {
+            log.LogWarning("OpenGL is not available ({Reason}), so drawing is done in software.", SDL_GetError());
+            SDL_DestroyWindow(window);
+            window = Create(0);
+            presenter = window is not null ? new RasterPresenter(window) : throw new LaunchException($"No window could be opened: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
+        SetIcon();
+        SDL_ShowWindow(window);
+        ReadSize();
+        VSync = true;
+    }
+
+    public Resolution PixelSize { get; private set; }
+
+    public IReadOnlyList<Resolution> Resolutions
+    {
+        get
+        {
+            var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
+            var whole = desktop is null ? PixelSize : new Resolution(desktop->w, desktop->h);
+            return [.. UsualSizes.Where(size => size.Width < whole.Width && size.Height < whole.Height), whole];
+        }
+    }
+
+    public bool FullScreen => SDL_GetWindowFlags(window).HasFlag(SDL_WindowFlags.SDL_WINDOW_FULLSCREEN);
+
+    public bool VSync
+    {
+        get;
+        set => presenter.SetVSync(field = value);
+    }
+
+    public int TargetFrameRate { get; set; } = 60;
+
+    public float RenderScale { get; set; } = 1;
+
+    public bool ShowsPixels => true;
+
+    float UnitsPerPoint => SDL_GetWindowPixelDensity(window) / Screen.Density;
+
+    public void SetResolution(Resolution size, bool fullScreen)
+    {
+        SDL_SetWindowFullscreen(window, fullScreen);
+        SDL_SetWindowSize(window, size.Width, size.Height);
+    }
+
+    /// <summary>Shows a frame that <paramref name="draw"/> paints on a canvas of the width and height given to it.</summary>
+    public void Present(Action<SKCanvas, int, int> draw) => presenter.Present(PixelSize, RenderScale, draw);
+
+    public void Dispose()
+    {
+        presenter.Dispose();
+        SDL_DestroyWindow(window);
+        SDL_Quit();
+    }
+
+    internal void ReadSize()
+    {
+        int width, height;
+        SDL_GetWindowSizeInPixels(window, &width, &height);
+        PixelSize = new Resolution(Math.Max(width, 1), Math.Max(height, 1));
+    }
+
+    internal Vector2 ToScreen(float x, float y) => new(x * UnitsPerPoint, Screen.Height - y * UnitsPerPoint);
+
+    internal void SetTextEntry(Rect? area)
+    {
+        if (area is not { } field)
+        {
+            SDL_StopTextInput(window);
+            return;
+        }
+
+        var (corner, size) = (new Vector2(field.X, Screen.Height - field.Top) / UnitsPerPoint, field.Size / UnitsPerPoint);
+        var place = new SDL_Rect { x = (int)corner.X, y = (int)corner.Y, w = (int)size.X, h = (int)size.Y };
+        SDL_SetTextInputArea(window, &place, 0);
+        SDL_StartTextInput(window);
+    }
+
+    /// <summary>While the player is elsewhere, flashes the window and puts the news in its title.</summary>
+    internal void CallForAttention(string news)
+    {
+        if (SDL_GetKeyboardFocus() == window)
+            return;
+        SDL_SetWindowTitle(window, $"{Title}: {news}");
+        SDL_FlashWindow(window, SDL_FlashOperation.SDL_FLASH_UNTIL_FOCUSED);
+    }
+
+    internal void RestoreTitle() => SDL_SetWindowTitle(window, Title);
+
+    /// <summary>At the design size, enlarged on a high-density screen and shrunk to fit a small one.</summary>
+    static SDL_Window* Create(SDL_WindowFlags flags)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect room;
+        if (SDL_GetDisplayUsableBounds(display, &room))
+            scale = Math.Min(scale, Math.Min(room.w / Screen.DesignWidth, room.h / Screen.DesignHeight));
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        return SDL_CreateWindow(Title, (int)(Screen.DesignWidth * scale), (int)(Screen.DesignHeight * scale), flags);
+    }
+
+    void SetIcon()
+    {
+        using var svg = new SKSvg();
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        using var canvas = new SKCanvas(bitmap);
+        var picture = svg.Load(Path.Combine(Commands.ContentFolder, "art", "ui", "fish.svg"))!;
+        canvas.Clear();
+        canvas.Scale(IconSize / picture.CullRect.Width);
+        canvas.DrawPicture(picture);
+
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(window, icon);
+        SDL_DestroySurface(icon);
+    }
+}
