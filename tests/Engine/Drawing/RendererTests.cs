@@ -1,0 +1,100 @@
+using Engine.Drawing;
+using Engine.Widgets;
+using SkiaSharp;
+
+namespace Engine.Tests.Drawing;
+
+public sealed class RendererTests : IDisposable
+{
+    readonly Stage stage = new(showsPixels: true);
+    readonly Camera camera;
+
+    public RendererTests() => camera = stage.Spawn(new Camera { Background = Color.Black, FreezesLastFrame = true });
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void The_world_is_sorted_by_layer_then_order_then_z_and_a_group_sorts_as_one()
+    {
+        var (red, blue) = (stage.Add(Square("red")), stage.Add(Square("blue")));
+        Assert.Equal(SKColors.Blue, Middle());
+        red.MovedTo(0, 0, -.001f);
+        Assert.Equal(SKColors.Red, Middle());
+        blue.SortingOrder = 5;
+        Assert.Equal(SKColors.Blue, Middle());
+
+        var group = stage.Add(new Node("group", blue).Add(new SortingGroup { SortingOrder = -1 }));
+        Assert.Equal(SKColors.Red, Middle());
+        group.SortingLayer = 1;
+        Assert.Equal(SKColors.Blue, Middle());
+        group.MovedTo(0, 0, 1000);
+        Assert.Equal(SKColors.Red, Middle());
+    }
+
+    [Fact]
+    public void A_frozen_frame_stays_as_it_was_until_a_camera_runs_again()
+    {
+        var red = stage.Add(Square("red"));
+        camera.Enabled = false;
+        red.MovedTo(3, 0);
+        Assert.Equal(SKColors.Red, Middle());
+
+        camera.Enabled = true;
+        Assert.Equal(SKColors.Black, Middle());
+    }
+
+    [Fact]
+    public void Screen_and_world_agree_at_any_window_shape()
+    {
+        stage.Host.PixelSize = new Resolution(1000, 1000);
+        camera.MovedTo(2, 1).OrthographicSize = 5;
+
+        Assert.Equal(new Vector2(1334), Screen.Size);
+        Assert.Equal(new Vector2(7, 6), camera.ScreenToWorld(Screen.Size));
+        Assert.Equal(0, Vector2.Distance(Screen.Size / 2, camera.WorldToScreen(new Vector2(2, 1))), .01f);
+    }
+
+    [Fact]
+    public void A_missing_picture_is_logged_and_drawn_as_a_placeholder()
+    {
+        stage.ExpectError("no/such", () => stage.Spawn(new SpriteView("no/such")));
+
+        Assert.NotEqual(SKColors.Black, Middle());
+    }
+
+    [Fact]
+    public void A_frame_in_which_nothing_is_created_allocates_nothing()
+    {
+        var sprites = Enumerable.Range(0, 50).Select(_ => stage.Add(Square("red")).Node).ToArray();
+        var panel = new Node("panel", new Node().With(new Label { Text = "潮 tide", OutlineWidth = 2 }))
+            .With(new Shape(new ShapeStyle(Color.White, Color.Blue, 8)) { Hittable = true }, new Mask { Radius = 8 });
+        stage.Add(new Node("canvas", panel).With(new Canvas()));
+        using var surface = SKSurface.Create(new SKImageInfo(200, 112));
+        var canvas = surface.Canvas;
+        Action draw = () => Renderer.Current.Draw(canvas, 200, 112);
+
+        Frames();
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames();
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames()
+        {
+            for (var frame = 0; frame < 20; frame++)
+            {
+                foreach (var sprite in sprites)
+                    sprite.LocalPosition = new Vector3(Rng.Range(-3f, 3), 0, Rng.Value);
+                stage.App.RunFrame(Stage.FrameSeconds, draw);
+            }
+        }
+    }
+
+    static SpriteView Square(string color) => new Node(color).Add(new SpriteView(Sprite.FromSvg(
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{color}"/></svg>""")));
+
+    static SKColor Middle()
+    {
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        return frame.GetPixel(frame.Width / 2, frame.Height / 2);
+    }
+}
