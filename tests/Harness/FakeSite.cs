@@ -46,7 +46,8 @@ public sealed class FakeSite : IDisposable
         Requests.Enqueue(request[1]);
         var status = Files.TryGetValue(request[1].Split('?')[0], out var body) ? "200 OK" : "404 Not Found";
         body = request[0] == "HEAD" ? [] : body ?? [];
-        await stream.WriteAsync(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+        await stream.WriteAsync(
+            Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
         await stream.WriteAsync(body);
     }
 }

@@ -25,9 +25,11 @@ public sealed class RouterTests : IDisposable
 
         var config = GameConfig.Instance;
         config.DoAdapter(provided!);
-        Assert.Equal((true, "login", "ip", "pay"), (provided!.Debug, config.AddressService.LoginUrl, config.IpApiAddress, config.Url1));
+        Assert.Equal(
+            (true, "login", "ip", "pay"), (provided!.Debug, config.AddressService.LoginUrl, config.IpApiAddress, config.Url1));
         Assert.Equal("cdn/Android", config.AddressService.GetAssetBundleAddress("Android"));
-        Assert.Equal("bucket/prod/maintenance/en/m.txt", config.AddressService.GetMaintenanceAddress("maintenance", "en", "m.txt"));
+        Assert.Equal(
+            "bucket/prod/maintenance/en/m.txt", config.AddressService.GetMaintenanceAddress("maintenance", "en", "m.txt"));
         config.GameMode = "review2";
         Assert.Equal(("bucket/review2/news", true), (config.AddressService.GetAnnounceAddress("news"), config.IsReleaseMode()));
     }

@@ -16,7 +16,8 @@ public sealed class SimulatorTests : IDisposable, IExtension
         .With("factory_product_def",
             new { goods_id = Kelp, res_goods_id = Kelp, count_max = 2, timer = 30 },
             new { goods_id = 700000002, res_goods_id = Kelp, count_max = 8, timer = 30 })
-        .With("fish_production_skill", new { id = 1, goods_id = Fish, star = 2, skill_id = 1, skill_param = Kelp, skill_value = 150 })
+        .With("fish_production_skill",
+            new { id = 1, goods_id = Fish, star = 2, skill_id = 1, skill_param = Kelp, skill_value = 150 })
         .With("fish_skill", new { id = 1, goods_id = Fish, star = 2, skill_id = 1, skill_param = Gold, skill_value = 150 })
         .With("fish_completed_reward",
             new { id = 1, reward_id = Fish, goods_id = Gold, count_value = 40 },
@@ -38,7 +39,8 @@ public sealed class SimulatorTests : IDisposable, IExtension
         Simulate(Collect("g", 2, 1));
 
         Assert.Equal(first + second, KelpHeld);
-        Assert.Equal([(700000002, second), (Kelp, first)], replies.Select(reply => (reply.Obj.IntDict["m"], reply.Obj.IntDict["c"])));
+        Assert.Equal(
+            [(700000002, second), (Kelp, first)], replies.Select(reply => (reply.Obj.IntDict["m"], reply.Obj.IntDict["c"])));
         var last = replies[^1].Obj;
         Assert.Equal((Farm, Farm, 9), (last.IntDict["bid"], last.IntDict["gid"], last.IntDict["p"]));
         Assert.Equal(first + second, last.ProtoDict["p8"].IntDict["c"]);
@@ -89,7 +91,8 @@ public sealed class SimulatorTests : IDisposable, IExtension
     {
         OwnTown();
 
-        app.Connector.SendMessageQueueToSimulator(ProtoCmd.Create("E", "a", LinkApp.NinId).With("bid", 1001), process: true, send: false);
+        app.Connector.SendMessageQueueToSimulator(
+            ProtoCmd.Create("E", "a", LinkApp.NinId).With("bid", 1001), process: true, send: false);
         app.Stage.Step(3);
 
         Assert.Equal([ProtoCmd.Create("E", "a", LinkApp.NinId).With("rid", 70).With("gid", 101000001)], replies);

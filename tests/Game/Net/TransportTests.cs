@@ -41,7 +41,8 @@ public sealed class TransportTests : IDisposable
     [Fact]
     public void A_transient_read_error_resumes_the_frame()
     {
-        var reader = new FrameReader(new StutteringStream(Frame.Write(Ping)), new LinkSettings { sleepIntervalMilliseconds = 0, packSize = 3 });
+        var reader = new FrameReader(
+            new StutteringStream(Frame.Write(Ping)), new LinkSettings { sleepIntervalMilliseconds = 0, packSize = 3 });
 
         Assert.Equal(Ping.ToByteArray(), reader.Read());
     }

@@ -42,7 +42,7 @@ sealed class TestClient : IDisposable
 
     public ProtoCmd Receive()
     {
-        var header = new byte[Frame.HeaderSize];
+        var header = new byte[Frame.BuffOffset];
         socket.GetStream().ReadExactly(header);
         var body = new byte[Frame.BodyLength(header)];
         socket.GetStream().ReadExactly(body);

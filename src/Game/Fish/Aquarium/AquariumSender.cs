@@ -11,5 +11,6 @@ public static class AquariumSender
     public const string Refresh = "q";
 
     public static void SendRefresh(int ninId, int aquariumId, int roomId) =>
-        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, Refresh, ninId).With("id", aquariumId).With("rid", roomId));
+        SocketConnector.Instance.SendMessageQueue(
+            ProtoCmd.Create(Extension, Refresh, ninId).With("id", aquariumId).With("rid", roomId));
 }

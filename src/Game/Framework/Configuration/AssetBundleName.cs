@@ -48,7 +48,8 @@ public static class AssetBundleName
         }
     }
 
-    static string Localise(string path, LangEntity.LanguageType language) => Localise(path, language.ToString().ToLowerInvariant());
+    static string Localise(string path, LangEntity.LanguageType language) =>
+        Localise(path, language.ToString().ToLowerInvariant());
 
     static string Localise(string path, string lang) => path.Replace("@", lang);
 }

@@ -1,6 +1,8 @@
 namespace Game.Framework.Configuration;
 
-/// <summary>What this build knows before it has asked anyone. Every address follows from the router's, which the host gives.</summary>
+/// <summary>
+/// What this build knows before it has asked anyone. Every address follows from the router's, which the host gives.
+/// </summary>
 public static class BuildSettings
 {
     public const string PlatformFolder = "Android";

@@ -26,7 +26,9 @@ public sealed class ContentBridge : ComponentSingleton<ContentBridge>
     /// <summary>Nothing is left to download.</summary>
     public Action? onEnter { get; set; }
 
-    /// <summary>Given the reason why the size query or the download stopped; <see cref="StartDownloadSize"/> tries again.</summary>
+    /// <summary>
+    /// Given the reason why the size query or the download stopped; <see cref="StartDownloadSize"/> tries again.
+    /// </summary>
     public Action<string>? onFailed { get; set; }
 
     /// <summary>A bridge with its manager, on a node of their own.</summary>
@@ -76,14 +78,18 @@ public sealed class ContentBridge : ComponentSingleton<ContentBridge>
     public void InstanceAsync(string key, Action<Node?>? onCreated) => contentManager.InstanceAsync(key, onCreated);
 
     public void LoadSceneAsync(
-        string sceneName, SceneMode sceneMode, Action<float> onLoadingProgress, Action<string>? onCompleted, Action<string>? onFailed = null) =>
+        string sceneName, SceneMode sceneMode, Action<float> onLoadingProgress,
+        Action<string>? onCompleted, Action<string>? onFailed = null) =>
         contentManager.LoadSceneAsync(sceneName, sceneMode, onLoadingProgress, onCompleted, onFailed);
 
-    public void UnloadScene(string sceneName, Action<Scene>? onCompleted) => contentManager.UnloadSceneAsync(sceneName, onCompleted);
+    public void UnloadScene(string sceneName, Action<Scene>? onCompleted) =>
+        contentManager.UnloadSceneAsync(sceneName, onCompleted);
 
     public void UnloadAllScene() => contentManager.UnloadAllScene("");
 
-    /// <summary>Calls back with the key and a <see cref="TextAsset"/> or <see cref="Template"/>, or with none on failure.</summary>
+    /// <summary>
+    /// Calls back with the key and a <see cref="TextAsset"/> or <see cref="Template"/>, or with none on failure.
+    /// </summary>
     public void LoadAssetAsync<T>(string fullKey, Action<string, T?> onSuccess) where T : class =>
         contentManager.LoadAssetAsync(fullKey, onSuccess);
 

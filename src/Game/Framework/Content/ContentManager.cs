@@ -3,7 +3,9 @@ using Game.Framework.Configuration;
 
 namespace Game.Framework.Content;
 
-/// <summary>Runs the <see cref="ContentLoader"/>'s routines and remembers the additive scenes, so that they can be unloaded.</summary>
+/// <summary>
+/// Runs the <see cref="ContentLoader"/>'s routines and remembers the additive scenes, so that they can be unloaded.
+/// </summary>
 public sealed class ContentManager : Component
 {
     readonly OrderedDictionary<string, Scene> loadedScenes = [];
@@ -19,7 +21,8 @@ public sealed class ContentManager : Component
     public void GetDownloadSize(IReadOnlyCollection<string> labels, Action<long>? onSize, Action<string> onFailed) =>
         StartRoutine(loader.GetDownloadSize(labels, onSize, onFailed));
 
-    public void LoadAsset(IReadOnlyCollection<string> labels, Action<float>? progress, Action? onCompleted, Action<string> onFailed) =>
+    public void LoadAsset(
+        IReadOnlyCollection<string> labels, Action<float>? progress, Action? onCompleted, Action<string> onFailed) =>
         StartRoutine(loader.DownloadDependenciesAsync(labels, progress, onCompleted, onFailed));
 
     public void LoadAssetAsync<T>(string key, Action<string, T?> onCompleted) where T : class =>
@@ -34,10 +37,13 @@ public sealed class ContentManager : Component
 
     public bool IsActiveSceneByName(string sceneName) => loadedScenes.ContainsKey(sceneName);
 
-    /// <param name="onCompleted">Given the scene's name. An additive scene that is already there completes without a second copy.</param>
+    /// <param name="onCompleted">
+    /// Given the scene's name. An additive scene that is already there completes without a second copy.
+    /// </param>
     /// <param name="onFailed">Given the reason; the present scenes then stay as they are.</param>
     public void LoadSceneAsync(
-        string sceneName, SceneMode sceneMode, Action<float> onLoadingProgress, Action<string>? onCompleted, Action<string>? onFailed = null)
+        string sceneName, SceneMode sceneMode, Action<float> onLoadingProgress,
+        Action<string>? onCompleted, Action<string>? onFailed = null)
     {
         if (sceneMode == SceneMode.Additive && IsActiveSceneByName(sceneName))
         {

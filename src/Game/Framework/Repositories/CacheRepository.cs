@@ -1,6 +1,8 @@
 namespace Game.Framework.Repositories;
 
-/// <summary>Holds the copies that were given back to a repository, in one group for each scene. It outlives every scene.</summary>
+/// <summary>
+/// Holds the copies that were given back to a repository, in one group for each scene. It outlives every scene.
+/// </summary>
 public sealed class CacheRepository : Component
 {
     static readonly PerLaunch<CacheRepository> Holder = new(() =>

@@ -37,14 +37,22 @@ public sealed class IconRepository : ComponentSingleton<IconRepository>
 
     public Sprite GetSprite(string path) => SpriteOf(Clone(path, instance: false));
 
-    public Node Clone(string path, bool instance) =>
-        shelf.Take(shelf.Find(path) ?? throw TemplateShelf.Missing($"IconRepository::Clone by string fullName: {path}"), instance);
+    public Node Clone(string path, bool instance)
+    {
+        var template = shelf.Find(path) ?? throw TemplateShelf.Missing($"IconRepository::Clone by string fullName: {path}");
+        return shelf.Take(template, instance);
+    }
 
-    public Node Clone(int goodsId, bool instance) => CloneOrPlaceholder(
-        GoodsConverter.ConvertToCategoryId(goodsId) is >= 300 and < 700 ? BaseFormPath(goodsId, Cell) : GoodsPath(goodsId), goodsId, instance);
+    public Node Clone(int goodsId, bool instance)
+    {
+        var isCreature = GoodsConverter.ConvertToCategoryId(goodsId) is >= 300 and < 700;
+        return CloneOrPlaceholder(isCreature ? BaseFormPath(goodsId, Cell) : GoodsPath(goodsId), goodsId, instance);
+    }
 
     public Node CloneChat(int goodsId, bool instance) =>
-        GoodsConverter.IsFish(goodsId) ? CloneOrPlaceholder(BaseFormPath(goodsId, Chat), goodsId, instance) : Clone(goodsId, instance);
+        GoodsConverter.IsFish(goodsId)
+            ? CloneOrPlaceholder(BaseFormPath(goodsId, Chat), goodsId, instance)
+            : Clone(goodsId, instance);
 
     public Node CloneAdult(int goodsId, bool instance) => Clone(GetAdultPath(goodsId), instance);
 
@@ -55,7 +63,9 @@ public sealed class IconRepository : ComponentSingleton<IconRepository>
     public Node CloneSkeletonUI(string name, bool instance)
     {
         var path = $"{Skeleton}/{name}";
-        return Clone(IsDevelopmentBuild && shelf.Find(path) is null ? $"{Skeleton}/{GetAdultPath(PlaceholderFish)}" : path, instance);
+        if (IsDevelopmentBuild && shelf.Find(path) is null)
+            path = $"{Skeleton}/{GetAdultPath(PlaceholderFish)}";
+        return Clone(path, instance);
     }
 
     Node CloneCharacter(string folder, int goodsId, bool instance)
@@ -79,7 +89,8 @@ public sealed class IconRepository : ComponentSingleton<IconRepository>
     static string GoodsPath(int goodsId, string folder = "") => $"{Goods}/{TemplateShelf.PathOf(goodsId, folder)}";
 
     /// <summary>An advanced fish shows the icon of its base form.</summary>
-    static string BaseFormPath(int goodsId, string folder) => GoodsPath(GoodsConverter.ConvertAdvanceGoodsFishGoodsId(goodsId), folder);
+    static string BaseFormPath(int goodsId, string folder) =>
+        GoodsPath(GoodsConverter.ConvertAdvanceGoodsFishGoodsId(goodsId), folder);
 
     static Sprite SpriteOf(Node icon) =>
         icon.Get<Image>().Sprite ?? throw new InvalidOperationException($"The icon {icon.Name} has no picture.");
@@ -88,9 +99,11 @@ public sealed class IconRepository : ComponentSingleton<IconRepository>
     {
         var levels = path.Split('/');
         var name = levels[^1];
-        if (levels[0] is Skeleton or Stand)
-            return int.TryParse(name, out var goodsId) ? CharacterOf(goodsId) : Character(name, $"figures/{path[(levels[0].Length + 1)..]}");
-        return Sprite.Exists(path) ? new Template(() => new Node(name).With(new Image(Sprite.Load(path)))) : null;
+        if (levels[0] is not (Skeleton or Stand))
+            return Sprite.Exists(path) ? new Template(() => new Node(name).With(new Image(Sprite.Load(path)))) : null;
+        return int.TryParse(name, out var goodsId)
+            ? CharacterOf(goodsId)
+            : Character(name, $"figures/{string.Join('/', levels[1..])}");
     }
 
     static Template? CharacterOf(int goodsId)

@@ -20,8 +20,11 @@ public sealed class SceneObjectsRepository : Component
     }
 
     /// <param name="instance">Whether to give a new copy or the template itself; either is active.</param>
-    public Node Clone(string path, bool instance = true) =>
-        shelf.TakeActive(shelf.Find(path) ?? throw TemplateShelf.Missing($"{nameof(SceneObjectsRepository)} not found {path}"), instance);
+    public Node Clone(string path, bool instance = true)
+    {
+        var template = shelf.Find(path) ?? throw TemplateShelf.Missing($"{nameof(SceneObjectsRepository)} not found {path}");
+        return shelf.TakeActive(template, instance);
+    }
 
     public Node CloneByGoodsId(int goodsId, bool instance = true)
     {

@@ -32,6 +32,10 @@ sealed class TemplateShelf(Func<string, Template?> resolve)
     }
 
     /// <summary>"kind/category/id", with an optional folder after the kind.</summary>
-    public static string PathOf(int goodsId, string folder = "") =>
-        $"{GoodsConverter.ConvertToFirstId(goodsId)}/{(folder == "" ? "" : folder + "/")}{GoodsConverter.ConvertToCategoryId(goodsId)}/{goodsId}";
+    public static string PathOf(int goodsId, string folder = "")
+    {
+        var kind = GoodsConverter.ConvertToFirstId(goodsId);
+        var category = GoodsConverter.ConvertToCategoryId(goodsId);
+        return folder == "" ? $"{kind}/{category}/{goodsId}" : $"{kind}/{folder}/{category}/{goodsId}";
+    }
 }

@@ -99,7 +99,8 @@ public sealed class WorldMapMain : ExtensionBase
         var values = cmd.Obj.IntDict;
         if (values["d2"] != 1)
             return;
-        if (TaskResponseImp.Strategy((TaskResponseImp.ETaskType)values["p"], values["id"], values["d0"], values["d1"]) is { } line)
+        var type = (TaskResponseImp.ETaskType)values["p"];
+        if (TaskResponseImp.Strategy(type, values["id"], values["d0"], values["d1"]) is { } line)
             addBroadcast(line);
         HideMask();
     }

@@ -9,12 +9,16 @@ public static class WorldMapSender
 
     public static void SendGameRevenue(int ninId) => Send(Request(WorldMapExtension.Revenue, ninId));
 
-    public static void SendToBuyObstacle(int ninId, int groupId) => Send(Request(WorldMapExtension.BuyObstacle, ninId).With("v", groupId));
+    public static void SendToBuyObstacle(int ninId, int groupId) =>
+        Send(Request(WorldMapExtension.BuyObstacle, ninId).With("v", groupId));
 
     public static void SendRefreshRepository(int ninId) => Send(Request(WorldMapExtension.RefreshRepository, ninId));
 
-    public static void DailyReset(int ninId) =>
-        Send(Request(WorldMapExtension.DailyReset, ninId).With("pwd", SaveManager.Instance.GetSaveData<SVPlayerInfo>().Password ?? ""));
+    public static void DailyReset(int ninId)
+    {
+        var password = SaveManager.Instance.GetSaveData<SVPlayerInfo>().Password ?? "";
+        Send(Request(WorldMapExtension.DailyReset, ninId).With("pwd", password));
+    }
 
     public static void SendVisitorBonus(int ninId) => Send(Request(WorldMapExtension.VisitorBonus, ninId));
 
@@ -34,17 +38,21 @@ public static class WorldMapSender
     public static void SendOpenOtherProfile(int ninId, int otherNinId) =>
         Send(Request(WorldMapExtension.ProfileOther, ninId).With("nd", otherNinId));
 
-    public static void SendKnowledgeDirty(int ninId) => SendUnmasked(Request(WorldMapExtension.KnowledgeDirty, ninId).With("nd", ninId));
+    public static void SendKnowledgeDirty(int ninId) =>
+        SendUnmasked(Request(WorldMapExtension.KnowledgeDirty, ninId).With("nd", ninId));
 
     public static void SendSpin(int ninId, int eventId) => Send(Request(WorldMapExtension.Spin, ninId).With("id", eventId));
 
-    public static void SendSpinTenTimes(int ninId, int eventId) => Send(Request(WorldMapExtension.Spin10, ninId).With("id", eventId));
+    public static void SendSpinTenTimes(int ninId, int eventId) =>
+        Send(Request(WorldMapExtension.Spin10, ninId).With("id", eventId));
 
     public static void SendGameStep(int ninId, int stepId) => Send(Request(WorldMapExtension.GameStep, ninId).With("id", stepId));
 
-    public static void SendAirdrop(int ninId, int airdropId) => Send(Request(WorldMapExtension.Airdrop, ninId).With("id", airdropId));
+    public static void SendAirdrop(int ninId, int airdropId) =>
+        Send(Request(WorldMapExtension.Airdrop, ninId).With("id", airdropId));
 
-    public static void SendRename(int ninId, string nickname) => Send(Request(WorldMapExtension.Rename, ninId).With("nk", nickname));
+    public static void SendRename(int ninId, string nickname) =>
+        Send(Request(WorldMapExtension.Rename, ninId).With("nk", nickname));
 
     public static void SendSummary(int ninId) => Send(Request(WorldMapExtension.Summary, ninId));
 

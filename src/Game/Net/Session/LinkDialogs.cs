@@ -9,5 +9,6 @@ static class LinkDialogs
     public const int Quit = 160;
 
     /// <summary>Shows a dialog whose button restarts the client.</summary>
-    public static void OfferRestart(int dialogId) => LinkNotices.Current?.ShowDialog(dialogId, () => GameCore.Instance.RestartApp());
+    public static void OfferRestart(int dialogId) =>
+        LinkNotices.Current?.ShowDialog(dialogId, () => GameCore.Instance.RestartApp());
 }

@@ -1,10 +1,11 @@
 using Game.Data.Texts;
 using Game.Framework.Localisation;
-using Game.Framework.Saves;
 
 namespace Game.Net.Session;
 
-/// <summary>The preload scene: fixes the language, sets up the player and loads the tables, then opens the loader scene.</summary>
+/// <summary>
+/// The preload scene: fixes the language, sets up the player and loads the tables, then opens the loader scene.
+/// </summary>
 public sealed class PreloadMain : Component
 {
     public required LocalizationMain localization { get; init; }
@@ -22,15 +23,16 @@ public sealed class PreloadMain : Component
 
     public void LoadTables()
     {
-        var language = LocalizationUtils.GetApplicationLanguageType(SaveManager.Instance.GetSaveData<SVPlayerInfo>().Localization);
+        var language = LocalizationUtils.GetLanguageType();
         FileManager.Instance.Init(language, fishLevelFactor);
         SensitiveWordManager.Instance.Init();
         SensitiveWordManager.Instance.Load(language);
     }
 
     [Scene(EScene.PreLoadScene)]
-    static Node Build() =>
-        new Node("Preload").With(new LocalizationMain(), out var localization).With(new PreloadMain { localization = localization });
+    static Node Build() => new Node("Preload")
+        .With(new LocalizationMain(), out var localization)
+        .With(new PreloadMain { localization = localization });
 
     protected override void OnStart()
     {
@@ -52,7 +54,8 @@ public sealed class PreloadMain : Component
     void OnTablesLoaded()
     {
         LinkNotices.Current?.DoStart();
-        LoadingSceneManager.Instance.ChangeScene(EScene.LoaderScene, SceneMode.Single, progress => onLoadingProcess?.Invoke(progress));
+        LoadingSceneManager.Instance.ChangeScene(
+            EScene.LoaderScene, SceneMode.Single, progress => onLoadingProcess?.Invoke(progress));
     }
 
     void OnTablesFailed(string reason) => onFailed?.Invoke(reason);

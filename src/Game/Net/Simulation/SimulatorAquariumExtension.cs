@@ -20,6 +20,7 @@ sealed class SimulatorAquariumExtension() : SimulatedFeature(AquariumSender.Exte
         var buildingId = request.Obj.IntDict["bid"];
         var room = town.Get<PlayerRoomRecord>().GetByBuildingId(buildingId)
             ?? throw new KeyNotFoundException($"Building {buildingId} has no aquarium room.");
-        return request.CreateReply().With("rid", room.Id).With("gid", town.Get<PlayerBuildingObject>().GetDef(buildingId).GoodsId);
+        var building = town.Get<PlayerBuildingObject>().GetDef(buildingId);
+        return request.CreateReply().With("rid", room.Id).With("gid", building.GoodsId);
     }
 }

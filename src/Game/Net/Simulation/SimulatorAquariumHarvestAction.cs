@@ -37,17 +37,23 @@ sealed class SimulatorAquariumHarvestAction(ProtoCmd request)
 
     void Credit(PlayerFishRecordDef fish, FishCompletedRewardDef reward)
     {
+        List<FishSkillResult> boosts = [];
+        skills.Execute(
+            FishSkillController.EType.HarvestType, reward.GoodsId, reward.CountValue,
+            fish.Star, fish.GetFishDef(), fish, boosts.Add);
+
         var bank = player.GetPlayerBank();
-        var skillApplied = false;
-        skills.Execute(FishSkillController.EType.HarvestType, reward.GoodsId, reward.CountValue, fish.Star, fish.GetFishDef(), fish, result =>
+        if (boosts.Count == 0)
+            File(bank.AddToBank(fishPk, reward.GoodsId, reward.CountValue), reward.CountValue);
+        foreach (var boost in boosts)
         {
-            skillApplied = true;
-            Log.Info($"SimulatorAquariumHarvestAction::total:{result.Count}");
-            if (bank.AddToBank(result.FishRecord.Id, result.GoodsId, result.Count) is { } row)
-                filed.AddRange(row, GoodsReward.Create(reward.GoodsId, result.Count, reward.Cell));
-        });
-        if (!skillApplied)
-            filed.AddRange(bank.AddToBank(fishPk, reward.GoodsId, reward.CountValue), GoodsReward.Create(reward.GoodsId, reward.CountValue, reward.Cell));
+            Log.Info($"SimulatorAquariumHarvestAction::total:{boost.Count}");
+            if (bank.AddToBank(boost.FishRecord.Id, boost.GoodsId, boost.Count) is { } row)
+                File(row, boost.Count);
+        }
+
+        void File(ISimulatorProtoObj? row, int count) =>
+            filed.AddRange(row, GoodsReward.Create(reward.GoodsId, count, reward.Cell));
     }
 
     void Attach<TRow>(ProtoCmd reply, string key) where TRow : ISimulatorProtoObj

@@ -1,5 +1,4 @@
 using Game.Data.Factories;
-using Game.Data.Settings;
 using Game.Data.Skills;
 using Game.Fish.Skills;
 using Game.User.Fish;
@@ -28,7 +27,7 @@ sealed class SimulatorFactoryHarvestAction(ProtoCmd request, bool chest)
         var count = chest ? 0 : YieldOf(product);
         var credited = player.GetPlayerBank().AddToBank(product.ResGoodsId, count);
         var profile = player.GetPlayerInfo().ConvertToProtoObj();
-        profile.IntDict["ep"] += GoodsConverter.ConvertSecondTimeToExp(product.Timer, tables.Get<GameSettingObject>().Get().MinutesExp);
+        profile.IntDict["ep"] += GoodsConverter.ConvertSecondTimeToExp(product.Timer);
 
         var reply = request.CreateReply();
         if (!chest && credited is PlayerGoodsDef goods)
@@ -52,8 +51,8 @@ sealed class SimulatorFactoryHarvestAction(ProtoCmd request, bool chest)
 
         var resident = player.Get<PlayerFishRecord>().GetDef(building.ResidentId);
         new FishSkillController(new FishSkillRepository(tables.Get<FishProductionSkillObject>())).Execute(
-            FishSkillController.EType.HarvestType, product.ResGoodsId, product.CountMax, resident.Star, resident.GetFishDef(), resident,
-            result => count = result.Count);
+            FishSkillController.EType.HarvestType, product.ResGoodsId, product.CountMax,
+            resident.Star, resident.GetFishDef(), resident, result => count = result.Count);
         return count;
     }
 }

@@ -5,7 +5,7 @@ namespace Game.Net.Transport;
 /// <summary>Cuts the server's stream into message bodies. Its reads block, so it belongs on the receiving thread.</summary>
 sealed class FrameReader(Stream stream, LinkSettings settings)
 {
-    readonly byte[] header = new byte[Frame.HeaderSize];
+    readonly byte[] header = new byte[Frame.BuffOffset];
 
     /// <summary>The next message body. Frames without one are skipped.</summary>
     /// <exception cref="IOException">The link was closed or reset.</exception>

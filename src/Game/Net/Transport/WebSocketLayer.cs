@@ -108,5 +108,6 @@ public sealed class WebSocketLayer(Uri server) : ITcpClient
 
     void Warn(Exception error) => handOver.Enqueue(() => Log.Warning($"Web socket error:{error.Message}"));
 
-    static bool IsLinkFailure(Exception error) => error is WebSocketException or OperationCanceledException or ObjectDisposedException;
+    static bool IsLinkFailure(Exception error) =>
+        error is WebSocketException or OperationCanceledException or ObjectDisposedException;
 }

@@ -7,5 +7,6 @@ public static class GoodsReward
 
     public static GoodsRewardDef Parse(ProtoObj obj) => GoodsRewardDef.Create(obj);
 
-    public static GoodsRewardDef Create(int goodsId, int count, int cell) => new() { GoodsId = goodsId, CountValue = count, Cell = cell };
+    public static GoodsRewardDef Create(int goodsId, int count, int cell) =>
+        new() { GoodsId = goodsId, CountValue = count, Cell = cell };
 }
