@@ -43,4 +43,20 @@ public sealed class PreloadTests
             bridge.StartDownloadSize();
         }
     }
+
+    [Fact]
+    public void Tables_that_cannot_be_loaded_are_reported_and_can_be_retried()
+    {
+        using var game = Journey.Prepare();
+        Launcher.Launch(Repository.Content, game.Server.RouterAddress);
+        Builders.Current.AddScene(nameof(EScene.IntroScene), FrameworkServices.Build);
+        Builders.Current.AddScene(nameof(EScene.LoginScene), () => new Node());
+        game.Stage.Step();
+
+        LoadingSceneManager.Instance.ChangeScene(EScene.PreLoadScene, SceneMode.Single);
+        game.Stage.ExpectError("could not be loaded", () => game.WaitForText("Loading failed").Picture("preload-failed"));
+        Assets.Mount(new FolderSource(Repository.Content));
+
+        game.Click("Failure/Retry").WaitUntil(() => Scenes.Active.Name == nameof(EScene.LoginScene));
+    }
 }

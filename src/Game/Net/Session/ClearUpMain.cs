@@ -2,13 +2,14 @@ using Game.Framework.Sound;
 
 namespace Game.Net.Session;
 
-/// <summary>The empty scene of a restart: it drops every singleton and begins the start-up road again.</summary>
+/// <summary>The scene of a restart: it drops every singleton and begins the start-up road again.</summary>
 public sealed class ClearUpMain : Component
 {
     public required EScene nextScene { get; init; }
 
     [Scene(EScene.ClearUpScene)]
-    static Node Build() => new Node("ClearUp").With(new ClearUpMain { nextScene = EScene.IntroScene });
+    static Node Build() =>
+        Ui.Canvas(Depth.Screen, Ui.Backdrop(PreloadScene.Picture)).With(new ClearUpMain { nextScene = EScene.IntroScene });
 
     protected override void OnStart() => LinkNotices.Current?.Hide();
 

@@ -9,6 +9,7 @@ public static class LoaderScene
     [Scene(EScene.LoaderScene)]
     public static Node Build() => new(
         "Loader",
+        Ui.Canvas(Depth.Screen, Ui.Backdrop(PreloadScene.Picture)),
         new Node(nameof(SocketConnector)).With(new SocketConnector(), new KeepAlive()),
         new Node(nameof(SimulatorManager)).With(new SimulatorManager()),
         new Node(nameof(GameCore)).With(new GameCore()));

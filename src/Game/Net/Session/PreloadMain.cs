@@ -9,30 +9,17 @@ namespace Game.Net.Session;
 public sealed class PreloadMain : Component
 {
     public required LocalizationMain localization { get; init; }
+    public required Slider progressBar { get; init; }
+
+    /// <summary>Shown when the tables cannot be loaded.</summary>
+    public required Node failure { get; init; }
+
+    public required Button btnRetry { get; init; }
 
     /// <summary>Whether a simulated factory harvest of experience goods is credited before the server has confirmed it.</summary>
     public bool collectionExp { get; init; }
 
     public float fishLevelFactor { get; init; } = 20;
-
-    /// <summary>Given the fraction of the loader scene's load.</summary>
-    public Action<float>? onLoadingProcess { get; set; }
-
-    /// <summary>Given the reason why the tables could not be loaded; <see cref="LoadTables"/> tries again.</summary>
-    public Action<string>? onFailed { get; set; }
-
-    public void LoadTables()
-    {
-        var language = LocalizationUtils.GetLanguageType();
-        FileManager.Instance.Init(language, fishLevelFactor);
-        SensitiveWordManager.Instance.Init();
-        SensitiveWordManager.Instance.Load(language);
-    }
-
-    [Scene(EScene.PreLoadScene)]
-    static Node Build() => new Node("Preload")
-        .With(new LocalizationMain(), out var localization)
-        .With(new PreloadMain { localization = localization });
 
     protected override void OnStart()
     {
@@ -40,6 +27,7 @@ public sealed class PreloadMain : Component
         localization.SelectedDefault();
         FileManager.Instance.OnDone += OnTablesLoaded;
         FileManager.Instance.OnFailed += OnTablesFailed;
+        btnRetry.Clicked = LoadTables;
         LoadTables();
     }
 
@@ -51,12 +39,21 @@ public sealed class PreloadMain : Component
         FileManager.Instance.OnFailed -= OnTablesFailed;
     }
 
+    void LoadTables()
+    {
+        failure.Active = false;
+        var language = LocalizationUtils.GetLanguageType();
+        FileManager.Instance.Init(language, fishLevelFactor);
+        SensitiveWordManager.Instance.Init();
+        SensitiveWordManager.Instance.Load(language);
+    }
+
     void OnTablesLoaded()
     {
         LinkNotices.Current?.DoStart();
         LoadingSceneManager.Instance.ChangeScene(
-            EScene.LoaderScene, SceneMode.Single, progress => onLoadingProcess?.Invoke(progress));
+            EScene.LoaderScene, SceneMode.Single, progress => progressBar.Value = progress);
     }
 
-    void OnTablesFailed(string reason) => onFailed?.Invoke(reason);
+    void OnTablesFailed(string reason) => failure.Active = true;
 }
