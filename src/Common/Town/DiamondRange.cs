@@ -1,0 +1,31 @@
+namespace Common.Town;
+
+/// <summary>A square footprint: from the bottom tile up to the widest row, then from the top tile back down.</summary>
+sealed class DiamondRange(int mapWidth, int size) : ITileRange
+{
+    public List<int> GetRange(int row, int col, int mirror)
+    {
+        var tiles = new List<int>(size * size);
+        for (var width = 1; width <= size; width++)
+            AddRow(width - 1, width);
+        for (var width = 1; width < size; width++)
+            AddRow(2 * size - 1 - width, width);
+
+        // Callers pick tiles by their place in the list, and this one shape names its side tile first.
+        if (size == 3)
+            tiles.Reverse(1, 2);
+        return tiles;
+
+        void AddRow(int rowsUp, int width)
+        {
+            var middle = col + (row - rowsUp) * mapWidth;
+            tiles.Add(middle);
+
+            var firstSide = width == 4 ? 1 : -1;
+            for (var step = 1; step <= (width - 1) / 2; step++)
+                tiles.AddRange(middle + firstSide * step, middle - firstSide * step);
+            if (width % 2 == 0)
+                tiles.Add(middle + width / 2 * TownMap.ConvertRowToColOffset(row));
+        }
+    }
+}

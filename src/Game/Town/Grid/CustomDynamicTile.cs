@@ -1,0 +1,42 @@
+using Common.Town;
+using Game.Data.Buildings;
+using Game.Town.Paths;
+
+namespace Game.Town.Grid;
+
+/// <summary>The running town's copy of a tile, which placed objects mark and clear.</summary>
+public sealed record CustomDynamicTile : CustomTile
+{
+    public const int Unmarked = 0;
+    public const int Taken = 1;
+    public const int TakenButWalkable = 2;
+
+    // Several objects can share a tile, on different floors; when one leaves, the others must still count.
+    readonly List<(int Layer, bool Floor, BuildDef.EType Obstacle, int Mark)> occupants = [];
+
+    public CustomDynamicTile(CustomTile stored) : base(stored) =>
+        (properties1, properties2, properties3, cost) =
+        ([.. stored.properties1], [.. stored.properties2], [.. stored.properties3], [.. stored.cost]);
+
+    internal void Mark(int layer, bool floor, BuildDef.EType obstacle, int mark)
+    {
+        SetBlockProperty(layer, floor, mark);
+        occupants.RemoveAll(occupant => occupant.Layer == layer && occupant.Floor == floor);
+        if (mark != Unmarked)
+            occupants.Add((layer, floor, obstacle, mark));
+    }
+
+    /// <summary>Gives a path node the walkability and penalty that the map and the objects on this tile call for.</summary>
+    internal void ApplyTo(PathNode node)
+    {
+        if (occupants.Count == 0)
+        {
+            node.SetWalkable(!IsProperty1(0, (int)BlockTile.BlockTile));
+            node.Penalty = cost[0] / (float)PathNode.BasePenalty;
+            return;
+        }
+
+        node.SetWalkable(!occupants.Exists(occupant => occupant.Obstacle == BuildDef.EType.Obstacle));
+        node.Penalty = occupants[^1].Mark == TakenButWalkable ? .1f : 1;
+    }
+}

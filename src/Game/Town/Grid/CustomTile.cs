@@ -1,0 +1,46 @@
+using Common.Town;
+using Game.Data.Buildings;
+
+namespace Game.Town.Grid;
+
+/// <summary>One tile as the map has it. Its arrays are indexed by layer: the ground, then the two floors.</summary>
+public record CustomTile(int id, int row, int col, Vector3 center, Vector2 size)
+{
+    /// <summary>The map's own marks, as <see cref="BlockTile"/> values.</summary>
+    public int[] properties1 { get; init; } = new int[CustomTileManager.TileSize];
+
+    /// <summary>The marks of placed objects: 0 none, 1 taken, 2 taken but cheap to walk over.</summary>
+    public int[] properties2 { get; init; } = new int[CustomTileManager.TileSize];
+
+    /// <summary>The same for floor pieces, which only keep other floor pieces out.</summary>
+    public int[] properties3 { get; init; } = new int[CustomTileManager.TileSize];
+
+    public int[] cost { get; init; } = new int[CustomTileManager.TileSize];
+
+    /// <summary>The bottom corner, where objects and walkers stand. Its z is the depth of the tile's row.</summary>
+    public Vector3 position => center with { Y = center.Y - height / 2 };
+
+    public float width => size.X;
+
+    public float height => size.Y;
+
+    public int GetProperty1(int layer) => properties1[layer];
+
+    public bool IsProperty1(int layer, int value) => properties1[layer] == value;
+
+    public bool IsProperty2(int layer, int value) => properties2[layer] == value;
+
+    public bool IsProperty3(int layer, int value) => properties3[layer] == value;
+
+    public bool IsRoad(int layer) => IsProperty1(layer, (int)BlockTile.Road);
+
+    public bool IsInArea(int layer, int value) => IsProperty1(layer, value);
+
+    public void SetBlockProperty(int layer, bool floor, int value) => (floor ? properties3 : properties2)[layer] = value;
+
+    /// <summary>Whether something on this layer keeps out an object of the given kind.</summary>
+    public bool IsHitByLayerId(int layer, bool floor, BuildDef.EArea area) =>
+        (floor && properties3[layer] is 1 or 2) || properties2[layer] is 1 or 2 || Land.Refuses(properties1[layer], layer, (int)area);
+
+    public sealed override string ToString() => $"Tile {id} (row {row}, col {col}) marks {string.Join(',', properties1)}";
+}

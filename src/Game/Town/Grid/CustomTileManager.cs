@@ -1,0 +1,114 @@
+using Game.Data.Buildings;
+using Game.Framework.Pools;
+using Game.Town.Paths;
+
+namespace Game.Town.Grid;
+
+/// <summary>The town's tiles: their coordinates, what may be built on them, and the path grid that follows from them.</summary>
+public sealed class CustomTileManager(CustomGridImplement implement) : SceneSingleton<CustomTileManager>
+{
+    /// <summary>The entries of a tile's arrays.</summary>
+    public const int TileSize = 4;
+
+    /// <summary>The number of floors.</summary>
+    public const int LayerMax = 2;
+
+    const int Capacity = 256;
+
+    readonly CircleObjectPool<Point> points = new(Capacity);
+
+    public CustomGridImplement CustomGridImplement => implement;
+
+    public PathGrid Grid { get; } = new(implement.MaxWidth, implement.MaxHeight);
+
+    /// <summary>The road tiles of each floor, by <see cref="CurrentLayerId"/>.</summary>
+    public Dictionary<int, List<int>> RoadDict { get; } = Enumerable.Range(0, LayerMax).ToDictionary(floor => floor, _ => new List<int>());
+
+    /// <summary>The floor shown, 0 or 1. Its layer is one more.</summary>
+    public int CurrentLayerId { get; set; }
+
+    public int MaxWidth => implement.MaxWidth;
+
+    public int MaxHeight => implement.MaxHeight;
+
+    public static Node Build(CustomGrid grid) =>
+        new Node("Grid").With(new CustomGridImplement { grid = grid }, out var tiles).With(new CustomTileManager(tiles));
+
+    public CustomDynamicTile? GetTile(int id) => implement.GetTile(id);
+
+    public CustomDynamicTile? GetTile(int row, int col) => implement.GetTile(row, col);
+
+    public int ConvertToTileId(int row, int col) => col + row * MaxWidth;
+
+    public int ConvertCoordinateToIndex(int row, int col) => ConvertToTileId(row, col);
+
+    /// <summary>x is the column, y the row. The point is borrowed: copy its values at once.</summary>
+    public Point ConvertIndexToCoordinate(int index) => points.Get().Set(index % MaxWidth, index / MaxWidth);
+
+    public int ClampRow(int row) => Math.Clamp(row, 0, MaxHeight);
+
+    public int ClampCol(int col) => Math.Clamp(col, 0, MaxWidth);
+
+    public float GetTileWidth() => implement.grid.tiles[1].width;
+
+    public float GetTileHeight() => implement.grid.tiles[1].height;
+
+    /// <summary>The tile with the largest id, which for a footprint is its anchor.</summary>
+    public CustomDynamicTile? GetLastTileFromList(List<int> ids)
+    {
+        CustomDynamicTile? last = null;
+        foreach (var id in ids)
+        {
+            if (GetTile(id) is not { } tile)
+                Log.Error($"GetLastTileFromList not found index:{id}");
+            else if (last is null || id > last.id)
+                last = tile;
+        }
+
+        return last;
+    }
+
+    public bool IsNotAvailableLand(int tileId, int layer, BuildDef def) =>
+        GetTile(tileId) is not { } tile || tile.IsHitByLayerId(0, def.Floor, def.Area) || tile.IsHitByLayerId(layer, def.Floor, def.Area);
+
+    public bool IsInArea(int layer, List<int> ids) => implement.grid.Map.IsInArea(layer, ids);
+
+    /// <summary>Marks the tiles under an object, or with mark 0 gives them back to the map.</summary>
+    public void SetBlockProperty(int layer, bool floor, List<int> ids, BuildDef.EType obstacle, int mark)
+    {
+        if (obstacle < BuildDef.EType.Obstacle)
+            return;
+
+        foreach (var id in ids)
+        {
+            if (GetTile(id) is not { } tile)
+                continue;
+            tile.Mark(layer, floor, obstacle, mark);
+            tile.ApplyTo(NodeOf(tile));
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        implement.onCompleted = ParseGrid;
+    }
+
+    void ParseGrid()
+    {
+        implement.onCompleted = null;
+        foreach (var tile in implement.GetDict().Values)
+        {
+            var node = NodeOf(tile);
+            node.Index = tile.id;
+            tile.ApplyTo(node);
+            ParseRoad(tile);
+            if (node.Penalty > 0)
+                Grid.AddMovable(node);
+        }
+    }
+
+    void ParseRoad(CustomTile tile) => RoadDict.GetValueOrDefault(tile.cost[0] - 1)?.Add(tile.id);
+
+    PathNode NodeOf(CustomTile tile) => Grid.GetNode(tile.row, tile.col)!;
+}

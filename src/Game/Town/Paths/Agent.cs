@@ -1,0 +1,87 @@
+using Game.Town.Grid;
+
+namespace Game.Town.Paths;
+
+/// <summary>Walks its node over the town's grid, tile by tile.</summary>
+public sealed class Agent : Component
+{
+    readonly PathFindingObject search = new();
+    Vector3 zOffset;
+    int currentIndex;
+    int lastIndex;
+
+    public event Action? OnCompleted;
+
+    /// <summary>Whether a path was found.</summary>
+    public event Action<bool>? OnResult;
+
+    /// <summary>Raised every frame of a walk, with the point being walked to.</summary>
+    public event Action<GridPoint>? OnUpdatePosition;
+
+    /// <summary>World units a second.</summary>
+    public float speed { get; set; } = .5f;
+
+    /// <summary>Where the walker is, or the step it is taking.</summary>
+    public GridPoint Point { get; private set; }
+
+    public int startRow => Point.Y;
+
+    public int startCol => Point.X;
+
+    public int endRow { get; private set; }
+
+    public int endCol { get; private set; }
+
+    /// <summary>A walk was started and has not ended, even one for which no path was found.</summary>
+    public bool Running { get; set; }
+
+    public bool Pause { get; set; }
+
+    public List<GridPoint>? Paths { get; private set; }
+
+    public bool HasNext() => lastIndex >= currentIndex;
+
+    public void SetStartPosition(int row, int col) => Point = new GridPoint(col, row);
+
+    /// <param name="offset">Taken off every position on the way; a positive z brings the walker forward.</param>
+    public void MoveTo(int row, int col, Vector3 offset = default)
+    {
+        (endRow, endCol, zOffset) = (row, col, offset);
+        Paths = search.FindPath(CustomTileManager.Instance.Grid, Point, new GridPoint(col, row));
+        (Running, Pause, currentIndex) = (true, false, 0);
+        if (Paths is null)
+            Log.Error("path not found!");
+        else
+            lastIndex = Paths.Count - 1;
+        OnResult?.Invoke(Paths is not null);
+    }
+
+    public void End()
+    {
+        DoReset();
+        OnCompleted?.Invoke();
+    }
+
+    /// <summary>Stops without telling anyone.</summary>
+    public void DoReset() => (Paths, currentIndex, lastIndex, Running) = (null, 0, 0, false);
+
+    protected override void OnUpdate()
+    {
+        if (!Running || Paths is null || Pause)
+            return;
+        if (!HasNext())
+        {
+            End();
+            return;
+        }
+
+        Point = Paths[currentIndex];
+        OnUpdatePosition?.Invoke(Point);
+
+        var target = CustomTileManager.Instance.GetTile(Point.Y, Point.X)!.position - zOffset;
+        var step = speed * Time.Delta;
+        Node.Position = Maths.MoveTowards(Node.Position with { Z = target.Z }, target, step);
+        if (Vector3.DistanceSquared(Node.Position, target) < step * step)
+            currentIndex++;
+    }
+}

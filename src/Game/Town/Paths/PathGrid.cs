@@ -1,0 +1,47 @@
+using Common.Town;
+
+namespace Game.Town.Paths;
+
+/// <summary>The nodes that walkers move over, along the diagonals of the staggered grid.</summary>
+public sealed class PathGrid
+{
+    readonly PathNode[,] nodes;
+    readonly List<PathNode> neighbours = new(4);
+    readonly Dictionary<int, PathNode> movableNodes = [];
+
+    public PathGrid(int columns, int rows)
+    {
+        nodes = new PathNode[columns, rows];
+        for (var col = 0; col < columns; col++)
+        {
+            for (var row = 0; row < rows; row++)
+                nodes[col, row] = new PathNode(walkable: false, penalty: 1, col, row);
+        }
+    }
+
+    int Columns => nodes.GetLength(0);
+
+    public PathNode? GetNode(int row, int col) => col >= 0 && col < Columns && row >= 0 && row < nodes.GetLength(1) ? nodes[col, row] : null;
+
+    /// <summary>Makes a node one that a walk may start or end on.</summary>
+    public void AddMovable(PathNode node) => movableNodes[node.Index] = node;
+
+    public PathNode? GetMovable(int row, int col) => movableNodes.GetValueOrDefault(col + row * Columns);
+
+    /// <summary>The list is shared, and valid until the next call.</summary>
+    public List<PathNode> GetNeighbours(PathNode node, int offset = 1)
+    {
+        neighbours.Clear();
+        var left = node.GridX + Math.Min(0, TownMap.ConvertRowToColOffset(node.GridY));
+        for (var side = -1; side <= 1; side += 2)
+        {
+            for (var col = left; col <= left + 1; col++)
+            {
+                if (GetNode(node.GridY + offset * side, col) is { } neighbour)
+                    neighbours.Add(neighbour);
+            }
+        }
+
+        return neighbours;
+    }
+}

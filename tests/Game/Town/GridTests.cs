@@ -1,0 +1,118 @@
+using Common.Town;
+using Game.Data.Buildings;
+using Game.Town.Grid;
+using Game.Town.Paths;
+
+namespace Game.Tests.Town;
+
+public sealed class GridTests : IDisposable
+{
+    const int Bakery = 100000003;
+
+    readonly Stage stage = TestTables.Real().Start();
+    readonly CustomTileManager tiles;
+
+    public GridTests()
+    {
+        var map = TownMap.Parse(File.ReadAllText(Path.Combine(Repository.Content, TownMap.Address)));
+        tiles = stage.Add(CustomTileManager.Build(new CustomGrid(map))).Get<CustomTileManager>();
+        stage.Step();
+    }
+
+    public void Dispose() => stage.Dispose();
+
+    [Theory]
+    [InlineData(10, 2, 2, 0, "10,20 9,20 9,19 8,20")]
+    [InlineData(11, 2, 2, 1, "11,20 10,20 10,21 9,20")]
+    [InlineData(10, 3, 3, 0, "10,20 9,19 9,20 8,19 8,20 8,21 6,20 7,20 7,19")]
+    [InlineData(11, 5, 5, 0, "11,20 10,20 10,21 9,20 9,19 9,21 8,20 8,21 8,19 8,22 7,20 7,19 7,21 7,18 7,22 "
+        + "3,20 4,20 4,21 5,20 5,19 5,21 6,20 6,21 6,19 6,22")]
+    [InlineData(10, 1, 5, -1, "10,20 9,19 8,19 7,18 6,18")]
+    [InlineData(10, 1, 5, 1, "10,20 9,20 8,21 7,21 6,22")]
+    [InlineData(11, 1, 3, 0, "11,20 10,20 9,19")]
+    [InlineData(11, 1, 3, 1, "11,20 10,21 9,21")]
+    [InlineData(10, 2, 1, 1, "9,21 10,20")]
+    [InlineData(10, 4, 4, 0, "")]
+    public void Footprints_follow_the_stagger(int row, int rowSize, int colSize, int mirror, string expected)
+    {
+        var covered = TileRangeFactory.Create(row, 20, rowSize, colSize, mirror).Select(id => tiles.GetTile(id)!);
+        Assert.Equal(expected, string.Join(' ', covered.Select(tile => $"{tile.row},{tile.col}")));
+    }
+
+    [Fact]
+    public void Every_tile_is_found_at_its_centre_and_none_below_the_map()
+    {
+        var grid = tiles.CustomGridImplement;
+        Assert.All(grid.GetDict().Values, tile => Assert.Same(tile, grid.GetTile(tile.center.AsVector2())));
+        Assert.Equal(-1, grid.ConvertWorldSpaceToIndex(new Vector2(5, -100)));
+    }
+
+    [Theory]
+    [InlineData(BlockTile.NonTile, 1, BuildDef.EArea.Outside, false)]
+    [InlineData(BlockTile.NonTile, 1, BuildDef.EArea.Inside, true)]
+    [InlineData(BlockTile.NonTile, 0, BuildDef.EArea.Inside, false)]
+    [InlineData(BlockTile.Area, 1, BuildDef.EArea.Inside, false)]
+    [InlineData(BlockTile.Area, 1, BuildDef.EArea.Outside, true)]
+    [InlineData(BlockTile.Area, 2, BuildDef.EArea.Both, false)]
+    [InlineData(BlockTile.Road, 0, BuildDef.EArea.Both, true)]
+    public void The_map_decides_what_may_stand_where(BlockTile mark, int layer, BuildDef.EArea area, bool hit)
+    {
+        var tile = new CustomTile(0, 0, 0, default, default);
+        tile.properties1[layer] = (int)mark;
+        Assert.Equal(hit, tile.IsHitByLayerId(layer, floor: false, area));
+    }
+
+    [Fact]
+    public void A_tile_returns_to_the_map_only_when_its_last_object_has_left()
+    {
+        var bakery = Game.Data.FileManager.Instance.Get<BuildObject>().GetByGoodsId(Bakery);
+        var (id, node) = (tiles.ConvertToTileId(62, 20), tiles.Grid.GetNode(62, 20)!);
+        var grass = node.Penalty;
+
+        tiles.SetBlockProperty(0, floor: true, [id], BuildDef.EType.CanPassNotBuild, 2);
+        Assert.False(tiles.IsNotAvailableLand(id, 1, bakery));
+        tiles.SetBlockProperty(0, floor: false, [id], BuildDef.EType.Obstacle, 1);
+        Assert.Equal((true, false), (tiles.IsNotAvailableLand(id, 2, bakery), node.Walkable));
+
+        tiles.SetBlockProperty(0, floor: false, [id], BuildDef.EType.Obstacle, 0);
+        Assert.Equal((false, true, .1f), (tiles.IsNotAvailableLand(id, 2, bakery), node.Walkable, node.Penalty));
+        tiles.SetBlockProperty(0, floor: true, [id], BuildDef.EType.CanPassNotBuild, 0);
+        Assert.Equal(grass, node.Penalty);
+    }
+
+    [Fact]
+    public void A_walker_keeps_to_the_roads_and_arrives_on_the_corner_of_its_tile()
+    {
+        var (agent, done) = (stage.Spawn(new Agent { speed = 5 }), 0);
+        agent.Node.Position = tiles.GetTile(67, 12)!.position;
+        agent.SetStartPosition(67, 12);
+        agent.OnCompleted += () => done++;
+
+        agent.MoveTo(98, 13);
+        Assert.All(agent.Paths!, point => Assert.True(tiles.GetTile(point.Y, point.X)!.IsRoad(0), point.ToString()));
+        stage.RunUntil(() => !agent.Running);
+        Assert.Equal(1, done);
+        Assert.True(Vector3.Distance(tiles.GetTile(98, 13)!.position, agent.Node.Position) < .2f);
+
+        bool? found = null;
+        agent.OnResult += result => found = result;
+        stage.ExpectError("path not found!", () => agent.MoveTo(0, 0));
+        Assert.False(found);
+    }
+
+    [Fact]
+    public void A_very_long_path_keeps_every_step()
+    {
+        var grid = new PathGrid(1, 300);
+        foreach (var row in Enumerable.Range(0, 300))
+        {
+            var node = grid.GetNode(row, 0)!;
+            node.Index = row;
+            node.SetWalkable(true);
+            grid.AddMovable(node);
+        }
+
+        var path = new PathFindingObject().FindPath(grid, new GridPoint(0, 0), new GridPoint(0, 299));
+        Assert.Equal(Enumerable.Range(1, 299), path!.Select(point => point.Y));
+    }
+}
