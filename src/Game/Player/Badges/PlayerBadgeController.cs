@@ -1,0 +1,12 @@
+using Game.User.Registries;
+
+namespace Game.User.Badges;
+
+/// <summary>Tells which badges the player owns.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerBadgeController)]
+public sealed class PlayerBadgeController(Player player) : PlayerController<PlayerBadgeRecord>(player)
+{
+    public Dictionary<int, PlayerBadgeDef> GetDict() => Record.Dict;
+
+    public bool HasBadge(int badgeGoodsId) => Record.ContainsKey(badgeGoodsId);
+}

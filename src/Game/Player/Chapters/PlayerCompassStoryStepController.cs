@@ -1,0 +1,10 @@
+using Game.User.Registries;
+
+namespace Game.User.Chapters;
+
+/// <summary>Tells whether a step of the chapters' story has been played.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerCompassStoryStepController)]
+public sealed class PlayerCompassStoryStepController(Player player) : PlayerController<PlayerCompassStoryStepRecord>(player)
+{
+    public bool HasLog(int stepId) => Record.Dict.Values.Any(step => step.StepId == stepId);
+}

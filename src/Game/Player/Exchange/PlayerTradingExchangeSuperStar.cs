@@ -1,0 +1,29 @@
+using Game.User.Records;
+
+namespace Game.User.Exchange;
+
+/// <summary>The fish that star on the exchange's routes, by route.</summary>
+[RecordKey("acd")]
+public sealed class PlayerTradingExchangeSuperStar : PlayerRecord<PlayerTradingExchangeSuperStarDef>;
+
+/// <summary>The star of one route. It counts down until it may be taken off.</summary>
+public sealed class PlayerTradingExchangeSuperStarDef : TimedRow
+{
+    public int NinId { get; set; }
+
+    public int TradingExchangeId { get; set; }
+
+    /// <summary>The id of the player's fish.</summary>
+    public int HeroId { get; set; }
+
+    public override int Key => TradingExchangeId;
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        NinId = obj.IntDict["nd"];
+        TradingExchangeId = obj.IntDict["d0"];
+        HeroId = obj.IntDict["d1"];
+        UpdateTime = obj.IntDict["t"];
+    }
+}

@@ -1,0 +1,14 @@
+using Game.User.Registries;
+
+namespace Game.User.Gasha;
+
+/// <summary>Finds the draws of each gacha.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerGashaController)]
+public sealed class PlayerGashaController(Player player) : PlayerController<PlayerGashaRecord>(player)
+{
+    public PlayerGashaRecordDef? Find(int gashaId, int type) => Record.Find(gashaId, type);
+
+    public PlayerGashaRecordDef FindByGashaId(int gashaId) =>
+        Record.Dict.Values.FirstOrDefault(draw => draw.GashaId == gashaId)
+        ?? throw new ArgumentOutOfRangeException(nameof(gashaId), "not found");
+}

@@ -1,0 +1,9 @@
+using Game.User.Registries;
+
+namespace Game.User.Guidance;
+
+/// <summary>Finds a player's tutorial state. It has no label: whoever wants one creates it.</summary>
+public sealed class PlayerNoviceGuideController(Player player) : PlayerController<PlayerNoviceGuideRecord>(player)
+{
+    public PlayerNoviceGuideObject GetByNinId(int ninId) => Record.GetByNinId(ninId);
+}

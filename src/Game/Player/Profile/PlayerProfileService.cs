@@ -1,0 +1,34 @@
+using Game.Data.Queries.Buildings;
+using Game.User.Records;
+using Game.User.Registries;
+using Game.User.Town;
+
+namespace Game.User.Profile;
+
+/// <summary>Keeps the town's environment score.</summary>
+[PlayerService(PlayerServiceManager.ELabel.Profile)]
+public sealed class PlayerProfileService(Player player) : PlayerService(player)
+{
+    /// <summary>Raised when the server has changed the placed or the stored decorations.</summary>
+    public event Action? Update;
+
+    public override void Init() => Player.GetPlayerBank().OnUpdateRecord += OnUpdateRecord;
+
+    /// <summary>The points of the decorations that the player placed. The town's own scenery has no owner and adds nothing.</summary>
+    public int GetTotalEnvScore()
+    {
+        var buildings = FileManager.Instance.GetDataController<BuildObjectController>();
+        return Player.GetController<PlayerDecoController>().GetDict().Values
+            .Where(deco => deco.NinId > 0)
+            .Sum(deco => Math.Max(0, buildings.GetPoint(deco.GoodsId)));
+    }
+
+    public int GetTicketRevenueEveryTenMinutes(int ninId, int level) =>
+        Player.GetController<PlayerProfileController>().GetTicketRevenueEveryTenMinutes(ninId, level);
+
+    void OnUpdateRecord(string key, IPlayerData record)
+    {
+        if (record is PlayerDecoRecord or PlayerDecoArchiveRecord)
+            Update?.Invoke();
+    }
+}

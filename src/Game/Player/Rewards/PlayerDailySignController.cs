@@ -1,0 +1,11 @@
+using Game.User.Registries;
+
+namespace Game.User.Rewards;
+
+/// <summary>Feeds the sign-in badge.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerDailySignController)]
+public sealed class PlayerDailySignController(Player player) : PlayerController<PlayerDailyRewardRecord>(player)
+{
+    /// <summary>Whether today's sign-in is still open.</summary>
+    public bool HasSigIn() => Record.Get(Player.NinId).CanSignIn;
+}

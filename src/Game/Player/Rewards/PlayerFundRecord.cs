@@ -1,0 +1,34 @@
+using Game.User.Records;
+
+namespace Game.User.Rewards;
+
+/// <summary>The funds that the player has joined.</summary>
+[RecordKey("pa8")]
+public sealed class PlayerFundRecord : PlayerRecord<PlayerFundRecordEntity>
+{
+    public PlayerFundRecordEntity? Find(int fundId) => Dict.Values.FirstOrDefault(fund => fund.FundId == fundId);
+
+    public bool Empty() => Dict.Count == 0;
+}
+
+/// <summary>One step of a fund.</summary>
+public sealed class PlayerFundRecordEntity : PlayerRow
+{
+    public int Id { get; set; }
+
+    public int FundId { get; set; }
+
+    public int Seq { get; set; }
+
+    public int Enable { get; set; }
+
+    public override int Key => Id;
+
+    public override void Parse(ProtoObj obj)
+    {
+        Id = obj.IntDict["id"];
+        FundId = obj.IntDict["d0"];
+        Seq = obj.IntDict["d1"];
+        Enable = obj.IntDict["d2"];
+    }
+}

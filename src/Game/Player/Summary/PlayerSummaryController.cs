@@ -1,0 +1,12 @@
+using Game.User.Registries;
+
+namespace Game.User.Summary;
+
+/// <summary>Hands out the player's summary counters.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerSummary)]
+public sealed class PlayerSummaryController(Player player) : PlayerController<PlayerSummaryRecord>(player)
+{
+    public bool IsEmpty() => Record.Dict.Count == 0;
+
+    public PlayerSummaryRecordDef Get() => Record.Get(Player.NinId);
+}

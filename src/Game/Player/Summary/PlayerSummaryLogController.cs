@@ -1,0 +1,12 @@
+using Game.User.Registries;
+
+namespace Game.User.Summary;
+
+/// <summary>Hands out the player's logged summary counters.</summary>
+[PlayerController(PlayerControllerManager.ELabel.PlayerSummaryLog)]
+public sealed class PlayerSummaryLogController(Player player) : PlayerController<PlayerSummaryLogRecord>(player)
+{
+    public bool IsEmpty() => Record.Dict.Count == 0;
+
+    public PlayerSummaryRecordDef Get() => Record.Get(Player.NinId);
+}

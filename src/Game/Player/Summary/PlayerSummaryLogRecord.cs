@@ -1,0 +1,7 @@
+using Game.User.Records;
+
+namespace Game.User.Summary;
+
+/// <summary>A second set of summary counters, kept apart from the first.</summary>
+[RecordKey("acb")]
+public sealed class PlayerSummaryLogRecord : PlayerSummaryRecord;
