@@ -51,6 +51,14 @@ public sealed class TestTables
         return WithFile(table + ".json", $"[{string.Join(",", completed)}]");
     }
 
+    /// <summary>Takes the game's own rows for those of these tables that have not been replaced.</summary>
+    public TestTables WithReal(params string[] tables)
+    {
+        foreach (var fileName in tables.Select(table => table + ".json"))
+            replaced.TryAdd(fileName, RealFiles.GetOrAdd(fileName, ReadReal));
+        return this;
+    }
+
     /// <summary>Replaces a file's text as it stands; null stands for a file that cannot be loaded.</summary>
     public TestTables WithFile(string fileName, string? text)
     {

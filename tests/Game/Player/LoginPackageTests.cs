@@ -33,7 +33,7 @@ public sealed class LoginPackageTests
         var bank = app.Player.GetPlayerBank();
         var carried = login.Obj.ProtoDict.Keys.Except([PlayerInfo.PayloadKey, PlayerGuildInfo.PayloadKey]).ToList();
         Assert.Empty(carried.Except(RecordKeys.InParseOrder));
-        Assert.DoesNotContain(carried.Where(RecordKeys.HasClass), key => HasNoRows(bank.Get<IPlayerData>(key)));
+        Assert.DoesNotContain(carried, key => HasNoRows(bank.Get<IPlayerData>(key)));
         Assert.Equal(("Marina", 12), (app.Player.GetPlayerInfo().Nickname, app.Player.GetLevel()));
         Assert.Equal((gold, planks), (bank.FindByGoodsId(Gold), bank.FindByGoodsId(Plank)));
         Assert.Equal([Flowers], bank.Get<PlayerDecoRecord>().GoodsHashSet);

@@ -47,7 +47,7 @@ public sealed class PlayerBank : RecordBank
     public override void Update(ProtoCmd cmd)
     {
         player.UpdatePlayerInfo(cmd.Obj);
-        foreach (var key in RecordKeys.InParseOrder.Where(RecordKeys.HasClass))
+        foreach (var key in RecordKeys.InParseOrder)
             ParseRecord(key, cmd.Obj);
 
         if (initialised)

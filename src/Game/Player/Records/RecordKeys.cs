@@ -31,7 +31,5 @@ public static class RecordKeys
 
     public static string Of<T>() where T : IPlayerData => KeyByClass[typeof(T)];
 
-    public static bool HasClass(string key) => ClassByKey.ContainsKey(key);
-
     public static IPlayerData CreateRecord(string key) => (IPlayerData)Activator.CreateInstance(ClassByKey[key])!;
 }

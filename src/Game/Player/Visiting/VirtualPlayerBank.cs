@@ -8,7 +8,7 @@ public sealed class VirtualPlayerBank : RecordBank
 {
     public override void Update(ProtoCmd cmd)
     {
-        foreach (var key in RecordKeys.OfVisitedTown.Where(RecordKeys.HasClass))
+        foreach (var key in RecordKeys.OfVisitedTown)
             ParseRecord(key, cmd.Obj);
     }
 
