@@ -2,6 +2,7 @@ using Game.Framework.Configuration;
 using Game.Net.Dispatch;
 using Game.Net.Simulation;
 using Game.Net.Transport;
+using Game.UI.Dialogs;
 
 namespace Game.Net;
 
@@ -152,5 +153,5 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
             SetMask(true);
     }
 
-    static void SetMask(bool visible) => LinkNotices.Current?.SetProcessVisible(visible);
+    static void SetMask(bool visible) => DialogManager.Existing?.SetProcessVisible(visible);
 }

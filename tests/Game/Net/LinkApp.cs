@@ -1,3 +1,6 @@
+using Engine.Widgets;
+using Game.Data;
+using Game.Data.Dialogs;
 using Game.Framework;
 using Game.Framework.Configuration;
 using Game.Framework.Saves;
@@ -6,16 +9,15 @@ using Game.Net;
 using Game.Net.Lobby;
 using Game.Net.Session;
 using Game.UI.Broadcast;
+using Game.UI.Dialogs;
 using Game.User;
 
 namespace Game.Tests.Net;
 
 /// <summary>The whole server link, from the loader scene on, against fake servers. It notes what the player is shown.</summary>
-sealed class LinkApp : ILinkNotices, IDisposable
+sealed class LinkApp : IDisposable
 {
     public const int NinId = PlayerApp.NinId;
-
-    Action? confirm;
 
     public LinkApp(TestTables? tables = null)
     {
@@ -25,11 +27,12 @@ sealed class LinkApp : ILinkNotices, IDisposable
         Builders.Current.Scan(typeof(GameCore).Assembly);
         foreach (var scene in (EScene[])[EScene.IntroScene, EScene.LoginScene])
             Builders.Current.AddScene(scene.ToString(), () => new Node());
-        Assets.Mount(new FolderSource(Repository.Content, ["art/startup"]));
+        Assets.Mount(new FolderSource(Repository.Content, ["art/startup", "art/ui"]));
         Stage.Add(FrameworkServices.Build());
+        Stage.Add(DialogManager.Build());
         Stage.Step();
 
-        LinkNotices.Current = this;
+        DialogManager.Instance.DoStart();
         GameConfig.Instance.AddressService.HashedPwd = "hash";
         SaveManager.Instance.GetSaveData<SVPlayerInfo>().Username = "ann";
         Player.Instance.Init(collectionExp: false);
@@ -42,10 +45,8 @@ sealed class LinkApp : ILinkNotices, IDisposable
     public FakeGameServer Server { get; } = new();
     public SocketConnector Connector => SocketConnector.Instance;
 
-    public bool Mask { get; private set; }
-    public string? Indicator { get; private set; }
-    public int? Dialog { get; private set; }
-    public List<int> Bubbles { get; } = [];
+    public bool Mask => DialogManager.Instance.processMaskLayer.IsShown;
+    public string? Indicator => Sees("CheckNetwork") ? "network" : Sees("RepeatLogin") ? "repeat" : null;
     public List<BroadcastTaskModel> Marquee { get; } = [];
 
     /// <summary>Connects, takes the player as logged in and opens the lobby.</summary>
@@ -62,18 +63,11 @@ sealed class LinkApp : ILinkNotices, IDisposable
         return this;
     }
 
-    public void Confirm() => confirm!();
+    public bool ShowsDialog(int id) => Says(FileManager.Instance.Get<DialogObject>().Get(id).TextId);
 
-    void ILinkNotices.DoStart()
-    {
-    }
+    public bool Says(int textId) => new Driver(Stage).SeesText(new TextId(textId));
 
-    void ILinkNotices.SetProcessVisible(bool visible) => Mask = visible;
-    void ILinkNotices.SetNetWorkWorkingDiscoverer(bool visible) => Indicator = visible ? "network" : null;
-    void ILinkNotices.ShowRepeatedLogin() => Indicator = "repeat";
-    void ILinkNotices.ShowDialog(int dialogId, Action onConfirm) => (Dialog, confirm) = (dialogId, onConfirm);
-    void ILinkNotices.ShowBubble(int textId) => Bubbles.Add(textId);
-    void ILinkNotices.Hide() => (Mask, Indicator, Dialog) = (false, null, null);
+    public void Confirm() => NodeQuery.Matching("Dialog/Confirm").Single().Get<Button>().Clicked!();
 
     public void Dispose()
     {
@@ -81,4 +75,6 @@ sealed class LinkApp : ILinkNotices, IDisposable
         using (Server)
             Stage.Dispose();
     }
+
+    static bool Sees(string path) => NodeQuery.Matching(path).Any();
 }

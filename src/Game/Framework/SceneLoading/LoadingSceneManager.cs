@@ -1,6 +1,7 @@
 using Engine.Widgets;
 using Game.Framework.Content;
 using Game.Framework.EventBus;
+using Game.UI.Dialogs;
 using static Game.Framework.SceneLoading.LoadingCurtain;
 
 namespace Game.Framework.SceneLoading;
@@ -136,6 +137,7 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
     public void FadeOut()
     {
         rootWidget.LocalPosition = OutOfSight;
+        DialogManager.Existing?.SetProcessVisible(false);
         rootWidget.Active = false;
     }
 

@@ -3,6 +3,8 @@ using Game.Framework.EventBus;
 using Game.Net.Dispatch;
 using Game.Net.Session;
 using Game.UI.Broadcast;
+using Game.UI.Busy;
+using Game.UI.Dialogs;
 using Game.UI.Rewards;
 using Game.User.Records;
 using static Common.Wire.WorldMapExtension;
@@ -37,7 +39,7 @@ public sealed class WorldMapMain : ExtensionBase
         On(Rating, UpdateBankAtHome);
         On(DailyReset, OnDailyReset);
         On(ForceRefresh, _ => Restart("OnForceRefresh"));
-        On(ShouldRefresh, _ => LinkNotices.Current?.ShowDialog(LinkDialogs.ShouldRefresh, () => Restart("OnShouldRefresh")));
+        On(ShouldRefresh, _ => DialogManager.Existing?.dialogHandler.Show(LinkDialogs.ShouldRefresh, () => Restart("OnShouldRefresh")));
         On(VisitorBonus, UpdateBank);
         On(RepeatedLogin, OnRepeatedLogin);
         On(ExtraGain, OnExtraGain);
@@ -76,7 +78,7 @@ public sealed class WorldMapMain : ExtensionBase
         Notification.Post(new NotificationEvent(eventType, target));
     }
 
-    static void HideMask() => LinkNotices.Current?.SetProcessVisible(false);
+    static void HideMask() => DialogManager.Existing?.SetProcessVisible(false);
 
     static void Restart(string cause)
     {
@@ -121,7 +123,7 @@ public sealed class WorldMapMain : ExtensionBase
 
     static void OnRepeatedLogin(ProtoCmd cmd)
     {
-        LinkNotices.Current?.ShowRepeatedLogin();
+        DialogManager.Existing?.NetWorkWorkingDiscoverer.Show(NetWorkWorkingDiscoverer.EType.Repeat);
         GameCore.Instance.ForceDisconnected = true;
     }
 

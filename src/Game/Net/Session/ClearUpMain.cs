@@ -1,4 +1,5 @@
 using Game.Framework.Sound;
+using Game.UI.Dialogs;
 
 namespace Game.Net.Session;
 
@@ -11,7 +12,7 @@ public sealed class ClearUpMain : Component
     static Node Build() =>
         Ui.Canvas(Depth.Screen, Ui.Backdrop(PreloadScene.Picture)).With(new ClearUpMain { nextScene = EScene.IntroScene });
 
-    protected override void OnStart() => LinkNotices.Current?.Hide();
+    protected override void OnStart() => DialogManager.Existing?.Hide();
 
     // Not at the start: the scene loader has yet to hear that this scene has loaded.
     protected override void OnUpdate()
@@ -19,7 +20,6 @@ public sealed class ClearUpMain : Component
         Enabled = false;
         SoundProvider.Existing?.StopMusic();
         SingletonManager.GetInstance().DoReset();
-        LinkNotices.Current = null;
         Scenes.Load(nextScene.ToString(), SceneMode.Single);
     }
 }

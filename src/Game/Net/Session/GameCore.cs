@@ -7,6 +7,7 @@ using Game.Framework.Saves;
 using Game.Framework.Sound;
 using Game.Net.Lobby;
 using Game.Startup.Login;
+using Game.UI.Dialogs;
 
 namespace Game.Net.Session;
 
@@ -57,7 +58,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     /// <summary>Set by a restart, by quitting and by a login elsewhere. From then on nothing reconnects.</summary>
     public bool ForceDisconnected { get; set; }
 
-    static ILinkNotices? Notices => LinkNotices.Current;
+    static DialogManager? Notices => DialogManager.Existing;
 
     public override void Init()
     {
@@ -116,7 +117,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     protected override void OnUpdate()
     {
         if (Input.WasPressed(Key.Escape) && !Player.Instance.IsTutorial())
-            Notices?.ShowDialog(LinkDialogs.Quit, App.Current.Quit);
+            Notices?.dialogHandler.Show(LinkDialogs.Quit, App.Current.Quit);
     }
 
     protected override void OnPause(bool paused)
@@ -159,7 +160,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     void ResumeSession(string hashedPwd)
     {
         Log.Info("DoReconnectSuccessful");
-        Notices?.ShowBubble(ReconnectedText);
+        Notices?.bubbleMessageHandler.Create(ReconnectedText);
         LoginSender.SendReConnect(Player.Instance.NinId, Player.Instance.Username(), hashedPwd);
 
         // The login is a queued send, which the listeners' requests would otherwise overtake.

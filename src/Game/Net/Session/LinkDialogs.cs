@@ -1,3 +1,5 @@
+using Game.UI.Dialogs;
+
 namespace Game.Net.Session;
 
 /// <summary>The rows of the dialog table that the server link shows.</summary>
@@ -10,5 +12,5 @@ static class LinkDialogs
 
     /// <summary>Shows a dialog whose button restarts the client.</summary>
     public static void OfferRestart(int dialogId) =>
-        LinkNotices.Current?.ShowDialog(dialogId, () => GameCore.Instance.RestartApp());
+        DialogManager.Existing?.dialogHandler.Show(dialogId, () => GameCore.Instance.RestartApp());
 }

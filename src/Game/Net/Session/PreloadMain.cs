@@ -1,5 +1,6 @@
 using Game.Data.Texts;
 using Game.Framework.Localisation;
+using Game.UI.Dialogs;
 
 namespace Game.Net.Session;
 
@@ -50,7 +51,7 @@ public sealed class PreloadMain : Component
 
     void OnTablesLoaded()
     {
-        LinkNotices.Current?.DoStart();
+        DialogManager.Existing?.DoStart();
         LoadingSceneManager.Instance.ChangeScene(
             EScene.LoaderScene, SceneMode.Single, progress => progressBar.Value = progress);
     }

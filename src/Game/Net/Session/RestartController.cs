@@ -1,3 +1,5 @@
+using Game.UI.Dialogs;
+
 namespace Game.Net.Session;
 
 /// <summary>Decides between resuming a session and starting over.</summary>
@@ -23,7 +25,7 @@ public sealed class RestartController(ISocketConnector connector, SessionHandler
 
     public void Reconnect()
     {
-        LinkNotices.Current?.SetNetWorkWorkingDiscoverer(true);
+        DialogManager.Existing?.SetNetWorkWorkingDiscoverer(true);
         connector.Reconnect();
     }
 

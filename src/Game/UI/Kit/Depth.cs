@@ -10,7 +10,11 @@ public static class Depth
     public const int Effects = 300;
     public const int Marquee = 400;
     public const int Curtain = 500;
+
+    /// <summary>The request mask and the busy indicator lie under the dialogs, whose buttons may be what ends the wait.</summary>
+    public const int Mask = 540;
+    public const int Busy = 560;
     public const int Dialog = 600;
     public const int Tip = 700;
-    public const int Mask = 800;
+    public const int Bubble = 800;
 }

@@ -1,0 +1,75 @@
+using Game.Data.Dialogs;
+using Game.Data.Texts;
+using Game.Framework.Repositories;
+using Values = System.Collections.Generic.IReadOnlyList<string>;
+
+namespace Game.UI.Bubbles;
+
+/// <summary>Short messages that float up over everything, one after another, and vanish by themselves.</summary>
+public sealed class BubbleMessageHandler : Component
+{
+    public enum Def
+    {
+        PopMessage1,
+    }
+
+    /// <param name="GoodsId">The goods whose icon stands before the message; 0 for none.</param>
+    readonly record struct PopObject(string Message, int GoodsId);
+
+    readonly Queue<PopObject> queue = [];
+    float waited;
+
+    /// <summary>The least seconds between two bubbles.</summary>
+    public float interval { get; init; } = .2f;
+
+    public required SceneObjectsRepository repository { get; init; }
+
+    public static BubbleMessageHandler Build(SceneObjectsRepository repository) =>
+        Ui.Canvas(Depth.Bubble).Named("Bubbles").Node.Add(new BubbleMessageHandler { repository = repository });
+
+    public void Show() => Node.Active = true;
+
+    public void Create(int id, params Values? list) => Create(goodsId: 0, id, list);
+
+    public void Create(TextId txtDef, params Values? list) => Create(goodsId: 0, txtDef.Id, list);
+
+    public void Create(int goodsId, TextId txtDef, params Values? list) => Create(goodsId, txtDef.Id, list);
+
+    /// <summary>Queues a text with its slots filled, behind the icon of a goods.</summary>
+    public void Create(int goodsId, int txtId, params Values? replaceArray)
+    {
+        Show();
+        if (FileManager.Instance.Get<TextObject>().GetById(txtId) is { } text)
+            queue.Enqueue(new(BBCodeConverter.GetTextFromTextObject(text.TxtContent, replaceArray), goodsId));
+    }
+
+    /// <summary>Queues the text of a dialog so many times.</summary>
+    public void Create(int dialogId, Values? list, int loopCount)
+    {
+        var textId = FileManager.Instance.Get<DialogObject>().Get(dialogId).TextId;
+        for (var count = 0; count < loopCount; count++)
+            Create(textId, list);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (queue.Count == 0 || (waited += Time.Delta) < interval)
+            return;
+        waited = 0;
+        Add(queue.Dequeue());
+    }
+
+    void Add(PopObject pop)
+    {
+        var bubble = repository.Clone(nameof(Def.PopMessage1)).Get<PopMessageEntity>();
+        bubble.Node.SetParent(Node);
+        bubble.SetText(pop.Message);
+        if (pop.GoodsId > 0)
+            bubble.SetIcon(IconRepository.Instance.GetSprite(pop.GoodsId));
+        bubble.Run();
+
+        Node.RebuildLayout();
+        foreach (var older in Node.Children.Where(child => child != bubble.Node))
+            older.Get<PopMessageEntity>().MakeRoom(bubble.Node.Box.Size.Y);
+    }
+}

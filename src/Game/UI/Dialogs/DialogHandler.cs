@@ -1,0 +1,256 @@
+using Game.Data.Dialogs;
+using Game.Data.Texts;
+using Game.Framework.BackKey;
+using Game.Framework.Repositories;
+using Game.UI.Dialogs.Layouts;
+using Game.UI.Rewards;
+using Values = System.Collections.Generic.IReadOnlyList<string>;
+
+namespace Game.UI.Dialogs;
+
+/// <summary>
+/// Shows the rows of the dialog table in sixteen layouts. There is no queue: a second dialog opens over the first, and
+/// <see cref="Hide"/> closes them all. Layouts 3, 5 and 15 hide after their callback; the others leave that to it.
+/// </summary>
+public sealed class DialogHandler : Component
+{
+    public enum ViewType
+    {
+        Type1 = 1, Type2, Type3, Type4, Type5, Type6, Type7, Type8, Type9, Type10, Type11, Type12, Type13, Type14, Type15, Type16,
+    }
+
+    const float CollectSeconds = 3;
+
+    /// <summary>The one capacity that money buys with diamonds; the others cost coins.</summary>
+    const int WarehouseDialog = 39;
+
+    /// <summary>Layout n is at index n - 1.</summary>
+    public required IReadOnlyList<DialogLayout> dialogList { get; init; }
+
+    public required Node bgView { get; init; }
+
+    public Action? onShow { get; set; }
+    public Action? onHide { get; set; }
+
+    /// <summary>Runs in place of a dialog for the rows of layout 16.</summary>
+    public Action<ViewType>? RepeatLoginAction { get; set; }
+
+    public static DialogHandler Build()
+    {
+        DialogLayout[] layouts =
+        [
+            DialogType1.Build(), DialogType2.Build(), DialogType3.Build(), DialogType4.Build(),
+            DialogType5.Build(), DialogType6.Build(), DialogType7.Build(), DialogType8.Build(),
+            DialogType9.Build(), DialogType10.Build(), DialogType1.BuildNotice(), DialogType12.Build(),
+            DialogType13.Build(), DialogType7.Build(), DialogType15.Build(), DialogType16.Build(),
+        ];
+        var shade = Ui.Shade().Inactive();
+        return new Node("Layouts", shade)
+            .Holding(layouts.Select((layout, index) => layout.Node.Named($"Type{index + 1}").Inactive()))
+            .Add(new DialogHandler { dialogList = layouts, bgView = shade });
+    }
+
+    public static ViewType LayoutOf(int id) => (ViewType)RowOf(id).ViewType;
+
+    public void Show(int id, Action? action1, Action? action2 = null) => Show(id, replaceArray: null, action1, action2);
+
+    /// <summary>Shows a row of layout 1, 2, 3 or 11. The other layouts need more than a text and have their own methods.</summary>
+    public void Show(int id, Values? replaceArray, Action? action1, Action? action2 = null)
+    {
+        if (TextOf(id) is not { } text)
+            return;
+        switch (LayoutOf(id))
+        {
+            case ViewType.Type1 or ViewType.Type11: ShowType1(text, replaceArray, action1); break;
+            case ViewType.Type2: ShowType2(text, replaceArray); break;
+            case ViewType.Type3: ShowType3(text, replaceArray, action1, action2); break;
+            case ViewType.Type16: RepeatLoginAction?.Invoke(ViewType.Type16); break;
+        }
+    }
+
+    /// <summary>Shows a row of layout 13, with a goods' icon that leads to where it can be had.</summary>
+    public void Show(int id, int goodsId, Values? replaceArray, Action? action1)
+    {
+        if (TextOf(id) is { } text && LayoutOf(id) == ViewType.Type13)
+            ShowType13(goodsId, text, replaceArray, action1);
+    }
+
+    public void ShowType1(string content, Values? replaceArray, Action? onCallback) =>
+        Open<DialogType1>(ViewType.Type1, content, replaceArray).OnButton1 = onCallback ?? Hide;
+
+    public void ShowType2(string content, Values? replaceArray) => Open<DialogType2>(ViewType.Type2, content, replaceArray);
+
+    public void ShowType3(string content, Values? replaceArray, Action? action1, Action? action2)
+    {
+        var dialog = Open<DialogType3>(ViewType.Type3, content, replaceArray);
+        (dialog.OnConfirm, dialog.OnCancel) = (ThenClose(action1), ThenClose(action2));
+        CatchBackKey();
+    }
+
+    public void ShowType4(IEnumerable<GoodsRewardDef> rewardArray, Action? onCallback)
+    {
+        var dialog = GetDialog<DialogType4>(ViewType.Type4);
+        dialog.SetRewards(rewardArray);
+        dialog.OnButton1 = onCallback;
+        Show();
+    }
+
+    /// <summary>A question with a price: <paramref name="text2"/> beside the icon of <paramref name="goodsId"/>.</summary>
+    public void ShowType5(int id, Values? replaceArray, string text2, int goodsId, Action? action1, Action? action2)
+    {
+        if (OpenRow<DialogType5>(ViewType.Type5, id, replaceArray) is not { } dialog)
+            return;
+        dialog.cost.Text = BBCodeConverter.ConvertText(text2);
+        dialog.icon.Sprite = IconRepository.Instance.GetSprite(goodsId);
+        (dialog.OnButton1, dialog.OnButton2) = (ThenClose(action1), ThenClose(action2));
+        CatchBackKey();
+    }
+
+    public void ShowType6(int id, Values? replaceArray, int goodsId, Action? action1)
+    {
+        if (OpenRow<DialogType6>(ViewType.Type6, id, replaceArray) is not { } dialog)
+            return;
+        dialog.SetFigure(goodsId);
+        dialog.OnButton = action1;
+    }
+
+    public void ShowType7(int id, Values? replaceArray, string imagePath, Action? action1, Action? action2) =>
+        Type7(id, replaceArray, imagePath, ViewType.Type7, action1, action2);
+
+    public void ShowType14(int id, Values? replaceArray, string imagePath, Action? action1, Action? action2) =>
+        Type7(id, replaceArray, imagePath, ViewType.Type14, action1, action2);
+
+    /// <summary>Raises a capacity from <paramref name="min"/> to <paramref name="max"/>, for money or for materials.</summary>
+    public void ShowType8(
+        int dialogId, int price, string content, IReadOnlyList<GoodsItem> materialList, int min, int max, DialogType8.EType type,
+        Action? action1, Action? action2)
+    {
+        if (TextOf(dialogId) is not { } text)
+            return;
+        var dialog = GetDialog<DialogType8>(ViewType.Type8);
+        dialog.SetContent(text);
+        dialog.SetMinMax(min, max);
+        dialog.SetCost(price, dialogId == WarehouseDialog ? GoodsConverter.DIAMOND : GoodsConverter.GOLD);
+        dialog.SetName(content);
+        dialog.SetType(type);
+        dialog.SetMaterials(materialList);
+        Show();
+        dialog.OnButton1 = type == DialogType8.EType.Money ? action1 : null;
+        dialog.OnButton2 = type == DialogType8.EType.Material ? action1 : null;
+        dialog.OnClose = action2;
+        Log.Info("ShowType 8");
+    }
+
+    /// <param name="callback">Follows the coins' flight.</param>
+    /// <param name="delay">The dialog hides itself after three seconds.</param>
+    public void ShowType10(int coin, int visitorCount, Action? action1, Action? callback, bool delay)
+    {
+        var dialog = GetDialog<DialogType10>(ViewType.Type10);
+        dialog.SetCoin(coin);
+        dialog.SetVisitorCount(visitorCount);
+        dialog.collect.Interactable = true;
+        dialog.OnGetButton = () =>
+        {
+            action1?.Invoke();
+            dialog.collect.Interactable = false;
+        };
+        Show();
+        if (delay)
+            dialog.After(CollectSeconds, Hide);
+    }
+
+    /// <summary>A notice that cannot be dismissed.</summary>
+    public void ShowType11(string content) => Open<DialogType1>(ViewType.Type11, content, null);
+
+    public void ShowType12(int[] goodsId, int[] counts, Action? callback)
+    {
+        var dialog = GetDialog<DialogType12>(ViewType.Type12);
+        dialog.SetGoods(goodsId, counts);
+        (dialog.OnYes, dialog.OnNo) = (callback, Hide);
+        Show();
+    }
+
+    public void ShowType13(int goodsId, string content, Values? replaceArray, Action? onCallback)
+    {
+        var dialog = Open<DialogType13>(ViewType.Type13, content, replaceArray);
+        dialog.SetGoodsId(goodsId);
+        dialog.onClick = onCallback ?? Hide;
+        CatchBackKey();
+    }
+
+    /// <param name="content1">The cost line.</param>
+    /// <param name="content2">What is bought, shown as it stands.</param>
+    public void ShowType15(int id, string content1, string content2, Action? action1, Action? action2)
+    {
+        var title = BBCodeConverter.ReplaceTitle(id);
+        var dialog = GetDialog<DialogType15>(ViewType.Type15);
+        dialog.SetTitle(title);
+        dialog.SetContent(content2);
+        dialog.cost.Text = content1;
+        (dialog.OnButton1, dialog.OnButton2) = (ThenClose(action1), ThenClose(action2));
+        Show();
+        CatchBackKey();
+    }
+
+    /// <summary>Brings up the background and the canvas.</summary>
+    public void Show()
+    {
+        bgView.Active = true;
+        onShow?.Invoke();
+    }
+
+    public void Hide()
+    {
+        foreach (var dialog in dialogList)
+            dialog.Node.Active = false;
+        bgView.Active = false;
+        onHide?.Invoke();
+    }
+
+    /// <summary>Activates a layout, in front of any that is already up.</summary>
+    public T GetDialog<T>(ViewType layout) where T : DialogLayout
+    {
+        var dialog = (T)dialogList[(int)layout - 1];
+        dialog.Node.SiblingIndex = Node.Children.Count;
+        dialog.Node.Active = true;
+        return dialog;
+    }
+
+    static DialogDef RowOf(int id) => FileManager.Instance.Get<DialogObject>().Get(id);
+
+    static string? TextOf(int id) => FileManager.Instance.Get<TextObject>().GetById(RowOf(id).TextId)?.TxtContent;
+
+    void Type7(int id, Values? replaceArray, string imagePath, ViewType layout, Action? action1, Action? action2)
+    {
+        if (OpenRow<DialogType7>(layout, id, replaceArray) is not { } dialog)
+            return;
+        dialog.picture.Sprite = IconRepository.Instance.GetSprite(imagePath);
+        (dialog.OnButton, dialog.OnCancel) = (action1 + ReleaseBackKey, action2 + ReleaseBackKey);
+        CatchBackKey();
+    }
+
+    T Open<T>(ViewType layout, string content, Values? replaceArray) where T : TextDialog
+    {
+        var dialog = GetDialog<T>(layout);
+        dialog.SetContent(BBCodeConverter.ReplaceText(content, replaceArray).Replace(BBCodeConverter.SymbolTarget, ""));
+        Show();
+        return dialog;
+    }
+
+    /// <summary>Opens a layout with the text and the title of a row; none when the text is missing.</summary>
+    T? OpenRow<T>(ViewType layout, int id, Values? replaceArray) where T : TextDialog
+    {
+        if (TextOf(id) is not { } text)
+            return null;
+        var title = BBCodeConverter.ReplaceTitle(id);
+        var dialog = Open<T>(layout, text, replaceArray);
+        dialog.SetTitle(title);
+        return dialog;
+    }
+
+    Action ThenClose(Action? action) => action + Hide + ReleaseBackKey;
+
+    void CatchBackKey() => CustomEscapeManager.Existing?.Register(Node, Hide, purge: true);
+
+    void ReleaseBackKey() => CustomEscapeManager.Existing?.Unregister(Node);
+}
