@@ -47,6 +47,7 @@ sealed class LinkApp : IDisposable
 
     public bool Mask => DialogManager.Instance.processMaskLayer.IsShown;
     public string? Indicator => Sees("CheckNetwork") ? "network" : Sees("RepeatLogin") ? "repeat" : null;
+    public int? Dialog => FileManager.Instance.Get<DialogObject>().Rows.FirstOrDefault(row => Says(row.TextId))?.Id;
     public List<BroadcastTaskModel> Marquee { get; } = [];
 
     /// <summary>Connects, takes the player as logged in and opens the lobby.</summary>
@@ -63,9 +64,8 @@ sealed class LinkApp : IDisposable
         return this;
     }
 
-    public bool ShowsDialog(int id) => Says(FileManager.Instance.Get<DialogObject>().Get(id).TextId);
-
-    public bool Says(int textId) => new Driver(Stage).SeesText(new TextId(textId));
+    public bool Says(int textId) =>
+        NodeQuery.Visible().Any(node => node.Name is "Content" or "Bubble" && NodeQuery.TextOf(node) == new TextId(textId));
 
     public void Confirm() => NodeQuery.Matching("Dialog/Confirm").Single().Get<Button>().Clicked!();
 

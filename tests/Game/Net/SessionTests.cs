@@ -4,6 +4,7 @@ using Game.Framework.SceneLoading;
 using Game.Net;
 using Game.Net.Lobby;
 using Game.Net.Session;
+using Game.UI.Dialogs;
 using Game.User;
 
 namespace Game.Tests.Net;
@@ -49,7 +50,7 @@ public sealed class SessionTests : IDisposable
     public void A_ping_reply_leaves_the_mask_up_but_a_sent_ping_takes_it_down()
     {
         app.LogIn();
-        LinkNotices.Current!.SetProcessVisible(true);
+        DialogManager.Instance.SetProcessVisible(true);
 
         Server.Push(ProtoCmd.Create("C", "b", LinkApp.NinId));
         Thread.Sleep(50);
@@ -71,7 +72,7 @@ public sealed class SessionTests : IDisposable
 
         Assert.Equal("A/b A/i C/a15", Server.Heard);
         Assert.Equal(ProtoCmd.Create("A", "i", LinkApp.NinId).With("id", "ann").With("pwd", "hash"), Server.Requests[1]);
-        Assert.Equal([868], app.Bubbles);
+        Stage.RunUntil(() => app.Says(868));
         Assert.Null(app.Indicator);
     }
 
@@ -97,7 +98,7 @@ public sealed class SessionTests : IDisposable
         Server.Start();
         app.Site.Put("/health", "");
         Stage.RunUntil(() => Server.Heard.Contains("A/i"));
-        Assert.Equal([868], app.Bubbles);
+        Stage.RunUntil(() => app.Says(868));
         Assert.Null(app.Indicator);
     }
 
