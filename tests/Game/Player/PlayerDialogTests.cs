@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Data.Catalogue;
+using Game.Data.Shop;
 using Game.Framework.Repositories;
 using Game.Net;
 using Game.Net.Session;
@@ -67,6 +68,18 @@ public sealed class PlayerDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_purchase_asks_the_next_price_and_closes_once_confirmed()
+    {
+        var next = ShareManager.Instance.GetPurchaseDef(PurchaseGrowingUp.Type.Type2, 2);
+        app.Player.GetPlayerBank().Wallet.SetByGoodsId(next.GoodsId, next.CountValue);
+
+        ShareManager.Instance.DoPurchaseDialog(PurchaseGrowingUp.Type.Type2, 2, () => heard.Add("buy"), PriceDialog);
+
+        screen.WaitForText("Dialog/Cost", $"{next.CountValue}").Click("Dialog/Confirm").WaitUntilGone("Dialog/Cost");
+        Assert.Equal(["buy"], heard);
+    }
+
+    [Fact]
     public void A_recipe_names_only_the_first_missing_material()
     {
         app.Push<PlayerGoodsRecord>($"id=1 gid={Kelp} c=2");
@@ -115,6 +128,7 @@ public sealed class PlayerDialogTests : IDisposable
     void Check(string row, bool isEvolution = false)
     {
         var fish = app.Player.Get<PlayerFishRecord>().Parse(Payloads.Row(row));
-        Status.Execute(FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(fish.FishId), fish.GetFishDef(), fish, isEvolution);
+        var goods = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(fish.FishId);
+        Status.Execute(goods, fish.GetFishDef(), fish, isEvolution);
     }
 }

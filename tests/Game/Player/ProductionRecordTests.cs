@@ -1,3 +1,5 @@
+using Game.User.Inventory;
+using Game.User.Orders;
 using Game.User.Production;
 
 namespace Game.Tests.User;
@@ -60,6 +62,20 @@ public sealed class ProductionRecordTests : IDisposable
     [Fact]
     public void An_empty_object_ends_the_restaurant_log() =>
         Assert.Equal([11], app.Push<PlayerFloatingRestaurantLogRecord>("id=1 d0=11", "", "id=2 d0=12").Dict.Keys);
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(1, false)]
+    public void An_order_can_be_delivered_once_all_its_materials_are_in_store(int wheat, bool deliverable)
+    {
+        static object Needs(int id, int goodsId) => new { id, order_id = 5, goods_id = goodsId, goods_count = 2 };
+        TestTables.Real().With("order_table_material_def", Needs(1, 700000001), Needs(2, 700000004)).Load();
+        app.Player.Get<PlayerOrderTableRecord>().Parse(new ProtoObj { IntArray = { 5 } });
+
+        app.Push<PlayerGoodsRecord>("id=1 gid=700000001 c=9", $"id=2 gid=700000004 c={wheat}");
+
+        Assert.Equal(deliverable, app.Player.GetController<PlayerOrderTableController>().IsDirty());
+    }
 
     static string Product(int id, int seconds) => $"id={id} bid={Factory} m=700000001 se=1 t={seconds}";
 }
