@@ -1,4 +1,5 @@
 using Game.Net.Simulation;
+using Game.UI.FlyRewards;
 
 namespace Game.Net.Session;
 
@@ -10,6 +11,7 @@ public static class LoaderScene
     public static Node Build() => new(
         "Loader",
         Ui.Canvas(Depth.Screen, Ui.Backdrop(PreloadScene.Picture)),
+        FlyDummyManager.Build(),
         new Node(nameof(SocketConnector)).With(new SocketConnector(), new KeepAlive()),
         new Node(nameof(SimulatorManager)).With(new SimulatorManager()),
         new Node(nameof(GameCore)).With(new GameCore()));

@@ -151,6 +151,8 @@ public sealed class DialogHandler : Component
         dialog.collect.Interactable = true;
         dialog.OnGetButton = () =>
         {
+            dialog.emitter.onCompleted = callback;
+            dialog.emitter.Create(GoodsConverter.GOLD, coin);
             action1?.Invoke();
             dialog.collect.Interactable = false;
         };

@@ -1,6 +1,7 @@
 using Game.Framework.Repositories;
 using Game.UI.Bubbles;
 using Game.UI.Busy;
+using Game.UI.FlyRewards;
 
 namespace Game.UI.Dialogs;
 
@@ -29,6 +30,7 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
         var repository = new SceneObjectsRepository
         {
             [nameof(BubbleMessageHandler.Def.PopMessage1)] = PopMessageEntity.Build,
+            [RewardParticle.Entity] = RewardParticleDummy.Build,
         };
         var dialogs = DialogHandler.Build();
         var canvas = Ui.Canvas(Depth.Dialog, dialogs).Named("Dialog");
@@ -37,7 +39,7 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
         var indicator = NetWorkWorkingDiscoverer.Build();
         var mask = ProcessLayerHandler.Build();
 
-        return new Node(nameof(DialogManager), mask, indicator, canvas, bubbles).With(repository, new DialogManager
+        return new Node(nameof(DialogManager), mask, indicator, canvas, bubbles).With(repository, new MessageExtension(), new DialogManager
         {
             dialogHandler = dialogs,
             bubbleMessageHandler = bubbles,

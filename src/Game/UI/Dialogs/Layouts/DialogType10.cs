@@ -1,3 +1,5 @@
+using Game.UI.FlyRewards;
+
 namespace Game.UI.Dialogs.Layouts;
 
 /// <summary>The coins that visitors have left, to be collected.</summary>
@@ -13,15 +15,18 @@ public sealed class DialogType10 : DialogLayout
 
     public Button collect { get; }
 
+    public FlyDummyEmitter emitter { get; } = new();
+
     public Action? OnGetButton { get; set; }
 
     public static DialogType10 Build()
     {
         var dialog = new DialogType10();
+        var coin = Ui.Icon("ui/coin", 54).With(dialog.emitter);
         return Frame(
             dialog,
             Title,
-            Ui.Row(Strip(Ui.Icon("ui/friends", 54), dialog.visitors).Grow(), Strip(Ui.Icon("ui/coin", 54), dialog.coins).Grow()),
+            Ui.Row(Strip(Ui.Icon("ui/friends", 54), dialog.visitors).Grow(), Strip(coin, dialog.coins).Grow()),
             Ui.Row(dialog.collect).Centered());
     }
 

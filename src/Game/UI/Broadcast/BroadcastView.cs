@@ -1,0 +1,51 @@
+using Engine.Binding;
+using Game.Framework.Repositories;
+using Game.Framework.Sound;
+
+namespace Game.UI.Broadcast;
+
+/// <summary>The strip across which the marquee's lines run.</summary>
+public sealed class BroadcastView : View<BroadcastViewModel>
+{
+    const float TrackWidth = 520;
+    const float PixelsPerSecond = 170;
+    const SoundProvider.ESound Chime = SoundProvider.ESound.SE_RoomShotFin;
+
+    readonly Image icon = Ui.Icon(size: 40);
+    readonly Label content = Ui.Label("", TextStyle.Strong with { Color = Color.White }).Named("Content");
+    readonly Node line;
+    readonly Canvas canvas;
+
+    BroadcastView()
+    {
+        line = Ui.Row(icon, content).Named("Line").At(Anchor.Left).Float();
+        var track = Ui.Stack(line).Size(TrackWidth, 44).With(new Mask());
+        var strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track).With(new Shape(Theme.Pill), new PopIn()).Pad(new Insets(14, 2, 22, 2));
+        canvas = Ui.Canvas(Depth.Marquee, strip.At(Anchor.Top, 0, -104)).Named("Marquee");
+    }
+
+    public static BroadcastView Build()
+    {
+        var view = new BroadcastView();
+        return view.canvas.Node.Add(view);
+    }
+
+    protected override void OnInitialize()
+    {
+        Bind(model => model.VisibleHandler, visible => icon.Node.Active = visible);
+        Bind(model => model.GoodsId, goodsId => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite);
+        Bind(model => model.Content, text => content.Text = text.ReplaceLineEndings(" "));
+        Bind(model => model.Visible, visible => canvas.Enabled = visible);
+    }
+
+    protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current) => current.onPlay = Play;
+
+    void Play()
+    {
+        var width = line.Box.Measure(float.PositiveInfinity).X;
+        line.MovedTo(TrackWidth, 0).TweenLocalX(-width, (TrackWidth + width) / PixelsPerSecond).Ease(Ease.Linear).OnComplete(DoCompleted);
+        SoundProvider.Existing?.PlaySound(Chime);
+    }
+
+    void DoCompleted() => Model.OnCompleted();
+}

@@ -1,0 +1,56 @@
+using Engine.Binding;
+
+namespace Game.UI.Broadcast;
+
+/// <summary>The marquee's lines, which play one at a time in the order of their arrival.</summary>
+public sealed class BroadcastViewModel : ViewModel
+{
+    readonly Queue<BroadcastTaskModel> queue = [];
+
+    public bool Running { get; private set; }
+
+    /// <summary>Whether the picture shows.</summary>
+    public Bindable<bool> VisibleHandler { get; } = new(Notify.OnEveryWrite);
+
+    public Bindable<int> GoodsId { get; } = new();
+    public Bindable<string> Content { get; } = new("");
+    public Bindable<bool> Visible { get; } = new(Notify.OnEveryWrite);
+
+    /// <summary>Set by the view, which answers with <see cref="OnCompleted"/> when the line has crossed.</summary>
+    public Action? onPlay { get; set; }
+
+    public void Add(BroadcastTaskModel model)
+    {
+        queue.Enqueue(model);
+        Update();
+    }
+
+    public void Update()
+    {
+        if (!Running && IsRevealed && queue.TryDequeue(out var next))
+            Play(next);
+    }
+
+    public bool IsDone() => !Running && queue.Count == 0;
+
+    public void OnCompleted()
+    {
+        Running = false;
+        if (IsDone())
+            Visible.Value = false;
+    }
+
+    protected override void OnInitialize() => Visible.Value = false;
+
+    void Play(BroadcastTaskModel line)
+    {
+        Running = true;
+        var hasPicture = line.GoodsId > GoodsConverter.BaseGoodsNumber;
+        VisibleHandler.Value = line.ShowHolder && hasPicture;
+        if (hasPicture)
+            GoodsId.Value = line.GoodsId;
+        Content.Value = line.Content;
+        Visible.Value = true;
+        onPlay?.Invoke();
+    }
+}

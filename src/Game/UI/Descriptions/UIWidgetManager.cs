@@ -1,0 +1,92 @@
+using Game.Data.Queries.Buildings;
+
+namespace Game.UI.Descriptions;
+
+/// <summary>Shows one description box at a time, and hides it after a moment. Without it, no slot describes anything.</summary>
+public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
+{
+    const float DurationSeconds = 1.5f;
+
+    readonly UiWidgetRunnable hideTimer = new(DurationSeconds);
+
+    /// <summary>The player level from which slots describe their goods.</summary>
+    public required int widgetDescMinLevel { get; init; }
+
+    public required DescDialog txtDesc { get; init; }
+    public required DescMakeMaterial materialDesc { get; init; }
+    public required Canvas canvasRoot { get; init; }
+
+    /// <summary>How long a slot must be held.</summary>
+    public float PressDurationSeconds { get; init; } = 1;
+
+    /// <summary>A box is up, so a release now ends a hold and is no click.</summary>
+    public bool Running { get; private set; }
+
+    public static UIWidgetManager Build(int widgetDescMinLevel = 12)
+    {
+        var (text, materials) = (DescDialog.Build(), DescMakeMaterial.Build());
+        var canvas = Ui.Canvas(Depth.Tip, text, materials).Named("Description");
+        canvas.Enabled = false;
+        return new Node(nameof(UIWidgetManager), canvas).Add(new UIWidgetManager
+        {
+            widgetDescMinLevel = widgetDescMinLevel,
+            txtDesc = text,
+            materialDesc = materials,
+            canvasRoot = canvas,
+        });
+    }
+
+    public void Show(UiWidgetModel model)
+    {
+        canvasRoot.Enabled = Running = true;
+        if (model.Type == UIWidgetDescEntity.Type.MaterialDesc)
+            ShowMaterialDescAction(model);
+        else
+            ShowTextDescAction(model);
+        hideTimer.Play();
+    }
+
+    public void Hide()
+    {
+        HideBoxes();
+        Running = false;
+    }
+
+    protected override void OnStart()
+    {
+        hideTimer.onDone = Hide;
+        LoadingSceneManager.Existing?.OnUnload += OnHide;
+    }
+
+    protected override void OnUpdate() => hideTimer.Update(Time.Delta);
+
+    protected override void OnDestroy()
+    {
+        LoadingSceneManager.Existing?.OnUnload -= OnHide;
+        base.OnDestroy();
+    }
+
+    void ShowTextDescAction(UiWidgetModel model)
+    {
+        string[] points = GoodsConverter.IsDeco(model.GoodsId)
+            ? [$"{FileManager.Instance.GetDataController<BuildObjectController>().Get(model.GoodsId).Point}"]
+            : [];
+        txtDesc.Show(model.GoodsId, points);
+        txtDesc.SetPosition(model.Position, model.OffsetPos);
+    }
+
+    void ShowMaterialDescAction(UiWidgetModel model)
+    {
+        materialDesc.Show(model.GoodsId);
+        materialDesc.SetPosition(model.Position, model.OffsetPos);
+    }
+
+    void OnHide(EScene scene, int id) => HideBoxes();
+
+    void HideBoxes()
+    {
+        canvasRoot.Enabled = false;
+        txtDesc.Hide();
+        materialDesc.Hide();
+    }
+}

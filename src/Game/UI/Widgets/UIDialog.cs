@@ -1,0 +1,49 @@
+namespace Game.UI.Widgets;
+
+/// <summary>A speech balloon in the world that follows its speaker for a few seconds.</summary>
+public sealed class UIDialog : Component
+{
+    const float WorldScale = 1 / Screen.PixelsPerUnit;
+
+    Node? target;
+    Vector3 offset;
+
+    public required Label text { get; init; }
+
+    /// <summary>Seconds until it hides.</summary>
+    public float duration { get; private set; }
+
+    /// <summary>A world canvas of its own, whose position is the tip of the balloon's tail.</summary>
+    public static UIDialog Build(int order = 0)
+    {
+        var text = Ui.Label("", TextStyle.Small with { Wraps = true }).Named("Text");
+        var balloon = Ui.Shape(Theme.Bubble with { Shadow = 0 }, text, Ui.Icon("ui/tail", 24).Pin(Anchor.Bottom, 0, -9))
+            .Pad(14, 8).MinSize(60).MaxWidth(220).At(Anchor.Center, 0, 16).Float();
+        balloon.Node.Box.Align = Anchor.Bottom;
+        return Ui.WorldCanvas(order, balloon).Named("Balloon").Scaled(0).Node.Add(new UIDialog { text = text });
+    }
+
+    public void Show(string txt, float delay, Node target, Vector3 offset)
+    {
+        (this.target, this.offset, duration, text.Text) = (target, offset, delay, txt);
+        Node.Active = true;
+        Node.Scale = new Vector2(WorldScale);
+        Node.Position = target.Position + offset;
+    }
+
+    public void Hide()
+    {
+        target = null;
+        Node.Scale = Vector2.Zero;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (target is null)
+            return;
+        if (target.IsDoomed || (duration -= Time.Delta) <= 0)
+            Hide();
+        else
+            Node.Position = target.Position + offset;
+    }
+}
