@@ -11,9 +11,9 @@ sealed class DiamondRange(int mapWidth, int size) : ITileRange
         for (var width = 1; width < size; width++)
             AddRow(2 * size - 1 - width, width);
 
-        // Callers pick tiles by their place in the list, and this one shape names its side tile first.
+        // Callers pick tiles by their place in the list, and this one shape starts its lower rows at the side.
         if (size == 3)
-            tiles.Reverse(1, 2);
+            (tiles[1], tiles[2], tiles[3], tiles[4]) = (tiles[2], tiles[1], tiles[4], tiles[3]);
         return tiles;
 
         void AddRow(int rowsUp, int width)

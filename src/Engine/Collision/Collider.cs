@@ -29,6 +29,9 @@ public sealed class Collider : Component
 
     public bool IsTrigger { get; init; }
 
+    /// <summary>A point hits only the oval inside the box, which leaves the corners to whatever stands behind.</summary>
+    public bool IsOval { get; init; }
+
     /// <summary>Where the box is in the world right now.</summary>
     public Rect Bounds => Rect.Around(Offset, Size).Transformed(Node.WorldMatrix);
 
@@ -36,6 +39,8 @@ public sealed class Collider : Component
     internal Rect? CheckedBounds { get; set; }
 
     internal int Slot { get; set; }
+
+    internal bool CornersHide(Vector2 point) => IsOval && ((point - Bounds.Center) / Bounds.Size).Length() > .5f;
 
     internal void RaisePressed() => Log.Guard(Pressed, Node);
 

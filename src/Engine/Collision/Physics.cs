@@ -47,7 +47,7 @@ public static class Physics
         foreach (var collider in CollisionWorld.Current.Colliders)
         {
             if (mask.Includes(collider.Node.Layer) && Reach(collider.Bounds, origin, direction, distance) is { } reach
-                && collider.Node.IsShown)
+                && collider.Node.IsShown && !(direction == Vector2.Zero && collider.CornersHide(origin)))
                 hits.Add(new RayHit(collider, origin + direction * reach, reach));
         }
 

@@ -1,0 +1,116 @@
+using Game.Framework.CameraControl;
+using Game.Town.Entities;
+using Game.Town.Grid;
+using Game.Town.Root;
+using Game.User.Records;
+using Game.User.Town;
+
+namespace Game.Town.Creation;
+
+/// <summary>Turns the rows of the shown town into objects, which are all children of its node, and keeps them in step.</summary>
+public sealed class BuildingCreatorHandler : Component
+{
+    readonly OrderedDictionary<Type, BuildingFactoryBase> factories = [];
+
+    public required BuildingEntityHandler entityHandler { get; init; }
+
+    public required BuildingObjectHandler objectHandler { get; init; }
+
+    public required PunCarCreatorHandler punCarCreatorHandler { get; init; }
+
+    public required DecoCreatorHandler decoCreatorHandler { get; init; }
+
+    public required PanZoomCameraHandler followCameraHandler { get; init; }
+
+    /// <summary>Objects created in one frame while the town loads.</summary>
+    public int size { get; init; } = 5;
+
+    public Action? onInitCompleted { get; set; }
+
+    /// <summary>None before the first rows are queued, so that the town is never reported complete before it was entered.</summary>
+    BuildingStreamLoading? Loading { get; set; }
+
+    /// <summary>Shows or hides an object for the floor on view.</summary>
+    public static void CheckBuildStatus(IBuildingEntity entity) => GameRoom.FloorController(
+        CustomTileManager.Instance.CurrentLayerId + 1, entity.GetBuildingCreatorRecord().LayerId, entity.Target());
+
+    /// <summary>Queues rows for the town's first load.</summary>
+    public void Create<T>(Dictionary<int, T> rows) where T : IBuildingCreatorRecord
+    {
+        Loading ??= new BuildingStreamLoading(onInitCompleted, size) { CreatedAction = next => Create(next.TypeValue, next.Record) };
+        foreach (var row in rows.Values.Where(row => row.Archive != 1 && factories.ContainsKey(typeof(T))))
+            Loading.Enqueue(new BuildingCreatorElement(typeof(T), row));
+    }
+
+    /// <summary>Creates one object at once, unless it is stored away.</summary>
+    public void Create(Type recordType, IBuildingCreatorRecord record)
+    {
+        if (record.Archive != 1)
+            factories.GetValueOrDefault(recordType)?.Create(record);
+    }
+
+    /// <summary>Replaces a row's object by the one that its state now calls for.</summary>
+    public void Rebuild(IBuildingCreatorRecord record)
+    {
+        RemoveEntity(record.Id, record.GoodsId);
+        Create(record.GetType(), record);
+    }
+
+    public T? GetFactoryByType<T>(Type recordType) where T : BuildingFactoryBase => factories.GetValueOrDefault(recordType) as T;
+
+    public IBuildingEntity? Find(int goodsId) => factories.Values.Select(factory => factory.Find(goodsId)).FirstOrDefault(found => found is not null);
+
+    public void RemoveEntity(int id, int goodsId)
+    {
+        var type = GoodsConverter.ConvertGoodsIdToType(goodsId);
+        foreach (var factory in factories.Values)
+        {
+            if (factory.Remove(type, id))
+                return;
+        }
+    }
+
+    /// <param name="layerId">The floor to show, 1 or 2.</param>
+    public void ChangeLayer(int layerId)
+    {
+        foreach (var child in Node.Children)
+            GameRoom.FloorController(layerId, child.Get<IBuildingEntity>().GetBuildingCreatorRecord().LayerId, child);
+    }
+
+    public void OnRemoveBuildingEntity(ProtoCmd reply) => RemoveNamed<PlayerBuildingObject>(reply);
+
+    public void OnRemovePunCarEntity(ProtoCmd reply) => RemoveNamed<PlayerPunCarRecord>(reply);
+
+    public void OnRemoveDecoEntity(ProtoCmd reply) => Player.Instance.Get<PlayerDecoRecord>().Remove(RemoveNamed<PlayerDecoRecord>(reply));
+
+    public void OnBuildingQuickly(ProtoCmd reply) => Player.Instance.GetPlayerBank().Update(reply);
+
+    public void OnChangeStatusToOpening(ProtoCmd reply)
+    {
+        var bank = Player.Instance.GetPlayerBank();
+        bank.Update(reply);
+        foreach (var factory in factories.Values)
+            factory.TurnToOpen(reply, bank);
+    }
+
+    public void OnUpdateCollectionItem(ProtoCmd reply) => entityHandler.OnUpdateCollectionItem(reply);
+
+    protected override void OnCreate()
+    {
+        objectHandler.buildingCreatorHandler = this;
+        factories[typeof(PlayerBuildObjectDef)] = new BuildingFactory(objectHandler, entityHandler, followCameraHandler);
+        factories[typeof(PlayerDecoRecordDef)] = new DecoFactory(decoCreatorHandler);
+        factories[typeof(PlayerPunCarObjectDef)] = new PunCarFactory(objectHandler, punCarCreatorHandler, followCameraHandler);
+    }
+
+    protected override void OnUpdate() => Loading?.Update();
+
+    /// <summary>Applies a reply that stores an object away, takes the object out of the town and answers its id.</summary>
+    int RemoveNamed<TRecord>(ProtoCmd reply) where TRecord : class, IPlayerData
+    {
+        var row = reply.Obj.ProtoDict[RecordKeys.Of<TRecord>()].IntDict;
+        Player.Instance.GetPlayerBank().Update(reply);
+        RemoveEntity(row["id"], row["gid"]);
+        return row["id"];
+    }
+}

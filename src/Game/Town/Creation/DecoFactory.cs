@@ -1,0 +1,12 @@
+using Game.User.Records;
+using Game.User.Town;
+
+namespace Game.Town.Creation;
+
+/// <summary>Makes decorations, which stand finished at once.</summary>
+public sealed class DecoFactory(DecoCreatorHandler handler) : BuildingFactoryBase(RecordKeys.Of<PlayerDecoRecord>())
+{
+    protected override EntityHandler[] Handlers => [handler];
+
+    protected override EntityHandler HandlerFor(IBuildingCreatorRecord record) => handler;
+}

@@ -1,0 +1,64 @@
+using Game.Framework.CameraControl;
+using Game.Framework.Repositories;
+using Game.Town.Entities;
+using Game.User.Town;
+
+namespace Game.Town.Creation;
+
+/// <summary>Copies templates for rows, stands the copies on the grid, and keeps them by goods type and record id.</summary>
+public abstract class EntityHandler : Component
+{
+    public required PanZoomCameraHandler followCameraHandler { get; init; }
+
+    protected OrderedDictionary<(GoodsConverter.EType Type, int Id), PlacedEntity> Entities { get; } = [];
+
+    /// <summary>Makes the row's object, or brings the one that exists up to date.</summary>
+    public PlacedEntity Create(IBuildingCreatorRecord record)
+    {
+        var key = (record.GoodsType(), record.Id);
+        if (Entities.TryGetValue(key, out var entity))
+        {
+            UpdateEntity(entity, record);
+            return entity;
+        }
+
+        entity = Entities[key] = Clone(record).Named(record.GoodsId.ToString()).Get<PlacedEntity>();
+        entity.Node.SetParent(Node);
+        entity.SetCamera(followCameraHandler);
+        UpdateEntity(entity, record);
+        OnAdded(entity, record);
+        return entity;
+    }
+
+    public bool Remove(GoodsConverter.EType type, int id)
+    {
+        if (!Entities.Remove((type, id), out var entity))
+            return false;
+
+        OnRemoved(entity);
+        entity.Node.Active = false;
+        entity.Node.Destroy();
+        return true;
+    }
+
+    public IBuildingEntity? Find(int goodsId) => Entities.Values.FirstOrDefault(entity => entity.GetGoodsId() == goodsId);
+
+    protected virtual Node Clone(IBuildingCreatorRecord record) => GoodsRepository.Instance.Clone(record.GoodsId);
+
+    protected virtual void UpdateEntity(PlacedEntity entity, IBuildingCreatorRecord record)
+    {
+        entity.SetData(record);
+        entity.UpdateCoordinate();
+        entity.ResetPosition();
+        if (record.Mirror == 1)
+            entity.SetFlipX(-Math.Abs(entity.GetFlipX()));
+    }
+
+    protected virtual void OnAdded(PlacedEntity entity, IBuildingCreatorRecord record)
+    {
+    }
+
+    protected virtual void OnRemoved(PlacedEntity entity)
+    {
+    }
+}

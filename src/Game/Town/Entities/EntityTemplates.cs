@@ -1,0 +1,56 @@
+using Engine.Collision;
+using Engine.Figures;
+using Game.Data.Catalogue;
+using Game.Framework.Sound;
+using Game.Town.Buildings;
+using Game.Town.Decorations;
+using Game.Town.Producers;
+using Game.UI.Clips;
+using static Game.Framework.Sound.SoundProvider;
+
+namespace Game.Town.Entities;
+
+/// <summary>The template of everything that can stand in the town, made from its figure in <c>art/town</c>.</summary>
+static class EntityTemplates
+{
+    const string ArtFolder = "art/town/";
+
+    /// <summary>Goods are addressed as "category/id", sites and wrapped buildings by the name of their figure.</summary>
+    [TemplateFamily("Goods/1/")]
+    [TemplateFamily("Goods/2/")]
+    [TemplateFamily("Goods/8/")]
+    [TemplateFamily("Goods/Building/")]
+    static Template? Find(string rest)
+    {
+        var name = rest[(rest.IndexOf('/') + 1)..];
+        return Figure.Exists(ArtFolder + name) ? new Template(() => Build(name)) : null;
+    }
+
+    static Node Build(string name)
+    {
+        var artwork = new Node(PlacedEntity.ArtworkName).With(new Figure(ArtFolder + name), out var figure);
+        var area = figure.Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
+        var top = new Node("Top").MovedTo(0, area.Top);
+        var node = new Node(name, artwork.Holding(top))
+            .With(new Collider { Size = area.Size, Offset = area.Center, IsOval = true }, new CustomMovieClip());
+
+        if (!int.TryParse(name, out var goodsId))
+            return node.With(name.StartsWith(nameof(BuildingOpening)) ? new BuildingOpening() : new BuildingObject());
+
+        return node.With(
+            EntityFor(goodsId, top),
+            new SoundBuildingSceneObject { clickSound = nameof(ESound.SE_BtnClick), collectionSound = nameof(ESound.SE_CollectCoin) });
+    }
+
+    static MovableEntity EntityFor(int goodsId, Node top) => goodsId switch
+    {
+        _ when GoodsConverter.IsFactory(goodsId) => new BuildingFactoryEntity { topDummy = top },
+        _ when GoodsConverter.IsAquarium(goodsId) => new BuildingAquariumEntity(),
+        _ when GoodsConverter.IsAquariumLab(goodsId) => new BuildingLabEntity(),
+        _ when GoodsConverter.IsPunCar(goodsId) => new PunCarEntity { topDummy = top, distance = 5 },
+
+        // Scenery that cannot be moved must not take a press that is meant for a building behind it.
+        _ when GoodsConverter.IsDeco(goodsId) => new DecoEntity { enableBox2d = GoodsManager.Instance.GetBuildDef(goodsId).CanModify == 1 },
+        _ => new BuildingDynamicEntity(),
+    };
+}

@@ -1,0 +1,72 @@
+using Engine.Figures;
+using Game.Framework.Sound;
+using Game.Town.Creation;
+using Game.Town.Grid;
+
+namespace Game.Town.Entities;
+
+/// <summary>An opened building, producer or decoration: the player can lift it and put it down elsewhere.</summary>
+public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonAnimation
+{
+    /// <summary>The anchor of a lifted object lies this many rows down, where there is no tile.</summary>
+    const int LiftedRow = 100000;
+
+    BuildCacheStruct beforeMove;
+
+    public event Action? onPlayClick;
+
+    public event Action? onPlayCollection;
+
+    public event Action? onPickUp;
+
+    /// <summary>It was put down, in a new place or back in its old one.</summary>
+    public event Action? onPickDown;
+
+    /// <summary>It is lifted for moving.</summary>
+    public bool ModifyMode { get; private set; }
+
+    public void DoPlayClick() => onPlayClick?.Invoke();
+
+    public void DoPlayCollection() => onPlayCollection?.Invoke();
+
+    public void SetSkeletonAnimation(float timeScale)
+    {
+        if (timeScale > 0)
+            return;
+        foreach (var figure in Node.FindAllBelow<Figure>())
+            figure.Frozen = true;
+    }
+
+    /// <summary>Lifts this object, if it is the one meant, and hands it to the placement.</summary>
+    public void OnModify(int hashCode)
+    {
+        if (hashCode != GetHashCode() || ModifyMode || Record is null)
+            return;
+
+        beforeMove = new BuildCacheStruct(Node.Parent, GetRow(), GetCol(), GetFlipX());
+        ModifyMode = true;
+        AnchorTile = CustomTileManager.Instance.MaxWidth * LiftedRow;
+        onPickUp?.Invoke();
+    }
+
+    /// <param name="dirty">The move was confirmed, and the record already holds the new facing and floor.</param>
+    public void ResetBuilding(bool dirty)
+    {
+        Node.SetParent(beforeMove.Parent);
+        if (dirty)
+        {
+            StandAt(GetRow(), GetCol());
+        }
+        else
+        {
+            SetFlipX(beforeMove.ScaleX);
+            StandAt(beforeMove.Row, beforeMove.Col);
+        }
+
+        ResetPosition();
+        MovieClip.ChangeColor(Color.White);
+        ModifyMode = false;
+        onPickDown?.Invoke();
+        BuildingCreatorHandler.CheckBuildStatus(this);
+    }
+}

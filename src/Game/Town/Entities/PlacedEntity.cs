@@ -1,0 +1,157 @@
+using Engine.Collision;
+using Game.Data.Buildings;
+using Game.Data.Catalogue;
+using Game.Framework.CameraControl;
+using Game.Framework.Pointer;
+using Game.Town.Grid;
+using Game.Town.Root;
+using Game.UI.Clips;
+using Game.User.Town;
+
+namespace Game.Town.Entities;
+
+/// <summary>What every object on the grid has: a record, a footprint, a facing and a box that takes the pointer.</summary>
+public abstract class PlacedEntity : Component, IBuildingEntity
+{
+    public const string ArtworkName = "Entity";
+    public const string BuildingLayer = "Building";
+    public const string CreateModeLayer = "CreateMode";
+
+    /// <summary>Behind every row of the map.</summary>
+    const float FloorPieceDepth = 1;
+
+    readonly ClickIsOverUI clickIsOverUI = new();
+    Vector2 pressedAt;
+
+    /// <summary>The longest way of the pointer, between press and release, that is still a tap.</summary>
+    public float distance { get; init; } = 10;
+
+    public bool CanDrag { get; set; }
+
+    public Node EntitySceneObject => field ??= Node.Children.First(child => child.Name == ArtworkName);
+
+    /// <summary>None while the object is being bought.</summary>
+    protected IBuildingCreatorRecord? Record { get; private set; }
+
+    protected CustomMovieClip MovieClip => field ??= Node.Get<CustomMovieClip>();
+
+    protected PanZoomCameraHandler? MainCamera { get; private set; }
+
+    protected int AnchorTile { get; set; }
+
+    protected bool PointerStayed => Vector2.Distance(Input.Position, pressedAt) <= distance;
+
+    /// <summary>No screen, widget or blocker stands between the pointer and the town.</summary>
+    protected bool IsReachable => GameRoom.IsOnTop && !clickIsOverUI.IsPointerOverUIObject() && !IsCreateMode();
+
+    protected static bool IsAtHome => CurrentPlayer.Instance.IsMe();
+
+    BuildDef Definition => GoodsManager.Instance.GetBuildDef(GetGoodsId());
+
+    List<int> TileRange { get; set; } = [];
+
+    (int Row, int Col) Place { get; set; }
+
+    public int GetId() => Record?.Id ?? 0;
+
+    public int GetGoodsId() => Record?.GoodsId ?? 0;
+
+    public IBuildingCreatorRecord GetBuildingCreatorRecord() => Record ?? throw new InvalidOperationException($"{Node.Path} has no record.");
+
+    public int GetRow() => Place.Row;
+
+    public int GetCol() => Place.Col;
+
+    public int GetAnchorTile() => AnchorTile;
+
+    public List<int> GetTileRange() => TileRange;
+
+    public void ClearTile() => TileRange = [];
+
+    public Collider GetBoxCollider2D() => Node.Get<Collider>();
+
+    public CustomMovieClip GetMovieClip() => MovieClip;
+
+    public Node Target() => Node;
+
+    public int Mirror() => GetFlipX() <= -1 ? 1 : -1;
+
+    public virtual float GetFlipX() => MovieClip.GetScaleX();
+
+    public virtual void SetFlipX(float value)
+    {
+        var box = GetBoxCollider2D();
+        if (value * GetFlipX() < 0)
+            box.Offset = box.Offset with { X = -box.Offset.X };
+        MovieClip.SetScaleX(value);
+    }
+
+    public void SetCamera(PanZoomCameraHandler camera) => MainCamera = camera;
+
+    public void SetData(IBuildingCreatorRecord record)
+    {
+        Record = record;
+        CanDrag = Definition.CanModify == 1;
+    }
+
+    public void DragEnable(bool value) => Node.LocalPosition = new Vector3(0, -2 * GetBoxCollider2D().Bounds.Center.Y, 0);
+
+    public void UpdateTilePosition(int layerId, int r, int c, int rowRange, int colRange, int mirror)
+    {
+        var tiles = CustomTileManager.Instance;
+        TileRange = TileRangeFactory.Create(r, c, rowRange, colRange, mirror);
+
+        // Carried along the map's upper edge, a footprint hangs over it.
+        if (tiles.GetLastTileFromList(TileRange.FindAll(id => tiles.GetTile(id) is not null)) is { } anchor)
+            (Place, AnchorTile) = ((anchor.row, anchor.col), anchor.id);
+    }
+
+    /// <summary>Takes the footprint from the record.</summary>
+    public void UpdateCoordinate()
+    {
+        var record = GetBuildingCreatorRecord();
+        StandAt(record.Row, record.Col);
+    }
+
+    /// <summary>Stands on the bottom corner of the footprint, at the depth of its widest row.</summary>
+    public void ResetPosition()
+    {
+        var (tiles, size) = (CustomTileManager.Instance, Definition.RowSize);
+        var anchor = tiles.GetTile(AnchorTile)!;
+        var widest = tiles.GetTile(TileRange.ElementAtOrDefault(size * (size + 1) / 2 - 1)) ?? anchor;
+        Node.Position = anchor.position with { Z = Definition.Floor ? FloorPieceDepth : widest.position.Z };
+        Node.OnLayer(BuildingLayer);
+    }
+
+    /// <summary>Whether the town's blocker lies under the pointer.</summary>
+    public bool IsCreateMode() =>
+        MainCamera is not null && Physics.At(MainCamera.ScreenPointToRay(Input.Position), LayerMask.Of(CreateModeLayer)) is not null;
+
+    protected void StandAt(int row, int col)
+    {
+        var record = GetBuildingCreatorRecord();
+        UpdateTilePosition(record.LayerId, row, col, Definition.RowSize, Definition.ColSize, record.Mirror);
+    }
+
+    protected override void OnCreate()
+    {
+        var box = GetBoxCollider2D();
+        box.Pressed += () =>
+        {
+            pressedAt = Input.Position;
+            if (Record is not null)
+                OnPress();
+        };
+        box.Released += () =>
+        {
+            if (Record is not null)
+                OnRelease();
+        };
+    }
+
+    protected virtual void OnPress()
+    {
+    }
+
+    protected abstract void OnRelease();
+}

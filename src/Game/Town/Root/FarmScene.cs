@@ -1,0 +1,86 @@
+using Engine.Cameras;
+using Engine.Collision;
+using Game.Framework.CameraControl;
+using Game.Framework.Sound;
+using Game.Net.Lobby;
+using Game.Town.Creation;
+using Game.Town.Entities;
+using Game.Town.Grid;
+using Game.Town.Teleport;
+
+namespace Game.Town.Root;
+
+/// <summary>The scene that shows a town, the player's own or a visited one.</summary>
+static class FarmScene
+{
+    // Objects and walkers stand at depths from -1 to 1; the ground lies behind them.
+    const float HintDepth = 2;
+    const float FloorDepth = 3;
+    const float IslandDepth = 4;
+    const float SeaDepth = 5;
+
+    [Scene(EScene.FarmScene)]
+    static Node Build()
+    {
+        var grid = CustomGrid.Load();
+        var island = Picture("island", grid, IslandDepth);
+        var shore = island.WorldBounds;
+        var camera = BuildCamera(grid[grid.Map.Centre].center, shore);
+        var objects = BuildObjects(camera);
+        var floors = BuildFloors(grid);
+        var blocker = new Node("Blocker").MovedTo(shore.Center.X, shore.Center.Y, SeaDepth).OnLayer(PlacedEntity.CreateModeLayer)
+            .With(new Collider { Size = shore.Size * 2 });
+
+        return new Node(
+            "Town",
+            camera,
+            new Node("Sea").MovedTo(0, 0, SeaDepth).With(new Sea(camera.MainCamera)),
+            island,
+            floors,
+            CustomTileManager.Build(grid),
+            objects,
+            blocker,
+            new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
+                .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
+            .With(
+                new GameRoom { displayLayers = floors, buildingCreatorHandler = objects, blockMode = blocker },
+                new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = line => Log.Info($"{line}") },
+                new MusicComponent { music = "BGM_Town" });
+    }
+
+    static PanZoomCameraHandler BuildCamera(Vector3 centre, Rect shore) =>
+        new Node("Camera").MovedTo(centre.X, centre.Y).Tagged(nameof(GameTags.MainCamera))
+            .With(new Camera())
+            .With(new CameraRig { Bounds = Rect.Around(shore.Center, shore.Size + new Vector2(2)), MaxSize = 8 }, out var rig)
+            .With(new PanAndZoom(), out var panAndZoom)
+            .Add(new PanZoomCameraHandler { defaultCameraSize = 4.3f, camera2D = rig, panAndZoom = panAndZoom });
+
+    static BuildingCreatorHandler BuildObjects(PanZoomCameraHandler camera) =>
+        new Node("Objects").Tagged(nameof(GameTags.BuildingObjectHandler))
+            .With(new BuildingObjectHandler { followCameraHandler = camera }, out var unopened)
+            .With(new BuildingEntityHandler { followCameraHandler = camera }, out var buildings)
+            .With(new PunCarCreatorHandler { followCameraHandler = camera }, out var producers)
+            .With(new DecoCreatorHandler { followCameraHandler = camera }, out var decorations)
+            .Add(new BuildingCreatorHandler
+            {
+                objectHandler = unopened,
+                entityHandler = buildings,
+                punCarCreatorHandler = producers,
+                decoCreatorHandler = decorations,
+                followCameraHandler = camera,
+                size = 12,
+            });
+
+    static CustomDisplayLayer BuildFloors(CustomGrid grid)
+    {
+        // The first floor is part of the island's picture.
+        Node[] layers = [new Node("lower_deck"), Picture("upper_deck", grid, FloorDepth)];
+        Node[] tips = [Hint("area_outside"), Hint("area_inside"), Hint("area_inside")];
+        return new Node("Floors", [.. layers, .. tips]).Add(new CustomDisplayLayer { layers = layers, tips = tips });
+
+        Node Hint(string name) => Picture(name, grid, HintDepth).Inactive();
+    }
+
+    static SpriteView Picture(string name, CustomGrid grid, float depth) =>
+        new Node(name).MovedTo(grid.Origin.X, grid.Origin.Y, depth).Add(new SpriteView($"town/{name}"));
+}

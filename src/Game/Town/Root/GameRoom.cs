@@ -1,0 +1,155 @@
+using Game.Framework.EventBus;
+using Game.Town.Creation;
+using Game.Town.Grid;
+using Game.User.Records;
+using Game.User.Town;
+using Game.User.Visiting;
+using static Game.Framework.EventBus.NotificationEvent;
+
+namespace Game.Town.Root;
+
+/// <summary>The root of one view of one town: it has the town built for its owner, and switches its floors.</summary>
+public sealed class GameRoom : SceneSingleton<GameRoom>
+{
+    /// <summary>The layer of objects that belong to both floors.</summary>
+    public const int ShareLayer = 0;
+    public const int FirstLayer = 1;
+    public const int SecondLayer = 2;
+
+    /// <summary>This far back an object is neither drawn nor hit.</summary>
+    const float OtherFloorDepth = 1000;
+
+    public event Action? OnUpdateFloor;
+
+    public required CustomDisplayLayer displayLayers { get; init; }
+
+    public required BuildingCreatorHandler buildingCreatorHandler { get; init; }
+
+    /// <summary>While it is active, the town's objects ignore the pointer.</summary>
+    public required Node blockMode { get; init; }
+
+    /// <summary>Ignores all requests for the blocker.</summary>
+    public bool enableBlockMode { get; init; }
+
+    /// <summary>Told the edit mode's new state.</summary>
+    public Action<bool>? OnBuildingEditMode { get; set; }
+
+    /// <summary>Every object stands.</summary>
+    public bool IsBuilt { get; private set; }
+
+    /// <summary>No feature scene lies over the town, or is on its way.</summary>
+    public static bool IsOnTop => LoadingSceneManager.Instance is var loader && !loader.IsBlocking() && loader.GetCurrentScene() == EScene.FarmScene;
+
+    // After the tiles, and before all that asks the root.
+    protected override int StartOrder => -50;
+
+    /// <summary>Hides an object of the floor that is not shown, or brings it back. False for one that belongs to both.</summary>
+    public static bool FloorController(int currentLayer, int targetLayer, Node target)
+    {
+        if (targetLayer == ShareLayer)
+            return false;
+
+        var isHidden = target.LocalPosition.Z > OtherFloorDepth / 2;
+        if (isHidden == (targetLayer == currentLayer))
+            target.LocalPosition += new Vector3(0, 0, isHidden ? -OtherFloorDepth : OtherFloorDepth);
+        return true;
+    }
+
+    public bool IsBuildingEditorMode() => false; //@placement
+
+    public bool IsSnapToGridRunning() => false; //@placement
+
+    public void SetBlockMode(bool value)
+    {
+        if (!enableBlockMode)
+            blockMode.Active = value;
+    }
+
+    /// <summary>Queues every object of the shown player.</summary>
+    public void Create()
+    {
+        Queue<PlayerBuildingObject, PlayerBuildObjectDef>();
+        Queue<PlayerPunCarRecord, PlayerPunCarObjectDef>();
+        Queue<PlayerDecoRecord, PlayerDecoRecordDef>();
+        displayLayers.HideTip();
+        Notification.Post(new NotificationEvent(EventType.UpdateSetting, this));
+    }
+
+    /// <summary>Goes to the other floor.</summary>
+    public void UpdateFloor(bool refresh = false)
+    {
+        var tiles = CustomTileManager.Instance;
+        tiles.CurrentLayerId = (tiles.CurrentLayerId + 1) % CustomTileManager.LayerMax;
+        SwitchFloor();
+    }
+
+    /// <summary>Shows the floor that the tile manager names.</summary>
+    public void SwitchFloor()
+    {
+        var layer = CustomTileManager.Instance.CurrentLayerId;
+        displayLayers.HideTip();
+        displayLayers.HideLayer();
+        displayLayers.Show(layer);
+        buildingCreatorHandler.ChangeLayer(layer + 1);
+        OnUpdateFloor?.Invoke();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        blockMode.Active = false;
+        var bus = Notification.Instance.GetDispatcher();
+        bus.AddEventListener(EventType.InviteFarmEvent, OnInviteFarm);
+        bus.AddEventListener(EventType.FarmEnterEvent, OnSelfFarm);
+    }
+
+    protected override void OnStart()
+    {
+        buildingCreatorHandler.onInitCompleted = OnInitCompleted;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Notification.Existing?.GetDispatcher() is not { } bus)
+            return;
+        bus.RemoveEventListener(EventType.InviteFarmEvent, OnInviteFarm);
+        bus.RemoveEventListener(EventType.FarmEnterEvent, OnSelfFarm);
+    }
+
+    void OnSelfFarm(IEvent arrival)
+    {
+        CurrentPlayer.Instance.SetPlayer(Player.Instance);
+        Create();
+    }
+
+    void OnInviteFarm(IEvent arrival)
+    {
+        var reply = ((NotificationEvent)arrival).ProtoCmd!;
+        var (host, numbers) = (VirtualPlayer.Instance, reply.Obj.IntDict);
+        CurrentPlayer.Instance.SetPlayer(host);
+        host.LoginPackage(reply);
+
+        var info = host.GetPlayerInfo();
+        info.Level = numbers.GetValueOrDefault("lv", info.Level);
+        info.Exp = numbers.GetValueOrDefault("ep", info.Exp);
+        info.Avatar = numbers.GetValueOrDefault("at", info.Avatar);
+        info.Nickname = reply.Obj.StrDict.GetValueOrDefault("nk", "");
+        Log.Info($"CurrentPlayer ninId:{CurrentPlayer.Instance.GetPlayer().NinId}");
+        Log.Info($"NinId is {host.NinId}");
+        Log.Info($"OnInviteFarm:: {info}");
+        Create();
+    }
+
+    void Queue<TRecord, TRow>() where TRecord : PlacedRecord<TRow> where TRow : PlayerRow, IBuildingCreatorRecord, new()
+    {
+        var bank = CurrentPlayer.Instance.GetPlayer().GetPlayerBank();
+        buildingCreatorHandler.Create(bank.ContainsKey(RecordKeys.Of<TRecord>()) ? bank.Get<TRecord>().GetDict() : []);
+    }
+
+    void OnInitCompleted()
+    {
+        IsBuilt = true;
+        SwitchFloor();
+        Notification.Post(new NotificationEvent(EventType.UpdateSetting, this));
+    }
+}

@@ -1,0 +1,53 @@
+using Game.Framework.CameraControl;
+using Game.Town.Creation;
+using Game.Town.Entities;
+
+namespace Game.Town.Teleport;
+
+/// <summary>Takes the player to a building and into it.</summary>
+public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
+{
+    readonly Dictionary<ELocal, ITeleportCoordinate> coordinates = new()
+    {
+        [ELocal.Factory] = new FactoryCoordinate(),
+    };
+
+    public enum ELocal
+    {
+        Aquarium,
+        Factory,
+        FishField,
+        TrainDeal,
+    }
+
+    public required BuildingCreatorHandler buildingCreatorHandler { get; init; }
+
+    public required PanZoomCameraHandler cameraHandler { get; init; }
+
+    /// <summary>None for goods that cannot be entered.</summary>
+    public static ELocal? GetLocal(int goodsId) => goodsId switch
+    {
+        _ when GoodsConverter.IsAquarium(goodsId) => ELocal.Aquarium,
+        _ when GoodsConverter.IsFactory(goodsId) => ELocal.Factory,
+        _ when GoodsConverter.IsFishingField(goodsId) => ELocal.FishField,
+        _ when GoodsConverter.IsTrainDeal(goodsId) => ELocal.TrainDeal,
+        _ => null,
+    };
+
+    /// <summary>Enters the town's first object of these goods.</summary>
+    public void GoTo(int goodsId)
+    {
+        if (buildingCreatorHandler.Find(goodsId) is { } entity)
+            GoTo(entity);
+        else
+            Log.Warning($"not found by goodsId:{goodsId}");
+    }
+
+    public void GoTo(IBuildingEntity entity)
+    {
+        if (GetLocal(entity.GetGoodsId()) is { } kind && coordinates.TryGetValue(kind, out var way))
+            way.Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, entity.GetBuildingCreatorRecord());
+        else
+            Log.Info($"not found by goodsId:{entity.GetGoodsId()}");
+    }
+}
