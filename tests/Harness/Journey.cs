@@ -1,4 +1,5 @@
 using Game.Startup;
+using Game.Town.Root;
 using Server;
 using Server.Players;
 
@@ -67,7 +68,7 @@ public sealed class Journey : Driver
     /// <summary>Waits until the town is built and takes clicks.</summary>
     public Journey WaitForTown()
     {
-        WaitFor("FarmScene", seconds: 60);
+        WaitUntil(() => GameRoom.Existing is { IsBuilt: true } && GameRoom.IsOnTop && HitTest.Top(Screen.Size / 2) is null, "the town", 60);
         return this;
     }
 

@@ -6,7 +6,7 @@ namespace Game.Framework.CameraControl;
 /// <summary>What both camera controllers ask of a camera.</summary>
 public static class CameraExtensions
 {
-    static readonly LayerMask PressTakers = LayerMask.Of("Snap", "UI");
+    static readonly LayerMask PressTakers = LayerMask.Of("Building", "Snap", "UI");
 
     public static Rect OrthographicBounds(this Camera camera) => camera.View;
 

@@ -44,6 +44,6 @@ public abstract class BuildingFactoryBase(string recordKey)
     }
 
     protected IBuildingCreatorRecord? RowIn(ProtoCmd reply, PlayerBank bank) => reply.Obj.ProtoDict.TryGetValue(recordKey, out var row)
-        ? bank.Get<IPlayerData>(recordKey).Parse<IBuildingCreatorRecord>(row)
+        ? bank.Get<IPlayerData>(recordKey).Parse<IBuildingCreatorRecord>(row.Rows()[0])
         : null;
 }

@@ -45,6 +45,7 @@ static class FarmScene
             .With(
                 new GameRoom { displayLayers = floors, buildingCreatorHandler = objects, blockMode = blocker },
                 new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = line => Log.Info($"{line}") },
+                new CommonMain(),
                 new MusicComponent { music = "BGM_Town" });
     }
 

@@ -9,7 +9,10 @@ public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
 {
     readonly Dictionary<ELocal, ITeleportCoordinate> coordinates = new()
     {
+        [ELocal.Aquarium] = new AquariumCoordinate(),
         [ELocal.Factory] = new FactoryCoordinate(),
+        [ELocal.FishField] = new FishFieldCoordinate(),
+        [ELocal.TrainDeal] = new TrainDealCoordinate(),
     };
 
     public enum ELocal
@@ -45,8 +48,8 @@ public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
 
     public void GoTo(IBuildingEntity entity)
     {
-        if (GetLocal(entity.GetGoodsId()) is { } kind && coordinates.TryGetValue(kind, out var way))
-            way.Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, entity.GetBuildingCreatorRecord());
+        if (GetLocal(entity.GetGoodsId()) is { } kind)
+            coordinates[kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, entity.GetBuildingCreatorRecord());
         else
             Log.Info($"not found by goodsId:{entity.GetGoodsId()}");
     }

@@ -1,0 +1,13 @@
+using Game.Net;
+
+namespace Game.Social.Guilds;
+
+/// <summary>Sends the guild's requests.</summary>
+public static class GuildSender
+{
+    public const string Extension = "X";
+    public const string UpdateMemberInfo = "5";
+
+    public static void SendOnUpdateGuildInfo(int ninId) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, UpdateMemberInfo, ninId));
+}

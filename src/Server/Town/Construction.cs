@@ -1,0 +1,42 @@
+namespace Server.Town;
+
+/// <summary>Takes a building site to an opened building or producer.</summary>
+static class Construction
+{
+    public const int Idle = 2;
+
+    const int Built = 1;
+
+    [Command("D", "m")]
+    static void Finish(Call call)
+    {
+        var (record, site) = UnopenedIn(call);
+        call.Player.PayToFinish(site);
+        site["se"] = Built;
+        call.Reply.ProtoDict[record] = site.ToWire(call.Now);
+    }
+
+    [Command("D", "d")]
+    static void Open(Call call)
+    {
+        var (record, site) = UnopenedIn(call);
+        if (!site.IsOver(call.Now))
+            throw Refusal.NotReady;
+
+        site["se"] = Idle;
+        site.EndsAt = null;
+        if (record == Records.PunCars)
+            Producers.StartShift(call.Player, site);
+        call.Reply.ProtoDict[record] = site.ToWire(call.Now);
+    }
+
+    static (string Record, Row Site) UnopenedIn(Call call)
+    {
+        var goodsId = call.Int("gid");
+        var record = GoodsConverter.IsPunCar(goodsId) ? Records.PunCars : Records.Buildings;
+        var site = call.Player.Rows(record).Get(call.Int("id"));
+        if (site["gid"] != goodsId || site["d2"] == 1)
+            throw Refusal.NotFound;
+        return site["se"] <= Built ? (record, site) : throw Refusal.AlreadyDone;
+    }
+}

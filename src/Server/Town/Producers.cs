@@ -1,0 +1,62 @@
+using Common.Formulas;
+using Server.Tasks;
+
+namespace Server.Town;
+
+/// <summary>Carts and shops: they work a shift, hold their takings until collected, and begin again.</summary>
+static class Producers
+{
+    public static void StartShift(Player player, Row producer) => producer.EndsAt =
+        player.World.Now + TimeSpan.FromMinutes(player.Tables["department_def"].Get("goods_id", producer["gid"])["duration"]);
+
+    [On]
+    static void StartWork(Player player, PlayerCreated _)
+    {
+        foreach (var producer in player.Rows(Records.PunCars))
+            StartShift(player, producer);
+    }
+
+    [Command("F", "f")]
+    static void FinishShift(Call call)
+    {
+        var producer = call.Player.Rows(Records.PunCars).Get(call.Int("id"));
+        call.Player.PayToFinish(IsAtWork(producer) ? producer : throw Refusal.NotReady);
+    }
+
+    /// <summary>One that is not finished is passed over, and sent again so that the client's countdown is right.</summary>
+    [Command("F", "e")]
+    static void Collect(Call call)
+    {
+        var (player, producers) = (call.Player, call.Player.Rows(Records.PunCars));
+        foreach (var producer in call.Request.IntArray.Distinct().Select(producers.Get))
+        {
+            producers.Resend(producer);
+            if (!IsAtWork(producer) || !producer.IsOver(call.Now))
+                continue;
+
+            var takings = call.World.Random.DrawEach(call.Tables["department_reward"].Where("reward_id", producer["gid"]));
+            player.Give(takings.Select(reward => WithResidentsSkill(player, producer, Amount.Of(reward))));
+            player.Did(Deed.CollectTakings);
+            StartShift(player, producer);
+        }
+    }
+
+    static bool IsAtWork(Row producer) => producer["se"] >= Construction.Idle && producer["d2"] != 1;
+
+    /// <summary>Skills do not stack: the last one that concerns the goods decides.</summary>
+    static Amount WithResidentsSkill(Player player, Row producer, Amount plain)
+    {
+        if (player.Rows(Records.Fish).Find(producer["d1"]) is not { } fish)
+            return plain;
+
+        var skill = player.Tables["fish_production_skill"].Where("goods_id", fish["fid"]).LastOrDefault(skill =>
+            skill["star"] == fish["a"] && skill["skill_id"] switch
+            {
+                SkillKind.Goods => skill["skill_param"] == plain.GoodsId,
+                SkillKind.Category => skill["skill_param"] >= GoodsConverter.BaseGoodsNumber
+                    && GoodsConverter.ConvertToCategoryId(skill["skill_param"]) == GoodsConverter.ConvertToCategoryId(plain.GoodsId),
+                _ => false,
+            });
+        return skill is null ? plain : plain with { Count = FishFormulas.ApplySkill(plain.Count, skill["skill_value"]) };
+    }
+}
