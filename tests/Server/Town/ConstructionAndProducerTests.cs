@@ -1,3 +1,4 @@
+using Common.Goods;
 using Server.Town;
 
 namespace Server.Tests.Town;
