@@ -187,7 +187,7 @@ public static class Ui
         return control;
     }
 
-    static Shape Knob() => Shape(new ShapeStyle(Color.White, Theme.Inset, 99) { Outline = Theme.Ink, OutlineWidth = 2 }).Size(32);
+    public static Shape Knob() => Shape(new ShapeStyle(Color.White, Theme.Inset, 99) { Outline = Theme.Ink, OutlineWidth = 2 }).Size(32);
 
     static Node DropdownList(Dropdown owner)
     {
