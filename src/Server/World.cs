@@ -1,3 +1,4 @@
+using Common.Town;
 using Server.Link;
 
 namespace Server;
@@ -22,6 +23,8 @@ public sealed class World
     public DateTimeOffset Now { get; }
 
     public TableSet Tables => Realm.Content.Tables;
+
+    public TownMap Map => Realm.Content.Map;
 
     public Random Random => Realm.Random;
 

@@ -33,6 +33,13 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
 
     public string Text(string key) => Request.StrDict.TryGetValue(key, out var value) ? value : throw Refusal.BadRequest;
 
+    /// <summary>Answers with the one changed row of a record as an object, for a handler that does not read a list.</summary>
+    public void ReplyWithRow(string record, Row row)
+    {
+        Player.Rows(record).Save();
+        Reply.ProtoDict[record] = row.ToWire(Now);
+    }
+
     /// <summary>Answers under another action than the request's.</summary>
     public void ReplyAs(string action) => reply.Action = action;
 

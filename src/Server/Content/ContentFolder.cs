@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Common.Town;
 
 namespace Server.Content;
 
@@ -12,6 +13,7 @@ sealed class ContentFolder
 
     readonly List<(string Path, long Size, DateTime Written)> files;
     readonly Lazy<IReadOnlyList<Bundle>> bundles;
+    readonly Lazy<TownMap> map;
 
     ContentFolder(string root)
     {
@@ -22,10 +24,13 @@ sealed class ContentFolder
                 .OrderBy(file => file.Path, StringComparer.Ordinal),
         ];
         Tables = new TableSet(root);
+        map = new(() => TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address))));
         bundles = new(() => Bundle.PackAll(root, files.Select(file => file.Path)));
     }
 
     public TableSet Tables { get; }
+
+    public TownMap Map => map.Value;
 
     public IReadOnlyList<Bundle> Bundles => bundles.Value;
 
