@@ -14,6 +14,12 @@ public static class GameLanguage
     public static void Init()
     {
         CurrentLang.Value = LocalizationUtils.GetCurrentLanguage();
+        ChooseFonts();
+    }
+
+    /// <summary>Draws Han characters in the forms of the player's language.</summary>
+    public static void ChooseFonts()
+    {
         Fonts.Region = LocalizationUtils.GetLanguageType() switch
         {
             LangEntity.LanguageType.Cn => FontRegion.SimplifiedChinese,

@@ -7,10 +7,15 @@ namespace Game.Startup.Login;
 public static class LoginSender
 {
     public const string Extension = "A";
-    public const string Verify = "b";
-    public const string Login = "c";
-    public const string CreateAccount = "g";
+    public const string ACTION_LOGIN_VERIFY = "b";
+    public const string ACTION_LOGIN = "c";
+    public const string Disconnect = "d";
+    public const string ACTION_BIND = "e";
+    public const string RedirectCreateAccount = "f";
+    public const string ACTION_NAMING = "g";
     public const string ReConnect = "i";
+    public const string ClientUpgrade = "j";
+    public const string BundleDirty = "k";
 
     const int NotLoggedIn = -1;
     const string NoName = "n";
@@ -21,7 +26,7 @@ public static class LoginSender
         if (string.IsNullOrEmpty(account.Username))
             account.Username = NoName;
 
-        var cmd = Request(Verify, account.Username, hashPwd).With("n", NoName);
+        var cmd = Request(ACTION_LOGIN_VERIFY, account.Username, hashPwd).With("n", NoName);
         if (Player.Instance.IsOnline > 0)
             cmd.With("nd", Player.Instance.NinId);
         SocketConnector.Instance.SendMessageQueue(cmd);
@@ -29,15 +34,13 @@ public static class LoginSender
     }
 
     public static void SendLogin(string uid, string hashPwd) =>
-        SocketConnector.Instance.SendMessageQueue(Request(Login, uid, hashPwd));
+        SocketConnector.Instance.SendMessageQueue(Request(ACTION_LOGIN, uid, hashPwd));
 
     public static void SendCreateAccount(string nickname, string hashPwd, string uid, string countryCode) =>
-        SocketConnector.Instance.SendMessageQueue(
-            Request(CreateAccount, uid, hashPwd).With("d1", countryCode).With("nk", nickname));
+        SocketConnector.Instance.SendMessageQueue(Request(ACTION_NAMING, uid, hashPwd).With("d1", countryCode).With("nk", nickname));
 
     public static void SendReConnect(int ninId, string uid, string pwd) =>
-        SocketConnector.Instance.SendMessageQueue(
-            ProtoCmd.Create(Extension, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
 
     static ProtoCmd Request(string action, string uid, string hashPwd) =>
         ProtoCmd.Create(Extension, action, NotLoggedIn).With("id", uid).With("d0", hashPwd);

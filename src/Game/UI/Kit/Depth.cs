@@ -3,6 +3,7 @@ namespace Game.UI.Kit;
 /// <summary>The sorting orders of the overlay canvases. Of two with the same order, the newer is on top.</summary>
 public static class Depth
 {
+    public const int Title = 0;
     public const int Hud = 10;
     public const int Shade = 90;
     public const int Screen = 100;

@@ -1,0 +1,117 @@
+using Engine.Services;
+
+namespace Game.Startup.Portal.Sdk;
+
+/// <summary>What the portal is told about this app.</summary>
+public sealed class SdkSettings
+{
+    public required string AppId { get; init; }
+    public required string Environment { get; init; }
+    public required bool IsDevMode { get; init; }
+    public required int VersionCode { get; init; }
+    public required string ConsumerKey { get; init; }
+    public required string ConsumerSecret { get; init; }
+    public required string Endpoint { get; init; }
+}
+
+/// <summary>The signed-in portal user. It is no record, so that its text form shows no token.</summary>
+public sealed class LoginInfo(string userId, string accessToken, string accessTokenSecret)
+{
+    public static LoginInfo None { get; } = new("", "", "");
+
+    public string UserId => userId;
+    public string AccessToken => accessToken;
+    public string AccessTokenSecret => accessTokenSecret;
+}
+
+/// <summary>The portal's client for the desktop. Every request answers on the main thread with a status, 0 for none, and a body.</summary>
+public sealed class VelmoraSdk : SingletonAbstract<VelmoraSdk>
+{
+    const string TokenKey = "velmora.autologin";
+
+    SdkSettings? settings;
+    bool cleared;
+
+    public delegate void Answer(int status, string body);
+
+    /// <summary>For a newcomer this token is the only key to the account.</summary>
+    public static string? AutologinToken
+    {
+        get => ProtectedStorage.Read(TokenKey);
+        set
+        {
+            if (value is null)
+                ProtectedStorage.Delete(TokenKey);
+            else
+                ProtectedStorage.Write(TokenKey, value);
+        }
+    }
+
+    public bool IsInitialized { get; private set; }
+
+    public LoginInfo LoginInfo { get; set; } = LoginInfo.None;
+
+    SdkSettings Settings => settings ?? throw new InvalidOperationException("The portal SDK has not been initialised.");
+
+    /// <summary>On a device that has never signed in, this enrols a new portal user first. Developers use their own accounts.</summary>
+    public void Initialize(SdkSettings appSettings)
+    {
+        settings = appSettings;
+        IsInitialized = appSettings.IsDevMode || AutologinToken is not null;
+        if (!IsInitialized)
+            Post($"{Settings.Endpoint}/signin/newcomer", [], OnEnrolled);
+    }
+
+    public void SignIn(string email, string password, Answer answer) =>
+        Post($"{Settings.Endpoint}/signin/email", new() { ["email"] = email, ["password"] = password }, answer);
+
+    public void SignInAutomatically(string token, Answer answer) =>
+        Post($"{Settings.Endpoint}/signin/auto", new() { ["token"] = token }, answer);
+
+    public void CreatePayment(Payment payment, Answer answer)
+    {
+        var item = payment.Items.Single();
+        Post($"{Settings.Endpoint}/payments", new()
+        {
+            ["userId"] = payment.UserId,
+            ["token"] = LoginInfo.AccessToken,
+            ["productId"] = item.ProductId,
+            ["unitPrice"] = $"{item.UnitPrice}",
+            ["quantity"] = $"{item.Quantity}",
+            ["callbackUrl"] = payment.CallbackUrl,
+        }, answer);
+    }
+
+    public void OpenPaymentView(Payment payment, Action<PaymentEvent> onResult) => PaymentView.Open(payment, choice => Post(
+        payment.TransactionUrl,
+        new() { ["userId"] = payment.UserId, ["token"] = LoginInfo.AccessToken, ["choice"] = choice },
+        (status, body) => onResult(PaymentEvent.Parse(status, body))));
+
+    public override void DoClear() => cleared = true;
+
+    void OnEnrolled(int status, string body)
+    {
+        if (SignInResult.Parse(body) is { IsOk: true } newcomer)
+        {
+            AutologinToken = newcomer.AutologinToken;
+            LoginInfo = newcomer.ToLoginInfo();
+        }
+        else
+        {
+            Log.Warning($"The portal enrolled nobody. Status: {status}");
+        }
+        IsInitialized = true;
+    }
+
+    void Post(string url, Dictionary<string, string> form, Answer answer)
+    {
+        form["appId"] = Settings.AppId;
+        form["consumerKey"] = Settings.ConsumerKey;
+        form["consumerSecret"] = Settings.ConsumerSecret;
+        Http.Post(url, form).Then(request =>
+        {
+            if (!cleared)
+                answer(request.Status, request.Text);
+        });
+    }
+}

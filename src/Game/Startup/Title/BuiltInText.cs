@@ -1,0 +1,31 @@
+using System.Text.Json;
+
+namespace Game.Startup.Title;
+
+/// <summary>The texts that ship with the program, for the screens that show before the tables have loaded.</summary>
+public static class BuiltInText
+{
+    const string File = "builtin/texts.json";
+
+    static readonly PerLaunch<Dictionary<string, Translations>> Texts = new(() =>
+        JsonSerializer.Deserialize<Dictionary<string, Translations>>(Assets.ReadBytes(File))!);
+
+    sealed record Translations(string en, string tw, string cn, string jp);
+
+    public static Label Label(string key, TextStyle style)
+    {
+        var (en, tw, cn, jp) = Texts.Value[key];
+        var label = Ui.Label(style: style);
+        return label.With(new UIInputLocalizationText { localizationText = label, en = en, tw = tw, cn = cn, jp = jp });
+    }
+
+    public static Button Button(string key, Tone tone) => Ui.Button(Label(key, TextStyle.Outlined), tone).Named(key);
+
+    /// <summary>A window that only its own buttons close.</summary>
+    public static Window Window(string titleKey, Node content)
+    {
+        var (en, tw, cn, jp) = Texts.Value[titleKey];
+        var window = Ui.Window("", content).Sized(640).WithoutClose();
+        return window.With(new UIInputLocalizationText { localizationText = window.Title, en = en, tw = tw, cn = cn, jp = jp });
+    }
+}
