@@ -1,0 +1,7 @@
+namespace Game.Startup.LoginService;
+
+/// <summary>Makes an account for a player who has signed in nowhere.</summary>
+public interface IAuthenticationGuestApi
+{
+    IEnumerator<Wait> SendAuthentication(EAuthType authType, string path, IpApiModel location);
+}

@@ -1,0 +1,78 @@
+using Game.Startup.Intro;
+using Game.Startup.Portal.Sdk;
+
+namespace Game.Startup.Portal.Modules;
+
+/// <summary>Something that starts the intro.</summary>
+public interface IVelmoraModule
+{
+    IntroMain IntroMain { get; }
+}
+
+/// <summary>Signs in to the portal as it wakes and starts the intro once. When that fails, the intro offers it again.</summary>
+public abstract class VelmoraModule : Component, IVelmoraModule
+{
+    bool start;
+
+    public required IntroMain IntroMain { get; init; }
+
+    protected static VelmoraSdk Sdk => VelmoraSdk.Instance;
+
+    protected override void OnCreate() => SignIn();
+
+    /// <summary>The SDK has been told to initialise, and may still be at it.</summary>
+    protected virtual void OnInitializing()
+    {
+        Log.Info(Sdk.IsInitialized ? "Velmora SDK 已初始化完成" : "Velmora SDK 初始化尚未完成");
+        FindUser();
+    }
+
+    protected abstract void OnUserFound();
+
+    protected void FindUser()
+    {
+        if (VelmoraApi.Instance.Autologin())
+            return;
+        if (Sdk.LoginInfo.UserId == "")
+        {
+            Log.Info("找不到 UserId");
+            IntroMain.OfferSignIn(SignIn);
+            return;
+        }
+        Log.Info($"找到 UserId:{Sdk.LoginInfo.UserId}");
+        OnUserFound();
+    }
+
+    /// <summary>False when it had been started before.</summary>
+    protected bool StartIntro()
+    {
+        if (start)
+            return false;
+        start = true;
+        IntroMain.DoStart();
+        return true;
+    }
+
+    void SignIn()
+    {
+        Log.Info("Velmora SDK 初始化中");
+        var api = VelmoraApi.Instance;
+        api.OnLoginSuccess = OnLoginSuccess;
+        api.OnLoginFailed = OnLoginFailed;
+        Sdk.Initialize(api.SettingManager.ToSdkSettings());
+        OnInitializing();
+    }
+
+    void OnLoginSuccess(VelmoraLoginModel model, LoginInfo info)
+    {
+        Log.Info("登入成功");
+        Sdk.LoginInfo = info;
+        StartIntro();
+    }
+
+    void OnLoginFailed()
+    {
+        Log.Error("登入失敗");
+        IntroMain.OfferSignIn(SignIn);
+    }
+}

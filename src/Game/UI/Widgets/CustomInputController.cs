@@ -1,0 +1,40 @@
+using System.Text;
+using Game.UI.Texts;
+
+namespace Game.UI.Widgets;
+
+/// <summary>A text field with a budget of UTF-8 bytes, and a label that tells how much of it is left.</summary>
+public sealed class CustomInputController : Component
+{
+    public required TextInput inputField;
+
+    /// <summary>Its text takes the bytes left.</summary>
+    public required UICustomText message;
+
+    public required int maxBytesSize;
+
+    /// <summary>Refuses white space.</summary>
+    public bool enableReplaceBlank;
+
+    public string GetText() => inputField.Text;
+
+    public void SetText(string text) => inputField.Text = text;
+
+    protected override void OnStart()
+    {
+        inputField.Changed += OnChanged;
+        inputField.Filter = (typed, next) => !(enableReplaceBlank && char.IsWhiteSpace(next)) && BytesLeft(typed) > 0;
+        Show(BytesLeft(inputField.Text));
+    }
+
+    int BytesLeft(string text) => maxBytesSize - Encoding.UTF8.GetByteCount(text);
+
+    void OnChanged(string text)
+    {
+        Log.Info($"剩餘的字元數:{BytesLeft(text)}");
+        Show(BytesLeft(text));
+    }
+
+    /// <summary>The last character may overshoot the budget.</summary>
+    void Show(int bytesLeft) => message.Text([$"{Math.Max(bytesLeft, 0)}"]);
+}
