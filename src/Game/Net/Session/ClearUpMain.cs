@@ -10,7 +10,7 @@ public sealed class ClearUpMain : Component
 
     [Scene(EScene.ClearUpScene)]
     static Node Build() =>
-        Ui.Canvas(Depth.Screen, Ui.Backdrop(PreloadScene.Picture)).With(new ClearUpMain { nextScene = EScene.IntroScene });
+        Ui.Canvas(Depth.Screen, Ui.Backdrop("startup/curtain_island")).With(new ClearUpMain { nextScene = EScene.IntroScene });
 
     protected override void OnStart() => DialogManager.Existing?.Hide();
 

@@ -10,7 +10,6 @@ public static class LoaderScene
     [Scene(EScene.LoaderScene)]
     public static Node Build() => new(
         "Loader",
-        Ui.Canvas(Depth.Screen, Ui.Backdrop(PreloadScene.Picture)),
         FlyDummyManager.Build(),
         new Node(nameof(SocketConnector)).With(new SocketConnector(), new KeepAlive()),
         new Node(nameof(SimulatorManager)).With(new SimulatorManager()),

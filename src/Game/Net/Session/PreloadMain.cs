@@ -1,6 +1,7 @@
 using Game.Data.Texts;
 using Game.Framework.Localisation;
 using Game.UI.Dialogs;
+using Game.UI.Widgets;
 
 namespace Game.Net.Session;
 
@@ -10,11 +11,12 @@ namespace Game.Net.Session;
 public sealed class PreloadMain : Component
 {
     public required LocalizationMain localization { get; init; }
-    public required Slider progressBar { get; init; }
+    public required UiLoadingProgress progressBar { get; init; }
 
     /// <summary>Shown when the tables cannot be loaded.</summary>
     public required Node failure { get; init; }
 
+    public required Label failureReason { get; init; }
     public required Button btnRetry { get; init; }
 
     /// <summary>Whether a simulated factory harvest of experience goods is credited before the server has confirmed it.</summary>
@@ -28,6 +30,7 @@ public sealed class PreloadMain : Component
         localization.SelectedDefault();
         FileManager.Instance.OnDone += OnTablesLoaded;
         FileManager.Instance.OnFailed += OnTablesFailed;
+        progressBar.ShowPercent(0);
         btnRetry.Clicked = LoadTables;
         LoadTables();
     }
@@ -51,10 +54,13 @@ public sealed class PreloadMain : Component
 
     void OnTablesLoaded()
     {
-        DialogManager.Existing?.DoStart();
-        LoadingSceneManager.Instance.ChangeScene(
-            EScene.LoaderScene, SceneMode.Single, progress => progressBar.Value = progress);
+        DialogManager.Instance.DoStart();
+        LoadingSceneManager.Instance.ChangeScene(EScene.LoaderScene, SceneMode.Single, progressBar.ShowPercent);
     }
 
-    void OnTablesFailed(string reason) => failure.Active = true;
+    void OnTablesFailed(string reason)
+    {
+        failureReason.Text = reason;
+        failure.Active = true;
+    }
 }

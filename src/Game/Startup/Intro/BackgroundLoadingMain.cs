@@ -1,12 +1,19 @@
+using Game.UI.Dialogs;
+
 namespace Game.Startup.Intro;
 
-/// <summary>Creates the long-lived services that need the downloaded content.</summary>
+/// <summary>Creates the long-lived services that the intro can do without.</summary>
 public sealed class BackgroundLoadingMain : Component
 {
+    const string Dialogs = "Services/Dialogs";
+
     public required string[] assetNames;
 
     [Scene(EScene.BackgroundLoadingScene)]
-    static Node Build() => new Node("BackgroundLoading").With(new BackgroundLoadingMain { assetNames = [] });
+    static Node Build() => new Node("BackgroundLoading").With(new BackgroundLoadingMain { assetNames = [Dialogs] });
+
+    [Template(Dialogs)]
+    static Node BuildDialogs() => DialogManager.Build();
 
     protected override void OnStart()
     {

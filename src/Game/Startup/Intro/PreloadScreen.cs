@@ -5,7 +5,7 @@ using Game.UI.Widgets;
 
 namespace Game.Startup.Intro;
 
-/// <summary>Builds the preload scene: the full bar while the tables are read, and the panel for one that cannot be.</summary>
+/// <summary>Builds the preload scene: the bar while the tables are read, and the panel for one that cannot be.</summary>
 static class PreloadScreen
 {
     [Scene(EScene.PreLoadScene)]
@@ -18,21 +18,15 @@ static class PreloadScreen
                 BuiltInText.Label("TablesFailed.Message", TextStyle.Body), Ui.Well(reason), Ui.Row(retry.MinSize(220)).Centered())
             .Gap(Theme.WideGap)).Named("TablesFailed").Inactive().Node;
 
-        var screen = Ui.Canvas(Depth.Screen, TitleWidgets.Loading("Unpacking", progress), failure)
+        return Ui.Canvas(Depth.Screen, TitleWidgets.Loading("Unpacking", progress), failure)
             .With(new LocalizationMain(), out var localization)
-            .With(new PreloadMain { localization = localization }, out var preload);
-
-        preload.onLoadingProcess = progress.ShowPercent;
-        preload.onFailed = message =>
-        {
-            reason.Text = message;
-            failure.Active = true;
-        };
-        retry.Clicked = () =>
-        {
-            failure.Active = false;
-            preload.LoadTables();
-        };
-        return screen;
+            .With(new PreloadMain
+            {
+                localization = localization,
+                progressBar = progress,
+                failure = failure,
+                failureReason = reason,
+                btnRetry = retry,
+            });
     }
 }
