@@ -1,15 +1,36 @@
+using Game.Fish.Production;
+using Game.Framework.EventBus;
+using Game.Framework.Repositories;
 using Game.Town.Entities;
 using Game.Town.Producers;
 using Game.User.Town;
+using static Game.Framework.EventBus.NotificationEvent;
 
 namespace Game.Town.Creation;
 
 /// <summary>Keeps the timed producers, and collects from all that have finished in one command.</summary>
 public sealed class PunCarCreatorHandler : EntityHandler
 {
+    protected override void OnStart() => Notification.Instance.GetDispatcher().AddEventListener(EventType.CollectionAllPunCar, OnCollect);
+
+    protected override void OnDestroy() =>
+        Notification.Existing?.GetDispatcher().RemoveEventListener(EventType.CollectionAllPunCar, OnCollect);
+
     protected override void OnAdded(PlacedEntity entity, IBuildingCreatorRecord record)
     {
+        var clock = IconRepository.Instance.Clone(PuncarClock.Address, instance: true);
         var car = (PunCarEntity)entity;
         car.RegisterCountdown();
+        car.SetPunCarClock(clock.Get<PuncarClock>());
+    }
+
+    /// <summary>The event names one producer, or with 0 or less all of them.</summary>
+    void OnCollect(IEvent request)
+    {
+        var only = ((NotificationEvent)request).Value;
+        var finished = Entities.Values.Cast<PunCarEntity>()
+            .Where(car => (only <= 0 || car.GetId() == only) && car.PunCarObjectDef?.IsCompleted() == true).ToList();
+        finished.ForEach(car => car.DoCollection());
+        FactorySender.SendAllPunCarCollection(Player.Instance.NinId, finished.Select(car => car.GetId()), simulator: false);
     }
 }

@@ -1,6 +1,12 @@
+using Game.Data.Store;
+using Game.Fish.Production;
+using Game.Fish.Skills;
 using Game.Framework.EventBus;
+using Game.Framework.Repositories;
 using Game.Town.Entities;
 using Game.Town.States;
+using Game.UI.Dialogs;
+using Game.User.Fish;
 using Game.User.Town;
 using static Game.Town.States.BuildingStateMachine;
 
@@ -10,22 +16,42 @@ namespace Game.Town.Producers;
 public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
 {
     const int AllPunCars = -1;
+    const int FinishNowDialog = 19;
+    const int NoCell = -1;
 
     readonly BuildingStateMachine fsm;
+    PuncarClock? clock;
 
     public PunCarEntity() => fsm = new BuildingStateMachine(this);
 
     /// <summary>Where the clock sits.</summary>
     public required Node topDummy { get; init; }
 
+    /// <summary>0 freezes its figures.</summary>
+    public float timeScale { get; init; } = 1;
+
     /// <summary>The live row; none until the countdown is registered.</summary>
     public PlayerPunCarObjectDef? PunCarObjectDef { get; private set; }
+
+    /// <summary>One coin for each started minute.</summary>
+    int Price => (int)Math.Ceiling(PunCarObjectDef!.UpdateTime / Constants.SecondToCost);
 
     public BuildingStateMachine GetFsm() => fsm;
 
     public void RegisterCountdown()
     {
         PunCarObjectDef = CurrentPlayer.Instance.Get<PlayerPunCarRecord>().Dict.GetValueOrDefault(GetId());
+        PunCarObjectDef?.Trigger.onTick += OnCountdown;
+    }
+
+    public void SetPunCarClock(PuncarClock value)
+    {
+        clock = value;
+        clock.Hide();
+        clock.btnOk.Clicked = OnClick;
+        clock.tipRewardObject.Clicked = OnTipClick;
+        if (PunCarObjectDef is not null)
+            CreateReward(clock, PunCarObjectDef);
     }
 
     public void CheckState()
@@ -33,10 +59,40 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
         var state = PunCarObjectDef!.IsCompleted() ? State.Collection : State.Work;
         if (state == fsm.Current)
             return;
+
         fsm.ChangeState(state);
+        clock?.Hide();
+        clock?.SetMode(state == State.Collection ? PuncarClock.EMode.Tip : PuncarClock.EMode.Non);
     }
 
     public bool CanCollect() => IsAtHome && IsReachable && fsm.Current is not null && PointerStayed;
+
+    public void ShowClock()
+    {
+        clock!.SetMode(PuncarClock.EMode.Clock);
+        clock.Hide();
+        clock.Show();
+        UpdateClock();
+    }
+
+    public void DoCollection()
+    {
+        clock!.SetPosition(topDummy.Position);
+        clock.PlayTip();
+    }
+
+    /// <summary>Offers to finish the shift at once.</summary>
+    public void OnClick() => Player.Instance.GetPlayerBank().Cashier.TryPaymentDialog(FinishNowDialog, Price, PuncarClock.Currency, () =>
+    {
+        FactorySender.SendPunCarQuickCollection(Player.Instance.NinId, GetId());
+        DialogManager.Dialogs.Hide();
+    });
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        SetSkeletonAnimation(timeScale);
+    }
 
     protected override void OnStart()
     {
@@ -50,9 +106,74 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
             CheckState();
     }
 
+    protected override void OnLateUpdate()
+    {
+        if (clock is not null && clock.GetCurrentMode() != PuncarClock.EMode.Non)
+            clock.SetPosition(Node.IsShown && !ModifyMode ? topDummy.Position : Constants.HidePosition);
+    }
+
     protected override void OnRelease()
     {
-        if (CanCollect() && PunCarObjectDef?.IsCompleted() == true)
+        if (CanCollect())
+            OnTap();
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        PunCarObjectDef?.Trigger.onTick -= OnCountdown;
+        clock?.Node.Destroy();
+    }
+
+    static void CreateReward(PuncarClock clock, PlayerPunCarObjectDef row)
+    {
+        var rewards = StoreManager.Instance.GetDepartmentRewardDefs(StoreManager.Instance.GetDepartmentObject(row.GoodsId).GoodsId);
+        var (chief, fish) = (rewards[0], Player.Instance.GetController<PlayerFishController>());
+        clock.SetImage(IconRepository.Instance.GetSprite(chief.GoodsId));
+        clock.SetCount(chief.CountValue);
+        if (IsAtHome && fish.Contains(row.ResidentId))
+        {
+            fish.Execute(
+                row.ResidentId, FishSkillController.EType.HarvestType, chief.GoodsId, chief.CountValue,
+                result => clock.SetCount(result.Count));
+        }
+
+        foreach (var reward in rewards)
+            clock.AddGoodsItem(GoodsItem.Create(reward.GoodsId, reward.CountValue, NoCell));
+    }
+
+    void OnTipClick()
+    {
+        if (IsAtHome && !IsCreateMode())
+            OnTap();
+    }
+
+    void OnTap()
+    {
+        if (PunCarObjectDef is null)
+            return;
+
+        if (PunCarObjectDef.IsCompleted())
+        {
             Notification.CollectionAllPunCar(this, AllPunCars);
+            DoPlayCollection();
+        }
+        else
+        {
+            ShowClock();
+            DoPlayClick();
+        }
+    }
+
+    void OnCountdown(int id, int secondsLeft)
+    {
+        if (clock?.IsActive() == true)
+            UpdateClock();
+    }
+
+    void UpdateClock()
+    {
+        clock!.SetTime(TimeUtils.Instance.ConvertToTimerHours(PunCarObjectDef!.UpdateTime));
+        clock.SetCoin(Price);
     }
 }
