@@ -54,7 +54,7 @@ static class FarmScene
             .With(new Camera())
             .With(new CameraRig { Bounds = Rect.Around(shore.Center, shore.Size + new Vector2(2)), MaxSize = 8 }, out var rig)
             .With(new PanAndZoom(), out var panAndZoom)
-            .Add(new PanZoomCameraHandler { defaultCameraSize = 4.3f, camera2D = rig, panAndZoom = panAndZoom });
+            .Add(new PanZoomCameraHandler { defaultCameraSize = 4.7f, camera2D = rig, panAndZoom = panAndZoom });
 
     static BuildingCreatorHandler BuildObjects(PanZoomCameraHandler camera) =>
         new Node("Objects").Tagged(nameof(GameTags.BuildingObjectHandler))

@@ -4,6 +4,9 @@ namespace Game.UI.Kit;
 public static class Depth
 {
     public const int Title = 0;
+    /// <summary>In the world: what floats over the town's objects.</summary>
+    public const int TownLabel = 5;
+
     public const int Hud = 10;
     public const int Shade = 90;
     public const int Screen = 100;
