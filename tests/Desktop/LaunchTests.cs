@@ -1,0 +1,50 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Desktop.Tests;
+
+public sealed class LaunchTests : IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory("launch-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Theory]
+    [InlineData("--data DATA", "no display")]
+    [InlineData("--data DATA/file/below", "cannot be written")]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--router ftp://example", "http or https")]
+    [InlineData("server --data DATA --port 99999", "99999")]
+    [InlineData("server --data DATA --port TAKEN", "TAKEN")]
+    public void Bad_input_gets_one_line_and_a_failing_exit(string arguments, string complaint)
+    {
+        File.WriteAllText(Path.Combine(data, "file"), "");
+        using var squatter = new TcpListener(IPAddress.Loopback, 0);
+        squatter.Start();
+
+        AssertRefused(Fill(arguments).Split(' '), Fill(complaint));
+
+        string Fill(string text) => text.Replace("DATA", data).Replace("TAKEN", $"{((IPEndPoint)squatter.LocalEndpoint).Port}");
+    }
+
+    [Fact]
+    public async Task The_server_runs_alone_keeps_a_second_copy_out_and_ends_cleanly()
+    {
+        using var server = ChildProcess.Tidehaven(display: null, ["server", "--data", data]);
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+
+        using var health = await http.SendAsync(new HttpRequestMessage(HttpMethod.Head, $"{server.ReadLine()}/health"));
+
+        Assert.True(health.IsSuccessStatusCode);
+        AssertRefused(["server", "--data", data], "Another copy");
+        Assert.Equal((0, ""), server.Terminate());
+    }
+
+    static void AssertRefused(string[] arguments, string complaint)
+    {
+        using var program = ChildProcess.Tidehaven(display: null, arguments);
+        var (code, errors) = program.WaitForExit();
+        Assert.NotEqual(0, code);
+        Assert.Contains(complaint, Assert.Single(errors.Trim().Split('\n')));
+    }
+}
