@@ -1,5 +1,6 @@
 using Common.Wire;
 using Server;
+using Server.Accounts;
 using Server.Players;
 
 namespace Harness;
@@ -30,4 +31,11 @@ public static class ServerLogin
             folder.Delete(recursive: true);
         }
     }
+
+    /// <summary>What the login service would hand a client for that player's account.</summary>
+    public static (string Username, string Session) OpenSession(LocalServer server, int playerId) => server.Run(world =>
+    {
+        var account = Account.Find(world, playerId)!;
+        return (account.Username, account.Session.Replace());
+    });
 }

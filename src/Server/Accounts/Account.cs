@@ -36,6 +36,8 @@ sealed record Account(World World, int Id, string Username, string? PortalUser, 
     public static Account? Find(World world, string username) =>
         First(world, $"SELECT * FROM accounts WHERE username = {username}");
 
+    public static Account? Find(World world, int id) => First(world, $"SELECT * FROM accounts WHERE id = {id}");
+
     public static Account? OfPortalUser(World world, string user) =>
         First(world, $"SELECT * FROM accounts WHERE portal_user = {user}");
 

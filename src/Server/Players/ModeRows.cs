@@ -8,6 +8,7 @@ static class ModeRows
 {
     const int FreeDollUses = 3;
     const int DailyStallPurchases = 20;
+    const int FirstTourReward = 1;
 
     static readonly int[] MergeModes = [1, 2];
 
@@ -18,7 +19,7 @@ static class ModeRows
         Zero(Own(player, Records.Stories), "c");
         Zero(Own(player, Records.Racing), "c");
         Zero(Own(player, Records.Chapters), "c");
-        Zero(Own(player, Records.WorldTour), "d3", "d4", "d6", "d7");
+        Zero(Own(player, Records.WorldTour), "d3", "d4", "d6")["d7"] = FirstTourReward;
         Zero(Own(player, Records.TrainHistory).Having("d1", "t"), "d0", "d2");
         Zero(Own(player, Records.StallQuota).Having("t"), "c", "d1")["d0"] = DailyStallPurchases;
         Zero(player.Row(Records.DollSlots), "d1")["d0"] = FreeDollUses;

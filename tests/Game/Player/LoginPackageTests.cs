@@ -1,4 +1,3 @@
-using System.Collections;
 using Game.Social.Guilds;
 using Game.User.Fish;
 using Game.User.Profile;
@@ -33,7 +32,7 @@ public sealed class LoginPackageTests
         var bank = app.Player.GetPlayerBank();
         var carried = login.Obj.ProtoDict.Keys.Except([PlayerInfo.PayloadKey, PlayerGuildInfo.PayloadKey]).ToList();
         Assert.Empty(carried.Except(RecordKeys.InParseOrder));
-        Assert.DoesNotContain(carried, key => HasNoRows(bank.Get<IPlayerData>(key)));
+        Assert.DoesNotContain(carried, key => RecordSampleTests.CountRows(bank.Get<IPlayerData>(key)) == 0);
         Assert.Equal(("Marina", 12), (app.Player.GetPlayerInfo().Nickname, app.Player.GetLevel()));
         Assert.Equal((gold, planks), (bank.FindByGoodsId(Gold), bank.FindByGoodsId(Plank)));
         Assert.Equal([Flowers], bank.Get<PlayerDecoRecord>().GoodsHashSet);
@@ -43,7 +42,4 @@ public sealed class LoginPackageTests
         var aquarium = bank.Get<PlayerBuildingObject>().GetDef(bank.Get<PlayerRoomRecord>().GetDef(fish.RoomId).Building);
         Assert.Equal(fish.GetFishDef().FishRoomId, aquarium.GoodsId);
     }
-
-    static bool HasNoRows(IPlayerData record) =>
-        record.GetType().GetProperty("Dict")?.GetValue(record) is ICollection { Count: 0 };
 }

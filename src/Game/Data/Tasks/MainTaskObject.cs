@@ -1,3 +1,5 @@
+using Game.User.Tasks;
+
 namespace Game.Data.Tasks;
 
 /// <summary>The story tasks. A task is a group of rows, its lines in file order; the first stands for the task.</summary>
@@ -6,6 +8,15 @@ public sealed class MainTaskObject() : GroupedTable<MainTaskDef>(row => new(row)
 {
     /// <summary>The rows of each character, across tasks.</summary>
     public Dictionary<int, List<MainTaskDef>> NpcDict { get; } = [];
+
+    /// <summary>Whether a story task that the player has read, and is not about to claim, asks for that visitor.</summary>
+    public static bool IsExecuteTask(PlayerMainTaskRecord record, int level, int goodsId)
+    {
+        var table = FileManager.Instance.Get<MainTaskObject>();
+        return record.Dict.Values
+            .Where(task => table.GetById(task.TaskId).Level <= level && task.IsRead() && !task.IsCompleted())
+            .Any(task => table.GetCondition(task.TaskId)?.Exists(condition => condition.IsTarget(goodsId)) == true);
+    }
 
     public bool Empty() => Rows.Count == 0;
 

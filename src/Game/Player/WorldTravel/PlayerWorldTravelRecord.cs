@@ -24,7 +24,7 @@ public sealed class PlayerWorldTravelDef : EnergyRow
 
     public int DailyScore { get; set; }
 
-    /// <summary>The daily rewards claimed; they are claimed in order.</summary>
+    /// <summary>The order id of the next daily reward to claim.</summary>
     public int DailyProgress { get; set; }
 
     public override void Parse(ProtoObj obj)

@@ -1,4 +1,6 @@
+using Game.Data.Queries.Catalogue;
 using Game.Data.Queries.WorldTravel;
+using Game.UI.Dialogs;
 using Game.User.Inventory;
 using Game.User.Registries;
 
@@ -8,6 +10,8 @@ namespace Game.User.WorldTravel;
 [PlayerService(PlayerServiceManager.ELabel.WorldTravelService)]
 public sealed class PlayerWorldTravelService(Player player) : PlayerService(player)
 {
+    const int NotEnoughDialog = 2;
+
     PlayerWorldTravelController Travel => Player.GetController<PlayerWorldTravelController>();
 
     static WorldTravelMapScheduleController Schedules => FileManager.Instance.GetDataController<WorldTravelMapScheduleController>();
@@ -39,4 +43,10 @@ public sealed class PlayerWorldTravelService(Player player) : PlayerService(play
     }
 
     public bool HasRemoteControlDice(int goodsId) => Player.GetController<PlayerGoodsController>().IsEnough(goodsId, 1);
+
+    public void ShowRemoteControlDiceNotEnough(int goodsId)
+    {
+        var name = FileManager.Instance.GetDataController<GoodsController>().Get(goodsId).StrName;
+        DialogManager.Dialogs.Show(NotEnoughDialog, goodsId, [name], DialogManager.Dialogs.Hide);
+    }
 }

@@ -1,0 +1,199 @@
+using Game.Arena.TeamUp;
+using Game.Data;
+using Game.Data.Tasks;
+using Game.Net.Lobby;
+using Game.User.Arenas;
+using Game.User.BattlePass;
+using Game.User.Chapters;
+using Game.User.Drama;
+using Game.User.Exchange;
+using Game.User.Fish;
+using Game.User.Merge;
+using Game.User.Minigames;
+using Game.User.Production;
+using Game.User.Records;
+using Game.User.Registries;
+using Game.User.Tasks;
+using Game.User.Teams;
+using Game.User.Town;
+using Game.User.Trains;
+using Game.User.WorldTravel;
+using Server.Players;
+using Server.Storage;
+using Server.Tasks;
+using Player = Game.User.Player;
+
+namespace Game.Tests.User;
+
+public sealed class ServedPlayerTests
+{
+    [Fact]
+    public void Countdowns_resume_from_the_servers_time_after_a_relaunch_and_finish_with_it()
+    {
+        using var app = new ServedApp(account =>
+        {
+            Row[] running =
+            [
+                account.Rows(Records.Fish).First(),
+                account.Rows(Records.PunCars).First(),
+                Add("p7", $"bid={account.Rows(Records.Factories).First().Key} m=1 se=1"),
+                Add("pj", $"nd={account.Id} d0=1 d1=0 d2=0 d3=0 se=1"),
+                Add("abg", "d0=1 d1=1 d2=0 d3=0 v=0 se=1"),
+                Add("acc", $"nd={account.Id} se=1 v=0 d0=0 d1=0 d2=1"),
+            ];
+            running[0]["se"] = 1;
+            foreach (var row in running)
+                row.EndsAt = account.World.Now.AddSeconds(100);
+
+            Row Add(string record, string fields)
+            {
+                var row = new Row();
+                row.Data.MergeFrom(Payloads.Row(fields));
+                return account.Rows(record).Add(row);
+            }
+        });
+
+        app.Relaunch(away: TimeSpan.FromSeconds(90));
+        var exchange = app.Player.GetController<PlayerTradingExchangeController>();
+        TimedRow[] rows =
+        [
+            app.Player.Get<PlayerFishRecord>().Dict.Values.First(),
+            app.Player.Get<PlayerPunCarRecord>().Get(app.FromServer(account => account.Rows(Records.PunCars).First().Key)),
+            app.Player.Get<PlayerFactoryProduction>().Dict.Values.Single().Values.Single(),
+            app.Player.Get<PlayerFishingRecord>().Dict.Values.Single(),
+            app.Player.Get<PlayerTrainDealRecord>().Dict.Values.Single(),
+            exchange.Get(1),
+        ];
+        var finished = 0;
+        foreach (var row in rows)
+            row.Trigger.onCompleted += _ => finished++;
+
+        app.Tick(9);
+        Assert.Equal((0, false), (finished, exchange.CanSummary(1)));
+        app.Tick(3);
+        Assert.Equal((rows.Length, true), (finished, exchange.CanSummary(1)));
+    }
+
+    [Fact]
+    public void Energy_spent_after_standing_full_grows_back_in_every_mode_as_it_does_on_the_server()
+    {
+        using var app = new ServedApp();
+        var full = Energies(app.Player);
+        var longest = app.FromServer(account => Modes(account).Max(mode => (int)mode.Rule.Interval.TotalSeconds));
+        app.Tick(longest + 5);
+
+        app.OnServer(account =>
+        {
+            foreach (var (rule, row) in Modes(account))
+                rule.Spend(row, 1, account.World.Now);
+        });
+        Assert.Equal(full.Select(energy => energy - 1), Energies(app.Player));
+        app.Tick(longest + 2);
+
+        Assert.Equal(full, Energies(app.Player));
+        app.Relaunch();
+        Assert.Equal(full, Energies(app.Player));
+    }
+
+    [Fact]
+    public void A_finished_task_leads_the_list_until_it_is_claimed_and_midnight_deals_a_new_list()
+    {
+        const int Feeding = 4;
+        using var app = new ServedApp();
+        var daily = app.Player.GetController<PlayerDailyTaskController>();
+        var table = FileManager.Instance.Get<DailyTaskObject>();
+        Assert.False(daily.IsDirty());
+
+        app.OnServer(account => account.Did(Deed.Feed, times: table.Get(Feeding).CountValue));
+        Assert.Equal((Feeding, true), (daily.GetSorted(table)[0].TaskId, daily.IsDirty()));
+
+        app.OnServer(account => account.Rows(Records.DailyTasks).Get(Feeding)["se"] = TaskStates.Done);
+        var yesterdays = daily.GetSorted(table)[^1];
+        Assert.Equal((Feeding, false), (yesterdays.TaskId, daily.IsDirty()));
+
+        app.SkipOnServer(TimeSpan.FromDays(1));
+        Assert.Equal((0, TaskStates.None), (daily.Get(Feeding).CountValue, daily.Get(Feeding).Status));
+        Assert.Equal((false, true), (yesterdays.Trigger.Active, daily.Get(Feeding).Trigger.Active));
+    }
+
+    [Fact]
+    public void The_tiers_of_the_running_pass_are_claimable_one_after_another()
+    {
+        const int Pass = 1;
+        using var app = new ServedApp();
+        var pass = app.Player.GetService<PlayerBattlePassService>();
+        Assert.False(pass.CanClaim(Pass));
+
+        Set("d4", 3);
+        for (var claimed = 1; claimed <= 3; claimed++)
+        {
+            Assert.Equal([claimed], Tiers(pass.CanClaimStandard));
+            Assert.Equal(claimed + 1, Tiers(pass.IsStandardLocked).First());
+            Set("d2", claimed);
+        }
+
+        Assert.False(pass.CanClaim(Pass));
+        Set("d5", 1);
+        Assert.Equal([1], Tiers(pass.CanClaimPremium));
+
+        void Set(string field, int value) => app.OnServer(account => account.Rows(Records.BattlePasses).First()[field] = value);
+        IEnumerable<int> Tiers(Func<int, int, bool> holds) => Enumerable.Range(1, pass.MaxTier(Pass)).Where(tier => holds(Pass, tier));
+    }
+
+    [Fact]
+    public void The_first_score_of_the_day_points_at_the_first_tour_reward()
+    {
+        using var app = new ServedApp();
+        var tour = app.Player.GetService<PlayerWorldTravelService>();
+        Assert.Equal((true, false), (tour.IsCurrentMapActive(), tour.HasRedPoint()));
+
+        app.OnServer(account => account.Row(Records.WorldTour)["d6"] = 9999);
+
+        Assert.True(tour.HasRedPoint());
+    }
+
+    [Fact]
+    public void Only_the_teams_marked_as_edited_are_saved_and_they_survive_a_relaunch()
+    {
+        using var app = new ServedApp();
+        var teams = app.Player.GetController<PlayerNewTeamUpController>();
+        var fish = app.Player.Get<PlayerFishRecord>().Dict.Keys.First();
+        var edits = new TeamUpInspector();
+        teams.PutPosition(1, fish);
+        teams.PutPosition(2, fish);
+        edits.Add(2);
+
+        WorldMapSender.SendTeamUpUpdate(app.Player.NinId, payload => teams.Package(payload, edits));
+        app.Settle();
+        app.Relaunch();
+
+        teams = app.Player.GetController<PlayerNewTeamUpController>();
+        Assert.Equal((false, fish), (teams.Any(1), teams.GetByTeamId(2).Members[1]));
+        var strength = app.Player.GetService<PlayerNewTeamUpService>().GetDisplayDpsByTeamId(2);
+        var profile = app.Player.GetService<PlayerFishProfileService>();
+        Assert.True(strength > 0);
+        Assert.Equal((strength, 0), (profile.GetDps(2), profile.GetDps(99)));
+    }
+
+    static int[] Energies(Player player) =>
+    [
+        player.GetService<PlayerNewArenaEnergyService>().GetEnergy(),
+        player.GetService<PlayerWorldTravelEnergyService>().GetEnergy(),
+        player.GetService<PlayerMergeGameEnergyService>(PlayerServiceManager.ELabel.MergeGameEnergyService1).GetEnergy(),
+        player.GetService<PlayerMergeGameEnergyService>(PlayerServiceManager.ELabel.MergeGameEnergyService2).GetEnergy(),
+        player.GetService<PlayerRacingGameService>().GetEnergy(),
+        player.GetController<PlayerCompassController>().GetEnergy(),
+        player.GetController<PlayerDramaController>().GetEnergy(),
+    ];
+
+    static (Energy Rule, Row Row)[] Modes(Server.Players.Player account) =>
+    [
+        (Energy.Arena(account.Tables), account.Row(Records.Arena)),
+        (Energy.WorldTour(account.Tables), account.Row(Records.WorldTour)),
+        (Energy.Merge(account.Tables, 1), account.Rows(Records.MergeGames).Find("d0", 1)!),
+        (Energy.Merge(account.Tables, 2), account.Rows(Records.MergeGames).Find("d0", 2)!),
+        (Energy.Racing(account.Tables), account.Row(Records.Racing)),
+        (Energy.Chapters(account.Tables), account.Row(Records.Chapters)),
+        (Energy.Stories(account.Tables), account.Row(Records.Stories)),
+    ];
+}
