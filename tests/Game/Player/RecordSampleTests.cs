@@ -118,8 +118,8 @@ public sealed class RecordSampleTests
     {
         using var app = new PlayerApp();
 
-        // The order board and the redemption code are replaced whole.
-        Assert.All(RecordKeys.InParseOrder.Except(["pm", "aay"]), key =>
+        // The order board and the redemption code are replaced whole, and the fish record hands back the row it read.
+        Assert.All(RecordKeys.InParseOrder.Except(["pm", "aay", "p5"]), key =>
         {
             var record = app.Player.GetPlayerBank().Get<IPlayerData>(key);
             Assert.Same(record.Parse<object>(Sample(key)), record.Parse<object>(Sample(key)));
