@@ -116,5 +116,6 @@ public sealed class EnergyTests
         Assert.Equal((true, tries, nextCoolDown), (games.CanChallenge(4), game.Times, (int)game.UpdateTime));
     }
 
-    static PlayerApp Start(TestTables tables, string key, string row) => new(tables, PlayerApp.BareLogin().With(key, Payloads.Row(row)));
+    static PlayerApp Start(TestTables tables, string key, string row) =>
+        new(tables, PlayerApp.BareLogin().With(key, Payloads.Row(row)));
 }

@@ -31,7 +31,9 @@ public sealed class ProfileTests
 
         app.Push<PlayerSettingRecord>("nd=1 tid=1 d0=0 d1=0 d3=4 d4=1 d9=0", "nd=2 tid=3 d0=1 d1=0 d9=0");
 
-        Assert.Equal((3, 4, true, false), (settings.GetTeamId(), settings.AirdropTimes(), settings.CanFreeSpin(), settings.CanRanting()));
+        Assert.Equal(
+            (3, 4, true, false),
+            (settings.GetTeamId(), settings.AirdropTimes(), settings.CanFreeSpin(), settings.CanRanting()));
     }
 
     [Theory]

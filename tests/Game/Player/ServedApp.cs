@@ -134,7 +134,7 @@ sealed class ServedApp : IDisposable
             AddActionListener(LoginSender.Extension, LoginSender.Verify, cmd => Reply = cmd);
             AddActionListener(LoginSender.Extension, LoginSender.Login, cmd => Reply = cmd);
             AddActionListener(WorldMapExtension.Code, WorldMapExtension.PING, cmd => Reply = cmd);
-            AddActionListener(WorldMapExtension.Code, WorldMapExtension.TeamUp, cmd => Player.Instance.GetPlayerBank().Update(cmd));
+            AddActionListener(WorldMapExtension.Code, WorldMapExtension.TeamUp, Player.Instance.GetPlayerBank().Update);
         }
 
         protected override void DoStart()

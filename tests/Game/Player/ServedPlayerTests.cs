@@ -137,7 +137,8 @@ public sealed class ServedPlayerTests
         Assert.Equal([1], Tiers(pass.CanClaimPremium));
 
         void Set(string field, int value) => app.OnServer(account => account.Rows(Records.BattlePasses).First()[field] = value);
-        IEnumerable<int> Tiers(Func<int, int, bool> holds) => Enumerable.Range(1, pass.MaxTier(Pass)).Where(tier => holds(Pass, tier));
+        IEnumerable<int> Tiers(Func<int, int, bool> holds) =>
+            Enumerable.Range(1, pass.MaxTier(Pass)).Where(tier => holds(Pass, tier));
     }
 
     [Fact]

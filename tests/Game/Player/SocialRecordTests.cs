@@ -24,7 +24,8 @@ public sealed class SocialRecordTests : IDisposable
     [Fact]
     public void The_friend_list_leaves_out_the_player_and_picks_only_from_real_friends()
     {
-        static string Friend(int id, int owner, int canPick) => $"id={id} nd={owner} d0={canPick} tnd={id} nk=Bo lv=1 at=1 uid=b t=0";
+        static string Friend(int id, int owner, int canPick) =>
+            $"id={id} nd={owner} d0={canPick} tnd={id} nk=Bo lv=1 at=1 uid=b t=0";
         app.Push<PlayerFriendsRecord>(Friend(PlayerApp.NinId, 7, 1), Friend(20, -1, 1), Friend(21, 7, 0), Friend(22, 7, 1));
         var friends = app.Player.GetController<PlayerFriendsController>();
 
@@ -39,7 +40,9 @@ public sealed class SocialRecordTests : IDisposable
     {
         static string Message(int id, int state) => $"id={id} nd=7 tnd=8 mid=1 se={state} t=60 nk=Bo";
 
-        Assert.Equal(ids, app.Push<PlayerFriendMessageRecord>(Message(1, 0), Message(2, 1), Message(3, 2)).FindActiveMessage(max));
+        var messages = app.Push<PlayerFriendMessageRecord>(Message(1, 0), Message(2, 1), Message(3, 2));
+
+        Assert.Equal(ids, messages.FindActiveMessage(max));
     }
 
     [Fact]
@@ -51,6 +54,9 @@ public sealed class SocialRecordTests : IDisposable
         Assert.Equal(3, mailId);
 
         static ProtoObj Mail(int id, int status, int goodsId) =>
-            new(Payloads.Row($"id={id} d0=1 d1=1 se={status} t=60")) { ProtoDict = { ["rd"] = Payloads.Rows($"gid={goodsId} c=1") } };
+            new(Payloads.Row($"id={id} d0=1 d1=1 se={status} t=60"))
+            {
+                ProtoDict = { ["rd"] = Payloads.Rows($"gid={goodsId} c=1") },
+            };
     }
 }

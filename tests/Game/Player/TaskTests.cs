@@ -38,7 +38,8 @@ public sealed class TaskTests
 
         app.Push<PlayerAchievementRecord>("d0=1 c=0 se=0", "d0=2 c=0 se=0", "d0=3 c=5 se=1", "d0=77 c=0 se=0");
 
-        Assert.Equal([3, 1], achievements.GetSorted(FileManager.Instance.Get<AchievementTaskObject>()).Select(task => task.TaskId));
+        var listed = achievements.GetSorted(FileManager.Instance.Get<AchievementTaskObject>());
+        Assert.Equal([3, 1], listed.Select(task => task.TaskId));
         Assert.True(achievements.IsDirty());
     }
 

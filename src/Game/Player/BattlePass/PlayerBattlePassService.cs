@@ -28,7 +28,8 @@ public sealed class PlayerBattlePassService(Player player) : PlayerService(playe
     public int GetCurrentXpPosition(int passId) => GetXpByTierId(passId, GetCurrentTierId(passId));
 
     /// <summary>Where a tier stands on the experience bar, which gives every tier the same length.</summary>
-    public int GetXpByTierId(int passId, int tierId) => MaxTier(passId) == 0 ? 0 : Tracks.GetMaxXp(passId) / MaxTier(passId) * tierId;
+    public int GetXpByTierId(int passId, int tierId) =>
+        MaxTier(passId) == 0 ? 0 : Tracks.GetMaxXp(passId) / MaxTier(passId) * tierId;
 
     public bool IsLocked(int passId, int tierId) => GetCurrentTierId(passId) < tierId;
 

@@ -18,7 +18,8 @@ public abstract class EventTaskControllerBase<TRecord, TRow>(Player player) : Pl
     public bool CanAcquire(int taskId) => FindByTaskId(taskId).IsCompleted();
 
     /// <summary>The tasks in display order: claimable, in progress, claimed.</summary>
-    public List<TRow> GetRecords() => [.. InState(TaskStates.Completed), .. InState(TaskStates.None), .. InState(TaskStates.Done)];
+    public List<TRow> GetRecords() =>
+        [.. InState(TaskStates.Completed), .. InState(TaskStates.None), .. InState(TaskStates.Done)];
 
     public bool HasCompleted() => Record.HasCompleted();
 

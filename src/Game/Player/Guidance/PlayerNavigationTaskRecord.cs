@@ -8,7 +8,8 @@ namespace Game.User.Guidance;
 [RecordKey("aap")]
 public sealed class PlayerNavigationTaskRecord : TaskRecord<PlayerNavigationTaskRecordDef>
 {
-    public static PlayerNavigationTaskRecordDef GetById(int taskId) => Player.Instance.Get<PlayerNavigationTaskRecord>().Get(taskId);
+    public static PlayerNavigationTaskRecordDef GetById(int taskId) =>
+        Player.Instance.Get<PlayerNavigationTaskRecord>().Get(taskId);
 
     /// <summary>Whether no unclaimed task is open at that level.</summary>
     public bool Empty(int level) => Empty(FileManager.Instance.Get<NavigationTaskObject>(), level);

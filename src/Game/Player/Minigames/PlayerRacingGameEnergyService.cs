@@ -4,7 +4,7 @@ using Game.User.Registries;
 
 namespace Game.User.Minigames;
 
-/// <summary>The common energy rule over the racing row. It has no label: <see cref="PlayerRacingGameService"/> runs instead.</summary>
+/// <summary>The common energy rule for racing. It has no label: <see cref="PlayerRacingGameService"/> runs instead.</summary>
 public sealed class PlayerRacingGameEnergyService(Player player)
     : EnergyService<RacingGameController, PlayerRacingGameController>(
         player, PlayerControllerManager.ELabel.PlayerRacingGameController, EController.RacingGameController);

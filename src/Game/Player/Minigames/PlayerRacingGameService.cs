@@ -4,7 +4,7 @@ using Game.User.Registries;
 
 namespace Game.User.Minigames;
 
-/// <summary>Recovers the racing energy, with a countdown that runs on even at full energy, and reads the racing progress.</summary>
+/// <summary>Recovers the racing energy, counting down even when it is full, and reads the racing progress.</summary>
 [PlayerService(PlayerServiceManager.ELabel.RacingGameService)]
 public sealed class PlayerRacingGameService(Player player) : PlayerService(player)
 {

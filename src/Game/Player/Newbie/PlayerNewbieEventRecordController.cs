@@ -15,7 +15,8 @@ public sealed class PlayerNewbieEventRecordController(Player player) : PlayerCon
 
     public bool Active() => Running is not null;
 
-    public PlayerNewbieEventRecordDef Get() => Running ?? throw new ArgumentOutOfRangeException(null, "No newbie event is running.");
+    public PlayerNewbieEventRecordDef Get() =>
+        Running ?? throw new ArgumentOutOfRangeException(null, "No newbie event is running.");
 
     public int GetId() => Get().Id;
 

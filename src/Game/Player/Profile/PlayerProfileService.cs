@@ -14,7 +14,7 @@ public sealed class PlayerProfileService(Player player) : PlayerService(player)
 
     public override void Init() => Player.GetPlayerBank().OnUpdateRecord += OnUpdateRecord;
 
-    /// <summary>The points of the decorations that the player placed. The town's own scenery has no owner and adds nothing.</summary>
+    /// <summary>The points of the placed decorations. The town's own scenery has no owner and adds nothing.</summary>
     public int GetTotalEnvScore()
     {
         var buildings = FileManager.Instance.GetDataController<BuildObjectController>();

@@ -29,7 +29,9 @@ public sealed class PlayerRedemptionController(Player player) : PlayerController
     }
 
     /// <summary>One of the hidden letters; empty when the code is.</summary>
-    public string GetWordByRandom() => MaskedIndexes() is { Count: > 0 } indexes ? GetReallyCode().Substring(Rng.Pick(indexes), 1) : "";
+    public string GetWordByRandom() =>
+        MaskedIndexes() is { Count: > 0 } indexes ? GetReallyCode().Substring(Rng.Pick(indexes), 1) : "";
 
-    List<int> MaskedIndexes() => [.. MaskOffsets.Select(offset => GetReallyCode().Length - 1 - offset).Where(index => index >= 0)];
+    List<int> MaskedIndexes() =>
+        [.. MaskOffsets.Select(offset => GetReallyCode().Length - 1 - offset).Where(index => index >= 0)];
 }

@@ -14,7 +14,8 @@ public sealed class PlayerWorldTravelService(Player player) : PlayerService(play
 
     PlayerWorldTravelController Travel => Player.GetController<PlayerWorldTravelController>();
 
-    static WorldTravelMapScheduleController Schedules => FileManager.Instance.GetDataController<WorldTravelMapScheduleController>();
+    static WorldTravelMapScheduleController Schedules =>
+        FileManager.Instance.GetDataController<WorldTravelMapScheduleController>();
 
     static WorldTravelMapController Maps => FileManager.Instance.GetDataController<WorldTravelMapController>();
 
