@@ -3,6 +3,11 @@ namespace Server.Commands;
 /// <summary>The pushes that put something in front of the player.</summary>
 public static class Messages
 {
+    const int RewardListDialog = 180;
+    const int ShutdownDialog = 181;
+    const int FindText = 2515;
+    const int CountdownText = 2516;
+
     /// <summary>A dialog of layout 1 or 3, whose button closes it.</summary>
     public static ProtoCmd Dialog(int dialogId) => Message("a", dialogId);
 
@@ -10,6 +15,18 @@ public static class Messages
 
     /// <summary>A dialog whose button restarts the client, which drops the link at once.</summary>
     public static ProtoCmd Disconnect(int dialogId) => Message("o", dialogId);
+
+    /// <summary>As <see cref="Disconnect"/>, and the client does not try to come back by itself.</summary>
+    public static ProtoCmd Shutdown() => Message("p", ShutdownDialog);
+
+    /// <summary>A plain list of rewards, which needs no scene.</summary>
+    public static ProtoCmd RewardDialog(IEnumerable<Amount> goods) => Message("d", RewardListDialog).With("rd", Amount.ToWire(goods));
+
+    /// <summary>Tells on the marquee who has found something.</summary>
+    public static ProtoCmd Find(string nickname, int goodsId) => Broadcast("a", FindText).With("d0", nickname).With("d1", goodsId);
+
+    /// <summary>Warns on the marquee that the server is about to close.</summary>
+    public static ProtoCmd Countdown(int minutes) => Broadcast("h", CountdownText).With("t", minutes);
 
     public static ProtoCmd Bubble(int textId) => Message("l", textId);
 
@@ -24,4 +41,6 @@ public static class Messages
     public static ProtoCmd Lobby(string action) => ProtoCmd.Create(WorldMapExtension.Code, action, -1);
 
     static ProtoCmd Message(string action, int id) => ProtoCmd.Create("B", action, -1).With("mid", id);
+
+    static ProtoCmd Broadcast(string action, int textId) => ProtoCmd.Create("I", action, -1).With("id", textId);
 }
