@@ -41,13 +41,13 @@ public sealed class ChestHandler : Component
         var (obj, files) = (protoCmd.Obj, FileManager.Instance);
         var chest = files.Get<ChestObject>().Get(obj.IntDict["id"]);
         var name = files.Get<GoodsDefObject>().GetByGoodsId(chest.ChestId).StrName;
-        Play(obj.IntDict["p"], chest.SkinName, name, GoodsReward.Parse(obj.ProtoDict["d0"].Rows()));
+        Play(obj.IntDict["p"], chest.SkinName, name, GoodsReward.Parse(obj.ProtoDict["d0"].ObjArray));
         SoundProvider.Existing?.PlaySound(SoundClick);
     }
 
     public void Play(int type, string skinName, string chestName, IReadOnlyList<GoodsRewardDef> rewards)
     {
-        var shown = displayList[type - 1];
+        var shown = displayList.ElementAtOrDefault(type - 1) ?? throw new ArgumentException($"No chest is of kind {type}.");
         (view, list, currentIndex) = (shown, rewards, 0);
         (shown.SkinName, shown.GoodsName, shown.onExit) = (skinName, chestName, Close);
         shown.Clear();

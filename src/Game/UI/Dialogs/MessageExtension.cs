@@ -45,7 +45,7 @@ public sealed class MessageExtension : ExtensionBase
         On(RepeatedBubble, obj => DialogManager.Bubbles.Create(IdOf(obj), [obj.StrDict["v"]], loopCount: obj.IntDict["c"]));
         On(PlainBubble, obj => ShowBubble(obj));
         On(BubbleWithGoods, obj => ShowBubble(obj, Describe(GoodsReward.Parse(obj))));
-        On(BubblePerReward, obj => GoodsReward.Parse(obj.ProtoDict["rd"].Rows()).ForEach(reward => ShowBubble(obj, Describe(reward))));
+        On(BubblePerReward, obj => GoodsReward.Parse(obj.ProtoDict["rd"].ObjArray).ForEach(reward => ShowBubble(obj, Describe(reward))));
         On(BubbleWithTwoStrings, obj => ShowBubble(obj, obj.StrDict["d0"], obj.StrDict["d1"]));
         On(BubbleWithDuration, obj => ShowBubble(obj, TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(obj.IntDict["t"])));
 

@@ -6,5 +6,5 @@ namespace Game.UI.Rewards;
 public sealed class RewardSystem(DialogManager dialogManager)
 {
     public void Show(ProtoObj protoObj) =>
-        dialogManager.dialogHandler.ShowType4(GoodsReward.Parse(protoObj.Rows()), dialogManager.dialogHandler.Hide);
+        dialogManager.dialogHandler.ShowType4(GoodsReward.Parse(protoObj.ObjArray), dialogManager.dialogHandler.Hide);
 }
