@@ -7,6 +7,7 @@ using Game.Town.Creation;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Teleport;
+using Game.UI.SceneParts;
 
 namespace Game.Town.Root;
 
@@ -40,6 +41,7 @@ static class FarmScene
             CustomTileManager.Build(grid),
             objects,
             blocker,
+            ShadowScreenManager.Build(camera.MainCamera),
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
             .With(

@@ -7,8 +7,25 @@ public sealed class UISelectButtonEntity : Component
     public bool active = true;
     public Label? text;
 
+    /// <summary>The two looks of the tab, of which one shows.</summary>
+    public (Node Chosen, Node Other)? faces;
+
     public int Id { get => id; set => id = value; }
     public bool Active => active;
     public Label? Text => text;
     public Button Button => field ??= Node.Get<Button>();
+
+    public static UISelectButtonEntity Build(string caption, int id)
+    {
+        var (chosen, other) = (Ui.TabFace(caption, chosen: true).Inactive(), Ui.TabFace(caption, chosen: false));
+        var button = Ui.Pressable(Ui.Stack(other, chosen)).Named($"Tab{id}");
+        button.Node.Get<ButtonFace>().GreysWhenOff = false;
+        return button.Node.Add(new UISelectButtonEntity { id = id, text = other.FindBelow<Label>(), faces = (chosen, other) });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (faces is var (chosen, other))
+            (chosen.Active, other.Active) = (!Button.Interactable, Button.Interactable);
+    }
 }

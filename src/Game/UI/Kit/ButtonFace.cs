@@ -13,6 +13,9 @@ public sealed class ButtonFace(Control control, Node face) : Component, IPressHa
     /// <summary>What is drawn. The control's own node stays still, so its hit area does too.</summary>
     public Node Face => face;
 
+    /// <summary>Turn it off where a control that takes no clicks is the chosen one, not a forbidden one.</summary>
+    public bool GreysWhenOff { get; set; } = true;
+
     public void OnPress(PointerEvent pointer)
     {
         if (control.Interactable)
@@ -28,7 +31,7 @@ public sealed class ButtonFace(Control control, Node face) : Component, IPressHa
         var target = control.IsPressed ? 1 - swell : control is { IsHovered: true, Interactable: true } ? 1 + swell : 1;
         if (face.Scale.X != target)
             face.Scale = new Vector2(Maths.MoveTowards(face.Scale.X, target, Speed * Time.UnscaledDelta));
-        tint.Greyed = !control.Interactable;
+        tint.Greyed = GreysWhenOff && !control.Interactable;
         tint.Tint = control.IsPressed ? new Color(.9f, .9f, .9f) : Color.White;
     }
 }

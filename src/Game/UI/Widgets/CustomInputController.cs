@@ -23,9 +23,12 @@ public sealed class CustomInputController : Component
     protected override void OnStart()
     {
         inputField.Changed += OnChanged;
-        inputField.Filter = (typed, next) => !(enableReplaceBlank && char.IsWhiteSpace(next)) && BytesLeft(typed) > 0;
+        inputField.Filter = (typed, next) => !(enableReplaceBlank && char.IsWhiteSpace(next)) && BytesLeft(typed) >= BytesOf(next);
         Show(BytesLeft(inputField.Text));
     }
+
+    // Each half of a surrogate pair is asked about by itself, and stands for the whole pair.
+    static int BytesOf(char next) => char.IsSurrogate(next) ? 4 : new Rune(next).Utf8SequenceLength;
 
     int BytesLeft(string text) => maxBytesSize - Encoding.UTF8.GetByteCount(text);
 

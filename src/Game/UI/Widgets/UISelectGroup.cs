@@ -12,6 +12,13 @@ public sealed class UISelectGroup : Component
 
     public Action<int>? onSelect { get; set; }
 
+    /// <summary>A row of tabs named "Tab0" and on, for <see cref="Ui.Tabbed"/>.</summary>
+    public static UISelectGroup Build(params IEnumerable<string> captions)
+    {
+        UISelectButtonEntity[] tabs = [.. captions.Select(UISelectButtonEntity.Build)];
+        return Ui.Row(tabs.Select(tab => tab.Node)).Named("Tabs").Add(new UISelectGroup { Buttons = tabs });
+    }
+
     public int Max() => Buttons.Count;
 
     public int GetCurrentIndex() => currentIndex;

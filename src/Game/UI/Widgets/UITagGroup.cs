@@ -1,7 +1,7 @@
 namespace Game.UI.Widgets;
 
 /// <summary>Shows one of several pictures, chosen by its index.</summary>
-public sealed class UITagGroup : Component
+public class UITagGroup : Component
 {
     public required IReadOnlyList<Sprite> Elements { get; init; }
 
