@@ -1,0 +1,8 @@
+namespace Game.UI.Badges.Models;
+
+/// <summary>The badges of the event menu.</summary>
+public enum ERedPointEvent
+{
+    DepositFirst,
+    Event,
+}

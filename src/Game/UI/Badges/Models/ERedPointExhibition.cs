@@ -1,0 +1,8 @@
+namespace Game.UI.Badges.Models;
+
+/// <summary>The badges of the exhibition workshop.</summary>
+public enum ERedPointExhibition
+{
+    Subject,
+    Product,
+}

@@ -1,0 +1,7 @@
+namespace Game.UI.Badges.Models;
+
+/// <summary>The badges of the shop.</summary>
+public enum ERedPointShop
+{
+    Vip,
+}

@@ -1,0 +1,10 @@
+namespace Game.UI.Badges.Models;
+
+/// <summary>The badges of the task tabs.</summary>
+public enum ERedPointTask
+{
+    Order,
+    Main,
+    Daily,
+    Achievement,
+}

@@ -1,0 +1,7 @@
+namespace Game.UI.Badges.Models;
+
+/// <summary>The badges of the world tour.</summary>
+public enum ERedPointWorldTravel
+{
+    Daily,
+}

@@ -1,0 +1,10 @@
+using Game.UI.Badges.Models;
+using Game.User.Rewards;
+
+namespace Game.UI.Badges.Nodes;
+
+/// <summary>Lights while today's sign-in is open.</summary>
+public sealed class RedPointSignInNode(ERedPointLobby eNode) : RedPointGameNode<ERedPointLobby>(eNode)
+{
+    protected override void DoStart() => LightsWhen(eNode, _ => Player.GetController<PlayerDailySignController>().HasSigIn());
+}

@@ -1,0 +1,21 @@
+using Game.UI.Badges.Models;
+using Game.User.Fish;
+using Game.User.Inventory;
+
+namespace Game.UI.Badges.Nodes;
+
+/// <summary>Lights when a cell holds a whole fish, or when a fish has all that its evolution takes.</summary>
+public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNode<ERedPointSpawner>(eNode)
+{
+    protected override void DoStart()
+    {
+        LightsWhen(ERedPointSpawner.Cell, bank => bank.Get<PlayerFishCellRecord>().Dict.Values.Any(cell => cell.IsEnough()));
+        LightsWhen(ERedPointSpawner.Evolution, bank => bank.Get<PlayerFishRecord>().Dict.Values.Any(CanEvolve));
+    }
+
+    static bool CanEvolve(PlayerFishRecordDef fish) => EVOLVE;
+
+    static bool Holds(int goodsId, int count) => GoodsConverter.IsFish(goodsId)
+        ? Player.GetController<PlayerFishCellController>().Find(goodsId)?.FishCount >= count
+        : Player.GetController<PlayerGoodsController>().IsEnough(goodsId, count);
+}

@@ -1,0 +1,38 @@
+namespace Game.UI.Badges.Tree;
+
+/// <summary>A badge tree. A node is named after its enum's type and value, such as "ERedPointLobbyTask".</summary>
+public sealed class RedPointSystem
+{
+    public const string RootName = "Root";
+    public const string GameTag = nameof(GameTags.RedPointSystemImp);
+
+    public RedPointSystem(IRedPointTreeMap treeMap)
+    {
+        AddChildren(Root, treeMap.Nodes);
+        foreach (var (parent, children) in treeMap.Tree)
+            CreateNode(parent, children);
+    }
+
+    public RedPointNode Root { get; } = new(RootName);
+
+    /// <summary>Searches below a node, depth first.</summary>
+    public static RedPointNode? Find(RedPointNode node, string name) =>
+        node.Children.Select(child => child.Name == name ? child : Find(child, name)).FirstOrDefault(found => found is not null);
+
+    public RedPointNode? Find(string name) => Find(Root, name);
+
+    public RedPointNode? Find(Enum e) => Find(NameOf(e));
+
+    public void CreateNode(Enum parentNode, Type childrenNode) => CreateNode(NameOf(parentNode), childrenNode);
+
+    public void CreateNode(string parentNodeName, Type children) =>
+        AddChildren(Find(parentNodeName) ?? throw new ArgumentException($"not found by node name:{parentNodeName}"), children);
+
+    static string NameOf(Enum e) => $"{e.GetType().Name}{e}";
+
+    static void AddChildren(RedPointNode parent, Type children)
+    {
+        foreach (Enum value in Enum.GetValues(children))
+            parent.AddChild(new RedPointNode(NameOf(value)));
+    }
+}
