@@ -5,7 +5,8 @@ namespace Game.UI.Buttons;
 /// <summary>Hides the interface for a picture, until the next tap. Dragging the view keeps it hidden.</summary>
 public sealed class UIBtnScreenShot : Component
 {
-    public required Button btn;
+    /// <summary>None where a gate calls <see cref="Begin"/>.</summary>
+    public Button? btn;
     public required Node[] interactiveObjects;
 
     /// <summary>The longest way of the pointer that still counts as a tap.</summary>
@@ -22,7 +23,9 @@ public sealed class UIBtnScreenShot : Component
         return button.Node.Add(new UIBtnScreenShot { btn = button, interactiveObjects = [.. hidden, button] });
     }
 
-    protected override void OnCreate() => btn.Clicked += () => SetMode(true);
+    public void Begin() => SetMode(true);
+
+    protected override void OnCreate() => btn?.Clicked += Begin;
 
     protected override void OnUpdate()
     {

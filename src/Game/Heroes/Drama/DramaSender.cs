@@ -1,0 +1,16 @@
+using Game.Net;
+
+namespace Game.Heroes.Drama;
+
+/// <summary>Sends the requests of the story cards.</summary>
+public static class DramaSender
+{
+    public const string Extension = "B4";
+
+    /// <summary>Asks for the cards and opens their scene.</summary>
+    public static void Open(int ninId)
+    {
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "A", ninId));
+        LoadingSceneManager.Instance.ChangeScene(EScene.DramaScene, SceneMode.Additive);
+    }
+}

@@ -1,0 +1,11 @@
+using Game.Net;
+
+namespace Game.Social.Profiles;
+
+/// <summary>Sends the requests of the player's profile.</summary>
+public static class ProfileSender
+{
+    public const string Extension = "A1";
+
+    public static void SendEnter(int ninId) => SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "a", ninId));
+}

@@ -1,0 +1,98 @@
+namespace Game.Town.Hud;
+
+/// <summary>Starts what runs beside the town, and shows the heads-up display of the player's own town or of a visit.</summary>
+public sealed class GameInterface : SceneSingleton<GameInterface>
+{
+    public enum GameMode
+    {
+        Main,
+        Visit,
+    }
+
+    GameMode gameMode;
+
+    /// <summary>Every object of the town stands.</summary>
+    public event Action? onCompleted;
+
+    public Action<GameMode>? onUpdateGameMode { get; set; }
+
+    public required MainPanel mainPanel { get; init; }
+
+    public required VisitInterface visitInterface { get; init; }
+
+    /// <summary>The place for the task shortcuts, which only the player's own town shows.</summary>
+    public required Node taskHolder { get; init; }
+
+    /// <summary>Keeps the pointer off the buttons until the town has started.</summary>
+    public required Node guard { get; init; }
+
+    public required FarmCanvasController farmCanvasController { get; init; }
+
+    public required BroadcastHandler BroadcastHandler { get; init; }
+
+    /// <summary>The level from which pop-ups follow the login.</summary>
+    public int NewbieLevel { get; init; } = 12;
+
+    /// <summary>Raise it to have every device schedule its daily notifications anew.</summary>
+    public int notificationIndex { get; init; } = 99;
+
+    public bool notificationActive { get; init; } = true;
+
+    public void DoStart()
+    {
+        var badges = GameRedPointSystem.Existing ?? throw new InvalidOperationException("The town has no badge system.");
+        badges.DoUpdate();
+        Player.Instance.BroadcastPlayMode();
+        ExtensionManager.Instance.OnUpdateRedPoint = badges.DoUpdate;
+        guard.Active = false;
+        CustomEscapeManager.Instance.Active = !Player.Instance.IsTutorial();
+        RefreshNotifications();
+    }
+
+    public void SetGameMode(GameMode mode)
+    {
+        gameMode = mode;
+        mainPanel.Node.Active = taskHolder.Active = mode == GameMode.Main;
+        visitInterface.Node.Active = mode == GameMode.Visit;
+
+        // A visit is announced once its package has been read.
+        if (mode == GameMode.Main)
+            onUpdateGameMode?.Invoke(mode);
+    }
+
+    public bool IsVisitMode() => gameMode == GameMode.Visit;
+
+    public void UpdateVisitToFriend(ProtoCmd package)
+    {
+        var work = visitInterface.VisitWorkView.Model;
+        work.WorkTime = package.Obj.IntDict.GetValueOrDefault("d9");
+        work.WorkerCount = package.Obj.IntDict.GetValueOrDefault("d8");
+        onUpdateGameMode?.Invoke(gameMode);
+    }
+
+    public void SetHomeMenu(bool open) => mainPanel.SetHomeMenu(open);
+
+    /// <summary>Shows or hides the town's canvases.</summary>
+    public void SetMainRoot(bool visible) => farmCanvasController.SetEnableDynamicCanvas(visible);
+
+    public void DispatchGameStart() => onCompleted?.Invoke();
+
+    protected override void OnCreate()
+    {
+        DialogManager.Instance.SetProcessVisible(true);
+        base.OnCreate();
+    }
+
+    void RefreshNotifications()
+    {
+        var settings = SaveManager.Instance.GetSaveData<SVGameSetting>();
+        if (!notificationActive || settings.NotificationIndex == notificationIndex)
+            return;
+
+        var notifications = FileManager.Instance.GetDataController<NotificationController>();
+        notifications.Clear();
+        notifications.RunRepeat();
+        settings.NotificationIndex = notificationIndex;
+        SaveManager.Instance.Flush(settings);
+    }
+}

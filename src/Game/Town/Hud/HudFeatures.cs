@@ -1,0 +1,102 @@
+using Badge = Game.UI.Badges.Models.ERedPointLobby;
+using Gate = Game.Tasks.Access.AccessController.EId;
+
+namespace Game.Town.Hud;
+
+/// <summary>Every feature that the town has a button for, by the part of the screen that the button is in.</summary>
+static class HudFeatures
+{
+    const int DealPackageStoreTag = 0;
+    const int DefaultDealPackageTab = 1;
+    const int MarketTag = 0;
+    const int OwnedFishTag = 0;
+    const int RoadmapTag = 0;
+    const int StoryPicturesTag = 1;
+    const int DecorationRankingTag = 0;
+    const int TrainStation = 800000005;
+
+    public static HudFeature Profile { get; } =
+        new HudFeature("Profile", "friends", new(2910), Gate.Profile, EScene.ProfileScene).Requesting(ProfileSender.SendEnter);
+
+    public static HudFeature Settings { get; } = new("Settings", "settings", new(2911), Gate.Setting, EScene.SettingScene);
+
+    public static HudFeature Build { get; } = new("Build", "build", new(2912), Gate.Building, EScene.BuildingScene);
+
+    public static HudFeature Bag { get; } = new("Bag", "warehouse", new(2913), Gate.Warehouse, EScene.StoreHouseScene);
+
+    public static HudFeature Stall { get; } =
+        new HudFeature("Stall", "stall", new(2914), Gate.StreetVendor, EScene.SelfStallScene).Requesting(SelfStallSender.Enter);
+
+    public static IReadOnlyList<HudFeature> LeftDock { get; } =
+    [
+        new HudFeature("Tasks", "tasks", new(2915), Gate.Task, EScene.TaskScene) { Badge = Badge.Task }
+            .Requesting(ninId => TaskSender.SendEnterTask(ninId, RoadmapTag)),
+        new HudFeature("Mail", "mail", new(2916), Gate.Mail, EScene.MailScene) { Badge = Badge.Mail }
+            .Requesting(MailSender.SendGetMail),
+        new("Friends", "friends", new(2917), Gate.Buddy, EScene.SocialScene) { Badge = Badge.Social },
+    ];
+
+    public static IReadOnlyList<HudFeature> RightDock { get; } =
+    [
+        new("Shop", "shop", new(2918), Gate.Store, EScene.ShopScene)
+        {
+            Badge = Badge.Shop,
+            Open = () => Notification.Instance.OpenShop(DealPackageStoreTag),
+        },
+        new("Fish", "fish", new(2919), Gate.Spawner, EScene.SpawnScene)
+        {
+            Badge = Badge.Spawner,
+            Open = () => Notification.Instance.OpenFishSpawn(OwnedFishTag),
+        },
+        Bag,
+        Build,
+    ];
+
+    /// <summary>What is on for a time, down the left edge.</summary>
+    public static IReadOnlyList<HudFeature> Offers { get; } =
+    [
+        new HudFeature("Events", "megaphone", new(2920), Gate.Activity, EScene.EventMenuScene) { Badge = Badge.Event }
+            .Passing("d0", EScene.EventPosterScene_3),
+        new HudFeature("DailySignIn", "calendar", new(2921), Gate.SignIn, EScene.DailyRewardScene) { Badge = Badge.Daily30 }
+            .Requesting(SinginRewardSender.SendOpen),
+        new("SignInGifts", "gift", new(2922), Gate.SignInEvent, EScene.EventLoginGiftScene2) { Badge = Badge.Daily14 },
+        new("Deals", "diamond", new(2923), Gate.FirstDeposit, EScene.ShopScene)
+        {
+            Open = () => Notification.Instance.OpenShop(DealPackageStoreTag, DefaultDealPackageTab),
+        },
+        new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },
+    ];
+
+    public static IReadOnlyList<HudFeature> HomeMenu { get; } =
+    [
+        new("Gasha", "capsule", new(2925), Gate.Gasha, EScene.GashaScene) { Badge = Badge.Gasha },
+        Stall,
+        new("Market", "coin", new(2926), Gate.Notice, EScene.TransactionScene)
+        {
+            Open = () => Notification.Instance.OpenTransaction(MarketTag),
+        },
+        new HudFeature("DollShop", "heart", new(2927), Gate.Program, EScene.DollShopScene).Requesting(DollShopSender.Enter),
+        new("Trains", "train", new(2928), Gate.TrainDeal, EScene.TrainDealScene)
+        {
+            Open = () => CoordinateTeleport.Instance.GoTo(TrainStation),
+        },
+        new HudFeature("Guild", "flag", new(2929), Gate.Guild, EScene.GuildScene) { Badge = Badge.Guild }
+            .Requesting(GuildSender.SendOpenGuild),
+        new("BuildingCenter", "work", new(2930), Gate.BuildingCenter, EScene.BuildingCenterScene),
+        new("Exhibition", "star", new(2931), Gate.Exhibition, EScene.AquariumLabScene) { Badge = Badge.Exhibition },
+        new("Adventure", "bolt", new(2932), Gate.Mari, EScene.MariStageScene)
+        {
+            Open = () => LoadingSceneManager.Instance.ChangeScene(
+                EScene.MariStageScene, SceneMode.Additive, overlay: true, LoadingCurtain.EId.Id2),
+        },
+        new HudFeature("Arena", "shield", new(2933), Gate.Arena, EScene.NewArenaScene) { Badge = Badge.NewArena }
+            .Requesting(NewArenaSender.Enter),
+        new("MiniGames", "dice", new(2934), Gate.Data1, EScene.MiniGameSelectorScene) { Badge = Badge.RacingGame },
+        new("Stories", "book", new(2935), Gate.Drama, EScene.DramaScene) { Open = () => DramaSender.Open(Player.Instance.NinId) },
+        new("Gallery", "picture", new(2936), Gate.Gallery, EScene.CGGalleryScene)
+        {
+            Open = () => Notification.OpenGcGallery(null, StoryPicturesTag, showTaday: false, subTag: 0),
+        },
+        new HudFeature("Rankings", "trophy", new(2937), Gate.Data2, EScene.LeaderBoardScene).Passing("tag", DecorationRankingTag),
+    ];
+}
