@@ -1,3 +1,5 @@
+using Game.Net;
+using Game.User.Social;
 using static Common.Wire.SocialExtension;
 
 namespace Game.Social.Friends;

@@ -1,3 +1,10 @@
+using Engine.Collision;
+using Game.Data.Settings;
+using Game.Framework.EventBus;
+using Game.Town.Hud;
+using Game.UI.Dialogs;
+using Game.User.Guidance;
+using Game.User.Records;
 using static Game.Framework.EventBus.NotificationEvent;
 
 namespace Game.Tasks.Access;

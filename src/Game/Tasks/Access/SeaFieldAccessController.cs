@@ -1,3 +1,5 @@
+using Game.Town.Buildings;
+
 namespace Game.Tasks.Access;
 
 /// <summary>A gate that keeps a building of the town from being entered.</summary>

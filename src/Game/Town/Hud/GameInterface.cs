@@ -1,3 +1,12 @@
+using Game.Data.Queries.Notifications;
+using Game.Framework.BackKey;
+using Game.Framework.Saves;
+using Game.Net.Dispatch;
+using Game.Town.Visits;
+using Game.UI.Badges;
+using Game.UI.Broadcast;
+using Game.UI.Dialogs;
+
 namespace Game.Town.Hud;
 
 /// <summary>Starts what runs beside the town, and shows the heads-up display of the player's own town or of a visit.</summary>

@@ -1,3 +1,10 @@
+using Game.Tasks.Access;
+using Game.UI.Badges;
+using Game.UI.Badges.Lobby;
+using Game.UI.Badges.Models;
+using Game.UI.Badges.Nodes;
+using Game.UI.Badges.Tree;
+
 namespace Game.Town.Hud;
 
 /// <summary>Builds the buttons of the features that exist, and remembers what each of them does.</summary>
@@ -8,17 +15,22 @@ sealed class HudButtons
     public IReadOnlyList<(AccessController Gate, Action Open)> Made => made;
 
     public List<Node> Build(IEnumerable<HudFeature> features, Tone tone = Tone.Sea) =>
-        [.. features.Where(feature => feature.Exists).Select(feature => Connect(feature, feature.BuildButton(tone)).Node)];
+        [.. features.Select(feature => Build(feature, () => feature.BuildButton(tone))).OfType<Node>()];
 
-    /// <summary>Makes a button of any look lead to a feature.</summary>
-    public Button Connect(HudFeature feature, Button button)
+    /// <summary>A button of any look; none when the feature does not exist.</summary>
+    public Node? Build(HudFeature feature, Func<Button> look)
     {
-        button.Gated(feature.Gate, out var gate);
+        if (!feature.Exists)
+            return null;
+        var button = look().Named(feature.Name).Gated(feature.Gate, out var gate);
         made.Add((gate, feature.Open));
         if (feature.Badge is { } badge)
-            button.Badged(badge == ERedPointLobby.Daily30 ? new RedPointSignInNode(badge) : new RedPointLobbyNode(badge)).With(TabsOf(badge));
+            button.Badged(BadgeOf(badge)).With(TabsOf(badge));
         return button;
     }
+
+    static RedPointAbstractNode BadgeOf(ERedPointLobby badge) =>
+        badge == ERedPointLobby.Daily30 ? new RedPointSignInNode(badge) : new RedPointLobbyNode(badge);
 
     /// <summary>A button that sums its screen's tabs needs them counted while the screen is closed, too.</summary>
     static Component[] TabsOf(ERedPointLobby badge) => badge switch

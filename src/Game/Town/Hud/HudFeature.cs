@@ -1,3 +1,6 @@
+using Game.Tasks.Access;
+using Game.UI.Badges.Models;
+
 namespace Game.Town.Hud;
 
 /// <summary>A button of the town that leads to a feature. It is offered only in a game that has the feature's scene.</summary>

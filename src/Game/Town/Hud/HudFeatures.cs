@@ -1,3 +1,14 @@
+using Game.Arena.Lobby;
+using Game.Events.DailyReward;
+using Game.Framework.EventBus;
+using Game.Heroes.Drama;
+using Game.Social.Guilds;
+using Game.Social.Mail;
+using Game.Social.Profiles;
+using Game.Tasks.Lists;
+using Game.Town.Teleport;
+using Game.Trade.DollShop;
+using Game.Trade.Stall;
 using Badge = Game.UI.Badges.Models.ERedPointLobby;
 using Gate = Game.Tasks.Access.AccessController.EId;
 

@@ -1,3 +1,13 @@
+using Game.Framework.Configuration;
+using Game.Tasks.Access;
+using Game.Town.Hud.Status;
+using Game.Town.Visits;
+using Game.UI.Badges;
+using Game.UI.Broadcast;
+using Game.UI.Buttons;
+using Game.UI.Currency;
+using Game.UI.Descriptions;
+using Game.UI.FlyRewards;
 using Gate = Game.Tasks.Access.AccessController.EId;
 
 namespace Game.Town.Hud;
@@ -10,6 +20,8 @@ static class HudScreen
     const int MenuColumns = 5;
 
     public static readonly Insets Margin = new(20, 14, 20, 22);
+
+    static readonly int[] Currencies = [GoodsConverter.ArenaCoin, GoodsConverter.GOLD, GoodsConverter.DIAMOND];
 
     static readonly TextId Floor = new(2900);
     static readonly TextId Edit = new(2901);
@@ -49,79 +61,89 @@ static class HudScreen
         var buttons = new HudButtons();
         var player = PlayerView.Build();
         var score = EnvScoreViewModel.Build();
-        var energy = Scenes.Exists(nameof(EScene.MariStageScene)) ? CompassEnergyHandler.Build() : null;
-        var portrait = HudFeatures.Profile.Exists ? buttons.Connect(HudFeatures.Profile, Ui.Pressable(Ui.Stack(player))) : player.Node;
-
-        var floorLabel = Ui.Label("F1", TextStyle.Small with { Size = 15 }).Named("Number");
-        var floor = FloorButton().Gated(Gate.Elevator, out var floorGate);
-        floor.Node.Get<ButtonFace>().Face.Holding(Ui.Shape(Theme.Plate(Tone.Gold, 99), floorLabel).Size(34, 24).Pin(Anchor.TopRight, -8, -4));
-        var edit = Ui.HudButton("ui/edit", Edit).Named("Edit").Gated(Gate.EditMode, out var editGate);
-        var editing = Ui.Shape(Theme.Selection).Named("Editing").Float().Margin(-4).Inactive();
-        edit.Node.Get<ButtonFace>().Face.Holding(editing);
-        editing.Node.SiblingIndex = 0;
+        var currencies = CurrencyComponent.Build(Currencies);
+        var floor = BuildFloorSwitch(out var floorLabel).Gated(Gate.Elevator, out var floorGate);
+        var edit = BuildEditSwitch(out var editing).Gated(Gate.EditMode, out var editGate);
         var editMessage = BuildEditMessage();
-
-        var menu = Ui.Grid(MenuColumns, buttons.Build(HudFeatures.HomeMenu)).Gap(Theme.WideGap).Named("Features");
-        var closeMenu = Ui.RoundButton("ui/close", Tone.Warn, 44).Named("Close").Pin(Anchor.TopRight, -8, -8);
-        var outside = UITouchClosePanel.Build(Ui.Stack());
-        var menuPanel = Ui.Stack(menu, closeMenu).Named("HomeMenu").On(Theme.Panel).Pad(28).At(Anchor.BottomRight, -Margin.Right, DockHeight + 16)
-            .With(new TweenPlayer(node => node.TweenScale(1, .2f).From(0).Ease(Ease.OutQuad)), out var menuTween);
-        menuPanel.Box.Pivot = Anchor.Bottom;
-        AccessController? homeGate = null;
-        var home = menu.Children.Count > 0 ? Ui.HudButton("ui/menu", Menu, Tone.Violet).Named("Menu").Gated(Gate.MainPanel, out homeGate) : null;
-
-        var settings = HudFeatures.Settings.Exists ? buttons.Connect(HudFeatures.Settings, Ui.RoundButton("ui/settings").Named("Settings")) : null;
+        var photo = Ui.RoundButton("ui/camera").Named("Photo").Gated(Gate.ScreenShop, out var photoGate);
         var admin = Scenes.Exists(nameof(EScene.AdminScene)) && !GameConfig.Instance.IsProdMode()
             ? Ui.RoundButton("ui/bolt", Tone.Violet).Named("Admin")
             : null;
 
-        var widgets = Ui.Stack().Named("Widgets").Pad(Margin);
-        var photo = Ui.RoundButton("ui/camera").Named("Photo").Gated(Gate.ScreenShop, out var photoGate);
-        widgets.Holding(
-            portrait.At(Anchor.TopLeft),
-            Ui.Row(score, energy).At(Anchor.TopLeft, 108, -84),
+        var menu = Ui.Grid(MenuColumns, buttons.Build(HudFeatures.HomeMenu)).Gap(Theme.WideGap).Named("Features");
+        var closeMenu = Ui.RoundButton("ui/close", Tone.Warn, 44).Named("Close").Pin(Anchor.TopRight, -8, -8);
+        var outside = UITouchClosePanel.Build(Ui.Stack());
+        var menuTween = BuildMenuPanel(menu, closeMenu);
+        outside.Node.Get<Button>().Clicked += menuTween.PlayBackwards;
+        AccessController? homeGate = null;
+        var home = menu.Children.Count == 0
+            ? null
+            : Ui.HudButton("ui/menu", Menu, Tone.Violet).Named("Menu").Gated(Gate.MainPanel, out homeGate);
+
+        var widgets = Ui.Stack(
+            (buttons.Build(HudFeatures.Profile, () => Ui.Pressable(Ui.Stack(player))) ?? player.Node).At(Anchor.TopLeft),
+            Ui.Row(score, Scenes.Exists(nameof(EScene.MariStageScene)) ? CompassEnergyHandler.Build() : null).At(Anchor.TopLeft, 108, -84),
             Ui.Column(buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).At(Anchor.TopLeft, 0, -124),
-            BuildCurrencies().At(Anchor.TopRight, 0, -8),
-            Ui.Column(settings, photo, admin).At(Anchor.TopRight, 0, -66),
+            currencies.At(Anchor.TopRight, 0, -8),
+            Ui.Column(buttons.Build(HudFeatures.Settings, () => Ui.RoundButton("ui/settings")), photo, admin).At(Anchor.TopRight, 0, -66),
             Dock(Anchor.BottomLeft, [.. buttons.Build(HudFeatures.LeftDock), floor, edit]),
             Dock(Anchor.BottomRight, [home, .. buttons.Build(HudFeatures.RightDock)]),
             editMessage,
-            BuildIdleHint());
-        AddFlyTargets(widgets, player);
+            BuildIdleHint()).Named("Widgets").Pad(Margin);
+        MarkFlyTargets(widgets, player, currencies);
 
-        return Ui.Stack(widgets, outside, menuPanel).Named("Main")
-            .With(new UIBtnScreenShot { interactiveObjects = [widgets] }, out var screenshot)
-            .Set(_ => photoGate.callback = screenshot.Begin)
-            .Add(new MainPanel
-            {
-                playerView = player,
-                envScoreViewModel = score,
-                featureButtons = buttons.Made,
-                btnHome = homeGate,
-                btnFloor = floorGate,
-                btnBuildingEditorMode = editGate,
-                btnCloseMenu = closeMenu,
-                btnAdmin = admin,
-                homeMenu = menu,
-                panelMenu = menuTween,
-                touchClosePanel = outside,
-                buildingModeMessage = editMessage,
-                buildingModeTip = editing,
-                TxtFloor = floorLabel,
-            });
+        var screenshot = new UIBtnScreenShot { interactiveObjects = [widgets] };
+        photoGate.callback = screenshot.Begin;
+
+        return Ui.Stack(widgets, outside, menuTween).Named("Main").With(screenshot).Add(new MainPanel
+        {
+            playerView = player,
+            envScoreViewModel = score,
+            featureButtons = buttons.Made,
+            btnHome = homeGate,
+            btnFloor = floorGate,
+            btnBuildingEditorMode = editGate,
+            btnCloseMenu = closeMenu,
+            btnAdmin = admin,
+            homeMenu = menu,
+            panelMenu = menuTween,
+            touchClosePanel = outside,
+            buildingModeMessage = editMessage,
+            buildingModeTip = editing,
+            TxtFloor = floorLabel,
+        });
     }
 
-    static CurrencyComponent BuildCurrencies()
+    static Button BuildFloorSwitch(out Label number)
     {
-        var bar = CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.ArenaCoin, GoodsConverter.DIAMOND);
-        return bar;
+        number = Ui.Label("F1", TextStyle.Small with { Size = 15 }).Named("Number");
+        var button = FloorButton();
+        button.Node.Get<ButtonFace>().Face
+            .Holding(Ui.Shape(Theme.Plate(Tone.Gold, 99), number).Size(34, 24).Pin(Anchor.TopRight, -8, -4));
+        return button;
     }
 
-    static void AddFlyTargets(Node widgets, PlayerView player)
+    static Button BuildEditSwitch(out Node tick)
     {
-        player.exp.With(new FlyDummyHolder { type = FlyDummyManager.EType.Exp });
-        widgets.SelfAndBelow(includeInactive: true).FirstOrDefault(node => node.Name == HudFeatures.Bag.Name)?
-            .With(new FlyDummyHolder { type = FlyDummyManager.EType.Bag });
+        tick = Ui.Icon("ui/check", 30).Named("Editing").Pin(Anchor.TopRight, -6, -6).Inactive();
+        var button = Ui.HudButton("ui/edit", Edit).Named("Edit");
+        button.Node.Get<ButtonFace>().Face.Holding(tick);
+        return button;
+    }
+
+    static TweenPlayer BuildMenuPanel(Node menu, Button close) =>
+        Ui.Stack(menu, close).Named("HomeMenu").On(Theme.Panel).Pad(28).At(Anchor.BottomRight, -Margin.Right - 14, DockHeight + 16)
+            .Set(panel => panel.Box.Pivot = Anchor.Bottom)
+            .Add(new TweenPlayer(panel => panel.TweenScale(1, .2f).From(0).Ease(Ease.OutQuad)));
+
+    /// <summary>Rewards fly to their counter, or to the player's portrait when the town shows none.</summary>
+    static void MarkFlyTargets(Node widgets, PlayerView player, CurrencyComponent currencies)
+    {
+        var counters = Currencies.ToDictionary(FlyDummyManager.ConvertGoodsToType, goodsId => (Node?)currencies.Find(goodsId)!.Icon);
+        counters[FlyDummyManager.EType.Exp] = player.txtLevel.Node.Parent;
+        counters[FlyDummyManager.EType.Bag] = widgets.SelfAndBelow().FirstOrDefault(node => node.Name == HudFeatures.Bag.Name);
+        foreach (var type in Enum.GetValues<FlyDummyManager.EType>())
+            (counters.GetValueOrDefault(type) ?? player.imgIcon.Node).Add(new FlyDummyHolder { type = type });
     }
 
     static Node BuildEditMessage() =>

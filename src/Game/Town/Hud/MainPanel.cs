@@ -1,3 +1,12 @@
+using Game.Fish.Production;
+using Game.Framework.EventBus;
+using Game.Net.Dispatch;
+using Game.Tasks.Access;
+using Game.Town.Hud.Status;
+using Game.Town.Root;
+using Game.UI.Buttons;
+using Game.User.Profile;
+
 namespace Game.Town.Hud;
 
 /// <summary>The heads-up display of the player's own town.</summary>

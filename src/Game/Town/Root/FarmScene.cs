@@ -6,6 +6,7 @@ using Game.Net.Lobby;
 using Game.Town.Creation;
 using Game.Town.Entities;
 using Game.Town.Grid;
+using Game.Town.Hud;
 using Game.Town.Teleport;
 using Game.UI.SceneParts;
 
@@ -31,6 +32,7 @@ static class FarmScene
         var floors = BuildFloors(grid);
         var blocker = new Node("Blocker").MovedTo(shore.Center.X, shore.Center.Y, SeaDepth).OnLayer(PlacedEntity.CreateModeLayer)
             .With(new Collider { Size = shore.Size * 2 });
+        var hud = HudScreen.Build(out var gameInterface);
 
         return new Node(
             "Town",
@@ -42,11 +44,12 @@ static class FarmScene
             objects,
             blocker,
             ShadowScreenManager.Build(camera.MainCamera),
+            hud,
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
             .With(
-                new GameRoom { displayLayers = floors, buildingCreatorHandler = objects, blockMode = blocker },
-                new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = line => Log.Info($"{line}") },
+                new GameRoom { displayLayers = floors, buildingCreatorHandler = objects, blockMode = blocker, gameInterface = gameInterface },
+                new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = gameInterface.BroadcastHandler.Add },
                 new CommonMain(),
                 new MusicComponent { music = "BGM_Town" });
     }

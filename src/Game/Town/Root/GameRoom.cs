@@ -1,6 +1,7 @@
 using Game.Framework.EventBus;
 using Game.Town.Creation;
 using Game.Town.Grid;
+using Game.Town.Hud;
 using Game.User.Records;
 using Game.User.Town;
 using Game.User.Visiting;
@@ -24,6 +25,10 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public required CustomDisplayLayer displayLayers { get; init; }
 
     public required BuildingCreatorHandler buildingCreatorHandler { get; init; }
+
+    public required GameInterface gameInterface { get; init; }
+
+    public MainPanel MainPanel => gameInterface.mainPanel;
 
     /// <summary>While it is active, the town's objects ignore the pointer.</summary>
     public required Node blockMode { get; init; }
@@ -91,6 +96,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         displayLayers.HideLayer();
         displayLayers.Show(layer);
         buildingCreatorHandler.ChangeLayer(layer + 1);
+        MainPanel.TxtFloor.Text = $"F{layer + 1}";
         OnUpdateFloor?.Invoke();
     }
 
@@ -106,6 +112,9 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     protected override void OnStart()
     {
         buildingCreatorHandler.onInitCompleted = OnInitCompleted;
+        MainPanel.OnUpdateFloor += UpdateFloor;
+        gameInterface.visitInterface.OnUpdateFloor += UpdateFloor;
+        gameInterface.DoStart();
     }
 
     protected override void OnDestroy()
@@ -119,6 +128,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     void OnSelfFarm(IEvent arrival)
     {
         CurrentPlayer.Instance.SetPlayer(Player.Instance);
+        gameInterface.SetGameMode(GameInterface.GameMode.Main);
         Create();
     }
 
@@ -126,6 +136,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     {
         var reply = ((NotificationEvent)arrival).ProtoCmd!;
         var (host, numbers) = (VirtualPlayer.Instance, reply.Obj.IntDict);
+        gameInterface.SetGameMode(GameInterface.GameMode.Visit);
         CurrentPlayer.Instance.SetPlayer(host);
         host.LoginPackage(reply);
 
@@ -138,6 +149,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         Log.Info($"NinId is {host.NinId}");
         Log.Info($"OnInviteFarm:: {info}");
         Create();
+        gameInterface.UpdateVisitToFriend(reply);
     }
 
     void Queue<TRecord, TRow>() where TRecord : PlacedRecord<TRow> where TRow : PlayerRow, IBuildingCreatorRecord, new()
@@ -150,6 +162,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     {
         IsBuilt = true;
         SwitchFloor();
+        gameInterface.DispatchGameStart();
         Notification.Post(new NotificationEvent(EventType.UpdateSetting, this));
     }
 }

@@ -1,3 +1,8 @@
+using Game.Framework.EventBus;
+using Game.Net.Dispatch;
+using Game.Town.Hud;
+using Game.Town.Hud.Status;
+using Game.Trade.Stall;
 using static Game.Framework.EventBus.NotificationEvent;
 
 namespace Game.Town.Visits;

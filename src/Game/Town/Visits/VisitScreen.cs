@@ -1,3 +1,6 @@
+using Game.Town.Hud;
+using Game.Town.Hud.Status;
+
 namespace Game.Town.Visits;
 
 /// <summary>Lays out the heads-up display of a visit.</summary>

@@ -1,3 +1,5 @@
+using Engine.Binding;
+
 namespace Game.Town.Visits;
 
 /// <summary>The button that offers part-time work, and shows the time left of a job that runs.</summary>

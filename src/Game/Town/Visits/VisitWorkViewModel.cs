@@ -1,3 +1,8 @@
+using Engine.Binding;
+using Game.Social.Friends;
+using Game.UI.Dialogs;
+using Game.User.Social;
+
 namespace Game.Town.Visits;
 
 /// <summary>The player's part-time job in the visited town.</summary>

@@ -1,3 +1,7 @@
+using Game.Data.Queries.Notifications;
+using Game.Startup.Notifications;
+using Game.User.Chapters;
+
 namespace Game.Town.Hud.Status;
 
 /// <summary>Shows the heroes' energy, and has the player reminded when it will be full again.</summary>

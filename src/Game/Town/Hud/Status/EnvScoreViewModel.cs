@@ -1,3 +1,5 @@
+using Game.User.Profile;
+
 namespace Game.Town.Hud.Status;
 
 /// <summary>Shows the points that the player's decorations add up to.</summary>

@@ -1,3 +1,6 @@
+using Game.Data.Queries.Species;
+using Game.User.Profile;
+
 namespace Game.Town.Hud.Status;
 
 /// <summary>Decides whether the player is offered a question about the ocean.</summary>

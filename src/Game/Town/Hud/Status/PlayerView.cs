@@ -1,3 +1,6 @@
+using Engine.Binding;
+using Game.Framework.Repositories;
+
 namespace Game.Town.Hud.Status;
 
 /// <summary>The player panel: a portrait with a level star, and a plate with the name and the experience bar.</summary>

@@ -1,3 +1,7 @@
+using Engine.Binding;
+using Game.Data.Growth;
+using Game.Framework.EventBus;
+using Game.User.Profile;
 using static Game.Framework.EventBus.NotificationEvent;
 
 namespace Game.Town.Hud.Status;

@@ -1,3 +1,4 @@
+using Game.Data.Species;
 using Game.UI.Badges.Models;
 using Game.User.Fish;
 using Game.User.Inventory;
@@ -13,9 +14,12 @@ public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNo
         LightsWhen(ERedPointSpawner.Evolution, bank => bank.Get<PlayerFishRecord>().Dict.Values.Any(CanEvolve));
     }
 
-    static bool CanEvolve(PlayerFishRecordDef fish) => EVOLVE;
+    static bool CanEvolve(PlayerFishRecordDef fish) =>
+        FileManager.Instance.Get<FishAdvanceObject>().Dict.TryGetValue(fish.FishId, out var evolution)
+        && Enumerable.Range(0, evolution.Size()).All(slot => Holds(evolution.GetGoodsIdById(slot), evolution.GetCountById(slot)));
 
-    static bool Holds(int goodsId, int count) => GoodsConverter.IsFish(goodsId)
+    // An unused material slot asks for nothing.
+    static bool Holds(int goodsId, int count) => count == 0 || (GoodsConverter.IsFish(goodsId)
         ? Player.GetController<PlayerFishCellController>().Find(goodsId)?.FishCount >= count
-        : Player.GetController<PlayerGoodsController>().IsEnough(goodsId, count);
+        : Player.GetController<PlayerGoodsController>().IsEnough(goodsId, count));
 }

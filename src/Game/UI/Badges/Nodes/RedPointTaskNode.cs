@@ -1,5 +1,6 @@
 using Game.UI.Badges.Models;
 using Game.User.Orders;
+using Game.User.Records;
 using Game.User.Registries;
 using Game.User.Tasks;
 
