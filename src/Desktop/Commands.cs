@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Desktop.Windowing;
 using Game.Startup;
 using Microsoft.Extensions.Logging;
@@ -23,6 +22,7 @@ public static class Commands
 
         using var host = new DesktopHost(window, data.Path, log);
         using var app = new App(host);
+        using var signals = new StopSignals(app.Quit);
         Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress);
         host.Run(app);
     }
@@ -32,18 +32,10 @@ public static class Commands
         using var data = DataFolder.Claim(dataFolder, "server");
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
         using var server = StartServer(data.Root, log, port);
-        Console.WriteLine(server.RouterAddress);
-
         using var stopped = new ManualResetEventSlim();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+        using var signals = new StopSignals(stopped.Set);
+        Console.WriteLine(server.RouterAddress);
         stopped.Wait();
-
-        void Stop(PosixSignalContext signal)
-        {
-            signal.Cancel = true;
-            stopped.Set();
-        }
     }
 
     static LocalServer StartServer(string dataRoot, ILogger log, int port) => LocalServer.Start(new ServerOptions

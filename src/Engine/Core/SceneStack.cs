@@ -62,6 +62,7 @@ sealed class SceneStack
         Active ??= scene;
         content.SetParent(scene.Root);
         App.Current.Lifecycle.RunStarts();
+        Log.Info($"The scene {address} is loaded.");
         operation.Complete(scene);
     }
 

@@ -19,6 +19,9 @@ public static class Fonts
 {
     const float ProbeSize = 100;
 
+    /// <summary>The fonts' own space is so narrow that outlined words run together.</summary>
+    const float SpaceWidth = .29f;
+
     static readonly PerLaunch<FontRegion> Chosen = new();
     static readonly ConcurrentDictionary<(FontRegion, bool), SKTypeface> Faces = new();
     static readonly ConcurrentDictionary<(FontRegion, bool, int), Glyph> Glyphs = new();
@@ -54,7 +57,7 @@ public static class Fonts
     {
         using var font = Sized(face, ProbeSize);
         var id = font.GetGlyph(codePoint);
-        return new Glyph(face, id, font.MeasureText([id]) / ProbeSize);
+        return new Glyph(face, id, codePoint == ' ' ? SpaceWidth : font.MeasureText([id]) / ProbeSize);
     }
 
     static SKTypeface Open((FontRegion Region, bool Bold) key)

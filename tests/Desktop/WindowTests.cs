@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Server;
+
+namespace Desktop.Tests;
+
+/// <summary>The real program in a real window, worked with a real pointer and keyboard.</summary>
+public sealed class WindowTests : IDisposable
+{
+    readonly string data = Directory.CreateTempSubdirectory("window-").FullName;
+
+    public void Dispose() => Directory.Delete(data, recursive: true);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_newcomer_clicks_and_types_their_way_into_the_town(bool withOpenGl)
+    {
+        var (portal, field, confirm) = Rehearse();
+        using var display = new VirtualDisplay(withOpenGl);
+        using var game = ChildProcess.Tidehaven(display.Name, ["--data", data], ("LANG", "en_US.UTF-8"), ("LC_ALL", null));
+
+        WaitForScene("LoginScene", game);
+        display.FocusWindow("Tidehaven");
+        WaitForScene("NamingScene", game, meanwhile: () => display.Click(portal));
+        WaitForScene("FarmScene", game, meanwhile: () =>
+        {
+            Thread.Sleep(1000);
+            display.Click(field);
+            Thread.Sleep(1000);
+            display.Do("key", "ctrl+a", "type", "Marinax");
+            display.Do("key", "BackSpace");
+            display.Click(confirm);
+            Thread.Sleep(1000);
+        });
+
+        var (code, errors) = game.Terminate();
+        Assert.Equal(0, code);
+        Assert.DoesNotContain("error:", errors);
+        using var server = LocalServer.Start(new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content });
+        Assert.Equal("Marina", server.Read(Assert.Single(server.PlayerIds), player => player.Nickname));
+    }
+
+    /// <summary>Finds out on the headless host where the widgets will be.</summary>
+    static (Vector2 Portal, Vector2 Field, Vector2 Confirm) Rehearse()
+    {
+        using var game = Journey.Prepare().Launch();
+        var portal = game.Reach("LoginScene/Portal");
+        game.SignIn();
+        return (portal, game.Reach("Naming/Name"), game.Reach("Naming/Confirm"));
+    }
+
+    void WaitForScene(string scene, ChildProcess game, Action? meanwhile = null)
+    {
+        var waited = Stopwatch.StartNew();
+        while (!ReadLog().Contains($"The scene {scene} is loaded."))
+        {
+            if (game.HasExited)
+                Assert.Fail($"The program ended before {scene}: {game.WaitForExit().Errors}");
+            Assert.True(waited.Elapsed < TimeSpan.FromSeconds(90), $"{scene} never came:\n{ReadLog()}");
+            meanwhile?.Invoke();
+            Thread.Sleep(300);
+        }
+    }
+
+    string ReadLog()
+    {
+        var path = Path.Combine(data, "client", "log.txt");
+        if (!File.Exists(path))
+            return "";
+        using var reader = new StreamReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.ReadWrite));
+        return reader.ReadToEnd();
+    }
+}
