@@ -7,7 +7,7 @@ public sealed class TitleBackdrop : ComponentSingleton<TitleBackdrop>
 {
     const string Music = "BGM_Title";
 
-    public static Node Build() => Ui.Canvas(Depth.Title, Ui.Backdrop("startup/curtain_island"))
+    public static Node Build() => Ui.Canvas(Depth.Title, TitlePicture.Build(), TitlePicture.Logo())
         .Named("Title").With(new TitleBackdrop(), new MusicComponent { music = Music });
 
     protected override void OnStart() => LoadingSceneManager.Instance.OnDone += OnSceneLoaded;
