@@ -46,6 +46,19 @@ public class Driver(Stage stage) : IDisposable
     public Driver WaitUntil(Func<bool> condition, string what = "a condition", float seconds = Patience) =>
         Stage.TryRunUntil(condition, seconds) ? this : throw Failure($"Waited {seconds} s in vain for {what}.");
 
+    /// <summary>Stops at a moment that lasts only while a request is in flight, which every other wait runs past.</summary>
+    public Driver WaitMidRequest(Func<bool> condition)
+    {
+        var deadline = DateTime.UtcNow.AddSeconds(Patience);
+        while (!Current(condition))
+        {
+            if (DateTime.UtcNow > deadline)
+                throw Failure("Waited in vain for a moment within a request.");
+            Stage.App.RunFrame(0);
+        }
+        return this;
+    }
+
     public Driver WaitFor(string path, float seconds = Patience) => WaitUntil(() => Sees(path), path, seconds);
 
     public Driver WaitUntilGone(string path, float seconds = Patience) => WaitUntil(() => !Sees(path), $"{path} to go", seconds);

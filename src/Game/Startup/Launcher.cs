@@ -7,12 +7,12 @@ namespace Game.Startup;
 public static class Launcher
 {
     /// <summary>Starts the game in the current app. Of the content folder it reads only what ships with the program.</summary>
-    public static void Launch(string contentFolder, string routerUrl)
+    public static void Launch(string contentFolder, string routerUrl, string firstScene = nameof(EScene.IntroScene))
     {
         BuildSettings.RouterUrl = routerUrl;
         Assets.Mount(new FolderSource(contentFolder, BuiltInFolders(contentFolder)));
         Builders.Current.Scan(typeof(Launcher).Assembly);
-        Scenes.Load(nameof(EScene.IntroScene), SceneMode.Single);
+        Scenes.Load(firstScene, SceneMode.Single);
     }
 
     static string[] BuiltInFolders(string contentFolder)

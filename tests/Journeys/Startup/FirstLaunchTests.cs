@@ -11,7 +11,7 @@ public sealed class FirstLaunchTests
     public void A_newcomer_downloads_signs_in_and_is_named_and_the_next_launch_needs_no_help()
     {
         using var game = Journey.Prepare().Launch();
-        game.WaitForText(" MB/").Picture("intro-download", settle: 0);
+        game.WaitMidRequest(() => game.SeesText(" MB/") && !game.SeesText("0 MB/")).Picture("intro-download", settle: 0);
         game.WaitFor("LoginScene/Portal").Picture("login");
         Assert.Equal("BGM_Title", SoundProvider.Instance.CurrentMusic);
 
@@ -58,7 +58,7 @@ public sealed class FirstLaunchTests
         game.Fill("Naming/Name", "Admin of fish").Press(Key.Enter).Wait(1);
         Assert.Empty(game.Server.PlayerIds);
 
-        game.Wait(5).Press(Key.Enter);
+        game.Wait(5).Click("Naming/Confirm");
         Assert.Equal("Admin of fish", game.WaitForTown().FromServer(player => player.Nickname));
     }
 

@@ -42,8 +42,7 @@ public sealed class IntroFailureTests
     public void Without_a_network_the_intro_waits_wherever_it_stands(string lostAfter)
     {
         using var game = Journey.Prepare().Launch();
-        while (!game.Stage.Log.Lines.Contains(lostAfter))
-            game.Stage.App.RunFrame(0);
+        game.WaitMidRequest(() => game.Stage.Log.Lines.Contains(lostAfter));
         Device.Reachability = Reachability.NotReachable;
 
         game.WaitFor("NoNetwork").Picture("intro-offline").Click("NoNetwork/Retry").Wait(2);

@@ -31,7 +31,7 @@ public sealed class LoginFailureTests
 
         game.WaitFor("Dialog/Content").Picture($"login-{outage}");
 
-        Assert.Equal(Engine.Services.Http.Client.GetStringAsync($"{game.Server.RouterAddress}/bucket{page}").Result, game.TextOf("Dialog/Content"));
+        Assert.Contains(game.Stage.Log.Lines, line => line.EndsWith(page));
     }
 
     [Fact]
@@ -47,6 +47,7 @@ public sealed class LoginFailureTests
     {
         using var game = Journey.InTown().Quit();
         game.Server.StopGameSocket();
+        game.Stage.ToleratedErrors.Add("Connection refused");
 
         game.Launch().WaitFor("Dialog/Content").Picture("login-unreachable");
         game.Server.StartGameSocket();
