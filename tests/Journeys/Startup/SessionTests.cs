@@ -46,7 +46,7 @@ public sealed class SessionTests
         Assert.False(game.Sees("BusyIndicator"));
         game.WaitUntil(() => game.Server.IsConnected(game.PlayerId), "the server to know the new socket");
         game.OnServer(player => player.Give(GoodsConverter.DIAMOND, 1234));
-        game.WaitUntil(() => Player.Instance.GetPlayerBank().Wallet.Diamond >= 1234, "the push");
+        game.WaitUntil(() => Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.DIAMOND) >= 1234, "the push");
     }
 
     [Fact]
@@ -72,11 +72,11 @@ public sealed class SessionTests
     {
         using var game = Journey.InTown(player => player.Give(GoodsConverter.DIAMOND, 300));
 
-        WorldMapSender.SendRename(game.PlayerId, "Coral");
+        WorldMapSender.SendRename(game.PlayerId, "Seafarer");
         game.Click("Dialog/Confirm").WaitFor("IntroScene");
         game.WaitForTown();
 
-        Assert.Equal("Coral", Player.Instance.GetPlayerInfo().Nickname);
+        Assert.Equal("Seafarer", Player.Instance.GetPlayerInfo().Nickname);
         Assert.Equal("BGM_Town", SoundProvider.Instance.CurrentMusic);
         Assert.Empty(game.Stage.App.Persistent.Root.Children.CountBy(node => node.Name).Where(service => service.Value > 1));
     }
@@ -128,11 +128,11 @@ public sealed class SessionTests
         game.Server.PrepareNewcomer(Journey.Nickname);
         game.Launch().WaitFor("LoginScene/Portal").Press(Key.Escape).Click("Dialog/Cancel");
         game.SignIn().WaitForTown();
-        Assert.False(game.Stage.App.IsQuitting);
+        Assert.False(game.Stage.App.QuitRequested);
 
         game.Press(Key.Escape).WaitFor("Dialog/Content").Picture("session-quit").Click("Dialog/Confirm");
 
-        Assert.True(game.Stage.App.IsQuitting);
+        Assert.True(game.Stage.App.QuitRequested);
     }
 
     static void CopyFolder(string from, string to)

@@ -1,3 +1,4 @@
+using Game.Events.Tracking;
 using Game.UI.Dialogs;
 
 namespace Game.Startup.Intro;
@@ -10,7 +11,8 @@ public sealed class BackgroundLoadingMain : Component
     public required string[] assetNames;
 
     [Scene(EScene.BackgroundLoadingScene)]
-    static Node Build() => new Node("BackgroundLoading").With(new BackgroundLoadingMain { assetNames = [Dialogs] });
+    static Node Build() =>
+        new Node("BackgroundLoading").With(new BackgroundLoadingMain { assetNames = [Dialogs, OmbraAnalyticsManager.Address] });
 
     [Template(Dialogs)]
     static Node BuildDialogs() => DialogManager.Build();

@@ -38,10 +38,10 @@ static class IntroScreen
                 action = "shutdown",
                 txt = shutdownText,
             }),
-            downloadFailed = TitleWidgets.Notice("DownloadFailed", "ui/alert", downloadAgain),
+            downloadFailed = TitleWidgets.Notice("DownloadFailed", "startup/warning", downloadAgain),
             signInFailed = TitleWidgets.Notice("PortalFailed", "ui/lock", signIn),
         };
-        var noNetwork = TitleWidgets.Notice("NoNetwork", "ui/alert", reconnect).Add(new IntroDetectNetwork { btn = reconnect });
+        var noNetwork = TitleWidgets.Notice("NoNetwork", "startup/warning", reconnect).Add(new IntroDetectNetwork { btn = reconnect });
 
         var screen = Ui.Canvas(Depth.Screen, TitleWidgets.Loading("Fetching", progress), version).Holding(panels.Panels).Holding(noNetwork)
             .With(panels)

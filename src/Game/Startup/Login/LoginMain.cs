@@ -1,3 +1,4 @@
+using Game.Events.Tracking;
 using Game.Framework.Configuration;
 using Game.Framework.EventBus;
 using Game.Framework.Saves;
@@ -145,6 +146,7 @@ public sealed class LoginMain : ExtensionBase
         GameServerDateTime.Initialize(date, utcTimeOffset);
         GameTimeManager.Instance.SetGameServerDateTime();
         CurrentPlayer.Instance.SetPlayer(player);
+        OmbraAnalyticsProvider.Instance.DoStart(GameConfig.Instance.GameMode, player.Username(), analyticsEnable);
         SaveManager.Instance.GetSaveData<SvRetentionHandler>().Update(onCompleted: null);
 
         Log.Info($"serverDate: {date}");
