@@ -13,7 +13,7 @@ static class Construction
         var (record, site) = UnopenedIn(call);
         call.Player.PayToFinish(site);
         site["se"] = Built;
-        call.Reply.ProtoDict[record] = site.ToWire(call.Now);
+        call.ReplyWithRow(record, site);
     }
 
     [Command("D", "d")]
@@ -27,7 +27,7 @@ static class Construction
         site.EndsAt = null;
         if (record == Records.PunCars)
             Producers.StartShift(call.Player, site);
-        call.Reply.ProtoDict[record] = site.ToWire(call.Now);
+        call.ReplyWithRow(record, site);
     }
 
     static (string Record, Row Site) UnopenedIn(Call call)

@@ -1,7 +1,9 @@
+using Game.Framework.Pointer;
+
 namespace Game.UI.Clips;
 
-/// <summary>The fan that whirls over a building while it is given power.</summary>
-public sealed class UIFanEffect : Component
+/// <summary>The fan-shaped gauge that fills over a building while it is held. It also relays the pointer to whoever times the hold.</summary>
+public sealed class UIFanEffect : InputDispatcher
 {
     public enum EState
     {

@@ -1,0 +1,46 @@
+using Engine.Cameras;
+using Game.UI.SceneParts;
+
+namespace Game.Town.Placement;
+
+/// <summary>Builds what carrying an object takes: the marker, the footprints and the check panel.</summary>
+public static class PlacementRig
+{
+    const float MarkerDepth = -100;
+    const float ButtonSize = 58;
+
+    /// <summary>The placement's parent is the top of the rig, which goes into the scene.</summary>
+    public static SnapToGrid Build(BuildingWorldSpaceCanvas overlays, CameraRig cameraRig)
+    {
+        var panel = BuildPanel(cameraRig.Camera);
+        var footprints = Coordinate.Build();
+        var edgePan = cameraRig.Node.Add(new CameraBoundary { customCamera = cameraRig.Camera, cameraRig = cameraRig });
+        panel.snapToGrid = new Node("Marker").OnLayer(SnapToGrid.MaskLayer).Add(new SnapToGrid
+        {
+            coordinate = footprints,
+            buildingWorld = overlays,
+            CheckPanel = panel,
+            cameraBoundary = edgePan,
+            zOffset = MarkerDepth,
+        });
+
+        new Node("Placement").Holding(panel.snapToGrid, footprints, Ui.Canvas(Depth.Placement, panel));
+        return panel.snapToGrid;
+    }
+
+    static BuildingCheckPanel BuildPanel(Camera camera)
+    {
+        var store = Ui.RoundButton("ui/warehouse", Tone.Gold, ButtonSize).Named("StoreAway");
+        var turn = Ui.RoundButton("ui/turn", Tone.Sea, ButtonSize).Named("Turn");
+        var no = Ui.RoundButton("ui/close", Tone.Warn, ButtonSize).Named("No");
+        var yes = Ui.RoundButton("ui/check", Tone.Confirm, ButtonSize).Named("Yes");
+        var area = Ui.Label("", TextStyle.SmallOutlined).Named("Area");
+
+        var buttons = Ui.Row(store, turn, no, yes).Gap(8).On(Theme.Bubble with { Radius = 40 }).Pad(8)
+            .Add(new BuildingCheckView { btnYes = yes, btnNo = no, btnRotate = turn, btnArchive = store });
+        var panel = Ui.Column(Ui.Shape(Theme.Pill, area).Pad(14, 2).At(Anchor.Center), buttons).Gap(4).Named("CheckPanel")
+            .At(Anchor.BottomLeft).Scaled(0);
+        panel.Box.Pivot = Anchor.Top;
+        return panel.Add(new BuildingCheckPanel { view = buttons, mainCamera = camera, areaMessage = area });
+    }
+}

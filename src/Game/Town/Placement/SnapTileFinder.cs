@@ -1,0 +1,38 @@
+using Game.Town.Grid;
+
+namespace Game.Town.Placement;
+
+/// <summary>Probes outward from a point of the screen for the tile on which a new object first appears.</summary>
+public sealed class SnapTileFinder(SnapToGrid snapToGrid, Action<CustomDynamicTile> onResult)
+{
+    public const int MaxTimes = 120;
+
+    static readonly Vector2[] OffsetFormat = [new(0, 1), new(1, 0), new(-1, 0), new(0, -1), new(1, 1), new(-1, -1)];
+
+    public void Find(Vector2 screen)
+    {
+        if (Search(screen, CustomTileManager.Instance) is { } tile)
+            onResult(tile);
+    }
+
+    CustomDynamicTile? Search(Vector2 screen, CustomTileManager tiles)
+    {
+        var stride = new Vector2(tiles.GetTileWidth(), tiles.GetTileHeight());
+        CustomDynamicTile? first = null;
+        for (int step = 0, misses = 0; misses < MaxTimes; step++)
+        {
+            var probe = screen + stride * OffsetFormat[step % OffsetFormat.Length] * step;
+            if (tiles.CustomGridImplement.GetTileFromScreenSpace(probe) is not { } tile)
+            {
+                misses++;
+                continue;
+            }
+
+            first ??= tile;
+            if (tile.id != snapToGrid.CustomTile?.id && !snapToGrid.IsFootprintBlocked(tiles.CurrentLayerId))
+                return tile;
+        }
+
+        return first ?? tiles.GetTile(0);
+    }
+}
