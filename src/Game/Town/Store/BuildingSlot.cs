@@ -28,7 +28,7 @@ public sealed class BuildingSlot : Component
     public required Label txtOwned { get; init; }
     public required Button button { get; init; }
 
-    /// <summary>The mark of an item that the player's level has unlocked.</summary>
+    /// <summary>Stays on an unlocked item that the limit keeps from being bought.</summary>
     public required Node msg { get; init; }
 
     /// <summary>The level lock.</summary>

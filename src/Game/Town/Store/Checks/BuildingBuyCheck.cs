@@ -1,0 +1,109 @@
+using Game.Data.Catalogue;
+using Game.Data.Queries.Store;
+using Game.Data.Store;
+using Game.Framework.BackKey;
+using Game.Framework.EventBus;
+using Game.Framework.Repositories;
+using Game.Town.Placement;
+using Game.UI.Dialogs;
+using Game.User.Town;
+
+namespace Game.Town.Store.Checks;
+
+/// <summary>Shows the chosen item, checks that the player can pay, and hands it to the placement; or sells a stored copy.</summary>
+public sealed class BuildingBuyCheck : Component
+{
+    const int NotEnoughDialog = 2;
+
+    static readonly TextId NotEnough = new(2);
+
+    StoreDef? data;
+    BuildingSlot.EState slotType;
+
+    public required Button btnOk { get; init; }
+    public required Button btnCancel { get; init; }
+    public required Button btnSell { get; init; }
+    public required Label txtName { get; init; }
+    public required Image imgHolder { get; init; }
+    public required Label txtTileSize { get; init; }
+    public required BuildingPriceView priceView { get; init; }
+    public required BuildingPriceView storedView { get; init; }
+
+    /// <summary>The sell button, with what one copy fetches.</summary>
+    public required BuildingPriceView productSell { get; init; }
+    public required BuildingCheckController checkController { get; init; }
+
+    public void ShowNormal(StoreDef storeDef, BuildingSlot.EState slotType)
+    {
+        Show(storeDef, slotType);
+        priceView.Show(storeDef.CostValue, storeDef.CurrencyId);
+    }
+
+    public void ShowArchive(StoreDef storeDef, BuildingSlot.EState slotType, int archiveCount)
+    {
+        Show(storeDef, slotType);
+        storedView.Show(archiveCount, storeDef.CurrencyId);
+        if (!GoodsConverter.IsDeco(storeDef.GoodsId))
+            return;
+
+        var price = FileManager.Instance.GetDataController<StoreProductPriceController>().Get(storeDef.GoodsId);
+        productSell.Show(price.Price, price.CurrencyGoodsId);
+    }
+
+    public void DoHide() => Node.Active = false;
+
+    /// <summary>Nothing is paid yet: the server charges when the place is confirmed.</summary>
+    public void OnConfirm()
+    {
+        if (data is null)
+            return;
+
+        DoHide();
+        if (slotType == BuildingSlot.EState.Normal && !Player.Instance.GetPlayerBank().Cashier.TryPayment(data.CurrencyId, data.CostValue))
+        {
+            DialogManager.Dialogs.Show(NotEnoughDialog, data.CurrencyId, [NameOf(data.CurrencyId)], DialogManager.Dialogs.Hide);
+            return;
+        }
+
+        Notification.Post(new SnapToGridCreateEvent(this) { StoreDef = data, Statue = slotType });
+        BuildingStore.Close();
+    }
+
+    public void OnSell()
+    {
+        if (data is not { GoodsId: var goodsId } || !GoodsConverter.IsDeco(goodsId))
+            return;
+
+        var stored = Player.Instance.GetController<PlayerDecoArchiveController>();
+        if (stored.IsEnough(goodsId))
+            StoreSender.SendSellDeco(Player.Instance.NinId, stored.GetByGoodsId(goodsId).Id, goodsId);
+        else
+            DialogManager.Bubbles.Create(goodsId, NotEnough, NameOf(goodsId));
+    }
+
+    protected override void OnCreate()
+    {
+        btnOk.Clicked = OnConfirm;
+        btnCancel.Clicked = DoHide;
+        btnSell.Clicked = OnSell;
+    }
+
+    protected override void OnEnable() => CustomEscapeManager.Existing?.Register(Node, DoHide, purge: false);
+
+    protected override void OnDisable() => CustomEscapeManager.Existing?.Unregister(Node);
+
+    static string NameOf(int goodsId) => GoodsManager.Instance.GetGoodsDefByGoodsId(goodsId).StrName;
+
+    void Show(StoreDef storeDef, BuildingSlot.EState state)
+    {
+        (data, slotType) = (storeDef, state);
+        Node.Active = true;
+        priceView.Node.Active = storedView.Node.Active = productSell.Node.Active = false;
+        txtName.Text = NameOf(storeDef.GoodsId);
+        imgHolder.Sprite = IconRepository.Instance.GetSprite(storeDef.GoodsId);
+
+        var build = GoodsManager.Instance.GetBuildDef(storeDef.GoodsId);
+        txtTileSize.Text = $"{build.RowSize}x{build.ColSize}";
+        checkController.Update(storeDef);
+    }
+}

@@ -1,0 +1,99 @@
+using Game.Data.Buildings;
+using Game.Data.Catalogue;
+using Game.Data.Store;
+
+namespace Game.Town.Store.Pages;
+
+/// <summary>Makes one slot for each store row of a page, with its price, level lock, limit and stored copies.</summary>
+public abstract class BuildingAbstractController(Shelf shelf) : IBuildingController
+{
+    protected Shelf Shelf => shelf;
+
+    protected List<BuildingSlot> Slots { get; } = [];
+
+    public void Update(int level, bool outSide)
+    {
+        Slots.Clear();
+        foreach (var row in FileManager.Instance.Get<StoreDefObject>().SortByOrderId())
+        {
+            if (!FilterGoods(row.GoodsId) && !IsFilterCategory(row.GoodsId, outSide) && IsSuccessful(row))
+                Slots.Add(MakeSlot(row, level));
+        }
+
+        DoSort();
+    }
+
+    /// <summary>True for goods that belong to another page.</summary>
+    protected abstract bool FilterGoods(int goodsId);
+
+    protected virtual bool IsSuccessful(StoreDef row) => true;
+
+    /// <summary>Runs before the level and the limit are tested, which may then lock the slot.</summary>
+    protected virtual void DoUpdate(BuildingSlot slot)
+    {
+    }
+
+    /// <summary>Runs after those tests, and so has the last word.</summary>
+    protected virtual void DoLateUpdate(BuildingSlot slot)
+    {
+    }
+
+    protected virtual void DoSort()
+    {
+    }
+
+    protected BuildingSlot? FindSlotByGoodsId(int goodsId) => Slots.Find(slot => slot.GoodsId == goodsId && !slot.Node.IsDoomed);
+
+    protected void OnClick(BuildingSlot slot)
+    {
+        var row = StoreManager.Instance.GetStoreDef(slot.GoodsId);
+        if (slot is { slotState: BuildingSlot.EState.Archive, ArchiveCount: > 0 })
+            shelf.BuyCheck.ShowArchive(row, BuildingSlot.EState.Archive, slot.ArchiveCount);
+        else
+            shelf.BuyCheck.ShowNormal(row, BuildingSlot.EState.Normal);
+    }
+
+    protected void CheckUpperLimit(BuildingSlot slot, StoreDef row, int level)
+    {
+        var band = shelf.Limits.FindProductConstraintDef(row.Id, level);
+        if (band is not null)
+            slot.SetOwned(shelf.Limits.CountOwned(row.GoodsId), band.CountValue);
+        slot.SetEnablePurchase(!slot.IsLocked() && band is not null && shelf.Limits.IsCanBuy(row.GoodsId, band.CountValue));
+    }
+
+    static bool IsFilterCategory(int goodsId, bool outSide) =>
+        GoodsManager.Instance.GetBuildDef(goodsId).Area == (outSide ? BuildDef.EArea.Inside : BuildDef.EArea.Outside);
+
+    static void UpdateSlot(BuildingSlot slot, StoreDef row)
+    {
+        slot.SlotId = row.SlotId;
+        slot.SetGoodsId(row.GoodsId);
+        slot.SetPrice(row.CostValue);
+        slot.SetPriceGoodsId(row.CurrencyId);
+        slot.slotState = row.CanPurchase ? BuildingSlot.EState.Normal : BuildingSlot.EState.Special;
+        slot.SetEnablePurchase(row.CanPurchase);
+        slot.DoReset();
+    }
+
+    static void DoLevelRestrict(int level, BuildingSlot slot, StoreDef row)
+    {
+        if (slot.slotState == BuildingSlot.EState.Special)
+            slot.ShowSpecialItem();
+        else
+            slot.RestrictOverLevel(level >= row.LevelMin, row.LevelMin);
+    }
+
+    BuildingSlot MakeSlot(StoreDef row, int level)
+    {
+        var slot = shelf.Repository.Clone(BuildingStore.BuildingSlotName).Get<BuildingSlot>();
+        UpdateSlot(slot, row);
+        DoUpdate(slot);
+        slot.OnClick = () => OnClick(slot);
+        DoLevelRestrict(level, slot, row);
+        if (row.CanPurchase)
+            CheckUpperLimit(slot, row, level);
+        DoLateUpdate(slot);
+        slot.Node.SetParent(shelf.Content);
+        return slot;
+    }
+}

@@ -1,0 +1,7 @@
+using Game.User.Town;
+
+namespace Game.Town.Store.Pages;
+
+/// <summary>The store's page of departments.</summary>
+public sealed class BuildingDepartmentController(Shelf shelf)
+    : WorkplacePage<PlayerPunCarRecord, PlayerPunCarObjectDef>(shelf, GoodsConverter.CATEGORY_201);

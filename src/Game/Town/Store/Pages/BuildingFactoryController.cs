@@ -1,0 +1,7 @@
+using Game.User.Town;
+
+namespace Game.Town.Store.Pages;
+
+/// <summary>The store's page of factories.</summary>
+public sealed class BuildingFactoryController(Shelf shelf)
+    : WorkplacePage<PlayerBuildingObject, PlayerBuildObjectDef>(shelf, GoodsConverter.CATEGORY_100);

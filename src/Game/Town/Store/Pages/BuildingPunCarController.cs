@@ -1,0 +1,7 @@
+using Game.User.Town;
+
+namespace Game.Town.Store.Pages;
+
+/// <summary>The store's page of pun cars.</summary>
+public sealed class BuildingPunCarController(Shelf shelf)
+    : WorkplacePage<PlayerPunCarRecord, PlayerPunCarObjectDef>(shelf, GoodsConverter.CATEGORY_200, GoodsConverter.CATEGORY_250);

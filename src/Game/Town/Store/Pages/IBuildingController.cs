@@ -1,0 +1,7 @@
+namespace Game.Town.Store.Pages;
+
+/// <summary>Fills the store's list with one kind of object.</summary>
+public interface IBuildingController
+{
+    void Update(int level, bool outSide);
+}
