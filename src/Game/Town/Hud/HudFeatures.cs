@@ -6,6 +6,7 @@ using Game.Social.Guilds;
 using Game.Social.Mail;
 using Game.Social.Profiles;
 using Game.Tasks.Lists;
+using Game.Town.Store;
 using Game.Town.Teleport;
 using Game.Trade.DollShop;
 using Game.Trade.Stall;
@@ -31,7 +32,10 @@ static class HudFeatures
 
     public static HudFeature Settings { get; } = new("Settings", "settings", new(2911), Gate.Setting, EScene.SettingScene);
 
-    public static HudFeature Build { get; } = new("Build", "build", new(2912), Gate.Building, EScene.BuildingScene);
+    public static HudFeature Build { get; } = new("Build", "build", new(2912), Gate.Building, EScene.BuildingScene)
+    {
+        Open = () => BuildingStore.Open(BuildingStore.EType.Tag0, BuildingStore.EArea.Promote),
+    };
 
     public static HudFeature Bag { get; } = new("Bag", "warehouse", new(2913), Gate.Warehouse, EScene.StoreHouseScene);
 

@@ -1,6 +1,5 @@
 using Game.Town.Store.Themes;
 using Game.UI.Buttons;
-using Game.UI.Widgets;
 
 namespace Game.Town.Store;
 
@@ -17,12 +16,14 @@ public sealed class BuildingSubComponent : Component
     public required IReadOnlyList<UISelectButtonEntity> buttons { get; init; }
     public required ScrollArea strip { get; init; }
 
+    UISelectButtonEntity Current => buttons[Math.Clamp(currentIndex - 1, 0, buttons.Count - 1)];
+
     public static BuildingSubComponent Build()
     {
         UISelectButtonEntity[] tabs =
         [
-            SelectTab.Chip(AllThemes, All).Named("All"),
-            .. DecoTheme.All.Select(theme => SelectTab.Chip(theme.TabId, theme.Title).Named(theme.Name)),
+            Chip(AllThemes, All).Named("All"),
+            .. DecoTheme.All.Select(theme => Chip(theme.TabId, theme.Title).Named(theme.Name)),
         ];
         var strip = new Node("ThemeTabs").With(new Mask()).Height(44).Pad(2).Add(new ScrollArea(Axis.Horizontal, Ui.Row(tabs.Select(tab => tab.Node)).Gap(6)));
         return strip.Node.Add(new BuildingSubComponent { buttons = tabs, strip = strip });
@@ -54,7 +55,9 @@ public sealed class BuildingSubComponent : Component
         MarkCurrent();
     }
 
-    UISelectButtonEntity Current => buttons[Math.Clamp(currentIndex - 1, 0, buttons.Count - 1)];
+    static UISelectButtonEntity Chip(int id, string caption) => UISelectButtonEntity.WithFaces(id, chosen => Ui.Shape(
+        chosen ? Theme.Plate(Tone.Sea, 99) : new ShapeStyle(Theme.Paper, 99) { Outline = Theme.Inset.Darker(.15f), OutlineWidth = 2 },
+        Ui.Label(caption, chosen ? TextStyle.SmallOutlined : TextStyle.Small)).Pad(18, 0).MinSize(96, 36));
 
     void MarkCurrent()
     {

@@ -1,6 +1,7 @@
 using Game.Framework.Repositories;
 using Game.Town.Store.Checks;
 using Game.Town.Store.Themes;
+using Game.UI.Buttons;
 using Game.UI.Currency;
 using Game.UI.SceneParts;
 using Game.UI.Widgets;
@@ -32,7 +33,7 @@ static class StoreScreen
     [Scene(EScene.BuildingScene)]
     static Node Build()
     {
-        var areas = SelectTab.Row(("Outdoors", Outdoors), ("Indoors", Indoors), ("ThemesTab", ThemesTab));
+        var areas = UISelectGroup.Build(Outdoors, Indoors, ThemesTab).Named("Areas");
         areas.Buttons[(int)EArea.Promote].Node.SiblingIndex = 0;
         var pages = PageTabs();
         var themeTabs = BuildingSubComponent.Build();
@@ -63,7 +64,7 @@ static class StoreScreen
 
     static UISelectGroup PageTabs()
     {
-        var tabs = Pages.Select((page, id) => SelectTab.Build(id, chosen => Face(page.Caption, page.Emblem, chosen)).Named(page.Name).Grow()).ToList();
+        var tabs = Pages.Select((page, id) => UISelectButtonEntity.WithFaces(id, chosen => Face(page.Caption, page.Emblem, chosen)).Named(page.Name).Grow()).ToList();
         return Ui.Column(tabs.Select(tab => tab.Node)).Named("Pages").Gap(6).Add(new UISelectGroup { Buttons = tabs });
 
         static Node Face(string caption, int emblem, bool chosen) => Ui.Shape(

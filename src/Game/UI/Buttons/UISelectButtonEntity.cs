@@ -15,9 +15,12 @@ public sealed class UISelectButtonEntity : Component
     public Label? Text => text;
     public Button Button => field ??= Node.Get<Button>();
 
-    public static UISelectButtonEntity Build(string caption, int id)
+    public static UISelectButtonEntity Build(string caption, int id) => WithFaces(id, chosen => Ui.TabFace(caption, chosen));
+
+    /// <param name="face">Builds the look of the tab when it is chosen, or when it is not.</param>
+    public static UISelectButtonEntity WithFaces(int id, Func<bool, Node> face)
     {
-        var (chosen, other) = (Ui.TabFace(caption, chosen: true).Inactive(), Ui.TabFace(caption, chosen: false));
+        var (chosen, other) = (face(true).Inactive(), face(false));
         var button = Ui.Pressable(Ui.Stack(other, chosen)).Named($"Tab{id}");
         button.Node.Get<ButtonFace>().GreysWhenOff = false;
         return button.Node.Add(new UISelectButtonEntity { id = id, text = other.FindBelow<Label>(), faces = (chosen, other) });

@@ -7,8 +7,6 @@ public static class Depth
     /// <summary>In the world: what floats over the town's objects.</summary>
     public const int TownLabel = 5;
 
-    /// <summary>In the world: over everything that stands in the town.</summary>
-    public const int TownLabel = 5;
     public const int Hud = 10;
     public const int DecoEditor = 20;
     public const int Placement = 30;

@@ -15,7 +15,7 @@ public sealed class BuildingBuyCheck : Component
 {
     const int NotEnoughDialog = 2;
 
-    static readonly TextId NotEnough = new(2);
+    static readonly TextId NotEnough = new(4);
 
     StoreDef? data;
     BuildingSlot.EState slotType;

@@ -24,7 +24,7 @@ public static class DecoEditorScreen
 
     public static DecoEditorMain Build(SnapToGrid snapToGrid, Camera camera)
     {
-        var areas = SelectTab.Row(("Outdoors", Outdoors), ("Indoors", Indoors));
+        var areas = UISelectGroup.Build(Outdoors, Indoors).Named("Areas");
         var themes = BuildingSubComponent.Build();
         var putAway = UISliderToggle.Build(PutAway).Named("PutAway");
         var slots = Ui.Row().Named("Stored");
@@ -32,7 +32,7 @@ public static class DecoEditorScreen
         var up = Handle("ui/up", Storage).Named("Up");
         var down = Handle("ui/down", MoveThings).Named("Down");
 
-        var bar = Ui.Row(areas.Gap(6), themes.Grow().Margin(new Insets(14, 0, 0, 4)), putAway.Margin(new Insets(Bottom: 4)));
+        var bar = Ui.Row(areas.Node.Gap(6), themes.Grow().Margin(new Insets(14, 0, 0, 4)), putAway.Margin(new Insets(Bottom: 4)));
         var drawer = Ui.Stack(Ui.Tabbed(bar, Ui.Stack(Ui.Scroll(slots, Axis.Horizontal), emptyNote)), up, down)
             .Named("Drawer").On(Theme.Panel).Pad(new Insets(20, 14, 20, Sunk + 10))
             .Size(1180, DrawerHeight + Sunk).At(Anchor.Bottom, 0, -DrawerHeight - Sunk - Theme.Line)

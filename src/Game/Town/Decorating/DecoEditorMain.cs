@@ -126,7 +126,6 @@ public sealed class DecoEditorMain : Component
         if (entity is not DecoEntity)
             return;
         StoreSender.SendArchiveDeco(Player.Instance.NinId, entity.GetId());
-        //@influence
     }
 
     void Lower()
