@@ -96,7 +96,7 @@ public sealed class GridTests : IDisposable
 
         bool? found = null;
         agent.OnResult += result => found = result;
-        stage.ExpectError("path not found!", () => agent.MoveTo(0, 0));
+        agent.MoveTo(0, 0);
         Assert.False(found);
     }
 

@@ -1,4 +1,5 @@
 using Game.Town.Entities;
+using Game.Town.Visitors.Influence;
 using Game.User.Bank;
 using Game.User.Records;
 using Game.User.Town;
@@ -15,6 +16,7 @@ public abstract class BuildingFactoryBase(string recordKey)
     {
         if (HandlerFor(record)?.Create(record) is not { } entity)
             return null;
+        InfluenceMap.Instance.Register(entity);
         BuildingCreatorHandler.CheckBuildStatus(entity);
         return entity;
     }

@@ -1,6 +1,7 @@
 using Game.Framework.CameraControl;
 using Game.Framework.Repositories;
 using Game.Town.Entities;
+using Game.Town.Visitors.Influence;
 using Game.User.Town;
 
 namespace Game.Town.Creation;
@@ -36,6 +37,9 @@ public abstract class EntityHandler : Component
             return false;
 
         OnRemoved(entity);
+
+        // A site only ever goes to make room for its building, and keeps the tiles for it.
+        InfluenceMap.Instance.Unregister(entity, initBlock: entity is MovableEntity);
         entity.Node.Active = false;
         entity.Node.Destroy();
         return true;

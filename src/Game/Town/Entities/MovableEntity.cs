@@ -2,6 +2,7 @@ using Engine.Figures;
 using Game.Framework.Sound;
 using Game.Town.Creation;
 using Game.Town.Grid;
+using Game.Town.Visitors.Influence;
 
 namespace Game.Town.Entities;
 
@@ -46,6 +47,7 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
         beforeMove = new BuildCacheStruct(Node.Parent, GetRow(), GetCol(), GetFlipX());
         ModifyMode = true;
         AnchorTile = CustomTileManager.Instance.MaxWidth * LiftedRow;
+        InfluenceMap.Instance.Unregister(this, initBlock: true);
         onPickUp?.Invoke();
     }
 
@@ -66,6 +68,7 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
         ResetPosition();
         MovieClip.ChangeColor(Color.White);
         ModifyMode = false;
+        InfluenceMap.Instance.Register(this);
         onPickDown?.Invoke();
         BuildingCreatorHandler.CheckBuildStatus(this);
     }

@@ -50,7 +50,7 @@ public sealed class Agent : Component
         Paths = search.FindPath(CustomTileManager.Instance.Grid, Point, new GridPoint(col, row));
         (Running, Pause, currentIndex) = (true, false, 0);
         if (Paths is null)
-            Log.Error("path not found!");
+            Log.Warning("path not found!");
         else
             lastIndex = Paths.Count - 1;
         OnResult?.Invoke(Paths is not null);

@@ -8,6 +8,7 @@ using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Hud;
 using Game.Town.Teleport;
+using Game.Town.Visitors.Influence;
 using Game.UI.SceneParts;
 
 namespace Game.Town.Root;
@@ -50,6 +51,7 @@ static class FarmScene
             .With(
                 new GameRoom { displayLayers = floors, buildingCreatorHandler = objects, blockMode = blocker, gameInterface = gameInterface },
                 new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = gameInterface.BroadcastHandler.Add },
+                new InfluenceMap { visitorLevels = [6, 2, 3] },
                 new CommonMain(),
                 new MusicComponent { music = "BGM_Town" });
     }

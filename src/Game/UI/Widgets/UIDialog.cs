@@ -1,10 +1,8 @@
 namespace Game.UI.Widgets;
 
-/// <summary>A speech balloon in the world that follows its speaker for a few seconds.</summary>
+/// <summary>A speech balloon that follows its speaker for a few seconds.</summary>
 public sealed class UIDialog : Component
 {
-    const float WorldScale = 1 / Screen.PixelsPerUnit;
-
     Node? target;
     Vector3 offset;
 
@@ -13,21 +11,19 @@ public sealed class UIDialog : Component
     /// <summary>Seconds until it hides.</summary>
     public float duration { get; private set; }
 
+    float ShownScale { get; init; } = 1;
+
     /// <summary>A world canvas of its own, whose position is the tip of the balloon's tail.</summary>
-    public static UIDialog Build(int order = 0)
-    {
-        var text = Ui.Label("", TextStyle.Small with { Wraps = true }).Named("Text");
-        var balloon = Ui.Shape(Theme.Bubble with { Shadow = 0 }, text, Ui.Icon("ui/tail", 24).Pin(Anchor.Bottom, 0, -9))
-            .Pad(14, 8).MinSize(60).MaxWidth(220).At(Anchor.Center, 0, 16).Float();
-        balloon.Node.Box.Align = Anchor.Bottom;
-        return Ui.WorldCanvas(order, balloon).Named("Balloon").Scaled(0).Node.Add(new UIDialog { text = text });
-    }
+    public static UIDialog Build(int order = 0) => Build(Ui.WorldCanvas(order), 1 / Screen.PixelsPerUnit);
+
+    /// <summary>For a speaker that stands on a canvas.</summary>
+    public static UIDialog BuildOnPanel() => Build(Ui.Stack().Size(0).At(Anchor.Center), 1);
 
     public void Show(string txt, float delay, Node target, Vector3 offset)
     {
         (this.target, this.offset, duration, text.Text) = (target, offset, delay, txt);
         Node.Active = true;
-        Node.Scale = new Vector2(WorldScale);
+        Node.Scale = new Vector2(ShownScale);
         Node.Position = target.Position + offset;
     }
 
@@ -45,5 +41,14 @@ public sealed class UIDialog : Component
             Hide();
         else
             Node.Position = target.Position + offset;
+    }
+
+    static UIDialog Build(Node root, float scale)
+    {
+        var text = Ui.Label("", TextStyle.Small with { Wraps = true }).Named("Text");
+        var balloon = Ui.Shape(Theme.Bubble with { Shadow = 0 }, text, Ui.Icon("ui/tail", 24).Pin(Anchor.Bottom, 0, -9))
+            .Pad(14, 8).MinSize(60).MaxWidth(220).At(Anchor.Center, 0, 16).Float();
+        balloon.Node.Box.Align = Anchor.Bottom;
+        return root.Holding(balloon).Named("Balloon").Scaled(0).Add(new UIDialog { text = text, ShownScale = scale });
     }
 }

@@ -1,0 +1,35 @@
+using Engine.Collision;
+using Game.UI.Clips;
+
+namespace Game.Town.Avatars;
+
+/// <summary>What visitors and avatars share: one figure with a skin for each goods id, and its clips.</summary>
+public static class Townsfolk
+{
+    public const string FigureAddress = "figures/visitor";
+
+    // A clip's name is one of these states followed by a facing.
+    public const string Walk = "Walk";
+    public const string Idle = "Idle";
+    public const string Hello = "Hello";
+    public const string Happy = "Happy";
+    public const string PartTime = "PTime";
+    public const string PartTimeWalk = "PTimeWalk";
+
+    /// <summary>From the feet to the top of a hat, in world units.</summary>
+    public const float Height = .62f;
+
+    static readonly PerLaunch<Dictionary<(string, string), string>> ClipNames = new(() => []);
+
+    /// <summary>Joins each pair only once, since walkers turn all the time.</summary>
+    public static string ClipName(string state, string facing)
+    {
+        if (!ClipNames.Value.TryGetValue((state, facing), out var name))
+            ClipNames.Value[(state, facing)] = name = state + facing;
+        return name;
+    }
+
+    /// <summary>A figure in the town that takes the pointer.</summary>
+    public static CustomMovieClip BuildBody() =>
+        CustomMovieClip.Build(FigureAddress, Idle).With(new Collider(.42f, Height) { Offset = new Vector2(0, Height / 2) });
+}
