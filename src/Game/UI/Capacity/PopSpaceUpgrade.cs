@@ -19,7 +19,7 @@ public sealed class PopSpaceUpgrade : Component
         var quickly = Ui.Button(Ui.Row(Ui.Icon("ui/diamond", 32), txtCost).Centered(), Tone.Gold).Named("BtnUpgradeD");
         var upgrade = Ui.Button(Expand, Tone.Confirm).Named("BtnUpgrade");
         var rows = Ui.Column(
-            Ui.Well(Ui.Row(txtMin, Ui.Icon("ui/right", 30), txtMax).Centered()),
+            Ui.Well(Ui.Row(txtMin, Ui.Emblem("ui/right", Tone.Confirm, 32), txtMax).Centered()),
             Ui.Row(Slots.Values.Select(slot => slot.Node)).Named("FreeUpgrade").Gap(Theme.WideGap).Centered(),
             Ui.Row(quickly, upgrade).Gap(Theme.WideGap).Centered());
         window = Ui.Window("", rows.Gap(Theme.WideGap)).Sized(560);

@@ -1,6 +1,7 @@
 using Game.Framework.Repositories;
 using Game.UI.Clips;
 using Game.UI.Rewards;
+using Game.UI.Slots;
 
 namespace Game.UI.Chests;
 
@@ -15,7 +16,7 @@ public sealed class ChestType1 : ChestTypeBase
 
     readonly Label chestName = Ui.Label("", TextStyle.Title).Named("Name");
     readonly CustomUIMovieClip chestMc = CustomUIMovieClip.Build("figures/chest");
-    readonly TaskRewardSlot[] rewardList = [.. Enumerable.Range(0, Slots).Select(_ => TaskRewardSlot.Build(Theme.SlotSize))];
+    readonly GoodsRewardSlotView[] rewardList = [.. Enumerable.Range(0, Slots).Select(_ => GoodsRewardSlotView.Build())];
     readonly Node chestPart;
     readonly Node haul;
     ChestCard? mainChestCard;
@@ -67,10 +68,9 @@ public sealed class ChestType1 : ChestTypeBase
         if (index >= rewardList.Length)
             return;
         var slot = rewardList[index++];
-        slot.Show();
-        slot.GoodsId = goodsReward.GoodsId;
-        slot.SetImage(icon);
-        slot.SetValue(count);
+        slot.Node.Active = true;
+        slot.SetGoodsIdAndCreateIcon(goodsReward.GoodsId);
+        slot.SetCount(count);
     }
 
     public override void Delete()

@@ -64,7 +64,7 @@ public sealed class DialogHandler : Component
             case ViewType.Type1 or ViewType.Type11: ShowType1(text, replaceArray, action1); break;
             case ViewType.Type2: ShowType2(text, replaceArray); break;
             case ViewType.Type3: ShowType3(text, replaceArray, action1, action2); break;
-            case ViewType.Type16: RepeatLoginAction?.Invoke(ViewType.Type16); break;
+            case ViewType.Type16: ShowType16(); break;
         }
     }
 
@@ -193,6 +193,8 @@ public sealed class DialogHandler : Component
         Show();
         CatchBackKey();
     }
+
+    public void ShowType16() => RepeatLoginAction?.Invoke(ViewType.Type16);
 
     /// <summary>Brings up the background and the canvas.</summary>
     public void Show()

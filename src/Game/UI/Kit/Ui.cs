@@ -61,6 +61,10 @@ public static class Ui
 
     public static Image Icon(string? address = null, float size = 40) => Image(address).Named("Icon").Size(size);
 
+    /// <summary>A white sign, such as an arrow or an exclamation mark, on a round plate.</summary>
+    public static Shape Emblem(string icon, Tone tone, float size = 72) =>
+        Shape(Theme.Plate(tone, size), Icon(icon, size * .62f)).Named("Emblem").Size(size);
+
     /// <summary>A picture that covers all its room.</summary>
     public static Image Backdrop(string address) =>
         new Node("Backdrop").Add(new Image(Sprite.Load(address)) { Fit = ImageFit.Cover, Hittable = true });

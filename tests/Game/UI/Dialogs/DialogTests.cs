@@ -106,7 +106,7 @@ public sealed class DialogTests
         Dialogs.Show(Question, ["Ember Clown"], Note("behind"));
         Dialogs.Show(Notice, Note("front") + Dialogs.Hide);
 
-        Assert.Equal("Sell Ember Clown for  coins?", game.TextOf("Type3/Content"));
+        Assert.Equal("Sell Ember Clown for  gold?", game.TextOf("Type3/Content"));
         Assert.False(game.Click("Type1/Confirm").Sees("Dialog"));
         Assert.Equal(["front"], calls);
         Assert.Equal([true, true, false], visible);

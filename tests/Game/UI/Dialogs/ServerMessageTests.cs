@@ -17,7 +17,7 @@ public sealed class ServerMessageTests
     [InlineData("g", "mid=105 rp=701000004", "Evolve Plank?")]
     [InlineData("h", "mid=105 rp=7", "Evolve 7?")]
     [InlineData("i", "mid=105 rp=Ann", "Evolve Ann?")]
-    [InlineData("j", "mid=10 d1=many d0=Bo", "Sell Bo for many coins?")]
+    [InlineData("j", "mid=10 d1=many d0=Bo", "Sell Bo for many gold?")]
     [InlineData("e", "mid=2", null)]
     [InlineData("a", "mid=180", null)]
     [InlineData("a", "mid=5", null)]
@@ -35,7 +35,7 @@ public sealed class ServerMessageTests
     [InlineData("l", "mid=2501", "OK")]
     [InlineData("m", "mid=4 gid=701000004 c=3", "Not enough Plankx3")]
     [InlineData("n", "mid=4", "Not enough Ropex2", "Not enough Plankx5")]
-    [InlineData("q", "mid=2515 d1=pearl d0=Bo", "Bo has found a pearl!")]
+    [InlineData("q", "mid=2515 d1=pearl d0=Bo", "Bo has found: pearl!")]
     [InlineData("r", "mid=4 t=90061", "Not enough 1d 1h")]
     public void Pushed_bubbles_are_filled_from_the_payload(string action, string payload, params string[] texts)
     {
@@ -77,7 +77,7 @@ public sealed class ServerMessageTests
         game.Receive("I", "a", $"id=2515 d0=Bo d1={Plank}").Receive("I", "i", "id=2515 z=Ann a=shell").Receive("I", "h", "id=2516 t=5");
 
         Assert.True(game.Picture("marquee", settle: 2).Sees("Marquee/Line/Icon"));
-        foreach (var line in (string[])["An air drop!", "Bo has found a Plank!", "Ann has found a shell!"])
+        foreach (var line in (string[])["An air drop!", "Bo has found: Plank!", "Ann has found: shell!"])
             Assert.False(game.WaitForText("Marquee", line).Sees("Marquee/Line/Icon"));
         game.WaitForText("in 5 minutes").WaitUntilGone("Marquee");
     }

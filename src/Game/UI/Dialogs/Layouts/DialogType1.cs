@@ -15,6 +15,6 @@ public sealed class DialogType1 : TextDialog
     public static DialogType1 BuildNotice()
     {
         var dialog = new DialogType1();
-        return Frame(dialog, NoticeTitle, Ui.Image("ui/megaphone").Height(72), Ui.Scroll(Ui.Column(dialog.Content)).Height(240));
+        return Frame(dialog, NoticeTitle, Ui.Icon("ui/megaphone", 72), Ui.Scroll(Ui.Column(dialog.Content.MinSize(0, 176))).Height(200));
     }
 }

@@ -17,7 +17,7 @@ public sealed class DialogType12 : DialogLayout
         return Frame(
             dialog,
             QuestionTitle,
-            Ui.Column(Line(0).Named("Upper"), Ui.Image("ui/down").Height(36), Line(1).Named("Lower")),
+            Ui.Column(Line(0).Named("Upper"), Ui.Emblem("ui/down", Tone.Confirm, 36), Line(1).Named("Lower")),
             Choice(() => dialog.OnYes?.Invoke(), () => dialog.OnNo?.Invoke()));
 
         Node Line(int index) => Strip(dialog.imgItems[index], dialog.txtCount[index]);

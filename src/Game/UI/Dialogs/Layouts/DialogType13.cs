@@ -19,7 +19,7 @@ public sealed class DialogType13 : TextDialog
     {
         var dialog = new DialogType13();
         dialog.link.onClick = Answer;
-        var lens = Ui.Shape(Theme.Plate(Tone.Sea, 99), Ui.Icon("ui/search", 24)).Size(40).Pin(Anchor.BottomRight, -6, 6);
+        var lens = Ui.Emblem("ui/search", Tone.Gold, 42).Pin(Anchor.BottomRight, -6, 6);
         var goods = Ui.Pressable(Ui.Slot(Tone.Gold, dialog.icon, lens)).Named("Goods").With(dialog.link);
         var offer = Ui.Row(goods, UICustomText.Build(Hint, TextStyle.Caption with { Wraps = true }).MaxWidth(280));
 

@@ -6,6 +6,6 @@ public sealed class DialogType16 : TextDialog
     public static DialogType16 Build()
     {
         var dialog = new DialogType16();
-        return Frame(dialog, NoticeTitle, Ui.Image("ui/alert").Height(72), dialog.Content);
+        return Frame(dialog, NoticeTitle, Ui.Emblem("ui/alert", Tone.Warn), dialog.Content);
     }
 }

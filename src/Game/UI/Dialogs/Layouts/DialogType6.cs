@@ -6,7 +6,7 @@ namespace Game.UI.Dialogs.Layouts;
 /// <summary>A message under the living figure of a goods.</summary>
 public sealed class DialogType6 : TextDialog
 {
-    readonly Node dummy = new("Figure");
+    readonly Node dummy = new Node("Figure").Scaled(1.45f);
 
     public Action? OnButton { get; set; }
 

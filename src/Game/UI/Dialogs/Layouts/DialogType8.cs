@@ -45,7 +45,7 @@ public sealed class DialogType8 : TextDialog
             dialog,
             Title,
             dialog.Content,
-            Strip(dialog.itemName.MaxWidth(300), Ui.Stack().Width(12), dialog.minimum, Ui.Icon("ui/right", 30), dialog.maximum),
+            Strip(dialog.itemName.MaxWidth(300), Ui.Stack().Width(12), dialog.minimum, Ui.Emblem("ui/right", Tone.Confirm, 32), dialog.maximum),
             Ui.Row(dialog.materials.Select(entry => entry.Node)).Named("Materials").Gap(Theme.WideGap).Centered(),
             Ui.Row(dialog.money, dialog.material).Centered());
         dialog.ShowClose(() => dialog.OnClose?.Invoke());

@@ -6,6 +6,6 @@ public sealed class DialogType9 : TextDialog
     public static DialogType9 Build()
     {
         var dialog = new DialogType9();
-        return Frame(dialog, NoticeTitle, Ui.Image("ui/info").Height(72), dialog.Content);
+        return Frame(dialog, NoticeTitle, Ui.Emblem("ui/info", Tone.Sea), dialog.Content);
     }
 }
