@@ -98,8 +98,7 @@ public sealed class ChestHandler : Component
             EndScale = .3f,
         });
 
-        // Above every screen and pop-up, since any of them may grant a chest.
-        return Ui.Canvas(Depth.Popup + 50, advance, sparks, chest).Named("Chest")
+        return Ui.Canvas(Depth.Popup, advance, sparks, chest).Named("Chest")
             .With(new ChestHandler { btnOk = advance, displayList = [chest], particle = sparks });
     }
 
