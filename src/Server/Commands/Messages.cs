@@ -20,10 +20,12 @@ public static class Messages
     public static ProtoCmd Shutdown() => Message("p", ShutdownDialog);
 
     /// <summary>A plain list of rewards, which needs no scene.</summary>
-    public static ProtoCmd RewardDialog(IEnumerable<Amount> goods) => Message("d", RewardListDialog).With("rd", Amount.ToWire(goods));
+    public static ProtoCmd RewardDialog(IEnumerable<Amount> goods) =>
+        Message("d", RewardListDialog).With("rd", Amount.ToWire(goods));
 
     /// <summary>Tells on the marquee who has found something.</summary>
-    public static ProtoCmd Find(string nickname, int goodsId) => Broadcast("a", FindText).With("d0", nickname).With("d1", goodsId);
+    public static ProtoCmd Find(string nickname, int goodsId) =>
+        Broadcast("a", FindText).With("d0", nickname).With("d1", goodsId);
 
     /// <summary>Warns on the marquee that the server is about to close.</summary>
     public static ProtoCmd Countdown(int minutes) => Broadcast("h", CountdownText).With("t", minutes);

@@ -39,7 +39,8 @@ public sealed class WorldMapMain : ExtensionBase
         On(Rating, UpdateBankAtHome);
         On(DailyReset, OnDailyReset);
         On(ForceRefresh, _ => Restart("OnForceRefresh"));
-        On(ShouldRefresh, _ => DialogManager.Existing?.dialogHandler.Show(LinkDialogs.ShouldRefresh, () => Restart("OnShouldRefresh")));
+        On(ShouldRefresh, _ =>
+            DialogManager.Existing?.dialogHandler.Show(LinkDialogs.ShouldRefresh, () => Restart("OnShouldRefresh")));
         On(VisitorBonus, UpdateBank);
         On(RepeatedLogin, OnRepeatedLogin);
         On(ExtraGain, OnExtraGain);

@@ -55,6 +55,6 @@ public sealed class BroadcastHandler : ExtensionBase
     void Announce(ProtoCmd cmd, string[] values, int goodsId = 0)
     {
         if (FileManager.Instance.Get<TextObject>().GetById(cmd.Obj.IntDict["id"]) is { } text)
-            Add(BroadcastTaskModel.Create(showHolder: false, goodsId, BBCodeConverter.GetTextFromTextObject(text.TxtContent, values)));
+            Add(BroadcastTaskModel.Create(false, goodsId, BBCodeConverter.GetTextFromTextObject(text.TxtContent, values)));
     }
 }

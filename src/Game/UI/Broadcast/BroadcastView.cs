@@ -20,7 +20,8 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     {
         line = Ui.Row(icon, content).Named("Line").At(Anchor.Left).Float();
         var track = Ui.Stack(line).Size(TrackWidth, 44).With(new Mask());
-        var strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track).With(new Shape(Theme.Pill), new PopIn()).Pad(new Insets(14, 2, 22, 2));
+        var strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track)
+            .With(new Shape(Theme.Pill), new PopIn()).Pad(new Insets(14, 2, 22, 2));
         canvas = Ui.Canvas(Depth.Marquee, strip.At(Anchor.Top, 0, -104)).Named("Marquee");
     }
 
@@ -33,17 +34,20 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     protected override void OnInitialize()
     {
         Bind(model => model.VisibleHandler, visible => icon.Node.Active = visible);
-        Bind(model => model.GoodsId, goodsId => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite);
+        Bind(model => model.GoodsId, ShowIcon);
         Bind(model => model.Content, text => content.Text = text.ReplaceLineEndings(" "));
         Bind(model => model.Visible, visible => canvas.Enabled = visible);
     }
 
     protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current) => current.onPlay = Play;
 
+    void ShowIcon(int goodsId) => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite;
+
     void Play()
     {
         var width = line.Box.Measure(float.PositiveInfinity).X;
-        line.MovedTo(TrackWidth, 0).TweenLocalX(-width, (TrackWidth + width) / PixelsPerSecond).Ease(Ease.Linear).OnComplete(DoCompleted);
+        line.MovedTo(TrackWidth, 0).TweenLocalX(-width, (TrackWidth + width) / PixelsPerSecond)
+            .Ease(Ease.Linear).OnComplete(DoCompleted);
         SoundProvider.Existing?.PlaySound(Chime);
     }
 

@@ -24,8 +24,8 @@ public sealed class NetWorkWorkingDiscoverer : Component
         var restart = Ui.Button(UICustomText.Build(Restart, TextStyle.Outlined), Tone.Confirm).Named("Restart").MinSize(190);
         restart.Clicked = () => GameCore.Instance.RestartApp();
         var network = Card(Loading.Build(), UICustomText.Build(Connecting)).Named("CheckNetwork").MinSize(280);
-        var repeat = Card(Ui.Emblem("ui/alert", Tone.Warn), UICustomText.Build(LoggedInElsewhere, TextStyle.Body), Ui.Row(restart).Centered())
-            .Named("RepeatLogin").Width(560);
+        var reason = UICustomText.Build(LoggedInElsewhere, TextStyle.Body);
+        var repeat = Card(Ui.Emblem("ui/alert", Tone.Warn), reason, Ui.Row(restart).Centered()).Named("RepeatLogin").Width(560);
 
         return Ui.Canvas(Depth.Busy, Ui.Shade(), network, repeat).Named("BusyIndicator").Inactive().Node
             .Add(new NetWorkWorkingDiscoverer { checkNetwork = network, repeatLogin = repeat });

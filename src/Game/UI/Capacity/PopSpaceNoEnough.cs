@@ -38,7 +38,8 @@ public sealed class PopSpaceNoEnough : Component
 
     public void SetContent(string text) => content.Text(text);
 
-    public void SetPercent(float min, float max) => (percent.Fraction, percentValue.Text) = (max > 0 ? min / max : 0, $"{min}/{max}");
+    public void SetPercent(float min, float max) =>
+        (percent.Fraction, percentValue.Text) = (max > 0 ? min / max : 0, $"{min}/{max}");
 
     public void SetIcon(Sprite picture) => image.Sprite = picture;
 

@@ -9,7 +9,8 @@ public sealed class UIWidgetInfoButton : Component
     /// <summary>Hidden until its slot's <see cref="UIWidgetDescEntity"/> shows it.</summary>
     public static UIWidgetInfoButton Build()
     {
-        var button = Ui.Pressable(Ui.Emblem("ui/info", Tone.Sea, 30).Unsized()).Named("Info").Size(30).Pin(Anchor.TopLeft, 6, -6).Inactive();
+        var button = Ui.Pressable(Ui.Emblem("ui/info", Tone.Sea, 30).Unsized()).Named("Info")
+            .Size(30).Pin(Anchor.TopLeft, 6, -6).Inactive();
         var info = button.Node.Add(new UIWidgetInfoButton());
         button.Clicked = info.ShowInfo;
         return info;

@@ -54,7 +54,7 @@ public sealed class DialogHandler : Component
 
     public void Show(int id, Action? action1, Action? action2 = null) => Show(id, replaceArray: null, action1, action2);
 
-    /// <summary>Shows a row of layout 1, 2, 3 or 11. The other layouts need more than a text and have their own methods.</summary>
+    /// <summary>Shows a row of layout 1, 2, 3 or 11. The other layouts have their own methods.</summary>
     public void Show(int id, Values? replaceArray, Action? action1, Action? action2 = null)
     {
         if (TextOf(id) is not { } text)

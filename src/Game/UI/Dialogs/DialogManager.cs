@@ -39,7 +39,8 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
         var indicator = NetWorkWorkingDiscoverer.Build();
         var mask = ProcessLayerHandler.Build();
 
-        return new Node(nameof(DialogManager), mask, indicator, canvas, bubbles).With(repository, new MessageExtension(), new DialogManager
+        var node = new Node(nameof(DialogManager), mask, indicator, canvas, bubbles).With(repository, new MessageExtension());
+        return node.With(new DialogManager
         {
             dialogHandler = dialogs,
             bubbleMessageHandler = bubbles,

@@ -45,7 +45,8 @@ public sealed class MessageExtension : ExtensionBase
         On(RepeatedBubble, obj => DialogManager.Bubbles.Create(IdOf(obj), [obj.StrDict["v"]], loopCount: obj.IntDict["c"]));
         On(PlainBubble, obj => ShowBubble(obj));
         On(BubbleWithGoods, obj => ShowBubble(obj, Describe(GoodsReward.Parse(obj))));
-        On(BubblePerReward, obj => GoodsReward.Parse(obj.ProtoDict["rd"].ObjArray).ForEach(reward => ShowBubble(obj, Describe(reward))));
+        On(BubblePerReward, obj =>
+            GoodsReward.Parse(obj.ProtoDict["rd"].ObjArray).ForEach(reward => ShowBubble(obj, Describe(reward))));
         On(BubbleWithTwoStrings, obj => ShowBubble(obj, obj.StrDict["d0"], obj.StrDict["d1"]));
         On(BubbleWithDuration, obj => ShowBubble(obj, TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(obj.IntDict["t"])));
 
@@ -84,7 +85,8 @@ public sealed class MessageExtension : ExtensionBase
     static void ShowGoodsDialog(ProtoObj obj)
     {
         var values = NameUnder(obj, "gid");
-        if (DialogHandler.LayoutOf(IdOf(obj)) == DialogHandler.ViewType.Type13 && obj.IntDict.GetValueOrDefault("gid") is > 0 and var goodsId)
+        var goodsId = obj.IntDict.GetValueOrDefault("gid");
+        if (goodsId > 0 && DialogHandler.LayoutOf(IdOf(obj)) == DialogHandler.ViewType.Type13)
             DialogManager.Dialogs.Show(IdOf(obj), goodsId, values, DialogManager.Dialogs.Hide);
         else
             ShowDialog(obj, values);

@@ -2,7 +2,7 @@ using Game.Data.Texts;
 
 namespace Game.UI.Texts;
 
-/// <summary>Fills its node's label from a text table as soon as the tables are there, so it can be built before they load.</summary>
+/// <summary>Fills its node's label from a text table once the tables are there, so it can be built before they load.</summary>
 public sealed class UICustomText : Component
 {
     public enum ELangType
@@ -51,7 +51,8 @@ public sealed class UICustomText : Component
 
     public void Text(IReadOnlyList<string> list) => Text(new TextId(GetId()), list);
 
-    public void Text(TextId textId, IReadOnlyList<string> list) => Text(BBCodeConverter.GetTextFromTextObject(GetText(textId.Id), list));
+    public void Text(TextId textId, IReadOnlyList<string> list) =>
+        Text(BBCodeConverter.GetTextFromTextObject(GetText(textId.Id), list));
 
     public void Text(string value) => SetText(ConvertNewLine(value));
 

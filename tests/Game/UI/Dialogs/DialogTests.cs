@@ -36,7 +36,8 @@ public sealed class DialogTests
             () => Dialogs.Show(3, null),
             () => Dialogs.ShowType2(new TextId(2516), ["5"]),
             () => Dialogs.Show(Question, ["Ember Clown", "3600"], null),
-            () => Dialogs.ShowType4([GoodsReward.Create(Gold, 500, 1), GoodsReward.Create(Plank, 3, 1), GoodsReward.Create(Clownfish, 1, 0)], null),
+            () => Dialogs.ShowType4(
+                [GoodsReward.Create(Gold, 500, 1), GoodsReward.Create(Plank, 3, 1), GoodsReward.Create(Clownfish, 1, 0)], null),
             () => Dialogs.ShowType5(19, ["Diamonds"], "12", 900000002, null, null),
             () => Dialogs.ShowType6(12, ["Ember Clown"], Clownfish, null),
             () => Dialogs.ShowType7(16, ["Ember Clown"], portrait, null, null),
@@ -229,7 +230,8 @@ public sealed class DialogTests
         var bubbles = game.Picture("bubbles", settle: .8f).FindAll("Bubble");
         Assert.Equal(["Not enough Kelp", "Not enough Plank"], bubbles[..2].Select(NodeQuery.TextOf));
         Assert.Same(bubbles[1], Assert.Single(game.FindAll("Bubble/Icon")).Parent);
-        Assert.All(bubbles.Zip(bubbles[1..]), pair => Assert.True(pair.First.Box.WorldBounds.Y >= pair.Second.Box.WorldBounds.Top));
+        Assert.All(bubbles.Zip(bubbles[1..]),
+            pair => Assert.True(pair.First.Box.WorldBounds.Y >= pair.Second.Box.WorldBounds.Top));
         game.WaitUntilGone("Bubble", seconds: 3);
     }
 

@@ -51,7 +51,8 @@ public sealed class GlobalWidgetTests : IDisposable
     public void Tabs_report_a_change_but_not_a_click_on_the_current_one()
     {
         List<int> selected = [];
-        var tabs = Enumerable.Range(0, 3).Select(id => Ui.Button($"Tab {id}").Node.Add(new UISelectButtonEntity { id = id })).ToList();
+        var tabs = Enumerable.Range(0, 3)
+            .Select(id => Ui.Button($"Tab {id}").Node.Add(new UISelectButtonEntity { id = id })).ToList();
         var group = Ui.Row(tabs.Select(tab => tab.Node)).Add(new UISelectGroup { Buttons = tabs, onSelect = selected.Add });
         game.Stage.Add(Ui.Canvas(0, group));
 

@@ -74,7 +74,8 @@ public sealed class ServerMessageTests
         Assert.False(game.Wait(.1f).Sees("Marquee"));
         marquee.Add(BroadcastTaskModel.Create(showHolder: true, Kelp, "Harvest kelp 2/5"));
         marquee.Add(BroadcastTaskModel.Create(showHolder: true, 0, "An air drop!"));
-        game.Receive("I", "a", $"id=2515 d0=Bo d1={Plank}").Receive("I", "i", "id=2515 z=Ann a=shell").Receive("I", "h", "id=2516 t=5");
+        game.Receive("I", "a", $"id=2515 d0=Bo d1={Plank}").Receive("I", "i", "id=2515 z=Ann a=shell")
+            .Receive("I", "h", "id=2516 t=5");
 
         Assert.True(game.Picture("marquee", settle: 2).Sees("Marquee/Line/Icon"));
         foreach (var line in (string[])["An air drop!", "Bo has found: Plank!", "Ann has found: shell!"])

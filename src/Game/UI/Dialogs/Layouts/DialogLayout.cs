@@ -43,7 +43,8 @@ public abstract class DialogLayout : Component
     protected static Node Strip(params IEnumerable<Node?> pieces) => Ui.Row(pieces).Centered().On(Theme.Well).Height(72);
 
     /// <summary>A patch of water in which a fish is shown.</summary>
-    protected static Node Tank(Node inhabitant) => Ui.Shape(Theme.Water, Ui.Image("ui/fizz").Float(), inhabitant).Height(210).Pad(16);
+    protected static Node Tank(Node inhabitant) =>
+        Ui.Shape(Theme.Water, Ui.Image("ui/fizz").Float(), inhabitant).Height(210).Pad(16);
 
     protected void ShowClose(Action clicked)
     {

@@ -15,6 +15,7 @@ public sealed class DialogType1 : TextDialog
     public static DialogType1 BuildNotice()
     {
         var dialog = new DialogType1();
-        return Frame(dialog, NoticeTitle, Ui.Icon("ui/megaphone", 72), Ui.Scroll(Ui.Column(dialog.Content.MinSize(0, 176))).Height(200));
+        var page = Ui.Scroll(Ui.Column(dialog.Content.MinSize(0, 176))).Height(200);
+        return Frame(dialog, NoticeTitle, Ui.Icon("ui/megaphone", 72), page);
     }
 }

@@ -9,6 +9,7 @@ public sealed class DialogType3 : TextDialog
     public static DialogType3 Build()
     {
         var dialog = new DialogType3();
-        return Frame(dialog, QuestionTitle, dialog.Message(), Choice(() => dialog.OnConfirm?.Invoke(), () => dialog.OnCancel?.Invoke()));
+        return Frame(
+            dialog, QuestionTitle, dialog.Message(), Choice(() => dialog.OnConfirm?.Invoke(), () => dialog.OnCancel?.Invoke()));
     }
 }

@@ -14,7 +14,8 @@ public sealed class DialogType4 : DialogLayout
     public static DialogType4 Build()
     {
         var dialog = new DialogType4();
-        return Frame(dialog, Title, Ui.Scroll(dialog.container, Axis.Horizontal).Height(176), Ok(() => dialog.OnButton1?.Invoke()));
+        return Frame(
+            dialog, Title, Ui.Scroll(dialog.container, Axis.Horizontal).Height(176), Ok(() => dialog.OnButton1?.Invoke()));
     }
 
     public void SetRewards(IEnumerable<GoodsRewardDef> rewards)

@@ -41,11 +41,12 @@ public sealed class DialogType8 : TextDialog
     public static DialogType8 Build()
     {
         var dialog = new DialogType8();
+        var arrow = Ui.Emblem("ui/right", Tone.Confirm, 32);
         Frame(
             dialog,
             Title,
             dialog.Content,
-            Strip(dialog.itemName.MaxWidth(300), Ui.Stack().Width(12), dialog.minimum, Ui.Emblem("ui/right", Tone.Confirm, 32), dialog.maximum),
+            Strip(dialog.itemName.MaxWidth(300), Ui.Stack().Width(12), dialog.minimum, arrow, dialog.maximum),
             Ui.Row(dialog.materials.Select(entry => entry.Node)).Named("Materials").Gap(Theme.WideGap).Centered(),
             Ui.Row(dialog.money, dialog.material).Centered());
         dialog.ShowClose(() => dialog.OnClose?.Invoke());
@@ -54,7 +55,8 @@ public sealed class DialogType8 : TextDialog
 
     public void SetName(string name) => itemName.Text = name;
 
-    public void SetCost(int price, int goodsId) => (cost.Text, currency.Sprite) = ($"{price}", IconRepository.Instance.GetSprite(goodsId));
+    public void SetCost(int price, int goodsId) =>
+        (cost.Text, currency.Sprite) = ($"{price}", IconRepository.Instance.GetSprite(goodsId));
 
     public void SetMinMax(int min, int max) => (minimum.Text, maximum.Text) = ($"{min}", $"{max}");
 
