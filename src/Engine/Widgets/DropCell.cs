@@ -12,6 +12,9 @@ public enum DropCellKind
 
     /// <summary>Items only come out.</summary>
     DragOnly,
+
+    /// <summary>A drop is only reported: the item stays where it came from.</summary>
+    Consume,
 }
 
 /// <summary>A drop that is about to happen, or has.</summary>
@@ -40,17 +43,22 @@ public sealed class DropCell : Component, IDropHandler
         if (Accepts?.Invoke(drop) == false)
             return;
 
+        Log.Guard(Dropped, Kind == DropCellKind.Consume ? drop : Take(drop), Node);
+    }
+
+    private protected override void OnAttach() => Node.GetOrAdd<HitArea>();
+
+    DropEvent Take(DropEvent drop)
+    {
+        var (item, source, _) = drop;
         if (Kind == DropCellKind.Swap && source is { Kind: DropCellKind.Swap, UnlimitedSource: false })
             Item?.Node.SetParent(source.Node);
         else
             Item?.Node.Destroy();
 
         if (source.UnlimitedSource)
-            drop = drop with { Item = item.Node.Copy(Node).Get<DragItem>() };
-        else
-            item.Node.SetParent(Node);
-        Log.Guard(Dropped, drop, Node);
+            return drop with { Item = item.Node.Copy(Node).Get<DragItem>() };
+        item.Node.SetParent(Node);
+        return drop;
     }
-
-    private protected override void OnAttach() => Node.GetOrAdd<HitArea>();
 }

@@ -15,6 +15,9 @@ public sealed class VirtualGrid(int columns, float rowHeight, Template cell) : C
 
     public int Count { get; private set; }
 
+    /// <summary>Whether every item has a cell, as of the last frame.</summary>
+    public bool IsAllInView => shown.Count == Count;
+
     float Pitch => rowHeight + Spacing;
 
     /// <summary>Shows so many items; <paramref name="fill"/> is called with a cell and an index whenever one comes into view.</summary>
@@ -22,6 +25,13 @@ public sealed class VirtualGrid(int columns, float rowHeight, Template cell) : C
     {
         (Count, bind) = (count, fill);
         ShowRange((0, 0));
+        Node.InvalidateLayout();
+    }
+
+    /// <summary>Lengthens the list, and leaves the cells in view as they are.</summary>
+    public void Extend(int count)
+    {
+        Count = Math.Max(Count, count);
         Node.InvalidateLayout();
     }
 

@@ -1,7 +1,15 @@
+using Game.Data.Catalogue;
+using Game.Data.Factories;
+using Game.Framework.EventBus;
+using Game.Framework.Saves;
+using Game.Net.Dispatch;
+using Game.User.Production;
+using Game.User.Town;
+
 namespace Game.Fish.Production;
 
-/// <summary>The factory's commands.</summary>
-public static class FactoryMain
+/// <summary>The controller of the two factory scenes. The server owns the queue; the panel is redrawn after each reply.</summary>
+public sealed class FactoryMain : ExtensionBase
 {
     public const string Extension = "F";
     public const string ACTION_FACTORY_OPEN = "a";
@@ -18,4 +26,66 @@ public static class FactoryMain
     public const string OpenTreasureChest = "l";
     public const string PunCarDetachHeroForGoods = "m";
     public const string BuildingDetachHeroForGoods = "n";
+
+    public required MakePanel makePanel { get; init; }
+    public required EScene mainScene { get; init; }
+
+    /// <summary>The factories, by goods id, that have no first-visit guide.</summary>
+    public int[] ignoreGuide { get; init; } = [];
+
+    /// <summary>The open factory.</summary>
+    public PlayerBuildObjectDef PlayerBuildObjectDef
+    {
+        get => field ?? throw new InvalidOperationException("No factory has been opened.");
+        private set;
+    }
+
+    public override EScene GetScene() => mainScene;
+
+    protected override void InitExtension()
+    {
+        AddActionListener(Extension, ACTION_FACTORY_OPEN, OnResponseOpen);
+        AddActionListener(Extension, ACTION_FACTORY_COOLDOWN, OnQueueChanged);
+        AddActionListener(Extension, ACTION_FACTORY_BUY_SLOT, OnQueueChanged);
+        AddActionListener(Extension, ACTION_FACTORY_CREATE_ITEM, OnQueueChanged);
+    }
+
+    protected override void DoStart()
+    {
+    }
+
+    protected override void OnCreate() =>
+        Notification.Instance.GetDispatcher().AddEventListener(NotificationEvent.EventType.FactoryOpen, OnFactoryOpen);
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Notification.Existing?.GetDispatcher().RemoveEventListener(NotificationEvent.EventType.FactoryOpen, OnFactoryOpen);
+    }
+
+    void OnFactoryOpen(SFEvent opening)
+    {
+        Open(((NotificationEvent)opening).EntityId);
+        if (!ignoreGuide.Contains(PlayerBuildObjectDef.GoodsId))
+            SvGuideRecordHandler.Register(PlayerBuildObjectDef.GoodsId, Player.Instance.IsTutorial());
+    }
+
+    void OnResponseOpen(ProtoCmd reply)
+    {
+        Player.Instance.Get<PlayerFactoryRecord>().Parse(reply.Obj.ProtoDict["p6"]);
+        Open(reply.Obj.IntDict["bid"]);
+    }
+
+    void OnQueueChanged(ProtoCmd reply)
+    {
+        Player.Instance.GetPlayerBank().Update(reply);
+        makePanel.UpdateProductItem();
+    }
+
+    void Open(int buildingId)
+    {
+        PlayerBuildObjectDef = Player.Instance.Get<PlayerBuildingObject>().GetDef(buildingId);
+        var category = FactoryManager.Instance.GetFactoryCategoryDef(PlayerBuildObjectDef.GoodsId).CategoryId;
+        makePanel.OpenFactory(FileManager.Instance.Get<GoodsDefObject>().GetGoodsByCategoryId(category), category);
+    }
 }

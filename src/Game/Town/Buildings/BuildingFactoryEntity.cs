@@ -1,3 +1,5 @@
+using Game.Fish.Production;
+using Game.Framework.Repositories;
 using Game.User.Production;
 using static Game.Town.States.BuildingStateMachine;
 
@@ -8,6 +10,8 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
 {
     /// <summary>None in a visited town, and while the factory is being bought.</summary>
     PlayerFactoryProduction? production;
+
+    CollectionTip? collectionTip;
 
     /// <summary>Where the collection tip sits.</summary>
     public required Node topDummy { get; init; }
@@ -29,12 +33,32 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
         if (state == Fsm.Current)
             return;
 
+        if (state == State.Collection)
+            collectionTip!.Show();
         Fsm.ChangeState(state);
+    }
+
+    /// <summary>Lets a collected product fly off.</summary>
+    public void UpdateTip(int goodsId) => collectionTip?.DoPop(goodsId);
+
+    /// <summary>Asks for all finished products, or for one chest.</summary>
+    public void CheckCollection()
+    {
+        if (GetProductionDefDict() is null)
+            return;
+
+        var (ninId, ids) = (Player.Instance.NinId, production!.GetCompletedIds(GetId()));
+        if (ids.Count == 0)
+            collectionTip!.Hide();
+        else if (GoodsConverter.IsTreasureChest(GetGoodsId()))
+            FactorySender.SendCollectionBuilding(ninId, ids[0], GetId(), GoodsConverter.EType.Building, GetGoodsId());
+        else
+            FactorySender.SendCollectionBuilding(ninId, ids, GetId(), GoodsConverter.EType.Building, GetGoodsId());
     }
 
     public bool CanMouseDown() => IsAtHome && IsReachable && Fsm.Current is not null && PointerStayed;
 
-    public bool CanCollection() => Fsm.Current == State.Collection;
+    public bool CanCollection() => Fsm.Current == State.Collection || collectionTip is { Node.Active: true };
 
     protected override void OnStart()
     {
@@ -43,9 +67,22 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
         if (Record is null || !IsAtHome)
             return;
         production = CurrentPlayer.Instance.Get<PlayerFactoryProduction>();
+        collectionTip = IconRepository.Instance.Clone(CollectionTip.TipName, instance: true).Inactive().Get<CollectionTip>();
+        collectionTip.SetData(GetId(), this);
+        collectionTip.button.Clicked = Collect;
     }
 
     protected override void OnUpdate() => UpdateBuildingState();
+
+    // The tip hangs over the whole town, so it has to follow its factory to another place or floor.
+    protected override void OnLateUpdate() =>
+        collectionTip?.Node.Position = Node.IsShown && !ModifyMode ? topDummy.Position : Constants.HidePosition;
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        collectionTip?.Node.Destroy();
+    }
 
     protected override void OnRelease()
     {
@@ -57,5 +94,17 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
             DoEnter();
             DoPlayClick();
         }
+        else
+        {
+            Collect();
+        }
+    }
+
+    void Collect()
+    {
+        if (collectionTip?.HasNext() != true)
+            return;
+        CheckCollection();
+        DoPlayCollection();
     }
 }

@@ -12,6 +12,9 @@ public sealed class BuildingEntityHandler : EntityHandler
     public void OnUpdateCollectionItem(ProtoCmd reply)
     {
         Player.Instance.GetPlayerBank().Update(reply);
+        var values = reply.Obj.IntDict;
+        if (Entities.GetValueOrDefault(((GoodsConverter.EType)values["p"], values["bid"])) is BuildingFactoryEntity factory)
+            factory.UpdateTip(values["m"]);
     }
 
     protected override void UpdateEntity(PlacedEntity entity, IBuildingCreatorRecord record)

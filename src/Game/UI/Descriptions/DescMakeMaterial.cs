@@ -22,12 +22,17 @@ public sealed class DescMakeMaterial : Component
             .Named("MaterialBox").On(Theme.Bubble).Pad(16).Width(380).At(Anchor.Center).With(new PopIn()).Inactive().Add(box);
     }
 
+    /// <summary>Whole minutes, or seconds where that would be none.</summary>
+    public static string TimeOf(FactoryProductDef product) => product.Timer < TimeUtils.SecondOfMinute
+        ? $"{product.Timer}{TimeUtils.strSeconds}"
+        : TimeUtils.Instance.ConvertSecondToMinutes(product.Timer);
+
     public void Show(int goodsId)
     {
         var files = FileManager.Instance;
         var product = files.Get<FactoryProductDefObject>().GetById(goodsId);
         itemName.Text = $"{files.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName}x{product.CountMax}";
-        timer.Text = TimeUtils.Instance.ConvertSecondToMinutes(product.Timer);
+        timer.Text = TimeOf(product);
 
         var recipe = files.Get<FactoryItemDefObject>().Rows.Where(row => row.GoodsId == goodsId).ToList();
         foreach (var (index, item) in goodsItems.Index())

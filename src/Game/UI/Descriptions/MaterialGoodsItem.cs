@@ -1,7 +1,6 @@
 using Game.Data.Factories;
 using Game.Framework.Repositories;
 using Game.UI.Links;
-using Game.User.Inventory;
 
 namespace Game.UI.Descriptions;
 
@@ -25,7 +24,7 @@ public sealed class MaterialGoodsItem : Component
         Node.Active = material is not null;
         if (material is null)
             return;
-        var held = Player.Instance.Get<PlayerGoodsRecord>().CountOf(material.MaterialId);
+        var held = Player.Instance.GetPlayerBank().FindByGoodsId(material.MaterialId);
         link.GoodsId = material.MaterialId;
         image.Sprite = IconRepository.Instance.GetSprite(material.MaterialId);
         txtCount.Text = $"{GoodsConverter.ConvertDisplayCurrency(held)}/{material.CountValue}";

@@ -30,6 +30,7 @@ public static class Theme
     public static readonly ShapeStyle Panel = new(Paper, 28) { Outline = Ink, OutlineWidth = 3, Shadow = 10 };
     public static readonly ShapeStyle Bubble = new(Paper, 16) { Outline = Ink, OutlineWidth = Line, Shadow = 4 };
     public static readonly ShapeStyle Well = new(Inset, 14);
+    public static readonly ShapeStyle Hollow = new(Inset.Darker(.06f), 14);
     public static readonly ShapeStyle Field = new(Color.White, 12) { Outline = Ink, OutlineWidth = 2 };
     public static readonly ShapeStyle Track = new(Inset.Darker(.1f), 99);
     public static readonly ShapeStyle Pill = new(Ink.WithAlpha(.72f), 99);

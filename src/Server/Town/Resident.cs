@@ -1,0 +1,30 @@
+using Common.Formulas;
+
+namespace Server.Town;
+
+/// <summary>What the skills of the fish that works in a factory do to its products. Skills do not stack: the last one holds.</summary>
+static class Resident
+{
+    public static int YieldOf(Player player, Row building, TableRow product) =>
+        Apply(player, building, product["count_max"], skill => RaisesYield(skill, product["res_goods_id"]));
+
+    public static int SecondsFor(Player player, Row building, TableRow product) =>
+        Apply(player, building, product["timer"], skill => skill["skill_id"] == SkillKind.Time);
+
+    static bool RaisesYield(TableRow skill, int goodsId) => skill["skill_id"] switch
+    {
+        SkillKind.Goods => skill["skill_param"] == goodsId,
+        SkillKind.Category => skill["skill_param"] >= GoodsConverter.BaseGoodsNumber
+            && GoodsConverter.ConvertToCategoryId(skill["skill_param"]) == GoodsConverter.ConvertToCategoryId(goodsId),
+        _ => false,
+    };
+
+    static int Apply(Player player, Row building, int value, Func<TableRow, bool> applies)
+    {
+        if (player.Rows(Records.Fish).Find(building["d1"]) is not { } fish)
+            return value;
+        var skill = player.Tables["fish_production_skill"].Where("goods_id", fish["fid"])
+            .LastOrDefault(row => row["star"] == fish["a"] && applies(row));
+        return skill is null ? value : FishFormulas.ApplySkill(value, skill["skill_value"]);
+    }
+}
