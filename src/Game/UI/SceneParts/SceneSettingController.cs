@@ -1,6 +1,7 @@
 using Game.Framework.EventBus;
 using Game.Framework.Saves;
 using Game.Net.Session;
+using Game.Town.Hud;
 
 namespace Game.UI.SceneParts;
 
@@ -29,14 +30,16 @@ public sealed class SceneSettingController : Component
 
     public float hideCanvasDelayTime = .1f;
 
-    ShadowScreenManager? shade;
+    // The town may go before the scenes that lie over it.
+    ShadowScreenManager? Shade { get => field is { IsDestroyed: false } ? field : null; set; }
 
     protected override void OnStart()
     {
-        shade = ShadowScreenManager.Find();
+        Shade = ShadowScreenManager.Find();
         Open.Value.Add(this);
         LoadingSceneManager.Instance.OnUnloadCompleted += OnUnloadCompleted;
         Apply();
+        After(hideCanvasDelayTime, () => ShowTownInterface(false));
     }
 
     protected override void OnDestroy()
@@ -45,7 +48,8 @@ public sealed class SceneSettingController : Component
             return;
 
         LoadingSceneManager.Existing?.OnUnloadCompleted -= OnUnloadCompleted;
-        shade?.Hide();
+        Shade?.Hide();
+        ShowTownInterface(true);
         if (SaveManager.Existing is { } saves)
             GameCore.Existing?.UpdateFps(saves.GetSaveData<SVGameSetting>().FpsBest);
 
@@ -53,25 +57,32 @@ public sealed class SceneSettingController : Component
         if (Open.Value.FindLast(other => !other.Node.IsDoomed) is { } below)
         {
             below.Apply();
+            below.ShowTownInterface(false);
         }
     }
 
     void Apply()
     {
         if (blur)
-            shade?.Refresh(blurMode == EBlurMode.ScreenSpace, sortOrder, sortLayer);
+            Shade?.Refresh(blurMode == EBlurMode.ScreenSpace, sortOrder, sortLayer);
         else
-            shade?.Hide();
+            Shade?.Hide();
         GameCore.Existing?.UpdateFps(bestFps);
+    }
+
+    void ShowTownInterface(bool shown)
+    {
+        if (enableHideFarm)
+            GameInterface.Existing?.SetMainRoot(shown);
     }
 
     void OnUnloadCompleted(Scene scene)
     {
-        if (shade is null)
+        if (Shade is null)
             return;
 
         if (blur)
-            shade.HideMainCamera();
+            Shade.HideMainCamera();
         if (updateWorldMapWallet)
             Notification.WalletUpdate(this);
     }

@@ -1,3 +1,5 @@
+using Game.UI.Dialogs;
+
 namespace Game.UI.Visibility;
 
 /// <summary>Hides the screen canvases of a scene, sparing those that belong to the whole game.</summary>
@@ -19,7 +21,7 @@ public sealed class CanvasComponent : Component
 
     Node?[] ignoreEntities = [];
 
-    public void InitEntities() => ignoreEntities = LoadingSceneManager.Existing is { } loader ? [loader] : [];
+    public void InitEntities() => ignoreEntities = [LoadingSceneManager.Existing, DialogManager.Existing];
 
     public void Hide()
     {

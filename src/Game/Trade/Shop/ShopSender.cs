@@ -1,0 +1,10 @@
+using Game.Net;
+
+namespace Game.Trade.Shop;
+
+/// <summary>Sends the shop's requests.</summary>
+public static class ShopSender
+{
+    public static void SendPickHeroUpOpen(int ninId) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Constants.ShopExtension, "m", ninId));
+}
