@@ -1,0 +1,120 @@
+using Common.Town;
+using Game.Town.Entities;
+using Game.Town.Grid;
+using Game.Town.Root;
+using Server.Players;
+using SkiaSharp;
+
+namespace Journeys.Town;
+
+public sealed class TownViewTests
+{
+    const int Farm = 100000001;
+    const int Aquarium = 101000001;
+    const int IndoorPlant = 804000002;
+
+    static Rect View => Camera.Main!.View;
+
+    [Fact]
+    public void A_newcomer_stands_in_the_middle_of_the_starter_town()
+    {
+        using var game = Journey.InTown();
+        game.Picture("town", settle: 2);
+
+        foreach (var goodsId in (int[])[Aquarium, Farm, 100000002, 200000001, 201000001])
+            Assert.True(View.Contains(game.Object(goodsId).Node.Position.AsVector2()), $"{goodsId} is out of view.");
+        Assert.NotEmpty(game.Objects(800000005));
+        Assert.True(Vector2.Distance(View.Center, CustomTileManager.Instance.GetTile(51, 20)!.center.AsVector2()) < .01f);
+    }
+
+    [Fact]
+    public void The_ground_follows_a_drag_the_wheel_zooms_and_a_press_on_a_building_does_not_pan()
+    {
+        using var game = Journey.InTown();
+        var (grip, way) = (game.FreeGround(), new Vector2(160, -70));
+        var held = Camera.Main!.ScreenToWorld(grip);
+
+        game.Drag(grip, grip + way);
+        Assert.True(Vector2.Distance(held, Camera.Main.ScreenToWorld(grip + way)) < .02f);
+
+        var farm = game.ReachObject(Farm);
+        var before = View;
+        game.Drag(farm, farm + way).Wait(1);
+        Assert.Equal(before, View);
+        Assert.True(GameRoom.IsOnTop);
+
+        game.MoveTo(game.FreeGround()).TurnWheel(-20).Picture("town-far", settle: 1);
+        Assert.True(View.Height > before.Height);
+        game.TurnWheel(20).Picture("town-near", settle: 1);
+        Assert.True(View.Height < before.Height);
+    }
+
+    [Fact]
+    public void Only_the_objects_of_the_shown_floor_stand_in_the_hall()
+    {
+        var (downstairs, upstairs) = (0, 0);
+        using var game = Journey.InTown(player =>
+            (downstairs, upstairs) = (player.Place(IndoorPlant, 29, 19, layer: 1).Key, player.Place(IndoorPlant, 33, 22, layer: 2).Key));
+
+        foreach (var expected in (int[])[downstairs, upstairs, downstairs])
+        {
+            Assert.Equal(expected, Assert.Single(game.Objects(IndoorPlant)).GetId());
+            Assert.Single(game.Objects(Farm));
+            GameRoom.Instance.UpdateFloor();
+        }
+    }
+
+    [Fact]
+    public void What_stands_beside_a_large_building_is_drawn_before_or_behind_it()
+    {
+        using var game = Journey.InTown();
+        var (aquarium, tiles) = (game.Object(Aquarium), CustomTileManager.Instance);
+        var covered = aquarium.GetTileRange().Select(id => tiles.GetTile(id)!).ToList();
+
+        foreach (var tile in covered)
+        {
+            foreach (var beside in tiles.Grid.GetNeighbours(tiles.Grid.GetNode(tile.row, tile.col)!))
+            {
+                if (covered.TrueForAll(own => own.id != beside.Index))
+                    Assert.Equal(beside.GridY > tile.row, tiles.GetTile(beside.Index)!.position.Z < aquarium.Node.Position.Z);
+            }
+        }
+    }
+
+    [Fact]
+    public void The_aquarium_opens_nothing_and_leaves_the_town_usable()
+    {
+        using var game = Journey.InTown();
+        game.ClickObject(Aquarium).Wait(1);
+        game.WaitForTown();
+    }
+
+    [Fact]
+    public void A_quiet_frame_of_a_crowded_town_allocates_nothing()
+    {
+        using var game = Journey.InTown(Crowd);
+        Assert.True(Scenes.FindAll<PlacedEntity>().Count >= 400);
+        using var surface = SKSurface.Create(new SKImageInfo(333, 187));
+        var canvas = surface.Canvas;
+        game.Wait(3);
+
+        // Timers tick and visitors come and go; most frames must be free of all that.
+        Assert.True(Enumerable.Range(0, 60).Count(_ => BytesOfOneFrame() == 0) >= 40);
+
+        long BytesOfOneFrame()
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Stage.App.RunFrame(Stage.FrameSeconds);
+            Renderer.Current.Draw(canvas, 333, 187);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
+    }
+
+    static void Crowd(Player player)
+    {
+        var map = TownMap.Parse(File.ReadAllText(Path.Combine(Repository.Content, TownMap.Address)));
+        var grass = Enumerable.Range(0, map.Width * map.Height).Where(id => map.GroundAt(id)!.Marks.All(mark => mark == 0));
+        foreach (var id in grass.Where(id => id % 2 == 0).Take(400))
+            player.Place(801000001 + id % 5, id / map.Width, id % map.Width);
+    }
+}
