@@ -1,4 +1,5 @@
 using Game.Town.Entities;
+using Game.Town.Root;
 using Game.Town.States;
 using Game.Town.Teleport;
 using static Game.Town.States.BuildingStateMachine;
@@ -24,6 +25,7 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
         if (IsCreateMode())
             return;
         CoordinateTeleport.Instance.GoTo(this);
+        InputController.Hide();
     }
 
     /// <summary>Returns to rest after a collection clip that was played once.</summary>
@@ -41,7 +43,8 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
 
     protected override void OnRelease()
     {
-        if (!IsReachable || Fsm.Current is null || !PointerStayed)
+        // In the edit mode the input controller takes the release.
+        if (!IsReachable || Fsm.Current is null || !PointerStayed || GameRoom.Instance.IsBuildingEditorMode())
             return;
 
         MouseUp?.Invoke();

@@ -1,5 +1,6 @@
 using Game.Fish.Production;
 using Game.Framework.Repositories;
+using Game.Town.Root;
 using Game.User.Production;
 using static Game.Town.States.BuildingStateMachine;
 
@@ -86,7 +87,7 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
 
     protected override void OnRelease()
     {
-        if (!CanMouseDown())
+        if (!CanMouseDown() || GameRoom.Instance.IsBuildingEditorMode())
             return;
 
         if (!CanCollection())

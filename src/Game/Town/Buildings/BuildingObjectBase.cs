@@ -1,6 +1,7 @@
 using Game.Town.Creation;
 using Game.Town.Entities;
 using Game.Town.States;
+using Game.Town.Store;
 using static Game.Town.States.BuildingStateMachine;
 
 namespace Game.Town.Buildings;
@@ -28,7 +29,7 @@ public abstract class BuildingObjectBase : PlacedEntity, IBuildingAnimation
     public void SendOpenBuilding()
     {
         if (!IsCreateMode())
-            Log.Info("open"); //@placement
+            StoreSender.SendOpenBuilding(CurrentPlayer.Instance.GetPlayer().NinId, GetId(), GetGoodsId());
     }
 
     public void OnAnimationDone(string name)

@@ -73,8 +73,13 @@ public sealed class BuildingObjectHandler : EntityHandler
     {
         var record = site.GetBuildingCreatorRecord();
         if (record.UpdateTime > 0)
+        {
+            site.SetTime(record.UpdateTime);
+            site.SetPrice(record.UpdateTime);
             return;
+        }
 
+        site.HideText();
         Log.Info($"[BuildingObjectHandler]::OnBuilding {record.Id}");
         buildingCreatorHandler!.Rebuild(record);
     }

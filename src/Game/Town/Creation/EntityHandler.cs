@@ -1,6 +1,7 @@
 using Game.Framework.CameraControl;
 using Game.Framework.Repositories;
 using Game.Town.Entities;
+using Game.Town.Placement;
 using Game.Town.Visitors.Influence;
 using Game.User.Town;
 
@@ -10,6 +11,10 @@ namespace Game.Town.Creation;
 public abstract class EntityHandler : Component
 {
     public required PanZoomCameraHandler followCameraHandler { get; init; }
+
+    public required SnapToGrid snapToGrid { get; init; }
+
+    protected BuildingWorldSpaceCanvas WorldSpaceCanvas => snapToGrid.buildingWorld;
 
     protected OrderedDictionary<(GoodsConverter.EType Type, int Id), PlacedEntity> Entities { get; } = [];
 
@@ -25,6 +30,7 @@ public abstract class EntityHandler : Component
 
         entity = Entities[key] = Clone(record).Named(record.GoodsId.ToString()).Get<PlacedEntity>();
         entity.Node.SetParent(Node);
+        entity.SetBuildingWorldSpaceCanvas(WorldSpaceCanvas, snapToGrid);
         entity.SetCamera(followCameraHandler);
         UpdateEntity(entity, record);
         OnAdded(entity, record);

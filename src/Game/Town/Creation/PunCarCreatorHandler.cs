@@ -19,6 +19,7 @@ public sealed class PunCarCreatorHandler : EntityHandler
     protected override void OnAdded(PlacedEntity entity, IBuildingCreatorRecord record)
     {
         var clock = IconRepository.Instance.Clone(PuncarClock.Address, instance: true);
+        WorldSpaceCanvas.AttachPuncarClock(clock);
         var car = (PunCarEntity)entity;
         car.RegisterCountdown();
         car.SetPunCarClock(clock.Get<PuncarClock>());

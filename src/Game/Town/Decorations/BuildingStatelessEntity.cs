@@ -9,6 +9,7 @@ public abstract class BuildingStatelessEntity : MovableEntity
     {
         if (!IsAtHome || !IsReachable)
             return;
+        WorldSpaceCanvas.buildingModify.Hide();
         DoPlayClick();
     }
 }

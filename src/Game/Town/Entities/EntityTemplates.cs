@@ -4,6 +4,7 @@ using Game.Data.Catalogue;
 using Game.Framework.Sound;
 using Game.Town.Buildings;
 using Game.Town.Decorations;
+using Game.Town.Placement;
 using Game.Town.Producers;
 using Game.UI.Clips;
 using static Game.Framework.Sound.SoundProvider;
@@ -35,11 +36,19 @@ static class EntityTemplates
             .With(new Collider { Size = area.Size, Offset = area.Center, IsOval = true }, new CustomMovieClip());
 
         if (!int.TryParse(name, out var goodsId))
-            return node.With(name.StartsWith(nameof(BuildingOpening)) ? new BuildingOpening() : new BuildingObject());
+            return node.With(name.StartsWith(nameof(BuildingOpening)) ? new BuildingOpening() : SiteWithLabel(top));
 
         return node.With(
             EntityFor(goodsId, top),
+            new BuildingTouchScaling(),
             new SoundBuildingSceneObject { clickSound = nameof(ESound.SE_BtnClick), collectionSound = nameof(ESound.SE_CollectCoin) });
+    }
+
+    static BuildingObject SiteWithLabel(Node top)
+    {
+        var label = BuildingIdentityComponent.Build().Inactive();
+        top.Holding(label);
+        return new BuildingObject { identityComponent = label };
     }
 
     static MovableEntity EntityFor(int goodsId, Node top) => goodsId switch

@@ -1,4 +1,5 @@
 using Engine.Collision;
+using Game.Town.Placement;
 using Game.User.Town;
 
 namespace Game.Town.Entities;
@@ -34,6 +35,8 @@ public interface IBuildingEntity
 
     /// <summary>Prepares the object for being carried, once it hangs under the carrier.</summary>
     void DragEnable(bool value);
+
+    void SetBuildingWorldSpaceCanvas(BuildingWorldSpaceCanvas canvas, SnapToGrid snapToGrid);
 
     Collider GetBoxCollider2D();
 

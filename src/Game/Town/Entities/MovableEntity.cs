@@ -1,7 +1,10 @@
 using Engine.Figures;
+using Game.Framework.EventBus;
 using Game.Framework.Sound;
 using Game.Town.Creation;
 using Game.Town.Grid;
+using Game.Town.Placement;
+using Game.Town.Root;
 using Game.Town.Visitors.Influence;
 
 namespace Game.Town.Entities;
@@ -26,6 +29,8 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
     /// <summary>It is lifted for moving.</summary>
     public bool ModifyMode { get; private set; }
 
+    protected BuildingInputController InputController => WorldSpaceCanvas.GetBuildingInputController();
+
     public void DoPlayClick() => onPlayClick?.Invoke();
 
     public void DoPlayCollection() => onPlayCollection?.Invoke();
@@ -48,6 +53,13 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
         ModifyMode = true;
         AnchorTile = CustomTileManager.Instance.MaxWidth * LiftedRow;
         InfluenceMap.Instance.Unregister(this, initBlock: true);
+        Notification.Post(new SnapToGridModifyEvent(this)
+        {
+            Go = Node,
+            Id = Record.Id,
+            Deco = GoodsConverter.IsDeco(Record.GoodsId),
+            Callback = ResetBuilding,
+        });
         onPickUp?.Invoke();
     }
 
@@ -69,7 +81,37 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
         MovieClip.ChangeColor(Color.White);
         ModifyMode = false;
         InfluenceMap.Instance.Register(this);
+        Notification.Post(new DisplayEvent(this) { Active = false });
         onPickDown?.Invoke();
         BuildingCreatorHandler.CheckBuildStatus(this);
+    }
+
+    protected override void OnStart()
+    {
+        if (Record is not null)
+            InputController.OnCompleted += OnModify;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Record is not null)
+            InputController.OnCompleted -= OnModify;
+    }
+
+    /// <summary>In the edit mode a click lifts the object; outside it, a long press.</summary>
+    protected override void OnPress()
+    {
+        if (!CanDrag || !IsAtHome || !IsReachable || ModifyMode)
+            return;
+
+        if (!GameRoom.Instance.IsBuildingEditorMode())
+        {
+            if (!Placement.Active)
+                InputController.Show(this, BuildingInputController.EMode.Press);
+        }
+        else if (!Placement.Running)
+        {
+            InputController.Show(this, BuildingInputController.EMode.Click);
+        }
     }
 }

@@ -4,6 +4,7 @@ using Game.Data.Catalogue;
 using Game.Framework.CameraControl;
 using Game.Framework.Pointer;
 using Game.Town.Grid;
+using Game.Town.Placement;
 using Game.Town.Root;
 using Game.UI.Clips;
 using Game.User.Town;
@@ -37,12 +38,18 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     protected PanZoomCameraHandler? MainCamera { get; private set; }
 
+    /// <summary>Handed over together with the record.</summary>
+    protected BuildingWorldSpaceCanvas WorldSpaceCanvas { get; private set; } = null!;
+
+    protected SnapToGrid Placement { get; private set; } = null!;
+
     protected int AnchorTile { get; set; }
 
     protected bool PointerStayed => Vector2.Distance(Input.Position, pressedAt) <= distance;
 
-    /// <summary>No screen, widget or blocker stands between the pointer and the town.</summary>
-    protected bool IsReachable => GameRoom.IsOnTop && !clickIsOverUI.IsPointerOverUIObject() && !IsCreateMode();
+    /// <summary>No screen, widget, blocker or carried object stands between the pointer and the town.</summary>
+    protected bool IsReachable =>
+        GameRoom.IsOnTop && !clickIsOverUI.IsPointerOverUIObject() && !IsCreateMode() && !Placement.CheckPanel.IsShow();
 
     protected static bool IsAtHome => CurrentPlayer.Instance.IsMe();
 
@@ -87,6 +94,9 @@ public abstract class PlacedEntity : Component, IBuildingEntity
     }
 
     public void SetCamera(PanZoomCameraHandler camera) => MainCamera = camera;
+
+    public void SetBuildingWorldSpaceCanvas(BuildingWorldSpaceCanvas canvas, SnapToGrid snapToGrid) =>
+        (WorldSpaceCanvas, Placement) = (canvas, snapToGrid);
 
     public void SetData(IBuildingCreatorRecord record)
     {

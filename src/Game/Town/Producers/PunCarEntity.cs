@@ -4,6 +4,7 @@ using Game.Fish.Skills;
 using Game.Framework.EventBus;
 using Game.Framework.Repositories;
 using Game.Town.Entities;
+using Game.Town.Root;
 using Game.Town.States;
 using Game.UI.Dialogs;
 using Game.User.Fish;
@@ -79,6 +80,7 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
     {
         clock!.SetPosition(topDummy.Position);
         clock.PlayTip();
+        WorldSpaceCanvas.PlayMakingCoin(topDummy.Position);
     }
 
     /// <summary>Offers to finish the shift at once.</summary>
@@ -150,7 +152,7 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
 
     void OnTap()
     {
-        if (PunCarObjectDef is null)
+        if (PunCarObjectDef is null || GameRoom.Instance.IsBuildingEditorMode())
             return;
 
         if (PunCarObjectDef.IsCompleted())

@@ -7,6 +7,8 @@ using Game.Town.Creation;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Hud;
+using Game.Town.Placement;
+using Game.Town.Store;
 using Game.Town.Teleport;
 using Game.Town.Visitors.Influence;
 using Game.UI.SceneParts;
@@ -29,7 +31,9 @@ static class FarmScene
         var island = Picture("island", grid, IslandDepth);
         var shore = island.WorldBounds;
         var camera = BuildCamera(grid[grid.Map.Centre].center, shore);
-        var objects = BuildObjects(camera);
+        var overlays = BuildingWorldSpaceCanvas.Build();
+        var placement = PlacementRig.Build(overlays, camera.camera2D);
+        var objects = BuildObjects(camera, placement);
         var floors = BuildFloors(grid);
         var blocker = new Node("Blocker").MovedTo(shore.Center.X, shore.Center.Y, SeaDepth).OnLayer(PlacedEntity.CreateModeLayer)
             .With(new Collider { Size = shore.Size * 2 });
@@ -43,15 +47,25 @@ static class FarmScene
             floors,
             CustomTileManager.Build(grid),
             objects,
+            overlays,
+            placement.Node.Parent,
             blocker,
             ShadowScreenManager.Build(camera.MainCamera),
             hud,
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
             .With(
-                new GameRoom { displayLayers = floors, buildingCreatorHandler = objects, blockMode = blocker, gameInterface = gameInterface },
+                new GameRoom
+                {
+                    displayLayers = floors,
+                    snapToGrid = placement,
+                    buildingCreatorHandler = objects,
+                    blockMode = blocker,
+                    gameInterface = gameInterface,
+                },
                 new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = gameInterface.BroadcastHandler.Add },
                 new InfluenceMap { visitorLevels = [6, 2, 3] },
+                new StoreMain { buildingCreatorHandler = objects },
                 new CommonMain(),
                 new MusicComponent { music = "BGM_Town" });
     }
@@ -63,12 +77,12 @@ static class FarmScene
             .With(new PanAndZoom(), out var panAndZoom)
             .Add(new PanZoomCameraHandler { defaultCameraSize = 4.7f, camera2D = rig, panAndZoom = panAndZoom });
 
-    static BuildingCreatorHandler BuildObjects(PanZoomCameraHandler camera) =>
+    static BuildingCreatorHandler BuildObjects(PanZoomCameraHandler camera, SnapToGrid placement) =>
         new Node("Objects").Tagged(nameof(GameTags.BuildingObjectHandler))
-            .With(new BuildingObjectHandler { followCameraHandler = camera }, out var unopened)
-            .With(new BuildingEntityHandler { followCameraHandler = camera }, out var buildings)
-            .With(new PunCarCreatorHandler { followCameraHandler = camera }, out var producers)
-            .With(new DecoCreatorHandler { followCameraHandler = camera }, out var decorations)
+            .With(new BuildingObjectHandler { followCameraHandler = camera, snapToGrid = placement }, out var unopened)
+            .With(new BuildingEntityHandler { followCameraHandler = camera, snapToGrid = placement }, out var buildings)
+            .With(new PunCarCreatorHandler { followCameraHandler = camera, snapToGrid = placement }, out var producers)
+            .With(new DecoCreatorHandler { followCameraHandler = camera, snapToGrid = placement }, out var decorations)
             .Add(new BuildingCreatorHandler
             {
                 objectHandler = unopened,

@@ -2,6 +2,8 @@ using Game.Framework.EventBus;
 using Game.Town.Creation;
 using Game.Town.Grid;
 using Game.Town.Hud;
+using Game.Town.Placement;
+using Game.Town.Store;
 using Game.User.Records;
 using Game.User.Town;
 using Game.User.Visiting;
@@ -23,6 +25,8 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public event Action? OnUpdateFloor;
 
     public required CustomDisplayLayer displayLayers { get; init; }
+
+    public required SnapToGrid snapToGrid { get; init; }
 
     public required BuildingCreatorHandler buildingCreatorHandler { get; init; }
 
@@ -62,7 +66,9 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
 
     public bool IsBuildingEditorMode() => false; //@placement
 
-    public bool IsSnapToGridRunning() => false; //@placement
+    public bool IsSnapToGridRunning() => snapToGrid.CheckPanel.IsShow() || IsBuildingEditorMode();
+
+    public void OnCreatedBuilding(int goodsId) => snapToGrid.DoContinueBuilding(goodsId);
 
     public void SetBlockMode(bool value)
     {
@@ -115,6 +121,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         MainPanel.OnUpdateFloor += UpdateFloor;
         gameInterface.visitInterface.OnUpdateFloor += UpdateFloor;
         gameInterface.DoStart();
+        Node.Get<StoreMain>().OnCreatedBuilding = OnCreatedBuilding;
     }
 
     protected override void OnDestroy()
