@@ -25,6 +25,7 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
         if (IsCreateMode())
             return;
         CoordinateTeleport.Instance.GoTo(this);
+        GameRoom.Instance.gameInterface.SetHomeMenu(false);
         InputController.Hide();
     }
 

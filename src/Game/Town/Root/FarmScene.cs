@@ -12,6 +12,7 @@ using Game.Town.Store;
 using Game.Town.Teleport;
 using Game.Town.Visitors.Influence;
 using Game.UI.SceneParts;
+using Game.UI.Visibility;
 
 namespace Game.Town.Root;
 
@@ -35,6 +36,7 @@ static class FarmScene
         var placement = PlacementRig.Build(overlays, camera.camera2D);
         var objects = BuildObjects(camera, placement);
         var floors = BuildFloors(grid);
+        var passersBy = new Node("PassersBy").Add(new SceneObjectDisplayController { layer = [] });
         var blocker = new Node("Blocker").MovedTo(shore.Center.X, shore.Center.Y, SeaDepth).OnLayer(PlacedEntity.CreateModeLayer)
             .With(new Collider { Size = shore.Size * 2 });
         var hud = HudScreen.Build(out var gameInterface);
@@ -47,6 +49,7 @@ static class FarmScene
             floors,
             CustomTileManager.Build(grid),
             objects,
+            passersBy,
             overlays,
             placement.Node.Parent,
             blocker,
@@ -62,6 +65,7 @@ static class FarmScene
                     buildingCreatorHandler = objects,
                     blockMode = blocker,
                     gameInterface = gameInterface,
+                    sceneObjectDisplayController = passersBy,
                 },
                 new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = gameInterface.BroadcastHandler.Add },
                 new InfluenceMap { visitorLevels = [6, 2, 3] },

@@ -4,6 +4,7 @@ using Game.Town.Grid;
 using Game.Town.Hud;
 using Game.Town.Placement;
 using Game.Town.Store;
+using Game.UI.Visibility;
 using Game.User.Records;
 using Game.User.Town;
 using Game.User.Visiting;
@@ -22,6 +23,8 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     /// <summary>This far back an object is neither drawn nor hit.</summary>
     const float OtherFloorDepth = 1000;
 
+    BuildingEditModeController? editMode;
+
     public event Action? OnUpdateFloor;
 
     public required CustomDisplayLayer displayLayers { get; init; }
@@ -29,6 +32,9 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public required SnapToGrid snapToGrid { get; init; }
 
     public required BuildingCreatorHandler buildingCreatorHandler { get; init; }
+
+    /// <summary>Hides the town's passers-by in the edit mode.</summary>
+    public required SceneObjectDisplayController sceneObjectDisplayController { get; init; }
 
     public required GameInterface gameInterface { get; init; }
 
@@ -64,7 +70,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         return true;
     }
 
-    public bool IsBuildingEditorMode() => false; //@placement
+    public bool IsBuildingEditorMode() => editMode?.Active ?? false;
 
     public bool IsSnapToGridRunning() => snapToGrid.CheckPanel.IsShow() || IsBuildingEditorMode();
 
@@ -120,8 +126,13 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         buildingCreatorHandler.onInitCompleted = OnInitCompleted;
         MainPanel.OnUpdateFloor += UpdateFloor;
         gameInterface.visitInterface.OnUpdateFloor += UpdateFloor;
-        gameInterface.DoStart();
         Node.Get<StoreMain>().OnCreatedBuilding = OnCreatedBuilding;
+        editMode = new BuildingEditModeController(snapToGrid, displayLayers, sceneObjectDisplayController, MainPanel)
+        {
+            OnUpdate = active => OnBuildingEditMode?.Invoke(active),
+        };
+        editMode.Init();
+        gameInterface.DoStart();
     }
 
     protected override void OnDestroy()

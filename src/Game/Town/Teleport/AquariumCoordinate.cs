@@ -1,4 +1,5 @@
 using Game.Fish.Aquarium;
+using Game.Social.Friends;
 using Game.UI.Dialogs;
 using Game.User.Town;
 
@@ -19,6 +20,8 @@ sealed class AquariumCoordinate : Entrance
         var owner = CurrentPlayer.Instance.GetPlayer().NinId;
         if (Player.Instance.IsMe(owner))
             LoadingSceneManager.Instance.ChangeSceneAndLock(scene, SceneMode.Additive, SendOpen, LoadingCurtain.EId.Id4);
+        else
+            SocialSender.SendEnterVisitAquarium(SocialSender.VisitAquarium, owner, record.Id);
 
         void SendOpen() => AquariumSender.SendOpen(owner, record.Id, simulator: true);
     }
