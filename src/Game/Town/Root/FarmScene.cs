@@ -4,6 +4,7 @@ using Game.Framework.CameraControl;
 using Game.Framework.Sound;
 using Game.Net.Lobby;
 using Game.Town.Creation;
+using Game.Town.Decorating;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Hud;
@@ -34,6 +35,7 @@ static class FarmScene
         var camera = BuildCamera(grid[grid.Map.Centre].center, shore);
         var overlays = BuildingWorldSpaceCanvas.Build();
         var placement = PlacementRig.Build(overlays, camera.camera2D);
+        var decoEditor = DecoEditorScreen.Build(placement, camera.MainCamera);
         var objects = BuildObjects(camera, placement);
         var floors = BuildFloors(grid);
         var passersBy = new Node("PassersBy").Add(new SceneObjectDisplayController { layer = [] });
@@ -55,6 +57,7 @@ static class FarmScene
             blocker,
             ShadowScreenManager.Build(camera.MainCamera),
             hud,
+            decoEditor,
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
             .With(
@@ -65,6 +68,7 @@ static class FarmScene
                     buildingCreatorHandler = objects,
                     blockMode = blocker,
                     gameInterface = gameInterface,
+                    decoEditor = decoEditor,
                     sceneObjectDisplayController = passersBy,
                 },
                 new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = gameInterface.BroadcastHandler.Add },

@@ -1,5 +1,6 @@
 using Game.Framework.EventBus;
 using Game.Town.Creation;
+using Game.Town.Decorating;
 using Game.Town.Grid;
 using Game.Town.Hud;
 using Game.Town.Placement;
@@ -35,6 +36,8 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
 
     /// <summary>Hides the town's passers-by in the edit mode.</summary>
     public required SceneObjectDisplayController sceneObjectDisplayController { get; init; }
+
+    public required DecoEditorMain decoEditor { get; init; }
 
     public required GameInterface gameInterface { get; init; }
 
@@ -179,6 +182,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     void OnInitCompleted()
     {
         IsBuilt = true;
+        decoEditor.DoStart();
         SwitchFloor();
         gameInterface.DispatchGameStart();
         Notification.Post(new NotificationEvent(EventType.UpdateSetting, this));
