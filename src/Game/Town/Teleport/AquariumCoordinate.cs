@@ -21,7 +21,7 @@ sealed class AquariumCoordinate : Entrance
         if (Player.Instance.IsMe(owner))
             LoadingSceneManager.Instance.ChangeSceneAndLock(scene, SceneMode.Additive, SendOpen, LoadingCurtain.EId.Id4);
         else
-            SocialSender.SendEnterVisitAquarium(SocialSender.VisitAquarium, owner, record.Id);
+            SocialSender.SendEnterVisitAquarium(SocialExtension.VisitAquarium, owner, record.Id);
 
         void SendOpen() => AquariumSender.SendOpen(owner, record.Id, simulator: true);
     }
