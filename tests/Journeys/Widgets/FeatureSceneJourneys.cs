@@ -12,7 +12,8 @@ public sealed class FeatureSceneJourneys
     public void A_feature_opens_from_its_level_over_the_frozen_town_which_resumes_when_it_closes()
     {
         using var game = Journey.InTown(player => player.Level = 4);
-        Builders.Current.AddScene(nameof(EScene.GashaScene), () => FeatureFrame.Build(EScene.GashaScene, "Gacha", Ui.Well()).Sized(640, 400));
+        Builders.Current.AddScene(nameof(EScene.GashaScene), () =>
+            FeatureFrame.Build(EScene.GashaScene, "Gacha", Ui.Well()).Sized(640, 400));
         var opener = SceneOpenHandler.Build(Ui.HudButton("ui/gift", "Gacha").Named("Feature"), EScene.GashaScene, level: 5);
         opener.removeScenes = [EScene.MailScene];
         game.Stage.Add(Ui.Canvas(Depth.Hud, opener.At(Anchor.Left, 24)));
@@ -63,7 +64,9 @@ public sealed class FeatureSceneJourneys
     static void AddHintedButton(Journey game, string name, int stepId)
     {
         var hint = Ui.Dot();
-        var button = Ui.Button(name).Named(name).At(Anchor.Left, 24, stepId * 30).Holding(hint).Gated(AccessController.EId.Setting, out var gate);
-        game.Stage.Add(Ui.Canvas(Depth.Screen, button.With(new GameStepComponent { stepId = stepId, hintGo = hint, accessController = gate })));
+        var button = Ui.Button(name).Named(name).At(Anchor.Left, 24, stepId * 30).Holding(hint)
+            .Gated(AccessController.EId.Setting, out var gate);
+        game.Stage.Add(Ui.Canvas(
+            Depth.Screen, button.With(new GameStepComponent { stepId = stepId, hintGo = hint, accessController = gate })));
     }
 }

@@ -28,7 +28,8 @@ public sealed class UIController : Component
     {
         var left = Ui.RoundButton("ui/left", Tone.Gold, 46).Named("Previous").At(Anchor.Left, 8);
         var right = Ui.RoundButton("ui/right", Tone.Gold, 46).Named("Next").At(Anchor.Right, -8);
-        return Ui.Stack(content, left, right).Named("Switcher").Add(new UIController { btnLeft = left, btnRight = right, loop = loop });
+        return Ui.Stack(content, left, right).Named("Switcher")
+            .Add(new UIController { btnLeft = left, btnRight = right, loop = loop });
     }
 
     public void SetMax(int count) => max = count;

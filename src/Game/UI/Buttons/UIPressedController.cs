@@ -29,7 +29,15 @@ public sealed class UIPressedController : Component
                 Ui.Shape(Theme.Field, value).Pad(10, 0).Size(120, Theme.FieldHeight),
                 Ui.RoundButton("ui/plus", Tone.Confirm).Named("More").With(new UIButtonPressed(), out var more))
             .Centered().Named("Stepper")
-            .Add(new UIPressedController { btnLeft = less, btnRight = more, txtValue = value, Min = min, Max = max, Value = min });
+            .Add(new UIPressedController
+            {
+                btnLeft = less,
+                btnRight = more,
+                txtValue = value,
+                Min = min,
+                Max = max,
+                Value = min
+            });
     }
 
     public void SetValue(int value)

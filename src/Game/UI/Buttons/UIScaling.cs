@@ -26,7 +26,8 @@ public sealed class UIScaling : Component, IPressHandler
     public void OnRelease(PointerEvent pointer)
     {
         if (Answers)
-            tweener = Node.TweenScale(Node.Scale.X < 0 ? -1 : 1, Duration).Ease(Ease.OutBack).OnComplete(() => Area.HitPadding = 0);
+            tweener = Node.TweenScale(Node.Scale.X < 0 ? -1 : 1, Duration).Ease(Ease.OutBack)
+                .OnComplete(() => Area.HitPadding = 0);
     }
 
     protected override void OnEnable() => Node.Scale = Vector2.One;

@@ -24,7 +24,8 @@ public sealed class UISliderToggle : Component
         var subject = Ui.Label(caption).Aligned(Anchor.Left);
         var slide = new TweenPlayer(node => Tween.Value(0, 1, .15f, Slide, node));
 
-        return Ui.Row(subject.Grow(), button.With(slide)).Add(new UISliderToggle { btn = button, pod = slide, txtSubject = subject });
+        return Ui.Row(subject.Grow(), button.With(slide))
+            .Add(new UISliderToggle { btn = button, pod = slide, txtSubject = subject });
 
         void Slide(float share)
         {

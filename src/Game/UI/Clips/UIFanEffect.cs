@@ -2,7 +2,9 @@ using Game.Framework.Pointer;
 
 namespace Game.UI.Clips;
 
-/// <summary>The fan-shaped gauge that fills over a building while it is held. It also relays the pointer to whoever times the hold.</summary>
+/// <summary>
+/// The fan-shaped gauge that fills over a building while it is held. It also relays the pointer to whoever times the hold.
+/// </summary>
 public sealed class UIFanEffect : InputDispatcher
 {
     public enum EState

@@ -18,7 +18,8 @@ public sealed class CurrencyComponent : Component
                 (CurrencyEntityComponent.EType)(goodsId - GoodsConverter.GOLD),
                 goodsId == GoodsConverter.DIAMOND ? CurrencyDiamond.BuildButton() : null)),
         ];
-        return Ui.Row(displays.Select(display => display.Node)).Gap(14).Named("Currencies").At(Anchor.TopRight, -Theme.WideGap, -14)
+        return Ui.Row(displays.Select(display => display.Node)).Gap(14).Named("Currencies")
+            .At(Anchor.TopRight, -Theme.WideGap, -14)
             .Add(new CurrencyComponent { entities = displays });
     }
 
@@ -53,7 +54,8 @@ public sealed class CurrencyComponent : Component
     protected override void OnStart() => OnUpdateWallet(null);
 
     protected override void OnDestroy() =>
-        Notification.Existing?.GetDispatcher().RemoveEventListener(NotificationEvent.EventType.UpdatePlayerWallet, OnUpdateWallet);
+        Notification.Existing?.GetDispatcher()
+            .RemoveEventListener(NotificationEvent.EventType.UpdatePlayerWallet, OnUpdateWallet);
 
     void OnUpdateWallet(SFEvent? notice)
     {

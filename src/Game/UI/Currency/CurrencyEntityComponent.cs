@@ -40,7 +40,8 @@ public sealed class CurrencyEntityComponent : Component
     {
         var count = Ui.Label("0", TextStyle.Strong with { Color = Color.White }).Named("Count");
         var bounce = new TweenPlayer(node => node.TweenScale(1.22f, Duration / 8).From(1).BackAndForth(8));
-        return CurrencyPill.Build(CurrencyPill.IconOf(GoodsConverter.GOLD + (int)type).With(bounce), count, button).Named($"{type}")
+        return CurrencyPill.Build(CurrencyPill.IconOf(GoodsConverter.GOLD + (int)type).With(bounce), count, button)
+            .Named($"{type}")
             .Add(new CurrencyEntityComponent { type = type, txtCount = count, animation = bounce });
     }
 

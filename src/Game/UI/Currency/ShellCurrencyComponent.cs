@@ -8,8 +8,10 @@ public sealed class ShellCurrencyComponent : Component
     public static ShellCurrencyComponent Build()
     {
         var count = Ui.Label(style: TextStyle.Outlined).Named("Count");
-        return CurrencyPill.Build(CurrencyPill.IconOf(GoodsConverter.Shell), count).Add(new ShellCurrencyComponent { shell = count });
+        return CurrencyPill.Build(CurrencyPill.IconOf(GoodsConverter.Shell), count)
+            .Add(new ShellCurrencyComponent { shell = count });
     }
 
-    protected override void OnStart() => shell.Text = $"{Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.Shell)}";
+    protected override void OnStart() =>
+        shell.Text = $"{Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.Shell)}";
 }

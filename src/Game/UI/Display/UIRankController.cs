@@ -18,7 +18,8 @@ public sealed class UIRankController : Component
             Ui.Shape(Theme.Plate(Tone.Plain, 99)).Named("Plate").Margin(size * .1f),
         ];
         var number = Ui.Label(style: TextStyle.Outlined with { Size = size * .38f }).Named("Place").Pad(size * .14f, 0);
-        var ranks = Ui.Stack([.. grounds, number]).Named("Rank").Size(size).Add(new UIRankController { entities = grounds, txtRank = number });
+        var ranks = Ui.Stack([.. grounds, number]).Named("Rank").Size(size)
+            .Add(new UIRankController { entities = grounds, txtRank = number });
         ranks.Hide();
         return ranks;
     }

@@ -8,7 +8,11 @@ public sealed class UITagTextGroup : Component
 
     public static UITagTextGroup Build(params UITagTextStruct[] tags) =>
         Ui.Image().Named("Tag").Holding(Ui.Label(style: TextStyle.SmallOutlined).Named("Text").Pin(Anchor.Bottom))
-            .Node.Add(new UITagTextGroup { Elements = [.. tags.Select(tag => tag.Sprite)], TxtList = [.. tags.Select(tag => tag.TextDef)] });
+            .Node.Add(new UITagTextGroup
+            {
+                Elements = [.. tags.Select(tag => tag.Sprite)],
+                TxtList = [.. tags.Select(tag => tag.TextDef)]
+            });
 
     public void SetTagId(int id)
     {

@@ -12,7 +12,8 @@ public sealed class RewardTip : Component
     {
         var icon = Ui.Icon(size: 52);
         var count = Ui.Label(style: TextStyle.Outlined).Named("Count");
-        var rise = new TweenPlayer(node => Tween.Sequence(node).Then(node.TweenBy(new Vector2(0, 70), 1)).At(.6f, node.TweenAlpha(0, .4f)));
+        var rise = new TweenPlayer(node =>
+            Tween.Sequence(node).Then(node.TweenBy(new Vector2(0, 70), 1)).At(.6f, node.TweenAlpha(0, .4f)));
         return Ui.Row(icon, count).Gap(4).Named("RewardTip").At(Anchor.Center).With(rise)
             .Add(new RewardTip { image = icon, txtCount = count, animation = rise });
     }

@@ -14,7 +14,8 @@ public sealed class UIPopTextEffect : Component
     public static UIPopTextEffect Build()
     {
         var text = Ui.Label(style: TextStyle.Body).Aligned(Anchor.TopLeft);
-        return Ui.Shape(Theme.Bubble, text).Named("Speech").Pad(18, 12).MinSize(260, 84).Node.Add(new UIPopTextEffect { content = text });
+        return Ui.Shape(Theme.Bubble, text).Named("Speech").Pad(18, 12).MinSize(260, 84)
+            .Node.Add(new UIPopTextEffect { content = text });
     }
 
     public void Add(string message)

@@ -14,7 +14,8 @@ public sealed class AquariumFishLogoComponent : Component
     public static AquariumFishLogoComponent Build(params int[] aquariumIds)
     {
         var grounds = Ui.Stack(aquariumIds.Select(id => Ui.Shape(Theme.Water).Named($"{id}").Inactive().Node));
-        var logos = Ui.Stack(aquariumIds.Select(id => IconRepository.Instance.Clone(id, instance: true).Named($"{id}").Inactive())).Pad(8);
+        var logos = Ui.Stack(
+            aquariumIds.Select(id => IconRepository.Instance.Clone(id, instance: true).Named($"{id}").Inactive())).Pad(8);
         var rank = FishRankComponent.Build().Pin(Anchor.BottomRight, -22, 4);
         return Ui.Stack(grounds, logos, rank).Named("Emblem").Size(Theme.SlotSize)
             .Add(new AquariumFishLogoComponent { bg = grounds, logo = logos, rankComponent = rank });

@@ -18,7 +18,12 @@ public sealed class FishRankBackgroundTextures : Component
         var button = Ui.Pressable(face);
         button.Node.Get<ButtonFace>().GreysWhenOff = false;
         return button.Node.Add(
-            new FishRankBackgroundTextures { rankBackground = [.. RankArt.Cards, .. RankArt.ChosenCards], body = ground, btnClick = button });
+            new FishRankBackgroundTextures
+            {
+                rankBackground = [.. RankArt.Cards, .. RankArt.ChosenCards],
+                body = ground,
+                btnClick = button
+            });
     }
 
     public void SetRank(int index)

@@ -16,7 +16,8 @@ public sealed class GoodsCellComponent : UITagGroup
     public static GoodsCellComponent BuildBadge() =>
         Ui.Image().Named("Rank").Size(46, 24).At(Anchor.TopRight).Node.Add(new GoodsCellComponent { Elements = RankArt.Badges });
 
-    public static GoodsCellComponent BuildGround() => RankArt.Ground().Node.Add(new GoodsCellComponent { Elements = RankArt.Cards });
+    public static GoodsCellComponent BuildGround() =>
+        RankArt.Ground().Node.Add(new GoodsCellComponent { Elements = RankArt.Cards });
 
     public void SetRank(EType type) => SetTagId((int)type);
 

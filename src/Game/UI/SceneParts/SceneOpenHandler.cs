@@ -72,7 +72,8 @@ public sealed class SceneOpenHandler : Component
         switch (scene)
         {
             case EScene.TradingExchangeMapScene or EScene.GashaScene or EScene.SpinScene1 or EScene.DecoBonusScene
-                or EScene.AnnouncementScene or EScene.BuildingCenterScene or EScene.BuildingScene or EScene.FloatingRestaurantScene
+                or EScene.AnnouncementScene or EScene.BuildingCenterScene or EScene.BuildingScene
+                or EScene.FloatingRestaurantScene
                 or EScene.MergeGameScene1 or EScene.MergeGameScene2 or EScene.MergeGameScene3:
                 Loader.ChangeScene(scene, SceneMode.Additive);
                 break;
@@ -122,7 +123,9 @@ public sealed class SceneOpenHandler : Component
         }
     }
 
-    void LoadThen(Action<int> request) => Loader.ChangeSceneAndLock(scene, SceneMode.Additive, () => request(Player.Instance.NinId));
+    void LoadThen(Action<int> request) =>
+        Loader.ChangeSceneAndLock(scene, SceneMode.Additive, () => request(Player.Instance.NinId));
 
-    void LoadWith(string key, object value) => Loader.ChangeScene(scene, SceneMode.Additive, new Dictionary<string, object> { [key] = value });
+    void LoadWith(string key, object value) =>
+        Loader.ChangeScene(scene, SceneMode.Additive, new Dictionary<string, object> { [key] = value });
 }

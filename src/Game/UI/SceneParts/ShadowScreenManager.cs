@@ -21,7 +21,13 @@ public sealed class ShadowScreenManager : Component
         screen.Enabled = world.Enabled = false;
 
         return new Node("ShadowScreen", screen, world, camera).Tagged(nameof(GameTags.ShadowScreenManager)).Add(
-            new ShadowScreenManager { screenCanvas = screen, worldCanvas = world, shadowCamera = camera, mainCamera = mainCamera });
+            new ShadowScreenManager
+            {
+                screenCanvas = screen,
+                worldCanvas = world,
+                shadowCamera = camera,
+                mainCamera = mainCamera
+            });
     }
 
     /// <param name="screen">The shade lies among the overlays; otherwise among the things of the town.</param>

@@ -19,7 +19,14 @@ public sealed class TouchParticleComponent : Component
 
     /// <summary>A few sparks, to be put on a canvas.</summary>
     public static TouchParticleComponent Build(EScene scene) => new Node("TouchSparks").Float()
-        .With(new ParticleEmitter { Burst = 8, Life = (.25f, .4f), Speed = (70, 150), Size = (5, 10), Colors = [Color.White, Theme.Sand] })
+        .With(new ParticleEmitter
+        {
+            Burst = 8,
+            Life = (.25f, .4f),
+            Speed = (70, 150),
+            Size = (5, 10),
+            Colors = [Color.White, Theme.Sand]
+        })
         .Add(new TouchParticleComponent { currentScene = scene });
 
     protected override void OnEnable() => Particles.Stop();

@@ -28,7 +28,8 @@ public sealed class BannerWidget : Component, IDragHandler
     public static BannerWidget Build(params Node[] pages)
     {
         var group = new ToggleGroup();
-        var dots = Ui.Row(pages.Select((_, index) => Dot(group).Named($"Dot{index}").Node)).Gap(2).At(Anchor.Bottom, 0, 4).Float();
+        var dots = Ui.Row(pages.Select((_, index) => Dot(group).Named($"Dot{index}").Node)).Gap(2).At(Anchor.Bottom, 0, 4)
+            .Float();
         var scroll = new Node("Banner").With(new Mask { Radius = Theme.Water.Radius })
             .Add(new ScrollArea(Axis.Horizontal, Ui.Row(pages).Gap(0)));
         return scroll.Holding(dots).Node.Add(new BannerWidget { rect = scroll, toggleGroup = group });

@@ -30,7 +30,15 @@ public sealed class BtnFishCellSlot : Component
         var face = Ui.Stack(back, picture.Margin(new Insets(8, 20, 8, 28)), badge, bar, full).Pad(11).Size(FishCard.Side);
         var ground = FishRankBackgroundTextures.Build(face, back).Named("Cell");
         return ground.Node.Add(
-            new BtnFishCellSlot { ground = ground, rank = badge, FishHolder = picture, CountBar = bar, TxtCount = count, tip = full });
+            new BtnFishCellSlot
+            {
+                ground = ground,
+                rank = badge,
+                FishHolder = picture,
+                CountBar = bar,
+                TxtCount = count,
+                tip = full
+            });
     }
 
     public void UpdateInfo(FishDef fish, PlayerFishCellRecordDef cells)

@@ -15,7 +15,13 @@ public sealed class FishAbilityComponent : Component
 
     public static FishAbilityComponent Build(int columns = 1)
     {
-        var view = new FishAbilityComponent { popularity = Ui.Label(), creativity = Ui.Label(), skill = Ui.Label(), charm = Ui.Label() };
+        var view = new FishAbilityComponent
+        {
+            popularity = Ui.Label(),
+            creativity = Ui.Label(),
+            skill = Ui.Label(),
+            charm = Ui.Label()
+        };
         return Ui.Grid(
                 columns,
                 Ui.Fact(Popularity, view.popularity),

@@ -4,7 +4,9 @@ using Game.UI.Widgets;
 
 namespace Game.UI.Slots;
 
-/// <summary>The face that fish slots share: level and rank above the picture, stars below, on a ground in the rank's colour.</summary>
+/// <summary>
+/// The face that fish slots share: level and rank above the picture, stars below, on a ground in the rank's colour.
+/// </summary>
 public sealed class FishCard
 {
     public const float Side = 146;

@@ -20,7 +20,8 @@ public sealed class FishCellDragSlot : CountedSlot
         var ground = RankArt.Ground().Node.Add(new UITagGroup { Elements = [RankArt.EmptyCard, .. RankArt.Cards] });
         var icon = Ui.Image().Named("Icon").Margin(8).With(new DragItem(), out var item);
         var (badge, count) = (RankArt.Badge(), SlotParts.Count().At(Anchor.BottomRight, -2));
-        return Ui.Stack(ground, icon, badge, count).Named("Cells").Pad(10).Size(Side).With(new DropCell(), out var cell)
+        return Ui.Stack(ground, icon, badge, count).Named("Cells").Pad(10).Size(Side)
+            .With(new DropCell { Kind = DropCellKind.DragOnly }, out var cell)
             .Add(new FishCellDragSlot
             {
                 imgIcon = icon,

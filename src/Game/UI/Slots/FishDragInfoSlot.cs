@@ -8,7 +8,10 @@ public sealed class FishDragInfoSlot : FishInfoSlot
     public required Node inBattleTeam;
     public bool canDrag = true;
 
-    /// <summary>A cell whose item is the picture. A team's cell should read the fish in <see cref="DropCell.Accepts"/> and refuse it.</summary>
+    /// <summary>
+    /// A cell whose item is the picture. A team's cell should read the fish in <see cref="DropCell.Accepts"/> and refuse
+    /// it.
+    /// </summary>
     public static new FishDragInfoSlot Build()
     {
         var card = new FishCard();

@@ -29,7 +29,14 @@ public sealed class FishInfoStatusSlot : Component
         var building = FishCard.Mark("ui/build", Tone.Confirm).Named("InBuilding");
         var team = FishCard.Mark("ui/bolt", Tone.Warn).Named("InTeam");
         return Ui.Row(box, guild, building, team).Gap(-4).Named("Status")
-            .Add(new FishInfoStatusSlot { inTeamUp = team, inGuild = guild, inBox = box, inBuilding = building, eType = workplace });
+            .Add(new FishInfoStatusSlot
+            {
+                inTeamUp = team,
+                inGuild = guild,
+                inBox = box,
+                inBuilding = building,
+                eType = workplace
+            });
     }
 
     public void DoUpdate(PlayerFishRecordDef fish)

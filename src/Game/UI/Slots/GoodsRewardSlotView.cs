@@ -18,7 +18,8 @@ public sealed class GoodsRewardSlotView : DescribedSlot
     {
         var icon = Ui.Image().Named("Icon");
         var count = SlotParts.Count().At(Anchor.BottomRight, 0, -4);
-        return Describe(Ui.Slot(tone, icon, count).Named("Reward").Size(size), new GoodsRewardSlotView { image = icon, text = count });
+        return Describe(
+            Ui.Slot(tone, icon, count).Named("Reward").Size(size), new GoodsRewardSlotView { image = icon, text = count });
     }
 
     public void SetGoodsIdAndCreateIcon(int goodsId)
@@ -37,6 +38,7 @@ public sealed class GoodsRewardSlotView : DescribedSlot
     public override void OnPress(PointerEvent pointer)
     {
         if (GoodsId > 0)
-            Description?.PressDown(GoodsId, Canvas.ToScreen(Node), GameUtils.FilterOnlyNumberByString(text.PlainText.Split('/')[0]), Cell);
+            Description?.PressDown(
+                GoodsId, Canvas.ToScreen(Node), GameUtils.FilterOnlyNumberByString(text.PlainText.Split('/')[0]), Cell);
     }
 }

@@ -64,7 +64,11 @@ public sealed class ButtonTests : WidgetFixture
     {
         var (locked, unlocked, doubles) = (0, 0, 0);
         Show(Ui.Button("Go").With(
-            new UILockButton { onClick = () => locked++, onUnlock = () => unlocked++ }, new UIDoubleClick { onClick = () => doubles++ }));
+            new UILockButton { onClick = () => locked++, onUnlock = () => unlocked++ }, new UIDoubleClick
+            {
+                onClick = () =>
+                doubles++
+            }));
 
         Play.Click("Button").Wait(.2f).Click("Button").Wait(.2f).Click("Button");
         Assert.Equal((1, 0, 2), (locked, unlocked, doubles));

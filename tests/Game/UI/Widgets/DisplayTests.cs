@@ -58,7 +58,8 @@ public sealed class DisplayTests : WidgetFixture
         speech.Add("bbbb");
         Play.Wait(1.2f);
 
-        List<string> seen = [speech.content.Text, .. Enumerable.Range(0, 4).Select(_ => Play.Wait(2)).Select(_ => speech.content.Text)];
+        List<string> seen =
+            [speech.content.Text, .. Enumerable.Range(0, 4).Select(_ => Play.Wait(2)).Select(_ => speech.content.Text)];
 
         Assert.Equal(["aa", "aa", "bb", "bb", "bbbb"], seen);
     }
@@ -116,11 +117,34 @@ public sealed class DisplayTests : WidgetFixture
     {
         var message = UICustomText.Build(new(4));
         var field = Ui.TextInput().Width(300);
-        Show(Ui.Column(field, message).With(new CustomInputController { inputField = field, message = message, maxBytesSize = 10 }));
+        Show(Ui.Column(field, message)
+            .With(new CustomInputController { inputField = field, message = message, maxBytesSize = 10 }));
 
         Play.Fill("Input", held).Type(typed);
 
         Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_fish_can_be_dragged_to_a_team_only_from_a_slot_that_allows_it()
+    {
+        var free = FishDragInfoSlot.Build().SetId(1).SetImage(300000001).Named("Free");
+        var busy = FishDragInfoSlot.Build().Named("Busy");
+        busy.SetId(2).SetImage(301000001);
+        busy.canDrag = false;
+        List<int> offered = [];
+        var place = new DropCell { Accepts = Offer };
+        Show(Ui.Row(free, busy, Ui.Slot(Tone.Sea).Named("Team").With(place)));
+
+        Play.Drag("Busy", "Team").Drag("Free", "Team");
+
+        Assert.Equal([1], offered);
+
+        bool Offer(DropEvent drop)
+        {
+            offered.Add(drop.Source.Node.Get<FishInfoSlot>().Id);
+            return false;
+        }
     }
 
     [Fact]
@@ -130,15 +154,20 @@ public sealed class DisplayTests : WidgetFixture
         App.Stage.Add(UIWidgetManager.Build());
         var fish = GiveFish(10);
         var picture = FishCard.PictureOf(fish[5].FishId);
-        var (guild, cell, empty, chosen) = (BtnGuildFishInfoSlot.Build(), BtnFishCellSlot.Build(), NewFishSlotInfo.Build(), NewFishSlotInfo.Build());
+        var (guild, cell, empty, chosen) =
+            (BtnGuildFishInfoSlot.Build(), BtnFishCellSlot.Build(), NewFishSlotInfo.Build(), NewFishSlotInfo.Build());
         var (heap, control, reward) = (FishCellDragSlot.Build(), FishInfoControlSlot.Build(), GoodsRewardSlotView.Build());
-        var (milestones, cooldown, emblem) = (ProgressbarHandler.Build(3), UIImageCooldownButton.Build("ui/bolt"), AquariumFishLogoComponent.Build(101000001));
-        var (picker, toggle, npc) = (UIControllerPanel.Build("Deliver"), UISliderToggle.Build("Music"), UiGraphicNpcView.Build(902000003));
+        var (milestones, cooldown, emblem) =
+            (ProgressbarHandler.Build(3), UIImageCooldownButton.Build("ui/bolt"), AquariumFishLogoComponent.Build(101000001));
+        var (picker, toggle, npc) =
+            (UIControllerPanel.Build("Deliver"), UISliderToggle.Build("Music"), UiGraphicNpcView.Build(902000003));
         UIRankController[] places = [.. Enumerable.Range(0, 4).Select(_ => UIRankController.Build())];
         var left = Ui.Column(
             Ui.Row(guild, cell, chosen, empty, control),
-            Ui.Row(heap, reward, GoodsAdd.Build(), emblem, cooldown, CustomUIMovieClip.Build("figures/fan").Size(96), npc.Size(70, 96)),
-            Ui.Row([.. places.Select(place => place.Node), BtnFishLockStateController.Build(), DailyEventCheckBox.Build(default).Grow()]),
+            Ui.Row(heap, reward, GoodsAdd.Build(), emblem, cooldown, CustomUIMovieClip.Build("figures/fan")
+                .Size(96), npc.Size(70, 96)),
+            Ui.Row([.. places.Select(place => place.Node), BtnFishLockStateController.Build(), DailyEventCheckBox.Build(default)
+                .Grow()]),
             milestones);
         Show(Ui.Stack(
             Ui.Backdrop("startup/curtain_island"),
@@ -167,7 +196,8 @@ public sealed class DisplayTests : WidgetFixture
         foreach (var (index, place) in places.Index())
             place.Show(index < 3 ? index + 1 : 128);
         for (var i = 1; i <= 3; i++)
-            milestones.DoUpdate(i, pk: 70 + i, GoodsConverter.GOLD + i, count: i * 50, expectedSize: i * 5, completed: i == 2, done: i == 1);
+            milestones.DoUpdate(
+                i, pk: 70 + i, GoodsConverter.GOLD + i, count: i * 50, expectedSize: i * 5, completed: i == 2, done: i == 1);
         List<int> collected = [];
         milestones.OnClick = collected.Add;
 

@@ -13,13 +13,15 @@ public sealed class FeatureFrameTests : WidgetFixture
         var camera = App.Stage.Add(new Node("Camera").Add(new Camera { Background = Theme.Sea }));
         App.Stage.Add(new Node("Island").With(new SpriteView("town/island")));
         shade = App.Stage.Add(ShadowScreenManager.Build(camera));
-        Builders.Current.AddScene(nameof(EScene.GashaScene), () => FeatureFrame.Build(EScene.GashaScene, "Gacha", Ui.Well()).Large());
+        Builders.Current.AddScene(nameof(EScene.GashaScene), () =>
+            FeatureFrame.Build(EScene.GashaScene, "Gacha", Ui.Well()).Large());
         Builders.Current.AddScene(nameof(EScene.SummaryScene), () => FeatureFrame.Build(
             EScene.SummaryScene, "Summary", DailyEventCheckBox.Build(DailyEventCheckBox.EType.Summary), Depth.Popup));
     }
 
     (bool TownRuns, int? ShadeOrder) State =>
-        (shade.mainCamera.Enabled || shade.shadowCamera.Enabled, shade.screenCanvas.Enabled ? shade.screenCanvas.SortingOrder : null);
+        (shade.mainCamera.Enabled || shade.shadowCamera.Enabled,
+            shade.screenCanvas.Enabled ? shade.screenCanvas.SortingOrder : null);
 
     [Fact]
     public void The_town_stays_frozen_and_shaded_until_the_last_scene_over_it_closes()

@@ -25,7 +25,8 @@ public sealed class FishListTests : WidgetFixture
 
         Assert.Equal([5, 10, 12, 12], built);
         Assert.Equal(["pick 1", "done"], heard);
-        Assert.Equal((12, 12, 12, 1), (list.Marrowin.GetSize(), list.Marrowin.FindIndex(99), list.Marrowin.GetPk(40), list.Marrowin.GetPk(-1)));
+        Assert.Equal((12, 12, 12, 1),
+            (list.Marrowin.GetSize(), list.Marrowin.FindIndex(99), list.Marrowin.GetPk(40), list.Marrowin.GetPk(-1)));
     }
 
     [Fact]
@@ -61,11 +62,13 @@ public sealed class FishListTests : WidgetFixture
     public void The_player_filters_by_rank_picks_a_fish_and_steps_on_with_the_arrows()
     {
         GiveFish(14, roomOf: id => id % 4 == 0 ? 5 : 0);
-        var (list, filter, portrait, name) = (FishList.Build(), PlayerFishRecordFilter.Build(), Ui.Image(), Ui.Label(style: TextStyle.Heading));
+        var (list, filter, portrait, name) =
+            (FishList.Build(), PlayerFishRecordFilter.Build(), Ui.Image(), Ui.Label(style: TextStyle.Heading));
         var arrows = UIController.Build(Ui.Shape(Theme.Water, portrait).Pad(60, 20));
         var abilities = FishAbilityComponent.Build();
         var side = Ui.Column(arrows.Height(220), name.Named("Picked"), abilities, UIPressedController.Build());
-        Show(Ui.Stack(Ui.Backdrop("startup/curtain_island"), Ui.Window("Fish Box", Ui.Row(Ui.Tabbed(filter, list).Grow(), side.Width(350))).Large()));
+        Show(Ui.Stack(Ui.Backdrop("startup/curtain_island"),
+            Ui.Window("Fish Box", Ui.Row(Ui.Tabbed(filter, list).Grow(), side.Width(350))).Large()));
 
         filter.OnUpdate = fish =>
         {

@@ -37,7 +37,8 @@ public abstract class WidgetFixture : IDisposable
     protected List<PlayerFishRecordDef> GiveFish(int count, Func<int, int>? roomOf = null) =>
     [
         .. App.Push<PlayerFishRecord>([.. Enumerable.Range(1, count).Select(id =>
-            $"id={id} nd={PlayerApp.NinId} fid=30{(id - 1) % 10}000001 rid={roomOf?.Invoke(id) ?? 0} lv={id * 2} ep=0 se=3 a={id % 6} t=0 c=1 d9=0")])
+            $"id={id} nd={PlayerApp.NinId} fid=30{(id - 1) % 10}000001 rid={roomOf?.Invoke(id) ?? 0} "
+            + $"lv={id * 2} ep=0 se=3 a={id % 6} t=0 c=1 d9=0")])
             .Dict.Values,
     ];
 }
