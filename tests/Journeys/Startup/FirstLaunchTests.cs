@@ -1,7 +1,10 @@
+using Game.Framework.Localisation;
 using Game.Framework.Saves;
 using Game.Framework.Sound;
 using Game.Startup.Intro;
 using Game.User;
+using Server;
+using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Startup;
 
@@ -72,6 +75,25 @@ public sealed class FirstLaunchTests
         game.Launch().WaitForTown();
 
         Assert.Equal(2, Downloads(game));
+    }
+
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_road_speaks_the_saved_language_from_the_first_frame(LanguageType language)
+    {
+        using var game = Journey.Prepare(options => options with { Outages = Outage.Content }).Launch();
+        game.WaitFor("DownloadFailed");
+        LocalizationUtils.Store(language);
+
+        game.Quit().Launch().WaitFor("DownloadFailed").Picture($"intro-{language}");
+        Assert.DoesNotMatch("[a-z]", game.TextOf("DownloadFailed"));
+        game.Server.Outages = Outage.None;
+
+        game.Click("DownloadFailed/Retry");
+        game.SignIn().Click("Naming/Random").Picture($"naming-{language}").Click("Naming/Confirm");
+        Assert.DoesNotMatch("[a-z]", game.WaitForTown().FromServer(player => player.Nickname));
     }
 
     static int Downloads(Journey game) => game.Stage.Log.Lines.Count(line => line == "start auto download");

@@ -6,7 +6,7 @@ namespace Game.Startup.Naming;
 /// <summary>Builds the naming scene.</summary>
 static class NamingScreen
 {
-    const int NameBytes = 30;
+    public const int NameBytes = 30;
 
     static readonly TextId Title = new(2602);
     static readonly TextId Question = new(2603);

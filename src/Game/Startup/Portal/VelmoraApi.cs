@@ -100,7 +100,9 @@ public sealed class VelmoraApi : ComponentSingleton<VelmoraApi>
         {
             Log.Info("PostPayment Failure");
             Log.Info($"Http Status Code: {status}");
-            Log.Info($"Http Status Message: {body}");
+
+            // Under an odd status the body may still be a payment, with its session ticket.
+            Log.Info($"Http Status Message: {Payment.ParseFirst(body)?.ToString() ?? body}");
         }
         else
         {
