@@ -29,7 +29,8 @@ public sealed class NamingTests
     public void Every_random_name_fits_the_field(string language)
     {
         var lists = Enumerable.Range(1, 3)
-            .Select(number => File.ReadAllText(Path.Combine(Repository.Content, $"languages/{language}/names/keyword{number}.txt")));
+            .Select(number => Path.Combine(Repository.Content, $"languages/{language}/names/keyword{number}.txt"))
+            .Select(File.ReadAllText);
 
         Assert.All(lists, list => Assert.EndsWith("\n", list));
         Assert.InRange(lists.Sum(list => list.Split('\n').Max(Encoding.UTF8.GetByteCount)), 3, NamingScreen.NameBytes);

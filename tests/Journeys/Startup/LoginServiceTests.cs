@@ -173,7 +173,8 @@ public sealed class LoginServiceTests : IDisposable
         (GameConfig.Instance.AddressService.LoginUrl, Account.BindingType) = (site.Url, bindingType);
         var (bind, logout, platform) = (Ui.Button("Bind").Named("Bind"), Ui.Button("Log out").Named("Logout"), Ui.Label());
         var authentication = AuthenticationHandler.Build(SocialLoginBaseHandler.EType.InGame);
-        game.Stage.Add(Ui.Canvas(Depth.Popup, Ui.Column(platform, bind, logout).At(Anchor.Center), authentication).Named("Account")
+        game.Stage.Add(Ui.Canvas(Depth.Popup, Ui.Column(platform, bind, logout).At(Anchor.Center), authentication)
+            .Named("Account")
             .With(new SignInButtonController { btnVelmora = bind, enableCheck = true }, out var buttons)
             .With(new InGameAuthHandler
             {

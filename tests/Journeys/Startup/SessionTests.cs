@@ -113,7 +113,8 @@ public sealed class SessionTests
         game.Wait(1);
 
         var clientAndServer = Directory.GetFiles(Path.GetDirectoryName(game.DataFolder)!, "*", SearchOption.AllDirectories);
-        string[] written = [.. game.Stage.Log.Lines, .. clientAndServer.Where(file => new FileInfo(file).Length > 0).Select(Read)];
+        string[] written = [.. game.Stage.Log.Lines, .. clientAndServer.Where(file => new FileInfo(file).Length > 0)
+            .Select(Read)];
 
         Assert.Contains(written, text => text.Contains(Player.Instance.Username()));
         Assert.All(secrets, secret => Assert.DoesNotContain(written, text => text.Contains(secret)));

@@ -28,7 +28,8 @@ public sealed class OmbraAnalyticsProvider : SingletonAbstract<OmbraAnalyticsPro
     public void GachaItem(int gachaId, int currencyId, int amount) =>
         Report("gacha_items", ("gachaId", gachaId), ("currencyId", currencyId), ("amount", amount));
 
-    public void ExhibitionItems(int goodsId, bool success) => Report("exhibition_items", ("goodsId", goodsId), ("success", success));
+    public void ExhibitionItems(int goodsId, bool success) =>
+        Report("exhibition_items", ("goodsId", goodsId), ("success", success));
 
     public void MatchThreeBuyItem(int itemId, int currencyId, int amount) =>
         Report("match_three_buy_item", ("itemId", itemId), ("currencyId", currencyId), ("amount", amount));

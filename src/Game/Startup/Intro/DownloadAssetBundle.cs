@@ -64,7 +64,8 @@ public sealed class DownloadAssetBundle : Component
     }
 
     public void OnLoadingProcess(long expectedBytes, float fraction) => OnDownloadProcess?.Invoke(
-        fraction, $"{DataConverter.ConvertToMegaByte((long)(expectedBytes * fraction))}/{DataConverter.ConvertToMegaByte(expectedBytes)}");
+        fraction,
+        $"{DataConverter.ConvertToMegaByte((long)(expectedBytes * fraction))}/{DataConverter.ConvertToMegaByte(expectedBytes)}");
 
     void OnCompleted()
     {

@@ -38,12 +38,14 @@ static class IntroScreen
                 action = "shutdown",
                 txt = shutdownText,
             }),
-            downloadFailed = TitleWidgets.Notice("DownloadFailed", "startup/warning", downloadAgain),
+            downloadFailed = TitleWidgets.Notice("DownloadFailed", "ui/warning", downloadAgain),
             signInFailed = TitleWidgets.Notice("PortalFailed", "ui/lock", signIn),
         };
-        var noNetwork = TitleWidgets.Notice("NoNetwork", "startup/warning", reconnect).Add(new IntroDetectNetwork { btn = reconnect });
+        var noNetwork = TitleWidgets.Notice("NoNetwork", "ui/warning", reconnect)
+            .Add(new IntroDetectNetwork { btn = reconnect });
 
-        var screen = Ui.Canvas(Depth.Screen, TitleWidgets.Loading("Fetching", progress), version).Holding(panels.Panels).Holding(noNetwork)
+        var screen = Ui.Canvas(Depth.Screen, TitleWidgets.Loading("Fetching", progress), version)
+            .Holding(panels.Panels).Holding(noNetwork)
             .With(panels)
             .With(BuildSettings.CreateDeployment(), out var deployment)
             .With(new Router { deployment = deployment }, out var router)
@@ -68,6 +70,11 @@ static class IntroScreen
             .With(new VelmoraMain { introMain = intro });
 
         return new Node(
-            "Intro", FrameworkServices.Build(), GameNotificationBridge.Build(), VelmoraApi.Build(), TitleBackdrop.Build(), screen);
+            "Intro",
+            FrameworkServices.Build(),
+            GameNotificationBridge.Build(),
+            VelmoraApi.Build(),
+            TitleBackdrop.Build(),
+            screen);
     }
 }

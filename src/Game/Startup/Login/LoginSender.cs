@@ -37,10 +37,12 @@ public static class LoginSender
         SocketConnector.Instance.SendMessageQueue(Request(ACTION_LOGIN, uid, hashPwd));
 
     public static void SendCreateAccount(string nickname, string hashPwd, string uid, string countryCode) =>
-        SocketConnector.Instance.SendMessageQueue(Request(ACTION_NAMING, uid, hashPwd).With("d1", countryCode).With("nk", nickname));
+        SocketConnector.Instance.SendMessageQueue(
+            Request(ACTION_NAMING, uid, hashPwd).With("d1", countryCode).With("nk", nickname));
 
     public static void SendReConnect(int ninId, string uid, string pwd) =>
-        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
+        SocketConnector.Instance.SendMessageQueue(
+            ProtoCmd.Create(Extension, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
 
     static ProtoCmd Request(string action, string uid, string hashPwd) =>
         ProtoCmd.Create(Extension, action, NotLoggedIn).With("id", uid).With("d0", hashPwd);

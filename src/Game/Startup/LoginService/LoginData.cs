@@ -29,7 +29,7 @@ public sealed class LoginData
 
     public ProtoObj ToProtoObj() => new()
     {
-        StrDict = { ["uid"] = UserId, [LoginConstants.Password] = Password, ["app"] = AppId, ["d0"] = GameMode, ["Agent"] = Agent },
+        StrDict = { ["uid"] = UserId, ["pwd"] = Password, ["app"] = AppId, ["d0"] = GameMode, ["Agent"] = Agent },
     };
 
     public override string ToString() =>

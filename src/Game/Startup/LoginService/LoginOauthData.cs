@@ -1,7 +1,8 @@
 namespace Game.Startup.LoginService;
 
 /// <summary>The fields of a platform sign-in reply.</summary>
-public sealed record LoginOauthData(int Bind, int Result, string LoginType, string UserId, string Password, string AppId, int Save)
+public sealed record LoginOauthData(
+    int Bind, int Result, string LoginType, string UserId, string Password, string AppId, int Save)
 {
     public bool IsSave => Save > 0;
 

@@ -24,7 +24,8 @@ public sealed class AppleHandler : SocialLoginBaseHandler
 
     public override void SignOut() => OnSignOutCompleted?.Invoke();
 
-    public override string GetLoginApi() => authenticateType == EType.InGame ? LoginConstants.BindApple : LoginConstants.AuthApple;
+    public override string GetLoginApi() =>
+        authenticateType == EType.InGame ? LoginConstants.BindApple : LoginConstants.AuthApple;
 
     protected override void OnStart() => manager = createManager?.Invoke();
 

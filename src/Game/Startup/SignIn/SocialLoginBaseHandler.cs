@@ -54,9 +54,10 @@ public abstract class SocialLoginBaseHandler : Component
         return actions[authenticateType].SendAuthentication(authType, GetLoginApi(), uid, token, IpApiModel);
     }
 
-    public IEnumerator<Wait> SendGuestAuthentication(EAuthType authType) => actions[authenticateType] is IAuthenticationGuestApi api
-        ? api.SendAuthentication(authType, GetLoginApi(), IpApiModel)
-        : throw new InvalidOperationException("A guest can only sign in at start-up.");
+    public IEnumerator<Wait> SendGuestAuthentication(EAuthType authType) =>
+        actions[authenticateType] is IAuthenticationGuestApi api
+            ? api.SendAuthentication(authType, GetLoginApi(), IpApiModel)
+            : throw new InvalidOperationException("A guest can only sign in at start-up.");
 
     public void DoHide() => Node.Active = false;
 

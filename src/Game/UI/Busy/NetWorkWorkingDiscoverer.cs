@@ -25,7 +25,7 @@ public sealed class NetWorkWorkingDiscoverer : Component
         restart.Clicked = () => GameCore.Instance.RestartApp();
         var network = Card(Loading.Build(), UICustomText.Build(Connecting)).Named("CheckNetwork").MinSize(280);
         var reason = UICustomText.Build(LoggedInElsewhere, TextStyle.Body);
-        var repeat = Card(Ui.Emblem("ui/alert", Tone.Warn), reason, Ui.Row(restart).Centered()).Named("RepeatLogin").Width(560);
+        var repeat = Card(Ui.Emblem("ui/warning", Tone.Warn), reason, Ui.Row(restart).Centered()).Named("RepeatLogin").Width(560);
 
         return Ui.Canvas(Depth.Busy, Ui.Shade(), network, repeat).Named("BusyIndicator").Inactive().Node
             .Add(new NetWorkWorkingDiscoverer { checkNetwork = network, repeatLogin = repeat });

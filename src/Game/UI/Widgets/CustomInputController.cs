@@ -23,7 +23,8 @@ public sealed class CustomInputController : Component
     protected override void OnStart()
     {
         inputField.Changed += OnChanged;
-        inputField.Filter = (typed, next) => !(enableReplaceBlank && char.IsWhiteSpace(next)) && BytesLeft(typed) >= BytesOf(next);
+        inputField.Filter = (typed, next) =>
+            !(enableReplaceBlank && char.IsWhiteSpace(next)) && BytesLeft(typed) >= BytesOf(next);
         Show(BytesLeft(inputField.Text));
     }
 

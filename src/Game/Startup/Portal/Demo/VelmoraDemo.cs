@@ -22,7 +22,10 @@ public sealed class VelmoraDemo : Component
     {
         var api = VelmoraApi.Instance;
         VelmoraSdk.Instance.Initialize(api.SettingManager.ToSdkSettings(forceDevMode: true));
-        pages[EView.Login] = new VelmoraLoginController(loginView, api, username, password) { onSuccess = _ => Show(EView.Command) };
+        pages[EView.Login] = new VelmoraLoginController(loginView, api, username, password)
+        {
+            onSuccess = _ => Show(EView.Command),
+        };
         pages[EView.Command] = new VelmoraCommandController(commandView, api);
         Show(EView.Login);
     }

@@ -3,12 +3,6 @@ using Game.Startup.Portal.Sdk;
 
 namespace Game.Startup.Portal.Modules;
 
-/// <summary>Something that starts the intro.</summary>
-public interface IVelmoraModule
-{
-    IntroMain IntroMain { get; }
-}
-
 /// <summary>Signs in to the portal as it wakes and starts the intro once. When that fails, the intro offers it again.</summary>
 public abstract class VelmoraModule : Component, IVelmoraModule
 {

@@ -1,8 +1,5 @@
 namespace Game.Startup.Portal.Sdk;
 
-/// <summary>One line of a <see cref="Payment"/>.</summary>
-public sealed record PaymentItem(string ProductId, string Name, int UnitPrice, int Quantity, string Description, string? ImageUrl);
-
 /// <summary>A payment as it is asked for, and as the portal hands it back.</summary>
 public sealed record Payment
 {

@@ -11,7 +11,8 @@ static class PaymentView
         view.Holding(BuiltInText.Window("Payment", Ui.Column(
             Ui.Column(payment.Items.Select(Line)),
             BuiltInText.Label("Payment.Message", TextStyle.Body),
-            Ui.Row(Choice("Cancel", Tone.Plain), Choice("Fail", Tone.Warn), Choice("Buy", Tone.Confirm)).Centered()).Gap(Theme.WideGap)));
+            Ui.Row(Choice("Cancel", Tone.Plain), Choice("Fail", Tone.Warn), Choice("Buy", Tone.Confirm)).Centered())
+            .Gap(Theme.WideGap)));
         view.SetParent(Scenes.Active.Root);
 
         Button Choice(string key, Tone tone)

@@ -15,7 +15,8 @@ public sealed class SignInResult
     public bool IsOk => Result == "ok";
 
     /// <summary>None when the body is not the portal's.</summary>
-    public static SignInResult? Parse(string body) => WebJson.Read<SignInResult>(body) is { Result: not "" } result ? result : null;
+    public static SignInResult? Parse(string body) =>
+        WebJson.Read<SignInResult>(body) is { Result: not "" } result ? result : null;
 
     public LoginInfo ToLoginInfo() => new(UserId, OauthToken, OauthTokenSecret);
 }

@@ -2,29 +2,7 @@ using Engine.Services;
 
 namespace Game.Startup.Portal.Sdk;
 
-/// <summary>What the portal is told about this app.</summary>
-public sealed class SdkSettings
-{
-    public required string AppId { get; init; }
-    public required string Environment { get; init; }
-    public required bool IsDevMode { get; init; }
-    public required int VersionCode { get; init; }
-    public required string ConsumerKey { get; init; }
-    public required string ConsumerSecret { get; init; }
-    public required string Endpoint { get; init; }
-}
-
-/// <summary>The signed-in portal user. It is no record, so that its text form shows no token.</summary>
-public sealed class LoginInfo(string userId, string accessToken, string accessTokenSecret)
-{
-    public static LoginInfo None { get; } = new("", "", "");
-
-    public string UserId => userId;
-    public string AccessToken => accessToken;
-    public string AccessTokenSecret => accessTokenSecret;
-}
-
-/// <summary>The portal's client for the desktop. Every request answers on the main thread with a status, 0 for none, and a body.</summary>
+/// <summary>The portal's desktop client. A request answers on the main thread with a status, 0 for none, and a body.</summary>
 public sealed class VelmoraSdk : SingletonAbstract<VelmoraSdk>
 {
     const string TokenKey = "velmora.autologin";
@@ -53,7 +31,7 @@ public sealed class VelmoraSdk : SingletonAbstract<VelmoraSdk>
 
     SdkSettings Settings => settings ?? throw new InvalidOperationException("The portal SDK has not been initialised.");
 
-    /// <summary>On a device that has never signed in, this enrols a new portal user first. Developers use their own accounts.</summary>
+    /// <summary>On a device that has never signed in this enrols a new portal user, except in development mode.</summary>
     public void Initialize(SdkSettings appSettings)
     {
         settings = appSettings;
