@@ -15,7 +15,7 @@ public sealed class ProducerTests
     [Fact]
     public void A_working_producer_shows_its_clock_and_finishes_for_a_price()
     {
-        using var game = Journey.InTown();
+        using var game = Journey.InTown(FarFromNextLevel);
         var (gold, coins) = (Count(game, GoodsConverter.GOLD), Count(game, PuncarClock.Currency));
 
         game.ClickObject(SouvenirShop).WaitForText("PuncarClock/Price", "3").Picture("producer-clock");
@@ -31,7 +31,11 @@ public sealed class ProducerTests
     [Fact]
     public void One_click_collects_from_every_producer_that_finished_while_the_game_was_closed()
     {
-        using var game = Journey.InTown(player => player.Place(SlowCart, 66, 18).EndsAt = player.World.Now.AddMinutes(10));
+        using var game = Journey.InTown(player =>
+        {
+            FarFromNextLevel(player);
+            player.Place(SlowCart, 66, 18).EndsAt = player.World.Now.AddMinutes(10);
+        });
         var gold = Count(game, GoodsConverter.GOLD);
 
         game.Relaunch(away: TimeSpan.FromMinutes(4)).WaitUntil(() => game.FindAll("PuncarClock/Takings").Count == 2);
@@ -41,6 +45,9 @@ public sealed class ProducerTests
         game.WaitFor("PuncarClock/Takings", seconds: 65);
         Assert.Single(game.FindAll("PuncarClock/Takings"));
     }
+
+    // A new level would bring gold of its own.
+    static void FarFromNextLevel(Player player) => player.Level = 11;
 
     /// <summary>What the client holds, having checked that the server agrees.</summary>
     static int Count(Journey game, int goodsId)

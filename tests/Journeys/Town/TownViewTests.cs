@@ -60,7 +60,7 @@ public sealed class TownViewTests
         {
             Assert.Equal(expected, Assert.Single(game.Objects(IndoorPlant)).GetId());
             Assert.Single(game.Objects(Farm));
-            GameRoom.Instance.UpdateFloor();
+            game.Click("Hud/Floor");
         }
     }
 

@@ -69,6 +69,7 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
             return;
         production = CurrentPlayer.Instance.Get<PlayerFactoryProduction>();
         collectionTip = IconRepository.Instance.Clone(CollectionTip.TipName, instance: true).Inactive().Get<CollectionTip>();
+        WorldSpaceCanvas.AttachCollection(collectionTip.Node);
         collectionTip.SetData(GetId(), this);
         collectionTip.button.Clicked = Collect;
     }
@@ -99,6 +100,8 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
         {
             Collect();
         }
+
+        InputController.Hide();
     }
 
     void Collect()

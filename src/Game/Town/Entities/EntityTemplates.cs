@@ -32,7 +32,7 @@ static class EntityTemplates
         var artwork = new Node(PlacedEntity.ArtworkName).With(new Figure(ArtFolder + name), out var figure);
         var area = figure.Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
         var top = new Node("Top").MovedTo(0, area.Top);
-        var node = new Node(name, artwork.Holding(top))
+        var node = new Node(name, artwork, top)
             .With(new Collider { Size = area.Size, Offset = area.Center, IsOval = true }, new CustomMovieClip());
 
         if (!int.TryParse(name, out var goodsId))
