@@ -80,7 +80,7 @@ public class FactoryTests
         game.WaitUntilGone("MaterialBox").Click("Product0").WaitForText("Not enough Kelp");
         game.Click("Product1").WaitForText("Unlocks at level 6").Drag("Product1", "Queue/Slot0").Wait(1);
         Assert.Equal(0, game.FromServer(player => player.Rows("p7").Count));
-        game.Press(Key.Escape).WaitUntilGone("Factory");
+        game.Click("Factory/Close").WaitUntilGone("Factory");
     }
 
     [Fact]
