@@ -127,6 +127,7 @@ public sealed class KitTests : IDisposable
     [InlineData(DropCellKind.Swap, true, "A", "A")]
     [InlineData(DropCellKind.DropOnly, false, null, "A")]
     [InlineData(DropCellKind.DragOnly, false, "A", "B")]
+    [InlineData(DropCellKind.Consume, false, "A", "B")]
     public void A_dropped_item_moves_as_its_cells_allow(DropCellKind targetKind, bool unlimited, string? left, string right)
     {
         var (source, target) = (new DropCell { UnlimitedSource = unlimited }, new DropCell { Kind = targetKind });
