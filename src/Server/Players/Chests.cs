@@ -11,7 +11,7 @@ static class Chests
 
     public static bool TryOpen(Player player, Amount amount)
     {
-        if (player.Tables["chest_def"].Find("chest_id", amount.GoodsId) is not { } chest)
+        if (player.Tables["chest_def"].Find("chest_id", amount.GoodsId) is null)
             return false;
         if (amount.Count > MostAtOnce)
             throw Refusal.AtLimit;
@@ -21,10 +21,16 @@ static class Chests
             .GroupBy(found => (found.GoodsId, found.Cell))
             .Select(same => same.First() with { Count = same.Sum(found => found.Count) })
             .ToList();
-        var opening = Messages.Lobby(WorldMapExtension.JewelChest).With("p", CardView).With("id", chest.Id);
-        player.Push(opening.With("d0", Amount.ToWire(haul)));
+        PlayOpening(player, amount.GoodsId, haul);
         player.Give(haul);
         return true;
+    }
+
+    public static void PlayOpening(Player player, int chestId, IEnumerable<Amount> haul)
+    {
+        var chest = player.Tables["chest_def"].Get("chest_id", chestId);
+        var opening = Messages.Lobby(WorldMapExtension.JewelChest).With("p", CardView).With("id", chest.Id);
+        player.Push(opening.With("d0", Amount.ToWire(haul)));
     }
 
     public static List<Amount> Draw(World world, int chestId)

@@ -94,9 +94,13 @@ static class FactoryQueue
     static void CollectProducts(Call call) => Collect(call);
 
     [Command("F", "l")]
-    static void OpenChest(Call call) => call.Player.Push(Messages.Rewards(Collect(call)));
+    static void OpenChest(Call call)
+    {
+        foreach (var (chestId, contents) in Collect(call))
+            Chests.PlayOpening(call.Player, chestId, [contents]);
+    }
 
-    static List<Amount> Collect(Call call)
+    static List<(int Product, Amount Made)> Collect(Call call)
     {
         var player = call.Player;
         var building = player.Rows(Records.Buildings).Get(call.Int("bid"));
@@ -113,7 +117,7 @@ static class FactoryQueue
         return haul;
     }
 
-    static Amount Take(Call call, Row building, int id)
+    static (int Product, Amount Made) Take(Call call, Row building, int id)
     {
         var player = call.Player;
         var production = QueueOf(player, building.Key).Find(row => row.Key == id) ?? throw Refusal.NotFound;
@@ -126,7 +130,7 @@ static class FactoryQueue
         var made = new Amount(product["res_goods_id"], Resident.YieldOf(player, building, product));
         var exp = GoodsConverter.ConvertSecondTimeToExp(product["timer"], call.Tables["game_setting"].Get(1)["minutes_exp"]);
         player.Give(made, new Amount(GoodsConverter.Exp, exp));
-        return made;
+        return (production["m"], made);
     }
 
     static List<Row> QueueOf(Player player, int buildingId) => [.. player.Rows(Productions).Where(row => row["bid"] == buildingId)];

@@ -96,8 +96,10 @@ public class FactoryTests
         game.Click("Product0").WaitFor("Slot0/Icon").Click("Product0").WaitFor("Slot1/Icon").Picture("chest-workshop");
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 
-        game.Relaunch(away: TimeSpan.FromMinutes(1)).Click(Tip).WaitFor("Dialog").Picture("chest-opened").Click("Dialog/Confirm");
-        game.WaitFor(Tip);
+        game.Relaunch(away: TimeSpan.FromMinutes(1)).Click(Tip).WaitFor("Chest/Opening");
+        while (!game.Wait(1).Sees("Haul"))
+            game.Click("Chest/Advance");
+        game.Picture("chest-opened").Click("Haul/Exit").WaitFor(Tip).Wait(2);
         Assert.Equal(gold + 120, Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.GOLD));
     }
 

@@ -68,7 +68,7 @@ public class WarehouseTests
             Assert.InRange(frame, 0, 20);
         }
 
-        game.MoveTo(game.Reach(Slot)).TurnWheel(-1000).WaitForText("Goods/Count", "1000");
+        game.Picture("warehouse-thousand").MoveTo(game.Reach(Slot)).TurnWheel(-1000).WaitForText("Goods/Count", "1000");
         Assert.InRange(game.FindAll(Slot).Count, 1, 30);
     }
 }

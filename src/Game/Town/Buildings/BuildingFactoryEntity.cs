@@ -106,7 +106,7 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
 
     void Collect()
     {
-        if (collectionTip?.HasNext() != true)
+        if (collectionTip?.HasNext() != true || GameRoom.Instance.IsBuildingEditorMode())
             return;
         CheckCollection();
         DoPlayCollection();

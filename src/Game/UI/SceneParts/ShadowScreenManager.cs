@@ -44,8 +44,6 @@ public sealed class ShadowScreenManager : Component
 
     public void Draw()
     {
-        shadowCamera.Node.Position = mainCamera.Node.Position;
-        shadowCamera.OrthographicSize = mainCamera.OrthographicSize;
         shadowCamera.Layers = mainCamera.Layers;
         shadowCamera.Background = mainCamera.Background;
         shadowCamera.Enabled = true;
@@ -64,6 +62,13 @@ public sealed class ShadowScreenManager : Component
     public void HideMainCamera() => shadowCamera.Enabled = mainCamera.Enabled = false;
 
     protected override void OnCreate() => Hide();
+
+    // Late, because a camera that glides to a building still moves in the frame that is kept.
+    protected override void OnLateUpdate()
+    {
+        if (shadowCamera.Enabled)
+            (shadowCamera.Node.Position, shadowCamera.OrthographicSize) = (mainCamera.Node.Position, mainCamera.OrthographicSize);
+    }
 
     protected override void OnDestroy() => Hide();
 }
