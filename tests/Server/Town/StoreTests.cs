@@ -83,7 +83,10 @@ public sealed class StoreTests : IDisposable
         client.AssertRefused(NoRoom, Buy(client, "f", Blanket, 72, 17));
         client.AssertRefused(NoRoom, Buy(client, "f", Bush, 73, 19));
         foreach (var (row, col) in new[] { (67, 24), (72, 17), (73, 18) })
+        {
             Assert.Equal("D/f", client.Ask(Buy(client, "f", Bush, row, col)).Code());
+            client.Pushes();
+        }
     }
 
     [Fact]

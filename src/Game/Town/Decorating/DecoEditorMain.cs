@@ -3,6 +3,7 @@ using Game.Town.Entities;
 using Game.Town.Placement;
 using Game.Town.Root;
 using Game.Town.Store;
+using Game.Town.Visitors.Influence;
 using Game.UI.Buttons;
 using Game.UI.Dialogs;
 using Game.User.Records;
@@ -126,6 +127,7 @@ public sealed class DecoEditorMain : Component
         if (entity is not DecoEntity)
             return;
         StoreSender.SendArchiveDeco(Player.Instance.NinId, entity.GetId());
+        InfluenceMap.Instance.Unregister(entity, initBlock: true);
     }
 
     void Lower()
