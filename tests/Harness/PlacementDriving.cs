@@ -27,11 +27,10 @@ public static class PlacementDriving
 
         // Held at the screen's edge, the object pans the view.
         var tile = CustomTileManager.Instance.GetTile(row, col)!;
-        var aim = tile.center - new Vector3(0, tile.height / 4, 0);
         game.WaitUntil(
             () =>
             {
-                Input.Queue.Move(Vector2.Clamp(Camera.Main!.WorldToScreen(aim), Vector2.One, Screen.Size - Vector2.One));
+                Input.Queue.Move(Vector2.Clamp(Camera.Main!.WorldToScreen(tile.center), Vector2.One, Screen.Size - Vector2.One));
                 return placement.CustomTile?.id == tile.id;
             },
             $"the carried object to reach row {row}, column {col}");

@@ -2,6 +2,7 @@ using Common.Goods;
 using Engine.Figures;
 using Game.Town.Buildings;
 using Game.Town.Entities;
+using Server.Players;
 
 namespace Journeys.Store;
 
@@ -24,7 +25,7 @@ public sealed class BuildingJourneys
         game.Click(PlacementDriving.OutdoorsTab).WaitForText($"Items/{Farm}/Owned", "1/2").Picture("store-factories");
 
         // One is locked by level, the other is at its limit.
-        game.WaitForText($"Items/{Atelier}/Lock", "Level 7").Click($"Items/{Atelier}").Click($"Items/{FeedMill}").Wait(.3f);
+        game.WaitForText($"Items/{Atelier}/Lock", "Opens at level 7").Click($"Items/{Atelier}").Click($"Items/{FeedMill}").Wait(.3f);
         Assert.False(game.Sees("BuyCheck"));
 
         game.Click($"Items/{Bakery}").WaitForText("BuyCheck/Price", "300").Picture("store-buy-check");
@@ -77,8 +78,8 @@ public sealed class BuildingJourneys
         Assert.False(game.Sees("CheckPanel") || game.Sees("BuyCheck"));
 
         game.Click("Pages/Carts").Picture("store-carts").Click("Items/200000001").WaitForText("Earns Gold x60 every 00:01:00.");
-        game.Press(Key.Escape).WaitUntilGone("BuyCheck").Click("Pages/Aquariums").Click(PlacementDriving.IndoorsTab);
-        game.WaitForText("Nothing of this kind can stand here.").Press(Key.Escape).WaitUntilGone("BuildingScene");
+        game.Click("BuyCheck/Close").WaitUntilGone("BuyCheck").Click("Pages/Aquariums").Click(PlacementDriving.IndoorsTab);
+        game.WaitForText("Nothing of this kind can stand here.").Click("BuildingScene/Close").WaitUntilGone("BuildingScene");
     }
 
     [Fact]

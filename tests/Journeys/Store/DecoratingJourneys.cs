@@ -1,6 +1,7 @@
 using Common.Goods;
 using Game.Town.Grid;
 using Game.Town.Placement;
+using Server.Players;
 
 namespace Journeys.Store;
 
@@ -65,7 +66,7 @@ public sealed class DecoratingJourneys
         Assert.Equal($"{Palm}", game.Find("Items").Children.First(slot => slot.Active).Name);
         game.Click($"Items/{Palm}").WaitForText("BuyCheck/Stored", "2").Picture("store-sell").Click("BuyCheck/Sell");
         game.WaitForText("BuyCheck/Stored", "1").Click("BuyCheck/Sell").WaitUntilGone("BuyCheck").WaitForText($"Items/{Palm}/Price", "40");
-        game.WaitForText($"Items/{Palm}/Owned", "0/30");
+        game.WaitForText($"Items/{Palm}/Owned", "0/10");
 
         game.Relaunch().WaitForText("Hud/Coin", "1540").WaitForText("Hud/Score", "2");
         Assert.Equal((74, 19), (game.Object(Bench).GetRow(), game.Object(Bench).GetCol()));

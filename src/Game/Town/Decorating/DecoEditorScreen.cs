@@ -35,7 +35,7 @@ public static class DecoEditorScreen
         var bar = Ui.Row(areas.Node.Gap(6), themes.Grow().Margin(new Insets(14, 0, 0, 4)), putAway.Margin(new Insets(Bottom: 4)));
         var drawer = Ui.Stack(Ui.Tabbed(bar, Ui.Stack(Ui.Scroll(slots, Axis.Horizontal), emptyNote)), up, down)
             .Named("Drawer").On(Theme.Panel).Pad(new Insets(20, 14, 20, Sunk + 10))
-            .Size(1180, DrawerHeight + Sunk).At(Anchor.Bottom, 0, -DrawerHeight - Sunk - Theme.Line)
+            .Height(DrawerHeight + Sunk).Margin(Insets.Symmetric(Theme.Gap, 0)).Along(Anchor.Bottom, -DrawerHeight - Sunk - Theme.Line)
             .With(new TweenPlayer(node => node.TweenLocalY(DrawerHeight, .25f).From(0).Ease(Ease.OutCubic)), out var slide);
 
         var canvas = Ui.Canvas(Depth.DecoEditor, drawer).Named("DecoEditor");

@@ -94,10 +94,14 @@ public sealed class BuildingCheckPanel : Component
         if (snapToGrid.GetBuildingEntity() is not { } entity)
             return;
 
-        // Held inside the window, so that the buttons stay within reach wherever the object is.
-        var size = Node.Box.Size;
-        var wanted = mainCamera.WorldToScreen(entity.GetBoxCollider2D().Bounds.Center) + new Vector2(0, Offset);
-        Node.Position = new Vector3(Vector2.Clamp(wanted, new Vector2(size.X / 2, size.Y), Screen.Size - new Vector2(size.X / 2, Theme.Gap)), 0);
+        var (box, size) = (entity.GetBoxCollider2D().Bounds, Node.Box.Size);
+        var top = mainCamera.WorldToScreen(box.Center) + new Vector2(0, Offset);
+
+        // The buttons stay in the window: with no room above the object they go below it.
+        if (top.Y > Screen.Height)
+            top.Y = mainCamera.WorldToScreen(box.Min).Y - Theme.WideGap;
+        var margin = new Vector2(size.X / 2, 0);
+        Node.Position = new Vector3(Vector2.Clamp(top, margin with { Y = size.Y }, Screen.Size - margin), 0);
     }
 
     public void SetArea(BuildDef.EArea area) => areaMessage.Text = BBCodeConverter.ConvertText(area switch

@@ -83,10 +83,12 @@ static class StoreScreen
         var notForSale = Footer(Theme.Well, Ui.Label(NotForSale, TextStyle.Caption));
 
         var owned = Ui.Label("", TextStyle.Small with { Color = Color.White, Size = 15 }).Named("Owned");
-        var lockText = Ui.Label("", TextStyle.SmallOutlined with { Size = 19 });
-        var levelLock = Ui.Shape(new ShapeStyle(Theme.Ink.WithAlpha(.45f), 12), Ui.Column(Ui.Icon("ui/lock", 48), lockText).Gap(2).Centered()).Named("Lock");
+        var lockText = Ui.Label("", TextStyle.Small with { Color = Color.White, Size = 16 });
+        var levelLock = Ui.Stack(
+            Ui.Icon("ui/lock", 38).At(Anchor.TopLeft, 2, -2),
+            Ui.Shape(new ShapeStyle(Theme.Ink, 12), lockText).Pad(6, 0).Height(28).Along(Anchor.Bottom)).Named("Lock");
         var collected = Ui.Icon("ui/tick", 28).Named("Collected").At(Anchor.TopLeft, 4, -4).Inactive();
-        var full = Ui.Icon("ui/alert", 28).Named("AtLimit").At(Anchor.TopLeft, 4, -4).Inactive();
+        var full = Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Icon("ui/alert", 22)).Size(30).Named("AtLimit").At(Anchor.TopLeft, 4, -4).Inactive();
         var stage = Ui.Stack(
             Ui.Shape(Theme.Meadow with { OutlineWidth = 0, Radius = 12 }, picture).Pad(10),
             Ui.Shape(Theme.Pill, owned).Pad(8, 0).At(Anchor.BottomRight, -4, 4).Inactive(),
@@ -95,7 +97,7 @@ static class StoreScreen
 
         // The lock lies over the button, so that it does not turn grey with it.
         var button = Ui.Pressable(Ui.Column(name, stage.Grow(), price, archive, notForSale).Gap(5).With(new Shape(Theme.Card())).Pad(8));
-        return Ui.Stack(button, levelLock.Margin(new Insets(8, 39, 8, 49))).Height(208).With(new BuildingSlot
+        return Ui.Stack(button, levelLock.Margin(new Insets(8, 39, 8, 49))).Height(198).With(new BuildingSlot
         {
             txtName = name,
             image = picture,

@@ -41,5 +41,9 @@ public sealed class UIFanEffect : InputDispatcher
 
     protected override void OnCreate() => Hide();
 
-    protected override void OnLateUpdate() => OnUpdate?.Invoke();
+    protected override void OnLateUpdate()
+    {
+        base.OnLateUpdate();
+        OnUpdate?.Invoke();
+    }
 }

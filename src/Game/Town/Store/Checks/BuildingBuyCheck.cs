@@ -1,7 +1,6 @@
 using Game.Data.Catalogue;
 using Game.Data.Queries.Store;
 using Game.Data.Store;
-using Game.Framework.BackKey;
 using Game.Framework.EventBus;
 using Game.Framework.Repositories;
 using Game.Town.Placement;
@@ -87,10 +86,6 @@ public sealed class BuildingBuyCheck : Component
         btnCancel.Clicked = DoHide;
         btnSell.Clicked = OnSell;
     }
-
-    protected override void OnEnable() => CustomEscapeManager.Existing?.Register(Node, DoHide, purge: false);
-
-    protected override void OnDisable() => CustomEscapeManager.Existing?.Unregister(Node);
 
     static string NameOf(int goodsId) => GoodsManager.Instance.GetGoodsDefByGoodsId(goodsId).StrName;
 
