@@ -133,5 +133,6 @@ static class FactoryQueue
         return (production["m"], made);
     }
 
-    static List<Row> QueueOf(Player player, int buildingId) => [.. player.Rows(Productions).Where(row => row["bid"] == buildingId)];
+    static List<Row> QueueOf(Player player, int buildingId) =>
+        [.. player.Rows(Productions).Where(row => row["bid"] == buildingId)];
 }

@@ -2,7 +2,7 @@ using Common.Formulas;
 
 namespace Server.Town;
 
-/// <summary>What the skills of the fish that works in a factory do to its products. Skills do not stack: the last one holds.</summary>
+/// <summary>What the skills of the fish that works in a factory do to its products. Of several, the last holds.</summary>
 static class Resident
 {
     public static int YieldOf(Player player, Row building, TableRow product) =>

@@ -25,7 +25,8 @@ public class FactoryTests
 
         game.Click("Product0").WaitFor("Slot0/SpeedUp").Drag("Product1", "Queue/Slot1").WaitForText("Slot1/State", "Waiting");
         game.WaitForText("Factory/Coin", "1491").WaitForText("Slot0/Time", "00:00:02").Picture("factory-queue");
-        game.WaitForText("Slot0/State", Ready).WaitFor("Slot1/SpeedUp").Picture("factory-ready").WaitForText("Slot1/State", Ready);
+        game.WaitForText("Slot0/State", Ready).WaitFor("Slot1/SpeedUp").Picture("factory-ready");
+        game.WaitForText("Slot1/State", Ready);
 
         game.Click("Factory/Close").WaitForText(Tip, "2").Picture("collection-tip").Click(Tip);
         Assert.Equal((6, 6), (Held(Kelp), Held(Wheat)));
@@ -64,7 +65,8 @@ public class FactoryTests
             game.Click("Product1").WaitFor($"Slot{slot}/Icon");
 
         game.Click("Product1").WaitForText("Dialog/Cost", "156").Click("Dialog/Confirm").WaitForText("Slot5/State", "Free");
-        game.Click("Product1").WaitFor("Slot5/Icon").Click("Product1").WaitForText("Every slot is in use").Picture("factory-full");
+        game.Click("Product1").WaitFor("Slot5/Icon");
+        game.Click("Product1").WaitForText("Every slot is in use").Picture("factory-full");
         Assert.False(game.Sees("Queue/AddSlot"));
         Assert.Equal(6, game.FromServer(player => player.Rows("p7").Count));
     }
@@ -92,7 +94,8 @@ public class FactoryTests
             player.Give(Rope, 2);
             player.Rows(Records.Buildings).Find("gid", FeedMill)!["gid"] = ChestWorkshop;
         });
-        game.ClickObject(ChestWorkshop).WaitForText("Chest/Name", "Wooden Chest").Click("Product2").WaitForText("Chest/Name", "Golden Chest");
+        game.ClickObject(ChestWorkshop).WaitForText("ChosenChest/Name", "Wooden Chest");
+        game.Click("Product2").WaitForText("ChosenChest/Name", "Golden Chest");
         game.Click("Product0").WaitFor("Slot0/Icon").Click("Product0").WaitFor("Slot1/Icon").Picture("chest-workshop");
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 

@@ -17,13 +17,15 @@ public class WarehouseTests
         using var game = Journey.InTown(player =>
         {
             player.Pay(Kelp, 4);
-            player.Give(new(Plank, 2), new(Rope, 3), new(703000001, 5), new(704000001, 2), new(705000001, 2), new(710000001, 1), new(711000004, 2));
+            player.Give(new(Plank, 2), new(Rope, 3), new(703000001, 5), new(704000001, 2));
+            player.Give(new(705000001, 2), new(710000001, 1), new(711000004, 2));
         });
         game.Click("Hud/Bag").WaitForText("Warehouse/Capacity", "27/50").Picture("warehouse", settle: 1.5f);
         Assert.Equal(9, game.FindAll(Slot).Count);
         Assert.Equal(180 - (90 + 180 * .54f), game.Find("Warehouse/Needle").Rotation, tolerance: .1f);
 
-        game.Click("Warehouse/Tab5").WaitFor("Warehouse/Empty").Click("Warehouse/Tab2").WaitUntil(() => game.FindAll(Slot).Count == 3);
+        game.Click("Warehouse/Tab5").WaitFor("Warehouse/Empty");
+        game.Click("Warehouse/Tab2").WaitUntil(() => game.FindAll(Slot).Count == 3);
         game.Hold(Slot, 1.2f).WaitFor("TextBox").Picture("warehouse-description").WaitUntilGone("TextBox");
 
         game.Click("Warehouse/Upgrade").WaitForText("Dialog/Max", "75").Picture("warehouse-upgrade").Click("Dialog/Confirm");

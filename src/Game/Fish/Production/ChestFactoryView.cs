@@ -13,7 +13,8 @@ public sealed class ChestFactoryView : Component
     public static ChestFactoryView Build()
     {
         var view = new ChestFactoryView();
-        return Ui.Column(Ui.Shape(Theme.Water, view.img).Height(190), view.title, Ui.Well(view.desc).Grow()).Named("Chest").Add(view);
+        return Ui.Column(Ui.Shape(Theme.Water, view.img).Height(190), view.title, Ui.Well(view.desc).Grow())
+            .Named("ChosenChest").Add(view);
     }
 
     public void OnChanged(int goodsId)

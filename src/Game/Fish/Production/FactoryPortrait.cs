@@ -23,7 +23,8 @@ public sealed class FactoryPortrait : Component
     public void Show(PlayerBuildObjectDef building)
     {
         buildingId = building.Id;
-        desc.Text = BBCodeConverter.ConvertText(FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(building.GoodsId).GoodsDesc);
+        var goods = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(building.GoodsId);
+        desc.Text = BBCodeConverter.ConvertText(goods.GoodsDesc);
         stage.DestroyChildren();
         stage.Holding(figure = new Node("Building").Add(new Figure($"art/town/{building.GoodsId}") { FitsBox = true }));
     }

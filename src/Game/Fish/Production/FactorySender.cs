@@ -63,5 +63,6 @@ public static class FactorySender
 
     static void Send(ProtoCmd cmd) => SocketConnector.Instance.SendMessageQueue(cmd);
 
-    static void SendAndSimulate(ProtoCmd cmd) => SocketConnector.Instance.SendMessageQueueToSimulator(cmd, process: true, send: true);
+    static void SendAndSimulate(ProtoCmd cmd) =>
+        SocketConnector.Instance.SendMessageQueueToSimulator(cmd, process: true, send: true);
 }

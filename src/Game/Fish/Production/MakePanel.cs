@@ -43,7 +43,8 @@ public sealed class MakePanel : Component
 
     static PlayerGoodsRecord Goods => Player.Instance.Get<PlayerGoodsRecord>();
 
-    public static bool IsCanDrag(int goodsId, int level) => goodsId > 0 && Goods.ContainsKey(goodsId) && level >= LevelFor(goodsId);
+    public static bool IsCanDrag(int goodsId, int level) =>
+        goodsId > 0 && Goods.ContainsKey(goodsId) && level >= LevelFor(goodsId);
 
     public static MakePanelResult EnoughResult(int goodsId)
     {
@@ -128,8 +129,8 @@ public sealed class MakePanel : Component
 
     static int LevelFor(int goodsId) => FileManager.Instance.Get<FactoryProductDefObject>().Find(goodsId).LevelLimit;
 
-    static void ShowEnoughMessage(int goodsId) =>
-        DialogManager.Bubbles.Create(goodsId, NotEnough, FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName);
+    static void ShowEnoughMessage(int goodsId) => DialogManager.Bubbles.Create(
+        goodsId, NotEnough, FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName);
 
     static void ShowSlotFullMessage() => DialogManager.Bubbles.Create(QueueIsFull);
 

@@ -4,7 +4,7 @@ using Game.UI.Descriptions;
 
 namespace Game.Town.Making;
 
-/// <summary>The card of one product: what it gives, how long it takes and what it needs. It is clicked, held or dragged.</summary>
+/// <summary>The card of one product: what it gives, how long it takes and what it needs.</summary>
 public sealed class MakeGoodsSlot : Component, IPressHandler
 {
     /// <param name="Position">On the screen.</param>
@@ -29,7 +29,8 @@ public sealed class MakeGoodsSlot : Component, IPressHandler
     MakeGoodsSlot(UIWidgetInfoButton info)
     {
         widget = Description(info);
-        var padlock = Ui.Row(Ui.Icon("ui/lock", 24), level).Gap(6).Centered().With(new Shape(Theme.Pill)).Height(32).Along(Anchor.Bottom);
+        var padlock = Ui.Row(Ui.Icon("ui/lock", 24), level).Gap(6).Centered().With(new Shape(Theme.Pill))
+            .Height(32).Along(Anchor.Bottom);
         disableImg = Ui.Shape(new ShapeStyle(Theme.Inset.WithAlpha(.6f), 14), padlock).Named("Locked").Float().Pad(8);
     }
 
@@ -63,9 +64,12 @@ public sealed class MakeGoodsSlot : Component, IPressHandler
         var slot = new MakeGoodsSlot(info);
         var picture = Ui.Stack(slot.image, slot.yield.At(Anchor.BottomRight)).Size(92, 72);
         var facts = Ui.Column(Fact("ui/clock", slot.time), Fact("ui/warehouse", slot.text)).Gap(6).Centered();
-        var body = Ui.Column(slot.title.Height(24).Margin(Insets.Symmetric(6, 0)), Ui.Row(picture, facts.Grow()).Gap(4).Grow(), slot.recipe);
-        var card = Ui.Pressable(Ui.Shape(Theme.Card(Tone.Gold), body.Gap(2).Pad(8), slot.disableImg, info)).Named($"Product{index}")
-            .With(slot, slot.widget, slot.dragAndDrop).Inactive();
+        var body = Ui.Column(
+            slot.title.Height(24).Margin(Insets.Symmetric(6, 0)),
+            Ui.Row(picture, facts.Grow()).Gap(4).Grow(),
+            slot.recipe);
+        var card = Ui.Pressable(Ui.Shape(Theme.Card(Tone.Gold), body.Gap(2).Pad(8), slot.disableImg, info))
+            .Named($"Product{index}").With(slot, slot.widget, slot.dragAndDrop).Inactive();
         card.Clicked = slot.OnClicked;
         slot.dragAndDrop.DragBegan = _ => slot.OnUp?.Invoke();
         Ui.Shape(Theme.Hollow, card).Named("Cell").Height(155).With(new DropCell { Kind = DropCellKind.DragOnly });

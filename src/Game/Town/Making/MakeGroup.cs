@@ -28,8 +28,10 @@ public sealed class MakeGroup : Component
     {
         MakeSlot[] slots = [.. Enumerable.Range(0, SlotMax).Select(MakeSlot.Build)];
         var plus = Ui.Shape(Theme.Plate(Tone.Confirm, 99), Ui.Icon("ui/plus", 30)).Size(54);
-        var add = Ui.Pressable(Ui.Column(plus, Ui.Label(AddSlot, TextStyle.Caption with { Size = 18 })).Centered()).Named("AddSlot");
-        var row = Ui.Grid(SlotMax, [.. slots.Select(slot => slot.Node), add]).With(new MakeScrollContainer { MakeSlots = slots }, out var queue);
+        var add = Ui.Pressable(Ui.Column(plus, Ui.Label(AddSlot, TextStyle.Caption with { Size = 18 })).Centered())
+            .Named("AddSlot");
+        var row = Ui.Grid(SlotMax, [.. slots.Select(slot => slot.Node), add])
+            .With(new MakeScrollContainer { MakeSlots = slots }, out var queue);
         var group = Ui.Well(row).Named("Queue").Add(new MakeGroup { ScrollContainer = queue, btnAdd = add });
         add.Clicked = group.OnBuy;
         return group;

@@ -28,7 +28,8 @@ public sealed class MakeSlot : Component
     {
         progress = Ui.Gauge(Tone.Confirm, txtTime).Height(22);
         var price = Ui.Row(Ui.Icon("ui/bolt", 22), CurrencyPill.IconOf(Currency).Size(24), txtBuyCost).Gap(4).Centered();
-        BtnBuy = Ui.Pressable(Ui.Shape(Theme.Key(Tone.Sea, 12) with { Lip = 4 }, price).Pad(new Insets(Bottom: 4))).Named("SpeedUp").Height(36);
+        BtnBuy = Ui.Pressable(Ui.Shape(Theme.Key(Tone.Sea, 12) with { Lip = 4 }, price).Pad(new Insets(Bottom: 4)))
+            .Named("SpeedUp").Height(36);
         BtnBuy.Clicked = () => OnSpeedUp?.Invoke(def!);
     }
 

@@ -87,7 +87,7 @@ public sealed class StoreHouseHandler : Component
 
     protected override void OnStart() => After(dailyInitSeconds, () => selectGroup.SetTag(0));
 
-    /// <summary>Slots are made a few at a time until the view is full. The goods beyond it reuse them, and cost nothing.</summary>
+    /// <summary>Slots are made a few at a time until the view is full. The goods beyond it reuse them.</summary>
     IEnumerator<Wait> Fill()
     {
         guard.Active = true;

@@ -23,7 +23,8 @@ public sealed class StoreHouseSlotView : View<StoreHouseSlotViewModel>, IPressHa
         var info = UIWidgetInfoButton.Build();
         var slot = new StoreHouseSlotView { description = new() { info = info } };
         var body = Ui.Column(Ui.Stack(slot.image, slot.txtCount).Height(84), slot.txtName.Grow()).Gap(0).Pad(8);
-        return Ui.Pressable(Ui.Shape(Theme.Card(Tone.Sea), body, info)).Named(StoreHouseHandler.Path).With(slot, slot.description);
+        return Ui.Pressable(Ui.Shape(Theme.Card(Tone.Sea), body, info)).Named(StoreHouseHandler.Path)
+            .With(slot, slot.description);
     }
 
     public void OnPress(PointerEvent pointer)

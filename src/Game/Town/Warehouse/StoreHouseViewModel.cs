@@ -33,10 +33,12 @@ public sealed class StoreHouseViewModel : ViewModel
 
         var (ranks, bank) = (files.Get<GoodsBankRecordObject>(), Player.Instance.GetPlayerBank());
         var next = ranks.GetDef(current + 1);
-        var materials = files.Get<GoodsBankMaterial>().GetList(next.Id).ConvertAll(row => new GoodsItem(row.GoodsId, row.CountValue));
+        var materials = files.Get<GoodsBankMaterial>().GetList(next.Id)
+            .ConvertAll(row => new GoodsItem(row.GoodsId, row.CountValue));
         var hasMaterials = materials.TrueForAll(material => bank.FindByGoodsId(material.GoodsId) >= material.GoodsCount);
         var type = hasMaterials ? DialogType8.EType.Material : DialogType8.EType.Money;
-        dialogs.ShowType8(UpgradeDialog, next.Price, Capacity, materials, ranks.GetDef(current).Max, next.Max, type, Confirm, dialogs.Hide);
+        dialogs.ShowType8(
+            UpgradeDialog, next.Price, Capacity, materials, ranks.GetDef(current).Max, next.Max, type, Confirm, dialogs.Hide);
 
         void Confirm()
         {

@@ -39,9 +39,10 @@ static class WarehouseScreen
         var upgrade = Ui.Button(Expand, Tone.Confirm).Named("Upgrade");
 
         var goods = Ui.Tabbed(tabs, Ui.Stack(scroll, emptyNote, guard));
-        var side = Ui.Column(Ui.Icon("ui/warehouse", 110), gauge.Grow(), upgrade).On(Theme.Well).Pad(12, Theme.WideGap).Width(224);
-        var frame = FeatureFrame.Build(EScene.StoreHouseScene, Title, Ui.Row(goods.Grow(), side).Gap(14)).Large().Named("Warehouse")
-            .Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND));
+        var side = Ui.Column(Ui.Icon("ui/warehouse", 110), gauge.Grow(), upgrade)
+            .On(Theme.Well).Pad(12, Theme.WideGap).Width(224);
+        var frame = FeatureFrame.Build(EScene.StoreHouseScene, Title, Ui.Row(goods.Grow(), side).Gap(14)).Large()
+            .Named("Warehouse").Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND));
 
         var view = frame.Window.Node.Add(new StoreHouseView { btnCapacity = upgrade, frame = frame });
         var handler = new StoreHouseHandler
