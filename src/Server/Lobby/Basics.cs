@@ -7,7 +7,12 @@ static class Basics
 
     /// <summary>The client pings as soon as it is connected, which may be before it has logged in.</summary>
     [Command("C", WorldMapExtension.PING, Anonymous = true)]
-    static void Ping(Call call) => call.SendChangesApart();
+    static void Ping(Call call)
+    {
+        call.SendChangesApart();
+        if (call.Connection.PlayerId is not null)
+            call.Player.Raise(new Pinged());
+    }
 
     [Command("C", WorldMapExtension.Rename)]
     static void Rename(Call call)

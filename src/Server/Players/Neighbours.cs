@@ -18,10 +18,20 @@ static class Neighbours
         if (tables["avatar_def"] is { Count: > 0 } avatars)
             neighbour.Profile["at"] = avatars[plan.Id % avatars.Count]["goods_id"];
 
+        BuildTown(neighbour, plan);
+
         var kinds = tables["fish_def"].Select(kind => kind["goods_id"]).Where(kind => !GoodsConverter.IsAdvance(kind));
         foreach (var kind in kinds.Skip(neighbour.Rows(Records.Fish).Count).Take(plan["fish"]))
             neighbour.AddFish(kind);
 
         PublicProfile.Refresh(neighbour);
+    }
+
+    static void BuildTown(Player neighbour, TableRow plan)
+    {
+        for (var group = 1; group <= plan["cleared_groups"]; group++)
+            neighbour.Rows(Records.ClearedObstacles).Add(new Row { ["nd"] = neighbour.Id, ["v"] = group });
+        foreach (var placed in neighbour.Tables["neighbour_towns"].Where("neighbour_id", plan.Id))
+            neighbour.Place(placed["goods_id"], placed["row"], placed["col"], placed["layer_id"], placed["mirror"]);
     }
 }

@@ -9,6 +9,9 @@ public sealed record LoggingIn;
 /// <summary>The first thing that happens to a player on each day that they play, the day of their making included.</summary>
 public sealed record DayStarted;
 
+/// <summary>The client has shown that it is still there: the time for what falls due while the player plays.</summary>
+public sealed record Pinged;
+
 public sealed record LevelReached(int Level);
 
 public sealed record GoodsGained(Amount Amount);

@@ -20,6 +20,7 @@ public static class Records
     public const string Buildings = "p1";
     public const string PunCars = "pf";
     public const string Decorations = "pe";
+    public const string ClearedObstacles = "aaf";
     public const string Rooms = "p3";
     public const string Factories = "p6";
     public const string Fish = "p5";

@@ -8,7 +8,6 @@ sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
 {
     const int Ground = 0;
     const int NoRoomHere = 125;
-    const string ClearedObstacles = "aaf";
 
     static readonly int[] Floors = [1, 2];
 
@@ -56,7 +55,7 @@ sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
             .Where(placed => placed != except && !IsStored(placed))
             .Select(placed => new Site(placed["gid"], placed["r"], placed["c"], placed["lid"], placed[MirrorField(placed["gid"])]));
         var scenery = player.Tables["default_build"].Where(plan => plan["persistent"] <= 0).Select(plan => Planned(plan, "layer_id"));
-        var obstacles = player.Tables["obstacle_def"].Where(plan => player.Rows(ClearedObstacles).Find("v", plan["group_id"]) is null)
+        var obstacles = player.Tables["obstacle_def"].Where(plan => player.Rows(Records.ClearedObstacles).Find("v", plan["group_id"]) is null)
             .Select(plan => Planned(plan, "layer"));
         return own.Concat(scenery).Concat(obstacles);
     }

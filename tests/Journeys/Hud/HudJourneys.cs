@@ -1,6 +1,11 @@
 using Common.Goods;
 using Game.Framework.SceneLoading;
 using Game.Town.Hud;
+using Game.UI.Kit;
+using Game.UI.SceneParts;
+using Server;
+using Server.Players;
+using Server.Storage;
 
 namespace Journeys.Hud;
 
@@ -23,5 +28,136 @@ public class HudJourneys
         game.Click("Hud/Photo").WaitUntilGone("Hud/Player");
         Assert.Equal(ScreenshotStatusManager.EMode.On, ScreenshotStatusManager.Mode);
         game.ClickAt(game.FreeGround()).WaitFor("Hud/Player");
+        game.Relaunch().WaitForText("Hud/Exp", "6/18");
+    }
+
+    [Fact]
+    public void A_gain_that_just_reaches_a_level_ends_on_that_level()
+    {
+        using var game = Journey.InTown();
+        game.OnServer(player => player.Give(GoodsConverter.Exp, 4)).WaitForText("Hud/Exp", "0/10").Wait(1);
+        Assert.Equal(2, Game.User.Player.Instance.GetLevel());
+    }
+
+    [Fact]
+    public void The_floor_button_hides_what_stands_on_the_other_floor()
+    {
+        const int JellyfishColumn = 800000116;
+        using var game = Journey.InTown();
+        Assert.NotEmpty(game.Objects(JellyfishColumn));
+
+        game.Click("Hud/Floor").WaitForText("Hud/Floor/Number", "F2").Picture("hud-second-floor");
+        Assert.Empty(game.Objects(JellyfishColumn));
+
+        game.Click("Hud/Floor").WaitForText("Hud/Floor/Number", "F1");
+        Assert.NotEmpty(game.Objects(JellyfishColumn));
+    }
+
+    [Fact]
+    public void In_edit_mode_only_the_edit_button_answers()
+    {
+        using var game = Journey.InTown();
+
+        game.Click("Hud/Edit").WaitFor("Hud/EditMode").Picture("hud-edit-mode").Click("Hud/Bag").Click("Hud/Floor").Wait(.5f);
+        Assert.Equal(EScene.FarmScene, LoadingSceneManager.Instance.GetCurrentScene());
+        Assert.Equal("F1", game.TextOf("Hud/Floor/Number"));
+
+        game.Click("Hud/Edit").WaitUntilGone("Hud/EditMode").Click("Hud/Floor").WaitForText("Hud/Floor/Number", "F2");
+    }
+
+    [Fact]
+    public void A_double_click_opens_a_feature_once_and_closing_it_brings_the_buttons_back()
+    {
+        using var game = Journey.InTown();
+        var button = game.Reach("Hud/Friends");
+
+        game.ClickAt(button).ClickAt(button).WaitFor("Friends/List").WaitUntilGone("Hud/Player");
+        Assert.Single(Scenes.Loaded, scene => scene.Name == nameof(EScene.SocialScene));
+
+        game.Click("Friends/Close").WaitFor("Hud/Player");
+        Assert.Equal(EScene.FarmScene, LoadingSceneManager.Instance.GetCurrentScene());
+    }
+
+    [Fact]
+    public void The_score_follows_the_decorations()
+    {
+        const int Gazebo = 801000007;
+        using var game = Journey.InTown();
+        game.WaitForText("Hud/Score", "0");
+        var points = game.FromServer(player => player.Tables["build_def"].Get("goods_id", Gazebo)["point"]);
+
+        game.OnServer(player => player.Place(Gazebo, 66, 13)).WaitForText("Hud/Score", $"{points}");
+    }
+
+    [Fact]
+    public void An_idle_newcomer_gets_a_hint_until_the_next_press()
+    {
+        using var game = Journey.InTown();
+        Assert.False(game.Wait(20).Sees("Hud/Hint"));
+
+        game.WaitFor("Hud/Hint", seconds: 10).Picture("hud-hint").ClickAt(game.FreeGround());
+
+        Assert.False(game.Sees("Hud/Hint"));
+    }
+
+    [Fact]
+    public void Red_dots_count_unread_mail_and_sum_a_screen_s_tabs()
+    {
+        using var game = InTownWith([EScene.MailScene]);
+        Assert.False(game.Sees("Hud/Mail/Dot"));
+
+        game.OnServer(player =>
+        {
+            for (var i = 0; i < 2; i++)
+            {
+                player.Rows("pa").Add(NewRow("se", "d0", "d1", "d2", "t"));
+                player.Rows("aag").Add(NewRow("nd", "tnd", "lv", "at"))["se"] = 1;
+            }
+
+            player.Rows("paa").Add(NewRow("nd", "tnd", "mid", "se", "t"));
+        });
+        game.WaitForText("Hud/Mail/Dot", "2").WaitForText("Hud/Friends/Dot", "3").Picture("hud-dots");
+
+        game.OnServer(player => player.Rows("pa").First()["se"] = 1).WaitForText("Hud/Mail/Dot", "1");
+        game.OnServer(player => player.Rows("pa").Last()["se"] = 1).WaitUntilGone("Hud/Mail/Dot");
+
+        static Row NewRow(params string[] numbers) => new Row { Texts = { ["nk"] = "Coral", ["um"] = "" } }.Having(numbers);
+    }
+
+    [Fact]
+    public void With_every_feature_in_the_game_all_buttons_fit_and_open_their_scenes()
+    {
+        HudFeature[] features = [.. HudFeatures.LeftDock, .. HudFeatures.RightDock, .. HudFeatures.Offers, .. HudFeatures.HomeMenu];
+        using var game = InTownWith([.. features.Select(feature => feature.Scene), EScene.ProfileScene], player => player.Level = 20);
+
+        game.Picture("hud-complete").Click("Hud/Menu").Picture("hud-menu");
+        foreach (var feature in HudFeatures.HomeMenu)
+            game.Reach($"HomeMenu/{feature.Name}");
+        game.Click("HomeMenu/Rankings").WaitFor(nameof(EScene.LeaderBoardScene)).Click("LeaderBoardScene/Close");
+
+        game.Click("HomeMenu/Close").WaitUntilGone("HomeMenu");
+        foreach (var feature in features.Except(HudFeatures.HomeMenu))
+            game.Reach($"Hud/{feature.Name}");
+        game.Click("Hud/Menu").WaitFor("HomeMenu").ClickAt(Screen.Size / 3).WaitUntilGone("HomeMenu");
+    }
+
+    [Theory]
+    [InlineData("local", true)]
+    [InlineData("prod", false)]
+    public void The_game_master_s_button_is_not_offered_in_production(string mode, bool offered)
+    {
+        using var game = InTownWith([EScene.AdminScene], configure: options => options with { Mode = mode });
+        Assert.Equal(offered, game.Sees("Hud/Admin"));
+    }
+
+    /// <summary>The town of a game that has at least these scenes; an empty window stands for each that it lacks.</summary>
+    internal static Journey InTownWith(EScene[] scenes, Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
+    {
+        var game = Journey.Prepare(configure);
+        game.Server.PrepareNewcomer(Journey.Nickname, setUp);
+        game.Launch();
+        foreach (var scene in scenes.Where(scene => !Scenes.Exists($"{scene}")))
+            Builders.Current.AddScene($"{scene}", () => FeatureFrame.Build(scene, $"{scene}", Ui.Stack()));
+        return game.SignIn().WaitForTown();
     }
 }

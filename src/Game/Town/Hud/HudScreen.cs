@@ -48,7 +48,13 @@ static class HudScreen
             farmCanvasController = new FarmCanvasController([hud]),
             BroadcastHandler = marquee,
         });
-        return new Node("Interface", GameRedPointSystem.Build(), hud, marquee, UIWidgetManager.Build(widgetDescMinLevel: 1));
+        return new Node(
+            "Interface",
+            GameRedPointSystem.Build(),
+            hud,
+            marquee,
+            UIWidgetManager.Build(widgetDescMinLevel: 1),
+            PartTimeJobHandler.Build(gameInterface));
     }
 
     /// <summary>A row of buttons in a lower corner.</summary>

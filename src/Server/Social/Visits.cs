@@ -1,0 +1,61 @@
+using Server.Town;
+
+namespace Server.Social;
+
+/// <summary>Shows a player another's town, aquariums and stall. Anyone may look; nothing private goes along.</summary>
+static class Visits
+{
+    const string StallOffers = "pi";
+    const int StallSlots = 3;
+
+    static readonly string[] TownRecords =
+    [
+        Records.Buildings, Records.PunCars, Records.Decorations, Records.Rooms, Records.Factories, Records.Fish,
+        "p7", Records.ClearedObstacles, PartTimeJobs.Workers,
+    ];
+
+    [Command(SocialExtension.Code, SocialExtension.VisitFarm)]
+    static void EnterTown(Call call)
+    {
+        var host = Host(call, "id");
+        if (host.IsNeighbour)
+            CollectTakings(host);
+
+        var (workers, numbers) = (PartTimeJobs.AtWorkIn(host), call.Reply.IntDict);
+        (numbers["nd"], numbers["lv"], numbers["ep"], numbers["at"]) = (host.Id, host.Level, host.Exp, host.Profile["at"]);
+        numbers["d8"] = workers.Count;
+        numbers["d9"] = workers.Find("tnd", call.Player.Id)?.SecondsLeft(call.Now) ?? 0;
+        call.Reply.StrDict["nk"] = host.Nickname;
+        host.CopyTo(call.Reply, TownRecords);
+        call.ReplyFor(host.Id);
+    }
+
+    [Command(SocialExtension.Code, SocialExtension.VisitAquarium)]
+    static void EnterAquarium(Call call)
+    {
+        var host = Host(call, "id");
+        var aquarium = host.Rows(Records.Buildings).Get(call.Int("bid"));
+        call.Reply.IntDict["rid"] = host.Rows(Records.Rooms).Find("bid", aquarium.Key)?.Key ?? throw Refusal.NotFound;
+        call.Reply.IntDict["gid"] = aquarium["gid"];
+        call.ReplyFor(host.Id);
+    }
+
+    [Command("S", "f")]
+    static void EnterStall(Call call)
+    {
+        var (host, numbers) = (Host(call, "nd"), call.Reply.IntDict);
+        (numbers["tnd"], numbers["c"], numbers["d0"]) = (host.Id, StallSlots, call.Int("d0"));
+        call.Reply.StrDict["nk"] = host.Nickname;
+        host.CopyTo(call.Reply, StallOffers);
+    }
+
+    static Player Host(Call call, string key) =>
+        call.Int(key) == call.Player.Id ? throw Refusal.BadRequest : call.World.Player(call.Int(key));
+
+    /// <summary>A neighbour never logs in, so their carts and shops go back to work when someone looks.</summary>
+    static void CollectTakings(Player neighbour)
+    {
+        foreach (var producer in neighbour.Rows(Records.PunCars).Where(producer => producer.SecondsLeft(neighbour.World.Now) == 0))
+            Producers.StartShift(neighbour, producer);
+    }
+}

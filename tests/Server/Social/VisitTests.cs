@@ -1,0 +1,91 @@
+using Server.Social;
+using Server.Town;
+
+namespace Server.Tests.Social;
+
+public class VisitTests
+{
+    const int Coral = 102;
+
+    [Fact]
+    public void Everything_in_a_neighbour_s_town_stands_where_a_player_could_have_put_it()
+    {
+        using var server = new TestServer();
+        var sizes = Enumerable.Range(101, 6).Select(id => server.Server.Read(id, neighbour =>
+        {
+            var placed = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(neighbour.Rows).ToList();
+            Assert.All(placed, row => new Site(row["gid"], row["r"], row["c"], row["lid"], Mirror: 0).Claim(neighbour, moved: row));
+            return placed.Count;
+        }));
+
+        Assert.All(sizes, size => Assert.True(size > 25));
+    }
+
+    [Fact]
+    public void A_visit_shows_the_town_and_nothing_private()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+
+        var town = client.Ask(client.Command("O", "a").With("id", Coral));
+
+        Assert.Equal((Coral, Coral, 3, "Coral"), (town.NinId, town.Obj.IntDict["nd"], town.Obj.IntDict["lv"], town.Obj.StrDict["nk"]));
+        Assert.Equal(["aaf", "p1", "p3", "p5", "p6", "pe", "pf"], town.Obj.ProtoDict.Keys.Order());
+        client.AssertRefused(Refusal.NotFound, client.Command("O", "a").With("id", 999));
+        client.AssertRefused(Refusal.BadRequest, client.Command("O", "a").With("id", client.Id));
+        client.AssertRefused(Refusal.NotFound, client.Command("O", "b").With("id", Coral).With("bid", 1));
+    }
+
+    [Fact]
+    public void A_shift_is_worked_once_at_a_time_and_paid_once_when_it_is_over()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var work = client.Command("O", "s").With("tnd", Coral);
+        var before = Coins();
+
+        Assert.Equal(1800, client.Ask(work).Obj.IntDict["t"]);
+        Assert.Contains(client.Pushes(), push => push.Is("O", "z"));
+        client.AssertRefused(Refusal.Bubble(476), work);
+        Assert.Equal(before, Coins());
+
+        server.Clock.Advance(PartTimeJobs.Shift);
+        client.Pushes();
+        client.Pushes();
+        Assert.Equal(before + PartTimeJobs.Wage.Count, Coins());
+        Assert.True(client.Ask(work).Is("O", "s"));
+
+        int Coins() => server.Server.Read(client.Id, player => player.Count(GOLD));
+    }
+
+    [Fact]
+    public void Strangers_and_an_eleventh_worker_are_turned_away()
+    {
+        using var server = new TestServer();
+        var clients = Enumerable.Range(0, PartTimeJobs.MaxWorkers + 1).Select(_ => server.Play()).ToList();
+        foreach (var worker in clients[1..])
+            worker.Ask(worker.Command("O", "s").With("tnd", Coral));
+
+        var late = clients[0];
+        late.AssertRefused(Refusal.Bubble(474), late.Command("O", "s").With("tnd", Coral));
+        late.AssertRefused(Refusal.Bubble(471), late.Command("O", "s").With("tnd", clients[1].Id));
+    }
+
+    [Fact]
+    public void A_worker_is_caught_once_and_counts_for_the_day_s_task()
+    {
+        using var server = new TestServer();
+        var client = server.Play();
+        var ownJob = client.Ask(client.Command("O", "s").With("tnd", Coral)).Obj.ProtoDict["pa2"].Rows().Single().IntDict["id"];
+        var worker = client.Pushes().Single(push => push.Is("O", "z")).Obj.ProtoDict["pa2"].Rows().Single().IntDict["id"];
+
+        var caught = client.Ask(client.Command("O", "1").With("id", worker)).Obj;
+        client.Pushes();
+
+        Assert.Equal(worker, caught.IntDict["id"]);
+        Assert.Equal(1, caught.ProtoDict["pa2"].Rows().Single().IntDict["se"]);
+        Assert.Contains(Records.DailyTasks, caught.ProtoDict.Keys);
+        client.AssertRefused(Refusal.AlreadyDone, client.Command("O", "1").With("id", worker));
+        client.AssertRefused(Refusal.NotFound, client.Command("O", "1").With("id", ownJob));
+    }
+}
