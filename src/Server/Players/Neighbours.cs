@@ -14,10 +14,8 @@ static class Neighbours
     {
         var tables = neighbour.Tables;
         var band = tables["def_user_level_def"].LastOrDefault(band => band["level_id"] <= plan["level"]);
-        Levels.SetExp(neighbour, band?["min_value"] ?? 0);
-        if (tables["avatar_def"] is { Count: > 0 } avatars)
-            neighbour.Profile["at"] = avatars[plan.Id % avatars.Count]["goods_id"];
-
+        Levels.SetExp(neighbour, band is null ? 0 : (band["min_value"] + band["max_value"]) / 2);
+        neighbour.Profile["at"] = plan["avatar"];
         BuildTown(neighbour, plan);
 
         var kinds = tables["fish_def"].Select(kind => kind["goods_id"]).Where(kind => !GoodsConverter.IsAdvance(kind));

@@ -67,7 +67,7 @@ static class PartTimeJobs
 
             // Unlike the usual update, this one also reaches a player who is out visiting.
             player.Push(Changed(), Records.Wallet);
-            player.Push(Messages.GoodsBubbles(PaidText, [Wage]));
+            player.Push(Messages.Bubble(PaidText));
         }
     }
 

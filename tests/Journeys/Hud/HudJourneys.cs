@@ -40,6 +40,18 @@ public class HudJourneys
     }
 
     [Fact]
+    public void Leaving_the_town_while_the_bar_runs_keeps_the_real_level()
+    {
+        using var game = Journey.InTown();
+        game.OnServer(player => player.Give(GoodsConverter.Exp, 100)).WaitForText("Hud/Player/Level", "2");
+
+        Game.Social.Friends.SocialSender.SendEnterVisitFarm(102);
+
+        game.WaitFor("Hud/Back");
+        Assert.Equal(5, Game.User.Player.Instance.GetLevel());
+    }
+
+    [Fact]
     public void The_floor_button_hides_what_stands_on_the_other_floor()
     {
         const int JellyfishColumn = 800000116;
@@ -110,7 +122,7 @@ public class HudJourneys
         {
             for (var i = 0; i < 2; i++)
             {
-                player.Rows("pa").Add(NewRow("se", "d0", "d1", "d2", "t"));
+                player.Rows("pa").Add(NewRow("se", "d0", "d1", "t")).Data.ProtoDict["rd"] = new();
                 player.Rows("aag").Add(NewRow("nd", "tnd", "lv", "at"))["se"] = 1;
             }
 

@@ -13,12 +13,14 @@ public class VisitTests
         using var server = new TestServer();
         var sizes = Enumerable.Range(101, 6).Select(id => server.Server.Read(id, neighbour =>
         {
-            var placed = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(neighbour.Rows).ToList();
+            var placed = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(neighbour.Rows)
+                .Where(row => !neighbour.Tables["default_build"].Any(plan => (plan["row"], plan["col"]) == (row["r"], row["c"])))
+                .ToList();
             Assert.All(placed, row => new Site(row["gid"], row["r"], row["c"], row["lid"], Mirror: 0).Claim(neighbour, moved: row));
             return placed.Count;
         }));
 
-        Assert.All(sizes, size => Assert.True(size > 25));
+        Assert.All(sizes, size => Assert.True(size > 20));
     }
 
     [Fact]

@@ -158,7 +158,7 @@ static class HudScreen
 
     static Node BuildIdleHint()
     {
-        var hint = Ui.Row(Ui.Icon("ui/info", 30), Ui.Label(IdleHint)).With(new Shape(Theme.Bubble)).Pad(16, 8).Named("Hint")
+        var hint = Ui.Row(Ui.Icon("ui/star", 30), Ui.Label(IdleHint)).With(new Shape(Theme.Bubble)).Pad(16, 8).Named("Hint")
             .At(Anchor.Bottom, 0, DockHeight).With(new PopIn()).Inactive();
         return Ui.Stack(hint).With(new RookieTip { body = hint, idleSeconds = 25, levelLimit = 3 });
     }

@@ -58,10 +58,8 @@ public sealed class BadgeTreeTests : IDisposable
         Badge(Buddy.Buddies, 8).Destroy();
         var (sameNode, later) = (Badge(Main.Buddy, 2), Badge(Main.Mail, 3));
 
-        system.Notify(this);
+        stage.ExpectError("not found by key:Buddy", () => stage.ExpectError("object type is ExampleBadge", () => system.Notify(this)));
 
-        stage.ExpectError("object type is ExampleBadge");
-        stage.ExpectError("not found by key:Buddy");
         Assert.Equal(("2", "3"), (Shown(sameNode), Shown(later)));
     }
 

@@ -15,6 +15,7 @@ public sealed class PlayerViewModel : ViewModel
     float elapsed;
     float startExp;
     float shownExp;
+    int realLevel;
 
     public Bindable<int> PlayerIcon { get; } = new();
 
@@ -29,7 +30,7 @@ public sealed class PlayerViewModel : ViewModel
     /// <summary>To be called every frame.</summary>
     public Action? OnUpdate { get; private set; }
 
-    static PlayerInfo Info => CurrentPlayer.Instance.GetPlayer().GetPlayerInfo();
+    PlayerInfo Info => field ??= CurrentPlayer.Instance.GetPlayer().GetPlayerInfo();
 
     public void Init()
     {
@@ -44,6 +45,9 @@ public sealed class PlayerViewModel : ViewModel
 
     protected override void OnDestroy()
     {
+        // The player's level follows the bar, and must not be left behind with it.
+        if (running)
+            Info.Level = realLevel;
         if (Notification.Existing?.GetDispatcher() is not { } bus)
             return;
         bus.RemoveEventListener(EventType.UpdatePlayerInfo, OnUpdatePlayerInfo);
@@ -53,7 +57,7 @@ public sealed class PlayerViewModel : ViewModel
     void OnChangeAvatar(IEvent change) => PlayerIcon.Value = Info.Avatar;
 
     // The event carries the new experience, so the run starts from wherever the bar stands.
-    void OnUpdatePlayerInfo(IEvent change) => (running, elapsed, startExp) = (true, 0, shownExp);
+    void OnUpdatePlayerInfo(IEvent change) => (running, elapsed, startExp, realLevel) = (true, 0, shownExp, Info.Level);
 
     void Update()
     {

@@ -8,5 +8,5 @@ namespace Game.UI.Badges.Lobby;
 sealed class RedPointRacingGameModel(RedPointLobbyNode node) : RedPointBaseModel(node, ERedPointLobby.RacingGame)
 {
     protected override void OnUpdate(PlayerBank bank) =>
-        Node.SetLit(Player.GetService<PlayerRacingGameEnergyService>().CanChallenge());
+        Node.SetLit(Player.GetService<PlayerRacingGameService>().CanChallenge());
 }
