@@ -1,7 +1,10 @@
 using Common.Town;
+using Common.Wire;
+using Game.Framework.EventBus;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Root;
+using Game.User.Social;
 using Server.Players;
 using SkiaSharp;
 
@@ -24,6 +27,7 @@ public sealed class TownViewTests
         foreach (var goodsId in (int[])[Aquarium, Farm, 100000002, 200000001, 201000001])
             Assert.True(View.Contains(game.Object(goodsId).Node.Position.AsVector2()), $"{goodsId} is out of view.");
         Assert.NotEmpty(game.Objects(800000005));
+        game.WaitForText("Hud/Score", "0");
         Assert.True(Vector2.Distance(View.Center, CustomTileManager.Instance.GetTile(51, 20)!.center.AsVector2()) < .01f);
     }
 
@@ -87,6 +91,34 @@ public sealed class TownViewTests
         using var game = Journey.InTown();
         game.ClickObject(Aquarium).Wait(1);
         game.WaitForTown();
+    }
+
+    [Fact]
+    public void A_click_enters_the_very_factory_that_was_clicked()
+    {
+        var second = 0;
+        using var game = Journey.InTown(player => second = player.Place(Farm, 67, 21).Key);
+        var entered = 0;
+        Notification.Instance.GetDispatcher().AddEventListener(
+            NotificationEvent.EventType.FactoryOpen, opening => entered = ((NotificationEvent)opening).EntityId);
+
+        game.ClickObject(Farm, second).WaitUntil(() => entered != 0);
+        Assert.Equal(second, entered);
+        Assert.False(GameRoom.IsOnTop);
+    }
+
+    [Fact]
+    public void Friends_come_and_go_as_the_server_reports()
+    {
+        using var game = Journey.InTown();
+        var friends = Game.User.Player.Instance.Get<PlayerFriendsRecord>();
+        ProtoCmd Push(string action) => ProtoCmd.Create(CommonMain.Extension, action, game.PlayerId);
+
+        var friend = Payloads.Row("id=1 nd=1 d0=0 tnd=101 nk=Finn lv=3 at=902000001 uid=F1 t=0");
+        game.Server.Push(game.PlayerId, Push(CommonMain.BuddyAgree).With("aam", friend));
+        game.WaitUntil(() => friends.ContainsKey(101));
+        game.Server.Push(game.PlayerId, Push(CommonMain.BuddyDelete).With("tnd", 101));
+        game.WaitUntil(() => !friends.ContainsKey(101));
     }
 
     [Fact]

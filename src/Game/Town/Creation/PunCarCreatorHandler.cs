@@ -2,6 +2,7 @@ using Game.Fish.Production;
 using Game.Framework.EventBus;
 using Game.Framework.Repositories;
 using Game.Town.Entities;
+using Game.Town.Placement;
 using Game.Town.Producers;
 using Game.User.Town;
 using static Game.Framework.EventBus.NotificationEvent;
@@ -21,8 +22,17 @@ public sealed class PunCarCreatorHandler : EntityHandler
         var clock = IconRepository.Instance.Clone(PuncarClock.Address, instance: true);
         WorldSpaceCanvas.AttachPuncarClock(clock);
         var car = (PunCarEntity)entity;
+        car.SetIdentity(BorrowLabel());
         car.RegisterCountdown();
         car.SetPunCarClock(clock.Get<PuncarClock>());
+    }
+
+    BuildingIdentityComponent BorrowLabel()
+    {
+        var pool = WorldSpaceCanvas.SceneObjectPoolManager.GetObjectPoolByName(BuildingIdentityComponent.PoolName);
+        var label = pool.Borrow().Node.Get<BuildingIdentityComponent>();
+        label.Pool = pool;
+        return label;
     }
 
     /// <summary>The event names one producer, or with 0 or less all of them.</summary>

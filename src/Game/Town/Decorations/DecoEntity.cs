@@ -1,3 +1,5 @@
+using Game.Town.Placement;
+
 namespace Game.Town.Decorations;
 
 /// <summary>A decoration. It turns by being mirrored or, where that would look wrong, by a clip for each facing.</summary>
@@ -32,6 +34,13 @@ public sealed class DecoEntity : BuildingStatelessEntity
 
         clipFacing = value > 0 ? 1 : -1;
         MovieClip.SetAnimation(FacingClip + (value > 0 ? baseDirection : otherDirection), false, 1);
+    }
+
+    /// <summary>Gives back the footprint marker that it may still carry.</summary>
+    public void ReturnObject()
+    {
+        if (Node.FindBelow<CoordinateObject>() is { } marker)
+            marker.GetCoordinate()?.ReturnObject(marker);
     }
 
     protected override void OnCreate()

@@ -4,6 +4,7 @@ using Game.Fish.Skills;
 using Game.Framework.EventBus;
 using Game.Framework.Repositories;
 using Game.Town.Entities;
+using Game.Town.Placement;
 using Game.Town.Root;
 using Game.Town.States;
 using Game.UI.Dialogs;
@@ -14,7 +15,7 @@ using static Game.Town.States.BuildingStateMachine;
 namespace Game.Town.Producers;
 
 /// <summary>A timed producer. While it works a tap shows its clock; when it is done a tap collects from all that are.</summary>
-public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
+public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingIdentity
 {
     const int AllPunCars = -1;
     const int FinishNowDialog = 19;
@@ -22,6 +23,7 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
 
     readonly BuildingStateMachine fsm;
     PuncarClock? clock;
+    BuildingIdentityComponent? identity;
 
     public PunCarEntity() => fsm = new BuildingStateMachine(this);
 
@@ -38,6 +40,15 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
     int Price => (int)Math.Ceiling(PunCarObjectDef!.UpdateTime / Constants.SecondToCost);
 
     public BuildingStateMachine GetFsm() => fsm;
+
+    public BuildingIdentityComponent? GetBuildingIdentityComponent() => identity;
+
+    /// <summary>Takes a borrowed label, which goes back to its pool with this producer.</summary>
+    public void SetIdentity(BuildingIdentityComponent label)
+    {
+        identity = label;
+        label.Node.Inactive().Position = topDummy.Position;
+    }
 
     public void RegisterCountdown()
     {
@@ -125,6 +136,8 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation
         base.OnDestroy();
         PunCarObjectDef?.Trigger.onTick -= OnCountdown;
         clock?.Node.Destroy();
+        if (identity is { Node.IsDoomed: false })
+            identity.Pool?.ReturnObject(identity.Node);
     }
 
     static void CreateReward(PuncarClock clock, PlayerPunCarObjectDef row)

@@ -3,7 +3,7 @@ using Game.UI.FlyRewards;
 
 namespace Game.Town.Producers;
 
-/// <summary>Floats over a producer: its takings and, for a few seconds after a tap, the time left and the price of not waiting.</summary>
+/// <summary>Floats over a producer: its takings and, for a while after a tap, the time left and the price of finishing.</summary>
 public sealed class PuncarClock : Component
 {
     public const string Address = "Editor/Building/PuncarClock";
@@ -93,12 +93,12 @@ public sealed class PuncarClock : Component
     static Node Build()
     {
         var goods = Ui.Icon(size: 42).Named("Goods");
-        var count = Ui.Label("", TextStyle.SmallOutlined).Named("Count").Pin(Anchor.Bottom, 0, 6);
+        var count = Ui.Label("", TextStyle.SmallOutlined).Named("Count").Pin(Anchor.Bottom, 0, 15);
         var bubble = Ui.Stack(
-            Ui.Icon("town/pointer", 22).Pin(Anchor.Bottom, 0, -5),
-            Ui.Shape(Theme.Bubble with { Radius = 99, Shadow = 0 }, goods).Pad(10),
+            Ui.Shape(Theme.Bubble with { Shadow = 0 }, goods.At(Anchor.Top)).Pad(6),
+            Ui.Icon("ui/tail", 24).Pin(Anchor.Bottom, 0, -9),
             count);
-        var takings = Ui.Pressable(bubble).Named("Takings").Size(62).At(Anchor.Center).Margin(new Insets(Bottom: 12)).Inactive();
+        var takings = Ui.Pressable(bubble).Named("Takings").Size(68, 72).At(Anchor.Center).Margin(new Insets(Bottom: 12)).Inactive();
 
         var time = Ui.Label("", TextStyle.SmallOutlined).Named("Time").MinSize(76);
         var price = Ui.Label("", TextStyle.SmallOutlined).Named("Price");

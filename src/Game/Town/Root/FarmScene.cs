@@ -1,5 +1,6 @@
 using Engine.Cameras;
 using Engine.Collision;
+using Engine.Figures;
 using Game.Framework.CameraControl;
 using Game.Framework.Sound;
 using Game.Net.Lobby;
@@ -24,6 +25,7 @@ static class FarmScene
     const float HintDepth = 2;
     const float FloorDepth = 3;
     const float IslandDepth = 4;
+    const float SurfDepth = 4.5f;
     const float SeaDepth = 5;
 
     [Scene(EScene.FarmScene)]
@@ -47,6 +49,7 @@ static class FarmScene
             "Town",
             camera,
             new Node("Sea").MovedTo(0, 0, SeaDepth).With(new Sea(camera.MainCamera)),
+            new Node("Surf").MovedTo(grid.Origin.X, grid.Origin.Y, SurfDepth).With(new Figure("art/town/surf", loop: "Roll")),
             island,
             floors,
             CustomTileManager.Build(grid),

@@ -7,6 +7,7 @@ sealed class BuildingState(IBuildingAnimation entity, string name) : IBuildingSt
 
     public void Enter(bool play, bool loop)
     {
+        (entity as IBuildingIdentity)?.GetBuildingIdentityComponent()?.Node.Active = false;
         var clip = entity.GetMovieClip();
         clip.SetAnimation(name, loop, 1);
         if (play)
