@@ -68,7 +68,9 @@ public sealed class Journey : Driver
     /// <summary>Waits until the town is built and takes clicks.</summary>
     public Journey WaitForTown()
     {
-        WaitUntil(() => GameRoom.Existing is { IsBuilt: true } && GameRoom.IsOnTop && HitTest.Top(Screen.Size / 2) is null, "the town", 60);
+        WaitUntil(
+            () => GameRoom.Existing is { IsBuilt: true } && GameRoom.IsOnTop && HitTest.Top(Screen.Size / 2) is null,
+            "the town", seconds: 60);
         return this;
     }
 

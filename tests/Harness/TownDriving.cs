@@ -9,7 +9,8 @@ public static class TownDriving
 {
     const int MostDrags = 12;
 
-    static readonly Vector2[] Probes = [new(.5f, .45f), new(.5f, .7f), new(.3f, .5f), new(.7f, .5f), new(.5f, .2f), new(.5f, .9f)];
+    static readonly Vector2[] Probes =
+        [new(.5f, .45f), new(.5f, .7f), new(.3f, .5f), new(.7f, .5f), new(.5f, .2f), new(.5f, .9f)];
 
     /// <summary>The objects of these goods that the shown floor has, sites and wrapped buildings included.</summary>
     public static List<PlacedEntity> Objects(this Driver game, int goodsId) =>
@@ -24,18 +25,21 @@ public static class TownDriving
         PlacedEntity? Find() => game.Objects(goodsId).Find(entity => id is null || entity.GetId() == id);
     }
 
-    public static Driver ClickObject(this Driver game, int goodsId, int? id = null) => game.ClickAt(game.ReachObject(goodsId, id));
+    public static Driver ClickObject(this Driver game, int goodsId, int? id = null) =>
+        game.ClickAt(game.ReachObject(goodsId, id));
 
     public static Driver HoldObject(this Driver game, int goodsId, float seconds, int? id = null) =>
         game.PressAt(game.ReachObject(goodsId, id)).Wait(seconds).Release();
 
-    public static Vector2 ReachObject(this Driver game, int goodsId, int? id = null) => game.ReachInTown(game.Object(goodsId, id).Node);
+    public static Vector2 ReachObject(this Driver game, int goodsId, int? id = null) =>
+        game.ReachInTown(game.Object(goodsId, id).Node);
 
     /// <summary>A point of the screen at which a press meets the node's collider.</summary>
     public static Vector2 ReachInTown(this Driver game, Node node)
     {
         var box = node.FindBelow<Collider>() ?? throw game.Failure($"{node.Path} has no collider.");
-        game.PanTo(box.Bounds.Center).WaitUntil(() => PointOn(box) is not null, $"{node.Path} to come within the pointer's reach");
+        game.PanTo(box.Bounds.Center)
+            .WaitUntil(() => PointOn(box) is not null, $"{node.Path} to come within the pointer's reach");
         return PointOn(box)!.Value;
     }
 

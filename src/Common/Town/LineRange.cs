@@ -6,7 +6,9 @@ sealed class LineRange(int mapWidth, int length) : ITileRange
     public List<int> GetRange(int row, int col, int mirror)
     {
         var direction = mirror >= 1 ? 1 : -1;
-        return [.. Enumerable.Range(0, length).Select(i => col + direction * ConvertColToNewCol(row, i, mirror) + (row - i) * mapWidth)];
+        return [.. Enumerable.Range(0, length).Select(TileAt)];
+
+        int TileAt(int step) => col + direction * ConvertColToNewCol(row, step, mirror) + (row - step) * mapWidth;
     }
 
     /// <summary>A diagonal changes column at every second step; the stagger decides whether at the first.</summary>

@@ -12,7 +12,8 @@ public sealed record TownMap(
 {
     public const string Address = "maps/town.json";
 
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
+    static readonly JsonSerializerOptions Format =
+        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
 
     public int Width => Rows[0].Length;
 
@@ -29,7 +30,8 @@ public sealed record TownMap(
     /// <summary>Which way a row's second diagonal neighbour lies: +1 for an odd row, -1 for an even one.</summary>
     public static int ConvertRowToColOffset(int row) => row < 0 ? 0 : row % 2 * 2 - 1;
 
-    public Ground? GroundAt(int tileId) => tileId >= 0 && tileId < Width * Height ? Legend[Rows[tileId / Width][tileId % Width]] : null;
+    public Ground? GroundAt(int tileId) =>
+        tileId >= 0 && tileId < Width * Height ? Legend[Rows[tileId / Width][tileId % Width]] : null;
 
     /// <summary>True when the map marks every tile on that floor, which makes an object belong to the floor.</summary>
     public bool IsInArea(int layer, IEnumerable<int> tileIds)

@@ -49,12 +49,13 @@ static class Producers
         if (player.Rows(Records.Fish).Find(producer["d1"]) is not { } fish)
             return plain;
 
+        var category = GoodsConverter.ConvertToCategoryId(plain.GoodsId);
         var skill = player.Tables["fish_production_skill"].Where("goods_id", fish["fid"]).LastOrDefault(skill =>
             skill["star"] == fish["a"] && skill["skill_id"] switch
             {
                 SkillKind.Goods => skill["skill_param"] == plain.GoodsId,
                 SkillKind.Category => skill["skill_param"] >= GoodsConverter.BaseGoodsNumber
-                    && GoodsConverter.ConvertToCategoryId(skill["skill_param"]) == GoodsConverter.ConvertToCategoryId(plain.GoodsId),
+                    && GoodsConverter.ConvertToCategoryId(skill["skill_param"]) == category,
                 _ => false,
             });
         return skill is null ? plain : plain with { Count = FishFormulas.ApplySkill(plain.Count, skill["skill_value"]) };

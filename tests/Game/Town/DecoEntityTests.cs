@@ -11,7 +11,8 @@ public sealed class DecoEntityTests
     public void A_decoration_that_turns_by_clip_keeps_its_facing_when_it_starts()
     {
         var folder = Directory.CreateTempSubdirectory("facing-");
-        File.WriteAllText(Path.Combine(folder.FullName, "sign.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""");
+        File.WriteAllText(
+            Path.Combine(folder.FullName, "sign.svg"), """<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 8 8"/>""");
         File.WriteAllText(
             Path.Combine(folder.FullName, "sign.json"), """{"clips":{"Idle":{"length":1},"idle_l":"Idle","idle_r":"Idle"}}""");
         using var stage = new Stage();

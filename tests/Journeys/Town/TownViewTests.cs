@@ -58,7 +58,10 @@ public sealed class TownViewTests
     {
         var (downstairs, upstairs) = (0, 0);
         using var game = Journey.InTown(player =>
-            (downstairs, upstairs) = (player.Place(IndoorPlant, 29, 19, layer: 1).Key, player.Place(IndoorPlant, 33, 22, layer: 2).Key));
+        {
+            downstairs = player.Place(IndoorPlant, 29, 19, layer: 1).Key;
+            upstairs = player.Place(IndoorPlant, 33, 22, layer: 2).Key;
+        });
 
         foreach (var expected in (int[])[downstairs, upstairs, downstairs])
         {

@@ -37,7 +37,8 @@ public sealed class ConstructionAndProducerTests : IDisposable
     [Fact]
     public void A_shift_pays_once_however_often_it_is_named_and_not_before_its_end()
     {
-        var client = server.Play();
+        // Far from the next level, which would bring gold of its own.
+        var client = server.Play(player => player.Level = 11);
         var id = client.Package.Rows("pf").Single(row => row.IntDict["gid"] == Cart).IntDict["id"];
         var gold = Count(client, GoodsConverter.GOLD);
 

@@ -11,7 +11,7 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
 {
     public BuildingDynamicEntity() => Fsm = new BuildingStateMachine(this);
 
-    /// <summary>A tap, before the building is entered. A listener may still forbid that through <see cref="CanMouseUp"/>.</summary>
+    /// <summary>A tap, before the building is entered. A listener may forbid that by <see cref="CanMouseUp"/>.</summary>
     public event Action? MouseUp;
 
     public bool CanMouseUp { get; set; } = true;

@@ -22,7 +22,8 @@ public abstract class BuildingObjectBase : PlacedEntity, IBuildingAnimation
 
     public BuildingObjStateMachine GetBuildingObjectFsm() => fsm;
 
-    BuildingStateMachine IBuildingAnimation.GetFsm() => throw new NotSupportedException("An unopened building has no working states.");
+    BuildingStateMachine IBuildingAnimation.GetFsm() =>
+        throw new NotSupportedException("An unopened building has no working states.");
 
     public void SetBuildingCreatorHandler(BuildingCreatorHandler handler) => creator = handler;
 

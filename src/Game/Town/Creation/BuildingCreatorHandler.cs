@@ -27,7 +27,7 @@ public sealed class BuildingCreatorHandler : Component
 
     public Action? onInitCompleted { get; set; }
 
-    /// <summary>None before the first rows are queued, so that the town is never reported complete before it was entered.</summary>
+    /// <summary>None until rows are queued, so that a town is never reported complete before it was entered.</summary>
     BuildingStreamLoading? Loading { get; set; }
 
     /// <summary>Shows or hides an object for the floor on view.</summary>
@@ -37,7 +37,10 @@ public sealed class BuildingCreatorHandler : Component
     /// <summary>Queues rows for the town's first load.</summary>
     public void Create<T>(Dictionary<int, T> rows) where T : IBuildingCreatorRecord
     {
-        Loading ??= new BuildingStreamLoading(onInitCompleted, size) { CreatedAction = next => Create(next.TypeValue, next.Record) };
+        Loading ??= new BuildingStreamLoading(onInitCompleted, size)
+        {
+            CreatedAction = next => Create(next.TypeValue, next.Record),
+        };
         foreach (var row in rows.Values.Where(row => row.Archive != 1 && factories.ContainsKey(typeof(T))))
             Loading.Enqueue(new BuildingCreatorElement(typeof(T), row));
     }
@@ -58,7 +61,8 @@ public sealed class BuildingCreatorHandler : Component
 
     public T? GetFactoryByType<T>(Type recordType) where T : BuildingFactoryBase => factories.GetValueOrDefault(recordType) as T;
 
-    public IBuildingEntity? Find(int goodsId) => factories.Values.Select(factory => factory.Find(goodsId)).FirstOrDefault(found => found is not null);
+    public IBuildingEntity? Find(int goodsId) =>
+        factories.Values.Select(factory => factory.Find(goodsId)).FirstOrDefault(found => found is not null);
 
     public void RemoveEntity(int id, int goodsId)
     {
@@ -81,7 +85,8 @@ public sealed class BuildingCreatorHandler : Component
 
     public void OnRemovePunCarEntity(ProtoCmd reply) => RemoveNamed<PlayerPunCarRecord>(reply);
 
-    public void OnRemoveDecoEntity(ProtoCmd reply) => Player.Instance.Get<PlayerDecoRecord>().Remove(RemoveNamed<PlayerDecoRecord>(reply));
+    public void OnRemoveDecoEntity(ProtoCmd reply) =>
+        Player.Instance.Get<PlayerDecoRecord>().Remove(RemoveNamed<PlayerDecoRecord>(reply));
 
     public void OnBuildingQuickly(ProtoCmd reply) => Player.Instance.GetPlayerBank().Update(reply);
 

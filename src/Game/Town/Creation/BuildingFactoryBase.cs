@@ -32,7 +32,8 @@ public abstract class BuildingFactoryBase(string recordKey)
 
     public bool Remove(GoodsConverter.EType type, int id) => Handlers.Any(handler => handler.Remove(type, id));
 
-    public IBuildingEntity? Find(int goodsId) => Handlers.Select(handler => handler.Find(goodsId)).FirstOrDefault(found => found is not null);
+    public IBuildingEntity? Find(int goodsId) =>
+        Handlers.Select(handler => handler.Find(goodsId)).FirstOrDefault(found => found is not null);
 
     /// <summary>Unwraps the object that a reply names, if it is of this factory's record.</summary>
     public virtual void TurnToOpen(ProtoCmd reply, PlayerBank bank)
@@ -45,7 +46,8 @@ public abstract class BuildingFactoryBase(string recordKey)
     {
     }
 
-    protected IBuildingCreatorRecord? RowIn(ProtoCmd reply, PlayerBank bank) => reply.Obj.ProtoDict.TryGetValue(recordKey, out var row)
-        ? bank.Get<IPlayerData>(recordKey).Parse<IBuildingCreatorRecord>(row.Rows()[0])
-        : null;
+    protected IBuildingCreatorRecord? RowIn(ProtoCmd reply, PlayerBank bank) =>
+        reply.Obj.ProtoDict.TryGetValue(recordKey, out var row)
+            ? bank.Get<IPlayerData>(recordKey).Parse<IBuildingCreatorRecord>(row.Rows()[0])
+            : null;
 }

@@ -12,7 +12,8 @@ namespace Game.Town.Creation;
 /// <summary>Keeps the timed producers, and collects from all that have finished in one command.</summary>
 public sealed class PunCarCreatorHandler : EntityHandler
 {
-    protected override void OnStart() => Notification.Instance.GetDispatcher().AddEventListener(EventType.CollectionAllPunCar, OnCollect);
+    protected override void OnStart() =>
+        Notification.Instance.GetDispatcher().AddEventListener(EventType.CollectionAllPunCar, OnCollect);
 
     protected override void OnDestroy() =>
         Notification.Existing?.GetDispatcher().RemoveEventListener(EventType.CollectionAllPunCar, OnCollect);

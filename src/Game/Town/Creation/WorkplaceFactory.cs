@@ -7,7 +7,8 @@ using static Game.Town.States.BuildingStateMachine;
 namespace Game.Town.Creation;
 
 /// <summary>Makes objects that begin as a building site and are opened when that is finished.</summary>
-public abstract class WorkplaceFactory(string recordKey, BuildingObjectHandler unopened, EntityHandler opened, PanZoomCameraHandler camera)
+public abstract class WorkplaceFactory(
+    string recordKey, BuildingObjectHandler unopened, EntityHandler opened, PanZoomCameraHandler camera)
     : BuildingFactoryBase(recordKey)
 {
     protected override EntityHandler[] Handlers => [unopened, opened];

@@ -41,7 +41,11 @@ static class EntityTemplates
         return node.With(
             EntityFor(goodsId, top),
             new BuildingTouchScaling(),
-            new SoundBuildingSceneObject { clickSound = nameof(ESound.SE_BtnClick), collectionSound = nameof(ESound.SE_CollectCoin) });
+            new SoundBuildingSceneObject
+            {
+                clickSound = nameof(ESound.SE_BtnClick),
+                collectionSound = nameof(ESound.SE_CollectCoin),
+            });
     }
 
     static BuildingObject SiteWithLabel(Node top)
@@ -59,7 +63,8 @@ static class EntityTemplates
         _ when GoodsConverter.IsPunCar(goodsId) => new PunCarEntity { topDummy = top, distance = 5 },
 
         // Scenery that cannot be moved must not take a press that is meant for a building behind it.
-        _ when GoodsConverter.IsDeco(goodsId) => new DecoEntity { enableBox2d = GoodsManager.Instance.GetBuildDef(goodsId).CanModify == 1 },
+        _ when GoodsConverter.IsDeco(goodsId) =>
+            new DecoEntity { enableBox2d = GoodsManager.Instance.GetBuildDef(goodsId).CanModify == 1 },
         _ => new BuildingDynamicEntity(),
     };
 }

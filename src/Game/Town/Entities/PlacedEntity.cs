@@ -63,7 +63,8 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     public int GetGoodsId() => Record?.GoodsId ?? 0;
 
-    public IBuildingCreatorRecord GetBuildingCreatorRecord() => Record ?? throw new InvalidOperationException($"{Node.Path} has no record.");
+    public IBuildingCreatorRecord GetBuildingCreatorRecord() =>
+        Record ?? throw new InvalidOperationException($"{Node.Path} has no record.");
 
     public int GetRow() => Place.Row;
 
@@ -135,7 +136,8 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     /// <summary>Whether the town's blocker lies under the pointer.</summary>
     public bool IsCreateMode() =>
-        MainCamera is not null && Physics.At(MainCamera.ScreenPointToRay(Input.Position), LayerMask.Of(CreateModeLayer)) is not null;
+        MainCamera is not null
+        && Physics.At(MainCamera.ScreenPointToRay(Input.Position), LayerMask.Of(CreateModeLayer)) is not null;
 
     protected void StandAt(int row, int col)
     {

@@ -29,7 +29,8 @@ public sealed class CustomGridImplement : Component
 
     public CustomDynamicTile? GetTileFromScreenSpace(Vector2 screen) => GetTile(ConvertScreenSpaceToIndex(screen));
 
-    public int ConvertScreenSpaceToIndex(Vector2 screen) => Camera.Main is { } view ? ConvertWorldSpaceToIndex(view.ScreenToWorld(screen)) : -1;
+    public int ConvertScreenSpaceToIndex(Vector2 screen) =>
+        Camera.Main is { } view ? ConvertWorldSpaceToIndex(view.ScreenToWorld(screen)) : -1;
 
     /// <summary>Treats the map as bricks, a tile wide and a row high. Answers -1 where there is no tile.</summary>
     public int ConvertWorldSpaceToIndex(Vector2 world)

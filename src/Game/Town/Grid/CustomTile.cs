@@ -40,7 +40,8 @@ public record CustomTile(int id, int row, int col, Vector3 center, Vector2 size)
 
     /// <summary>Whether something on this layer keeps out an object of the given kind.</summary>
     public bool IsHitByLayerId(int layer, bool floor, BuildDef.EArea area) =>
-        (floor && properties3[layer] is 1 or 2) || properties2[layer] is 1 or 2 || Land.Refuses(properties1[layer], layer, (int)area);
+        (floor && properties3[layer] is 1 or 2) || properties2[layer] is 1 or 2
+        || Land.Refuses(properties1[layer], layer, (int)area);
 
     public sealed override string ToString() => $"Tile {id} (row {row}, col {col}) marks {string.Join(',', properties1)}";
 }

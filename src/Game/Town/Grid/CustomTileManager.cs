@@ -22,7 +22,8 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     public PathGrid Grid { get; } = new(implement.MaxWidth, implement.MaxHeight);
 
     /// <summary>The road tiles of each floor, by <see cref="CurrentLayerId"/>.</summary>
-    public Dictionary<int, List<int>> RoadDict { get; } = Enumerable.Range(0, LayerMax).ToDictionary(floor => floor, _ => new List<int>());
+    public Dictionary<int, List<int>> RoadDict { get; } =
+        Enumerable.Range(0, LayerMax).ToDictionary(floor => floor, _ => new List<int>());
 
     /// <summary>The floor shown, 0 or 1. Its layer is one more.</summary>
     public int CurrentLayerId { get; set; }
@@ -69,7 +70,8 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     }
 
     public bool IsNotAvailableLand(int tileId, int layer, BuildDef def) =>
-        GetTile(tileId) is not { } tile || tile.IsHitByLayerId(0, def.Floor, def.Area) || tile.IsHitByLayerId(layer, def.Floor, def.Area);
+        GetTile(tileId) is not { } tile
+        || tile.IsHitByLayerId(0, def.Floor, def.Area) || tile.IsHitByLayerId(layer, def.Floor, def.Area);
 
     public bool IsInArea(int layer, List<int> ids) => implement.grid.Map.IsInArea(layer, ids);
 

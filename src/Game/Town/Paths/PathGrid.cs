@@ -21,7 +21,8 @@ public sealed class PathGrid
 
     int Columns => nodes.GetLength(0);
 
-    public PathNode? GetNode(int row, int col) => col >= 0 && col < Columns && row >= 0 && row < nodes.GetLength(1) ? nodes[col, row] : null;
+    public PathNode? GetNode(int row, int col) =>
+        col >= 0 && col < Columns && row >= 0 && row < nodes.GetLength(1) ? nodes[col, row] : null;
 
     /// <summary>Makes a node one that a walk may start or end on.</summary>
     public void AddMovable(PathNode node) => movableNodes[node.Index] = node;

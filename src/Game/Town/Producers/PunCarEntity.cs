@@ -95,11 +95,8 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
     }
 
     /// <summary>Offers to finish the shift at once.</summary>
-    public void OnClick() => Player.Instance.GetPlayerBank().Cashier.TryPaymentDialog(FinishNowDialog, Price, PuncarClock.Currency, () =>
-    {
-        FactorySender.SendPunCarQuickCollection(Player.Instance.NinId, GetId());
-        DialogManager.Dialogs.Hide();
-    });
+    public void OnClick() =>
+        Player.Instance.GetPlayerBank().Cashier.TryPaymentDialog(FinishNowDialog, Price, PuncarClock.Currency, FinishNow);
 
     protected override void OnCreate()
     {
@@ -142,7 +139,8 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
 
     static void CreateReward(PuncarClock clock, PlayerPunCarObjectDef row)
     {
-        var rewards = StoreManager.Instance.GetDepartmentRewardDefs(StoreManager.Instance.GetDepartmentObject(row.GoodsId).GoodsId);
+        var store = StoreManager.Instance;
+        var rewards = store.GetDepartmentRewardDefs(store.GetDepartmentObject(row.GoodsId).GoodsId);
         var (chief, fish) = (rewards[0], Player.Instance.GetController<PlayerFishController>());
         clock.SetImage(IconRepository.Instance.GetSprite(chief.GoodsId));
         clock.SetCount(chief.CountValue);
@@ -155,6 +153,12 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
 
         foreach (var reward in rewards)
             clock.AddGoodsItem(GoodsItem.Create(reward.GoodsId, reward.CountValue, NoCell));
+    }
+
+    void FinishNow()
+    {
+        FactorySender.SendPunCarQuickCollection(Player.Instance.NinId, GetId());
+        DialogManager.Dialogs.Hide();
     }
 
     void OnTipClick()

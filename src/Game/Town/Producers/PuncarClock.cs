@@ -98,7 +98,8 @@ public sealed class PuncarClock : Component
             Ui.Shape(Theme.Bubble with { Shadow = 0 }, goods.At(Anchor.Top)).Pad(6),
             Ui.Icon("ui/tail", 24).Pin(Anchor.Bottom, 0, -9),
             count);
-        var takings = Ui.Pressable(bubble).Named("Takings").Size(68, 72).At(Anchor.Center).Margin(new Insets(Bottom: 12)).Inactive();
+        var takings = Ui.Pressable(bubble).Named("Takings").Size(68, 72).At(Anchor.Center)
+            .Margin(new Insets(Bottom: 12)).Inactive();
 
         var time = Ui.Label("", TextStyle.SmallOutlined).Named("Time").MinSize(76);
         var price = Ui.Label("", TextStyle.SmallOutlined).Named("Price");

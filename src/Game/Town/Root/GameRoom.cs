@@ -56,7 +56,8 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public bool IsBuilt { get; private set; }
 
     /// <summary>No feature scene lies over the town, or is on its way.</summary>
-    public static bool IsOnTop => LoadingSceneManager.Instance is var loader && !loader.IsBlocking() && loader.GetCurrentScene() == EScene.FarmScene;
+    public static bool IsOnTop =>
+        !LoadingSceneManager.Instance.IsBlocking() && LoadingSceneManager.Instance.GetCurrentScene() == EScene.FarmScene;
 
     // After the tiles, and before all that asks the root.
     protected override int StartOrder => -50;

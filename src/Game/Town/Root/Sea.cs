@@ -28,13 +28,15 @@ sealed class Sea(Camera camera) : Visual
     }
 
     /// <summary>A fixed share between 0 and 1 that looks random.</summary>
-    static float Scatter(int col, int row, int salt) => Math.Abs(MathF.Sin(col * 12.99f + row * 78.23f + salt * 37.7f) * 4375.85f) % 1;
+    static float Scatter(int col, int row, int salt) =>
+        Math.Abs(MathF.Sin(col * 12.99f + row * 78.23f + salt * 37.7f) * 4375.85f) % 1;
 
     void DrawRipple(Painter painter, int col, int row)
     {
         var age = (Time.Now / RippleSeconds + Scatter(col, row, 0)) % 1;
         var swell = MathF.Sin(age * MathF.PI);
-        var place = Cell * new Vector2(col + Scatter(col, row, 1) * .7f, row + Scatter(col, row, 2) * .7f) + new Vector2(age * Drift, swell * 4);
+        var origin = Cell * new Vector2(col + Scatter(col, row, 1) * .7f, row + Scatter(col, row, 2) * .7f);
+        var place = origin + new Vector2(age * Drift, swell * 4);
         painter.DrawSprite(ripple, Rect.Around(place, ripple.Size), Color.White.WithAlpha(swell * .6f));
     }
 }

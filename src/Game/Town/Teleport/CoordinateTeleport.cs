@@ -48,9 +48,10 @@ public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
 
     public void GoTo(IBuildingEntity entity)
     {
-        if (GetLocal(entity.GetGoodsId()) is { } kind)
-            coordinates[kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, entity.GetBuildingCreatorRecord());
+        var record = entity.GetBuildingCreatorRecord();
+        if (GetLocal(record.GoodsId) is { } kind)
+            coordinates[kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, record);
         else
-            Log.Info($"not found by goodsId:{entity.GetGoodsId()}");
+            Log.Info($"not found by goodsId:{record.GoodsId}");
     }
 }

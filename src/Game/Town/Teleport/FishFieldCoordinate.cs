@@ -9,5 +9,6 @@ sealed class FishFieldCoordinate : Entrance
     protected override EScene SceneOf(IBuildingCreatorRecord record) => EScene.FishingScene;
 
     protected override void Open(EScene scene, IBuildingCreatorRecord record) =>
-        LoadingSceneManager.Instance.ChangeSceneAndLock(scene, SceneMode.Additive, () => FishingSender.Enter(Player.Instance.NinId));
+        LoadingSceneManager.Instance.ChangeSceneAndLock(
+            scene, SceneMode.Additive, () => FishingSender.Enter(Player.Instance.NinId));
 }
