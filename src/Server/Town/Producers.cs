@@ -1,4 +1,3 @@
-using Common.Formulas;
 using Server.Tasks;
 
 namespace Server.Town;
@@ -35,29 +34,11 @@ static class Producers
                 continue;
 
             var takings = call.World.Random.DrawEach(call.Tables["department_reward"].Where("reward_id", producer["gid"]));
-            player.Give(takings.Select(reward => WithResidentsSkill(player, producer, Amount.Of(reward))));
+            player.Give(takings.Select(reward => Resident.YieldOf(player, producer, Amount.Of(reward))));
             player.Did(Deed.CollectTakings);
             StartShift(player, producer);
         }
     }
 
     static bool IsAtWork(Row producer) => producer["se"] >= Construction.Idle && producer["d2"] != 1;
-
-    /// <summary>Skills do not stack: the last one that concerns the goods decides.</summary>
-    static Amount WithResidentsSkill(Player player, Row producer, Amount plain)
-    {
-        if (player.Rows(Records.Fish).Find(producer["d1"]) is not { } fish)
-            return plain;
-
-        var category = GoodsConverter.ConvertToCategoryId(plain.GoodsId);
-        var skill = player.Tables["fish_production_skill"].Where("goods_id", fish["fid"]).LastOrDefault(skill =>
-            skill["star"] == fish["a"] && skill["skill_id"] switch
-            {
-                SkillKind.Goods => skill["skill_param"] == plain.GoodsId,
-                SkillKind.Category => skill["skill_param"] >= GoodsConverter.BaseGoodsNumber
-                    && GoodsConverter.ConvertToCategoryId(skill["skill_param"]) == category,
-                _ => false,
-            });
-        return skill is null ? plain : plain with { Count = FishFormulas.ApplySkill(plain.Count, skill["skill_value"]) };
-    }
 }

@@ -2,11 +2,14 @@ using Common.Formulas;
 
 namespace Server.Town;
 
-/// <summary>What the skills of the fish that works in a factory do to its products. Of several, the last holds.</summary>
+/// <summary>What the skills of the fish that works in a building do to what it yields. Of several, the last holds.</summary>
 static class Resident
 {
     public static int YieldOf(Player player, Row building, TableRow product) =>
         Apply(player, building, product["count_max"], skill => RaisesYield(skill, product["res_goods_id"]));
+
+    public static Amount YieldOf(Player player, Row producer, Amount plain) =>
+        plain with { Count = Apply(player, producer, plain.Count, skill => RaisesYield(skill, plain.GoodsId)) };
 
     public static int SecondsFor(Player player, Row building, TableRow product) =>
         Apply(player, building, product["timer"], skill => skill["skill_id"] == SkillKind.Time);
