@@ -64,7 +64,9 @@ static class Purchases
 
     /// <summary>The record that holds the placed copies of a goods.</summary>
     static string RecordOf(int goodsId) =>
-        GoodsConverter.IsDeco(goodsId) ? Records.Decorations : GoodsConverter.IsPunCar(goodsId) ? Records.PunCars : Records.Buildings;
+        GoodsConverter.IsDeco(goodsId) ? Records.Decorations
+        : GoodsConverter.IsPunCar(goodsId) ? Records.PunCars
+        : Records.Buildings;
 
     static int LimitOf(TableRow offer, Player player) => player.Tables["store_product_constraint"].Where("store_def_id", offer.Id)
         .Where(band => band["level_min"] <= player.Level && player.Level < band["level_max"])

@@ -73,7 +73,8 @@ static class Rearranging
     static void Replace(Call call, string record)
     {
         var goodsId = call.Int("gid");
-        var stored = call.Player.Rows(record).FirstOrDefault(owned => owned["gid"] == goodsId && Site.IsStored(owned)) ?? throw Refusal.NotFound;
+        var stored = call.Player.Rows(record).FirstOrDefault(owned => owned["gid"] == goodsId && Site.IsStored(owned))
+            ?? throw Refusal.NotFound;
         Site.Requested(call, goodsId).Claim(call.Player).WriteTo(stored);
         stored["d2"] = 0;
         Answer(call, record, stored);

@@ -30,7 +30,8 @@ sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
             return false;
 
         var kind = KindIn(player);
-        var inTheWay = Occupants(player, moved).Where(other => other.KeepsOut(kind, player) && other.TilesIn(player).Intersect(tiles).Any());
+        var inTheWay = Occupants(player, moved)
+            .Where(other => other.KeepsOut(kind, player) && other.TilesIn(player).Intersect(tiles).Any());
         return Floors.Any(floor =>
             Layer == (map.IsInArea(floor, tiles) ? floor : Ground)
             && tiles.TrueForAll(tile => Allows(map.GroundAt(tile), floor, kind["area"]))
@@ -47,15 +48,18 @@ sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
         Footprint.Of(player.World.Map.Width, Row, Col, KindIn(player)["row_size"], KindIn(player)["col_size"], Mirror);
 
     static bool Allows(TownMap.Ground? ground, int floor, int area) =>
-        ground is not null && !Land.Refuses(ground.Marks[Ground], Ground, area) && !Land.Refuses(ground.Marks[floor], floor, area);
+        ground is not null && !Land.Refuses(ground.Marks[Ground], Ground, area)
+            && !Land.Refuses(ground.Marks[floor], floor, area);
 
     static IEnumerable<Site> Occupants(Player player, Row? except)
     {
         var own = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(player.Rows)
             .Where(placed => placed != except && !IsStored(placed))
-            .Select(placed => new Site(placed["gid"], placed["r"], placed["c"], placed["lid"], placed[MirrorField(placed["gid"])]));
-        var scenery = player.Tables["default_build"].Where(plan => plan["persistent"] <= 0).Select(plan => Planned(plan, "layer_id"));
-        var obstacles = player.Tables["obstacle_def"].Where(plan => player.Rows(Records.ClearedObstacles).Find("v", plan["group_id"]) is null)
+            .Select(row => new Site(row["gid"], row["r"], row["c"], row["lid"], row[MirrorField(row["gid"])]));
+        var scenery = player.Tables["default_build"].Where(plan => plan["persistent"] <= 0)
+            .Select(plan => Planned(plan, "layer_id"));
+        var obstacles = player.Tables["obstacle_def"]
+            .Where(plan => player.Rows(Records.ClearedObstacles).Find("v", plan["group_id"]) is null)
             .Select(plan => Planned(plan, "layer"));
         return own.Concat(scenery).Concat(obstacles);
     }

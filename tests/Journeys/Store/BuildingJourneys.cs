@@ -25,7 +25,8 @@ public sealed class BuildingJourneys
         game.Click(PlacementDriving.OutdoorsTab).WaitForText($"Items/{Farm}/Owned", "1/2").Picture("store-factories");
 
         // One is locked by level, the other is at its limit.
-        game.WaitForText($"Items/{Atelier}/Lock", "Opens at level 7").Click($"Items/{Atelier}").Click($"Items/{FeedMill}").Wait(.3f);
+        game.WaitForText($"Items/{Atelier}/Lock", "Opens at level 7").Click($"Items/{Atelier}").Click($"Items/{FeedMill}")
+            .Wait(.3f);
         Assert.False(game.Sees("BuyCheck"));
 
         game.Click($"Items/{Bakery}").WaitForText("BuyCheck/Price", "300").Picture("store-buy-check");
@@ -39,7 +40,8 @@ public sealed class BuildingJourneys
         Assert.False(IsRed(game));
         Assert.Equal(1500, game.FromServer(player => player.Count(Gold)));
 
-        game.Click("CheckPanel/Yes").WaitForText("Hud/Coin", "1200").WaitUntilGone("Hud/EditMode").WaitFor("BuildingIdentity/Finish");
+        game.Click("CheckPanel/Yes").WaitForText("Hud/Coin", "1200").WaitUntilGone("Hud/EditMode")
+            .WaitFor("BuildingIdentity/Finish");
         game.Picture("placement-site").WaitUntil(() => game.Objects(Bakery) is [BuildingOpening], "the site to be finished");
         game.ClickObject(Bakery).WaitUntil(() => game.Objects(Bakery) is [BuildingFactoryEntity], "the bakery to open");
 
@@ -57,7 +59,8 @@ public sealed class BuildingJourneys
         });
         game.ReachObject(Bakery);
 
-        game.Click("BuildingIdentity/Finish").WaitForText("Dialog/Cost", "5").Picture("placement-finish-now").Click("Dialog/Cancel");
+        game.Click("BuildingIdentity/Finish").WaitForText("Dialog/Cost", "5").Picture("placement-finish-now")
+            .Click("Dialog/Cancel");
         game.Click("BuildingIdentity/Finish").Wait(.3f);
         Assert.False(game.Sees("Dialog/Confirm"), "The button rests after a press.");
         Assert.Equal(30, game.FromServer(player => player.Count(SpeedUpCoin)));
@@ -88,7 +91,8 @@ public sealed class BuildingJourneys
         using var game = Journey.InTown(player => player.Level = 3);
 
         var grip = game.ReachObject(Aquarium);
-        game.PressAt(grip).Wait(1).WaitFor("Fan").Picture("placement-hold", settle: .25f).MoveTo(grip + new Vector2(60, 0), frames: 2).Wait(.5f);
+        game.PressAt(grip).Wait(1).WaitFor("Fan").Picture("placement-hold", settle: .25f)
+            .MoveTo(grip + new Vector2(60, 0), frames: 2).Wait(.5f);
         Assert.False(game.Sees("CheckPanel") || game.Sees("Fan"), "A hold that strays lifts nothing.");
         game.Release();
 

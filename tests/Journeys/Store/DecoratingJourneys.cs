@@ -31,7 +31,8 @@ public sealed class DecoratingJourneys
         Assert.False(game.Sees($"Items/{Bush}"));
 
         game.TakeFromStore(Palm).PlaceAt(72, 17).WaitForText("Hud/Coin", "90").PlaceAt(74, 18).WaitForText("Hud/Coin", "50");
-        game.CarryTo(71, 19).Picture("placement-in-a-row").Click("CheckPanel/Yes").WaitForText("Hud/Coin", "10").WaitForText("Hud/Score", "6");
+        game.CarryTo(71, 19).Picture("placement-in-a-row").Click("CheckPanel/Yes").WaitForText("Hud/Coin", "10")
+            .WaitForText("Hud/Score", "6");
         Assert.False(game.Sees("CheckPanel"));
         game.Click("Hud/Edit").WaitFor("DecoEditor/Up");
 
@@ -50,14 +51,16 @@ public sealed class DecoratingJourneys
             player.Give(Palm, 1);
             player.Give(Fern, 1);
         });
-        game.WaitForText("Hud/Score", "4").Click("Hud/Edit").Picture("editor-down").Click("DecoEditor/Up").Click("PutAway/Switch");
+        game.WaitForText("Hud/Score", "4").Click("Hud/Edit").Picture("editor-down").Click("DecoEditor/Up")
+            .Click("PutAway/Switch");
 
         game.ClickObject(Farm).ClickObject(Bench).WaitForText($"Stored/{Bench}/Count", "1");
         game.ClickObject(Palm).WaitForText($"Stored/{Palm}/Count", "2").WaitForText("Hud/Score", "0").Picture("editor-up");
         game.Click($"Stored/{Bench}").WaitForText("Switch off putting away first.");
         Assert.Single(game.Objects(Farm));
 
-        game.Click("PutAway/Switch").Click($"Stored/{Bench}").WaitFor("CheckPanel").Click("DecoEditor/Down").WaitForText("Finish placing this first.");
+        game.Click("PutAway/Switch").Click($"Stored/{Bench}").WaitFor("CheckPanel").Click("DecoEditor/Down")
+            .WaitForText("Finish placing this first.");
         game.CarryTo(74, 19).Picture("editor-placing").Click("CheckPanel/Yes").WaitForText($"Stored/{Bench}/Count", "0");
         game.Click("DecoEditor/Areas/Tab1").WaitFor($"Stored/{Fern}");
         Assert.False(game.Sees($"Stored/{Palm}") || game.Sees($"Stored/{Bench}"));
@@ -65,7 +68,8 @@ public sealed class DecoratingJourneys
         game.Click("DecoEditor/Down").Click("Hud/Edit").WaitUntilGone("DecoEditor").OpenStore("Decorations");
         Assert.Equal($"{Palm}", game.Find("Items").Children.First(slot => slot.Active).Name);
         game.Click($"Items/{Palm}").WaitForText("BuyCheck/Stored", "2").Picture("store-sell").Click("BuyCheck/Sell");
-        game.WaitForText("BuyCheck/Stored", "1").Click("BuyCheck/Sell").WaitUntilGone("BuyCheck").WaitForText($"Items/{Palm}/Price", "40");
+        game.WaitForText("BuyCheck/Stored", "1").Click("BuyCheck/Sell").WaitUntilGone("BuyCheck")
+            .WaitForText($"Items/{Palm}/Price", "40");
         game.WaitForText($"Items/{Palm}/Owned", "0/10");
 
         game.Relaunch().WaitForText("Hud/Coin", "1540").WaitForText("Hud/Score", "2");
@@ -82,13 +86,28 @@ public sealed class DecoratingJourneys
             player.Give(Fern, 2);
         });
 
-        game.Click("Hud/Floor").OpenStore("Decorations", PlacementDriving.IndoorsTab).TakeFromStore(Fern).WaitForText("CheckPanel/Area", "Indoors");
+        game.Click("Hud/Floor").OpenStore("Decorations", PlacementDriving.IndoorsTab).TakeFromStore(Fern)
+            .WaitForText("CheckPanel/Area", "Indoors");
         game.CarryTo(30, 19).Picture("placement-indoors").Click("CheckPanel/Yes").Object(Fern);
         game.PlaceAt(32, 23).WaitUntil(() => game.Objects(Fern).Count == 2);
         Assert.False(game.Sees("CheckPanel"));
 
         Assert.Empty(game.Relaunch().Objects(Fern));
         game.Click("Hud/Floor").WaitUntil(() => game.Objects(Fern).Count == 2);
+    }
+
+    [Fact]
+    public void Stored_decorations_count_towards_the_limit()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Place(Bush, 72, 17);
+            player.Give(new Amount(Bush, 9), new Amount(Palm, 9));
+        });
+
+        game.OpenStore("Decorations").WaitForText($"Items/{Bush}/Owned", "10/10").Click($"Items/{Bush}").Wait(.3f);
+        Assert.False(game.Sees("BuyCheck"));
+        game.Click($"Items/{Palm}").WaitForText("BuyCheck/Stored", "9");
     }
 
     [Fact]

@@ -134,7 +134,8 @@ public sealed class StoreTests : IDisposable
         cmd.With("r", row).With("c", col).With("lid", layer).With("d0", mirror);
 
     static ProtoCmd Buy(TestClient client, string action, int goodsId, int row, int col, int layer = 0, int mirror = -1) => At(
-        client.Command("D", action).With("sid", StoreIds[GoodsConverter.ConvertToCategoryId(goodsId)]).With("gid", goodsId), row, col, layer, mirror);
+        client.Command("D", action).With("sid", StoreIds[GoodsConverter.ConvertToCategoryId(goodsId)]).With("gid", goodsId),
+        row, col, layer, mirror);
 
     int Count(TestClient client, int goodsId) => server.Server.Read(client.Id, player => player.Count(goodsId));
 }

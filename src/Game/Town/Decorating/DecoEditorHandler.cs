@@ -5,7 +5,8 @@ using Game.User.Town;
 namespace Game.Town.Decorating;
 
 /// <summary>Keeps the editor's slots. One whose last copy was placed stays, spent, until the filter changes.</summary>
-public sealed class DecoEditorHandler(DecoEditorFilterController filter, Template<DecoEditorSlot> slotInstance, Node content, Node emptyNote)
+public sealed class DecoEditorHandler(
+    DecoEditorFilterController filter, Template<DecoEditorSlot> slotInstance, Node content, Node emptyNote)
 {
     readonly Dictionary<int, DecoEditorSlot> slots = [];
     (BuildDef.EArea Area, int TabId) shownFilter;

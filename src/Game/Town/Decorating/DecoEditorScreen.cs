@@ -35,7 +35,8 @@ public static class DecoEditorScreen
         var bar = Ui.Row(areas.Node.Gap(6), themes.Grow().Margin(new Insets(14, 0, 0, 4)), putAway.Margin(new Insets(Bottom: 4)));
         var drawer = Ui.Stack(Ui.Tabbed(bar, Ui.Stack(Ui.Scroll(slots, Axis.Horizontal), emptyNote)), up, down)
             .Named("Drawer").On(Theme.Panel).Pad(new Insets(20, 14, 20, Sunk + 10))
-            .Height(DrawerHeight + Sunk).Margin(Insets.Symmetric(Theme.Gap, 0)).Along(Anchor.Bottom, -DrawerHeight - Sunk - Theme.Line)
+            .Height(DrawerHeight + Sunk).Margin(Insets.Symmetric(Theme.Gap, 0))
+            .Along(Anchor.Bottom, -DrawerHeight - Sunk - Theme.Line)
             .With(new TweenPlayer(node => node.TweenLocalY(DrawerHeight, .25f).From(0).Ease(Ease.OutCubic)), out var slide);
 
         var canvas = Ui.Canvas(Depth.DecoEditor, drawer).Named("DecoEditor");
@@ -60,11 +61,13 @@ public static class DecoEditorScreen
     }
 
     static Button Handle(string icon, string caption) =>
-        Ui.Button(Ui.Row(Ui.Icon(icon, 28), Ui.Label(caption, TextStyle.Outlined)).Centered(), Tone.Gold).MinSize(220).Pin(Anchor.Top, 0, 36);
+        Ui.Button(Ui.Row(Ui.Icon(icon, 28), Ui.Label(caption, TextStyle.Outlined)).Centered(), Tone.Gold).MinSize(220)
+            .Pin(Anchor.Top, 0, 36);
 
     static DecoEditorSlot Slot()
     {
-        var (icon, score, count) = (Ui.Image(), Ui.Label("", TextStyle.SmallOutlined), Ui.Label("", TextStyle.SmallOutlined).Named("Count"));
+        var (icon, score) = (Ui.Image(), Ui.Label("", TextStyle.SmallOutlined));
+        var count = Ui.Label("", TextStyle.SmallOutlined).Named("Count");
         var button = Ui.Pressable(Ui.Stack(
             Ui.Shape(Theme.Card(Tone.Confirm), icon).Pad(12),
             Ui.Row(Ui.Icon("ui/flower", 22), score).Gap(2).At(Anchor.TopLeft, 6, -4),

@@ -5,7 +5,8 @@ using Game.UI.Buttons;
 namespace Game.Town.Decorating;
 
 /// <summary>While the remove switch is on, reports clicks on the town's movable objects.</summary>
-public sealed class DecoEditorTakeOffHandler(UISliderToggle removeMode, Camera camera, float distance, Action<IBuildingEntity> onClick)
+public sealed class DecoEditorTakeOffHandler(
+    UISliderToggle removeMode, Camera camera, float distance, Action<IBuildingEntity> onClick)
 {
     static readonly LayerMask BuildingMask = LayerMask.Of(PlacedEntity.BuildingLayer);
 

@@ -99,7 +99,7 @@ public sealed class BuildingCheckPanel : Component
 
         // The buttons stay in the window: with no room above the object they go below it.
         if (top.Y > Screen.Height)
-            top.Y = mainCamera.WorldToScreen(box.Min).Y - Theme.WideGap;
+            top.Y = mainCamera.WorldToScreen(box.Min).Y;
         var margin = new Vector2(size.X / 2, 0);
         Node.Position = new Vector3(Vector2.Clamp(top, margin with { Y = size.Y }, Screen.Size - margin), 0);
     }
@@ -162,7 +162,8 @@ public sealed class BuildingCheckPanel : Component
 
     void OnShow()
     {
-        view.btnArchive.Node.Active = snapToGrid.GetCurrentMode() == SnapToGrid.Mode.ModifyMode && (enableArchive || snapToGrid.IsDeco());
+        view.btnArchive.Node.Active = snapToGrid.GetCurrentMode() == SnapToGrid.Mode.ModifyMode
+            && (enableArchive || snapToGrid.IsDeco());
         Show();
     }
 
@@ -176,9 +177,8 @@ public sealed class BuildingCheckPanel : Component
     {
         if (!GameRoom.IsOnTop || buildDef is null)
             return;
-        if (!snapToGrid.SendBuyBuilding(buildDef.GoodsId, CustomTileManager.Instance.CurrentLayerId, snapToGrid.BuildingSlotState))
-            return;
-        Close(OnConfirm);
+        if (snapToGrid.SendBuyBuilding(buildDef.GoodsId, CustomTileManager.Instance.CurrentLayerId, snapToGrid.BuildingSlotState))
+            Close(OnConfirm);
     }
 
     void OnBtnNo()

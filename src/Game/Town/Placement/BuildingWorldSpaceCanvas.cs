@@ -5,7 +5,7 @@ using Game.UI.Motion;
 
 namespace Game.Town.Placement;
 
-/// <summary>Holds what floats over the town's objects: labels, collection tips, clocks, the hold gauge and flying coins.</summary>
+/// <summary>Holds what floats over the town's objects: labels, tips, clocks, the hold gauge and flying coins.</summary>
 public sealed class BuildingWorldSpaceCanvas : Component
 {
     public required Node buildingIdentityContainer { get; init; }

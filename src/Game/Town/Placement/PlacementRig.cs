@@ -9,6 +9,9 @@ public static class PlacementRig
     const float MarkerDepth = -100;
     const float ButtonSize = 58;
 
+    /// <summary>Empty room at the top of the panel, which brings its buttons down to the object.</summary>
+    const float Headroom = 34;
+
     /// <summary>The placement's parent is the top of the rig, which goes into the scene.</summary>
     public static SnapToGrid Build(BuildingWorldSpaceCanvas overlays, CameraRig cameraRig)
     {
@@ -39,7 +42,7 @@ public static class PlacementRig
         var buttons = Ui.Row(store, turn, no, yes).Gap(8).On(Theme.Bubble with { Radius = 40 }).Pad(8)
             .Add(new BuildingCheckView { btnYes = yes, btnNo = no, btnRotate = turn, btnArchive = store });
         var panel = Ui.Column(Ui.Shape(Theme.Pill, area).Pad(14, 2).At(Anchor.Center), buttons).Gap(4).Named("CheckPanel")
-            .At(Anchor.BottomLeft).Scaled(0);
+            .Pad(new Insets(Top: Headroom)).At(Anchor.BottomLeft).Scaled(0);
         panel.Box.Pivot = Anchor.Top;
         return panel.Add(new BuildingCheckPanel { view = buttons, mainCamera = camera, areaMessage = area });
     }

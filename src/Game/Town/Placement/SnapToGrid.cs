@@ -166,7 +166,7 @@ public sealed class SnapToGrid : InputDispatcher
 
         entity.EntitySceneObject.FindBelow<Figure>()?.Color = blocked ? BlockedTint : Color.White;
         footprint?.SetMirror(entity.Mirror());
-        footprint?.ChangeColor(blocked ? Theme.Warn : Theme.Confirm);
+        footprint?.ChangeColor(blocked ? Theme.Warn : Color.White);
         OnOnActiveInSideSpace?.Invoke(def.IsInside(), !blocked);
     }
 

@@ -96,7 +96,8 @@ public sealed class BuildingStore : Component
     protected override void OnStart()
     {
         var limits = new StoreProductConstraintRepository(FileManager.Instance.Get<StoreProductConstraintObject>());
-        var shelf = new Shelf(repository, list.Content, buyCheck, new StoreProductConstraintController(Player.Instance.GetPlayerBank(), limits));
+        var constraints = new StoreProductConstraintController(Player.Instance.GetPlayerBank(), limits);
+        var shelf = new Shelf(repository, list.Content, buyCheck, constraints);
         actions = new()
         {
             [EType.Tag0] = new BuildingFactoryController(shelf),

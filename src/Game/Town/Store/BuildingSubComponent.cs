@@ -3,12 +3,13 @@ using Game.UI.Buttons;
 
 namespace Game.Town.Store;
 
-/// <summary>The strip of tabs that narrows decorations to one theme. A tab's id is its place plus one, and a store tab id.</summary>
+/// <summary>The tabs that narrow decorations to one theme. A tab's id is its place plus one, and a store tab id.</summary>
 public sealed class BuildingSubComponent : Component
 {
     const int AllThemes = 1;
 
     static readonly TextId All = new(2807);
+    static readonly ShapeStyle Resting = new(Theme.Paper, 99) { Outline = Theme.Inset.Darker(.15f), OutlineWidth = 2 };
 
     Action<int>? onSelect;
     int currentIndex;
@@ -25,7 +26,8 @@ public sealed class BuildingSubComponent : Component
             Chip(AllThemes, All).Named("All"),
             .. DecoTheme.All.Select(theme => Chip(theme.TabId, theme.Title).Named(theme.Name)),
         ];
-        var strip = new Node("ThemeTabs").With(new Mask()).Height(44).Pad(2).Add(new ScrollArea(Axis.Horizontal, Ui.Row(tabs.Select(tab => tab.Node)).Gap(6)));
+        var row = Ui.Row(tabs.Select(tab => tab.Node)).Gap(6);
+        var strip = new Node("ThemeTabs").With(new Mask()).Height(44).Pad(2).Add(new ScrollArea(Axis.Horizontal, row));
         return strip.Node.Add(new BuildingSubComponent { buttons = tabs, strip = strip });
     }
 
@@ -56,7 +58,7 @@ public sealed class BuildingSubComponent : Component
     }
 
     static UISelectButtonEntity Chip(int id, string caption) => UISelectButtonEntity.WithFaces(id, chosen => Ui.Shape(
-        chosen ? Theme.Plate(Tone.Sea, 99) : new ShapeStyle(Theme.Paper, 99) { Outline = Theme.Inset.Darker(.15f), OutlineWidth = 2 },
+        chosen ? Theme.Plate(Tone.Sea, 99) : Resting,
         Ui.Label(caption, chosen ? TextStyle.SmallOutlined : TextStyle.Small)).Pad(18, 0).MinSize(96, 36));
 
     void MarkCurrent()

@@ -39,13 +39,15 @@ static class StoreScreen
         var themeTabs = BuildingSubComponent.Build();
         var list = Ui.Scroll(Ui.Grid(columns: 5).Named("Items").Gap(8)).Pad(8);
         var emptyNote = Ui.Label(NothingHere, TextStyle.Caption).Inactive();
-        var listPage = Ui.Well(Ui.Row(pages.Width(128), Ui.Column(themeTabs, Ui.Stack(list, emptyNote).Grow()).Gap(0).Grow()).Gap(4));
+        var shelf = Ui.Column(themeTabs, Ui.Stack(list, emptyNote).Grow()).Gap(0);
+        var listPage = Ui.Well(Ui.Row(pages.Width(128), shelf.Grow()).Gap(4));
         var themePanel = ThemesScreen.BuildPanel();
         var themesPage = ThemesScreen.BuildPage(themePanel).Inactive();
         var buyCheck = BuyCheckScreen.Build();
 
         var frame = FeatureFrame.Build(EScene.BuildingScene, Title, Ui.Tabbed(areas, Ui.Stack(listPage, themesPage))).Large();
-        frame.Window.Panel.Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND).At(Anchor.TopRight, -16, 8));
+        var purse = CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND);
+        frame.Window.Panel.Holding(purse.At(Anchor.TopRight, -16, 8));
         return frame.Holding(themePanel, buyCheck)
             .With(new SceneObjectsRepository { [BuildingSlotName] = Slot }, out var slots)
             .With(new BuildingStore
@@ -64,7 +66,10 @@ static class StoreScreen
 
     static UISelectGroup PageTabs()
     {
-        var tabs = Pages.Select((page, id) => UISelectButtonEntity.WithFaces(id, chosen => Face(page.Caption, page.Emblem, chosen)).Named(page.Name).Grow()).ToList();
+        var tabs = Pages
+            .Select((page, id) => UISelectButtonEntity.WithFaces(id, chosen => Face(page.Caption, page.Emblem, chosen))
+                .Named(page.Name).Grow())
+            .ToList();
         return Ui.Column(tabs.Select(tab => tab.Node)).Named("Pages").Gap(6).Add(new UISelectGroup { Buttons = tabs });
 
         static Node Face(string caption, int emblem, bool chosen) => Ui.Shape(
@@ -78,7 +83,8 @@ static class StoreScreen
         var (name, picture) = (Ui.Label("", TextStyle.Small).Height(26).Named("Name"), Ui.Image());
         var (coin, cost, stored) = (Ui.Icon(size: 28), Ui.Label(), Ui.Label());
         var price = Footer(Theme.Well, coin, cost).Named("Price");
-        var archive = Footer(Theme.Bar(Tone.Gold) with { Radius = 14 }, Ui.Icon("ui/warehouse", 26), Ui.Label(Stored, TextStyle.Small), stored)
+        var golden = Theme.Bar(Tone.Gold) with { Radius = 14 };
+        var archive = Footer(golden, Ui.Icon("ui/warehouse", 26), Ui.Label(Stored, TextStyle.Small), stored)
             .Named("Stored").Add(new BuildingArchive { txtCount = stored });
         var notForSale = Footer(Theme.Well, Ui.Label(NotForSale, TextStyle.Caption));
 
@@ -88,7 +94,8 @@ static class StoreScreen
             Ui.Icon("ui/lock", 38).At(Anchor.TopLeft, 2, -2),
             Ui.Shape(new ShapeStyle(Theme.Ink, 12), lockText).Pad(6, 0).Height(28).Along(Anchor.Bottom)).Named("Lock");
         var collected = Ui.Icon("ui/tick", 28).Named("Collected").At(Anchor.TopLeft, 4, -4).Inactive();
-        var full = Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Icon("ui/alert", 22)).Size(30).Named("AtLimit").At(Anchor.TopLeft, 4, -4).Inactive();
+        var full = Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Icon("ui/alert", 22)).Size(30).Named("AtLimit")
+            .At(Anchor.TopLeft, 4, -4).Inactive();
         var stage = Ui.Stack(
             Ui.Shape(Theme.Meadow with { OutlineWidth = 0, Radius = 12 }, picture).Pad(10),
             Ui.Shape(Theme.Pill, owned).Pad(8, 0).At(Anchor.BottomRight, -4, 4).Inactive(),
@@ -96,7 +103,8 @@ static class StoreScreen
             full);
 
         // The lock lies over the button, so that it does not turn grey with it.
-        var button = Ui.Pressable(Ui.Column(name, stage.Grow(), price, archive, notForSale).Gap(5).With(new Shape(Theme.Card())).Pad(8));
+        var card = Ui.Column(name, stage.Grow(), price, archive, notForSale).Gap(5).With(new Shape(Theme.Card())).Pad(8);
+        var button = Ui.Pressable(card);
         return Ui.Stack(button, levelLock.Margin(new Insets(8, 39, 8, 49))).Height(198).With(new BuildingSlot
         {
             txtName = name,
@@ -115,5 +123,6 @@ static class StoreScreen
         });
     }
 
-    static Node Footer(ShapeStyle style, params IEnumerable<Node> content) => Ui.Row(content).Gap(5).Centered().With(new Shape(style)).Height(36);
+    static Node Footer(ShapeStyle style, params IEnumerable<Node> content) =>
+        Ui.Row(content).Gap(5).Centered().With(new Shape(style)).Height(36);
 }

@@ -7,11 +7,12 @@ namespace Game.Town.Store;
 public static class StoreSender
 {
     public static void SendBuyBuilding(int storeId, int goodsId, int layerId, int row, int col, int ninId, int mirror) =>
-        Send(Request(ConvertGoodsToAction(goodsId), ninId).With("sid", storeId).With("gid", goodsId).At(row, col, mirror, layerId));
+        Send(Request(ConvertGoodsToAction(goodsId), ninId)
+            .With("sid", storeId).With("gid", goodsId).At(row, col, mirror, layerId));
 
     public static void SendRebuild(int ninId, int storeId, int goodsId, int id, int row, int col, int mirror, int layerId)
     {
-        var action = ByKind(goodsId, punCar: RebuildPunCar, deco: ActionReBuildingDeco, lab: RebuildBuilding, building: RebuildBuilding);
+        var action = ByKind(goodsId, RebuildPunCar, ActionReBuildingDeco, lab: RebuildBuilding, RebuildBuilding);
         Send(Request(action, ninId).With("id", id).With("sid", storeId).With("gid", goodsId).At(row, col, mirror, layerId));
     }
 
@@ -33,7 +34,8 @@ public static class StoreSender
         Send(Request(ActionBuildingQuicklyCompleted, ninId).With("id", id).With("gid", goodsId).With("d0", tutorial ? 1 : -1));
 
     /// <param name="pk">The id of the row that counts the stored copies.</param>
-    public static void SendSellDeco(int ninId, int pk, int goodsId) => Send(Request(ActionSell, ninId).With("id", pk).With("gid", goodsId));
+    public static void SendSellDeco(int ninId, int pk, int goodsId) =>
+        Send(Request(ActionSell, ninId).With("id", pk).With("gid", goodsId));
 
     public static void SendBuyGoodsCapacity(int ninId, int type) => Send(Request(ACTION_STORE_HOUSE_BUY, ninId).With("p", type));
 

@@ -3,7 +3,7 @@ using Game.Framework.Pointer;
 namespace Game.UI.Clips;
 
 /// <summary>
-/// The fan-shaped gauge that fills over a building while it is held. It also relays the pointer to whoever times the hold.
+/// The fan-shaped gauge that fills over a held building. It relays the pointer to whoever times the hold.
 /// </summary>
 public sealed class UIFanEffect : InputDispatcher
 {

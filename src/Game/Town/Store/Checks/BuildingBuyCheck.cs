@@ -9,7 +9,7 @@ using Game.User.Town;
 
 namespace Game.Town.Store.Checks;
 
-/// <summary>Shows the chosen item, checks that the player can pay, and hands it to the placement; or sells a stored copy.</summary>
+/// <summary>Shows the chosen item and hands it to the placement if the player can pay; or sells a stored copy.</summary>
 public sealed class BuildingBuyCheck : Component
 {
     const int NotEnoughDialog = 2;
@@ -58,7 +58,8 @@ public sealed class BuildingBuyCheck : Component
             return;
 
         DoHide();
-        if (slotType == BuildingSlot.EState.Normal && !Player.Instance.GetPlayerBank().Cashier.TryPayment(data.CurrencyId, data.CostValue))
+        var cashier = Player.Instance.GetPlayerBank().Cashier;
+        if (slotType == BuildingSlot.EState.Normal && !cashier.TryPayment(data.CurrencyId, data.CostValue))
         {
             DialogManager.Dialogs.Show(NotEnoughDialog, data.CurrencyId, [NameOf(data.CurrencyId)], DialogManager.Dialogs.Hide);
             return;

@@ -20,7 +20,8 @@ static class BuyCheckScreen
         var (sell, proceeds) = SellButton();
         var place = Ui.Button(Place, Tone.Confirm).Named("Place");
 
-        var facts = Ui.Column(description.Grow(), Ui.Fact(Size, size), scoreLine, price, stored, Ui.Row(sell.Grow(), place.Grow())).Gap(8);
+        var buttons = Ui.Row(sell.Grow(), place.Grow());
+        var facts = Ui.Column(description.Grow(), Ui.Fact(Size, size), scoreLine, price, stored, buttons).Gap(8);
         var stage = Ui.Shape(Theme.Meadow, picture).Pad(26).Width(300);
         var window = Ui.Window("", Ui.Row(stage, facts.Grow()).Gap(Theme.WideGap)).Sized(820, 420);
 
@@ -42,19 +43,22 @@ static class BuyCheckScreen
     static BuildingPriceView PriceLine()
     {
         var (icon, cost) = (Ui.Icon(size: 32), Ui.Label());
-        return Ui.Fact(Price, Ui.Row(icon, cost).Gap(6)).Named("Price").Add(new BuildingPriceView { txtCost = cost, imgPrice = icon });
+        return Ui.Fact(Price, Ui.Row(icon, cost).Gap(6)).Named("Price")
+            .Add(new BuildingPriceView { txtCost = cost, imgPrice = icon });
     }
 
     static BuildingPriceView StoredLine()
     {
         var count = Ui.Label();
-        return Ui.Fact(Stored, Ui.Row(Ui.Icon("ui/warehouse", 30), count).Gap(6)).Named("Stored").Add(new BuildingPriceView { txtCost = count });
+        return Ui.Fact(Stored, Ui.Row(Ui.Icon("ui/warehouse", 30), count).Gap(6)).Named("Stored")
+            .Add(new BuildingPriceView { txtCost = count });
     }
 
     static (Button Button, BuildingPriceView Proceeds) SellButton()
     {
         var (icon, amount) = (Ui.Icon(size: 30), Ui.Label("", TextStyle.Outlined));
-        var button = Ui.Button(Ui.Row(Ui.Label(Sell, TextStyle.Outlined), icon, amount).Gap(6).Centered(), Tone.Warn).Named("Sell");
+        var button = Ui.Button(Ui.Row(Ui.Label(Sell, TextStyle.Outlined), icon, amount).Gap(6).Centered(), Tone.Warn)
+            .Named("Sell");
         return (button, button.Node.Add(new BuildingPriceView { txtCost = amount, imgPrice = icon }));
     }
 }

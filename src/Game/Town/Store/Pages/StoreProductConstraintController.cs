@@ -16,9 +16,13 @@ public sealed class StoreProductConstraintController(PlayerBank bank, StoreProdu
 
     public int CountOwned(int goodsId)
     {
-        if (GoodsConverter.IsDeco(goodsId))
-            return Count(bank.Get<PlayerDecoRecord>().Dict.Values) + (bank.Get<PlayerDecoArchiveRecord>().Dict.GetValueOrDefault(goodsId)?.Count ?? 0);
-        return Count(GoodsConverter.IsPunCar(goodsId) ? bank.Get<PlayerPunCarRecord>().Dict.Values : bank.Get<PlayerBuildingObject>().Dict.Values);
+        if (GoodsConverter.IsPunCar(goodsId))
+            return Count(bank.Get<PlayerPunCarRecord>().Dict.Values);
+        if (!GoodsConverter.IsDeco(goodsId))
+            return Count(bank.Get<PlayerBuildingObject>().Dict.Values);
+
+        var stored = bank.Get<PlayerDecoArchiveRecord>().Dict.GetValueOrDefault(goodsId);
+        return Count(bank.Get<PlayerDecoRecord>().Dict.Values) + (stored?.Count ?? 0);
 
         int Count(IEnumerable<IBuildingCreatorRecord> rows) => rows.Count(row => row.GoodsId == goodsId);
     }

@@ -12,7 +12,8 @@ public abstract class WorkplacePage<TRecord, TRow>(Shelf shelf, params int[] cat
 
     static void DetectArchiveState(BuildingSlot slot)
     {
-        var stored = Player.Instance.Get<TRecord>().Dict.Values.Count(row => row.GoodsId == slot.GoodsId && row is { Id: > 0, Archive: 1 });
+        var stored = Player.Instance.Get<TRecord>().Dict.Values
+            .Count(row => row.GoodsId == slot.GoodsId && row is { Id: > 0, Archive: 1 });
         if (stored == 0)
             return;
         slot.SetArchiveCount(stored);

@@ -4,7 +4,8 @@ using Game.User.Town;
 namespace Game.Town.Store.Themes;
 
 /// <summary>Counts the decorations of a theme that the player has placed or has ever stored.</summary>
-public sealed class PlayerBuildingProgressService(PlayerDecoController placed, PlayerDecoArchiveController stored, StoreDefObject store)
+public sealed class PlayerBuildingProgressService(
+    PlayerDecoController placed, PlayerDecoArchiveController stored, StoreDefObject store)
 {
     public BuildingProgress GetProgress(int tabId)
     {

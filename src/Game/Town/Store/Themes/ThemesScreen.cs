@@ -14,7 +14,8 @@ static class ThemesScreen
 
     public static BuildingDecoThemeController BuildPanel()
     {
-        var banners = new Node("Banners").Holding(DecoTheme.All.Select(theme => new Template(() => Poster(theme)).Build())).Inactive();
+        var banners = new Node("Banners").Holding(DecoTheme.All.Select(theme => new Template(() => Poster(theme)).Build()))
+            .Inactive();
         var holder = Ui.Stack().Named("Banner");
         var browse = Ui.Button(Browse, Tone.Confirm).Named("Browse").MinSize(220).At(Anchor.Center);
         var window = Ui.Window(Title, Ui.Column(holder.Grow(), browse, banners)).Sized(780, 480);
@@ -51,13 +52,16 @@ static class ThemesScreen
     }
 
     static Node Poster(DecoTheme theme) =>
-        Ui.Column(Banner(theme, showpieceSize: 160).Height(250), Ui.Label(theme.Blurb, TextStyle.Body).Grow()).With(new BuildingBannerView(theme.TabId));
+        Ui.Column(Banner(theme, showpieceSize: 160).Height(250), Ui.Label(theme.Blurb, TextStyle.Body).Grow())
+            .With(new BuildingBannerView(theme.TabId));
 
     static Node Banner(DecoTheme theme, float showpieceSize)
     {
         var sky = new ShapeStyle(Theme.ColorOf(theme.Tone).Lighter(.35f), Theme.ColorOf(theme.Tone).Lighter(.85f), 12);
-        var ground = Ui.Shape(new ShapeStyle(theme.Ground.Lighter(.2f), theme.Ground.Darker(.05f), 0)).Height(showpieceSize * .45f).Along(Anchor.Bottom);
-        var showpieces = theme.Showpieces.Select(goodsId => new Node("Showpiece").With(new Image(IconRepository.Instance.GetSprite(goodsId))).Size(showpieceSize));
+        var ground = Ui.Shape(new ShapeStyle(theme.Ground.Lighter(.2f), theme.Ground.Darker(.05f), 0))
+            .Height(showpieceSize * .45f).Along(Anchor.Bottom);
+        var showpieces = theme.Showpieces.Select(IconRepository.Instance.GetSprite)
+            .Select(picture => new Node("Showpiece").With(new Image(picture)).Size(showpieceSize));
 
         return Ui.Shape(
                 sky,
