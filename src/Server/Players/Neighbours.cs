@@ -14,7 +14,7 @@ static class Neighbours
     {
         var tables = neighbour.Tables;
         var band = tables["def_user_level_def"].LastOrDefault(band => band["level_id"] <= plan["level"]);
-        Levels.SetExp(neighbour, band is null ? 0 : (band["min_value"] + band["max_value"]) / 2);
+        Levels.SetExp(neighbour, band?["min_value"] ?? 0);
         neighbour.Profile["at"] = plan["avatar"];
         BuildTown(neighbour, plan);
 

@@ -27,6 +27,7 @@ static class Friends
     static void Describe(Row entry, Player friend)
     {
         entry.Having("d0", "t");
-        (entry["lv"], entry["at"], entry.Texts["nk"], entry.Texts["uid"]) = (friend.Level, friend.Profile["at"], friend.Nickname, "");
+        (entry["lv"], entry["at"]) = (friend.Level, friend.Profile["at"]);
+        (entry.Texts["nk"], entry.Texts["uid"]) = (friend.Nickname, "");
     }
 }

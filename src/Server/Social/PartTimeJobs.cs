@@ -2,7 +2,7 @@ using Server.Tasks;
 
 namespace Server.Social;
 
-/// <summary>Friends work shifts in each other's towns and are paid when the shift is over. A neighbour returns the favour.</summary>
+/// <summary>Friends work shifts in each other's towns and are paid afterwards. A neighbour returns the favour.</summary>
 static class PartTimeJobs
 {
     public const string Workers = "pa2";

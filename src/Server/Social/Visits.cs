@@ -55,7 +55,7 @@ static class Visits
     /// <summary>A neighbour never logs in, so their carts and shops go back to work when someone looks.</summary>
     static void CollectTakings(Player neighbour)
     {
-        foreach (var producer in neighbour.Rows(Records.PunCars).Where(producer => producer.SecondsLeft(neighbour.World.Now) == 0))
+        foreach (var producer in neighbour.Rows(Records.PunCars).Where(row => row.SecondsLeft(neighbour.World.Now) == 0))
             Producers.StartShift(neighbour, producer);
     }
 }

@@ -1,4 +1,5 @@
 using Common.Goods;
+using Engine.Services;
 using Game.Framework.SceneLoading;
 using Game.Town.Hud;
 using Game.UI.Kit;
@@ -139,8 +140,10 @@ public class HudJourneys
     [Fact]
     public void With_every_feature_in_the_game_all_buttons_fit_and_open_their_scenes()
     {
-        HudFeature[] features = [.. HudFeatures.LeftDock, .. HudFeatures.RightDock, .. HudFeatures.Offers, .. HudFeatures.HomeMenu];
-        using var game = InTownWith([.. features.Select(feature => feature.Scene), EScene.ProfileScene], player => player.Level = 20);
+        HudFeature[] features =
+            [.. HudFeatures.LeftDock, .. HudFeatures.RightDock, .. HudFeatures.Offers, .. HudFeatures.HomeMenu];
+        using var game = InTownWith(
+            [.. features.Select(feature => feature.Scene), EScene.ProfileScene], player => player.Level = 20);
 
         game.Picture("hud-complete").Click("Hud/Menu").Picture("hud-menu");
         foreach (var feature in HudFeatures.HomeMenu)
@@ -153,6 +156,29 @@ public class HudJourneys
         game.Click("Hud/Menu").WaitFor("HomeMenu").ClickAt(Screen.Size / 3).WaitUntilGone("HomeMenu");
     }
 
+    [Fact]
+    public void The_heroes_energy_is_shown_with_a_reminder_for_when_it_is_full()
+    {
+        using var game = InTownWith([EScene.MariStageScene], player => player.Row(Records.Chapters)["v"] = 5);
+
+        game.WaitForText("Hud/Energy", "5/30");
+
+        Assert.Single(LocalNotifications.Current.Scheduled.Values, reminder => reminder.Repeat is null);
+    }
+
+    [Fact]
+    public void Daily_reminders_are_scheduled_once_on_a_device()
+    {
+        using var game = Journey.InTown();
+        var scheduled = LocalNotifications.Current.Scheduled.Keys.ToList();
+        Assert.NotEmpty(scheduled);
+
+        Game.Framework.EventBus.Notification.Instance.EnterFarmScene();
+        game.Wait(1).WaitUntil(() => Game.Town.Root.GameRoom.Existing?.IsBuilt == true);
+
+        Assert.Equal(scheduled, LocalNotifications.Current.Scheduled.Keys);
+    }
+
     [Theory]
     [InlineData("local", true)]
     [InlineData("prod", false)]
@@ -163,7 +189,8 @@ public class HudJourneys
     }
 
     /// <summary>The town of a game that has at least these scenes; an empty window stands for each that it lacks.</summary>
-    internal static Journey InTownWith(EScene[] scenes, Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
+    internal static Journey InTownWith(
+        EScene[] scenes, Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
     {
         var game = Journey.Prepare(configure);
         game.Server.PrepareNewcomer(Journey.Nickname, setUp);

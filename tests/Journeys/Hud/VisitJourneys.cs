@@ -18,6 +18,8 @@ public class VisitJourneys
     const int Coral = 102;
     const int Bakery = 100000003;
 
+    static readonly string[] Placed = [Records.Buildings, Records.PunCars, Records.Decorations];
+
     [Fact]
     public void Each_friend_s_town_shows_only_its_owner_s_objects_and_home_stays_as_it_was()
     {
@@ -129,8 +131,8 @@ public class VisitJourneys
         Visit(game, Coral);
         ProtoCmd? stall = null, aquarium = null;
         LoadingSceneManager.Instance.OnEventDone += (_, reply) => stall = reply;
-        Notification.Instance.GetDispatcher()
-            .AddEventListener(NotificationEvent.EventType.AquariumEnter, entered => aquarium = ((NotificationEvent)entered).ProtoCmd);
+        Notification.Instance.GetDispatcher().AddEventListener(
+            NotificationEvent.EventType.AquariumEnter, entered => aquarium = ((NotificationEvent)entered).ProtoCmd);
 
         game.Click("Hud/Visit/Stall").WaitUntil(() => stall is not null, "the stall");
         Assert.Equal("Coral", stall!.Obj.StrDict["nk"]);
@@ -158,7 +160,7 @@ public class VisitJourneys
         [.. Scenes.FindAll<PlacedEntity>().Select(entity => entity.GetId()).Where(id => id >= 1_000_000).Order()];
 
     static List<int> PlacedBy(Server.Players.Player player) =>
-        [.. new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(player.Rows).Select(row => row.Key).Order()];
+        [.. Placed.SelectMany(player.Rows).Select(row => row.Key).Order()];
 
     static List<string> Walkers() => [.. Scenes.FindAll<NpcSceneObject>().Select(avatar => avatar.nickname.Text)];
 

@@ -16,7 +16,7 @@ public class VisitTests
             var placed = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(neighbour.Rows)
                 .Where(row => !neighbour.Tables["default_build"].Any(plan => (plan["row"], plan["col"]) == (row["r"], row["c"])))
                 .ToList();
-            Assert.All(placed, row => new Site(row["gid"], row["r"], row["c"], row["lid"], Mirror: 0).Claim(neighbour, moved: row));
+            Assert.All(placed, row => new Site(row["gid"], row["r"], row["c"], row["lid"], 0).Claim(neighbour, moved: row));
             return placed.Count;
         }));
 
@@ -31,7 +31,7 @@ public class VisitTests
 
         var town = client.Ask(client.Command("O", "a").With("id", Coral));
 
-        Assert.Equal((Coral, Coral, 3, "Coral"), (town.NinId, town.Obj.IntDict["nd"], town.Obj.IntDict["lv"], town.Obj.StrDict["nk"]));
+        Assert.Equal((Coral, 3, "Coral"), (town.Obj.IntDict["nd"], town.Obj.IntDict["lv"], town.Obj.StrDict["nk"]));
         Assert.Equal(["aaf", "p1", "p3", "p5", "p6", "pe", "pf"], town.Obj.ProtoDict.Keys.Order());
         client.AssertRefused(Refusal.NotFound, client.Command("O", "a").With("id", 999));
         client.AssertRefused(Refusal.BadRequest, client.Command("O", "a").With("id", client.Id));

@@ -18,7 +18,8 @@ public sealed class SocialMain : ExtensionBase
 
     public override EScene GetScene() => EScene.SocialScene;
 
-    protected override void InitExtension() => AddActionListener(SocialExtension.Code, SocialExtension.FriendList, OnOpenFriendList);
+    protected override void InitExtension() =>
+        AddActionListener(SocialExtension.Code, SocialExtension.FriendList, OnOpenFriendList);
 
     protected override void DoStart() => SocialSender.SendOpenFriendList(Player.Instance.NinId, simulator: false);
 

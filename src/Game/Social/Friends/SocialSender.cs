@@ -9,7 +9,7 @@ public static class SocialSender
 {
     public static void SendEnterVisitFarm(int targetNinId) => Send(Request(VisitFarm).With("id", targetNinId));
 
-    /// <param name="action"><see cref="VisitAquarium"/> from the town, <see cref="SwitchAquarium"/> from another aquarium.</param>
+    /// <param name="action"><see cref="VisitAquarium"/> from the town, else <see cref="SwitchAquarium"/>.</param>
     /// <param name="id">The aquarium building's.</param>
     public static void SendEnterVisitAquarium(string action, int targetNinId, int id) =>
         Send(Request(action).With("id", targetNinId).With("bid", id));
@@ -58,7 +58,8 @@ public static class SocialSender
 
     public static void SendCatchBuddy(int ninId, int entityId) => Send(Request(CatchBuddy, ninId).With("id", entityId));
 
-    public static void SendPickAll(int ninId, IEnumerable<int> targetNinIds) => Send(Request(PickAll, ninId).WithIds(targetNinIds));
+    public static void SendPickAll(int ninId, IEnumerable<int> targetNinIds) =>
+        Send(Request(PickAll, ninId).WithIds(targetNinIds));
 
     static ProtoCmd Request(string action) => Request(action, Player.Instance.NinId);
 

@@ -1,4 +1,5 @@
 using Game.Data.Queries.Notifications;
+using Game.Events.Tracking;
 using Game.Framework.BackKey;
 using Game.Framework.Saves;
 using Game.Net.Dispatch;
@@ -53,9 +54,11 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
         badges.DoUpdate();
         Player.Instance.BroadcastPlayMode();
         ExtensionManager.Instance.OnUpdateRedPoint = badges.DoUpdate;
+        Player.Instance.LevelUpEvent += OnUpdateLevel;
         guard.Active = false;
         CustomEscapeManager.Instance.Active = !Player.Instance.IsTutorial();
         RefreshNotifications();
+        Player.Instance.OnTutorialCompleted += OnTutorialCompleted;
     }
 
     public void SetGameMode(GameMode mode)
@@ -91,6 +94,18 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
         DialogManager.Instance.SetProcessVisible(true);
         base.OnCreate();
     }
+
+    protected override void OnDestroy()
+    {
+        if (!Player.Exists)
+            return;
+        Player.Instance.LevelUpEvent -= OnUpdateLevel;
+        Player.Instance.OnTutorialCompleted -= OnTutorialCompleted;
+    }
+
+    static void OnUpdateLevel(int level) => OmbraAnalyticsProvider.Instance.LevelUp(level);
+
+    static void OnTutorialCompleted() => OmbraAnalyticsProvider.Instance.TutorialComplete(Player.Instance.GetLevel());
 
     void RefreshNotifications()
     {

@@ -16,13 +16,15 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
     /// <summary>Loads the scene, and then asks the server for what it shows.</summary>
     public HudFeature Requesting(Action<int> request) => this with
     {
-        Open = () => LoadingSceneManager.Instance.ChangeSceneAndLock(Scene, SceneMode.Additive, () => request(Player.Instance.NinId)),
+        Open = () => LoadingSceneManager.Instance
+            .ChangeSceneAndLock(Scene, SceneMode.Additive, () => request(Player.Instance.NinId)),
     };
 
     /// <summary>Loads the scene with one value on its blackboard.</summary>
     public HudFeature Passing(string key, object value) => this with
     {
-        Open = () => LoadingSceneManager.Instance.ChangeScene(Scene, SceneMode.Additive, new Dictionary<string, object> { [key] = value }),
+        Open = () => LoadingSceneManager.Instance
+            .ChangeScene(Scene, SceneMode.Additive, new Dictionary<string, object> { [key] = value }),
     };
 
     public Button BuildButton(Tone tone = Tone.Sea) => Ui.HudButton($"ui/{Icon}", Caption, tone).Named(Name);

@@ -67,10 +67,12 @@ static class HudScreen
         var buttons = new HudButtons();
         var player = PlayerView.Build();
         var score = EnvScoreViewModel.Build();
+        var energy = Scenes.Exists(nameof(EScene.MariStageScene)) ? CompassEnergyHandler.Build() : null;
         var currencies = CurrencyComponent.Build(Currencies);
         var floor = BuildFloorSwitch(out var floorLabel).Gated(Gate.Elevator, out var floorGate);
         var edit = BuildEditSwitch(out var editing).Gated(Gate.EditMode, out var editGate);
         var editMessage = BuildEditMessage();
+        var settings = buttons.Build(HudFeatures.Settings, () => Ui.RoundButton("ui/settings"));
         var photo = Ui.RoundButton("ui/camera").Named("Photo").Gated(Gate.ScreenShop, out var photoGate);
         var admin = Scenes.Exists(nameof(EScene.AdminScene)) && !GameConfig.Instance.IsProdMode()
             ? Ui.RoundButton("ui/bolt", Tone.Violet).Named("Admin")
@@ -88,10 +90,10 @@ static class HudScreen
 
         var widgets = Ui.Stack(
             (buttons.Build(HudFeatures.Profile, () => Ui.Pressable(Ui.Stack(player))) ?? player.Node).At(Anchor.TopLeft),
-            Ui.Row(score, Scenes.Exists(nameof(EScene.MariStageScene)) ? CompassEnergyHandler.Build() : null).At(Anchor.TopLeft, 108, -84),
+            Ui.Row(score, energy).At(Anchor.TopLeft, 108, -84),
             Ui.Column(buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).At(Anchor.TopLeft, 0, -124),
             currencies.At(Anchor.TopRight, 0, -8),
-            Ui.Column(buttons.Build(HudFeatures.Settings, () => Ui.RoundButton("ui/settings")), photo, admin).At(Anchor.TopRight, 0, -66),
+            Ui.Column(settings, photo, admin).At(Anchor.TopRight, 0, -66),
             Dock(Anchor.BottomLeft, [.. buttons.Build(HudFeatures.LeftDock), floor, edit]),
             Dock(Anchor.BottomRight, [home, .. buttons.Build(HudFeatures.RightDock)]),
             editMessage,
@@ -138,14 +140,15 @@ static class HudScreen
     }
 
     static TweenPlayer BuildMenuPanel(Node menu, Button close) =>
-        Ui.Stack(menu, close).Named("HomeMenu").On(Theme.Panel).Pad(28).At(Anchor.BottomRight, -Margin.Right - 14, DockHeight + 16)
+        Ui.Stack(menu, close).Named("HomeMenu").On(Theme.Panel).Pad(28)
+            .At(Anchor.BottomRight, -Margin.Right - 14, DockHeight + 16)
             .Set(panel => panel.Box.Pivot = Anchor.Bottom)
             .Add(new TweenPlayer(panel => panel.TweenScale(1, .2f).From(0).Ease(Ease.OutQuad)));
 
     /// <summary>Rewards fly to their counter, or to the player's portrait when the town shows none.</summary>
     static void MarkFlyTargets(Node widgets, PlayerView player, CurrencyComponent currencies)
     {
-        var counters = Currencies.ToDictionary(FlyDummyManager.ConvertGoodsToType, goodsId => (Node?)currencies.Find(goodsId)!.Icon);
+        var counters = Currencies.ToDictionary(FlyDummyManager.ConvertGoodsToType, id => currencies.Find(id)?.Icon);
         counters[FlyDummyManager.EType.Exp] = player.txtLevel.Node.Parent;
         counters[FlyDummyManager.EType.Bag] = widgets.SelfAndBelow().FirstOrDefault(node => node.Name == HudFeatures.Bag.Name);
         foreach (var type in Enum.GetValues<FlyDummyManager.EType>())

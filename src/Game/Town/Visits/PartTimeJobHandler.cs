@@ -114,7 +114,8 @@ public sealed class PartTimeJobHandler : ExtensionBase
         if (currentMode == GameInterface.GameMode.Main)
             return own.Where(job => job.TargetNinId != Me.NinId);
         var hostId = CurrentPlayer.Instance.GetPlayer().NinId;
-        return CurrentPlayer.Instance.Get<PlayerWorkerRecord>().Dict.Values.UnionBy(own.Where(job => job.NinId == hostId), job => job.Id);
+        return CurrentPlayer.Instance.Get<PlayerWorkerRecord>().Dict.Values
+            .UnionBy(own.Where(job => job.NinId == hostId), job => job.Id);
     }
 
     void InitSelfAvatar()
@@ -137,8 +138,10 @@ public sealed class PartTimeJobHandler : ExtensionBase
         before.Destroy();
     }
 
-    NpcSceneObject? Find(int id) =>
-        content.Children.Where(node => !node.IsDoomed).Select(node => node.Get<NpcSceneObject>()).FirstOrDefault(avatar => avatar.Id == id);
+    NpcSceneObject? Find(int id) => content.Children
+        .Where(node => !node.IsDoomed)
+        .Select(node => node.Get<NpcSceneObject>())
+        .FirstOrDefault(avatar => avatar.Id == id);
 
     NpcSceneObject Place(int avatarId, int id)
     {

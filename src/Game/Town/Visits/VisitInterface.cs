@@ -56,7 +56,8 @@ public sealed class VisitInterface : ExtensionBase
     static void VisitStall()
     {
         var host = CurrentPlayer.Instance.GetPlayer();
-        SelfStallSender.SendEnterVisitUserStall(Player.Instance.NinId, host.NinId, host.GetPlayerInfo().Nickname, SelfStallSender.Normal);
+        SelfStallSender.SendEnterVisitUserStall(
+            Player.Instance.NinId, host.NinId, host.GetPlayerInfo().Nickname, SelfStallSender.Normal);
     }
 
     static void OnEnterAquarium(ProtoCmd reply)

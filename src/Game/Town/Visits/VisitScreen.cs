@@ -22,6 +22,13 @@ static class VisitScreen
         return Ui.Stack(host.At(Anchor.TopLeft), banner.At(Anchor.Top, 0, -8), HudScreen.Dock(Anchor.BottomLeft, back, floor),
                 HudScreen.Dock(Anchor.BottomRight, stall, work))
             .Named("Visit").Pad(HudScreen.Margin).Inactive()
-            .Add(new VisitInterface { playerView = host, VisitWorkView = work, btnBack = back, btnFloor = floor, btnSelfStall = stall });
+            .Add(new VisitInterface
+            {
+                playerView = host,
+                VisitWorkView = work,
+                btnBack = back,
+                btnFloor = floor,
+                btnSelfStall = stall,
+            });
     }
 }

@@ -33,7 +33,9 @@ public sealed class BadgeTreeTests : IDisposable
     public void Children_are_asked_before_their_parent_which_shows_their_sum()
     {
         Node[] badges =
-            [Badge(Main.Mail, 0), Badge(Main.Buddy, 9), Badge(Buddy.Buddies, 4), Badge(Message.Unread, 2), Badge(Message.Read, 1)];
+        [
+            Badge(Main.Mail, 0), Badge(Main.Buddy, 9), Badge(Buddy.Buddies, 4), Badge(Message.Unread, 2), Badge(Message.Read, 1),
+        ];
 
         system.Notify(this);
 
@@ -58,7 +60,8 @@ public sealed class BadgeTreeTests : IDisposable
         Badge(Buddy.Buddies, 8).Destroy();
         var (sameNode, later) = (Badge(Main.Buddy, 2), Badge(Main.Mail, 3));
 
-        stage.ExpectError("not found by key:Buddy", () => stage.ExpectError("object type is ExampleBadge", () => system.Notify(this)));
+        stage.ExpectError(
+            "not found by key:Buddy", () => stage.ExpectError("object type is ExampleBadge", () => system.Notify(this)));
 
         Assert.Equal(("2", "3"), (Shown(sameNode), Shown(later)));
     }
@@ -82,8 +85,9 @@ public sealed class BadgeTreeTests : IDisposable
 
     sealed class ExampleSystem : RedPointSystemBase
     {
-        protected override void OnCreate() =>
-            InitTree(new RedPointTreeMap(typeof(Main)).AddChild(Main.Buddy, typeof(Buddy)).AddChild(Buddy.Message, typeof(Message)));
+        protected override void OnCreate() => InitTree(new RedPointTreeMap(typeof(Main))
+            .AddChild(Main.Buddy, typeof(Buddy))
+            .AddChild(Buddy.Message, typeof(Message)));
     }
 
     sealed class ExampleBadge(Enum node, Enum handles, Func<int> count) : RedPointAbstractNode

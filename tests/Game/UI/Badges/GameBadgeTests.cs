@@ -32,7 +32,8 @@ public sealed class GameBadgeTests : IDisposable
             .. Enum.GetValues<ERedPointEvent>().Select(value => new RedPointEventNode(value)),
             .. Enum.GetValues<ERedPointSpawner>().Select(value => new RedPointSpawnerNode(value)),
             .. Enum.GetValues<ERedPointExhibition>().Select(value => new RedPointExhibitionNode(value)),
-            new RedPointShopNode(), new RedPointNewbieTaskDailyNode(day: 1), new RedPointWorldTravelDailyNode(), new BattlePassTaskNode(),
+            new RedPointShopNode(), new RedPointNewbieTaskDailyNode(day: 1), new RedPointWorldTravelDailyNode(),
+            new BattlePassTaskNode(),
             new RedPointEventSignInNode(ERedPointService.SignIn) { eventId = [1] },
             new RedPointSignInNode(ERedPointLobby.Daily30),
         ];

@@ -14,7 +14,8 @@ public sealed class RedPointEvenTaskNode(ERedPointEvent eNode) : RedPointGameNod
     {
         var tasks = FileManager.Instance.GetDataController<EventTaskController>();
         return bank.Get<PlayerEventTaskRecord>().Dict.Values
-            .Any(task => task.IsCompleted() && tasks.ContainsById(task.TaskId) && events.Contains(tasks.Get(task.TaskId).EventId));
+            .Where(task => task.IsCompleted() && tasks.ContainsById(task.TaskId))
+            .Any(task => events.Contains(tasks.Get(task.TaskId).EventId));
     }
 
     protected override void DoStart()

@@ -18,6 +18,7 @@ public sealed class RedPointEventSignInNode(params ERedPointService[] services) 
     static bool CanSignIn(int id)
     {
         var gifts = Player.GetController<PlayerEventGiftController>();
-        return gifts.Active(id) && gifts.Find(id)?.Days < FileManager.Instance.GetDataController<EventGiftController>().Get(id).Days;
+        return gifts.Active(id)
+            && gifts.Find(id)?.Days < FileManager.Instance.GetDataController<EventGiftController>().Get(id).Days;
     }
 }

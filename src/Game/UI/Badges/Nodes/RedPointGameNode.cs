@@ -12,9 +12,11 @@ public abstract class RedPointGameNode<TNode>(TNode node) : RedPointAbstractNode
 
     protected override void DoAwake() => SetNodeName(eNode);
 
-    protected void Counts(TNode e, Func<PlayerBank, int> count) => RegisterListener(e, bank => SetNumCount(count((PlayerBank)bank)));
+    protected void Counts(TNode e, Func<PlayerBank, int> count) =>
+        RegisterListener(e, bank => SetNumCount(count((PlayerBank)bank)));
 
-    protected void LightsWhen(TNode e, Func<PlayerBank, bool> waits) => RegisterListener(e, bank => SetLit(waits((PlayerBank)bank)));
+    protected void LightsWhen(TNode e, Func<PlayerBank, bool> waits) =>
+        RegisterListener(e, bank => SetLit(waits((PlayerBank)bank)));
 
     /// <summary>Shows the count now, in place of at the next notification.</summary>
     protected void Refresh() => DoDispatch(Player.GetPlayerBank());

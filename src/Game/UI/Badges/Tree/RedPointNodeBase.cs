@@ -1,6 +1,6 @@
 namespace Game.UI.Badges.Tree;
 
-/// <summary>A badge in a scene. From its start until it is destroyed it hears the notifications of one node of the tree.</summary>
+/// <summary>A badge in a scene. From its start on, it hears the notifications of one node of the tree.</summary>
 public abstract class RedPointNodeBase : Component
 {
     RedPointNode? connected;
