@@ -78,7 +78,7 @@ public sealed class SessionTests
 
         Assert.Equal("Seafarer", Player.Instance.GetPlayerInfo().Nickname);
         Assert.Equal("BGM_Town", SoundProvider.Instance.CurrentMusic);
-        Assert.Empty(game.Stage.App.Persistent.Root.Children.CountBy(node => node.Name).Where(service => service.Value > 1));
+        Assert.DoesNotContain(game.Stage.App.Persistent.Root.Children.CountBy(node => node.Name), service => service.Value > 1);
     }
 
     [Fact]
