@@ -58,8 +58,7 @@ sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
             .Select(row => new Site(row["gid"], row["r"], row["c"], row["lid"], row[MirrorField(row["gid"])]));
         var scenery = player.Tables["default_build"].Where(plan => plan["persistent"] <= 0)
             .Select(plan => Planned(plan, "layer_id"));
-        var obstacles = player.Tables["obstacle_def"]
-            .Where(plan => player.Rows(Records.ClearedObstacles).Find("v", plan["group_id"]) is null)
+        var obstacles = player.Tables["obstacle_def"].Where(plan => !player.HasCleared(plan["group_id"]))
             .Select(plan => Planned(plan, "layer"));
         return own.Concat(scenery).Concat(obstacles);
     }

@@ -133,6 +133,28 @@ public sealed class StoreTests : IDisposable
     static ProtoCmd At(ProtoCmd cmd, int row, int col, int layer = 0, int mirror = -1) =>
         cmd.With("r", row).With("c", col).With("lid", layer).With("d0", mirror);
 
+    [Fact]
+    public void Obstacles_are_cleared_once_from_their_level_and_for_their_price_and_leave_room_to_build()
+    {
+        const int Plank = 701000004;
+        const int Shovel = 704000002;
+        var client = server.Play(player => player.Give(Shovel, 9));
+        ProtoCmd Clear(int group) => client.Command("C", "p").With("v", group);
+
+        client.AssertRefused(NoRoom, Buy(client, "f", Bush, 69, 22));
+        client.AssertRefused(Refusal.NotEnough(Plank), Clear(1));
+        client.AssertRefused(Refusal.LevelTooLow, Clear(6));
+        client.AssertRefused(Refusal.NotFound, Clear(99));
+
+        server.Server.Edit(client.Id, player => player.Give(Plank, 5));
+        client.Pushes();
+        var reply = client.Ask(Clear(1)).Obj;
+        Assert.Equal((1, 1, 3), (reply.IntDict["v"], reply.Field("aaf", "v"), Count(client, Plank)));
+        client.Pushes();
+        client.AssertRefused(Refusal.AlreadyDone, Clear(1));
+        Assert.Equal("D/f", client.Ask(Buy(client, "f", Bush, 69, 22)).Code());
+    }
+
     static ProtoCmd Buy(TestClient client, string action, int goodsId, int row, int col, int layer = 0, int mirror = -1) => At(
         client.Command("D", action).With("sid", StoreIds[GoodsConverter.ConvertToCategoryId(goodsId)]).With("gid", goodsId),
         row, col, layer, mirror);

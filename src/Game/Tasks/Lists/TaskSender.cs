@@ -9,4 +9,8 @@ public static class TaskSender
 
     public static void SendEnterTask(int ninId, int tag) =>
         SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "a", ninId).With("tag", tag));
+
+    /// <summary>Reports a visitor whom a story task asks for.</summary>
+    public static void SendTargetFind(int ninId, int targetGoodsId) => SocketConnector.Instance.SendMessageQueue(
+        ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.FindTarget, ninId).With("gid", targetGoodsId));
 }

@@ -30,8 +30,15 @@ static class AvatarTemplates
         var bubble = UIDialog.BuildOnPanel();
         bubble.text.Verbatim();
 
-        return new Node("UiVisitorAvatar", holder, nickname, button, bubble).Size(0).At(Anchor.Center)
-            .With(new NpcAvatarView { holder = holder, nickname = nickname, btnClick = button, uiDialog = bubble, offsetY = Height });
+        var view = new NpcAvatarView
+        {
+            holder = holder,
+            nickname = nickname,
+            btnClick = button,
+            uiDialog = bubble,
+            offsetY = Height,
+        };
+        return new Node("UiVisitorAvatar", holder, nickname, button, bubble).Size(0).At(Anchor.Center).With(view);
     }
 
     static Node BuildTownAvatar(string goodsId)
@@ -51,7 +58,7 @@ static class AvatarTemplates
             new NpcAnimation(Townsfolk.Idle, loop: true),
             new WaitTask(1, 3));
 
-        return body.Holding(Ui.WorldCanvas(Depth.TownLabel, nickname, badge).MovedTo(0, Townsfolk.Height + .12f))
+        return body.Holding(Ui.WorldCanvas(Depth.TownLabel, nickname, badge).MovedTo(0, Townsfolk.Overhead + .1f))
             .With(new Agent { speed = .6f }, blackboard, avatar, new BehaviourTree(tree) { Loops = true });
 
         static Sequence Errand(string walk, string work) =>
@@ -63,7 +70,11 @@ static class AvatarTemplates
         var blackboard = new NpcAvatarBlackboard();
         var tree = new Selector(
             When(EType.InGuild, new NpcMove(offsetWidth: 900, speed: 70), new NpcSpeak(duration: 4)),
-            When(EType.Profile, new NpcAnimation(Townsfolk.Idle, loop: true), new WaitTask(3, 7), new NpcAnimation(Townsfolk.Hello, loop: false)));
+            When(
+                EType.Profile,
+                new NpcAnimation(Townsfolk.Idle, loop: true),
+                new WaitTask(3, 7),
+                new NpcAnimation(Townsfolk.Hello, loop: false)));
 
         return new Node(goodsId).With(
             new Figure(Townsfolk.FigureAddress, Townsfolk.Idle) { Skin = goodsId },

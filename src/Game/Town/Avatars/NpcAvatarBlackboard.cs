@@ -28,7 +28,8 @@ public sealed class NpcAvatarBlackboard : Component
     /// <summary>Where the avatar is used, which decides how it behaves.</summary>
     public EType Type { get; set; } = EType.Idle;
 
-    public IAnimation Animation => field ??= Node.FindBelow<IAnimation>() ?? throw new InvalidOperationException($"{Node.Path} has no clip.");
+    public IAnimation Animation =>
+        field ??= Node.FindBelow<IAnimation>() ?? throw new InvalidOperationException($"{Node.Path} has no clip.");
 
     /// <summary>Shows or hides the speech bubble of the panel that the avatar stands on.</summary>
     public Action<bool>? onSpeak { get; set; }

@@ -61,7 +61,8 @@ public sealed class NpcSceneObject : Component
     void OnPressed()
     {
         // Colliders hear of presses on the widgets above them too.
-        if (!hasTrigger || job?.Status != PlayerWorkerRecord.None || !CurrentPlayer.Instance.IsMe() || HitTest.Top(Input.Position) is not null)
+        if (!hasTrigger || job?.Status != PlayerWorkerRecord.None || !CurrentPlayer.Instance.IsMe()
+            || HitTest.Top(Input.Position) is not null)
             return;
         job.Status = PlayerWorkerRecord.Touched;
         SocialSender.SendCatchBuddy(Player.Instance.NinId, job.Id);

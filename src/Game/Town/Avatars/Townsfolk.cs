@@ -19,6 +19,12 @@ public static class Townsfolk
     /// <summary>From the feet to the top of a hat, in world units.</summary>
     public const float Height = .62f;
 
+    /// <summary>Where labels and bubbles hang, above a walker's position.</summary>
+    public const float Overhead = Lift + Height;
+
+    /// <summary>Walkers go from one tile's bottom corner to the next; this puts their feet in the middle of the road.</summary>
+    const float Lift = .13f;
+
     static readonly PerLaunch<Dictionary<(string, string), string>> ClipNames = new(() => []);
 
     /// <summary>Joins each pair only once, since walkers turn all the time.</summary>
@@ -30,6 +36,10 @@ public static class Townsfolk
     }
 
     /// <summary>A figure in the town that takes the pointer.</summary>
-    public static CustomMovieClip BuildBody() =>
-        CustomMovieClip.Build(FigureAddress, Idle).With(new Collider(.42f, Height) { Offset = new Vector2(0, Height / 2) });
+    public static CustomMovieClip BuildBody()
+    {
+        var body = CustomMovieClip.Build(FigureAddress, Idle);
+        body.Figure.MovedTo(0, Lift);
+        return body.With(new Collider(.36f, Height) { Offset = new Vector2(0, Lift + Height / 2) });
+    }
 }

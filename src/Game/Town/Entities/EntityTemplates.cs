@@ -4,6 +4,7 @@ using Game.Data.Catalogue;
 using Game.Framework.Sound;
 using Game.Town.Buildings;
 using Game.Town.Decorations;
+using Game.Town.Obstacles;
 using Game.Town.Placement;
 using Game.Town.Producers;
 using Game.UI.Clips;
@@ -29,13 +30,17 @@ static class EntityTemplates
 
     static Node Build(string name)
     {
+        var isGoods = int.TryParse(name, out var goodsId);
+        if (isGoods && ObstacleEntity.IsObstacle(goodsId))
+            return new Node(name).With(new Figure(ArtFolder + name, loop: "Idle"), new ObstacleEntity());
+
         var artwork = new Node(PlacedEntity.ArtworkName).With(new Figure(ArtFolder + name), out var figure);
         var area = figure.Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
         var top = new Node("Top").MovedTo(0, area.Top);
         var node = new Node(name, artwork, top)
             .With(new Collider { Size = area.Size, Offset = area.Center, IsOval = true }, new CustomMovieClip());
 
-        if (!int.TryParse(name, out var goodsId))
+        if (!isGoods)
             return node.With(name.StartsWith(nameof(BuildingOpening)) ? new BuildingOpening() : SiteWithLabel(top));
 
         return node.With(

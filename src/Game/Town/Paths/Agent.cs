@@ -3,6 +3,7 @@ using Game.Town.Grid;
 namespace Game.Town.Paths;
 
 /// <summary>Walks its node over the town's grid, tile by tile.</summary>
+/// <remarks>It moves within its parent, which stands at the origin, so that it goes on while that is scaled away.</remarks>
 public sealed class Agent : Component
 {
     readonly PathFindingObject search = new();
@@ -80,8 +81,8 @@ public sealed class Agent : Component
 
         var target = CustomTileManager.Instance.GetTile(Point.Y, Point.X)!.position - zOffset;
         var step = speed * Time.Delta;
-        Node.Position = Maths.MoveTowards(Node.Position with { Z = target.Z }, target, step);
-        if (Vector3.DistanceSquared(Node.Position, target) < step * step)
+        Node.LocalPosition = Maths.MoveTowards(Node.LocalPosition with { Z = target.Z }, target, step);
+        if (Vector3.DistanceSquared(Node.LocalPosition, target) < step * step)
             currentIndex++;
     }
 }

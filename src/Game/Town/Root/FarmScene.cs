@@ -9,10 +9,13 @@ using Game.Town.Decorating;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Hud;
+using Game.Town.Obstacles;
 using Game.Town.Placement;
 using Game.Town.Store;
 using Game.Town.Teleport;
+using Game.Town.Visitors;
 using Game.Town.Visitors.Influence;
+using Game.Town.Visits;
 using Game.UI.SceneParts;
 using Game.UI.Visibility;
 
@@ -40,10 +43,13 @@ static class FarmScene
         var decoEditor = DecoEditorScreen.Build(placement, camera.MainCamera);
         var objects = BuildObjects(camera, placement);
         var floors = BuildFloors(grid);
-        var passersBy = new Node("PassersBy").Add(new SceneObjectDisplayController { layer = [] });
+        var obstacles = ObstacleHandler.Build();
         var blocker = new Node("Blocker").MovedTo(shore.Center.X, shore.Center.Y, SeaDepth).OnLayer(PlacedEntity.CreateModeLayer)
             .With(new Collider { Size = shore.Size * 2 });
         var hud = HudScreen.Build(out var gameInterface);
+        var visitors = VisitorRig.Build(grid, camera, out var crowd);
+        var workers = hud.FindBelow<PartTimeJobHandler>()!.content;
+        var passersBy = visitors.Add(new SceneObjectDisplayController { layer = [crowd, workers] });
 
         return new Node(
             "Town",
@@ -54,7 +60,8 @@ static class FarmScene
             floors,
             CustomTileManager.Build(grid),
             objects,
-            passersBy,
+            obstacles,
+            visitors,
             overlays,
             placement.Node.Parent,
             blocker,
@@ -67,6 +74,7 @@ static class FarmScene
                 new GameRoom
                 {
                     displayLayers = floors,
+                    obstacleHandler = obstacles,
                     snapToGrid = placement,
                     buildingCreatorHandler = objects,
                     blockMode = blocker,
@@ -74,7 +82,7 @@ static class FarmScene
                     decoEditor = decoEditor,
                     sceneObjectDisplayController = passersBy,
                 },
-                new WorldMapMain { obstacleHandler = Player.Instance.GetPlayerBank().Update, addBroadcast = gameInterface.BroadcastHandler.Add },
+                new WorldMapMain { obstacleHandler = obstacles.OnUpdate, addBroadcast = gameInterface.BroadcastHandler.Add },
                 new InfluenceMap { visitorLevels = [6, 2, 3] },
                 new StoreMain { buildingCreatorHandler = objects },
                 new CommonMain(),
@@ -106,8 +114,12 @@ static class FarmScene
 
     static CustomDisplayLayer BuildFloors(CustomGrid grid)
     {
+        // Visitors keep to the ground, so in the hall they pass under the upper deck.
+        var deck = Picture("upper_deck", grid, FloorDepth);
+        var hall = Rect.Around(deck.WorldBounds.Center, deck.WorldBounds.Size / 2);
+
         // The first floor is part of the island's picture.
-        Node[] layers = [new Node("lower_deck"), Picture("upper_deck", grid, FloorDepth)];
+        Node[] layers = [new Node("lower_deck"), new Node("Upstairs", deck, GateCollider.Build(hall, GameTags.OutdoorVisitor))];
         Node[] tips = [Hint("area_outside"), Hint("area_inside"), Hint("area_inside")];
         return new Node("Floors", [.. layers, .. tips]).Add(new CustomDisplayLayer { layers = layers, tips = tips });
 

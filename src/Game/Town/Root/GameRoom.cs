@@ -3,6 +3,7 @@ using Game.Town.Creation;
 using Game.Town.Decorating;
 using Game.Town.Grid;
 using Game.Town.Hud;
+using Game.Town.Obstacles;
 using Game.Town.Placement;
 using Game.Town.Store;
 using Game.UI.Visibility;
@@ -38,6 +39,8 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public required SceneObjectDisplayController sceneObjectDisplayController { get; init; }
 
     public required DecoEditorMain decoEditor { get; init; }
+
+    public required ObstacleHandler obstacleHandler { get; init; }
 
     public required GameInterface gameInterface { get; init; }
 
@@ -89,6 +92,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     /// <summary>Queues every object of the shown player.</summary>
     public void Create()
     {
+        obstacleHandler.Create();
         Queue<PlayerBuildingObject, PlayerBuildObjectDef>();
         Queue<PlayerPunCarRecord, PlayerPunCarObjectDef>();
         Queue<PlayerDecoRecord, PlayerDecoRecordDef>();
@@ -112,6 +116,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         displayLayers.HideLayer();
         displayLayers.Show(layer);
         buildingCreatorHandler.ChangeLayer(layer + 1);
+        obstacleHandler.UpdateFloor(layer + 1);
         MainPanel.TxtFloor.Text = $"F{layer + 1}";
         OnUpdateFloor?.Invoke();
     }

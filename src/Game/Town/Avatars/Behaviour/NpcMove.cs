@@ -3,7 +3,7 @@ using static Game.Town.Avatars.NpcStateConstants;
 
 namespace Game.Town.Avatars.Behaviour;
 
-/// <summary>Strolls a panel's avatar to a random place, at most the screen's width less <c>offsetWidth</c> from the middle.</summary>
+/// <summary>Strolls a panel's avatar to a random place, up to the screen's width less an offset from the middle.</summary>
 public sealed class NpcMove(float offsetWidth, float speed) : NpcTask
 {
     Vector3 end;

@@ -15,7 +15,8 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
     readonly Dictionary<int, OrderedDictionary<int, List<BuildingTileDummy>>> spots = [];
 
     public static IEnumerable<CustomDynamicTile> FindAroundTile(int row, int col) =>
-        RowOffset.Zip(ColOffset, (down, across) => CustomTileManager.Instance.GetTile(row + down, col + across)).OfType<CustomDynamicTile>();
+        RowOffset.Zip(ColOffset, (down, across) => CustomTileManager.Instance.GetTile(row + down, col + across))
+            .OfType<CustomDynamicTile>();
 
     /// <summary>Gives each of the footprint's first tiles a spot, if it has a free neighbour.</summary>
     public void Add(IBuildingEntity entity, int rowSize)
@@ -24,14 +25,16 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
             return;
 
         var layerId = entity.GetBuildingCreatorRecord().LayerId;
-        var found = entity.GetTileRange().Take(Math.Max(1, rowSize * (rowSize - 1) / 2)).Select(SpotBeside).OfType<BuildingTileDummy>();
+        var found = entity.GetTileRange().Take(Math.Max(1, rowSize * (rowSize - 1) / 2)).Select(SpotBeside)
+            .OfType<BuildingTileDummy>();
         if (!spots.GetOrAdd(GoodsConverter.ConvertToCategoryId(entity.GetGoodsId())).TryAdd(entity.GetId(), [.. found]))
             Log.Warning("This entity already has pushed into dictionary.");
 
         BuildingTileDummy? SpotBeside(int tileId)
         {
             var place = CustomTileManager.Instance.ConvertIndexToCoordinate(tileId);
-            return FindAroundTile(place.y, place.x).Select(tile => new BuildingTileDummy(tile, entity)).FirstOrDefault(spot => spot.IsPass(layerId));
+            return FindAroundTile(place.y, place.x).Select(tile => new BuildingTileDummy(tile, entity))
+                .FirstOrDefault(spot => spot.IsPass(layerId));
         }
     }
 

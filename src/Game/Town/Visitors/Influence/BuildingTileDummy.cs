@@ -28,7 +28,8 @@ public sealed class BuildingTileDummy(CustomDynamicTile tile, IBuildingEntity en
 
     public int Col() => tile.col;
 
-    public bool IsPass(int layerId) => tile.IsProperty2(layerId, (int)BlockTile.Road) || tile.IsProperty2(layerId, (int)BlockTile.NonTile);
+    public bool IsPass(int layerId) =>
+        tile.IsProperty2(layerId, (int)BlockTile.Road) || tile.IsProperty2(layerId, (int)BlockTile.NonTile);
 
     public override string ToString() => $"GoodsId:{GoodsId},Row:{Row()},Col:{Col()},";
 }

@@ -62,7 +62,8 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
         Unregister(entity, initBlock: true);
         registered[KeyOf(entity)] = new Registration(record.GoodsId, record.LayerId, entity.GetTileRange(), record.Obstacle);
 
-        Mark(record.GoodsId, record.LayerId, entity.GetTileRange(), record.Obstacle, ConvertCustomGridBlockTileByObstacle(record.Obstacle));
+        var mark = ConvertCustomGridBlockTileByObstacle(record.Obstacle);
+        Mark(record.GoodsId, record.LayerId, entity.GetTileRange(), record.Obstacle, mark);
         Dummies.Add(entity, Definitions.Get(record.GoodsId).RowSize);
         Targets.Add(record.LayerId, record.GoodsId, record.Id);
         Report(record.GoodsId, add: true);
@@ -100,7 +101,8 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
         return Math.Clamp(VisitorSize, 0, MostVisitors);
     }
 
-    static (GoodsConverter.EType, int) KeyOf(IBuildingEntity entity) => (entity.GetBuildingCreatorRecord().GoodsType(), entity.GetId());
+    static (GoodsConverter.EType, int) KeyOf(IBuildingEntity entity) =>
+        (entity.GetBuildingCreatorRecord().GoodsType(), entity.GetId());
 
     static void FixedTiles()
     {

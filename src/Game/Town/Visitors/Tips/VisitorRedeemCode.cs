@@ -1,0 +1,30 @@
+using Game.User.Profile;
+
+namespace Game.Town.Visitors.Tips;
+
+/// <summary>The tip that shows one letter of the redemption code.</summary>
+public sealed class VisitorRedeemCode : VisitorTipBase
+{
+    static readonly PerLaunch<RedeemCodeService?> Service = new();
+
+    public required Label txt { get; init; }
+
+    public required int hitProbability { get; init; }
+
+    public int levelLimit { get; init; } = 12;
+
+    bool IsSuccessful => Player.Instance.GetLevel() >= levelLimit;
+
+    protected override void DoCreate() => Service.Value ??=
+        new RedeemCodeService(Player.Instance.GetController<PlayerRedemptionController>(), hitProbability, baseProbability);
+
+    protected override void DoGenerate()
+    {
+        if (Service.Value is not { } service || !IsSuccessful || !service.IsGenerate())
+            return;
+        txt.Text = service.GetWordByRandom();
+        Show();
+        onHit?.Invoke();
+        Log.Info("產生 RedeemCode");
+    }
+}

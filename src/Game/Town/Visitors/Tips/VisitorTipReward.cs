@@ -1,0 +1,41 @@
+using Game.Data.Catalogue;
+using Game.Data.TownObjects;
+using Game.Events.Adverts;
+using Game.Framework.Repositories;
+
+namespace Game.Town.Visitors.Tips;
+
+/// <summary>The tip that offers diamonds for watching an advert.</summary>
+public sealed class VisitorTipReward : VisitorTipBase
+{
+    const int OfferText = 800;
+
+    static readonly PerLaunch<BonusCounterService?> Service = new();
+
+    public required Image rewardImg { get; init; }
+
+    protected override void DoCreate() => Service.Value ??=
+        new BonusCounterService(baseProbability, Player.Instance.GetPlayerInfo(), FileManager.Instance.Get<VisitorBonus>());
+
+    protected override void DoGenerate()
+    {
+        if (!AdvertisingMain.IsAvailable || Service.Value?.IsGenerate() != true)
+            return;
+        Log.Info("Change Reward");
+        rewardImg.Sprite = IconRepository.Instance.GetSprite(BonusCounterService.GetGoodsId());
+        Show();
+        onHit?.Invoke();
+        Log.Info("產生遊客獎勵");
+    }
+
+    protected override void DoUp()
+    {
+        Log.Info("點擊到角色，檢查是否有鑽石獎勵");
+        Hide();
+        onHide?.Invoke();
+        var reward = GoodsManager.Instance.GetGoodsDefByGoodsId(BonusCounterService.GetGoodsId());
+        List<string> names = [reward.StrName, $"{Service.Value!.GetCount()}"];
+        AdvertisingMain.DispatchEvent(
+            this, AdvertisingMain.EType.Visitor, OfferText, Player.Instance.NinId, ELocal.Visitor, names);
+    }
+}

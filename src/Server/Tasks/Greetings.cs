@@ -1,0 +1,37 @@
+namespace Server.Tasks;
+
+/// <summary>Counts the visitors whom story tasks ask the player to greet.</summary>
+static class Greetings
+{
+    const int Running = 0;
+    const int Completed = 1;
+    const int GreetCondition = 2;
+
+    /// <summary>Greeting someone whom no open task asks for changes nothing.</summary>
+    [Command("C", "k")]
+    static void Greet(Call call)
+    {
+        var (player, visitor) = (call.Player, call.Int("gid"));
+        foreach (var task in player.Rows(Records.MainTasks).Where(task => task["se"] == Running && task["d1"] == 1).ToList())
+        {
+            var conditions = call.Tables["main_task_condition"].Where("task_id", task["d0"]).ToList();
+            var asked = conditions.Find(each => each["condition"] == GreetCondition && each["target_goods_id"] == visitor);
+            if (asked is null)
+                continue;
+
+            var progress = player.Rows(Records.MainTaskConditions).GetOrAdd(asked.Id);
+            (progress["id"], progress["d0"], progress["d2"]) = (asked.Id, asked.Id, task["d0"]);
+            progress["d1"] = Math.Min(progress["d1"] + 1, asked["count_value"]);
+            if (conditions.TrueForAll(each => ProgressIn(player, each) >= each["count_value"]))
+                task["se"] = Completed;
+            player.Did(Deed.GreetVisitor);
+        }
+
+        // The client's handler of this reply reads nothing from it.
+        call.SendChangesApart();
+    }
+
+    static int ProgressIn(Player player, TableRow condition) => condition["condition"] == GreetCondition
+        ? player.Rows(Records.MainTaskConditions).Find(condition.Id)?["d1"] ?? 0
+        : player.Count(condition["target_goods_id"]);
+}

@@ -1,0 +1,110 @@
+using Game.Data;
+using Game.Data.Dialogs;
+using Game.Town.Grid;
+using Game.Town.Visitors.Influence;
+using Game.Town.Visitors.Spawning;
+using Game.Town.Visitors.Street;
+using Game.User.Tasks;
+using Server.Storage;
+
+namespace Journeys.Town;
+
+public sealed class VisitorJourneys
+{
+    const int Captain = 902000003;
+    const int GreetTheCaptain = 2;
+
+    [Fact]
+    public void After_the_balloon_lands_visitors_walk_the_roads_talk_and_leave_by_the_pier()
+    {
+        using var game = Journey.InTown();
+        var balloon = game.Find("Visitors").FindBelow<HotAirBalloonDispatcher>()!;
+        game.WaitUntil(() => balloon.Status == HotAirBalloonDispatcher.EStatus.Wait, "the balloon to land", 10);
+        Assert.Empty(Visitors());
+        game.Picture("town-balloon").WaitUntil(() => Visitors().Count > 0, "a visitor", 3);
+
+        var first = Visitors()[0];
+        var steps = new List<CustomTile>();
+        first.Agent.OnUpdatePosition += point => steps.Add(CustomTileManager.Instance.GetTile(point.Y, point.X)!);
+        game.WaitFor("Speech/Text", 40);
+        Assert.Contains(game.TextOf("Speech/Text"), FileManager.Instance.Get<ActorDefObject>().Rows.Select(line => line.Content));
+        game.Picture("town-visitors");
+
+        game.WaitUntil(() => !first.Node.Active, "the first visitor to leave", 180);
+        Assert.Equal(InfluenceMap.GatewayPoint, first.Agent.Point);
+        Assert.InRange(steps.Count(tile => tile.IsRoad(0)), steps.Count * 3 / 4, steps.Count);
+        Assert.InRange(Visitors().Count, 5, InfluenceMap.Instance.VisitorSize);
+    }
+
+    [Fact]
+    public void A_visitor_is_drawn_behind_what_stands_further_down_and_in_front_of_what_stands_further_up()
+    {
+        using var game = Journey.InTown();
+        game.Wait(30);
+        var buildings = game.Objects(101000001).Concat(game.Objects(201000001)).ToList();
+        for (var sample = 0; sample < 20; sample++, game.Wait(1))
+        {
+            var walking = Visitors().Where(each => each.Agent.Running).ToList();
+            Assert.NotEmpty(walking);
+            foreach (var (visitor, building) in walking.SelectMany(_ => buildings, ValueTuple.Create))
+            {
+                var widestRow = building.GetTileRange().Average(id => CustomTileManager.Instance.GetTile(id)!.row);
+                Assert.Equal(visitor.Agent.Point.Y >= widestRow, visitor.Node.WorldZ < building.Node.WorldZ);
+            }
+        }
+    }
+
+    [Fact]
+    public void Clicking_the_visitor_that_a_story_task_asks_for_completes_the_task_and_sends_him_home()
+    {
+        using var game = Journey.InTown(player => player.Rows(Records.MainTasks)
+            .Add(GreetTheCaptain, new Row { ["d0"] = GreetTheCaptain, ["c"] = 0, ["se"] = 0, ["d1"] = 1 }));
+        game.WaitUntil(() => Visitors().Exists(visitor => visitor.Avatar == Captain), "the captain", 20).Wait(3);
+        var captain = Visitors().First(each => each.Avatar == Captain);
+        var other = Visitors().First(each => each.Avatar != Captain);
+
+        game.ClickAt(game.ReachInTown(other.Node));
+        Assert.True(other.Node.Active);
+
+        game.ClickAt(game.ReachInTown(captain.Node));
+        Assert.False(captain.Node.Active);
+        Assert.Null(captain.PathDummy);
+        var tasks = Game.User.Player.Instance.Get<PlayerMainTaskRecord>();
+        game.WaitUntil(() => tasks.Get(GreetTheCaptain).IsCompleted(), "the task");
+    }
+
+    [Fact]
+    public void A_double_click_makes_the_camera_follow_a_visitor()
+    {
+        using var game = Journey.InTown();
+        game.WaitUntil(() => Visitors().Count > 0, "a visitor", 15).Wait(2);
+        var visitor = Visitors()[0].Node;
+
+        var point = game.ReachInTown(visitor);
+        game.ClickAt(point).Wait(.06f).ClickAt(point).Wait(12);
+
+        Assert.InRange(Vector2.Distance(Camera.Main!.View.Center, visitor.Position.AsVector2()), 0, .5f);
+    }
+
+    [Fact]
+    public void Forty_visitors_allocate_nothing_in_a_steady_frame()
+    {
+        using var game = Journey.InTown();
+        InfluenceMap.Instance.VisitorSize = 100;
+        game.WaitUntil(() => Visitors().Count == 40, "a crowd", 200).Wait(30).Picture("town-crowd");
+        Assert.InRange(Visitors().Count, 35, 40);
+
+        // The few others are frames in which a second ticks, or someone arrives, speaks or leaves.
+        var steadyFrames = Enumerable.Range(0, 600).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Stage.Step();
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        });
+        Assert.InRange(steadyFrames, 500, 600);
+    }
+
+    static List<VisitorBlackboard> Visitors() =>
+        [.. VisitorSpawnManager.Instance.Get(VisitorSpawnManager.EId.Id0).ObjectPool.Queue
+            .Where(pooled => pooled.Node.Active).Select(pooled => pooled.Node.Get<VisitorBlackboard>())];
+}
