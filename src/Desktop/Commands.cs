@@ -1,4 +1,5 @@
 using Desktop.Windowing;
+using Engine.Services;
 using Game.Startup;
 using Microsoft.Extensions.Logging;
 using Server;
@@ -23,6 +24,7 @@ public static class Commands
         using var host = new DesktopHost(window, data.Path, log);
         using var app = new App(host);
         using var signals = new StopSignals(app.Quit);
+        Device.Hardware = Hardware.Probe();
         Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress);
         host.Run(app);
     }

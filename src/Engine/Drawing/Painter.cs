@@ -44,6 +44,8 @@ public sealed class Painter
 
     public bool Greyed { get; set; }
 
+    public Quality Quality { get; } = Quality.Current;
+
     /// <summary>Skia's y points down, so everything is handed over with y negated under a mirrored transform.</summary>
     SKCanvas Canvas
     {
@@ -67,7 +69,7 @@ public sealed class Painter
     {
         var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         if (PreparePicture(color))
-            Canvas.DrawImage(sprite.RasterFor(stretch * DeviceScale()), ToSkia(area), Smooth, picturePaint);
+            Canvas.DrawImage(sprite.RasterFor(stretch * DeviceScale(), Quality.MipmapLimit), ToSkia(area), Smooth, picturePaint);
     }
 
     /// <summary>Stretches the middle and keeps the borders.</summary>
@@ -75,7 +77,7 @@ public sealed class Painter
     {
         if (!PreparePicture(color))
             return;
-        var image = sprite.RasterFor(DeviceScale());
+        var image = sprite.RasterFor(DeviceScale(), Quality.MipmapLimit);
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = image.Width / sprite.Size.X;
         var outer = ToSkia(area);
@@ -96,9 +98,9 @@ public sealed class Painter
     /// <summary>With a gradient from top to bottom.</summary>
     public void FillRect(Rect area, float radius, Color top, Color bottom)
     {
-        if (top == bottom)
+        if (top == bottom || !Quality.DrawsGradients)
         {
-            FillRect(area, radius, top);
+            FillRect(area, radius, Color.Lerp(top, bottom, .5f));
             return;
         }
 
@@ -131,7 +133,7 @@ public sealed class Painter
     public void BeginClip(Rect area, float radius = 0)
     {
         Canvas.Save();
-        if (radius <= 0)
+        if (radius <= 0 || Quality.GraphicsTier < 2)
         {
             target.ClipRect(ToSkia(area));
             return;
@@ -163,6 +165,7 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas)
     {
         target = canvas;
+        fillPaint.IsAntialias = gradientPaint.IsAntialias = strokePaint.IsAntialias = Quality.AntiAliasing > 0;
         transformApplied = false;
     }
 

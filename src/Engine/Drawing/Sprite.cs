@@ -113,10 +113,10 @@ public sealed class Sprite
     }
 
     /// <summary>An image with at least this many device pixels to each of the picture's, in steps of √2.</summary>
-    internal SKImage RasterFor(float scale)
+    internal SKImage RasterFor(float scale, int mipmapLimit = 0)
     {
         var longest = Math.Max(Size.X, Size.Y);
-        scale = Math.Clamp(scale, 16 / longest, LongestSide / longest);
+        scale = Math.Clamp(scale, 16 / longest, (LongestSide >> mipmapLimit) / longest);
         var step = (int)MathF.Ceiling(MathF.Log2(scale) * 2 - .1f);
         if (rasters.TryGetValue(step, out var image))
             return image;

@@ -98,7 +98,8 @@ public sealed class ParticleEmitter : Visual
         {
             var age = particle.Age / particle.Life;
             var area = Rect.Around(Vector2.Zero, shape * particle.Size * float.Lerp(1, EndScale, age));
-            var color = particle.Color * Color.WithAlpha(Color.A * Math.Min(1, (1 - age) * 3));
+            var fade = painter.Quality.SoftParticles ? Math.Min(1, (1 - age) * 3) : 1;
+            var color = particle.Color * Color.WithAlpha(Color.A * fade);
             painter.Transform = Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Spin * particle.Age))
                 * Matrix3x2.CreateTranslation(particle.Position) * space;
             if (Sprite is null)
@@ -135,7 +136,8 @@ public sealed class ParticleEmitter : Visual
 
     void Emit(float seconds)
     {
-        owed += (burstIsDue ? Burst : 0) + Rate * (Loop ? seconds : Math.Min(seconds, Duration - Elapsed));
+        var due = (burstIsDue ? Burst : 0) + Rate * (Loop ? seconds : Math.Min(seconds, Duration - Elapsed));
+        owed += due * Quality.Current.LodBias;
         for (; owed >= 1; owed--)
         {
             if (Count < MostParticles)

@@ -8,6 +8,7 @@ public static class Device
     const string IdKey = "device.id";
 
     static readonly PerLaunch<Reachability> Network = new(() => Reachability.LocalNetwork);
+    static readonly PerLaunch<Hardware> Machine = new(() => new Hardware());
 
     /// <summary>A desktop always has its loopback network. A host that knows better sets it.</summary>
     public static Reachability Reachability
@@ -16,11 +17,16 @@ public static class Device
         set => Network.Value = value;
     }
 
+    /// <summary>A host with a real machine under it sets this.</summary>
+    public static Hardware Hardware
+    {
+        get => Machine.Value;
+        set => Machine.Value = value;
+    }
+
     public static string Name => Environment.MachineName;
     public static string Model => $"Desktop ({RuntimeInformation.OSArchitecture})";
     public static string OperatingSystem => RuntimeInformation.OSDescription;
-    public static int ProcessorCount => Environment.ProcessorCount;
-    public static int MemoryMegabytes => (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
 
     /// <summary>The device's acceleration without gravity. A desktop has no sensor, so it reads zero.</summary>
     public static Vector3 UserAcceleration => Vector3.Zero;

@@ -33,8 +33,8 @@ public sealed class Shape(ShapeStyle style) : Visual
         if (area.Width <= 0 || area.Height <= 0)
             return;
         painter.Tint *= Color;
-        if (Style.Shadow > 0)
-            painter.FillRect(area.Shifted(0, -Style.Shadow), Style.Radius, ShadowColor);
+        if (Style.Shadow * painter.Quality.ShadowShare is var drop and > 0)
+            painter.FillRect(area.Shifted(0, -drop), Style.Radius, ShadowColor);
         if (Style.Lip > 0)
         {
             var side = Style.Bottom.Darker(.3f);

@@ -9,14 +9,7 @@ public sealed class AppStoreVersionChecker : Component
 
     public void SetHyperlink(string address) => hyperlink = address;
 
-    /// <summary>The address may come from the router, and the system's opener would run any scheme it knows.</summary>
-    public void OpenURL()
-    {
-        if (Uri.TryCreate(hyperlink, UriKind.Absolute, out var address) && address.Scheme is "http" or "https")
-            App.Current.Host.OpenUrl(address);
-        else if (hyperlink != "")
-            Log.Warning($"The store address is no web address: {hyperlink}");
-    }
+    public void OpenURL() => WebPage.Open(hyperlink);
 
     protected override void OnCreate() => btnConfirm.Clicked = OpenURL;
 }

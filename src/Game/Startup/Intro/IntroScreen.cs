@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Framework.Configuration;
+using Game.Startup.Graphics;
 using Game.Startup.Notifications;
 using Game.Startup.Portal;
 using Game.Startup.Portal.Modules;
@@ -73,6 +74,7 @@ static class IntroScreen
             "Intro",
             FrameworkServices.Build(),
             GameNotificationBridge.Build(),
+            new Node("Quality").With(new GameQualitySettings { aspects = QualityAspects.All }),
             VelmoraApi.Build(),
             TitleBackdrop.Build(),
             screen);

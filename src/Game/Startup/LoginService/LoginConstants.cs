@@ -25,6 +25,7 @@ public static class LoginConstants
     public const string BindKorvane = Users + "/bind/korvane";
     public const string LoginURL = Users + "/login";
     public const string AccountRecoveryCode = Users + "/account/recovery";
+    public const string AccountRecoveryCheck = AccountRecoveryCode + "/check";
     public const string AccountBind = Users + "/account/bind";
 
     // The extensions of replies.

@@ -1,6 +1,7 @@
 using Engine.Services;
 using Game.Framework.Configuration;
 using Game.Framework.Saves;
+using Game.Startup.Deletion;
 using Game.UI.Dialogs;
 using static Game.Startup.LoginService.LoginMessageData;
 
@@ -109,22 +110,9 @@ public sealed class LoginHandler : Component
         return true;
     }
 
-    static void OpenDeletingAccount(ProtoObj values)
-    {
-        var config = GameConfig.Instance;
-        var username = values.StrDict.GetValueOrDefault(LoginConstants.Username, "");
-        LoadingSceneManager.Instance.ChangeScene(EScene.DeletingAccountScene, SceneMode.Additive, new Dictionary<string, object>
-        {
-            ["um"] = username,
-            ["pwd"] = values.StrDict.GetValueOrDefault(LoginConstants.Password, ""),
-            ["nk"] = username,
-            ["pid"] = BuildSettings.ProductName,
-            ["t"] = values.IntDict.GetValueOrDefault("d1"),
-            ["se"] = 0,
-            ["d0"] = config.AddressService.LoginUrl,
-            ["d1"] = config.GetContactServiceUrl(),
-            ["d2"] = "",
-            ["Agent"] = config.GetAgentName(),
-        });
-    }
+    static void OpenDeletingAccount(ProtoObj values) => DeletionAccountBridge.Open(
+        EDeletionAccount.Blocked,
+        values.StrDict.GetValueOrDefault(LoginConstants.Username, ""),
+        values.StrDict.GetValueOrDefault(LoginConstants.Password, ""),
+        values.IntDict.GetValueOrDefault("d1"));
 }

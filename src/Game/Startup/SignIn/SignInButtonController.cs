@@ -2,6 +2,7 @@ using Game.Framework.EventBus;
 using Game.Framework.Saves;
 using Game.Startup.LoginService;
 using Game.Startup.Portal;
+using Game.Startup.Recovery;
 using static Game.Startup.LoginService.LoginConstants;
 
 namespace Game.Startup.SignIn;
@@ -62,6 +63,7 @@ public sealed class SignInButtonController : Component
     {
         foreach (var (code, button) in Platforms)
             button?.Clicked = () => onClick?.Invoke(EAuthType.Normal, code);
+        btnRetrieveCode?.Clicked = () => RecoveryCodeMain.Open(RecoveryCodeMain.EMenu.Binding);
         btnVelmora.Node.Active = true;
         btnRetrieveCode?.Node.Active = true;
         btnSteam?.Node.Active = false;

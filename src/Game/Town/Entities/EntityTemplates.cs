@@ -38,7 +38,8 @@ static class EntityTemplates
         var area = figure.Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
         var top = new Node("Top").MovedTo(0, area.Top);
         var node = new Node(name, artwork, top)
-            .With(new Collider { Size = area.Size, Offset = area.Center, IsOval = true }, new CustomMovieClip());
+            .With(new Collider { Size = area.Size, Offset = area.Center, IsOval = true }, new CustomMovieClip())
+            .With(new BuildingMotion(figure));
 
         if (!isGoods)
             return node.With(name.StartsWith(nameof(BuildingOpening)) ? new BuildingOpening() : SiteWithLabel(top));

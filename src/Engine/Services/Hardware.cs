@@ -1,0 +1,47 @@
+using System.Globalization;
+
+namespace Engine.Services;
+
+/// <summary>How strong a machine is. Left alone, it describes a good desktop.</summary>
+public sealed record Hardware
+{
+    const string TopFrequencyFile = "/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq";
+
+    /// <summary>In MHz.</summary>
+    public int ProcessorFrequency { get; init; } = 3000;
+
+    public int ProcessorCount { get; init; } = 8;
+    public int MemoryMegabytes { get; init; } = 8192;
+    public int GraphicsMemoryMegabytes { get; init; } = 4096;
+    public int ShaderLevel { get; init; } = 35;
+    public bool MultithreadedRendering { get; init; } = true;
+    public bool Shadows { get; init; } = true;
+    public bool Instancing { get; init; } = true;
+    public bool WideIndexBuffers { get; init; } = true;
+
+    /// <summary>This machine, as far as the system tells. Its graphics are taken to share half of the memory.</summary>
+    public static Hardware Probe()
+    {
+        var memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
+        var found = new Hardware
+        {
+            ProcessorCount = Environment.ProcessorCount,
+            MemoryMegabytes = memory,
+            GraphicsMemoryMegabytes = memory / 2,
+        };
+        return TopKilohertz() is { } kilohertz ? found with { ProcessorFrequency = kilohertz / 1000 } : found;
+    }
+
+    static int? TopKilohertz()
+    {
+        try
+        {
+            return int.Parse(File.ReadAllText(TopFrequencyFile), CultureInfo.InvariantCulture);
+        }
+        catch (Exception unknown) when (unknown is IOException or UnauthorizedAccessException or FormatException)
+        {
+            // Only some systems publish it.
+            return null;
+        }
+    }
+}

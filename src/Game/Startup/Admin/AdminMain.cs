@@ -1,0 +1,22 @@
+using Game.Net.Dispatch;
+using Game.Net.Session;
+using static Game.Startup.Admin.AdminSender;
+
+namespace Game.Startup.Admin;
+
+/// <summary>The game-master panel. Granted goods arrive in place; every other change restarts the game.</summary>
+public sealed class AdminMain : ExtensionBase
+{
+    public required AdminView view;
+
+    public override EScene GetScene() => EScene.AdminScene;
+
+    protected override void InitExtension()
+    {
+        AddActionListener(Extension, UpdateGoods, reply => Player.Instance.GetPlayerBank().Update(reply));
+        foreach (var action in (string[])[ResetAllRecord, ResetTutorial, ResetDailyTask, ResetMainTask, AchievementTask, UpdateExp])
+            AddActionListener(Extension, action, _ => GameCore.Instance.RestartApp());
+    }
+
+    protected override void DoStart() => view.DoStart();
+}

@@ -1,0 +1,100 @@
+using Game.Data;
+using Game.Framework.Configuration;
+using Game.Framework.Saves;
+using Game.Startup.LoginService;
+using Game.User;
+
+namespace Journeys.Settings;
+
+/// <summary>Moving an account to another device, and deleting it.</summary>
+public sealed class AccountTests
+{
+    static readonly TextId DidNotWork = new(1);
+    static readonly TextId AlreadyUsed = new(1435);
+
+    static SVPlayerInfo Account => SaveManager.Instance.GetSaveData<SVPlayerInfo>();
+
+    [Fact]
+    public void A_copied_recovery_code_opens_the_old_town_on_another_device_once()
+    {
+        using var old = Journey.InTown();
+        old.Click("Hud/Settings").Click("Settings/RecoveryCode").WaitMidRequest(() => old.Sees("RequestMask"));
+        old.WaitForText("Generate/Username", Account.Username!).Click("Generate/CopyUsername");
+        var username = old.Stage.Host.Clipboard;
+        old.Click("Generate/CopyCode").Picture("recovery-code").Click("Generate/Confirm").WaitUntilGone("Generate");
+        var code = old.Stage.Host.Clipboard;
+        old.Quit();
+
+        using var game = old.OtherDevice().Launch();
+        game.Click("LoginScene/Recover").WaitFor("Binding").Picture("recovery-form");
+        foreach (var (name, wrong) in new[] { (username, code[1..]), (username, "WRONGWRONG12"), ("NOBODY12", code) })
+            Enter(game, name, wrong).WaitForText(DidNotWork).WaitUntilGone("Bubble");
+        Enter(game, username, code).WaitForTown().Relaunch();
+        Assert.Equal((username, old.PlayerId), (Account.Username, Player.Instance.NinId));
+        Assert.DoesNotContain(game.Stage.Log.Lines, line => line.Contains(code));
+
+        using var third = old.OtherDevice().Launch();
+        third.Click("LoginScene/Recover");
+        Enter(third, username, code).WaitForText(AlreadyUsed).Picture("recovery-used").Click("Binding/Close").WaitUntilGone("Binding");
+    }
+
+    [Theory]
+    [InlineData(null, "404")]
+    [InlineData("", "data is null")]
+    [InlineData("""{"message":"busy"}""", "data is null")]
+    [InlineData("""{"code":7}""", "unknown result 7")]
+    public void A_check_without_an_explicit_success_signs_nobody_in(string? body, string error)
+    {
+        using var site = new FakeSite();
+        using var game = Journey.Prepare().Launch();
+        game.WaitFor("LoginScene/Recover");
+        GameConfig.Instance.AddressService.LoginUrl = site.Url;
+        if (body is not null)
+            site.Put(LoginConstants.AccountRecoveryCheck, body);
+
+        game.Click("LoginScene/Recover");
+        game.Stage.ExpectError(error, () => Enter(game, "ANNEANNE", "CODECODECODE").Wait(1));
+
+        Assert.False(Account.HasAccount());
+        Assert.Equal(!error.Contains("unknown"), game.SeesText(DidNotWork));
+    }
+
+    [Fact]
+    public void A_deletion_can_be_cancelled_until_the_game_is_left_and_then_blocks_the_login()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Reason").Picture("deletion-reasons");
+        game.Click("Options/Option1").Picture("deletion-request").Click("Announcement/Submit");
+        game.WaitForText("Waiting/TimeLeft", "13d:23h:59m:58s").Picture("deletion-waiting");
+        Assert.False(game.Sees("DeletingAccountScene/Close"));
+        game.Click("Waiting/Submit").WaitUntilGone("DeletingAccountScene");
+
+        game.Relaunch().Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Submit");
+        var pin = game.TextOf("Waiting/Pin");
+        Assert.Matches(@"^\d{6}$", pin);
+
+        game.Quit(away: TimeSpan.FromDays(2)).Launch().WaitForText("Blocked/Pin", pin).WaitForText("11d:23h").Picture("deletion-blocked");
+        game.Click("Blocked/Submit");
+        Assert.Equal("/pages/contact", Assert.Single(game.Stage.Host.OpenedUrls).PathAndQuery);
+        Assert.Equal(["Submit"], Scenes.FindAll<Button>().Where(button => NodeQuery.IsVisible(button.Node)
+            && NodeQuery.PointOn(button.Node) is not null).Select(button => button.Node.Name));
+    }
+
+    [Fact]
+    public void A_refused_deletion_leaves_the_announcement_open()
+    {
+        using var game = Journey.InTown();
+        Account.Password = "stale";
+
+        game.Click("Hud/Settings").Click("Settings/DeleteAccount");
+        game.Stage.ExpectError("401", () => game.Click("Announcement/Submit").Wait(1));
+
+        game.Click("Announcement/Close").WaitUntilGone("DeletingAccountScene");
+    }
+
+    static Journey Enter(Journey game, string username, string code)
+    {
+        game.Fill("Binding/Username", username).Fill("Binding/Code", code).Click("Binding/Confirm");
+        return game;
+    }
+}

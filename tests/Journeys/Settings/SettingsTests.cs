@@ -1,0 +1,150 @@
+using Engine.Figures;
+using Engine.Services;
+using Engine.Sound;
+using Game.Data;
+using Game.Framework.Localisation;
+using Game.Framework.Saves;
+using Game.Framework.SceneLoading;
+using Game.Framework.Sound;
+using Game.Startup.Notifications;
+using Game.UI.Buttons;
+
+namespace Journeys.Settings;
+
+/// <summary>The settings menu, and the two small screens that share its record.</summary>
+public sealed class SettingsTests
+{
+    const int Aquarium = 101000001;
+
+    static readonly string[] Switches = ["Music", "Effects", "Notifications", "FrameRate", "Animation"];
+
+    static SVGameSetting Saved => SaveManager.Instance.GetSaveData<SVGameSetting>();
+
+    [Fact]
+    public void Every_switch_acts_at_once_and_survives_a_relaunch()
+    {
+        using var game = Journey.InTown();
+        AssertInForce(game, on: true);
+
+        game.Click("Hud/Settings").WaitFor("Settings/Music").Picture("settings");
+        foreach (var name in Switches)
+            game.Click($"Settings/{name}/Switch");
+        Assert.Equal(30, Screen.Display.TargetFrameRate);
+        game.Click("Settings/Close");
+        AssertInForce(game, on: false);
+
+        game.Relaunch();
+        AssertInForce(game, on: false);
+        game.Click("Hud/Settings").WaitFor("Settings/Music").Picture("settings-off");
+        Assert.All(Switches, name => Assert.False(game.Find($"Settings/{name}").FindBelow<UISliderToggle>()!.IsOn()));
+        Assert.Equal(30, Screen.Display.TargetFrameRate);
+
+        foreach (var name in Switches)
+            game.Click($"Settings/{name}/Switch");
+        game.Click("Settings/Close");
+        AssertInForce(game, on: true);
+    }
+
+    [Fact]
+    public void A_quality_level_is_marked_and_in_force_after_a_relaunch()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Settings").Click("Settings/Graphics").WaitFor("Quality/Tab3/Chosen").Picture("settings-quality");
+
+        game.Click("Quality/Tab0").Picture("settings-quality-low");
+        Assert.Equal(.75f, Screen.Display.RenderScale);
+
+        game.Click("Quality/Close").Click("Settings/Close").WaitUntilGone("Settings/Music");
+        game.Relaunch().Picture("town-quality-low");
+        Assert.Equal((.75f, 0), (Screen.Display.RenderScale, Quality.Current.AntiAliasing));
+        game.Click("Hud/Settings").Click("Settings/Graphics").WaitFor("Quality/Tab0/Chosen").Click("Quality/Tab3");
+        Assert.Equal((1, 4), (Screen.Display.RenderScale, Quality.Current.AntiAliasing));
+    }
+
+    [Theory]
+    [InlineData("Tw", "音樂")]
+    [InlineData("Cn", "音乐")]
+    [InlineData("Jp", "音楽")]
+    public void A_language_restarts_the_game_and_stays_with_the_music_switch(string language, string music)
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Settings").Click("Settings/Music/Switch").Click("Settings/Language").Click("Languages/En").Wait(.3f);
+        Assert.False(game.Sees("Dialog/Content"));
+
+        game.Picture("settings-languages").Click($"Languages/{language}").Picture("settings-language-question");
+        game.Click("Dialog/Confirm").WaitFor("IntroScene");
+        game.WaitForTown().Click("Hud/Settings").WaitForText("Settings/Music", music).Picture($"settings-{GameLanguage.Current}");
+        Assert.Equal(0, SoundProvider.Instance.GetMusicVolume());
+
+        game.Relaunch().Click("Hud/Settings").WaitForText("Settings/Music", music);
+        Assert.Equal(0, SoundProvider.Instance.GetMusicVolume());
+        game.Click("Settings/Language").WaitFor($"Languages/{language}/Chosen").Click("Languages/Close");
+        foreach (var (tile, close) in new[] { ("Graphics", "Quality/Close"), ("GiftCode", "RedemptionScene/Close"),
+            ("RecoveryCode", "Generate/Confirm"), ("DeleteAccount", "Announcement/Close") })
+            game.Click($"Settings/{tile}").WaitFor(close).Picture($"settings-{GameLanguage.Current}-{tile}").Click(close);
+    }
+
+    [Fact]
+    public void The_links_open_their_pages_and_a_log_out_brings_the_login_buttons_back()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Settings").Click("Settings/Help").Click("Settings/Website").Click("Settings/Terms").Click("Settings/Privacy");
+        Assert.Equal(["contact", "store", "terms", "privacy"], game.Stage.Host.OpenedUrls.Select(url => url.Segments[^1]));
+
+        game.Click("Settings/LogOut").Picture("settings-log-out").Click("Dialog/Cancel");
+        Assert.True(SaveManager.Instance.GetSaveData<SVPlayerInfo>().HasAccount());
+        game.Click("Settings/LogOut").Click("Dialog/Confirm").WaitFor("LoginScene/Portal");
+
+        game.Quit().Launch().WaitFor("LoginScene/Portal").Wait(3).Picture("login-buttons");
+        game.SignIn().WaitForTown();
+    }
+
+    [Fact]
+    public void The_terms_need_the_tick_which_is_saved()
+    {
+        using var game = Journey.InTown();
+        LoadingSceneManager.Instance.ChangeScene(EScene.TosScene, SceneMode.Additive);
+
+        game.Click("TosScene/Service").Click("TosScene/Transparency").Picture("terms");
+        game.Click("TosScene/Confirm").WaitForText(new TextId(957));
+        Assert.Equal(["terms", "privacy"], game.Stage.Host.OpenedUrls.Select(url => url.Segments[^1]));
+        Assert.False(Saved.TransparencyPrivacy);
+
+        game.Click("TosScene/Agree").Click("TosScene/Confirm").WaitUntilGone("TosScene");
+        game.Relaunch();
+        Assert.True(Saved.TransparencyPrivacy);
+    }
+
+    [Fact]
+    public void The_reminder_panel_cancels_when_turned_on_and_saves_nothing()
+    {
+        using var game = Journey.InTown();
+        Remind();
+        var panel = NotificationView.Build();
+        game.Stage.Add(panel);
+        panel.Model = new NotificationViewModel();
+        panel.Reveal();
+
+        game.Picture("reminders").Click("Reminders/Switch");
+        Assert.NotEmpty(LocalNotifications.Current.Scheduled);
+        Assert.True(Saved.Notification);
+
+        game.Click("Reminders/Switch").Click("Reminders/Close").WaitUntilGone("Reminders");
+        Assert.Empty(LocalNotifications.Current.Scheduled);
+    }
+
+    static void Remind() =>
+        GameNotificationBridge.Instance.ScheduleNotification("Group1", "Kelp", "It is ripe.", DateTime.MaxValue.AddYears(-1), false);
+
+    static void AssertInForce(Journey game, bool on)
+    {
+        var tank = game.WaitForTown().Object(Aquarium).Node.FindBelow<Figure>()!;
+        var (pose, reminders) = (tank.NormalisedTime, LocalNotifications.Current.Scheduled.Count);
+        Remind();
+        game.Wait(.3f);
+
+        Assert.Equal(on ? (1, 1, 60) : (0, 0, 30), (SoundProvider.Instance.GetMusicVolume(), Audio.EffectVolume, Screen.Display.TargetFrameRate));
+        Assert.Equal(on, tank.NormalisedTime > pose);
+        Assert.Equal(on, LocalNotifications.Current.Scheduled.Count > reminders);
+    }
+}
