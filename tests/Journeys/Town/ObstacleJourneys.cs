@@ -5,15 +5,20 @@ namespace Journeys.Town;
 public sealed class ObstacleJourneys
 {
     const int Plank = 701000004;
+    const int Bakery = 100000003;
     const int LogRow = 69;
     const int LogCol = 22;
 
     static bool LogIsInTheWay => !CustomTileManager.Instance.Grid.GetNode(LogRow, LogCol)!.Walkable;
 
     [Fact]
-    public void A_group_is_cleared_for_its_price_and_stays_cleared()
+    public void A_group_is_cleared_for_its_price_and_the_land_stays_free_to_build_on()
     {
-        using var game = Journey.InTown(player => player.Give(Plank, 1));
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 2;
+            player.Give(Plank, 1);
+        });
         var standing = Obstacles(game);
         Assert.True(LogIsInTheWay);
 
@@ -28,6 +33,9 @@ public sealed class ObstacleJourneys
 
         game.Relaunch();
         Assert.Equal((standing - 4, false, false), (Obstacles(game), LogIsInTheWay, game.Sees("Obstacles/Group1")));
+
+        game.OpenStore("Factories").TakeFromStore(Bakery).PlaceAt(LogRow + 2, LogCol);
+        Assert.Contains(CustomTileManager.Instance.ConvertToTileId(LogRow, LogCol), game.Object(Bakery).GetTileRange());
     }
 
     [Fact]
