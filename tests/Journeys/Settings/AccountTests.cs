@@ -35,7 +35,8 @@ public sealed class AccountTests
 
         using var third = old.OtherDevice().Launch();
         third.Click("LoginScene/Recover");
-        Enter(third, username, code).WaitForText(AlreadyUsed).Picture("recovery-used").Click("Binding/Close").WaitUntilGone("Binding");
+        Enter(third, username, code).WaitForText(AlreadyUsed).Picture("recovery-used");
+        third.Click("Binding/Close").WaitUntilGone("Binding");
     }
 
     [Theory]
@@ -73,7 +74,8 @@ public sealed class AccountTests
         var pin = game.TextOf("Waiting/Pin");
         Assert.Matches(@"^\d{6}$", pin);
 
-        game.Quit(away: TimeSpan.FromDays(2)).Launch().WaitForText("Blocked/Pin", pin).WaitForText("11d:23h").Picture("deletion-blocked");
+        game.Quit(away: TimeSpan.FromDays(2)).Launch();
+        game.WaitForText("Blocked/Pin", pin).WaitForText("11d:23h").Picture("deletion-blocked");
         game.Click("Blocked/Submit");
         Assert.Equal("/pages/contact", Assert.Single(game.Stage.Host.OpenedUrls).PathAndQuery);
         Assert.Equal(["Submit"], Scenes.FindAll<Button>().Where(button => NodeQuery.IsVisible(button.Node)

@@ -27,7 +27,8 @@ public sealed class AdminTests
         game.Click("Goods/Filter").Press(Key.SelectAll).Press(Key.Backspace);
         Assert.Equal(all, list.Options);
 
-        game.Type("701").Click("Goods/List").Picture("admin-goods").ClickText($"({Plank})").Click("Goods/Send").Click("Dialog/Confirm");
+        game.Type("701").Click("Goods/List").Picture("admin-goods").ClickText($"({Plank})");
+        game.Click("Goods/Send").Click("Dialog/Confirm");
         game.WaitUntil(() => Player.Instance.GetPlayerBank().FindByGoodsId(Plank) == 5, "the planks");
         Assert.All(list.Options, option => Assert.Contains("(701", option));
         Assert.Equal(5, game.FromServer(player => player.Count(Plank)));

@@ -32,7 +32,10 @@ public sealed class RedeemTests
         game.Click("Hud/Settings").Click("Settings/GiftCode");
 
         foreach (var code in (string[])["TIDEHAVE", "TIDEHAVENS", "XIDEHAVEN"])
-            game.Fill("RedemptionScene/Code", code).Click("RedemptionScene/Submit").WaitForText(new TextId(990)).WaitUntilGone("Bubble");
+        {
+            game.Fill("RedemptionScene/Code", code).Click("RedemptionScene/Submit");
+            game.WaitForText(new TextId(990)).WaitUntilGone("Bubble");
+        }
         SaveManager.Instance.GetSaveData<SVPlayerInfo>().BindingType = "GU";
         game.Fill("RedemptionScene/Code", "TIDEHAVEN").Click("RedemptionScene/Submit").WaitForText(new TextId(260));
 

@@ -18,6 +18,12 @@ public sealed class SettingsTests
 
     static readonly string[] Switches = ["Music", "Effects", "Notifications", "FrameRate", "Animation"];
 
+    static readonly (string Tile, string Close)[] Panels =
+    [
+        ("Graphics", "Quality/Close"), ("GiftCode", "RedemptionScene/Close"),
+        ("RecoveryCode", "Generate/Confirm"), ("DeleteAccount", "Announcement/Close"),
+    ];
+
     static SVGameSetting Saved => SaveManager.Instance.GetSaveData<SVGameSetting>();
 
     [Fact]
@@ -79,8 +85,7 @@ public sealed class SettingsTests
         game.Relaunch().Click("Hud/Settings").WaitForText("Settings/Music", music);
         Assert.Equal(0, SoundProvider.Instance.GetMusicVolume());
         game.Click("Settings/Language").WaitFor($"Languages/{language}/Chosen").Click("Languages/Close");
-        foreach (var (tile, close) in new[] { ("Graphics", "Quality/Close"), ("GiftCode", "RedemptionScene/Close"),
-            ("RecoveryCode", "Generate/Confirm"), ("DeleteAccount", "Announcement/Close") })
+        foreach (var (tile, close) in Panels)
             game.Click($"Settings/{tile}").WaitFor(close).Picture($"settings-{GameLanguage.Current}-{tile}").Click(close);
     }
 
@@ -88,7 +93,8 @@ public sealed class SettingsTests
     public void The_links_open_their_pages_and_a_log_out_brings_the_login_buttons_back()
     {
         using var game = Journey.InTown();
-        game.Click("Hud/Settings").Click("Settings/Help").Click("Settings/Website").Click("Settings/Terms").Click("Settings/Privacy");
+        game.Click("Hud/Settings");
+        game.Click("Settings/Help").Click("Settings/Website").Click("Settings/Terms").Click("Settings/Privacy");
         Assert.Equal(["contact", "store", "terms", "privacy"], game.Stage.Host.OpenedUrls.Select(url => url.Segments[^1]));
 
         game.Click("Settings/LogOut").Picture("settings-log-out").Click("Dialog/Cancel");
@@ -134,7 +140,7 @@ public sealed class SettingsTests
     }
 
     static void Remind() =>
-        GameNotificationBridge.Instance.ScheduleNotification("Group1", "Kelp", "It is ripe.", DateTime.MaxValue.AddYears(-1), false);
+        GameNotificationBridge.Instance.ScheduleNotification("Group1", "Kelp", "It is ripe.", new DateTime(2099, 1, 1), false);
 
     static void AssertInForce(Journey game, bool on)
     {
@@ -143,7 +149,8 @@ public sealed class SettingsTests
         Remind();
         game.Wait(.3f);
 
-        Assert.Equal(on ? (1, 1, 60) : (0, 0, 30), (SoundProvider.Instance.GetMusicVolume(), Audio.EffectVolume, Screen.Display.TargetFrameRate));
+        Assert.Equal(on ? (1, 1) : (0, 0), (SoundProvider.Instance.GetMusicVolume(), Audio.EffectVolume));
+        Assert.Equal(on ? 60 : 30, Screen.Display.TargetFrameRate);
         Assert.Equal(on, tank.NormalisedTime > pose);
         Assert.Equal(on, LocalNotifications.Current.Scheduled.Count > reminders);
     }

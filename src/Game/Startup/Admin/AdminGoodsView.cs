@@ -44,11 +44,15 @@ public sealed class AdminGoodsView : Component
         btnSend.Clicked += Grant;
     }
 
-    bool IsOffered(int category) =>
-        $"{category}"[0] is var first and not Decorations && !excludedFirstDigits.Contains(first) && !excludedCategories.Contains(category);
+    bool IsOffered(int category)
+    {
+        var first = $"{category}"[0];
+        return first != Decorations && !excludedFirstDigits.Contains(first) && !excludedCategories.Contains(category);
+    }
 
     bool IsOffered(GoodsDef goods) =>
-        (!GoodsConverter.IsAdvance(goods.GoodsId) || includedCategories.Contains(GoodsConverter.ConvertToCategoryId(goods.GoodsId)))
+        (!GoodsConverter.IsAdvance(goods.GoodsId)
+            || includedCategories.Contains(GoodsConverter.ConvertToCategoryId(goods.GoodsId)))
         && !filterWords.Any(word => goods.GoodsDesc.ToLowerInvariant().StartsWith(word, StringComparison.Ordinal));
 
     void List(string idStart)

@@ -14,7 +14,8 @@ public sealed class AdminMain : ExtensionBase
     protected override void InitExtension()
     {
         AddActionListener(Extension, UpdateGoods, reply => Player.Instance.GetPlayerBank().Update(reply));
-        foreach (var action in (string[])[ResetAllRecord, ResetTutorial, ResetDailyTask, ResetMainTask, AchievementTask, UpdateExp])
+        string[] restarting = [ResetAllRecord, ResetTutorial, ResetDailyTask, ResetMainTask, AchievementTask, UpdateExp];
+        foreach (var action in restarting)
             AddActionListener(Extension, action, _ => GameCore.Instance.RestartApp());
     }
 

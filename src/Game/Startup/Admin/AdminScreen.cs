@@ -39,7 +39,8 @@ static class AdminScreen
             "ui/bin", Resets,
             view.btnTips, view.btnTutorial, view.btnDailyTasks, view.btnMainTasks, view.btnAchievements, view.btnAllRecords);
 
-        var page = Ui.Row(Ui.Column(GoodsSection().Grow(), LevelSection()).Gap(Theme.WideGap).Grow(), resets.Named("Reset").Width(290));
+        var grants = Ui.Column(GoodsSection().Grow(), LevelSection()).Gap(Theme.WideGap);
+        var page = Ui.Row(grants.Grow(), resets.Named("Reset").Width(290));
         return FeatureFrame.Build(EScene.AdminScene, Title, page.Gap(Theme.WideGap)).Sized(900)
             .Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND))
             .With(view, new AdminMain { view = view });
@@ -57,7 +58,7 @@ static class AdminScreen
             includedCategories = [.. Enumerable.Range(300, 10)],
         };
         var amount = Ui.Row(Ui.Label(Amount, TextStyle.Caption), view.count.Grow(), view.btnSend.Width(190));
-        return Section("ui/gift", GrantGoods, view.filter, view.options, amount).Named("Goods").With(view);
+        return Section("ui/gift", GrantGoods, view.filter, view.options, amount).Gap(28).Named("Goods").With(view);
     }
 
     static Node LevelSection()

@@ -22,7 +22,8 @@ public static class AdminSender
 
     public static void SendResetDailyTask() => Send(Request(ResetDailyTask));
 
-    public static void SendUpdateGoods(int goodsId, int count) => Send(Request(UpdateGoods).With("gid", goodsId).With("c", count));
+    public static void SendUpdateGoods(int goodsId, int count) =>
+        Send(Request(UpdateGoods).With("gid", goodsId).With("c", count));
 
     public static void SendResetMainTask() => Send(Request(ResetMainTask));
 

@@ -54,7 +54,8 @@ public sealed class DeletionAccountBridge : Component
         }
         else if (entity.State == EDeletionAccount.Blocked)
         {
-            var pending = new DeletionEntity.InvokeInboundEntity(entity.Username, entity.ExpiredSeconds, PinCode: entity.Password);
+            var pending = new DeletionEntity.InvokeInboundEntity(
+                entity.Username, entity.ExpiredSeconds, PinCode: entity.Password);
             mgr.onShowWaitingDeleting(JsonSerializer.Serialize(pending));
         }
     }

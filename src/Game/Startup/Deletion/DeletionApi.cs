@@ -27,7 +27,8 @@ public static class DeletionApi
             [DeletingConstants.Agent] = account.Agent,
         });
 
-    static IEnumerator<Wait> Post(string url, Action<string> onSuccess, Action<string> onFail, OrderedDictionary<string, string> form)
+    static IEnumerator<Wait> Post(
+        string url, Action<string> onSuccess, Action<string> onFail, OrderedDictionary<string, string> form)
     {
         var request = Http.Post(url, form);
         yield return request;

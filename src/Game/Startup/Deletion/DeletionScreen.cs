@@ -38,12 +38,17 @@ static class DeletionScreen
             invokeUrl = "api/v1/users/account/deletion",
             revokeUrl = "api/v1/users/account/deletion/cancel",
         };
-        return canvas.With(handler, manager, new DeletionAccountBridge { mgr = manager, btnClose = close, reasonOptions = Reasons });
+        return canvas.With(handler, manager)
+            .With(new DeletionAccountBridge { mgr = manager, btnClose = close, reasonOptions = Reasons });
     }
 
     static DeletionAnnouncementView Announcement(out Button close)
     {
-        var view = new DeletionAnnouncementView { reasons = Ui.Dropdown().Named("Reason"), btnSubmit = Ui.Button(Request, Tone.Warn) };
+        var view = new DeletionAnnouncementView
+        {
+            reasons = Ui.Dropdown().Named("Reason"),
+            btnSubmit = Ui.Button(Request, Tone.Warn),
+        };
         var question = Ui.Column(Ui.Label(Why).Aligned(Anchor.Left), view.reasons);
         close = Page(Title, Illustration.Beside("ui/warning", Consequences), Ui.Well(question).Pad(16), view.btnSubmit)
             .Named("Announcement").With(view).Close;
@@ -65,7 +70,8 @@ static class DeletionScreen
             Ui.Fact(Username, view.username),
             Ui.Fact(Pin, view.pinId),
             Ui.Fact(TimeLeft, view.expiredTime));
-        Page(WaitingTitle, Illustration.Beside("ui/clock", NotePin), facts, view.btnSubmit).WithoutClose().Named("Waiting").With(view);
+        Page(WaitingTitle, Illustration.Beside("ui/clock", NotePin), facts, view.btnSubmit)
+            .WithoutClose().Named("Waiting").With(view);
         return view;
     }
 

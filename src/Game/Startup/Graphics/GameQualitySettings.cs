@@ -1,6 +1,6 @@
 namespace Game.Startup.Graphics;
 
-/// <summary>Puts the stored quality in force. It must start before the game core, which has the last word on the frame rate.</summary>
+/// <summary>Puts the stored quality in force. It starts before the game core, whose frame rate then holds.</summary>
 public sealed class GameQualitySettings : Component
 {
     public required QualityAspects aspects;

@@ -11,6 +11,7 @@ public sealed class GameResolutionView : Component
     public static GameResolutionView Build()
     {
         var (fullScreen, sizes) = (Ui.Checkbox(FullScreenText).Named("FullScreen"), Ui.Dropdown().Named("Sizes"));
-        return Ui.Row(fullScreen, sizes).Named("Resolution").Add(new GameResolutionView { fullScreen = fullScreen, sizes = sizes });
+        return Ui.Row(fullScreen, sizes).Named("Resolution")
+            .Add(new GameResolutionView { fullScreen = fullScreen, sizes = sizes });
     }
 }

@@ -21,7 +21,8 @@ public sealed class QualityController : Component
             [.. LevelNames.Select((_, index) => UISelectButtonEntity.WithFaces(index, chosen => Card(index, chosen)))];
         var selector = Ui.Row(cards.Select(card => card.Grow().Node)).Add(new UISelectGroup { Buttons = cards });
         var window = Ui.Window(Title, Ui.Column(selector, Ui.Label(Hint, TextStyle.Body)).Gap(Theme.WideGap)).Sized(720);
-        return window.Named("Quality").Inactive().Node.Add(new QualityController { selector = selector, btnClose = window.Close });
+        return window.Named("Quality").Inactive()
+            .Node.Add(new QualityController { selector = selector, btnClose = window.Close });
     }
 
     public void DoShow() => Node.MovedTo(0, 0).Active = true;
@@ -42,6 +43,6 @@ public sealed class QualityController : Component
         var content = Ui.Column(Ui.Icon("ui/picture", 56 + 8 * index).Height(80), Ui.Label(LevelNames[index], TextStyle.Heading))
             .Holding(Ui.Row(stars).Gap(2).Centered());
         return Ui.Shape(Theme.Card(chosen ? Tone.Gold : Tone.Plain), content).Pad(12).Width(158)
-            .Holding(chosen ? Ui.Emblem("ui/check", Tone.Confirm, 38).Named("Chosen").Pin(Anchor.TopRight, -10, -10) : null);
+            .Holding(chosen ? Ui.Emblem("ui/check", Tone.Confirm, 38).Named("Chosen").Pin(Anchor.TopLeft, 10, -10) : null);
     }
 }

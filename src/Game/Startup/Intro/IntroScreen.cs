@@ -1,5 +1,6 @@
 using Game.Framework;
 using Game.Framework.Configuration;
+using Game.Startup.DesktopStore;
 using Game.Startup.Graphics;
 using Game.Startup.Notifications;
 using Game.Startup.Portal;
@@ -75,6 +76,7 @@ static class IntroScreen
             FrameworkServices.Build(),
             GameNotificationBridge.Build(),
             new Node("Quality").With(new GameQualitySettings { aspects = QualityAspects.All }),
+            new Node("DesktopStore").With(new OmbraSteamManager()),
             VelmoraApi.Build(),
             TitleBackdrop.Build(),
             screen);

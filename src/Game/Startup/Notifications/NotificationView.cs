@@ -17,7 +17,8 @@ public sealed class NotificationView : View<NotificationViewModel>
     {
         var mute = UISliderToggle.Build(MuteText);
         var window = Ui.Window(Title, Ui.Well(Ui.Row(Ui.Icon("ui/bell", 44), mute.Grow())).Pad(16)).Sized(500);
-        return Ui.Canvas(Depth.Popup, window).Named("Reminders").Node.Add(new NotificationView { mute = mute, btnClose = window.Close });
+        return Ui.Canvas(Depth.Popup, window).Named("Reminders")
+            .Node.Add(new NotificationView { mute = mute, btnClose = window.Close });
     }
 
     protected override void OnInitialize()

@@ -10,6 +10,3 @@ public class FakeRateMyApp : IRateMyApp
         yield return Wait.NextFrame;
     }
 }
-
-/// <summary>The prompt is not offered on this platform either.</summary>
-public sealed class IosRateMyApp : FakeRateMyApp;

@@ -22,7 +22,7 @@ public sealed class RatingMain : Component
         var page = Ui.Column(picture, Ui.Label(Plea, TextStyle.Body), rate).Gap(Theme.WideGap);
         var frame = FeatureFrame.Build(EScene.RatingScene, Title, page, Depth.Popup).Sized(580);
         var view = frame.Window.Node.Add(new RatingView { btnRate = rate, frame = frame, starsOnClose = StarCount });
-        return frame.With(new RatingBridge(), new RateMyApp(), new RatingMain { view = view });
+        return frame.With(new RateMyApp(), new RatingMain { view = view });
     }
 
     protected override void OnStart()

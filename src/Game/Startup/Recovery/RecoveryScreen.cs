@@ -51,7 +51,8 @@ static class RecoveryScreen
             btnConfirm = Ui.Button(Ok, Tone.Confirm).Named("Confirm"),
         };
         var (username, code) = (Ui.Row(view.txtUsername, view.btnCopyUsername), Ui.Row(view.txtCode, view.btnCopyCode));
-        Page(RecoveryCode, KeepSecret, username.Gap(16), code.Gap(16), view.btnConfirm).WithoutClose().Named("Generate").With(view);
+        Page(RecoveryCode, KeepSecret, username.Gap(16), code.Gap(16), view.btnConfirm)
+            .WithoutClose().Named("Generate").With(view);
         return view;
     }
 

@@ -20,8 +20,9 @@ public sealed class SettingLanguageButton : Component
     public static SettingLanguageButton Build(LangEntity.LanguageType language, string name)
     {
         var label = Ui.Label(name, TextStyle.Heading);
-        var chosen = Ui.Shape(Theme.Card(Tone.Gold), Ui.Emblem("ui/check", Tone.Confirm, 38).Pin(Anchor.TopRight, -10, -10));
-        var button = Ui.Pressable(Ui.Stack(Ui.Shape(Theme.Card()), chosen.Named("Chosen"), label)).Named($"{language}").Height(88);
+        var chosen = Ui.Shape(Theme.Card(Tone.Gold), Ui.Emblem("ui/check", Tone.Confirm, 38).Pin(Anchor.TopLeft, 10, -10));
+        var button = Ui.Pressable(Ui.Stack(Ui.Shape(Theme.Card()), chosen.Named("Chosen"), label))
+            .Named($"{language}").Height(88);
         return button.Node.Add(new SettingLanguageButton { LangType = language, btn = button, label = label, toggle = chosen });
     }
 }

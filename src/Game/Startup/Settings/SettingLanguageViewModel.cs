@@ -14,9 +14,10 @@ public sealed class SettingLanguageViewModel : ViewModel
 
     public new Action? OnHide { get; set; }
 
-    public void AskToSwitch(LangEntity.LanguageType language, string name) => DialogManager.Dialogs.Show(SwitchDialog, [name], () =>
-    {
-        LocalizationUtils.Store(language);
-        GameCore.Instance.RestartApp();
-    });
+    public void AskToSwitch(LangEntity.LanguageType language, string name) =>
+        DialogManager.Dialogs.Show(SwitchDialog, [name], () =>
+        {
+            LocalizationUtils.Store(language);
+            GameCore.Instance.RestartApp();
+        });
 }

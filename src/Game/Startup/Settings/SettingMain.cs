@@ -27,7 +27,8 @@ public sealed class SettingMain : ExtensionBase
         mainView.Reveal();
         languageView.Reveal();
         mainView.DoShow();
-        mainView.Model.onOpenRedeemCode = () => LoadingSceneManager.Instance.ChangeScene(EScene.RedemptionScene, SceneMode.Additive);
+        mainView.Model.onOpenRedeemCode = () =>
+            LoadingSceneManager.Instance.ChangeScene(EScene.RedemptionScene, SceneMode.Additive);
         helpButton.Active = true;
     }
 }

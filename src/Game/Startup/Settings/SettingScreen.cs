@@ -109,7 +109,8 @@ static class SettingScreen
             SettingLanguageButton.Build(LanguageType.Tw, "繁體中文"),
             SettingLanguageButton.Build(LanguageType.Cn, "简体中文"),
         ];
-        var window = Ui.Window(Language, Ui.Grid(columns: 2, buttons.Select(button => button.Node)).Gap(Theme.WideGap)).Sized(600);
+        var grid = Ui.Grid(columns: 2, buttons.Select(button => button.Node)).Gap(Theme.WideGap);
+        var window = Ui.Window(Language, grid).Sized(600);
         return window.Named("Languages").Node.Add(new SettingLanguageView { buttons = buttons, btnClose = window.Close });
     }
 }

@@ -10,15 +10,22 @@ namespace Game.Town.Entities;
 /// </summary>
 public sealed class BuildingMotion(Figure figure) : Component
 {
+    float ownSpeed = 1;
+
     protected override void OnCreate()
     {
         Notification.Existing?.GetDispatcher().AddEventListener(NotificationEvent.EventType.UpdateSetting, OnUpdateSetting);
         Follow();
     }
 
-    protected override void OnUpdate() => figure.TimeScale = figure is { IsLooping: true, CurrentClip: "Idle" or "Work" } ? 0 : 1;
+    protected override void OnUpdate()
+    {
+        if (figure.TimeScale > 0)
+            ownSpeed = figure.TimeScale;
+        figure.TimeScale = figure is { IsLooping: true, CurrentClip: "Idle" or "Work" } ? 0 : ownSpeed;
+    }
 
-    protected override void OnDisable() => figure.TimeScale = 1;
+    protected override void OnDisable() => figure.TimeScale = ownSpeed;
 
     protected override void OnDestroy() =>
         Notification.Existing?.GetDispatcher().RemoveEventListener(NotificationEvent.EventType.UpdateSetting, OnUpdateSetting);

@@ -3,6 +3,7 @@ using Game.Events.Tracking;
 using Game.Framework.BackKey;
 using Game.Framework.Saves;
 using Game.Net.Dispatch;
+using Game.Startup.Rating;
 using Game.Town.Visits;
 using Game.UI.Badges;
 using Game.UI.Broadcast;
@@ -40,6 +41,8 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
 
     public required BroadcastHandler BroadcastHandler { get; init; }
 
+    public required RatingBridge ratingBridge { get; init; }
+
     /// <summary>The level from which pop-ups follow the login.</summary>
     public int NewbieLevel { get; init; } = 12;
 
@@ -60,6 +63,8 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
         RefreshNotifications();
         Player.Instance.OnTutorialCompleted += OnTutorialCompleted;
     }
+
+    public void FireRating() => ratingBridge.Open();
 
     public void SetGameMode(GameMode mode)
     {

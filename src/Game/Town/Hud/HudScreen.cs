@@ -1,4 +1,5 @@
 using Game.Framework.Configuration;
+using Game.Startup.Rating;
 using Game.Tasks.Access;
 using Game.Town.Hud.Status;
 using Game.Town.Visits;
@@ -47,6 +48,7 @@ static class HudScreen
             guard = guard,
             farmCanvasController = new FarmCanvasController([hud]),
             BroadcastHandler = marquee,
+            ratingBridge = hud.Node.Add(new RatingBridge()),
         });
         return new Node(
             "Interface",

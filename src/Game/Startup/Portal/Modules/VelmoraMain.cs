@@ -10,4 +10,6 @@ public sealed class VelmoraMain : Component
     public IVelmoraModule? Module { get; private set; }
 
     protected override void OnCreate() => Module = Node.Add(new VelmaroModule { IntroMain = introMain });
+
+    protected override void OnStart() => (Module as VelmoraSteamModule)?.DoStart();
 }
