@@ -13,6 +13,9 @@ public static class Depth
     public const int Shade = 90;
     public const int Screen = 100;
     public const int Popup = 200;
+
+    /// <summary>The where-to-get list, which any pop-up can open.</summary>
+    public const int Links = 250;
     public const int Effects = 300;
     public const int Marquee = 400;
     public const int Curtain = 500;

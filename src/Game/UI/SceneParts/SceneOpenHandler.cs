@@ -3,6 +3,7 @@ using Game.Events.DailyReward;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
 using Game.Tasks.Lists;
+using Game.Town.Store;
 using Game.Trade.Shop;
 using Game.Trade.Stall;
 using Game.Trade.Trains;
@@ -72,10 +73,12 @@ public sealed class SceneOpenHandler : Component
         switch (scene)
         {
             case EScene.TradingExchangeMapScene or EScene.GashaScene or EScene.SpinScene1 or EScene.DecoBonusScene
-                or EScene.AnnouncementScene or EScene.BuildingCenterScene or EScene.BuildingScene
-                or EScene.FloatingRestaurantScene
+                or EScene.AnnouncementScene or EScene.BuildingCenterScene or EScene.FloatingRestaurantScene
                 or EScene.MergeGameScene1 or EScene.MergeGameScene2 or EScene.MergeGameScene3:
                 Loader.ChangeScene(scene, SceneMode.Additive);
+                break;
+            case EScene.BuildingScene:
+                BuildingStore.Open(BuildingStore.EType.Tag0, BuildingStore.EArea.Promote);
                 break;
             case EScene.MariStageScene:
                 Loader.ChangeScene(scene, SceneMode.Additive, overlay: true, LoadingCurtain.EId.Id2);
