@@ -25,6 +25,13 @@ public sealed class LocalServer : IDisposable
 
     public int GamePort => socket.Port;
 
+    /// <summary>The port that logins send clients to: the game socket's own, unless a relay stands before it.</summary>
+    public int AnnouncedGamePort
+    {
+        get => realm.GamePort;
+        set => realm.GamePort = value;
+    }
+
     public Outage Outages
     {
         get => realm.Outages;

@@ -32,6 +32,19 @@ public sealed class ChildProcess : IDisposable
         return new ChildProcess("dotnet", [program, .. arguments], [("DISPLAY", display), ("WAYLAND_DISPLAY", null), .. environment]);
     }
 
+    /// <summary>One of the programs under tools/, as built beside the tests.</summary>
+    public static ChildProcess Tool(string name, params string[] arguments)
+    {
+        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
+        return new ChildProcess("dotnet", [Path.Combine(Repository.Root, "artifacts", "bin", name, configuration, name + ".dll"), .. arguments]);
+    }
+
+    /// <summary>All that it prints from here until it ends.</summary>
+    public string ReadToEnd() => process.StandardOutput.ReadToEnd();
+
+    /// <summary>Ends it at once, without a chance to tidy up.</summary>
+    public void Kill() => process.Kill();
+
     public string ReadLine() => process.StandardOutput.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult()
         ?? throw new InvalidOperationException($"The program ended without a word. Its errors: {WaitForExit().Errors}");
 

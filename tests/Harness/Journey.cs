@@ -12,6 +12,7 @@ public sealed class Journey : Driver
 
     readonly string folder;
     readonly bool ownsServer;
+    bool keepsFolder;
 
     Journey(string folder, LocalServer server, SteppedClock clock, LogRecorder log, bool ownsServer)
         : base(NewStage(folder, clock, log))
@@ -28,9 +29,10 @@ public sealed class Journey : Driver
     public int PlayerId => Server.PlayerIds[0];
 
     /// <summary>The server runs and the client's stage stands, but the game has not been launched.</summary>
-    public static Journey Prepare(Func<ServerOptions, ServerOptions>? configure = null)
+    /// <param name="keptFolder">Holds the data of client and server, in place of a fresh folder, and outlasts the journey.</param>
+    public static Journey Prepare(Func<ServerOptions, ServerOptions>? configure = null, string? keptFolder = null)
     {
-        var (folder, clock, log) = (NewFolder(), new SteppedClock(Stage.DefaultStart), new LogRecorder());
+        var (folder, clock, log) = (keptFolder ?? NewFolder(), new SteppedClock(Stage.DefaultStart), new LogRecorder());
         var options = new ServerOptions
         {
             DataFolder = Path.Combine(folder, "server"),
@@ -40,7 +42,8 @@ public sealed class Journey : Driver
             Seed = 1,
             PasswordRounds = 10,
         };
-        return new Journey(folder, LocalServer.Start(configure?.Invoke(options) ?? options), clock, log, ownsServer: true);
+        var server = LocalServer.Start(configure?.Invoke(options) ?? options);
+        return new Journey(folder, server, clock, log, ownsServer: true) { keepsFolder = keptFolder is not null };
     }
 
     /// <summary>A named player, set up on the server as the test needs, stands in the town.</summary>
@@ -110,7 +113,8 @@ public sealed class Journey : Driver
         {
             if (ownsServer)
                 Server.Dispose();
-            Directory.Delete(folder, recursive: true);
+            if (!keepsFolder)
+                Directory.Delete(folder, recursive: true);
         }
     }
 

@@ -90,7 +90,8 @@ public static class TownDriving
             "the camera to rest");
     }
 
-    static Vector2? PointOn(Collider box) => Probes
+    /// <summary>A point of the screen at which a press meets the box, or none when it is covered.</summary>
+    public static Vector2? PointOn(Collider box) => Probes
         .Select(probe => (Vector2?)Camera.Main!.WorldToScreen(box.Bounds.Min + box.Bounds.Size * probe))
         .FirstOrDefault(point => HitTest.Top(point!.Value) is null && Physics.AtScreen(point.Value) == box);
 }

@@ -32,6 +32,8 @@ public sealed class Collider : Component
     /// <summary>A point hits only the oval inside the box, which leaves the corners to whatever stands behind.</summary>
     public bool IsOval { get; init; }
 
+    public bool TakesPresses => Pressed is not null || Released is not null;
+
     /// <summary>Where the box is in the world right now.</summary>
     public Rect Bounds => Rect.Around(Offset, Size).Transformed(Node.WorldMatrix);
 

@@ -10,6 +10,9 @@ public sealed class LogRecorder : ILogger
     readonly Queue<string> lines = new();
     readonly List<string> errors = [];
 
+    /// <summary>Raised on the writer's thread.</summary>
+    public event Action<LogLevel, string>? Written;
+
     /// <summary>The latest lines of every level.</summary>
     public IReadOnlyList<string> Lines
     {
@@ -44,6 +47,8 @@ public sealed class LogRecorder : ILogger
             if (logLevel >= LogLevel.Error)
                 errors.Add(line);
         }
+
+        Written?.Invoke(logLevel, line);
     }
 
     public bool IsEnabled(LogLevel logLevel) => true;

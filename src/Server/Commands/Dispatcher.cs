@@ -16,6 +16,8 @@ static class Dispatcher
         try
         {
             Run(realm, connection, request);
+            if (realm.Log.IsEnabled(LogLevel.Debug))
+                realm.Log.LogDebug("Handled {Command}", NameOf(request));
         }
         catch (Refusal refusal)
         {

@@ -1,0 +1,16 @@
+namespace Soak.Checks;
+
+/// <summary>The client's wallet, goods and placed objects must be the server's, and the town must show those objects.</summary>
+sealed class LedgerCheck(Journey game) : ICheck
+{
+    /// <summary>A reply may be on its way, and an animation may hold a change back.</summary>
+    const float SecondsToAgree = 8;
+
+    public void AfterAction()
+    {
+        if (!game.Stage.TryRunUntil(() => Differences().Count == 0, SecondsToAgree))
+            throw new Finding($"What the player owns differs:\n  {string.Join("\n  ", Differences())}");
+    }
+
+    List<string> Differences() => !Town.IsOwn ? [] : [.. game.Differences(), .. Town.IsAtRest ? Ledger.DifferencesInTown() : []];
+}

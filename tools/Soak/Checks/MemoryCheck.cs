@@ -1,0 +1,36 @@
+namespace Soak.Checks;
+
+/// <summary>Weighs the heap and the whole process now and then, over the run and over each launch by itself.</summary>
+sealed class MemoryCheck : ICheck
+{
+    const int ActionsBetweenSamples = 100;
+    const long Megabyte = 1 << 20;
+    const long HeapTolerance = 2 * Megabyte;
+    const long ProcessTolerance = 40 * Megabyte;
+
+    readonly Trend heap = new(HeapTolerance);
+    readonly Trend process = new(ProcessTolerance);
+    Trend heapOfLaunch = new(HeapTolerance);
+    App? launch;
+    int actions;
+
+    public void AfterAction()
+    {
+        if (launch != App.Current)
+            (launch, heapOfLaunch) = (App.Current, new Trend(HeapTolerance));
+        if (++actions % ActionsBetweenSamples != 0)
+            return;
+
+        var alive = GC.GetTotalMemory(forceFullCollection: true);
+        Weigh("the heap", heap, alive);
+        Weigh("the heap of this launch", heapOfLaunch, alive);
+        Weigh("the process", process, Environment.WorkingSet);
+    }
+
+    static void Weigh(string what, Trend trend, long bytes)
+    {
+        trend.Add(bytes);
+        if (trend.KeepsGrowing)
+            throw new Finding($"Memory keeps growing: {what} held {string.Join(", ", trend.Floors.Select(floor => floor / Megabyte))} MB.");
+    }
+}

@@ -1,0 +1,32 @@
+using System.CommandLine;
+using Soak;
+
+var actions = new Option<int>("--actions") { Description = "How long to play.", HelpName = "N", DefaultValueFactory = _ => 20_000 };
+actions.Validators.Add(result =>
+{
+    if (result.Tokens is [var given] && int.TryParse(given.Value, out var count) && count < 1)
+        result.AddError("--actions takes a number above 0.");
+});
+var seed = new Option<int>("--seed") { Description = "Decides the player's choices.", HelpName = "S", DefaultValueFactory = _ => 1 };
+var folder = new Argument<string>("DIR");
+
+var shop = new Command("shop", "Buy and save in the game under DIR until killed.") { folder };
+shop.Hidden = true;
+shop.SetAction(given => Shopper.Run(given.GetRequiredValue(folder)));
+var soak = new RootCommand("A seeded random player tries to break the game.") { actions, seed, shop };
+soak.SetAction(given => Play(given.GetValue(actions), given.GetValue(seed)));
+
+var parsed = soak.Parse(args);
+if (parsed.Errors is not [var error, ..])
+    return parsed.Invoke(new InvocationConfiguration { ProcessTerminationTimeout = null });
+Console.Error.WriteLine($"soak: {error.Message} Try --help.");
+return 2;
+
+static int Play(int actions, int seed)
+{
+    using var run = new SoakRun(seed);
+    var failure = run.Play(actions);
+    Console.WriteLine(run.Tally);
+    Console.WriteLine(failure ?? $"Seed {seed} passed {actions} actions.");
+    return failure is null ? 0 : 1;
+}

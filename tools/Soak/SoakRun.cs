@@ -1,0 +1,95 @@
+using Game.Framework.Localisation;
+using Soak.Checks;
+
+namespace Soak;
+
+/// <summary>One seeded run: the real client and server, a random player, and the checks that follow each action.</summary>
+public sealed class SoakRun : IDisposable
+{
+    const int RememberedActions = 25;
+
+    readonly int seed;
+    readonly Curiosity curiosity;
+    readonly RandomPlayer player;
+    readonly LogCheck log;
+    readonly ICheck[] checks;
+    readonly Queue<string> lastActions = new();
+    int done;
+
+    public SoakRun(int seed)
+    {
+        var random = new Random(this.seed = seed);
+        Game = Journey.Prepare(options => options with { Seed = seed });
+        curiosity = new Curiosity(random);
+        player = new RandomPlayer(Game, random, curiosity, Remember);
+        log = new LogCheck(Game.Stage.Log, Tally);
+        checks = [log, new ScreenCheck(), new WayOutCheck(curiosity), new LedgerCheck(Game), new MemoryCheck()];
+        Game.Server.PrepareNewcomer(Journey.Nickname, player.ChangeFortune);
+        Game.Launch();
+    }
+
+    public Journey Game { get; }
+
+    public Tally Tally { get; } = new();
+
+    /// <summary>Plays on, and answers the report of the first failure, or none.</summary>
+    public string? Play(int actions)
+    {
+        try
+        {
+            for (var left = actions; left > 0; left--)
+            {
+                // The last quarter is one sitting, so that what piles up within a launch has time to show.
+                player.Stays = left <= actions / 4;
+                ActAndCheck();
+            }
+
+            return null;
+        }
+        catch (Exception failure)
+        {
+            return Report(failure);
+        }
+    }
+
+    public void Dispose() => Game.Dispose();
+
+    void ActAndCheck()
+    {
+        var commands = log.Commands;
+        done++;
+        player.Act();
+        if (log.Commands > commands)
+            curiosity.NoteCommand();
+        if (Town.IsShown)
+            Tally.Count(Tally.Languages, $"{GameLanguage.Current}");
+        foreach (var check in checks)
+            check.AfterAction();
+    }
+
+    void Remember(string verb, string details)
+    {
+        Tally.Count(Tally.Did, verb);
+        lastActions.Enqueue($"{done,7}  {verb} {details}");
+        if (lastActions.Count > RememberedActions)
+            lastActions.Dequeue();
+    }
+
+    string Report(Exception failure)
+    {
+        var (folder, name) = (Path.Combine(Repository.Root, "artifacts", "failures"), $"soak-{seed}-{done}");
+        var picture = Tour.Save(folder, name);
+        var details = Path.Combine(folder, name + ".txt");
+        File.WriteAllLines(details, [NodeQuery.Describe(), .. Game.Stage.Log.Lines.TakeLast(200)]);
+
+        // Whatever is logged from here on follows from the failure.
+        Game.Stage.ToleratedErrors.Add("");
+        return $"""
+            Seed {seed} failed at action {done}. {(failure is Finding ? failure.Message : failure)}
+            Last actions:
+            {string.Join('\n', lastActions)}
+            Picture: {picture}
+            Screen and log: {details}
+            """;
+    }
+}

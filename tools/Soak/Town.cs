@@ -1,0 +1,17 @@
+using Game.Town.Root;
+using Game.User;
+
+namespace Soak;
+
+/// <summary>The one place that the checks know: the town, from which everything starts and to which everything must lead back.</summary>
+static class Town
+{
+    public static bool IsShown => GameRoom.Existing is { IsBuilt: true } && Player.Instance.IsOnline > 0;
+
+    public static bool IsOwn => IsShown && CurrentPlayer.Instance.IsMe();
+
+    /// <summary>Nothing lies over the own town, nothing is being carried, and its objects answer the pointer.</summary>
+    public static bool IsAtRest =>
+        IsOwn && GameRoom.IsOnTop && !GameRoom.Instance.IsSnapToGridRunning() && !GameRoom.Instance.blockMode.Active
+        && HitTest.Top(Screen.Size / 2) is null;
+}
