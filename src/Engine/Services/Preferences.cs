@@ -45,11 +45,9 @@ public static class Preferences
         {
             return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
         }
-        catch (JsonException damage)
+        catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
-            var aside = FilePath + ".damaged";
-            File.Move(FilePath, aside, overwrite: true);
-            Log.Warning($"The preferences could not be read and were moved to {aside}: {damage.Message}");
+            DamagedFile.SetAside(FilePath, damage.Message);
             return [];
         }
     }

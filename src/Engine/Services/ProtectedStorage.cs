@@ -1,5 +1,7 @@
 using System.Security.Cryptography;
 using System.Text;
+using System.Xml;
+using System.Xml.Linq;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Engine.Services;
@@ -25,7 +27,7 @@ public static class ProtectedStorage
         }
         catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The protected entry {name} could not be read: {failure.Message}");
+            DamagedFile.SetAside(PathOf(name), failure.Message);
             return null;
         }
     }
@@ -50,6 +52,9 @@ public static class ProtectedStorage
             keys.UnixFileMode = OwnerOnly;
         }
 
+        foreach (var key in keys.GetFiles("*.xml"))
+            SetAsideIfDamaged(key.FullName);
+
         return DataProtectionProvider.Create(keys, setup =>
         {
             // The default name is the install path, which would lock the secrets away when the game is moved.
@@ -57,5 +62,18 @@ public static class ProtectedStorage
             if (OperatingSystem.IsWindows())
                 setup.ProtectKeysWithDpapi();
         });
+    }
+
+    /// <summary>One broken key would keep the whole ring from opening, and so any new secret from being written.</summary>
+    static void SetAsideIfDamaged(string keyFile)
+    {
+        try
+        {
+            XElement.Parse(File.ReadAllText(keyFile));
+        }
+        catch (XmlException damage)
+        {
+            DamagedFile.SetAside(keyFile, damage.Message);
+        }
     }
 }

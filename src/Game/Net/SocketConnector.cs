@@ -12,7 +12,7 @@ namespace Game.Net;
 /// </summary>
 public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISocketConnector
 {
-    readonly Queue<byte[]> deferred = new();
+    readonly Queue<(byte[] Message, bool IsRequest)> deferred = new();
     ITcpClient? layer;
 
     public event Action? onConnected;
@@ -33,6 +33,9 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
 #pragma warning restore CS0067
 
     public LinkSettings Settings { get; init; } = new() { networkTestUrl = BuildSettings.NetworkTestUrls };
+
+    /// <summary>A request has been sent, and nothing but ping replies has come since.</summary>
+    public bool AwaitsReply { get; private set; }
 
     public static bool IsShowProcess(ProtoCmd cmd) => !cmd.Is(WorldMapExtension.Code, WorldMapExtension.PING);
 
@@ -76,14 +79,14 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     public void SendMessageQueue(ProtoCmd cmd)
     {
         MaskFor(cmd);
-        Send(GameUtils.Serialize(cmd));
+        Send(GameUtils.Serialize(cmd), IsShowProcess(cmd));
     }
 
     /// <summary>Sends on the next update. Without <paramref name="process"/> it hides the mask, whoever showed it.</summary>
     public void SendMessageQueue(ProtoCmd cmd, bool process)
     {
         if (GameUtils.Serialize(cmd) is { } message)
-            deferred.Enqueue(message);
+            deferred.Enqueue((message, IsShowProcess(cmd)));
         if (process)
             MaskFor(cmd);
         else
@@ -97,7 +100,7 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
             MaskFor(cmd);
 
         // What the server never heard of must not be granted locally either.
-        if (!send || Send(GameUtils.Serialize(cmd)))
+        if (!send || Send(GameUtils.Serialize(cmd), isRequest: true))
             SendToSimulator(cmd);
     }
 
@@ -106,8 +109,8 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     /// <summary>Hands the queued sends to the transport now, ahead of whatever is sent next.</summary>
     public void SendDeferred()
     {
-        while (deferred.TryDequeue(out var message))
-            Send(message);
+        while (deferred.TryDequeue(out var next))
+            Send(next.Message, next.IsRequest);
     }
 
     protected override void OnUpdate()
@@ -121,10 +124,13 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
 
     protected override void OnQuit() => Close();
 
-    bool Send(byte[]? message)
+    bool Send(byte[]? message, bool isRequest)
     {
         if (message is not null && layer?.Send(message) == true)
+        {
+            AwaitsReply |= isRequest;
             return true;
+        }
         SetMask(false);
         onSendDropped?.Invoke();
         return false;
@@ -143,8 +149,10 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
         // Handlers read the payload without asking whether there is one.
         cmd.Obj ??= new ProtoObj();
         ExtensionManager.Instance.AddProtoCmd(cmd);
-        if (IsShowProcess(cmd))
-            SetMask(false);
+        if (!IsShowProcess(cmd))
+            return;
+        AwaitsReply = false;
+        SetMask(false);
     }
 
     static void MaskFor(ProtoCmd cmd)

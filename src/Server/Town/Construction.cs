@@ -32,7 +32,7 @@ static class Construction
 
     static (string Record, Row Site) UnopenedIn(Call call)
     {
-        var goodsId = call.Int("gid");
+        var goodsId = call.Count("gid", int.MaxValue);
         var record = GoodsConverter.IsPunCar(goodsId) ? Records.PunCars : Records.Buildings;
         var site = call.Player.Rows(record).Get(call.Int("id"));
         if (site["gid"] != goodsId || site["d2"] == 1)

@@ -38,7 +38,7 @@ public sealed class SaveTests : FrameworkFixture
     [InlineData("")]
     [InlineData("{}")]
     [InlineData("""{"$type":"SVPlayerInfo"}""")]
-    public void A_damaged_file_gives_defaults_and_is_left_alone(string damage)
+    public void A_damaged_file_gives_defaults_and_is_set_aside(string damage)
     {
         var path = SaveGameSystem.GetSavePath(nameof(SVGameSetting));
         File.WriteAllText(path, damage);
@@ -46,7 +46,7 @@ public sealed class SaveTests : FrameworkFixture
         Relaunch();
 
         Assert.True(Saves.GetSaveData<SVGameSetting>().BGM);
-        Assert.Equal(damage, File.ReadAllText(path));
+        Assert.Equal(damage, File.ReadAllText(path + ".damaged"));
     }
 
     [Fact]

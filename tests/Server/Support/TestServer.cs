@@ -112,7 +112,7 @@ sealed class TestServer : IDisposable, ILogger
         Server.Dispose();
         Http.Dispose();
         folder.Delete(recursive: true);
-        Assert.DoesNotContain(Lines, line => line.Level >= LogLevel.Error);
+        Assert.All(Lines.Where(line => line.Level >= LogLevel.Error).Distinct(), error => Assert.Fail(error.Text));
     }
 
     IDisposable? ILogger.BeginScope<TState>(TState state) => null;

@@ -33,7 +33,7 @@ public static class SaveGameSystem
         }
     }
 
-    /// <summary>Null when there is no such file or it holds no readable record.</summary>
+    /// <summary>Null when there is no such file or it holds no readable record; such a file is set aside.</summary>
     public static SaveGame? LoadGame(string name)
     {
         if (!DoesSaveGameExist(name))
@@ -48,7 +48,7 @@ public static class SaveGameSystem
         }
         catch (Exception failure) when (IsStorageFailure(failure))
         {
-            Log.Warning($"{name} could not be read: {failure.Message}");
+            DamagedFile.SetAside(GetSavePath(name), failure.Message);
             return null;
         }
     }

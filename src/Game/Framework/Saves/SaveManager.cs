@@ -1,3 +1,5 @@
+using Engine.Services;
+
 namespace Game.Framework.Saves;
 
 /// <summary>Loads the device's save records once and hands them out by name. A restart of the game leaves it alone.</summary>
@@ -58,10 +60,9 @@ public sealed class SaveManager : Component
         if (record?.GetType() != type)
         {
             record = (SaveGame)Activator.CreateInstance(type)!;
-
-            // A file that could not be read stays as it is until the record is next saved.
-            if (!SaveGameSystem.DoesSaveGameExist(name))
-                Save(record);
+            if (SaveGameSystem.DoesSaveGameExist(name))
+                DamagedFile.SetAside(SaveGameSystem.GetSavePath(name), $"It holds no {name}.");
+            Save(record);
         }
 
         entities[name] = record;

@@ -8,6 +8,8 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
 {
     public delegate void HandlerDelegate(ProtoCmd cmd);
 
+    const int MostWaiting = 200;
+
     readonly OrderedDictionary<IExtension, List<HandlerDelegate>> registrations = [];
     readonly List<ProtoCmd> commands = [];
 
@@ -16,7 +18,16 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
 
     public ExtensionSceneLocker SceneLocker { get; } = new();
 
-    public void AddProtoCmd(ProtoCmd cmd) => commands.Add(cmd);
+    public void AddProtoCmd(ProtoCmd cmd)
+    {
+        // For some commands no taker ever comes.
+        if (commands.Count >= MostWaiting && commands.FindIndex(waiting => !HasTaker(waiting)) is var oldest and >= 0)
+        {
+            Log.Warning("Dropped a command that nobody took.");
+            commands.RemoveAt(oldest);
+        }
+        commands.Add(cmd);
+    }
 
     public void Register(IExtension controller, HandlerDelegate handler)
     {

@@ -31,6 +31,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     bool reconnecting;
     bool waitingForConnection;
     bool restarting;
+    bool missedReply;
 
     /// <summary>Raised after the reconnect login has been sent, for features that must refresh.</summary>
     public event Action? onReconnected;
@@ -160,6 +161,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     void ResumeSession(string hashedPwd)
     {
         Log.Info("DoReconnectSuccessful");
+        missedReply |= connector.AwaitsReply;
         Notices?.bubbleMessageHandler.Create(ReconnectedText);
         LoginSender.SendReConnect(Player.Instance.NinId, Player.Instance.Username(), hashedPwd);
 
@@ -167,6 +169,10 @@ public sealed class GameCore : ComponentSingleton<GameCore>
         connector.SendDeferred();
         Notices?.Hide();
         onReconnected?.Invoke();
+
+        // The server may or may not have carried that request out, and only a full login tells which.
+        if (missedReply)
+            LinkDialogs.OfferRestart(LinkDialogs.ShouldRefresh);
     }
 
     void OnConnectFailed()

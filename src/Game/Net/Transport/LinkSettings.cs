@@ -30,6 +30,12 @@ public sealed record LinkSettings
 
     public int timeoutSeconds { get; init; } = 2;
 
+    /// <summary>
+    /// How long the server may stay silent after a write before the link counts as lost. Not every request is answered, so
+    /// this must leave time for the next ping and its reply.
+    /// </summary>
+    public float silenceSeconds { get; init; } = 45;
+
     /// <summary>Addresses that answer HEAD requests, tried in order. With none, the network counts as available.</summary>
     public IReadOnlyList<string> networkTestUrl { get; init; } = [];
 }

@@ -17,6 +17,9 @@ public sealed class SocketClientLayer : ITcpClient
         Connected,
     }
 
+    /// <summary>With so many frames waiting, the rest stay in the socket, which slows the sender down.</summary>
+    const int MostWaitingFrames = 64;
+
     static readonly TimeSpan ConnectTimeout = TimeSpan.FromSeconds(5);
     static readonly TimeSpan ThreadExitTimeout = TimeSpan.FromMilliseconds(1500);
 
@@ -32,6 +35,7 @@ public sealed class SocketClientLayer : ITcpClient
     Socket? socket;
     Thread? receivingThread;
     EConnectState state;
+    float? silentFor;
     bool running;
     bool stopped;
 
@@ -99,6 +103,7 @@ public sealed class SocketClientLayer : ITcpClient
             action();
         if (IsConnected() && probe.NetworkAvailable)
             Flush();
+        WatchForSilence();
     }
 
     public void Stop()
@@ -152,8 +157,10 @@ public sealed class SocketClientLayer : ITcpClient
             while (true)
             {
                 var body = reader.Read();
-                handOver.Enqueue(() => onReceive?.Invoke(body));
+                handOver.Enqueue(() => OnFrame(body));
                 replyWait.End();
+                while (handOver.Count >= MostWaitingFrames && link.Connected)
+                    Thread.Sleep(1);
             }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or ObjectDisposedException)
@@ -161,6 +168,20 @@ public sealed class SocketClientLayer : ITcpClient
             handOver.Enqueue(() => OnReadFailed(link, error));
             replyWait.End();
         }
+    }
+
+    void OnFrame(byte[] body)
+    {
+        silentFor = null;
+        onReceive?.Invoke(body);
+    }
+
+    /// <summary>A link can die without closing. A long frame counts as a short one, since it gave the server no chance.</summary>
+    void WatchForSilence()
+    {
+        silentFor += Math.Min(Time.UnscaledDelta, 1);
+        if (silentFor > settings.silenceSeconds)
+            OnReadFailed(socket!, new TimeoutException($"The server has been silent for {settings.silenceSeconds} s."));
     }
 
     void OnReadFailed(Socket link, Exception error)
@@ -196,6 +217,7 @@ public sealed class SocketClientLayer : ITcpClient
             while (outbox.TryTake(out var message))
             {
                 replyWait.Begin();
+                silentFor ??= 0;
                 socket!.Send(message);
             }
         }
@@ -212,6 +234,7 @@ public sealed class SocketClientLayer : ITcpClient
     void DropSocket()
     {
         state = EConnectState.Waiting;
+        silentFor = null;
         outbox.Clear();
         replyWait.End();
         try

@@ -1,0 +1,67 @@
+namespace Server.Tests.Link;
+
+/// <summary>Tries every command that the server has, so that a new one is covered without being named here.</summary>
+public sealed class HostileCommandTests : IDisposable
+{
+    const int Rounds = 40;
+
+    static readonly string[] Keys = ["id", "gid", "bid", "sid", "lid", "r", "c", "m", "p", "v", "at", "ep", "d0", "d1", "d2", "d3"];
+    static readonly int[] Extremes = [int.MinValue, -1, 0, 1, 2, int.MaxValue];
+    static readonly string[] Counted = [Records.Wallet, Records.Goods, Records.FishPieces, Records.StoredDecorations];
+
+    readonly TestServer test = new("prod");
+
+    static IEnumerable<(string Extension, string Action)> Commands =>
+        Marked.With<CommandAttribute>().Where(found => !found.Mark.Anonymous).Select(found => found.Mark.Code).Order();
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void No_command_works_before_the_login_or_under_another_players_id()
+    {
+        using var victim = test.Play();
+        using var thief = test.Play();
+        using var stranger = new TestClient(test.Server.GamePort);
+        var before = test.Snapshot(victim.Id) + test.Snapshot(thief.Id);
+
+        foreach (var (extension, action) in Commands)
+        {
+            stranger.AssertRefused(Refusal.NotSignedIn, victim.Command(extension, action));
+            thief.AssertRefused(Refusal.BadRequest, victim.Command(extension, action));
+        }
+
+        Assert.Equal(before, test.Snapshot(victim.Id) + test.Snapshot(thief.Id));
+    }
+
+    [Fact]
+    public void Senseless_numbers_fail_no_handler_and_a_refusal_changes_nothing()
+    {
+        using var victim = test.Play();
+        using var client = test.Play(player => player.Level = 30);
+        var untouched = test.Snapshot(victim.Id);
+        int[] known = [.. NumbersOf(client), .. NumbersOf(victim)];
+        var random = new Random(1);
+
+        foreach (var (extension, action) in Commands.SelectMany(code => Enumerable.Repeat(code, Rounds)))
+        {
+            var request = client.Command(extension, action).WithIds(random.GetItems([.. known, .. Extremes], random.Next(3)));
+            foreach (var key in Keys)
+                request.With(key, random.GetItems(random.Next(2) == 0 ? known : Extremes, 1)[0]);
+            var before = test.Snapshot(client.Id);
+
+            var isRefused = client.Ask(request).Extension == "B";
+            client.Pushes();
+
+            Assert.True(!isRefused || before == test.Snapshot(client.Id), $"Refused, yet it changed something: {request}");
+        }
+
+        Assert.Equal(untouched, test.Snapshot(victim.Id));
+        var counts = test.Server.Read(client.Id, player => Counted.SelectMany(player.Rows).SelectMany(row => row.Data.IntDict).ToList());
+        Assert.DoesNotContain(counts, count => count.Value < 0);
+    }
+
+    /// <summary>The ids of what a player has, which get a request past the first checks.</summary>
+    List<int> NumbersOf(TestClient client) => test.Server.Read(client.Id, player =>
+        new[] { Records.Buildings, Records.PunCars, Records.Fish, Records.Goods }
+            .SelectMany(player.Rows).SelectMany(row => new[] { row.Key, row["gid"] }).ToList());
+}
