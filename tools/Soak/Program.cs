@@ -25,7 +25,7 @@ return 2;
 static int Play(int actions, int seed)
 {
     using var run = new SoakRun(seed);
-    var failure = run.Play(actions);
+    var failure = run.Play(actions, staysFrom: actions - actions / 4);
     Console.WriteLine(run.Tally);
     Console.WriteLine(failure ?? $"Seed {seed} passed {actions} actions.");
     return failure is null ? 0 : 1;

@@ -16,14 +16,14 @@ public sealed class SoakRun : IDisposable
     readonly Queue<string> lastActions = new();
     int done;
 
-    public SoakRun(int seed)
+    public SoakRun(int seed, int actionsBetweenWeighings = 100)
     {
         var random = new Random(this.seed = seed);
         Game = Journey.Prepare(options => options with { Seed = seed });
         curiosity = new Curiosity(random);
         player = new RandomPlayer(Game, random, curiosity, Remember);
         log = new LogCheck(Game.Stage.Log, Tally);
-        checks = [log, new ScreenCheck(), new WayOutCheck(curiosity), new LedgerCheck(Game), new MemoryCheck()];
+        checks = [log, new ScreenCheck(), new WayOutCheck(curiosity), new LedgerCheck(Game), new MemoryCheck(actionsBetweenWeighings)];
         Game.Server.PrepareNewcomer(Journey.Nickname, player.ChangeFortune);
         Game.Launch();
     }
@@ -32,15 +32,15 @@ public sealed class SoakRun : IDisposable
 
     public Tally Tally { get; } = new();
 
-    /// <summary>Plays on, and answers the report of the first failure, or none.</summary>
-    public string? Play(int actions)
+    /// <summary>Answers the report of the first failure, or none.</summary>
+    /// <param name="staysFrom">From this action on it is one sitting, so that what piles up within a launch has time to show.</param>
+    public string? Play(int actions, int staysFrom)
     {
         try
         {
-            for (var left = actions; left > 0; left--)
+            while (done < actions)
             {
-                // The last quarter is one sitting, so that what piles up within a launch has time to show.
-                player.Stays = left <= actions / 4;
+                player.Stays = done >= staysFrom;
                 ActAndCheck();
             }
 

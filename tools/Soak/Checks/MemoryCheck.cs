@@ -1,9 +1,8 @@
 namespace Soak.Checks;
 
 /// <summary>Weighs the heap and the whole process now and then, over the run and over each launch by itself.</summary>
-sealed class MemoryCheck : ICheck
+sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
 {
-    const int ActionsBetweenSamples = 100;
     const long Megabyte = 1 << 20;
     const long HeapTolerance = 2 * Megabyte;
     const long ProcessTolerance = 40 * Megabyte;
@@ -18,7 +17,7 @@ sealed class MemoryCheck : ICheck
     {
         if (launch != App.Current)
             (launch, heapOfLaunch) = (App.Current, new Trend(HeapTolerance));
-        if (++actions % ActionsBetweenSamples != 0)
+        if (++actions % actionsBetweenSamples != 0)
             return;
 
         var alive = GC.GetTotalMemory(forceFullCollection: true);

@@ -1,0 +1,96 @@
+using Common.Goods;
+using Game.Data;
+using Game.Framework.Repositories;
+using Game.Town.Entities;
+using Game.UI.Dialogs;
+using Game.UI.Kit;
+using Game.User;
+using Game.User.Inventory;
+using Game.User.Town;
+using Soak;
+using Soak.Checks;
+
+namespace Journeys.Soaking;
+
+/// <summary>The memory check weighs the whole process, so no other test may run beside these.</summary>
+[CollectionDefinition(nameof(SoakTests), DisableParallelization = true), Collection(nameof(SoakTests))]
+public sealed class SoakTests
+{
+    const int Farm = 100000001;
+    const int Plank = 701000004;
+
+    static readonly Dictionary<string, (Action Sabotage, string Report)> Faults = new()
+    {
+        ["exception"] = (() => EveryFrame(() => throw new InvalidOperationException("Sabotage")), "Sabotage"),
+        ["missing text"] = (() => EveryFrame(() => new TextId(-1).ToString()), "Not found by id:-1"),
+        ["unfilled text"] = (() => Show(new Label { Text = "Pay /@/" }), "a slot that nothing filled"),
+        ["missing glyph"] = (() => Show(new Label { Text = "\U0010FFFD" }), "no font holds"),
+        ["clipped text"] = (() => Show(new Label { Text = new string('W', 900) }), "does not fit"),
+        ["missing picture"] = (() => Sprite.Load("nowhere"), "The picture nowhere is missing"),
+        ["missing icon"] = (() => IconRepository.Instance.Clone(799999999, true), "A picture is missing"),
+        ["broken picture"] = (() => Show(new Image(Sprite.FromSvg("<svg width='9' height='9'><g>", "torn"))), "torn cannot be drawn"),
+        ["blocked input"] = (() => EveryFrame(() => DialogManager.Instance.SetProcessVisible(true)), "blocked for more than 10 s"),
+        ["no way out"] = (() => Cover(new Button()), "no way out"),
+        ["wallet"] = (() => Player.Instance.GetPlayerBank().Wallet.SetByGoodsId(GoodsConverter.GOLD, -7), "client: -7 of 900000001"),
+        ["goods"] = (() => Player.Instance.Get<PlayerGoodsRecord>().GetDef(Plank).CountValue = -7, $"client: -7 of {Plank}"),
+        ["placed object"] = (() => Player.Instance.Get<PlayerBuildingObject>().FindByGoodsId(Farm)!.Row = -7, "at row -7"),
+        ["vanished object"] = (() => Scenes.Find<PlacedEntity>()!.Node.Destroy(), "records: object"),
+        ["leak"] = (Leak, "Memory keeps growing"),
+    };
+
+    public static TheoryData<string> FaultNames => [.. Faults.Keys];
+
+    [Fact]
+    public void A_short_run_passes_and_gets_beyond_the_town()
+    {
+        using var soak = ChildProcess.Tool("Soak", "--actions", "600", "--seed", "1");
+
+        var output = soak.ReadToEnd();
+
+        Assert.True(soak.WaitForExit().Code == 0, output);
+        Assert.Matches("Commands: .* [DF]/", output);
+        Assert.Matches("Scenes: .*BuildingScene", output);
+    }
+
+    [Theory]
+    [MemberData(nameof(FaultNames))]
+    public void A_planted_fault_is_reported_with_the_seed_the_last_actions_and_a_picture(string fault)
+    {
+        using var run = new SoakRun(seed: 4, actionsBetweenWeighings: fault == "leak" ? 3 : 100);
+        run.Game.SignIn().WaitForTown();
+
+        Faults[fault].Sabotage();
+        var report = run.Play(700, staysFrom: 0);
+
+        Assert.NotNull(report);
+        Assert.Contains(Faults[fault].Report, report);
+        Assert.Matches(@"(?s)^Seed 4 failed at action \d+\..*Last actions:", report);
+        var picture = report.Split('\n').Single(line => line.StartsWith("Picture: "))["Picture: ".Length..];
+        Assert.True(File.Exists(picture));
+    }
+
+    [Theory]
+    [InlineData("caches that fill", new[] { 10, 30, 40, 41 }, 0, false)]
+    [InlineData("screens that come and go", new[] { 10, 10, 10, 10 }, 50, false)]
+    [InlineData("a leak under such screens", new[] { 10, 15, 20, 25 }, 50, true)]
+    public void Only_a_floor_that_keeps_rising_is_a_leak(string what, int[] floors, int peaks, bool leaks)
+    {
+        var trend = new Trend(tolerance: 2);
+        for (var sample = 0; sample < 20; sample++)
+            trend.Add(floors[sample / 5] + sample % 2 * peaks * sample);
+
+        Assert.True(trend.KeepsGrowing == leaks, what);
+    }
+
+    static void EveryFrame(Action action) => App.Current.EveryFrame(FramePhase.Animation, action);
+
+    static void Show(Component widget) => Ui.Canvas(short.MaxValue, new Node().With(widget).Size(200, 40)).Node.KeepAcrossScenes();
+
+    static void Cover(Component widget) => Ui.Canvas(short.MaxValue, new Node().With(widget)).Node.KeepAcrossScenes();
+
+    static void Leak()
+    {
+        List<byte[]> kept = [];
+        EveryFrame(() => kept.Add(new byte[200_000]));
+    }
+}
