@@ -41,14 +41,13 @@ public sealed record Energy(int Max, TimeSpan Interval, int Step, string Field =
         }
     }
 
+    /// <summary>The countdown keeps its beat even if the energy was full, because a client's running one does too.</summary>
     /// <exception cref="Refusal">There is too little.</exception>
     public void Spend(Row row, int cost, DateTimeOffset now)
     {
         Refresh(row, now);
         if (cost < 0 || row[Field] < cost)
             throw Refusal.NotEnoughEnergy;
-        if (row[Field] >= Max)
-            row.EndsAt = now + Interval;
         row[Field] -= cost;
     }
 

@@ -27,10 +27,15 @@ static class ModeRows
             Zero(game, "c");
 
         TurnCalendar(player);
+
+        // These rows go to a running client whole, and must not take back the energy that it has seen grow.
+        BringUpToDate(player);
     }
 
     [On]
-    static void Complete(Player player, LoggingIn _)
+    static void Complete(Player player, LoggingIn _) => BringUpToDate(player);
+
+    static void BringUpToDate(Player player)
     {
         var (tables, now) = (player.Tables, player.World.Now);
         Energy.Arena(tables).Refresh(Own(player, Records.Arena).Having("se"), now);

@@ -27,6 +27,7 @@ static class Visits
         numbers["d9"] = workers.Find("tnd", call.Player.Id)?.SecondsLeft(call.Now) ?? 0;
         call.Reply.StrDict["nk"] = host.Nickname;
         host.CopyTo(call.Reply, TownRecords);
+        call.Reply.ProtoDict[Records.Profile] = ProtoObj.OfRows([Standing(host)]);
         call.ReplyFor(host.Id);
     }
 
@@ -48,6 +49,10 @@ static class Visits
         call.Reply.StrDict["nk"] = host.Nickname;
         host.CopyTo(call.Reply, StallOffers);
     }
+
+    /// <summary>The little of a profile that a visitor reads.</summary>
+    static ProtoObj Standing(Player host) =>
+        new() { IntDict = { ["ep"] = host.Exp, ["lv"] = host.Level, ["d0"] = host.WarehouseLevel } };
 
     static Player Host(Call call, string key) =>
         call.Int(key) == call.Player.Id ? throw Refusal.BadRequest : call.World.Player(call.Int(key));

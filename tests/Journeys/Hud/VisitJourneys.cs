@@ -33,6 +33,7 @@ public class VisitJourneys
             Visit(game, host).Picture($"visit-{host}");
             Assert.Equal(game.Server.Read(host, player => $"{player.Level}"), game.TextOf("Hud/Visit/Level"));
             Assert.Equal(game.Server.Read(host, PlacedBy), OwnedObjects());
+            Assert.Equal(1, CurrentPlayer.Instance.GetPlayer().GetPlayerInfo().BankRank);
             Assert.False(game.Sees("Hud/Edit"));
             GoHome(game);
         }

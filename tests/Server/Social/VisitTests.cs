@@ -32,7 +32,8 @@ public class VisitTests
         var town = client.Ask(client.Command("O", "a").With("id", Coral));
 
         Assert.Equal((Coral, 3, "Coral"), (town.Obj.IntDict["nd"], town.Obj.IntDict["lv"], town.Obj.StrDict["nk"]));
-        Assert.Equal(["aaf", "p1", "p3", "p5", "p6", "pe", "pf"], town.Obj.ProtoDict.Keys.Order());
+        Assert.Equal(["aaf", "p1", "p3", "p5", "p6", "pe", "pf", "pk"], town.Obj.ProtoDict.Keys.Order());
+        Assert.Equal(["d0", "ep", "lv"], Assert.Single(town.Obj.ProtoDict["pk"].ObjArray).IntDict.Keys.Order());
         client.AssertRefused(Refusal.NotFound, client.Command("O", "a").With("id", 999));
         client.AssertRefused(Refusal.BadRequest, client.Command("O", "a").With("id", client.Id));
         client.AssertRefused(Refusal.NotFound, client.Command("O", "b").With("id", Coral).With("bid", 1));
