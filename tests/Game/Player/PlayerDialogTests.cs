@@ -11,6 +11,7 @@ using Game.User.Inventory;
 using Game.User.Teams;
 using Game.User.Town;
 using Game.User.Trains;
+using Game.User.WorldTravel;
 using static Game.Tests.User.FishRecordTests;
 
 namespace Game.Tests.User;
@@ -65,6 +66,14 @@ public sealed class PlayerDialogTests : IDisposable
         screen.WaitForText("Gold 30/31").Picture("price-short").Click("Dialog/Confirm").WaitUntilGone("Dialog/Content");
 
         Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_shortfall_without_numbers_names_only_the_goods()
+    {
+        app.Player.GetService<PlayerWorldTravelService>().ShowRemoteControlDiceNotEnough(Rope);
+
+        Assert.EndsWith("Rope", screen.WaitForText("Rope").TextOf("Dialog/Content").TrimEnd());
     }
 
     [Fact]

@@ -126,6 +126,33 @@ public sealed class RecordSampleTests
         });
     }
 
+    [Fact]
+    public void A_held_row_that_copies_takes_over_every_field_of_a_fresh_one()
+    {
+        using var app = new PlayerApp();
+
+        Assert.All(RecordKeys.InParseOrder.Except(["pm", "aay", "p5"]), key =>
+        {
+            var record = RecordKeys.CreateRecord(key);
+            if (record.Parse<object>(Sample(key))!.GetType().GetInterface(typeof(ICopyable<>).Name) is null)
+                return;
+
+            foreach (var field in Sample(key).IntDict.Keys)
+            {
+                var changed = Sample(key);
+                changed.IntDict[field]++;
+                record.Parse([Sample(key), changed]);
+                var held = record.Parse<PlayerRow>(changed)!;
+                var fresh = (PlayerRow)Activator.CreateInstance(held.GetType())!;
+                fresh.Parse(changed);
+                Assert.Equal(Values(fresh), Values(held));
+            }
+        });
+
+        static IEnumerable<string> Values(PlayerRow row) =>
+            row.GetType().GetProperties().Select(property => $"{property.Name}={property.GetValue(row)}");
+    }
+
     [Theory]
     [InlineData("ace", "id=2 c=1")]
     [InlineData("acl", "id=2 d0=2")]

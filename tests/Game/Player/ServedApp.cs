@@ -122,7 +122,7 @@ sealed class ServedApp : IDisposable
         return listener.Reply!;
     }
 
-    /// <summary>Takes the replies that the login screen and the line-up editor would.</summary>
+    /// <summary>Takes the replies that the login screen would.</summary>
     sealed class Listener : ExtensionBase
     {
         public ProtoCmd? Reply { get; set; }
@@ -134,7 +134,6 @@ sealed class ServedApp : IDisposable
             AddActionListener(LoginSender.Extension, LoginSender.ACTION_LOGIN_VERIFY, cmd => Reply = cmd);
             AddActionListener(LoginSender.Extension, LoginSender.ACTION_LOGIN, cmd => Reply = cmd);
             AddActionListener(WorldMapExtension.Code, WorldMapExtension.PING, cmd => Reply = cmd);
-            AddActionListener(WorldMapExtension.Code, WorldMapExtension.TeamUp, Player.Instance.GetPlayerBank().Update);
         }
 
         protected override void DoStart()

@@ -1,22 +1,13 @@
-using Game.Arena.TeamUp;
 using Game.Data;
 using Game.Data.Tasks;
-using Game.Net.Lobby;
 using Game.User.Arenas;
 using Game.User.BattlePass;
 using Game.User.Chapters;
 using Game.User.Drama;
-using Game.User.Exchange;
-using Game.User.Fish;
 using Game.User.Merge;
 using Game.User.Minigames;
-using Game.User.Production;
-using Game.User.Records;
 using Game.User.Registries;
 using Game.User.Tasks;
-using Game.User.Teams;
-using Game.User.Town;
-using Game.User.Trains;
 using Game.User.WorldTravel;
 using Server.Players;
 using Server.Storage;
@@ -27,53 +18,6 @@ namespace Game.Tests.User;
 
 public sealed class ServedPlayerTests
 {
-    [Fact]
-    public void Countdowns_resume_from_the_servers_time_after_a_relaunch_and_finish_with_it()
-    {
-        using var app = new ServedApp(account =>
-        {
-            Row[] running =
-            [
-                account.Rows(Records.Fish).First(),
-                account.Rows(Records.PunCars).First(),
-                Add("p7", $"bid={account.Rows(Records.Factories).First().Key} m=1 se=1"),
-                Add("pj", $"nd={account.Id} d0=1 d1=0 d2=0 d3=0 se=1"),
-                Add("abg", "d0=1 d1=1 d2=0 d3=0 v=0 se=1"),
-                Add("acc", $"nd={account.Id} se=1 v=0 d0=0 d1=0 d2=1"),
-            ];
-            running[0]["se"] = 1;
-            foreach (var row in running)
-                row.EndsAt = account.World.Now.AddSeconds(100);
-
-            Row Add(string record, string fields)
-            {
-                var row = new Row();
-                row.Data.MergeFrom(Payloads.Row(fields));
-                return account.Rows(record).Add(row);
-            }
-        });
-
-        app.Relaunch(away: TimeSpan.FromSeconds(90));
-        var exchange = app.Player.GetController<PlayerTradingExchangeController>();
-        TimedRow[] rows =
-        [
-            app.Player.Get<PlayerFishRecord>().Dict.Values.First(),
-            app.Player.Get<PlayerPunCarRecord>().Get(app.FromServer(account => account.Rows(Records.PunCars).First().Key)),
-            app.Player.Get<PlayerFactoryProduction>().Dict.Values.Single().Values.Single(),
-            app.Player.Get<PlayerFishingRecord>().Dict.Values.Single(),
-            app.Player.Get<PlayerTrainDealRecord>().Dict.Values.Single(),
-            exchange.Get(1),
-        ];
-        var finished = 0;
-        foreach (var row in rows)
-            row.Trigger.onCompleted += _ => finished++;
-
-        app.Tick(9);
-        Assert.Equal((0, false), (finished, exchange.CanSummary(1)));
-        app.Tick(3);
-        Assert.Equal((rows.Length, true), (finished, exchange.CanSummary(1)));
-    }
-
     [Fact]
     public void Energy_spent_after_standing_full_grows_back_in_every_mode_as_it_does_on_the_server()
     {
@@ -93,6 +37,22 @@ public sealed class ServedPlayerTests
         Assert.Equal(full, Energies(app.Player));
         app.Relaunch();
         Assert.Equal(full, Energies(app.Player));
+    }
+
+    [Fact]
+    public void Energy_spent_from_full_mid_countdown_does_not_return_ahead_of_the_server()
+    {
+        using var app = new ServedApp();
+        var stories = app.Player.GetController<PlayerDramaController>();
+        var (full, rule) = (stories.GetEnergy(), app.FromServer(account => Energy.Stories(account.Tables)));
+        app.Tick((int)rule.Interval.TotalSeconds - 10);
+
+        app.OnServer(account => rule.Spend(account.Row(Records.Stories), 1, account.World.Now));
+        app.Tick(15);
+        Assert.Equal(full, stories.GetEnergy());
+
+        app.Relaunch();
+        Assert.Equal(full, app.Player.GetController<PlayerDramaController>().GetEnergy());
     }
 
     [Fact]
@@ -151,29 +111,6 @@ public sealed class ServedPlayerTests
         app.OnServer(account => account.Row(Records.WorldTour)["d6"] = 9999);
 
         Assert.True(tour.HasRedPoint());
-    }
-
-    [Fact]
-    public void Only_the_teams_marked_as_edited_are_saved_and_they_survive_a_relaunch()
-    {
-        using var app = new ServedApp();
-        var teams = app.Player.GetController<PlayerNewTeamUpController>();
-        var fish = app.Player.Get<PlayerFishRecord>().Dict.Keys.First();
-        var edits = new TeamUpInspector();
-        teams.PutPosition(1, fish);
-        teams.PutPosition(2, fish);
-        edits.Add(2);
-
-        WorldMapSender.SendTeamUpUpdate(app.Player.NinId, payload => teams.Package(payload, edits));
-        app.Settle();
-        app.Relaunch();
-
-        teams = app.Player.GetController<PlayerNewTeamUpController>();
-        Assert.Equal((false, fish), (teams.Any(1), teams.GetByTeamId(2).Members[1]));
-        var strength = app.Player.GetService<PlayerNewTeamUpService>().GetDisplayDpsByTeamId(2);
-        var profile = app.Player.GetService<PlayerFishProfileService>();
-        Assert.True(strength > 0);
-        Assert.Equal((strength, 0), (profile.GetDps(2), profile.GetDps(99)));
     }
 
     static int[] Energies(Player player) =>

@@ -24,6 +24,8 @@ public sealed class PlayerEventGiftDef : TimedRow
 
     public bool IsExpired() => UpdateTime <= 0 || Status == Finished;
 
+    public void Unregister() => Destroy();
+
     public override void Parse(ProtoObj obj)
     {
         Id = obj.IntDict["id"];

@@ -7,7 +7,7 @@ namespace Game.User.Exchange;
 public sealed class PlayerTradingExchangeRecord : PlayerRecord<PlayerTradingExchangeDef>;
 
 /// <summary>The ship of one route. Once it has sailed it counts down to its return.</summary>
-public sealed class PlayerTradingExchangeDef : TimedRow
+public sealed class PlayerTradingExchangeDef : TimedRow, ICopyable<PlayerTradingExchangeDef>
 {
     public int NinId { get; set; }
 
@@ -23,6 +23,15 @@ public sealed class PlayerTradingExchangeDef : TimedRow
     public int TradingExchangeId { get; set; }
 
     public override int Key => TradingExchangeId;
+
+    public void Unregister() => Destroy();
+
+    public void Copy(PlayerTradingExchangeDef other)
+    {
+        (Id, NinId, TradingExchangeId) = (other.Id, other.NinId, other.TradingExchangeId);
+        (State, Score, UpdateTime) = (other.State, other.Score, other.UpdateTime);
+        (Progress, TradeTimes) = (other.Progress, other.TradeTimes);
+    }
 
     public override void Parse(ProtoObj obj)
     {

@@ -1,3 +1,4 @@
+using Game.Framework.Timers;
 using Game.User.Records;
 
 namespace Game.User.Exchange;
@@ -7,7 +8,7 @@ namespace Game.User.Exchange;
 public sealed class PlayerTradingExchangeSuperStar : PlayerRecord<PlayerTradingExchangeSuperStarDef>;
 
 /// <summary>The star of one route. It counts down until it may be taken off.</summary>
-public sealed class PlayerTradingExchangeSuperStarDef : TimedRow
+public sealed class PlayerTradingExchangeSuperStarDef : TimedRow, ICopyable<PlayerTradingExchangeSuperStarDef>
 {
     public int NinId { get; set; }
 
@@ -17,6 +18,16 @@ public sealed class PlayerTradingExchangeSuperStarDef : TimedRow
     public int HeroId { get; set; }
 
     public override int Key => TradingExchangeId;
+
+    public TimerTrigger TimerTrigger => Trigger;
+
+    public void UnRegister() => Destroy();
+
+    public void Copy(PlayerTradingExchangeSuperStarDef other)
+    {
+        (Id, NinId, TradingExchangeId) = (other.Id, other.NinId, other.TradingExchangeId);
+        (HeroId, UpdateTime) = (other.HeroId, other.UpdateTime);
+    }
 
     public override void Parse(ProtoObj obj)
     {

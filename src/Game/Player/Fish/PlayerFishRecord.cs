@@ -46,7 +46,7 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     /// <summary>Adds, updates or removes a fish. Returns the row as it was read, which need not be the held one.</summary>
     public override PlayerFishRecordDef Parse(ProtoObj obj)
     {
-        var fish = Read(obj);
+        var fish = PlayerRow.From<PlayerFishRecordDef>(obj);
         if (fish.NinId == Gone)
             Remove(fish.Id);
         else
@@ -91,8 +91,6 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
         base.Clear();
         rooms.Clear();
     }
-
-    protected override void Update(PlayerFishRecordDef held, PlayerFishRecordDef fresh, ProtoObj obj) => held.Copy(fresh);
 
     protected override void OnStored(PlayerFishRecordDef fish)
     {

@@ -5,7 +5,7 @@ using Game.User.Social;
 namespace Game.User.Fish;
 
 /// <summary>One fish. It is fed until full, works through its countdown, is harvested, and is hungry again.</summary>
-public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj
+public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyable<PlayerFishRecordDef>
 {
     static readonly TextId WorkingText = new(57);
     static readonly TextId HungryText = new(58);

@@ -45,7 +45,7 @@ public sealed class PlayerFishStatusController(Player player) : PlayerController
         switch (isEvolution && fishRecord.Star < LeastStarsToEvolve ? EMessageId.StarNotEnough : GetStatus(fishRecord))
         {
             case EMessageId.Success:
-                OnSuccess?.Invoke();
+                OnVerify();
                 break;
             case EMessageId.InAquarium or EMessageId.InTeamUp or EMessageId.InGuildRoom:
                 OnTakeOff(goodsDef, fishRecord);
@@ -83,6 +83,8 @@ public sealed class PlayerFishStatusController(Player player) : PlayerController
         Log.Info($"OnStarNotEnough {LeastStarsToEvolve}");
         DialogManager.Bubbles.Create(TooFewStarsText, LeastStarsToEvolve.ToString());
     }
+
+    void OnVerify() => OnSuccess?.Invoke();
 
     void OnTakeOff(GoodsDef goodsDef, PlayerFishRecordDef fishRecord)
     {

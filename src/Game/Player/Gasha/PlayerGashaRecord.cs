@@ -14,18 +14,17 @@ public sealed class PlayerGashaRecord : PlayerRecord<PlayerGashaRecordDef>
 }
 
 /// <summary>One kind of draw at one gacha.</summary>
-public sealed class PlayerGashaRecordDef : PlayerRow, TaskCompleted
+public sealed class PlayerGashaRecordDef : TimedRow, TaskCompleted, ICopyable<PlayerGashaRecordDef>
 {
-    public int Id { get; set; }
-
     public int GashaId { get; set; }
 
     public int Type { get; set; }
 
-    public override int Key => Id;
-
     /// <summary>No draw is ever free, so none lights the gacha badge.</summary>
     public bool IsCompleted() => false;
+
+    public void Copy(PlayerGashaRecordDef other) =>
+        (Id, GashaId, Type, UpdateTime) = (other.Id, other.GashaId, other.Type, other.UpdateTime);
 
     public override void Parse(ProtoObj obj)
     {

@@ -10,7 +10,7 @@ public sealed class PlayerNoviceGuideRecord : PlayerRecord<PlayerNoviceGuideObje
 }
 
 /// <summary>One player's place in the tutorial.</summary>
-public sealed class PlayerNoviceGuideObject : PlayerRow
+public sealed class PlayerNoviceGuideObject : PlayerRow, ICopyable<PlayerNoviceGuideObject>
 {
     public int NinId { get; set; }
 
@@ -32,6 +32,12 @@ public sealed class PlayerNoviceGuideObject : PlayerRow
 
     /// <summary>Ends the tutorial locally, until the server next sends this row.</summary>
     public void Completed() => Tutorial = false;
+
+    public void Copy(PlayerNoviceGuideObject other)
+    {
+        (Tutorial, ScriptId, TriggerId) = (other.Tutorial, other.ScriptId, other.TriggerId);
+        (Level, Weight) = (other.Level, other.Weight);
+    }
 
     public override void Parse(ProtoObj obj)
     {

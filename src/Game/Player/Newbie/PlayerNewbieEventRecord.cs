@@ -1,3 +1,4 @@
+using Game.Framework.Timers;
 using Game.User.Records;
 
 namespace Game.User.Newbie;
@@ -22,6 +23,8 @@ public sealed class PlayerNewbieEventRecordDef : TimedRow
     public int DefId { get; set; }
 
     public bool IsExpired { get; set; }
+
+    public TimerTrigger TimerTrigger => Trigger;
 
     public override void Parse(ProtoObj obj)
     {

@@ -24,7 +24,7 @@ public sealed class PlayerNewbieEventRecordController(Player player) : PlayerCon
 
     public int GetCountValue() => Get().CountValue;
 
-    public TimerTrigger GetTimerTrigger() => Get().Trigger;
+    public TimerTrigger GetTimerTrigger() => Get().TimerTrigger;
 
     public int GetProgress() => Get().CompletionProgress;
 

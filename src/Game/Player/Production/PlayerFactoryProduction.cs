@@ -65,7 +65,7 @@ public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProduct
 }
 
 /// <summary>One product in a factory's queue.</summary>
-public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj
+public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj, ICopyable<PlayerFactoryProductionDef>
 {
     public const float Second = 60;
 
@@ -80,6 +80,12 @@ public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj
 
     /// <summary>The price of finishing now: the minutes left, rounded up.</summary>
     public int ConvertTimeToCost() => Math.Max(0, (int)MathF.Ceiling((float)UpdateTime / Second));
+
+    public void Copy(PlayerFactoryProductionDef other)
+    {
+        (Id, BuildingId, MaterialId) = (other.Id, other.BuildingId, other.MaterialId);
+        (Status, UpdateTime) = (other.Status, other.UpdateTime);
+    }
 
     public override void Parse(ProtoObj obj)
     {

@@ -9,6 +9,14 @@ public abstract class PlayerRow
     /// <summary>The key of rows that exist once per player, whatever id their payload carries.</summary>
     protected static int OwnId => Player.Instance.NinId;
 
+    /// <summary>A new row that belongs to no record yet.</summary>
+    public static TRow From<TRow>(ProtoObj obj) where TRow : PlayerRow, new()
+    {
+        var row = new TRow();
+        row.Parse(obj);
+        return row;
+    }
+
     public abstract void Parse(ProtoObj obj);
 
     /// <summary>Called once, when the row enters its record.</summary>

@@ -19,16 +19,9 @@ public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new
     public T Parse<T>(ProtoObj obj) where T : class => (T)(object)Parse(obj);
 
     /// <summary>Applies one payload object and returns the row that now holds it.</summary>
-    public virtual TRow Parse(ProtoObj obj) => Store(Read(obj), obj);
+    public virtual TRow Parse(ProtoObj obj) => Store(PlayerRow.From<TRow>(obj), obj);
 
     public abstract void Clear();
-
-    protected static TRow Read(ProtoObj obj)
-    {
-        var row = new TRow();
-        row.Parse(obj);
-        return row;
-    }
 
     /// <summary>The map that this row belongs in.</summary>
     protected abstract Dictionary<int, TRow> MapOf(TRow row);
@@ -52,9 +45,6 @@ public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new
         return row;
     }
 
-    /// <summary>Brings a held row up to date. It keeps its identity, so open views stay valid.</summary>
-    protected virtual void Update(TRow held, TRow fresh, ProtoObj obj) => held.Parse(obj);
-
     /// <summary>Runs after a row was added or updated: the place for extra indexes and removal flags.</summary>
     protected virtual void OnStored(TRow row)
     {
@@ -71,5 +61,14 @@ public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new
         foreach (var row in rows.Values)
             row.Destroy();
         rows.Clear();
+    }
+
+    /// <summary>Brings a held row up to date. It keeps its identity, so open views stay valid.</summary>
+    static void Update(TRow held, TRow fresh, ProtoObj obj)
+    {
+        if (held is ICopyable<TRow> copyable)
+            copyable.Copy(fresh);
+        else
+            held.Parse(obj);
     }
 }

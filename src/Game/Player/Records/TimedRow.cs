@@ -16,10 +16,12 @@ public abstract class TimedRow : PlayerRow, ITimerTrigger
 
     public override int Key => Id;
 
+    public void Start() => Trigger.Start();
+
     public override void Register()
     {
         TimerScheduleHandler.Instance.Register(Trigger);
-        Trigger.Start();
+        Start();
     }
 
     public override void Destroy() => TimerScheduleHandler.Existing?.Unregister(Trigger);

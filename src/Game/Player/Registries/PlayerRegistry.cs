@@ -22,10 +22,13 @@ public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum 
     protected PlayerRegistry(Player player, IEnumerable<TLabel> order)
     {
         foreach (var label in order.Where(Classes.ContainsKey))
-            parts.Add(label, Create(player, label));
+            Add(label, Create(player, label));
     }
 
     public int Count => parts.Count;
+
+    /// <exception cref="ArgumentException">The label is taken.</exception>
+    public void Add(TLabel label, TPart part) => parts.Add(label, part);
 
     public void Init()
     {

@@ -12,7 +12,7 @@ public sealed class PlayerFundRecord : PlayerRecord<PlayerFundRecordEntity>
 }
 
 /// <summary>One step of a fund.</summary>
-public sealed class PlayerFundRecordEntity : PlayerRow
+public sealed class PlayerFundRecordEntity : PlayerRow, ICopyable<PlayerFundRecordEntity>
 {
     public int Id { get; set; }
 
@@ -23,6 +23,11 @@ public sealed class PlayerFundRecordEntity : PlayerRow
     public int Enable { get; set; }
 
     public override int Key => Id;
+
+    public static PlayerFundRecordEntity Create(ProtoObj obj) => From<PlayerFundRecordEntity>(obj);
+
+    public void Copy(PlayerFundRecordEntity other) =>
+        (Id, FundId, Seq, Enable) = (other.Id, other.FundId, other.Seq, other.Enable);
 
     public override void Parse(ProtoObj obj)
     {

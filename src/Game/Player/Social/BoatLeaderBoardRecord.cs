@@ -7,10 +7,10 @@ namespace Game.User.Social;
 public sealed class BoatLeaderBoardRecord : PlayerRecord<BoatLeaderBoardEntity>;
 
 /// <summary>One guild's boat and its crew.</summary>
-public sealed class BoatLeaderBoardEntity : PlayerRow
+public sealed class BoatLeaderBoardEntity : PlayerRow, ICopyable<BoatLeaderBoardEntity>
 {
     /// <summary>The crew, by goods id from the largest down.</summary>
-    public List<BoatLeaderBoardMember> Members { get; } = [];
+    public List<BoatLeaderBoardMember> Members { get; private set; } = [];
 
     public int GuildId { get; set; }
 
@@ -24,6 +24,13 @@ public sealed class BoatLeaderBoardEntity : PlayerRow
     public int Level { get; set; }
 
     public override int Key => GuildId;
+
+    public void Copy(BoatLeaderBoardEntity other)
+    {
+        (GuildId, GuildName, Level) = (other.GuildId, other.GuildName, other.Level);
+        (Rank, ExpiredTime) = (other.Rank, other.ExpiredTime);
+        Members = [.. other.Members];
+    }
 
     public override void Parse(ProtoObj obj)
     {

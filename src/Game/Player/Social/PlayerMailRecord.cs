@@ -9,7 +9,7 @@ public sealed class PlayerMailRecord : PlayerRecord<PlayerMail>
 {
     public const int NonRead = 0;
 
-    public new const int Read = 1;
+    public const int Read = 1;
 
     public PlayerMail GetMailById(int id) => Get(id);
 

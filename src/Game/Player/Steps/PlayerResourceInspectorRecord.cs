@@ -10,7 +10,7 @@ public sealed class PlayerResourceInspectorRecord : PlayerRecord<PlayerResourceI
 }
 
 /// <summary>The count of one type.</summary>
-public sealed class PlayerResourceInspectorRecordDef : PlayerRow
+public sealed class PlayerResourceInspectorRecordDef : PlayerRow, ICopyable<PlayerResourceInspectorRecordDef>
 {
     public int Id { get; set; }
 
@@ -20,12 +20,9 @@ public sealed class PlayerResourceInspectorRecordDef : PlayerRow
 
     public override int Key => Id;
 
-    public static PlayerResourceInspectorRecordDef Create(ProtoObj obj)
-    {
-        var row = new PlayerResourceInspectorRecordDef();
-        row.Parse(obj);
-        return row;
-    }
+    public static PlayerResourceInspectorRecordDef Create(ProtoObj obj) => From<PlayerResourceInspectorRecordDef>(obj);
+
+    public void Copy(PlayerResourceInspectorRecordDef other) => (Id, Count, Type) = (other.Id, other.Count, other.Type);
 
     public override void Parse(ProtoObj obj)
     {

@@ -10,7 +10,7 @@ public sealed class PlayerResourceInspectorRecordLog : PlayerRecord<PlayerResour
 }
 
 /// <summary>One logged count.</summary>
-public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow
+public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow, ICopyable<PlayerResourceInspectorRecordLogDef>
 {
     public int Id { get; set; }
 
@@ -20,12 +20,9 @@ public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow
 
     public override int Key => Id;
 
-    public static PlayerResourceInspectorRecordLogDef Create(ProtoObj obj)
-    {
-        var row = new PlayerResourceInspectorRecordLogDef();
-        row.Parse(obj);
-        return row;
-    }
+    public static PlayerResourceInspectorRecordLogDef Create(ProtoObj obj) => From<PlayerResourceInspectorRecordLogDef>(obj);
+
+    public void Copy(PlayerResourceInspectorRecordLogDef other) => (Id, Count, Type) = (other.Id, other.Count, other.Type);
 
     public override void Parse(ProtoObj obj)
     {

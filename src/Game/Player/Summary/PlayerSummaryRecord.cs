@@ -7,7 +7,7 @@ namespace Game.User.Summary;
 public class PlayerSummaryRecord : PlayerRecord<PlayerSummaryRecordDef>;
 
 /// <summary>One player's counters.</summary>
-public sealed class PlayerSummaryRecordDef : PlayerRow
+public sealed class PlayerSummaryRecordDef : PlayerRow, ICopyable<PlayerSummaryRecordDef>
 {
     public int NinId { get; set; }
 
@@ -36,6 +36,15 @@ public sealed class PlayerSummaryRecordDef : PlayerRow
     public int FactoryMakeProductCount { get; set; }
 
     public override int Key => NinId;
+
+    public void Copy(PlayerSummaryRecordDef other)
+    {
+        (NinId, Level, DecoScore, Favorability) = (other.NinId, other.Level, other.DecoScore, other.Favorability);
+        (FishR, FishSr, FishSsr) = (other.FishR, other.FishSr, other.FishSsr);
+        (DailyTaskCount, PartTimeCount, VisitorCount) = (other.DailyTaskCount, other.PartTimeCount, other.VisitorCount);
+        (FishHarvestingCount, HarvestingCount) = (other.FishHarvestingCount, other.HarvestingCount);
+        FactoryMakeProductCount = other.FactoryMakeProductCount;
+    }
 
     public override void Parse(ProtoObj obj)
     {

@@ -17,7 +17,7 @@ public sealed class PlayerMainTaskConditionRecord : GroupedRecord<PlayerMainTask
 }
 
 /// <summary>The progress in one condition of a story task.</summary>
-public sealed class PlayerMainTaskConditionDef : PlayerRow
+public sealed class PlayerMainTaskConditionDef : PlayerRow, ICopyable<PlayerMainTaskConditionDef>
 {
     public int Id { get; set; }
 
@@ -28,6 +28,9 @@ public sealed class PlayerMainTaskConditionDef : PlayerRow
     public int TaskId { get; set; }
 
     public override int Key => ConditionId;
+
+    public void Copy(PlayerMainTaskConditionDef other) =>
+        (Id, TaskId, ConditionId, Count) = (other.Id, other.TaskId, other.ConditionId, other.Count);
 
     public override void Parse(ProtoObj obj)
     {

@@ -7,7 +7,7 @@ namespace Game.User.Trains;
 public sealed class PlayerTrainDailyReward : PlayerRecord<PlayerTrainDailyRewardDef>;
 
 /// <summary>One step and whether it has been reached or claimed.</summary>
-public sealed class PlayerTrainDailyRewardDef : PlayerRow
+public sealed class PlayerTrainDailyRewardDef : PlayerRow, ICopyable<PlayerTrainDailyRewardDef>
 {
     public int Id { get; set; }
 
@@ -19,6 +19,9 @@ public sealed class PlayerTrainDailyRewardDef : PlayerRow
     public int Status { get; set; }
 
     public override int Key => Id;
+
+    public void Copy(PlayerTrainDailyRewardDef other) =>
+        (Id, NinId, ConditionalId, Status) = (other.Id, other.NinId, other.ConditionalId, other.Status);
 
     public override void Parse(ProtoObj obj)
     {

@@ -10,7 +10,7 @@ public sealed class PlayerTrainDealHistoryRecord : PlayerRecord<PlayerTrainDealH
 }
 
 /// <summary>The points and deliveries so far.</summary>
-public sealed class PlayerTrainDealHistoryDef : PlayerRow
+public sealed class PlayerTrainDealHistoryDef : PlayerRow, ICopyable<PlayerTrainDealHistoryDef>
 {
     public int NinId { get; set; }
 
@@ -25,6 +25,12 @@ public sealed class PlayerTrainDealHistoryDef : PlayerRow
     public int UpdateTime { get; set; }
 
     public override int Key => PlayerTrainDealHistoryRecord.OnlyKey;
+
+    public void Copy(PlayerTrainDealHistoryDef other)
+    {
+        (NinId, Times, UpdateTime) = (other.NinId, other.Times, other.UpdateTime);
+        (DailyScore, SessionScore) = (other.DailyScore, other.SessionScore);
+    }
 
     public override void Parse(ProtoObj obj)
     {

@@ -6,9 +6,17 @@ namespace Game.User.Trains;
 [PlayerController(PlayerControllerManager.ELabel.PlayerTrainDealMaterialController)]
 public sealed class PlayerTrainDealMaterialController(Player player) : PlayerController<PlayerTrainDealMaterialRecord>(player)
 {
+    readonly List<PlayerTrainDealMaterialDef> found = [];
+
     public bool ContainsByIndex(int trainIndex) => SlotsOf(trainIndex).Any();
 
-    public List<PlayerTrainDealMaterialDef> FindByIndex(int trainIndex) => [.. SlotsOf(trainIndex)];
+    /// <summary>The slots of one train. The next call refills the same list.</summary>
+    public List<PlayerTrainDealMaterialDef> FindByIndex(int trainIndex)
+    {
+        found.Clear();
+        found.AddRange(SlotsOf(trainIndex));
+        return found;
+    }
 
     public PlayerTrainDealMaterialDef? Find(int index, int id) => SlotsOf(index).FirstOrDefault(slot => slot.Id == id);
 

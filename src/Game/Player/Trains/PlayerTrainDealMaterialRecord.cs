@@ -7,7 +7,7 @@ namespace Game.User.Trains;
 public sealed class PlayerTrainDealMaterialRecord : PlayerRecord<PlayerTrainDealMaterialDef>;
 
 /// <summary>One slot of one train.</summary>
-public sealed class PlayerTrainDealMaterialDef : PlayerRow
+public sealed class PlayerTrainDealMaterialDef : PlayerRow, ICopyable<PlayerTrainDealMaterialDef>
 {
     public int Id { get; set; }
 
@@ -21,6 +21,12 @@ public sealed class PlayerTrainDealMaterialDef : PlayerRow
     public int TrainIndex { get; set; }
 
     public override int Key => Id;
+
+    public void Copy(PlayerTrainDealMaterialDef other)
+    {
+        (Id, TrainIndex, SlotId) = (other.Id, other.TrainIndex, other.SlotId);
+        (GoodsId, Count) = (other.GoodsId, other.Count);
+    }
 
     public override void Parse(ProtoObj obj)
     {

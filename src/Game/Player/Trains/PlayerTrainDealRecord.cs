@@ -1,3 +1,4 @@
+using Game.Framework.Timers;
 using Game.User.Records;
 
 namespace Game.User.Trains;
@@ -26,9 +27,21 @@ public sealed class PlayerTrainDealDef : TimedRow
     /// <summary>The train's state; <see cref="PlayerTrainDealController"/> names the values.</summary>
     public int Statue { get; set; }
 
+    public TimerTrigger TimerTrigger => Trigger;
+
     public bool IsSealing() => Statue == PlayerTrainDealController.Sealing;
 
     public bool IsWaiting() => Statue == PlayerTrainDealController.Waiting;
+
+    public void Unregister() => Trigger.Stop();
+
+    /// <summary>Takes over everything but the fish that rides in the train.</summary>
+    public void Copy(PlayerTrainDealDef other)
+    {
+        (Id, TrainDefId, TrainIndex) = (other.Id, other.TrainDefId, other.TrainIndex);
+        (Score, Statue) = (other.Score, other.Statue);
+        (UpdateTime, HeroExpiredSeconds) = (other.UpdateTime, other.HeroExpiredSeconds);
+    }
 
     public override void Parse(ProtoObj obj)
     {

@@ -18,7 +18,7 @@ public sealed class PlayerWorkerRecord : PlayerRecord<PlayerWorkerDef>
 }
 
 /// <summary>One friend at work, until the countdown ends.</summary>
-public sealed class PlayerWorkerDef : TimedRow
+public sealed class PlayerWorkerDef : TimedRow, ICopyable<PlayerWorkerDef>
 {
     public int NinId { get; set; }
 
@@ -32,9 +32,13 @@ public sealed class PlayerWorkerDef : TimedRow
     /// <summary>Whether the town's owner has tapped the worker yet.</summary>
     public int Status { get; set; }
 
-    public void Start() => Trigger.Start();
-
     public void Stop() => Trigger.Stop();
+
+    public void Copy(PlayerWorkerDef other)
+    {
+        (Id, NinId, Status, UpdateTime) = (other.Id, other.NinId, other.Status, other.UpdateTime);
+        (TargetNinId, TargetNickname, Avatar) = (other.TargetNinId, other.TargetNickname, other.Avatar);
+    }
 
     public override void Parse(ProtoObj obj)
     {
