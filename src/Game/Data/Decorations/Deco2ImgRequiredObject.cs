@@ -11,4 +11,5 @@ public sealed class Deco2ImgRequiredDef(TableRow row)
 
 /// <summary>What unlocks the decoration pictures, by row id.</summary>
 [Table(Def.Deco2ImgRequiredObject, "def_deco2img_required")]
-public sealed class Deco2ImgRequiredObject() : KeyedTable<Deco2ImgRequiredDef>(row => new(row), required => required.Id);
+public sealed class Deco2ImgRequiredObject()
+    : KeyedGroupTable<Deco2ImgRequiredDef>(row => new(row), required => required.Id, required => required.GroupId);

@@ -11,4 +11,5 @@ public sealed class DecoBonusMatDef(TableRow row)
 
 /// <summary>The members of decoration sets, by row id.</summary>
 [Table(Def.DecoBonusMatObject, "def_deco_bonus_mat")]
-public sealed class DecoBonusMatObject() : KeyedTable<DecoBonusMatDef>(row => new(row), member => member.Id);
+public sealed class DecoBonusMatObject()
+    : KeyedGroupTable<DecoBonusMatDef>(row => new(row), member => member.Id, member => member.GroupId);

@@ -39,6 +39,6 @@ public sealed class ActorDef(TableRow row)
     public int Id { get; } = row.Int("id");
     public ActorDefObject.EType Type { get; } = (ActorDefObject.EType)row.Int("type");
     public int Status { get; } = row.Int("status");
-    public int ActorId { get; } = row.Int("actor_id");
+    public int ActorId { get; } = row.Goods("actor_id");
     public string Content { get; } = row.Localised("content");
 }

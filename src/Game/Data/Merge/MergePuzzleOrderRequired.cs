@@ -12,7 +12,7 @@ public sealed class MergePuzzleOrderRequiredDef(TableRow row)
 /// <summary>What the merge orders ask for. An order may name an item only once.</summary>
 [Table(Def.MergePuzzleOrderRequired, "def_merge_puzzle_order_required")]
 public sealed class MergePuzzleOrderRequired()
-    : KeyedTable<MergePuzzleOrderRequiredDef>(row => new(row), required => required.Id)
+    : KeyedGroupTable<MergePuzzleOrderRequiredDef>(row => new(row), required => required.Id, required => required.OrderId)
 {
     readonly HashSet<(int OrderId, int ItemId)> checker = [];
 

@@ -3,7 +3,7 @@ namespace Game.Data.Products;
 /// <summary>A package of goods sold for money.</summary>
 public sealed class DealPackageDef(TableRow row)
 {
-    public int Id { get; } = row.Int("id");
+    public int Id { get; } = row.Ref<DealPackageItemObject>("id");
     public int TabId { get; } = row.Int("tab_id");
     public string Banner { get; } = row.Text("banner");
     public string Content { get; } = row.Text("content");

@@ -4,7 +4,7 @@ namespace Game.Data.Products;
 public class DealPackageScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int PackageId { get; } = row.Int("package_id");
+    public int PackageId { get; } = row.Ref<DealPackageObject>("package_id");
     public int OrderId { get; } = row.Int("order_id");
     public int StartDays { get; } = row.Int("start_days");
     public int EndDays { get; } = row.Int("end_days");
@@ -18,4 +18,5 @@ public class DealPackageScheduleDef(TableRow row)
 
 /// <summary>The windows that count from the account's creation, by row id.</summary>
 [Table(Def.DealPackageScheduleObject, "deal_package_schedule_def")]
-public sealed class DealPackageScheduleObject() : KeyedTable<DealPackageScheduleDef>(row => new(row), window => window.Id);
+public sealed class DealPackageScheduleObject()
+    : KeyedGroupTable<DealPackageScheduleDef>(row => new(row), window => window.Id, window => window.PackageId);

@@ -10,7 +10,7 @@ public sealed class FloatingRestaurantDef(TableRow row)
     public int OrderId { get; } = row.Int("order_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
-    public int RequiredGroupId { get; } = row.Int("required_group_id");
+    public int RequiredGroupId { get; } = row.Ref<FloatingRestaurantRequiredObject>("required_group_id");
     public string Banner { get; } = row.Text("banner");
     public bool ReleaseFlag { get; } = row.Int("release_flag") == 1;
     public int ExchangeLimit { get; } = row.Int("exchange_limit");
@@ -18,7 +18,8 @@ public sealed class FloatingRestaurantDef(TableRow row)
 
 /// <summary>The released dishes, by id.</summary>
 [Table(Def.FloatingRestaurantObject, "def_floating_restaurant")]
-public sealed class FloatingRestaurantObject() : KeyedTable<FloatingRestaurantDef>(row => new(row), dish => dish.Id)
+public sealed class FloatingRestaurantObject()
+    : KeyedGroupTable<FloatingRestaurantDef>(row => new(row), dish => dish.Id, dish => dish.StoreId)
 {
     protected override bool Keeps(FloatingRestaurantDef dish) => dish.ReleaseFlag;
 }

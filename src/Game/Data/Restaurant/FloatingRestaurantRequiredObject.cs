@@ -11,5 +11,5 @@ public sealed class FloatingRestaurantRequiredDef(TableRow row)
 
 /// <summary>The ingredients of dishes, by row id.</summary>
 [Table(Def.FloatingRestaurantRequiredObject, "def_floating_restaurant_required")]
-public sealed class FloatingRestaurantRequiredObject()
-    : KeyedTable<FloatingRestaurantRequiredDef>(row => new(row), ingredient => ingredient.Id);
+public sealed class FloatingRestaurantRequiredObject() : KeyedGroupTable<FloatingRestaurantRequiredDef>(
+    row => new(row), ingredient => ingredient.Id, ingredient => ingredient.GroupId);

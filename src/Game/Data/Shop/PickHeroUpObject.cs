@@ -20,4 +20,5 @@ public sealed class PickHeroUpDef(TableRow row)
 
 /// <summary>The hero pick-up offers, by id.</summary>
 [Table(Def.PickHeroUpObject, "def_pick_hero_up")]
-public sealed class PickHeroUpObject() : KeyedTable<PickHeroUpDef>(row => new(row), offer => offer.Id);
+public sealed class PickHeroUpObject()
+    : KeyedGroupTable<PickHeroUpDef>(row => new(row), offer => offer.Id, offer => offer.StoreId);

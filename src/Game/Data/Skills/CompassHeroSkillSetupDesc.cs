@@ -2,7 +2,7 @@ namespace Game.Data.Skills;
 
 /// <summary>The descriptions of battle skills.</summary>
 [Table(Def.CompassHeroSkillSetupDesc, "compass_hero_skill_setup_desc")]
-public sealed class CompassHeroSkillSetupDesc : FishSkillBase
+public sealed class CompassHeroSkillSetupDesc() : FishSkillBase<FishSkillDescDef>(row => new(row))
 {
     public static CompassHeroSkillSetupDesc Get(string subject) => Captioned<CompassHeroSkillSetupDesc>(subject);
 

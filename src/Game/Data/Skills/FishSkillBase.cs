@@ -1,7 +1,7 @@
 namespace Game.Data.Skills;
 
 /// <summary>What a fish's skill does at one star, and what the next star brings.</summary>
-public sealed class FishSkillDescDef(TableRow row)
+public class FishSkillDescDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public int Star { get; } = row.Int("star");
@@ -12,27 +12,27 @@ public sealed class FishSkillDescDef(TableRow row)
 }
 
 /// <summary>A table of skill descriptions, by fish and star.</summary>
-public abstract class FishSkillBase() : Table<FishSkillDescDef>(row => new(row))
+public abstract class FishSkillBase<T>(Func<TableRow, T> read) : Table<T>(read) where T : FishSkillDescDef
 {
-    public Dictionary<string, FishSkillDescDef> Dict { get; } = [];
+    public Dictionary<string, T> Dict { get; } = [];
 
     /// <summary>The caption under which a screen shows the table.</summary>
     public string? Subject { get; private set; }
 
     public static string Key(int goodsId, int star) => $"{goodsId}{star}";
 
-    public FishSkillDescDef Get(int goodsId, int star)
+    public T Get(int goodsId, int star)
     {
         var k = Key(goodsId, star);
         return Dict.GetValueOrDefault(k) ?? throw new ArgumentOutOfRangeException(nameof(k), k, "not found");
     }
 
-    protected static TTable Captioned<TTable>(string subject) where TTable : FishSkillBase
+    protected static TTable Captioned<TTable>(string subject) where TTable : FishSkillBase<T>
     {
         var table = FileManager.Instance.Get<TTable>();
         table.Subject = subject;
         return table;
     }
 
-    protected override void Add(FishSkillDescDef skill) => Dict.Add(Key(skill.GoodsId, skill.Star), skill);
+    protected override void Add(T skill) => Dict.Add(Key(skill.GoodsId, skill.Star), skill);
 }

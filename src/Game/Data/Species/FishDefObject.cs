@@ -22,7 +22,7 @@ public sealed class FishDef(TableRow row)
     public int CostValue { get; } = row.Int("cost_value");
     public int MaterialGoods { get; } = row.Int("material_goods");
     public string Story { get; } = row.Localised("story");
-    public string SoundEffect { get; } = row.Text("sound_effect");
+    public string SoundEffect { get; } = row.Asset("sound_effect", "sounds/");
     public int LimitLevel { get; } = row.Int("limit_level", absent: 20);
 
     /// <summary>The key of its harvest rewards.</summary>

@@ -4,12 +4,11 @@ namespace Game.Data.Tasks;
 [Table(Def.MainTaskCondition, "main_task_condition")]
 public sealed class MainTaskConditionObject() : GroupedTable<MainTaskCondition>(row => new(row), def => def.TaskId)
 {
-    public new List<MainTaskCondition> GetList(int taskId) =>
-        Dict.GetValueOrDefault(taskId) ?? throw new ArgumentNullException();
-
     public bool HasCondition(int taskId) => ContainsKey(taskId);
 
-    public bool HasMoreCondition(int taskId) => Get(taskId).Count > 1;
+    public bool HasMoreCondition(int taskId) => Dict[taskId].Count > 1;
+
+    protected override void OnMissing(int taskId) => throw new ArgumentNullException();
 }
 
 /// <summary>One thing a main task asks for; "/@/" in the description marks where the progress goes.</summary>

@@ -4,8 +4,10 @@ namespace Game.Data.Tasks;
 
 /// <summary>The story tasks. A task is a group of rows, its lines in file order; the first stands for the task.</summary>
 [Table(Def.MainTask, "main_task")]
-public sealed class MainTaskObject() : GroupedTable<MainTaskDef>(row => new(row), def => def.TaskId)
+public sealed class MainTaskObject() : Table<MainTaskDef>(row => new(row))
 {
+    readonly Dictionary<int, List<MainTaskDef>> tasks = [];
+
     /// <summary>The rows of each character, across tasks.</summary>
     public Dictionary<int, List<MainTaskDef>> NpcDict { get; } = [];
 
@@ -21,19 +23,21 @@ public sealed class MainTaskObject() : GroupedTable<MainTaskDef>(row => new(row)
     public bool Empty() => Rows.Count == 0;
 
     /// <summary>The first row of the task.</summary>
-    public new MainTaskDef GetById(int taskId)
+    public MainTaskDef GetById(int taskId)
     {
         if (!ContainsKey(taskId))
             Log.Error($"MainTaskObject not found by taskId= {taskId}");
-        return Get(taskId)[0];
+        return GetCurrentGroupTasks(taskId)[0];
     }
 
     public MainTaskDef Find(int id) =>
-        Dict.GetValueOrDefault(id)?[0] ?? throw new ArgumentNullException(nameof(id), $"not found by main taskId:{id}");
+        tasks.GetValueOrDefault(id)?[0] ?? throw new ArgumentNullException(nameof(id), $"not found by main taskId:{id}");
 
-    public List<MainTaskDef> GetCurrentGroupTasks(int taskId) => Get(taskId);
+    public List<MainTaskDef> GetCurrentGroupTasks(int taskId) => Lookup(tasks, taskId);
 
     public bool ContainsCurrentGroupTasks(int taskId) => ContainsKey(taskId);
+
+    public override bool ContainsKey(int taskId) => tasks.ContainsKey(taskId);
 
     public List<MainTaskDef> GetByGoodsId(int goodsId) => Lookup(NpcDict, goodsId);
 
@@ -41,11 +45,11 @@ public sealed class MainTaskObject() : GroupedTable<MainTaskDef>(row => new(row)
 
     /// <summary>Null for a task that has no conditions.</summary>
     public List<MainTaskCondition>? GetCondition(int taskId) =>
-        FileManager.Instance.Get<MainTaskConditionObject>().Dict.GetValueOrDefault(Get(taskId)[0].TaskId);
+        FileManager.Instance.Get<MainTaskConditionObject>().Dict.GetValueOrDefault(GetCurrentGroupTasks(taskId)[0].TaskId);
 
     protected override void Add(MainTaskDef def)
     {
-        base.Add(def);
+        tasks.GetOrAdd(def.TaskId).Add(def);
         NpcDict.GetOrAdd(def.GoodsId).Add(def);
     }
 }

@@ -3,7 +3,7 @@ namespace Game.Data.TownObjects;
 /// <summary>How the chest factory presents a chest.</summary>
 public sealed class ChestFactoryDef(TableRow row)
 {
-    public int ChestId { get; } = row.Int("chest_id");
+    public int ChestId { get; } = row.Goods("chest_id");
     public string ImageName { get; } = row.Text("image_name");
     public string Title { get; } = row.Localised("title");
     public string DescStr { get; } = row.Localised("desc_str");

@@ -3,7 +3,7 @@ namespace Game.Data.TownObjects;
 /// <summary>A visitor who comes from one player level up to, but not including, another.</summary>
 public sealed class VisitorGrowthDef(TableRow row)
 {
-    public int GoodsId { get; } = row.Int("goods_id");
+    public int GoodsId { get; } = row.Goods("goods_id");
     public int MinLevel { get; } = row.Int("min_level");
     public int MaxLevel { get; } = row.Int("max_level");
     public bool ReleaseFlag { get; } = row.Int("release_flag") == 1;

@@ -12,7 +12,7 @@ public sealed class ExhibitionProductObject() : GroupedTable<ExhibitionProductDe
 /// <summary>A product with its price and its odds in percent.</summary>
 public sealed class ExhibitionProductDef(TableRow row)
 {
-    public int Id { get; } = row.Int("id");
+    public int Id { get; } = row.Ref<ExhibitionMaterialObject>("id");
     public int OrderId { get; } = row.Int("order_id");
     public int SubjectId { get; } = row.Ref<ExhibitionObject>("subject_id");
     public int GoodsId { get; } = row.Goods("goods_id");

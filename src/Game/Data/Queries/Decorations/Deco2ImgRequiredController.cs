@@ -6,14 +6,10 @@ namespace Game.Data.Queries.Decorations;
 [Controller(EController.Deco2ImgRequiredController)]
 public sealed class Deco2ImgRequiredController : DataController<Deco2ImgRequiredObject>
 {
-    Dictionary<int, List<Deco2ImgRequiredDef>> groups = [];
+    public List<Deco2ImgRequiredDef> GetByGroupId(int groupId) => Table.GetGroup(groupId);
 
-    public List<Deco2ImgRequiredDef> GetByGroupId(int groupId) => groups[groupId];
-
-    public bool ContainsByGroupId(int groupId) => groups.ContainsKey(groupId);
+    public bool ContainsByGroupId(int groupId) => Table.ContainsGroup(groupId);
 
     /// <summary>By row id, not by group.</summary>
     public bool Contains(int id) => Table.ContainsKey(id);
-
-    protected override void OnInit(FileManager fileManager) => groups = Table.Rows.ToGroups(required => required.GroupId);
 }

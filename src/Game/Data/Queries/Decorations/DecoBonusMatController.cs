@@ -7,9 +7,9 @@ namespace Game.Data.Queries.Decorations;
 [Controller(EController.DecoBonusMatController)]
 public sealed class DecoBonusMatController : DataController<DecoBonusMatObject>
 {
-    public Dictionary<int, List<DecoBonusMatDef>> Dict { get; private set; } = [];
+    public Dictionary<int, List<DecoBonusMatDef>> Dict => Table.Groups;
 
-    public List<DecoBonusMatDef> GetByGroupId(int groupId) => Dict[groupId];
+    public List<DecoBonusMatDef> GetByGroupId(int groupId) => Table.GetGroup(groupId);
 
     /// <summary>Whether every member of the set is placed or stored away.</summary>
     public bool IsCompleted(int groupId, PlayerDecoController deco, PlayerDecoArchiveController decoArchive)
@@ -20,6 +20,4 @@ public sealed class DecoBonusMatController : DataController<DecoBonusMatObject>
             deco.ContainsByGoodsId(goodsId)
             || (decoArchive.ContainsByGoodsId(goodsId) && decoArchive.GetByGoodsId(goodsId).Count > 0);
     }
-
-    protected override void OnInit(FileManager fileManager) => Dict = Table.Rows.ToGroups(member => member.GroupId);
 }

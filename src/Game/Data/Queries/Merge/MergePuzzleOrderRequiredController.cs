@@ -6,11 +6,7 @@ namespace Game.Data.Queries.Merge;
 [Controller(EController.MergePuzzleOrderItemController)]
 public sealed class MergePuzzleOrderRequiredController : DataController<MergePuzzleOrderRequired>
 {
-    Dictionary<int, List<MergePuzzleOrderRequiredDef>> orders = [];
-
     public List<MergePuzzleOrderRequiredDef> Get(int orderId) =>
-        orders.GetValueOrDefault(orderId)
+        Table.Groups.GetValueOrDefault(orderId)
         ?? throw new KeyNotFoundException($"Key {orderId} not found in MergePuzzleOrderItemDef dictionary.");
-
-    protected override void OnInit(FileManager fileManager) => orders = Table.Rows.ToGroups(required => required.OrderId);
 }

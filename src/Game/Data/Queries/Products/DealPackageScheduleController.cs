@@ -6,7 +6,7 @@ namespace Game.Data.Queries.Products;
 [Controller(EController.DealPackageScheduleController)]
 public sealed class DealPackageScheduleController : PackageWindowController<DealPackageScheduleObject, DealPackageScheduleDef>
 {
-    public Dictionary<int, List<DealPackageScheduleDef>> Dict { get; private set; } = [];
+    public Dictionary<int, List<DealPackageScheduleDef>> Dict => Table.Groups;
 
     public override bool ContainsByPackageId(int packageId) => Dict.ContainsKey(packageId);
 
@@ -14,6 +14,4 @@ public sealed class DealPackageScheduleController : PackageWindowController<Deal
     public List<DealPackageScheduleDef> Get(int packageId) => [.. Dict[packageId].OrderBy(window => window.OrderId)];
 
     protected override List<DealPackageScheduleDef> WindowsOf(int packageId) => Get(packageId);
-
-    protected override void OnInit(FileManager fileManager) => Dict = Table.Rows.ToGroups(window => window.PackageId);
 }

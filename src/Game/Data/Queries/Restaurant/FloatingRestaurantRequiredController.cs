@@ -6,16 +6,13 @@ namespace Game.Data.Queries.Restaurant;
 [Controller(EController.FloatingRestaurantRequiredController)]
 public sealed class FloatingRestaurantRequiredController : DataController<FloatingRestaurantRequiredObject>
 {
-    public Dictionary<int, List<FloatingRestaurantRequiredDef>> GroupDict { get; private set; } = [];
+    public Dictionary<int, List<FloatingRestaurantRequiredDef>> GroupDict => Table.Groups;
 
     /// <summary>The goods id of every ingredient.</summary>
     public HashSet<int> All { get; } = [];
 
-    public List<FloatingRestaurantRequiredDef> GetByGroupId(int groupId) => GroupDict[groupId];
+    public List<FloatingRestaurantRequiredDef> GetByGroupId(int groupId) => Table.GetGroup(groupId);
 
-    protected override void OnInit(FileManager fileManager)
-    {
-        GroupDict = Table.Rows.ToGroups(ingredient => ingredient.GroupId);
+    protected override void OnInit(FileManager fileManager) =>
         All.UnionWith(Table.Rows.Select(ingredient => ingredient.GoodsId));
-    }
 }

@@ -6,19 +6,14 @@ namespace Game.Data.Queries.Shop;
 [Controller(EController.PickHeroUpController)]
 public sealed class PickHeroUpController : DataController<PickHeroUpObject>
 {
-    Dictionary<int, List<PickHeroUpDef>> stores = [];
-
     /// <summary>Every currency that some offer asks for.</summary>
     public HashSet<int> CurrencyIds { get; } = [];
 
     /// <summary>A new list, in display order.</summary>
-    public List<PickHeroUpDef> Get(int storeId) => [.. stores[storeId].OrderBy(offer => offer.OrderId)];
+    public List<PickHeroUpDef> Get(int storeId) => [.. Table.GetGroup(storeId).OrderBy(offer => offer.OrderId)];
 
-    public bool ContainsByStoreId(int storeId) => stores.ContainsKey(storeId);
+    public bool ContainsByStoreId(int storeId) => Table.ContainsGroup(storeId);
 
-    protected override void OnInit(FileManager fileManager)
-    {
-        stores = Table.Rows.ToGroups(offer => offer.StoreId);
+    protected override void OnInit(FileManager fileManager) =>
         CurrencyIds.UnionWith(Table.Rows.Select(offer => offer.CurrencyGoodsId));
-    }
 }
