@@ -1,14 +1,20 @@
 using System.Reflection;
 using System.Text.Json.Nodes;
+using System.Text.RegularExpressions;
 using Common.Goods;
+using Game.Battle.Tables;
 using Game.Data;
 using Game.Data.Catalogue;
+using Game.Data.Dialogs;
 using Game.Data.Growth;
 using Game.Data.Loading;
+using Game.Data.Queries.Tower;
 using Game.Data.Settings;
 using Game.Data.Shop;
 using Game.Data.Skills;
 using Game.Data.Species;
+using Game.Data.Store;
+using Game.Data.Tasks;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
 using static Game.Framework.Localisation.LangEntity;
@@ -83,13 +89,47 @@ public sealed class ContentTests : IDisposable
         var texts = content.Load().Get<TextObject>();
 
         AssertNone(
-            from type in typeof(TextId).Assembly.GetTypes()
-            where !type.ContainsGenericParameters
-            from field in type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            from field in StaticFields()
             where field.FieldType == typeof(TextId) || field.FieldType.IsAssignableTo(typeof(IEnumerable<TextId>))
             from text in field.GetValue(null) as IEnumerable<TextId> ?? [(TextId)field.GetValue(null)!]
             where !texts.ContainsKey(text.Id)
-            select $"{type.Name}.{field.Name}: text_def has no {text.Id}");
+            select $"{field.DeclaringType!.Name}.{field.Name}: text_def has no {text.Id}");
+    }
+
+    [Fact]
+    public void Every_dialog_that_the_code_names_has_a_row()
+    {
+        var dialogs = content.Load().Get<DialogObject>();
+
+        AssertNone(
+            from field in StaticFields()
+            where field.IsLiteral && field.FieldType == typeof(int)
+            let name = $"{field.DeclaringType!.Name}.{field.Name}"
+            where Regex.IsMatch(name, @"\wDialog$|Dialogs\.")
+            let id = (int)field.GetValue(null)!
+            where !dialogs.ContainsKey(id)
+            select $"{name}: dialog_def has no {id}");
+    }
+
+    [Fact]
+    public void Every_task_has_its_reward_and_every_ownership_limit_its_store_row()
+    {
+        var files = content.Load();
+
+        AssertNone([
+            .. Unrewarded(FileManager.Def.DailyTaskReward, files.Get<DailyTaskObject>().Dict.Keys),
+            .. Unrewarded(FileManager.Def.AchievementTaskReward, files.Get<AchievementTaskObject>().Dict.Keys),
+            .. Unrewarded(FileManager.Def.MainTaskReward, files.Get<MainTaskObject>().Rows.Select(line => line.TaskId)),
+            .. from id in files.Get<StoreProductConstraintObject>().Dict.Keys
+               where !files.Get<StoreDefObject>().Rows.Exists(item => item.Id == id)
+               select $"store_product_constraint, column store_def_id: store_def has no {id}",
+        ]);
+
+        IEnumerable<string> Unrewarded(FileManager.Def key, IEnumerable<int> tasks)
+        {
+            var rewards = files.GetORMObjectByName<TaskRewardObject>(key);
+            return tasks.Except(rewards.Dict.Keys).Select(task => $"{rewards.FileName}, column reward_id: no row has {task}");
+        }
     }
 
     [Fact]
@@ -106,6 +146,7 @@ public sealed class ContentTests : IDisposable
         foreach (var fish in files.Get<FishDefObject>().Rows)
         {
             // Each lookup throws, naming its table and key.
+            var hero = files.Get<CompassHeroObject>().GetByGoodsId(fish.GoodsId);
             files.Get<FishCompletedRewardObject>().GetById(fish.RewardId);
             files.Get<GuildFishCompletedRewardObject>().GetById(fish.RewardId);
             files.Get<FishSkillObject>().GetList(fish.GoodsId);
@@ -115,6 +156,8 @@ public sealed class ContentTests : IDisposable
                 files.Get<FishScaleDefObject>().Get(place, fish.GoodsId);
             foreach (var star in files.Get<FishStarMaterialObject>().Get(fish.RankId).Keys)
             {
+                files.Get<CompassHeroStarObject>().GetFactor(fish.RankId, star);
+                files.GetDataController<TowerHeroWeaponController>().Get(hero.GroupId, star);
                 files.Get<FishSkillDesc>().Get(fish.GoodsId, star);
                 files.Get<FishProductionSkillDesc>().Get(fish.GoodsId, star);
                 files.Get<CompassHeroSkillSetupDesc>().Get(fish.GoodsId, star);
@@ -156,6 +199,11 @@ public sealed class ContentTests : IDisposable
         return faults;
     }
 
+    static IEnumerable<FieldInfo> StaticFields() =>
+        typeof(TextId).Assembly.GetTypes()
+            .Where(type => !type.ContainsGenericParameters)
+            .SelectMany(type => type.GetFields(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic));
+
     static string IconAddress(int goodsId)
     {
         var (kind, category) = (GoodsConverter.ConvertToFirstId(goodsId), GoodsConverter.ConvertToCategoryId(goodsId));
@@ -166,7 +214,7 @@ public sealed class ContentTests : IDisposable
 
     static bool Exists(string address) =>
         Assets.Exists($"art/{address}.svg") || Assets.Exists($"art/{address}.ref") || Assets.Exists(address + ".svg")
-        || Template.Find(address) is not null;
+        || Assets.Exists(address + ".json") || Template.Find(address) is not null;
 
     static void AssertNone(IEnumerable<string> faults)
     {

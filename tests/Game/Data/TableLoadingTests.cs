@@ -36,6 +36,29 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Sensitive_words_lose_their_line_ends()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        try
+        {
+            var list = Path.Combine(folder.CreateSubdirectory("words").FullName, "sensitiveWord.txt");
+            File.WriteAllText(list, "bilge\r\n\r\nrot\r\n");
+            Assets.Mount(new FolderSource(folder.FullName));
+            stage.Add(ContentBridge.Build());
+            var words = SensitiveWordManager.Instance;
+
+            words.Load(LanguageType.En);
+            stage.RunUntil(() => words.GetWords().Count > 0);
+
+            Assert.Equal(["bilge", "rot"], words.GetWords().Order());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void The_load_completes_once_on_the_last_file_whatever_the_order_and_however_untidy_the_list()
     {
         var tables = TestTables.Blank();
@@ -82,6 +105,19 @@ public sealed class TableLoadingTests : IDisposable
 
         TestTables.Blank().Load();
         Assert.Equal(1, done);
+    }
+
+    [Theory]
+    [InlineData(2, 1, "gasha_item_def has no key 2")]
+    [InlineData(1, 5, "fish_def, column rank_id: a gacha machine cannot give 300000001 of rank 5")]
+    public void A_gacha_machine_without_odds_stops_the_load_and_names_the_table(int gift_id, int rank_id, string expected)
+    {
+        var tables = TestTables.Blank()
+            .With("fish_def", new { goods_id = 300000001, rank_id })
+            .With("gasha_exchange", new { gasha_id = 1, gift_id })
+            .With("gasha_item_def", new { gift_id = 1, goods_id = 300000001 });
+
+        stage.ExpectError(expected, () => Assert.Throws<InvalidDataException>(tables.Load));
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Game.Data;
 using Game.Data.Catalogue;
+using Game.Data.Dialogs;
 using Game.Data.Shop;
+using Game.Data.Texts;
 using Game.Framework.Repositories;
 using Game.Net;
 using Game.Net.Session;
@@ -89,6 +91,27 @@ public sealed class PlayerDialogTests : IDisposable
     }
 
     [Fact]
+    public void A_repeated_purchase_ends_with_a_notice_in_place_of_a_price()
+    {
+        ShareManager.Instance.DoPurchaseDialog(PurchaseGrowingUp.Type.Type2, 99, () => heard.Add("buy"), PriceDialog);
+
+        Dismiss(dialogId: 108);
+        Assert.Empty(heard);
+    }
+
+    [Fact]
+    public void A_refused_name_is_explained()
+    {
+        var names = FileManager.Instance.Get<WordBankObject>();
+
+        Assert.False(names.IsSuccess(""));
+        Dismiss(dialogId: 76);
+        Assert.False(names.IsSuccess(names.Rows[0]));
+        Dismiss(dialogId: 140);
+        Assert.True(names.IsSuccess(names.Rows[0] + " Ann"));
+    }
+
+    [Fact]
     public void A_recipe_names_only_the_first_missing_material()
     {
         app.Push<PlayerGoodsRecord>($"id=1 gid={Kelp} c=2");
@@ -140,4 +163,9 @@ public sealed class PlayerDialogTests : IDisposable
         var goods = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(fish.FishId);
         Status.Execute(goods, fish.GetFishDef(), fish, isEvolution);
     }
+
+    void Dismiss(int dialogId) => screen
+        .WaitForText("Dialog/Content", new TextId(FileManager.Instance.Get<DialogObject>().Get(dialogId).TextId))
+        .Click("Dialog/Confirm")
+        .WaitUntilGone("Dialog/Content");
 }
