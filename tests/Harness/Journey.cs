@@ -1,5 +1,7 @@
+using Game.Framework.SceneLoading;
 using Game.Startup;
 using Game.Town.Root;
+using Game.UI.LoginPopups;
 using Server;
 using Server.Players;
 
@@ -27,6 +29,12 @@ public sealed class Journey : Driver
 
     /// <summary>The server's first named player.</summary>
     public int PlayerId => Server.PlayerIds[0];
+
+    static bool IsTownFree => GameRoom.Existing is { IsBuilt: true } && GameRoom.IsOnTop
+        && !LoadingSceneManager.Instance.IsBlocking() && HitTest.Top(Screen.Size / 2) is null;
+
+    static EScene? OpenPopup =>
+        LoadingSceneManager.Existing?.GetCurrentScene() is { } top && LobbyPostHandler.Watched.Contains(top) ? top : null;
 
     /// <summary>The server runs and the client's stage stands, but the game has not been launched.</summary>
     /// <param name="keptFolder">Holds the data of client and server, in place of a fresh folder, and outlasts the journey.</param>
@@ -68,13 +76,16 @@ public sealed class Journey : Driver
         return this;
     }
 
-    /// <summary>Waits until the town is built and takes clicks.</summary>
+    /// <summary>Waits until the town is built and takes clicks, closing the pop-ups that follow a login on the way.</summary>
     public Journey WaitForTown()
     {
-        WaitUntil(
-            () => GameRoom.Existing is { IsBuilt: true } && GameRoom.IsOnTop && HitTest.Top(Screen.Size / 2) is null,
-            "the town", seconds: 60);
-        return this;
+        while (true)
+        {
+            WaitUntil(() => IsTownFree || OpenPopup is not null, "the town", seconds: 60);
+            if (OpenPopup is not { } popup)
+                return this;
+            Click($"{popup}/Close").WaitUntilGone($"{popup}");
+        }
     }
 
     /// <summary>Quits the client, lets time pass, and launches it again up to the town.</summary>

@@ -29,14 +29,19 @@ public static class Summary
     static void Show(Call call)
     {
         Publish(call.Player, Records.SummaryToday);
-        foreach (var record in new[] { Records.SummaryToday, Records.SummaryBefore })
-            call.Player.Rows(record).Resend(call.Player.Row(record));
+        foreach (var rows in new[] { Records.SummaryToday, Records.SummaryBefore }.Select(call.Player.Rows))
+        {
+            if (rows.FirstOrDefault() is { } row)
+                rows.Resend(row);
+        }
     }
 
     [On]
     static void RollOver(Player player, DayStarted _)
     {
-        Publish(player, Records.SummaryBefore);
+        // The player's first day has none before it.
+        if (player.Rows(Records.SummaryToday).Count > 0)
+            Publish(player, Records.SummaryBefore);
         player.Rows(Running).Clear();
         Publish(player, Records.SummaryToday);
     }

@@ -1,3 +1,4 @@
+using Server.Lobby;
 using Server.Tasks;
 
 namespace Server.Social;
@@ -39,7 +40,11 @@ static class PartTimeJobs
         var job = Hire(host, player);
         player.Rows(UnpaidShifts).Add(new Row { EndsAt = job.EndsAt });
         if (host.IsNeighbour && Obstacle(player, host) is null)
+        {
             Hire(player, host);
+            player.Tally(Activity.Visitor);
+        }
+
         call.Reply.IntDict["t"] = job.SecondsLeft(call.Now);
         call.Reply.ProtoDict[Workers] = ProtoObj.OfRows([job.ToWire(call.Now)]);
     }
@@ -64,6 +69,7 @@ static class PartTimeJobs
         {
             shifts.Remove(shift);
             player.Give(Wage);
+            player.Tally(Activity.PartTimeJob);
 
             // Unlike the usual update, this one also reaches a player who is out visiting.
             player.Push(Changed(), Records.Wallet);

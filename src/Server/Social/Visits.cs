@@ -1,3 +1,4 @@
+using Server.Lobby;
 using Server.Town;
 
 namespace Server.Social;
@@ -20,6 +21,7 @@ static class Visits
         var host = Host(call, "id");
         if (host.IsNeighbour)
             CollectTakings(host);
+        host.Tally(Activity.Visitor);
 
         var (workers, numbers) = (PartTimeJobs.AtWorkIn(host), call.Reply.IntDict);
         (numbers["nd"], numbers["lv"], numbers["ep"], numbers["at"]) = (host.Id, host.Level, host.Exp, host.Profile["at"]);

@@ -33,6 +33,7 @@ public static class Records
     public const string MainTaskConditions = "pa9";
     public const string GameSteps = "abl";
     public const string Pictures = "aci";
+    public const string EventLog = "aax";
     public const string SummaryToday = "aca";
     public const string SummaryBefore = "acb";
 

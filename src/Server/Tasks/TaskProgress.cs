@@ -1,3 +1,5 @@
+using Server.Lobby;
+
 namespace Server.Tasks;
 
 /// <summary>What tasks count. The numbers are those of the task tables' "trigger" column.</summary>
@@ -53,6 +55,8 @@ public static class TaskProgress
     {
         row["c"] = (int)Math.Min(progress, target);
         row["se"] = progress >= target ? Completed : Running;
+        if (kind == Daily && row["se"] == Completed)
+            player.Tally(Activity.DailyTask);
 
         // Not every reply is applied to the client's records, so the tasks travel by themselves as well.
         player.Push(Messages.Lobby(WorldMapExtension.MainTaskRefresh), kind.Record);

@@ -1,3 +1,4 @@
+using Server.Lobby;
 using Server.Tasks;
 
 namespace Server.Town;
@@ -36,6 +37,7 @@ static class Producers
             var takings = call.World.Random.DrawEach(call.Tables["department_reward"].Where("reward_id", producer["gid"]));
             player.Give(takings.Select(reward => Resident.YieldOf(player, producer, Amount.Of(reward))));
             player.Did(Deed.CollectTakings);
+            player.Tally(Activity.Harvest);
             StartShift(player, producer);
         }
     }

@@ -1,6 +1,9 @@
 using Common.Goods;
+using Game.Data;
+using Game.Data.Shop;
 using Game.Framework.SceneLoading;
 using Game.UI.Links;
+using Game.UI.Links.Jumps;
 using Journeys.Hud;
 using Server.Players;
 
@@ -92,6 +95,23 @@ public sealed class LinkJourneys
         game.Click("Links/Close").WaitUntilGone("Links");
         Open(game, Clownfish).WaitFor("Links/Empty").Picture("links-none").Click("Links/Close").WaitUntilGone("Links");
         Open(game, Sawmill).WaitFor("BuildingStoreLink/Go");
+    }
+
+    [Fact]
+    public void Whatever_can_be_asked_for_has_a_source_and_every_link_has_a_jump()
+    {
+        (string Table, string Column)[] prices =
+        [
+            ("factory_item_def", "material_id"), ("goods_bank_material", "goods_id"), ("obstacle_store", "goods_id"),
+            ("store_def", "currency_id"),
+        ];
+        using var game = Journey.InTown();
+        var links = FileManager.Instance.Get<MaterialHyperlinkObject>();
+
+        var wanted = game.FromServer(player =>
+            prices.SelectMany(price => player.Tables[price.Table].Select(row => row[price.Column])).ToList());
+        Assert.All([.. wanted, GoodsConverter.ArenaCoin], goodsId => Assert.True(links.ContainsKey(goodsId), $"{goodsId}"));
+        Assert.All(links.Rows.Where(link => link.TriggerId != 0), link => HyperlinkFactory.Create(link));
     }
 
     static Driver Open(Journey game, int goodsId)

@@ -4,7 +4,7 @@ namespace Game.User.Summary;
 
 /// <summary>Hands out the player's summary counters.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerSummary)]
-public sealed class PlayerSummaryController(Player player) : PlayerController<PlayerSummaryRecord>(player)
+public sealed class PlayerSummaryController(Player player) : PlayerController<PlayerSummaryRecord>(player), ISummarySource
 {
     public bool IsEmpty() => Record.Dict.Count == 0;
 

@@ -4,7 +4,7 @@ namespace Game.User.Summary;
 
 /// <summary>Hands out the player's logged summary counters.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerSummaryLog)]
-public sealed class PlayerSummaryLogController(Player player) : PlayerController<PlayerSummaryLogRecord>(player)
+public sealed class PlayerSummaryLogController(Player player) : PlayerController<PlayerSummaryLogRecord>(player), ISummarySource
 {
     public bool IsEmpty() => Record.Dict.Count == 0;
 

@@ -8,6 +8,7 @@ using Game.Town.Visits;
 using Game.UI.Badges;
 using Game.UI.Broadcast;
 using Game.UI.Dialogs;
+using Game.UI.LoginPopups;
 
 namespace Game.Town.Hud;
 
@@ -43,6 +44,8 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
 
     public required RatingBridge ratingBridge { get; init; }
 
+    public required LobbyPostHandler postHandler { get; init; }
+
     /// <summary>The level from which pop-ups follow the login.</summary>
     public int NewbieLevel { get; init; } = 12;
 
@@ -59,6 +62,8 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
         ExtensionManager.Instance.OnUpdateRedPoint = badges.DoUpdate;
         Player.Instance.LevelUpEvent += OnUpdateLevel;
         guard.Active = false;
+        postHandler.DoStart(NewbieLevel);
+        postHandler.Init();
         CustomEscapeManager.Instance.Active = !Player.Instance.IsTutorial();
         RefreshNotifications();
         Player.Instance.OnTutorialCompleted += OnTutorialCompleted;
@@ -92,7 +97,13 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
     /// <summary>Shows or hides the town's canvases.</summary>
     public void SetMainRoot(bool visible) => farmCanvasController.SetEnableDynamicCanvas(visible);
 
-    public void DispatchGameStart() => onCompleted?.Invoke();
+    public void DispatchGameStart()
+    {
+        onCompleted?.Invoke();
+
+        // No earlier, because a pop-up freezes the town behind it as it finds it.
+        postHandler.Play();
+    }
 
     protected override void OnCreate()
     {

@@ -9,6 +9,7 @@ using Game.UI.Buttons;
 using Game.UI.Currency;
 using Game.UI.Descriptions;
 using Game.UI.FlyRewards;
+using Game.UI.LoginPopups;
 using Gate = Game.Tasks.Access.AccessController.EId;
 
 namespace Game.Town.Hud;
@@ -39,6 +40,7 @@ static class HudScreen
         var visit = VisitScreen.Build();
         var hud = Ui.Canvas(Depth.Hud, tasks, main, visit, guard).Named("Hud");
         var marquee = BroadcastHandler.Build();
+        var popups = LobbyPostHandler.Build();
 
         gameInterface = hud.Node.Add(new GameInterface
         {
@@ -48,6 +50,7 @@ static class HudScreen
             guard = guard,
             farmCanvasController = new FarmCanvasController([hud]),
             BroadcastHandler = marquee,
+            postHandler = popups,
             ratingBridge = hud.Node.Add(new RatingBridge()),
         });
         return new Node(
@@ -55,6 +58,7 @@ static class HudScreen
             GameRedPointSystem.Build(),
             hud,
             marquee,
+            popups,
             UIWidgetManager.Build(widgetDescMinLevel: 1),
             PartTimeJobHandler.Build(gameInterface));
     }

@@ -31,7 +31,7 @@ public sealed class DescMakeMaterial : Component
     {
         var files = FileManager.Instance;
         var product = files.Get<FactoryProductDefObject>().GetById(goodsId);
-        itemName.Text = $"{files.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName}<color=#2ba9d6>x{product.CountMax}</color>";
+        itemName.Text = $"{files.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName} <color=#2ba9d6>x{product.CountMax}</color>";
         timer.Text = TimeOf(product);
 
         var recipe = files.Get<FactoryItemDefObject>().Rows.Where(row => row.GoodsId == goodsId).ToList();

@@ -9,7 +9,7 @@ public sealed class HyperlinkDesc : Component
     {
         var text = Ui.Label("", TextStyle.Body with { Size = 21 }).Aligned(Anchor.Left);
         return Ui.Row(Ui.Stack(Ui.Emblem("ui/info", Tone.Gold, 40).At(Anchor.Center)).Width(64), text.Grow()).Gap(14)
-            .Named("Hint").With(new Shape(Theme.Card(Tone.Gold))).Pad(14, 8).MinSize(0, 68)
+            .Named("Hint").With(new Shape(Theme.Card(Tone.Gold))).Pad(14, 8).MinSize(0, 80)
             .With(new HyperlinkDesc { content = text });
     }
 

@@ -1,6 +1,7 @@
 using Game.Data.Catalogue;
 using Game.Data.Queries.Shop;
 using Game.Framework.Repositories;
+using Game.UI.Descriptions;
 using Game.UI.SceneParts;
 
 namespace Game.UI.Links;
@@ -8,6 +9,9 @@ namespace Game.UI.Links;
 /// <summary>The where-to-get scene: one goods, and the places where it can be had.</summary>
 public sealed class HyperlinkMain : Component
 {
+    const float LineHeight = 90;
+    const int MostLinesInView = 4;
+
     static readonly TextId Title = new(2513);
     static readonly TextId Owned = new(3351);
     static readonly TextId NoKnownSource = new(3352);
@@ -16,11 +20,17 @@ public sealed class HyperlinkMain : Component
     public required Image icon { get; init; }
     public required Label txtName { get; init; }
     public required Label txtOwned { get; init; }
-    public required Node content { get; init; }
+    public required ScrollArea scroll { get; init; }
     public required Node emptyNote { get; init; }
     public required SceneObjectsRepository repository { get; init; }
 
-    protected override void OnStart() => LoadingSceneManager.Instance.OnCompleted += OnLoaded;
+    protected override void OnStart()
+    {
+        LoadingSceneManager.Instance.OnCompleted += OnLoaded;
+
+        // The description box that led here would lie over the list.
+        UIWidgetManager.Existing?.Hide();
+    }
 
     protected override void OnDestroy() => LoadingSceneManager.Existing?.OnCompleted -= OnLoaded;
 
@@ -31,19 +41,20 @@ public sealed class HyperlinkMain : Component
         var name = Ui.Label("", TextStyle.Heading).Named("Name").Aligned(Anchor.Left);
         var owned = Ui.Label("", TextStyle.Caption).Named("Owned").Aligned(Anchor.Left);
         var list = Ui.Column().Named("Sources");
-        var note = Ui.Label(NoKnownSource, TextStyle.Body).Named("Empty").Margin(40).Inactive();
+        var scroll = Ui.Scroll(list);
+        var note = Ui.Label(NoKnownSource, TextStyle.Body).Named("Empty").Margin(24).Inactive();
         var page = Ui.Column(
             Ui.Row(Ui.Slot(Tone.Gold, icon), Ui.Column(name, owned).Gap(2).Centered().Grow()).Gap(Theme.WideGap),
-            Ui.Stack(Ui.Scroll(list), note).Grow()).Gap(14);
+            Ui.Stack(scroll, note)).Gap(14);
 
-        var frame = FeatureFrame.Build(EScene.HyperlinkScene, Title, page, Depth.Links).Sized(760, 570).Named("Links");
+        var frame = FeatureFrame.Build(EScene.HyperlinkScene, Title, page, Depth.Links).Sized(760).Named("Links");
         return frame.With(new HyperlinkMain
         {
             frame = frame,
             icon = icon,
             txtName = name,
             txtOwned = owned,
-            content = list,
+            scroll = scroll,
             emptyNote = note,
             repository = frame.Node.Add(new SceneObjectsRepository
             {
@@ -64,8 +75,10 @@ public sealed class HyperlinkMain : Component
         if (GoodsConverter.IsCurrency(goodsId) || GoodsConverter.IsGoods(goodsId))
             txtOwned.Text = BBCodeConverter.ReplaceText(Owned, $"{Player.Instance.GetPlayerBank().FindByGoodsId(goodsId)}");
 
+        var content = scroll.Content;
         var links = FileManager.Instance.GetDataController<MaterialHyperlinkController>();
         new HyperlinkHandler(links, content, repository) { onClose = frame.Close }.DoUpdate(goodsId, Player.Instance.GetLevel());
         emptyNote.Active = content.Children.Count == 0;
+        scroll.Height(Math.Clamp(content.Children.Count, 1, MostLinesInView) * LineHeight + Theme.WideGap);
     }
 }

@@ -1,0 +1,146 @@
+using Game.UI.Dialogs;
+using Game.UI.LoginPopups.Tasks;
+
+namespace Game.UI.LoginPopups;
+
+/// <summary>Shows the pop-ups that are due after the login, each once the one before it has been closed.</summary>
+public sealed class LobbyPostHandler : Component
+{
+    public enum ETask
+    {
+        Announcement,
+        Event,
+        Knowledge,
+        Newbie,
+        Summary,
+        FirstDeposit,
+        PopupEventTask1,
+        PopupEventTask2,
+        CCGallery,
+        BattlePass,
+        DecoBonus,
+    }
+
+    const int GalleryDateTag = 1;
+
+    /// <summary>Closing one of these opens the next pop-up.</summary>
+    public static readonly IReadOnlyList<EScene> Watched =
+    [
+        EScene.NoviceGuide1_12, EScene.AnnouncementScene, EScene.EventMenuScene, EScene.KnowledgeScene,
+        EScene.NewbieTaskScene, EScene.SummaryScene, EScene.CGGalleryScene, EScene.FirstDepositEventScene,
+        EScene.EventTaskScene_3, EScene.EventTaskScene_4, EScene.BattlePassScene, EScene.DecoBonusScene,
+    ];
+
+    // Filled by the first town only, so that neither coming home from a visit nor a restart brings the pop-ups back.
+    static readonly PerLaunch<LoginTaskHandler> Queue = new(() => new());
+    static readonly PerLaunch<bool> IsBuilt = new(() => false);
+
+    readonly HashSet<EScene> openSet = [];
+    int newbieLevel;
+
+    /// <summary>There is nothing more to show.</summary>
+    public Action? onCompleted { get; set; }
+
+    public required IReadOnlyList<PostSerializableDictionary> taskPriority { get; init; }
+
+    public int cgGalleryMenuTag { get; init; } = GalleryDateTag;
+
+    public int cgGallerySubTag { get; init; }
+
+    /// <summary>News comes first and offers last; what is meant for beginners ends at level 30.</summary>
+    public static LobbyPostHandler Build() => new Node("LoginPopups").Add(new LobbyPostHandler
+    {
+        taskPriority =
+        [
+            new(ETask.Announcement, 10),
+            new(ETask.Summary, 20),
+            new(ETask.Newbie, 30, maxLevel: 30),
+            new(ETask.Event, 40),
+            new(ETask.BattlePass, 50),
+            new(ETask.DecoBonus, 60, minLevel: 15),
+            new(ETask.CCGallery, 70, minLevel: 15),
+            new(ETask.PopupEventTask1, 80),
+            new(ETask.FirstDeposit, 90, maxLevel: 30),
+        ],
+    });
+
+    /// <param name="newbieLevel">The level from which the pop-ups open by themselves.</param>
+    public void DoStart(int newbieLevel) => this.newbieLevel = newbieLevel;
+
+    public void Init()
+    {
+        if (IsBuilt.Value)
+        {
+            onCompleted?.Invoke();
+            return;
+        }
+
+        Queue.Value.onCompleted = () => onCompleted?.Invoke();
+        LoadingSceneManager.Instance.OnUnload += OnUnloadSceneCompleted;
+        TryAddTask(ETask.Announcement, priority => new AnnouncementTask(priority));
+        TryAddTask(ETask.Event, priority => new EventTask(priority));
+        TryAddTask(ETask.Newbie, priority => new NewbieEventTask(priority));
+        TryAddTask(ETask.Summary, priority => new SummaryTask(priority));
+        TryAddTask(ETask.PopupEventTask1, priority => new PopupEventOneTask(priority, EScene.EventTaskScene_3));
+        TryAddTask(ETask.CCGallery, priority => new CCGalleryTask(priority, cgGalleryMenuTag, cgGallerySubTag));
+        TryAddTask(ETask.BattlePass, priority => new BattlePassTask(priority));
+        TryAddTask(ETask.FirstDeposit, priority => new FirstDepositEventTask(priority));
+        TryAddTask(ETask.DecoBonus, priority => new DecoBonusTask(priority));
+        Queue.Value.Sort();
+        IsBuilt.Value = true;
+    }
+
+    public void Play()
+    {
+        if (IsActive())
+            Queue.Value.Run();
+        else
+            onCompleted?.Invoke();
+    }
+
+    public bool IsActive() => !Player.Instance.IsTutorial() && Player.Instance.GetLevel() >= newbieLevel;
+
+    protected override void OnDestroy()
+    {
+        Queue.Value.Clear();
+        LoadingSceneManager.Existing?.OnUnload -= OnUnloadSceneCompleted;
+        onCompleted = null;
+    }
+
+    PostSerializableDictionary? FindTaskPriority(ETask kind) => taskPriority.FirstOrDefault(row => row.key == kind);
+
+    /// <summary>A pop-up whose scene this game lacks is passed over: nothing would ever close it.</summary>
+    void TryAddTask(ETask kind, Func<int, ILoginTask> create)
+    {
+        if (FindTaskPriority(kind) is not { } row)
+        {
+            Log.Error($"Can't find task {kind}");
+            Log.Error("請檢查 FarmScene中CanvasRoom 中的 GameInterface");
+            return;
+        }
+
+        var task = create(row.value);
+        if (row.Admits(Player.Instance.GetLevel()) && Scenes.Exists(task.GetScene().ToString()) && task.Active())
+            Queue.Value.Add(task);
+    }
+
+    void OnUnloadSceneCompleted(EScene scene, int handle) =>
+        DialogManager.Instance.SetProcessVisible(Watched.Contains(scene) && Advance(scene));
+
+    /// <summary>Answers whether another pop-up is on its way.</summary>
+    bool Advance(EScene closed)
+    {
+        if (Queue.Value.Empty())
+        {
+            onCompleted?.Invoke();
+            return false;
+        }
+
+        if (!openSet.Add(closed))
+            return false;
+
+        Log.Info($"popup scene {closed}");
+        Queue.Value.Run();
+        return LoadingSceneManager.Instance.IsBlocking();
+    }
+}

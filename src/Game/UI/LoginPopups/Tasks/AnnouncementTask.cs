@@ -1,0 +1,7 @@
+namespace Game.UI.LoginPopups.Tasks;
+
+/// <summary>The announcement board.</summary>
+sealed class AnnouncementTask(int priority) : LoginTask(priority, EScene.AnnouncementScene)
+{
+    public override bool Active() => IsShow(record => record.AnnouncementDate);
+}

@@ -1,0 +1,21 @@
+using Game.Framework.Saves;
+
+namespace Game.UI.LoginPopups.Tasks;
+
+/// <summary>A pop-up that is a scene over the town.</summary>
+abstract class LoginTask(int priority, EScene scene) : ILoginTask
+{
+    public int Priority => priority;
+
+    protected static LoadingSceneManager Loader => LoadingSceneManager.Instance;
+
+    public virtual void Execute() => Loader.ChangeScene(scene, SceneMode.Additive);
+
+    public abstract bool Active();
+
+    public EScene GetScene() => scene;
+
+    /// <summary>Whether the player has left the pop-up's box for today unticked.</summary>
+    protected static bool IsShow(Func<SvDailyEventRecord, string> hiddenOn) =>
+        SaveManager.Existing?.GetSaveData<SvDailyEventRecord>() is { } record && record.IsShow(hiddenOn(record));
+}

@@ -1,0 +1,12 @@
+using Game.Net.Lobby;
+
+namespace Game.UI.LoginPopups.Tasks;
+
+/// <summary>The activity summary.</summary>
+sealed class SummaryTask(int priority) : LoginTask(priority, EScene.SummaryScene)
+{
+    public override bool Active() => IsShow(record => record.SummaryDate);
+
+    public override void Execute() =>
+        Loader.ChangeSceneAndLock(GetScene(), SceneMode.Additive, () => WorldMapSender.SendSummary(Player.Instance.NinId));
+}
