@@ -1,4 +1,6 @@
 using Game.Town.Grid;
+using Game.User;
+using Game.User.Inventory;
 
 namespace Journeys.Town;
 
@@ -27,6 +29,7 @@ public sealed class ObstacleJourneys
         Assert.Equal(standing, Obstacles(game));
 
         game.OnServer(player => player.Give(Plank, 2)).Click("Dialog/Confirm");
+        game.WaitUntil(() => Player.Instance.GetService<PlayerGoodsService>().IsEnough(Plank, 3));
         OpenOffer(game).WaitForText("Dialog/Cost", "3/2").Click("Dialog/Confirm").WaitUntilGone("Obstacles/Group1")
             .Picture("obstacle-cleared");
         Assert.Equal((standing - 4, false, 1), (Obstacles(game), LogIsInTheWay, game.FromServer(player => player.Count(Plank))));
