@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text;
 
 namespace Engine.Core;
@@ -6,10 +7,23 @@ namespace Engine.Core;
 public static class Assets
 {
     static readonly PerLaunch<List<IAssetSource>> Sources = new(() => []);
+    static readonly PerLaunch<List<IDictionary>> Caches = new(() => []);
 
     public static void Mount(IAssetSource source) => Sources.Value.Insert(0, source);
 
-    public static void Unmount(IAssetSource source) => Sources.Value.Remove(source);
+    public static void Unmount(IAssetSource source)
+    {
+        Sources.Value.Remove(source);
+        Caches.Value.ForEach(cache => cache.Clear());
+    }
+
+    /// <summary>For what is made from files. It is emptied when a source goes, whose successor may hold newer ones.</summary>
+    public static Dictionary<string, T> NewCache<T>()
+    {
+        Dictionary<string, T> cache = [];
+        Caches.Value.Add(cache);
+        return cache;
+    }
 
     public static bool Exists(string path) => SourceOf(path) is not null;
 

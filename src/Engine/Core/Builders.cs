@@ -37,7 +37,7 @@ public sealed class Builders
 
     public void AddTemplate(string address, Func<Node> build) => templates[address] = new Template(build);
 
-    internal Func<Node>? FindScene(string address) => scenes.GetValueOrDefault(address);
+    public Func<Node>? FindScene(string address) => scenes.GetValueOrDefault(address);
 
     internal Template? FindTemplate(string address) =>
         templates.GetValueOrDefault(address) ?? families

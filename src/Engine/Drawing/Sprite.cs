@@ -20,7 +20,7 @@ public sealed class Sprite
         </svg>
         """;
 
-    static readonly PerLaunch<Dictionary<string, Sprite>> Loaded = new(() => []);
+    static readonly PerLaunch<Dictionary<string, Sprite>> Loaded = new(Assets.NewCache<Sprite>);
 
     readonly string source;
     readonly Dictionary<int, SKImage> rasters = [];

@@ -45,9 +45,21 @@ static class GameLogin
     [Command("A", "i", Anonymous = true)]
     static void Reconnect(Call call)
     {
+        if (call.World.FindPlayer(SessionOwner(call, "pwd").Id) is not { } player)
+            return;
+
+        // What would have stopped a first login holds for a resumed one too.
+        if (call.World.Suffers(Outage.GameLoginRefused))
+            throw new Refusal("Logins are refused", Messages.Lobby(WorldMapExtension.Disconnect));
+        if (call.World.Suffers(Outage.OutdatedClient))
+            throw new Refusal("Outdated client", Messages.Lobby(WorldMapExtension.ForceRefresh));
+        if (call.World.Suffers(Outage.ContentChanged))
+            throw new Refusal("Changed content", Messages.Lobby(WorldMapExtension.ShouldRefresh));
+
+        call.Connection.MayBeVisiting = true;
+
         // The earlier connection showed the same session, so it is this client's own dead one and needs no notice.
-        if (call.World.FindPlayer(SessionOwner(call, "pwd").Id) is { } player)
-            call.World.AfterCommit(() => call.World.Realm.Sessions.Enter(call.Connection, player.Id)?.Close());
+        call.World.AfterCommit(() => call.World.Realm.Sessions.Enter(call.Connection, player.Id)?.Close());
     }
 
     static void Enter(Call call, Player player)

@@ -15,6 +15,9 @@ sealed class Connection(Realm realm, Socket socket)
     /// <summary>Set once the player has logged in elsewhere: whatever still comes is ignored.</summary>
     public bool IsReplaced { get; set; }
 
+    /// <summary>Set by a visit to another town, and by a reconnect. It stays set: the client goes home without telling.</summary>
+    public bool MayBeVisiting { get; set; }
+
     public void Send(params IEnumerable<ProtoCmd> messages)
     {
         byte[] frames = [.. messages.SelectMany(Frame.Write)];

@@ -130,7 +130,9 @@ public sealed class Player
     /// <summary>Stores the changes that no reply has carried, and makes them a push of their own.</summary>
     internal void Save()
     {
-        var update = Messages.Lobby(WorldMapExtension.Update);
+        // A client that shows another's town ignores the routine update, but applies the tutorial's wherever it is.
+        var isAway = World.Realm.Sessions.Find(Id) is { MayBeVisiting: true };
+        var update = Messages.Lobby(isAway ? WorldMapExtension.Tutorial : WorldMapExtension.Update);
         update.NinId = Id;
         MoveChangesTo(update.Obj);
         foreach (var (message, carried) in pushes)

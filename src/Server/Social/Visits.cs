@@ -30,6 +30,7 @@ static class Visits
         call.Reply.StrDict["nk"] = host.Nickname;
         host.CopyTo(call.Reply, TownRecords);
         call.Reply.ProtoDict[Records.Profile] = ProtoObj.OfRows([Standing(host)]);
+        call.Connection.MayBeVisiting = true;
         call.ReplyFor(host.Id);
     }
 

@@ -130,6 +130,8 @@ static class FactoryQueue
         var made = new Amount(product["res_goods_id"], Resident.YieldOf(player, building, product));
         var exp = GoodsConverter.ConvertSecondTimeToExp(product["timer"], call.Tables["game_setting"].Get(1)["minutes_exp"]);
         player.Give(made, new Amount(GoodsConverter.Exp, exp));
+        if (made.Count - product["count_max"] is > 0 and var extra)
+            player.Push(Messages.Lobby(WorldMapExtension.ExtraGain).With("gid", made.GoodsId).With("c", extra));
         return (production["m"], made);
     }
 

@@ -2,7 +2,7 @@ using Game.Framework.BackKey;
 using Game.Framework.Containers;
 using Game.Framework.Pools;
 using Game.Framework.StateMachines;
-using Game.Framework.Utilities;
+using Game.Framework.Utilities.Jobs;
 
 namespace Game.Tests.Framework;
 

@@ -69,17 +69,42 @@ public sealed class SceneLoaderTests : FrameworkFixture
         Assert.Equal(["FarmScene"], Loaded);
     }
 
-    [Fact]
-    public void A_scene_that_cannot_be_built_delivers_nothing_and_lifts_the_curtain()
+    [Theory]
+    [InlineData("Retry", "completed ShopScene,after,completed MailScene")]
+    [InlineData("Cancel", "completed MailScene")]
+    public void A_scene_that_fails_holds_the_queue_until_it_is_tried_again_or_given_up(string button, string heard)
     {
         Builders.Current.AddScene(nameof(ShopScene), () => throw new InvalidOperationException("no shelves"));
         Loader.ChangeSceneAndLock(ShopScene, SceneMode.Additive, () => Heard.Add("after"), overlay: true);
         Loader.ChangeScene(MailScene, SceneMode.Additive);
+        var player = new Driver(Stage);
 
-        Stage.ExpectError("no shelves", FinishLoading);
+        Stage.ExpectError("no shelves", () => player.WaitForText("no shelves").Wait(1));
+        Assert.Empty(Heard);
+        AddEmptyScenes(ShopScene);
+        player.Click($"SceneFailed/{button}");
+        FinishLoading();
 
-        Assert.Equal(["completed MailScene"], Heard);
+        Assert.Equal(heard.Split(','), Heard);
         Assert.False(ScreenIsCovered);
+    }
+
+    [Fact]
+    public void Switches_follow_the_scene_that_they_watch()
+    {
+        var (hud, hint) = (Stage.Add(new Node()), Stage.Add(new Node().Inactive()));
+        Stage.Spawn(new LoadingSceneSwitch { slaveScene = ShopScene, targetSceneObject = hud });
+        Stage.Spawn(new LoadingSceneDetector { targetScene = ShopScene, targetSceneObject = hint });
+        Stage.Step();
+
+        Loader.ChangeScene(ShopScene, SceneMode.Additive);
+        Loader.ChangeScene(MailScene, SceneMode.Additive);
+        FinishLoading();
+        Loader.UnloadScene(MailScene);
+        Assert.Equal((false, false), (hud.Active, hint.Active));
+
+        Loader.UnloadScene(ShopScene);
+        Assert.Equal((true, true), (hud.Active, hint.Active));
     }
 
     [Fact]

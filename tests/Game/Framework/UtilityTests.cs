@@ -1,5 +1,6 @@
 using Engine.Widgets;
 using Game.Framework.Utilities;
+using Game.Framework.Utilities.Texts;
 
 namespace Game.Tests.Framework;
 

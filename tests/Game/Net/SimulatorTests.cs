@@ -99,7 +99,22 @@ public sealed class SimulatorTests : IDisposable, IExtension
         Assert.Equal((true, "A/b"), (app.Mask, app.Server.Heard));
     }
 
-    bool IExtension.CanExecute(string extension) => extension is "E" or "F";
+    [Fact]
+    public void Small_requests_are_answered_from_what_the_client_holds()
+    {
+        var friends = ProtoCmd.Create("O", "e", LinkApp.NinId);
+
+        Simulate(ProtoCmd.Create("F", "a", LinkApp.NinId).With("bid", Farm));
+        Simulate(ProtoCmd.Create("G", "h", LinkApp.NinId).With("id", 5));
+        Simulate(ProtoCmd.Create("G", "a", LinkApp.NinId));
+        Simulate(friends);
+
+        Assert.Equal(3, replies.Count);
+        Assert.Equal(Player.Instance.Get<PlayerFactoryRecord>().Dict[Farm].ConvertToProtoObj(), replies[0].Obj.ProtoDict["p6"]);
+        Assert.Equal((5, friends), (replies[1].Obj.IntDict["id"], replies[2]));
+    }
+
+    bool IExtension.CanExecute(string extension) => extension is "E" or "F" or "G" or "O";
 
     public void Dispose() => app.Dispose();
 

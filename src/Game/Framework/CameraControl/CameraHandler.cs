@@ -12,8 +12,9 @@ public sealed class CameraHandler : InputDispatcher
     public const float BoundsOffset = .5f;
     public const float PanSpeed = 15;
     public const float ZoomSpeedMouse = .5f;
-    public const float MinSize = 3;
-    public const float MaxSize = 7;
+
+    /// <summary>The limits of the orthographic size.</summary>
+    public static readonly (float Min, float Max) ZoomBounds = (3, 7);
 
     /// <summary>The map; the view keeps one unit inside its collider.</summary>
     public required Node GameMap;
@@ -68,7 +69,8 @@ public sealed class CameraHandler : InputDispatcher
         Node.Position += new Vector3((inside - position) * BoundsOffset, 0);
     }
 
-    void ZoomIn(float amount) => Cam.OrthographicSize = Math.Clamp(Cam.OrthographicSize - amount, MinSize, MaxSize);
+    void ZoomIn(float amount) =>
+        Cam.OrthographicSize = Math.Clamp(Cam.OrthographicSize - amount, ZoomBounds.Min, ZoomBounds.Max);
 
     void OnPress(Vector2 position)
     {

@@ -37,4 +37,10 @@ public sealed record GameSettingKeyAsset(string name)
     public string appleStoreUrl { get; init; } = "";
     public string velmoraUrl { get; init; } = "";
     public EContentProfile contentProfile { get; init; }
+
+    // The servers know this client as the Android one.
+    public string GetApplicationIdentifier() => androidApplicationIdentifier;
+    public int GetBuildNumber() => buildNumberForAndroid;
+    public string GetVersion() => versionForAndroid;
+    public string GetGoogleSignInClientId() => googleSignInClientIdForAndroid;
 }

@@ -6,6 +6,10 @@ namespace Game.Framework.Configuration;
 /// <summary>Asks the router service whether this version may play, and then which services it shall use.</summary>
 public sealed class Router : Component
 {
+    public const string Production = GameConfig.EnvProd;
+    public const string Review = GameConfig.EnvReview;
+    public const string Test = GameConfig.EnvTest;
+
     const int Attempts = 3;
 
     sealed record ProviderReply(int code, string result, JsonElement data = default);

@@ -20,11 +20,18 @@ public sealed class LocalizationPanel : Component
 
     public void DoHide() => Node.Active = false;
 
+    public void Save(LangEntity.LanguageType lang) => LocalizationUtils.Store(lang);
+
     void OnPickLanguage(LangEntity picked)
+    {
+        UpdateStatus();
+        btnClose.Interactable = true;
+        Save(picked.type);
+    }
+
+    void UpdateStatus()
     {
         foreach (var entity in entities)
             entity.Enable();
-        btnClose.Interactable = true;
-        LocalizationUtils.Store(picked.type);
     }
 }

@@ -27,9 +27,18 @@ public sealed class SaveManager : Component
             SaveGameSystem.DeleteSaveGame(type.Name);
     }
 
+    /// <summary>Reads every record from its file, in place of what is in memory.</summary>
+    public void Init()
+    {
+        foreach (var type in RecordTypes)
+            CreateOrLoad(type.Name, type);
+    }
+
     public bool ContainsKey(string name) => entities.ContainsKey(name);
 
-    public T GetSaveData<T>() where T : SaveGame => GetSaveData<T>(typeof(T).Name);
+    public T GetSaveData<T>() where T : SaveGame => GetSaveData<T>(typeof(T));
+
+    public T GetSaveData<T>(Type type) where T : SaveGame => GetSaveData<T>(type.Name);
 
     public T GetSaveData<T>(string name) where T : SaveGame => (T)entities[name];
 
@@ -49,8 +58,7 @@ public sealed class SaveManager : Component
         }
 
         Living.Value = this;
-        foreach (var type in RecordTypes)
-            CreateOrLoad(type.Name, type);
+        Init();
         Node.KeepAcrossScenes();
     }
 

@@ -10,6 +10,9 @@ public sealed class LoadingLocker
     public Action<EScene, ProtoCmd>? onCompletedCmd;
     public Action? onCompletedAll;
 
+    /// <summary>Given the request and the reason. The queue then waits for <see cref="Retry"/> or <see cref="Skip"/>.</summary>
+    public Action<LoadingStruct, string>? onFailed;
+
     // The request being loaded stays at the head until it has been delivered.
     readonly Queue<LoadingStruct> queue = [];
 
@@ -33,6 +36,23 @@ public sealed class LoadingLocker
         onCompleted = null;
         onCompletedCmd = null;
         onCompletedAll = null;
+        onFailed = null;
+    }
+
+    public void Retry() => LoadNext();
+
+    /// <summary>Gives up the request at the head; its payload is never delivered.</summary>
+    public void Skip() => MoveOn();
+
+    void MoveOn()
+    {
+        // The scene that has just loaded may have restarted the game, which clears the queue.
+        if (!queue.TryDequeue(out _))
+            return;
+        if (Running)
+            LoadNext();
+        else
+            onCompletedAll?.Invoke();
     }
 
     void LoadNext()
@@ -42,23 +62,15 @@ public sealed class LoadingLocker
             request.CurrentScene.ToString(),
             request.SceneMode,
             progress => request.OnProgress?.Invoke(progress),
-            onCompleted: _ => Finish(request, loaded: true),
-            onFailed: _ => Finish(request, loaded: false));
+            onCompleted: _ => Finish(request),
+            onFailed: reason => onFailed?.Invoke(request, reason));
     }
 
-    void Finish(LoadingStruct request, bool loaded)
+    void Finish(LoadingStruct request)
     {
-        // The scene that has just loaded may have restarted the game, which clears the queue.
-        if (!Running)
-            return;
-
-        if (loaded)
-            Log.Guard(Deliver, request);
-        queue.TryDequeue(out _);
         if (Running)
-            LoadNext();
-        else
-            onCompletedAll?.Invoke();
+            Log.Guard(Deliver, request);
+        MoveOn();
     }
 
     void Deliver(LoadingStruct request)

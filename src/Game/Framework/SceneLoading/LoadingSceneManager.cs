@@ -55,6 +55,10 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
             Finished();
             FadeOut();
         };
+
+        // The player can do without a scene that only lies over another.
+        locker.onFailed = (request, reason) =>
+            LoadingFailurePanel.Show(reason, locker.Retry, request.SceneMode == SceneMode.Additive ? locker.Skip : null);
         rootWidget.LocalPosition = OutOfSight;
     }
 

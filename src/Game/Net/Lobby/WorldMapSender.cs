@@ -1,4 +1,6 @@
+using Game.Arena.TeamUp;
 using Game.Framework.Saves;
+using Game.User.Teams;
 
 namespace Game.Net.Lobby;
 
@@ -27,11 +29,10 @@ public static class WorldMapSender
     public static void SendRedeemCode(int ninId, string prefix, string code) =>
         Send(Request(WorldMapExtension.RedeemCode, ninId).With("d0", prefix).With("d1", code));
 
-    /// <param name="package">Writes the line-up into the payload; the player's team-up controller does that.</param>
-    public static void SendTeamUpUpdate(int ninId, Action<ProtoObj> package)
+    public static void SendTeamUpUpdate(int ninId, PlayerNewTeamUpController controller, TeamUpInspector inspector)
     {
         var cmd = Request(WorldMapExtension.TeamUp, ninId);
-        package(cmd.Obj);
+        controller.Package(cmd.Obj, inspector);
         Send(cmd);
     }
 

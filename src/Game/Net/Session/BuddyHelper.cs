@@ -2,13 +2,6 @@ using Game.Fish.Aquarium;
 
 namespace Game.Net.Session;
 
-/// <summary>The component of the aquarium scene that knows which aquarium is shown.</summary>
-public interface IOpenAquarium
-{
-    int AquariumGoodsId { get; }
-    int RoomId { get; }
-}
-
 /// <summary>Brings the player's open aquarium up to date after a reconnect, since its fish have worked on meanwhile.</summary>
 static class BuddyHelper
 {

@@ -5,13 +5,13 @@ namespace Game.Net.Session;
 /// <summary>Decides between resuming a session and starting over.</summary>
 public sealed class RestartController(ISocketConnector connector, SessionHandler session)
 {
-    readonly DateTime startDay = Time.LocalNow.Date;
+    readonly GameTimeInspector startDay = new();
 
     public int backgroundExpiredSeconds { get; init; } = session.ExpiredSeconds;
 
     public bool IsReconnect() => !connector.IsConnected();
 
-    public bool IsStillStartDay() => Time.LocalNow.Date == startDay;
+    public bool IsStillStartDay() => startDay.IsToday();
 
     public bool IsBackgroundExpired() => session.Check(backgroundExpiredSeconds);
 

@@ -1,6 +1,4 @@
 using Game.Fish.Aquarium;
-using Game.User.Fish;
-using Game.User.Town;
 
 namespace Game.Net.Simulation;
 
@@ -9,18 +7,8 @@ sealed class SimulatorAquariumExtension() : SimulatedFeature(AquariumSender.Exte
 {
     protected override IEnumerable<ProtoCmd> Answer(ProtoCmd request) => request.Action switch
     {
-        AquariumSender.Enter => [Enter(request)],
+        AquariumSender.Enter => [new SimulatorAquariumEnterAction(request).Execute()],
         AquariumSender.Harvest => [new SimulatorAquariumHarvestAction(request).Execute()],
         _ => [],
     };
-
-    static ProtoCmd Enter(ProtoCmd request)
-    {
-        var town = CurrentPlayer.Instance;
-        var buildingId = request.Obj.IntDict["bid"];
-        var room = town.Get<PlayerRoomRecord>().GetByBuildingId(buildingId)
-            ?? throw new KeyNotFoundException($"Building {buildingId} has no aquarium room.");
-        var building = town.Get<PlayerBuildingObject>().GetDef(buildingId);
-        return request.CreateReply().With("rid", room.Id).With("gid", building.GoodsId);
-    }
 }

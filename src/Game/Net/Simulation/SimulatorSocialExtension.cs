@@ -1,9 +1,8 @@
 namespace Game.Net.Simulation;
 
 /// <summary>The friend list opens from records that the client already holds.</summary>
-sealed class SimulatorSocialExtension() : SimulatedFeature("O")
+sealed class SimulatorSocialExtension() : SimulatedFeature(SocialExtension.Code)
 {
-    const string OpenFriendList = "e";
-
-    protected override IEnumerable<ProtoCmd> Answer(ProtoCmd request) => request.Action == OpenFriendList ? [request] : [];
+    protected override IEnumerable<ProtoCmd> Answer(ProtoCmd request) =>
+        request.Action == SocialExtension.FriendList ? [request] : [];
 }

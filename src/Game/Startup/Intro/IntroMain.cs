@@ -113,6 +113,8 @@ public sealed class IntroMain : Component
 
     void OnEnterPreloadScene()
     {
+        // The no-network panel would cancel the scene loads that follow, and they need no network.
+        Enabled = false;
         step = null;
         Log.Enabled = GameConfig.Instance.DebugMode;
         Log.Info($"DebugMode::debug: {Log.Enabled}");

@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Jobs;
 
 /// <summary>
 /// Runs work on a thread of its own and reports the end on the main thread. The work must not touch the scene, and

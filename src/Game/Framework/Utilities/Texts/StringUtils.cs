@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Texts;
 
 /// <summary>Numbers as short texts.</summary>
 public static class StringUtils

@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Nodes;
 
 /// <summary>Hides and shows a node's children by scale, so that they keep running.</summary>
 public static class SceneObjectUtils

@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Chance;
 
 /// <summary>Random numbers and tags. Nothing here is fit for a secret.</summary>
 public static class RandomGenerator

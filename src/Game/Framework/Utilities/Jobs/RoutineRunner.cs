@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Jobs;
 
 /// <summary>Runs routines that must outlive the scene that starts them.</summary>
 public static class RoutineRunner

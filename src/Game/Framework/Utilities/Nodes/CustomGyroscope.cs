@@ -1,6 +1,6 @@
 using Engine.Services;
 
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Nodes;
 
 /// <summary>Reports when the device is shaken, at most once for each cool-down.</summary>
 public sealed class CustomGyroscope : Component

@@ -1,7 +1,7 @@
 using Engine.Collision;
 using Engine.Drawing;
 
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Nodes;
 
 /// <summary>Fits colliders around what a node shows.</summary>
 public static class BoundingUtils

@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Texts;
 
 /// <summary>Puts texts on the system clipboard.</summary>
 public static class ClipboardExtension

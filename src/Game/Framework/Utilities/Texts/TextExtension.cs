@@ -2,7 +2,7 @@ using System.Text;
 using Engine.Text;
 using Engine.Widgets;
 
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Texts;
 
 /// <summary>Cuts and breaks texts to a width in a label's font.</summary>
 public static class TextExtension

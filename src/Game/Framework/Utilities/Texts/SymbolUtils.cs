@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Texts;
 
 /// <summary>Lists of symbols joined by semicolons.</summary>
 public static class SymbolUtils

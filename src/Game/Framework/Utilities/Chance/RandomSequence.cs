@@ -1,4 +1,4 @@
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Chance;
 
 /// <summary>Draws distinct numbers in random order, reusing its lists.</summary>
 public sealed class RandomSequence(int capacity)

@@ -1,6 +1,6 @@
 using Engine.Figures;
 
-namespace Game.Framework.Utilities;
+namespace Game.Framework.Utilities.Nodes;
 
 /// <summary>Drives the animator of its node and reports that the current state has run through.</summary>
 public sealed class CustomAnimationClip : Component
