@@ -184,7 +184,7 @@ public sealed class RecordJourneys
         teams.PutPosition(2, fish);
         edits.Add(2);
 
-        WorldMapSender.SendTeamUpUpdate(Me.NinId, payload => teams.Package(payload, edits));
+        WorldMapSender.SendTeamUpUpdate(Me.NinId, teams, edits);
         game.Wait(1);
         game.Relaunch();
 
