@@ -31,10 +31,11 @@ need_packages() {
     fail "The packages could not be installed. As root, run: apt-get install ${missing[*]}"
 }
 
-# Makes a release build of a project, unless the sources are as they were at its last one.
+# Makes a release build of a project in artifacts/publish, unless the sources are as they were at its last one.
+# It is compiled ahead of time: left to the JIT, the launch and each screen's first opening take twice as long.
 build_release() {
   local project=$1 stamp state
-  stamp="$ROOT/artifacts/$(basename "$project").built"
+  stamp="$ROOT/artifacts/$(basename "$project").published"
   state=$(cd "$ROOT" && find src content tools tests/Harness Directory.*.props -type f -exec ls -ln {} + | cksum)
   if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$state" ] &&
     [ -z "$(cd "$ROOT" && find src content tools tests/Harness Directory.*.props -type f -newer "$stamp" | head -n 1)" ]; then
@@ -43,13 +44,13 @@ build_release() {
 
   need_dotnet
   echo "Building..." >&2
-  rm -rf "$ROOT/artifacts/bin/$(basename "$project")/release/content"
+  rm -rf "$ROOT"/artifacts/{bin,publish}/"$(basename "$project")"/release/content
   local output
-  output=$(dotnet build "$ROOT/$project" -c Release -v quiet 2>&1) || fail "The build failed:"$'\n'"$output"
+  output=$(dotnet publish "$ROOT/$project" -c Release -p:PublishReadyToRun=true -v quiet 2>&1) || fail "The build failed:"$'\n'"$output"
   echo "$state" >"$stamp"
 }
 
 run_game() {
   build_release src/Desktop
-  exec dotnet "$ROOT/artifacts/bin/Desktop/release/Tidehaven.dll" "$@"
+  exec dotnet "$ROOT/artifacts/publish/Desktop/release/Tidehaven.dll" "$@"
 }

@@ -27,8 +27,8 @@ public sealed class ChildProcess : IDisposable
     /// <summary>The real program, as built beside the tests, on the given display or on none.</summary>
     public static ChildProcess Tidehaven(string? display, IEnumerable<string> arguments, params (string, string?)[] environment)
     {
-        var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        var program = Path.Combine(Repository.Root, "artifacts", "bin", "Desktop", configuration, "Tidehaven.dll");
+        var own = new DirectoryInfo(AppContext.BaseDirectory);
+        var program = Path.Combine(own.Parent!.Parent!.FullName, "Desktop", own.Name, "Tidehaven.dll");
         return new ChildProcess("dotnet", [program, .. arguments], [("DISPLAY", display), ("WAYLAND_DISPLAY", null), .. environment]);
     }
 

@@ -22,6 +22,9 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public const int FirstLayer = 1;
     public const int SecondLayer = 2;
 
+    /// <summary>Logged once the town stands and takes clicks.</summary>
+    public const string BuiltNote = "The town is built.";
+
     /// <summary>This far back an object is neither drawn nor hit.</summary>
     const float OtherFloorDepth = 1000;
 
@@ -192,5 +195,6 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         SwitchFloor();
         gameInterface.DispatchGameStart();
         Notification.Post(new NotificationEvent(EventType.UpdateSetting, this));
+        Log.Info(BuiltNote);
     }
 }

@@ -1,13 +1,11 @@
-using System.Diagnostics;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Nodes;
-using Game.Data.Loading;
 
-namespace Harness;
+namespace Bench.Figures;
 
 /// <summary>Times the load of all tables, padded to a large game's size, against a bare JSON parse of the same files.</summary>
-public static class TableLoadBenchmark
+static class TableLoad
 {
     const int RowsEach = 5000;
     const int Rounds = 30;
@@ -23,16 +21,23 @@ public static class TableLoadBenchmark
 
     static readonly JsonSerializerOptions AsWritten = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 
-    /// <summary>The best time of each. Only an optimised build gives a fair figure.</summary>
-    public static (TimeSpan Load, TimeSpan BareParse) Measure()
+    public static IEnumerable<Result> Measure()
     {
         using var stage = new Stage();
         var tables = TestTables.Real();
         foreach (var name in Padded)
             tables.WithFile(name + ".json", Pad(tables.Read(name + ".json")!));
-        var texts = TextContent.Lines(tables.Read("data.txt")!).Select(name => tables.Read(name + ".json")!).ToList();
+        var names = tables.Read("data.txt")!.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+        var texts = names.Select(name => tables.Read(name + ".json")!).ToList();
 
-        return (Best(() => tables.Load()), Best(() => texts.ForEach(text => JsonDocument.Parse(text).Dispose())));
+        Func<double>[] rivals =
+        [
+            () => Time(() => tables.Load()),
+            () => Time(() => texts.ForEach(text => JsonDocument.Parse(text).Dispose())),
+        ];
+        Samples.InTurns(Rounds, rivals);
+        var times = Samples.InTurns(Rounds, rivals);
+        yield return Result.Ratio("loading 50,000 rows / bare JSON parse", times[0].Median, times[1].Median, "ms", budget: 3);
     }
 
     static string Pad(string text)
@@ -54,11 +59,9 @@ public static class TableLoadBenchmark
         return padded.ToJsonString(AsWritten);
     }
 
-    static TimeSpan Best(Action work) => Enumerable.Range(0, Rounds).Min(_ =>
+    static double Time(Action work)
     {
         GC.Collect();
-        var start = Stopwatch.GetTimestamp();
-        work();
-        return Stopwatch.GetElapsedTime(start);
-    });
+        return Timing.Elapsed(work);
+    }
 }

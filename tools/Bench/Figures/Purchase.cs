@@ -1,0 +1,71 @@
+using System.Net;
+using System.Net.Sockets;
+using Common.Goods;
+using Common.Wire;
+using Google.Protobuf;
+using Server;
+using Server.Storage;
+
+namespace Bench.Figures;
+
+/// <summary>Buying a decoration over the game socket, against <see cref="BareEcho"/>.</summary>
+static class Purchase
+{
+    const int Rounds = 5000;
+    const int Flowers = 801000001;
+    const int FreeRow = 72;
+    const int FreeCol = 17;
+
+    public static IEnumerable<Result> Measure()
+    {
+        using var game = Journey.Prepare();
+        var server = game.Server;
+        var playerId = server.PrepareNewcomer(Journey.Nickname, player => player.Give(GoodsConverter.GOLD, 1_000_000));
+        var storeId = server.Run(world => world.Tables["store_def"].Get("goods_id", Flowers)["store_id"]);
+        var request = ProtoCmd.Create(StoreExtension.Code, StoreExtension.ACTION_STORE_BUY_DECO, playerId)
+            .With("sid", storeId).With("gid", Flowers).With("r", FreeRow).With("c", FreeCol).With("d0", 0).With("lid", 0);
+        using var link = LogIn(server, playerId);
+        using var echo = new BareEcho(Path.Combine(game.DataFolder, "echo.db"), request.ToByteArray());
+
+        Func<double>[] rivals = [TimePurchase, () => Timing.Elapsed(echo.Ask)];
+        Samples.InTurns(Rounds, rivals);
+        var times = Samples.InTurns(Rounds, rivals);
+        yield return Result.Ratio(
+            "99th percentile / echo with one commit", times[0].Percentile(99), times[1].Percentile(99), "ms", budget: 3);
+
+        double TimePurchase()
+        {
+            var milliseconds = Timing.Elapsed(() => Ask(link, request));
+
+            // Clears the site for the next one, and reads whatever else the server has to say.
+            server.Edit(playerId, player => player.Rows(Records.Decorations).Clear());
+            Ask(link, ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.PING, playerId));
+            return milliseconds;
+        }
+    }
+
+    static NetworkStream LogIn(LocalServer server, int playerId)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true, ReceiveTimeout = 10_000 };
+        socket.Connect(IPAddress.Loopback, server.GamePort);
+        var link = new NetworkStream(socket, ownsSocket: true);
+        var (username, session) = ServerLogin.OpenSession(server, playerId);
+        foreach (var step in (string[])["b", "c"])
+            Ask(link, ProtoCmd.Create("A", step, playerId).With("id", username).With("d0", session));
+        return link;
+    }
+
+    /// <summary>A refused request is never answered under its own code, so it ends in a time-out.</summary>
+    static void Ask(NetworkStream link, ProtoCmd request)
+    {
+        link.Write(request.ToByteArray());
+        var header = new byte[Frame.BuffOffset];
+        byte[] body;
+        do
+        {
+            link.ReadExactly(header);
+            link.ReadExactly(body = new byte[Frame.BodyLength(header)]);
+        }
+        while (!ProtoCmd.Parser.ParseFrom(body).Is(request.Extension, request.Action));
+    }
+}

@@ -1,0 +1,11 @@
+using Bench;
+using Bench.Figures;
+
+return args switch
+{
+    [BareProgram.Option] => BareProgram.Run(),
+    [Suite.AloneOption, var name] => Suite.RunHere(name),
+    [] => Suite.Run(filter: ""),
+    [var filter] => Suite.Run(filter),
+    _ => Suite.Usage(),
+};

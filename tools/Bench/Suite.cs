@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Bench.Figures;
+
+namespace Bench;
+
+/// <summary>Runs each benchmark in a process of its own, so that none profits by the code and caches that another warmed.</summary>
+static class Suite
+{
+    public const string AloneOption = "--alone";
+
+    static readonly OrderedDictionary<string, Func<IEnumerable<Result>>> Benchmarks = new()
+    {
+        ["sprites"] = Sprites.Measure,
+        ["window"] = TownInWindow.Measure,
+        ["town"] = TownWithoutPixels.Measure,
+        ["growth"] = TownGrowth.Measure,
+        ["launch"] = Launch.Measure,
+        ["warehouse"] = Warehouse.Measure,
+        ["purchase"] = Purchase.Measure,
+        ["tables"] = TableLoad.Measure,
+    };
+
+    /// <summary>Fails only when a benchmark could not be run; a figure that is over says so in its line.</summary>
+    public static int Run(string filter)
+    {
+        var chosen = Benchmarks.Keys.Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
+        if (chosen.Count == 0)
+            return Usage();
+
+        using var display = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""
+            ? new VirtualDisplay()
+            : null;
+        if (display is not null)
+            Environment.SetEnvironmentVariable("DISPLAY", display.Name);
+        return chosen.Count(name => !RunApart(name)) == 0 ? 0 : 1;
+    }
+
+    public static int RunHere(string name)
+    {
+        foreach (var result in Benchmarks[name]())
+            Console.WriteLine($"{name,-10} {result}");
+        return 0;
+    }
+
+    public static int Usage()
+    {
+        Console.Error.WriteLine($"usage: ./dev bench [{string.Join(" | ", Benchmarks.Keys)}]");
+        return 2;
+    }
+
+    static bool RunApart(string name)
+    {
+        using var process = Process.Start("dotnet", [typeof(Suite).Assembly.Location, AloneOption, name]);
+        process.WaitForExit();
+        return process.ExitCode == 0;
+    }
+}
