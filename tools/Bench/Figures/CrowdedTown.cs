@@ -35,22 +35,26 @@ static class CrowdedTown
     static void Furnish(Player player, int objects)
     {
         var map = player.World.Map;
-
-        // A lane stays clear, since a label over the middle of the screen would be taken for a curtain over the town.
-        var grass = Enumerable.Range(0, map.Width * map.Height)
-            .Where(tile => map.GroundAt(tile)!.Marks.All(mark => mark == 0) && Math.Abs(tile % map.Width - map.Centre.Col) > 1)
-            .ToArray();
-        new Random(1).Shuffle(grass);
+        var plots = (from row in Enumerable.Range(0, map.Height)
+                     from col in Enumerable.Range(0, map.Width)
+                     where map.GroundAt(row * map.Width + col)!.Marks.All(mark => mark == 0) && !IsLane(row, col)
+                     // A label over the middle of the screen would be taken for a curtain over the town.
+                     where Math.Abs(col - map.Centre.Col) > 1
+                     select (Row: row, Col: col)).ToArray();
+        new Random(1).Shuffle(plots);
         var decorations = player.Tables["build_def"]
             .Where(kind => kind["goods_id"] / 1_000_000 is >= 801 and <= 803 && kind["row_size"] * kind["col_size"] == 1)
             .Select(kind => kind["goods_id"])
             .ToList();
 
-        // Further objects share the tiles of the first ones, so that a fuller town leaves the visitors the same ways.
+        // The island is too small for the fullest town, so objects share plots.
         for (var i = 0; i < objects; i++)
         {
-            var (row, col) = Math.DivRem(grass[i % Objects], map.Width);
+            var (row, col) = plots[i % Objects % plots.Length];
             player.Place(i % Objects < Carts ? IceCreamCart : decorations[i % decorations.Count], row, col);
         }
     }
+
+    /// <summary>Every third diagonal stays free, since visitors who find no way go home.</summary>
+    static bool IsLane(int row, int col) => (col + (row + 1) / 2) % 3 == 0 || (col - row / 2) % 3 == 0;
 }
