@@ -1,3 +1,4 @@
+using System.Runtime;
 using Desktop.Windowing;
 using Engine.Services;
 using Game.Startup;
@@ -16,7 +17,12 @@ public static class Commands
         using var data = DataFolder.Claim(dataFolder, "client");
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
 
-        // The server starts while the window opens.
+        // What the JIT had to compile in the last run, it now compiles ahead on another core.
+        ProfileOptimization.SetProfileRoot(data.Path);
+        ProfileOptimization.StartProfile("startup.profile");
+
+        // The server and the game get ready while the window opens.
+        Task.Run(Launcher.Prepare);
         var starting = routerUrl is null ? Task.Run(() => StartServer(data.Root, log, port: 0)) : null;
         using var window = new GameWindow(log);
         using var server = starting?.GetAwaiter().GetResult();

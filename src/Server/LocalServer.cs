@@ -46,6 +46,9 @@ public sealed class LocalServer : IDisposable
     {
         var realm = new Realm(options);
         GameSocket? socket = null;
+
+        // Every client asks for the bundles first; a failure to pack them is reported to whoever does.
+        Task.Run(() => realm.Content.Bundles);
         try
         {
             realm.Run(Neighbours.Seed);

@@ -37,11 +37,13 @@ sealed class Realm : IDisposable
     {
         lock (turn)
         {
-            using var transaction = Database.Begin();
             var world = new World(this);
-            var result = work(world);
-            world.Save();
-            transaction.Commit();
+            var result = Database.InTransaction(() =>
+            {
+                var outcome = work(world);
+                world.Save();
+                return outcome;
+            });
             world.Deliver();
             return result;
         }

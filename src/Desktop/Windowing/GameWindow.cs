@@ -21,6 +21,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(ILogger log)
     {
+        var icon = Task.Run(DrawIcon);
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "game.tidehaven");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -44,7 +45,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         }
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
-        SetIcon();
+        SetIcon(icon.Result);
         SDL_ShowWindow(window);
         ReadSize();
         VSync = true;
@@ -140,18 +141,23 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         return SDL_CreateWindow(Title, (int)(Screen.DesignWidth * scale), (int)(Screen.DesignHeight * scale), flags);
     }
 
-    void SetIcon()
+    static SKBitmap DrawIcon()
     {
         using var svg = new SKSvg();
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         var picture = svg.Load(Path.Combine(Commands.ContentFolder, "art", "ui", "fish.svg"))!;
         canvas.Clear();
         canvas.Scale(IconSize / picture.CullRect.Width);
         canvas.DrawPicture(picture);
+        return bitmap;
+    }
 
+    void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(window, icon);
         SDL_DestroySurface(icon);
+        bitmap.Dispose();
     }
 }

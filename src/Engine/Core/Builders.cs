@@ -19,6 +19,9 @@ public sealed class Builders
 
     public IEnumerable<string> TemplateAddresses => templates.Keys;
 
+    /// <summary>Does the slow part of <see cref="Scan"/> ahead, on any thread.</summary>
+    public static void Index(Assembly assembly) => Marked.GetOrAdd(assembly, FindMarked);
+
     /// <summary>Takes in every static method marked as a scene or a template.</summary>
     public void Scan(Assembly assembly)
     {

@@ -20,6 +20,7 @@ public sealed class Painter
         StrokeJoin = SKStrokeJoin.Round,
     };
 
+    readonly RasterAllowance allowance = new();
     readonly SKRoundRect roundClip = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     readonly Dictionary<(SKColor, SKColor, float, float), SKShader> gradients = [];
@@ -67,17 +68,27 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
+        if (!PreparePicture(color) || sprite.Rasters is not { } rasters)
+            return;
         var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
-        if (PreparePicture(color))
-            Canvas.DrawImage(sprite.RasterFor(stretch * DeviceScale(), Quality.MipmapLimit), ToSkia(area), Smooth, picturePaint);
+        var step = rasters.StepFor(stretch * DeviceScale(), Quality.MipmapLimit);
+        var place = ToSkia(area);
+        if (!rasters.IsLargeAt(step))
+        {
+            Canvas.DrawImage(rasters.ImageAt(step, allowance), place, Smooth, picturePaint);
+            return;
+        }
+
+        var view = Canvas.LocalClipBounds;
+        rasters.MosaicAt(step, place, view, allowance).Draw(target, place, view, Smooth, picturePaint);
     }
 
     /// <summary>Stretches the middle and keeps the borders.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color color)
     {
-        if (!PreparePicture(color))
+        if (!PreparePicture(color) || sprite.Rasters is not { } rasters)
             return;
-        var image = sprite.RasterFor(DeviceScale(), Quality.MipmapLimit);
+        var image = rasters.ImageAt(rasters.StepFor(DeviceScale(), Quality.MipmapLimit), allowance);
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = image.Width / sprite.Size.X;
         var outer = ToSkia(area);
@@ -162,8 +173,9 @@ public sealed class Painter
         transformApplied = false;
     }
 
-    internal void Begin(SKCanvas canvas)
+    internal void Begin(SKCanvas canvas, bool still)
     {
+        allowance.BeginFrame(still);
         target = canvas;
         fillPaint.IsAntialias = gradientPaint.IsAntialias = strokePaint.IsAntialias = Quality.AntiAliasing > 0;
         transformApplied = false;

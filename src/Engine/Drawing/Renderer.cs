@@ -22,10 +22,33 @@ public sealed class Renderer
     public static Renderer Current => OfApp.Value;
 
     /// <summary>Draws the running app so that it fills a surface of the given size.</summary>
-    public void Draw(SKCanvas canvas, int width, int height)
+    public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, still: false);
+
+    public byte[] DrawToPng()
+    {
+        var (width, height) = Screen.Display.PixelSize;
+        using var surface = SKSurface.Create(new SKImageInfo(width, height));
+        Canvas.LayOutAll();
+        Draw(surface.Canvas, width, height, still: true);
+        using var image = surface.Snapshot();
+        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
+        return png.ToArray();
+    }
+
+    internal SKPicture Record(Camera camera)
+    {
+        var size = Screen.Size * Screen.Density;
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y));
+        Begin(canvas, new Matrix3x2(Screen.Density, 0, 0, -Screen.Density, 0, size.Y), still: true);
+        DrawWorld(camera);
+        return recorder.EndRecording();
+    }
+
+    void Draw(SKCanvas canvas, int width, int height, bool still)
     {
         var scale = new Vector2(width, height) / Screen.Size;
-        Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height));
+        Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height), still);
         canvas.Clear(Blank);
 
         if (Camera.All.Exists(static camera => camera.IsRunning))
@@ -48,29 +71,9 @@ public sealed class Renderer
         canvas.ResetMatrix();
     }
 
-    public byte[] DrawToPng()
+    void Begin(SKCanvas canvas, Matrix3x2 toDevice, bool still)
     {
-        var (width, height) = Screen.Display.PixelSize;
-        using var surface = SKSurface.Create(new SKImageInfo(width, height));
-        Canvas.LayOutAll();
-        Draw(surface.Canvas, width, height);
-        using var image = surface.Snapshot();
-        using var png = image.Encode(SKEncodedImageFormat.Png, 100);
-        return png.ToArray();
-    }
-
-    internal SKPicture Record(Camera camera)
-    {
-        var size = Screen.Size * Screen.Density;
-        using var recorder = new SKPictureRecorder();
-        Begin(recorder.BeginRecording(new SKRect(0, 0, size.X, size.Y)), new Matrix3x2(Screen.Density, 0, 0, -Screen.Density, 0, size.Y));
-        DrawWorld(camera);
-        return recorder.EndRecording();
-    }
-
-    void Begin(SKCanvas canvas, Matrix3x2 toDevice)
-    {
-        painter.Begin(canvas);
+        painter.Begin(canvas, still);
         screenToDevice = toDevice;
         screen = new Rect(Vector2.Zero, Screen.Size);
     }

@@ -1,18 +1,14 @@
 using System.Globalization;
 using System.Xml;
-using SkiaSharp;
-using Svg.Skia;
 
 namespace Engine.Drawing;
 
 /// <summary>
-/// An SVG picture. It is parsed when first drawn and rasterised once for each size it is seen at. Its root element may
-/// carry <c>data-pivot="x y"</c> and <c>data-slice="left top right bottom"</c>, both in the picture's own pixels.
+/// An SVG picture. It is rasterised once for each size it is seen at. Its root element may carry
+/// <c>data-pivot="x y"</c> and <c>data-slice="left top right bottom"</c>, both in the picture's own pixels.
 /// </summary>
 public sealed class Sprite
 {
-    const int LongestSide = 4096;
-    const int LargeArea = 1 << 20;
     const string Placeholder = """
         <svg xmlns="http://www.w3.org/2000/svg" width="64" height="64">
           <rect x="2" y="2" width="60" height="60" rx="10" fill="#f6c" stroke="#27364b" stroke-width="4"/>
@@ -22,9 +18,8 @@ public sealed class Sprite
 
     static readonly PerLaunch<Dictionary<string, Sprite>> Loaded = new(Assets.NewCache<Sprite>);
 
-    readonly string source;
-    readonly Dictionary<int, SKImage> rasters = [];
-    SKSvg? parsed;
+    readonly Artwork art;
+    bool trimmed;
 
     /// <summary>The part of the SVG that is shown, from 0 to 1 with y down.</summary>
     Rect window = new(0, 0, 1, 1);
@@ -32,7 +27,7 @@ public sealed class Sprite
     Sprite(string name, string svg)
     {
         Name = name;
-        source = svg;
+        art = new Artwork(name, svg);
         using var root = XmlReader.Create(new StringReader(svg));
         root.MoveToContent();
         var view = Numbers(root["viewBox"]);
@@ -46,6 +41,8 @@ public sealed class Sprite
         Bounds = new Rect(-pivot.X, pivot.Y - Size.Y, Size.X, Size.Y);
         if (Numbers(root["data-slice"]) is [var left, var top, var right, var bottom])
             Slices = new Insets(left, top, right, bottom);
+        if (Screen.Display.ShowsPixels)
+            art.ReadAhead();
     }
 
     public string Name { get; }
@@ -58,6 +55,9 @@ public sealed class Sprite
 
     /// <summary>The borders that keep their size when the picture is stretched.</summary>
     public Insets Slices { get; }
+
+    /// <summary>None for a picture that cannot be drawn.</summary>
+    internal Rasters? Rasters => field ??= art.Read() is { } recording ? new Rasters(recording, window, Size) : null;
 
     public static bool Exists(string address) => Assets.Exists(SvgPath(address)) || Assets.Exists(AliasPath(address));
 
@@ -92,71 +92,17 @@ public sealed class Sprite
     /// </summary>
     internal Sprite Trim()
     {
-        using var probe = Rasterise(.5f);
-        using var pixmap = probe.PeekPixels();
-        var pixels = pixmap.GetPixelSpan<uint>();
-        var (min, max) = (new Vector2(probe.Width, probe.Height), Vector2.Zero);
-        var probeSize = min;
-        for (var y = 0; y < probe.Height; y++)
-        {
-            var row = pixels.Slice(y * probe.Width, probe.Width);
-            if (row.IndexOfAnyExcept(0u) is var first and >= 0)
-                (min, max) = (Vector2.Min(min, new(first, y)), Vector2.Max(max, new(row.LastIndexOfAnyExcept(0u), y)));
-        }
+        if (trimmed)
+            return this;
+        trimmed = true;
 
-        // A clear pixel is kept all round, so that the edges stay smooth when the picture turns.
-        window = Rect.Between((min - Vector2.One) / probeSize, (max + new Vector2(2)) / probeSize);
+        // Clear pixels are kept all round, so that the edges stay smooth when the picture turns.
+        var (ink, margin) = (art.Ink, new Vector2(2) / Size);
+        window = Rect.Between(ink.Min - margin, ink.Max + margin);
         Bounds = new Rect(
             Bounds.X + window.X * Size.X, Bounds.Top - window.Top * Size.Y, window.Width * Size.X, window.Height * Size.Y);
         Size = Bounds.Size;
         return this;
-    }
-
-    /// <summary>An image with at least this many device pixels to each of the picture's, in steps of √2.</summary>
-    internal SKImage RasterFor(float scale, int mipmapLimit = 0)
-    {
-        var longest = Math.Max(Size.X, Size.Y);
-        scale = Math.Clamp(scale, 16 / longest, (LongestSide >> mipmapLimit) / longest);
-        var step = (int)MathF.Ceiling(MathF.Log2(scale) * 2 - .1f);
-        if (rasters.TryGetValue(step, out var image))
-            return image;
-
-        // Zooming must not keep a dozen copies of a backdrop.
-        foreach (var (other, large) in rasters.Where(each => each.Value.Width * each.Value.Height > LargeArea).ToArray())
-        {
-            if (Math.Abs(other - step) > 1 && rasters.Remove(other))
-                large.Dispose();
-        }
-
-        return rasters[step] = Rasterise(Math.Min(MathF.Pow(2, step / 2f), LongestSide / longest));
-    }
-
-    SKImage Rasterise(float scale)
-    {
-        var info = new SKImageInfo(Math.Max(1, Maths.CeilToInt(Size.X * scale)), Math.Max(1, Maths.CeilToInt(Size.Y * scale)));
-        using var surface = SKSurface.Create(info);
-        if (Parse() is { } picture)
-        {
-            var whole = picture.CullRect;
-            surface.Canvas.Scale(info.Width / (whole.Width * window.Width), info.Height / (whole.Height * window.Height));
-            surface.Canvas.Translate(-whole.Width * window.X, -whole.Height * window.Y);
-            surface.Canvas.DrawPicture(picture);
-        }
-
-        return surface.Snapshot();
-    }
-
-    SKPicture? Parse()
-    {
-        if (parsed is null)
-        {
-            parsed = new SKSvg();
-            Log.Guard(() => parsed.FromSvg(source));
-            if (parsed.Picture is null)
-                Log.Error($"The picture {Name} cannot be drawn.");
-        }
-
-        return parsed.Picture;
     }
 
     static string SvgPath(string address) => $"art/{address}.svg";

@@ -135,17 +135,25 @@ public sealed class Figure : Visual, IMeasurable
                 placed[i] = (pose.Around(part.Pivot) * placed[i].Matrix, pose.Alpha * placed[i].Alpha);
         }
 
+        var pictures = data.PicturesOf(skin);
         for (var i = 0; i < layers.Count; i++)
         {
             var (matrix, alpha) = placed[layers[i].Part];
             if (alpha <= 0)
                 continue;
             painter.Transform = Upend * matrix;
-            painter.DrawSprite(data.PictureOf(i, skin), Color.WithAlpha(Color.A * alpha));
+            painter.DrawSprite(pictures[i].Trim(), Color.WithAlpha(Color.A * alpha));
         }
     }
 
     Vector2 IMeasurable.Measure(float width) => data.Rig.Size;
+
+    /// <summary>Sets the pictures reading, so that all that appears in one frame is read side by side.</summary>
+    protected override void OnStart()
+    {
+        if (Screen.Display.ShowsPixels)
+            data.PicturesOf(skin);
+    }
 
     protected override void OnUpdate()
     {

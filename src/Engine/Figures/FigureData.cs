@@ -14,7 +14,7 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     static readonly PerLaunch<Dictionary<string, FigureData>> Loaded = new(Assets.NewCache<FigureData>);
     static readonly PerLaunch<Dictionary<string, ClipSet>> ClipSets = new(Assets.NewCache<ClipSet>);
 
-    readonly Dictionary<Skin, Sprite?[]> pictures = [];
+    readonly Dictionary<Skin, Sprite[]> pictures = [];
     readonly Dictionary<string, Sprite> picturesBySvg = [];
 
     public Rig Rig => rig;
@@ -41,18 +41,15 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
         }
     }
 
-    /// <summary>Made when first drawn, and shared by the skins that leave the layer as it is.</summary>
-    public Sprite PictureOf(int layer, Skin skin)
-    {
-        if (!pictures.TryGetValue(skin, out var layers))
-            pictures[skin] = layers = new Sprite?[rig.Layers.Count];
-        if (layers[layer] is { } picture)
-            return picture;
-        var svg = Rig.Recolor(rig.Layers[layer].Svg, skin);
-        if (!picturesBySvg.TryGetValue(svg, out picture))
-            picturesBySvg[svg] = picture = Sprite.FromSvg(svg, address).Trim();
-        return layers[layer] = picture;
-    }
+    /// <summary>One for each layer, not yet trimmed. Skins that leave a layer as it is share its picture.</summary>
+    public Sprite[] PicturesOf(Skin skin) =>
+        pictures.TryGetValue(skin, out var layers) ? layers : pictures[skin] = MakePictures(skin);
+
+    Sprite[] MakePictures(Skin skin) =>
+    [
+        .. rig.Layers.Select(layer => Rig.Recolor(layer.Svg, skin))
+            .Select(svg => picturesBySvg.GetValueOrDefault(svg) ?? (picturesBySvg[svg] = Sprite.FromSvg(svg, address))),
+    ];
 
     static ClipSet LoadClips(string address)
     {

@@ -76,11 +76,22 @@ sealed partial class Rig
         for (var outer = group; outer != svg; outer = outer.Parent!)
             content = new XElement(outer.Name, outer.Attributes().Where(a => a.Name != "display"), content);
         var layer = new XElement(svg.Name, svg.Attributes(), definitions, content);
+        DropUnusedGradients(layer);
         layer.SetAttributeValue("width", Size.X);
         layer.SetAttributeValue("height", Size.Y);
         layer.SetAttributeValue("data-pivot", "0 0");
         Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
         shapes.Clear();
+    }
+
+    /// <summary>Most of a small layer would be its figure's gradients, and reading them takes time.</summary>
+    static void DropUnusedGradients(XElement layer)
+    {
+        var text = layer.ToString(SaveOptions.DisableFormatting);
+        layer.Descendants()
+            .Where(element => element.Name.LocalName is "linearGradient" or "radialGradient")
+            .Where(gradient => !text.Contains($"#{(string?)gradient.Attribute("id")}"))
+            .Remove();
     }
 
     static bool IsDefinition(XElement element) =>

@@ -33,6 +33,13 @@ public static class Fonts
         set => Chosen.Value = value;
     }
 
+    /// <summary>Has the system's fonts listed and the default faces opened, on any thread.</summary>
+    public static void OpenAhead()
+    {
+        foreach (var bold in (bool[])[true, false])
+            Glyphs.GetOrAdd((default, bold, 'A'), Look);
+    }
+
     /// <summary>Whether any installed font can draw the character.</summary>
     public static bool Covers(int codePoint) => GlyphOf(codePoint, bold: false).Id != 0;
 

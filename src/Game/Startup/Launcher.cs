@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Engine.Text;
 using Game.Framework.Configuration;
 
 namespace Game.Startup;
@@ -6,6 +7,13 @@ namespace Game.Startup;
 /// <summary>The one way into the game, for every host.</summary>
 public static class Launcher
 {
+    /// <summary>Does slow work ahead that would hold up the first frame. It is optional, and any thread may call it.</summary>
+    public static void Prepare()
+    {
+        Builders.Index(typeof(Launcher).Assembly);
+        Fonts.OpenAhead();
+    }
+
     /// <summary>Starts the game in the current app. Of the content folder it reads only what ships with the program.</summary>
     public static void Launch(string contentFolder, string routerUrl, string firstScene = nameof(EScene.IntroScene))
     {

@@ -29,6 +29,7 @@ sealed class Database : IDisposable
 
     readonly FileStream folderLock;
     readonly SqliteConnection connection;
+    readonly Dictionary<string, SqliteCommand> prepared = [];
 
     Database(FileStream folderLock, string file)
     {
@@ -54,18 +55,29 @@ sealed class Database : IDisposable
         }
     }
 
-    public DbTransaction Begin() => connection.BeginTransaction(deferred: true);
-
-    public void Execute(FormattableString sql)
+    /// <summary>Commits the work, or rolls it back if it throws.</summary>
+    public T InTransaction<T>(Func<T> work)
     {
-        using var command = Prepare(sql);
-        command.ExecuteNonQuery();
+        Execute($"BEGIN");
+        try
+        {
+            var result = work();
+            Execute($"COMMIT");
+            return result;
+        }
+        finally
+        {
+            // Some failures, such as a full disk, have rolled it back already.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Execute($"ROLLBACK");
+        }
     }
+
+    public void Execute(FormattableString sql) => Prepare(sql).ExecuteNonQuery();
 
     public List<T> Query<T>(FormattableString sql, Func<DbDataReader, T> read)
     {
-        using var command = Prepare(sql);
-        using var reader = command.ExecuteReader();
+        using var reader = Prepare(sql).ExecuteReader();
         var found = new List<T>();
         while (reader.Read())
             found.Add(read(reader));
@@ -79,6 +91,8 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
+        foreach (var command in prepared.Values)
+            command.Dispose();
         connection.Dispose();
         folderLock.Dispose();
     }
@@ -101,13 +115,18 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Each statement is compiled once.</summary>
     SqliteCommand Prepare(FormattableString sql)
     {
-        var command = connection.CreateCommand();
-        var names = new object[sql.ArgumentCount];
-        for (var i = 0; i < names.Length; i++)
-            names[i] = command.Parameters.AddWithValue($"$p{i}", sql.GetArgument(i) ?? DBNull.Value).ParameterName;
-        command.CommandText = string.Format(sql.Format, names);
+        if (!prepared.TryGetValue(sql.Format, out var command))
+        {
+            object[] names = [.. Enumerable.Range(0, sql.ArgumentCount).Select(i => $"$p{i}")];
+            prepared[sql.Format] = command = new SqliteCommand(string.Format(sql.Format, names), connection);
+            command.Parameters.AddRange(names.Select(name => new SqliteParameter((string)name, null)));
+        }
+
+        for (var i = 0; i < sql.ArgumentCount; i++)
+            command.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
         return command;
     }
 }

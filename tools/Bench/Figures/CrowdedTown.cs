@@ -10,6 +10,7 @@ static class CrowdedTown
 {
     public const int Objects = 400;
     const int Visitors = 40;
+    const int SpreadingSeconds = 30;
     const int Carts = 20;
     const int IceCreamCart = 200000001;
 
@@ -18,17 +19,8 @@ static class CrowdedTown
         var game = Journey.InTown(player => Furnish(player, objects));
         var rig = Camera.Main!.Node.Get<CameraRig>();
         rig.SetSize(rig.MaxSize);
-
-        // The street fills by itself, but some are always leaving; the balloon is made to bring more.
-        var arrivals = VisitorSpawnManager.Instance.GetDispatcher(VisitorSpawnManager.EDispatch.Out);
-        game.WaitUntil(
-            () =>
-            {
-                arrivals.IncreaseMember(Visitors);
-                return Scenes.FindAll<VisitorBlackboard>().Count >= Visitors;
-            },
-            $"{Visitors} visitors",
-            seconds: 300);
+        game.Stage.Spawn(new Usher(VisitorSpawnManager.Instance.GetDispatcher(VisitorSpawnManager.EDispatch.Out)));
+        game.Wait(SpreadingSeconds).WaitUntil(() => Scenes.FindAll<VisitorBlackboard>().Count >= Visitors, $"{Visitors} visitors");
         return game;
     }
 
@@ -57,4 +49,15 @@ static class CrowdedTown
 
     /// <summary>Every third diagonal stays free, since visitors who find no way go home.</summary>
     static bool IsLane(int row, int col) => (col + (row + 1) / 2) % 3 == 0 || (col - row / 2) % 3 == 0;
+
+    /// <summary>Replaces at once whoever leaves, which keeps the street as full as it can get.</summary>
+    sealed class Usher(VisitorSpawnDispatcher arrivals) : Component
+    {
+        protected override void OnUpdate()
+        {
+            arrivals.IncreaseMember(1);
+            if (!arrivals.IsEnd() && arrivals.onDispatch!())
+                arrivals.Increase();
+        }
+    }
 }

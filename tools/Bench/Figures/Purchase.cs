@@ -30,8 +30,9 @@ static class Purchase
         Func<double>[] rivals = [TimePurchase, () => Timing.Elapsed(echo.Ask)];
         Samples.InTurns(Rounds, rivals);
         var times = Samples.InTurns(Rounds, rivals);
-        yield return Result.Ratio(
-            "99th percentile / echo with one commit", times[0].Percentile(99), times[1].Percentile(99), "ms", budget: 3);
+        var (bought, echoed) = (times[0], times[1]);
+        var result = Result.Ratio("99th percentile / echo with one commit", bought.Percentile(99), echoed.Percentile(99), "ms", budget: 3);
+        yield return result with { Detail = $"{result.Detail}, medians {bought.Median:F2} / {echoed.Median:F2}" };
 
         double TimePurchase()
         {

@@ -1,0 +1,61 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Engine.Drawing;
+
+/// <summary>An SVG text as draw calls. Reading it is slow, so that can begin on another thread before it is needed.</summary>
+sealed class Artwork(string name, string svg)
+{
+    /// <summary>Leaves threads of the pool free, so that a town's worth of pictures does not hold up the network.</summary>
+    static readonly TaskFactory Readers = new(
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+
+    readonly Lazy<Recording> recording = new(() => Record(svg));
+    bool failed;
+
+    /// <summary>The part of the page that is drawn on, from 0 to 1 with y down.</summary>
+    public Rect Ink => Read() is { Calls.CullRect: var ink, Page: var page }
+        ? new Rect(ink.Left / page.X, ink.Top / page.Y, ink.Width / page.X, ink.Height / page.Y)
+        : default;
+
+    public void ReadAhead() => Readers.StartNew(() => recording.Value);
+
+    /// <summary>Null for a faulty picture, which is logged once.</summary>
+    public Recording? Read()
+    {
+        try
+        {
+            return failed ? null : recording.Value;
+        }
+        catch (Exception fault)
+        {
+            failed = true;
+            Log.Error($"The picture {name} cannot be drawn.", fault);
+            return null;
+        }
+    }
+
+    /// <summary>The copy lets go of the parsed document, knows its extent, and skips the calls that miss a clip.</summary>
+    static Recording Record(string svg)
+    {
+        using var document = new SKSvg();
+        var picture = document.FromSvg(svg) ?? throw new FormatException("It holds no drawing.");
+        using var recorder = new SKPictureRecorder();
+        picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
+        return new Recording(recorder.EndRecording(), new Vector2(picture.CullRect.Width, picture.CullRect.Height));
+    }
+
+    /// <summary>Any thread may rasterise it.</summary>
+    public sealed record Recording(SKPicture Calls, Vector2 Page)
+    {
+        /// <param name="window">The part of the page that fills the image, from 0 to 1 with y down.</param>
+        public SKImage Rasterise(Rect window, int width, int height)
+        {
+            using var surface = SKSurface.Create(new SKImageInfo(width, height));
+            surface.Canvas.Scale(width / (Page.X * window.Width), height / (Page.Y * window.Height));
+            surface.Canvas.Translate(-Page.X * window.X, -Page.Y * window.Y);
+            surface.Canvas.DrawPicture(Calls);
+            return surface.Snapshot();
+        }
+    }
+}

@@ -1,0 +1,68 @@
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>The pixels of one picture, at each of the sizes it has been seen at. The sizes go in steps of √2.</summary>
+/// <param name="window">The part of the page that is shown, from 0 to 1 with y down.</param>
+sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
+{
+    const int LongestSide = 4096;
+    const int ShortestSide = 16;
+    const int LargeArea = 512 * 512;
+
+    readonly Dictionary<int, SKImage> images = [];
+    readonly Dictionary<int, Mosaic> mosaics = [];
+    SKImage? lastImage;
+    int? shownMosaic;
+
+    float Longest => Math.Max(size.X, size.Y);
+
+    /// <summary>The step with at least this many device pixels to each of the picture's.</summary>
+    public int StepFor(float scale, int mipmapLimit) =>
+        Maths.CeilToInt(MathF.Log2(Math.Clamp(scale, ShortestSide / Longest, (LongestSide >> mipmapLimit) / Longest)) * 2 - .1f);
+
+    public bool IsLargeAt(int step) => size.X * size.Y * MathF.Pow(2, step) > LargeArea;
+
+    /// <summary>Once the frame's allowance is spent, another size stands in for a missing one.</summary>
+    public SKImage ImageAt(int step, RasterAllowance allowance)
+    {
+        if (images.TryGetValue(step, out var image))
+            return lastImage = image;
+        if (lastImage is not null && allowance.IsSpent)
+            return lastImage;
+        var (width, height) = PixelsAt(step);
+        using (allowance.Spend())
+            return lastImage = images[step] = art.Rasterise(window, width, height);
+    }
+
+    /// <summary>The size shown so far stands in while the tiles of a new one are made, a few in each frame.</summary>
+    public Mosaic MosaicAt(int step, SKRect area, SKRect view, RasterAllowance allowance)
+    {
+        if (!mosaics.TryGetValue(step, out var wanted))
+            mosaics[step] = wanted = new Mosaic(art, window, PixelsAt(step));
+        if (shownMosaic == step)
+            return wanted;
+
+        using (allowance.Spend())
+        {
+            if (shownMosaic is { } shown && !wanted.Fill(area, view, allowance.Tiles))
+                return mosaics[shown];
+        }
+
+        // Zooming must not keep a dozen copies of a backdrop.
+        shownMosaic = step;
+        foreach (var (other, mosaic) in mosaics)
+        {
+            if (Math.Abs(other - step) > 1 && mosaics.Remove(other))
+                mosaic.Dispose();
+        }
+
+        return wanted;
+    }
+
+    Resolution PixelsAt(int step)
+    {
+        var pixels = size * Math.Min(MathF.Pow(2, step / 2f), LongestSide / Longest);
+        return new Resolution(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
+    }
+}
