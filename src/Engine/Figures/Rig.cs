@@ -75,7 +75,7 @@ sealed partial class Rig
         object content = shapes;
         for (var outer = group; outer != svg; outer = outer.Parent!)
             content = new XElement(outer.Name, outer.Attributes().Where(a => a.Name != "display"), content);
-        var layer = new XElement(svg.Name, svg.Attributes(), definitions, content);
+        var layer = new XElement(svg.Name, svg.Attributes(), definitions.Select(shared => new XElement(shared)), content);
         DropUnusedGradients(layer);
         layer.SetAttributeValue("width", Size.X);
         layer.SetAttributeValue("height", Size.Y);
