@@ -1,19 +1,35 @@
 namespace Soak;
 
 /// <summary>
-/// Chooses what to try next. It likes what is little tried, what the last action brought up and what has led to a command
-/// before. That carries it through a purchase of six steps, where an even choice would mostly close the window again.
+/// Chooses what to try next. It likes what is little tried, what has just come up, and what has led to a command that is
+/// still rare. That carries it through a purchase of six steps, where an even choice would mostly close the window again.
 /// </summary>
 sealed class Curiosity(Random random)
 {
     const double FreshBonus = 6;
-    const double CommandBonus = 3;
+    const double CommandBonus = 60;
 
-    readonly Dictionary<string, int> tries = [];
-    readonly Dictionary<string, int> triesSinceHome = [];
-    readonly HashSet<string> sentCommands = [];
-    HashSet<string> seenBefore = [];
-    string? lastKind;
+    /// <summary>In the middle of something, what the town always shows is a distraction.</summary>
+    const double Distraction = .1;
+
+    /// <summary>So many steps before a command share the credit for it.</summary>
+    const int TrailLength = 6;
+
+    /// <summary>What it has learnt about one kind of target.</summary>
+    sealed class Experience
+    {
+        public int Tries { get; set; }
+        public int TriesSinceHome { get; set; }
+        public int Restarts { get; set; }
+        public int SurveysOnShow { get; set; }
+        public bool ShowsAtHome { get; set; }
+        public Dictionary<string, double> Credit { get; } = [];
+    }
+
+    readonly Dictionary<string, Experience> known = [];
+    readonly Dictionary<string, int> timesSent = [];
+    readonly List<Experience> trail = [];
+    bool isHome;
 
     /// <summary>Drops all likings and works through whatever it has not tried since it left the town.</summary>
     public bool WantsHome { get; set; }
@@ -21,18 +37,25 @@ sealed class Curiosity(Random random)
     /// <summary>None when nothing can be reached.</summary>
     public (Target Target, Vector2 Point)? Choose()
     {
-        var kinds = Target.Survey().GroupBy(target => target.Kind).ToList();
+        var kinds = Target.Survey().ToLookup(target => target.Kind);
+        foreach (var kind in kinds)
+            known.TryAdd(kind.Key, new Experience());
+        isHome = Town.IsAtRest;
+        foreach (var (kind, experience) in known)
+        {
+            experience.SurveysOnShow = kinds.Contains(kind) ? experience.SurveysOnShow + 1 : 0;
+            if (isHome)
+                experience.ShowsAtHome = kinds.Contains(kind);
+        }
 
         // A race in which each kind runs at the speed of its weight; hit tests are dear, so only the winners get one.
-        foreach (var kind in kinds.OrderBy(kind => -Math.Log(1 - random.NextDouble()) / WeightOf(kind.Key)))
+        foreach (var kind in kinds.OrderBy(kind => -Math.Log(1 - random.NextDouble()) / WeightOf(known[kind.Key], kind.Count())))
         {
             foreach (var target in kind.OrderBy(_ => random.Next()))
             {
                 if (target.Point() is not { } point)
                     continue;
-                (lastKind, seenBefore) = (kind.Key, [.. kinds.Select(each => each.Key)]);
-                tries[kind.Key] = tries.GetValueOrDefault(kind.Key) + 1;
-                triesSinceHome[kind.Key] = triesSinceHome.GetValueOrDefault(kind.Key) + 1;
+                NoteTry(known[kind.Key]);
                 return (target, point);
             }
         }
@@ -40,16 +63,46 @@ sealed class Curiosity(Random random)
         return null;
     }
 
-    public void NoteCommand()
+    public void NoteCommand(string command)
     {
-        if (lastKind is not null)
-            sentCommands.Add(lastKind);
+        timesSent[command] = timesSent.GetValueOrDefault(command) + 1;
+        foreach (var step in trail.Distinct())
+            step.Credit[command] = step.Credit.GetValueOrDefault(command) + 1;
     }
 
-    public void NoteHome() => triesSinceHome.Clear();
+    /// <summary>A restart is slow and throws away the state that the run has built up, so it must stay rare.</summary>
+    public void NoteRestart()
+    {
+        foreach (var step in trail)
+            step.Restarts++;
+        trail.Clear();
+    }
 
-    double WeightOf(string kind) => WantsHome
-        ? 1 / Math.Pow(1 + triesSinceHome.GetValueOrDefault(kind), 2)
-        : (seenBefore.Contains(kind) ? 1 : FreshBonus) * (sentCommands.Contains(kind) ? CommandBonus : 1)
-            / Math.Pow(1 + tries.GetValueOrDefault(kind), .7);
+    public void NoteHome()
+    {
+        trail.Clear();
+        foreach (var experience in known.Values)
+            experience.TriesSinceHome = 0;
+    }
+
+    void NoteTry(Experience tried)
+    {
+        tried.Tries++;
+        tried.TriesSinceHome++;
+        trail.Add(tried);
+        if (trail.Count > TrailLength)
+            trail.RemoveAt(0);
+    }
+
+    double WeightOf(Experience kind, int members)
+    {
+        if (WantsHome)
+            return 1 / Math.Pow(1 + kind.TriesSinceHome, 2);
+
+        // Its share in each command's occurrences, which counts for less the more tries it took.
+        var promise = kind.Credit.Sum(credit => credit.Value / Math.Sqrt(kind.Tries) / timesSent[credit.Key]);
+        var novelty = isHome ? 1 : kind.ShowsAtHome ? Distraction : 1 + FreshBonus / kind.SurveysOnShow;
+        var boredom = Math.Sqrt((1 + kind.Tries) * (1.0 + kind.TriesSinceHome)) * Math.Pow(1 + kind.Restarts, 2);
+        return Math.Sqrt(members) * novelty * (1 + CommandBonus * promise) / boredom;
+    }
 }

@@ -22,9 +22,15 @@ if (parsed.Errors is not [var error, ..])
 Console.Error.WriteLine($"soak: {error.Message} Try --help.");
 return 2;
 
+static void ShowProgress(int done)
+{
+    if (done % 2000 == 0)
+        Console.Error.WriteLine($"{done} actions, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB on the heap");
+}
+
 static int Play(int actions, int seed)
 {
-    using var run = new SoakRun(seed);
+    using var run = new SoakRun(seed) { Progress = ShowProgress };
     var failure = run.Play(actions, staysFrom: actions - actions / 4);
     Console.WriteLine(run.Tally);
     Console.WriteLine(failure ?? $"Seed {seed} passed {actions} actions.");

@@ -45,6 +45,7 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
             < 55 => TurnWheel,
             < 80 => () => Drag(Anywhere(), "anywhere"),
             < 110 => () => Click(Anywhere(), "anywhere"),
+            < 170 when Town.IsAtRest => Windfall,
             _ => UseTarget,
         };
         action();
@@ -54,9 +55,12 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     {
         var (target, point) = WaitForTarget();
         var (name, roll) = (target.Node.Path, random.Next(100));
+
+        // Away from the resting town, an object that answers is most likely there to be carried.
+        var dragShare = target.Box is not null && !Town.IsAtRest ? 60 : 10;
         if (target.Node.Find<TextInput>() is not null)
             Type(point, name);
-        else if (target.Drags && (roll < 20 || !target.Clicks))
+        else if (target.Drags && (roll < dragShare || !target.Clicks))
             Drag(point, name);
         else if (roll >= (target.Box is null && target.Clicks ? 96 : 80))
             Hold(point, name);
@@ -104,7 +108,7 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
 
     void Drag(Vector2 point, string name)
     {
-        var end = random.Next(4) == 0 ? Anywhere() : Near(point);
+        var end = random.Next(2) == 0 ? Anywhere() : Near(point);
         report("drag", $"{name} from {point:0} to {end:0}");
         game.PressAt(point).MoveTo(end, frames: 4).Stage.Step(random.Next(3), .1f);
         game.Release();
@@ -154,21 +158,24 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
         report("resize", $"to {game.Stage.Host.PixelSize}");
     }
 
+    void Windfall()
+    {
+        report("windfall", "from the server");
+        game.Server.Edit(Player.Instance.NinId, ChangeFortune);
+    }
+
     void Relaunch(string how)
     {
-        var (away, playerId) = (SomeTime(), Player.Exists ? Player.Instance.NinId : 0);
+        var away = SomeTime();
         report(how, $"and back after {away}");
-        game.Quit(away);
-        if (game.Server.PlayerIds.Contains(playerId))
-            game.Server.Edit(playerId, ChangeFortune);
-        game.Launch();
+        game.Quit(away).Launch();
     }
 
     /// <summary>Random play earns too little to see the dear things, and spends too little to meet every refusal.</summary>
-    public void ChangeFortune(Server.Players.Player player)
+    void ChangeFortune(Server.Players.Player player)
     {
         var isPoor = random.Next(5) == 0;
-        player.Level = Math.Max(player.Level, random.Next(1, 30));
+        player.Give(GoodsConverter.Exp, player.Level < 30 ? random.Next(1000 + player.Exp) : 0);
         foreach (var (currency, most) in new[] { (GoodsConverter.GOLD, 200_000), (GoodsConverter.DIAMOND, 3000) })
         {
             player.Pay(currency, player.Count(currency));

@@ -11,7 +11,6 @@ public sealed class SoakRun : IDisposable
     readonly int seed;
     readonly Curiosity curiosity;
     readonly RandomPlayer player;
-    readonly LogCheck log;
     readonly ICheck[] checks;
     readonly Queue<string> lastActions = new();
     int done;
@@ -22,15 +21,21 @@ public sealed class SoakRun : IDisposable
         Game = Journey.Prepare(options => options with { Seed = seed });
         curiosity = new Curiosity(random);
         player = new RandomPlayer(Game, random, curiosity, Remember);
-        log = new LogCheck(Game.Stage.Log, Tally);
-        checks = [log, new ScreenCheck(), new WayOutCheck(curiosity), new LedgerCheck(Game), new MemoryCheck(actionsBetweenWeighings)];
-        Game.Server.PrepareNewcomer(Journey.Nickname, player.ChangeFortune);
+        checks =
+        [
+            new ScreenCheck(), new LedgerCheck(Game), new LogCheck(Game.Stage.Log, Tally, curiosity), new WayOutCheck(curiosity),
+            new MemoryCheck(actionsBetweenWeighings),
+        ];
+        Game.Server.PrepareNewcomer(Journey.Nickname, newcomer => newcomer.Level = random.Next(1, 15));
         Game.Launch();
     }
 
     public Journey Game { get; }
 
     public Tally Tally { get; } = new();
+
+    /// <summary>Told the number of actions done, after each.</summary>
+    public Action<int>? Progress { get; init; }
 
     /// <summary>Answers the report of the first failure, or none.</summary>
     /// <param name="staysFrom">From this action on it is one sitting, so that what piles up within a launch has time to show.</param>
@@ -42,6 +47,7 @@ public sealed class SoakRun : IDisposable
             {
                 player.Stays = done >= staysFrom;
                 ActAndCheck();
+                Progress?.Invoke(done);
             }
 
             return null;
@@ -56,11 +62,11 @@ public sealed class SoakRun : IDisposable
 
     void ActAndCheck()
     {
-        var commands = log.Commands;
+        var wasOnline = Town.IsOnline;
         done++;
         player.Act();
-        if (log.Commands > commands)
-            curiosity.NoteCommand();
+        if (wasOnline && !Town.IsOnline)
+            curiosity.NoteRestart();
         if (Town.IsShown)
             Tally.Count(Tally.Languages, $"{GameLanguage.Current}");
         foreach (var check in checks)

@@ -6,7 +6,9 @@ namespace Soak;
 /// <summary>The one place that the checks know: the town, from which everything starts and to which everything must lead back.</summary>
 static class Town
 {
-    public static bool IsShown => GameRoom.Existing is { IsBuilt: true } && Player.Instance.IsOnline > 0;
+    public static bool IsOnline => Player.Exists && Player.Instance.IsOnline > 0;
+
+    public static bool IsShown => IsOnline && GameRoom.Existing is { IsBuilt: true };
 
     public static bool IsOwn => IsShown && CurrentPlayer.Instance.IsMe();
 

@@ -1,11 +1,12 @@
+using System.Collections.Concurrent;
 using Engine.Headless;
 using Microsoft.Extensions.Logging;
 
 namespace Soak.Checks;
 
 /// <summary>
-/// Reads the log of client and server, for the tally and for the warnings that mean something is missing. Errors, which
-/// include missing texts and pictures, are thrown by the stage itself.
+/// Reads the log of client and server, for the commands and for the warnings that mean something is missing. Errors,
+/// which include missing texts and pictures, are thrown by the stage itself.
 /// </summary>
 sealed class LogCheck : ICheck
 {
@@ -13,22 +14,22 @@ sealed class LogCheck : ICheck
     const string Ping = "C/b";
 
     readonly Tally tally;
+    readonly Curiosity curiosity;
+    readonly ConcurrentQueue<string> commands = new();
     volatile string? complaint;
-    int commands;
 
-    public LogCheck(LogRecorder log, Tally tally)
+    public LogCheck(LogRecorder log, Tally tally, Curiosity curiosity)
     {
-        this.tally = tally;
+        (this.tally, this.curiosity) = (tally, curiosity);
         log.Written += Read;
     }
-
-    /// <summary>How many commands the server has carried out, pings aside.</summary>
-    public int Commands => Volatile.Read(ref commands);
 
     public void AfterAction()
     {
         if (complaint is not null)
             throw new Finding(complaint);
+        while (commands.TryDequeue(out var command))
+            curiosity.NoteCommand(command);
     }
 
     void Read(LogLevel level, string line)
@@ -40,7 +41,7 @@ sealed class LogCheck : ICheck
                 break;
             case ["Handled", var command and not Ping]:
                 tally.Count(Tally.Commands, command);
-                Interlocked.Increment(ref commands);
+                commands.Enqueue(command);
                 break;
             case ["Refused", var command, var reason, ..]:
                 tally.Count(Tally.Refused, command + reason);
