@@ -111,6 +111,10 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
         var end = random.Next(2) == 0 ? Anywhere() : Near(point);
         report("drag", $"{name} from {point:0} to {end:0}");
         game.PressAt(point).MoveTo(end, frames: 4).Stage.Step(random.Next(3), .1f);
+
+        // Few spots take a building, so it mostly looks on while what it carries shows red.
+        for (var tries = random.Next(20); tries > 0 && Town.RefusesWhatIsCarried; tries--)
+            game.MoveTo(Near(Screen.Size / 2));
         game.Release();
     }
 
@@ -190,7 +194,7 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
 
     Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
-    Vector2 Near(Vector2 point) => Vector2.Clamp(point + (Anywhere() - Screen.Size / 2) * .4f, Vector2.Zero, Screen.Size);
+    Vector2 Near(Vector2 point) => Vector2.Clamp(point + (Anywhere() - Screen.Size / 2) * .6f, Vector2.Zero, Screen.Size);
 
     T Pick<T>(T[] items) => items[random.Next(items.Length)];
 }

@@ -1,9 +1,10 @@
+using Game.Town.Grid;
 using Game.Town.Root;
 using Game.User;
 
 namespace Soak;
 
-/// <summary>The one place that the checks know: the town, from which everything starts and to which everything must lead back.</summary>
+/// <summary>The one place that a run knows: the town, from which everything starts and to which everything must lead back.</summary>
 static class Town
 {
     public static bool IsOnline => Player.Exists && Player.Instance.IsOnline > 0;
@@ -16,4 +17,8 @@ static class Town
     public static bool IsAtRest =>
         IsOwn && GameRoom.IsOnTop && !GameRoom.Instance.IsSnapToGridRunning() && !GameRoom.Instance.blockMode.Active
         && HitTest.Top(Screen.Size / 2) is null;
+
+    public static bool RefusesWhatIsCarried =>
+        IsOwn && GameRoom.Instance.snapToGrid is { Active: true } carrier
+        && carrier.IsFootprintBlocked(CustomTileManager.Instance.CurrentLayerId + 1);
 }

@@ -37,6 +37,20 @@ public sealed class VisitorJourneys
     }
 
     [Fact]
+    public void Visitors_ask_the_new_player_for_their_tips_after_a_restart()
+    {
+        using var game = Journey.InTown();
+        game.WaitUntil(() => Visitors().Count > 0, "a visitor");
+        game.OnServer(player => player.Level = 12);
+
+        Game.Net.Session.GameCore.Instance.RestartApp();
+
+        game.WaitUntil(() => Game.Town.Root.GameRoom.Existing is null, "the restart");
+        game.WaitForTown();
+        game.WaitUntil(() => Visitors().Count > 0, "a visitor of the new session");
+    }
+
+    [Fact]
     public void A_visitor_is_drawn_behind_what_stands_further_down_and_in_front_of_what_stands_further_up()
     {
         using var game = Journey.InTown();

@@ -5,8 +5,6 @@ namespace Game.Town.Visitors.Tips;
 /// <summary>The tip that shows one letter of the redemption code.</summary>
 public sealed class VisitorRedeemCode : VisitorTipBase
 {
-    static readonly PerLaunch<RedeemCodeService?> Service = new();
-
     public required Label txt { get; init; }
 
     public required int hitProbability { get; init; }
@@ -15,12 +13,12 @@ public sealed class VisitorRedeemCode : VisitorTipBase
 
     bool IsSuccessful => Player.Instance.GetLevel() >= levelLimit;
 
-    protected override void DoCreate() => Service.Value ??=
+    protected override void DoCreate() => VisitorTipServices.Instance.RedeemCode ??=
         new RedeemCodeService(Player.Instance.GetController<PlayerRedemptionController>(), hitProbability, baseProbability);
 
     protected override void DoGenerate()
     {
-        if (Service.Value is not { } service || !IsSuccessful || !service.IsGenerate())
+        if (VisitorTipServices.Instance.RedeemCode is not { } service || !IsSuccessful || !service.IsGenerate())
             return;
         txt.Text = service.GetWordByRandom();
         Show();

@@ -10,16 +10,16 @@ public sealed class VisitorTipReward : VisitorTipBase
 {
     const int OfferText = 800;
 
-    static readonly PerLaunch<BonusCounterService?> Service = new();
-
     public required Image rewardImg { get; init; }
 
-    protected override void DoCreate() => Service.Value ??=
+    static BonusCounterService? Service => VisitorTipServices.Instance.Bonus;
+
+    protected override void DoCreate() => VisitorTipServices.Instance.Bonus ??=
         new BonusCounterService(baseProbability, Player.Instance.GetPlayerInfo(), FileManager.Instance.Get<VisitorBonus>());
 
     protected override void DoGenerate()
     {
-        if (!AdvertisingMain.IsAvailable || Service.Value?.IsGenerate() != true)
+        if (!AdvertisingMain.IsAvailable || Service?.IsGenerate() != true)
             return;
         Log.Info("Change Reward");
         rewardImg.Sprite = IconRepository.Instance.GetSprite(BonusCounterService.GetGoodsId());
@@ -34,7 +34,7 @@ public sealed class VisitorTipReward : VisitorTipBase
         Hide();
         onHide?.Invoke();
         var reward = GoodsManager.Instance.GetGoodsDefByGoodsId(BonusCounterService.GetGoodsId());
-        List<string> names = [reward.StrName, $"{Service.Value!.GetCount()}"];
+        List<string> names = [reward.StrName, $"{Service!.GetCount()}"];
         AdvertisingMain.DispatchEvent(
             this, AdvertisingMain.EType.Visitor, OfferText, Player.Instance.NinId, ELocal.Visitor, names);
     }
