@@ -1,6 +1,8 @@
 using Engine.Collision;
+using Engine.Figures;
 using Engine.Particles;
 using Engine.Sound;
+using Game.Framework.CameraControl;
 using Game.Framework.Configuration;
 using Game.Framework.Content;
 using Game.Framework.FrameRate;
@@ -146,6 +148,75 @@ public sealed class ComponentTests : FrameworkFixture
         Assets.Unmount(replaced);
 
         Assert.NotSame(before, Sprite.Load("ui/close"));
+    }
+
+    [Fact]
+    public void A_countdown_writes_to_its_label_only_while_that_is_shown()
+    {
+        var label = Ui.Label();
+        var trigger = new TimerTrigger(new EnvironmentTime { UpdateTime = 61 }, TimerTrigger.EType.Decrease);
+        var register = new TimerRegister(label);
+        register.Register(trigger);
+        trigger.Start();
+
+        register.Show();
+        trigger.Tick();
+        register.Hide();
+        trigger.Tick();
+
+        Assert.Equal("01m01s", label.Text);
+    }
+
+    [Fact]
+    public void A_game_wide_pool_takes_back_by_name_and_a_ring_comes_round()
+    {
+        var pools = Stage.Spawn(new UiPoolManager
+        {
+            TemplateModel = [new Template(() => new Node("Tip").With(new PoolEntity { primaryKey = "Tip" }).Inactive())],
+        });
+        var tip = After(.1f, () => pools.GetObjectPoolByName("Tip").Borrow());
+        pools.ReturnToObjectPool(tip.Node);
+        Assert.Same(tip, pools.GetObjectPoolByName("Tip").Borrow());
+
+        var ring = new CircleObjectPool<object>(2);
+        var (first, second) = (ring.Get(), ring.Get());
+        Assert.NotSame(first, second);
+        Assert.Same(first, ring.Get());
+    }
+
+    [Fact]
+    public void A_camera_widens_until_the_design_width_fits()
+    {
+        var camera = Stage.Spawn(new Camera { OrthographicSize = 1 });
+        camera.Node.Add(new GameCamera { CameraPolicy = GameCamera.EPolicy.FixedHeight });
+
+        Assert.Equal(8.8f, After(.1f, () => camera.View.Width), tolerance: .01f);
+    }
+
+    [Fact]
+    public void A_clip_reports_only_after_its_state_has_run_through()
+    {
+        var clip = new CustomAnimationClip { onCompleted = () => Heard.Add("done") };
+        Stage.Add(new Node().With(new Figure("figures/fish/300000001"), new Animator(), clip));
+
+        clip.SetAnimatorTrigger("Happy");
+
+        Assert.Empty(After(.1f, () => Heard));
+        Assert.NotEmpty(After(5, () => Heard));
+    }
+
+    [Fact]
+    public void The_music_falls_back_track_by_track_to_the_main_one()
+    {
+        var music = new MusicCache("town");
+        foreach (var track in (string[])["battle", "shop", "battle"])
+            music.Add(track);
+
+        music.RemoveByName("shop");
+        Assert.Equal("battle", music.GetMusicName());
+        music.RemoveByName("battle");
+        music.RemoveByName("town");
+        Assert.Equal("town", music.GetMusicName());
     }
 
     T After<T>(float seconds, Func<T> read)

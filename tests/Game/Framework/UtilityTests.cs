@@ -1,5 +1,7 @@
+using System.IO.Compression;
 using Engine.Widgets;
 using Game.Framework.Utilities;
+using Game.Framework.Utilities.Chance;
 using Game.Framework.Utilities.Texts;
 
 namespace Game.Tests.Framework;
@@ -84,5 +86,31 @@ public sealed class UtilityTests : IDisposable
 
         var text = "abcd";
         Assert.Equal((1, "ab\ncd"), (GameUtils.FormatMessage(ref text, 3), text));
+    }
+
+    [Fact]
+    public void Texts_survive_their_encodings()
+    {
+        var packed = Convert.FromBase64String(GameUtils.CompressJsonToGzipStr("[\"潮\"]"));
+        using var unpacked = new StreamReader(new GZipStream(new MemoryStream(packed), CompressionMode.Decompress));
+
+        Assert.Equal("[\"潮\"]", unpacked.ReadToEnd());
+        Assert.Equal(("潮", "??>>>>?"), (GameUtils.Base64Decode("5r2u"), GameUtils.Base64ForUrlDecode("Pz8-Pj4-Pw")));
+        Assert.Equal(["B", ""], SymbolUtils.Remove(SymbolUtils.Add("A;B;", "A"), "A"));
+        Assert.Matches("^[a-z]{4}[0-9]{4}[A-Z]{2}$", RandomGenerator.RandomPassword());
+    }
+
+    [Fact]
+    public void A_folder_is_copied_to_its_depths_over_what_is_there()
+    {
+        var (from, to) = (Path.Combine(stage.Host.DataFolder, "from"), Path.Combine(stage.Host.DataFolder, "to"));
+        var deep = Path.Combine(Directory.CreateDirectory(Path.Combine(from, "from")).FullName, "log.txt");
+        foreach (var entry in (string[])["old", "new"])
+        {
+            File.WriteAllText(deep, entry);
+            FileUtils.CopyFolderContents(from, to);
+        }
+
+        Assert.Equal("new", File.ReadAllText(Path.Combine(to, "from", "log.txt")));
     }
 }

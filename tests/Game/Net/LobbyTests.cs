@@ -1,6 +1,10 @@
+using Game.Data;
 using Game.Framework.SceneLoading;
+using Game.Framework.Timers;
+using Game.Framework.Utilities;
 using Game.Net.Dispatch;
 using Game.UI.Broadcast;
+using Game.UI.Rewards;
 using Game.User;
 using Game.User.Visiting;
 
@@ -47,6 +51,43 @@ public sealed class LobbyTests : IDisposable
         Handle(Push(action).With("pk", Payloads.Row("lv=2")));
 
         Assert.Equal(level, Player.Instance.GetLevel());
+    }
+
+    [Fact]
+    public void A_reward_push_opens_the_reward_scene_with_its_goods()
+    {
+        Builders.Current.AddScene(nameof(EScene.RewardScene), () => new Node());
+        object? listed = null;
+        LoadingSceneManager.Instance.OnCompleted += (_, blackboard) => listed = blackboard?["rd"];
+
+        Handle(Push("a10").With("rd", Payloads.Rows("gid=900000001 c=5", "gid=700000001 c=2")));
+
+        Assert.Equal([900000001, 700000001], ((IEnumerable<GoodsRewardDef>)listed!).Select(reward => reward.GoodsId));
+    }
+
+    [Fact]
+    public void The_countdown_to_a_new_day_asks_for_the_reset_once_and_starts_over()
+    {
+        var countdown = new ServerDailyResetTime();
+
+        countdown.Active(2);
+        app.Stage.RunUntil(() => app.Server.Heard == "A/b C/t").Run(3);
+
+        Assert.Equal("A/b C/t", app.Server.Heard);
+        Assert.InRange(countdown.UpdateTime, 86390, 86400);
+    }
+
+    [Fact]
+    public void Only_a_valid_invitation_code_is_followed()
+    {
+        const int Refusal = 868;
+        var (utils, followed) = (UtilsManager.Instance, 0);
+
+        utils.Invite(utils.GenerateHashCode(1001).ToLowerInvariant(), new TextId(Refusal), () => followed++);
+        utils.Invite("wrong", new TextId(Refusal), () => followed++);
+
+        app.Stage.RunUntil(() => app.Says(Refusal));
+        Assert.Equal(1, followed);
     }
 
     public void Dispose() => app.Dispose();

@@ -77,6 +77,18 @@ public sealed class SessionTests : IDisposable
     }
 
     [Fact]
+    public void A_link_lost_before_the_login_is_through_verifies_again()
+    {
+        Stage.ToleratedErrors.Add(LinkLost);
+        app.Connector.Connect("127.0.0.1", Server.Port);
+        Stage.RunUntil(() => Server.Heard == "A/b" && !app.Mask);
+
+        Server.Drop();
+
+        Stage.RunUntil(() => Server.Heard.StartsWith("A/b A/b", StringComparison.Ordinal) && app.Indicator is null);
+    }
+
+    [Fact]
     public void A_connection_that_the_transport_reopened_by_itself_logs_in_too()
     {
         app.LogIn().Connector.Reconnect();

@@ -100,6 +100,8 @@ public sealed class FactoryQueueTests : IDisposable
 
         client.Ask(Collect(kelp["id"], wheat["id"]));
         Assert.Equal((4 + 3, 4 + 2), (Count(Kelp), Count(Wheat)));
+        var extra = Assert.Single(client.Pushes(), push => push.Is("C", "a3")).Obj.IntDict;
+        Assert.Equal((Kelp, 1), (extra["gid"], extra["c"]));
     }
 
     void Play(Action<Player>? setUp = null)
