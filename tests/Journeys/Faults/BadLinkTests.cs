@@ -147,7 +147,8 @@ public sealed class BadLinkTests : IDisposable
 
     void AssertPushesArrive()
     {
-        game.WaitUntil(() => game.Server.IsConnected(game.PlayerId), "the server to know the link");
+        // Until the new login is through, the link that the server knows may still be the old one.
+        game.Wait(1).WaitUntil(() => game.Server.IsConnected(game.PlayerId), "the server to know the link");
         game.OnServer(player => player.Give(GoodsConverter.DIAMOND, 1234));
         game.WaitUntil(() => Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.DIAMOND) >= 1234, "the push");
     }
