@@ -14,7 +14,7 @@ static class Resident
     public static int SecondsFor(Player player, Row building, TableRow product) =>
         Apply(player, building, product["timer"], skill => skill["skill_id"] == SkillKind.Time);
 
-    static bool RaisesYield(TableRow skill, int goodsId) => skill["skill_id"] switch
+    public static bool RaisesYield(TableRow skill, int goodsId) => skill["skill_id"] switch
     {
         SkillKind.Goods => skill["skill_param"] == goodsId,
         SkillKind.Category => skill["skill_param"] >= GoodsConverter.BaseGoodsNumber
