@@ -1,57 +1,15 @@
-using Common.Town;
-
 namespace Server.Town;
 
 /// <summary>Where an object stands, or is meant to.</summary>
 /// <param name="Layer">A floor, or 0 for the ground that both floors share.</param>
-sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
+public sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
 {
-    const int Ground = 0;
     const int NoRoomHere = 125;
-
-    static readonly int[] Floors = [1, 2];
-
-    public static Site Requested(Call call, int goodsId) =>
-        new(goodsId, call.Int("r"), call.Int("c"), call.Int("lid"), call.Int("d0") == 1 ? 1 : 0);
 
     public static bool IsStored(Row placed) => placed["d2"] == 1;
 
-    /// <exception cref="Refusal">The map or another object is in the way.</exception>
-    public Site Claim(Player player, Row? moved = null) => IsFree(player, moved) ? this : throw Refusal.Bubble(NoRoomHere);
-
-    public void WriteTo(Row placed) =>
-        (placed["r"], placed["c"], placed["lid"], placed[MirrorField(GoodsId)]) = (Row, Col, Layer, Mirror);
-
-    /// <summary>A ground layer does not tell from which floor it was chosen, so either may vouch for it.</summary>
-    bool IsFree(Player player, Row? moved)
-    {
-        var map = player.World.Map;
-        if (Row < 0 || Row >= map.Height || Col < 0 || Col >= map.Width || TilesIn(player) is not { Count: > 0 } tiles)
-            return false;
-
-        var kind = KindIn(player);
-        var inTheWay = Occupants(player, moved)
-            .Where(other => other.KeepsOut(kind, player) && other.TilesIn(player).Intersect(tiles).Any());
-        return Floors.Any(floor =>
-            Layer == (map.IsInArea(floor, tiles) ? floor : Ground)
-            && tiles.TrueForAll(tile => Allows(map.GroundAt(tile), floor, kind["area"]))
-            && !inTheWay.Any(other => other.Layer == Ground || other.Layer == floor));
-    }
-
-    /// <summary>Floor pieces are in the way of each other only.</summary>
-    bool KeepsOut(TableRow newcomer, Player player) =>
-        KindIn(player) is var kind && kind["obstacle"] > 0 && (kind["floor"] == 0 || newcomer["floor"] > 0);
-
-    TableRow KindIn(Player player) => player.Tables["build_def"].Get("goods_id", GoodsId);
-
-    List<int> TilesIn(Player player) =>
-        Footprint.Of(player.World.Map.Width, Row, Col, KindIn(player)["row_size"], KindIn(player)["col_size"], Mirror);
-
-    static bool Allows(TownMap.Ground? ground, int floor, int area) =>
-        ground is not null && !Land.Refuses(ground.Marks[Ground], Ground, area)
-            && !Land.Refuses(ground.Marks[floor], floor, area);
-
-    static IEnumerable<Site> Occupants(Player player, Row? except)
+    /// <summary>Everything that stands in a town: the player's own objects, the scenery and the obstacles that are left.</summary>
+    public static IEnumerable<Site> AllOf(Player player, Row? except = null)
     {
         var own = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(player.Rows)
             .Where(placed => placed != except && !IsStored(placed))
@@ -62,6 +20,16 @@ sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
             .Select(plan => Planned(plan, "layer"));
         return own.Concat(scenery).Concat(obstacles);
     }
+
+    /// <exception cref="Refusal">The map or another object is in the way.</exception>
+    public Site Claim(Player player, Row? moved = null) =>
+        new TownPlan(player, AllOf(player, except: moved)).HasRoomFor(this) ? this : throw Refusal.Bubble(NoRoomHere);
+
+    public void WriteTo(Row placed) =>
+        (placed["r"], placed["c"], placed["lid"], placed[MirrorField(GoodsId)]) = (Row, Col, Layer, Mirror);
+
+    internal static Site Requested(Call call, int goodsId) =>
+        new(goodsId, call.Int("r"), call.Int("c"), call.Int("lid"), call.Int("d0") == 1 ? 1 : 0);
 
     static Site Planned(TableRow plan, string layerColumn) =>
         new(plan["goods_id"], plan["row"], plan["col"], plan[layerColumn], plan["mirror"]);

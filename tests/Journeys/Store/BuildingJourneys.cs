@@ -34,7 +34,7 @@ public sealed class BuildingJourneys
         game.Click("CheckPanel/Yes").WaitForText("There is no room for it here.").Picture("placement-blocked");
         Assert.True(IsRed(game));
 
-        game.CarryTo(45, 18);
+        game.CarryTo(43, 23);
         Assert.True(IsRed(game));
         game.CarryTo(72, 17).Click("CheckPanel/Turn").Picture("placement-free");
         Assert.False(IsRed(game));
@@ -99,21 +99,21 @@ public sealed class BuildingJourneys
         game.HoldObject(Farm, 1.6f).WaitFor("CheckPanel").Picture("placement-lifted");
         game.Click("CheckPanel/StoreAway").WaitForText("Storing things away unlocks at level 13.");
         game.CarryTo(72, 17).Click("CheckPanel/Turn").Click("CheckPanel/No").WaitFor("Hud/EditMode");
-        Assert.Equal((45, 18, -1), PlaceOf(game.Object(Farm)));
+        Assert.Equal((43, 23, -1), PlaceOf(game.Object(Farm)));
 
         // Leaving the edit mode puts a carried building back, and it can be lifted again.
         game.ClickObject(Farm).CarryTo(72, 17).Click("Hud/Edit").WaitUntilGone("CheckPanel");
-        Assert.Equal((45, 18, -1), PlaceOf(game.Object(Farm)));
+        Assert.Equal((43, 23, -1), PlaceOf(game.Object(Farm)));
         game.Click("Hud/Edit").ClickObject(Farm).CarryTo(72, 17).Click("CheckPanel/Turn").Click("CheckPanel/Yes");
 
         // Its old tiles are free now, and its new ones are not.
         game.ClickObject(FeedMill).CarryTo(72, 17);
         Assert.True(IsRed(game));
-        game.PlaceAt(45, 18).WaitUntil(() => game.FromServer(player => player.Rows("p1").Find("gid", FeedMill)!["r"]) == 45);
+        game.PlaceAt(43, 23).WaitUntil(() => game.FromServer(player => player.Rows("p1").Find("gid", FeedMill)!["r"]) == 43);
 
         game.Relaunch();
         Assert.Equal((72, 17, 1), PlaceOf(game.Object(Farm)));
-        Assert.Equal((45, 18, -1), PlaceOf(game.Object(FeedMill)));
+        Assert.Equal((43, 23, -1), PlaceOf(game.Object(FeedMill)));
     }
 
     [Theory]

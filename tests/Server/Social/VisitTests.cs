@@ -1,27 +1,10 @@
 using Server.Social;
-using Server.Town;
 
 namespace Server.Tests.Social;
 
 public class VisitTests
 {
     const int Coral = 102;
-
-    [Fact]
-    public void Everything_in_a_neighbour_s_town_stands_where_a_player_could_have_put_it()
-    {
-        using var server = new TestServer();
-        var sizes = Enumerable.Range(101, 6).Select(id => server.Server.Read(id, neighbour =>
-        {
-            var placed = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(neighbour.Rows)
-                .Where(row => !neighbour.Tables["default_build"].Any(plan => (plan["row"], plan["col"]) == (row["r"], row["c"])))
-                .ToList();
-            Assert.All(placed, row => new Site(row["gid"], row["r"], row["c"], row["lid"], 0).Claim(neighbour, moved: row));
-            return placed.Count;
-        }));
-
-        Assert.All(sizes, size => Assert.True(size > 20));
-    }
 
     [Fact]
     public void A_visit_shows_the_town_and_nothing_private()

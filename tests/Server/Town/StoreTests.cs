@@ -54,7 +54,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("a road", Bush, 51, 20, 0, false)]
     [InlineData("the sea", Bush, 3, 3, 0, false)]
     [InlineData("a column that wraps onto grass", Bush, 71, 59, 0, false)]
-    [InlineData("an own building", Bush, 43, 18, 0, false)]
+    [InlineData("an own building", Bush, 41, 23, 0, false)]
     [InlineData("the town's scenery", Bush, 68, 15, 0, false)]
     [InlineData("an obstacle", Bush, 67, 24, 0, false)]
     [InlineData("a floor that is not there", Bush, 72, 17, 1, false)]
@@ -97,7 +97,7 @@ public sealed class StoreTests : IDisposable
         ProtoCmd About(string action) => client.Command("D", action).With("id", id);
 
         Assert.Equal(73, client.Ask(At(About("l"), 73, 17)).Obj.ProtoDict["pf"].IntDict["r"]);
-        client.AssertRefused(NoRoom, At(About("l"), 45, 18));
+        client.AssertRefused(NoRoom, At(About("l"), 43, 23));
         client.AssertRefused(Refusal.NotFound, At(About("j"), 72, 17));
         client.AssertRefused(Refusal.LevelTooLow, About("a3"));
 

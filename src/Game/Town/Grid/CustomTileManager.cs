@@ -1,3 +1,4 @@
+using Common.Town;
 using Game.Data.Buildings;
 using Game.Framework.Pools;
 using Game.Town.Paths;
@@ -74,6 +75,13 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
         || tile.IsHitByLayerId(0, def.Floor, def.Area) || tile.IsHitByLayerId(layer, def.Floor, def.Area);
 
     public bool IsInArea(int layer, List<int> ids) => implement.grid.Map.IsInArea(layer, ids);
+
+    /// <summary>The layer of an object that is put on these tiles while a floor, 1 or 2, is shown.</summary>
+    public int LayerFor(int floor, List<int> ids) => IsInArea(floor, ids) ? floor : Land.Ground;
+
+    /// <summary>An object that reaches out of the hall shows on both floors, and so needs room on both.</summary>
+    public bool HasRoom(int floor, List<int> ids, BuildDef def) => ids.Count > 0
+        && Land.FloorsOf(LayerFor(floor, ids)).All(layer => !ids.Exists(id => IsNotAvailableLand(id, layer, def)));
 
     /// <summary>Marks the tiles under an object, or with mark 0 gives them back to the map.</summary>
     public void SetBlockProperty(int layer, bool floor, List<int> ids, BuildDef.EType obstacle, int mark)

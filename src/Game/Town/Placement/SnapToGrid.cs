@@ -162,7 +162,7 @@ public sealed class SnapToGrid : InputDispatcher
 
         var def = GetCurrentBuildingDef();
         entity.UpdateTilePosition(Tiles.CurrentLayerId, tile.row, tile.col, def.RowSize, def.ColSize, entity.Mirror());
-        blocked = entity.GetTileRange().Count == 0 || IsFootprintBlocked(Tiles.CurrentLayerId + 1);
+        blocked = !Tiles.HasRoom(Tiles.CurrentLayerId + 1, entity.GetTileRange(), def);
 
         entity.EntitySceneObject.FindBelow<Figure>()?.Color = blocked ? BlockedTint : Color.White;
         footprint?.SetMirror(entity.Mirror());
@@ -188,7 +188,7 @@ public sealed class SnapToGrid : InputDispatcher
         }
 
         var (row, col) = Math.DivRem(entity.GetAnchorTile(), Tiles.MaxWidth);
-        var layer = Tiles.IsInArea(floor + 1, entity.GetTileRange()) ? floor + 1 : GameRoom.ShareLayer;
+        var layer = Tiles.LayerFor(floor + 1, entity.GetTileRange());
         var ninId = Player.Instance.NinId;
         if (currentMode == Mode.ModifyMode)
             SendMove(entity, new BuildingInfo(row, col, entity.Mirror()), layer);
