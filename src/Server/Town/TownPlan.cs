@@ -1,4 +1,5 @@
 using Common.Town;
+using Common.Town.Footprints;
 
 namespace Server.Town;
 

@@ -10,6 +10,8 @@ public sealed class BuildingAquariumEntity : BuildingDynamicEntity
     PlayerRoomRecordDef? room;
     PlayerFishRecord? fish;
 
+    public void CheckState() => UpdateBuildingState();
+
     public void UpdateBuildingState()
     {
         if (room is null || fish?.GetListByRoomId(room.Id) is not { } swimming)
@@ -36,5 +38,5 @@ public sealed class BuildingAquariumEntity : BuildingDynamicEntity
         fish = CurrentPlayer.Instance.Get<PlayerFishRecord>();
     }
 
-    protected override void OnUpdate() => UpdateBuildingState();
+    protected override void OnUpdate() => CheckState();
 }

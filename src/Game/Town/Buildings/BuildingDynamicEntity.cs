@@ -32,7 +32,7 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
     /// <summary>Returns to rest after a collection clip that was played once.</summary>
     public void OnAnimationDone(string name)
     {
-        if (name == CollectionClip)
+        if (name == BuildingCollectionState.StateName)
             Fsm.ChangeState(State.Idle);
     }
 

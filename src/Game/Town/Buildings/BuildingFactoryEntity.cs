@@ -22,6 +22,12 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
 
     public Dictionary<int, PlayerFactoryProductionDef>? GetProductionDefDict() => production?.Dict.GetValueOrDefault(GetId());
 
+    public void CheckState()
+    {
+        if (collectionTip is not null)
+            UpdateBuildingState();
+    }
+
     /// <summary>A finished product outranks one in the making, wherever the two stand in the record.</summary>
     public void UpdateBuildingState()
     {
@@ -74,7 +80,7 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
         collectionTip.button.Clicked = Collect;
     }
 
-    protected override void OnUpdate() => UpdateBuildingState();
+    protected override void OnUpdate() => CheckState();
 
     // The tip hangs over the whole town, so it has to follow its factory to another place or floor.
     protected override void OnLateUpdate() =>

@@ -35,7 +35,7 @@ public abstract class BuildingObjectBase : PlacedEntity, IBuildingAnimation
 
     public void OnAnimationDone(string name)
     {
-        if (!IsAtHome || name != BuildingObjStateMachine.OpenOnClip)
+        if (!IsAtHome || name != BuildingOpenOnState.StateName)
             return;
 
         // The record was updated in place by the reply that began the clip.

@@ -8,6 +8,8 @@ namespace Game.Town.Creation;
 /// <summary>Keeps the opened buildings.</summary>
 public sealed class BuildingEntityHandler : EntityHandler
 {
+    protected override bool LogsMisses => true;
+
     /// <summary>Applies the reply to a collection and lets the factory show what was collected.</summary>
     public void OnUpdateCollectionItem(ProtoCmd reply)
     {

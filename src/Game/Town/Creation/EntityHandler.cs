@@ -18,22 +18,17 @@ public abstract class EntityHandler : Component
 
     protected OrderedDictionary<(GoodsConverter.EType Type, int Id), PlacedEntity> Entities { get; } = [];
 
+    /// <summary>Whether a search of the town that finds nothing here is worth a line in the log.</summary>
+    protected virtual bool LogsMisses => false;
+
     /// <summary>Makes the row's object, or brings the one that exists up to date.</summary>
     public PlacedEntity Create(IBuildingCreatorRecord record)
     {
-        var key = (record.GoodsType(), record.Id);
-        if (Entities.TryGetValue(key, out var entity))
-        {
-            UpdateEntity(entity, record);
-            return entity;
-        }
-
-        entity = Entities[key] = Clone(record).Named(record.GoodsId.ToString()).Get<PlacedEntity>();
-        entity.Node.SetParent(Node);
-        entity.SetBuildingWorldSpaceCanvas(WorldSpaceCanvas, snapToGrid);
-        entity.SetCamera(followCameraHandler);
+        var known = Entities.GetValueOrDefault((record.GoodsType(), record.Id));
+        var entity = known ?? Add(record);
         UpdateEntity(entity, record);
-        OnAdded(entity, record);
+        if (known is null)
+            OnAdded(entity, record);
         return entity;
     }
 
@@ -51,7 +46,14 @@ public abstract class EntityHandler : Component
         return true;
     }
 
-    public IBuildingEntity? Find(int goodsId) => Entities.Values.FirstOrDefault(entity => entity.GetGoodsId() == goodsId);
+    public IBuildingEntity? Find(int goodsId)
+    {
+        var type = GoodsConverter.ConvertGoodsIdToType(goodsId);
+        var found = Entities.Values.FirstOrDefault(entity => entity.GetGoodsId() == goodsId);
+        if (found is null && LogsMisses && Entities.Keys.Any(key => key.Type == type))
+            Log.Info($"not found by goodsId:{goodsId}");
+        return found;
+    }
 
     protected virtual Node Clone(IBuildingCreatorRecord record) => GoodsRepository.Instance.Clone(record.GoodsId);
 
@@ -60,8 +62,7 @@ public abstract class EntityHandler : Component
         entity.SetData(record);
         entity.UpdateCoordinate();
         entity.ResetPosition();
-        if (record.Mirror == 1)
-            entity.SetFlipX(-Math.Abs(entity.GetFlipX()));
+        Mirror(entity, record);
     }
 
     protected virtual void OnAdded(PlacedEntity entity, IBuildingCreatorRecord record)
@@ -70,5 +71,20 @@ public abstract class EntityHandler : Component
 
     protected virtual void OnRemoved(PlacedEntity entity)
     {
+    }
+
+    static void Mirror(PlacedEntity entity, IBuildingCreatorRecord record)
+    {
+        if (record.Mirror == 1)
+            entity.SetFlipX(-Math.Abs(entity.GetFlipX()));
+    }
+
+    PlacedEntity Add(IBuildingCreatorRecord record)
+    {
+        var entity = Clone(record).Named(record.GoodsId.ToString()).Get<PlacedEntity>();
+        entity.Node.SetParent(Node);
+        entity.SetBuildingWorldSpaceCanvas(WorldSpaceCanvas, snapToGrid);
+        entity.SetCamera(followCameraHandler);
+        return Entities[(record.GoodsType(), record.Id)] = entity;
     }
 }

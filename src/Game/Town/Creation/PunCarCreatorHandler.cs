@@ -12,6 +12,10 @@ namespace Game.Town.Creation;
 /// <summary>Keeps the timed producers, and collects from all that have finished in one command.</summary>
 public sealed class PunCarCreatorHandler : EntityHandler
 {
+    public const string BuildingIdentityEntityName = "BuildingIdentity";
+
+    protected override bool LogsMisses => true;
+
     protected override void OnStart() =>
         Notification.Instance.GetDispatcher().AddEventListener(EventType.CollectionAllPunCar, OnCollect);
 
@@ -30,7 +34,7 @@ public sealed class PunCarCreatorHandler : EntityHandler
 
     BuildingIdentityComponent BorrowLabel()
     {
-        var pool = WorldSpaceCanvas.SceneObjectPoolManager.GetObjectPoolByName(BuildingIdentityComponent.PoolName);
+        var pool = WorldSpaceCanvas.SceneObjectPoolManager.GetObjectPoolByName(BuildingIdentityEntityName);
         var label = pool.Borrow().Node.Get<BuildingIdentityComponent>();
         label.Pool = pool;
         return label;

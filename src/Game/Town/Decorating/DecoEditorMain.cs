@@ -56,7 +56,8 @@ public sealed class DecoEditorMain : Component
         GameRoom.Instance.OnBuildingEditMode = Changed;
         takeOffHandler = new DecoEditorTakeOffHandler(removeMode, myCamera, distanceBetweenTwoPoints, TakeOff);
         removeMode.OnValueChange = OnRemoveSwitched;
-        handler.OnPickUp = OoPickUp;
+        handler.OnEditorMode = () => OnShowMessage(messageIdEdit);
+        handler.OnRemoveMode = () => OnShowMessage(messageIdRemove);
         filterController.OnUpdate = handler.OnUpdate;
         filterController.DoStart();
     }
@@ -162,21 +163,11 @@ public sealed class DecoEditorMain : Component
             snapToGrid.SetMode(on ? SnapToGrid.Mode.Remove : SnapToGrid.Mode.Inventory);
     }
 
-    void OoPickUp(int goodsId)
-    {
-        if (RefusedWhileCarrying())
-            return;
-        if (removeMode.IsOn())
-            OnShowMessage(messageIdRemove);
-        else
-            snapToGrid.PickUp(goodsId);
-    }
-
     void OnRecordUpdated(string key, IPlayerData data)
     {
         if (data is not PlayerDecoArchiveRecord)
             return;
         Log.Info("DecoEditorMain::OnUpdate");
-        filterController.DoRefresh();
+        handler.DoUpdate();
     }
 }

@@ -49,7 +49,7 @@ public static class DecoEditorScreen
             btnDown = down,
             slideTween = slide,
             filterController = filter,
-            handler = new DecoEditorHandler(filter, new Template<DecoEditorSlot>(Slot), slots, emptyNote),
+            handler = new DecoEditorHandler(filter, snapToGrid, putAway, new Template<DecoEditorSlot>(Slot), slots, emptyNote),
             removeMode = putAway,
             myCamera = camera,
             messageIdRemove = StopRemovingFirst,

@@ -12,8 +12,11 @@ public sealed class DecoEditorSlot : Component
     public required Label size { get; init; }
     public required Button btn { get; init; }
 
-    /// <summary>Told the goods id.</summary>
-    public Action<int>? OnClick { get; set; }
+    /// <summary>Told the row's id and the goods id.</summary>
+    public Action<int, int>? OnClick { get; set; }
+
+    /// <summary>The id of the row that counts the stored copies.</summary>
+    public int Pk { get; set; }
 
     public int GoodsId { get; private set; }
 
@@ -30,5 +33,5 @@ public sealed class DecoEditorSlot : Component
 
     public void SetEnable(bool value) => btn.Interactable = value;
 
-    protected override void OnCreate() => btn.Clicked = () => OnClick?.Invoke(GoodsId);
+    protected override void OnCreate() => btn.Clicked = () => OnClick?.Invoke(Pk, GoodsId);
 }

@@ -34,7 +34,7 @@ static class EntityTemplates
         if (isGoods && ObstacleEntity.IsObstacle(goodsId))
             return new Node(name).With(new Figure(ArtFolder + name, loop: "Idle"), new ObstacleEntity());
 
-        var artwork = new Node(PlacedEntity.ArtworkName).With(new Figure(ArtFolder + name), out var figure);
+        var artwork = new Node(SnapToGrid.BuildingEntity).With(new Figure(ArtFolder + name), out var figure);
         var area = figure.Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit));
         var top = new Node("Top").MovedTo(0, area.Top);
         var node = new Node(name, artwork, top)

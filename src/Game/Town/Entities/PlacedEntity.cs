@@ -14,7 +14,6 @@ namespace Game.Town.Entities;
 /// <summary>What every object on the grid has: a record, a footprint, a facing and a box that takes the pointer.</summary>
 public abstract class PlacedEntity : Component, IBuildingEntity
 {
-    public const string ArtworkName = "Entity";
     public const string BuildingLayer = "Building";
     public const string CreateModeLayer = "CreateMode";
 
@@ -29,7 +28,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     public bool CanDrag { get; set; }
 
-    public Node EntitySceneObject => field ??= Node.Children.First(child => child.Name == ArtworkName);
+    public Node EntitySceneObject => field ??= Node.Children.First(child => child.Name == SnapToGrid.BuildingEntity);
 
     /// <summary>None while the object is being bought.</summary>
     protected IBuildingCreatorRecord? Record { get; private set; }

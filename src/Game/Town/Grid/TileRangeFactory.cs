@@ -1,4 +1,4 @@
-using Common.Town;
+using Common.Town.Footprints;
 
 namespace Game.Town.Grid;
 

@@ -127,7 +127,7 @@ public sealed class BuildingCheckPanel : Component
             ReleaseTown();
     }
 
-    protected override void OnCreate() => Player.Instance.OnTutorialRunning += view.SetTutorialMode;
+    protected override void OnCreate() => Player.Instance.OnTutorialRunning += OnTutorialRunning;
 
     protected override void OnStart()
     {
@@ -149,7 +149,7 @@ public sealed class BuildingCheckPanel : Component
     protected override void OnDestroy()
     {
         if (Player.Exists)
-            Player.Instance.OnTutorialRunning -= view.SetTutorialMode;
+            Player.Instance.OnTutorialRunning -= OnTutorialRunning;
     }
 
     static void ReleaseTown() => GameRoom.Existing?.SetBlockMode(false);
@@ -166,6 +166,8 @@ public sealed class BuildingCheckPanel : Component
             && (enableArchive || snapToGrid.IsDeco());
         Show();
     }
+
+    void OnTutorialRunning(bool value) => view.SetTutorialMode(value);
 
     void OnShowYes(bool insideObject, bool value)
     {

@@ -1,5 +1,6 @@
 using Game.Framework.Pools;
 using Game.Framework.Repositories;
+using Game.Town.Creation;
 using Game.Town.Store;
 using Game.UI.Dialogs;
 
@@ -8,8 +9,6 @@ namespace Game.Town.Placement;
 /// <summary>The label over a building site: the time left, and a button that pays to finish at once.</summary>
 public sealed class BuildingIdentityComponent : Component
 {
-    public const string PoolName = "BuildingIdentity";
-
     const int FinishNowDialog = 24;
     const int Currency = GoodsConverter.ArenaCoin;
 
@@ -41,7 +40,8 @@ public sealed class BuildingIdentityComponent : Component
         var finish = Ui.Pressable(face.Pad(new Insets(8, 2, 10, 7))).Named("Finish").Height(42);
         var time = Ui.Shape(Theme.Pill, Ui.Row(Ui.Icon("ui/clock", 24), clock).Gap(4)).Pad(8, 3);
 
-        var canvas = Ui.WorldCanvas(Depth.TownLabel, Ui.Row(time.At(Anchor.Center), finish).Gap(6)).Named(PoolName);
+        var canvas = Ui.WorldCanvas(Depth.TownLabel, Ui.Row(time.At(Anchor.Center), finish).Gap(6))
+            .Named(PunCarCreatorHandler.BuildingIdentityEntityName);
         canvas.Node.Box.Pivot = Anchor.Bottom;
         return canvas.Node.Add(new BuildingIdentityComponent { txtClock = clock, txtPrice = price, btn = finish });
     }

@@ -33,7 +33,7 @@ public sealed class BuildingInputController
         click.OnSuccess += OnInputCompleted;
         press.OnSuccess += OnInputCompleted;
         press.OnShow += OnShowPowerBar;
-        press.OnHide += Hide;
+        press.OnHide += OnHidePowerBar;
     }
 
     /// <summary>Carries the hash code of the entity that is to lift itself.</summary>
@@ -80,6 +80,8 @@ public sealed class BuildingInputController
     }
 
     void OnShowPowerBar() => fanEffect.Play(centerPosition.X, centerPosition.Y, centerPosition.Z);
+
+    void OnHidePowerBar() => Hide();
 
     void OnInputCompleted()
     {

@@ -1,5 +1,6 @@
 using Engine.Particles;
 using Game.Framework.Pools;
+using Game.Town.Creation;
 using Game.UI.Clips;
 using Game.UI.Motion;
 
@@ -57,8 +58,8 @@ public sealed class BuildingWorldSpaceCanvas : Component
         item.Position = Vector3.Zero;
     }
 
-    static Node BuildPooledLabel() =>
-        BuildingIdentityComponent.Build().With(new PoolEntity { primaryKey = BuildingIdentityComponent.PoolName }).Inactive();
+    static Node BuildPooledLabel() => BuildingIdentityComponent.Build()
+        .With(new PoolEntity { primaryKey = PunCarCreatorHandler.BuildingIdentityEntityName }).Inactive();
 
     static CustomParticleLifeTime BuildCoins() => new Node("Coins")
         .With(new ParticleEmitter

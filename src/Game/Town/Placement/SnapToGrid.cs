@@ -29,6 +29,8 @@ public sealed class SnapToGrid : InputDispatcher
         Remove,
     }
 
+    /// <summary>The name of the child that holds an object's artwork.</summary>
+    public const string BuildingEntity = "Entity";
     public const string MaskLayer = "Snap";
 
     const float SettleSeconds = .1f;

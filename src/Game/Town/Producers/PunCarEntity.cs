@@ -36,6 +36,8 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
     /// <summary>The live row; none until the countdown is registered.</summary>
     public PlayerPunCarObjectDef? PunCarObjectDef { get; private set; }
 
+    static PlayerFishController Fish => Player.Instance.GetController<PlayerFishController>();
+
     /// <summary>One coin for each started minute.</summary>
     int Price => (int)Math.Ceiling(PunCarObjectDef!.UpdateTime / Constants.SecondToCost);
 
@@ -60,10 +62,42 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
     {
         clock = value;
         clock.Hide();
-        clock.btnOk.Clicked = OnClick;
+        CreateReward();
+        CheckProductionCompleted();
+        RegisterQuickCollection();
+    }
+
+    /// <summary>Shows on the clock what a shift brings in.</summary>
+    public void CreateReward()
+    {
+        if (PunCarObjectDef is not { } row)
+            return;
+
+        var store = StoreManager.Instance;
+        var rewards = store.GetDepartmentRewardDefs(store.GetDepartmentObject(row.GoodsId).GoodsId);
+        var chief = rewards[0];
+        clock!.SetImage(IconRepository.Instance.GetSprite(chief.GoodsId));
+        clock.SetCount(chief.CountValue);
+        if (IsAtHome && Fish.Contains(row.ResidentId))
+            DoSkill(row.ResidentId, chief.GoodsId, chief.CountValue);
+        foreach (var reward in rewards)
+            clock.AddGoodsItem(GoodsItem.Create(reward.GoodsId, reward.CountValue, NoCell));
+    }
+
+    /// <summary>Lets the fish that works here raise the count shown.</summary>
+    public void DoSkill(int fishPk, int goodsId, int count) =>
+        Fish.Execute(fishPk, FishSkillController.EType.HarvestType, goodsId, count, result => clock!.SetCount(result.Count));
+
+    public void RegisterQuickCollection()
+    {
+        clock!.btnOk.Clicked = OnClick;
         clock.tipRewardObject.Clicked = OnTipClick;
-        if (PunCarObjectDef is not null)
-            CreateReward(clock, PunCarObjectDef);
+    }
+
+    public void CheckProductionCompleted()
+    {
+        if (PunCarObjectDef?.IsCompleted() == true && clock?.GetCurrentMode() != PuncarClock.EMode.Tip)
+            clock?.SetMode(PuncarClock.EMode.Tip);
     }
 
     public void CheckState()
@@ -74,7 +108,8 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
 
         fsm.ChangeState(state);
         clock?.Hide();
-        clock?.SetMode(state == State.Collection ? PuncarClock.EMode.Tip : PuncarClock.EMode.Non);
+        clock?.Purge();
+        CheckProductionCompleted();
     }
 
     public bool CanCollect() => IsAtHome && IsReachable && fsm.Current is not null && PointerStayed;
@@ -135,24 +170,6 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
         clock?.Node.Destroy();
         if (identity is { Node.IsDoomed: false })
             identity.Pool?.ReturnObject(identity.Node);
-    }
-
-    static void CreateReward(PuncarClock clock, PlayerPunCarObjectDef row)
-    {
-        var store = StoreManager.Instance;
-        var rewards = store.GetDepartmentRewardDefs(store.GetDepartmentObject(row.GoodsId).GoodsId);
-        var (chief, fish) = (rewards[0], Player.Instance.GetController<PlayerFishController>());
-        clock.SetImage(IconRepository.Instance.GetSprite(chief.GoodsId));
-        clock.SetCount(chief.CountValue);
-        if (IsAtHome && fish.Contains(row.ResidentId))
-        {
-            fish.Execute(
-                row.ResidentId, FishSkillController.EType.HarvestType, chief.GoodsId, chief.CountValue,
-                result => clock.SetCount(result.Count));
-        }
-
-        foreach (var reward in rewards)
-            clock.AddGoodsItem(GoodsItem.Create(reward.GoodsId, reward.CountValue, NoCell));
     }
 
     void FinishNow()

@@ -19,10 +19,12 @@ public sealed class CommonMain : ExtensionBase
 
     protected override void InitExtension()
     {
-        foreach (var action in (string[])[BuddyApplyFor, BuddyAgree, FetchGuildAquariumRoomInfo, UpdateRecord])
-            AddActionListener(Extension, action, OnUpdatePlayerRecord);
+        AddActionListener(Extension, BuddyApplyFor, OnUpdatePlayerRecord);
+        AddActionListener(Extension, BuddyAgree, OnUpdatePlayerRecord);
         AddActionListener(Extension, BuddyDelete, OnBuddyDelete);
-        AddActionListener(Extension, UpdateGuildMemberInfo, _ => GuildSender.SendOnUpdateGuildInfo(Player.Instance.NinId));
+        AddActionListener(Extension, UpdateGuildMemberInfo, OnUpdateGuildMemberInfo);
+        AddActionListener(Extension, FetchGuildAquariumRoomInfo, OnFetchGuildAquariumRoomInfo);
+        AddActionListener(Extension, UpdateRecord, OnUpdatePlayerRecord);
     }
 
     protected override void DoStart()
@@ -30,6 +32,10 @@ public sealed class CommonMain : ExtensionBase
     }
 
     static void OnUpdatePlayerRecord(ProtoCmd cmd) => Player.Instance.GetPlayerBank().Update(cmd);
+
+    static void OnFetchGuildAquariumRoomInfo(ProtoCmd cmd) => OnUpdatePlayerRecord(cmd);
+
+    static void OnUpdateGuildMemberInfo(ProtoCmd cmd) => GuildSender.SendOnUpdateGuildInfo(Player.Instance.NinId);
 
     static void OnBuddyDelete(ProtoCmd cmd)
     {

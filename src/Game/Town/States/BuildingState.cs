@@ -1,7 +1,7 @@
 namespace Game.Town.States;
 
 /// <summary>Every state of a building plays the clip of its name.</summary>
-sealed class BuildingState(IBuildingAnimation entity, string name) : IBuildingState
+abstract class BuildingState(IBuildingAnimation entity, string name) : IBuildingState
 {
     public string GetStateName() => name;
 

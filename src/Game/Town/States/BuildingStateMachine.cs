@@ -3,13 +3,11 @@ namespace Game.Town.States;
 /// <summary>The states of an opened building or producer.</summary>
 public sealed class BuildingStateMachine(IBuildingAnimation entity) : StateMachineBase(new()
 {
-    [State.Idle] = new BuildingState(entity, "Idle"),
-    [State.Work] = new BuildingState(entity, "Work"),
-    [State.Collection] = new BuildingState(entity, CollectionClip),
+    [State.Idle] = new BuildingIdleState(entity),
+    [State.Work] = new BuildingWorkState(entity),
+    [State.Collection] = new BuildingCollectionState(entity),
 })
 {
-    public const string CollectionClip = "Collection";
-
     /// <summary>The values of a record's state.</summary>
     public enum State
     {

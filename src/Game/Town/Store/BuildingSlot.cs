@@ -112,6 +112,13 @@ public sealed class BuildingSlot : Component
         specialGuard.Active = true;
     }
 
+    public void WithdrawFromSale()
+    {
+        slotState = EState.Special;
+        SetEnablePurchase(false);
+        ShowSpecialItem();
+    }
+
     public void SetMessage(bool value) => msg.Active = value;
 
     public void SetHasItem(bool value) => hasItem.Active = value;

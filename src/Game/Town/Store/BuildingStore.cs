@@ -97,7 +97,7 @@ public sealed class BuildingStore : Component
     {
         var limits = new StoreProductConstraintRepository(FileManager.Instance.Get<StoreProductConstraintObject>());
         var constraints = new StoreProductConstraintController(Player.Instance.GetPlayerBank(), limits);
-        var shelf = new Shelf(repository, list.Content, buyCheck, constraints);
+        var shelf = new Shelf(repository, list.Content, buyCheck, new BuildingGoodsCounter(), constraints);
         actions = new()
         {
             [EType.Tag0] = new BuildingFactoryController(shelf),

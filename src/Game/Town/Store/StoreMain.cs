@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Game.Fish.Production;
 using Game.Framework.EventBus;
 using Game.Framework.Sound;
@@ -23,18 +24,18 @@ public sealed class StoreMain : ExtensionBase
 
     protected override void InitExtension()
     {
-        var town = buildingCreatorHandler;
-        Listen(OnBought<PlayerBuildObjectDef>, ACTION_STORE_BUY_BUILDING);
-        Listen(OnBought<PlayerPunCarObjectDef>, ACTION_STORE_BUY_DEPARTMENT);
-        Listen(OnBought<PlayerDecoRecordDef>, ACTION_STORE_BUY_DECO, ActionReBuildingDeco);
-        Listen(null, ActionBuyAquariumLab);
-        Listen(reply => OnRebuilt<PlayerBuildingObject, PlayerBuildObjectDef>(reply, "OnRebuildBuilding"), RebuildBuilding);
-        Listen(reply => OnRebuilt<PlayerPunCarRecord, PlayerPunCarObjectDef>(reply, "OnRebuildPunCar"), RebuildPunCar);
-        Listen(town.OnRemoveBuildingEntity, ArchiveBuilding);
-        Listen(town.OnRemovePunCarEntity, ArchivePunCar);
-        Listen(town.OnRemoveDecoEntity, ACTION_DECO_ARCHIVE);
+        Listen(OnResponseBuyBuilding, ACTION_STORE_BUY_BUILDING);
+        Listen(OnResponseBuyPunCar, ACTION_STORE_BUY_DEPARTMENT);
+        Listen(OnResponseBuyDeco, ACTION_STORE_BUY_DECO);
+        Listen(handler: null, ActionBuyAquariumLab);
+        Listen(OnRebuildBuilding, RebuildBuilding);
+        Listen(OnRebuildPunCar, RebuildPunCar);
+        Listen(OnUpdateReBuilding, ActionReBuildingDeco);
+        Listen(OnArchiveBuilding, ArchiveBuilding);
+        Listen(OnArchivePunCar, ArchivePunCar);
+        Listen(OnResponseArchiveDeco, ACTION_DECO_ARCHIVE);
         Listen(OnResponseUpdateBuildingData, ACTION_OPENING);
-        Listen(town.OnBuildingQuickly, ActionBuildingQuicklyCompleted);
+        Listen(OnResponseBuildingQuicklyCompleted, ActionBuildingQuicklyCompleted);
         Listen(OnUpdateRecord, ACTION_DECO_MODIFY, ACTION_DEPARTMENT_MODIFY, AquariumLabModify, ACTION_BUILDING_MODIFY);
         Listen(OnUpdateSellProduct, ActionSell);
         Listen(OnResponseBuyGoodsCapacity, ACTION_STORE_HOUSE_BUY);
@@ -60,6 +61,27 @@ public sealed class StoreMain : ExtensionBase
             AddActionListener(Code, action, handler);
     }
 
+    void OnResponseBuyBuilding(ProtoCmd reply) => OnBought<PlayerBuildObjectDef>(reply);
+
+    void OnResponseBuyPunCar(ProtoCmd reply) => OnBought<PlayerPunCarObjectDef>(reply);
+
+    void OnResponseBuyDeco(ProtoCmd reply) => OnBought<PlayerDecoRecordDef>(reply);
+
+    void OnRebuildBuilding(ProtoCmd reply) => OnRebuilt<PlayerBuildingObject, PlayerBuildObjectDef>(reply);
+
+    void OnRebuildPunCar(ProtoCmd reply) => OnRebuilt<PlayerPunCarRecord, PlayerPunCarObjectDef>(reply);
+
+    /// <summary>A stored decoration keeps no row, so it comes back as a new one.</summary>
+    void OnUpdateReBuilding(ProtoCmd reply) => OnResponseBuyDeco(reply);
+
+    void OnArchiveBuilding(ProtoCmd reply) => buildingCreatorHandler.OnRemoveBuildingEntity(reply);
+
+    void OnArchivePunCar(ProtoCmd reply) => buildingCreatorHandler.OnRemovePunCarEntity(reply);
+
+    void OnResponseArchiveDeco(ProtoCmd reply) => buildingCreatorHandler.OnRemoveDecoEntity(reply);
+
+    void OnResponseBuildingQuicklyCompleted(ProtoCmd reply) => buildingCreatorHandler.OnBuildingQuickly(reply);
+
     void OnBought<TRow>(ProtoCmd reply)
     {
         buildingCreatorHandler.GetFactoryByType<BuildingFactoryBase>(typeof(TRow))?.OnCreate(reply);
@@ -67,7 +89,7 @@ public sealed class StoreMain : ExtensionBase
         SoundProvider.Instance.PlaySound(ESound.SE_Budilng);
     }
 
-    void OnRebuilt<TRecord, TRow>(ProtoCmd reply, string step)
+    void OnRebuilt<TRecord, TRow>(ProtoCmd reply, [CallerMemberName] string step = "")
         where TRecord : PlacedRecord<TRow> where TRow : PlayerRow, IBuildingCreatorRecord, new()
     {
         OnUpdateRecord(reply);

@@ -18,9 +18,27 @@ public static class StoreSender
 
     public static void SendModify(int ninId, int goodsId, int id, int row, int col, int mirror, int layerId)
     {
-        var action = ByKind(goodsId, ACTION_DEPARTMENT_MODIFY, ACTION_DECO_MODIFY, AquariumLabModify, ACTION_BUILDING_MODIFY);
-        Send(Request(action, ninId).With("id", id).At(row, col, mirror, layerId));
+        if (GoodsConverter.IsDeco(goodsId))
+            SendModifyDeco(ninId, id, row, col, mirror, layerId);
+        else if (GoodsConverter.IsPunCar(goodsId))
+            SendModifyPunCar(ninId, id, row, col, mirror, layerId);
+        else if (GoodsConverter.IsAquariumLab(goodsId))
+            SendModifyLab(ninId, id, row, col, mirror, layerId);
+        else
+            SendModifyBuilding(ninId, id, row, col, mirror, layerId);
     }
+
+    public static void SendModifyDeco(int ninId, int id, int row, int col, int mirror, int layerId) =>
+        Send(Request(ACTION_DECO_MODIFY, ninId).With("id", id).At(row, col, mirror, layerId));
+
+    public static void SendModifyPunCar(int ninId, int id, int row, int col, int mirror, int layerId) =>
+        Send(Request(ACTION_DEPARTMENT_MODIFY, ninId).With("id", id).At(row, col, mirror, layerId));
+
+    public static void SendModifyLab(int ninId, int id, int row, int col, int mirror, int layerId) =>
+        Send(Request(AquariumLabModify, ninId).With("id", id).At(row, col, mirror, layerId));
+
+    public static void SendModifyBuilding(int ninId, int id, int row, int col, int mirror, int layerId) =>
+        Send(Request(ACTION_BUILDING_MODIFY, ninId).With("id", id).At(row, col, mirror, layerId));
 
     public static void SendArchive(int ninId, int goodsId, int id) =>
         Send(Request(GoodsConverter.IsPunCar(goodsId) ? ArchivePunCar : ArchiveBuilding, ninId).With("id", id));

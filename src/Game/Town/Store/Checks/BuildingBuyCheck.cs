@@ -21,15 +21,12 @@ public sealed class BuildingBuyCheck : Component
 
     public required Button btnOk { get; init; }
     public required Button btnCancel { get; init; }
-    public required Button btnSell { get; init; }
     public required Label txtName { get; init; }
     public required Image imgHolder { get; init; }
     public required Label txtTileSize { get; init; }
     public required BuildingPriceView priceView { get; init; }
     public required BuildingPriceView storedView { get; init; }
-
-    /// <summary>The sell button, with what one copy fetches.</summary>
-    public required BuildingPriceView productSell { get; init; }
+    public required BuildingProductSell productSell { get; init; }
     public required BuildingCheckController checkController { get; init; }
 
     public void ShowNormal(StoreDef storeDef, BuildingSlot.EState slotType)
@@ -50,6 +47,8 @@ public sealed class BuildingBuyCheck : Component
     }
 
     public void DoHide() => Node.Active = false;
+
+    public void OnCancel() => DoHide();
 
     /// <summary>Nothing is paid yet: the server charges when the place is confirmed.</summary>
     public void OnConfirm()
@@ -84,8 +83,8 @@ public sealed class BuildingBuyCheck : Component
     protected override void OnCreate()
     {
         btnOk.Clicked = OnConfirm;
-        btnCancel.Clicked = DoHide;
-        btnSell.Clicked = OnSell;
+        btnCancel.Clicked = OnCancel;
+        productSell.OnSell = OnSell;
     }
 
     static string NameOf(int goodsId) => GoodsManager.Instance.GetGoodsDefByGoodsId(goodsId).StrName;

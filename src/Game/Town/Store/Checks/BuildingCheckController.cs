@@ -1,4 +1,3 @@
-using Game.Data.Catalogue;
 using Game.Data.Store;
 
 namespace Game.Town.Store.Checks;
@@ -6,6 +5,14 @@ namespace Game.Town.Store.Checks;
 /// <summary>Fills in a store row's description, whose placeholders differ by the kind of object.</summary>
 public sealed class BuildingCheckController(Label description, Label score, Node scoreLine)
 {
+    readonly Dictionary<EType, IBuildingChecker> checkers = new()
+    {
+        [EType.Deco] = new BuildingDecoChecker(description, score),
+        [EType.Aquarium] = new BuildingAquariumChecker(description),
+        [EType.Factory] = new BuildingFactoryChecker(description),
+        [EType.PunCar] = new BuildingPunCarChecker(description, score),
+    };
+
     public enum EType
     {
         Deco,
@@ -26,25 +33,6 @@ public sealed class BuildingCheckController(Label description, Label score, Node
     {
         var kind = ConvertToType(row.GoodsId);
         scoreLine.Active = kind == EType.Deco;
-        score.Text = GoodsManager.Instance.GetBuildDef(row.GoodsId).Point.ToString();
-        description.Text = BBCodeConverter.GetTextFromTextObject(row.DescStr, kind switch
-        {
-            EType.Deco => [score.Text],
-            EType.PunCar => TakingsOf(row.GoodsId),
-            _ => [],
-        });
-    }
-
-    /// <summary>What a pun car earns, how much of it, and how often.</summary>
-    static string[] TakingsOf(int goodsId)
-    {
-        var department = StoreManager.Instance.GetDepartmentObject(goodsId);
-        var reward = StoreManager.Instance.GetDepartmentRewardDefs(department.GoodsId)[0];
-        return
-        [
-            GoodsManager.Instance.GetGoodsDefByGoodsId(reward.GoodsId).StrName,
-            reward.CountValue.ToString(),
-            TimeUtils.Instance.ConvertTimeToNormalFormat(department.DurationSeconds()),
-        ];
+        checkers[kind].Update(row);
     }
 }

@@ -17,7 +17,7 @@ static class BuyCheckScreen
         var (size, score) = (Ui.Label().Named("Size"), Ui.Label().Named("Score"));
         var scoreLine = Ui.Fact(Score, Ui.Row(Ui.Icon("ui/flower", 30), score).Gap(6));
         var (price, stored) = (PriceLine(), StoredLine());
-        var (sell, proceeds) = SellButton();
+        var sell = SellButton();
         var place = Ui.Button(Place, Tone.Confirm).Named("Place");
 
         var buttons = Ui.Row(sell.Grow(), place.Grow());
@@ -29,13 +29,12 @@ static class BuyCheckScreen
         {
             btnOk = place,
             btnCancel = window.Close,
-            btnSell = sell,
             txtName = window.Title,
             imgHolder = picture,
             txtTileSize = size,
             priceView = price,
             storedView = stored,
-            productSell = proceeds,
+            productSell = sell,
             checkController = new BuildingCheckController(description, score, scoreLine),
         });
     }
@@ -54,11 +53,11 @@ static class BuyCheckScreen
             .Add(new BuildingPriceView { txtCost = count });
     }
 
-    static (Button Button, BuildingPriceView Proceeds) SellButton()
+    static BuildingProductSell SellButton()
     {
         var (icon, amount) = (Ui.Icon(size: 30), Ui.Label("", TextStyle.Outlined));
         var button = Ui.Button(Ui.Row(Ui.Label(Sell, TextStyle.Outlined), icon, amount).Gap(6).Centered(), Tone.Warn)
             .Named("Sell");
-        return (button, button.Node.Add(new BuildingPriceView { txtCost = amount, imgPrice = icon }));
+        return button.Node.Add(new BuildingProductSell { txtPrice = amount, currency = icon, btnSell = button });
     }
 }

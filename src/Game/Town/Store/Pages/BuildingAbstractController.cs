@@ -1,6 +1,7 @@
 using Game.Data.Buildings;
 using Game.Data.Catalogue;
 using Game.Data.Store;
+using Game.User.Town;
 
 namespace Game.Town.Store.Pages;
 
@@ -9,10 +10,16 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
 {
     protected Shelf Shelf => shelf;
 
+    protected StoreProductConstraintController Limits => shelf.ProductConstraintController;
+
     protected List<BuildingSlot> Slots { get; } = [];
+
+    /// <summary>The rows of the record in which the player keeps this page's kind of object.</summary>
+    protected abstract IEnumerable<IBuildingCreatorRecord> Records { get; }
 
     public void Update(int level, bool outSide)
     {
+        RefreshCounter();
         Slots.Clear();
         foreach (var row in FileManager.Instance.Get<StoreDefObject>().SortByOrderId())
         {
@@ -25,6 +32,9 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
 
     /// <summary>True for goods that belong to another page.</summary>
     protected abstract bool FilterGoods(int goodsId);
+
+    /// <summary>Whether the player may own one more.</summary>
+    protected abstract bool IsEnableProduct(int goodsId, int limit);
 
     protected virtual bool IsSuccessful(StoreDef row) => true;
 
@@ -55,10 +65,10 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
 
     protected void CheckUpperLimit(BuildingSlot slot, StoreDef row, int level)
     {
-        var band = shelf.Limits.FindProductConstraintDef(row.Id, level);
+        var band = Limits.FindProductConstraintDef(row.Id, level);
         if (band is not null)
-            slot.SetOwned(shelf.Limits.CountOwned(row.GoodsId), band.CountValue);
-        slot.SetEnablePurchase(!slot.IsLocked() && band is not null && shelf.Limits.IsCanBuy(row.GoodsId, band.CountValue));
+            slot.SetOwned(Limits.CountOwned(row.GoodsId), band.CountValue);
+        slot.SetEnablePurchase(!slot.IsLocked() && band is not null && IsEnableProduct(row.GoodsId, band.CountValue));
     }
 
     static bool IsFilterCategory(int goodsId, bool outSide) =>
@@ -82,6 +92,14 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
         else
             slot.RestrictOverLevel(level >= row.LevelMin, row.LevelMin);
     }
+
+    void RefreshCounter()
+    {
+        foreach (var row in Records)
+            IncreaseRecordCounter(row.GoodsId, 1);
+    }
+
+    void IncreaseRecordCounter(int goodsId, int value) => shelf.GoodsCounter.Add(goodsId, value);
 
     BuildingSlot MakeSlot(StoreDef row, int level)
     {

@@ -6,6 +6,8 @@ namespace Game.Town.Store.Pages;
 /// <summary>The store's page of decorations, by theme, with those in storage first.</summary>
 public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent subComponent) : BuildingAbstractController(shelf)
 {
+    protected override IEnumerable<IBuildingCreatorRecord> Records => Player.Instance.Get<PlayerDecoRecord>().Dict.Values;
+
     static PlayerDecoArchiveController Stored => Player.Instance.GetController<PlayerDecoArchiveController>();
 
     /// <summary>Shows how many copies a sale has left.</summary>
@@ -18,6 +20,8 @@ public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent sub
         slot.SetArchiveCount(amount);
         if (row.CanPurchase)
             CheckUpperLimit(slot, row, Player.Instance.GetLevel());
+        else if (amount == 0)
+            slot.WithdrawFromSale();
         if (amount > 0)
             OnClick(slot);
         else
@@ -25,6 +29,8 @@ public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent sub
     }
 
     protected override bool FilterGoods(int goodsId) => !GoodsConverter.IsDeco(goodsId);
+
+    protected override bool IsEnableProduct(int goodsId, int limit) => Limits.IsCanBuyDeco(goodsId, limit);
 
     protected override bool IsSuccessful(StoreDef row)
     {

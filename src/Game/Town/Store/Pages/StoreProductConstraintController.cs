@@ -1,5 +1,6 @@
 using Game.Data.Store;
 using Game.User.Bank;
+using Game.User.Records;
 using Game.User.Town;
 
 namespace Game.Town.Store.Pages;
@@ -11,19 +12,25 @@ public sealed class StoreProductConstraintController(PlayerBank bank, StoreProdu
     public StoreProductConstraintDef? FindProductConstraintDef(int storeDefId, int level) =>
         repository.GetByStoreDefId(storeDefId).Find(band => band.Holds(level));
 
-    /// <summary>A limit below 1 counts as 1.</summary>
-    public bool IsCanBuy(int goodsId, int limit) => CountOwned(goodsId) < Math.Max(1, limit);
+    public bool IsCanBuyBuilding(int goodsId, int limit) => IsBelow(CountIn(bank.Get<PlayerBuildingObject>(), goodsId), limit);
 
-    public int CountOwned(int goodsId)
+    public bool IsCanBuyPunCar(int goodsId, int limit) => IsBelow(CountIn(bank.Get<PlayerPunCarRecord>(), goodsId), limit);
+
+    public bool IsCanBuyDeco(int goodsId, int limit) => IsBelow(CountDecos(goodsId), limit);
+
+    public int CountOwned(int goodsId) => goodsId switch
     {
-        if (GoodsConverter.IsPunCar(goodsId))
-            return Count(bank.Get<PlayerPunCarRecord>().Dict.Values);
-        if (!GoodsConverter.IsDeco(goodsId))
-            return Count(bank.Get<PlayerBuildingObject>().Dict.Values);
+        _ when GoodsConverter.IsDeco(goodsId) => CountDecos(goodsId),
+        _ when GoodsConverter.IsPunCar(goodsId) => CountIn(bank.Get<PlayerPunCarRecord>(), goodsId),
+        _ => CountIn(bank.Get<PlayerBuildingObject>(), goodsId),
+    };
 
-        var stored = bank.Get<PlayerDecoArchiveRecord>().Dict.GetValueOrDefault(goodsId);
-        return Count(bank.Get<PlayerDecoRecord>().Dict.Values) + (stored?.Count ?? 0);
+    /// <summary>A limit below 1 counts as 1.</summary>
+    static bool IsBelow(int owned, int limit) => owned < Math.Max(1, limit);
 
-        int Count(IEnumerable<IBuildingCreatorRecord> rows) => rows.Count(row => row.GoodsId == goodsId);
-    }
+    static int CountIn<TRow>(PlacedRecord<TRow> record, int goodsId) where TRow : PlayerRow, IBuildingCreatorRecord, new() =>
+        record.Dict.Values.Count(row => row.GoodsId == goodsId);
+
+    int CountDecos(int goodsId) => CountIn(bank.Get<PlayerDecoRecord>(), goodsId)
+        + (bank.Get<PlayerDecoArchiveRecord>().Dict.GetValueOrDefault(goodsId)?.Count ?? 0);
 }

@@ -1,4 +1,4 @@
-namespace Common.Town;
+namespace Common.Town.Footprints;
 
 /// <summary>The shape of a footprint.</summary>
 public interface ITileRange

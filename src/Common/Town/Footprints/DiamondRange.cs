@@ -1,9 +1,9 @@
-namespace Common.Town;
+namespace Common.Town.Footprints;
 
 /// <summary>A square footprint: from the bottom tile up to the widest row, then from the top tile back down.</summary>
-sealed class DiamondRange(int mapWidth, int size) : ITileRange
+abstract class DiamondRange(int mapWidth, int size) : TileRangeBase
 {
-    public List<int> GetRange(int row, int col, int mirror)
+    protected override List<int> Cover(int row, int col, int mirror)
     {
         var tiles = new List<int>(size * size);
         for (var width = 1; width <= size; width++)

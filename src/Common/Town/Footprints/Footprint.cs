@@ -1,4 +1,4 @@
-namespace Common.Town;
+namespace Common.Town.Footprints;
 
 /// <summary>The tiles that an object covers.</summary>
 public static class Footprint
@@ -8,8 +8,14 @@ public static class Footprint
     {
         ITileRange? shape = (rowSize, colSize) switch
         {
-            (1, 1) or (2, 2) or (3, 3) or (5, 5) or (6, 6) => new DiamondRange(mapWidth, rowSize),
-            (1, 2 or 3 or 5) => new LineRange(mapWidth, colSize),
+            (1, 1) => new TileRange1(mapWidth),
+            (2, 2) => new TileRange2(mapWidth),
+            (3, 3) => new TileRange3(mapWidth),
+            (5, 5) => new TileRange5(mapWidth),
+            (6, 6) => new TileRange6(mapWidth),
+            (1, 2) => new TileRange1X2(mapWidth),
+            (1, 3) => new TileRange1X3(mapWidth),
+            (1, 5) => new TileRange1X5(mapWidth),
             (2, 1) => new TileRange2X1(mapWidth),
             _ => null,
         };

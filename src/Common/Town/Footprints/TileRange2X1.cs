@@ -1,9 +1,9 @@
-namespace Common.Town;
+namespace Common.Town.Footprints;
 
 /// <summary>A footprint of two tiles that takes no notice of the stagger.</summary>
-sealed class TileRange2X1(int mapWidth) : ITileRange
+sealed class TileRange2X1(int mapWidth) : TileRangeBase
 {
-    public List<int> GetRange(int row, int col, int mirror)
+    protected override List<int> Cover(int row, int col, int mirror)
     {
         var anchor = col + row * mapWidth;
         return mirror == 1 ? [anchor - mapWidth + 1, anchor] : [anchor, anchor - mapWidth];
