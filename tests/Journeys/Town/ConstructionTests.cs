@@ -40,6 +40,18 @@ public sealed class ConstructionTests
         Assert.IsType<BuildingOpening>(game.Relaunch(away: TimeSpan.FromHours(1)).Object(Bakery));
     }
 
+    [Fact]
+    public void A_fixed_time_outlasts_the_countdown_s_ticks()
+    {
+        using var game = Journey.InTown(player => StartSite(player, Bakery, seconds: 70));
+        game.WaitForText("BuildingIdentity/Price", "2");
+
+        ((BuildingObject)game.Object(Bakery)).identityComponent.SetFixTime("00:00:05");
+
+        game.Wait(15);
+        Assert.Equal(("00:00:05", "2"), (game.TextOf("BuildingIdentity/Clock"), game.TextOf("BuildingIdentity/Price")));
+    }
+
     static void StartSite(Player player, int goodsId, int seconds)
     {
         var site = player.Place(goodsId, 67, 21);

@@ -1,11 +1,15 @@
 using Common.Town;
 using Common.Wire;
+using Engine.Figures;
 using Game.Framework.EventBus;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Town.Root;
+using Game.User.Fish;
 using Game.User.Social;
+using Game.User.Town;
 using Server.Players;
+using Server.Storage;
 using SkiaSharp;
 
 namespace Journeys.Town;
@@ -122,6 +126,39 @@ public sealed class TownViewTests
         game.WaitUntil(() => friends.ContainsKey(101));
         game.Server.Push(game.PlayerId, Push(CommonMain.BuddyDelete).With("tnd", 101));
         game.WaitUntil(() => !friends.ContainsKey(101));
+    }
+
+    [Fact]
+    public void Pushed_records_are_applied_and_news_of_the_guild_is_asked_for()
+    {
+        using var game = Journey.InTown();
+        var stored = Game.User.Player.Instance.GetController<PlayerDecoArchiveController>();
+        ProtoCmd Push(string action) => ProtoCmd.Create(CommonMain.Extension, action, game.PlayerId);
+
+        var count = 0;
+        string[] actions = [CommonMain.BuddyApplyFor, CommonMain.FetchGuildAquariumRoomInfo, CommonMain.UpdateRecord];
+        foreach (var action in actions)
+        {
+            game.Server.Push(game.PlayerId, Push(action).With("aab", Payloads.Row($"id=1 gid={IndoorPlant} c={++count}")));
+            game.WaitUntil(() => stored.IsEnough(IndoorPlant) && stored.GetByGoodsId(IndoorPlant).Count == count, action);
+        }
+
+        game.Server.Push(game.PlayerId, Push(CommonMain.UpdateGuildMemberInfo));
+        game.WaitUntil(() => game.Stage.Log.Lines.Any(line => line.Contains("X/5")), "the request for the guild");
+    }
+
+    [Fact]
+    public void The_aquarium_is_at_work_while_one_of_its_fish_is()
+    {
+        const int Working = PlayerFishRecord.Working;
+        using var game = Journey.InTown(player =>
+        {
+            var fish = player.Rows(Records.Fish).First();
+            (fish["se"], fish.EndsAt) = (Working, player.World.Now.AddSeconds(10));
+        });
+        var clip = game.Object(Aquarium).Node.FindBelow<Figure>()!;
+
+        game.WaitUntil(() => clip.CurrentClip == "Work", seconds: 1).WaitUntil(() => clip.CurrentClip == "Idle", seconds: 12);
     }
 
     [Fact]

@@ -1,0 +1,72 @@
+using System.Text.Json.Nodes;
+using Common.Goods;
+using Server.Players;
+using Server.Storage;
+
+namespace Journeys.Store;
+
+/// <summary>Rules for which the game's own tables have no row.</summary>
+public sealed class EditedTableJourneys : IDisposable
+{
+    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("content-");
+
+    public EditedTableJourneys()
+    {
+        foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(content.FullName, Path.GetRelativePath(Repository.Content, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+
+    public void Dispose() => content.Delete(recursive: true);
+
+    [Fact]
+    public void A_decoration_that_is_not_for_sale_opens_only_while_a_copy_is_stored()
+    {
+        const int Palm = 802000001;
+        Edit("store_def", Palm, "purchase", 0);
+        using var game = InTown(player => player.Give(Palm, 1));
+
+        game.OpenStore("Decorations").Click($"Items/{Palm}").Click("BuyCheck/Sell").WaitUntilGone("BuyCheck");
+        AssertNotForSale();
+        game.Click("Pages/Carts").Click("Pages/Decorations").Click("ThemeTabs/Beach");
+        AssertNotForSale();
+
+        void AssertNotForSale()
+        {
+            game.WaitForText("Not for sale").Click($"Items/{Palm}").Wait(.3f);
+            Assert.False(game.Sees("BuyCheck") || game.Sees($"Items/{Palm}/Price"));
+        }
+    }
+
+    [Fact]
+    public void A_resident_fish_raises_the_takings_shown_and_the_takings_paid_alike()
+    {
+        const int Cart = 200000001;
+        const int Fish = 300000001;
+        Edit("fish_production_skill", Fish, "skill_param", GoodsConverter.GOLD);
+        using var game = InTown(player =>
+        {
+            player.Level = 11;
+            var cart = player.Rows(Records.PunCars).Find("gid", Cart)!;
+            (cart["d1"], cart.EndsAt) = (player.AddFish(Fish).Key, player.World.Now);
+        });
+        var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+
+        game.WaitForText("PuncarClock/Count", "72").ClickObject(Cart).WaitForText("Hud/Coin", $"{gold + 72}");
+        Assert.Equal(gold + 72, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+    }
+
+    Journey InTown(Action<Player> setUp) => Journey.InTown(setUp, options => options with { ContentFolder = content.FullName });
+
+    void Edit(string table, int goodsId, string column, int value)
+    {
+        var file = Path.Combine(content.FullName, "tables", $"{table}.json");
+        var rows = JsonNode.Parse(File.ReadAllText(file))!.AsArray();
+        foreach (var row in rows.Where(row => (int)row!["goods_id"]! == goodsId))
+            row![column] = value;
+        File.WriteAllText(file, rows.ToJsonString());
+    }
+}
