@@ -36,7 +36,8 @@ public sealed class ChildProcess : IDisposable
     public static ChildProcess Tool(string name, params string[] arguments)
     {
         var configuration = new DirectoryInfo(AppContext.BaseDirectory).Name;
-        return new ChildProcess("dotnet", [Path.Combine(Repository.Root, "artifacts", "bin", name, configuration, name + ".dll"), .. arguments]);
+        var program = Path.Combine(Repository.Root, "artifacts", "bin", name, configuration, name + ".dll");
+        return new ChildProcess("dotnet", [program, .. arguments]);
     }
 
     /// <summary>All that it prints from here until it ends.</summary>

@@ -37,7 +37,7 @@ public sealed class Journey : Driver
         LoadingSceneManager.Existing?.GetCurrentScene() is { } top && LobbyPostHandler.Watched.Contains(top) ? top : null;
 
     /// <summary>The server runs and the client's stage stands, but the game has not been launched.</summary>
-    /// <param name="keptFolder">Holds the data of client and server, in place of a fresh folder, and outlasts the journey.</param>
+    /// <param name="keptFolder">Takes the place of a fresh data folder, and outlasts the journey.</param>
     public static Journey Prepare(Func<ServerOptions, ServerOptions>? configure = null, string? keptFolder = null)
     {
         var (folder, clock, log) = (keptFolder ?? NewFolder(), new SteppedClock(Stage.DefaultStart), new LogRecorder());

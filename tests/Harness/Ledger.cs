@@ -1,4 +1,6 @@
 using Common.Goods;
+using Game.Data;
+using Game.Data.Buildings;
 using Game.Town.Entities;
 using Game.User;
 using Game.User.Fish;
@@ -37,7 +39,7 @@ public static class Ledger
     static IEnumerable<string> OfClient()
     {
         var player = Player.Instance;
-        var scenery = Game.Data.FileManager.Instance.Get<Game.Data.Buildings.DefaultBuildObject>().Rows.Select(row => row.Id).ToHashSet();
+        var scenery = FileManager.Instance.Get<DefaultBuildObject>().Rows.Select(row => row.Id).ToHashSet();
         return Counted(
         [
             .. Currencies.Select(id => (id, player.GetPlayerBank().Wallet.GetByGoodsId(id))),
@@ -54,8 +56,10 @@ public static class Ledger
         .. Counted(new[] { Records.Goods, Records.FishPieces, Records.StoredDecorations }
             .SelectMany(player.Rows).Select(row => (row["gid"], row["c"]))),
         .. new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(player.Rows).Select(row => Placed(
-            row["id"], row["gid"], row["r"], row["c"], row["lid"], row[GoodsConverter.IsDeco(row["gid"]) ? "d1" : "d0"], row["d2"])),
+            row["id"], row["gid"], row["r"], row["c"], row["lid"], MirrorOf(row), row["d2"])),
     ];
+
+    static int MirrorOf(Row placed) => placed[GoodsConverter.IsDeco(placed["gid"]) ? "d1" : "d0"];
 
     static IEnumerable<IBuildingCreatorRecord> PlacedRows() =>
     [

@@ -1,13 +1,18 @@
 using System.CommandLine;
 using Soak;
 
-var actions = new Option<int>("--actions") { Description = "How long to play.", HelpName = "N", DefaultValueFactory = _ => 20_000 };
+var actions = new Option<int>("--actions")
+{
+    Description = "How long to play.",
+    HelpName = "N",
+    DefaultValueFactory = _ => 20_000,
+};
 actions.Validators.Add(result =>
 {
     if (result.Tokens is [var given] && int.TryParse(given.Value, out var count) && count < 1)
         result.AddError("--actions takes a number above 0.");
 });
-var seed = new Option<int>("--seed") { Description = "Decides the player's choices.", HelpName = "S", DefaultValueFactory = _ => 1 };
+var seed = new Option<int>("--seed") { Description = "Decides every choice.", HelpName = "S", DefaultValueFactory = _ => 1 };
 var folder = new Argument<string>("DIR");
 
 var shop = new Command("shop", "Buy and save in the game under DIR until killed.") { folder };

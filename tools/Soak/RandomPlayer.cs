@@ -8,11 +8,12 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
 {
     const float LongestBlock = 10;
     const float Glance = .2f;
+    const int GlancesBeforeTapping = 15;
 
     static readonly string[] Phrases =
     [
-        "", " ", "0", "1", "7", "12", "250", "-3", "99999999999", "Pearl", "Sandy Bay", "潮汐港", "しおかぜ", "<b>bold", "a\"b\\c'%s",
-        "TIDEHAVEN", "700000001", "900000002", new('W', 80),
+        "", " ", "0", "1", "7", "12", "250", "-3", "99999999999", "Pearl", "Sandy Bay", "潮汐港", "しおかぜ",
+        "<b>bold", "a\"b\\c'%s", "TIDEHAVEN", "700000001", "900000002", new('W', 80),
     ];
 
     static readonly Resolution[] WindowSizes = [new(1334, 750), new(1024, 768), new(1920, 1080), new(1680, 720)];
@@ -72,14 +73,18 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
 
     (Target, Vector2) WaitForTarget()
     {
-        for (var waited = 0f; waited <= LongestBlock; waited += Glance)
+        for (var glance = 0; glance * Glance <= LongestBlock; glance++)
         {
             if (curiosity.Choose() is { } choice)
                 return choice;
             game.Wait(Glance);
 
+            // A screen without a widget, such as the view for a photo, may be waiting for a tap.
+            if (glance == GlancesBeforeTapping)
+                Click(Screen.Size / 2, "a screen with nothing to press");
+
             // What the server sends unasked does not hold the clock.
-            Thread.Sleep(waited > 3 ? 20 : 0);
+            Thread.Sleep(glance > GlancesBeforeTapping ? 20 : 0);
         }
 
         throw new Finding($"Input has been blocked for more than {LongestBlock} s.");

@@ -17,6 +17,9 @@ public static class Shopper
 
     const int DecorationStore = 5;
     const int Ground = 0;
+    const int FirstRow = 66;
+    const int FirstColumn = 14;
+    const int Columns = 8;
 
     public static void Run(string folder)
     {
@@ -28,7 +31,8 @@ public static class Shopper
         for (var tile = 0; decorations.Count < enough; tile++)
         {
             var known = decorations.Keys.ToList();
-            StoreSender.SendBuyBuilding(DecorationStore, Bush, Ground, 66 + tile / 8, 14 + tile % 8, Player.Instance.NinId, mirror: 0);
+            var (row, col) = (FirstRow + tile / Columns, FirstColumn + tile % Columns);
+            StoreSender.SendBuyBuilding(DecorationStore, Bush, Ground, row, col, Player.Instance.NinId, mirror: 0);
             game.WaitUntil(() => !DialogManager.Instance.processMaskLayer.IsShown, "the answer").Stage.Step(2);
             foreach (var id in decorations.Keys.Except(known))
                 Console.WriteLine(id);

@@ -38,7 +38,7 @@ public sealed class SoakRun : IDisposable
     public Action<int>? Progress { get; init; }
 
     /// <summary>Answers the report of the first failure, or none.</summary>
-    /// <param name="staysFrom">From this action on it is one sitting, so that what piles up within a launch has time to show.</param>
+    /// <param name="staysFrom">From this action on it is one sitting, so that what piles up within a launch can show.</param>
     public string? Play(int actions, int staysFrom)
     {
         try

@@ -25,7 +25,8 @@ sealed partial record Target(Node Node, Collider? Box)
     {
         if (Box is null)
             return NodeQuery.PointOn(Node) is { } point && HitTest.Top(point)!.IsInside(Node) ? point : null;
-        return Camera.Main is not null && TownDriving.PointOn(Box) is { } onBox && new Rect(default, Screen.Size).Contains(onBox) ? onBox : null;
+        var screen = new Rect(default, Screen.Size);
+        return Camera.Main is not null && TownDriving.PointOn(Box) is { } onBox && screen.Contains(onBox) ? onBox : null;
     }
 
     static bool TakesPointer(Component component) => component.IsRunning && component switch

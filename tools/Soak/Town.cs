@@ -1,10 +1,11 @@
 using Game.Town.Grid;
+using Game.Town.Hud;
 using Game.Town.Root;
 using Game.User;
 
 namespace Soak;
 
-/// <summary>The one place that a run knows: the town, from which everything starts and to which everything must lead back.</summary>
+/// <summary>The one place that a run knows: the town, to which everything must lead back.</summary>
 static class Town
 {
     public static bool IsOnline => Player.Exists && Player.Instance.IsOnline > 0;
@@ -13,10 +14,10 @@ static class Town
 
     public static bool IsOwn => IsShown && CurrentPlayer.Instance.IsMe();
 
-    /// <summary>Nothing lies over the own town, nothing is being carried, and its objects answer the pointer.</summary>
+    /// <summary>Nothing lies over the own town, nothing is carried or hidden, and its objects answer the pointer.</summary>
     public static bool IsAtRest =>
         IsOwn && GameRoom.IsOnTop && !GameRoom.Instance.IsSnapToGridRunning() && !GameRoom.Instance.blockMode.Active
-        && HitTest.Top(Screen.Size / 2) is null;
+        && ScreenshotStatusManager.Mode == ScreenshotStatusManager.EMode.Off && HitTest.Top(Screen.Size / 2) is null;
 
     public static bool RefusesWhatIsCarried =>
         IsOwn && GameRoom.Instance.snapToGrid is { Active: true } carrier

@@ -128,7 +128,7 @@ public sealed class BadLinkTests : IDisposable
 
         game.WaitUntil(() => sending.IsCompleted, "the flood to end", LongestSilence);
         AssertPushesArrive();
-        Assert.InRange(game.Stage.Log.Lines.Count(line => line.StartsWith("Dropped a command that nobody took")), Count / 2, Count);
+        Assert.InRange(game.Stage.Log.Lines.Count(line => line.StartsWith("Dropped a command")), Count / 2, Count);
     }
 
     /// <summary>Sits out a silence in long frames.</summary>

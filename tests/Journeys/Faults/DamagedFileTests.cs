@@ -66,7 +66,7 @@ public sealed class DamagedFileTests
 
     static void AssertKept(Journey game, List<byte[]> damaged)
     {
-        var kept = Directory.GetFiles(game.DataFolder, "*.damaged*", SearchOption.AllDirectories).Select(File.ReadAllBytes).ToList();
+        var kept = Directory.GetFiles(game.DataFolder, "*.damaged*", SearchOption.AllDirectories).Select(File.ReadAllBytes);
         Assert.All(damaged, bytes => Assert.Contains(bytes, kept));
         Assert.Contains(game.Stage.Log.Lines, line => line.Contains("could not be read and was moved to"));
     }

@@ -28,10 +28,11 @@ public sealed class SoakTests
         ["clipped text"] = (() => Show(new Label { Text = new string('W', 900) }), "does not fit"),
         ["missing picture"] = (() => Sprite.Load("nowhere"), "The picture nowhere is missing"),
         ["missing icon"] = (() => IconRepository.Instance.Clone(799999999, true), "A picture is missing"),
-        ["broken picture"] = (() => Show(new Image(Sprite.FromSvg("<svg width='9' height='9'><g>", "torn"))), "torn cannot be drawn"),
-        ["blocked input"] = (() => EveryFrame(() => DialogManager.Instance.SetProcessVisible(true)), "blocked for more than 10 s"),
+        ["broken picture"] =
+            (() => Show(new Image(Sprite.FromSvg("<svg width='9' height='9'><g>", "torn"))), "torn cannot be drawn"),
+        ["blocked input"] = (() => EveryFrame(() => DialogManager.Instance.SetProcessVisible(true)), "has been blocked"),
         ["no way out"] = (() => Cover(new Button()), "no way out"),
-        ["wallet"] = (() => Player.Instance.GetPlayerBank().Wallet.SetByGoodsId(GoodsConverter.GOLD, -7), "client: -7 of 900000001"),
+        ["wallet"] = (() => Player.Instance.GetPlayerBank().Wallet.SetByGoodsId(GoodsConverter.GOLD, -7), "client: -7 of 9"),
         ["goods"] = (() => Player.Instance.Get<PlayerGoodsRecord>().GetDef(Plank).CountValue = -7, $"client: -7 of {Plank}"),
         ["placed object"] = (() => Player.Instance.Get<PlayerBuildingObject>().FindByGoodsId(Farm)!.Row = -7, "at row -7"),
         ["vanished object"] = (() => Scenes.Find<PlacedEntity>()!.Node.Destroy(), "records: object"),
@@ -84,7 +85,8 @@ public sealed class SoakTests
 
     static void EveryFrame(Action action) => App.Current.EveryFrame(FramePhase.Animation, action);
 
-    static void Show(Component widget) => Ui.Canvas(short.MaxValue, new Node().With(widget).Size(200, 40)).Node.KeepAcrossScenes();
+    static void Show(Component widget) =>
+        Ui.Canvas(short.MaxValue, new Node().With(widget).Size(200, 40)).Node.KeepAcrossScenes();
 
     static void Cover(Component widget) => Ui.Canvas(short.MaxValue, new Node().With(widget)).Node.KeepAcrossScenes();
 

@@ -5,7 +5,8 @@ public sealed class HostileCommandTests : IDisposable
 {
     const int Rounds = 40;
 
-    static readonly string[] Keys = ["id", "gid", "bid", "sid", "lid", "r", "c", "m", "p", "v", "at", "ep", "d0", "d1", "d2", "d3"];
+    static readonly string[] Keys =
+        ["id", "gid", "bid", "sid", "lid", "r", "c", "m", "p", "v", "at", "ep", "d0", "d1", "d2", "d3"];
     static readonly int[] Extremes = [int.MinValue, -1, 0, 1, 2, int.MaxValue];
     static readonly string[] Counted = [Records.Wallet, Records.Goods, Records.FishPieces, Records.StoredDecorations];
 
@@ -56,7 +57,8 @@ public sealed class HostileCommandTests : IDisposable
         }
 
         Assert.Equal(untouched, test.Snapshot(victim.Id));
-        var counts = test.Server.Read(client.Id, player => Counted.SelectMany(player.Rows).SelectMany(row => row.Data.IntDict).ToList());
+        var counts = test.Server.Read(
+            client.Id, player => Counted.SelectMany(player.Rows).SelectMany(row => row.Data.IntDict).ToList());
         Assert.DoesNotContain(counts, count => count.Value < 0);
     }
 

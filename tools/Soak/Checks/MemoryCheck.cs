@@ -29,7 +29,9 @@ sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
     static void Weigh(string what, Trend trend, long bytes)
     {
         trend.Add(bytes);
-        if (trend.KeepsGrowing)
-            throw new Finding($"Memory keeps growing: {what} held {string.Join(", ", trend.Floors.Select(floor => floor / Megabyte))} MB.");
+        if (!trend.KeepsGrowing)
+            return;
+        var megabytes = string.Join(", ", trend.Floors.Select(floor => floor / Megabyte));
+        throw new Finding($"Memory keeps growing: {what} held {megabytes} MB.");
     }
 }

@@ -15,7 +15,8 @@ public sealed class Trend(long tolerance)
         ? [.. samples.TakeLast(size * Quarters).Chunk(size).Select(quarter => quarter.Min())]
         : [];
 
-    public bool KeepsGrowing => Floors is [_, .. var later] floors && later.Zip(floors).All(pair => pair.First - pair.Second > tolerance);
+    public bool KeepsGrowing =>
+        Floors is [_, .. var later] floors && later.Zip(floors).All(pair => pair.First - pair.Second > tolerance);
 
     public void Add(long sample) => samples.Add(sample);
 }

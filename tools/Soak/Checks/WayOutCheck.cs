@@ -1,6 +1,6 @@
 namespace Soak.Checks;
 
-/// <summary>Sends the player home once it has been away for a while, and fails when the pointer alone does not get it there.</summary>
+/// <summary>Sends the player home after a while away, and fails when the pointer alone does not get it there.</summary>
 sealed class WayOutCheck(Curiosity curiosity) : ICheck
 {
     const int LongestStay = 50;
