@@ -6,7 +6,7 @@ namespace Server.Commands;
 sealed class Call(World world, Connection connection, ProtoCmd request)
 {
     readonly ProtoCmd reply = request.CreateReply();
-    bool changesJoinReply = true;
+    Predicate<string>? joinsReply;
 
     public World World => world;
 
@@ -51,14 +51,15 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     }
 
     /// <summary>Sends changed rows in a push of their own, for a reply that the client does not apply to its records.</summary>
-    public void SendChangesApart() => changesJoinReply = false;
+    /// <param name="except">The records that the client does read from this reply.</param>
+    public void SendChangesApart(params string[] except) => joinsReply = except.Contains;
 
     public void Run(Action<Call> handler)
     {
         reply.NinId = connection.PlayerId ?? request.NinId;
         handler(this);
-        if (changesJoinReply && connection.PlayerId is not null)
-            Player.MoveChangesTo(Reply);
+        if (connection.PlayerId is not null)
+            Player.MoveChangesTo(Reply, joinsReply);
         world.Reply(connection, reply);
     }
 }

@@ -118,9 +118,9 @@ public sealed class Player
     internal void Erase() => RecordKeys().ForEach(key => Rows(key).Clear());
 
     /// <summary>Stores the rows changed so far and puts them into a payload, under the keys that it leaves free.</summary>
-    internal void MoveChangesTo(ProtoObj payload)
+    internal void MoveChangesTo(ProtoObj payload, Predicate<string>? isWanted = null)
     {
-        foreach (var (key, rows) in records)
+        foreach (var (key, rows) in records.Where(record => isWanted?.Invoke(record.Key) ?? true))
         {
             if (!payload.ProtoDict.ContainsKey(key) && rows.Save() is { } changed && !Records.IsPrivate(key))
                 payload.ProtoDict[key] = changed;

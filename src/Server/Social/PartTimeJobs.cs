@@ -54,7 +54,7 @@ static class PartTimeJobs
     {
         var worker = AtWorkIn(call.Player).Get(call.Int("id"));
         worker["se"] = worker["se"] == Caught ? throw Refusal.AlreadyDone : Caught;
-        call.Player.Did(Deed.GreetVisitor);
+        call.Player.Did(Deed.CatchWorker);
         call.Reply.IntDict["id"] = worker.Key;
     }
 

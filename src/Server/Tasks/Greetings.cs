@@ -12,7 +12,7 @@ static class Greetings
     static void Greet(Call call)
     {
         var (player, visitor) = (call.Player, call.Int("gid"));
-        foreach (var task in player.Rows(Records.MainTasks).Where(task => task["se"] == Running && task["d1"] == 1).ToList())
+        foreach (var task in player.Rows(Records.MainTasks).Where(task => IsOpen(player, task)))
         {
             var conditions = call.Tables["main_task_condition"].Where("task_id", task["d0"]).ToList();
             var asked = conditions.Find(each => each["condition"] == GreetCondition && each["target_goods_id"] == visitor);
@@ -24,12 +24,15 @@ static class Greetings
             progress["d1"] = Math.Min(progress["d1"] + 1, asked["count_value"]);
             if (conditions.TrueForAll(each => ProgressIn(player, each) >= each["count_value"]))
                 task["se"] = Completed;
-            player.Did(Deed.GreetVisitor);
         }
 
         // The client's handler of this reply reads nothing from it.
         call.SendChangesApart();
     }
+
+    /// <summary>The player has read the task and is far enough for it.</summary>
+    static bool IsOpen(Player player, Row task) => task["se"] == Running && task["d1"] == 1
+        && player.Tables["main_task"].Get("task_id", task["d0"])["level"] <= player.Level;
 
     static int ProgressIn(Player player, TableRow condition) => condition["condition"] == GreetCondition
         ? player.Rows(Records.MainTaskConditions).Find(condition.Id)?["d1"] ?? 0

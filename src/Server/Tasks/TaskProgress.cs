@@ -5,7 +5,7 @@ namespace Server.Tasks;
 /// <summary>What tasks count. The numbers are those of the task tables' "trigger" column.</summary>
 public enum Deed
 {
-    GreetVisitor = 2,
+    CatchWorker = 2,
     CollectProduct = 3,
     CollectTakings = 4,
     Feed = 5,

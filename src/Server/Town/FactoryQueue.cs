@@ -114,6 +114,7 @@ static class FactoryQueue
         // The client has played the collection already. With "d8" it takes over the totals and does not play it again.
         call.Reply.IntDict["bid"] = building.Key;
         call.Reply.IntDict["d8"] = 1;
+        call.SendChangesApart(except: [Productions, Records.Wallet, Records.Profile, Records.Goods]);
         return haul;
     }
 

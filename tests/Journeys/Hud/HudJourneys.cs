@@ -1,9 +1,15 @@
 using Common.Goods;
+using Engine.Collision;
 using Engine.Services;
 using Game.Framework.SceneLoading;
+using Game.Tasks.Access;
+using Game.Town.Buildings;
 using Game.Town.Hud;
+using Game.Town.Hud.Status;
 using Game.UI.Kit;
 using Game.UI.SceneParts;
+using Game.User.Guidance;
+using Game.User.Profile;
 using Server;
 using Server.Players;
 using Server.Storage;
@@ -13,31 +19,61 @@ namespace Journeys.Hud;
 public class HudJourneys
 {
     [Fact]
-    public void Levelling_up_runs_the_bar_and_opens_a_gated_button()
+    public void Takings_level_the_player_up_which_runs_the_bar_and_opens_a_gated_button()
     {
+        const int SouvenirShop = 201000001;
         using var game = Journey.InTown();
         game.WaitForText("Hud/Nickname", Journey.Nickname).WaitForText("Hud/Exp", "0/4").Picture("hud");
         game.Click("Hud/Photo").WaitForText("Opens at level 3").Picture("hud-locked");
 
-        game.OnServer(player => player.Give(GoodsConverter.Exp, 20));
+        game.ClickObject(SouvenirShop).Click("PuncarClock/Finish").Click("Dialog/Confirm").Click("PuncarClock/Takings");
 
-        // The bar passes through the level in between, and ends on the real experience.
-        game.WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Exp", "6/18");
+        // The bar passes through the level in between, and ends on the level that the takings only just reach.
+        game.WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Exp", "0/18").Wait(1);
         Assert.Equal("3", game.TextOf("Hud/Player/Level"));
         Assert.Equal(3, Game.User.Player.Instance.GetLevel());
 
         game.Click("Hud/Photo").WaitUntilGone("Hud/Player");
         Assert.Equal(ScreenshotStatusManager.EMode.On, ScreenshotStatusManager.Mode);
         game.ClickAt(game.FreeGround()).WaitFor("Hud/Player");
-        game.Relaunch().WaitForText("Hud/Exp", "6/18");
+        game.Relaunch().WaitForText("Hud/Exp", "0/18");
+    }
+
+    [Theory]
+    [InlineData(false, 0, true, false)]
+    [InlineData(true, 0, false, false)]
+    [InlineData(false, 999, true, true)]
+    public void A_due_ocean_question_waits_for_the_end_of_the_tutorial(bool tutorial, int asked, bool offered, bool usedUp)
+    {
+        using var game = Journey.InTown();
+        var player = Game.User.Player.Instance;
+        var (questions, settings) = (new OceanQuestionController(player), player.Get<PlayerSettingRecord>().Get(player.NinId));
+        settings.IsKnowledgeDirty = false;
+        Assert.False(questions.Show());
+
+        (settings.IsKnowledgeDirty, settings.KnowledgeIndex) = (true, asked);
+        player.Get<PlayerNoviceGuideRecord>().Dict[player.NinId].Tutorial = tutorial;
+
+        Assert.Equal((offered, usedUp), (questions.Show(), questions.IsLimit()));
     }
 
     [Fact]
-    public void A_gain_that_just_reaches_a_level_ends_on_that_level()
+    public void A_gated_building_tells_its_level_and_stays_shut_until_then()
     {
-        using var game = Journey.InTown();
-        game.OnServer(player => player.Give(GoodsConverter.Exp, 4)).WaitForText("Hud/Exp", "0/10").Wait(1);
-        Assert.Equal(2, Game.User.Player.Instance.GetLevel());
+        const int Farm = 100000001;
+        using var game = Journey.InTown(player => player.Level = 5);
+        var farm = (BuildingDynamicEntity)game.Object(Farm);
+        farm.Node.FindBelow<Collider>()!.Node.Add(new SeaFieldAccessController
+        {
+            id = AccessController.EId.SeaField,
+            mode = AccessController.EButtonMode.SceneObject,
+            entity = farm,
+        });
+
+        game.ClickObject(Farm).WaitForText("Opens at level 6").Wait(1);
+        Assert.False(game.Sees("Factory"));
+
+        game.OnServer(player => player.Level = 6).WaitForText("Hud/Player/Level", "6").ClickObject(Farm).WaitFor("Factory");
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Common.Goods;
+using Common.Wire;
 using Game.User.Inventory;
 using Server.Storage;
 using Player = Game.User.Player;
@@ -104,6 +105,22 @@ public class FactoryTests
             game.Click("Chest/Advance");
         game.Picture("chest-opened").Click("Haul/Exit").WaitFor(Tip).Wait(2);
         Assert.Equal(gold + 120, Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.GOLD));
+    }
+
+    [Fact]
+    public void The_server_can_turn_the_open_panel_to_another_factory()
+    {
+        using var game = Journey.InTown();
+        game.ClickObject(Farm).WaitForText("Product0/Name", "Kelp");
+
+        game.OnServer(player =>
+        {
+            var mill = player.Rows(Records.Factories).Get(player.Rows(Records.Buildings).Find("gid", FeedMill)!.Key);
+            mill["c"] = 3;
+            player.Push(ProtoCmd.Create("F", "a", player.Id).With("bid", mill.Key).With("p6", mill.ToWire(player.World.Now)));
+        });
+
+        game.WaitForText("Product0/Held", "6").WaitForText("Slot2/State", "Free");
     }
 
     static int Held(int goodsId) => Player.Instance.Get<PlayerGoodsRecord>().CountOf(goodsId);

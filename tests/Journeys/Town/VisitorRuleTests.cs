@@ -142,6 +142,13 @@ public sealed class VisitorRuleTests : IDisposable
             game.Wait(.1f);
             Assert.Equal(shown, visitor.VisitorMc.Entity.IsShown);
         }
+
+        // One whose visit ends in there must not come back invisible.
+        GameRoom.Instance.UpdateFloor();
+        game.Wait(.1f);
+        visitor.ForceExit();
+        game.WaitUntil(() => visitor.Node.Active, "its next visit", 200).Wait(1);
+        Assert.True(visitor.VisitorMc.Entity.IsShown);
     }
 
     [Fact]

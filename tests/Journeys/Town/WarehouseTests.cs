@@ -51,6 +51,26 @@ public class WarehouseTests
     }
 
     [Fact]
+    public void As_a_picker_it_lists_only_what_can_be_sold_and_reports_the_choice()
+    {
+        const int Unsellable = 702009999;
+        using var game = Journey.InTown(player => player.Give(Unsellable, 1));
+        game.Click("Hud/Bag").WaitUntil(() => game.FindAll(Slot).Count == 4);
+        var picker = Scenes.Find<StoreHouseHandler>()!;
+        (int, int, int)? picked = null;
+        (picker.sellMode, picker.PositionId, picker.Id) = (true, 2, 7);
+        picker.onUpdate = (goodsId, position, id) => picked = (goodsId, position, id);
+
+        picker.Hide();
+        game.WaitUntilGone(Slot);
+        picker.Show();
+        game.Click(Slot);
+
+        Assert.Equal(3, game.FindAll(Slot).Count);
+        Assert.Equal((Kelp, 2, 7), picked);
+    }
+
+    [Fact]
     public void A_thousand_kinds_of_goods_make_only_the_slots_in_view_and_two_a_frame()
     {
         const int First = 708001000;

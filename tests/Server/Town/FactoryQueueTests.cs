@@ -104,6 +104,34 @@ public sealed class FactoryQueueTests : IDisposable
         Assert.Equal((Kelp, 1), (extra["gid"], extra["c"]));
     }
 
+    [Fact]
+    public void What_else_a_collection_changes_travels_apart_from_the_reply()
+    {
+        Play();
+        var kelp = Make(Kelp);
+        Wait(5);
+
+        client.Ask(Collect(kelp["id"]));
+
+        Assert.Contains(client.Pushes(), push => push.Is("C", "r") && push.Obj.ProtoDict.ContainsKey(Records.DailyTasks));
+    }
+
+    [Fact]
+    public void A_production_is_collected_only_from_its_own_factory_and_only_a_chest_opens_as_one()
+    {
+        Play();
+        var (kelp, before) = (Make(Kelp)["id"], Count(Kelp));
+        var mill = test.Server.Read(client.Id, player => player.Rows(Records.Buildings).Find("gid", Farm + 1)!.Key);
+        using var thief = test.Play();
+        Wait(5);
+
+        thief.AssertRefused(Refusal.NotFound, thief.Command("F", "g").With("bid", farm).WithIds([kelp]));
+        client.AssertRefused(Refusal.NotFound, client.Command("F", "g").With("bid", mill).WithIds([kelp]));
+        client.AssertRefused(Refusal.NotFound, Command("l").WithIds([kelp]));
+
+        Assert.Equal(before, Count(Kelp));
+    }
+
     void Play(Action<Player>? setUp = null)
     {
         client = test.Play(setUp);

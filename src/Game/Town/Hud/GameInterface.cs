@@ -4,6 +4,7 @@ using Game.Framework.BackKey;
 using Game.Framework.Saves;
 using Game.Net.Dispatch;
 using Game.Startup.Rating;
+using Game.Town.Root;
 using Game.Town.Visits;
 using Game.UI.Badges;
 using Game.UI.Broadcast;
@@ -74,12 +75,10 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
     public void SetGameMode(GameMode mode)
     {
         gameMode = mode;
-        mainPanel.Node.Active = taskHolder.Active = mode == GameMode.Main;
-        visitInterface.Node.Active = mode == GameMode.Visit;
-
-        // A visit is announced once its package has been read.
         if (mode == GameMode.Main)
-            onUpdateGameMode?.Invoke(mode);
+            OnMainMode();
+        else
+            OnVisitMode();
     }
 
     public bool IsVisitMode() => gameMode == GameMode.Visit;
@@ -97,22 +96,18 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
     /// <summary>Shows or hides the town's canvases.</summary>
     public void SetMainRoot(bool visible) => farmCanvasController.SetEnableDynamicCanvas(visible);
 
-    public void DispatchGameStart()
-    {
-        onCompleted?.Invoke();
-
-        // No earlier, because a pop-up freezes the town behind it as it finds it.
-        postHandler.Play();
-    }
+    public void DispatchGameStart() => onCompleted?.Invoke();
 
     protected override void OnCreate()
     {
         DialogManager.Instance.SetProcessVisible(true);
         base.OnCreate();
+        LoadingSceneManager.Instance.OnDone += OnLoadSceneCompleted;
     }
 
     protected override void OnDestroy()
     {
+        LoadingSceneManager.Existing?.OnDone -= OnLoadSceneCompleted;
         if (!Player.Exists)
             return;
         Player.Instance.LevelUpEvent -= OnUpdateLevel;
@@ -122,6 +117,30 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
     static void OnUpdateLevel(int level) => OmbraAnalyticsProvider.Instance.LevelUp(level);
 
     static void OnTutorialCompleted() => OmbraAnalyticsProvider.Instance.TutorialComplete(Player.Instance.GetLevel());
+
+    void OnLoadSceneCompleted(EScene scene)
+    {
+        if (scene != EScene.FarmScene)
+            return;
+        Log.Info($"GameInterface.OnLoadSceneCompleted: {scene}");
+        LoadingSceneManager.Instance.OnDone -= OnLoadSceneCompleted;
+
+        // A pop-up freezes the town behind it as it finds it, so the queue waits for the last object.
+        if (GameRoom.Instance.IsBuilt)
+            postHandler.Play();
+        else
+            onCompleted += postHandler.Play;
+    }
+
+    void OnMainMode()
+    {
+        (mainPanel.Node.Active, visitInterface.Node.Active) = (true, false);
+        onUpdateGameMode?.Invoke(GameMode.Main);
+        taskHolder.Active = true;
+    }
+
+    /// <summary>The mode is announced later, once the visit's package has been read.</summary>
+    void OnVisitMode() => (mainPanel.Node.Active, visitInterface.Node.Active, taskHolder.Active) = (false, true, false);
 
     void RefreshNotifications()
     {

@@ -9,6 +9,7 @@ using Game.Tasks.Lists;
 using Game.Town.Store;
 using Game.Town.Teleport;
 using Game.Trade.DollShop;
+using Game.Trade.Shop;
 using Game.Trade.Stall;
 using Badge = Game.UI.Badges.Models.ERedPointLobby;
 using Gate = Game.Tasks.Access.AccessController.EId;
@@ -18,7 +19,7 @@ namespace Game.Town.Hud;
 /// <summary>Every feature that the town has a button for, by the part of the screen that the button is in.</summary>
 static class HudFeatures
 {
-    const int DealPackageStoreTag = 0;
+    const int DealPackageStoreTag = (int)ShopTag.DealPackageStore;
     const int DefaultDealPackageTab = 1;
     const int MarketTag = 0;
     const int OwnedFishTag = 0;

@@ -59,7 +59,7 @@ public sealed class MakeSlot : Component
         def?.Trigger.onTick += OnTick;
         def?.Trigger.onCompleted += OnCompleted;
         icon.Node.Active = def is not null;
-        icon.Sprite = def is null ? null : IconRepository.Instance.GetSprite(def.MaterialId);
+        SetSprite(def is null ? null : IconRepository.Instance.GetSprite(def.MaterialId));
         SetTimeActive(false);
     }
 
@@ -74,13 +74,19 @@ public sealed class MakeSlot : Component
             ShowTime(def!);
     }
 
+    public void SetSprite(Sprite? sprite) => icon.Sprite = sprite;
+
+    public void SetTime(string time) => txtTime.Text = time;
+
+    public void SetCost(string cost) => txtBuyCost.Text = cost;
+
     protected override void OnDestroy() => Unsubscribe();
 
     void ShowTime(PlayerFactoryProductionDef production)
     {
         var whole = FileManager.Instance.Get<FactoryProductDefObject>().GetById(production.MaterialId).Timer;
-        txtTime.Text = TimeUtils.Instance.ConvertToTimerHours(production.UpdateTime);
-        txtBuyCost.Text = $"{production.ConvertTimeToCost()}";
+        SetTime(TimeUtils.Instance.ConvertToTimerHours(production.UpdateTime));
+        SetCost($"{production.ConvertTimeToCost()}");
         progress.Fraction = 1 - (float)production.UpdateTime / Math.Max(whole, 1);
     }
 

@@ -52,10 +52,14 @@ public sealed class VisitorMc : Component
 
     protected override void OnCreate()
     {
-        movieClip.OnAnimationDone += _ => onLoopDown?.Invoke();
-        movieClip.OnAnimationOnceDone += _ => onOnceDown?.Invoke();
+        movieClip.OnAnimationDone += OnLoopDown;
+        movieClip.OnAnimationOnceDone += OnOnceDown;
         box2D.Released += OnReleased;
     }
+
+    void OnLoopDown(string clip) => onLoopDown?.Invoke();
+
+    void OnOnceDown(string clip) => onOnceDown?.Invoke();
 
     void OnReleased()
     {

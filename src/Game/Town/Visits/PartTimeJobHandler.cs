@@ -133,7 +133,7 @@ public sealed class PartTimeJobHandler : ExtensionBase
         if (before is null)
             return;
         var walker = before.Get<Agent>();
-        avatar.Node.Position = before.Position;
+        (avatar.Node.Position, avatar.Node.Scale) = (before.Position, before.Scale);
         avatar.Node.Get<Agent>().SetStartPosition(walker.startRow, walker.startCol);
         before.Destroy();
     }

@@ -20,7 +20,7 @@ public sealed class VisitWorkView : View<VisitWorkViewModel>
     {
         Bind(model => model.TxtTimer, text => txtTimer.Text = text);
         Bind(model => model.ShowTimer, shown => txtTimer.Node.Active = shown);
-        btn.Clicked += () => Model.SendPartTimeJobToServer();
+        btn.Clicked += () => Model.onClick?.Invoke();
     }
 
     protected override void OnStart() => StartRoutine(Tick());
@@ -30,7 +30,7 @@ public sealed class VisitWorkView : View<VisitWorkViewModel>
         while (true)
         {
             yield return Wait.Seconds(1);
-            Model.Update();
+            Model.onUpdate?.Invoke();
         }
     }
 }

@@ -26,6 +26,12 @@ public sealed class VisitWorkViewModel : ViewModel
 
     public int WorkerCount { get; set; }
 
+    /// <summary>The work button was pressed.</summary>
+    public Action? onClick { get; private set; }
+
+    /// <summary>To be called once a second.</summary>
+    public Action? onUpdate { get; private set; }
+
     public bool IsWorkerFull() => WorkerCount >= MaxWorker;
 
     public void SendPartTimeJobToServer()
@@ -45,7 +51,6 @@ public sealed class VisitWorkViewModel : ViewModel
 
     public void OnUpdatePartTimeJob(ProtoCmd reply) => WorkTime = reply.Obj.IntDict.GetValueOrDefault("t", WorkTime);
 
-    /// <summary>One second has passed.</summary>
     public void Update()
     {
         WorkTime = Math.Max(0, WorkTime - 1);
@@ -54,5 +59,9 @@ public sealed class VisitWorkViewModel : ViewModel
 
     public void Setup() => TxtTimer.Value = WorkTime < 1 ? Notice : TimeUtils.Instance.ConvertTimeToNormalFormat(WorkTime);
 
-    protected override void OnInitialize() => Setup();
+    protected override void OnInitialize()
+    {
+        (onClick, onUpdate) = (SendPartTimeJobToServer, Update);
+        Setup();
+    }
 }

@@ -43,7 +43,7 @@ public sealed class StoreHouseHandler : Component
     public float dailyInitSeconds { get; init; } = .1f;
 
     /// <summary>Lists only what can be sold.</summary>
-    public bool sellMode { get; init; }
+    public bool sellMode { get; set; }
 
     public static bool IsSell(int goodsId) =>
         FileManager.Instance.Get<GoodsDefObject>().Dict.GetValueOrDefault(goodsId) is { PriceMin: >= 0, PriceMax: >= 0 };

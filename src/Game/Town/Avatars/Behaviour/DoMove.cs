@@ -15,8 +15,8 @@ public sealed class DoMove : NpcTask
 
     protected override void OnAwake()
     {
-        Agent.OnResult += found => status = found ? TickStatus.Running : TickStatus.Failure;
-        Agent.OnCompleted += () => status = TickStatus.Success;
+        Agent.OnResult += OnMoveResult;
+        Agent.OnCompleted += MoveDone;
     }
 
     protected override void OnStart()
@@ -37,6 +37,10 @@ public sealed class DoMove : NpcTask
     }
 
     protected override void OnEnd() => Agent.End();
+
+    void OnMoveResult(bool found) => status = found ? TickStatus.Running : TickStatus.Failure;
+
+    void MoveDone() => status = TickStatus.Success;
 
     void UpdateFacing()
     {

@@ -64,8 +64,7 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
 
         var mark = ConvertCustomGridBlockTileByObstacle(record.Obstacle);
         Mark(record.GoodsId, record.LayerId, entity.GetTileRange(), record.Obstacle, mark);
-        Dummies.Add(entity, Definitions.Get(record.GoodsId).RowSize);
-        Targets.Add(record.LayerId, record.GoodsId, record.Id);
+        RegisterDummy(entity, record.LayerId);
         Report(record.GoodsId, add: true);
     }
 
@@ -108,6 +107,12 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
     {
         foreach (var point in AlwaysWalkable)
             CustomTileManager.Instance.Grid.GetNode(point.Y, point.X)?.SetWalkableWithPersistent(true, true);
+    }
+
+    void RegisterDummy(IBuildingEntity entity, int layerId)
+    {
+        Dummies.Add(entity, Definitions.Get(entity.GetGoodsId()).RowSize);
+        Targets.Add(layerId, entity.GetGoodsId(), entity.GetId());
     }
 
     void Mark(int goodsId, int layerId, List<int> tiles, BuildDef.EType obstacle, BlockTile mark) =>
