@@ -1,6 +1,9 @@
 using Common.Goods;
 using Engine.Collision;
 using Engine.Services;
+using Game.Data;
+using Game.Data.Species;
+using Game.Framework.Localisation;
 using Game.Framework.SceneLoading;
 using Game.Tasks.Access;
 using Game.Town.Buildings;
@@ -13,6 +16,7 @@ using Game.User.Profile;
 using Server;
 using Server.Players;
 using Server.Storage;
+using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Hud;
 
@@ -40,10 +44,10 @@ public class HudJourneys
     }
 
     [Theory]
-    [InlineData(false, 0, true, false)]
-    [InlineData(true, 0, false, false)]
-    [InlineData(false, 999, true, true)]
-    public void A_due_ocean_question_waits_for_the_end_of_the_tutorial(bool tutorial, int asked, bool offered, bool usedUp)
+    [InlineData(false, 1, true, false)]
+    [InlineData(true, 1, false, false)]
+    [InlineData(false, 0, true, true)]
+    public void A_due_ocean_question_waits_for_the_end_of_the_tutorial(bool tutorial, int left, bool offered, bool usedUp)
     {
         using var game = Journey.InTown();
         var player = Game.User.Player.Instance;
@@ -51,7 +55,8 @@ public class HudJourneys
         settings.IsKnowledgeDirty = false;
         Assert.False(questions.Show());
 
-        (settings.IsKnowledgeDirty, settings.KnowledgeIndex) = (true, asked);
+        var all = FileManager.Instance.Get<NotificationOceanQuestionsObject>().Rows.Count;
+        (settings.IsKnowledgeDirty, settings.KnowledgeIndex) = (true, all - left);
         player.Get<PlayerNoviceGuideRecord>().Dict[player.NinId].Tutorial = tutorial;
 
         Assert.Equal((offered, usedUp), (questions.Show(), questions.IsLimit()));
@@ -60,20 +65,21 @@ public class HudJourneys
     [Fact]
     public void A_gated_building_tells_its_level_and_stays_shut_until_then()
     {
-        const int Farm = 100000001;
-        using var game = Journey.InTown(player => player.Level = 5);
-        var farm = (BuildingDynamicEntity)game.Object(Farm);
-        farm.Node.FindBelow<Collider>()!.Node.Add(new SeaFieldAccessController
+        const int Aquarium = 101000001;
+        using var game = InTownWith([EScene.AquariumScene], player => player.Level = 5);
+        var building = (BuildingDynamicEntity)game.Object(Aquarium);
+        building.Node.FindBelow<Collider>()!.Node.Add(new SeaFieldAccessController
         {
             id = AccessController.EId.SeaField,
             mode = AccessController.EButtonMode.SceneObject,
-            entity = farm,
+            entity = building,
         });
 
-        game.ClickObject(Farm).WaitForText("Opens at level 6").Wait(1);
-        Assert.False(game.Sees("Factory"));
+        game.ClickObject(Aquarium).WaitForText("Opens at level 6").Wait(1);
+        Assert.False(game.Sees(nameof(EScene.AquariumScene)));
 
-        game.OnServer(player => player.Level = 6).WaitForText("Hud/Player/Level", "6").ClickObject(Farm).WaitFor("Factory");
+        game.OnServer(player => player.Level = 6).WaitForText("Hud/Player/Level", "6");
+        game.ClickObject(Aquarium).WaitFor(nameof(EScene.AquariumScene));
     }
 
     [Fact]
@@ -213,6 +219,23 @@ public class HudJourneys
         game.Wait(1).WaitUntil(() => Game.Town.Root.GameRoom.Existing?.IsBuilt == true);
 
         Assert.Equal(scheduled, LocalNotifications.Current.Scheduled.Keys);
+    }
+
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_buttons_and_their_screens_fit_in_every_language(LanguageType language)
+    {
+        const int Farm = 100000001;
+        using var game = Journey.InTown();
+        LocalizationUtils.Store(language);
+
+        game.Relaunch().Picture($"hud-{language}").ClickObject(Farm).Click("Product1").WaitFor("Slot0/SpeedUp");
+        game.Picture($"factory-{language}").Click("Factory/Close");
+        game.Click("Hud/Bag").WaitFor("Warehouse/HouseGoodsSlot").Picture($"warehouse-{language}").Click("Warehouse/Close");
+        game.Click("Hud/Friends").WaitFor("Friends/102").Picture($"friends-{language}").Click("Friends/102/Visit");
+        game.Click("Hud/Work").WaitFor("Dialog/Confirm").Picture($"visit-{language}");
     }
 
     [Theory]

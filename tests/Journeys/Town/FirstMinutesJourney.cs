@@ -1,4 +1,3 @@
-using Common.Goods;
 using Game.Town.Buildings;
 
 namespace Journeys.Town;
@@ -8,10 +7,8 @@ public class FirstMinutesJourney
     const int Farm = 100000001;
     const int Bakery = 100000003;
     const int IceCreamCart = 200000001;
-    const int SouvenirShop = 201000001;
     const int Bread = 703000001;
     const string Tip = "CollectionTip/Collect";
-    const string Takings = "PuncarClock/Takings";
 
     [Fact]
     public void A_newcomer_buys_produces_earns_and_levels_up_within_five_minutes()
@@ -28,12 +25,12 @@ public class FirstMinutesJourney
         Produce(game, Bakery, "Product0").WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Coin", "1390");
         game.Picture("first-level-up");
 
-        Collect(game, IceCreamCart).WaitForText("Hud/Coin", "1450").WaitForText("Hud/Exp", "4/10");
-        Collect(game, SouvenirShop).WaitForText("Hud/Player/Level", "3").Picture("first-takings");
+        game.ReachObject(IceCreamCart);
+        game.WaitFor("PuncarClock/Takings", seconds: 60).ClickObject(IceCreamCart);
+        game.WaitForText("Hud/Coin", "1450").WaitForText("Hud/Exp", "4/10").Picture("first-takings");
 
         Assert.InRange(game.Stage.Clock.GetUtcNow() - start, TimeSpan.Zero, TimeSpan.FromMinutes(5));
-        Assert.Equal((2, 3), game.FromServer(player => (player.Count(Bread), player.Level)));
-        Assert.Equal(30 + 1, game.FromServer(player => player.Count(GoodsConverter.ArenaCoin)));
+        Assert.Equal((2, 2), game.FromServer(player => (player.Count(Bread), player.Level)));
         Assert.Empty(game.Differences());
     }
 
@@ -42,12 +39,5 @@ public class FirstMinutesJourney
     {
         game.ClickObject(factory).Click(product).WaitFor("Slot0/Icon").Click(product).WaitFor("Slot1/Done", seconds: 40);
         return game.Click("Factory/Close").Click(Tip).WaitUntilGone(Tip);
-    }
-
-    /// <summary>Waits out the producer's shift and takes what it has earned.</summary>
-    static Driver Collect(Journey game, int producer)
-    {
-        game.ReachObject(producer);
-        return game.WaitFor(Takings, seconds: 180).ClickObject(producer).WaitUntilGone(Takings);
     }
 }

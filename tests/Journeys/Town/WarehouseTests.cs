@@ -64,7 +64,7 @@ public class WarehouseTests
         picker.Hide();
         game.WaitUntilGone(Slot);
         picker.Show();
-        game.Click(Slot);
+        game.Wait(.5f).Click(game.FindAll(Slot).Single(slot => slot.Get<StoreHouseSlotView>().Model.GoodsId.Value == Kelp));
 
         Assert.Equal(3, game.FindAll(Slot).Count);
         Assert.Equal((Kelp, 2, 7), picked);

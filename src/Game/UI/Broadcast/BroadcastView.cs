@@ -14,15 +14,18 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     readonly Image icon = Ui.Icon(size: 40);
     readonly Label content = Ui.Label("", TextStyle.Strong with { Color = Color.White }).Named("Content");
     readonly Node line;
+    readonly Node strip;
     readonly Canvas canvas;
+    bool isOverTown;
 
     BroadcastView()
     {
         line = Ui.Row(icon, content).Named("Line").At(Anchor.Left).Float();
         var track = Ui.Stack(line).Size(TrackWidth, 44).With(new Mask());
-        var strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track)
+        strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track)
             .With(new Shape(Theme.Pill), new PopIn()).Pad(new Insets(14, 2, 22, 2));
-        canvas = Ui.Canvas(Depth.Marquee, strip.At(Anchor.Top, 0, -104)).Named("Marquee");
+        canvas = Ui.Canvas(Depth.Marquee, strip).Named("Marquee");
+        Place(overTown: true);
     }
 
     public static BroadcastView Build()
@@ -40,6 +43,20 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     }
 
     protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current) => current.onPlay = Play;
+
+    protected override void OnUpdate()
+    {
+        var overTown = Scenes.Loaded is [.., { Name: nameof(EScene.FarmScene) }];
+        if (overTown != isOverTown)
+            Place(overTown);
+    }
+
+    /// <summary>A feature's window leaves only the bottom of the screen free.</summary>
+    void Place(bool overTown)
+    {
+        isOverTown = overTown;
+        strip.At(overTown ? Anchor.Top : Anchor.Bottom, 0, overTown ? -104 : 4);
+    }
 
     void ShowIcon(int goodsId) => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite;
 
