@@ -4,6 +4,7 @@ using Game.Town.Making;
 using Game.UI.Descriptions;
 using Game.UI.Dialogs;
 using Game.User.Inventory;
+using Game.User.Production;
 
 namespace Game.Fish.Production;
 
@@ -81,6 +82,11 @@ public sealed class MakePanel : Component
         goodsGroup.UpdateGoodsSlot(FilterGoodsId, products);
         MakeGroup.UpdateItem();
     }
+
+    /// <summary>A changed production may have used up goods, so all of the panel is redrawn.</summary>
+    public void UpdateItem(PlayerFactoryProductionDef production) => UpdateProductItem();
+
+    public void UpdateCoolDown(int goodsId) => UpdateProductItem();
 
     public void UpdateSlot()
     {
