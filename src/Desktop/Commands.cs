@@ -14,7 +14,7 @@ public static class Commands
 
     public static void Play(string? dataFolder, string? routerUrl)
     {
-        using var data = DataFolder.Claim(dataFolder, "client");
+        using var data = DataFolder.Claim(dataFolder, DataFolder.ClientPart(routerUrl));
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
 
         // What the JIT had to compile in the last run, it now compiles ahead on another core.

@@ -15,6 +15,20 @@ public sealed class DataFolder : IDisposable
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
         "Tidehaven");
 
+    /// <summary>
+    /// Each deployment gets a client part of its own. Another portal must never see the token that is the only key to the local
+    /// town: it could keep it, and its refusal would have the client drop it.
+    /// </summary>
+    public static string ClientPart(string? routerUrl)
+    {
+        if (routerUrl is null)
+            return "client";
+
+        // A server on this machine takes a free port at every start.
+        var router = new Uri(routerUrl);
+        return router.IsLoopback ? "client-localhost" : $"client-{router.IdnHost.Replace(':', '-')}-{router.Port}";
+    }
+
     public static DataFolder Claim(string? root, string part)
     {
         root = string.IsNullOrWhiteSpace(root) ? Default : System.IO.Path.GetFullPath(root);

@@ -40,6 +40,18 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal((0, ""), server.Terminate());
     }
 
+    [Fact]
+    public void Another_deployment_never_shares_the_local_sign_in()
+    {
+        string[] routers = ["http://127.0.0.1:5001", "http://localhost:5002", "https://a.example", "https://a.example:8443"];
+        foreach (var router in routers)
+            AssertRefused(["--data", data, "--router", router], "no display");
+
+        Assert.Equal(
+            ["client-a.example-443", "client-a.example-8443", "client-localhost"],
+            Directory.GetDirectories(data).Select(Path.GetFileName).Order());
+    }
+
     static void AssertRefused(string[] arguments, string complaint)
     {
         using var program = ChildProcess.Tidehaven(display: null, arguments);

@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace Desktop.Windowing;
 
-/// <summary>Gets frames onto the window. Below full render scale they are drawn small and stretched.</summary>
+/// <summary>Gets frames onto the window. At a low render scale they are drawn small and stretched.</summary>
 abstract class Presenter : IDisposable
 {
+    /// <summary>On a monitor a slight reduction blurs every letter and saves little, so it is not made.</summary>
+    const float SharpFrom = .8f;
+
     SKSurface? full;
     SKSurface? reduced;
     Resolution fullSize;
@@ -18,7 +21,7 @@ abstract class Presenter : IDisposable
             (full, fullSize) = (CreateTarget(size), size);
         }
 
-        if (renderScale < 1)
+        if (renderScale < SharpFrom)
             DrawReduced(full, new Resolution(Maths.CeilToInt(size.Width * renderScale), Maths.CeilToInt(size.Height * renderScale)), draw);
         else
             draw(full.Canvas, size.Width, size.Height);

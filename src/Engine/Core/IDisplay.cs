@@ -17,7 +17,7 @@ public interface IDisplay
 
     int TargetFrameRate { get; set; }
 
-    /// <summary>The share of the full resolution at which frames are drawn, above 0 and up to 1.</summary>
+    /// <summary>The share of the full resolution that is asked for, above 0 and up to 1. A display may draw finer.</summary>
     float RenderScale { get; set; }
 
     /// <summary>False where nobody ever looks at a frame, so that pictures need not be prepared.</summary>

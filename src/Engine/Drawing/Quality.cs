@@ -13,7 +13,7 @@ public sealed class Quality
     /// <summary>Samples to a pixel. Any count above 0 smooths the edges of shapes.</summary>
     public int AntiAliasing { get; set; } = 4;
 
-    /// <summary>How often the largest size at which a picture is kept is halved. Small pictures lose nothing.</summary>
+    /// <summary>Each step above 1 halves the largest size at which a picture is kept. Small pictures lose nothing.</summary>
     public int MipmapLimit { get; set; }
 
     public bool Shadows { get; set; } = true;

@@ -18,8 +18,11 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     float Longest => Math.Max(size.X, size.Y);
 
     /// <summary>The step with at least this many device pixels to each of the picture's.</summary>
-    public int StepFor(float scale, int mipmapLimit) =>
-        Maths.CeilToInt(MathF.Log2(Math.Clamp(scale, ShortestSide / Longest, (LongestSide >> mipmapLimit) / Longest)) * 2 - .1f);
+    public int StepFor(float scale, int mipmapLimit)
+    {
+        var longestKept = LongestSide >> Math.Max(mipmapLimit - 1, 0);
+        return Maths.CeilToInt(MathF.Log2(Math.Clamp(scale, ShortestSide / Longest, longestKept / Longest)) * 2 - .1f);
+    }
 
     public bool IsLargeAt(int step) => size.X * size.Y * MathF.Pow(2, step) > LargeArea;
 

@@ -19,7 +19,8 @@ sealed record Account(World World, int Id, string Username, string? PortalUser, 
     /// <summary>What the game socket is shown; the client calls it the hashed password.</summary>
     public Secret Session => new(World, "session", Username);
 
-    public Secret RecoveryCode => new(World, "recovery", Username);
+    /// <summary>Each look at the code's page issues another, while the one on paper must stay good.</summary>
+    public Secret RecoveryCode => new(World, "recovery", Username, remembered: 200);
 
     public static Account Create(World world, string? portalUser)
     {

@@ -13,9 +13,8 @@ enum Proof
 }
 
 /// <summary>One owner's secrets of one purpose. Only salted hashes are stored, and only of the latest few.</summary>
-readonly struct Secret(World world, string purpose, string owner)
+readonly struct Secret(World world, string purpose, string owner, int remembered = 10)
 {
-    const int Remembered = 10;
     const int HashLength = 32;
 
     public static void Forget(World world, string owner) => world.Database.Execute($"DELETE FROM secrets WHERE owner = {owner}");
@@ -41,7 +40,7 @@ readonly struct Secret(World world, string purpose, string owner)
         world.Database.Execute($"""
             DELETE FROM secrets WHERE rowid IN (
                 SELECT rowid FROM secrets WHERE owner = {owner} AND purpose = {purpose}
-                ORDER BY rowid DESC LIMIT -1 OFFSET {Remembered})
+                ORDER BY rowid DESC LIMIT -1 OFFSET {remembered})
             """);
         return secret;
     }

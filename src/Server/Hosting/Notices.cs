@@ -6,7 +6,7 @@ static class Notices
     const int MaintenanceText = 2020;
     const int ExternalText = 2021;
     const int ShutdownText = 2022;
-    const int SupportText = 2023;
+    const int StoreText = 2023;
     const int PrivacyText = 2024;
     const int TermsText = 2025;
 
@@ -20,8 +20,7 @@ static class Notices
     static IResult Shutdown(WebCall call) => Page(call, ShutdownText);
 
     [Endpoint("GET", "/pages/store")]
-    [Endpoint("GET", "/pages/contact")]
-    static IResult Support(WebCall call) => InEveryLanguage(call, SupportText);
+    static IResult Store(WebCall call) => InEveryLanguage(call, StoreText);
 
     [Endpoint("GET", "/pages/privacy")]
     static IResult Privacy(WebCall call) => InEveryLanguage(call, PrivacyText);
@@ -30,8 +29,10 @@ static class Notices
     static IResult Terms(WebCall call) => InEveryLanguage(call, TermsText);
 
     /// <summary>For a page that opens in a browser, which does not tell the game's language.</summary>
-    static IResult InEveryLanguage(WebCall call, int textId) =>
-        Plain(string.Join("\n\n", Languages.All.Select(language => Text(call, textId, language))));
+    public static IEnumerable<string> Translations(WebCall call, int textId) =>
+        Languages.All.Select(language => Text(call, textId, language)).Distinct();
+
+    static IResult InEveryLanguage(WebCall call, int textId) => Plain(string.Join("\n\n", Translations(call, textId)));
 
     static IResult Page(WebCall call, int textId) =>
         Languages.All.Contains(call.Route("language")) ? Plain(Text(call, textId, call.Route("language"))) : Results.NotFound();

@@ -4,7 +4,6 @@ namespace Server.Lobby;
 static class RedeemCodes
 {
     const string Redeemed = "_redeemed";
-    const int ReceivedText = 2015;
 
     static Refusal UnknownCode => Refusal.Bubble(2013);
 
@@ -20,7 +19,7 @@ static class RedeemCodes
         if (!call.Player.Row(Redeemed).Texts.TryAdd(code, Calendar.Format(call.Now)))
             throw UsedCode;
 
-        call.Player.Push(Messages.GoodsBubbles(ReceivedText, gifts.Select(Amount.Of)));
+        call.Player.Push(Messages.RewardDialog(gifts.Select(Amount.Of)));
         call.Player.Give(gifts.Select(Amount.Of));
     }
 }

@@ -43,6 +43,38 @@ public sealed class PortalTests
     }
 
     [Fact]
+    public void A_sign_in_that_brings_no_new_token_keeps_the_old_one()
+    {
+        using var stage = new Stage();
+        VelmoraSdk.AutologinToken = "OLD";
+
+        stage.Add(VelmoraApi.Build()).OnAutologin(200, """{"result":"ok","userId":"1"}""");
+
+        Assert.Equal("OLD", VelmoraSdk.AutologinToken);
+    }
+
+    [Fact]
+    public void The_editor_plug_in_starts_once_and_fails_every_payment()
+    {
+        using var stage = new Stage();
+        var asset = new VelmuraSettingAsset
+        {
+            mode = VelmuraSettingManager.EMode.Production,
+            environment = "Sandbox",
+            portalApiEndpoint = "https://portal.example/api",
+        };
+        var (plugin, settings) = (VelmoraNativePlugin.GetInstance(), new VelmuraSettingManager(new() { settings = [asset] }));
+        PaymentEvent? result = null;
+
+        plugin.Init(settings);
+        stage.ExpectError("only available on the device", () => plugin.OpenPayment("pay", ended => result = ended));
+
+        Assert.Equal(("sandbox", "portal.example"), (plugin.settings!.Environment, plugin.PortalApiInfo.Host));
+        Assert.Equal(PaymentEvent.EKind.Failed, result!.Kind);
+        Assert.Throws<InvalidOperationException>(() => VelmoraNativePlugin.GetInstance().Init(settings));
+    }
+
+    [Fact]
     public void Only_the_production_settings_are_read_and_their_secret_is_never_shown()
     {
         using var stage = new Stage();

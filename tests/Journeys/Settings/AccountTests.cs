@@ -1,7 +1,9 @@
+using Engine.Services;
 using Game.Data;
 using Game.Framework.Configuration;
 using Game.Framework.Saves;
 using Game.Startup.LoginService;
+using Game.Startup.Portal;
 using Game.User;
 
 namespace Journeys.Settings;
@@ -57,11 +59,11 @@ public sealed class AccountTests
         game.Stage.ExpectError(error, () => Enter(game, "ANNEANNE", "CODECODECODE").Wait(1));
 
         Assert.False(Account.HasAccount());
-        Assert.Equal(!error.Contains("unknown"), game.SeesText(DidNotWork));
+        Assert.True(game.SeesText(DidNotWork));
     }
 
     [Fact]
-    public void A_deletion_can_be_cancelled_until_the_game_is_left_and_then_blocks_the_login()
+    public void A_deletion_can_be_cancelled_until_the_game_is_left_and_then_only_at_the_help_desk()
     {
         using var game = Journey.InTown();
         game.Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Reason").Picture("deletion-reasons");
@@ -80,18 +82,43 @@ public sealed class AccountTests
         Assert.Equal("/pages/contact", Assert.Single(game.Stage.Host.OpenedUrls).PathAndQuery);
         Assert.Equal(["Submit"], Scenes.FindAll<Button>().Where(button => NodeQuery.IsVisible(button.Node)
             && NodeQuery.PointOn(button.Node) is not null).Select(button => button.Node.Name));
+
+        var helpDesk = game.Stage.Host.OpenedUrls[0].ToString();
+        Assert.Contains("name=\"pin\"", Answer(Http.Get(helpDesk)).Text);
+        Assert.Equal((403, 403, 200), (Quote(""), Quote($"{pin}0"), Quote(pin)));
+        Assert.Equal(game.Relaunch().PlayerId, Player.Instance.NinId);
+
+        int Quote(string typed) =>
+            Answer(Http.Post(helpDesk, new Dictionary<string, string> { ["username"] = Account.Username!, ["pin"] = typed })).Status;
+
+        HttpRequest Answer(HttpRequest request)
+        {
+            game.WaitUntil(() => request.IsDone);
+            return request;
+        }
     }
 
     [Fact]
-    public void A_refused_deletion_leaves_the_announcement_open()
+    public void A_refused_request_is_explained_and_leaves_its_page_open()
     {
         using var game = Journey.InTown();
         Account.Password = "stale";
+        game.Stage.ToleratedErrors.Add("401");
 
-        game.Click("Hud/Settings").Click("Settings/DeleteAccount");
-        game.Stage.ExpectError("401", () => game.Click("Announcement/Submit").Wait(1));
+        game.Click("Hud/Settings").Click("Settings/RecoveryCode").WaitForText(new TextId(3620)).Picture("recovery-failed");
+        game.Click("Dialog/Confirm").Click("Generate/CopyCode").Wait(.3f);
+        Assert.False(game.Sees("Bubble"));
 
-        game.Click("Announcement/Close").WaitUntilGone("DeletingAccountScene");
+        game.Click("Generate/Confirm").Click("Settings/DeleteAccount").Click("Announcement/Submit");
+        game.WaitForText(new TextId(3621)).Picture("deletion-failed").Click("Dialog/Confirm").Click("Announcement/Close");
+
+        game.Relaunch().Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Submit").WaitFor("Waiting/Pin");
+        var portal = VelmoraApi.Instance;
+        var signInElsewhere = new AuthenticationApi(game.Server.RouterAddress).SendAuthentication(
+            default, LoginConstants.AuthVelmoraAndroid, portal.GetUserId(), portal.OauthToken(), IpApiModel.Create());
+        portal.StartRoutine(signInElsewhere);
+        game.Wait(1);
+        game.Click("Waiting/Submit").WaitForText(new TextId(3622)).Click("Dialog/Confirm").Reach("Waiting/Submit");
     }
 
     static Journey Enter(Journey game, string username, string code)

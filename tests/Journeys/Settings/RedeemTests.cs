@@ -18,6 +18,7 @@ public sealed class RedeemTests
 
         game.Click("Hud/Settings").Click("Settings/GiftCode").Fill("RedemptionScene/Code", "tidehaven").Picture("redeem");
         game.Click("RedemptionScene/Submit").WaitUntil(() => Diamonds == before + 100, "the gift").Picture("redeem-paid");
+        game.Click("Dialog/Confirm");
         Assert.Equal("", game.Find("RedemptionScene/Code").Get<TextInput>().Text);
         game.Fill("RedemptionScene/Code", "TIDEHAVEN").Press(Key.Enter).WaitForText(new TextId(2014));
 

@@ -90,6 +90,25 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_remaining_account_screens_hold_their_Japanese_texts()
+    {
+        using var game = Journey.InTown();
+        LocalizationUtils.Store(LangEntity.LanguageType.Jp);
+        game.Relaunch().Click("Hud/Admin").Picture("admin-jp").Click("AdminScene/Close");
+        LoadingSceneManager.Instance.ChangeScene(EScene.RatingScene, SceneMode.Additive);
+        game.WaitFor("RatingScene/Rate").Picture("rating-jp").Click("RatingScene/Close").WaitUntilGone("RatingScene");
+        LoadingSceneManager.Instance.ChangeScene(EScene.TosScene, SceneMode.Additive);
+        game.Click("TosScene/Agree").Picture("terms-jp").Click("TosScene/Confirm");
+
+        game.Click("Hud/Settings").Click("Settings/LogOut").Click("Dialog/Confirm");
+        game.Click("LoginScene/Recover").WaitFor("Binding").Picture("recovery-form-jp").Click("Binding/Close");
+        game.SignIn().WaitForTown().Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Submit");
+        game.WaitFor("Waiting/Pin").Picture("deletion-waiting-jp", settle: 1.2f);
+        game.Quit().Launch().WaitFor("Blocked/Pin").Picture("deletion-blocked-jp", settle: 1.2f);
+        Assert.DoesNotMatch("[a-z]", game.TextOf("Blocked/Submit"));
+    }
+
+    [Fact]
     public void The_links_open_their_pages_and_a_log_out_brings_the_login_buttons_back()
     {
         using var game = Journey.InTown();

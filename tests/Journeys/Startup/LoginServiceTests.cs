@@ -7,10 +7,12 @@ using Game.Framework.EventBus;
 using Game.Framework.Saves;
 using Game.Framework.Utilities;
 using Game.Startup;
+using Game.Startup.Login;
 using Game.Startup.LoginService;
 using Game.Startup.SignIn;
 using Game.UI.Kit;
 using Game.User;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Journeys.Startup;
 
@@ -28,12 +30,12 @@ public sealed class LoginServiceTests : IDisposable
     [InlineData("A", "a", -3, 104, "code:ErrDupRows")]
     [InlineData("A", "a", 3, 4, "incomplete")]
     [InlineData("A", "b", 0, 3, null)]
-    [InlineData("A", "e", 3, null, null)]
-    [InlineData("B", "a", 3, null, null)]
-    [InlineData("no envelope", "", 0, null, null)]
+    [InlineData("A", "e", 3, 3, null)]
+    [InlineData("B", "a", 3, 3, null)]
+    [InlineData("no envelope", "", 0, 3, null)]
     [InlineData("no answer", "", 0, 3, null)]
     public void Every_login_reply_that_keeps_the_player_out_frees_the_screen(
-        string extension, string action, int code, int? dialog, string? error)
+        string extension, string action, int code, int dialog, string? error)
     {
         using var game = AtFakeService();
         site.Files[LoginConstants.AuthVelmoraAndroid] = Reply("B", "a", new() { StrDict = { ["uid"] = "ANN", ["pwd"] = "x" } });
@@ -85,6 +87,8 @@ public sealed class LoginServiceTests : IDisposable
         Assert.NotEqual("SOMEONE", Account.Username);
         Assert.NotEmpty(Account.Password!);
 
+        // Twice, as after a double click.
+        Recover(old.Server.RouterAddress + LoginConstants.AccountBind);
         Recover(old.Server.RouterAddress + LoginConstants.AccountBind).WaitForTown().Relaunch();
 
         Assert.Equal((username, old.PlayerId), (Account.Username, Player.Instance.NinId));
@@ -109,6 +113,45 @@ public sealed class LoginServiceTests : IDisposable
         game.WaitFor("Naming");
 
         Assert.Equal("GU", Account.BindingType);
+    }
+
+    [Fact]
+    public void The_health_check_tells_of_a_service_that_is_down_and_signs_in_once_it_is_up()
+    {
+        using var game = AtFakeService();
+        var login = game.Find("LoginScene/Portal").FindAbove<LoginMain>()!;
+        Account.Username = "ANN";
+
+        login.StartRoutine(login.healthChecker!.Post());
+        AssertAnotherTryFollows(game, LoginMessage.Unreachable);
+        Assert.Equal([LoginConstants.LoginCheck], site.Requests);
+
+        site.Put(LoginConstants.LoginCheck, "");
+        login.StartRoutine(login.healthChecker.Post());
+        game.Stage.ToleratedErrors.Add("驗証失敗");
+        game.WaitFor("Dialog/Content");
+        Assert.Contains(LoginConstants.AuthVelmoraAndroid, site.Requests);
+    }
+
+    [Theory]
+    [InlineData(SocialLoginBaseHandler.EType.StartLogin, LoginConstants.AuthApple)]
+    [InlineData(SocialLoginBaseHandler.EType.InGame, LoginConstants.BindApple)]
+    public void An_Apple_ID_goes_to_the_path_of_its_mode_and_its_token_to_no_log(SocialLoginBaseHandler.EType mode, string path)
+    {
+        using var game = AtFakeService();
+        site.Files[path] = Reply("C", "a", new() { StrDict = { ["uid"] = "ANN", ["pwd"] = "x" } });
+        var apple = game.WaitFor("LoginScene/Portal").Stage
+            .Spawn(new AppleHandler { authenticateType = mode, createManager = () => new FakeAppleSignIn() });
+        var successes = 0;
+        apple.Init(site.Url, apple);
+        apple.OnVerifySuccess = (_, _) => successes++;
+
+        game.Wait(.1f);
+        apple.SignIn(EAuthType.Normal);
+        game.Wait(1);
+
+        Assert.Equal((1, path, "apple-user"), (successes, Assert.Single(site.Requests), Preferences.GetString("AppleUserIdKey")));
+        Assert.DoesNotContain(game.Stage.Log.Lines, line => line.Contains("IDENTITY"));
     }
 
     [Fact]
@@ -147,14 +190,10 @@ public sealed class LoginServiceTests : IDisposable
     static byte[] Reply(string extension, string action, ProtoObj values) =>
         GameUtils.Serialize(ProtoCmd.Create(extension, action, 0).With("d0", values))!;
 
-    static void AssertAnotherTryFollows(Journey game, int? dialog)
+    static void AssertAnotherTryFollows(Journey game, int dialog)
     {
-        Assert.Equal(dialog is not null, game.Sees("Dialog/Content"));
-        if (dialog is { } id)
-        {
-            var text = new TextId(FileManager.Instance.Get<DialogObject>().Get(id).TextId);
-            game.WaitForText("Dialog/Content", BBCodeConverter.ConvertText(text)).Click("Dialog/Confirm");
-        }
+        var text = new TextId(FileManager.Instance.Get<DialogObject>().Get(dialog).TextId);
+        game.WaitForText("Dialog/Content", BBCodeConverter.ConvertText(text)).Click("Dialog/Confirm");
         game.Reach("LoginScene/Portal");
         Assert.True(game.Find("LoginScene/Portal").Get<Button>().Interactable);
     }
@@ -186,5 +225,20 @@ public sealed class LoginServiceTests : IDisposable
         game.Stage.Step();
         Assert.Equal(bindingType != "GU", logout.Interactable);
         return game;
+    }
+
+    /// <summary>Answers on its next update, first with a credential of another kind.</summary>
+    sealed class FakeAppleSignIn : IAppleSignIn
+    {
+        Action<object>? waiting;
+
+        public void Request(Action<object> onCredential, Action<string> onError) => waiting = onCredential;
+
+        public void Update()
+        {
+            waiting?.Invoke("a stored password");
+            waiting?.Invoke(new AppleIdCredential("apple-user", [.. "IDENTITY"u8], []));
+            waiting = null;
+        }
     }
 }

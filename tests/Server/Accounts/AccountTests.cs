@@ -69,6 +69,9 @@ public sealed class AccountTests : IDisposable
     {
         using var old = test.Play();
         var code = RecoveryCode(old.Account);
+        for (var laterLooks = 0; laterLooks < 20; laterLooks++)
+            RecoveryCode(old.Account);
+
         var user = test.SignInToPortal();
         var fresh = test.Authenticate(user);
         string Check(string name, string typed) =>

@@ -1,10 +1,15 @@
+using Game.Data;
 using Game.Startup.Deletion.Pages;
+using Game.UI.Dialogs;
 
 namespace Game.Startup.Deletion;
 
 /// <summary>The deletion module: it sends the requests and turns to the page that their answer calls for.</summary>
 public sealed class DeletionManager : Component
 {
+    static readonly TextId NotRequested = new(3621);
+    static readonly TextId NotCancelled = new(3622);
+
     public required Canvas canvas;
     public required DeletionAccountHandler handler;
     public required string invokeUrl;
@@ -29,9 +34,9 @@ public sealed class DeletionManager : Component
     {
         handler.onRequireGetUserInfoApi = () => WebPage.Open(account.ContactServiceUrl);
         handler.onRequireDeletionAccountApi = reason => StartRoutine(DeletionApi.EInvoke(
-            DeletionApi.GetUrl(account.LoginUrl, invokeUrl), account, reason, OnInvoked, OnFailed));
+            DeletionApi.GetUrl(account.LoginUrl, invokeUrl), account, reason, OnInvoked, error => Fail(error, NotRequested)));
         handler.onRequireCancelDeletionAccountApi = () => StartRoutine(DeletionApi.ERevoke(
-            DeletionApi.GetUrl(account.LoginUrl, revokeUrl), account, OnRevoked, OnFailed));
+            DeletionApi.GetUrl(account.LoginUrl, revokeUrl), account, OnRevoked, error => Fail(error, NotCancelled)));
         handler.DoStart(account.Username, account.ProductId, reasons);
     }
 
@@ -45,7 +50,11 @@ public sealed class DeletionManager : Component
 
     public void Hide() => canvas.Enabled = false;
 
-    static void OnFailed(string error) => Log.Error(error);
+    static void Fail(string error, TextId message)
+    {
+        Log.Error(error);
+        DialogManager.Dialogs.ShowType1(message, null, DialogManager.Dialogs.Hide);
+    }
 
     void OnInvoked(string body) => ShowPending(EDeletionAccount.Waiting, body);
 
@@ -59,7 +68,7 @@ public sealed class DeletionManager : Component
     {
         if (WebJson.Read<DeletionEntity.InvokeInboundEntity>(json) is not { } pending)
         {
-            OnFailed("The deletion service's reply cannot be read.");
+            Fail("The deletion service's reply cannot be read.", NotRequested);
             return;
         }
         Changed(page);

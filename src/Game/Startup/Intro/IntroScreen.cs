@@ -16,7 +16,7 @@ static class IntroScreen
     [Scene(EScene.IntroScene)]
     static Node Build() => Build(autoDownload: true);
 
-    internal static Node Build(bool autoDownload, int autoDownloadMegaByte = 1)
+    internal static Node Build(bool autoDownload, int autoDownloadMegaByte = 1, Func<IntroMain, Component>? portalModule = null)
     {
         var progress = UiLoadingProgress.Build();
         var version = TitleWidgets.Version();
@@ -69,7 +69,7 @@ static class IntroScreen
                 detectNetwork = noNetwork,
                 retryButtons = [askAgain, downloadAgain, signIn],
             }, out var intro)
-            .With(new VelmoraMain { introMain = intro });
+            .With(portalModule?.Invoke(intro) ?? new VelmoraMain { introMain = intro });
 
         return new Node(
             "Intro",

@@ -4,6 +4,7 @@ using Game.Framework.Saves;
 using Game.Startup.LoginService;
 using Game.Startup.SignIn;
 using Game.UI.Dialogs;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.Login;
 

@@ -1,3 +1,5 @@
+using static Game.Startup.SignIn.AuthenticationHandler;
+
 namespace Game.Startup.LoginService;
 
 /// <summary>The authentication of the login scene, which finds or makes the account.</summary>

@@ -1,5 +1,6 @@
 using Game.Framework.Configuration;
 using Game.Framework.Web;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.LoginService;
 

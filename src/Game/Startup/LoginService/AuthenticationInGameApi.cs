@@ -1,4 +1,5 @@
 using Game.Framework.Saves;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.LoginService;
 

@@ -1,3 +1,5 @@
+using static Game.Startup.SignIn.AuthenticationHandler;
+
 namespace Game.Startup.LoginService;
 
 /// <summary>Makes an account for a player who has signed in nowhere.</summary>

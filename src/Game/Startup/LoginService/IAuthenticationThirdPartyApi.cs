@@ -1,3 +1,5 @@
+using static Game.Startup.SignIn.AuthenticationHandler;
+
 namespace Game.Startup.LoginService;
 
 /// <summary>Shows the login service a user and a token of an outside platform.</summary>

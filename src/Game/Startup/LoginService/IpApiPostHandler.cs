@@ -1,4 +1,5 @@
 using Engine.Services;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.LoginService;
 

@@ -67,6 +67,7 @@ public sealed class LoginHandler : Component
                 break;
             default:
                 Log.Warning("The login service's reply is no login reply.");
+                LoginMessage.Show(LoginMessage.Unreachable);
                 break;
         }
         return false;

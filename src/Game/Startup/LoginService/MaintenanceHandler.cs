@@ -27,8 +27,12 @@ public sealed class MaintenanceHandler : Component
         var request = Http.Get(url);
         yield return request;
         if (request.Error is { } error)
+        {
             Log.Warning(error);
-        else
-            Show(request.Text);
+            LoginMessage.Show(LoginMessage.Unreachable);
+            yield break;
+        }
+
+        Show(request.Text);
     }
 }

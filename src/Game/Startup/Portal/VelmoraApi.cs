@@ -78,7 +78,7 @@ public sealed class VelmoraApi : ComponentSingleton<VelmoraApi>
         var result = SignInResult.Parse(body);
         if (status is >= 100 and <= 299 && result is { IsOk: true })
         {
-            if (result.AutologinToken != VelmoraSdk.AutologinToken)
+            if (result.AutologinToken != "" && result.AutologinToken != VelmoraSdk.AutologinToken)
                 VelmoraSdk.AutologinToken = result.AutologinToken;
             Accept(result);
             return;

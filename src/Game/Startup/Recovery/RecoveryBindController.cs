@@ -19,6 +19,7 @@ public sealed class RecoveryBindController : IRecoveryController
 
     static readonly TextId DidNotWork = new(1);
     static readonly TextId AlreadyUsed = new(1435);
+    static readonly TextId NotChecked = new(3623);
 
     readonly RecoveryBindView view;
     readonly string bindingUrl;
@@ -61,7 +62,7 @@ public sealed class RecoveryBindController : IRecoveryController
         if (WebJson.Read<RecoveryCodeCheckModel>(request.Text) is not { } verdict)
         {
             Log.Error(request.Error ?? "RecoveryCodeController::EPost::data is null");
-            DialogManager.Bubbles.Create(DidNotWork);
+            DialogManager.Bubbles.Create(request.Result == HttpResult.ConnectionError ? NotChecked : DidNotWork);
             yield break;
         }
 
@@ -80,6 +81,7 @@ public sealed class RecoveryBindController : IRecoveryController
                 break;
             default:
                 Log.Error($"The recovery code's check has the unknown result {verdict.code}.");
+                DialogManager.Bubbles.Create(DidNotWork);
                 break;
         }
     }

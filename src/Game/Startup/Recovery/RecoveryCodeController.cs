@@ -1,17 +1,23 @@
 using Engine.Services;
+using Game.Data;
 using Game.Framework.Saves;
 using Game.UI.Dialogs;
 
 namespace Game.Startup.Recovery;
 
-/// <summary>The login service's answer to a request for a recovery code. Never log it.</summary>
-public sealed record RecoveryCodeModel(string username, string code);
+/// <summary>The login service's answer to a request for a recovery code.</summary>
+public sealed record RecoveryCodeModel(string username, string code)
+{
+    public override string ToString() => $"username:{username}";
+}
 
 /// <summary>Asks for the account's recovery code and shows it to be copied.</summary>
 public sealed class RecoveryCodeController(
     RecoveryCodeView view, int copyToClipboardId, string url, SVPlayerInfo account, string uid, Action onClose)
     : IRecoveryController
 {
+    static readonly TextId NoCode = new(3620);
+
     public void DoHide() => view.Node.MovedTo(0, 0).Active = false;
 
     public void DoShow() => view.Node.MovedTo(0, 0).Active = true;
@@ -42,6 +48,7 @@ public sealed class RecoveryCodeController(
         if (!request.Succeeded || WebJson.Read<RecoveryCodeModel>(request.Text) is not { } issued)
         {
             Log.Error(request.Error ?? "RecoveryCodeController::EPost::data is null");
+            DialogManager.Dialogs.ShowType1(NoCode, null, DialogManager.Dialogs.Hide);
             yield break;
         }
         view.SetCode(issued.code);
@@ -50,6 +57,9 @@ public sealed class RecoveryCodeController(
 
     void Copy(string text)
     {
+        if (text == "")
+            return;
+
         text.CopyToClipboard();
         DialogManager.Bubbles.Create(copyToClipboardId);
     }

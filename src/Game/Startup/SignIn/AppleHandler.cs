@@ -1,6 +1,7 @@
 using System.Text;
 using Engine.Services;
 using Game.Startup.LoginService;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.SignIn;
 

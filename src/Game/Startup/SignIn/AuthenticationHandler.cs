@@ -19,6 +19,16 @@ public sealed class AuthenticationHandler : Component
 
     readonly Dictionary<string, SocialLoginBaseHandler> handlers = [];
 
+    /// <summary>What a sign-in is for.</summary>
+    public enum EAuthType
+    {
+        /// <summary>To log in.</summary>
+        Normal,
+
+        /// <summary>To bind a recovery code first.</summary>
+        Code,
+    }
+
     public static AuthenticationHandler Build(SocialLoginBaseHandler.EType mode)
     {
         var guest = new Node("Guest").Add(new GuestHandler { authenticateType = mode });

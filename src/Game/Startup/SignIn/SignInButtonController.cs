@@ -4,6 +4,7 @@ using Game.Startup.LoginService;
 using Game.Startup.Portal;
 using Game.Startup.Recovery;
 using static Game.Startup.LoginService.LoginConstants;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.SignIn;
 
@@ -94,6 +95,10 @@ public sealed class SignInButtonController : Component
 
     void OnRecoveryCode(SFEvent e)
     {
+        // A second sign-in would replace the password with which the first is about to bind.
+        if (!btnVelmora.Interactable)
+            return;
+
         var texts = ((NotificationEvent)e).ProtoCmd!.Obj.StrDict;
         foreach (var key in (string[])["d0", "d1", "d2"])
             cacheData[key] = texts[key];

@@ -1,5 +1,6 @@
 using Game.Framework.Saves;
 using Game.Startup.LoginService;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.SignIn;
 

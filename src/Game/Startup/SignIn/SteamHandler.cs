@@ -1,4 +1,5 @@
 using Game.Startup.LoginService;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.SignIn;
 

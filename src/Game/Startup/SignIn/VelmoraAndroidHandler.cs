@@ -1,5 +1,6 @@
 using Game.Startup.LoginService;
 using Game.Startup.Portal;
+using static Game.Startup.SignIn.AuthenticationHandler;
 
 namespace Game.Startup.SignIn;
 

@@ -14,14 +14,13 @@ public static class PortalTestScreen
 
     internal static Node Build(string username, string password)
     {
-        var login = Page("PortalTest.SignIn", BuiltInText.Button("SignIn", Tone.Confirm));
-        var command = Page("PortalTest.Buy", BuiltInText.Button("BuyTestItem", Tone.Gold));
+        var login = Page("PortalTest.SignIn", new VelmoraLoginView { button = BuiltInText.Button("SignIn", Tone.Confirm) });
+        var command = Page("PortalTest.Buy", new VelmoraCommandView { button = BuiltInText.Button("BuyTestItem", Tone.Gold) });
         var screen = Ui.Canvas(Depth.Screen, TitlePicture.Build(), login, command)
             .With(new VelmoraDemo { username = username, password = password, loginView = login, commandView = command });
         return new Node("PortalTest", VelmoraApi.Build(), screen);
     }
 
-    static VelmoraPageView Page(string messageKey, Button button) =>
-        TitleWidgets.Notice("PortalTest", "startup/portal", BuiltInText.Label(messageKey, TextStyle.Body), button)
-            .Add(new VelmoraPageView { button = button });
+    static T Page<T>(string messageKey, T view) where T : VelmoraPageView =>
+        TitleWidgets.Notice("PortalTest", "startup/portal", BuiltInText.Label(messageKey, TextStyle.Body), view.button).Add(view);
 }

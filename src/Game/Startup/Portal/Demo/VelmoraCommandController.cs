@@ -8,10 +8,10 @@ public sealed class VelmoraCommandController : IVelmoraController
     const string ProductId = BuildSettings.ApplicationIdentifier + ".gems60";
     const string Description = "This is a test item";
 
-    readonly VelmoraPageView view;
+    readonly VelmoraCommandView view;
     readonly VelmoraApi api;
 
-    public VelmoraCommandController(VelmoraPageView view, VelmoraApi api)
+    public VelmoraCommandController(VelmoraCommandView view, VelmoraApi api)
     {
         (this.view, this.api) = (view, api);
         view.onClick = Buy;

@@ -7,8 +7,8 @@ public sealed class VelmoraDemo : Component
 {
     public required string username;
     public required string password;
-    public required VelmoraPageView loginView;
-    public required VelmoraPageView commandView;
+    public required VelmoraLoginView loginView;
+    public required VelmoraCommandView commandView;
 
     readonly Dictionary<EView, IVelmoraController> pages = [];
 

@@ -7,9 +7,9 @@ public sealed class VelmoraLoginController : IVelmoraController
 {
     public Action<VelmoraLoginModel>? onSuccess;
 
-    readonly VelmoraPageView view;
+    readonly VelmoraLoginView view;
 
-    public VelmoraLoginController(VelmoraPageView view, VelmoraApi api, string username, string password)
+    public VelmoraLoginController(VelmoraLoginView view, VelmoraApi api, string username, string password)
     {
         this.view = view;
         view.onClick = () => api.PostLogin(username, password);

@@ -1,7 +1,7 @@
 namespace Game.Startup.Portal.Demo;
 
 /// <summary>A page with one button.</summary>
-public sealed class VelmoraPageView : Component
+public abstract class VelmoraPageView : Component
 {
     static readonly Vector3 Parked = new(1000);
 

@@ -69,14 +69,15 @@ public sealed class VelmoraSdk : SingletonAbstract<VelmoraSdk>
 
     void OnEnrolled(int status, string body)
     {
-        if (SignInResult.Parse(body) is { IsOk: true } newcomer)
-        {
-            AutologinToken = newcomer.AutologinToken;
-            LoginInfo = newcomer.ToLoginInfo();
-        }
-        else
+        if (SignInResult.Parse(body) is not { IsOk: true } newcomer)
         {
             Log.Warning($"The portal enrolled nobody. Status: {status}");
+        }
+        else if (AutologinToken is null)
+        {
+            // A retry may have overtaken this answer, and its user may be playing by now.
+            AutologinToken = newcomer.AutologinToken;
+            LoginInfo = newcomer.ToLoginInfo();
         }
         IsInitialized = true;
     }
