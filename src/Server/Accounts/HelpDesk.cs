@@ -5,7 +5,7 @@ using Server.Web;
 
 namespace Server.Accounts;
 
-/// <summary>The contact page. A client whose account is being deleted leads only here, so here its PIN stops the deletion.</summary>
+/// <summary>The contact page. It is all that a blocked account is offered, so here the PIN stops the deletion.</summary>
 static class HelpDesk
 {
     const string Path = "/pages/contact";

@@ -88,8 +88,8 @@ public sealed class AccountTests
         Assert.Equal((403, 403, 200), (Quote(""), Quote($"{pin}0"), Quote(pin)));
         Assert.Equal(game.Relaunch().PlayerId, Player.Instance.NinId);
 
-        int Quote(string typed) =>
-            Answer(Http.Post(helpDesk, new Dictionary<string, string> { ["username"] = Account.Username!, ["pin"] = typed })).Status;
+        int Quote(string typed) => Answer(
+            Http.Post(helpDesk, new Dictionary<string, string> { ["username"] = Account.Username!, ["pin"] = typed })).Status;
 
         HttpRequest Answer(HttpRequest request)
         {
@@ -102,7 +102,7 @@ public sealed class AccountTests
     public void A_refused_request_is_explained_and_leaves_its_page_open()
     {
         using var game = Journey.InTown();
-        Account.Password = "stale";
+        (var password, Account.Password) = (Account.Password, "stale");
         game.Stage.ToleratedErrors.Add("401");
 
         game.Click("Hud/Settings").Click("Settings/RecoveryCode").WaitForText(new TextId(3620)).Picture("recovery-failed");
@@ -112,7 +112,9 @@ public sealed class AccountTests
         game.Click("Generate/Confirm").Click("Settings/DeleteAccount").Click("Announcement/Submit");
         game.WaitForText(new TextId(3621)).Picture("deletion-failed").Click("Dialog/Confirm").Click("Announcement/Close");
 
-        game.Relaunch().Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Submit").WaitFor("Waiting/Pin");
+        Account.Password = password;
+        game.WaitUntilGone("DeletingAccountScene").Click("Settings/DeleteAccount");
+        game.Click("Announcement/Submit").WaitFor("Waiting/Pin");
         var portal = VelmoraApi.Instance;
         var signInElsewhere = new AuthenticationApi(game.Server.RouterAddress).SendAuthentication(
             default, LoginConstants.AuthVelmoraAndroid, portal.GetUserId(), portal.OauthToken(), IpApiModel.Create());
