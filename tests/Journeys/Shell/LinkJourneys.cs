@@ -76,6 +76,16 @@ public sealed class LinkJourneys
     }
 
     [Fact]
+    public void The_aquarium_link_opens_the_aquarium_once()
+    {
+        using var game = HudJourneys.InTownWith([EScene.AquariumScene]);
+
+        Open(game, GoodsConverter.GOLD).Click("AquariumLink/Go").WaitFor("AquariumScene").Wait(3);
+
+        Assert.Equal([nameof(EScene.FarmScene), nameof(EScene.AquariumScene)], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    [Fact]
     public void A_friends_factory_cannot_be_entered_through_a_link()
     {
         using var game = Journey.InTown();

@@ -66,6 +66,16 @@ public sealed class LoginPopupJourneys
     }
 
     [Fact]
+    public void Higher_levels_also_get_the_decoration_bonus_and_the_gallery()
+    {
+        using var game = LogIn(level: 15, [EScene.DecoBonusScene, EScene.CGGalleryScene]);
+
+        game.Click("Summary/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close");
+
+        AssertNoPopup(game);
+    }
+
+    [Fact]
     public void A_ticked_popup_stays_away_for_the_rest_of_the_day()
     {
         using var game = LogIn(PopupLevel);

@@ -1,4 +1,5 @@
 using Common.Goods;
+using Common.Wire;
 using Game.Town.Root;
 using Server.Commands;
 using Server.Players;
@@ -69,6 +70,11 @@ public sealed class MessageJourneys
 
         Assert.EndsWith(" 1/5", game.Picture("marquee-task", settle: 2.5f).TextOf("Marquee"));
         game.WaitForText("Marquee", "Coral has found: Plank!").WaitForText("in 5 minutes").WaitUntilGone("Marquee");
+
+        // The values fill the text in the order in which they were written, whatever their keys.
+        const int FindText = 2515;
+        game.Server.Push(game.PlayerId, ProtoCmd.Create("I", "i", -1).With("id", FindText).With("z", "Pearl").With("a", "Rope"));
+        game.WaitForText("Marquee", "Pearl has found: Rope!");
     }
 
     [Fact]

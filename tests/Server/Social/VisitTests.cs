@@ -1,3 +1,4 @@
+using Server.Lobby;
 using Server.Social;
 
 namespace Server.Tests.Social;
@@ -39,6 +40,8 @@ public class VisitTests
         client.Pushes();
         client.Pushes();
         Assert.Equal(before + PartTimeJobs.Wage.Count, Coins());
+        var today = client.Ask(client.Command("C", "a15")).Obj.ProtoDict["aca"].ObjArray[0].IntDict;
+        Assert.Equal((1, 1), (today[$"d{(int)Activity.PartTimeJob}"], today[$"d{(int)Activity.Visitor}"]));
         Assert.True(client.Ask(work).Is("O", "s"));
 
         int Coins() => server.Server.Read(client.Id, player => player.Count(GOLD));

@@ -29,9 +29,9 @@ public sealed class BroadcastHandler : ExtensionBase
     protected override void InitExtension()
     {
         AddActionListener(Code, Message, OnResponseMessage);
-        AddActionListener(Code, Shutdown, cmd => Announce(cmd, [cmd.Obj.StrDict["d0"]]));
-        AddActionListener(Code, Countdown, cmd => Announce(cmd, [$"{cmd.Obj.IntDict["t"]}"]));
-        AddActionListener(Code, Normal, cmd => Announce(cmd, [.. cmd.Obj.StrDict.Values]));
+        AddActionListener(Code, Shutdown, OnResponseShutdown);
+        AddActionListener(Code, Countdown, OnResponseGameShutdownCountdown);
+        AddActionListener(Code, Normal, OnResponseNormal);
     }
 
     protected override void DoStart()
@@ -51,6 +51,12 @@ public sealed class BroadcastHandler : ExtensionBase
         var goods = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(cmd.Obj.IntDict["d1"]);
         Announce(cmd, [cmd.Obj.StrDict["d0"], goods.StrName], goods.GoodsId);
     }
+
+    void OnResponseShutdown(ProtoCmd cmd) => Announce(cmd, [cmd.Obj.StrDict["d0"]]);
+
+    void OnResponseGameShutdownCountdown(ProtoCmd cmd) => Announce(cmd, [$"{cmd.Obj.IntDict["t"]}"]);
+
+    void OnResponseNormal(ProtoCmd cmd) => Announce(cmd, [.. cmd.Obj.StrDict.Values]);
 
     void Announce(ProtoCmd cmd, string[] values, int goodsId = 0)
     {

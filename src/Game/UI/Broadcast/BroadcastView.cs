@@ -24,7 +24,7 @@ public sealed class BroadcastView : View<BroadcastViewModel>
         var track = Ui.Stack(line).Size(TrackWidth, 44).With(new Mask());
         strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track)
             .With(new Shape(Theme.Pill), new PopIn()).Pad(new Insets(14, 2, 22, 2));
-        canvas = Ui.Canvas(Depth.Marquee, strip).Named("Marquee");
+        canvas = Ui.Canvas(Depth.Marquee, strip.Named("Marquee")).Named("BroadcastCanvas");
         Place(overTown: true);
     }
 
@@ -65,8 +65,8 @@ public sealed class BroadcastView : View<BroadcastViewModel>
         var width = line.Box.Measure(float.PositiveInfinity).X;
         line.MovedTo(TrackWidth, 0).TweenLocalX(-width, (TrackWidth + width) / PixelsPerSecond)
             .Ease(Ease.Linear).OnComplete(DoCompleted);
-        SoundProvider.Existing?.PlaySound(Chime);
+        Model.PlaySound(Chime);
     }
 
-    void DoCompleted() => Model.OnCompleted();
+    void DoCompleted() => Model.onCompleted();
 }

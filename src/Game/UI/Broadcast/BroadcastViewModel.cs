@@ -1,4 +1,5 @@
 using Engine.Binding;
+using Game.Framework.Sound;
 
 namespace Game.UI.Broadcast;
 
@@ -6,6 +7,8 @@ namespace Game.UI.Broadcast;
 public sealed class BroadcastViewModel : ViewModel
 {
     readonly Queue<BroadcastTaskModel> queue = [];
+
+    public BroadcastViewModel() => onCompleted = OnCompleted;
 
     public bool Running { get; private set; }
 
@@ -16,8 +19,10 @@ public sealed class BroadcastViewModel : ViewModel
     public Bindable<string> Content { get; } = new("");
     public Bindable<bool> Visible { get; } = new(Notify.OnEveryWrite);
 
-    /// <summary>Set by the view, which answers with <see cref="OnCompleted"/> when the line has crossed.</summary>
+    /// <summary>Set by the view, which answers with <see cref="onCompleted"/> when the line has crossed.</summary>
     public Action? onPlay { get; set; }
+
+    public Action onCompleted { get; }
 
     public void Add(BroadcastTaskModel model)
     {
@@ -32,6 +37,8 @@ public sealed class BroadcastViewModel : ViewModel
     }
 
     public bool IsDone() => !Running && queue.Count == 0;
+
+    public void PlaySound(SoundProvider.ESound sound) => SoundProvider.Existing?.PlaySound(sound);
 
     public void OnCompleted()
     {

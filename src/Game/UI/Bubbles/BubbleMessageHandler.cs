@@ -25,7 +25,7 @@ public sealed class BubbleMessageHandler : Component
     public required SceneObjectsRepository repository { get; init; }
 
     public static BubbleMessageHandler Build(SceneObjectsRepository repository) =>
-        Ui.Canvas(Depth.Bubble).Named("Bubbles").Node.Add(new BubbleMessageHandler { repository = repository });
+        new Node("Bubbles").Add(new BubbleMessageHandler { repository = repository });
 
     public void Show() => Node.Active = true;
 
@@ -56,14 +56,15 @@ public sealed class BubbleMessageHandler : Component
         if (queue.Count == 0 || (waited += Time.Delta) < interval)
             return;
         waited = 0;
-        Add(queue.Dequeue());
+        EShow(queue.Dequeue());
     }
 
-    void Add(PopObject pop)
+    void EShow(PopObject pop)
     {
-        var bubble = repository.Clone(nameof(Def.PopMessage1)).Get<PopMessageEntity>();
+        IPopEntity bubble = repository.Clone(nameof(Def.PopMessage1)).Get<PopMessageEntity>();
         bubble.Node.SetParent(Node);
         bubble.SetText(pop.Message);
+        bubble.SetVisible(pop.GoodsId > 0);
         if (pop.GoodsId > 0)
             bubble.SetIcon(IconRepository.Instance.GetSprite(pop.GoodsId));
         bubble.Run();

@@ -3,7 +3,7 @@ using Game.UI.Texts;
 namespace Game.UI.Bubbles;
 
 /// <summary>One bubble text. It pops up, is pushed higher by each newer one, and fades.</summary>
-public sealed class PopMessageEntity : Component
+public sealed class PopMessageEntity : Component, IPopEntity
 {
     const float ReadingSeconds = 2;
     const float MoveSeconds = .18f;
@@ -23,11 +23,9 @@ public sealed class PopMessageEntity : Component
 
     public void SetText(string txt) => text.Text(txt);
 
-    public void SetIcon(Sprite picture)
-    {
-        icon.Sprite = picture;
-        icon.Node.Active = true;
-    }
+    public void SetIcon(Sprite picture) => icon.Sprite = picture;
+
+    public void SetVisible(bool visible) => icon.Node.Active = visible;
 
     public void Run()
     {

@@ -27,7 +27,8 @@ public sealed class NetWorkWorkingDiscoverer : Component
         var reason = UICustomText.Build(LoggedInElsewhere, TextStyle.Body);
         var repeat = Card(Ui.Emblem("ui/warning", Tone.Warn), reason, Ui.Row(restart).Centered()).Named("RepeatLogin").Width(560);
 
-        return Ui.Canvas(Depth.Busy, Ui.Shade(), network, repeat).Named("BusyIndicator").Inactive().Node
+        return Ui.Canvas(Depth.Busy, new Node("BusyIndicator", Ui.Shade(), network, repeat))
+            .Named("NetWorkWorkingLayer").Inactive().Node
             .Add(new NetWorkWorkingDiscoverer { checkNetwork = network, repeatLogin = repeat });
 
         static Node Card(params IEnumerable<Node?> rows) =>

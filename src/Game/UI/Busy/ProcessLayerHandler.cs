@@ -13,8 +13,8 @@ public sealed class ProcessLayerHandler : Component
     public static ProcessLayerHandler Build()
     {
         var mask = new ProcessLayerHandler();
-        return Ui.Canvas(Depth.Mask, new Node("Blocker", mask.wheel).With(new HitArea()))
-            .Named("RequestMask").Inactive().Node.Add(mask);
+        return Ui.Canvas(Depth.Mask, new Node("RequestMask", mask.wheel).With(new HitArea()))
+            .Named("ProcessLayer").Inactive().Node.Add(mask);
     }
 
     public void Show() => Node.Active = true;

@@ -36,6 +36,15 @@ public sealed class ChestHandler : Component
 
     public required ParticleEmitter particle { get; init; }
 
+    /// <summary>Runs when a chest has been put up.</summary>
+    public Action? onShow { get; set; }
+
+    /// <summary>Runs at the first click after the last reward, and is then cleared.</summary>
+    public Action? onCompleted { get; set; }
+
+    /// <summary>Runs at every click after the last reward.</summary>
+    public Action? onHide { get; set; }
+
     public void Play(ProtoCmd protoCmd)
     {
         var (obj, files) = (protoCmd.Obj, FileManager.Instance);
@@ -57,6 +66,8 @@ public sealed class ChestHandler : Component
 
     public bool IsDone() => currentIndex >= list.Count;
 
+    public int Increase() => ++currentIndex;
+
     public void Next()
     {
         if (view is not { Lock: false })
@@ -65,12 +76,14 @@ public sealed class ChestHandler : Component
         view.Open(list[currentIndex]);
         Animate(view, currentIndex == 0 ? EStatus.Open : EStatus.OpenClick, then: EStatus.OpenIdle);
         SoundProvider.Existing?.PlaySound(SoundOpen);
-        currentIndex++;
+        Increase();
         particle.Play();
     }
 
     public void Done()
     {
+        (var completed, onCompleted) = (onCompleted, null);
+        completed?.Invoke();
         if (view is { StateName: not nameof(EStatus.Hide) } closing)
         {
             closing.SetAnimation(nameof(EStatus.Hide), loop: false);
@@ -78,6 +91,7 @@ public sealed class ChestHandler : Component
         }
 
         SoundProvider.Existing?.PlaySound(SoundClose);
+        onHide?.Invoke();
     }
 
     [Scene(EScene.JewelChestScene)]
@@ -130,7 +144,10 @@ public sealed class ChestHandler : Component
             // Without a chest there is no exit button, so the scene must not stay.
             Log.Error("The chest cannot be shown.", error);
             Close();
+            return;
         }
+
+        onShow?.Invoke();
     }
 
     void Advance()

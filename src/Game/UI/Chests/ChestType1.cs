@@ -59,11 +59,14 @@ public sealed class ChestType1 : ChestTypeBase
 
     public override void Open(GoodsRewardDef goodsReward)
     {
-        var (icon, count) = (IconRepository.Instance.GetSprite(goodsReward.GoodsId), $"x{goodsReward.CountValue}");
-        mainChestCard = ChestCard.Build(goodsReward.GoodsId, icon, count);
+        var count = $"x{goodsReward.CountValue}";
+        mainChestCard = ChestCard.Build(goodsReward.GoodsId);
+        mainChestCard.SetIcon(IconRepository.Instance.GetSprite(goodsReward.GoodsId));
+        mainChestCard.SetCount(count);
+        mainChestCard.onComplete = Delete;
         chestPart.Holding(mainChestCard);
         Lock = true;
-        mainChestCard.FadeIn(onComplete: Delete);
+        mainChestCard.FadeIn();
 
         if (index >= rewardList.Length)
             return;

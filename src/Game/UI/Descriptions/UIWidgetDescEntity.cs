@@ -79,6 +79,8 @@ public sealed class UIWidgetDescEntity : Component
         Log.Info($"UIWidgetDescEntity CheckState {(active ? "show" : "hide")} lv:{lv}");
     }
 
+    public void OnLevelUp(int lv) => CheckState(lv);
+
     public Vector2 GetBoundVertical(Vector2 pos)
     {
         var side = pos - Screen.Size / 2;
@@ -91,7 +93,7 @@ public sealed class UIWidgetDescEntity : Component
             return;
         CheckState(Player.Instance.GetLevel());
         if (!Active())
-            Player.Instance.LevelUpEvent += CheckState;
+            Player.Instance.LevelUpEvent += OnLevelUp;
     }
 
     protected override void OnUpdate()
@@ -116,6 +118,6 @@ public sealed class UIWidgetDescEntity : Component
     protected override void OnDestroy()
     {
         if (Player.Exists)
-            Player.Instance.LevelUpEvent -= CheckState;
+            Player.Instance.LevelUpEvent -= OnLevelUp;
     }
 }

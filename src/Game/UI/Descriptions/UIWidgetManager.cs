@@ -5,10 +5,6 @@ namespace Game.UI.Descriptions;
 /// <summary>Shows one description box at a time, and hides it after a moment. Without it, no slot describes anything.</summary>
 public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
 {
-    const float DurationSeconds = 1.5f;
-
-    readonly UiWidgetRunnable hideTimer = new(DurationSeconds);
-
     /// <summary>The player level from which slots describe their goods.</summary>
     public required int widgetDescMinLevel { get; init; }
 
@@ -19,15 +15,20 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
     /// <summary>How long a slot must be held.</summary>
     public float PressDurationSeconds { get; init; } = 1;
 
+    /// <summary>How long a box stays.</summary>
+    public float durationSeconds { get; init; } = 1.5f;
+
     /// <summary>A box is up, so a release now ends a hold and is no click.</summary>
     public bool Running { get; private set; }
+
+    UiWidgetRunnable HideTimer => field ??= new(durationSeconds) { onDone = Hide };
 
     public static UIWidgetManager Build(int widgetDescMinLevel = 12)
     {
         var (text, materials) = (DescDialog.Build(), DescMakeMaterial.Build());
-        var canvas = Ui.Canvas(Depth.Tip, text, materials).Named("Description");
+        var canvas = Ui.Canvas(Depth.Tip, new Node("Description", text, materials)).Named(nameof(UIWidgetManager));
         canvas.Enabled = false;
-        return new Node(nameof(UIWidgetManager), canvas).Add(new UIWidgetManager
+        return canvas.Node.Add(new UIWidgetManager
         {
             widgetDescMinLevel = widgetDescMinLevel,
             txtDesc = text,
@@ -43,7 +44,7 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
             ShowMaterialDescAction(model);
         else
             ShowTextDescAction(model);
-        hideTimer.Play();
+        HideTimer.Play();
     }
 
     public void Hide()
@@ -52,13 +53,9 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
         Running = false;
     }
 
-    protected override void OnStart()
-    {
-        hideTimer.onDone = Hide;
-        LoadingSceneManager.Existing?.OnUnload += OnHide;
-    }
+    protected override void OnStart() => LoadingSceneManager.Existing?.OnUnload += OnHide;
 
-    protected override void OnUpdate() => hideTimer.Update(Time.Delta);
+    protected override void OnUpdate() => HideTimer.Update(Time.Delta);
 
     protected override void OnDestroy()
     {

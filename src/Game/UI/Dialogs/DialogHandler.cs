@@ -45,7 +45,7 @@ public sealed class DialogHandler : Component
             DialogType13.Build(), DialogType7.Build(), DialogType15.Build(), DialogType16.Build(),
         ];
         var shade = Ui.Shade().Inactive();
-        return new Node("Layouts", shade)
+        return new Node("Dialog", shade)
             .Holding(layouts.Select((layout, index) => layout.Node.Named($"Type{index + 1}").Inactive()))
             .Add(new DialogHandler { dialogList = layouts, bgView = shade });
     }
@@ -100,7 +100,7 @@ public sealed class DialogHandler : Component
     {
         if (OpenRow<DialogType5>(ViewType.Type5, id, replaceArray) is not { } dialog)
             return;
-        dialog.cost.Text = BBCodeConverter.ConvertText(text2);
+        dialog.SetCost(BBCodeConverter.ConvertText(text2));
         dialog.icon.Sprite = IconRepository.Instance.GetSprite(goodsId);
         (dialog.OnButton1, dialog.OnButton2) = (ThenClose(action1), ThenClose(action2));
         CatchBackKey();
@@ -188,7 +188,7 @@ public sealed class DialogHandler : Component
         var dialog = GetDialog<DialogType15>(ViewType.Type15);
         dialog.SetTitle(title);
         dialog.SetContent(content2);
-        dialog.cost.Text = content1;
+        dialog.SetCost(content1);
         (dialog.OnButton1, dialog.OnButton2) = (ThenClose(action1), ThenClose(action2));
         Show();
         CatchBackKey();

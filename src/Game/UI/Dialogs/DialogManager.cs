@@ -12,10 +12,10 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
     public event Action<bool>? onVisible;
 
     /// <summary>Short for <c>Instance.dialogHandler</c>.</summary>
-    public static DialogHandler Dialogs => Instance.dialogHandler;
+    public static DialogHandler Dialogs => Instance.GetDialogHandler();
 
     /// <summary>Short for <c>Instance.bubbleMessageHandler</c>.</summary>
-    public static BubbleMessageHandler Bubbles => Instance.bubbleMessageHandler;
+    public static BubbleMessageHandler Bubbles => Instance.GetBubbleMessageHandler();
 
     public required DialogHandler dialogHandler { get; init; }
     public required BubbleMessageHandler bubbleMessageHandler { get; init; }
@@ -33,13 +33,15 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
             [RewardParticle.Entity] = RewardParticleDummy.Build,
         };
         var dialogs = DialogHandler.Build();
-        var canvas = Ui.Canvas(Depth.Dialog, dialogs).Named("Dialog");
+        var canvas = Ui.Canvas(Depth.Dialog, dialogs).Named("DialogHandler");
         canvas.Enabled = false;
         var bubbles = BubbleMessageHandler.Build(repository);
+        var bubbleCanvas = Ui.Canvas(Depth.Bubble, bubbles).Named("BubbleCanvas");
         var indicator = NetWorkWorkingDiscoverer.Build();
         var mask = ProcessLayerHandler.Build();
 
-        var node = new Node(nameof(DialogManager), mask, indicator, canvas, bubbles).With(repository, new MessageExtension());
+        var node = new Node(nameof(DialogManager), mask, indicator, canvas, bubbleCanvas)
+            .With(repository, new MessageExtension());
         return node.With(new DialogManager
         {
             dialogHandler = dialogs,
@@ -50,6 +52,10 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
             canvasRoot = canvas,
         });
     }
+
+    public DialogHandler GetDialogHandler() => dialogHandler;
+
+    public BubbleMessageHandler GetBubbleMessageHandler() => bubbleMessageHandler;
 
     /// <summary>The tables have been loaded, so dialogs can be shown from now on.</summary>
     public void DoStart()

@@ -9,100 +9,137 @@ namespace Game.UI.Dialogs;
 /// <summary>Puts the server's own messages in front of the player: dialogs, reward lists, bubbles and farewells.</summary>
 public sealed class MessageExtension : ExtensionBase
 {
-    const string Code = "B";
+    public const string ACTION_ERROR = "a";
+    public const string ACTION_NORMAL = "b";
+    public const string ACTION_RED_NOTIFICATION = "c";
+    public const string ACTION_REWARD = "d";
+    public const string ACTION_NORMAL_REPLACE = "e";
+    public const string ACTION_NORMAL_REPLACE_2 = "f";
+    public const string ACTION_NORMAL_REPLACE_3 = "g";
+    public const string ACTION_NORMAL_REPLACE_4 = "h";
+    public const string ACTION_NORMAL_REPLACE_5 = "i";
+    public const string ACTION_NORMAL_REPLACE_6 = "j";
+    public const string ACTION_NORMAL_REPLACE_7 = "k";
+    public const string ACTION_NORMAL_REPLACE_8 = "l";
+    public const string ACTION_NORMAL_REPLACE_9 = "m";
+    public const string ACTION_NORMAL_REPLACE_10 = "n";
+    public const string ActionDisconnect = "o";
+    public const string ServerShutdown = "p";
+    public const string ACTION_NORMAL_REPLACE_11 = "q";
+    public const string ActionNormalReplace12 = "r";
 
-    const string Error = "a";
-    const string Normal = "b";
-    const string RedNotification = "c";
-    const string Reward = "d";
-    const string DialogWithGoods = "e";
-    const string DialogWithText = "f";
-    const string DialogWithGoodsName = "g";
-    const string DialogWithNumber = "h";
-    const string DialogWithString = "i";
-    const string DialogWithTwoStrings = "j";
-    const string RepeatedBubble = "k";
-    const string PlainBubble = "l";
-    const string BubbleWithGoods = "m";
-    const string BubblePerReward = "n";
-    const string ActionDisconnect = "o";
-    const string ServerShutdown = "p";
-    const string BubbleWithTwoStrings = "q";
-    const string BubbleWithDuration = "r";
+    const string Code = "B";
 
     public override EScene GetScene() => EScene.None;
 
     protected override void InitExtension()
     {
-        foreach (var action in (string[])[Error, Normal, RedNotification, Reward, DialogWithText])
-            On(action, obj => ShowDialog(obj, obj.IntDict.TryGetValue("rp", out var textId) ? [new TextId(textId)] : []));
-        On(DialogWithGoods, ShowGoodsDialog);
-        On(DialogWithGoodsName, obj => ShowDialog(obj, NameUnder(obj, "rp")));
-        On(DialogWithNumber, obj => ShowDialog(obj, $"{obj.IntDict["rp"]}"));
-        On(DialogWithString, obj => ShowDialog(obj, obj.StrDict["rp"]));
-        On(DialogWithTwoStrings, obj => ShowDialog(obj, obj.StrDict["d0"], obj.StrDict["d1"]));
-
-        On(RepeatedBubble, obj => DialogManager.Bubbles.Create(IdOf(obj), [obj.StrDict["v"]], loopCount: obj.IntDict["c"]));
-        On(PlainBubble, obj => ShowBubble(obj));
-        On(BubbleWithGoods, obj => ShowBubble(obj, Describe(GoodsReward.Parse(obj))));
-        On(BubblePerReward, obj =>
-            GoodsReward.Parse(obj.ProtoDict["rd"].ObjArray).ForEach(reward => ShowBubble(obj, Describe(reward))));
-        On(BubbleWithTwoStrings, obj => ShowBubble(obj, obj.StrDict["d0"], obj.StrDict["d1"]));
-        On(BubbleWithDuration, obj => ShowBubble(obj, TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(obj.IntDict["t"])));
-
-        On(ActionDisconnect, OnResponseDisconnect);
-        On(ServerShutdown, OnShutdown);
+        AddActionListener(Code, ACTION_ERROR, OnResponseMessage);
+        AddActionListener(Code, ACTION_NORMAL, OnResponseMessage);
+        AddActionListener(Code, ACTION_RED_NOTIFICATION, OnResponseMessage);
+        AddActionListener(Code, ACTION_REWARD, OnResponseMessage);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE, OnResponseReplaceMess);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_2, OnResponseReplaceMessage2);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_3, OnResponseReplaceMessage3);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_4, OnResponseReplaceMessage4);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_5, OnResponseReplaceMessage5);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_6, OnResponseReplaceMessage6);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_7, OnResponseReplaceMessage7);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_8, OnResponseMessage8);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_9, OnResponseMessage9);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_10, OnResponseMessage10);
+        AddActionListener(Code, ACTION_NORMAL_REPLACE_11, OnResponseMessage11);
+        AddActionListener(Code, ActionNormalReplace12, OnResponseMessage12);
+        AddActionListener(Code, ActionDisconnect, OnResponseDisconnect);
+        AddActionListener(Code, ServerShutdown, OnShutdown);
     }
 
-    protected override void DoStart()
+    protected override void DoStart() { }
+
+    /// <summary>A dialog, with another text in its slot if one is named.</summary>
+    static void OnResponseMessage(ProtoCmd cmd) =>
+        ShowDialog(cmd, cmd.Obj.IntDict.TryGetValue("rp", out var textId) ? [new TextId(textId)] : []);
+
+    /// <summary>A dialog about a goods, which may also show its icon.</summary>
+    static void OnResponseReplaceMess(ProtoCmd cmd)
     {
+        var values = NameUnder(cmd, "gid");
+        var goodsId = cmd.Obj.IntDict.GetValueOrDefault("gid");
+        if (goodsId > 0 && DialogHandler.LayoutOf(IdOf(cmd)) == DialogHandler.ViewType.Type13)
+            DialogManager.Dialogs.Show(IdOf(cmd), goodsId, values, DialogManager.Dialogs.Hide);
+        else
+            ShowDialog(cmd, values);
     }
 
-    /// <summary>A dialog id, or for most bubbles a text id.</summary>
-    static int IdOf(ProtoObj obj) => obj.IntDict["mid"];
+    static void OnResponseReplaceMessage2(ProtoCmd cmd) => OnResponseMessage(cmd);
 
-    static string NameOf(int goodsId) => FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName;
+    static void OnResponseReplaceMessage3(ProtoCmd cmd) => ShowDialog(cmd, NameUnder(cmd, "rp"));
 
-    static string[] NameUnder(ProtoObj obj, string key) => obj.IntDict.TryGetValue(key, out var goodsId) ? [NameOf(goodsId)] : [];
+    static void OnResponseReplaceMessage4(ProtoCmd cmd) => ShowDialog(cmd, $"{cmd.Obj.IntDict["rp"]}");
 
-    static string Describe(GoodsRewardDef reward) => $"{NameOf(reward.GoodsId)}x{reward.CountValue}";
+    static void OnResponseReplaceMessage5(ProtoCmd cmd) => ShowDialog(cmd, cmd.Obj.StrDict["rp"]);
 
-    static void ShowBubble(ProtoObj obj, params string[] values) => DialogManager.Bubbles.Create(IdOf(obj), values);
+    static void OnResponseReplaceMessage6(ProtoCmd cmd) => ShowDialog(cmd, cmd.Obj.StrDict["d0"], cmd.Obj.StrDict["d1"]);
 
-    static void ShowDialog(ProtoObj obj, params string[] values)
+    /// <summary>The text of a dialog as a bubble, so many times.</summary>
+    static void OnResponseReplaceMessage7(ProtoCmd cmd) =>
+        DialogManager.Bubbles.Create(IdOf(cmd), [cmd.Obj.StrDict["v"]], loopCount: cmd.Obj.IntDict["c"]);
+
+    static void OnResponseMessage8(ProtoCmd cmd) => ShowBubble(cmd);
+
+    static void OnResponseMessage9(ProtoCmd cmd) => ShowBubble(cmd, Describe(GoodsReward.Parse(cmd.Obj)));
+
+    static void OnResponseMessage10(ProtoCmd cmd)
     {
-        switch (DialogHandler.LayoutOf(IdOf(obj)))
+        foreach (var reward in GoodsReward.Parse(cmd.Obj.ProtoDict["rd"].ObjArray))
+            ShowBubble(cmd, Describe(reward));
+    }
+
+    static void OnResponseMessage11(ProtoCmd cmd) => ShowBubble(cmd, cmd.Obj.StrDict["d0"], cmd.Obj.StrDict["d1"]);
+
+    static void OnResponseMessage12(ProtoCmd cmd) =>
+        ShowBubble(cmd, TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(cmd.Obj.IntDict["t"]));
+
+    static void OnResponseDisconnect(ProtoCmd cmd)
+    {
+        LinkDialogs.OfferRestart(IdOf(cmd));
+        SocketConnector.Instance.Disconnect();
+    }
+
+    static void OnShutdown(ProtoCmd cmd)
+    {
+        GameCore.Instance.ForceDisconnected = true;
+        OnResponseDisconnect(cmd);
+    }
+
+    static void ParseRewardMsg(ProtoCmd cmd)
+    {
+        if (cmd.Obj.ProtoDict.TryGetValue("rd", out var rewards))
+            new RewardSystem(DialogManager.Instance).Show(rewards);
+    }
+
+    static void ShowDialog(ProtoCmd cmd, params string[] values)
+    {
+        switch (DialogHandler.LayoutOf(IdOf(cmd)))
         {
             case DialogHandler.ViewType.Type1 or DialogHandler.ViewType.Type2 or DialogHandler.ViewType.Type3:
-                DialogManager.Dialogs.Show(IdOf(obj), values, DialogManager.Dialogs.Hide);
+                DialogManager.Dialogs.Show(IdOf(cmd), values, DialogManager.Dialogs.Hide);
                 break;
-            case DialogHandler.ViewType.Type4 when obj.ProtoDict.TryGetValue("rd", out var rewards):
-                new RewardSystem(DialogManager.Instance).Show(rewards);
+            case DialogHandler.ViewType.Type4:
+                ParseRewardMsg(cmd);
                 break;
         }
     }
 
-    static void ShowGoodsDialog(ProtoObj obj)
-    {
-        var values = NameUnder(obj, "gid");
-        var goodsId = obj.IntDict.GetValueOrDefault("gid");
-        if (goodsId > 0 && DialogHandler.LayoutOf(IdOf(obj)) == DialogHandler.ViewType.Type13)
-            DialogManager.Dialogs.Show(IdOf(obj), goodsId, values, DialogManager.Dialogs.Hide);
-        else
-            ShowDialog(obj, values);
-    }
+    static void ShowBubble(ProtoCmd cmd, params string[] values) => DialogManager.Bubbles.Create(IdOf(cmd), values);
 
-    static void OnResponseDisconnect(ProtoObj obj)
-    {
-        LinkDialogs.OfferRestart(IdOf(obj));
-        SocketConnector.Instance.Disconnect();
-    }
+    /// <summary>A dialog id, or for most bubbles a text id.</summary>
+    static int IdOf(ProtoCmd cmd) => cmd.Obj.IntDict["mid"];
 
-    static void OnShutdown(ProtoObj obj)
-    {
-        GameCore.Instance.ForceDisconnected = true;
-        OnResponseDisconnect(obj);
-    }
+    static string NameOf(int goodsId) => FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(goodsId).StrName;
 
-    void On(string action, Action<ProtoObj> handler) => AddActionListener(Code, action, cmd => handler(cmd.Obj));
+    static string[] NameUnder(ProtoCmd cmd, string key) =>
+        cmd.Obj.IntDict.TryGetValue(key, out var goodsId) ? [NameOf(goodsId)] : [];
+
+    static string Describe(GoodsRewardDef reward) => $"{NameOf(reward.GoodsId)}x{reward.CountValue}";
 }

@@ -16,6 +16,6 @@ public sealed class UIImageSlider : Component
     public void Set(int value, int max)
     {
         txt.Text = $"{value}/{max}";
-        slide.Fraction = (float)value / max;
+        slide.Fraction = max > 0 ? (float)value / max : 0;
     }
 }

@@ -3,17 +3,19 @@ namespace Game.UI.FlyRewards;
 /// <summary>One flying icon.</summary>
 public sealed class FlyDummyComponent : Component
 {
-    /// <summary>Longer than any flight: it only clears away an icon whose flight was cut short.</summary>
-    const float LifeCycle = 2;
-
     /// <summary>The emission that this icon belongs to.</summary>
-    public int Id { get; private set; }
+    public int Id { get; set; }
 
     /// <summary>What it adds to the counter.</summary>
-    public int AddValue { get; private set; }
+    public int AddValue { get; set; }
 
     /// <summary>Seconds of the flight to the counter.</summary>
     public float Duration { get; init; } = .5f;
+
+    /// <summary>Longer than any flight: it only clears away an icon whose flight was cut short.</summary>
+    public float lifeCycle { get; init; } = 2;
+
+    public Node Target { get; private set; } = null!;
 
     public FlyDummyHolder Holder { get; private set; } = null!;
 
@@ -24,10 +26,9 @@ public sealed class FlyDummyComponent : Component
 
     public void SetSprite(Sprite picture) => Node.Get<Image>().Sprite = picture;
 
-    public FlyDummyComponent Play(int id, int addValue, FlyDummyHolder holder, FlyDummyEmitter emitter)
+    public void Play(Node target, FlyDummyHolder holder, FlyDummyEmitter emitter)
     {
-        (Id, AddValue, Holder, DummyEmitter) = (id, addValue, holder, emitter);
-        After(LifeCycle, Node.Destroy);
-        return this;
+        (Target, Holder, DummyEmitter) = (target, holder, emitter);
+        After(lifeCycle, Node.Destroy);
     }
 }

@@ -36,7 +36,9 @@ public sealed class FlyDummyEmitter : Component
                 var icon = manager.Clone(0);
                 icon.SetSprite(IconRepository.Instance.GetSprite(goodsId));
                 icon.Node.Position = new Vector3(screenPosition, 0);
-                manager.EmitterHandler.Run(icon.Play(id, count / slice, holder, this));
+                (icon.Id, icon.AddValue) = (id, count / slice);
+                icon.Play(holder.dummy, holder, this);
+                manager.EmitterHandler.Run(icon);
             }
         }
 

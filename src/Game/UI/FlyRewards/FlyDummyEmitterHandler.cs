@@ -5,20 +5,19 @@ public sealed class FlyDummyEmitterHandler
 {
     const float MostSpread = 2;
 
-    /// <summary>How many icons of each emission are still in the air.</summary>
-    readonly Dictionary<int, int> flying = [];
+    readonly FlyDummyEntityGroup flying = new();
 
     /// <summary>Seconds of the spread, and again of the pause.</summary>
     public float interval { get; init; } = .3f;
 
-    public float startPositionOffset { get; init; } = 45;
+    public float startPositionOffset { get; init; } = 75;
 
     public void Run(FlyDummyComponent entity)
     {
-        flying[entity.Id] = flying.GetValueOrDefault(entity.Id) + 1;
+        flying.Add(entity);
         var node = entity.Node;
         var spread = new Vector2(Rng.Range(-MostSpread, MostSpread), Rng.Range(-MostSpread, MostSpread)) * startPositionOffset;
-        var counter = entity.Holder.dummy.Position;
+        var counter = entity.Target.Position;
         Tween.Sequence(node)
             .Then(node.TweenBy(spread, interval).Ease(Ease.OutCubic))
             .Wait(interval)
@@ -32,9 +31,7 @@ public sealed class FlyDummyEmitterHandler
         if (!entity.Holder.IsDestroyed)
             entity.Holder.AddValue(entity.AddValue);
         entity.Node.Destroy();
-        if (--flying[entity.Id] > 0)
-            return;
-        flying.Remove(entity.Id);
-        entity.DummyEmitter.onCompleted?.Invoke();
+        if (flying.Remove(entity) && flying.Empty(entity))
+            entity.DummyEmitter.onCompleted?.Invoke();
     }
 }

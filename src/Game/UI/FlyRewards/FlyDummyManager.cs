@@ -19,10 +19,14 @@ public sealed class FlyDummyManager : ComponentSingleton<FlyDummyManager>
 
     public required IReadOnlyList<Template<FlyDummyComponent>> dummyComponents { get; init; }
 
-    public FlyDummyEmitterHandler EmitterHandler { get; init; } = new();
+    public required FlyDummyEmitterHandler EmitterHandler { get; init; }
 
     public static Node Build() => Ui.Canvas(Depth.Effects).Named(nameof(FlyDummyManager)).Tagged(nameof(GameTags.FlyDummyManager))
-        .With(new FlyDummyManager { dummyComponents = [new(FlyDummyComponent.Build)] });
+        .With(new FlyDummyManager
+            {
+                dummyComponents = [new(FlyDummyComponent.Build)],
+                EmitterHandler = new() { startPositionOffset = 45 },
+            });
 
     public static EType ConvertGoodsToType(int goodsId) => goodsId switch
     {

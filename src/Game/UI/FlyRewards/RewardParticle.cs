@@ -9,7 +9,7 @@ public sealed class RewardParticle : Component
     /// <summary>The label's name among the dialog service's templates.</summary>
     public const string Entity = "RewardEntity";
 
-    readonly Queue<RewardParticleOnce> queue = [];
+    readonly Queue<IRewardParticle> queue = [];
 
     public float intervalSeconds { get; init; } = .2f;
 
@@ -17,10 +17,10 @@ public sealed class RewardParticle : Component
     public Action? OnCompleted { get; set; }
 
     /// <summary>Queues <paramref name="slice"/> labels that share the count.</summary>
-    public void Create(int goodsId, float upLimit, int count, int slice, Vector3 position, float scale = 1)
+    public void Create(int goodsId, float upLimit, int count, float interval, int slice, Vector3 position, float scale = 1)
     {
         for (var burst = 0; burst < slice; burst++)
-            queue.Enqueue(new(goodsId, upLimit, count / slice, position, scale));
+            queue.Enqueue(RewardParticleOnce.Create(goodsId, upLimit, count, interval, slice, position, scale));
     }
 
     public void Play() => StartRoutine(PlayAll());
@@ -30,14 +30,15 @@ public sealed class RewardParticle : Component
         while (queue.TryDequeue(out var burst))
         {
             var label = Clone(burst);
-            burst.Play(label, onCompleted: label.Destroy);
+            burst.OnCompleted += label.Destroy;
+            burst.Play(label);
             yield return Wait.Seconds(intervalSeconds);
         }
 
         OnCompleted?.Invoke();
     }
 
-    Node Clone(RewardParticleOnce burst)
+    Node Clone(IRewardParticle burst)
     {
         var label = DialogManager.Instance.Repository.Clone(Entity).Get<RewardParticleDummy>();
         label.Icon.Sprite = IconRepository.Instance.GetSprite(burst.GoodsId);

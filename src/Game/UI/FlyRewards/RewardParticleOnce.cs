@@ -1,12 +1,18 @@
 namespace Game.UI.FlyRewards;
 
-/// <summary>One rising label.</summary>
-/// <param name="UpLimit">How far it rises, in the units of the canvas.</param>
-/// <param name="Position">Where it starts, in the world.</param>
-public sealed record RewardParticleOnce(int GoodsId, float UpLimit, int Count, Vector3 Position, float Scale)
+/// <summary>A label that rises once, ever faster.</summary>
+public sealed record RewardParticleOnce(
+    int GoodsId, float UpLimit, int Count, float Interval, int Amount, Vector3 Position, float Scale) : IRewardParticle
 {
     const float RiseSeconds = 1;
 
-    public void Play(Node target, Action onCompleted) =>
-        target.TweenBy(new Vector2(0, UpLimit), RiseSeconds).Ease(Ease.InQuint).OnComplete(onCompleted);
+    public event Action? OnCompleted;
+
+    /// <summary>One of <paramref name="amount"/> labels that share the count.</summary>
+    public static RewardParticleOnce Create(
+        int goodsId, float upLimit, int count, float interval, int amount, Vector3 position, float scale = 1) =>
+        new(goodsId, upLimit, count / amount, interval, amount, position, scale);
+
+    public void Play(Node target) =>
+        target.TweenBy(new Vector2(0, UpLimit), RiseSeconds).Ease(Ease.InQuint).OnComplete(() => OnCompleted?.Invoke());
 }

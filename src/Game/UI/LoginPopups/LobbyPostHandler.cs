@@ -24,7 +24,7 @@ public sealed class LobbyPostHandler : Component
     const int GalleryDateTag = 1;
 
     /// <summary>Closing one of these opens the next pop-up.</summary>
-    public static readonly IReadOnlyList<EScene> Watched =
+    public static readonly IReadOnlyList<EScene> scenes =
     [
         EScene.NoviceGuide1_12, EScene.AnnouncementScene, EScene.EventMenuScene, EScene.KnowledgeScene,
         EScene.NewbieTaskScene, EScene.SummaryScene, EScene.CGGalleryScene, EScene.FirstDepositEventScene,
@@ -100,12 +100,15 @@ public sealed class LobbyPostHandler : Component
 
     public bool IsActive() => !Player.Instance.IsTutorial() && Player.Instance.GetLevel() >= newbieLevel;
 
-    protected override void OnDestroy()
+    /// <summary>Drops the pop-ups that have not been shown.</summary>
+    public void Destroy()
     {
         Queue.Value.Clear();
         LoadingSceneManager.Existing?.OnUnload -= OnUnloadSceneCompleted;
         onCompleted = null;
     }
+
+    protected override void OnDestroy() => Destroy();
 
     PostSerializableDictionary? FindTaskPriority(ETask kind) => taskPriority.FirstOrDefault(row => row.key == kind);
 
@@ -125,7 +128,7 @@ public sealed class LobbyPostHandler : Component
     }
 
     void OnUnloadSceneCompleted(EScene scene, int handle) =>
-        DialogManager.Instance.SetProcessVisible(Watched.Contains(scene) && Advance(scene));
+        DialogManager.Instance.SetProcessVisible(scenes.Contains(scene) && Advance(scene));
 
     /// <summary>Answers whether another pop-up is on its way.</summary>
     bool Advance(EScene closed)

@@ -28,9 +28,10 @@ public sealed class ProgressbarHandler : Component
     public int Max() => items.Length;
 
     /// <param name="index">Counted from 1.</param>
+    /// <param name="actualSize">Not shown: the bar has one count for all, see <see cref="SetActualTimes"/>.</param>
     /// <param name="completed">It can be collected.</param>
     /// <param name="done">It has been collected.</param>
-    public void DoUpdate(int index, int pk, int goodsId, int count, int expectedSize, bool completed, bool done)
+    public void DoUpdate(int index, int pk, int goodsId, int count, int actualSize, int expectedSize, bool completed, bool done)
     {
         var item = items[index - 1];
         item.Pk = pk;

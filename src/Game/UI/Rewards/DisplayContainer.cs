@@ -17,6 +17,8 @@ public sealed class DisplayContainer<T>(Node content) where T : Component
 
     public T Get(int id) => Cache[id];
 
+    public Dictionary<int, T> GetDict() => Cache;
+
     /// <summary>Forgets the ids. The views stay where they are unless they are to be destroyed.</summary>
     public void Clear(bool destroy)
     {

@@ -14,7 +14,8 @@ public sealed class GoodsRewardComponent : Component
     {
         var icon = Ui.Image().Named("Icon");
         var count = Ui.Label("", TextStyle.Outlined).Named("Count").At(Anchor.BottomRight, 2, -6);
-        return Ui.Slot(Tone.Gold, icon, count).Named("Reward").With(new UIWidgetDescEntity(), out var widget)
+        var info = UIWidgetInfoButton.Build();
+        return Ui.Slot(Tone.Gold, icon, count, info).Named("Reward").With(new UIWidgetDescEntity { info = info }, out var widget)
             .Node.Add(new GoodsRewardComponent { icon = icon, count = count, widget = widget });
     }
 

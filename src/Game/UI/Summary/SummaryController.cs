@@ -4,14 +4,22 @@ using static Game.UI.Summary.SummaryEntity;
 namespace Game.UI.Summary;
 
 /// <summary>Fills one panel of the summary from its record.</summary>
-public sealed class SummaryController(SummaryView view, ISummarySource source)
+public class SummaryController(SummaryView view, ISummarySource source)
 {
+    public void DoShow() => view.Node.Active = true;
+
+    public void DoHide() => view.Node.Active = false;
+
     /// <summary>Answers whether the record has a row; without one the panel is hidden.</summary>
     public bool Execute()
     {
-        view.Node.Active = !source.IsEmpty();
         if (source.IsEmpty())
+        {
+            DoHide();
             return false;
+        }
+
+        DoShow();
 
         var row = source.Get();
         foreach (var entity in view.Entities)

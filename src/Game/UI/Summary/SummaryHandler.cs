@@ -40,7 +40,7 @@ public sealed class SummaryHandler : Component
         if (!CurrentPlayer.Instance.IsMe())
             return;
 
-        new SummaryController(previousSummaryView, Player.Instance.GetController<PlayerSummaryLogController>()).Execute();
+        new SummaryLogController(previousSummaryView, Player.Instance.GetController<PlayerSummaryLogController>()).Execute();
 
         // Unloaded and not just hidden, so that the next pop-up follows.
         if (!new SummaryController(todaySummaryView, Player.Instance.GetController<PlayerSummaryController>()).Execute())

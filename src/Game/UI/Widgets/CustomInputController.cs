@@ -39,6 +39,6 @@ public sealed class CustomInputController : Component
         Show(BytesLeft(text));
     }
 
-    /// <summary>The last character may overshoot the budget.</summary>
+    /// <summary>A text set from code may be over the budget.</summary>
     void Show(int bytesLeft) => message.Text([$"{Math.Max(bytesLeft, 0)}"]);
 }

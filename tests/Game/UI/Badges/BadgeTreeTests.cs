@@ -1,33 +1,19 @@
 using Game.UI.Badges;
+using Game.UI.Badges.Example;
 using Game.UI.Badges.Tree;
+using Buddy = Game.UI.Badges.Example.ERedPointBuddy;
+using Main = Game.UI.Badges.Example.ERedPointMainNode;
+using Message = Game.UI.Badges.Example.ERedPointBuddyMessage;
 
 namespace Game.Tests.UI.Badges;
 
 public sealed class BadgeTreeTests : IDisposable
 {
     readonly Stage stage = new();
-    readonly ExampleSystem system = new();
+    readonly RedPointSystemExample system = new();
     readonly List<Enum> asked = [];
 
     public BadgeTreeTests() => stage.Add(new Node().Tagged(RedPointSystem.GameTag).With(system));
-
-    enum Main
-    {
-        Buddy,
-        Mail,
-    }
-
-    enum Buddy
-    {
-        Message,
-        Buddies,
-    }
-
-    enum Message
-    {
-        Read,
-        Unread,
-    }
 
     [Fact]
     public void Children_are_asked_before_their_parent_which_shows_their_sum()
@@ -66,6 +52,24 @@ public sealed class BadgeTreeTests : IDisposable
         Assert.Equal(("2", "3"), (Shown(sameNode), Shown(later)));
     }
 
+    [Fact]
+    public void The_example_sums_its_fixed_numbers_over_three_levels()
+    {
+        RedPointAbstractNode[] badges =
+        [
+            new RedPointMainNode(Main.Buddy), new RedPointBuddyNode(Buddy.Message), new RedPointBuddyNode(Buddy.Buddies),
+            new RedPointBuddyMessage(Message.Read), new RedPointBuddyMessage(Message.Unread),
+            new RedPointMainNode(Main.Mail),
+            new RedPointMailNode(ERedPointEmail.Read), new RedPointMailNode(ERedPointEmail.Unread),
+        ];
+        var nodes = badges.Select(badge => stage.Add(new Node().Badged(badge))).ToList();
+        stage.Step();
+
+        system.Notify(this);
+
+        Assert.Equal(["6", "4", "2", "2", "2", "1", "1", null], nodes.Select(Shown));
+    }
+
     public void Dispose() => stage.Dispose();
 
     static string? Shown(Node badge) =>
@@ -81,13 +85,6 @@ public sealed class BadgeTreeTests : IDisposable
         stage.Add(badge);
         stage.Step();
         return badge;
-    }
-
-    sealed class ExampleSystem : RedPointSystemBase
-    {
-        protected override void OnCreate() => InitTree(new RedPointTreeMap(typeof(Main))
-            .AddChild(Main.Buddy, typeof(Buddy))
-            .AddChild(Buddy.Message, typeof(Message)));
     }
 
     sealed class ExampleBadge(Enum node, Enum handles, Func<int> count) : RedPointAbstractNode

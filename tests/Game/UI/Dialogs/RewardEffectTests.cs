@@ -60,7 +60,7 @@ public sealed class RewardEffectTests : IDisposable
         var labels = game.Stage.Add(Ui.Canvas(Depth.Effects)).Node.Add(new RewardParticle());
         var completed = false;
         labels.OnCompleted = () => completed = true;
-        labels.Create(Gold, upLimit: 200, count: 100, slice: 3, new Vector3(600, 300, 0));
+        labels.Create(Gold, upLimit: 200, count: 100, interval: .2f, slice: 3, new Vector3(600, 300, 0));
         labels.Play();
         Assert.Equal("33", NodeQuery.TextOf(Assert.Single(game.FindAll("RewardEntity"))));
 
@@ -105,7 +105,12 @@ public sealed class RewardEffectTests : IDisposable
     public void An_empty_chest_goes_straight_to_its_exit()
     {
         OpenChest("p=1 id=1");
-        game.Click("Chest/Advance").Click("Haul/Exit").WaitUntilGone("Chest");
+        var (chest, completions, closings) = (game.Find("Chest").Get<ChestHandler>(), 0, 0);
+        (chest.onCompleted, chest.onHide) = (() => completions++, () => closings++);
+
+        game.Click("Chest/Advance").Click("Chest/Advance").Click("Haul/Exit").WaitUntilGone("Chest");
+
+        Assert.Equal((1, 2), (completions, closings));
     }
 
     public void Dispose() => game.Dispose();

@@ -197,7 +197,8 @@ public sealed class DisplayTests : WidgetFixture
             place.Show(index < 3 ? index + 1 : 128);
         for (var i = 1; i <= 3; i++)
             milestones.DoUpdate(
-                i, pk: 70 + i, GoodsConverter.GOLD + i, count: i * 50, expectedSize: i * 5, completed: i == 2, done: i == 1);
+                i, pk: 70 + i, GoodsConverter.GOLD + i, count: i * 50, actualSize: 12, expectedSize: i * 5,
+                completed: i == 2, done: i == 1);
         List<int> collected = [];
         milestones.OnClick = collected.Add;
 

@@ -3,7 +3,7 @@ namespace Game.UI.Dialogs.Layouts;
 /// <summary>A text that the player chose, such as a new name, above what it costs.</summary>
 public sealed class DialogType15 : TextDialog
 {
-    public Label cost { get; } = Ui.Label("", TextStyle.Body).Named("Cost");
+    readonly Label cost = Ui.Label("", TextStyle.Body).Named("Cost");
 
     public Action? OnButton1 { get; set; }
     public Action? OnButton2 { get; set; }
@@ -19,4 +19,6 @@ public sealed class DialogType15 : TextDialog
             dialog.cost,
             Choice(() => dialog.OnButton1?.Invoke(), () => dialog.OnButton2?.Invoke()));
     }
+
+    public void SetCost(string text) => cost.Text = text;
 }

@@ -3,7 +3,7 @@ namespace Game.UI.Dialogs.Layouts;
 /// <summary>A question with a price.</summary>
 public sealed class DialogType5 : TextDialog
 {
-    public Label cost { get; } = Ui.Label("", TextStyle.Heading).Named("Cost");
+    readonly Label cost = Ui.Label("", TextStyle.Heading).Named("Cost");
     public Image icon { get; } = Ui.Icon(size: 54);
 
     public Action? OnButton1 { get; set; }
@@ -19,4 +19,6 @@ public sealed class DialogType5 : TextDialog
             Strip(dialog.icon, dialog.cost),
             Choice(() => dialog.OnButton1?.Invoke(), () => dialog.OnButton2?.Invoke()));
     }
+
+    public void SetCost(string text) => cost.Text = text;
 }

@@ -1,5 +1,6 @@
 using Engine.Figures;
 using Game.Framework.Repositories;
+using Game.UI.Clips;
 
 namespace Game.UI.Dialogs.Layouts;
 
@@ -21,6 +22,6 @@ public sealed class DialogType6 : TextDialog
         dummy.DestroyChildren();
         var figure = IconRepository.Instance.CloneSkeletonUI(goodsId, instance: true);
         dummy.Holding(figure);
-        figure.Get<Figure>().Play("Idle", loop: true);
+        figure.GetOrAdd<CustomUIMovieClip>().SetAnimation("Idle", loop: true);
     }
 }

@@ -9,6 +9,6 @@ sealed class HyperlinkGuildHandler(MaterialHyperlinkDef def) : HyperlinkSceneHan
 {
     public override bool Active() => base.Active() && Player.Instance.GetController<PlayerGuildController>().HasGuild();
 
-    public override void Execute() =>
+    protected override void DoExecute() =>
         Loader.ChangeSceneAndLock(GetScene(), SceneMode.Additive, Dict, () => GuildSender.SendOpenGuild(Player.Instance.NinId));
 }

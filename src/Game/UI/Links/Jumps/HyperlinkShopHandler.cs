@@ -4,7 +4,7 @@ using Game.Framework.EventBus;
 namespace Game.UI.Links.Jumps;
 
 /// <summary>Opens the shop on the tab that the row names.</summary>
-sealed class HyperlinkShopHandler(MaterialHyperlinkDef def) : HyperlinkAbstract(def, EScene.ShopScene)
+sealed class HyperlinkShopHandler(MaterialHyperlinkDef def) : HyperlinkSceneHandler(def, EScene.ShopScene)
 {
-    public override void Execute() => Notification.Instance.OpenShop(Def.ParamValue);
+    protected override void DoExecute() => Notification.Instance.OpenShop(Def.ParamValue);
 }

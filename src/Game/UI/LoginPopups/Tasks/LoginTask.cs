@@ -9,6 +9,8 @@ abstract class LoginTask(int priority, EScene scene) : ILoginTask
 
     protected static LoadingSceneManager Loader => LoadingSceneManager.Instance;
 
+    protected static SvDailyEventRecord? DailyRecord => SaveManager.Existing?.GetSaveData<SvDailyEventRecord>();
+
     public virtual void Execute() => Loader.ChangeScene(scene, SceneMode.Additive);
 
     public abstract bool Active();
@@ -17,5 +19,5 @@ abstract class LoginTask(int priority, EScene scene) : ILoginTask
 
     /// <summary>Whether the player has left the pop-up's box for today unticked.</summary>
     protected static bool IsShow(Func<SvDailyEventRecord, string> hiddenOn) =>
-        SaveManager.Existing?.GetSaveData<SvDailyEventRecord>() is { } record && record.IsShow(hiddenOn(record));
+        DailyRecord is { } record && record.IsShow(hiddenOn(record));
 }

@@ -1,7 +1,9 @@
+using Game.Framework.Saves;
+
 namespace Game.UI.LoginPopups.Tasks;
 
 /// <summary>The first promotional page.</summary>
-sealed class PopupEventOneTask(int priority, EScene scene) : LoginTask(priority, scene)
+sealed class PopupEventOneTask(int priority, EScene scene) : PopupEventTaskBase(priority, scene)
 {
-    public override bool Active() => IsShow(record => record.PopupEvent1Date);
+    protected override bool IsShow(SvDailyEventRecord record) => record.IsShow(record.PopupEvent1Date);
 }
