@@ -23,10 +23,10 @@ public sealed class FlyDummyManager : ComponentSingleton<FlyDummyManager>
 
     public static Node Build() => Ui.Canvas(Depth.Effects).Named(nameof(FlyDummyManager)).Tagged(nameof(GameTags.FlyDummyManager))
         .With(new FlyDummyManager
-            {
-                dummyComponents = [new(FlyDummyComponent.Build)],
-                EmitterHandler = new() { startPositionOffset = 45 },
-            });
+        {
+            dummyComponents = [new(FlyDummyComponent.Build)],
+            EmitterHandler = new() { startPositionOffset = 45 },
+        });
 
     public static EType ConvertGoodsToType(int goodsId) => goodsId switch
     {

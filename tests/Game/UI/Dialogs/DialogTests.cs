@@ -183,7 +183,7 @@ public sealed class DialogTests
         manager.SetProcessVisible(true);
         manager.SetProcessVisible(true);
         game.Wait(.1f);
-        Assert.Equal("Blocker", HitTest.Top(Screen.Size / 2)?.Name);
+        Assert.Equal("RequestMask", HitTest.Top(Screen.Size / 2)?.Name);
         Assert.False(game.Sees("Wheel"));
 
         game.WaitFor("RequestMask/Wheel");

@@ -2,7 +2,6 @@ using Game.Data;
 using Game.Data.Shop;
 using Game.Framework.SceneLoading;
 using Game.Tests.Net;
-using Game.UI.Buttons;
 using Game.UI.Kit;
 using Game.UI.Links.Jumps;
 using Game.UI.LoginPopups;
@@ -22,7 +21,7 @@ public sealed class OpenerTests : IDisposable
     [Theory]
     [InlineData(EScene.NewArenaScene, "R/a")]
     [InlineData(EScene.TrainDealScene, "B2/A")]
-    [InlineData(EScene.PickHeroUpScene, "SHOP/m")]
+    [InlineData(EScene.PickHeroUpScene, "Z/m")]
     [InlineData(EScene.DramaScene, "B4/A")]
     [InlineData(EScene.SelfStallScene, "S/a")]
     [InlineData(EScene.TaskScene, "M/a")]
@@ -65,7 +64,7 @@ public sealed class OpenerTests : IDisposable
         AssertArrives(scene, request);
         Assert.Equal((scene, true), (jump.GetScene(), jump.ContainsByScene(scene)));
         if (tag is not null)
-            Assert.Equal(tag, link.Server.Received.Last().Obj.IntDict["tag"]);
+            Assert.Equal(tag, link.Server.Requests[^1].Obj.IntDict["tag"]);
     }
 
     [Fact]

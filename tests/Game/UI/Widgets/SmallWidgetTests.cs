@@ -141,8 +141,8 @@ public sealed class SmallWidgetTests : WidgetFixture
         var (held, hint, task) = (UIGoodsDisplay.Build(Plank), HintReward.Build(), TaskRewardSlot.Build());
         var (reward, item, bar) = (GoodsRewardComponent.Build(), ItemEntity.Build(), UIImageSlider.Build().Width(200));
         var lights = UIImageSeqAnimation.Build(4, dark: "ui/star_empty", lit: "ui/star");
-        var (tag, waiting) = (UITagTextGroup.Build(new(Sprite.Load("ui/coin"), new(2))).Size(64), LoadingBar.Build("Wait"));
         var coin = Sprite.Load("ui/coin");
+        var (tag, waiting) = (UITagTextGroup.Build(new UITagTextStruct(coin, new(2))).Size(64), LoadingBar.Build("Wait"));
         hint.SetDate(GoodsReward.Create(Rope, 3, cell: 1));
         task.SetImage(coin);
         task.SetValue("x4");
