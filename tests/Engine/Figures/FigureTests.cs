@@ -35,6 +35,14 @@ public sealed class FigureTests : IDisposable
                   "skins": { "party": { "show": ["hat"], "colors": { "#FF0000": "#ffff00" } } }
                 }
                 """,
+            ["flag.svg"] = """
+                <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100">
+                  <linearGradient id="red"><stop stop-color="#f00"/><stop offset="1" stop-color="#f00"/></linearGradient>
+                  <linearGradient id="blue"><stop stop-color="#00f"/><stop offset="1" stop-color="#00f"/></linearGradient>
+                  <g id="left"><rect width="50" height="100" fill="url(#red)"/></g>
+                  <g id="right"><rect x="50" width="50" height="100" fill="url(#blue)"/></g>
+                </svg>
+                """,
             ["odd.svg"] = """<svg viewBox="0 0 1 1"/>""",
             ["odd.json"] = """{ "clips": { "A": "B", "B": "A" } }""",
         });
@@ -153,6 +161,13 @@ public sealed class FigureTests : IDisposable
             if (Path.GetRelativePath(Repository.Content, file).Replace('\\', '/') is var path && path.StartsWith("figures/"))
                 figure.Load(path[..^".svg".Length]);
         }
+    }
+
+    [Fact]
+    public void Each_part_keeps_the_gradients_that_it_uses()
+    {
+        figure.Load("flag");
+        Assert.Equal([SKColors.Red, SKColors.Blue], Seen((-25, 0), (25, 0)));
     }
 
     /// <summary>The colours at points given in pixels from the middle of the screen, y up.</summary>
