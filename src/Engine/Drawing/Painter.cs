@@ -21,6 +21,7 @@ public sealed class Painter
     };
 
     readonly RasterAllowance allowance = new();
+    readonly List<Rasters> held = [];
     readonly SKRoundRect roundClip = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     readonly Dictionary<(SKColor, SKColor, float, float), SKShader> gradients = [];
@@ -28,6 +29,7 @@ public sealed class Painter
     (SKColor, bool) pictureFilter = (SKColors.White, false);
     SKColor pictureColor = SKColors.Black;
     bool transformApplied;
+    long frame;
 
     /// <summary>From the space being drawn in to device pixels. A visual may multiply into it; it is set anew for the next.</summary>
     public Matrix3x2 Transform
@@ -68,7 +70,7 @@ public sealed class Painter
 
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
-        if (!PreparePicture(color) || sprite.Rasters is not { } rasters)
+        if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
         var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         var step = rasters.StepFor(stretch * DeviceScale(), Quality.MipmapLimit);
@@ -86,7 +88,7 @@ public sealed class Painter
     /// <summary>Stretches the middle and keeps the borders.</summary>
     public void DrawSliced(Sprite sprite, Rect area, Color color)
     {
-        if (!PreparePicture(color) || sprite.Rasters is not { } rasters)
+        if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
         var image = rasters.ImageAt(rasters.StepFor(DeviceScale(), Quality.MipmapLimit), allowance);
         var (left, top, right, bottom) = sprite.Slices;
@@ -175,14 +177,32 @@ public sealed class Painter
 
     internal void Begin(SKCanvas canvas, bool still)
     {
+        frame++;
         allowance.BeginFrame(still);
         target = canvas;
         fillPaint.IsAntialias = gradientPaint.IsAntialias = strokePaint.IsAntialias = Quality.AntiAliasing > 0;
         transformApplied = false;
     }
 
+    /// <summary>Frees the pixels of every picture that this frame did not show.</summary>
+    internal void DropUnseen()
+    {
+        held.FindAll(rasters => rasters.LastDrawn < frame).ForEach(rasters => rasters.Drop());
+        held.RemoveAll(rasters => rasters.LastDrawn == 0);
+    }
+
     internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0) =>
         Canvas.DrawText(text, at.X, -at.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
+
+    Rasters? RastersOf(Sprite sprite)
+    {
+        if (sprite.Rasters is not { } rasters)
+            return null;
+        if (rasters.LastDrawn == 0)
+            held.Add(rasters);
+        rasters.LastDrawn = frame;
+        return rasters;
+    }
 
     void DrawRounded(Rect area, float radius, SKPaint paint)
     {

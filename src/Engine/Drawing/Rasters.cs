@@ -15,6 +15,9 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     SKImage? lastImage;
     int? shownMosaic;
 
+    /// <summary>The painter's count of frames when it last drew this; 0 while no pixels are held.</summary>
+    public long LastDrawn { get; set; }
+
     float Longest => Math.Max(size.X, size.Y);
 
     /// <summary>The step with at least this many device pixels to each of the picture's.</summary>
@@ -52,15 +55,24 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
                 return mosaics[shown];
         }
 
-        // Zooming must not keep a dozen copies of a backdrop.
+        // The coarser sizes are small, and spare zooming out the work.
         shownMosaic = step;
         foreach (var (other, mosaic) in mosaics)
         {
-            if (Math.Abs(other - step) > 1 && mosaics.Remove(other))
+            if (other > step + 1 && mosaics.Remove(other))
                 mosaic.Dispose();
         }
 
         return wanted;
+    }
+
+    public void Drop()
+    {
+        foreach (var pixels in images.Values.Concat<IDisposable>(mosaics.Values))
+            pixels.Dispose();
+        images.Clear();
+        mosaics.Clear();
+        (lastImage, shownMosaic, LastDrawn) = (null, null, 0);
     }
 
     Resolution PixelsAt(int step)

@@ -18,6 +18,7 @@ public sealed class Renderer
     Rect screen;
     Rect view;
     LayerMask layers;
+    Scene? firstScene;
 
     public static Renderer Current => OfApp.Value;
 
@@ -69,6 +70,13 @@ public sealed class Renderer
         foreach (var overlay in overlays)
             DrawWidgets(overlay.Node, overlay, Matrix3x2.Identity, Shading.Above(overlay.Node), screen);
         canvas.ResetMatrix();
+
+        // What went with the scenes before, such as a title picture, is unlikely to be back soon.
+        if (Scenes.Loaded is [var first, ..] && first != firstScene)
+        {
+            firstScene = first;
+            painter.DropUnseen();
+        }
     }
 
     void Begin(SKCanvas canvas, Matrix3x2 toDevice, bool still)

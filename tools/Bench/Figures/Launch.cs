@@ -6,7 +6,7 @@ namespace Bench.Figures;
 /// <summary>The real program, launched by a returning player, against <see cref="BareProgram"/>.</summary>
 static class Launch
 {
-    const int Rounds = 7;
+    const int Rounds = 5;
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     static readonly TimeSpan StayInTown = TimeSpan.FromSeconds(3);
@@ -17,6 +17,7 @@ static class Launch
         try
         {
             PlayOnce(data.FullName);
+            RunGame(data.FullName);
             var runs = Enumerable.Range(0, Rounds).Select(_ => (Game: RunGame(data.FullName), Bare: RunBare())).ToList();
             return
             [
@@ -62,7 +63,9 @@ static class Launch
 
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         Thread.Sleep(StayInTown);
-        return new Run(milliseconds, PeakOf(game));
+        var peak = PeakOf(game);
+        game.Terminate();
+        return new Run(milliseconds, peak);
     }
 
     static Run RunBare()
