@@ -3,7 +3,7 @@ using Bench.Figures;
 
 namespace Bench;
 
-/// <summary>Runs each benchmark in a process of its own, so that none profits by the code and caches that another warmed.</summary>
+/// <summary>Runs each benchmark in a process of its own, so that none profits by what another warmed up.</summary>
 static class Suite
 {
     public const string AloneOption = "--alone";

@@ -8,7 +8,8 @@ sealed class Artwork(string name, string svg)
 {
     /// <summary>Leaves threads of the pool free, so that a town's worth of pictures does not hold up the network.</summary>
     static readonly TaskFactory Readers = new(
-        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2)).ConcurrentScheduler);
+        new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
+            .ConcurrentScheduler);
 
     readonly Lazy<Recording> recording = new(() => Record(svg));
     bool failed;

@@ -7,7 +7,12 @@ public sealed class TableRow(string table, JsonElement cells)
 {
     public int Id => this["id"];
 
-    public int this[string column] => Cell(column).GetInt32();
+    public int this[string column] => Numbers.TryGetValue(column, out var number) ? number : Cell(column).GetInt32();
+
+    /// <summary>Read once, since JSON finds a cell only by going through the row.</summary>
+    Dictionary<string, int> Numbers => field ??= cells.EnumerateObject()
+        .Where(cell => cell.Value.ValueKind == JsonValueKind.Number && cell.Value.TryGetInt32(out _))
+        .ToDictionary(cell => cell.Name, cell => cell.Value.GetInt32());
 
     public bool Has(string column) => cells.TryGetProperty(column, out _);
 

@@ -10,7 +10,9 @@ public sealed class LargePictureTests
 
     // Half clear, so that a pixel drawn twice shows as well as one left out.
     const string Veil = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="4000" height="3000"><rect width="4000" height="3000" fill="#fff" opacity=".5"/></svg>
+        <svg xmlns="http://www.w3.org/2000/svg" width="4000" height="3000">
+          <rect width="4000" height="3000" fill="#fff" opacity=".5"/>
+        </svg>
         """;
 
     const string Halves = """
@@ -22,7 +24,8 @@ public sealed class LargePictureTests
     {
         using var stage = new Stage();
         var camera = Show(stage, Veil);
-        foreach (var (size, x, y) in ((float, float, float)[])[(3.75f, 0, 0), (2.9f, 7.313f, -4.177f), (9.1f, -1.007f, 2.5f), (1.3f, -15, 9)])
+        (float, float, float)[] views = [(3.75f, 0, 0), (2.9f, 7.313f, -4.177f), (9.1f, -1.007f, 2.5f), (1.3f, -15, 9)];
+        foreach (var (size, x, y) in views)
         {
             (camera.OrthographicSize, camera.Node.LocalPosition) = (size, new Vector3(x, y, 0));
             using var frame = Draw();

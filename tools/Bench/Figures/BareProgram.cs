@@ -19,7 +19,8 @@ static unsafe class BareProgram
     {
         var serving = Task.Run(StartKestrel);
         SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO);
-        var window = SDL_CreateWindow("Bare", (int)Screen.DesignWidth, (int)Screen.DesignHeight, SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        var window = SDL_CreateWindow(
+            "Bare", (int)Screen.DesignWidth, (int)Screen.DesignHeight, SDL_WindowFlags.SDL_WINDOW_OPENGL);
         if (window is null || SDL_GL_CreateContext(window) is null)
             throw new InvalidOperationException($"No OpenGL window could be opened: {SDL_GetError()}");
         ((delegate* unmanaged<uint, void>)SDL_GL_GetProcAddress("glClear"))(ColorBuffer);

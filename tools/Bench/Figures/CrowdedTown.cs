@@ -20,7 +20,8 @@ static class CrowdedTown
         var rig = Camera.Main!.Node.Get<CameraRig>();
         rig.SetSize(rig.MaxSize);
         game.Stage.Spawn(new Usher(VisitorSpawnManager.Instance.GetDispatcher(VisitorSpawnManager.EDispatch.Out)));
-        game.Wait(SpreadingSeconds).WaitUntil(() => Scenes.FindAll<VisitorBlackboard>().Count >= Visitors, $"{Visitors} visitors");
+        game.Wait(SpreadingSeconds)
+            .WaitUntil(() => Scenes.FindAll<VisitorBlackboard>().Count >= Visitors, $"{Visitors} visitors");
         return game;
     }
 

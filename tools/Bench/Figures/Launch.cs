@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using Game.Startup;
 using Game.Town.Root;
+using Server;
 
 namespace Bench.Figures;
 
@@ -41,10 +43,11 @@ static class Launch
     /// <summary>Leaves an account, its key and the downloaded content in the data folder.</summary>
     static void PlayOnce(string data)
     {
-        using var server = Server.LocalServer.Start(new() { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content });
+        var options = new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content };
+        using var server = LocalServer.Start(options);
         server.PrepareNewcomer(Journey.Nickname);
         using var game = new Driver(new Stage(Path.Combine(data, "client"), new SteppedClock(DateTimeOffset.UtcNow)));
-        Game.Startup.Launcher.Launch(Repository.Content, server.RouterAddress);
+        Launcher.Launch(Repository.Content, server.RouterAddress);
         game.Click("LoginScene/Portal").WaitFor("Hud/Bag");
     }
 

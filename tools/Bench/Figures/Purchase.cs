@@ -31,7 +31,8 @@ static class Purchase
         Samples.InTurns(Rounds, rivals);
         var times = Samples.InTurns(Rounds, rivals);
         var (bought, echoed) = (times[0], times[1]);
-        var result = Result.Ratio("99th percentile / echo with one commit", bought.Percentile(99), echoed.Percentile(99), "ms", budget: 3);
+        var result = Result.Ratio(
+            "99th percentile / echo with one commit", bought.Percentile(99), echoed.Percentile(99), "ms", budget: 3);
         yield return result with { Detail = $"{result.Detail}, medians {bought.Median:F2} / {echoed.Median:F2}" };
 
         double TimePurchase()

@@ -26,7 +26,8 @@ static class Sprites
         var bare = BareLoop();
 
         var times = Samples.InTurns(Rounds, () => Timing.Elapsed(frames.Run), () => Timing.Elapsed(() => window.Present(bare)));
-        yield return Result.Ratio("2,000 sprites, 60 labels / bare Skia loop", times[0].Median, times[1].Median, "ms", budget: 1.5);
+        yield return Result.Ratio(
+            "2,000 sprites, 60 labels / bare Skia loop", times[0].Median, times[1].Median, "ms", budget: 1.5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var frame = 0; frame < Rounds; frame++)
@@ -36,7 +37,8 @@ static class Sprites
     }
 
     static Vector2 PlaceOfSprite(int index, float time) =>
-        Area * new Vector2(index % 50 / 50f, index / 50 / 40f) + 20 * new Vector2(MathF.Sin(time + index), MathF.Cos(time + index));
+        Area * new Vector2(index % 50 / 50f, index / 50 / 40f)
+        + 20 * new Vector2(MathF.Sin(time + index), MathF.Cos(time + index));
 
     static Vector2 PlaceOfLabel(int index) => Area * new Vector2((index % 6 + .5f) / 6, (index / 6 + .5f) / 10);
 
@@ -45,7 +47,8 @@ static class Sprites
     static Node BuildScene()
     {
         var centre = Area / 2 / Screen.PixelsPerUnit;
-        var sprites = Enumerable.Range(0, SpriteCount).Select(index => new Node().With(new SpriteView(Picture), new Swimmer(index)));
+        var sprites = Enumerable.Range(0, SpriteCount)
+            .Select(index => new Node().With(new SpriteView(Picture), new Swimmer(index)));
         var labels = Enumerable.Range(0, LabelCount).Select(index =>
         {
             var place = PlaceOfLabel(index) - Area / 2;
@@ -87,6 +90,7 @@ static class Sprites
 
     sealed class Swimmer(int index) : Component
     {
-        protected override void OnUpdate() => Node.LocalPosition = new Vector3(PlaceOfSprite(index, Time.Now) / Screen.PixelsPerUnit, 0);
+        protected override void OnUpdate() =>
+            Node.LocalPosition = new Vector3(PlaceOfSprite(index, Time.Now) / Screen.PixelsPerUnit, 0);
     }
 }

@@ -18,7 +18,8 @@ static class TownWithoutPixels
 
         var times = new Samples(taken);
         yield return new Result("frame without pixels, median", times.Median, Budget: 2, "ms");
-        yield return Result.Ratio("frame without pixels, 99th percentile / median", times.Percentile(99), times.Median, "ms", budget: 3);
+        yield return Result.Ratio(
+            "frame without pixels, 99th percentile / median", times.Percentile(99), times.Median, "ms", budget: 3);
         yield return new Result("allocation a frame, server included", bytes / 1000.0 / FrameCount, Budget: 1, "kB");
     }
 }

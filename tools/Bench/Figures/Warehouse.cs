@@ -58,7 +58,7 @@ static class Warehouse
         var table = Path.Combine(content, "tables", "goods_def.json");
         var rows = JsonNode.Parse(File.ReadAllText(table))!.AsArray();
         var model = rows.Single(row => (int)row!["goods_id"]! == Driftwood)!;
-        var icon = Directory.GetFiles(Path.Combine(content, "art", "Goods"), $"{Driftwood}.svg", SearchOption.AllDirectories).Single();
+        var icon = Directory.GetFiles(Path.Combine(content, "art", "Goods"), $"{Driftwood}.svg", SearchOption.AllDirectories)[0];
         foreach (var goodsId in Enumerable.Range(FirstKind, Kinds))
         {
             var row = model.DeepClone();
