@@ -27,7 +27,8 @@ need_packages() {
   echo "Installing system packages: ${missing[*]}" >&2
   [ "$(id -u)" -eq 0 ] || as_root=(sudo)
   { "${as_root[@]}" apt-get update -qq &&
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive \
+      apt-get install -y -qq --no-install-recommends "${missing[@]}"; } >/dev/null ||
     fail "The packages could not be installed. As root, run: apt-get install ${missing[*]}"
 }
 
@@ -35,7 +36,7 @@ need_packages() {
 # It is compiled ahead of time: left to the JIT, the launch and each screen's first opening take twice as long.
 build_release() {
   local project=$1 stamp state
-  stamp="$ROOT/artifacts/$(basename "$project").published"
+  stamp="$ROOT/artifacts/publish/$(basename "$project")/release/.sources"
   state=$(cd "$ROOT" && find src content tools tests/Harness Directory.*.props -type f -exec ls -ln {} + | cksum)
   if [ -f "$stamp" ] && [ "$(cat "$stamp")" = "$state" ] &&
     [ -z "$(cd "$ROOT" && find src content tools tests/Harness Directory.*.props -type f -newer "$stamp" | head -n 1)" ]; then
@@ -46,7 +47,8 @@ build_release() {
   echo "Building..." >&2
   rm -rf "$ROOT"/artifacts/{bin,publish}/"$(basename "$project")"/release/content
   local output
-  output=$(dotnet publish "$ROOT/$project" -c Release -p:PublishReadyToRun=true -v quiet 2>&1) || fail "The build failed:"$'\n'"$output"
+  output=$(dotnet publish "$ROOT/$project" -c Release -p:PublishReadyToRun=true -v quiet 2>&1) ||
+    fail "The build failed:"$'\n'"$output"
   echo "$state" >"$stamp"
 }
 

@@ -1,6 +1,7 @@
 using System.Runtime;
 using Desktop.Windowing;
 using Engine.Services;
+using Engine.Text;
 using Game.Startup;
 using Microsoft.Extensions.Logging;
 using Server;
@@ -14,6 +15,9 @@ public static class Commands
 
     public static void Play(string? dataFolder, string? routerUrl)
     {
+        if (!File.Exists(Path.Combine(ContentFolder, "bundles.json")))
+            throw new LaunchException($"The game's content is missing from {ContentFolder}.");
+
         using var data = DataFolder.Claim(dataFolder, DataFolder.ClientPart(routerUrl));
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
 
@@ -32,6 +36,8 @@ public static class Commands
         using var signals = new StopSignals(app.Quit);
         Device.Hardware = Hardware.Probe();
         Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress);
+        if (!Fonts.Covers('海'))
+            Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);
     }
 

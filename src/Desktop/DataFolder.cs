@@ -1,6 +1,8 @@
 namespace Desktop;
 
-/// <summary>The client's or the server's part of the data folder, held against a second copy of the program until disposed.</summary>
+/// <summary>
+/// The client's or the server's part of the data folder, held against a second copy of the program until disposed.
+/// </summary>
 public sealed class DataFolder : IDisposable
 {
     readonly FileStream claim;
@@ -37,7 +39,8 @@ public sealed class DataFolder : IDisposable
         try
         {
             Directory.CreateDirectory(path);
-            return new DataFolder(root, path, new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None));
+            var claim = new FileStream(lockFile, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new DataFolder(root, path, claim);
         }
         catch (IOException) when (IsHeldByAnother(lockFile))
         {

@@ -69,6 +69,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             if (app.IsPaused)
             {
                 // No frames run while minimised; the timers catch up on the return.
+                app.RunPaused();
                 SDL_WaitEventTimeout(null, 250);
                 last = Stopwatch.GetTimestamp();
                 continue;

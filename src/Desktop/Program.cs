@@ -15,7 +15,8 @@ var router = new Option<string?>("--router")
 };
 router.Validators.Add(result =>
 {
-    if (result.Tokens is [var given] && !(Uri.TryCreate(given.Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
+    if (result.Tokens is [var given]
+        && !(Uri.TryCreate(given.Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
         result.AddError($"--router takes an http or https address, not '{given.Value}'.");
 });
 var port = new Option<ushort>("--port") { Description = "The router's port. Without it a free one is taken.", HelpName = "N" };

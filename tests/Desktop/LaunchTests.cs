@@ -12,6 +12,7 @@ public sealed class LaunchTests : IDisposable
     [Theory]
     [InlineData("--data DATA", "no display")]
     [InlineData("--data DATA/file/below", "cannot be written")]
+    [InlineData("--data DATA/blocked", "cannot be written")]
     [InlineData("--colour", "--colour")]
     [InlineData("--router ftp://example", "http or https")]
     [InlineData("server --data DATA --port 99999", "99999")]
@@ -19,6 +20,7 @@ public sealed class LaunchTests : IDisposable
     public void Bad_input_gets_one_line_and_a_failing_exit(string arguments, string complaint)
     {
         File.WriteAllText(Path.Combine(data, "file"), "");
+        Directory.CreateDirectory(Path.Combine(data, "blocked", "client", "log.txt"));
         using var squatter = new TcpListener(IPAddress.Loopback, 0);
         squatter.Start();
 

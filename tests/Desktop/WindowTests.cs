@@ -36,7 +36,8 @@ public sealed class WindowTests : IDisposable
         var (code, errors) = game.Terminate();
         Assert.Equal(0, code);
         Assert.DoesNotContain("error:", errors);
-        using var server = LocalServer.Start(new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content });
+        using var server = LocalServer.Start(
+            new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content });
         Assert.Equal("Marina", server.Read(Assert.Single(server.PlayerIds), player => player.Nickname));
     }
 

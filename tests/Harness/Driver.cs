@@ -12,7 +12,9 @@ public class Driver(Stage stage) : IDisposable
 
     public Stage Stage { get; protected set; } = stage;
 
-    /// <summary>A stage with all our content, scenes and templates, and nothing on it; for trying widgets by themselves.</summary>
+    /// <summary>
+    /// A stage with all our content, scenes and templates, and nothing on it; for trying widgets by themselves.
+    /// </summary>
     public static Driver Blank(Stage? stage = null)
     {
         var driver = new Driver(stage ?? new Stage(showsPixels: Tour.IsOn));
@@ -68,14 +70,16 @@ public class Driver(Stage stage) : IDisposable
 
     /// <summary>Waits for a label on or below a node to say exactly this.</summary>
     public Driver WaitForText(string path, string text) => WaitUntil(
-        () => NodeQuery.Matching(path).SelectMany(NodeQuery.LabelsIn).Any(label => label.PlainText == text), $"{path} to say \"{text}\"");
+        () => NodeQuery.Matching(path).SelectMany(NodeQuery.LabelsIn).Any(label => label.PlainText == text),
+        $"{path} to say \"{text}\"");
 
     public Driver Click(string path) => ClickAt(Reach(path));
 
     /// <summary>Clicks a widget or an object of the world.</summary>
     public Driver Click(Node node) => ClickAt(Reach(node));
 
-    public Driver ClickText(string text) => ClickAt(Reach(() => LabelsSaying(text).Select(label => label.Node), $"the text \"{text}\""));
+    public Driver ClickText(string text) =>
+        ClickAt(Reach(() => LabelsSaying(text).Select(label => label.Node), $"the text \"{text}\""));
 
     public Driver ClickAt(Vector2 point) => PressAt(point).Release();
 
@@ -112,7 +116,8 @@ public class Driver(Stage stage) : IDisposable
         Wait(settle);
         if (Tour.Folder is { } folder)
             Tour.Save(folder, name);
-        return NodeQuery.Visible().Select(node => node.Find<Label>()).FirstOrDefault(label => label is { Shrinks: true, Overflows: true }) is { } clipped
+        var labels = NodeQuery.Visible().Select(node => node.Find<Label>());
+        return labels.FirstOrDefault(label => label is { Shrinks: true, Overflows: true }) is { } clipped
             ? throw Failure($"The text \"{clipped.Text}\" does not fit {clipped.Node.Path}.")
             : this;
     }
@@ -124,7 +129,8 @@ public class Driver(Stage stage) : IDisposable
     /// <summary>An exception that tells what is on the screen and where a picture of it lies.</summary>
     public Exception Failure(string message)
     {
-        var picture = Tour.Save(Path.Combine(Repository.Root, "artifacts", "failures"), $"{DateTime.Now:HHmmss-fff}-{Environment.CurrentManagedThreadId}");
+        var name = $"{DateTime.Now:HHmmss-fff}-{Environment.CurrentManagedThreadId}";
+        var picture = Tour.Save(Path.Combine(Repository.Root, "artifacts", "failures"), name);
         var log = string.Join("\n", Stage.Log.Lines.TakeLast(12));
         return new InvalidOperationException($"{message}\nPicture: {picture}\n{NodeQuery.Describe()}\nLast log lines:\n{log}");
     }
@@ -136,7 +142,8 @@ public class Driver(Stage stage) : IDisposable
     }
 
     static IEnumerable<Label> LabelsSaying(string text) =>
-        Scenes.FindAll<Label>().Where(label => label.Enabled && label.PlainText.Contains(text) && NodeQuery.IsVisible(label.Node));
+        Scenes.FindAll<Label>()
+            .Where(label => label.Enabled && label.PlainText.Contains(text) && NodeQuery.IsVisible(label.Node));
 
     /// <summary>Waits until a candidate is uncovered and at rest, scrolling it into view if need be.</summary>
     Vector2 Reach(Func<IEnumerable<Node>> candidates, string what)

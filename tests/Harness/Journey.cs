@@ -7,7 +7,9 @@ using Server.Players;
 
 namespace Harness;
 
-/// <summary>The real client on the headless host, with the real server on loopback, a fresh data folder and one stepped clock.</summary>
+/// <summary>
+/// The real client on the headless host, with the real server on loopback, a fresh data folder and one stepped clock.
+/// </summary>
 public sealed class Journey : Driver
 {
     public const string Nickname = "Marina";
@@ -58,8 +60,18 @@ public sealed class Journey : Driver
     public static Journey InTown(Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
     {
         var game = Prepare(configure);
-        game.Server.PrepareNewcomer(Nickname, setUp);
-        return game.Launch().SignIn().WaitForTown();
+        try
+        {
+            game.Server.PrepareNewcomer(Nickname, setUp);
+            return game.Launch().SignIn().WaitForTown();
+        }
+        catch
+        {
+            // The caller never gets the journey. Errors logged on the way down must not replace the failure itself.
+            game.Stage.ToleratedErrors.Add("");
+            game.Dispose();
+            throw;
+        }
     }
 
     public Journey Launch(string? routerUrl = null)

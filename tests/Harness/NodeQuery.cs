@@ -14,7 +14,9 @@ public static class NodeQuery
 
     public static IEnumerable<Node> Visible() => Scenes.AllNodes().Where(IsVisible);
 
-    /// <summary>The visible nodes that bear the path's last name and have its other names, in order, somewhere above them.</summary>
+    /// <summary>
+    /// The visible nodes that bear the path's last name and have its other names, in order, somewhere above them.
+    /// </summary>
     public static IEnumerable<Node> Matching(string path)
     {
         var names = path.Split('/');
@@ -22,8 +24,7 @@ public static class NodeQuery
     }
 
     public static bool IsVisible(Node node) =>
-        node is { IsShown: true, IsDoomed: false } && node.FindAbove<Canvas>() is not { IsShown: false }
-        && node.FindAbove<TintGroup>() is not { Enabled: true, Alpha: <= 0 };
+        !node.IsDoomed && Canvas.Shows(node) && node.FindAbove<TintGroup>() is not { Enabled: true, Alpha: <= 0 };
 
     public static IEnumerable<Label> LabelsIn(Node node) =>
         node.FindAllBelow<Label>().Where(label => label.Enabled && label.Text != "" && IsVisible(label.Node));
@@ -34,7 +35,8 @@ public static class NodeQuery
     public static Rect ScreenArea(Node node)
     {
         var area = node.FindAbove<Canvas>() is not null ? node.Box.WorldBounds
-            : node.FindBelow<Collider>()?.Bounds ?? node.FindBelow<Visual>()?.WorldBounds ?? new Rect(node.Position.AsVector2(), default);
+            : node.FindBelow<Collider>()?.Bounds ?? node.FindBelow<Visual>()?.WorldBounds
+                ?? new Rect(node.Position.AsVector2(), default);
         return area.Transformed(Canvas.ScreenMatrixOf(node));
     }
 
@@ -70,7 +72,8 @@ public static class NodeQuery
             return;
         var isFiller = node.Name is "Row" or "Column" or "Stack" or "Shape" or "Face" or "Panel" && node.Find<Control>() is null;
         if (!isFiller)
-            text.Append(' ', depth * 2).Append(node.Name).AppendLine(node.Find<Label>() is { } label ? $" \"{label.PlainText}\"" : "");
+            text.Append(' ', depth * 2).Append(node.Name)
+                .AppendLine(node.Find<Label>() is { } label ? $" \"{label.PlainText}\"" : "");
         foreach (var child in node.Children)
             Describe(child, isFiller ? depth : depth + 1, text);
     }

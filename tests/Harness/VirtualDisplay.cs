@@ -7,7 +7,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay(bool withOpenGl = true)
     {
-        string[] arguments = ["-displayfd", "1", "-screen", "0", $"{Screen.DesignWidth}x{Screen.DesignHeight}x24", "-nolisten", "tcp", "-noreset"];
+        string[] arguments =
+            ["-displayfd", "1", "-screen", "0", $"{Screen.DesignWidth}x{Screen.DesignHeight}x24", "-nolisten", "tcp", "-noreset"];
         server = new ChildProcess("Xvfb", withOpenGl ? arguments : [.. arguments, "-extension", "GLX"]);
         Name = ":" + server.ReadLine();
     }
@@ -18,7 +19,8 @@ public sealed class VirtualDisplay : IDisposable
     public void FocusWindow(string title) => Do("search", "--sync", "--onlyvisible", "--name", title, "windowfocus");
 
     /// <summary>Clicks at a position of the game's screen space.</summary>
-    public void Click(Vector2 point) => Do("mousemove", $"{(int)point.X}", $"{(int)(Screen.DesignHeight - point.Y)}", "click", "1");
+    public void Click(Vector2 point) =>
+        Do("mousemove", $"{(int)point.X}", $"{(int)(Screen.DesignHeight - point.Y)}", "click", "1");
 
     public void Do(params string[] commands)
     {

@@ -33,6 +33,9 @@ sealed unsafe class EventPump(GameWindow window, App app)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 window.RestoreTitle();
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE:
+                input.Leave();
+                break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Move(window.ToScreen(e.motion.x, e.motion.y));
                 break;

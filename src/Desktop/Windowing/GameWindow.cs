@@ -13,7 +13,8 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     const int IconSize = 128;
 
     static readonly Resolution Smallest = new(640, 360);
-    static readonly Resolution[] UsualSizes = [new(960, 540), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
+    static readonly Resolution[] UsualSizes =
+        [new(960, 540), new(1280, 720), new(1600, 900), new(1920, 1080), new(2560, 1440), new(3840, 2160)];
 
     readonly SDL_Window* window;
     readonly Presenter presenter;
@@ -41,7 +42,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
             log.LogWarning("OpenGL is not available ({Reason}), so drawing is done in software.", SDL_GetError());
             SDL_DestroyWindow(window);
             window = Create(0);
-            presenter = window is not null ? new RasterPresenter(window) : throw new LaunchException($"No window could be opened: {SDL_GetError()}");
+            presenter = window is not null
+                ? new RasterPresenter(window)
+                : throw new LaunchException($"No window could be opened: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
@@ -58,7 +61,7 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         get
         {
             var desktop = SDL_GetDesktopDisplayMode(SDL_GetDisplayForWindow(window));
-            var whole = desktop is null ? PixelSize : new Resolution(desktop->w, desktop->h);
+            var whole = desktop is null ? PixelSize : Scaled(new Resolution(desktop->w, desktop->h), desktop->pixel_density);
             return [.. UsualSizes.Where(size => size.Width < whole.Width && size.Height < whole.Height), whole];
         }
     }
@@ -81,8 +84,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     public void SetResolution(Resolution size, bool fullScreen)
     {
+        // Resolutions are in pixels; on a high-density screen a window is sized in larger points.
+        var points = Scaled(size, 1 / SDL_GetWindowPixelDensity(window));
         SDL_SetWindowFullscreen(window, fullScreen);
-        SDL_SetWindowSize(window, size.Width, size.Height);
+        SDL_SetWindowSize(window, points.Width, points.Height);
     }
 
     /// <summary>Shows a frame that <paramref name="draw"/> paints on a canvas of the width and height given to it.</summary>
@@ -137,9 +142,13 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         SDL_Rect room;
         if (SDL_GetDisplayUsableBounds(display, &room))
             scale = Math.Min(scale, Math.Min(room.w / Screen.DesignWidth, room.h / Screen.DesignHeight));
-        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)(Screen.DesignWidth * scale), (int)(Screen.DesignHeight * scale), flags);
     }
+
+    static Resolution Scaled(Resolution size, float factor) =>
+        new(Maths.RoundToInt(size.Width * factor), Maths.RoundToInt(size.Height * factor));
 
     static SKBitmap DrawIcon()
     {

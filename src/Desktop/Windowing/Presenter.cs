@@ -22,7 +22,7 @@ abstract class Presenter : IDisposable
         }
 
         if (renderScale < SharpFrom)
-            DrawReduced(full, new Resolution(Maths.CeilToInt(size.Width * renderScale), Maths.CeilToInt(size.Height * renderScale)), draw);
+            DrawReduced(full, renderScale, draw);
         else
             draw(full.Canvas, size.Width, size.Height);
         Show();
@@ -42,8 +42,9 @@ abstract class Presenter : IDisposable
 
     protected abstract void Show();
 
-    void DrawReduced(SKSurface target, Resolution size, Action<SKCanvas, int, int> draw)
+    void DrawReduced(SKSurface target, float scale, Action<SKCanvas, int, int> draw)
     {
+        var size = new Resolution(Maths.CeilToInt(fullSize.Width * scale), Maths.CeilToInt(fullSize.Height * scale));
         if (reduced is null || reducedSize != size)
         {
             reduced?.Dispose();

@@ -32,6 +32,8 @@ public static class HitTest
         Canvas.ListShown(canvases, overlays);
         for (var i = canvases.Count - 1; i >= 0; i--)
         {
+            if (LetsPointerThrough(canvases[i].Node.Parent) || !(overlays || camera!.Layers.Includes(canvases[i].Node.Layer)))
+                continue;
             var point = canvases[i].Mode == CanvasMode.World ? camera!.ScreenToWorld(screen) : screen;
             if (SearchBelow(canvases[i].Node, canvases[i], point, all) is { } hit)
                 return hit;
@@ -39,6 +41,10 @@ public static class HitTest
 
         return null;
     }
+
+    /// <summary>A group above a canvas fades it too, although the canvas is searched by itself.</summary>
+    static bool LetsPointerThrough(Node? node) =>
+        node is not null && (node.Find<TintGroup>() is { Enabled: true, Hittable: false } || LetsPointerThrough(node.Parent));
 
     /// <summary>Answers the first hit, unless all are being collected.</summary>
     static Node? SearchBelow(Node node, Canvas root, Vector2 point, List<Node>? all)

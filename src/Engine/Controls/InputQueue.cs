@@ -6,12 +6,15 @@ namespace Engine.Controls;
 /// </summary>
 public sealed class InputQueue
 {
+    static readonly Vector2 OffScreen = new(-1);
+
     readonly Queue<Entry> entries = new();
     readonly List<Key> pressedKeys = [];
 
     enum Kind
     {
         Move,
+        Leave,
         Down,
         Up,
         Wheel,
@@ -25,7 +28,7 @@ public sealed class InputQueue
 
     internal PointerRouter Pointer { get; } = new();
 
-    internal Vector2 Position { get; private set; } = new(-1);
+    internal Vector2 Position { get; private set; } = OffScreen;
 
     internal Vector2 Delta { get; private set; }
 
@@ -51,6 +54,9 @@ public sealed class InputQueue
 
     public void Move(Vector2 screenPosition) => entries.Enqueue(new Entry(Kind.Move, screenPosition));
 
+    /// <summary>The pointer left the window. A drag goes on from where it was last seen.</summary>
+    public void Leave() => entries.Enqueue(new Entry(Kind.Leave));
+
     public void Press() => entries.Enqueue(new Entry(Kind.Down));
 
     public void Release() => entries.Enqueue(new Entry(Kind.Up));
@@ -70,7 +76,7 @@ public sealed class InputQueue
         var before = Position;
         (WentDown, WentUp, Wheel) = (false, false, 0);
         pressedKeys.Clear();
-        if (Focus is { Node.IsShown: false })
+        if (Focus is { CanKeepFocus: false })
             Focus = null;
         while (!WentDown && !WentUp && entries.TryDequeue(out var entry))
             Take(entry);
@@ -84,6 +90,9 @@ public sealed class InputQueue
         {
             case Kind.Move:
                 Position = entry.Amount;
+                break;
+            case Kind.Leave when !IsDown:
+                Position = OffScreen;
                 break;
             case Kind.Down:
                 (WentDown, IsDown) = (!IsDown, true);

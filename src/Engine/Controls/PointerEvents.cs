@@ -19,7 +19,8 @@ public static class PointerEvents
     }
 
     /// <summary>Calls every running handler of the kind on exactly this node.</summary>
-    public static void Send<THandler>(Node? node, PointerEvent pointer, Action<THandler, PointerEvent> call) where THandler : class
+    public static void Send<THandler>(Node? node, PointerEvent pointer, Action<THandler, PointerEvent> call)
+        where THandler : class
     {
         for (var i = 0; i < node?.Components.Count; i++)
         {

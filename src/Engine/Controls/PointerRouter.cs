@@ -19,7 +19,8 @@ sealed class PointerRouter
 
     public void Step(InputQueue input)
     {
-        pointer = pointer with { Position = input.Position, Delta = input.Delta, Wheel = input.Wheel, Over = HitTest.Top(input.Position) };
+        var over = HitTest.Top(input.Position);
+        pointer = pointer with { Position = input.Position, Delta = input.Delta, Wheel = input.Wheel, Over = over };
         Hover();
         if (input.WentDown)
             Press(input);
@@ -65,7 +66,8 @@ sealed class PointerRouter
 
     void HoldOrDrag()
     {
-        if (pointer.Dragged is null && draggable is not null && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold)
+        if (pointer.Dragged is null && draggable is not null
+            && Vector2.Distance(pointer.Position, pointer.PressPosition) > DragThreshold)
         {
             pointer = pointer with { Dragged = draggable };
             (clickable, holdable) = (null, null);

@@ -15,6 +15,9 @@ public enum FramePhase
 
     /// <summary>After the late updates and destructions, just before drawing.</summary>
     Layout,
+
+    /// <summary>In place of frames, a few times a second while the window is minimised.</summary>
+    Paused,
 }
 
 /// <summary>One running game: its scenes, its clock and its main loop. It belongs to the thread that created it.</summary>
@@ -25,8 +28,9 @@ public sealed class App : IDisposable
 
     readonly LaunchSlots slots = new();
     readonly ConcurrentQueue<Action> posted = new();
-    readonly List<Action>[] systems = [[], [], []];
+    readonly List<Action>[] systems = [[], [], [], []];
     readonly CancellationTokenSource lifetime = new();
+    List<Component> toResume = [];
     int workInFlight;
 
     public App(IHost host)
@@ -111,13 +115,18 @@ public sealed class App : IDisposable
         Lifecycle.RunDestructions();
     }
 
-    /// <summary>Tells every active component that the window was minimised or restored.</summary>
+    /// <summary>What a host calls in place of <see cref="RunFrame"/> while the app is paused.</summary>
+    public void RunPaused() => RunSystems(FramePhase.Paused);
+
+    /// <summary>Tells every active component that the window was minimised, and the same ones that it was restored.</summary>
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused)
             return;
         IsPaused = paused;
-        Broadcast(paused ? Hook.Pause : Hook.Resume);
+        var listeners = paused ? Scenes.FindAll<Component>() : toResume;
+        toResume = paused ? listeners : [];
+        Broadcast(paused ? Hook.Pause : Hook.Resume, listeners);
     }
 
     public void Dispose()
@@ -125,15 +134,15 @@ public sealed class App : IDisposable
         if (lifetime.IsCancellationRequested)
             return;
         MakeCurrent();
-        Broadcast(Hook.Quit);
+        Broadcast(Hook.Quit, Scenes.FindAll<Component>());
         SceneStack.UnloadAll();
         Persistent.Root.DestroyNow();
         lifetime.Cancel();
     }
 
-    void Broadcast(Hook hook)
+    static void Broadcast(Hook hook, List<Component> listeners)
     {
-        foreach (var component in Scenes.FindAll<Component>())
+        foreach (var component in listeners.Where(component => !component.IsDestroyed))
             component.Run(hook);
     }
 

@@ -51,7 +51,8 @@ public sealed class Builders
     static (BuilderAttribute, MethodInfo)[] FindMarked(Assembly assembly) =>
     [
         .. from type in assembly.GetTypes()
-           from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+           from method in type.GetMethods(
+               BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
            from mark in method.GetCustomAttributes<BuilderAttribute>()
            select (mark, method),
     ];

@@ -71,7 +71,9 @@ public sealed class Node : IHasNode
         private set;
     }
 
-    /// <summary>Under a canvas this is the shift from the place that layout gives, so zero is always "where it belongs".</summary>
+    /// <summary>
+    /// Under a canvas this is the shift from the place that layout gives, so zero is always "where it belongs".
+    /// </summary>
     public Vector3 LocalPosition
     {
         get;

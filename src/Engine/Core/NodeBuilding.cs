@@ -29,7 +29,8 @@ public static class NodeBuilding
 
     public static T Tagged<T>(this T item, string tag) where T : IHasNode => item.Set(node => node.Tag = tag);
 
-    public static T OnLayer<T>(this T item, string layer) where T : IHasNode => item.Set(node => node.Layer = LayerMask.Of(layer));
+    public static T OnLayer<T>(this T item, string layer) where T : IHasNode =>
+        item.Set(node => node.Layer = LayerMask.Of(layer));
 
     public static T Inactive<T>(this T item) where T : IHasNode => item.Set(node => node.Active = false);
 

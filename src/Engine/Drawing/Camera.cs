@@ -9,7 +9,8 @@ public sealed class Camera : Component
 
     /// <summary>The newest running camera with <see cref="IsMain"/>; else the newest such camera that is switched off.</summary>
     public static Camera? Main =>
-        All.FindLast(static camera => camera is { IsMain: true, IsRunning: true }) ?? All.FindLast(static camera => camera.IsMain);
+        All.FindLast(static camera => camera is { IsMain: true, IsRunning: true })
+        ?? All.FindLast(static camera => camera.IsMain);
 
     public bool IsMain { get; init; } = true;
 

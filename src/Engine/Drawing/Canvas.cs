@@ -37,6 +37,9 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
 
     internal Canvas? Outer => Node.Parent?.FindAbove<Canvas>();
 
+    /// <summary>Whether a node is hidden in none of the four ways: inactive, scaled away, parked, or its canvas off.</summary>
+    public static bool Shows(Node node) => node.IsShown && node.FindAbove<Canvas>() is not { IsShown: false };
+
     /// <summary>Where a point of a node appears on the screen, whether the node is in the world or under a canvas.</summary>
     public static Vector2 ToScreen(Node node, Vector2 local = default) =>
         Vector2.Transform(node.ToWorld(local), ScreenMatrixOf(node));

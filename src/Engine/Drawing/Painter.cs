@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Engine.Drawing;
 
-/// <summary>Draws in a visual's own space: pixels, y up. It allocates only the first time it meets a tint or a gradient.</summary>
+/// <summary>
+/// Draws in a visual's own space: pixels, y up. It allocates only the first time it meets a tint or a gradient.
+/// </summary>
 public sealed class Painter
 {
     const int CacheLimit = 1024;
@@ -31,7 +33,9 @@ public sealed class Painter
     bool transformApplied;
     long frame;
 
-    /// <summary>From the space being drawn in to device pixels. A visual may multiply into it; it is set anew for the next.</summary>
+    /// <summary>
+    /// From the space being drawn in to device pixels. A visual may multiply into it; it is set anew for the next.
+    /// </summary>
     public Matrix3x2 Transform
     {
         get;

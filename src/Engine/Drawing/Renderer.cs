@@ -51,7 +51,29 @@ public sealed class Renderer
         var scale = new Vector2(width, height) / Screen.Size;
         Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height), still);
         canvas.Clear(Blank);
+        var unclipped = canvas.Save();
+        try
+        {
+            DrawLayers(canvas, new Vector2(width, height));
+        }
+        catch (Exception fault)
+        {
+            Log.Fault(fault, null);
+        }
 
+        // A window's canvas outlives the frame, and so would a clip that a fault left open.
+        canvas.RestoreToCount(unclipped);
+
+        // What went with the scenes before, such as a title picture, is unlikely to be back soon.
+        if (Scenes.Loaded is [var first, ..] && first != firstScene)
+        {
+            firstScene = first;
+            painter.DropUnseen();
+        }
+    }
+
+    void DrawLayers(SKCanvas canvas, Vector2 size)
+    {
         if (Camera.All.Exists(static camera => camera.IsRunning))
         {
             foreach (var camera in Camera.All)
@@ -62,21 +84,17 @@ public sealed class Renderer
         }
         else if (Camera.All.FindLast(static camera => camera.FrozenFrame is not null)?.FrozenFrame is { } frozen)
         {
-            canvas.SetMatrix(SKMatrix.CreateScale(width / frozen.CullRect.Width, height / frozen.CullRect.Height));
+            // The window may have changed its shape since: the frame covers it and keeps its own.
+            var recorded = new Vector2(frozen.CullRect.Width, frozen.CullRect.Height);
+            var zoom = Math.Max(size.X / recorded.X, size.Y / recorded.Y);
+            var corner = (size - recorded * zoom) / 2;
+            canvas.SetMatrix(SKMatrix.CreateScaleTranslation(zoom, zoom, corner.X, corner.Y));
             canvas.DrawPicture(frozen);
         }
 
         Canvas.ListShown(overlays, overlays: true);
         foreach (var overlay in overlays)
             DrawWidgets(overlay.Node, overlay, Matrix3x2.Identity, Shading.Above(overlay.Node), screen);
-        canvas.ResetMatrix();
-
-        // What went with the scenes before, such as a title picture, is unlikely to be back soon.
-        if (Scenes.Loaded is [var first, ..] && first != firstScene)
-        {
-            firstScene = first;
-            painter.DropUnseen();
-        }
     }
 
     void Begin(SKCanvas canvas, Matrix3x2 toDevice, bool still)
@@ -131,8 +149,8 @@ public sealed class Renderer
 
         foreach (var component in components)
         {
-            if (component is Visual { IsRunning: true } visual && layers.Includes(node.Layer) && visual.WorldBounds.Overlaps(view))
-                Enqueue(visual, shading);
+            if (component is Visual { IsRunning: true } seen && layers.Includes(node.Layer) && seen.WorldBounds.Overlaps(view))
+                Enqueue(seen, shading);
         }
 
         foreach (var child in node.ChildSpan)
@@ -140,7 +158,8 @@ public sealed class Renderer
     }
 
     void Enqueue(ISorted item, Shading shading) =>
-        queue.Add(new Entry(item, shading, (long)item.SortingLayer * uint.MaxValue + item.SortingOrder, item.Node.WorldZ, queue.Count));
+        queue.Add(new Entry(
+            item, shading, (long)item.SortingLayer * uint.MaxValue + item.SortingOrder, item.Node.WorldZ, queue.Count));
 
     void DrawQueued(int first)
     {
@@ -155,7 +174,8 @@ public sealed class Renderer
                     Paint(visual, PixelsToUnits * visual.Node.WorldMatrix * worldToScreen, shading);
                     break;
                 case Canvas canvas:
-                    DrawWidgets(canvas.Node, canvas, canvas.Mode == CanvasMode.World ? worldToScreen : Matrix3x2.Identity, shading, screen);
+                    var toScreen = canvas.Mode == CanvasMode.World ? worldToScreen : Matrix3x2.Identity;
+                    DrawWidgets(canvas.Node, canvas, toScreen, shading, screen);
                     break;
                 case SortingGroup group:
                     Gather(group.Node, shading, group);

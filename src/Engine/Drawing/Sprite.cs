@@ -61,7 +61,9 @@ public sealed class Sprite
 
     public static bool Exists(string address) => Assets.Exists(SvgPath(address)) || Assets.Exists(AliasPath(address));
 
-    /// <summary>The picture "art/ADDRESS.svg", or the one that "art/ADDRESS.ref" names. A missing one is logged and replaced.</summary>
+    /// <summary>
+    /// The picture "art/ADDRESS.svg", or the one that "art/ADDRESS.ref" names. A missing one is logged and replaced.
+    /// </summary>
     public static Sprite Load(string address)
     {
         if (Loaded.Value.TryGetValue(address, out var sprite))

@@ -9,7 +9,8 @@ public sealed class SpriteView(Sprite? sprite = null) : Visual
 
     public bool FlipX { get; set; }
 
-    public override Rect Bounds => Sprite?.Bounds is not { } bounds ? default : FlipX ? bounds with { X = -bounds.Right } : bounds;
+    public override Rect Bounds =>
+        Sprite?.Bounds is not { } bounds ? default : FlipX ? bounds with { X = -bounds.Right } : bounds;
 
     public override void Draw(Painter painter)
     {

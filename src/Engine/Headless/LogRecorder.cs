@@ -36,7 +36,8 @@ public sealed class LogRecorder : ILogger
         }
     }
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
     {
         var line = exception is null ? formatter(state, exception) : $"{formatter(state, exception)}\n{exception}";
         lock (lines)

@@ -16,7 +16,8 @@ public sealed class Stage : IDisposable
     bool workIsStalled;
 
     /// <summary>Without a data folder it uses a fresh one and deletes it at the end.</summary>
-    public Stage(string? dataFolder = null, SteppedClock? clock = null, LogRecorder? log = null, int seed = 1, bool showsPixels = false)
+    public Stage(
+        string? dataFolder = null, SteppedClock? clock = null, LogRecorder? log = null, int seed = 1, bool showsPixels = false)
     {
         Clock = clock ?? new SteppedClock(DefaultStart);
         Log = log ?? new LogRecorder();

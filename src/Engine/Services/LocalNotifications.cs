@@ -26,6 +26,7 @@ public sealed class LocalNotifications
     {
         MoveOn(Time.LocalNow);
         App.Current.EveryFrame(FramePhase.Input, ShowDue);
+        App.Current.EveryFrame(FramePhase.Paused, ShowDue);
     }
 
     /// <summary>A notification was shown; the argument is its id.</summary>

@@ -55,7 +55,8 @@ public static class Fonts
     {
         var face = Faces.GetOrAdd((key.Region, key.Bold), Open);
         var glyph = Measure(face, key.CodePoint);
-        return glyph.Id == 0 && SKFontManager.Default.MatchCharacter(face.FamilyName, face.FontStyle, null, key.CodePoint) is { } other
+        return glyph.Id == 0
+            && SKFontManager.Default.MatchCharacter(face.FamilyName, face.FontStyle, null, key.CodePoint) is { } other
             ? Measure(other, key.CodePoint)
             : glyph;
     }
@@ -76,7 +77,8 @@ public static class Fonts
             _ => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
         };
         var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        return families.Select(family => SKFontManager.Default.MatchFamily(family, style)).FirstOrDefault(face => face is not null)
+        return families.Select(family => SKFontManager.Default.MatchFamily(family, style))
+            .FirstOrDefault(face => face is not null)
             ?? SKTypeface.FromFamilyName(null, style);
     }
 }

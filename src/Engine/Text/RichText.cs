@@ -45,7 +45,8 @@ public static partial class RichText
             if (rune.Value != '\r')
             {
                 result.Add(new StyledChar(
-                    rune.Value == '\t' ? ' ' : rune.Value, index, sizes.FirstOrDefault(size), bold || boldDepth > 0, colors.FirstOrDefault()));
+                    rune.Value == '\t' ? ' ' : rune.Value, index,
+                    sizes.FirstOrDefault(size), bold || boldDepth > 0, colors.FirstOrDefault()));
             }
 
             index += length;

@@ -20,13 +20,14 @@ sealed class TextLayout
     public TextLayout(List<StyledChar> chars, float emptySize, float scale, float maxWidth)
     {
         (this.chars, this.scale) = (chars, scale);
-        glyphs = [.. chars.Select(each => each.CodePoint == '\n' ? Fonts.GlyphOf(' ', false) : Fonts.GlyphOf(each.CodePoint, each.Bold))];
+        glyphs = [.. chars.Select(each => Fonts.GlyphOf(each.CodePoint == '\n' ? ' ' : each.CodePoint, each.Bold))];
         var (start, top) = (0, 0f);
         do
         {
             var end = FindLineEnd(start, maxWidth);
             var visibleEnd = end;
-            while (visibleEnd > start && (chars[visibleEnd - 1].CodePoint == '\n' || (end < chars.Count && chars[visibleEnd - 1].CodePoint == ' ')))
+            while (visibleEnd > start && chars[visibleEnd - 1].CodePoint is var last
+                && (last == '\n' || (last == ' ' && end < chars.Count)))
                 visibleEnd--;
             var size = scale * (end > start ? chars[start..end].Max(each => each.Size) : emptySize);
             lines.Add(new Line(start, visibleEnd, top, WidthOf(start, visibleEnd), size));
@@ -50,7 +51,9 @@ sealed class TextLayout
         return new Rect(WidthOf(line.Start, position), line.Top, 0, line.Size * LineSpacing);
     }
 
-    /// <summary>The text as runs of one face, size and colour; <paramref name="align"/> goes from 0 (left) to 1 (right).</summary>
+    /// <summary>
+    /// The text as runs of one face, size and colour; <paramref name="align"/> goes from 0 (left) to 1 (right).
+    /// </summary>
     public List<(SKTextBlob Blob, Color? Color)> Shape(float align)
     {
         List<(SKTextBlob, Color?)> runs = [];

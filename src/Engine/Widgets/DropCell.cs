@@ -33,11 +33,13 @@ public sealed class DropCell : Component, IDropHandler
 
     public Action<DropEvent>? Dropped { get; set; }
 
-    public DragItem? Item => Node.Children.Where(child => !child.IsDoomed).Select(child => child.Find<DragItem>()).FirstOrDefault(item => item is not null);
+    public DragItem? Item => Node.Children
+        .Where(child => !child.IsDoomed).Select(child => child.Find<DragItem>()).FirstOrDefault(item => item is not null);
 
     public void OnDrop(PointerEvent pointer)
     {
-        if (Kind == DropCellKind.DragOnly || pointer.Dragged?.Find<DragItem>() is not { Origin: { } source } item || source == this)
+        if (Kind == DropCellKind.DragOnly
+            || pointer.Dragged?.Find<DragItem>() is not { Origin: { } source } item || source == this)
             return;
         var drop = new DropEvent(item, source, this);
         if (Accepts?.Invoke(drop) == false)

@@ -9,7 +9,9 @@ public sealed class Dropdown : Control, IClickHandler
 
     public required Label Caption { get; init; }
 
-    /// <summary>Builds the open list, whose entries call <see cref="Choose"/> and whose surroundings call <see cref="Close"/>.</summary>
+    /// <summary>
+    /// Builds the open list, whose entries call <see cref="Choose"/> and whose surroundings call <see cref="Close"/>.
+    /// </summary>
     public required Func<Dropdown, Node> BuildList { get; init; }
 
     /// <summary>Raised on every change, also one made from code.</summary>

@@ -25,7 +25,8 @@ public sealed class GridLayout(int columns) : Component, ILayout
             if (!child.Box.TakesRoom)
                 continue;
             var (row, column) = Math.DivRem(index++, columns);
-            child.Box.PlaceIn(new Rect(area.X + column * (width + Spacing), area.Top - height - row * (height + Spacing), width, height));
+            child.Box.PlaceIn(
+                new Rect(area.X + column * (width + Spacing), area.Top - height - row * (height + Spacing), width, height));
         }
     }
 

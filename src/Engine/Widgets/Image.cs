@@ -52,9 +52,9 @@ public sealed class Image(Sprite? sprite = null) : Visual, IMeasurable
     {
         if (Sprite is null || FillAmount <= 0)
             return;
-        var zoom = Bounds.Size / Sprite.Size;
-        var area = Fit == ImageFit.Stretch ? Bounds
-            : Rect.Around(Bounds.Center, Sprite.Size * (Fit == ImageFit.Cover ? Math.Max(zoom.X, zoom.Y) : Math.Min(zoom.X, zoom.Y)));
+        var ratio = Bounds.Size / Sprite.Size;
+        var zoom = Fit == ImageFit.Cover ? Math.Max(ratio.X, ratio.Y) : Math.Min(ratio.X, ratio.Y);
+        var area = Fit == ImageFit.Stretch ? Bounds : Rect.Around(Bounds.Center, Sprite.Size * zoom);
 
         if (FillAmount < 1 && FillMode == FillMode.Radial)
             painter.BeginPieClip(area, FillAmount);

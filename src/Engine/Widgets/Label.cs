@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Engine.Widgets;
 
-/// <summary>A text in its node's box. It wraps, and shrinks when it still does not fit. Without a box it is centred on its node.</summary>
+/// <summary>
+/// A text in its node's box. It wraps, and shrinks when it still does not fit. Without a box it is centred on its node.
+/// </summary>
 public sealed class Label : Visual, IMeasurable
 {
     const float SmallestScale = .5f;
@@ -54,7 +56,8 @@ public sealed class Label : Visual, IMeasurable
             DropRuns();
             fittedFor = room;
             fitted = room.X <= 0 || Fits(Natural, room) ? Natural : LayOut(1, room.X);
-            for (var scale = 1 - ShrinkStep; Shrinks && room.X > 0 && scale > SmallestScale - .01f && !Fits(fitted, room); scale -= ShrinkStep)
+            var smallest = Shrinks && room.X > 0 ? SmallestScale - .01f : 1;
+            for (var scale = 1 - ShrinkStep; scale > smallest && !Fits(fitted, room); scale -= ShrinkStep)
                 fitted = LayOut(scale, room.X);
             return fitted;
         }

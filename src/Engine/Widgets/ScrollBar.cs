@@ -3,7 +3,9 @@ using Engine.Drawing;
 
 namespace Engine.Widgets;
 
-/// <summary>Shows where a <see cref="ScrollArea"/> stands and lets the pointer move it. It is absent while everything fits.</summary>
+/// <summary>
+/// Shows where a <see cref="ScrollArea"/> stands and lets the pointer move it. It is absent while everything fits.
+/// </summary>
 public sealed class ScrollBar : Visual, IDragHandler
 {
     const float ShortestThumb = 36;

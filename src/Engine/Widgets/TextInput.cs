@@ -7,6 +7,9 @@ namespace Engine.Widgets;
 /// <summary>A field for one line of text, with a caret, a selection, the clipboard and input-method composition.</summary>
 public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
 {
+    /// <summary>Pasting a whole document must not hang the game.</summary>
+    const int LongestText = 1000;
+
     string text = "";
     string composition = "";
     int caret;
@@ -19,7 +22,7 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
     /// <summary>Active while there is no text.</summary>
     public Node? Placeholder { get; init; }
 
-    /// <summary>0 means no limit.</summary>
+    /// <summary>0 means as long as any line needs to be.</summary>
     public int MaxLength { get; set; }
 
     /// <summary>Asked with the text so far and each new character; false drops the character.</summary>
@@ -36,6 +39,8 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
 
     public bool HasFocus => Input.Focus == this;
 
+    public bool CanKeepFocus => IsRunning && Interactable && Canvas.Shows(Node);
+
     public string Text
     {
         get => text;
@@ -44,21 +49,13 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
 
     Range Selection => Math.Min(caret, anchor)..Math.Max(caret, anchor);
 
-    public void Focus()
-    {
-        Input.Focus = this;
-        App.Current.Host.SetTextEntry(Node.Box.Bounds.Transformed(Node.WorldMatrix * Canvas.ScreenMatrixOf(Node)));
-        MoveCaret(text.Length, select: false);
-    }
+    public void Focus() => FocusAt(text.Length);
 
     public override void OnPress(PointerEvent pointer)
     {
         base.OnPress(pointer);
-        if (!Interactable)
-            return;
-        var index = IndexAt(pointer.Position);
-        Focus();
-        MoveCaret(index, select: false);
+        if (Interactable)
+            FocusAt(IndexAt(pointer.Position));
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -74,8 +71,9 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
         foreach (var rune in typed.EnumerateRunes())
         {
             var next = rune.ToString();
-            var fits = MaxLength <= 0 || before.Length + next.Length + after.Length <= MaxLength;
-            if (fits && !System.Text.Rune.IsControl(rune) && next.All(unit => Filter?.Invoke(before + after, unit) ?? true))
+            if (before.Length + next.Length + after.Length > (MaxLength > 0 ? MaxLength : LongestText))
+                break;
+            if (!System.Text.Rune.IsControl(rune) && next.All(unit => Filter?.Invoke(before + after, unit) ?? true))
                 before += next;
         }
 
@@ -95,6 +93,9 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
             return;
         switch (key)
         {
+            case Key.Left or Key.Right when caret != anchor && !shift:
+                MoveCaret((key == Key.Left ? Selection.Start : Selection.End).Value, select: false);
+                break;
             case Key.Left or Key.Right or Key.Home or Key.End:
                 MoveCaret(key switch { Key.Home => 0, Key.End => text.Length, _ => Neighbour(key == Key.Right) }, shift);
                 break;
@@ -110,8 +111,8 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
                 if (key == Key.Cut)
                     OnText("");
                 break;
-            case Key.Paste:
-                OnText(App.Current.Host.Clipboard);
+            case Key.Paste when App.Current.Host.Clipboard is { Length: > 0 } pasted:
+                OnText(pasted);
                 break;
             case Key.Enter or Key.Escape:
                 Input.Focus = null;
@@ -134,6 +135,13 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
         base.OnAttach();
         (Display.Wraps, Display.Shrinks, Display.ReadsTags, Display.Align) = (false, false, false, new Vector2(0, .5f));
         Display.Node.Add(new Cursor(this));
+    }
+
+    void FocusAt(int index)
+    {
+        Input.Focus = this;
+        App.Current.Host.SetTextEntry(Node.Box.WorldBounds.Transformed(Canvas.ScreenMatrixOf(Node)));
+        MoveCaret(index, select: false);
     }
 
     int[] Boundaries() => [.. StringInfo.ParseCombiningCharacters(text), text.Length];
@@ -170,10 +178,18 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
         Placeholder?.Active = Display.Text == "";
         lastEdit = Time.UnscaledNow;
 
-        // Slide the text so that the caret stays in the window.
+        Display.Node.LocalPosition = new Vector3(HasFocus ? -SlideToCaret() : 0, 0, 0);
+    }
+
+    /// <summary>The text slides only when the caret would leave the window, so that it holds still under the pointer.</summary>
+    float SlideToCaret()
+    {
         var room = Display.Node.Box.Size.X - 4;
-        var beyond = HasFocus && room > 0 ? Display.Fitted.CaretAt(caret + composition.Length).X - room : 0;
-        Display.Node.LocalPosition = new Vector3(-Math.Max(0, beyond), 0, 0);
+        if (room <= 0)
+            return 0;
+        var x = Display.Fitted.CaretAt(caret + composition.Length).X;
+        var slide = Math.Clamp(-Display.Node.LocalPosition.X, x - room, x);
+        return Math.Clamp(slide, 0, Math.Max(0, Display.Fitted.Size.X - room));
     }
 
     /// <summary>Draws the caret, the selection and the line under a composition.</summary>

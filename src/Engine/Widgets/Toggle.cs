@@ -73,6 +73,6 @@ public sealed class Toggle : Control, IClickHandler
         }
 
         if (notify)
-            Log.Guard(Changed, on, Node);
+            Log.Guard(Changed, on, NodeOrNone);
     }
 }

@@ -20,7 +20,9 @@ public sealed class VirtualGrid(int columns, float rowHeight, Template cell) : C
 
     float Pitch => rowHeight + Spacing;
 
-    /// <summary>Shows so many items; <paramref name="fill"/> is called with a cell and an index whenever one comes into view.</summary>
+    /// <summary>
+    /// Shows so many items; <paramref name="fill"/> is called with a cell and an index whenever one comes into view.
+    /// </summary>
     public void Show(int count, Action<Node, int> fill)
     {
         (Count, bind) = (count, fill);
@@ -61,12 +63,13 @@ public sealed class VirtualGrid(int columns, float rowHeight, Template cell) : C
 
     void ShowRange((int First, int End) wanted)
     {
-        range = wanted;
-        foreach (var (index, node) in shown)
+        (var old, range) = (range, wanted);
+
+        // Last first, so that a list shown anew has the same cells in the same places and a click in progress is not lost.
+        for (var index = old.End - 1; index >= old.First; index--)
         {
-            if (index >= range.First && index < range.End)
+            if ((index >= range.First && index < range.End) || !shown.Remove(index, out var node))
                 continue;
-            shown.Remove(index);
             node.Active = false;
             spare.Push(node);
         }

@@ -10,7 +10,8 @@ public sealed class LifecycleTests : IDisposable
     [Fact]
     public void A_scene_creates_all_then_starts_all_in_order_and_reports_before_its_first_update()
     {
-        Builders.Current.AddScene("Bay", () => new Node("Top", Probed("late", order: 1), Probed("early"), Probed("off").Inactive()));
+        Builders.Current.AddScene(
+            "Bay", () => new Node("Top", Probed("late", order: 1), Probed("early"), Probed("off").Inactive()));
 
         Scenes.Load("Bay", SceneMode.Single).Then(_ => calls.Add("loaded"));
         stage.Step();
@@ -59,6 +60,19 @@ public sealed class LifecycleTests : IDisposable
         stage.Step();
         Assert.Equal("a update, a disable, a destroy", TakeCalls());
         Assert.True(parent.Children[0].IsDestroyed);
+    }
+
+    [Fact]
+    public void Those_that_were_paused_are_resumed_and_no_others()
+    {
+        var (hidden, late) = (stage.Add(Probed("hidden")), stage.Add(Probed("late").Inactive()));
+
+        stage.App.SetPaused(true);
+        (hidden.Active, late.Active) = (false, true);
+        stage.App.SetPaused(false);
+        stage.App.SetPaused(false);
+
+        Assert.Equal(["hidden pause", "hidden resume"], calls.Where(call => call.EndsWith("pause") || call.EndsWith("resume")));
     }
 
     [Fact]
@@ -159,6 +173,8 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnDisable() => Note("disable");
 
         protected override void OnDestroy() => Note("destroy");
+
+        protected override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
 
         void Note(string hook) => calls.Add($"{Node.Name} {hook}");
     }

@@ -44,6 +44,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_frozen_frame_keeps_its_shape_when_the_window_changes_its_own()
+    {
+        stage.Add(Square("red"));
+        camera.Enabled = false;
+        stage.Host.PixelSize = new Resolution(750, 750);
+
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        Assert.Equal((SKColors.Red, SKColors.Black), (frame.GetPixel(375 + 45, 375 + 45), frame.GetPixel(375 + 55, 375)));
+    }
+
+    [Fact]
+    public void A_fault_while_drawing_is_logged_and_leaves_no_clip_behind()
+    {
+        var masked = new Node("mask", new Node().With(new Unmeasurable())).With(new Mask());
+        masked.Box.Size = new Vector2(10);
+        stage.Add(new Node("canvas", masked).With(new Canvas()));
+        using var surface = SKSurface.Create(new SKImageInfo(200, 112));
+
+        stage.ExpectError("no bounds", () => stage.App.RunFrame(0, () => Renderer.Current.Draw(surface.Canvas, 200, 112)));
+
+        Assert.Equal(new SKRectI(0, 0, 200, 112), surface.Canvas.DeviceClipBounds);
+    }
+
+    [Fact]
     public void Screen_and_world_agree_at_any_window_shape()
     {
         stage.Host.PixelSize = new Resolution(1000, 1000);
@@ -90,11 +114,20 @@ public sealed class RendererTests : IDisposable
     }
 
     static SpriteView Square(string color) => new Node(color).Add(new SpriteView(Sprite.FromSvg(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><rect width="100" height="100" fill="{color}"/></svg>""")));
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H100V100H0" fill="{color}"/></svg>""")));
 
     static SKColor Middle()
     {
         using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
         return frame.GetPixel(frame.Width / 2, frame.Height / 2);
+    }
+
+    sealed class Unmeasurable : Visual
+    {
+        public override Rect Bounds => throw new InvalidOperationException("no bounds");
+
+        public override void Draw(Painter painter)
+        {
+        }
     }
 }

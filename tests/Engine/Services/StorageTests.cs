@@ -64,6 +64,11 @@ public sealed class StorageTests : IDisposable
         stage.Clock.Advance(TimeSpan.FromDays(1));
         stage.Step(2);
         Assert.Equal([("Daily", "")], stage.Host.Notifications);
+
+        stage.App.SetPaused(true);
+        stage.Clock.Advance(TimeSpan.FromDays(1));
+        stage.App.RunPaused();
+        Assert.Equal(2, stage.Host.Notifications.Count);
     }
 
     void Relaunch()

@@ -3,7 +3,9 @@ using Engine.Sound;
 
 namespace Game.UI.Kit;
 
-/// <summary>Makes a control answer the pointer: its face swells on hover, sinks on a press, clicks, and greys when it is off.</summary>
+/// <summary>
+/// Makes a control answer the pointer: its face swells on hover, sinks on a press, clicks, and greys when it is off.
+/// </summary>
 public sealed class ButtonFace(Control control, Node face) : Component, IPressHandler
 {
     const float Speed = 1.4f;

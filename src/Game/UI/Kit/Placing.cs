@@ -17,7 +17,8 @@ public static class Placing
     public static T MaxWidth<T>(this T item, float width) where T : IHasNode => item.Set(node => node.Box.MaxWidth = width);
 
     /// <summary>Drops a fixed size, so that the widget fills its room again.</summary>
-    public static T Unsized<T>(this T item) where T : IHasNode => item.Set(node => (node.Box.Width, node.Box.Height) = (null, null));
+    public static T Unsized<T>(this T item) where T : IHasNode =>
+        item.Set(node => (node.Box.Width, node.Box.Height) = (null, null));
 
     /// <summary>Takes a share of the spare room in a row or column.</summary>
     public static T Grow<T>(this T item, float share = 1) where T : IHasNode => item.Set(node => node.Box.Grow = share);

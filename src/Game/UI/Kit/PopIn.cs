@@ -14,7 +14,7 @@ public sealed class PopIn : Component
 
     protected override void OnLateUpdate()
     {
-        var shown = Node.IsShown;
+        var shown = Canvas.Shows(Node);
         if (shown && !wasShown)
         {
             Node.KillTweens();

@@ -34,8 +34,10 @@ public static class Theme
     public static readonly ShapeStyle Field = new(Color.White, 12) { Outline = Ink, OutlineWidth = 2 };
     public static readonly ShapeStyle Track = new(Inset.Darker(.1f), 99);
     public static readonly ShapeStyle Pill = new(Ink.WithAlpha(.72f), 99);
-    public static readonly ShapeStyle Water = new(Color.Parse("#7fdcf5"), Color.Parse("#1f96cb"), 16) { Outline = Ink, OutlineWidth = 2 };
-    public static readonly ShapeStyle Meadow = new(Color.Parse("#d9f4fb"), Grass.Lighter(.35f), 16) { Outline = Ink, OutlineWidth = 2 };
+    public static readonly ShapeStyle Water =
+        new(Color.Parse("#7fdcf5"), Color.Parse("#1f96cb"), 16) { Outline = Ink, OutlineWidth = 2 };
+    public static readonly ShapeStyle Meadow =
+        new(Color.Parse("#d9f4fb"), Grass.Lighter(.35f), 16) { Outline = Ink, OutlineWidth = 2 };
     public static readonly ShapeStyle Selection = new(Color.Clear, 17) { Outline = Warn, OutlineWidth = 4 };
 
     public static Color ColorOf(Tone tone) => tone switch

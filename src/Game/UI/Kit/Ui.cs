@@ -12,7 +12,8 @@ public static class Ui
 
     /// <summary>Widgets that stand in the world, at their usual pixel size.</summary>
     public static Canvas WorldCanvas(int order, params IEnumerable<Node?> children) =>
-        new Node("Canvas").Holding(children).Scaled(1 / Screen.PixelsPerUnit).Add(new Canvas(CanvasMode.World) { SortingOrder = order });
+        new Node("Canvas").Holding(children).Scaled(1 / Screen.PixelsPerUnit)
+            .Add(new Canvas(CanvasMode.World) { SortingOrder = order });
 
     /// <summary>Children on top of each other, each placed by its own anchors.</summary>
     public static Node Stack(params IEnumerable<Node?> children) => new Node("Stack").Holding(children);
@@ -57,7 +58,8 @@ public static class Ui
         });
     }
 
-    public static Image Image(string? address = null) => new Node("Image").Add(new Image(address is null ? null : Sprite.Load(address)));
+    public static Image Image(string? address = null) =>
+        new Node("Image").Add(new Image(address is null ? null : Sprite.Load(address)));
 
     public static Image Icon(string? address = null, float size = 40) => Image(address).Named("Icon").Size(size);
 
@@ -123,7 +125,8 @@ public static class Ui
 
     /// <summary>One of the two looks of a tab. Its foot reaches under the page that <see cref="Tabbed"/> puts below it.</summary>
     public static Node TabFace(string caption, bool chosen) => Stack(
-        Shape(chosen ? Theme.Plate(Tone.Gold, 14) : new ShapeStyle(Theme.Inset.Darker(.05f), 14)).Float().Margin(new Insets(Bottom: -14)),
+        Shape(chosen ? Theme.Plate(Tone.Gold, 14) : new ShapeStyle(Theme.Inset.Darker(.05f), 14))
+            .Float().Margin(new Insets(Bottom: -14)),
         Label(caption, chosen ? TextStyle.Outlined with { Size = 21 } : TextStyle.Caption with { Size = 21 }))
         .Named(chosen ? "On" : "Off").Pad(18, 0).MinSize(124, 44);
 
@@ -134,7 +137,8 @@ public static class Ui
     public static Slider Gauge(Tone tone = Tone.Gold, Label? text = null)
     {
         var fill = Shape(Theme.Bar(tone)).Named("Fill").Float();
-        return Shape(Theme.Track, fill, text).Named("Gauge").Height(text is null ? 16 : 28).MinSize(80).Node.Add(new Slider { Fill = fill });
+        return Shape(Theme.Track, fill, text).Named("Gauge").Height(text is null ? 16 : 28).MinSize(80)
+            .Node.Add(new Slider { Fill = fill });
     }
 
     public static Slider Slider()
@@ -149,7 +153,8 @@ public static class Ui
     {
         var text = Label().Named("Text").Float();
         var hint = Label(placeholder, TextStyle.Caption with { Bold = false }).Aligned(Anchor.Left).Named("Placeholder");
-        return Shape(Theme.Field, Stack(hint, text).With(new Mask())).Named("Input").Pad(14, 4).Height(Theme.FieldHeight).MinSize(200)
+        return Shape(Theme.Field, Stack(hint, text).With(new Mask())).Named("Input").Pad(14, 4)
+            .Height(Theme.FieldHeight).MinSize(200)
             .Node.Add(new TextInput { Display = text, Placeholder = hint, MaxLength = maxLength });
     }
 
@@ -164,8 +169,10 @@ public static class Ui
     /// <summary>A sunken area in which a row, column or grid scrolls.</summary>
     public static ScrollArea Scroll(Node content, Axis axis = Axis.Vertical)
     {
-        var area = new Node("Scroll").On(Theme.Well).With(new Mask { Radius = Theme.Well.Radius }).Pad(12).Add(new ScrollArea(axis, content));
-        var bar = new Node("ScrollBar").With(new ScrollBar { Area = area, Color = Theme.Muted.WithAlpha(.5f), HitPadding = -4 }).Float().Margin(3);
+        var area = new Node("Scroll").On(Theme.Well).With(new Mask { Radius = Theme.Well.Radius }).Pad(12)
+            .Add(new ScrollArea(axis, content));
+        var bar = new Node("ScrollBar").With(new ScrollBar { Area = area, Color = Theme.Muted.WithAlpha(.5f), HitPadding = -4 })
+            .Float().Margin(3);
         bar.Box.Align = Anchor.BottomRight;
         return area.Holding(axis == Axis.Vertical ? bar.Width(6) : bar.Height(6));
     }
@@ -191,7 +198,8 @@ public static class Ui
         return control;
     }
 
-    public static Shape Knob() => Shape(new ShapeStyle(Color.White, Theme.Inset, 99) { Outline = Theme.Ink, OutlineWidth = 2 }).Size(32);
+    public static Shape Knob() =>
+        Shape(new ShapeStyle(Color.White, Theme.Inset, 99) { Outline = Theme.Ink, OutlineWidth = 2 }).Size(32);
 
     static Node DropdownList(Dropdown owner)
     {
@@ -206,7 +214,8 @@ public static class Ui
         var field = owner.Node.Box.WorldBounds;
         var height = Math.Min(owner.Options.Count * 50 + 26, 330);
         var bottom = field.Y - height > Theme.Gap ? field.Y - height - 4 : field.Top + 4;
-        var list = Stack(Scroll(Column(entries).Gap(6))).On(Theme.Bubble).Pad(4).Size(field.Width, height).At(Anchor.BottomLeft, field.X, bottom);
+        var list = Stack(Scroll(Column(entries).Gap(6))).On(Theme.Bubble).Pad(4)
+            .Size(field.Width, height).At(Anchor.BottomLeft, field.X, bottom);
         return Canvas(Depth.Tip, outside, list).Named("Options");
     }
 }

@@ -14,7 +14,8 @@ public sealed class KitTests : IDisposable
     {
         const string Greeting = "Welcome to <b>Tidehaven</b>! <color=#e0483a>歡迎光臨</color>，欢迎，ようこそ <size=30>★</size>";
         var tabs = new ToggleGroup();
-        var (music, terms, volume, language) = (Ui.Switch(), Ui.Checkbox("I agree"), Ui.Slider(), Ui.Dropdown("English", "繁體中文", "日本語"));
+        var (music, terms, volume, language) =
+            (Ui.Switch(), Ui.Checkbox("I agree"), Ui.Slider(), Ui.Dropdown("English", "繁體中文", "日本語"));
         var gauge = Ui.Gauge(Tone.Confirm, Ui.Label("12 / 30", TextStyle.SmallOutlined));
         var slots = Enumerable.Range(0, 20).Select(i => Ui.Slot((Tone)(i % 6), Ui.Image("ui/fish")).Node);
         var page = Ui.Tabbed(Ui.Row(Ui.Tab("Adults", tabs), Ui.Tab("Fry", tabs).Named("Fry")), Ui.Scroll(Ui.Grid(5, slots)));
@@ -31,7 +32,8 @@ public sealed class KitTests : IDisposable
         Show(Ui.Stack(
             Ui.Shape(Theme.Water),
             Ui.Window("Fish Box", Ui.Row(page.Grow(), side.Width(380)).Gap(Theme.WideGap)).Large(),
-            Ui.HudButton("ui/mail", "Mail").Holding(Ui.Dot(Ui.Label("3", TextStyle.Small with { Color = Color.White }))).At(Anchor.BottomLeft, 24, 24)));
+            Ui.HudButton("ui/mail", "Mail").Holding(Ui.Dot(Ui.Label("3", TextStyle.Small with { Color = Color.White })))
+                .At(Anchor.BottomLeft, 24, 24)));
         tabs.Toggles[0].IsOn = true;
         gauge.Value = .4f;
 
@@ -43,7 +45,8 @@ public sealed class KitTests : IDisposable
         Assert.All(RichText.Strip(Greeting), character => Assert.True(Fonts.Covers(character)));
     }
 
-    public static TheoryData<string> WaysToHide => ["deactivate", "scale", "park", "park in z", "canvas", "cover", "grey out"];
+    public static TheoryData<string> WaysToHide =>
+        ["deactivate", "scale", "park", "park in z", "canvas", "cover", "group", "grey out"];
 
     [Theory]
     [MemberData(nameof(WaysToHide))]
@@ -63,6 +66,7 @@ public sealed class KitTests : IDisposable
             case "park in z": button.MovedTo(0, 0, 1000); break;
             case "canvas": button.Node.FindAbove<Canvas>()!.Enabled = false; break;
             case "cover": Show(Ui.Shade()); break;
+            case "group": screen.Stage.Add(new Node("Group", button.Node.Parent).With(new TintGroup { Hittable = false })); break;
             default: button.Interactable = false; break;
         }
 
@@ -103,6 +107,76 @@ public sealed class KitTests : IDisposable
     }
 
     [Fact]
+    public void A_click_survives_a_long_list_being_shown_anew()
+    {
+        List<int> clicked = [];
+        var list = Ui.LongList(columns: 1, rowHeight: 60, new Template(() => Ui.Button("Go")));
+        Show(Ui.Scroll(list).Size(400, 300));
+        list.Show(4, Bind);
+
+        screen.PressAt(screen.Reach("Button"));
+        list.Show(4, Bind);
+        screen.Wait(.1f).Release();
+
+        Assert.Equal([0], clicked);
+
+        void Bind(Node cell, int index) => cell.Get<Button>().Clicked = () => clicked.Add(index);
+    }
+
+    [Fact]
+    public void A_pointer_that_leaves_the_window_ends_a_hover_but_not_a_press()
+    {
+        var button = Show(Ui.Button("Go").At(Anchor.BottomLeft));
+
+        screen.PressAt(screen.Reach("Button"));
+        Input.Queue.Leave();
+        screen.Wait(.1f);
+        Assert.True(button.IsPressed);
+
+        screen.Release();
+        Input.Queue.Leave();
+        screen.Wait(.1f);
+        Assert.False(button.IsHovered);
+    }
+
+    [Theory]
+    [InlineData("canvas")]
+    [InlineData("grey out")]
+    [InlineData("destroy")]
+    public void A_field_that_cannot_be_used_any_more_gives_the_keyboard_back(string way)
+    {
+        var field = Show(Ui.TextInput().Width(300));
+        screen.Click("Input");
+
+        switch (way)
+        {
+            case "canvas": field.Node.FindAbove<Canvas>()!.Enabled = false; break;
+            case "destroy": field.Node.Destroy(); break;
+            default: field.Interactable = false; break;
+        }
+
+        screen.Wait(.1f).Type("unseen").Press(Key.Escape);
+        Assert.Equal(("", true, null), (field.Text, Input.WasPressed(Key.Escape), screen.Stage.Host.TextEntry));
+    }
+
+    [Fact]
+    public void A_long_text_holds_still_under_the_pointer_and_a_paste_has_its_limits()
+    {
+        var field = Show(Ui.TextInput().Width(300));
+        screen.Stage.Host.Clipboard = new string('w', 1_000_000);
+        screen.Click("Input").Press(Key.Paste);
+        var slide = field.Display.Node.LocalPosition.X;
+
+        screen.Click("Input");
+        Assert.True(slide < 0);
+        Assert.Equal(slide, field.Display.Node.LocalPosition.X);
+
+        screen.Stage.Host.Clipboard = "";
+        screen.Press(Key.SelectAll).Press(Key.Paste).Press(Key.Left);
+        Assert.Equal((1000, 0), (field.Text.Length, field.Display.Node.LocalPosition.X));
+    }
+
+    [Fact]
     public void A_text_field_edits_filters_composes_and_uses_the_clipboard()
     {
         var field = Show(Ui.TextInput(maxLength: 8).Width(300));
@@ -110,7 +184,8 @@ public sealed class KitTests : IDisposable
 
         screen.Click("Input").Type("tide!\nhaven");
         Assert.Equal("tidehave", field.Text);
-        screen.Press(Key.Home).Press(Key.Right, shift: true).Press(Key.Right, shift: true).Press(Key.Cut).Press(Key.End).Press(Key.Paste);
+        screen.Press(Key.Home).Press(Key.Right, shift: true).Press(Key.Right, shift: true).Press(Key.Cut)
+            .Press(Key.End).Press(Key.Paste);
         Assert.Equal("dehaveti", field.Text);
 
         screen.Press(Key.SelectAll).Type("a🐟").Press(Key.Backspace);
