@@ -73,7 +73,7 @@ public sealed class QualityTests : IDisposable
     public void An_aspect_changes_the_picture_and_the_best_level_brings_it_back(QualityAspects aspect)
     {
         var list = Ui.Scroll(Ui.Column(Ui.Shape(new ShapeStyle(Theme.Warn, 0)).Height(400))).Pad(0).Height(100);
-        game.Stage.Add(Ui.Canvas(Depth.Screen, Ui.Backdrop("startup/curtain_island"), Ui.Window("Title", list)));
+        game.Stage.Add(Ui.Canvas(Depth.Screen, Ui.Backdrop("startup/curtain_island").Scaled(2), Ui.Window("Title", list)));
         Device.Hardware = Weak;
         var quality = Start(aspect);
         quality.GraphicsLevel = EQualityLevel.Ultra;

@@ -115,7 +115,7 @@ public sealed class LobbyTests : IDisposable
 
         client.AssertRefused(Refusal.Bubble(2013), Redeem(client, "IDEPOOLS"));
         Assert.Equal(2000, client.Ask(Redeem(client, "IDEHAVEN")).Obj.Field("p2", "g"));
-        Assert.Equal("B/n", client.Receive().Code());
+        Assert.Equal("B/d", client.Receive().Code());
         client.AssertRefused(Refusal.Bubble(2014), Redeem(client, "IDEHAVEN"));
         Assert.Equal("C/a1", other.Ask(Redeem(other, "IDEHAVEN")).Code());
     }
