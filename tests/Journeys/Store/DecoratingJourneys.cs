@@ -41,6 +41,19 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void A_purchase_switches_putting_away_off()
+    {
+        using var game = Journey.InTown(player => player.Place(Palm, 74, 19));
+        game.Click("Hud/Edit").Click("DecoEditor/Up").Click("PutAway/Switch");
+
+        // A where-to-get link leads to the store even from the editor.
+        Scenes.Find<SnapToGrid>()!.Create(storeId: 1, Farm, slotState: default);
+        game.Click("CheckPanel/No").ClickObject(Palm).Wait(1);
+
+        Assert.Equal(0, game.FromServer(player => player.Count(Palm)));
+    }
+
+    [Fact]
     public void The_editor_stores_and_replaces_decorations_and_the_store_sells_a_stored_one()
     {
         using var game = Journey.InTown(player =>

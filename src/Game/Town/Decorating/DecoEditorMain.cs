@@ -65,6 +65,10 @@ public sealed class DecoEditorMain : Component
     /// <summary>The edit mode was switched.</summary>
     public void Changed(bool value)
     {
+        // A purchase ends the remove mode. With the switch left on, one click would lift a decoration and also put it away.
+        if (snapToGrid.GetCurrentMode() != SnapToGrid.Mode.Remove)
+            removeMode.SetOn(false);
+
         // The mode outlasts a confirmed purchase, which must not keep the drawer away.
         if (snapToGrid.GetCurrentMode() == SnapToGrid.Mode.BuyMode && snapToGrid.GetBuildingEntity() is not null)
             return;
