@@ -69,6 +69,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// <summary>An id that the table lacks is logged and gives the empty text.</summary>
     public string GetTextFromTextObject(int id) => Get<TextObject>().GetById(id)?.TxtContent ?? "";
 
+    public string GetTextFromTextObject(TextDef textDef) => GetTextFromTextObject((int)textDef);
+
     internal IORM Get(Type tableClass) => tables[tableClass];
 
     internal void Load(LangEntity.LanguageType language, float levelFactor, FileSource source)

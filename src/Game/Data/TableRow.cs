@@ -52,8 +52,17 @@ public sealed class TableRow
     /// <summary>A <c>null</c> in the file gives the empty text.</summary>
     public string Text(string column) => TextOf(Required(column));
 
-    public string NumberOrText(string column) =>
-        Required(column).Kind == JsonTokenType.Number ? Long(column).ToString(CultureInfo.InvariantCulture) : Text(column);
+    /// <summary>Whether the column holds a number written without a fraction or an exponent, such as 12 but not 12.0.</summary>
+    public bool IsInteger(string column) =>
+        cursor.Find(column) is { Kind: JsonTokenType.Number } cell && cursor.BytesOf(cell).IndexOfAny(".eE"u8) < 0;
+
+    /// <summary>A name that the file may write as a number: 12 gives "12", 1.5 gives "1.5" and "a" gives "a".</summary>
+    public string NumberOrText(string column) => Required(column).Kind switch
+    {
+        JsonTokenType.Number when IsInteger(column) => Long(column).ToString(CultureInfo.InvariantCulture),
+        JsonTokenType.Number => Encoding.UTF8.GetString(Number(column)),
+        _ => Text(column),
+    };
 
     /// <summary>The column of this name followed by the game language, such as <c>title_en</c>.</summary>
     public string Localised(string column) =>

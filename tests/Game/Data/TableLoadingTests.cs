@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Data.Buildings;
 using Game.Data.Catalogue;
+using Game.Data.Drama;
 using Game.Data.Queries;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
@@ -156,6 +157,38 @@ public sealed class TableLoadingTests : IDisposable
 
         Assert.Equal([expected, "next"], files.Get<TextObject>().Rows.Select(text => text.TxtContent));
     }
+
+    [Theory]
+    [InlineData("7", 7L, 7f, true)]
+    [InlineData("-3", -3L, -3f, true)]
+    [InlineData("8589934592", 8589934592L, 8589934592f, true)]
+    [InlineData("0.85", 0L, .85f, false)]
+    [InlineData("-2.5e2", -250L, -250f, false)]
+    [InlineData("12.0", 12L, 12f, false)]
+    public void A_number_reads_as_a_whole_number_as_a_fraction_and_as_it_was_written(
+        string value, long whole, float fraction, bool writtenAsInteger)
+    {
+        var table = new NumberProbe();
+
+        table.Parse("probe", $$"""[{"n":{{value}}}]""", "en", references: null);
+
+        // A name that is a number keeps the digits as they were written.
+        Assert.Equal((whole, fraction, writtenAsInteger, value), table.Rows[0]);
+    }
+
+    [Fact]
+    public void A_story_card_names_its_picture_by_number_or_by_text()
+    {
+        var files = TestTables.Blank()
+            .With("def_drama_hero_storyboard", new { id = 1, card_id = 1, card_img_name = 12 },
+                new { id = 2, card_id = 2, card_img_name = "Ray" })
+            .Load();
+
+        Assert.Equal(["12", "Ray"], files.Get<DramaHeroStoryboardObject>().Rows.Select(card => card.CardImgName));
+    }
+
+    sealed class NumberProbe()
+        : Table<(long, float, bool, string)>(row => (row.Long("n"), row.Float("n"), row.IsInteger("n"), row.NumberOrText("n")));
 
     [Theory]
     [InlineData("")]
