@@ -41,6 +41,18 @@ sealed class RowCursor : IDisposable
 
     public bool MoveNext()
     {
+        try
+        {
+            return ReadRow();
+        }
+        catch (JsonException error)
+        {
+            throw Fault(column: null, $"the text is not well-formed JSON at line {error.LineNumber + 1}", error);
+        }
+    }
+
+    bool ReadRow()
+    {
         var reader = new Utf8JsonReader(bytes.AsSpan(offset, length - offset), isFinalBlock: true, state);
         if (row == 0 && !(reader.Read() && reader.TokenType == JsonTokenType.StartArray))
             throw Fault(column: null, "the file is not an array of rows");
