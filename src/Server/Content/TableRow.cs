@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Common.Formulas;
 
 namespace Server.Content;
 
@@ -20,8 +21,9 @@ public sealed class TableRow(string table, JsonElement cells)
 
     public string Text(string column) => Cell(column).ToString();
 
-    /// <summary>Whether the row's date window is open.</summary>
-    public bool IsOpen(DateTimeOffset now) => Calendar.Parse(Text("start_date")) <= now && now < Calendar.Parse(Text("end_date"));
+    /// <summary>Whether the row's date window is open, by the same rule as the client shows it.</summary>
+    public bool IsOpen(DateTimeOffset now) =>
+        DateWindows.Holds(Calendar.Parse(Text("start_date")).DateTime, Calendar.Parse(Text("end_date")).DateTime, Calendar.Local(now));
 
     JsonElement Cell(string column) => cells.TryGetProperty(column, out var cell)
         ? cell

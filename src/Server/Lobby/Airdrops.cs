@@ -1,3 +1,5 @@
+using Common.Formulas;
+
 namespace Server.Lobby;
 
 /// <summary>An air drop lands in certain hours; one of its two boxes, each a chest's goods id, may be taken.</summary>
@@ -12,7 +14,7 @@ static class Airdrops
         var hour = Calendar.Local(call.Now).Hour;
         if (box is not (1 or 2))
             throw Refusal.BadRequest;
-        if (drop["active"] <= 0 || !drop.IsOpen(call.Now) || hour < drop["start_hours"] || hour >= drop["end_hours"])
+        if (drop["active"] <= 0 || !drop.IsOpen(call.Now) || !DateWindows.HoldsHour(drop["start_hours"], drop["end_hours"], hour))
             throw Refusal.Unavailable;
         if (settings[Settings.AirdropSlot] == drop["day_time_index"] || settings[Settings.AirdropsTaken] >= drop["limit_times"])
             throw Refusal.AlreadyDone;

@@ -1,3 +1,5 @@
+using Common.Formulas;
+
 namespace Server.Players;
 
 /// <summary>
@@ -36,7 +38,7 @@ public sealed record Energy(int Max, TimeSpan Interval, int Step, string Field =
         else if (next <= now)
         {
             var steps = 1 + (now - next).Ticks / Interval.Ticks;
-            row[Field] = Math.Max(row[Field], (int)Math.Min(Max, row[Field] + steps * Step));
+            row[Field] = EnergyRecovery.After(row[Field], steps, Step, Max);
             row.EndsAt = next.AddTicks(steps * Interval.Ticks);
         }
     }

@@ -54,6 +54,25 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
+    public void A_wheel_turns_up_to_the_last_second_that_the_game_shows_it()
+    {
+        using var closing = TestServer.With(
+            ("starter_goods", []),
+            ("default_build", []),
+            ("event_schedule_def", [new { id = 7, active = 1, start_date = "2030-05-01 0:00:00", end_date = "2030-05-10 12:00:00" }]),
+            ("event_spin_def", [new { id = 7, goods_id = Coupon, count_value = 2 }]),
+            ("event_spin_reward", [Slot(1, Shell, probability: 1)]));
+        using var client = closing.Play();
+        var spin = client.Command("C", "a8").With("id", 7);
+
+        closing.Clock.Advance(TimeSpan.FromMilliseconds(900));
+        Assert.Equal(1, client.Ask(spin).Obj.IntDict["st"]);
+
+        closing.Clock.Advance(TimeSpan.FromMilliseconds(100));
+        client.AssertRefused(Refusal.Unavailable, spin);
+    }
+
+    [Fact]
     public void An_air_drop_gives_one_box_in_its_own_hours()
     {
         using var client = test.Play();

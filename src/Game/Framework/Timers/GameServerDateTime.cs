@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Formulas;
 
 namespace Game.Framework.Timers;
 
@@ -31,7 +32,7 @@ public static class GameServerDateTime
     public static long ToUnixSeconds(DateTime date) => (long)(ToServerTime(date) - Epoch).TotalSeconds;
 
     public static bool IsItWithinTheTimeLimit(DateTime start, DateTime end) =>
-        ToServerTime(start) <= LobbyServerDateTime && LobbyServerDateTime <= ToServerTime(end);
+        DateWindows.Holds(ToServerTime(start), ToServerTime(end), LobbyServerDateTime);
 
     /// <summary>The time from the login to the target.</summary>
     public static TimeSpan SubtractWith(DateTime target) => ToServerTime(target) - LobbyServerDateTime;

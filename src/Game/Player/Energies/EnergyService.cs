@@ -1,3 +1,4 @@
+using Common.Formulas;
 using Game.Framework.Timers;
 using Game.User.Registries;
 
@@ -64,7 +65,7 @@ public abstract class EnergyService<TDataController, TPlayerController>(
         }
         else
         {
-            Controller.SetEnergy(Math.Clamp(GetEnergy() + Settings.GetEnergyRecoverValue(), 0, GetMaxEnergy()));
+            Controller.SetEnergy(EnergyRecovery.After(GetEnergy(), 1, Settings.GetEnergyRecoverValue(), GetMaxEnergy()));
             ResetTime();
         }
 

@@ -1,3 +1,4 @@
+using Common.Formulas;
 using Game.Data.Events;
 using Game.Framework.Timers;
 
@@ -12,7 +13,7 @@ public sealed class EventAirdropController : DataController<EventAirdropObject>
     {
         var hour = GameServerDateTime.LobbyServerDateTime.Hour;
         var slot = Table.Rows.Find(def =>
-            def.DayTimeIndex != dayTimeIndex && IsRunning(def) && def.StartHours <= hour && hour < def.EndHours);
+            def.DayTimeIndex != dayTimeIndex && IsRunning(def) && DateWindows.HoldsHour(def.StartHours, def.EndHours, hour));
         defId = slot?.DayTimeIndex ?? 0;
         return slot is not null;
     }
