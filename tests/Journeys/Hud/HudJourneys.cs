@@ -234,6 +234,10 @@ public class HudJourneys
         game.Relaunch().Picture($"hud-{language}").ClickObject(Farm).Click("Product1").WaitFor("Slot0/SpeedUp");
         game.Picture($"factory-{language}").Click("Factory/Close");
         game.Click("Hud/Bag").WaitFor("Warehouse/HouseGoodsSlot").Picture($"warehouse-{language}").Click("Warehouse/Close");
+        game.Click("Hud/Build").WaitFor("Themes/Garden").Picture($"store-themes-{language}");
+        game.Click(PlacementDriving.OutdoorsTab).WaitFor($"Items/{Farm}").Picture($"store-{language}");
+        game.Click($"Items/{Farm}").WaitFor("BuyCheck/Price").Picture($"store-buy-check-{language}");
+        game.Click("BuyCheck/Close").WaitUntilGone("BuyCheck").Click("BuildingScene/Close").WaitUntilGone("BuildingScene");
         game.Click("Hud/Friends").WaitFor("Friends/102").Picture($"friends-{language}").Click("Friends/102/Visit");
         game.Click("Hud/Work").WaitFor("Dialog/Confirm").Picture($"visit-{language}");
     }
