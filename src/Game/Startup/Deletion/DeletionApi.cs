@@ -8,23 +8,23 @@ public static class DeletionApi
     public static string GetUrl(string loginUrl, string path) => $"{loginUrl}/{path}";
 
     public static IEnumerator<Wait> EInvoke(
-        string url, DeletionAccountEntity account, int reason, Action<string> onSuccess, Action<string> onFail) =>
+        string url, DeletionEntity.InvokeOutboundEntity deletion, string agent, Action<string> onSuccess, Action<string> onFail) =>
         Post(url, onSuccess, onFail, new()
         {
-            [DeletingConstants.Username] = account.Username,
-            [DeletingConstants.Password] = account.Password,
-            [DeletingConstants.Nickname] = account.Nickname,
-            [DeletingConstants.Reason] = $"{reason}",
-            [DeletingConstants.Agent] = account.Agent,
+            [DeletingConstants.Username] = deletion.Username,
+            [DeletingConstants.Password] = deletion.Password,
+            [DeletingConstants.Nickname] = deletion.Nickname,
+            [DeletingConstants.Reason] = $"{deletion.Reason}",
+            [DeletingConstants.Agent] = agent,
         });
 
     public static IEnumerator<Wait> ERevoke(
-        string url, DeletionAccountEntity account, Action<string> onSuccess, Action<string> onFail) =>
+        string url, DeletionEntity.RevokeInboundEntity cancel, string agent, Action<string> onSuccess, Action<string> onFail) =>
         Post(url, onSuccess, onFail, new()
         {
-            [DeletingConstants.Username] = account.Username,
-            [DeletingConstants.Password] = account.Password,
-            [DeletingConstants.Agent] = account.Agent,
+            [DeletingConstants.Username] = cancel.Username,
+            [DeletingConstants.Password] = cancel.Password,
+            [DeletingConstants.Agent] = agent,
         });
 
     static IEnumerator<Wait> Post(

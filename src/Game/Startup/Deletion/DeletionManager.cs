@@ -34,9 +34,17 @@ public sealed class DeletionManager : Component
     {
         handler.onRequireGetUserInfoApi = () => WebPage.Open(account.ContactServiceUrl);
         handler.onRequireDeletionAccountApi = reason => StartRoutine(DeletionApi.EInvoke(
-            DeletionApi.GetUrl(account.LoginUrl, invokeUrl), account, reason, OnInvoked, error => Fail(error, NotRequested)));
+            DeletionApi.GetUrl(account.LoginUrl, invokeUrl),
+            new(account.Username, account.Nickname, account.Password, reason),
+            account.Agent,
+            OnInvoked,
+            error => Fail(error, NotRequested)));
         handler.onRequireCancelDeletionAccountApi = () => StartRoutine(DeletionApi.ERevoke(
-            DeletionApi.GetUrl(account.LoginUrl, revokeUrl), account, OnRevoked, error => Fail(error, NotCancelled)));
+            DeletionApi.GetUrl(account.LoginUrl, revokeUrl),
+            new(account.Username, account.Password),
+            account.Agent,
+            OnRevoked,
+            error => Fail(error, NotCancelled)));
         handler.DoStart(account.Username, account.ProductId, reasons);
     }
 
