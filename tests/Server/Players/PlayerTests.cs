@@ -30,6 +30,12 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(8, package["p2"].IntDict.Count);
         Assert.Equal([1, 2], package["acl"].ObjArray.Select(game => game.IntDict["d0"]));
         Assert.Equal(0, client.Package.Field("aan", "d1"));
+
+        // The client reads these as one object, and an object without a list as one row of any other record.
+        string[] single = ["pk", "p2", "pm", "ggi"];
+        Assert.All(package.Keys, key => Assert.Equal(single.Contains(key), package[key].ObjArray.Count == 0));
+        Assert.True(package["pk"].StrDict.ContainsKey("d5") && package["pk"].StrDict.ContainsKey("d6"));
+        Assert.Contains("acf", package.Keys);
         Assert.All(package.Values, record => Assert.NotEqual(new ProtoObj(), record));
         Assert.DoesNotContain("\"_", package.ToString());
     }
