@@ -1,7 +1,10 @@
+using Common.Goods;
 using Game.Data;
+using Game.Data.Queries.Catalogue;
 using Game.Framework.BackKey;
 using Game.Framework.Localisation;
 using Game.Framework.Repositories;
+using Game.Framework.Utilities;
 using Game.UI.Busy;
 using Game.UI.Dialogs;
 using Game.UI.Dialogs.Layouts;
@@ -31,24 +34,25 @@ public sealed class DialogTests
         using var game = new DialogStage(TestTables.Real().In(language));
         game.App.Push<PlayerGoodsRecord>($"id=1 gid={Plank} c=6", $"id=2 gid={Rope} c=1");
         var portrait = IconRepository.GetAdultPath(Clownfish);
+        var (fish, plank) = (NameOf(Clownfish), NameOf(Plank));
         Action[] layouts =
         [
             () => Dialogs.Show(3, null),
             () => Dialogs.ShowType2(new TextId(2516), ["5"]),
-            () => Dialogs.Show(Question, ["Ember Clown", "3600"], null),
+            () => Dialogs.Show(Question, [fish, "3600"], null),
             () => Dialogs.ShowType4(
                 [GoodsReward.Create(Gold, 500, 1), GoodsReward.Create(Plank, 3, 1), GoodsReward.Create(Clownfish, 1, 0)], null),
-            () => Dialogs.ShowType5(19, ["Diamonds"], "12", 900000002, null, null),
-            () => Dialogs.ShowType6(12, ["Ember Clown"], Clownfish, null),
-            () => Dialogs.ShowType7(16, ["Ember Clown"], portrait, null, null),
-            () => Dialogs.ShowType8(39, 18, "Warehouse", Materials, 50, 75, DialogType8.EType.Money, null, null),
+            () => Dialogs.ShowType5(19, [NameOf(GoodsConverter.DIAMOND)], "12", GoodsConverter.DIAMOND, null, null),
+            () => Dialogs.ShowType6(12, [fish], Clownfish, null),
+            () => Dialogs.ShowType7(16, [fish], portrait, null, null),
+            () => Dialogs.ShowType8(39, 18, new TextId(22), Materials, 50, 75, DialogType8.EType.Money, null, null),
             () => ShowUnfilled<DialogType9>(ViewType.Type9, new TextId(2509)),
             () => Dialogs.ShowType10(240, 12, null, null, delay: false),
             () => Dialogs.ShowType11("We are painting the lighthouse.[n]The harbour opens again at noon."),
             () => Dialogs.ShowType12([Kelp, Gold], [5, 120], null),
-            () => Dialogs.Show(2, Plank, ["Plank", "1/4"], null),
-            () => Dialogs.ShowType14(168, ["Ember Clown"], portrait, null, null),
-            () => Dialogs.ShowType15(175, "A new name costs 100 diamonds.", "Captain Marina", null, null),
+            () => Dialogs.Show(2, Plank, [plank, "1/4"], null),
+            () => Dialogs.ShowType14(168, [fish], portrait, null, null),
+            () => Dialogs.ShowType15(175, BBCodeConverter.ReplaceText(new TextId(1190), "100"), "Captain Marina", null, null),
             () => ShowUnfilled<DialogType16>(ViewType.Type16, new TextId(2511)),
         ];
 
@@ -234,6 +238,8 @@ public sealed class DialogTests
             pair => Assert.True(pair.First.Box.WorldBounds.Y >= pair.Second.Box.WorldBounds.Top));
         game.WaitUntilGone("Bubble", seconds: 3);
     }
+
+    static string NameOf(int goodsId) => FileManager.Instance.GetDataController<GoodsController>().Get(goodsId).StrName;
 
     static void ShowUnfilled<T>(ViewType layout, string content) where T : TextDialog
     {

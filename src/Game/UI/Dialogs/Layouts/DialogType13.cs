@@ -21,7 +21,7 @@ public sealed class DialogType13 : TextDialog
         dialog.link.onClick = Answer;
         var lens = Ui.Emblem("ui/search", Tone.Gold, 42).Pin(Anchor.BottomRight, -6, 6);
         var goods = Ui.Pressable(Ui.Slot(Tone.Gold, dialog.icon, lens)).Named("Goods").With(dialog.link);
-        var offer = Ui.Row(goods, UICustomText.Build(Hint, TextStyle.Caption with { Wraps = true }).MaxWidth(280));
+        var offer = Ui.Row(goods, UICustomText.Build(Hint, TextStyle.Caption with { Wraps = true }).MaxWidth(380));
 
         return Frame(dialog, Title, dialog.Content, Ui.Well(offer.Gap(26).Centered().Pad(0, 8)), Ok(Answer));
 
