@@ -1,3 +1,6 @@
+using Common.Goods;
+using Engine.Collision;
+using Game.Town.Grid;
 using Game.Town.Placement;
 using Server.Players;
 using Server.Storage;
@@ -8,6 +11,8 @@ public sealed class MovingJourneys
 {
     const int Aquarium = 101000001;
     const int CartForAnywhere = 200000002;
+    const int IceCreamCart = 200000001;
+    const int Bush = 801000001;
 
     [Fact]
     public void The_starter_aquarium_is_moved_away_and_back_and_a_move_to_the_same_place_sends_nothing()
@@ -54,5 +59,30 @@ public sealed class MovingJourneys
         game.OnServer(stored => stored.Row(Records.Tutorial)["d1"] = 0).WaitUntil(() => !player.IsTutorial());
         player.BroadcastPlayMode();
         game.Click("CheckPanel/No").WaitUntilGone("CheckPanel");
+    }
+
+    [Fact]
+    public void A_click_on_the_check_panel_does_not_reach_the_producer_under_it()
+    {
+        using var game = Journey.InTown(player => player.Level = 11);
+        game.Relaunch(away: TimeSpan.FromMinutes(4)).WaitFor("PuncarClock/Takings");
+        var gold = Gold();
+        var cart = game.Object(IceCreamCart);
+        var cartPoint = Camera.Main!.ScreenToWorld(game.ReachObject(IceCreamCart));
+
+        // The panel hangs at a fixed height over a bush that is being bought: carry it so that the panel's button covers
+        // the cart. Giving up the purchase also ends the edit mode, which until then kept the cart from taking clicks.
+        game.OpenStore("Decorations").TakeFromStore(Bush);
+        var marker = Scenes.Find<SnapToGrid>()!.Node.Position.AsVector2();
+        var target = cartPoint - Camera.Main.ScreenToWorld(game.Reach("CheckPanel/No")) + marker;
+        var tile = CustomTileManager.Instance.CustomGridImplement.GetTile(target)!;
+        game.CarryTo(tile.row, tile.col);
+        Assert.Same(cart.GetBoxCollider2D(), Physics.AtScreen(game.Reach("CheckPanel/No")));
+
+        game.Click("CheckPanel/No").WaitUntilGone("CheckPanel").Wait(2);
+        Assert.Equal(gold, Gold());
+        Assert.True(game.Sees("PuncarClock/Takings"));
+
+        static int Gold() => Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(GoodsConverter.GOLD);
     }
 }

@@ -21,7 +21,9 @@ public abstract class PlacedEntity : Component, IBuildingEntity
     const float FloorPieceDepth = 1;
 
     readonly ClickIsOverUI clickIsOverUI = new();
-    Vector2 pressedAt;
+
+    // A press on a widget that closes at once, such as the check panel's buttons, must not land on what lay under it.
+    bool pressedOnTown;
 
     /// <summary>The longest way of the pointer, between press and release, that is still a tap.</summary>
     public float distance { get; init; } = 10;
@@ -44,7 +46,10 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     protected int AnchorTile { get; set; }
 
-    protected bool PointerStayed => Vector2.Distance(Input.Position, pressedAt) <= distance;
+    /// <summary>The pointer's position at the last press.</summary>
+    protected Vector2 MovePos { get; private set; }
+
+    protected bool PointerStayed => Vector2.Distance(Input.Position, MovePos) <= distance;
 
     /// <summary>No screen, widget, blocker or carried object stands between the pointer and the town.</summary>
     protected bool IsReachable =>
@@ -149,14 +154,16 @@ public abstract class PlacedEntity : Component, IBuildingEntity
         var box = GetBoxCollider2D();
         box.Pressed += () =>
         {
-            pressedAt = Input.Position;
+            MovePos = Input.Position;
+            pressedOnTown = Record is not null && IsReachable;
             if (Record is not null)
                 OnPress();
         };
         box.Released += () =>
         {
-            if (Record is not null)
+            if (Record is not null && pressedOnTown)
                 OnRelease();
+            pressedOnTown = false;
         };
     }
 

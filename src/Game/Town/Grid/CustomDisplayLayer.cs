@@ -11,7 +11,31 @@ public sealed class CustomDisplayLayer : Component
     /// <summary>Outdoors, then indoors on each floor.</summary>
     public required Node[] tips { get; init; }
 
+    /// <summary>How long the floor that comes into view takes to fade in.</summary>
+    const float SwitchSeconds = .25f;
+
+    int shown = -1;
+
     public void Show(int layer) => layers[layer].Active = true;
+
+    /// <summary>Fades in the floor that was just shown, when it is another than before.</summary>
+    public void SwitchLayer()
+    {
+        var layer = Array.FindIndex(layers, view => view.Active);
+        if (layer == shown)
+            return;
+
+        // The town's first picture should not fade in.
+        if (shown >= 0)
+        {
+            var tint = layers[layer].GetOrAdd<TintGroup>();
+            layers[layer].KillTweens();
+            tint.Alpha = 0;
+            tint.TweenAlpha(1, SwitchSeconds);
+        }
+
+        shown = layer;
+    }
 
     public void HideLayer() => Array.ForEach(layers, layer => layer.Active = false);
 

@@ -17,10 +17,16 @@ namespace Game.Town.Root;
 /// <summary>The root of one view of one town: it has the town built for its owner, and switches its floors.</summary>
 public sealed class GameRoom : SceneSingleton<GameRoom>
 {
+    /// <summary>Below every floor: the layer-indexed arrays keep the ground in their first entry, which is this plus one.</summary>
+    public const int GroundLayer = -1;
+
     /// <summary>The layer of objects that belong to both floors.</summary>
     public const int ShareLayer = 0;
     public const int FirstLayer = 1;
     public const int SecondLayer = 2;
+
+    /// <summary>The number of floors above the ground.</summary>
+    public const int FloorOffset = 2;
 
     /// <summary>Logged once the town stands and takes clicks.</summary>
     public const string BuiltNote = "The town is built.";
@@ -118,6 +124,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         displayLayers.HideTip();
         displayLayers.HideLayer();
         displayLayers.Show(layer);
+        displayLayers.SwitchLayer();
         buildingCreatorHandler.ChangeLayer(layer + 1);
         obstacleHandler.UpdateFloor(layer + 1);
         MainPanel.TxtFloor.Text = $"F{layer + 1}";
