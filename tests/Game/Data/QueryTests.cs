@@ -224,28 +224,4 @@ public sealed class QueryTests
 
         static object Dish(int id, int order_id) => new { id, order_id, store_id = 1, release_flag = 1 };
     }
-    /// <summary>A table, and two rows that the game cannot tell apart.</summary>
-    public static TheoryData<string, object, object> Repeats => new()
-    {
-        { "deal_package_hero_schedule_def", new { id = 1, package_id = 4, goods_id = 1 }, new { id = 2, package_id = 4, goods_id = 2 } },
-        { "def_newbie_event_completion", new { id = 1, def_id = 1, order_id = 2 }, new { id = 2, def_id = 1, order_id = 2 } },
-        { "compass_hero_weapon", new { id = 1, group_id = 3, rank = 1 }, new { id = 2, group_id = 3, rank = 1 } },
-        { "def_drama_hero_storyboard", new { id = 1, hero_goods_id = Fish, card_id = 1 }, new { id = 2, hero_goods_id = Fish, card_id = 1 } },
-        { "event_spin_reward", new { id = 1, event_id = 7, slot_id = 1 }, new { id = 2, event_id = 7, slot_id = 1 } },
-        { "def_battle_pass_slot_attachment", new { id = 1, def_id = 5 }, new { id = 2, def_id = 5 } },
-        { "def_world_travel_map", new { id = 1, region = 1, area = 2 }, new { id = 2, region = 1, area = 2 } },
-        { "def_world_travel_daily_reward_conditional", new { id = 1, region = 1, order_id = 1 }, new { id = 2, region = 1, order_id = 1 } },
-        { "train_deal_hero_bonus", new { id = 1, rank_id = 2, star = 3 }, new { id = 2, rank_id = 2, star = 3 } },
-        { "def_trading_exchange", new { id = 1, trading_exchange_id = 1 }, new { id = 2, trading_exchange_id = 1 } },
-        { "def_trading_exchange_mat", new { id = 1, group_id = 1, goods_id = Bread }, new { id = 2, group_id = 2, goods_id = Bread } },
-        { "def_trading_exchange_mat_points", new { id = 1, goods_id = Bread }, new { id = 2, goods_id = Bread } },
-    };
-
-    [Theory, MemberData(nameof(Repeats))]
-    public void Rows_that_must_be_unique_stop_the_load_and_name_their_table(string table, object first, object second)
-    {
-        var failure = Assert.Throws<InvalidDataException>(TestTables.Blank().With(table, first, second).Start);
-
-        Assert.StartsWith($"{table}: An item with the same key", failure.Message);
-    }
 }

@@ -1,7 +1,9 @@
+using Common.Formulas;
 using Game.Data;
 using Game.Data.Arena;
 using Game.Data.BattlePass;
 using Game.Data.Catalogue;
+using Game.Data.Drama;
 using Game.Data.Exchange;
 using Game.Data.Gasha;
 using Game.Data.Growth;
@@ -11,6 +13,7 @@ using Game.Data.Notifications;
 using Game.Data.Queries;
 using Game.Data.Queries.Arena;
 using Game.Data.Queries.BattlePass;
+using Game.Data.Queries.Drama;
 using Game.Data.Queries.Exchange;
 using Game.Data.Queries.Gasha;
 using Game.Data.Queries.Guilds;
@@ -20,6 +23,7 @@ using Game.Data.Queries.Tower;
 using Game.Data.Queries.Trains;
 using Game.Data.Queries.WorldTravel;
 using Game.Data.Shop;
+using Game.Data.Skills;
 using Game.Data.Species;
 using Game.Data.Trains;
 using Game.Framework.Configuration;
@@ -115,6 +119,22 @@ public sealed class StarterContentTests : IDisposable
             .. Files.Get<FishStarMaterialObject>().Dict.Values.Select(stars => stars.Keys),
         ],
         numbers => Assert.Equal(Enumerable.Range(1, Math.Max(1, numbers.Count())), numbers));
+
+    [Fact]
+    public void Skills_and_story_card_conditions_ask_for_what_the_game_knows()
+    {
+        var conditions = Query<DramaStoryboardConditionalController>();
+
+        Assert.All(
+            Files.Get<FishSkillObject>().Rows.Concat(Files.Get<FishProductionSkillObject>().Rows),
+            skill => Assert.InRange(skill.SkillId, SkillKind.Goods, SkillKind.ExtraMaterial));
+        Assert.All(
+            Files.Get<DramaStoryboardConditionalObject>().Rows,
+            condition => Assert.True(
+                conditions.IsGoodFavorable(condition.GoodsId) || conditions.IsStar(condition.GoodsId)
+                || Files.Get<GoodsDefObject>().ContainsKey(condition.GoodsId),
+                $"def_drama_storyboard_conditional, row {condition.Id}: {condition.GoodsId} is no goods, nor favour or star"));
+    }
 
     static T Query<T>() where T : IDataController => Files.GetDataController<T>();
 

@@ -72,6 +72,17 @@ public sealed class TradeAndPassTableTests
     [InlineData("def_battle_pass_slot_attachment")]
     [InlineData("def_world_travel_map")]
     [InlineData("train_deal_hero_bonus")]
-    public void Two_rows_that_differ_only_in_their_id_stop_the_load(string table) =>
-        Assert.Throws<InvalidDataException>(() => TestTables.Blank().With(table, new { id = 1 }, new { id = 2 }).Start());
+    [InlineData("def_world_travel_daily_reward_conditional")]
+    [InlineData("deal_package_hero_schedule_def")]
+    [InlineData("def_newbie_event_completion")]
+    [InlineData("compass_hero_weapon")]
+    [InlineData("def_drama_hero_storyboard")]
+    [InlineData("event_spin_reward")]
+    public void Two_rows_that_differ_only_in_their_id_stop_the_load(string table)
+    {
+        var failure = Assert.Throws<InvalidDataException>(
+            () => TestTables.Blank().With(table, new { id = 1 }, new { id = 2 }).Start());
+
+        Assert.StartsWith($"{table}: An item with the same key", failure.Message);
+    }
 }
