@@ -15,7 +15,6 @@ public sealed class PlayerViewModel : ViewModel
     float elapsed;
     float startExp;
     float shownExp;
-    int realLevel;
 
     public Bindable<int> PlayerIcon { get; } = new();
 
@@ -47,7 +46,7 @@ public sealed class PlayerViewModel : ViewModel
     {
         // The player's level follows the bar, and must not be left behind with it.
         if (running)
-            Info.Level = realLevel;
+            Info.Level = GrowthManager.Instance.FindUserLevelDefByExp(Info.Exp).LevelId;
         if (Notification.Existing?.GetDispatcher() is not { } bus)
             return;
         bus.RemoveEventListener(EventType.UpdatePlayerInfo, OnUpdatePlayerInfo);
@@ -57,7 +56,7 @@ public sealed class PlayerViewModel : ViewModel
     void OnChangeAvatar(IEvent change) => PlayerIcon.Value = Info.Avatar;
 
     // The event carries the new experience, so the run starts from wherever the bar stands.
-    void OnUpdatePlayerInfo(IEvent change) => (running, elapsed, startExp, realLevel) = (true, 0, shownExp, Info.Level);
+    void OnUpdatePlayerInfo(IEvent change) => (running, elapsed, startExp) = (true, 0, shownExp);
 
     void Update()
     {
