@@ -79,9 +79,16 @@ public sealed class PortalTests
     {
         using var stage = new Stage();
         var sandbox = new VelmuraSettingAsset { mode = VelmuraSettingManager.EMode.Sandbox, consumerSecret = "other" };
-        var production = new VelmuraSettingAsset { mode = VelmuraSettingManager.EMode.Production, consumerSecret = @"hu\sh" };
+        var production = new VelmuraSettingAsset
+        {
+            mode = VelmuraSettingManager.EMode.Production,
+            consumerSecret = @"hu\sh",
+            storeItemImageUrl = "https://pictures/",
+        };
+        var settings = new VelmuraSettingManager(new() { settings = [sandbox, production] });
 
-        Assert.Equal("hush", new VelmuraSettingManager(new() { settings = [sandbox, production] }).ConsumerSecret());
+        Assert.Equal("hush", settings.ConsumerSecret());
+        Assert.Equal("https://pictures/7/a.png", settings.GetStoreItemImageUrl("dev", "a.png", 7));
         Assert.DoesNotContain(production.consumerSecret, production.ToString());
         var missing = Assert.Throws<InvalidOperationException>(new VelmuraSettingManager(new() { settings = [sandbox] }).AppId);
         Assert.Equal("not found by mode:Production", missing.Message);

@@ -27,7 +27,10 @@ public sealed class VelmuraSettingManager(VelmuraSettingAssetMgr assets)
     public string FinishedCallback() => Asset.finishedCallback;
     public string GetPaymentHandlerUrl() => $"{Asset.host}/{Asset.paymentHandlerUrl}";
     public string GetStatusChanged() => $"{Asset.host}/{Asset.paymentStatusChanged}";
-    public string GetStoreItemImageUrl(string value, int folderId) => $"{Asset.storeItemImageUrl}{folderId}/{value}";
+
+    /// <summary>Every mode shares one picture folder, so the game mode plays no part.</summary>
+    public string GetStoreItemImageUrl(string gameMode, string value, int folderId) =>
+        $"{Asset.storeItemImageUrl}{folderId}/{value}";
 
     public SdkSettings ToSdkSettings(bool forceDevMode = false) => new()
     {
