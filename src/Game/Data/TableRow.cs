@@ -39,9 +39,14 @@ public sealed class TableRow
     public long Long(string column)
     {
         var digits = Number(column);
-        return Utf8Parser.TryParse(digits, out long value, out var used) && used == digits.Length
-            ? value
-            : (long)double.Parse(digits, CultureInfo.InvariantCulture);
+        if (Utf8Parser.TryParse(digits, out long value, out var used) && used == digits.Length)
+            return value;
+
+        // A fraction or an exponent: the whole part counts.
+        var number = double.Parse(digits, CultureInfo.InvariantCulture);
+        return number is >= long.MinValue and < 9223372036854775808d
+            ? (long)number
+            : throw cursor.Fault(column, $"{Encoding.UTF8.GetString(digits)} does not fit in 64 bits");
     }
 
     public float Float(string column) => float.Parse(Number(column), CultureInfo.InvariantCulture);
