@@ -13,5 +13,5 @@ public abstract class KeyedTable<TRow>(Func<TableRow, TRow> read, Func<TRow, int
 
     public override bool ContainsKey(int key) => Dict.ContainsKey(key);
 
-    protected override void Add(TRow row) => Dict.Add(keyOf(row), row);
+    protected override void Add(TRow row) => Dict.AddUnique(keyOf(row), row);
 }

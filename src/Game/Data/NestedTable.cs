@@ -19,5 +19,5 @@ public abstract class NestedTable<TRow>(Func<TableRow, TRow> read, Func<TRow, in
 
     public override bool ContainsKey(int key) => Dict.ContainsKey(key);
 
-    protected override void Add(TRow row) => Dict.GetOrAdd(outerOf(row)).Add(innerOf(row), row);
+    protected override void Add(TRow row) => Dict.GetOrAdd(outerOf(row)).AddUnique(innerOf(row), row);
 }

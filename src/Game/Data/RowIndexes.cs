@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Game.Data.Loading;
 
 namespace Game.Data;
 
@@ -8,6 +9,14 @@ public static class RowIndexes
     public static TValue GetOrAdd<TKey, TValue>(this Dictionary<TKey, TValue> index, TKey key)
         where TKey : notnull where TValue : class, new() =>
         CollectionsMarshal.GetValueRefOrAddDefault(index, key, out _) ??= new();
+
+    /// <summary>Adds a row under a key that no other row may have.</summary>
+    public static void AddUnique<TKey, TValue>(this Dictionary<TKey, TValue> index, TKey key, TValue value)
+        where TKey : notnull
+    {
+        if (!index.TryAdd(key, value))
+            throw new RepeatedKeyException(key);
+    }
 
     public static Dictionary<TKey, List<TRow>> ToGroups<TKey, TRow>(this IEnumerable<TRow> rows, Func<TRow, TKey> groupOf)
         where TKey : notnull
@@ -24,7 +33,7 @@ public static class RowIndexes
     {
         Dictionary<int, Dictionary<int, TRow>> index = [];
         foreach (var row in rows)
-            index.GetOrAdd(outerOf(row)).Add(innerOf(row), row);
+            index.GetOrAdd(outerOf(row)).AddUnique(innerOf(row), row);
         return index;
     }
 }

@@ -32,9 +32,14 @@ public abstract class Table : IORM
             {
                 // What a dropped row points at need not exist.
                 var known = references?.Count ?? 0;
+                row.BeginRow();
                 if (!Read(row))
                     references?.RemoveRange(known, references.Count - known);
             }
+        }
+        catch (RepeatedKeyException error)
+        {
+            throw cursor.Fault(row.ColumnsHolding(error.Key), error.Message, error);
         }
         catch (Exception error) when (error is not TableException)
         {

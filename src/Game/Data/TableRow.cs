@@ -17,6 +17,9 @@ public sealed class TableRow
     readonly List<ColumnReference>? references;
     readonly bool wrapsIntegers;
 
+    // The whole numbers read from the current row, so that a repeated key can be traced to its column.
+    readonly List<(string Column, long Value)> numbers = [];
+
     internal TableRow(RowCursor cursor, List<ColumnReference>? references, bool wrapsIntegers)
     {
         this.cursor = cursor;
@@ -40,7 +43,10 @@ public sealed class TableRow
     {
         var digits = Number(column);
         if (Utf8Parser.TryParse(digits, out long value, out var used) && used == digits.Length)
+        {
+            numbers.Add((column, value));
             return value;
+        }
 
         // A fraction or an exponent: the whole part counts.
         var number = double.Parse(digits, CultureInfo.InvariantCulture);
@@ -95,6 +101,15 @@ public sealed class TableRow
             references?.Add(new(cursor.PlaceOf(column), Target: null, Key: 0, prefix + name));
         return name;
     }
+
+    internal void BeginRow() => numbers.Clear();
+
+    /// <summary>The columns of this row that hold the key, as far as they can be told apart.</summary>
+    internal string? ColumnsHolding(object key) =>
+        key is int whole && numbers.Where(read => read.Value == whole).Select(read => read.Column).Distinct().ToList() is
+            [_, ..] columns
+            ? string.Join(" or ", columns)
+            : null;
 
     Cell Required(string column) => cursor.Find(column) ?? throw cursor.Fault(column, "it is missing");
 

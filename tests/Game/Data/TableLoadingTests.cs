@@ -94,7 +94,11 @@ public sealed class TableLoadingTests : IDisposable
     [InlineData("fish_star.json", """[{"id":1,"power":"x"}]""", "fish_star, row 1, column power: it is not a number")]
     [InlineData("fish_star.json", """[{"id":2147483648,"power":1}]""", "fish_star, row 1, column id: 2147483648 does not fit")]
     [InlineData("fish_star.json", """[{"id":1e30,"power":1}]""", "fish_star, row 1, column id: 1e30 does not fit in 64 bits")]
-    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":1,"power":2}]""", "fish_star, row 2: ")]
+    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":1,"power":2}]""", "fish_star, row 2, column id: the key 1 is repeated")]
+    [InlineData(
+        "fish_star_def.json",
+        """[{"id":1,"rank":1,"star":3,"level":1,"count_value":5},{"id":2,"rank":1,"star":3,"level":1,"count_value":9}]""",
+        "fish_star_def, row 2, column star: the key 3 is repeated")]
     [InlineData("text_def.json", """[{"id":1,"txt_content_tw":""}]""", "text_def, row 1, column txt_content_en")]
     public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected)
     {

@@ -19,7 +19,7 @@ public sealed class CompassMapObject() : Table<CompassMapDef>(row => new(row))
         return Lookup(chapters, chapterId);
     }
 
-    protected override void Add(CompassMapDef def) => modes.GetOrAdd(def.Mode).GetOrAdd(def.ChapterId).Add(def.LevelId, def);
+    protected override void Add(CompassMapDef def) => modes.GetOrAdd(def.Mode).GetOrAdd(def.ChapterId).AddUnique(def.LevelId, def);
 }
 
 /// <summary>One battle level with its costs, its set-up and its reward group.</summary>

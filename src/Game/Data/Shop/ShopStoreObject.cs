@@ -34,6 +34,6 @@ public sealed class ShopStoreObject() : NestedTable<ShopStoreDef>(row => new(row
     protected override void Add(ShopStoreDef offer)
     {
         base.Add(offer);
-        Defs.Add(offer.Id, offer);
+        Defs.AddUnique(offer.Id, offer);
     }
 }

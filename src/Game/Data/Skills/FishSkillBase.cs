@@ -34,5 +34,5 @@ public abstract class FishSkillBase<T>(Func<TableRow, T> read) : Table<T>(read) 
         return table;
     }
 
-    protected override void Add(T skill) => Dict.Add(Key(skill.GoodsId, skill.Star), skill);
+    protected override void Add(T skill) => Dict.AddUnique(Key(skill.GoodsId, skill.Star), skill);
 }

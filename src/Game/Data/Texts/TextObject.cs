@@ -26,5 +26,5 @@ public sealed class TextObject() : Table<TextDef>(row => new(row))
 
     public override bool ContainsKey(int id) => dict.ContainsKey(id);
 
-    protected override void Add(TextDef text) => dict.Add(text.Id, text);
+    protected override void Add(TextDef text) => dict.AddUnique(text.Id, text);
 }
