@@ -108,7 +108,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     {
         try
         {
-            fileMap.Add(name, Regex.Unescape(text));
+            fileMap.Add(name, Regex.Unescape(TextContent.WithoutByteOrderMark(text)));
         }
         catch (RegexParseException error)
         {

@@ -3,6 +3,7 @@ using Game.Data.Buildings;
 using Game.Data.Catalogue;
 using Game.Data.Drama;
 using Game.Data.Queries;
+using Game.Data.Species;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
 using Game.Framework.Content;
@@ -43,7 +44,7 @@ public sealed class TableLoadingTests : IDisposable
         try
         {
             var list = Path.Combine(folder.CreateSubdirectory("words").FullName, "sensitiveWord.txt");
-            File.WriteAllText(list, "bilge\r\n\r\nrot\r\n");
+            File.WriteAllText(list, "\uFEFFbilge\r\n\r\nrot\r\n");
             Assets.Mount(new FolderSource(folder.FullName));
             stage.Add(ContentBridge.Build());
             var words = SensitiveWordManager.Instance;
@@ -63,7 +64,8 @@ public sealed class TableLoadingTests : IDisposable
     public void The_load_completes_once_on_the_last_file_whatever_the_order_and_however_untidy_the_list()
     {
         var tables = TestTables.Blank();
-        tables.WithFile("data.txt", "\r\n text_def \r\n\r\n" + tables.Read("data.txt")!.Replace("\n", "\r\n"));
+        tables.WithFile("data.txt", "\uFEFF\r\n text_def \r\n\r\n" + tables.Read("data.txt")!.Replace("\n", "\r\n"))
+            .WithFile("fish_star.json", "\uFEFF[{\"id\":1,\"power\":3}]");
         var files = FileManager.Instance;
         List<bool> done = [];
         files.OnDone += () => done.Add(files.Active);
@@ -77,6 +79,7 @@ public sealed class TableLoadingTests : IDisposable
         }
 
         Assert.Equal([true], done);
+        Assert.Equal(3, files.Get<FishStarObject>().Get(1).Power);
     }
 
     [Theory]

@@ -24,5 +24,8 @@ static class TextContent
 
     /// <summary>The lines that are not blank, trimmed, whatever the line ends.</summary>
     public static string[] Lines(string text) =>
-        text.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+        WithoutByteOrderMark(text).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
+
+    /// <summary>Some editors begin a UTF-8 file with a byte order mark, which is no part of its text.</summary>
+    public static string WithoutByteOrderMark(string text) => text.StartsWith('\uFEFF') ? text[1..] : text;
 }
