@@ -33,7 +33,7 @@ public static class RowIndexes
     {
         Dictionary<int, Dictionary<int, TRow>> index = [];
         foreach (var row in rows)
-            index.GetOrAdd(outerOf(row)).AddUnique(innerOf(row), row);
+            index.GetOrAdd(outerOf(row)).Add(innerOf(row), row);
         return index;
     }
 }

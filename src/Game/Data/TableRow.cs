@@ -90,6 +90,22 @@ public sealed class TableRow
         return key;
     }
 
+    /// <summary>Keys of another table joined by commas, such as "3, 1,2"; a blank around a key is allowed.</summary>
+    public List<int> Refs<TTable>(string column) where TTable : Table
+    {
+        List<int> keys = [];
+        foreach (var piece in Text(column).Split(','))
+        {
+            if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var key))
+                throw cursor.Fault(column, $"\"{piece}\" is not a whole number");
+            if (key > 0)
+                references?.Add(new(cursor.PlaceOf(column), typeof(TTable), key, Address: null));
+            keys.Add(key);
+        }
+
+        return keys;
+    }
+
     /// <summary>A goods id; 0 and below mean none.</summary>
     public int Goods(string column) => Ref<GoodsDefObject>(column);
 

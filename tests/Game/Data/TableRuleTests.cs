@@ -10,6 +10,7 @@ using Game.Data.Species;
 using Game.Data.Store;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
+using Game.Data.WorldTravel;
 using Game.User.Fish;
 
 namespace Game.Tests.Data;
@@ -66,6 +67,27 @@ public sealed class TableRuleTests
 
         static string FailureOf(string table, params object[] rows) =>
             Assert.Throws<InvalidDataException>(TestTables.Blank().With(table, rows).Start).Message;
+    }
+
+    [Theory]
+    [InlineData("3, 1,2", "3 1 2")]
+    [InlineData("3,,1", "def_world_travel_map_schedule, row 1, column map_sequence: \"\" is not a whole number")]
+    [InlineData("3,1,", "def_world_travel_map_schedule, row 1, column map_sequence: \"\" is not a whole number")]
+    [InlineData("3,x", "def_world_travel_map_schedule, row 1, column map_sequence: \"x\" is not a whole number")]
+    public void A_tour_lists_its_maps_in_order_and_refuses_a_gap(string sequence, string expected)
+    {
+        var tables = TestTables.Blank().WithFile(
+            "def_world_travel_map_schedule.json",
+            $$"""[{"id":1,"start_date":"","end_date":"","default_map_id":0,"map_sequence":"{{sequence}}"}]""");
+        try
+        {
+            using var stage = tables.Start();
+            Assert.Equal(expected, string.Join(' ', Files.Get<WorldTravelMapScheduleObject>().Get(1).MapsId));
+        }
+        catch (InvalidDataException error)
+        {
+            Assert.Equal(expected, error.Message);
+        }
     }
 
     [Fact]

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Game.Data.WorldTravel;
 
 /// <summary>When the world tour runs.</summary>
@@ -14,7 +12,6 @@ public sealed class WorldTravelMapScheduleDef(TableRow row)
     public string EndDate { get; } = row.Text("end_date");
     public int DefaultMapId { get; } = row.Ref<WorldTravelMapObject>("default_map_id");
     public string MapSequence { get; } = row.Text("map_sequence");
-    public List<int> MapsId { get; } =
-        [.. row.Text("map_sequence").Split(',').Select(id => int.Parse(id, CultureInfo.InvariantCulture))];
+    public List<int> MapsId { get; } = row.Refs<WorldTravelMapObject>("map_sequence");
     public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
 }
