@@ -33,6 +33,26 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_click_during_a_request_meets_the_mask_and_the_next_one_gets_through()
+    {
+        using var game = Journey.Prepare();
+        using var proxy = new LinkProxy(game.Server);
+        game.Server.PrepareNewcomer(Journey.Nickname);
+        game.Launch().SignIn().WaitForTown().Click("Hud/Settings").Click("Settings/GiftCode");
+        game.Fill("RedemptionScene/Code", "TIDEHAVEN");
+        var close = game.Reach("RedemptionScene/Close");
+
+        // The code reaches the server late, so the mask stays up while the player clicks on.
+        proxy.Strike(LinkProxy.Mishap.Delay, LinkProxy.Way.ToServer, afterBytes: 0);
+        game.Click("RedemptionScene/Submit").WaitMidRequest(() => game.Sees("RequestMask")).ClickAt(close);
+        game.WaitFor("Dialog/Confirm").WaitUntilGone("RequestMask");
+
+        Assert.True(proxy.HasStruck);
+        Assert.True(game.Sees("RedemptionScene/Code"));
+        game.Click("Dialog/Confirm").Click("RedemptionScene/Close").WaitUntilGone("RedemptionScene/Code");
+    }
+
+    [Fact]
     public void Play_goes_on_when_a_stopped_server_comes_back()
     {
         using var game = Journey.InTown();
