@@ -1,3 +1,6 @@
+using Game.Framework.EventBus;
+using Game.Framework.Saves;
+using Game.Tasks.Guides;
 using Game.Town.Entities;
 using Game.Town.Root;
 using Game.Town.States;
@@ -9,6 +12,8 @@ namespace Game.Town.Buildings;
 /// <summary>An opened building, which a tap enters.</summary>
 public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
 {
+    GuideBridge? guideBridge;
+
     public BuildingDynamicEntity() => Fsm = new BuildingStateMachine(this);
 
     /// <summary>A tap, before the building is entered. A listener may forbid that by <see cref="CanMouseUp"/>.</summary>
@@ -36,10 +41,40 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
             Fsm.ChangeState(State.Idle);
     }
 
+    /// <summary>Follows the setting that switches the town's animations off.</summary>
+    public void UpdateAnimationActive() =>
+        guideBridge?.SetAnimationActive(SaveManager.Instance.GetSaveData<SVGameSetting>().Anima);
+
+    /// <summary>A hint only floats over a building at rest.</summary>
+    public void ResetStatue()
+    {
+        if (Fsm.GetCurrentStateName() == BuildingIdleState.StateName)
+            guideBridge?.Show();
+        else
+            guideBridge?.Hide();
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        guideBridge = Node.FindBelow<GuideBridge>();
+        Notification.Instance.GetDispatcher().AddEventListener(NotificationEvent.EventType.UpdateSetting, OnUpdateSetting);
+    }
+
     protected override void OnStart()
     {
         base.OnStart();
         Fsm.ChangeState(State.Idle);
+        After(Wait.EndOfFrame, UpdateAnimationActive);
+    }
+
+    protected override void OnPutDown() => ResetStatue();
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Notification.Existing?.GetDispatcher()
+            .RemoveEventListener(NotificationEvent.EventType.UpdateSetting, OnUpdateSetting);
     }
 
     protected override void OnRelease()
@@ -52,4 +87,6 @@ public class BuildingDynamicEntity : MovableEntity, IBuildingAnimation
         if (CanMouseUp)
             DoEnter();
     }
+
+    void OnUpdateSetting(IEvent setting) => UpdateAnimationActive();
 }

@@ -2,6 +2,7 @@ using Engine.Collision;
 using Engine.Figures;
 using Game.Data.Catalogue;
 using Game.Framework.Sound;
+using Game.Tasks.Guides;
 using Game.Town.Buildings;
 using Game.Town.Decorations;
 using Game.Town.Obstacles;
@@ -44,8 +45,12 @@ static class EntityTemplates
         if (!isGoods)
             return node.With(name.StartsWith(nameof(BuildingOpening)) ? new BuildingOpening() : SiteWithLabel(top));
 
+        var entity = EntityFor(goodsId, top);
+        if (entity is BuildingDynamicEntity building && GuideFor(goodsId) is { } guide)
+            node.Holding(new Node("Guide").MovedTo(0, area.Top).With(new GuideBridge { goodsId = goodsId, type = guide, entity = building }));
+
         return node.With(
-            EntityFor(goodsId, top),
+            entity,
             new BuildingTouchScaling(),
             new SoundBuildingSceneObject
             {
@@ -53,6 +58,16 @@ static class EntityTemplates
                 collectionSound = nameof(ESound.SE_CollectCoin),
             });
     }
+
+    /// <summary>The hint that a building may show while it needs the player; a chest needs nobody.</summary>
+    static GuideBridge.EType? GuideFor(int goodsId) => goodsId switch
+    {
+        _ when GoodsConverter.IsTreasureChest(goodsId) => null,
+        _ when GoodsConverter.IsFactory(goodsId) => GuideBridge.EType.GuideTipFactory,
+        _ when GoodsConverter.IsAquarium(goodsId) => GuideBridge.EType.GuideTipAquarium,
+        _ when GoodsConverter.IsFishingField(goodsId) => GuideBridge.EType.GuideTipFishingFiled,
+        _ => null,
+    };
 
     static BuildingObject SiteWithLabel(Node top)
     {

@@ -84,6 +84,12 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
         Notification.Post(new DisplayEvent(this) { Active = false });
         onPickDown?.Invoke();
         BuildingCreatorHandler.CheckBuildStatus(this);
+        OnPutDown();
+    }
+
+    /// <summary>Runs once the object stands again, at its new place or its old one.</summary>
+    protected virtual void OnPutDown()
+    {
     }
 
     protected override void OnStart()

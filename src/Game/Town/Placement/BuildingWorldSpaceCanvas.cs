@@ -1,5 +1,6 @@
 using Engine.Particles;
 using Game.Framework.Pools;
+using Game.Tasks.Guides;
 using Game.Town.Creation;
 using Game.UI.Clips;
 using Game.UI.Motion;
@@ -20,9 +21,13 @@ public sealed class BuildingWorldSpaceCanvas : Component
 
     public static BuildingWorldSpaceCanvas Build()
     {
-        var labels = new Node("Labels").With(new PoolManager { templateModel = [new Template(BuildPooledLabel)] }, out var pools);
+        Template[] pooled =
+        [
+            new(BuildPooledLabel), new(GuideTipAquarium.Build), new(GuideTipFactory.Build), new(GuideTipFishingFiled.Build),
+        ];
+        var labels = new Node("Labels").With(new PoolManager { templateModel = pooled }, out var pools);
         var (tips, clocks, gauge) = (new Node("Tips"), new Node("Clocks"), UIFanEffect.Build(Depth.TownLabel));
-        return new Node("Overlays", labels, tips, clocks, gauge).Add(new BuildingWorldSpaceCanvas
+        return new Node("Overlays", labels, tips, clocks, gauge).Tagged(nameof(GameTags.WorldspaceCanvas)).Add(new BuildingWorldSpaceCanvas
         {
             buildingIdentityContainer = labels,
             collectionContainer = tips,

@@ -1,0 +1,57 @@
+using Game.User.Records;
+using Game.Data.Species;
+using Game.User.Fish;
+
+namespace Game.Tasks.Guides;
+
+/// <summary>Over an aquarium with a fish that is ready to be harvested.</summary>
+public sealed class GuideTipAquarium : GuideTipBase
+{
+    /// <summary>Fish finish by the clock, not by a command.</summary>
+    const float UpdateIntervalSeconds = 10;
+
+    float deltaTime;
+    FishDefObject? fishObject;
+
+    public override string GetRecordKey() => RecordKeys.Of<PlayerFishRecord>();
+
+    [Template("Guides/" + nameof(GuideBridge.EType.GuideTipAquarium))]
+    public static Node Build() => Build(GuideBridge.EType.GuideTipAquarium, "ui/fish", bob => new GuideTipAquarium { anima = bob });
+
+    protected override void DoStart()
+    {
+        fishObject = FileManager.Instance.Get<FishDefObject>();
+        DoUpdate();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (fishObject is null)
+            return;
+        deltaTime += Time.Delta;
+        if (deltaTime < UpdateIntervalSeconds)
+            return;
+        deltaTime = 0;
+        DoUpdate();
+    }
+
+    protected override bool ShouldShow()
+    {
+        if (GetRecord<PlayerFishRecord>() is not { } fish || fishObject is null)
+            return false;
+
+        foreach (var row in fish.GetDict().Values)
+        {
+            // The guild's aquarium is not this town's.
+            if (!fishObject.ContainsKey(row.FishId) || !row.InRoom() || row.InGuildRoom())
+                continue;
+            if (fishObject.GetById(row.FishId).FishRoomId != GoodsId)
+                continue;
+            row.UpdateCurrentState();
+            if (row.IsCompleted())
+                return true;
+        }
+
+        return false;
+    }
+}
