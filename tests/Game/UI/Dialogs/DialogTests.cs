@@ -28,6 +28,8 @@ public sealed class DialogTests
 
     [Theory]
     [InlineData(LangEntity.LanguageType.En)]
+    [InlineData(LangEntity.LanguageType.Tw)]
+    [InlineData(LangEntity.LanguageType.Cn)]
     [InlineData(LangEntity.LanguageType.Jp)]
     public void Each_of_the_sixteen_layouts_shows_by_itself_and_fits_its_texts(LangEntity.LanguageType language)
     {
