@@ -1,5 +1,6 @@
 using Game.Data;
 using Game.Data.Buildings;
+using Game.Framework.Repositories;
 using Game.UI.Descriptions;
 using Game.UI.Kit;
 using static Game.Tests.UI.Dialogs.DialogStage;
@@ -80,7 +81,10 @@ public sealed class DescriptionTests : IDisposable
 
     UIWidgetEntity AddSlot(int goodsId, Vector2 anchor, UIWidgetDescEntity? description = null)
     {
-        var slot = Ui.Slot(Tone.Gold).At(anchor).With(new HitArea(), description ?? new()).Node.Add(new UIWidgetEntity());
+        var icon = Ui.Icon(size: 72);
+        icon.Sprite = IconRepository.Instance.GetSprite(goodsId);
+        var slot = Ui.Slot(Tone.Gold, icon.Node).At(anchor).With(new HitArea(), description ?? new()).Node
+            .Add(new UIWidgetEntity());
         game.Stage.Add(Ui.Canvas(Depth.Screen, slot));
         slot.GoodsId = goodsId;
         return slot;
