@@ -25,6 +25,8 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     {
         if (game.Stage.App.QuitRequested)
             Relaunch("quit");
+        else if (Town.IsShutOut)
+            Relaunch("wait out the deletion", TimeSpan.FromDays(15));
         else if (curiosity.WantsHome)
             UseTarget();
         else
@@ -173,9 +175,9 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
         game.Server.Edit(Player.Instance.NinId, ChangeFortune);
     }
 
-    void Relaunch(string how)
+    void Relaunch(string how, TimeSpan? absence = null)
     {
-        var away = SomeTime();
+        var away = absence ?? SomeTime();
         report(how, $"and back after {away}");
         game.Quit(away).Launch();
     }

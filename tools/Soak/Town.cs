@@ -1,3 +1,4 @@
+using Game.Startup.Deletion.Pages;
 using Game.Town.Grid;
 using Game.Town.Hud;
 using Game.Town.Root;
@@ -6,7 +7,7 @@ using Game.User;
 namespace Soak;
 
 /// <summary>The one place that a run knows: the town, to which everything must lead back.</summary>
-static class Town
+public static class Town
 {
     public static bool IsOnline => Player.Exists && Player.Instance.IsOnline > 0;
 
@@ -18,6 +19,12 @@ static class Town
     public static bool IsAtRest =>
         IsOwn && GameRoom.IsOnTop && !GameRoom.Instance.IsSnapToGridRunning() && !GameRoom.Instance.blockMode.Active
         && ScreenshotStatusManager.Mode == ScreenshotStatusManager.EMode.Off && HitTest.Top(Screen.Size / 2) is null;
+
+    /// <summary>
+    /// An account whose deletion was asked for is shut out until its waiting period ends; the contact page that could
+    /// keep it opens in a browser, out of reach.
+    /// </summary>
+    public static bool IsShutOut => Scenes.Find<DeletionAccountBlockedView>() is { Node.IsShown: true };
 
     public static bool RefusesWhatIsCarried =>
         IsOwn && GameRoom.Instance.snapToGrid is { Active: true } carrier

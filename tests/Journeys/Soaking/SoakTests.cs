@@ -74,6 +74,21 @@ public sealed class SoakTests
         Assert.True(File.Exists(picture));
     }
 
+    [Fact]
+    public void An_account_shut_out_by_its_deletion_is_waited_out_and_the_game_goes_on()
+    {
+        using var run = new SoakRun(seed: 4);
+        var game = run.Game.SignIn().WaitForTown();
+        game.Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Submit").WaitFor("Waiting/Pin");
+        game.Quit().Launch().WaitFor("Blocked/Pin");
+
+        var report = run.Play(150, staysFrom: 0);
+
+        Assert.Null(report);
+        Assert.Contains("wait out the deletion", run.Tally.ToString());
+        Assert.True(Soak.Town.IsShown || run.Tally.ToString().Contains("FarmScene 2"), run.Tally.ToString());
+    }
+
     [Theory]
     [InlineData("caches that fill", new[] { 10, 30, 40, 41 }, 0, false)]
     [InlineData("screens that come and go", new[] { 10, 10, 10, 10 }, 50, false)]

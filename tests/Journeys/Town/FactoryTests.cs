@@ -1,6 +1,7 @@
 using Common.Goods;
 using Common.Wire;
 using Game.User.Inventory;
+using Game.Town.Teleport;
 using Server.Storage;
 using Player = Game.User.Player;
 
@@ -105,6 +106,19 @@ public class FactoryTests
             game.Click("Chest/Advance");
         game.Picture("chest-opened").Click("Haul/Exit").WaitFor(Tip).Wait(2);
         Assert.Equal(gold + 120, Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.GOLD));
+    }
+
+    [Fact]
+    public void Entering_a_factory_while_the_chest_workshop_opens_leaves_each_scene_its_own_kind()
+    {
+        using var game = Journey.InTown(player =>
+            player.Rows(Records.Buildings).Find("gid", FeedMill)!["gid"] = ChestWorkshop);
+        game.ClickObject(ChestWorkshop).WaitForText("ChosenChest/Name", "Wooden Chest");
+
+        CoordinateTeleport.Instance.GoTo(Farm);
+
+        game.WaitForText("Product0/Name", "Kelp").Wait(1);
+        Assert.Equal("Wooden Chest", game.Find("ChosenChest/Name").Find<Label>()!.Text);
     }
 
     [Fact]

@@ -65,7 +65,12 @@ public sealed class FactoryMain : ExtensionBase
 
     void OnFactoryOpen(SFEvent opening)
     {
-        Open(((NotificationEvent)opening).EntityId);
+        // Both factory scenes hear every opening; each takes only the buildings that it can show.
+        var buildingId = ((NotificationEvent)opening).EntityId;
+        var goodsId = Player.Instance.Get<PlayerBuildingObject>().GetDef(buildingId).GoodsId;
+        if (GoodsConverter.IsTreasureChest(goodsId) != (mainScene == EScene.FactoryStore2Scene))
+            return;
+        Open(buildingId);
         if (!ignoreGuide.Contains(PlayerBuildObjectDef.GoodsId))
             SvGuideRecordHandler.Register(PlayerBuildObjectDef.GoodsId, Player.Instance.IsTutorial());
     }
