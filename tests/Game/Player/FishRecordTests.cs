@@ -30,6 +30,20 @@ public sealed class FishRecordTests : IDisposable
     }
 
     [Fact]
+    public void A_level_gained_on_the_server_marks_the_held_fish_for_its_level_up()
+    {
+        var record = app.Push<PlayerFishRecord>(FishRow(1, level: 4));
+        var fish = record.GetDef(1);
+        Assert.False(fish.LevelDirty);
+
+        app.Push<PlayerFishRecord>(FishRow(1, level: 5));
+        Assert.True(fish.LevelDirty);
+        app.Push<PlayerFishRecord>(FishRow(1, level: 5));
+        Assert.False(fish.LevelDirty);
+        Assert.Equal(5, fish.Level);
+    }
+
+    [Fact]
     public void A_fish_that_is_gone_leaves_only_its_kind_behind()
     {
         var record = app.Push<PlayerFishRecord>(FishRow(1, room: 10));

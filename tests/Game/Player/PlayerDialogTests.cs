@@ -66,6 +66,9 @@ public sealed class PlayerDialogTests : IDisposable
         Cashier.TryPaymentDialog(PriceDialog, 31, Gold, () => heard.Add("buy"));
 
         screen.WaitForText("Gold 30/31").Picture("price-short").Click("Dialog/Confirm").WaitUntilGone("Dialog/Content");
+        // A named dialog puts name, holding and price into the first slot of the shortfall.
+        Cashier.TryPaymentDialog(DialogManager.DialogId.Id_5, 31, Gold, () => heard.Add("buy"));
+        screen.WaitForText("Dialog/Content", "You will need:\nGold 30/31 ").Click("Dialog/Confirm").WaitUntilGone("Dialog/Content");
 
         Assert.Empty(heard);
     }

@@ -6,25 +6,44 @@ using Game.User.Inventory;
 namespace Game.User.Bank;
 
 /// <summary>Tells whether the player can pay a price and asks them to confirm it. Only the server ever deducts it.</summary>
-public sealed class PlayerBankCashier(PlayerBank bank, Player player)
+public sealed class PlayerBankCashier
 {
     const int NotEnoughDialog = 2;
 
     static readonly TextId NotEnoughText = new(4);
 
-    /// <summary>How many the player holds of a currency, of goods or of a fish's cells.</summary>
-    public int FindByGoodsId(int goodsId) => GoodsConverter.ConvertGoodsIdToType(goodsId) switch
+    readonly PlayerBank bank;
+    readonly Player player;
+    readonly Dictionary<GoodsConverter.EType, ExchangeDelegate> payments = [];
+
+    public PlayerBankCashier(PlayerBank bank, Player player)
     {
-        GoodsConverter.EType.Fish => player.GetController<PlayerFishCellController>().GetDef(goodsId)?.FishCount ?? 0,
-        GoodsConverter.EType.Goods or GoodsConverter.EType.EventActive => bank.Get<PlayerGoodsRecord>().CountOf(goodsId),
-        GoodsConverter.EType.Currency => bank.Wallet.GetByGoodsId(goodsId),
-        var kind => throw new KeyNotFoundException($"Nothing can be paid with {goodsId}, which is of kind {kind}."),
-    };
+        this.bank = bank;
+        this.player = player;
+        Init();
+    }
+
+    /// <summary>How many of a goods id the player holds.</summary>
+    public delegate int ExchangeDelegate(int goodsId);
+
+    /// <summary>How many the player holds of a currency, of goods or of a fish's cells.</summary>
+    /// <exception cref="KeyNotFoundException">Goods of that kind cannot pay for anything.</exception>
+    public int FindByGoodsId(int goodsId)
+    {
+        var kind = GoodsConverter.ConvertGoodsIdToType(goodsId);
+        if (!payments.TryGetValue(kind, out var count))
+            throw new KeyNotFoundException($"Nothing can be paid with {goodsId}, which is of kind {kind}.");
+        return count(goodsId);
+    }
 
     public bool TryPayment(PlayerBank payer, int goodsId, int count) =>
         GoodsConverter.IsCurrency(goodsId) ? payer.TryPayment(goodsId, count) : payer.TryGoodsPayment(goodsId, count);
 
     public bool TryPayment(int goodsId, int count) => TryPayment(bank, goodsId, count);
+
+    /// <summary>Asks to confirm a price, naming the goods that pay it, or says in one line how short the player is.</summary>
+    public void TryPaymentDialog(DialogManager.DialogId dialogId, int price, int goodsId, Action onConfirm) =>
+        Ask((int)dialogId, price, goodsId, [NameOf(goodsId)], onConfirm, name => [$"{name} {FindByGoodsId(goodsId)}/{price}"]);
 
     /// <summary>Asks to confirm a price, naming the goods that pay it, or says how short the player is.</summary>
     public void TryPaymentDialog(int dialogId, int price, int goodsId, Action onConfirm) =>
@@ -46,6 +65,16 @@ public sealed class PlayerBankCashier(PlayerBank bank, Player player)
             return true;
         DialogManager.Bubbles.Create(missing.GoodsId, NotEnoughText, NameOf(missing.GoodsId));
         return false;
+    }
+
+    // Only these kinds can pay; event goods are counted like any other goods.
+    void Init()
+    {
+        payments[GoodsConverter.EType.Fish] = goodsId =>
+            player.GetController<PlayerFishCellController>().GetDef(goodsId)?.FishCount ?? 0;
+        payments[GoodsConverter.EType.Goods] = goodsId => bank.Get<PlayerGoodsRecord>().CountOf(goodsId);
+        payments[GoodsConverter.EType.EventActive] = payments[GoodsConverter.EType.Goods];
+        payments[GoodsConverter.EType.Currency] = goodsId => bank.Wallet.GetByGoodsId(goodsId);
     }
 
     static string NameOf(int goodsId) => FileManager.Instance.GetDataController<GoodsController>().Get(goodsId).StrName;

@@ -128,7 +128,9 @@ public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyabl
     public void Copy(PlayerFishRecordDef other)
     {
         (Id, NinId, FishId, RoomId) = (other.Id, other.NinId, other.FishId, other.RoomId);
-        (level, Exp, Star, Locked) = (other.Level, other.Exp, other.Star, other.Locked);
+        // Through the setter, so that a level gained on the server shows as a level-up.
+        Level = other.Level;
+        (Exp, Star, Locked) = (other.Exp, other.Star, other.Locked);
         (Status, UpdateTime, FeedCount) = (other.Status, other.UpdateTime, other.FeedCount);
     }
 

@@ -78,10 +78,11 @@ public sealed class PlayerInfo : ISimulatorProtoObj
                 ["at"] = Avatar,
                 ["d2"] = BonusTimes,
             },
-            StrDict = { ["d5"] = CountryCode, ["nk"] = Nickname },
         };
         if (Slogan.Length > 0)
             obj.StrDict["d1"] = Slogan;
+        obj.StrDict["d5"] = CountryCode;
+        obj.StrDict["nk"] = Nickname;
         return obj;
     }
 
