@@ -3,6 +3,7 @@ using Game.User.Badges;
 using Game.User.Chapters;
 using Game.User.Drama;
 using Game.User.Events;
+using Game.User.Fish;
 using Game.User.Merge;
 using Game.User.Records;
 using Game.User.Shop;
@@ -123,5 +124,19 @@ public sealed class ProgressRecordTests
 
         guild.Leave();
         Assert.Equal((1499999999, false), (guild.GetGuildRoomId(), guild.HasGuild()));
+    }
+
+    [Fact]
+    public void A_player_without_a_guild_keeps_unplaced_fish_out_of_the_guild_room()
+    {
+        using var app = new PlayerApp();
+        var guild = app.Player.GetController<PlayerGuildController>();
+        var fish = app.Push<PlayerFishRecord>(FishRecordTests.FishRow(1), FishRecordTests.FishRow(2));
+        Assert.True(fish.IsMaxGuildFish());
+
+        guild.SetPlayerGuildInfo(new PlayerGuildInfo { GuildId = 0 });
+
+        Assert.Equal((false, 1500000000), (guild.IsEmpty(), guild.GetGuildRoomId()));
+        Assert.False(fish.IsMaxGuildFish());
     }
 }

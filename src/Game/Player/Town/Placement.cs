@@ -29,10 +29,10 @@ static class Placement
         {
             IntDict = { ["id"] = def.Id, ["gid"] = def.GoodsId, ["r"] = def.Row, ["c"] = def.Col, ["lid"] = def.LayerId },
         };
-        obj.IntDict["d2"] = 0;
-        obj.IntDict["d9"] = (int)def.Obstacle;
         foreach (var (key, value) in ownKeys)
             obj.IntDict[key] = value;
+        obj.IntDict["d2"] = 0;
+        obj.IntDict["d9"] = (int)def.Obstacle;
         return obj;
     }
 }

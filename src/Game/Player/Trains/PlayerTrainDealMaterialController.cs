@@ -18,7 +18,8 @@ public sealed class PlayerTrainDealMaterialController(Player player) : PlayerCon
         return found;
     }
 
-    public PlayerTrainDealMaterialDef? Find(int index, int id) => SlotsOf(index).FirstOrDefault(slot => slot.Id == id);
+    /// <summary>A slot of one train, found through <see cref="FindByIndex"/>, so it refills the same list.</summary>
+    public PlayerTrainDealMaterialDef? Find(int index, int id) => FindByIndex(index).Find(slot => slot.Id == id);
 
     public bool Empty() => Record.Dict.Count == 0;
 
