@@ -1,7 +1,10 @@
 using Common.Goods;
 using Common.Wire;
 using Game.Arena.TeamUp;
+using Game.Data;
+using Game.Data.Catalogue;
 using Game.Framework.SceneLoading;
+using Game.Net;
 using Game.Net.Dispatch;
 using Game.Net.Lobby;
 using Game.Town.Entities;
@@ -216,6 +219,71 @@ public sealed class RecordJourneys
         game.Relaunch();
 
         Assert.True(Me.GetService<PlayerDeco2ImgService>().IsUnlocked(Garden));
+    }
+
+    [Fact]
+    public void A_price_out_of_reach_names_what_is_missing_and_sends_nothing()
+    {
+        const int SpeedUpCoin = GoodsConverter.ArenaCoin;
+        using var game = Journey.InTown(player =>
+        {
+            var site = player.Place(Bakery, 72, 17);
+            (site["se"], site.EndsAt) = (0, player.World.Now.AddMinutes(5));
+            player.Pay(SpeedUpCoin, player.Count(SpeedUpCoin) - 2);
+        });
+        game.ReachObject(Bakery);
+
+        game.Click("BuildingIdentity/Finish").WaitFor("Dialog/Content").Picture("price-out-of-reach");
+        Assert.EndsWith(" 2/5", game.TextOf("Dialog/Content").TrimEnd());
+        Assert.False(game.Sees("Dialog/Cost") || SocketConnector.Instance.AwaitsReply);
+        game.Click("Dialog/Confirm").WaitUntilGone("Dialog/Content").Wait(1);
+
+        Assert.Equal((2, 0), game.FromServer(player => (player.Count(SpeedUpCoin), player.Rows(Records.Buildings).Find("gid", Bakery)!["se"])));
+    }
+
+    [Fact]
+    public void A_busy_fish_is_offered_to_be_taken_out_and_the_other_obstacles_are_explained()
+    {
+        int[] fish = [];
+        using var game = Journey.InTown(player =>
+        {
+            var inAquarium = player.Rows(Records.Fish).First(row => row["rid"] > 0);
+            Row[] loose = [player.AddFish(Clownfish), player.AddFish(Clownfish), player.AddFish(Clownfish)];
+            foreach (var row in loose)
+                row["rid"] = 0;
+            loose[2]["a"] = 3;
+            var train = new Row();
+            train.Data.MergeFrom(Payloads.Row($"d0=1 d1=1 d2={loose[0].Key} d3=0 v=0 se=1"));
+            train.EndsAt = player.World.Now.AddMinutes(10);
+            player.Rows("abg").Add(train);
+            fish = [inAquarium.Key, .. loose.Select(row => row.Key)];
+        });
+        var status = Me.GetController<PlayerFishStatusController>();
+        List<string> heard = [];
+        status.onTakeOff = id => heard.Add($"take off {id}");
+        status.OnSuccess += () => heard.Add("free");
+
+        Check(fish[0], isEvolution: false);
+        game.WaitForText("Dialog/Content", $"{Name(fish[0])} is in an aquarium or a team.\nTake it out?").Click("Dialog/Cancel");
+        Check(fish[0], isEvolution: false);
+        game.Picture("fish-take-off").Click("Dialog/Confirm").WaitUntilGone("Dialog/Content");
+        Check(fish[1], isEvolution: false);
+        game.WaitForText("This fish is riding a train. Take it off the train first.").Picture("fish-on-train");
+        Check(fish[2], isEvolution: true);
+        game.WaitForText("A fish needs 3 stars to evolve.");
+        Check(fish[3], isEvolution: true);
+
+        Assert.Equal([$"take off {fish[0]}", "free"], heard);
+
+        void Check(int pk, bool isEvolution)
+        {
+            var row = Me.Get<PlayerFishRecord>().GetDef(pk);
+            status.Execute(Goods(row.FishId), row.GetFishDef(), row, isEvolution);
+        }
+
+        string Name(int pk) => Goods(Me.Get<PlayerFishRecord>().GetDef(pk).FishId).StrName;
+
+        static GoodsDef Goods(int goodsId) => FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(goodsId);
     }
 
     /// <summary>A scene controller that applies nothing itself.</summary>
