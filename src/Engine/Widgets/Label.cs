@@ -11,6 +11,7 @@ public sealed class Label : Visual, IMeasurable
 {
     const float SmallestScale = .5f;
     const float ShrinkStep = .05f;
+    const char Ellipsis = '…';
 
     List<StyledChar>? parsed;
     TextLayout? natural;
@@ -27,6 +28,9 @@ public sealed class Label : Visual, IMeasurable
     public bool Wraps { get; set => Change(ref field, value); } = true;
 
     public bool Shrinks { get; set => Change(ref field, value); } = true;
+
+    /// <summary>What is still too long at the smallest size ends in an ellipsis. For names that players choose.</summary>
+    public bool Ellipsizes { get; set => Change(ref field, value); }
 
     /// <summary>Turn it off for what players have typed.</summary>
     public bool ReadsTags { get; set => Change(ref field, value); } = true;
@@ -56,9 +60,11 @@ public sealed class Label : Visual, IMeasurable
             DropRuns();
             fittedFor = room;
             fitted = room.X <= 0 || Fits(Natural, room) ? Natural : LayOut(1, room.X);
-            var smallest = Shrinks && room.X > 0 ? SmallestScale - .01f : 1;
-            for (var scale = 1 - ShrinkStep; scale > smallest && !Fits(fitted, room); scale -= ShrinkStep)
-                fitted = LayOut(scale, room.X);
+            var (smallest, scale) = (Shrinks && room.X > 0 ? SmallestScale - .01f : 1, 1f);
+            for (var next = 1 - ShrinkStep; next > smallest && !Fits(fitted, room); next -= ShrinkStep)
+                (fitted, scale) = (LayOut(next, room.X), next);
+            if (Ellipsizes && room.X > 0 && !Fits(fitted, room))
+                fitted = Shortened(scale, room);
             return fitted;
         }
     }
@@ -95,6 +101,30 @@ public sealed class Label : Visual, IMeasurable
 
     TextLayout LayOut(float scale, float width) =>
         new(parsed ??= RichText.Parse(Text, FontSize, Bold, ReadsTags), FontSize, scale, Wraps ? width : float.PositiveInfinity);
+
+    /// <summary>The longest start of the text that fits with an ellipsis after it.</summary>
+    TextLayout Shortened(float scale, Vector2 room)
+    {
+        var chars = parsed!;
+        TextLayout Cut(int count)
+        {
+            var last = chars[Math.Max(0, count - 1)];
+            List<StyledChar> start = [.. chars[..count], last with { CodePoint = Ellipsis, Index = chars[count].Index }];
+            return new TextLayout(start, FontSize, scale, Wraps ? room.X : float.PositiveInfinity);
+        }
+
+        var (low, high) = (0, chars.Count - 1);
+        while (low < high)
+        {
+            var middle = (low + high + 1) / 2;
+            if (Fits(Cut(middle), room))
+                low = middle;
+            else
+                high = middle - 1;
+        }
+
+        return Cut(low);
+    }
 
     void DropRuns()
     {

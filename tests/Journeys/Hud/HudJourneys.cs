@@ -83,6 +83,14 @@ public class HudJourneys
     }
 
     [Fact]
+    public void The_longest_name_a_player_may_choose_is_cut_short_on_the_panel()
+    {
+        var name = new string('W', Game.Startup.Naming.NamingScreen.NameBytes);
+        using var game = Journey.InTown(player => player.Nickname = name);
+        game.WaitForText("Hud/Nickname", name).Picture("hud-long-name");
+    }
+
+    [Fact]
     public void Leaving_the_town_while_the_bar_runs_keeps_the_real_level()
     {
         using var game = Journey.InTown();

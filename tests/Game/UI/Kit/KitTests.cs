@@ -229,6 +229,20 @@ public sealed class KitTests : IDisposable
         Assert.InRange(squeezed.Bounds.Width, 85, 100.5f);
     }
 
+    [Fact]
+    public void A_name_too_long_even_at_the_smallest_size_ends_in_an_ellipsis()
+    {
+        const string Name = "WWWWWWWWWWWWWWWWWWWWWWWWWWWWWW";
+        var (cut, plain) = (Ui.Label(Name).Verbatim().Size(180, 30), Ui.Label(Name).Verbatim().Size(180, 30));
+        cut.Ellipsizes = true;
+        Show(Ui.Column(cut, plain).At(Anchor.Center));
+
+        Assert.True(plain.Overflows);
+        Assert.False(cut.Overflows);
+        Assert.InRange(cut.Bounds.Width, 100, 180.5f);
+        Assert.Equal(Name, cut.PlainText);
+    }
+
     T Show<T>(T content) where T : IHasNode
     {
         screen.Stage.Add(Ui.Canvas(Depth.Screen, content.Node));

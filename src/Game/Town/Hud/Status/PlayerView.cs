@@ -16,6 +16,7 @@ public sealed class PlayerView : View<PlayerViewModel>
     {
         var icon = Ui.Image().Named("Avatar");
         var nickname = Ui.Label().Verbatim().Aligned(Anchor.Left).Height(30).Named("Nickname");
+        nickname.Ellipsizes = true;
         var level = Ui.Label("", TextStyle.Small).Named("Level").Size(26, 24).At(Anchor.Center, 0, -2);
         var progress = Ui.Label("", TextStyle.Small with { Size = 14 }).Named("Exp");
         var bar = Ui.Gauge(Tone.Gold, progress).Height(20);
