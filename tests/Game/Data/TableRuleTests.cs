@@ -10,6 +10,7 @@ using Game.Data.Species;
 using Game.Data.Store;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
+using Game.Data.Unfilled;
 using Game.Data.WorldTravel;
 using Game.User.Fish;
 
@@ -88,6 +89,22 @@ public sealed class TableRuleTests
         {
             Assert.Equal(expected, error.Message);
         }
+    }
+
+    [Fact]
+    public void The_tables_without_files_stay_empty_and_the_arena_screens_can_ask_them()
+    {
+        using var stage = TestTables.Blank().Start();
+
+        Assert.Null(Files.Get<ArenaSubjectObject>().Find(weekOfYear: 12));
+        Assert.Null(Files.Get<ArenaBattleResultObject>().Find(ArenaBattleResultObject.Win, weekOfYear: 12));
+        Assert.Throws<KeyNotFoundException>(() => Files.Get<ArenaSubjectObject>().Get(12));
+        Assert.Throws<KeyNotFoundException>(() => Files.Get<ArenaBattleResultObject>().Get(ArenaBattleResultObject.Lose, 12));
+        Assert.Throws<KeyNotFoundException>(() => Files.Get<AnnouncementObject>().Get(1));
+        Assert.Throws<KeyNotFoundException>(() => Files.Get<AuctionRecordObject>().GetListByScheduleId(1));
+        Assert.StartsWith(
+            "not found by goodsId: 3",
+            Assert.Throws<ArgumentNullException>(() => Files.Get<AuctionScheduleObject>().GetById(3)).ParamName);
     }
 
     [Fact]
