@@ -102,7 +102,7 @@ public sealed class TableRuleTests
         Assert.Throws<KeyNotFoundException>(() => Files.Get<ArenaBattleResultObject>().Get(ArenaBattleResultObject.Lose, 12));
         Assert.Throws<KeyNotFoundException>(() => Files.Get<AnnouncementObject>().Get(1));
         Assert.Throws<KeyNotFoundException>(() => Files.Get<AuctionRecordObject>().GetListByScheduleId(1));
-        Assert.StartsWith(
+        Assert.Equal(
             "not found by goodsId: 3",
             Assert.Throws<ArgumentNullException>(() => Files.Get<AuctionScheduleObject>().GetById(3)).ParamName);
     }
