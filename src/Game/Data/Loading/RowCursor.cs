@@ -53,6 +53,9 @@ sealed class RowCursor : IDisposable
 
     bool ReadRow()
     {
+        if (row == 0 && bytes.AsSpan(0, length).Trim(" \t\r\n"u8).IsEmpty)
+            throw Fault(column: null, "the file is empty");
+
         var reader = new Utf8JsonReader(bytes.AsSpan(offset, length - offset), isFinalBlock: true, state);
         if (row == 0 && !(reader.Read() && reader.TokenType == JsonTokenType.StartArray))
             throw Fault(column: null, "the file is not an array of rows");
