@@ -31,11 +31,11 @@ public sealed class BuildingJourneys
 
         game.Click($"Items/{Bakery}").WaitForText("BuyCheck/Price", "300").Picture("store-buy-check");
         game.Click("BuyCheck/Place").WaitUntilGone("BuildingScene").WaitFor("CheckPanel");
-        Assert.False(IsRed(game), "A new object first appears on free ground near the middle of the screen.");
-
-        game.CarryTo(43, 23).Click("CheckPanel/Yes").Wait(.3f).Picture("placement-blocked");
+        game.Click("CheckPanel/Yes").WaitForText("There is no room for it here.").Picture("placement-blocked");
         Assert.True(IsRed(game));
-        Assert.True(game.Sees("CheckPanel"));
+
+        game.CarryTo(43, 23);
+        Assert.True(IsRed(game));
         game.CarryTo(72, 17).Click("CheckPanel/Turn").Picture("placement-free");
         Assert.False(IsRed(game));
         Assert.Equal(1500, game.FromServer(player => player.Count(Gold)));

@@ -178,14 +178,6 @@ public sealed class SnapToGrid : InputDispatcher
         return selectEntity?.GetTileRange().Exists(tileId => Tiles.IsNotAvailableLand(tileId, layer, def)) ?? false;
     }
 
-    /// <summary>Whether the carried object, facing as it does, would have room with its bottom corner on this tile.</summary>
-    public bool HasRoomAt(CustomDynamicTile tile)
-    {
-        var def = GetCurrentBuildingDef();
-        var ids = TileRangeFactory.Create(tile.row, tile.col, def.RowSize, def.ColSize, selectEntity?.Mirror() ?? -1);
-        return Tiles.HasRoom(Tiles.CurrentLayerId + 1, ids, def);
-    }
-
     /// <summary>Confirms the place. When it is blocked the player is told, and the object stays on the marker.</summary>
     public bool SendBuyBuilding(int goodsId, int floor, BuildingSlot.EState slotState)
     {
