@@ -85,6 +85,22 @@ public sealed class BuildingBlockTests : FrameworkFixture
     }
 
     [Fact]
+    public void A_sequence_without_a_listener_keeps_its_items()
+    {
+        var sequence = new SequenceObject<string>(.5f);
+        Stage.Step(1, .3f);
+        sequence.Add("x");
+        sequence.Update();
+        sequence.Update();
+
+        sequence.CompletedAction = Heard.Add;
+        sequence.Update();
+        sequence.Update();
+
+        Assert.Equal(["x"], Heard);
+    }
+
+    [Fact]
     public void Replacing_an_item_updates_membership()
     {
         var list = new HashSetList<string>(2);

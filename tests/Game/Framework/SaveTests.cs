@@ -96,6 +96,25 @@ public sealed class SaveTests : FrameworkFixture
         Assert.Equal(["2 on 20270310", "3 on 20270314"], Heard);
     }
 
+    [Fact]
+    public void Novice_steps_are_counted_per_level_and_removing_a_level_keeps_its_next_step()
+    {
+        var steps = new SvRookieRecord { records = ["2:1", "2:3", "5:-2"] };
+        steps.Init();
+        steps.Add(2, 3);
+        steps.Add(4, 1);
+
+        Assert.Equal((4, 1, 1), (steps.GetIndex(2), steps.GetIndex(5), steps.GetIndex(9)));
+        Assert.Equal(["2:1", "2:3", "5:-2", "4:1"], steps.records);
+
+        steps.RemoveByLevel(2);
+        Assert.Equal(["5:-2", "4:1"], steps.records);
+        Assert.Equal((false, 4), (steps.Contains(2, 1), steps.GetIndex(2)));
+
+        steps.Clear();
+        Assert.Equal((0, 1), (steps.records.Length, steps.GetIndex(4)));
+    }
+
     [Theory]
     [InlineData("zh-CN", "tw")]
     [InlineData("zh-Hant-TW", "tw")]

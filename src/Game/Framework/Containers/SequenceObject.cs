@@ -21,6 +21,9 @@ public sealed class SequenceObject<T>(float intervalSeconds)
             return;
 
         elapsedTime = 0;
-        CompletedAction?.Invoke(queue.Dequeue());
+
+        // Without a listener the item waits for the next interval instead of being lost.
+        if (CompletedAction is { } completed)
+            completed(queue.Dequeue());
     }
 }

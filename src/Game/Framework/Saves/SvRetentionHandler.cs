@@ -17,14 +17,26 @@ public sealed class SvRetentionHandler : SaveGame
 {
     static readonly int[] Spans = [2, 3, 7];
 
-    public List<SvPlayerRetention> retentions { get => field ??= [.. Spans.Select(SvPlayerRetention.Create)]; set; }
+    public SvRetentionHandler() => NewInstance();
+
+    public List<SvPlayerRetention> retentions { get; set; } = null!;
 
     /// <summary>The last day seen, as "yyyyMMdd".</summary>
-    public string dateTime { get => field ??= ""; set; }
+    public string dateTime { get; set; } = null!;
+
+    /// <summary>Fills in what an older or damaged file left out.</summary>
+    public void NewInstance()
+    {
+        dateTime ??= "";
+        retentions ??= [.. Spans.Select(SvPlayerRetention.Create)];
+    }
+
+    public override void Init() => NewInstance();
 
     /// <summary>Counts today's login and reports the length of each span that it completes.</summary>
     public void Update(Action<int>? onCompleted)
     {
+        NewInstance();
         var today = Time.LocalNow.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
         Log.Info($"SvRetentionHandler:Update::time:{today}");
         if (dateTime == today)
