@@ -21,7 +21,7 @@ public sealed class GameConfig : ComponentSingleton<GameConfig>
     /// <summary>How many tries a visitor has to decide where to go.</summary>
     public int visitorDecision { get; init; } = 30;
 
-    public int NotificationAllowedMinutes { get; init; } = 5;
+    public int notificationAllowedMinutes { get; init; } = 5;
     public bool canChangeLanguage { get; init; } = true;
 
     public AddressService AddressService { get; }

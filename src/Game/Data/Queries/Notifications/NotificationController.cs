@@ -37,7 +37,7 @@ public sealed class NotificationController : DataController<NotificationObject>
             return false;
         }
 
-        var shortest = (GameConfig.Instance.NotificationAllowedMinutes - 1) * TimeUtils.SecondOfMinute;
+        var shortest = (GameConfig.Instance.notificationAllowedMinutes - 1) * TimeUtils.SecondOfMinute;
         return def.Active && def.Schedule.IsActive() && seconds > shortest;
     }
 
