@@ -15,6 +15,8 @@ public sealed class MultiHorizontal : Component
     /// <summary>A column of equally divided rows, to be put in a scroll area.</summary>
     public static MultiHorizontal Build(int capacity, bool separators = false)
     {
+        // Said here rather than at the first item, which would only find out inside a row's template.
+        ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
         var column = Ui.Column().Named("Rows");
         return column.Add(new MultiHorizontal
         {

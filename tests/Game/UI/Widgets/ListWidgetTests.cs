@@ -22,6 +22,7 @@ public sealed class ListWidgetTests : WidgetFixture
         Add(1);
         Assert.Equal((1, "1"), (rows.Size(), Shape()));
         Assert.Throws<ArgumentOutOfRangeException>(() => new CustomHorizontal(0));
+        Assert.Throws<ArgumentOutOfRangeException>(() => MultiHorizontal.Build(capacity: 0));
 
         void Add(int count) => Enumerable.Range(0, count).ToList().ForEach(_ => rows.Add(Ui.Slot(Tone.Sea)));
 
