@@ -43,6 +43,8 @@ public sealed class BroadcastViewModel : ViewModel
     public void OnCompleted()
     {
         Running = false;
+
+        // The strip leaves with its last line; an empty strip would stay over the town for nothing.
         if (IsDone())
             Visible.Value = false;
     }
