@@ -105,8 +105,8 @@ public sealed class Player : SingletonAbstract<Player>, IPlayer
 
     public void SendLevelUp(string nickname, int level)
     {
-        Log.Info($"{nickname} reached level {level}");
         LevelUpEvent?.Invoke(level);
+        Log.Info($"{nickname} reached level {level}");
     }
 
     public void TutorialCompleted() => OnTutorialCompleted?.Invoke();

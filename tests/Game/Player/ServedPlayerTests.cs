@@ -56,6 +56,24 @@ public sealed class ServedPlayerTests
     }
 
     [Fact]
+    public void Mini_game_tries_come_back_when_the_cool_down_ends()
+    {
+        const int Schedule = 4;
+        using var app = new ServedApp();
+        app.OnServer(account => account.Rows("abi").Add(Schedule, new Row
+        {
+            ["id"] = Schedule, ["c"] = 0, ["d1"] = 3, ["d2"] = 600, EndsAt = account.World.Now.AddSeconds(5),
+        }));
+        var games = app.Player.GetController<PlayerMiniGameController>();
+        Assert.True(games.IsCoolDownActive(Schedule));
+
+        app.Tick(7);
+
+        Assert.Equal((true, 3), (games.CanChallenge(Schedule), games.GetById(Schedule).Times));
+        Assert.InRange(games.GetById(Schedule).UpdateTime, 590, 600);
+    }
+
+    [Fact]
     public void A_finished_task_leads_the_list_until_it_is_claimed_and_midnight_deals_a_new_list()
     {
         const int Feeding = 4;
