@@ -62,7 +62,11 @@ public sealed class ServedPlayerTests
         using var app = new ServedApp();
         app.OnServer(account => account.Rows("abi").Add(Schedule, new Row
         {
-            ["id"] = Schedule, ["c"] = 0, ["d1"] = 3, ["d2"] = 600, EndsAt = account.World.Now.AddSeconds(5),
+            ["id"] = Schedule,
+            ["c"] = 0,
+            ["d1"] = 3,
+            ["d2"] = 600,
+            EndsAt = account.World.Now.AddSeconds(5),
         }));
         var games = app.Player.GetController<PlayerMiniGameController>();
         Assert.True(games.IsCoolDownActive(Schedule));

@@ -1,18 +1,16 @@
-using Game.Data.Skills;
-
 namespace Game.Fish.Skills;
 
 /// <summary>Scales the yield of all goods in the category of the goods that the skill row names.</summary>
-public sealed class FishCategorySkill() : FishSkillBase(FishSkillController.EType.HarvestType, "產物種類(加成)")
+public sealed class FishCategorySkill() : FishSkillBase(FishSkillController.EType.HarvestType)
 {
     const int LeastGoodsId = 100000000;
 
-    protected override FishSkillResult DoExecute(IFishSkill row, FishSkillResult plain) => ScaleCount(row, plain);
+    protected override void DoExecute() => ScaleCount("產物種類(加成)");
 
-    protected override bool IsSuccessful(IFishSkill row, int goodsId)
+    protected override bool IsSuccessful()
     {
-        Log.Info($"FishSkillDef.SkillParam {row.SkillParam}");
-        return row.SkillParam >= LeastGoodsId
-            && GoodsConverter.ConvertToCategoryId(goodsId) == GoodsConverter.ConvertToCategoryId(row.SkillParam);
+        Log.Info($"FishSkillDef.SkillParam {Skill.SkillParam}");
+        return Skill.SkillParam >= LeastGoodsId
+            && GoodsConverter.ConvertToCategoryId(GoodsId) == GoodsConverter.ConvertToCategoryId(Skill.SkillParam);
     }
 }

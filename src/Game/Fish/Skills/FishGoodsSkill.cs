@@ -1,11 +1,9 @@
-using Game.Data.Skills;
-
 namespace Game.Fish.Skills;
 
 /// <summary>Scales the yield of one kind of goods.</summary>
-public sealed class FishGoodsSkill() : FishSkillBase(FishSkillController.EType.HarvestType, "產物加成")
+public sealed class FishGoodsSkill() : FishSkillBase(FishSkillController.EType.HarvestType)
 {
-    protected override FishSkillResult DoExecute(IFishSkill row, FishSkillResult plain) => ScaleCount(row, plain);
+    protected override void DoExecute() => ScaleCount("產物加成");
 
-    protected override bool IsSuccessful(IFishSkill row, int goodsId) => row.SkillParam == goodsId;
+    protected override bool IsSuccessful() => Skill.SkillParam == GoodsId;
 }

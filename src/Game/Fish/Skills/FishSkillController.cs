@@ -33,17 +33,29 @@ public sealed class FishSkillController(FishSkillRepository fishSkillRepository)
     /// </summary>
     public void Execute(
         EType type, int goodsId, int count, int fishStar, FishDef fishDef, PlayerFishRecordDef fishRecord,
-        Action<FishSkillResult>? onSuccess, Action? onFailed = null)
+        Action<Dictionary<string, object>>? onSuccess, Action? onFailed = null)
     {
         var rows = fishSkillRepository.GetList(fishDef.GoodsId);
         if (rows.Count == 0)
+        {
             onFailed?.Invoke();
+            return;
+        }
 
-        var plain = new FishSkillResult(goodsId, count, count, fishRecord);
         foreach (var row in rows)
         {
-            if (row.Star == fishStar && skills.TryGetValue((ESkill)row.SkillId, out var skill))
-                skill.Execute(type, row, plain, onSuccess, onFailed);
+            if (row.Star != fishStar || !skills.TryGetValue((ESkill)row.SkillId, out var skill))
+                continue;
+            var content = new Dictionary<string, object>
+            {
+                [FishSkillBase.GoodsIdKey] = goodsId,
+                [FishSkillBase.CountKey] = count,
+                [FishSkillBase.SkillKey] = row,
+                [FishSkillBase.FishDefKey] = fishDef,
+                [FishSkillBase.FishRecordKey] = fishRecord,
+                [FishSkillBase.PreviousCountKey] = count,
+            };
+            skill.Execute(type, 0, content, onSuccess, onFailed);
         }
     }
 }

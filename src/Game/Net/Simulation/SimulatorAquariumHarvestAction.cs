@@ -37,10 +37,14 @@ sealed class SimulatorAquariumHarvestAction(ProtoCmd request)
 
     void Credit(PlayerFishRecordDef fish, FishCompletedRewardDef reward)
     {
-        List<FishSkillResult> boosts = [];
+        // A skill hands out the same map each time, so what it says is taken at once.
+        List<(int FishPk, int GoodsId, int Count)> boosts = [];
         skills.Execute(
             FishSkillController.EType.HarvestType, reward.GoodsId, reward.CountValue,
-            fish.Star, fish.GetFishDef(), fish, boosts.Add);
+            fish.Star, fish.GetFishDef(), fish, result => boosts.Add((
+                ((PlayerFishRecordDef)result[FishSkillBase.FishRecordKey]).Id,
+                (int)result[FishSkillBase.GoodsIdKey],
+                (int)result[FishSkillBase.CountKey])));
 
         var bank = player.GetPlayerBank();
         if (boosts.Count == 0)
@@ -48,7 +52,7 @@ sealed class SimulatorAquariumHarvestAction(ProtoCmd request)
         foreach (var boost in boosts)
         {
             Log.Info($"SimulatorAquariumHarvestAction::total:{boost.Count}");
-            if (bank.AddToBank(boost.FishRecord.Id, boost.GoodsId, boost.Count) is { } row)
+            if (bank.AddToBank(boost.FishPk, boost.GoodsId, boost.Count) is { } row)
                 File(row, boost.Count);
         }
 

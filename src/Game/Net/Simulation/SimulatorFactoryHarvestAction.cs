@@ -52,7 +52,7 @@ sealed class SimulatorFactoryHarvestAction(ProtoCmd request, bool chest)
         var resident = player.Get<PlayerFishRecord>().GetDef(building.ResidentId);
         new FishSkillController(new FishSkillRepository(tables.Get<FishProductionSkillObject>())).Execute(
             FishSkillController.EType.HarvestType, product.ResGoodsId, product.CountMax,
-            resident.Star, resident.GetFishDef(), resident, result => count = result.Count);
+            resident.Star, resident.GetFishDef(), resident, result => count = (int)result[FishSkillBase.CountKey]);
         return count;
     }
 }

@@ -75,7 +75,8 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
     public int GetJewelId(int fishPk) => Species.GetJewelId(GetGoodsIdByFishPk(fishPk));
 
     /// <summary>Runs the fish's production skills on a product; each skill that applies reports its result.</summary>
-    public void Execute(int fishPk, FishSkillController.EType type, int goodsId, int count, Action<FishSkillResult>? onSuccess)
+    public void Execute(
+        int fishPk, FishSkillController.EType type, int goodsId, int count, Action<Dictionary<string, object>>? onSuccess)
     {
         var fish = GetFishDef(fishPk);
         ProductionSkills.Execute(type, goodsId, count, fish.Star, fish.GetFishDef(), fish, onSuccess);

@@ -86,7 +86,7 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
 
     /// <summary>Lets the fish that works here raise the count shown.</summary>
     public void DoSkill(int fishPk, int goodsId, int count) =>
-        Fish.Execute(fishPk, FishSkillController.EType.HarvestType, goodsId, count, result => clock!.SetCount(result.Count));
+        Fish.Execute(fishPk, FishSkillController.EType.HarvestType, goodsId, count, result => clock!.SetCount((int)result[FishSkillBase.CountKey]));
 
     public void RegisterQuickCollection()
     {
