@@ -10,12 +10,16 @@ public sealed class TableRow(string table, JsonElement cells)
 
     public int this[string column] => Numbers.TryGetValue(column, out var number) ? number : Cell(column).GetInt32();
 
-    /// <summary>Read once, since JSON finds a cell only by going through the row.</summary>
-    Dictionary<string, int> Numbers => field ??= cells.EnumerateObject()
-        .Where(cell => cell.Value.ValueKind == JsonValueKind.Number && cell.Value.TryGetInt32(out _))
-        .ToDictionary(cell => cell.Name, cell => cell.Value.GetInt32());
+    /// <summary>Read once, since JSON finds a cell only by going through the row. A column written twice keeps its first
+    /// value, as the client reads it.</summary>
+    Dictionary<string, JsonElement> Cells => field ??= cells.EnumerateObject()
+        .Aggregate(new Dictionary<string, JsonElement>(), (found, cell) => { found.TryAdd(cell.Name, cell.Value); return found; });
 
-    public bool Has(string column) => cells.TryGetProperty(column, out _);
+    Dictionary<string, int> Numbers => field ??= Cells
+        .Where(cell => cell.Value.ValueKind == JsonValueKind.Number && cell.Value.TryGetInt32(out _))
+        .ToDictionary(cell => cell.Key, cell => cell.Value.GetInt32());
+
+    public bool Has(string column) => Cells.ContainsKey(column);
 
     public float Float(string column) => Cell(column).GetSingle();
 
@@ -25,7 +29,7 @@ public sealed class TableRow(string table, JsonElement cells)
     public bool IsOpen(DateTimeOffset now) =>
         DateWindows.Holds(Calendar.Parse(Text("start_date")).DateTime, Calendar.Parse(Text("end_date")).DateTime, Calendar.Local(now));
 
-    JsonElement Cell(string column) => cells.TryGetProperty(column, out var cell)
+    JsonElement Cell(string column) => Cells.TryGetValue(column, out var cell)
         ? cell
         : throw new InvalidDataException($"A row of the table {table} has no column {column}.");
 }
