@@ -52,6 +52,18 @@ public sealed class DispatchTests : IDisposable
         Assert.Equal(["good"], handled);
     }
 
+    [Fact]
+    public void A_badge_hook_that_throws_keeps_the_command_from_no_other_taker()
+    {
+        ExtensionManager.Instance.OnUpdateRedPoint = () => throw new InvalidOperationException("bad badge");
+        Open(_ => handled.Add("first"));
+        Open(_ => handled.Add("second"));
+
+        app.Stage.ExpectError("bad badge", () => Receive(Command(1)));
+
+        Assert.Equal(["first", "second"], handled);
+    }
+
     [Theory]
     [InlineData(true, 50)]
     [InlineData(false, 0)]

@@ -74,13 +74,14 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
         return false;
     }
 
+    // The command has left the list already, so a fault in one taker or in the badge hook must not cost the others it.
     void Deliver(ProtoCmd cmd)
     {
         var handlers = registrations.Where(entry => entry.Key.CanExecute(cmd.Extension)).SelectMany(entry => entry.Value);
         foreach (var handler in handlers.ToArray())
         {
-            handler(cmd);
-            OnUpdateRedPoint?.Invoke();
+            Log.Guard(handler.Invoke, cmd);
+            Log.Guard(OnUpdateRedPoint);
         }
     }
 }
