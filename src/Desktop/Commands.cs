@@ -41,22 +41,23 @@ public static class Commands
         host.Run(app);
     }
 
-    public static void Serve(string? dataFolder, int port)
+    public static void Serve(string? dataFolder, int port, int gamePort)
     {
         using var data = DataFolder.Claim(dataFolder, "server");
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
-        using var server = StartServer(data.Root, log, port);
+        using var server = StartServer(data.Root, log, port, gamePort);
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
         Console.WriteLine(server.RouterAddress);
         stopped.Wait();
     }
 
-    static LocalServer StartServer(string dataRoot, ILogger log, int port) => LocalServer.Start(new ServerOptions
+    static LocalServer StartServer(string dataRoot, ILogger log, int port, int gamePort = 0) => LocalServer.Start(new ServerOptions
     {
         DataFolder = Path.Combine(dataRoot, "server"),
         ContentFolder = ContentFolder,
         Port = port,
+        GamePort = gamePort,
         Logger = log,
     });
 }

@@ -21,8 +21,13 @@ router.Validators.Add(result =>
 });
 var port = new Option<ushort>("--port") { Description = "The router's port. Without it a free one is taken.", HelpName = "N" };
 
-var serve = new Command("server", "Run the local server alone and print the router's address.") { port };
-serve.SetAction(given => Commands.Serve(given.GetValue(data), given.GetValue(port)));
+var gamePort = new Option<ushort>("--game-port")
+{
+    Description = "The game socket's port, so that players resume after a restart. Without it a free one is taken.",
+    HelpName = "N",
+};
+var serve = new Command("server", "Run the local server alone and print the router's address.") { port, gamePort };
+serve.SetAction(given => Commands.Serve(given.GetValue(data), given.GetValue(port), given.GetValue(gamePort)));
 var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, serve };
 play.SetAction(given => Commands.Play(given.GetValue(data), given.GetValue(router)));
 

@@ -10,8 +10,14 @@ public sealed record ServerOptions
 
     public required string ContentFolder { get; init; }
 
-    /// <summary>The router's port; 0 takes a free one. The game socket always takes a free one.</summary>
+    /// <summary>The router's port; 0 takes a free one.</summary>
     public int Port { get; init; }
+
+    /// <summary>
+    /// The game socket's port; 0 takes a free one. With a fixed one, clients that were playing when the server stopped
+    /// resume their sessions once it runs again.
+    /// </summary>
+    public int GamePort { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

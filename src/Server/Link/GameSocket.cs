@@ -11,12 +11,20 @@ sealed class GameSocket : IDisposable
 
     readonly Realm realm;
     readonly ConcurrentDictionary<Connection, Thread> connections = new();
-    Socket listener = Bind(0);
+    Socket listener;
     Thread? accepting;
 
     public GameSocket(Realm realm)
     {
         this.realm = realm;
+        try
+        {
+            listener = Bind(realm.Options.GamePort);
+        }
+        catch (SocketException error)
+        {
+            throw new ServerStartException($"Port {realm.Options.GamePort} is in use or cannot be opened.", error);
+        }
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
     }
 

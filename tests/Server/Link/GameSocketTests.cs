@@ -45,6 +45,31 @@ public sealed class GameSocketTests : IDisposable
     }
 
     [Fact]
+    public void On_a_fixed_game_port_a_session_resumes_after_the_server_relaunched()
+    {
+        var port = test.Server.GamePort;
+        test.Relaunch(options => options with { GamePort = port });
+        using var client = test.Play();
+
+        test.Relaunch();
+        client.AssertClosed();
+
+        using var again = new TestClient(port);
+        Assert.Equal("A/i", again.Ask(client.LoginCommand("i")).Code());
+        Assert.Equal("C/a15", again.Ask(client.Command("C", "a15")).Code());
+    }
+
+    [Fact]
+    public void A_game_port_in_use_is_named()
+    {
+        var taken = test.Server.GamePort;
+        var other = test.Options with { DataFolder = test.Options.DataFolder + "-other", GamePort = taken };
+
+        var error = Assert.Throws<ServerStartException>(() => LocalServer.Start(other));
+        Assert.Contains($"Port {taken} is in use", error.Message);
+    }
+
+    [Fact]
     public void A_second_login_puts_the_first_client_off_for_good()
     {
         var user = test.SignInToPortal();

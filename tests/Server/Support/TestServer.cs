@@ -33,7 +33,7 @@ sealed class TestServer : IDisposable, ILogger
     /// <summary>Starts at noon of the game's day.</summary>
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 5, 10, 4, 0, 0, TimeSpan.Zero));
 
-    public ServerOptions Options { get; }
+    public ServerOptions Options { get; private set; }
 
     public LocalServer Server { get; private set; }
 
@@ -43,9 +43,10 @@ sealed class TestServer : IDisposable, ILogger
 
     public static TestServer With(params (string Name, object[] Rows)[] tables) => new("local", tables);
 
-    public void Relaunch()
+    public void Relaunch(Func<ServerOptions, ServerOptions>? change = null)
     {
         Server.Dispose();
+        Options = change?.Invoke(Options) ?? Options;
         Server = LocalServer.Start(Options);
     }
 
