@@ -17,6 +17,7 @@ public sealed class LaunchTests : IDisposable
     [InlineData("--router ftp://example", "http or https")]
     [InlineData("server --data DATA --port 99999", "99999")]
     [InlineData("server --data DATA --port TAKEN", "TAKEN")]
+    [InlineData("server --data DATA --game-port TAKEN", "TAKEN")]
     public void Bad_input_gets_one_line_and_a_failing_exit(string arguments, string complaint)
     {
         File.WriteAllText(Path.Combine(data, "file"), "");
