@@ -5,10 +5,13 @@ public static class Draws
 {
     const string Chance = "probability";
 
-    /// <summary>One of the rows, each as likely as its share of their weights.</summary>
+    /// <summary>One of the rows, each as likely as its share of their weights. Rows that weigh nothing cannot be drawn.</summary>
     public static TableRow DrawOne(this Random random, IEnumerable<TableRow> rows)
     {
-        var ticket = random.Next(rows.Sum(row => row[Chance]));
+        var total = rows.Sum(row => row[Chance]);
+        if (total <= 0)
+            throw Refusal.Unavailable;
+        var ticket = random.Next(total);
         return rows.FirstOrDefault(row => (ticket -= row[Chance]) < 0) ?? throw Refusal.NotFound;
     }
 

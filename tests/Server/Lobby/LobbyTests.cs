@@ -54,16 +54,19 @@ public sealed class LobbyTests : IDisposable
     }
 
     [Fact]
-    public void A_wheel_turns_up_to_the_last_second_that_the_game_shows_it()
+    public void A_wheel_turns_while_the_game_shows_it_open_and_with_odds()
     {
         using var closing = TestServer.With(
             ("starter_goods", []),
             ("default_build", []),
             ("event_schedule_def", [new { id = 7, active = 1, start_date = "2030-05-01 0:00:00", end_date = "2030-05-10 12:00:00" }]),
-            ("event_spin_def", [new { id = 7, goods_id = Coupon, count_value = 2 }]),
-            ("event_spin_reward", [Slot(1, Shell, probability: 1)]));
+            ("event_spin_def", [new { id = 7, goods_id = Coupon, count_value = 2 }, new { id = 8, goods_id = Coupon, count_value = 2 }]),
+            ("event_spin_reward", [Slot(1, Shell, probability: 1), new { event_id = 8, slot_id = 1, goods_id = Shell, probability = 0 }]));
         using var client = closing.Play();
         var spin = client.Command("C", "a8").With("id", 7);
+
+        // A wheel whose slots weigh nothing shows no odds, and cannot be spun.
+        client.AssertRefused(Refusal.Unavailable, client.Command("C", "a8").With("id", 8));
 
         closing.Clock.Advance(TimeSpan.FromMilliseconds(900));
         Assert.Equal(1, client.Ask(spin).Obj.IntDict["st"]);
