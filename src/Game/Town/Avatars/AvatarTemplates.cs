@@ -13,6 +13,9 @@ static class AvatarTemplates
 {
     const float PanelScale = 2;
 
+    /// <summary>A name above a walker keeps its size, and is cut short beyond the width of a building.</summary>
+    const float NameWidth = 200;
+
     [TemplateFamily("Goods/9/902/")]
     static Template FindTownAvatar(string goodsId) => new(() => BuildTownAvatar(goodsId));
 
@@ -25,7 +28,7 @@ static class AvatarTemplates
     {
         const float Height = Townsfolk.Height * Screen.PixelsPerUnit * PanelScale;
         var holder = new Node("Holder").Size(0).At(Anchor.Center).Scaled(PanelScale);
-        var nickname = Ui.Label("", TextStyle.SmallOutlined).Verbatim().Named("Nickname").Pin(Anchor.Center, 0, -24);
+        var nickname = NameLabel().Pin(Anchor.Center, 0, -24);
         var button = Ui.Pressable(Ui.Stack()).Size(Height * .7f, Height).Pin(Anchor.Center, 0, Height / 2);
         var bubble = UIDialog.BuildOnPanel();
         bubble.text.Verbatim();
@@ -41,11 +44,18 @@ static class AvatarTemplates
         return new Node("UiVisitorAvatar", holder, nickname, button, bubble).Size(0).At(Anchor.Center).With(view);
     }
 
+    static Label NameLabel()
+    {
+        var label = Ui.Label("", TextStyle.SmallOutlined).Verbatim().Size(NameWidth, 26).Named("Nickname");
+        (label.Shrinks, label.Ellipsizes) = (false, true);
+        return label;
+    }
+
     static Node BuildTownAvatar(string goodsId)
     {
         var body = Townsfolk.BuildBody().Named(goodsId);
         body.ChangeSkin(goodsId);
-        var nickname = Ui.Label("", TextStyle.SmallOutlined).Verbatim().Named("Nickname");
+        var nickname = NameLabel();
         var badge = Ui.Icon("ui/heart", 28).Named("Caught").Pin(Anchor.Top, 0, 14).Inactive();
         var blackboard = new NpcAvatarBlackboard { Type = EType.OutField, entity = body.Figure.Node };
         var avatar = new NpcSceneObject { nickname = nickname, tip = badge, avatarBlackboard = blackboard };
