@@ -123,6 +123,29 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_single_scene_forgets_the_additive_ones_so_that_they_load_afresh()
+    {
+        foreach (var name in (string[])["Shop", "Mail", "Farm"])
+            Builders.Current.AddScene(name, () => new Node());
+        var manager = Bridge.contentManager;
+
+        Load("Shop", SceneMode.Additive);
+        Load("Mail", SceneMode.Additive);
+        Load("Farm", SceneMode.Single);
+        Assert.False(manager.IsActiveSceneByName("Shop") || manager.IsActiveSceneByName("Mail"));
+
+        Load("Shop", SceneMode.Additive);
+        Assert.Equal(["Farm", "Shop"], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.Equal((true, false), (manager.IsActiveSceneByName("Shop"), manager.IsActiveSceneByName("Farm")));
+
+        void Load(string name, SceneMode mode)
+        {
+            Bridge.LoadSceneAsync(name, mode, _ => { }, null);
+            stage.Step(2);
+        }
+    }
+
+    [Fact]
     public void A_scene_that_cannot_be_built_fails_in_place_of_completing()
     {
         List<string> calls = [];
