@@ -18,7 +18,9 @@ public sealed class SimulatorTests : IDisposable, IExtension
             new { goods_id = 700000002, res_goods_id = Kelp, count_max = 8, timer = 30 })
         .With("fish_production_skill",
             new { id = 1, goods_id = Fish, star = 2, skill_id = 1, skill_param = Kelp, skill_value = 150 })
-        .With("fish_skill", new { id = 1, goods_id = Fish, star = 2, skill_id = 1, skill_param = Gold, skill_value = 150 })
+        .With("fish_skill",
+            new { id = 1, goods_id = Fish, star = 2, skill_id = 1, skill_param = Gold, skill_value = 150 },
+            new { id = 2, goods_id = Fish, star = 2, skill_id = 1, skill_param = Gold, skill_value = 200 })
         .With("fish_completed_reward",
             new { id = 1, reward_id = Fish, goods_id = Gold, count_value = 40 },
             new { id = 2, reward_id = Fish, goods_id = FishExp, count_value = 10 })).LogIn();
@@ -71,10 +73,11 @@ public sealed class SimulatorTests : IDisposable, IExtension
         Assert.Equal((0, false), (KelpHeld, app.Mask));
     }
 
+    // Each skill that applies grants the reward once more, each from the listed count.
     [Theory]
-    [InlineData(1, 40)]
-    [InlineData(2, 60)]
-    public void A_fish_harvest_lists_every_reward_with_its_skill_applied(int star, int gold)
+    [InlineData(1, "40", 40)]
+    [InlineData(2, "60 80", 140)]
+    public void A_fish_harvest_lists_every_reward_with_its_skill_applied(int star, string golds, int gold)
     {
         OwnTown(star);
 
@@ -82,7 +85,9 @@ public sealed class SimulatorTests : IDisposable, IExtension
 
         var parts = Assert.Single(replies).Obj.ProtoDict;
         Assert.Equal(["p5", "rd", "pk", "p2"], parts.Keys);
-        Assert.Equal([(Gold, gold), (FishExp, 10)], parts["rd"].ObjArray.Select(row => (row.IntDict["gid"], row.IntDict["c"])));
+        var rewards = parts["rd"].ObjArray.Select(row => (row.IntDict["gid"], row.IntDict["c"])).ToList();
+        Assert.Equal(golds, string.Join(' ', rewards.Where(reward => reward.Item1 == Gold).Select(reward => reward.Item2)));
+        Assert.Equal((FishExp, 10), rewards[^1]);
         Assert.Equal((gold, 10), (parts["p2"].IntDict["g"], parts["p5"].ObjArray[0].IntDict["ep"]));
     }
 
