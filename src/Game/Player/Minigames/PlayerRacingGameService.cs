@@ -8,6 +8,8 @@ namespace Game.User.Minigames;
 [PlayerService(PlayerServiceManager.ELabel.RacingGameService)]
 public sealed class PlayerRacingGameService(Player player) : PlayerService(player)
 {
+    bool initialised;
+
     /// <summary>Raised with the energy whenever it has grown.</summary>
     public event Action<int>? UpdateEnergyAction;
 
@@ -27,10 +29,15 @@ public sealed class PlayerRacingGameService(Player player) : PlayerService(playe
         Row.Start();
         Row.Trigger.onCompleted += OnRecoverEnergy;
         Row.Trigger.onTick += OnTick;
+        initialised = true;
     }
 
+    /// <summary>Stops the recovery; before <see cref="Init"/> there is nothing to stop.</summary>
     public void Destroy()
     {
+        if (!initialised)
+            return;
+        initialised = false;
         Row.Trigger.onCompleted -= OnRecoverEnergy;
         Row.Trigger.onTick -= OnTick;
         TimerScheduleHandler.Existing?.Unregister(Row.Trigger);
