@@ -1,6 +1,7 @@
 using Game.Data;
 using Game.Data.Buildings;
 using Game.Framework.Repositories;
+using Game.Framework.SceneLoading;
 using Game.UI.Descriptions;
 using Game.UI.Kit;
 using static Game.Tests.UI.Dialogs.DialogStage;
@@ -26,6 +27,19 @@ public sealed class DescriptionTests : IDisposable
         game.Hold("Slot", 1.05f).WaitForText("TextBox/Name", "Plank").Picture("description-text");
         Assert.True(game.Wait(.8f).Sees("TextBox") && UIWidgetManager.Instance.Running);
         Assert.False(game.Wait(.3f).Sees("TextBox") || UIWidgetManager.Instance.Running);
+    }
+
+    [Fact]
+    public void A_scene_that_closes_takes_the_open_box_along_at_once()
+    {
+        AddSlot(Plank, Anchor.Center);
+        LoadingSceneManager.Instance.ChangeScene(EScene.HyperlinkScene, SceneMode.Additive);
+        game.Wait(1).Hold("Slot", 1.05f).WaitFor("TextBox");
+
+        LoadingSceneManager.Instance.UnloadScene(EScene.HyperlinkScene);
+
+        Assert.False(game.Wait(.2f).Sees("TextBox"));
+        Assert.True(UIWidgetManager.Instance.Running);
     }
 
     [Theory]
