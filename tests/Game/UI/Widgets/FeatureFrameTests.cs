@@ -1,3 +1,4 @@
+using Game.Framework.EventBus;
 using Game.Framework.SceneLoading;
 using Game.UI.Kit;
 using Game.UI.SceneParts;
@@ -26,14 +27,19 @@ public sealed class FeatureFrameTests : WidgetFixture
     [Fact]
     public void The_town_stays_frozen_and_shaded_until_the_last_scene_over_it_closes()
     {
+        var walletNotices = 0;
+        Notification.Instance.GetDispatcher()
+            .AddEventListener(NotificationEvent.EventType.UpdatePlayerWallet, _ => walletNotices++);
         Open(EScene.GashaScene);
         Assert.Equal((false, Depth.Screen - 1), State);
 
         Open(EScene.SummaryScene).Picture("frames");
         Assert.Equal((false, Depth.Popup - 1), State);
 
+        // What was spent in the closed scene shows on the bars of the one below.
         Play.Click("SummaryScene/Close").Wait(.2f);
         Assert.Equal((false, Depth.Screen - 1), State);
+        Assert.True(walletNotices > 0);
 
         Play.Click("GashaScene/Close").Wait(.2f);
         Assert.Equal((true, null), State);
