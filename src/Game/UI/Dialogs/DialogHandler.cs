@@ -125,6 +125,8 @@ public sealed class DialogHandler : Component
         int dialogId, int price, string content, IReadOnlyList<GoodsItem> materialList, int min, int max, DialogType8.EType type,
         Action? action1, Action? action2)
     {
+        // Refused before anything shows: a half-filled dialog would keep the buttons of the one before.
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(materialList.Count, DialogType8.MostMaterials, nameof(materialList));
         if (TextOf(dialogId) is not { } text)
             return;
         var dialog = GetDialog<DialogType8>(ViewType.Type8);

@@ -147,6 +147,11 @@ public sealed class DialogTests
         Assert.Equal(offer, NodeQuery.TextOf(Assert.Single(game.FindAll("Dialog/Confirm"))));
         Assert.True(game.Click("Dialog/Confirm").Click("Dialog/Close").Sees("Dialog"));
         Assert.Equal(["pay", "close"], calls);
+
+        Dialogs.Hide();
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            Dialogs.ShowType8(39, 18, "Warehouse", [.. Materials, .. Materials], 50, 75, type, null, null));
+        Assert.False(game.Sees("Dialog"));
     }
 
     [Fact]

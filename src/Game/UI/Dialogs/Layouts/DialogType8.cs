@@ -12,7 +12,7 @@ public sealed class DialogType8 : TextDialog
         Material = 2,
     }
 
-    const int MostMaterials = 4;
+    public const int MostMaterials = 4;
 
     static readonly TextId Title = new(2505);
     static readonly TextId Expand = new(2506);
