@@ -164,6 +164,15 @@ public sealed class LoginServiceTests : IDisposable
         game.Stage.ExpectError("驗証失敗", () => game.Click("Account/Bind").Click("Dialog/Confirm"));
         Assert.Equal("GU", Account.BindingType);
 
+        var password = Account.Password;
+        site.Files[LoginConstants.AuthVelmoraAndroid] = Reply("C", "a", new() { StrDict = { ["platform"] = "VE" } });
+        game.Stage.ExpectError("lacks the platform or the password", () =>
+        {
+            game.Click("Account/Bind");
+            AssertDialog(game, LoginMessage.Refused);
+        });
+        Assert.Equal(("GU", password), (Account.BindingType, Account.Password));
+
         site.Files[LoginConstants.AuthVelmoraAndroid] = Reply("C", "a", bound);
         game.Click("Account/Bind").WaitFor("IntroScene");
         Assert.Equal(("VE", "fresh"), (Account.BindingType, Account.Password));
@@ -190,10 +199,15 @@ public sealed class LoginServiceTests : IDisposable
     static byte[] Reply(string extension, string action, ProtoObj values) =>
         GameUtils.Serialize(ProtoCmd.Create(extension, action, 0).With("d0", values))!;
 
-    static void AssertAnotherTryFollows(Journey game, int dialog)
+    static void AssertDialog(Journey game, int dialog)
     {
         var text = new TextId(FileManager.Instance.Get<DialogObject>().Get(dialog).TextId);
         game.WaitForText("Dialog/Content", BBCodeConverter.ConvertText(text)).Click("Dialog/Confirm");
+    }
+
+    static void AssertAnotherTryFollows(Journey game, int dialog)
+    {
+        AssertDialog(game, dialog);
         game.Reach("LoginScene/Portal");
         Assert.True(game.Find("LoginScene/Portal").Get<Button>().Interactable);
     }

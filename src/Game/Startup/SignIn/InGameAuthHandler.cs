@@ -50,6 +50,14 @@ public sealed class InGameAuthHandler : Component
 
     static void OnBound(LoginData binding)
     {
+        // A reply without both would leave the account with no way back in after the restart.
+        if (binding.BindingType == "" || binding.Password == "")
+        {
+            Log.Error("The binding reply lacks the platform or the password; the account stays as it was.");
+            LoginMessage.Show(LoginMessage.Refused);
+            return;
+        }
+
         Account.BindingType = binding.BindingType;
         Account.Password = binding.Password;
         SaveAndRestart();
