@@ -18,6 +18,9 @@ public sealed class GuideTipFishingFiled : GuideTipBase
     protected override void DoStart()
     {
         DoUpdate();
+
+        // A hint that goes back to its pool and out again must not listen twice.
+        LoadingSceneManager.Instance.OnUnload -= OnUnload;
         LoadingSceneManager.Instance.OnUnload += OnUnload;
     }
 
