@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Common.Goods;
 using Game.Data;
 using Game.Framework.Repositories;
@@ -86,7 +87,10 @@ public sealed class SoakTests
 
         Assert.Null(report);
         Assert.Contains("wait out the deletion", run.Tally.ToString());
-        Assert.True(Soak.Town.IsShown || run.Tally.ToString().Contains("FarmScene 2"), run.Tally.ToString());
+        // The deleted account's place is taken by a newcomer, who is named and reaches the town again.
+        var tally = run.Tally.ToString();
+        Assert.Contains("NamingScene", tally);
+        Assert.True(int.Parse(Regex.Match(tally, @"FarmScene (\d+)").Groups[1].Value) >= 2, tally);
     }
 
     [Theory]
