@@ -15,7 +15,32 @@ public static class RowIndexes
         where TKey : notnull
     {
         if (!index.TryAdd(key, value))
-            throw new RepeatedKeyException(key);
+            throw new RepeatedKeyException(key, value);
+    }
+
+    /// <summary>A repeated key is an error that names the row.</summary>
+    public static Dictionary<TKey, TRow> ToUnique<TKey, TRow>(this IEnumerable<TRow> rows, Func<TRow, TKey> keyOf)
+        where TKey : notnull
+    {
+        Dictionary<TKey, TRow> index = [];
+        foreach (var row in rows)
+            index.AddUnique(keyOf(row), row);
+        return index;
+    }
+
+    /// <summary>A repeated key is an error that names the row.</summary>
+    public static Dictionary<TKey, TValue> ToUnique<TKey, TRow, TValue>(
+        this IEnumerable<TRow> rows, Func<TRow, TKey> keyOf, Func<TRow, TValue> valueOf)
+        where TKey : notnull
+    {
+        Dictionary<TKey, TValue> index = [];
+        foreach (var row in rows)
+        {
+            if (!index.TryAdd(keyOf(row), valueOf(row)))
+                throw new RepeatedKeyException(keyOf(row), row);
+        }
+
+        return index;
     }
 
     public static Dictionary<TKey, List<TRow>> ToGroups<TKey, TRow>(this IEnumerable<TRow> rows, Func<TRow, TKey> groupOf)
@@ -27,13 +52,18 @@ public static class RowIndexes
         return groups;
     }
 
-    /// <summary>A repeated pair of keys is an error.</summary>
+    /// <summary>A repeated pair of keys is an error that names the row.</summary>
     public static Dictionary<int, Dictionary<int, TRow>> ToNested<TRow>(
         this IEnumerable<TRow> rows, Func<TRow, int> outerOf, Func<TRow, int> innerOf)
     {
         Dictionary<int, Dictionary<int, TRow>> index = [];
         foreach (var row in rows)
-            index.GetOrAdd(outerOf(row)).Add(innerOf(row), row);
+        {
+            var (outer, inner) = (outerOf(row), innerOf(row));
+            if (!index.GetOrAdd(outer).TryAdd(inner, row))
+                throw new RepeatedKeyException((outer, inner), row);
+        }
+
         return index;
     }
 }

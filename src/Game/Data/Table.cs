@@ -54,12 +54,18 @@ public abstract class Table : IORM
 
     /// <summary>Answers whether the row was stored.</summary>
     private protected abstract bool Read(TableRow row);
+
+    /// <summary>Where a stored row lies in the file, with the columns that hold the key; null for a row of another table.</summary>
+    internal virtual TablePlace? PlaceOf(object row, object key) => null;
 }
 
 /// <summary>A table that keeps its rows in file order.</summary>
 public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
 {
     public List<TRow> Rows { get; } = [];
+
+    // The number in the file of each stored row, which differs from its place in the store once rows are dropped.
+    readonly List<int> rowNumbers = [];
 
     /// <summary>Rows that fail this test are read and then dropped.</summary>
     protected virtual bool Keeps(TRow row) => true;
@@ -91,6 +97,35 @@ public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
 
         Add(row);
         Rows.Add(row);
+        rowNumbers.Add(source.RowNumber);
         return true;
+    }
+
+    internal sealed override TablePlace? PlaceOf(object row, object key)
+    {
+        var index = Rows.FindIndex(stored => ReferenceEquals(stored, row));
+        return index < 0 || FileName is null ? null : new TablePlace(FileName, rowNumbers[index], ColumnsHolding(rowNumbers[index], key));
+    }
+
+    /// <summary>Reads the file again up to the row with this number, for a failure found after the load.</summary>
+    string? ColumnsHolding(int number, object key)
+    {
+        var files = FileManager.Instance;
+        if (FileName is null)
+            return null;
+
+        using var cursor = new RowCursor(FileName, files.GetJsonContentByName(FileName), files.LanguageName);
+        var row = new TableRow(cursor, references: null, WrapsIntegers);
+        while (cursor.MoveNext())
+        {
+            row.BeginRow();
+            if (cursor.PlaceOf(null).Row == number)
+            {
+                read(row);
+                return row.ColumnsHolding(key);
+            }
+        }
+
+        return null;
     }
 }

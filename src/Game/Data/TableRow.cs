@@ -1,5 +1,6 @@
 using System.Buffers.Text;
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json;
 using Game.Data.Catalogue;
@@ -118,14 +119,27 @@ public sealed class TableRow
         return name;
     }
 
+    internal int RowNumber => cursor.PlaceOf(null).Row;
+
     internal void BeginRow() => numbers.Clear();
 
-    /// <summary>The columns of this row that hold the key, as far as they can be told apart.</summary>
-    internal string? ColumnsHolding(object key) =>
-        key is int whole && numbers.Where(read => read.Value == whole).Select(read => read.Column).Distinct().ToList() is
+    /// <summary>
+    /// The columns of this row that hold the key, as far as they can be told apart. Of a key made of several numbers,
+    /// the columns of each, joined by "and".
+    /// </summary>
+    internal string? ColumnsHolding(object key)
+    {
+        if (key is ITuple parts)
+        {
+            var each = Enumerable.Range(0, parts.Length).Select(part => ColumnsHolding(parts[part]!)).ToList();
+            return each.Contains(null) ? null : string.Join(" and ", each);
+        }
+
+        return key is int whole && numbers.Where(read => read.Value == whole).Select(read => read.Column).Distinct().ToList() is
             [_, ..] columns
             ? string.Join(" or ", columns)
             : null;
+    }
 
     Cell Required(string column) => cursor.Find(column) ?? throw cursor.Fault(column, "it is missing");
 

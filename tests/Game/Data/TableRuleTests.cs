@@ -61,7 +61,7 @@ public sealed class TableRuleTests
                 "def_merge_puzzle_order_required",
                 new { id = 1, order_id = 7, item_id = 12 },
                 new { id = 2, order_id = 7, item_id = 12 }));
-        Assert.StartsWith("def_merge_puzzle: ", FailureOf("def_merge_puzzle", new { id = 1 }, new { id = 2 }));
+        Assert.StartsWith("def_merge_puzzle, row 2, column game_mode", FailureOf("def_merge_puzzle", new { id = 1 }, new { id = 2 }));
         Assert.EndsWith(
             "GoodsId is repeated",
             FailureOf("deal_package_hero_schedule_def", new { id = 1, package_id = 1 }, new { id = 2, package_id = 2 }));

@@ -83,6 +83,23 @@ public sealed class TradeAndPassTableTests
         var failure = Assert.Throws<InvalidDataException>(
             () => TestTables.Blank().With(table, new { id = 1 }, new { id = 2 }).Start());
 
-        Assert.StartsWith($"{table}: An item with the same key", failure.Message);
+        Assert.Matches($@"^{table}, row 2, column [a-z_]+.*: the key .+ is repeated$", failure.Message);
+    }
+
+    [Theory]
+    [InlineData(
+        "def_trading_exchange",
+        "def_trading_exchange, row 3, column trading_exchange_id: the key 7 is repeated",
+        """[{"id":1,"trading_exchange_id":7},{"id":2,"trading_exchange_id":8},{"id":3,"trading_exchange_id":7}]""")]
+    [InlineData(
+        "def_drama_hero_storyboard",
+        "def_drama_hero_storyboard, row 2, column hero_goods_id and card_id: the key (300000001, 4) is repeated",
+        """[{"id":1,"hero_goods_id":300000001,"card_id":4},{"id":2,"hero_goods_id":300000001,"card_id":4}]""")]
+    public void A_key_repeated_across_rows_names_the_table_the_row_and_the_column(string table, string expected, string rows)
+    {
+        var completed = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, object>[]>(rows)!;
+        var failure = Assert.Throws<InvalidDataException>(() => TestTables.Blank().With(table, completed).Start());
+
+        Assert.Equal(expected, failure.Message);
     }
 }

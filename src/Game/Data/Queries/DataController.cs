@@ -14,6 +14,10 @@ public abstract class DataController<TTable> : IDataController where TTable : IO
         {
             OnInit(fileManager);
         }
+        catch (RepeatedKeyException error) when (error.Row is { } row && Table is Game.Data.Table table && table.PlaceOf(row, error.Key) is { } place)
+        {
+            throw new TableException(place, error.Message, error);
+        }
         catch (Exception error)
         {
             // An index that cannot be built means bad rows, so the failure names the table.

@@ -13,5 +13,5 @@ public sealed class TradingExchangeMatPointsController : DataController<TradingE
     public bool ContainsByGoodsId(int goodsId) => points.ContainsKey(goodsId);
 
     protected override void OnInit(FileManager fileManager) =>
-        points = Table.Rows.ToDictionary(def => def.GoodsId, def => def.Point);
+        points = Table.Rows.ToUnique(def => def.GoodsId, def => def.Point);
 }

@@ -25,7 +25,7 @@ public sealed class DealPackageHeroScheduleController
     {
         foreach (var window in Table.Rows)
         {
-            Dict.Add(window.PackageId, window);
+            Dict.AddUnique(window.PackageId, window);
             if (!heroes.TryAdd(window.GoodsId, window))
                 throw new InvalidDataException("DealPackageHeroScheduleController Init Error: GoodsId is repeated");
         }
