@@ -22,8 +22,10 @@ public sealed class VelmaroModule : VelmoraModule
         Log.Info($"Start::登入結果:{loginResult}");
         After(Wait.Until(() => loginResult), () =>
         {
-            if (StartIntro())
-                Log.Info("登入成功，開始遊戲");
+            if (IntroStarted)
+                return;
+            Log.Info("登入成功，開始遊戲");
+            StartIntro();
         });
     }
 }

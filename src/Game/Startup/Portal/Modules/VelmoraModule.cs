@@ -37,14 +37,15 @@ public abstract class VelmoraModule : Component, IVelmoraModule
         OnUserFound();
     }
 
-    /// <summary>False when it had been started before.</summary>
-    protected bool StartIntro()
+    protected bool IntroStarted => start;
+
+    /// <summary>Only the first call starts it.</summary>
+    protected void StartIntro()
     {
         if (start)
-            return false;
+            return;
         start = true;
         IntroMain.DoStart();
-        return true;
     }
 
     void SignIn()
