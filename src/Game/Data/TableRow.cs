@@ -59,7 +59,7 @@ public sealed class TableRow
     public float Float(string column) => float.Parse(Number(column), CultureInfo.InvariantCulture);
 
     /// <summary>A fraction that the file holds as an integer: 85 hundredths give 0.85.</summary>
-    public float Scaled(string column, float divisor = 100) => Long(column) / divisor;
+    public float Scaled(string column, float divisor = 100) => Int(column) / divisor;
 
     /// <summary>A <c>null</c> in the file gives the empty text.</summary>
     public string Text(string column) => TextOf(Required(column));
@@ -68,10 +68,13 @@ public sealed class TableRow
     public bool IsInteger(string column) =>
         cursor.Find(column) is { Kind: JsonTokenType.Number } cell && cursor.BytesOf(cell).IndexOfAny(".eE"u8) < 0;
 
-    /// <summary>A name that the file may write as a number: 12 gives "12", 1.5 gives "1.5" and "a" gives "a".</summary>
+    /// <summary>
+    /// A name that the file may write as a number: 12 gives "12", 1.5 gives "1.5" and "a" gives "a". A whole number is
+    /// held to 32 bits like any other.
+    /// </summary>
     public string NumberOrText(string column) => Required(column).Kind switch
     {
-        JsonTokenType.Number when IsInteger(column) => Long(column).ToString(CultureInfo.InvariantCulture),
+        JsonTokenType.Number when IsInteger(column) => Int(column).ToString(CultureInfo.InvariantCulture),
         JsonTokenType.Number => Encoding.UTF8.GetString(Number(column)),
         _ => Text(column),
     };

@@ -2,6 +2,7 @@ using Game.Data;
 using Game.Data.Buildings;
 using Game.Data.Catalogue;
 using Game.Data.Drama;
+using Game.Data.Loading;
 using Game.Data.Queries;
 using Game.Data.Species;
 using Game.Data.Texts;
@@ -103,6 +104,10 @@ public sealed class TableLoadingTests : IDisposable
         "fish_star_def.json",
         """[{"id":1,"rank":1,"star":3,"level":1,"count_value":5},{"id":2,"rank":1,"star":3,"level":1,"count_value":9}]""",
         "fish_star_def, row 2, column star: the key 3 is repeated")]
+    [InlineData(
+        "compass_enemy_def.json",
+        """[{"id":1,"goods_id":0,"speed_value":2147483648,"shied_value":0}]""",
+        "compass_enemy_def, row 1, column speed_value: 2147483648 does not fit in 32 bits")]
     [InlineData("text_def.json", """[{"id":1,"txt_content_tw":""}]""", "text_def, row 1, column txt_content_en")]
     public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected)
     {
@@ -169,21 +174,21 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("7", 7L, 7f, true)]
-    [InlineData("-3", -3L, -3f, true)]
-    [InlineData("8589934592", 8589934592L, 8589934592f, true)]
-    [InlineData("0.85", 0L, .85f, false)]
-    [InlineData("-2.5e2", -250L, -250f, false)]
-    [InlineData("12.0", 12L, 12f, false)]
+    [InlineData("7", 7L, 7f, true, "7")]
+    [InlineData("-3", -3L, -3f, true, "-3")]
+    [InlineData("8589934592", 8589934592L, 8589934592f, true, null)]
+    [InlineData("0.85", 0L, .85f, false, "0.85")]
+    [InlineData("-2.5e2", -250L, -250f, false, "-2.5e2")]
+    [InlineData("12.0", 12L, 12f, false, "12.0")]
     public void A_number_reads_as_a_whole_number_as_a_fraction_and_as_it_was_written(
-        string value, long whole, float fraction, bool writtenAsInteger)
+        string value, long whole, float fraction, bool writtenAsInteger, string? name)
     {
         var table = new NumberProbe();
 
         table.Parse("probe", $$"""[{"n":{{value}}}]""", "en", references: null);
 
-        // A name that is a number keeps the digits as they were written.
-        Assert.Equal((whole, fraction, writtenAsInteger, value), table.Rows[0]);
+        // A name that is a fraction keeps the digits as they were written; a whole one must fit in 32 bits.
+        Assert.Equal((whole, fraction, writtenAsInteger, name), table.Rows[0]);
     }
 
     [Fact]
@@ -198,7 +203,20 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     sealed class NumberProbe()
-        : Table<(long, float, bool, string)>(row => (row.Long("n"), row.Float("n"), row.IsInteger("n"), row.NumberOrText("n")));
+        : Table<(long, float, bool, string?)>(row => (row.Long("n"), row.Float("n"), row.IsInteger("n"), NameOf(row)))
+    {
+        static string? NameOf(TableRow row)
+        {
+            try
+            {
+                return row.NumberOrText("n");
+            }
+            catch (TableException)
+            {
+                return null;
+            }
+        }
+    }
 
     [Theory]
     [InlineData("")]

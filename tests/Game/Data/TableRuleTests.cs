@@ -9,6 +9,8 @@ using Game.Data.Shop;
 using Game.Data.Species;
 using Game.Data.Store;
 using Game.Data.Texts;
+using Game.Data.Tower;
+using Game.Data.Exchange;
 using Game.Data.TownObjects;
 using Game.Data.Unfilled;
 using Game.Data.WorldTravel;
@@ -205,5 +207,26 @@ public sealed class TableRuleTests
 
         // The running clock ticks once as it starts.
         Assert.Equal(secondsLeft - 1, window.GetEndSeconds());
+    }
+
+    [Theory]
+    [InlineData("compass_enemy_def", "speed_value", 1250, 1.25f)]
+    [InlineData("compass_hero_weapon", "buff_factor", 150, 1.5f)]
+    [InlineData("compass_hero_weapon", "buff_duration", 25, 2.5f)]
+    [InlineData("def_trading_exchange_mat", "recommend_factor", 150, 1.5f)]
+    [InlineData("def_trading_exchange_mat", "recommend_factor", 99, .99f)]
+    [InlineData("def_trading_exchange_mat", "recommend_factor", 0, 0f)]
+    public void A_scaled_column_is_a_whole_number_divided(string table, string column, int stored, float expected)
+    {
+        using var stage = TestTables.Blank().With(table, new Dictionary<string, object> { ["id"] = 1, [column] = stored }).Start();
+
+        float read = table switch
+        {
+            "compass_enemy_def" => Files.Get<TowerEnemyObject>().Dict[1].SpeedValue,
+            "def_trading_exchange_mat" => Files.Get<TradingExchangeMatObject>().Dict[1].RecommendFactor,
+            _ when column == "buff_factor" => Files.Get<TowerHeroWeaponObject>().Dict[1].BuffFactor,
+            _ => Files.Get<TowerHeroWeaponObject>().Dict[1].BuffDuration,
+        };
+        Assert.Equal(expected, read);
     }
 }
