@@ -24,11 +24,14 @@ public static class Scenes
     public static IEnumerable<Node> AllNodes(bool includeInactive = false) =>
         Loaded.Prepend(App.Current.Persistent).SelectMany(scene => scene.Root.SelfAndBelow(includeInactive));
 
-    public static Node? FindByTag(string tag) => AllNodes().FirstOrDefault(node => node.Tag == tag);
+    public static Node? FindByTag(string tag, bool includeInactive = false) =>
+        AllNodes(includeInactive).FirstOrDefault(node => node.Tag == tag);
 
-    public static List<Node> FindAllByTag(string tag) => [.. AllNodes().Where(node => node.Tag == tag)];
+    public static List<Node> FindAllByTag(string tag, bool includeInactive = false) =>
+        [.. AllNodes(includeInactive).Where(node => node.Tag == tag)];
 
-    public static Node? FindByName(string name) => AllNodes().FirstOrDefault(node => node.Name == name);
+    public static Node? FindByName(string name, bool includeInactive = false) =>
+        AllNodes(includeInactive).FirstOrDefault(node => node.Name == name);
 
     public static T? Find<T>(bool includeInactive = false) where T : class =>
         AllNodes(includeInactive).SelectMany(node => node.Components).OfType<T>().FirstOrDefault();
