@@ -9,6 +9,7 @@ public sealed class DecoratingJourneys
 {
     const int Gold = GoodsConverter.GOLD;
     const int Farm = 100000001;
+    const int Bakery = 100000003;
     const int Bush = 801000001;
     const int Bench = 801000004;
     const int Hedge = 801000008;
@@ -51,6 +52,29 @@ public sealed class DecoratingJourneys
         game.Click("CheckPanel/No").ClickObject(Palm).Wait(1);
 
         Assert.Equal(0, game.FromServer(player => player.Count(Palm)));
+    }
+
+    [Fact]
+    public void A_purchase_begun_in_the_edit_mode_leaves_no_drawer_behind_when_cancelled_or_placed()
+    {
+        using var game = Journey.InTown(player => player.Level = 3);
+        var placement = Scenes.Find<SnapToGrid>()!;
+
+        // A where-to-get link leads to the store even from the editor.
+        game.Click("Hud/Edit").Click("DecoEditor/Up").WaitFor("DecoEditor/Down");
+        placement.Create(storeId: 1, Bakery, slotState: default);
+        game.Click("CheckPanel/No").WaitUntilGone("CheckPanel").Wait(.3f);
+        Assert.False(game.Sees("Hud/EditMode") || game.Sees("DecoEditor/Drawer"), "The edit mode ends with the purchase.");
+
+        // So the first press of Edit starts it again, and the second ends it.
+        game.Click("Hud/Edit").WaitFor("Hud/EditMode").WaitFor("DecoEditor/Up").Click("Hud/Edit").Wait(.3f);
+        Assert.False(game.Sees("Hud/EditMode") || game.Sees("DecoEditor/Drawer"));
+
+        game.Click("Hud/Edit").WaitFor("DecoEditor/Up");
+        placement.Create(storeId: 1, Bakery, slotState: default);
+        game.PlaceAt(72, 17).WaitForText("Hud/Coin", "1200").Wait(.3f);
+        Assert.False(game.Sees("DecoEditor/Drawer"));
+        Assert.Single(game.Relaunch().Objects(Bakery));
     }
 
     [Fact]

@@ -56,6 +56,7 @@ public sealed class DecoEditorMain : Component
         GameRoom.Instance.OnBuildingEditMode = Changed;
         takeOffHandler = new DecoEditorTakeOffHandler(removeMode, myCamera, distanceBetweenTwoPoints, TakeOff);
         removeMode.OnValueChange = OnRemoveSwitched;
+        snapToGrid.CheckPanel.OnVisible += OnCheckPanelVisible;
         handler.OnEditorMode = () => OnShowMessage(messageIdEdit);
         handler.OnRemoveMode = () => OnShowMessage(messageIdRemove);
         filterController.OnUpdate = handler.OnUpdate;
@@ -121,6 +122,8 @@ public sealed class DecoEditorMain : Component
 
     protected override void OnDestroy()
     {
+        if (takeOffHandler is not null)
+            snapToGrid.CheckPanel.OnVisible -= OnCheckPanelVisible;
         if (takeOffHandler is not null && Player.Exists)
             Player.Instance.GetPlayerBank().OnUpdateRecord -= OnRecordUpdated;
     }
@@ -133,6 +136,23 @@ public sealed class DecoEditorMain : Component
             return;
         StoreSender.SendArchiveDeco(Player.Instance.NinId, entity.GetId());
         InfluenceMap.Instance.Unregister(entity, initBlock: true);
+    }
+
+    /// <summary>
+    /// A purchase that began in the edit mode ends it when it is placed or cancelled, without a word to the drawer.
+    /// Left open, the drawer would pass for the edit mode, and the next press of Edit would switch it on instead of off.
+    /// The placement keeps its mode: a confirmation still has to send it.
+    /// </summary>
+    void OnCheckPanelVisible(bool shown, int area)
+    {
+        if (shown || !canvas.Enabled || GameRoom.Instance.IsBuildingEditorMode())
+            return;
+        canvas.Enabled = false;
+        slideTween.Rewind();
+        eType = EType.None;
+        btnUp.Node.Active = true;
+        btnDown.Node.Active = false;
+        removeMode.SetOn(false);
     }
 
     void Lower()
