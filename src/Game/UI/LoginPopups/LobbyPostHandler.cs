@@ -36,6 +36,7 @@ public sealed class LobbyPostHandler : Component
     static readonly PerLaunch<bool> IsBuilt = new(() => false);
 
     readonly HashSet<EScene> openSet = [];
+    Action? forwardCompletion;
     int newbieLevel;
 
     /// <summary>There is nothing more to show.</summary>
@@ -75,7 +76,7 @@ public sealed class LobbyPostHandler : Component
             return;
         }
 
-        Queue.Value.onCompleted = () => onCompleted?.Invoke();
+        Queue.Value.onCompleted = forwardCompletion = () => onCompleted?.Invoke();
         LoadingSceneManager.Instance.OnUnload += OnUnloadSceneCompleted;
         TryAddTask(ETask.Announcement, priority => new AnnouncementTask(priority));
         TryAddTask(ETask.Event, priority => new EventTask(priority));
@@ -104,6 +105,10 @@ public sealed class LobbyPostHandler : Component
     public void Destroy()
     {
         Queue.Value.Clear();
+
+        // The queue outlives this town; left pointing here, it would keep the whole town alive until the game quits.
+        if (forwardCompletion is not null && Queue.Value.onCompleted == forwardCompletion)
+            Queue.Value.onCompleted = null;
         LoadingSceneManager.Existing?.OnUnload -= OnUnloadSceneCompleted;
         onCompleted = null;
     }
