@@ -115,4 +115,58 @@ public sealed class GridTests : IDisposable
         var path = new PathFindingObject().FindPath(grid, new GridPoint(0, 0), new GridPoint(0, 299));
         Assert.Equal(Enumerable.Range(1, 299), path!.Select(point => point.Y));
     }
+
+    /// <summary>A grid of walkable tiles whose penalties are given row by row.</summary>
+    static PathGrid Weighted(params float[][] penalties)
+    {
+        var grid = new PathGrid(penalties[0].Length, penalties.Length);
+        for (var row = 0; row < penalties.Length; row++)
+        {
+            for (var col = 0; col < penalties[row].Length; col++)
+            {
+                var node = grid.GetNode(row, col)!;
+                (node.Index, node.Penalty) = (col + row * penalties[row].Length, penalties[row][col]);
+                node.SetWalkable(true);
+                grid.AddMovable(node);
+            }
+        }
+
+        return grid;
+    }
+
+    [Theory]
+    [InlineData(2, 1, "1,0 1,1 3,0 3,1")]
+    [InlineData(3, 1, "2,1 2,2 4,1 4,2")]
+    [InlineData(0, 1, "1,0 1,1")]
+    public void A_tile_leads_to_its_four_diagonal_neighbours(int row, int col, string expected)
+    {
+        var grid = Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 6).ToArray());
+        var around = grid.GetNeighbours(grid.GetNode(row, col)!);
+        Assert.Equal(expected, string.Join(' ', around.Select(node => $"{node.GridY},{node.GridX}")));
+    }
+
+    [Theory]
+    [InlineData(.1f, .2f, 0)]
+    [InlineData(.2f, .1f, 1)]
+    [InlineData(1f, .1f, 1)]
+    [InlineData(.1f, 1f, 0)]
+    [InlineData(.1f, 0f, 1)]
+    public void A_walker_goes_the_cheaper_way_round(float left, float right, int column)
+    {
+        // From (0,1) to (2,1) the way leads over row 1, through column 0 or column 1.
+        var grid = Weighted([.1f, .1f], [left, right], [.1f, .1f]);
+        var path = new PathFindingObject().FindPath(grid, new GridPoint(1, 0), new GridPoint(1, 2));
+        Assert.Equal([new GridPoint(column, 1), new GridPoint(1, 2)], path);
+    }
+
+    [Fact]
+    public void A_walk_to_its_own_tile_is_empty_and_a_blocked_target_has_no_way()
+    {
+        var grid = Weighted([.1f, .1f], [.1f, .1f], [.1f, .1f]);
+        var search = new PathFindingObject();
+        Assert.Empty(search.FindPath(grid, new GridPoint(1, 0), new GridPoint(1, 0))!);
+
+        grid.GetNode(2, 1)!.SetWalkable(false);
+        Assert.Null(search.FindPath(grid, new GridPoint(1, 0), new GridPoint(1, 2)));
+    }
 }
