@@ -65,12 +65,12 @@ public sealed class CurrencyEntityComponent : Component
 
         StopCounting();
         count = value;
-        counting = StartRoutine(CountUp(shown, value));
+        counting = StartRoutine(EUpdate(shown, value));
     }
 
     protected override void OnDisable() => SetCount(count);
 
-    IEnumerator<Wait> CountUp(int before, int after)
+    IEnumerator<Wait> EUpdate(int before, int after)
     {
         yield return Wait.Seconds(Delay);
         animation.Restart();

@@ -40,10 +40,11 @@ public sealed class SummaryHandler : Component
         if (!CurrentPlayer.Instance.IsMe())
             return;
 
+        var today = new SummaryController(todaySummaryView, Player.Instance.GetController<PlayerSummaryController>()).Execute();
         new SummaryLogController(previousSummaryView, Player.Instance.GetController<PlayerSummaryLogController>()).Execute();
 
         // Unloaded and not just hidden, so that the next pop-up follows.
-        if (!new SummaryController(todaySummaryView, Player.Instance.GetController<PlayerSummaryController>()).Execute())
+        if (!today)
             Hide();
     }
 }
