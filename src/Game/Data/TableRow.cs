@@ -138,6 +138,21 @@ public sealed class TableRow
             return each.Contains(null) ? null : string.Join(" and ", each);
         }
 
+        // A key written as the digits of two columns, one after the other.
+        if (key is string digits)
+        {
+            foreach (var (first, firstValue) in numbers)
+            {
+                foreach (var (second, secondValue) in numbers)
+                {
+                    if (first != second && string.Create(CultureInfo.InvariantCulture, $"{firstValue}{secondValue}") == digits)
+                        return $"{first} and {second}";
+                }
+            }
+
+            return null;
+        }
+
         return key is int whole && numbers.Where(read => read.Value == whole).Select(read => read.Column).Distinct().ToList() is
             [_, ..] columns
             ? string.Join(" or ", columns)

@@ -105,6 +105,10 @@ public sealed class TableLoadingTests : IDisposable
         """[{"id":1,"rank":1,"star":3,"level":1,"count_value":5},{"id":2,"rank":1,"star":3,"level":1,"count_value":9}]""",
         "fish_star_def, row 2, column star: the key 3 is repeated")]
     [InlineData(
+        "fish_skill_desc.json",
+        """[{"id":1,"goods_id":300000001,"star":1,"desc_str_en":"","next_desc_str_en":""},{"id":2,"goods_id":300000001,"star":1,"desc_str_en":"","next_desc_str_en":""}]""",
+        "fish_skill_desc, row 2, column goods_id and star: the key 3000000011 is repeated")]
+    [InlineData(
         "compass_enemy_def.json",
         """[{"id":1,"goods_id":0,"speed_value":2147483648,"shied_value":0}]""",
         "compass_enemy_def, row 1, column speed_value: 2147483648 does not fit in 32 bits")]
