@@ -10,6 +10,9 @@ sealed class Playback(Task<float[]> source, bool loop, float volume, float fadeI
 
     volatile float target = volume;
     volatile float fadeSeconds = fadeInSeconds;
+
+    // How far the fade in hand goes, so that it takes its seconds however loud the sound is.
+    volatile float fadeSpan = fadeInSeconds > 0 ? volume : 1;
     volatile bool stopping;
     volatile bool paused;
     float gain = fadeInSeconds > 0 ? 0 : volume;
@@ -22,6 +25,7 @@ sealed class Playback(Task<float[]> source, bool loop, float volume, float fadeI
 
     public void FadeTo(float level, float seconds)
     {
+        fadeSpan = Math.Abs(level - gain);
         fadeSeconds = seconds;
         target = level;
     }
@@ -40,7 +44,7 @@ sealed class Playback(Task<float[]> source, bool loop, float volume, float fadeI
 
         var samples = source.Result;
         var goal = target;
-        var stride = 1 / (Math.Max(fadeSeconds, ShortestFade) * Mixer.SampleRate * Mixer.Channels);
+        var stride = Math.Max(fadeSpan, 1e-3f) / (Math.Max(fadeSeconds, ShortestFade) * Mixer.SampleRate * Mixer.Channels);
         for (var i = 0; i < output.Length; i++)
         {
             if (position == samples.Length)

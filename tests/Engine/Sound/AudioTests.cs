@@ -58,6 +58,34 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void Music_fades_in_and_out_over_the_seconds_asked_whatever_its_volume()
+    {
+        stage.Host.HasSoundDevice = true;
+        var track = Audio.FindMusic("hum")!;
+        track.Play();
+        FirstSound();
+        track.Stop(0);
+        Listen();
+
+        track.Volume = .5f;
+        track.Play(fadeSeconds: 1);
+        var fadingIn = Enumerable.Range(0, 5).Select(_ => Listen(.25f)).ToArray();
+        track.Stop(fadeSeconds: 1);
+        var fadingOut = Enumerable.Range(0, 5).Select(_ => Listen(.25f)).ToArray();
+
+        // At full volume the hum peaks at .5, so here at .25; each quarter peaks where it ends.
+        Assert.Equal([.0625f, .125f, .1875f, .25f, .25f], fadingIn, new Within(.02f));
+        Assert.Equal([.25f, .1875f, .125f, .0625f, 0], fadingOut, new Within(.02f));
+    }
+
+    sealed class Within(float tolerance) : IEqualityComparer<float>
+    {
+        public bool Equals(float x, float y) => Math.Abs(x - y) <= tolerance;
+
+        public int GetHashCode(float value) => 0;
+    }
+
+    [Fact]
     public void A_faulty_recipe_is_reported_by_name()
     {
         stage.Host.HasSoundDevice = true;
@@ -75,10 +103,10 @@ public sealed class AudioTests : IDisposable
         return peak;
     }
 
-    /// <summary>The peak of the next second.</summary>
-    static float Listen()
+    /// <summary>The peak of the next second, or of as many seconds as asked.</summary>
+    static float Listen(float seconds = 1)
     {
-        var samples = new float[Mixer.SampleRate * Mixer.Channels];
+        var samples = new float[(int)(Mixer.SampleRate * seconds) * Mixer.Channels];
         Audio.Mixer.Read(samples);
         return samples.Max(Math.Abs);
     }
