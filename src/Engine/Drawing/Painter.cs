@@ -98,10 +98,14 @@ public sealed class Painter
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = image.Width / sprite.Size.X;
         var outer = ToSkia(area);
+
+        // In a box narrower or lower than both borders together, the borders shrink so as not to overlap.
+        var fitX = Math.Min(1, outer.Width / Math.Max(left + right, 1e-3f));
+        var fitY = Math.Min(1, outer.Height / Math.Max(top + bottom, 1e-3f));
         ReadOnlySpan<float> fromX = [0, left * zoom, image.Width - right * zoom, image.Width];
         ReadOnlySpan<float> fromY = [0, top * zoom, image.Height - bottom * zoom, image.Height];
-        ReadOnlySpan<float> toX = [outer.Left, outer.Left + left, outer.Right - right, outer.Right];
-        ReadOnlySpan<float> toY = [outer.Top, outer.Top + top, outer.Bottom - bottom, outer.Bottom];
+        ReadOnlySpan<float> toX = [outer.Left, outer.Left + left * fitX, outer.Right - right * fitX, outer.Right];
+        ReadOnlySpan<float> toY = [outer.Top, outer.Top + top * fitY, outer.Bottom - bottom * fitY, outer.Bottom];
         for (var cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
