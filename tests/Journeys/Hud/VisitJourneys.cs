@@ -55,7 +55,7 @@ public class VisitJourneys
         Assert.Equal(place, bakery.Position);
         Assert.False(Game.Town.Root.GameRoom.Instance.IsSnapToGridRunning());
         Assert.Equal(EScene.FarmScene, LoadingSceneManager.Instance.GetCurrentScene());
-        game.Click("Hud/Visit/Floor");
+        game.WaitForText("Hud/Visit/Floor/Number", "F1").Click("Hud/Visit/Floor").WaitForText("Hud/Visit/Floor/Number", "F2");
         Assert.Equal(1, CustomTileManager.Instance.CurrentLayerId);
     }
 

@@ -66,7 +66,7 @@ static class HudScreen
     /// <summary>A row of buttons in a lower corner.</summary>
     public static Node Dock(Vector2 corner, params IEnumerable<Node?> buttons) => Ui.Row(buttons).Gap(DockGap).At(corner);
 
-    public static Button FloorButton() => Ui.HudButton("ui/floors", Floor).Named("Floor");
+    static Button FloorButton() => Ui.HudButton("ui/floors", Floor).Named("Floor");
 
     static MainPanel BuildMainPanel()
     {
@@ -128,7 +128,8 @@ static class HudScreen
         });
     }
 
-    static Button BuildFloorSwitch(out Label number)
+    /// <summary>The floor button, with the number of the floor that is shown.</summary>
+    public static Button BuildFloorSwitch(out Label number)
     {
         number = Ui.Label("F1", TextStyle.Small with { Size = 15 }).Named("Number");
         var button = FloorButton();

@@ -127,7 +127,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         displayLayers.SwitchLayer();
         buildingCreatorHandler.ChangeLayer(layer + 1);
         obstacleHandler.UpdateFloor(layer + 1);
-        MainPanel.TxtFloor.Text = $"F{layer + 1}";
+        MainPanel.TxtFloor.Text = gameInterface.visitInterface.TxtFloor.Text = $"F{layer + 1}";
         OnUpdateFloor?.Invoke();
     }
 

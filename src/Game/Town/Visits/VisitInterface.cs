@@ -18,6 +18,9 @@ public sealed class VisitInterface : ExtensionBase
     public required Button btnBack { get; init; }
     public required Button btnFloor { get; init; }
 
+    /// <summary>The number of the floor that is shown, as on the own town's panel.</summary>
+    public required Label TxtFloor { get; init; }
+
     /// <summary>None in a game without stalls.</summary>
     public required Button? btnSelfStall { get; init; }
 

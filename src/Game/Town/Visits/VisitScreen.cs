@@ -15,7 +15,7 @@ static class VisitScreen
         var host = PlayerView.Build();
         var work = VisitWorkView.Build();
         var back = Ui.HudButton("ui/build", GoHome, Tone.Gold).Named("Back");
-        var floor = HudScreen.FloorButton();
+        var floor = HudScreen.BuildFloorSwitch(out var floorLabel);
         var stall = HudFeatures.Stall.Exists ? HudFeatures.Stall.BuildButton() : null;
         var banner = Ui.Shape(Theme.Plate(Tone.Violet, 22), Ui.Label(Visiting, TextStyle.Outlined)).Pad(28, 0).Height(44);
 
@@ -28,6 +28,7 @@ static class VisitScreen
                 VisitWorkView = work,
                 btnBack = back,
                 btnFloor = floor,
+                TxtFloor = floorLabel,
                 btnSelfStall = stall,
             });
     }
