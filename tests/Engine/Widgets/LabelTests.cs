@@ -1,0 +1,57 @@
+using Engine.Drawing;
+using Engine.Widgets;
+using SkiaSharp;
+
+namespace Engine.Tests.Widgets;
+
+public sealed class LabelTests : IDisposable
+{
+    readonly Stage stage = new(showsPixels: true);
+
+    public void Dispose() => stage.Dispose();
+
+    [Fact]
+    public void Size_and_bold_tags_change_the_letters_and_other_angle_brackets_stay_text()
+    {
+        float Width(string text, bool readsTags = true) => new Label { Text = text, ReadsTags = readsTags }.Measure(10000).X;
+
+        Assert.Equal(2 * Width("Koi 鯉"), Width("<size=48>Koi 鯉</size>"), 1f);
+        Assert.Equal(Width("Koi 鯉") + Width("Carp"), Width("Koi 鯉<size=12></size><color=#123456>Carp</color>"), .5f);
+        Assert.True(Width("<b>Koi</b>") > Width("Koi"));
+        Assert.True(Width("<i>Koi</i>") > Width("Koi"));
+        Assert.True(Width("<b>Koi</b>", readsTags: false) > Width("<b>Koi</b>"));
+        Assert.Equal("Koi and <i>carp</i>", new Label { Text = "<b>Koi</b> and <i>carp</i>" }.PlainText);
+    }
+
+    [Fact]
+    public void Colour_tags_nest_and_a_closing_one_brings_back_the_outer_colour()
+    {
+        stage.Add(new Node("Screen").With(new Canvas()).Holding(new Node("Text").With(new Label
+        {
+            Text = "<color=#ff0000>██<color=#0000ff>██</color>██</color>██",
+            Color = Color.White,
+            FontSize = 80,
+            Wraps = false,
+        })));
+        stage.Step();
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+
+        // The colours met along the middle row, each counted once however long it lasts.
+        List<string> seen = [];
+        for (var x = 0; x < frame.Width; x++)
+        {
+            var pixel = frame.GetPixel(x, frame.Height / 2);
+            var name = pixel switch
+            {
+                { Red: > 200, Green: > 200, Blue: > 200 } => "white",
+                { Red: > 200, Green: < 60, Blue: < 60 } => "red",
+                { Red: < 60, Green: < 60, Blue: > 200 } => "blue",
+                _ => null,
+            };
+            if (name is not null && (seen.Count == 0 || seen[^1] != name))
+                seen.Add(name);
+        }
+
+        Assert.Equal(["red", "blue", "red", "white"], seen);
+    }
+}
