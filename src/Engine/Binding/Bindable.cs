@@ -24,7 +24,10 @@ public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnC
             if (notify == Notify.OnChange && EqualityComparer<T>.Default.Equals(current, value))
                 return;
             current = value;
-            Changed?.Invoke(value);
+
+            // A failing listener is logged and the others still hear, so that one broken view spoils no other.
+            foreach (var listener in Delegate.EnumerateInvocationList(Changed))
+                Log.Guard(listener, value);
         }
     }
 

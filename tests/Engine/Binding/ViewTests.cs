@@ -25,6 +25,20 @@ public sealed class ViewTests : IDisposable
     }
 
     [Fact]
+    public void A_failing_listener_is_logged_and_the_others_still_hear()
+    {
+        var count = new Bindable<int>(notify: Notify.OnEveryWrite);
+        List<int> heard = [];
+        count.Changed += _ => throw new InvalidOperationException("a broken view");
+        count.Changed += heard.Add;
+
+        stage.ExpectError("a broken view", () => (count.Value, count.Value) = (3, 3));
+
+        Assert.Equal([3, 3], heard);
+        Assert.Equal(3, count.Value);
+    }
+
+    [Fact]
     public void A_view_hears_only_its_current_model_and_only_while_it_lives()
     {
         var (first, second) = (new Card(), new Card());
