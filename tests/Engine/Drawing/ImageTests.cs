@@ -39,20 +39,52 @@ public sealed class ImageTests : IDisposable
     public void A_radial_fill_grows_clockwise_from_the_top_and_a_horizontal_one_from_the_left()
     {
         var image = Show(new Image(Sprite.FromSvg(Square)) { FillMode = FillMode.Radial, FillAmount = .25f }, 100, 100);
-        Assert.Equal("red black black black", Quarters());
+        Assert.Equal("red empty empty empty", Quarters());
 
         image.FillAmount = .7f;
-        Assert.Equal("red red red black", Quarters());
+        Assert.Equal("red red red empty", Quarters());
 
         (image.FillMode, image.FillAmount) = (FillMode.Horizontal, .5f);
-        Assert.Equal("black black red red", Quarters());
+        Assert.Equal("empty empty red red", Quarters());
 
         // Top right, bottom right, bottom left, top left.
         string Quarters()
         {
             using var frame = Picture();
             SKPointI[] points = [new(697, 345), new(697, 405), new(637, 405), new(637, 345)];
-            return string.Join(' ', points.Select(point => frame.GetPixel(point.X, point.Y) == SKColors.Red ? "red" : "black"));
+            return string.Join(' ', points.Select(point => frame.GetPixel(point.X, point.Y) == SKColors.Red ? "red" : "empty"));
+        }
+    }
+
+    [Theory]
+    [InlineData("deactivated")]
+    [InlineData("scaled to nothing")]
+    [InlineData("parked")]
+    [InlineData("parked in depth")]
+    [InlineData("on a disabled canvas")]
+    public void A_hidden_picture_is_not_drawn_and_comes_back_as_it_was(string way)
+    {
+        var image = Show(new Image(Sprite.FromSvg(Square)), 100, 100);
+        var (node, canvas) = (image.Node, image.Node.Parent!.Get<Canvas>());
+        Assert.Equal(SKColors.Red, Middle());
+
+        Action<bool> hide = way switch
+        {
+            "deactivated" => hidden => node.Active = !hidden,
+            "scaled to nothing" => hidden => node.Scale = new Vector2(hidden ? 0 : 1),
+            "parked" => hidden => node.LocalPosition = new Vector3(hidden ? 10000 : 0, 0, 0),
+            "parked in depth" => hidden => node.LocalPosition = new Vector3(0, 0, hidden ? 1000 : 0),
+            _ => hidden => canvas.Enabled = !hidden,
+        };
+        hide(true);
+        Assert.NotEqual(SKColors.Red, Middle());
+        hide(false);
+        Assert.Equal(SKColors.Red, Middle());
+
+        SKColor Middle()
+        {
+            using var frame = Picture();
+            return frame.GetPixel(667, 375);
         }
     }
 
