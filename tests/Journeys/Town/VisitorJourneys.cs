@@ -1,9 +1,11 @@
 using Game.Data;
 using Game.Data.Dialogs;
 using Game.Town.Grid;
+using Game.Town.Visitors.Behaviour;
 using Game.Town.Visitors.Influence;
 using Game.Town.Visitors.Spawning;
 using Game.Town.Visitors.Street;
+using Game.UI.Widgets;
 using Game.User.Tasks;
 using Server.Storage;
 
@@ -34,6 +36,37 @@ public sealed class VisitorJourneys
         Assert.Equal(InfluenceMap.GatewayPoint, first.Agent.Point);
         Assert.InRange(steps.Count(tile => tile.IsRoad(0)), steps.Count * 3 / 4, steps.Count);
         Assert.InRange(Visitors().Count, 5, InfluenceMap.Instance.VisitorSize);
+    }
+
+    [Fact]
+    public void Balloons_of_visitors_side_by_side_are_stacked_while_one_far_away_keeps_its_place()
+    {
+        using var game = Journey.InTown();
+        var pool = VisitorSpawnManager.Instance.GetDialogPool(DoSpeak.DialogName);
+        var spot = CustomTileManager.Instance.GetTile(60, 20)!.position;
+
+        Rect Say(Vector3 at)
+        {
+            var speaker = new Node("Speaker");
+            speaker.SetParent(game.Find("Visitors"));
+            speaker.Position = at;
+            var bubble = pool.Borrow();
+            var dialog = bubble.Node.Get<UIDialog>();
+            dialog.Show("Look at all the fish in there!", 3, speaker, Vector3.Zero);
+            var lift = DoSpeak.LiftClearOfOthers(bubble.Node);
+            dialog.Show("Look at all the fish in there!", 3, speaker, new Vector3(0, lift, 0));
+            return bubble.Node.Children[0].Box.WorldBounds;
+        }
+
+        var first = Say(spot);
+        var second = Say(spot + new Vector3(first.Width / 3, 0, 0));
+        var third = Say(spot - new Vector3(first.Width / 4, 0, 0));
+        Assert.False(first.Overlaps(second) || first.Overlaps(third) || second.Overlaps(third));
+        Assert.True(second.Y > first.Y && third.Y > second.Y, "The later words stand above the earlier ones.");
+
+        var far = Say(spot + new Vector3(first.Width * 3, 0, 0));
+        Assert.Equal(first.Y, far.Y, .001f);
+        game.Wait(.1f).Picture("town-balloons-stacked");
     }
 
     [Fact]

@@ -15,6 +15,9 @@ public sealed class DoSpeak : DoVisitorBase
     const float AquariumDuration = 10;
     const float SpeakSeconds = 3;
 
+    /// <summary>World units left between two balloons that had to be stacked.</summary>
+    const float StackGap = .05f;
+
     PoolEntity? bubble;
     float secondsLeft;
 
@@ -24,8 +27,46 @@ public sealed class DoSpeak : DoVisitorBase
         var line = FileManager.Instance.Get<ActorDefObject>().GetRandom(place, Blackboard.Avatar);
         secondsLeft = place == ActorDefObject.EType.Aquarium ? AquariumDuration : DefaultDuration;
         bubble = VisitorSpawnManager.Instance.GetDialogPool(DialogName).Borrow();
-        bubble.Node.Get<UIDialog>().Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, Vector3.Zero);
+        var dialog = bubble.Node.Get<UIDialog>();
+        dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, Vector3.Zero);
+        var lift = LiftClearOfOthers(bubble.Node);
+        if (lift > 0)
+            dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, new Vector3(0, lift, 0));
     }
+
+    /// <summary>
+    /// How far a new balloon must rise so that it covers none of those already shown. Two visitors side by side
+    /// would otherwise hide each other's words; the one who spoke first keeps its place.
+    /// </summary>
+    internal static float LiftClearOfOthers(Node balloon)
+    {
+        if (balloon.Parent is not { } pool || Balloon(balloon) is not { } mine)
+            return 0;
+
+        var others = new List<Rect>();
+        foreach (var other in pool.FindAllBelow<UIDialog>())
+        {
+            if (other.Node != balloon && other.Node.Active && other.Node.Scale != Vector2.Zero && Balloon(other.Node) is { } box)
+                others.Add(box);
+        }
+
+        var lift = 0f;
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            foreach (var other in others)
+            {
+                if (mine.Shifted(0, lift).Overlaps(other))
+                {
+                    lift = other.Top - mine.Y + StackGap;
+                    moved = true;
+                }
+            }
+        }
+        return lift;
+    }
+
+    static Rect? Balloon(Node dialog) => dialog.Children.Count > 0 ? dialog.Children[0].Box.WorldBounds : null;
 
     protected override TickStatus OnUpdate() => (secondsLeft -= Time.Delta) > 0 ? TickStatus.Running : TickStatus.Success;
 
