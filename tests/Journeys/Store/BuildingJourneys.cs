@@ -3,6 +3,7 @@ using Engine.Figures;
 using Game.Town.Buildings;
 using Game.Town.Entities;
 using Server.Players;
+using SkiaSharp;
 
 namespace Journeys.Store;
 
@@ -132,6 +133,20 @@ public sealed class BuildingJourneys
         game.TakeFromStore(goodsId).PlaceAt(72, 17).Object(goodsId, id);
         Assert.Equal((72, 17, -1), PlaceOf(game.Relaunch().Object(goodsId, id)));
         Assert.Equal(1500, game.FromServer(player => player.Count(Gold)));
+    }
+
+    [Fact]
+    public void A_carried_building_is_drawn_over_the_tips_that_float_over_its_neighbours()
+    {
+        using var game = Journey.InTown();
+        var tip = game.Wait(70).Find("Overlays/Clocks").Children.Single(clock => clock.IsShown).Children[0];
+
+        // Held just in front of the cart, the bakery's roof stands where the cart's tip floats.
+        game.OpenStore("Factories").TakeFromStore(Bakery).CarryTo(51, 24).Wait(.1f).Picture("placement-over-a-tip");
+        var point = Camera.Main!.WorldToScreen(tip.Box.WorldBounds.Center);
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        var pixel = frame.GetPixel((int)point.X, frame.Height - (int)point.Y);
+        Assert.True(pixel is { Red: > 150, Green: < 30, Blue: < 30 }, $"The blocked bakery is red where the tip is, not {pixel}.");
     }
 
     static (int Row, int Col, int Mirror) PlaceOf(IBuildingEntity entity) => (entity.GetRow(), entity.GetCol(), entity.Mirror());

@@ -9,6 +9,12 @@ public static class PlacementRig
     const float MarkerDepth = -100;
     const float ButtonSize = 58;
 
+    /// <summary>
+    /// What is carried is drawn as one piece above the tips, clocks and labels that float over the other buildings,
+    /// which would otherwise cut into it wherever it is held over them.
+    /// </summary>
+    const int CarriedOrder = Depth.TownLabel + 2;
+
     /// <summary>Empty room at the top of the panel, which brings its buttons down to the object.</summary>
     const float Headroom = 34;
 
@@ -18,14 +24,15 @@ public static class PlacementRig
         var panel = BuildPanel(cameraRig.Camera);
         var footprints = Coordinate.Build();
         var edgePan = cameraRig.Node.Add(new CameraBoundary { customCamera = cameraRig.Camera, cameraRig = cameraRig });
-        panel.snapToGrid = new Node("Marker").OnLayer(SnapToGrid.MaskLayer).Add(new SnapToGrid
-        {
-            coordinate = footprints,
-            buildingWorld = overlays,
-            CheckPanel = panel,
-            cameraBoundary = edgePan,
-            zOffset = MarkerDepth,
-        });
+        panel.snapToGrid = new Node("Marker").OnLayer(SnapToGrid.MaskLayer)
+            .With(new SortingGroup { SortingOrder = CarriedOrder }).Add(new SnapToGrid
+            {
+                coordinate = footprints,
+                buildingWorld = overlays,
+                CheckPanel = panel,
+                cameraBoundary = edgePan,
+                zOffset = MarkerDepth,
+            });
 
         new Node("Placement").Holding(panel.snapToGrid, footprints, Ui.Canvas(Depth.Placement, panel));
         return panel.snapToGrid;
