@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using Engine.Services;
 
 namespace Engine.Content;
 
@@ -14,6 +15,13 @@ sealed class BundleCache(string folder)
             return null;
         var archive = File.ReadAllBytes(PathOf(info));
         return Matches(info, archive) ? new Bundle(archive) : null;
+    }
+
+    /// <summary>Moves a cached bundle that <see cref="Find"/> turned down out of the way of its fresh download.</summary>
+    public void SetAsideDamaged(BundleInfo info)
+    {
+        if (File.Exists(PathOf(info)))
+            DamagedFile.SetAside(PathOf(info), $"It does not match the hash of {info.Id}.");
     }
 
     /// <exception cref="InvalidDataException">The archive is not the one listed, or is unsafe; nothing is kept.</exception>

@@ -117,6 +117,8 @@ public sealed class ContentStore
                 {
                     if (bundle is not null)
                         Mount(info, bundle);
+                    else
+                        cache.SetAsideDamaged(info);
                 }
                 then(wanted.FindAll(info => !mounted.ContainsKey(info.Sha256)));
             });

@@ -52,6 +52,13 @@ public sealed class ContentTests : IDisposable
 
         Assert.Equal("entered", Download());
         Assert.Equal(["Data.zip"], Fetched);
+        Assert.Equal(new byte[cached.Length], File.ReadAllBytes(cached.FullName + ".damaged"));
+        Assert.Equal(site.Files["/content/Android/Data.zip"], File.ReadAllBytes(cached.FullName));
+
+        // Clearing out stale bundles leaves what was set aside.
+        Launch();
+        Assert.Equal("entered", Download());
+        Assert.True(File.Exists(cached.FullName + ".damaged"));
     }
 
     [Theory]

@@ -40,6 +40,9 @@ public sealed class KillTests : IDisposable
             Assert.Empty(answered.Except(bushes));
             Assert.Equal(gold, game.FromServer(Worth));
             Assert.Empty(game.Differences());
+
+            // Every file is written whole or not at all, so a kill leaves nothing that has to be set aside.
+            Assert.Empty(Directory.GetFiles(folder, "*.damaged*", SearchOption.AllDirectories));
         }
     }
 

@@ -106,21 +106,61 @@ public sealed class GameSocketTests : IDisposable
         Assert.Equal(before, test.Snapshot(client.Id) + test.Snapshot(other.Id));
     }
 
-    [Fact]
-    public void Garbage_costs_only_its_sender_the_link()
+    [Theory]
+    [InlineData("noise in a payload")]
+    [InlineData("an unknown field")]
+    [InlineData("an oversized payload")]
+    [InlineData("a message that never ends")]
+    [InlineData("a message cut short")]
+    public void Garbage_costs_only_its_sender_the_link(string garbage)
     {
         using var client = test.Play();
         var random = new Random(5);
-        for (var round = 0; round < 20; round++)
+        for (var round = 0; round < 5; round++)
         {
             using var vandal = new TestClient(test.Server.GamePort);
-            var garbage = new byte[300];
-            random.NextBytes(garbage);
-            vandal.Send([0x0A, 0x01, 0x43, 0x22, 0x7F, .. garbage]);
+            var noise = new byte[300];
+            random.NextBytes(noise);
+            byte[] extension = [0x0A, 0x01, 0x43];
+            switch (garbage)
+            {
+                case "noise in a payload":
+                    vandal.Send([.. extension, 0x22, 0x7F, .. noise]);
+                    break;
+                case "an unknown field":
+                    vandal.Send([.. extension, 0x2A, .. noise]);
+                    break;
+                case "an oversized payload":
+                    vandal.Send([.. extension, 0x22, 0xFF, 0xFF, 0xFF, 0x7F, .. noise]);
+                    break;
+                case "a message that never ends":
+                    // Actions without end, each small enough, must not be gathered for ever.
+                    SendUntilCut(vandal, [.. extension, .. Enumerable.Repeat<byte[]>([0x12, 0x01, 0x41], 1_000_000).SelectMany(field => field)]);
+                    break;
+                default:
+                    vandal.Send([.. extension, 0x22, 0x10, .. noise[..5]]);
+                    vandal.StopSending();
+                    break;
+            }
+
             vandal.AssertClosed();
         }
 
         Assert.Empty(client.Pushes());
+        Assert.Equal("C/a15", client.Ask(client.Command("C", "a15")).Code());
+    }
+
+    /// <summary>The server may hang up before all is sent, which is what is asked of it.</summary>
+    static void SendUntilCut(TestClient vandal, byte[] bytes)
+    {
+        try
+        {
+            foreach (var piece in bytes.Chunk(64 * 1024))
+                vandal.Send(piece);
+        }
+        catch (IOException)
+        {
+        }
     }
 
     [Theory]

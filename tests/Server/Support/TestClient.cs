@@ -11,6 +11,9 @@ sealed class TestClient : IDisposable
 
     public TestClient(int port) => socket.Connect(IPAddress.Loopback, port);
 
+    // Taken once: a socket that has stopped sending no longer hands out its stream.
+    NetworkStream Stream => field ??= socket.GetStream();
+
     public Credentials Account { get; init; } = new("", "");
 
     public string Session { get; init; } = "";
@@ -32,7 +35,10 @@ sealed class TestClient : IDisposable
         return reply;
     }
 
-    public void Send(byte[] bytes) => socket.GetStream().Write(bytes);
+    public void Send(byte[] bytes) => Stream.Write(bytes);
+
+    /// <summary>Ends what this client sends, as a client that goes away in the middle of a message does.</summary>
+    public void StopSending() => socket.Client.Shutdown(SocketShutdown.Send);
 
     public ProtoCmd Ask(ProtoCmd request)
     {
@@ -43,9 +49,9 @@ sealed class TestClient : IDisposable
     public ProtoCmd Receive()
     {
         var header = new byte[Frame.BuffOffset];
-        socket.GetStream().ReadExactly(header);
+        Stream.ReadExactly(header);
         var body = new byte[Frame.BodyLength(header)];
-        socket.GetStream().ReadExactly(body);
+        Stream.ReadExactly(body);
         return ProtoCmd.Parser.ParseFrom(body);
     }
 
