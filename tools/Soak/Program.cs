@@ -38,6 +38,7 @@ static int Play(int actions, int seed)
     using var run = new SoakRun(seed) { Progress = ShowProgress };
     var failure = run.Play(actions, staysFrom: actions - actions / 4);
     Console.WriteLine(run.Tally);
+    Console.WriteLine(run.Memory);
     Console.WriteLine(failure ?? $"Seed {seed} passed {actions} actions.");
     return failure is null ? 0 : 1;
 }

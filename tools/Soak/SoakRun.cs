@@ -12,6 +12,7 @@ public sealed class SoakRun : IDisposable
     readonly Curiosity curiosity;
     readonly RandomPlayer player;
     readonly ICheck[] checks;
+    readonly MemoryCheck memory;
     readonly Queue<string> lastActions = new();
     int done;
 
@@ -24,7 +25,7 @@ public sealed class SoakRun : IDisposable
         checks =
         [
             new ScreenCheck(), new LedgerCheck(Game), new LogCheck(Game.Stage.Log, Tally, curiosity), new WayOutCheck(curiosity),
-            new MemoryCheck(actionsBetweenWeighings),
+            memory = new MemoryCheck(actionsBetweenWeighings),
         ];
         Game.Server.PrepareNewcomer(Journey.Nickname, newcomer => newcomer.Level = random.Next(1, 15));
         Game.Launch();
@@ -33,6 +34,9 @@ public sealed class SoakRun : IDisposable
     public Journey Game { get; }
 
     public Tally Tally { get; } = new();
+
+    /// <summary>What the run weighed, by quarter.</summary>
+    public string Memory => $"Lowest by quarter: {memory.Summary}.";
 
     /// <summary>Told the number of actions done, after each.</summary>
     public Action<int>? Progress { get; init; }

@@ -26,12 +26,18 @@ sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
         Weigh("the process", process, Environment.WorkingSet);
     }
 
+    /// <summary>The lowest weight of each quarter so far, so that a run that passes shows how near it came.</summary>
+    public string Summary => $"the heap {Megabytes(heap)}; the heap of this launch {Megabytes(heapOfLaunch)}; "
+        + $"the process {Megabytes(process)}";
+
+    static string Megabytes(Trend trend) =>
+        trend.Floors is [] ? "not yet weighed" : $"{string.Join(", ", trend.Floors.Select(floor => floor / Megabyte))} MB";
+
     static void Weigh(string what, Trend trend, long bytes)
     {
         trend.Add(bytes);
         if (!trend.KeepsGrowing)
             return;
-        var megabytes = string.Join(", ", trend.Floors.Select(floor => floor / Megabyte));
-        throw new Finding($"Memory keeps growing: {what} held {megabytes} MB.");
+        throw new Finding($"Memory keeps growing: {what} held {Megabytes(trend)}.");
     }
 }
