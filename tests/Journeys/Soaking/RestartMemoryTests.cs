@@ -6,18 +6,31 @@ namespace Journeys.Soaking;
 
 public sealed class RestartMemoryTests
 {
-    [Fact]
-    public void A_town_left_behind_by_a_restart_is_let_go()
+    [Theory]
+    [InlineData("a restart")]
+    [InlineData("a visit")]
+    public void A_town_left_behind_is_let_go(string leaving)
     {
         using var game = Journey.InTown();
         List<WeakReference> towns = [];
 
-        for (var restart = 0; restart < 2; restart++)
+        for (var round = 0; round < 2; round++)
         {
             towns.Add(Watch());
-            GameCore.Instance.RestartApp();
-            game.WaitFor("IntroScene");
-            game.WaitForTown().Click("Hud/Bag").Click("Warehouse/Close").Wait(1);
+            if (leaving == "a restart")
+            {
+                GameCore.Instance.RestartApp();
+                game.WaitFor("IntroScene");
+                game.WaitForTown();
+            }
+            else
+            {
+                game.Click("Hud/Friends").Click("Friends/102/Visit").WaitFor("Hud/Back");
+                towns.Add(Watch());
+                game.Click("Hud/Back").WaitFor("Hud/Friends");
+            }
+
+            game.Click("Hud/Bag").Click("Warehouse/Close").Wait(1);
         }
 
         GC.Collect();
