@@ -45,6 +45,9 @@ public sealed class GoodsGroup : Component
     protected override void OnStart()
     {
         foreach (var slot in SlotList)
+        {
+            slot.SetText("");
             slot.onClick = goodsId => onClick?.Invoke(goodsId);
+        }
     }
 }
