@@ -65,7 +65,7 @@ public sealed class MakeGoodsSlot : Component, IPressHandler
         var picture = Ui.Stack(slot.image, slot.yield.At(Anchor.BottomRight)).Size(92, 72);
         var facts = Ui.Column(Fact("ui/clock", slot.time), Fact("ui/warehouse", slot.text)).Gap(6).Centered();
         var body = Ui.Column(
-            slot.title.Height(24).Margin(Insets.Symmetric(6, 0)),
+            slot.title.Height(24).Margin(Insets.Symmetric(30, 0)),
             Ui.Row(picture, facts.Grow()).Gap(4).Grow(),
             slot.recipe);
         var card = Ui.Pressable(Ui.Shape(Theme.Card(Tone.Gold), body.Gap(2).Pad(8), slot.disableImg, info))
