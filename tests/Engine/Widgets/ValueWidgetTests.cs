@@ -49,8 +49,10 @@ public sealed class ValueWidgetTests : IDisposable
         var scroll = new ScrollArea(Axis.Vertical, column);
         List<float> positions = [];
         scroll.Changed = positions.Add;
+        var bar = new ScrollBar { Area = scroll };
         stage.Add(new Node("Screen").With(new Canvas()).Holding(
-            new Node("List").With(scroll).Set(node => (node.Box.Width, node.Box.Height) = (400, 300))));
+            new Node("List").With(scroll).Set(node => (node.Box.Width, node.Box.Height) = (400, 300)),
+            new Node("Bar").With(bar).Set(node => (node.Box.Width, node.Box.Height, node.LocalPosition) = (20, 300, new(300, 0, 0)))));
         stage.Step();
         var centre = Canvas.ToScreen(scroll.Node);
 
@@ -84,5 +86,18 @@ public sealed class ValueWidgetTests : IDisposable
 
         scroll.Position = 0;
         Assert.Equal((700f, 0f), (scroll.Offset, positions[^1]));
+
+        // Dragging the bar's thumb to its top brings back the start of the list.
+        var thumb = Canvas.ToScreen(bar.Node) - new Vector2(0, 130);
+        Input.Queue.Move(thumb);
+        Input.Queue.Press();
+        stage.Step();
+        Input.Queue.Move(thumb + new Vector2(0, 140));
+        stage.Step();
+        Input.Queue.Move(thumb + new Vector2(0, 280));
+        stage.Step();
+        Input.Queue.Release();
+        stage.Step();
+        Assert.Equal((1f, 0f), (scroll.Position, scroll.Offset));
     }
 }
