@@ -1,6 +1,7 @@
 using Common.Town;
 using Common.Wire;
 using Engine.Figures;
+using Game.Data.Catalogue;
 using Game.Framework.EventBus;
 using Game.Town.Entities;
 using Game.Town.Grid;
@@ -33,6 +34,34 @@ public sealed class TownViewTests
         Assert.NotEmpty(game.Objects(800000005));
         game.WaitForText("Hud/Score", "0");
         Assert.True(Vector2.Distance(View.Center, CustomTileManager.Instance.GetTile(51, 20)!.center.AsVector2()) < .01f);
+    }
+
+    [Fact]
+    public void A_newcomer_sees_room_for_several_buildings_beside_the_roads()
+    {
+        using var game = Journey.InTown();
+        var tiles = CustomTileManager.Instance;
+        var bakery = GoodsManager.Instance.GetBuildDef(100000003);
+        bool BesideRoad(int id) =>
+            ((int[])[-1, 1, -tiles.MaxWidth, tiles.MaxWidth]).Any(step => tiles.GetTile(id + step)?.IsRoad(0) == true);
+
+        // Spots that do not share a tile, each of them free, in view and beside a road.
+        var taken = new HashSet<int>();
+        var spots = 0;
+        for (var row = 0; row < tiles.MaxHeight; row++)
+        {
+            for (var col = 0; col < tiles.MaxWidth; col++)
+            {
+                var footprint = TileRangeFactory.Create(row, col, 3, 3, 1);
+                if (footprint.Count != 9 || footprint.Exists(taken.Contains) || !footprint.Exists(BesideRoad)
+                    || !View.Contains(tiles.GetTile(footprint[0])!.center.AsVector2())
+                    || !tiles.HasRoom(tiles.CurrentLayerId + 1, footprint, bakery))
+                    continue;
+                taken.UnionWith(footprint);
+                spots++;
+            }
+        }
+        Assert.True(spots >= 15, $"Only {spots} spots for a building.");
     }
 
     [Fact]
