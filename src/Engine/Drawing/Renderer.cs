@@ -18,7 +18,9 @@ public sealed class Renderer
     Rect screen;
     Rect view;
     LayerMask layers;
-    Scene? firstScene;
+
+    // Held weakly: it is only compared, and must not keep a closed scene alive until something is drawn again.
+    readonly WeakReference<Scene?> firstScene = new(null);
 
     public static Renderer Current => OfApp.Value;
 
@@ -65,9 +67,9 @@ public sealed class Renderer
         canvas.RestoreToCount(unclipped);
 
         // What went with the scenes before, such as a title picture, is unlikely to be back soon.
-        if (Scenes.Loaded is [var first, ..] && first != firstScene)
+        if (Scenes.Loaded is [var first, ..] && !(firstScene.TryGetTarget(out var last) && last == first))
         {
-            firstScene = first;
+            firstScene.SetTarget(first);
             painter.DropUnseen();
         }
     }
@@ -95,6 +97,10 @@ public sealed class Renderer
         Canvas.ListShown(overlays, overlays: true);
         foreach (var overlay in overlays)
             DrawWidgets(overlay.Node, overlay, Matrix3x2.Identity, Shading.Above(overlay.Node), screen);
+
+        // Emptied, so that what was drawn last is not kept alive by the lists until the next frame is drawn.
+        overlays.Clear();
+        queue.Clear();
     }
 
     void Begin(SKCanvas canvas, Matrix3x2 toDevice, bool still)

@@ -4,8 +4,12 @@ using Game.Town.Root;
 
 namespace Journeys.Soaking;
 
-public sealed class RestartMemoryTests
+public sealed class RestartMemoryTests : IDisposable
 {
+    readonly string pictures = Directory.CreateTempSubdirectory("left-towns-").FullName;
+
+    public void Dispose() => Directory.Delete(pictures, recursive: true);
+
     [Theory]
     [InlineData("a restart")]
     [InlineData("a visit")]
@@ -17,6 +21,9 @@ public sealed class RestartMemoryTests
         for (var round = 0; round < 2; round++)
         {
             towns.Add(Watch());
+
+            // Drawn once, so that whatever the drawing remembers of the town is put to the test too.
+            Tour.Save(pictures, $"town-{round}");
             if (leaving == "a restart")
             {
                 GameCore.Instance.RestartApp();
