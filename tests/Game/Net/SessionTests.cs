@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using Engine.Controls;
 using Engine.Services;
 using Game.Framework.SceneLoading;
@@ -117,11 +119,14 @@ public sealed class SessionTests : IDisposable
     [Fact]
     public void A_server_that_refuses_connections_is_retried_and_then_reported()
     {
-        Server.Dispose();
+        // A port that is bound but not listening refuses every connection, and no other test can start a server on it.
+        using var closed = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        closed.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        var port = ((IPEndPoint)closed.LocalEndPoint!).Port;
 
         Stage.ExpectError(Refused, () =>
         {
-            app.Connector.Connect("127.0.0.1", Server.Port);
+            app.Connector.Connect("127.0.0.1", port);
             Stage.Run(7);
             Assert.Equal(("network", null), (app.Indicator, app.Dialog));
             Stage.RunUntil(() => app.Dialog is not null);
