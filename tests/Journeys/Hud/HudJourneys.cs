@@ -166,7 +166,7 @@ public class HudJourneys
     [Fact]
     public void Red_dots_count_unread_mail_and_sum_a_screen_s_tabs()
     {
-        using var game = InTownWith([EScene.MailScene]);
+        using var game = InTownWith([EScene.MailScene], player => player.Rows("pa").Clear());
         Assert.False(game.Sees("Hud/Mail/Dot"));
 
         game.OnServer(player =>
