@@ -1,0 +1,112 @@
+using Game.Data;
+using Game.Data.Queries.Dialogs;
+using Game.Framework.SceneLoading;
+using Game.Framework.Sound;
+using Game.Tasks.Story;
+using Game.UI.Kit;
+
+namespace Journeys.Tasks;
+
+public sealed class StoryJourneys
+{
+    [Fact]
+    public void A_chapter_types_its_lines_completes_them_on_a_tap_and_ends_after_the_last()
+    {
+        using var game = Journey.InTown();
+        var owner = AddStoryButton(game, EScene.NoviceGuide2_1);
+
+        game.Click("PlayStory").WaitFor("Board0/Name").Wait(.3f);
+        Assert.Equal("Captain Bram", game.TextOf("Board0/Name"));
+        var typed = game.TextOf("Board0/Content");
+        Assert.True(typed.Length is > 0 and < 20, typed);
+        Assert.True(game.Sees("Story/Pages/Page1") && game.Sees("Story/Boards/Board0/Dummies/Dummy0/902000003"));
+        Assert.Equal("BGM_Story", SoundProvider.Instance.CurrentMusic);
+        game.Picture("story-typing");
+
+        game.Click("Story/Tap").WaitForText("Board0/Content",
+            "Ahoy there! The morning tide has brought you a new level, and a busier harbour with it.");
+        game.Click("Story/Tap").WaitForText("Board1/Name", "Milo");
+        Assert.False(game.Sees("Story/Boards/Board0"));
+        Assert.True(game.Sees("Story/Boards/Board1/Dummies/Dummy0/902000003"), "Bram stays beside the next speaker");
+        game.Wait(2).Picture("story-second-speaker").Click("Story/Tap");
+        Assert.Equal("Captain Bram! Look at all those sails. Are they all coming to our town?", game.TextOf("Board1/Content"));
+
+        // A joined line adds to what its speaker said before.
+        for (var line = 2; line < 5; line++)
+            game.Click("Story/Tap").Click("Story/Tap");
+        game.Click("Story/Tap").Wait(.2f).Click("Story/Tap");
+        Assert.StartsWith("Ha! That is the spirit. Build well", game.TextOf("Board0/Content"));
+        Assert.Equal(0, owner.Ends);
+
+        game.Click("Story/Tap").WaitUntilGone("Story");
+        Assert.Equal(1, owner.Ends);
+    }
+
+    [Fact]
+    public void A_second_chapter_plays_on_its_own_page_and_a_chapter_without_lines_ends_at_once()
+    {
+        using var game = Journey.InTown();
+        var owner = AddStoryButton(game, EScene.NoviceGuide3_1);
+
+        game.Click("PlayStory").WaitForText("Board0/Name", "Dr. Finch").Wait(1.5f);
+        Assert.True(game.Sees("Story/Pages/Page2") && !game.Sees("Story/Pages/Page1"));
+        game.Picture("story-reef");
+        for (var taps = 0; owner.Ends == 0 && taps < 20; taps++)
+            game.Click("Story/Tap").Wait(.1f);
+        game.WaitUntilGone("Story");
+        Assert.Equal(1, owner.Ends);
+
+        Builders.Current.AddScene(nameof(EScene.NoviceGuide4_1), () => StoryScene.Build(level: 4, chapter: 1));
+        owner.scene = EScene.NoviceGuide4_1;
+        game.Click("PlayStory").WaitUntil(() => owner.Ends == 2, "the empty chapter to end").WaitUntilGone("Story");
+        Assert.False(game.Sees("ProcessMask"));
+        game.Click("PlayStory").WaitUntil(() => owner.Ends == 3, "the empty chapter to end again");
+    }
+
+    static StoryOwner AddStoryButton(Journey game, EScene scene)
+    {
+        var button = Ui.Button("Story").Named("PlayStory").At(Anchor.Left, 24);
+        var owner = new StoryOwner { scene = scene };
+        game.Stage.Add(Ui.Canvas(Depth.Hud + 1, button).With(owner));
+        button.Clicked = owner.Open;
+        return owner;
+    }
+
+    /// <summary>What the tutorial does with a chapter: open its scene, start it once its pages are in, close it at the end.</summary>
+    sealed class StoryOwner : Component
+    {
+        StoryDirector? director;
+        StoryDirector? ended;
+        bool playing;
+
+        public EScene scene;
+
+        public int Ends { get; private set; }
+
+        public void Open() => LoadingSceneManager.Instance.ChangeScene(scene, SceneMode.Additive);
+
+        protected override void OnUpdate()
+        {
+            if (director is null && Scenes.FindByName("Story")?.Find<StoryDirector>() is { IsRunning: true } found && found != ended)
+            {
+                director = found;
+                director.OnOnNextChapter += End;
+                director.DoStart(FileManager.Instance.GetManager<DialogScriptService>());
+            }
+
+            if (director is not null && !playing && director.IsLoadDone())
+            {
+                playing = true;
+                director.Play();
+            }
+        }
+
+        void End()
+        {
+            Ends++;
+            director!.OnOnNextChapter -= End;
+            (ended, director, playing) = (director, null, false);
+            LoadingSceneManager.Instance.UnloadScene(scene);
+        }
+    }
+}
