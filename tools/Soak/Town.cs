@@ -27,6 +27,5 @@ public static class Town
     public static bool IsShutOut => Scenes.Find<DeletionAccountBlockedView>() is { Node.IsShown: true };
 
     public static bool RefusesWhatIsCarried =>
-        IsOwn && GameRoom.Instance.snapToGrid is { Active: true } carrier
-        && carrier.IsFootprintBlocked(CustomTileManager.Instance.CurrentLayerId + 1);
+        IsOwn && GameRoom.Instance.snapToGrid is { Active: true, IsBlocked: true };
 }

@@ -2,6 +2,7 @@ using Common.Goods;
 using Engine.Figures;
 using Game.Town.Buildings;
 using Game.Town.Entities;
+using Game.Town.Placement;
 using Server.Players;
 using SkiaSharp;
 
@@ -31,14 +32,25 @@ public sealed class BuildingJourneys
         Assert.False(game.Sees("BuyCheck"));
 
         game.Click($"Items/{Bakery}").WaitForText("BuyCheck/Price", "300").Picture("store-buy-check");
-        game.Click("BuyCheck/Place").WaitUntilGone("BuildingScene").WaitFor("CheckPanel");
-        game.Click("CheckPanel/Yes").WaitForText("There is no room for it here.").Picture("placement-blocked");
-        Assert.True(IsRed(game));
+        game.Click("BuyCheck/Place").WaitUntilGone("BuildingScene").WaitFor("CheckPanel").Picture("placement-start");
 
-        game.CarryTo(43, 23);
-        Assert.True(IsRed(game));
+        // The middle of the screen is the plaza: the bakery starts on the free ground nearest to it, ready to confirm.
+        Assert.False(IsBlocked(game));
+        Assert.True(game.Find("CheckPanel/Yes").Get<Button>().Interactable);
+        var cells = game.Find("Placement/FootprintCells").Get<FootprintCells>().Shown;
+        Assert.Equal(9, cells.Count(cell => cell.Free && PlacementOf(game).GetBuildingEntity()!.GetTileRange().Contains(cell.Tile)));
+        Assert.True(cells.Count > 9, "The free tiles around the footprint show too.");
+
+        // On the plaza the tick is disabled, and the cells say which tiles are in the way.
+        game.CarryTo(43, 23).Picture("placement-blocked");
+        Assert.True(IsBlocked(game));
+        Assert.False(game.Find("CheckPanel/Yes").Get<Button>().Interactable);
+        Assert.Contains(game.Find("Placement/FootprintCells").Get<FootprintCells>().Shown, cell => !cell.Free);
+        game.Click("CheckPanel/Yes").Wait(.3f);
+        Assert.True(game.Sees("CheckPanel"));
+
         game.CarryTo(72, 17).Click("CheckPanel/Turn").Picture("placement-free");
-        Assert.False(IsRed(game));
+        Assert.False(IsBlocked(game));
         Assert.Equal(1500, game.FromServer(player => player.Count(Gold)));
 
         game.Click("CheckPanel/Yes").WaitForText("Hud/Coin", "1200").WaitUntilGone("Hud/EditMode")
@@ -109,7 +121,7 @@ public sealed class BuildingJourneys
 
         // Its old tiles are free now, and its new ones are not.
         game.ClickObject(FeedMill).CarryTo(72, 17);
-        Assert.True(IsRed(game));
+        Assert.True(IsBlocked(game));
         game.PlaceAt(43, 23).WaitUntil(() => game.FromServer(player => player.Rows("p1").Find("gid", FeedMill)!["r"]) == 43);
 
         game.Relaunch();
@@ -146,10 +158,14 @@ public sealed class BuildingJourneys
         var point = Camera.Main!.WorldToScreen(tip.Box.WorldBounds.Center);
         using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
         var pixel = frame.GetPixel((int)point.X, frame.Height - (int)point.Y);
-        Assert.True(pixel is { Red: > 150, Green: < 30, Blue: < 30 }, $"The blocked bakery is red where the tip is, not {pixel}.");
+        Assert.True(pixel.Red > 120 && pixel.Red > pixel.Green + 40, $"The blocked bakery is blushed where the tip is, not {pixel}.");
     }
 
     static (int Row, int Col, int Mirror) PlaceOf(IBuildingEntity entity) => (entity.GetRow(), entity.GetCol(), entity.Mirror());
 
-    static bool IsRed(Driver game) => game.Find("Placement/Marker").FindBelow<Figure>()!.Color == new Color(1, 0, 0);
+    static SnapToGrid PlacementOf(Driver game) => game.Find("Placement/Marker").Get<SnapToGrid>();
+
+    /// <summary>Whether the carried object is tinted as one that cannot be put down.</summary>
+    static bool IsBlocked(Driver game) =>
+        PlacementOf(game).IsBlocked && game.Find("Placement/Marker").FindBelow<Figure>()!.Color != Color.White;
 }

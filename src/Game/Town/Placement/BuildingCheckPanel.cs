@@ -71,6 +71,9 @@ public sealed class BuildingCheckPanel : Component
         Follow();
         OnVisible?.Invoke(true, (int)buildDef.Area);
         SetArea(buildDef.Area);
+
+        // The object was put on its first tile before the panel knew what it carries.
+        view.SetYesEnable(!snapToGrid.IsBlocked);
     }
 
     public void Hide()

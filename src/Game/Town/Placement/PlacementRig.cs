@@ -23,18 +23,21 @@ public static class PlacementRig
     {
         var panel = BuildPanel(cameraRig.Camera);
         var footprints = Coordinate.Build();
+        var cells = FootprintCells.Build();
         var edgePan = cameraRig.Node.Add(new CameraBoundary { customCamera = cameraRig.Camera, cameraRig = cameraRig });
         panel.snapToGrid = new Node("Marker").OnLayer(SnapToGrid.MaskLayer)
             .With(new SortingGroup { SortingOrder = CarriedOrder }).Add(new SnapToGrid
             {
                 coordinate = footprints,
+                cells = cells,
                 buildingWorld = overlays,
                 CheckPanel = panel,
                 cameraBoundary = edgePan,
                 zOffset = MarkerDepth,
             });
 
-        new Node("Placement").Holding(panel.snapToGrid, footprints, Ui.Canvas(Depth.Placement, panel));
+        cells.Node.With(new SortingGroup { SortingOrder = CarriedOrder - 1 });
+        new Node("Placement").Holding(cells, panel.snapToGrid, footprints, Ui.Canvas(Depth.Placement, panel));
         return panel.snapToGrid;
     }
 

@@ -2,7 +2,7 @@ using Game.Town.Grid;
 
 namespace Game.Town.Placement;
 
-/// <summary>Probes outward from a point of the screen for the tile on which a new object first appears.</summary>
+/// <summary>Probes outward from a point of the screen for free ground on which a new object first appears.</summary>
 public sealed class SnapTileFinder(SnapToGrid snapToGrid, Action<CustomDynamicTile> onResult)
 {
     public const int MaxTimes = 120;
@@ -28,8 +28,10 @@ public sealed class SnapTileFinder(SnapToGrid snapToGrid, Action<CustomDynamicTi
                 continue;
             }
 
+            // Each probe is judged by the footprint that the object would have there: a new object has none yet, and the
+            // last of a row of purchases still stands where the next would otherwise appear.
             first ??= tile;
-            if (tile.id != snapToGrid.CustomTile?.id && !snapToGrid.IsFootprintBlocked(tiles.CurrentLayerId))
+            if (tile.id != snapToGrid.CustomTile?.id && snapToGrid.HasRoomAt(tile))
                 return tile;
         }
 

@@ -37,7 +37,9 @@ public sealed class SnapToGrid : InputDispatcher
 
     static readonly TextId NoRoomHere = new(125);
     static readonly LayerMask SnapLayer = LayerMask.Of(MaskLayer);
-    static readonly Color BlockedTint = new(1, 0, 0);
+    // A blocked object is blushed rather than painted over, so that the player still sees what is carried; the cells
+    // under it say which tiles are in the way.
+    static readonly Color BlockedTint = new(1, .55f, .5f, .9f);
 
     IBuildingEntity? selectEntity;
     CoordinateObject? footprint;
@@ -54,6 +56,7 @@ public sealed class SnapToGrid : InputDispatcher
     Vector3 cachePosition;
 
     public required Coordinate coordinate { get; init; }
+    public required FootprintCells cells { get; init; }
     public required BuildingWorldSpaceCanvas buildingWorld { get; init; }
     public required BuildingCheckPanel CheckPanel { get; init; }
     public required CameraBoundary cameraBoundary { get; init; }
@@ -81,6 +84,9 @@ public sealed class SnapToGrid : InputDispatcher
     public int StoreId { get; private set; }
 
     public BuildingSlot.EState BuildingSlotState { get; set; }
+
+    /// <summary>Whether the object's footprint where it stands now is taken, so that it cannot be put down.</summary>
+    public bool IsBlocked => blocked;
 
     /// <summary>The tile under the marker.</summary>
     public CustomDynamicTile? CustomTile { get; private set; }
@@ -169,13 +175,16 @@ public sealed class SnapToGrid : InputDispatcher
         entity.EntitySceneObject.FindBelow<Figure>()?.Color = blocked ? BlockedTint : Color.White;
         footprint?.SetMirror(entity.Mirror());
         footprint?.ChangeColor(blocked ? Theme.Warn : Color.White);
+        cells.Show(entity.GetTileRange(), def, Tiles.CurrentLayerId + 1);
         OnOnActiveInSideSpace?.Invoke(def.IsInside(), !blocked);
     }
 
-    public bool IsFootprintBlocked(int layer)
+    /// <summary>Whether the carried object, facing as it does, would have room with its bottom corner on this tile.</summary>
+    public bool HasRoomAt(CustomDynamicTile tile)
     {
         var def = GetCurrentBuildingDef();
-        return selectEntity?.GetTileRange().Exists(tileId => Tiles.IsNotAvailableLand(tileId, layer, def)) ?? false;
+        var ids = TileRangeFactory.Create(tile.row, tile.col, def.RowSize, def.ColSize, selectEntity?.Mirror() ?? -1);
+        return Tiles.HasRoom(Tiles.CurrentLayerId + 1, ids, def);
     }
 
     /// <summary>Confirms the place. When it is blocked the player is told, and the object stays on the marker.</summary>
@@ -355,6 +364,7 @@ public sealed class SnapToGrid : InputDispatcher
     void Purge()
     {
         ResetCacheEntity();
+        cells.Hide();
         coordinate.ReturnAll();
         footprint = null;
         Node.DestroyChildren();
