@@ -78,6 +78,27 @@ public sealed class DecoratingJourneys
     }
 
     [Fact]
+    public void Leaving_the_edit_mode_ends_the_next_decoration_that_a_purchase_offers()
+    {
+        using var game = Journey.InTown(player => player.Level = 3);
+        game.OpenStore("Decorations").TakeFromStore(Palm).PlaceAt(74, 19).WaitUntil(() => game.Objects(Palm).Count == 1);
+
+        // The next palm is offered where the last went up, once.
+        game.WaitFor("CheckPanel").Picture("placement-next-decoration");
+        Assert.Single(Scenes.Find<SnapToGrid>()!.Node.Children);
+
+        game.Click("Hud/Edit").WaitUntilGone("CheckPanel").WaitUntilGone("Hud/EditMode").Wait(.3f);
+        Assert.Empty(Scenes.Find<SnapToGrid>()!.Node.Children);
+        Assert.Empty(game.Find("Placement/FootprintCells").Get<FootprintCells>().Shown);
+        Assert.Equal(SnapToGrid.Mode.Non, Scenes.Find<SnapToGrid>()!.GetCurrentMode());
+        Assert.Single(game.Objects(Palm));
+
+        // The town takes clicks again, and the edit mode opens afresh.
+        game.Click("Hud/Edit").WaitFor("Hud/EditMode");
+        Assert.False(game.Sees("CheckPanel"));
+    }
+
+    [Fact]
     public void The_editor_stores_and_replaces_decorations_and_the_store_sells_a_stored_one()
     {
         using var game = Journey.InTown(player =>

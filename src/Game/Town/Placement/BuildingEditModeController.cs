@@ -25,6 +25,16 @@ public sealed class BuildingEditModeController(
     public void SwitchState()
     {
         Active = !Active;
+
+        // The player who leaves the edit mode leaves what is carried, a purchase too: a further copy that the last one
+        // offered would otherwise wait on the marker with its buttons.
+        if (!Active && IsBuying)
+        {
+            snapToGrid.ForceHide();
+            snapToGrid.OnCancel();
+            snapToGrid.SetMode(SnapToGrid.Mode.Non);
+        }
+
         Changed();
     }
 
