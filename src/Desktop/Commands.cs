@@ -13,7 +13,10 @@ public static class Commands
 {
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
-    public static void Play(string? dataFolder, string? routerUrl)
+    /// <param name="admin">
+    /// Shows the game master's panel. A developer who plays against a server of their own, run alone, has it too.
+    /// </param>
+    public static void Play(string? dataFolder, string? routerUrl, bool admin = false)
     {
         if (!File.Exists(Path.Combine(ContentFolder, "bundles.json")))
             throw new LaunchException($"The game's content is missing from {ContentFolder}.");
@@ -35,7 +38,7 @@ public static class Commands
         using var app = new App(host);
         using var signals = new StopSignals(app.Quit);
         Device.Hardware = Hardware.Probe();
-        Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress);
+        Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress, gameMaster: admin || routerUrl is not null);
         if (!Fonts.Covers('海'))
             Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);

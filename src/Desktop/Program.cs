@@ -19,6 +19,10 @@ router.Validators.Add(result =>
         && !(Uri.TryCreate(given.Value, UriKind.Absolute, out var url) && url.Scheme is "http" or "https"))
         result.AddError($"--router takes an http or https address, not '{given.Value}'.");
 });
+var admin = new Option<bool>("--admin")
+{
+    Description = "Show the game master's panel, which grants goods and resets the town.",
+};
 var port = new Option<ushort>("--port") { Description = "The router's port. Without it a free one is taken.", HelpName = "N" };
 
 var gamePort = new Option<ushort>("--game-port")
@@ -28,8 +32,8 @@ var gamePort = new Option<ushort>("--game-port")
 };
 var serve = new Command("server", "Run the local server alone and print the router's address.") { port, gamePort };
 serve.SetAction(given => Commands.Serve(given.GetValue(data), given.GetValue(port), given.GetValue(gamePort)));
-var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, serve };
-play.SetAction(given => Commands.Play(given.GetValue(data), given.GetValue(router)));
+var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, admin, serve };
+play.SetAction(given => Commands.Play(given.GetValue(data), given.GetValue(router), given.GetValue(admin)));
 
 var parsed = play.Parse(args);
 if (parsed.Errors is [var error, ..])

@@ -74,10 +74,11 @@ public sealed class Journey : Driver
         }
     }
 
-    public Journey Launch(string? routerUrl = null)
+    /// <param name="gameMaster">A developer's launch, as tests are, shows the game master's panel.</param>
+    public Journey Launch(string? routerUrl = null, bool gameMaster = true)
     {
         Stage.App.MakeCurrent();
-        Launcher.Launch(Repository.Content, routerUrl ?? Server.RouterAddress);
+        Launcher.Launch(Repository.Content, routerUrl ?? Server.RouterAddress, gameMaster: gameMaster);
         return this;
     }
 

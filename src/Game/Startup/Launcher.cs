@@ -15,9 +15,11 @@ public static class Launcher
     }
 
     /// <summary>Starts the game in the current app. Of the content folder it reads only what ships with the program.</summary>
-    public static void Launch(string contentFolder, string routerUrl, string firstScene = nameof(EScene.IntroScene))
+    public static void Launch(
+        string contentFolder, string routerUrl, string firstScene = nameof(EScene.IntroScene), bool gameMaster = false)
     {
         BuildSettings.RouterUrl = routerUrl;
+        BuildSettings.GameMaster = gameMaster;
         Assets.Mount(new FolderSource(contentFolder, BuiltInFolders(contentFolder)));
         Builders.Current.Scan(typeof(Launcher).Assembly);
         Scenes.Load(firstScene, SceneMode.Single);

@@ -83,12 +83,17 @@ public sealed class AdminTests
         Assert.True(SaveManager.Instance.GetSaveData<SvGuideRecordHandler>().IsShow("Shown"));
     }
 
-    [Fact]
-    public void A_production_deployment_has_no_button()
+    [Theory]
+    [InlineData("local", true, true)]
+    [InlineData("local", false, false)]
+    [InlineData("prod", true, false)]
+    public void Only_a_developers_launch_outside_production_has_the_button(string mode, bool gameMaster, bool shown)
     {
-        using var game = Journey.InTown(configure: options => options with { Mode = "prod" });
+        using var game = Journey.Prepare(options => options with { Mode = mode });
+        game.Server.PrepareNewcomer(Journey.Nickname);
+        game.Launch(gameMaster: gameMaster).SignIn().WaitForTown();
 
-        Assert.False(game.WaitFor("Hud/Settings").Sees("Hud/Admin"));
+        Assert.Equal(shown, game.WaitFor("Hud/Settings").Sees("Hud/Admin"));
     }
 
     static void ConfirmAndRestart(Journey game)

@@ -11,6 +11,7 @@ public static class BuildSettings
     public const string ApplicationIdentifier = "game.tidehaven";
 
     static readonly PerLaunch<string> Router = new(() => "");
+    static readonly PerLaunch<bool> Master = new(() => false);
 
     public static string AppVersion { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(3);
 
@@ -19,6 +20,16 @@ public static class BuildSettings
     {
         get => Router.Value;
         set => Router.Value = value.TrimEnd('/');
+    }
+
+    /// <summary>
+    /// A developer's launch, which shows the game master's panel wherever the deployment is not a production one. The
+    /// host sets it before the first scene loads; a player's launch leaves it off.
+    /// </summary>
+    public static bool GameMaster
+    {
+        get => Master.Value;
+        set => Master.Value = value;
     }
 
     /// <summary>The content that a review build uses in place of what the router names.</summary>

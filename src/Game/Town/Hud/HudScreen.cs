@@ -80,7 +80,7 @@ static class HudScreen
         var editMessage = BuildEditMessage();
         var settings = buttons.Build(HudFeatures.Settings, () => Ui.RoundButton("ui/settings"));
         var photo = Ui.RoundButton("ui/camera").Named("Photo").Gated(Gate.ScreenShop, out var photoGate);
-        var admin = Scenes.Exists(nameof(EScene.AdminScene)) && !GameConfig.Instance.IsProdMode()
+        var admin = Scenes.Exists(nameof(EScene.AdminScene)) && BuildSettings.GameMaster && !GameConfig.Instance.IsProdMode()
             ? Ui.RoundButton("ui/bolt", Tone.Violet).Named("Admin")
             : null;
 
