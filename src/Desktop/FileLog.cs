@@ -2,7 +2,10 @@ using Microsoft.Extensions.Logging;
 
 namespace Desktop;
 
-/// <summary>The log of one run. Errors also go to the terminal. Any thread may write to it.</summary>
+/// <summary>
+/// The log of one run. The run before keeps its log beside it, so that a launch that went wrong can still be looked into
+/// after the next. Errors also go to the terminal. Any thread may write to it.
+/// </summary>
 public sealed class FileLog(string path) : ILogger, IDisposable
 {
     const long SizeLimit = 8 << 20;
@@ -49,10 +52,16 @@ public sealed class FileLog(string path) : ILogger, IDisposable
         }
     }
 
+    /// <summary>Where the log of the run before is kept: "log.txt" becomes "log.previous.txt".</summary>
+    public static string PreviousOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}.previous{Path.GetExtension(path)}");
+
     static StreamWriter Open(string path)
     {
         try
         {
+            if (File.Exists(path))
+                File.Move(path, PreviousOf(path), overwrite: true);
             return new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)

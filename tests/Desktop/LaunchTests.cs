@@ -44,6 +44,22 @@ public sealed class LaunchTests : IDisposable
     }
 
     [Fact]
+    public void A_launch_keeps_the_log_of_the_launch_before_it()
+    {
+        var log = Path.Combine(data, "server", "log.txt");
+        for (var run = 1; run <= 2; run++)
+        {
+            using var server = ChildProcess.Tidehaven(display: null, ["server", "--data", data]);
+            server.ReadLine();
+            Assert.Equal((0, ""), server.Terminate());
+            File.AppendAllText(log, $"The end of run {run}.\n");
+        }
+
+        Assert.EndsWith("The end of run 1.\n", File.ReadAllText(Path.Combine(data, "server", "log.previous.txt")));
+        Assert.DoesNotContain("run 1", File.ReadAllText(log));
+    }
+
+    [Fact]
     public void Another_deployment_never_shares_the_local_sign_in()
     {
         string[] routers = ["http://127.0.0.1:5001", "http://localhost:5002", "https://a.example", "https://a.example:8443"];

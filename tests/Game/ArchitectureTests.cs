@@ -10,6 +10,17 @@ public class ArchitectureTests
 {
     static readonly Assembly Client = typeof(Launcher).Assembly;
 
+    /// <summary>A player who sends the log of a launch that went wrong sends it to people who read English.</summary>
+    [Fact]
+    public void The_log_is_written_in_English()
+    {
+        var wide = new System.Text.RegularExpressions.Regex(@"(Log\.(Info|Warning|Error)|Exception)\(.*[\u3040-\u30ff\u4e00-\u9fff]");
+        var lines = Directory.EnumerateFiles(Path.Combine(Repository.Root, "src"), "*.cs", SearchOption.AllDirectories)
+            .SelectMany(file => File.ReadLines(file).Where(line => wide.IsMatch(line)).Select(line => $"{file}: {line.Trim()}"));
+
+        Assert.Empty(lines);
+    }
+
     [Fact]
     public void The_arrows_point_one_way()
     {

@@ -140,7 +140,7 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     {
         if (GameUtils.Deserialize(body) is not { } cmd)
         {
-            Log.Info("封包資料錯誤");
+            Log.Info("The packet's data is damaged");
             Log.Error("SocketConnector::OnReceiveCommand command is null.");
             onFailed?.Invoke();
             return;

@@ -44,7 +44,7 @@ public sealed class ProductionAndRewardTableTests
         Assert.Equal(60, products.GetById(Bread).Timer);
 
         var missing = Assert.Throws<ArgumentOutOfRangeException>(() => products.GetById(9));
-        Assert.Equal(("id", "找不到相關的產品 id:9"), (missing.ParamName, missing.Message.Split(" (")[0]));
+        Assert.Equal(("id", "No product for id:9"), (missing.ParamName, missing.Message.Split(" (")[0]));
         Assert.Throws<ArgumentOutOfRangeException>(() => products.GetCloneById(9));
         Assert.Equal("goodsId", Assert.Throws<ArgumentNullException>(() => products.Find(9)).ParamName);
 

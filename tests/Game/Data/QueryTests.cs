@@ -84,7 +84,7 @@ public sealed class QueryTests
         var maintenance = Controller<MaintenanceScheduleController>();
 
         Assert.InRange(maintenance.GeMaintenanceTimeLeft("us", MaintenanceScheduleController.Normal), 59, 60);
-        stage.ExpectError("找不到區間排程", () => Assert.True(maintenance.GeMaintenanceTimeLeft("jp", 1) < 0));
+        stage.ExpectError("No schedule covers this time", () => Assert.True(maintenance.GeMaintenanceTimeLeft("jp", 1) < 0));
     }
 
     [Fact]

@@ -13,7 +13,7 @@ namespace Game.Tests.Net;
 
 public sealed class SessionTests : IDisposable
 {
-    const string LinkLost = "強置斷線";
+    const string LinkLost = "the link is forced down";
     const string Refused = "refused";
 
     readonly LinkApp app = new();

@@ -172,7 +172,7 @@ public sealed class RecordSampleTests
     {
         using var app = new PlayerApp();
 
-        app.Stage.ExpectError("檢查是否有不符合的禮包資料", () => app.Push<PlayerDealPackageRecord>("c=4", "id=3 c=2"));
+        app.Stage.ExpectError("Check for package rows that do not match", () => app.Push<PlayerDealPackageRecord>("c=4", "id=3 c=2"));
 
         var deals = app.Player.GetController<PlayerDealController>();
         Assert.Equal([0, 2, 0], [deals.GetCount(0), deals.GetCount(3), deals.GetCount(9)]);

@@ -37,7 +37,7 @@ public sealed class IntroFailureTests
     }
 
     [Theory]
-    [InlineData("Velmora SDK 初始化中")]
+    [InlineData("Velmora SDK is initializing")]
     [InlineData("start auto download")]
     public void Without_a_network_the_intro_waits_wherever_it_stands(string lostAfter)
     {
@@ -57,7 +57,7 @@ public sealed class IntroFailureTests
     {
         using var game = Journey.InTown().Quit();
         game.Server.Outages = Outage.Portal;
-        game.Stage.ExpectError("登入失敗", () => game.Launch().WaitFor("PortalFailed"));
+        game.Stage.ExpectError("The login failed", () => game.Launch().WaitFor("PortalFailed"));
 
         game.Server.Outages = Outage.None;
         game.Click("PortalFailed/SignIn");
@@ -71,7 +71,7 @@ public sealed class IntroFailureTests
         using var game = Journey.Prepare();
         VelmoraSdk.AutologinToken = "1234.stale";
 
-        game.Stage.ExpectError("登入失敗", () => game.Launch().WaitFor("PortalFailed"));
+        game.Stage.ExpectError("The login failed", () => game.Launch().WaitFor("PortalFailed"));
         Assert.Null(VelmoraSdk.AutologinToken);
 
         game.Click("PortalFailed/SignIn").WaitFor("LoginScene/Portal");

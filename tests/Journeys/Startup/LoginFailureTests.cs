@@ -5,9 +5,9 @@ namespace Journeys.Startup;
 public sealed class LoginFailureTests
 {
     [Theory]
-    [InlineData(Outage.AuthenticationRefused, "第三方驗証失敗")]
+    [InlineData(Outage.AuthenticationRefused, "Third-party sign-in verification failed")]
     [InlineData(Outage.LoginRefused, null)]
-    [InlineData(Outage.GameLoginRefused, "登入失敗")]
+    [InlineData(Outage.GameLoginRefused, "The login failed")]
     public void A_saved_account_that_is_refused_gets_a_dialog_and_another_try(Outage outage, string? error)
     {
         using var game = Journey.InTown().Quit();

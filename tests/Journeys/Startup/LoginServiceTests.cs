@@ -59,7 +59,7 @@ public sealed class LoginServiceTests : IDisposable
     public void A_failed_authentication_saves_no_account_and_frees_the_screen(string? action, int code, int dialog)
     {
         using var game = AtFakeService();
-        game.Stage.ToleratedErrors.AddRange(["驗証失敗", "unknown error"]);
+        game.Stage.ToleratedErrors.AddRange(["verification failed", "unknown error"]);
         if (action is not null)
             site.Files[LoginConstants.AuthVelmoraAndroid] = Reply("B", action, Result(code));
 
@@ -128,7 +128,7 @@ public sealed class LoginServiceTests : IDisposable
 
         site.Put(LoginConstants.LoginCheck, "");
         login.StartRoutine(login.healthChecker.Post());
-        game.Stage.ToleratedErrors.Add("驗証失敗");
+        game.Stage.ToleratedErrors.Add("verification failed");
         game.WaitFor("Dialog/Content");
         Assert.Contains(LoginConstants.AuthVelmoraAndroid, site.Requests);
     }
@@ -161,7 +161,7 @@ public sealed class LoginServiceTests : IDisposable
         var bound = new ProtoObj { StrDict = { ["platform"] = "VE", ["pwd"] = "fresh" } };
 
         site.Files[LoginConstants.AuthVelmoraAndroid] = Reply("A", "a", bound);
-        game.Stage.ExpectError("驗証失敗", () => game.Click("Account/Bind").Click("Dialog/Confirm"));
+        game.Stage.ExpectError("Sign-in verification failed", () => game.Click("Account/Bind").Click("Dialog/Confirm"));
         Assert.Equal("GU", Account.BindingType);
 
         var password = Account.Password;

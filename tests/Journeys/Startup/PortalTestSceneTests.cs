@@ -12,7 +12,7 @@ public sealed class PortalTestSceneTests
         using var game = Launch("tester@example.com");
         game.WaitFor("SignIn").Picture("portal-test").Click("SignIn");
 
-        foreach (var (choice, outcome) in new[] { ("Buy", "扣款成功-交易完成"), ("Cancel", "交易取消"), ("Fail", "交易錯誤") })
+        foreach (var (choice, outcome) in new[] { ("Buy", "Charged: the payment is complete"), ("Cancel", "The payment was cancelled"), ("Fail", "The payment failed") })
         {
             game.Click("BuyTestItem").WaitForText("Payment/Price", "33").Picture("portal-payment").Click($"Payment/{choice}");
             game.WaitUntil(() => game.Stage.Log.Lines[^1] == outcome, outcome);

@@ -10,7 +10,7 @@ namespace Soak.Checks;
 /// </summary>
 sealed class LogCheck : ICheck
 {
-    const string PlaceholderShown = "找不到物件";
+    const string PlaceholderShown = "No object for goodsId:";
     const string Ping = "C/b";
 
     readonly Tally tally;

@@ -42,7 +42,7 @@ public sealed class GoodsDefObject() : KeyedTable<GoodsDef>(row => new(row), goo
     protected override void OnMissing(int goodsId)
     {
         Log.Error($"GetByGoodsId not found by id {goodsId}");
-        Log.Error("如果出錯表示有可能未丟到FarmScene GoodsRepository");
+        Log.Error("A failure here may mean the goods are missing from the FarmScene's GoodsRepository");
     }
 
     protected override bool Keeps(GoodsDef goods) => goods.ReleaseFlag != 0;

@@ -47,7 +47,7 @@ public sealed class FactoryProductDefObject() : KeyedTable<FactoryProductDef>(Re
     public FactoryProductDef Find(int goodsId) =>
         Dict.GetValueOrDefault(goodsId) ?? throw new ArgumentNullException(nameof(goodsId), $"not found by goodsId:{goodsId}");
 
-    protected override void OnMissing(int id) => throw new ArgumentOutOfRangeException(nameof(id), $"找不到相關的產品 id:{id}");
+    protected override void OnMissing(int id) => throw new ArgumentOutOfRangeException(nameof(id), $"No product for id:{id}");
 
     protected override void Add(FactoryProductDef product)
     {

@@ -20,6 +20,6 @@ public sealed class MergePuzzleOrderRequired()
     {
         base.Add(required);
         if (!checker.Add((required.OrderId, required.ItemId)))
-            throw new InvalidDataException($"發現重複的資料請檢查表格 {FileName} : {required.OrderId}, ItemId: {required.ItemId}");
+            throw new InvalidDataException($"A repeated row: check the table {FileName} : {required.OrderId}, ItemId: {required.ItemId}");
     }
 }

@@ -5,7 +5,7 @@ public sealed class FishCategorySkill() : FishSkillBase(FishSkillController.ETyp
 {
     const int LeastGoodsId = 100000000;
 
-    protected override void DoExecute() => ScaleCount("產物種類(加成)");
+    protected override void DoExecute() => ScaleCount("Product kind (bonus)");
 
     protected override bool IsSuccessful()
     {

@@ -10,7 +10,7 @@ public sealed class FishProductionTimeSkill() : FishSkillBase(FishSkillControlle
         ResultContent[CountKey] = Count;
         ResultContent[FishRecordKey] = FishRecord!;
         ResultContent[PreviousCountKey] = PreviousCount;
-        Log.Info("廷長/減少生產時間");
+        Log.Info("Lengthening or shortening the production time");
     }
 
     protected override bool IsSuccessful() => true;

@@ -34,7 +34,7 @@ public sealed class GameSettingAsset
 
     /// <summary>The keys of this build's agent, or else those of the default agent.</summary>
     public GameSettingKeyAsset Find() =>
-        KeysOf(Agent) ?? KeysOf(defaultAgent) ?? throw new ArgumentNullException("agent", "請設置 U 為預設值");
+        KeysOf(Agent) ?? KeysOf(defaultAgent) ?? throw new ArgumentNullException("agent", "Set U as the default");
 
     public string GetFacebookAppName() => Find().facebookAppName;
     public string GetFacebookTokenId() => Find().facebookTokenId;

@@ -86,7 +86,7 @@ public sealed class Router : Component
         void Fail(string error)
         {
             Log.Warning(error);
-            Log.Warning($"遊戲路由器尚未開啟 {question}");
+            Log.Warning($"The game router is not open yet {question}");
             onFailed?.Invoke();
         }
     }

@@ -109,14 +109,14 @@ public sealed class ContentBridge : ComponentSingleton<ContentBridge>
         }
         actualDownloadSize = size;
         downloadSize?.Invoke(size);
-        Log.Info($"需要下載容量有 {DataConverter.ConvertToMegaByte(size)} Mega Bytes");
+        Log.Info($"The download needs {DataConverter.ConvertToMegaByte(size)} megabytes");
     }
 
     void OnDownloadProgress(float fraction) => loadingProcess?.Invoke(actualDownloadSize, fraction);
 
     void OnDownloadCompleted()
     {
-        Log.Info("下載完成");
+        Log.Info("The download is complete");
         StartDownloadSize();
     }
 

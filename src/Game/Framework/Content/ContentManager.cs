@@ -47,7 +47,7 @@ public sealed class ContentManager : Component
     {
         if (sceneMode == SceneMode.Additive && IsActiveSceneByName(sceneName))
         {
-            Log.Info($"載入相同的場景 sceneName:{sceneName}");
+            Log.Info($"Loading the same scene again, sceneName:{sceneName}");
             After(Wait.NextFrame, Complete);
             return;
         }

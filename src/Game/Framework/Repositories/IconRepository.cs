@@ -82,7 +82,7 @@ public sealed class IconRepository : ComponentSingleton<IconRepository>
         var showsPlaceholders = GameConfig.Existing is { buildDebug: true } && IsDevelopmentBuild;
         if (!showsPlaceholders && shelf.Find(path) is { } template)
             return shelf.Take(template, instance);
-        Log.Warning($"找不到物件 goodsId:{goodsId}");
+        Log.Warning($"No object for goodsId:{goodsId}");
         return Clone(GoodsPath(PlaceholderGoods), instance);
     }
 

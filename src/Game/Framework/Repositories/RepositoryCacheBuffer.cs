@@ -19,7 +19,7 @@ public sealed class RepositoryCacheBuffer<TKey, TValue>(CacheRepository holder)
     public TValue Get(TKey key)
     {
         if (Empty(key))
-            throw new ArgumentException("找不到任何實體資料", nameof(key));
+            throw new ArgumentException("No entity data found", nameof(key));
         var (ready, handedOut) = copies[key];
         handedOut.Add(ready.Dequeue());
         return handedOut[^1];

@@ -35,7 +35,7 @@ public sealed class UserRepositoryService : SingletonAbstract<UserRepositoryServ
 
         var start = Time.Clock.GetTimestamp();
         UpdateDecoRepository(Player.Instance.GetPlayerBank());
-        Log.Info($"花費 {Time.Clock.GetElapsedTime(start).TotalSeconds} 秒");
+        Log.Info($"Took {Time.Clock.GetElapsedTime(start).TotalSeconds} s");
         Log.Info("DoPersistent::End");
     }
 

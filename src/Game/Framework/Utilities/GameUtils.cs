@@ -94,7 +94,7 @@ public static partial class GameUtils
         }
         catch (Exception failure)
         {
-            Log.Error($"序列化失败: {failure}");
+            Log.Error($"Serialization failed: {failure}");
             return null;
         }
     }
@@ -108,7 +108,7 @@ public static partial class GameUtils
         }
         catch (InvalidProtocolBufferException failure)
         {
-            Log.Info($"反序列化失败: {failure}");
+            Log.Info($"Deserialization failed: {failure}");
             return null;
         }
     }

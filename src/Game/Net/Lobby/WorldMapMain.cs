@@ -131,7 +131,7 @@ public sealed class WorldMapMain : ExtensionBase
     static void OnExtraGain(ProtoCmd cmd)
     {
         UpdateBank(cmd);
-        Log.Info($"額外獲得 goodsId:{cmd.Obj.IntDict["gid"]} 數量:{cmd.Obj.IntDict["c"]}");
+        Log.Info($"Extra goodsId:{cmd.Obj.IntDict["gid"]} count:{cmd.Obj.IntDict["c"]}");
     }
 
     void OnJewelChest(ProtoCmd cmd)

@@ -205,7 +205,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     {
         Notices?.SetProcessVisible(false);
         LinkDialogs.OfferRestart(LinkDialogs.ServerUnreachable);
-        Log.Error("伺服器維修中");
+        Log.Error("The server is under maintenance");
     }
 
     void OnDataError()
@@ -213,7 +213,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
         if (ForceDisconnected)
             return;
         Notices?.Hide();
-        Log.Error("SocketService::序列化失敗:強置斷線重啟 app");
+        Log.Error("SocketService::serialization failed: the link is forced down and the app restarts");
         if (!reconnecting)
             StartReconnect();
     }
@@ -261,18 +261,18 @@ public sealed class GameCore : ComponentSingleton<GameCore>
             return;
         if (restartController.IsRestartApp())
         {
-            Log.Info("OnDisconnected:: 你已失去連線...請重新刷新");
+            Log.Info("OnDisconnected:: the link is lost... reload to go on");
             LinkDialogs.OfferRestart(LinkDialogs.MustRestart);
         }
         else if (restartController.IsReconnect())
         {
-            Log.Info("重新連線 ....");
+            Log.Info("Reconnecting ....");
             StopRetrying();
             StartReconnect();
         }
         else
         {
-            Log.Warning("尚未斷線不需要重線");
+            Log.Warning("Still connected: no need to reconnect");
             WorldMapSender.SendPing();
         }
     }

@@ -57,7 +57,7 @@ public sealed class PlayerBattlePassService(Player player) : PlayerService(playe
         if (Passes.GetStandardTier(passId) >= lastTier)
             return true;
 
-        Log.Warning($"將勵進度尚未領取到 {lastTier} 級");
+        Log.Warning($"The reward track is not yet claimed up to tier {lastTier}");
         return false;
     }
 

@@ -23,5 +23,5 @@ public sealed class PlayerCompassLevelsController(Player player) : PlayerControl
 
     public PlayerCompassLevelsDef Get(int mode, int chapterId, int levelId) =>
         Record.Dict.Values.FirstOrDefault(level => level.Mode == mode && level.ChapterId == chapterId && level.LevelId == levelId)
-        ?? throw new ArgumentOutOfRangeException(nameof(levelId), "已超出範圍");
+        ?? throw new ArgumentOutOfRangeException(nameof(levelId), "Out of range");
 }

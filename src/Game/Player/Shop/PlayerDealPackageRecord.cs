@@ -19,7 +19,7 @@ public sealed class PlayerDealPackageDef : PlayerRow
     {
         if (!obj.IntDict.ContainsKey("id"))
         {
-            Log.Error("檢查是否有不符合的禮包資料");
+            Log.Error("Check for package rows that do not match");
             return;
         }
 

@@ -53,6 +53,6 @@ public sealed class OmbraSteamManager : Component
 
         Living.Value = this;
         Node.KeepAcrossScenes();
-        Log.Info($"當前模式:{mode} appid:{GetSteamAppId()}");
+        Log.Info($"Mode now:{mode} appid:{GetSteamAppId()}");
     }
 }

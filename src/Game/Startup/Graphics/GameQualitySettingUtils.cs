@@ -89,7 +89,7 @@ public static class GameQualitySettingUtils
         {
             PowerSaveMode = Preferences.GetInt(PowerSaveKey, 1) == 1;
             DeviceAdapterLevel = Rate(Device.Hardware);
-            Log.Info($"當前檢查的品值等級 level:{DeviceAdapterLevel}");
+            Log.Info($"Quality level being checked: level:{DeviceAdapterLevel}");
             var stored = (EQualityLevel)Preferences.GetInt(LevelKey, Unset);
             GraphicsLevel = Enum.IsDefined(stored) ? stored : DeviceAdapterLevel;
         }

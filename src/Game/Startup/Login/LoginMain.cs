@@ -123,7 +123,7 @@ public sealed class LoginMain : ExtensionBase
         var numbers = cmd.Obj.IntDict;
         if (numbers["rt"] != 0)
         {
-            Log.Error("登入失敗");
+            Log.Error("The login failed");
             SocketConnector.Instance.Disconnect();
             LoadingSceneManager.Instance.UnloadScene(EScene.NamingScene);
             LoginMessage.Show(LoginMessage.Refused);

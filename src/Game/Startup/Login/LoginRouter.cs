@@ -61,7 +61,7 @@ public sealed class LoginRouter
 
     public void OnAuthenticationFailure(string code, ProtoCmd? reply)
     {
-        Log.Error("第三方驗証失敗");
+        Log.Error("Third-party sign-in verification failed");
         DialogManager.Instance.Hide();
         LoginMessage.ShowFailure(reply);
         host.OfferRetry();

@@ -49,7 +49,7 @@ public abstract class SocialLoginBaseHandler : Component
 
     public IEnumerator<Wait> SendThirdPartyAuthentication(EAuthType authType, string uid, string token)
     {
-        Log.Info("進行 auth :");
+        Log.Info("Authenticating:");
         Log.Info($"uid:{uid}");
         Log.Info($"Api URL:{GetLoginApi()}");
         return actions[authenticateType].SendAuthentication(authType, GetLoginApi(), uid, token, IpApiModel);
@@ -64,7 +64,7 @@ public abstract class SocialLoginBaseHandler : Component
 
     void OnAuthenticationFailure()
     {
-        Log.Error("驗証失敗");
+        Log.Error("Sign-in verification failed");
         OnVerifyFailed?.Invoke(null);
     }
 }

@@ -123,7 +123,7 @@ public sealed class LobbyPostHandler : Component
         if (FindTaskPriority(kind) is not { } row)
         {
             Log.Error($"Can't find task {kind}");
-            Log.Error("請檢查 FarmScene中CanvasRoom 中的 GameInterface");
+            Log.Error("Check the GameInterface in the CanvasRoom of the FarmScene");
             return;
         }
 

@@ -35,7 +35,7 @@ public sealed class CustomInputController : Component
 
     void OnChanged(string text)
     {
-        Log.Info($"剩餘的字元數:{BytesLeft(text)}");
+        Log.Info($"Characters left:{BytesLeft(text)}");
         Show(BytesLeft(text));
     }
 

@@ -24,9 +24,9 @@ public sealed class DialogScriptController : DataController<DialogScriptObject>
     public List<DialogScriptObjectDef> Get(int level, int chapter)
     {
         if (!levels.TryGetValue(level, out var chapters))
-            Log.Error($"找不到 dialog_script_def 定義表， 依據 level:{level}");
+            Log.Error($"No dialog_script_def row for level:{level}");
         else if (!chapters.ContainsKey(chapter))
-            Log.Error($"找不到 dialog_script_def 定義表， 依據 chapter:{chapter}");
+            Log.Error($"No dialog_script_def row for chapter:{chapter}");
         return levels[level][chapter];
     }
 

@@ -33,7 +33,7 @@ public sealed class NotificationController : DataController<NotificationObject>
     {
         if (!Table.Dict.TryGetValue(notificationId, out var def))
         {
-            Log.Info($"找不到推播的資料 notificationId:{notificationId}");
+            Log.Info($"No notification row for notificationId:{notificationId}");
             return false;
         }
 
@@ -107,7 +107,7 @@ public sealed class NotificationController : DataController<NotificationObject>
     static DateTime TimeOn(NotificationDef def, int daysAhead) =>
         Time.LocalNow.Date + new TimeSpan(daysAhead, def.Hours, def.Minutes, 0);
 
-    static void LogRegistered(NotificationDef def, DateTime time) => Log.Info($"推播註冊 編號{def.Id}, 時間:{time}: ");
+    static void LogRegistered(NotificationDef def, DateTime time) => Log.Info($"Notification registered, id {def.Id}, time:{time}: ");
 
     readonly record struct Message(string Group, string Title, string Body)
     {

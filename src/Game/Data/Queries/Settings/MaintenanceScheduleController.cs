@@ -14,7 +14,7 @@ public sealed class MaintenanceScheduleController : DataController<MaintenanceSc
         if (Table.Rows.Find(window => window.Agent == agent && window.Type == type && window.Schedule.IsActive()) is { } open)
             return open;
 
-        Log.Error("找不到區間排程，請檢查表格::維護時間排程表");
+        Log.Error("No schedule covers this time: check the maintenance schedule table");
         return MaintenanceScheduleDef.Fake();
     }
 

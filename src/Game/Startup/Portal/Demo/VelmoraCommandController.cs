@@ -26,17 +26,17 @@ public sealed class VelmoraCommandController : IVelmoraController
 
     static void OnPaymentEnded(EPaymentStatus status) => Log.Info(status switch
     {
-        EPaymentStatus.Succeeded => "扣款成功-交易完成",
-        EPaymentStatus.Cancelled => "交易取消",
-        _ => "交易錯誤",
+        EPaymentStatus.Succeeded => "Charged: the payment is complete",
+        EPaymentStatus.Cancelled => "The payment was cancelled",
+        _ => "The payment failed",
     });
 
     static void OnPaymentFetched(bool found)
     {
         if (found)
-            Log.Info("交易完成");
+            Log.Info("The payment is complete");
         else
-            Log.Error("找不到此相關的資料");
+            Log.Error("No data for this payment");
     }
 
     void Buy()
@@ -51,6 +51,6 @@ public sealed class VelmoraCommandController : IVelmoraController
         if (created)
             api.OpenPaymentView();
         else
-            Log.Info("交易錯誤");
+            Log.Info("The payment failed");
     }
 }

@@ -14,7 +14,7 @@ public sealed class VelmoraLoginController : IVelmoraController
         this.view = view;
         view.onClick = () => api.PostLogin(username, password);
         api.OnLoginSuccess = OnLoginSuccess;
-        api.OnLoginFailed = () => Log.Info("登入失敗");
+        api.OnLoginFailed = () => Log.Info("The login failed");
         api.Autologin();
     }
 
@@ -24,7 +24,7 @@ public sealed class VelmoraLoginController : IVelmoraController
 
     void OnLoginSuccess(VelmoraLoginModel model, LoginInfo info)
     {
-        Log.Info("登入成功");
+        Log.Info("Logged in");
         VelmoraSdk.Instance.LoginInfo = info;
         onSuccess?.Invoke(model);
     }

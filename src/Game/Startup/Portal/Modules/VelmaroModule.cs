@@ -19,12 +19,12 @@ public sealed class VelmaroModule : VelmoraModule
 
     protected override void OnStart()
     {
-        Log.Info($"Start::登入結果:{loginResult}");
+        Log.Info($"Start::login result:{loginResult}");
         After(Wait.Until(() => loginResult), () =>
         {
             if (IntroStarted)
                 return;
-            Log.Info("登入成功，開始遊戲");
+            Log.Info("Logged in, the game starts");
             StartIntro();
         });
     }

@@ -17,7 +17,7 @@ public abstract class VelmoraModule : Component, IVelmoraModule
     /// <summary>The SDK has been told to initialise, and may still be at it.</summary>
     protected virtual void OnInitializing()
     {
-        Log.Info(Sdk.IsInitialized ? "Velmora SDK 已初始化完成" : "Velmora SDK 初始化尚未完成");
+        Log.Info(Sdk.IsInitialized ? "Velmora SDK is initialized" : "Velmora SDK is not initialized yet");
         FindUser();
     }
 
@@ -29,11 +29,11 @@ public abstract class VelmoraModule : Component, IVelmoraModule
             return;
         if (Sdk.LoginInfo.UserId == "")
         {
-            Log.Info("找不到 UserId");
+            Log.Info("No UserId found");
             IntroMain.OfferSignIn(SignIn);
             return;
         }
-        Log.Info($"找到 UserId:{Sdk.LoginInfo.UserId}");
+        Log.Info($"Found UserId:{Sdk.LoginInfo.UserId}");
         OnUserFound();
     }
 
@@ -50,7 +50,7 @@ public abstract class VelmoraModule : Component, IVelmoraModule
 
     void SignIn()
     {
-        Log.Info("Velmora SDK 初始化中");
+        Log.Info("Velmora SDK is initializing");
         var api = VelmoraApi.Instance;
         api.OnLoginSuccess = OnLoginSuccess;
         api.OnLoginFailed = OnLoginFailed;
@@ -60,14 +60,14 @@ public abstract class VelmoraModule : Component, IVelmoraModule
 
     void OnLoginSuccess(VelmoraLoginModel model, LoginInfo info)
     {
-        Log.Info("登入成功");
+        Log.Info("Logged in");
         Sdk.LoginInfo = info;
         StartIntro();
     }
 
     void OnLoginFailed()
     {
-        Log.Error("登入失敗");
+        Log.Error("The login failed");
         IntroMain.OfferSignIn(SignIn);
     }
 }

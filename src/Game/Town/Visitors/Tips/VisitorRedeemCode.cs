@@ -23,6 +23,6 @@ public sealed class VisitorRedeemCode : VisitorTipBase
         txt.Text = service.GetWordByRandom();
         Show();
         onHit?.Invoke();
-        Log.Info("產生 RedeemCode");
+        Log.Info("Making a RedeemCode");
     }
 }

@@ -25,12 +25,12 @@ public sealed class VisitorTipReward : VisitorTipBase
         rewardImg.Sprite = IconRepository.Instance.GetSprite(BonusCounterService.GetGoodsId());
         Show();
         onHit?.Invoke();
-        Log.Info("產生遊客獎勵");
+        Log.Info("Making a visitor's reward");
     }
 
     protected override void DoUp()
     {
-        Log.Info("點擊到角色，檢查是否有鑽石獎勵");
+        Log.Info("A visitor was clicked: checking for a diamond reward");
         Hide();
         onHide?.Invoke();
         var reward = GoodsManager.Instance.GetGoodsDefByGoodsId(BonusCounterService.GetGoodsId());
