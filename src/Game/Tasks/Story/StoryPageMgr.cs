@@ -23,7 +23,7 @@ public sealed class StoryPageMgr : ComponentSingleton<StoryPageMgr>
         foreach (var page in shelf.FindAllBelow<StoryPage>(includeInactive: true))
         {
             if (!pages.TryAdd(page.Node.Name, page))
-                Log.Error($"已經擁有相同的 story page ...  {page.Node.Name}");
+                Log.Error($"A story page of this name is already held ... {page.Node.Name}");
         }
     }
 
