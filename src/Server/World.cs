@@ -30,7 +30,7 @@ public sealed class World
 
     /// <summary>Every named player, neighbours included, oldest first.</summary>
     public IEnumerable<Player> Players => Database
-        .Query($"SELECT owner FROM rows WHERE record = {Records.Profile} ORDER BY owner", found => found.GetInt32(0))
+        .Query($"SELECT owner FROM rows WHERE record = {RecordKeys.Profile} ORDER BY owner", found => found.GetInt32(0))
         .Select(Load);
 
     internal Realm Realm { get; }
@@ -40,7 +40,7 @@ public sealed class World
     /// <exception cref="Refusal">There is no such player.</exception>
     public Player Player(int id) => FindPlayer(id) ?? throw Refusal.NotFound;
 
-    public Player? FindPlayer(int id) => id > Nobody && Load(id).Rows(Records.Profile).Count > 0 ? Load(id) : null;
+    public Player? FindPlayer(int id) => id > Nobody && Load(id).Rows(RecordKeys.Profile).Count > 0 ? Load(id) : null;
 
     /// <summary>Rows that belong to no one player, such as guilds. They are stored, but never sent by themselves.</summary>
     public RowSet Shared(string record) =>

@@ -1,12 +1,13 @@
 using System.Collections;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
 using Game.Startup;
 using Server;
 
 namespace Game.Tests;
 
-public class ArchitectureTests
+public partial class ArchitectureTests
 {
     static readonly Assembly Client = typeof(Launcher).Assembly;
 
@@ -49,4 +50,41 @@ public class ArchitectureTests
             field.FieldType.Namespace == "System.Collections.Generic" && !field.FieldType.IsInterface
             && (field.DeclaringType!.ContainsGenericParameters || (field.GetValue(null) is IEnumerable items && !items.Cast<object>().Any()));
     }
+
+    /// <summary>
+    /// Every extension, action and record code is written once, in Common/Wire, and both sides name it from there. Tests
+    /// may spell codes, since they check what goes over the wire.
+    /// </summary>
+    [Fact]
+    public void Wire_codes_are_named_where_they_are_used()
+    {
+        var source = Path.Combine(Repository.Root, "src");
+        var spelled =
+            from file in Directory.EnumerateFiles(source, "*.cs", SearchOption.AllDirectories)
+            where Path.GetDirectoryName(file) != Path.Combine(source, "Common", "Wire")
+            from line in File.ReadLines(file).Select((text, index) => (Text: text, Number: index + 1))
+            where SpelledCode().IsMatch(line.Text)
+            select $"{Path.GetRelativePath(source, file)}:{line.Number}: {line.Text.Trim()}";
+        Assert.Empty(spelled);
+
+        // Naming a constant of the wrong extension is as easy a slip as spelling one.
+        var actionsOf = typeof(SocialExtension).Assembly.GetTypes()
+            .Where(type => type.Namespace == typeof(SocialExtension).Namespace && type.Name.EndsWith("Extension"))
+            .ToDictionary(
+                type => (string)type.GetField("Code")!.GetValue(null)!,
+                type => type.GetFields().Where(field => field.Name != "Code").Select(field => field.GetValue(null)).ToHashSet());
+        var strays =
+            from type in typeof(LocalServer).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic)
+            from attribute in method.GetCustomAttributes().Where(each => each.GetType().Name == "CommandAttribute")
+            let code = ((string Extension, string Action))attribute.GetType().GetProperty("Code")!.GetValue(attribute)!
+            where !(actionsOf.TryGetValue(code.Extension, out var actions) && actions.Contains(code.Action))
+            select $"{type.Name}.{method.Name}: {code.Extension}/{code.Action}";
+        Assert.Empty(strays);
+    }
+
+    /// <summary>A string literal where a command's or a record's attribute, a handler or a request takes a code.</summary>
+    [GeneratedRegex(@"\[(Command|RecordKey)\(\s*""|\[Command\([^,]+,\s*"""
+        + @"|(AddActionListener|ProtoCmd\.Create|SimulatedFeature)\(\s*""|(AddActionListener|ProtoCmd\.Create)\([^,()]+,\s*""")]
+    private static partial Regex SpelledCode();
 }

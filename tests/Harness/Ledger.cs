@@ -1,4 +1,5 @@
 using Common.Goods;
+using Common.Wire;
 using Game.Data;
 using Game.Data.Buildings;
 using Game.Town.Entities;
@@ -53,10 +54,10 @@ public static class Ledger
     static List<string> OfServer(Server.Players.Player player) =>
     [
         .. Counted(Currencies.Select(id => (id, player.Count(id)))),
-        .. Counted(new[] { Records.Goods, Records.FishPieces, Records.StoredDecorations }
+        .. Counted(new[] { RecordKeys.Goods, RecordKeys.FishPieces, RecordKeys.StoredDecorations }
             .SelectMany(player.Rows).Select(row => (row["gid"], row["c"]))),
-        .. new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(player.Rows).Select(row => Placed(
-            row["id"], row["gid"], row["r"], row["c"], row["lid"], MirrorOf(row), row["d2"])),
+        .. new[] { RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Decorations }.SelectMany(player.Rows)
+            .Select(row => Placed(row["id"], row["gid"], row["r"], row["c"], row["lid"], MirrorOf(row), row["d2"])),
     ];
 
     static int MirrorOf(Row placed) => placed[GoodsConverter.IsDeco(placed["gid"]) ? "d1" : "d0"];

@@ -53,7 +53,7 @@ public sealed class PlayerApp : IDisposable
     /// <summary>Sends rows, written as for <see cref="Payloads.Row"/>, through the bank and returns their record.</summary>
     public T Push<T>(params string[] rows) where T : class, IPlayerData
     {
-        Player.GetPlayerBank().Update(Payloads.Reply(Player.NinId, (RecordKeys.Of<T>(), Payloads.Rows(rows))));
+        Player.GetPlayerBank().Update(Payloads.Reply(Player.NinId, (RecordTypes.Of<T>(), Payloads.Rows(rows))));
         return Player.Get<T>();
     }
 

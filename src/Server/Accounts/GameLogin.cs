@@ -8,7 +8,7 @@ static class GameLogin
     const int FishEvolutionMinRank = 3;
     const int ChatChannel = 1;
 
-    [Command("A", "b", Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN_VERIFY, Anonymous = true)]
     static void Verify(Call call)
     {
         var account = SessionOwner(call, "d0");
@@ -20,7 +20,7 @@ static class GameLogin
             call.ReplyAs("k");
     }
 
-    [Command("A", "c", Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN, Anonymous = true)]
     static void LogIn(Call call)
     {
         var account = SessionOwner(call, "d0");
@@ -32,7 +32,7 @@ static class GameLogin
             call.ReplyAs("f");
     }
 
-    [Command("A", "g", Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ACTION_NAMING, Anonymous = true)]
     static void Name(Call call)
     {
         // A repeated request finds the player made, and changes nothing.
@@ -42,7 +42,7 @@ static class GameLogin
         call.Reply.StrDict["nk"] = player.Nickname;
     }
 
-    [Command("A", "i", Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ReConnect, Anonymous = true)]
     static void Reconnect(Call call)
     {
         if (call.World.FindPlayer(SessionOwner(call, "pwd").Id) is not { } player)

@@ -11,10 +11,10 @@ static class Harvest
     const int Completed = 2;
     const int Hungry = 3;
 
-    [Command("E", "d")]
+    [Command(AquariumExtension.Code, AquariumExtension.Harvest)]
     static void Take(Call call)
     {
-        var fish = call.Player.Rows(Records.Fish).Get(call.Int("id"));
+        var fish = call.Player.Rows(RecordKeys.Fish).Get(call.Int("id"));
         if (fish["se"] != Completed && !(fish["se"] == Working && fish.IsOver(call.Now)))
             throw Refusal.NotReady;
 

@@ -5,12 +5,12 @@ namespace Server.Lobby;
 /// <summary>An air drop lands in certain hours; one of its two boxes, each a chest's goods id, may be taken.</summary>
 static class Airdrops
 {
-    [Command("C", WorldMapExtension.Airdrop)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.Airdrop)]
     static void Claim(Call call)
     {
         var (dropId, box) = Math.DivRem(call.Int("id"), 100);
         var drop = call.Tables["def_event_airdrop"].Get(dropId);
-        var settings = call.Player.Row(Records.Settings);
+        var settings = call.Player.Row(RecordKeys.Settings);
         var hour = Calendar.Local(call.Now).Hour;
         if (box is not (1 or 2))
             throw Refusal.BadRequest;

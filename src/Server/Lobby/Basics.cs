@@ -6,7 +6,7 @@ static class Basics
     static readonly Amount RenamePrice = new(GoodsConverter.DIAMOND, 300);
 
     /// <summary>The client pings as soon as it is connected, which may be before it has logged in.</summary>
-    [Command("C", WorldMapExtension.PING, Anonymous = true)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.PING, Anonymous = true)]
     static void Ping(Call call)
     {
         call.SendChangesApart();
@@ -14,7 +14,7 @@ static class Basics
             call.Player.Raise(new Pinged());
     }
 
-    [Command("C", WorldMapExtension.Rename)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.Rename)]
     static void Rename(Call call)
     {
         call.Player.Nickname = Nicknames.Check(call.World, call.Text("nk"));
@@ -22,11 +22,11 @@ static class Basics
         PublicProfile.Refresh(call.Player);
     }
 
-    [Command("C", WorldMapExtension.GameStep)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.GameStep)]
     static void LogGameStep(Call call)
     {
         var step = call.Tables["game_step_def"].Get(call.Int("id"));
-        var steps = call.Player.Rows(Records.GameSteps);
+        var steps = call.Player.Rows(RecordKeys.GameSteps);
         steps.Resend(steps.Find("d0", step.Id) ?? steps.Add(new Row { ["d0"] = step.Id }));
     }
 }

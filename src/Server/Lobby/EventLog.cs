@@ -6,7 +6,7 @@ static class EventLog
     [On]
     static void Enter(Player player, LoggingIn _)
     {
-        var log = player.Rows(Records.EventLog);
+        var log = player.Rows(RecordKeys.EventLog);
         foreach (var running in player.Tables["game_event_trigger"].Where(each => each.IsOpen(player.World.Now)))
         {
             if (log.Find("d0", running.Id) is null)

@@ -5,7 +5,7 @@ namespace Server.Lobby;
 /// <summary>The game-master panel's commands. They act on the sender, and a production server refuses them.</summary>
 static class GameMaster
 {
-    [Command("J", "a")]
+    [Command(AdminExtension.Code, AdminExtension.ResetAllRecord)]
     static void ResetEverything(Call call)
     {
         var player = Master(call);
@@ -14,23 +14,23 @@ static class GameMaster
         NewPlayer.Create(call.World, player.Id, nickname, country);
     }
 
-    [Command("J", "b")]
+    [Command(AdminExtension.Code, AdminExtension.ResetTutorial)]
     static void ResetTutorial(Call call) => NewPlayer.ResetTutorial(Master(call));
 
-    [Command("J", "c")]
-    static void ResetDailyTasks(Call call) => Reset(call, Records.DailyTasks);
+    [Command(AdminExtension.Code, AdminExtension.ResetDailyTask)]
+    static void ResetDailyTasks(Call call) => Reset(call, RecordKeys.DailyTasks);
 
-    [Command("J", "d")]
+    [Command(AdminExtension.Code, AdminExtension.UpdateGoods)]
     static void Grant(Call call) =>
         Master(call).Give(call.Tables["goods_def"].Get("goods_id", call.Int("gid"))["goods_id"], call.Count("c", int.MaxValue));
 
-    [Command("J", "e")]
-    static void ResetMainTasks(Call call) => Reset(call, Records.MainTaskConditions, Records.MainTasks);
+    [Command(AdminExtension.Code, AdminExtension.ResetMainTask)]
+    static void ResetMainTasks(Call call) => Reset(call, RecordKeys.MainTaskConditions, RecordKeys.MainTasks);
 
-    [Command("J", "f")]
-    static void ResetAchievements(Call call) => Reset(call, Records.Achievements);
+    [Command(AdminExtension.Code, AdminExtension.AchievementTask)]
+    static void ResetAchievements(Call call) => Reset(call, RecordKeys.Achievements);
 
-    [Command("J", "g")]
+    [Command(AdminExtension.Code, AdminExtension.UpdateExp)]
     static void SetExp(Call call) =>
         Levels.SetExp(Master(call), call.Int("ep") is var exp and >= 0 ? exp : throw Refusal.BadRequest);
 

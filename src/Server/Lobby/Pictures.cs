@@ -3,10 +3,10 @@ namespace Server.Lobby;
 /// <summary>Gallery pictures, each unlocked by owning a set of decorations.</summary>
 static class Pictures
 {
-    [Command("C", WorldMapExtension.UnlockDeco2Img)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.UnlockDeco2Img)]
     static void Unlock(Call call)
     {
-        var unlocked = call.Player.Rows(Records.Pictures);
+        var unlocked = call.Player.Rows(RecordKeys.Pictures);
         foreach (var picture in call.Request.IntArray.Select(id => call.Tables["def_deco2img"].Get(id)))
         {
             if (unlocked.Find("d0", picture.Id) is not null)
@@ -25,6 +25,6 @@ static class Pictures
 
     /// <summary>Stored and placed ones, and those that every town has, which the client counts too.</summary>
     static long Owned(Player player, int goodsId) => (long)player.Count(goodsId)
-        + player.Rows(Records.Decorations).Count(placed => placed["gid"] == goodsId)
+        + player.Rows(RecordKeys.Decorations).Count(placed => placed["gid"] == goodsId)
         + player.Tables["default_build"].Where("goods_id", goodsId).Count(plan => plan["persistent"] <= 0);
 }

@@ -7,14 +7,14 @@ static class ProfileCard
 {
     static readonly InvitationCodeGenerator InvitationCodes = new();
 
-    [Command("C", WorldMapExtension.ProfileOther)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.ProfileOther)]
     static void Show(Call call)
     {
         var other = call.World.Player(call.Int("nd"));
         var card = PublicProfile.Refresh(other).ToWire(call.Now);
         card.IntDict["at"] = other.Profile["at"];
         card.StrDict["ivt"] = InvitationCodes.Hash(other.Id);
-        call.Reply.ProtoDict[Records.PublicProfile] = card;
+        call.Reply.ProtoDict[RecordKeys.PublicProfile] = card;
         call.Reply.ProtoDict["d1"] = Showcase(other, Teams.Adventure);
         call.Reply.ProtoDict["d2"] = Showcase(other, Teams.Arena);
     }

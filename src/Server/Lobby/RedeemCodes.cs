@@ -9,7 +9,7 @@ static class RedeemCodes
 
     static Refusal UsedCode => Refusal.Bubble(2014);
 
-    [Command("C", WorldMapExtension.RedeemCode)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.RedeemCode)]
     static void Redeem(Call call)
     {
         var code = call.Text("d0") + call.Text("d1");

@@ -17,7 +17,7 @@ static class Settings
     [On]
     static void Renew(Player player, DayStarted _)
     {
-        var settings = player.Row(Records.Settings).Having(Question, QuestionIsNew);
+        var settings = player.Row(RecordKeys.Settings).Having(Question, QuestionIsNew);
         (settings["nd"], settings["tid"]) = (player.Id, Math.Max(settings["tid"], 1));
         (settings[AirdropSlot], settings[AirdropsTaken], settings[FreeSpins], settings[RatingClosed]) = (0, 0, 1, 1);
 
@@ -30,13 +30,13 @@ static class Settings
     static void OfferRating(Player player, LevelReached reached)
     {
         if (reached.Level == RatingLevel)
-            player.Row(Records.Settings)[RatingClosed] = 0;
+            player.Row(RecordKeys.Settings)[RatingClosed] = 0;
     }
 
-    [Command("C", WorldMapExtension.KnowledgeDirty)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.KnowledgeDirty)]
     static void SeeQuestion(Call call)
     {
-        var settings = call.Player.Row(Records.Settings);
+        var settings = call.Player.Row(RecordKeys.Settings);
         settings["_seen"] += settings[QuestionIsNew];
         settings[QuestionIsNew] = 0;
         call.SendChangesApart();

@@ -25,11 +25,11 @@ public static class Summary
     public static void Tally(this Player player, Activity activity, int count = 1) =>
         player.Row(Running)[Field(activity)] += count;
 
-    [Command("C", WorldMapExtension.Summary)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.Summary)]
     static void Show(Call call)
     {
-        Publish(call.Player, Records.SummaryToday);
-        foreach (var rows in new[] { Records.SummaryToday, Records.SummaryBefore }.Select(call.Player.Rows))
+        Publish(call.Player, RecordKeys.SummaryToday);
+        foreach (var rows in new[] { RecordKeys.SummaryToday, RecordKeys.SummaryBefore }.Select(call.Player.Rows))
         {
             if (rows.FirstOrDefault() is { } row)
                 rows.Resend(row);
@@ -40,10 +40,10 @@ public static class Summary
     static void RollOver(Player player, DayStarted _)
     {
         // The player's first day has none before it.
-        if (player.Rows(Records.SummaryToday).Count > 0)
-            Publish(player, Records.SummaryBefore);
+        if (player.Rows(RecordKeys.SummaryToday).Count > 0)
+            Publish(player, RecordKeys.SummaryBefore);
         player.Rows(Running).Clear();
-        Publish(player, Records.SummaryToday);
+        Publish(player, RecordKeys.SummaryToday);
     }
 
     static void Publish(Player player, string record)

@@ -12,8 +12,8 @@ static class Teams
     static readonly string[] Positions = ["d1", "d2", "d3", "d4", "d5", "d6"];
 
     /// <summary>The fish of a line-up, in the order of their positions.</summary>
-    public static IEnumerable<Row> Members(Player player, int teamId) => player.Rows(Records.Teams).Find(teamId) is { } team
-        ? Positions.Select(position => player.Rows(Records.Fish).Find(team[position])).OfType<Row>()
+    public static IEnumerable<Row> Members(Player player, int teamId) => player.Rows(RecordKeys.Teams).Find(teamId) is { } team
+        ? Positions.Select(position => player.Rows(RecordKeys.Fish).Find(team[position])).OfType<Row>()
         : [];
 
     /// <summary>The editor changes line-ups but cannot make them, so all exist from the start.</summary>
@@ -22,23 +22,24 @@ static class Teams
     {
         for (var teamId = 1; teamId <= TeamCount; teamId++)
         {
-            var team = player.Rows(Records.Teams).Add(teamId, new Row { ["id"] = teamId, ["nd"] = player.Id, ["tid"] = teamId });
+            var team = player.Rows(RecordKeys.Teams)
+                .Add(teamId, new Row { ["id"] = teamId, ["nd"] = player.Id, ["tid"] = teamId });
             foreach (var position in Positions)
                 team[position] = Nobody;
         }
     }
 
-    [Command("C", WorldMapExtension.TeamUp)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.TeamUp)]
     static void Edit(Call call)
     {
         foreach (var (key, lineUp) in call.Request.ProtoDict)
         {
-            var team = call.Player.Rows(Records.Teams).FirstOrDefault(team => key == $"d{team.Key}") ?? throw Refusal.NotFound;
+            var team = call.Player.Rows(RecordKeys.Teams).FirstOrDefault(team => key == $"d{team.Key}") ?? throw Refusal.NotFound;
             var kinds = new HashSet<int>();
             foreach (var position in Positions)
             {
                 var id = lineUp.IntDict.GetValueOrDefault(position);
-                var fish = id > 0 ? call.Player.Rows(Records.Fish).Get(id) : null;
+                var fish = id > 0 ? call.Player.Rows(RecordKeys.Fish).Get(id) : null;
                 if (fish is not null && !kinds.Add(fish["fid"]))
                     throw Refusal.BadRequest;
                 team[position] = fish?.Key ?? Nobody;

@@ -3,11 +3,11 @@ namespace Server.Lobby;
 /// <summary>The fortune wheel. The first single spin of a day is free.</summary>
 static class Wheel
 {
-    [Command("C", WorldMapExtension.Spin)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.Spin)]
     static void SpinOnce(Call call)
     {
         var wheel = OpenWheel(call);
-        var settings = call.Player.Row(Records.Settings);
+        var settings = call.Player.Row(RecordKeys.Settings);
         if (settings[Settings.FreeSpins] > 0)
             settings[Settings.FreeSpins]--;
         else
@@ -18,7 +18,7 @@ static class Wheel
     }
 
     /// <summary>The wheel stays still for these; a reward list shows the prizes.</summary>
-    [Command("C", WorldMapExtension.Spin10)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.Spin10)]
     static void SpinTenTimes(Call call)
     {
         var wheel = OpenWheel(call);

@@ -16,15 +16,16 @@ public static class Belongings
         if (GoodsConverter.IsDeco(goodsId))
         {
             (placed["nd"], placed["d1"]) = (player.Id, mirror);
-            return player.Rows(Records.Decorations).Add(placed);
+            return player.Rows(RecordKeys.Decorations).Add(placed);
         }
 
         (placed["se"], placed["d0"]) = (Idle, mirror);
-        player.Rows(GoodsConverter.IsPunCar(goodsId) ? Records.PunCars : Records.Buildings).Add(placed.Having("t", "d1", "d2"));
+        var record = GoodsConverter.IsPunCar(goodsId) ? RecordKeys.PunCars : RecordKeys.Buildings;
+        player.Rows(record).Add(placed.Having("t", "d1", "d2"));
         if (GoodsConverter.IsAquarium(goodsId))
-            player.Rows(Records.Rooms).Add(new Row { ["bid"] = placed.Key, ["lv"] = 1, ["c"] = 0 });
+            player.Rows(RecordKeys.Rooms).Add(new Row { ["bid"] = placed.Key, ["lv"] = 1, ["c"] = 0 });
         else if (player.Tables["factory_category_def"].Find("factory_id", goodsId) is not null)
-            player.Rows(Records.Factories).Add(placed.Key, new Row { ["bid"] = placed.Key, ["c"] = FirstFactorySlots });
+            player.Rows(RecordKeys.Factories).Add(placed.Key, new Row { ["bid"] = placed.Key, ["c"] = FirstFactorySlots });
         return placed;
     }
 
@@ -32,9 +33,9 @@ public static class Belongings
     public static Row AddFish(this Player player, int goodsId)
     {
         var kind = player.Tables["fish_def"].Get("goods_id", goodsId);
-        var aquarium = player.Rows(Records.Buildings).Find("gid", kind["fish_room_id"]);
-        var room = aquarium is null ? null : player.Rows(Records.Rooms).Find("bid", aquarium.Key);
-        return player.Rows(Records.Fish).Add(new Row
+        var aquarium = player.Rows(RecordKeys.Buildings).Find("gid", kind["fish_room_id"]);
+        var room = aquarium is null ? null : player.Rows(RecordKeys.Rooms).Find("bid", aquarium.Key);
+        return player.Rows(RecordKeys.Fish).Add(new Row
         {
             ["nd"] = player.Id,
             ["fid"] = goodsId,

@@ -11,7 +11,7 @@ static class Holdings
     public static int Count(Player player, int goodsId)
     {
         if (WalletField(goodsId) is { } currency)
-            return player.Row(Records.Wallet)[currency];
+            return player.Row(RecordKeys.Wallet)[currency];
         return RecordOf(goodsId) is { } record ? player.Rows(record).Find(goodsId)?["c"] ?? 0 : 0;
     }
 
@@ -27,7 +27,7 @@ static class Holdings
 
         if (WalletField(goodsId) is { } currency)
         {
-            player.Row(Records.Wallet)[currency] = count;
+            player.Row(RecordKeys.Wallet)[currency] = count;
         }
         else if (RecordOf(goodsId) is { } record)
         {
@@ -54,8 +54,8 @@ static class Holdings
     {
         < 300_000_000 or > 999_999_999 => null,
         _ when GoodsConverter.IsCurrency(goodsId) || IsExperience(goodsId) => null,
-        _ when GoodsConverter.IsFish(goodsId) => Records.FishPieces,
-        _ when GoodsConverter.IsDeco(goodsId) => Records.StoredDecorations,
-        _ => Records.Goods,
+        _ when GoodsConverter.IsFish(goodsId) => RecordKeys.FishPieces,
+        _ when GoodsConverter.IsDeco(goodsId) => RecordKeys.StoredDecorations,
+        _ => RecordKeys.Goods,
     };
 }

@@ -22,7 +22,7 @@ static class Levels
         if (reached <= before)
             return;
 
-        player.Push(Messages.Lobby(WorldMapExtension.LevelUp), Records.Profile);
+        player.Push(Messages.Lobby(WorldMapExtension.LevelUp), RecordKeys.Profile);
         for (var level = before + 1; level <= reached; level++)
         {
             // A level's rows may also show buildings that it unlocks.

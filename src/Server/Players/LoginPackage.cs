@@ -15,6 +15,6 @@ static class LoginPackage
 
         // All of it is sent below, so nothing is left for an update to carry.
         player.MoveChangesTo(new ProtoObj());
-        player.CopyTo(payload, player.RecordKeys().Where(key => !Records.IsPrivate(key)));
+        player.CopyTo(payload, player.StoredRecords().Where(key => !Records.IsPrivate(key)));
     }
 }

@@ -15,15 +15,15 @@ static class ModeRows
     [On]
     static void Renew(Player player, DayStarted _)
     {
-        Zero(Own(player, Records.Arena), "c", "d0", "d1");
-        Zero(Own(player, Records.Stories), "c");
-        Zero(Own(player, Records.Racing), "c");
-        Zero(Own(player, Records.Chapters), "c");
-        Zero(Own(player, Records.WorldTour), "d3", "d4", "d6")["d7"] = FirstTourReward;
-        Zero(Own(player, Records.TrainHistory).Having("d1", "t"), "d0", "d2");
-        Zero(Own(player, Records.StallQuota).Having("t"), "c", "d1")["d0"] = DailyStallPurchases;
-        Zero(player.Row(Records.DollSlots), "d1")["d0"] = FreeDollUses;
-        foreach (var game in player.Rows(Records.MergeGames))
+        Zero(Own(player, RecordKeys.Arena), "c", "d0", "d1");
+        Zero(Own(player, RecordKeys.Stories), "c");
+        Zero(Own(player, RecordKeys.Racing), "c");
+        Zero(Own(player, RecordKeys.Chapters), "c");
+        Zero(Own(player, RecordKeys.WorldTour), "d3", "d4", "d6")["d7"] = FirstTourReward;
+        Zero(Own(player, RecordKeys.TrainHistory).Having("d1", "t"), "d0", "d2");
+        Zero(Own(player, RecordKeys.StallQuota).Having("t"), "c", "d1")["d0"] = DailyStallPurchases;
+        Zero(player.Row(RecordKeys.DollSlots), "d1")["d0"] = FreeDollUses;
+        foreach (var game in player.Rows(RecordKeys.MergeGames))
             Zero(game, "c");
 
         TurnCalendar(player);
@@ -38,15 +38,15 @@ static class ModeRows
     static void BringUpToDate(Player player)
     {
         var (tables, now) = (player.Tables, player.World.Now);
-        Energy.Arena(tables).Refresh(Own(player, Records.Arena).Having("se"), now);
-        Energy.Stories(tables).Refresh(Own(player, Records.Stories), now);
-        Energy.Racing(tables).Refresh(StartAtOne(Own(player, Records.Racing).Having("d0", "d1", "d2", "d3"), "lv"), now);
+        Energy.Arena(tables).Refresh(Own(player, RecordKeys.Arena).Having("se"), now);
+        Energy.Stories(tables).Refresh(Own(player, RecordKeys.Stories), now);
+        Energy.Racing(tables).Refresh(StartAtOne(Own(player, RecordKeys.Racing).Having("d0", "d1", "d2", "d3"), "lv"), now);
         CompleteChapters(player);
         CompleteWorldTour(player);
         foreach (var mode in MergeModes)
             CompleteMergeGame(player, mode);
 
-        var passes = player.Rows(Records.BattlePasses);
+        var passes = player.Rows(RecordKeys.BattlePasses);
         foreach (var running in tables["def_battle_pass_schedule"].Where(schedule => schedule.IsOpen(now)))
         {
             if (passes.Find("d0", running["pass_id"]) is null)
@@ -57,7 +57,7 @@ static class ModeRows
     static void TurnCalendar(Player player)
     {
         var today = Calendar.Local(player.World.Now);
-        var calendar = player.Row(Records.SignInCalendar);
+        var calendar = player.Row(RecordKeys.SignInCalendar);
         var month = today.Year * 12 + today.Month;
         if (calendar["_month"] != month)
             (calendar["_month"], calendar["d0"]) = (month, 0);
@@ -70,14 +70,14 @@ static class ModeRows
     static void CompleteChapters(Player player)
     {
         var energy = Energy.Chapters(player.Tables);
-        var progress = StartAtOne(Own(player, Records.Chapters), "cpid", "lvid", "tid");
+        var progress = StartAtOne(Own(player, RecordKeys.Chapters), "cpid", "lvid", "tid");
         (progress["d1"], progress["d2"], progress["d3"]) = ((int)energy.Interval.TotalSeconds, energy.Step, energy.Max);
         energy.Refresh(progress, player.World.Now);
     }
 
     static void CompleteWorldTour(Player player)
     {
-        var tour = Own(player, Records.WorldTour).Having("v", "d1", "d5");
+        var tour = Own(player, RecordKeys.WorldTour).Having("v", "d1", "d5");
         if (tour["d0"] == 0)
         {
             var schedule = player.Tables["def_world_travel_map_schedule"].FirstOrDefault(row => row.IsOpen(player.World.Now));
@@ -89,7 +89,7 @@ static class ModeRows
 
     static void CompleteMergeGame(Player player, int mode)
     {
-        var games = player.Rows(Records.MergeGames);
+        var games = player.Rows(RecordKeys.MergeGames);
         var game = games.Find("d0", mode) ?? games.Add(new Row
         {
             ["nd"] = player.Id,

@@ -19,7 +19,7 @@ static class Neighbours
         BuildTown(neighbour, plan);
 
         var kinds = tables["fish_def"].Select(kind => kind["goods_id"]).Where(kind => !GoodsConverter.IsAdvance(kind));
-        foreach (var kind in kinds.Skip(neighbour.Rows(Records.Fish).Count).Take(plan["fish"]))
+        foreach (var kind in kinds.Skip(neighbour.Rows(RecordKeys.Fish).Count).Take(plan["fish"]))
             neighbour.AddFish(kind);
 
         PublicProfile.Refresh(neighbour);
@@ -28,7 +28,7 @@ static class Neighbours
     static void BuildTown(Player neighbour, TableRow plan)
     {
         for (var group = 1; group <= plan["cleared_groups"]; group++)
-            neighbour.Rows(Records.ClearedObstacles).Add(new Row { ["nd"] = neighbour.Id, ["v"] = group });
+            neighbour.Rows(RecordKeys.ClearedObstacles).Add(new Row { ["nd"] = neighbour.Id, ["v"] = group });
         foreach (var placed in neighbour.Tables["neighbour_towns"].Where("neighbour_id", plan.Id))
             neighbour.Place(placed["goods_id"], placed["row"], placed["col"], placed["layer_id"], placed["mirror"]);
     }

@@ -26,10 +26,10 @@ static class NewDay
 
         var reset = Messages.Lobby(WorldMapExtension.DailyReset);
         player.MoveChangesTo(reset.Obj);
-        player.Push(reset, Records.DailyTasks);
+        player.Push(reset, RecordKeys.DailyTasks);
     }
 
     /// <summary>The client empties its daily tasks on this reply, so they are all sent.</summary>
-    [Command("C", WorldMapExtension.DailyReset)]
-    static void Ask(Call call) => call.Player.CopyTo(call.Reply, Records.DailyTasks);
+    [Command(WorldMapExtension.Code, WorldMapExtension.DailyReset)]
+    static void Ask(Call call) => call.Player.CopyTo(call.Reply, RecordKeys.DailyTasks);
 }

@@ -21,7 +21,7 @@ static class NewPlayer
         player.WarehouseLevel = 1;
         Levels.SetExp(player, 0);
 
-        player.Row(Records.Wallet).Having(Holdings.Currencies);
+        player.Row(RecordKeys.Wallet).Having(Holdings.Currencies);
         player.Give(world.Tables["starter_goods"].Select(Amount.Of));
         BuildStarterTown(player);
         ResetTutorial(player);
@@ -33,7 +33,7 @@ static class NewPlayer
     /// <summary>The game has no tutorial to play yet, so it starts out finished.</summary>
     public static void ResetTutorial(Player player)
     {
-        var tutorial = player.Row(Records.Tutorial).Having("d0", "lv", "tri");
+        var tutorial = player.Row(RecordKeys.Tutorial).Having("d0", "lv", "tri");
         (tutorial["nd"], tutorial["d1"], tutorial["d2"]) = (player.Id, 0, FinishedTutorialWeight);
     }
 

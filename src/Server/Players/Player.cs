@@ -18,7 +18,7 @@ public sealed class Player
 
     public TableSet Tables => World.Tables;
 
-    public Row Profile => Row(Records.Profile);
+    public Row Profile => Row(RecordKeys.Profile);
 
     public string Nickname
     {
@@ -43,7 +43,7 @@ public sealed class Player
 
     /// <summary>How many more goods the warehouse takes. Gifts may overfill it, so this can be negative.</summary>
     public long WarehouseRoom =>
-        Tables["goods_bank_record"].Get(WarehouseLevel)["max"] - Rows(Records.Goods).Sum(row => (long)row["c"]);
+        Tables["goods_bank_record"].Get(WarehouseLevel)["max"] - Rows(RecordKeys.Goods).Sum(row => (long)row["c"]);
 
     public bool IsNeighbour => Id < Accounts.Account.FirstId;
 
@@ -110,12 +110,12 @@ public sealed class Player
     }
 
     /// <summary>The keys of all records that hold rows, or may.</summary>
-    internal List<string> RecordKeys() => World.Database
+    internal List<string> StoredRecords() => World.Database
         .Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0))
         .Union(records.Keys)
         .ToList();
 
-    internal void Erase() => RecordKeys().ForEach(key => Rows(key).Clear());
+    internal void Erase() => StoredRecords().ForEach(key => Rows(key).Clear());
 
     /// <summary>Stores the rows changed so far and puts them into a payload, under the keys that it leaves free.</summary>
     internal void MoveChangesTo(ProtoObj payload, Predicate<string>? isWanted = null)

@@ -9,15 +9,15 @@ public static class PublicProfile
     /// <summary>Brings the row up to date. Call it after fish, decorations or pun cars have come or gone.</summary>
     public static Row Refresh(Player player)
     {
-        var profile = player.Row(Records.PublicProfile).Having("d8", "d9", "d10");
+        var profile = player.Row(RecordKeys.PublicProfile).Having("d8", "d9", "d10");
         (profile["nd"], profile["lv"], profile.Texts["nk"]) = (player.Id, player.Level, player.Nickname);
 
-        var fish = player.Rows(Records.Fish).ToLookup(row => FishField(player.Tables, row["fid"]));
+        var fish = player.Rows(RecordKeys.Fish).ToLookup(row => FishField(player.Tables, row["fid"]));
         foreach (var field in FishFields)
             profile[field] = fish[field].Count();
 
-        profile["d6"] = Points(player, Records.Decorations);
-        profile["d7"] = Points(player, Records.PunCars);
+        profile["d6"] = Points(player, RecordKeys.Decorations);
+        profile["d7"] = Points(player, RecordKeys.PunCars);
         return profile;
     }
 

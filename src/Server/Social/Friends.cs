@@ -3,9 +3,8 @@ namespace Server.Social;
 /// <summary>Who is friends with whom. A newcomer is welcomed by all the neighbours.</summary>
 static class Friends
 {
-    public const string Record = "aam";
-
-    public static bool IsFriendOf(this Player player, Player other) => player.Rows(Record).Find("tnd", other.Id) is not null;
+    public static bool IsFriendOf(this Player player, Player other) =>
+        player.Rows(RecordKeys.Friends).Find("tnd", other.Id) is not null;
 
     [On]
     static void Welcome(Player player, PlayerCreated _)
@@ -13,15 +12,15 @@ static class Friends
         if (player.IsNeighbour)
             return;
         foreach (var neighbour in player.World.Players.Where(other => other.IsNeighbour))
-            Describe(player.Rows(Record).Add(new Row { ["nd"] = player.Id, ["tnd"] = neighbour.Id }), neighbour);
+            Describe(player.Rows(RecordKeys.Friends).Add(new Row { ["nd"] = player.Id, ["tnd"] = neighbour.Id }), neighbour);
     }
 
     [Command(SocialExtension.Code, SocialExtension.FriendList)]
     static void List(Call call)
     {
-        foreach (var entry in call.Player.Rows(Record))
+        foreach (var entry in call.Player.Rows(RecordKeys.Friends))
             Describe(entry, call.World.Player(entry["tnd"]));
-        call.Player.CopyTo(call.Reply, Record);
+        call.Player.CopyTo(call.Reply, RecordKeys.Friends);
     }
 
     static void Describe(Row entry, Player friend)

@@ -6,8 +6,6 @@ namespace Server.Social;
 /// </summary>
 public static class Mailbox
 {
-    public const string Record = "pa";
-
     const int Unread = 0;
     const int Claimed = 1;
 
@@ -27,7 +25,7 @@ public static class Mailbox
         if (message != "")
             letter.Texts["ms"] = message;
         letter.Data.ProtoDict["rd"] = Amount.ToWire(gifts);
-        return player.Rows(Record).Add(letter);
+        return player.Rows(RecordKeys.Mails).Add(letter);
     }
 
     [On]
@@ -50,18 +48,18 @@ public static class Mailbox
     [On]
     static void ThrowAway(Player player, LoggingIn _)
     {
-        var letters = player.Rows(Record);
+        var letters = player.Rows(RecordKeys.Mails);
         foreach (var letter in letters.Where(letter => !IsOpen(letter, player.World.Now)).ToList())
             letters.Remove(letter);
     }
 
     [Command(MailExtension.Code, MailExtension.GetMail)]
-    static void List(Call call) => call.Player.CopyTo(call.Reply, Record);
+    static void List(Call call) => call.Player.CopyTo(call.Reply, RecordKeys.Mails);
 
     [Command(MailExtension.Code, MailExtension.OpenMailReward)]
     static void Claim(Call call)
     {
-        var letter = call.Player.Rows(Record).Get(call.Int("id"));
+        var letter = call.Player.Rows(RecordKeys.Mails).Get(call.Int("id"));
         if (!IsOpen(letter, call.Now))
             throw Refusal.AlreadyDone;
         Open(call.Player, letter);
@@ -71,7 +69,7 @@ public static class Mailbox
     [Command(MailExtension.Code, MailExtension.OpenAllMailReward)]
     static void ClaimAll(Call call)
     {
-        var letters = call.Player.Rows(Record).Where(letter => IsOpen(letter, call.Now)).ToList();
+        var letters = call.Player.Rows(RecordKeys.Mails).Where(letter => IsOpen(letter, call.Now)).ToList();
         if (letters.Count == 0)
             throw Refusal.AlreadyDone;
         foreach (var letter in letters)

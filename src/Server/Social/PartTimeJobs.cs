@@ -6,7 +6,6 @@ namespace Server.Social;
 /// <summary>Friends work shifts in each other's towns and are paid afterwards. A neighbour returns the favour.</summary>
 static class PartTimeJobs
 {
-    public const string Workers = "pa2";
     public const int MaxWorkers = 10;
 
     public static readonly TimeSpan Shift = TimeSpan.FromMinutes(30);
@@ -22,7 +21,7 @@ static class PartTimeJobs
     /// <summary>The town's workers, once those whose shift is over have gone home.</summary>
     public static RowSet AtWorkIn(Player host)
     {
-        var workers = host.Rows(Workers);
+        var workers = host.Rows(RecordKeys.Workers);
         foreach (var worker in workers.Where(worker => worker.SecondsLeft(host.World.Now) == 0).ToList())
             workers.Remove(worker);
         return workers;
@@ -46,7 +45,7 @@ static class PartTimeJobs
         }
 
         call.Reply.IntDict["t"] = job.SecondsLeft(call.Now);
-        call.Reply.ProtoDict[Workers] = ProtoObj.OfRows([job.ToWire(call.Now)]);
+        call.Reply.ProtoDict[RecordKeys.Workers] = ProtoObj.OfRows([job.ToWire(call.Now)]);
     }
 
     [Command(SocialExtension.Code, SocialExtension.CatchBuddy)]
@@ -72,7 +71,7 @@ static class PartTimeJobs
             player.Tally(Activity.PartTimeJob);
 
             // Unlike the usual update, this one also reaches a player who is out visiting.
-            player.Push(Changed(), Records.Wallet);
+            player.Push(Changed(), RecordKeys.Wallet);
             player.Push(Messages.Bubble(PaidText));
         }
     }
@@ -87,8 +86,8 @@ static class PartTimeJobs
 
     static Row Hire(Player host, Player worker)
     {
-        host.Push(Changed(), Workers);
-        return host.Rows(Workers).Add(new Row
+        host.Push(Changed(), RecordKeys.Workers);
+        return host.Rows(RecordKeys.Workers).Add(new Row
         {
             ["nd"] = host.Id,
             ["tnd"] = worker.Id,

@@ -6,13 +6,12 @@ namespace Server.Social;
 /// <summary>Shows a player another's town, aquariums and stall. Anyone may look; nothing private goes along.</summary>
 static class Visits
 {
-    const string StallOffers = "pi";
     const int StallSlots = 3;
 
     static readonly string[] TownRecords =
     [
-        Records.Buildings, Records.PunCars, Records.Decorations, Records.Rooms, Records.Factories, Records.Fish,
-        "p7", Records.ClearedObstacles, PartTimeJobs.Workers,
+        RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Decorations, RecordKeys.Rooms, RecordKeys.Factories, RecordKeys.Fish,
+        RecordKeys.Productions, RecordKeys.ClearedObstacles, RecordKeys.Workers,
     ];
 
     [Command(SocialExtension.Code, SocialExtension.VisitFarm)]
@@ -29,7 +28,7 @@ static class Visits
         numbers["d9"] = workers.Find("tnd", call.Player.Id)?.SecondsLeft(call.Now) ?? 0;
         call.Reply.StrDict["nk"] = host.Nickname;
         host.CopyTo(call.Reply, TownRecords);
-        call.Reply.ProtoDict[Records.Profile] = ProtoObj.OfRows([Standing(host)]);
+        call.Reply.ProtoDict[RecordKeys.Profile] = ProtoObj.OfRows([Standing(host)]);
         call.Connection.MayBeVisiting = true;
         call.ReplyFor(host.Id);
     }
@@ -38,19 +37,19 @@ static class Visits
     static void EnterAquarium(Call call)
     {
         var host = Host(call, "id");
-        var aquarium = host.Rows(Records.Buildings).Get(call.Int("bid"));
-        call.Reply.IntDict["rid"] = host.Rows(Records.Rooms).Find("bid", aquarium.Key)?.Key ?? throw Refusal.NotFound;
+        var aquarium = host.Rows(RecordKeys.Buildings).Get(call.Int("bid"));
+        call.Reply.IntDict["rid"] = host.Rows(RecordKeys.Rooms).Find("bid", aquarium.Key)?.Key ?? throw Refusal.NotFound;
         call.Reply.IntDict["gid"] = aquarium["gid"];
         call.ReplyFor(host.Id);
     }
 
-    [Command("S", "f")]
+    [Command(SelfStallExtension.Code, SelfStallExtension.VisitEnterStall)]
     static void EnterStall(Call call)
     {
         var (host, numbers) = (Host(call, "nd"), call.Reply.IntDict);
         (numbers["tnd"], numbers["c"], numbers["d0"]) = (host.Id, StallSlots, call.Int("d0"));
         call.Reply.StrDict["nk"] = host.Nickname;
-        host.CopyTo(call.Reply, StallOffers);
+        host.CopyTo(call.Reply, RecordKeys.StallOffers);
     }
 
     /// <summary>The little of a profile that a visitor reads.</summary>
@@ -63,7 +62,7 @@ static class Visits
     /// <summary>A neighbour never logs in, so their carts and shops go back to work when someone looks.</summary>
     static void CollectTakings(Player neighbour)
     {
-        foreach (var producer in neighbour.Rows(Records.PunCars).Where(row => row.SecondsLeft(neighbour.World.Now) == 0))
+        foreach (var producer in neighbour.Rows(RecordKeys.PunCars).Where(row => row.SecondsLeft(neighbour.World.Now) == 0))
             Producers.StartShift(neighbour, producer);
     }
 }

@@ -6,7 +6,7 @@ static class DailyTasks
     [On]
     static void Replace(Player player, DayStarted _)
     {
-        player.Rows(Records.DailyTasks).Clear();
+        player.Rows(RecordKeys.DailyTasks).Clear();
         Deal(player);
     }
 
@@ -18,7 +18,7 @@ static class DailyTasks
 
     static void Deal(Player player)
     {
-        var dealt = player.Rows(Records.DailyTasks);
+        var dealt = player.Rows(RecordKeys.DailyTasks);
         var (level, midnight) = (player.Level, Calendar.NextMidnight(player.World.Now));
         foreach (var task in player.Tables["daily_task"].Where(task => task["min_level"] <= level && level < task["max_level"]))
         {

@@ -8,18 +8,18 @@ static class Greetings
     const int GreetCondition = 2;
 
     /// <summary>Greeting someone whom no open task asks for changes nothing.</summary>
-    [Command("C", "k")]
+    [Command(WorldMapExtension.Code, WorldMapExtension.FindTarget)]
     static void Greet(Call call)
     {
         var (player, visitor) = (call.Player, call.Int("gid"));
-        foreach (var task in player.Rows(Records.MainTasks).Where(task => IsOpen(player, task)))
+        foreach (var task in player.Rows(RecordKeys.MainTasks).Where(task => IsOpen(player, task)))
         {
             var conditions = call.Tables["main_task_condition"].Where("task_id", task["d0"]).ToList();
             var asked = conditions.Find(each => each["condition"] == GreetCondition && each["target_goods_id"] == visitor);
             if (asked is null)
                 continue;
 
-            var progress = player.Rows(Records.MainTaskConditions).GetOrAdd(asked.Id);
+            var progress = player.Rows(RecordKeys.MainTaskConditions).GetOrAdd(asked.Id);
             (progress["id"], progress["d0"], progress["d2"]) = (asked.Id, asked.Id, task["d0"]);
             progress["d1"] = Math.Min(progress["d1"] + 1, asked["count_value"]);
             if (conditions.TrueForAll(each => ProgressIn(player, each) >= each["count_value"]))
@@ -35,6 +35,6 @@ static class Greetings
         && player.Tables["main_task"].Get("task_id", task["d0"])["level"] <= player.Level;
 
     static int ProgressIn(Player player, TableRow condition) => condition["condition"] == GreetCondition
-        ? player.Rows(Records.MainTaskConditions).Find(condition.Id)?["d1"] ?? 0
+        ? player.Rows(RecordKeys.MainTaskConditions).Find(condition.Id)?["d1"] ?? 0
         : player.Count(condition["target_goods_id"]);
 }

@@ -22,8 +22,9 @@ public static class TaskProgress
     const int Running = 0;
     const int Completed = 1;
 
-    static readonly Kind Daily = new(1, Records.DailyTasks, "daily_task", "count_value", AnnouncesEveryStep: true);
-    static readonly Kind Achievement = new(3, Records.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
+    static readonly Kind Daily = new(1, RecordKeys.DailyTasks, "daily_task", "count_value", AnnouncesEveryStep: true);
+    static readonly Kind Achievement =
+        new(3, RecordKeys.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
 
     public static void Did(this Player player, Deed deed, int times = 1) => Advance(player, deed, done => (long)done + times);
 

@@ -7,7 +7,7 @@ static class Construction
 
     const int Built = 1;
 
-    [Command("D", "m")]
+    [Command(StoreExtension.Code, StoreExtension.ActionBuildingQuicklyCompleted)]
     static void Finish(Call call)
     {
         var (record, site) = UnopenedIn(call);
@@ -16,7 +16,7 @@ static class Construction
         call.ReplyWithRow(record, site);
     }
 
-    [Command("D", "d")]
+    [Command(StoreExtension.Code, StoreExtension.ACTION_OPENING)]
     static void Open(Call call)
     {
         var (record, site) = UnopenedIn(call);
@@ -25,7 +25,7 @@ static class Construction
 
         site["se"] = Idle;
         site.EndsAt = null;
-        if (record == Records.PunCars)
+        if (record == RecordKeys.PunCars)
             Producers.StartShift(call.Player, site);
         call.ReplyWithRow(record, site);
     }
@@ -33,7 +33,7 @@ static class Construction
     static (string Record, Row Site) UnopenedIn(Call call)
     {
         var goodsId = call.Count("gid", int.MaxValue);
-        var record = GoodsConverter.IsPunCar(goodsId) ? Records.PunCars : Records.Buildings;
+        var record = GoodsConverter.IsPunCar(goodsId) ? RecordKeys.PunCars : RecordKeys.Buildings;
         var site = call.Player.Rows(record).Get(call.Int("id"));
         if (site["gid"] != goodsId || site["d2"] == 1)
             throw Refusal.NotFound;

@@ -9,7 +9,6 @@ namespace Server.Town;
 /// </summary>
 static class FactoryQueue
 {
-    public const string Productions = "p7";
 
     const int Working = 1;
     const int Waiting = 2;
@@ -23,11 +22,11 @@ static class FactoryQueue
     /// <summary>A full warehouse still takes this many of each goods, so the materials that enlarge it can be made.</summary>
     const int AlwaysRoomFor = 10;
 
-    [Command("F", "b")]
+    [Command(FactoryExtension.Code, FactoryExtension.ACTION_FACTORY_CREATE_ITEM)]
     static void Make(Call call)
     {
         var player = call.Player;
-        var building = player.Rows(Records.Buildings).Get(call.Int("bid"));
+        var building = player.Rows(RecordKeys.Buildings).Get(call.Int("bid"));
         var product = call.Tables["factory_product_def"].Get("goods_id", call.Int("m"));
         var (goodsId, result) = (product["goods_id"], product["res_goods_id"]);
         var category = call.Tables["factory_category_def"].Get("factory_id", building["gid"])["category_id"];
@@ -38,7 +37,7 @@ static class FactoryQueue
         if (player.Level < product["level_limit"])
             throw Refusal.LevelTooLow;
         var queue = QueueOf(player, building.Key);
-        if (queue.Count >= player.Rows(Records.Factories).Get(building.Key)["c"])
+        if (queue.Count >= player.Rows(RecordKeys.Factories).Get(building.Key)["c"])
             throw Refusal.AtLimit;
 
         var recipe = call.Tables["factory_item_def"].Where("goods_id", goodsId);
@@ -49,17 +48,17 @@ static class FactoryQueue
             throw Refusal.WarehouseFull;
 
         var start = queue.Max(production => production.EndsAt) is { } last && last > call.Now ? last : call.Now;
-        var added = player.Rows(Productions).Add(new Row
+        var added = player.Rows(RecordKeys.Productions).Add(new Row
         {
             ["bid"] = building.Key,
             ["m"] = goodsId,
             ["se"] = start > call.Now ? Waiting : Working,
             EndsAt = start.AddSeconds(Resident.SecondsFor(player, building, product)),
         });
-        call.ReplyWithRow(Productions, added);
+        call.ReplyWithRow(RecordKeys.Productions, added);
     }
 
-    [Command("F", "c")]
+    [Command(FactoryExtension.Code, FactoryExtension.ACTION_FACTORY_COOLDOWN)]
     static void SpeedUp(Call call)
     {
         var queue = QueueOf(call.Player, call.Int("bid"));
@@ -79,10 +78,10 @@ static class FactoryQueue
         unfinished.Find(row => row.EndsAt > call.Now)?["se"] = Working;
     }
 
-    [Command("F", "d")]
+    [Command(FactoryExtension.Code, FactoryExtension.ACTION_FACTORY_BUY_SLOT)]
     static void BuySlot(Call call)
     {
-        var factory = call.Player.Rows(Records.Factories).Get(call.Int("bid"));
+        var factory = call.Player.Rows(RecordKeys.Factories).Get(call.Int("bid"));
         if (factory["c"] >= MostSlots)
             throw Refusal.AtLimit;
         var price = Amount.Of(call.Tables["consumption_def"].Get(SlotPriceRow));
@@ -90,10 +89,10 @@ static class FactoryQueue
         factory["c"]++;
     }
 
-    [Command("F", "g")]
+    [Command(FactoryExtension.Code, FactoryExtension.FactoryCollection)]
     static void CollectProducts(Call call) => Collect(call);
 
-    [Command("F", "l")]
+    [Command(FactoryExtension.Code, FactoryExtension.OpenTreasureChest)]
     static void OpenChest(Call call)
     {
         foreach (var (chestId, contents) in Collect(call))
@@ -103,7 +102,7 @@ static class FactoryQueue
     static List<(int Product, Amount Made)> Collect(Call call)
     {
         var player = call.Player;
-        var building = player.Rows(Records.Buildings).Get(call.Int("bid"));
+        var building = player.Rows(RecordKeys.Buildings).Get(call.Int("bid"));
         if (call.Request.IntArray.Count == 0)
             throw Refusal.BadRequest;
 
@@ -114,7 +113,7 @@ static class FactoryQueue
         // The client has played the collection already. With "d8" it takes over the totals and does not play it again.
         call.Reply.IntDict["bid"] = building.Key;
         call.Reply.IntDict["d8"] = 1;
-        call.SendChangesApart(except: [Productions, Records.Wallet, Records.Profile, Records.Goods]);
+        call.SendChangesApart(except: [RecordKeys.Productions, RecordKeys.Wallet, RecordKeys.Profile, RecordKeys.Goods]);
         return haul;
     }
 
@@ -125,7 +124,7 @@ static class FactoryQueue
         if (!production.IsOver(call.Now))
             throw Refusal.NotReady;
         production["se"] = Collected;
-        player.Rows(Productions).Remove(production);
+        player.Rows(RecordKeys.Productions).Remove(production);
 
         var product = call.Tables["factory_product_def"].Get("goods_id", production["m"]);
         var made = new Amount(product["res_goods_id"], Resident.YieldOf(player, building, product));
@@ -137,5 +136,5 @@ static class FactoryQueue
     }
 
     static List<Row> QueueOf(Player player, int buildingId) =>
-        [.. player.Rows(Productions).Where(row => row["bid"] == buildingId)];
+        [.. player.Rows(RecordKeys.Productions).Where(row => row["bid"] == buildingId)];
 }

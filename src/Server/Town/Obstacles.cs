@@ -6,9 +6,9 @@ namespace Server.Town;
 static class Obstacles
 {
     public static bool HasCleared(this Player player, int groupId) =>
-        player.Rows(Records.ClearedObstacles).Find("v", groupId) is not null;
+        player.Rows(RecordKeys.ClearedObstacles).Find("v", groupId) is not null;
 
-    [Command("C", "p")]
+    [Command(WorldMapExtension.Code, WorldMapExtension.BuyObstacle)]
     static void Clear(Call call)
     {
         var (player, groupId) = (call.Player, call.Int("v"));
@@ -18,7 +18,7 @@ static class Obstacles
             throw Refusal.AlreadyDone;
 
         player.Pay(Amount.Of(call.Tables["obstacle_store"].Get("group_id", groupId)));
-        player.Rows(Records.ClearedObstacles).Add(new Row { ["nd"] = player.Id, ["v"] = groupId });
+        player.Rows(RecordKeys.ClearedObstacles).Add(new Row { ["nd"] = player.Id, ["v"] = groupId });
         player.Did(Deed.ClearObstacle);
         call.Reply.IntDict["v"] = groupId;
     }

@@ -12,22 +12,22 @@ static class Producers
     [On]
     static void StartWork(Player player, PlayerCreated _)
     {
-        foreach (var producer in player.Rows(Records.PunCars))
+        foreach (var producer in player.Rows(RecordKeys.PunCars))
             StartShift(player, producer);
     }
 
-    [Command("F", "f")]
+    [Command(FactoryExtension.Code, FactoryExtension.ActionPunCarQuickCollection)]
     static void FinishShift(Call call)
     {
-        var producer = call.Player.Rows(Records.PunCars).Get(call.Int("id"));
+        var producer = call.Player.Rows(RecordKeys.PunCars).Get(call.Int("id"));
         call.Player.PayToFinish(IsAtWork(producer) ? producer : throw Refusal.NotReady);
     }
 
     /// <summary>One that is not finished is passed over, and sent again so that the client's countdown is right.</summary>
-    [Command("F", "e")]
+    [Command(FactoryExtension.Code, FactoryExtension.ACTION_PUN_CAR_REWARD)]
     static void Collect(Call call)
     {
-        var (player, producers) = (call.Player, call.Player.Rows(Records.PunCars));
+        var (player, producers) = (call.Player, call.Player.Rows(RecordKeys.PunCars));
         foreach (var producer in call.Request.IntArray.Distinct().Select(producers.Get))
         {
             producers.Resend(producer);

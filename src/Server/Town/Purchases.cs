@@ -11,15 +11,15 @@ static class Purchases
 
     [Command(Code, ACTION_STORE_BUY_BUILDING)]
     [Command(Code, ActionBuyAquariumLab)]
-    static void BuyBuilding(Call call) => Build(call, Records.Buildings);
+    static void BuyBuilding(Call call) => Build(call, RecordKeys.Buildings);
 
     [Command(Code, ACTION_STORE_BUY_DEPARTMENT)]
-    static void BuyPunCar(Call call) => Build(call, Records.PunCars);
+    static void BuyPunCar(Call call) => Build(call, RecordKeys.PunCars);
 
     [Command(Code, ACTION_STORE_BUY_DECO)]
     static void BuyDecoration(Call call)
     {
-        var placed = Buy(call, Records.Decorations);
+        var placed = Buy(call, RecordKeys.Decorations);
         call.Player.Did(Deed.Decorate);
         call.Player.Tally(Activity.DecorationScore, call.Tables["build_def"].Get("goods_id", placed["gid"])["point"]);
         Announce(call, placed);
@@ -28,7 +28,7 @@ static class Purchases
     [Command(Code, ActionSell)]
     static void SellDecoration(Call call)
     {
-        var goodsId = call.Player.Rows(Records.StoredDecorations).Get(call.Int("id"))["gid"];
+        var goodsId = call.Player.Rows(RecordKeys.StoredDecorations).Get(call.Int("id"))["gid"];
         var price = call.Tables["store_product_price_def"].Get("goods_id", goodsId);
         call.Player.Pay(goodsId, 1);
         call.Player.Give(price["currency_goods_id"], price["price"]);
@@ -64,9 +64,9 @@ static class Purchases
 
     /// <summary>The record that holds the placed copies of a goods.</summary>
     static string RecordOf(int goodsId) =>
-        GoodsConverter.IsDeco(goodsId) ? Records.Decorations
-        : GoodsConverter.IsPunCar(goodsId) ? Records.PunCars
-        : Records.Buildings;
+        GoodsConverter.IsDeco(goodsId) ? RecordKeys.Decorations
+        : GoodsConverter.IsPunCar(goodsId) ? RecordKeys.PunCars
+        : RecordKeys.Buildings;
 
     static int LimitOf(TableRow offer, Player player) => player.Tables["store_product_constraint"].Where("store_def_id", offer.Id)
         .Where(band => band["level_min"] <= player.Level && player.Level < band["level_max"])

@@ -11,44 +11,44 @@ static class Rearranging
 
     [Command(Code, ACTION_BUILDING_MODIFY)]
     [Command(Code, AquariumLabModify)]
-    static void MoveBuilding(Call call) => Move(call, Records.Buildings);
+    static void MoveBuilding(Call call) => Move(call, RecordKeys.Buildings);
 
     [Command(Code, ACTION_DEPARTMENT_MODIFY)]
-    static void MovePunCar(Call call) => Move(call, Records.PunCars);
+    static void MovePunCar(Call call) => Move(call, RecordKeys.PunCars);
 
     [Command(Code, ACTION_DECO_MODIFY)]
-    static void MoveDecoration(Call call) => Move(call, Records.Decorations);
+    static void MoveDecoration(Call call) => Move(call, RecordKeys.Decorations);
 
     [Command(Code, ArchiveBuilding)]
-    static void StoreBuilding(Call call) => Store(call, Records.Buildings);
+    static void StoreBuilding(Call call) => Store(call, RecordKeys.Buildings);
 
     [Command(Code, ArchivePunCar)]
-    static void StorePunCar(Call call) => Store(call, Records.PunCars);
+    static void StorePunCar(Call call) => Store(call, RecordKeys.PunCars);
 
     [Command(Code, RebuildBuilding)]
-    static void ReplaceBuilding(Call call) => Replace(call, Records.Buildings);
+    static void ReplaceBuilding(Call call) => Replace(call, RecordKeys.Buildings);
 
     [Command(Code, RebuildPunCar)]
-    static void ReplacePunCar(Call call) => Replace(call, Records.PunCars);
+    static void ReplacePunCar(Call call) => Replace(call, RecordKeys.PunCars);
 
     [Command(Code, ACTION_DECO_ARCHIVE)]
     static void StoreDecoration(Call call)
     {
-        var (player, placed) = (call.Player, Lift(call, Records.Decorations));
+        var (player, placed) = (call.Player, Lift(call, RecordKeys.Decorations));
         placed["nd"] = Nobody;
-        player.Rows(Records.Decorations).Remove(placed);
+        player.Rows(RecordKeys.Decorations).Remove(placed);
         Holdings.Change(player, placed["gid"], +1);
-        Answer(call, Records.Decorations, placed);
+        Answer(call, RecordKeys.Decorations, placed);
     }
 
     [Command(Code, ActionReBuildingDeco)]
     static void ReplaceDecoration(Call call)
     {
         var player = call.Player;
-        var goodsId = player.Rows(Records.StoredDecorations).Get(call.Int("gid"))["gid"];
+        var goodsId = player.Rows(RecordKeys.StoredDecorations).Get(call.Int("gid"))["gid"];
         Holdings.Change(player, goodsId, -1);
         var site = Site.Requested(call, goodsId).Claim(player);
-        Answer(call, Records.Decorations, player.Place(goodsId, site.Row, site.Col, site.Layer, site.Mirror));
+        Answer(call, RecordKeys.Decorations, player.Place(goodsId, site.Row, site.Col, site.Layer, site.Mirror));
     }
 
     static void Move(Call call, string record)

@@ -24,7 +24,7 @@ static class Resident
 
     static int Apply(Player player, Row building, int value, Func<TableRow, bool> applies)
     {
-        if (player.Rows(Records.Fish).Find(building["d1"]) is not { } fish)
+        if (player.Rows(RecordKeys.Fish).Find(building["d1"]) is not { } fish)
             return value;
         var skill = player.Tables["fish_production_skill"].Where("goods_id", fish["fid"])
             .LastOrDefault(row => row["star"] == fish["a"] && applies(row));

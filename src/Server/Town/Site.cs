@@ -11,7 +11,7 @@ public sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
     /// <summary>Everything that stands in a town: the player's own objects, the scenery and the obstacles that are left.</summary>
     public static IEnumerable<Site> AllOf(Player player, Row? except = null)
     {
-        var own = new[] { Records.Buildings, Records.PunCars, Records.Decorations }.SelectMany(player.Rows)
+        var own = new[] { RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Decorations }.SelectMany(player.Rows)
             .Where(placed => placed != except && !IsStored(placed))
             .Select(row => new Site(row["gid"], row["r"], row["c"], row["lid"], row[MirrorField(row["gid"])]));
         var scenery = player.Tables["default_build"].Where(plan => plan["persistent"] <= 0)

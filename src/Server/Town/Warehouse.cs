@@ -8,7 +8,7 @@ static class Warehouse
     const int WithMoney = 1;
     const int WithMaterials = 2;
 
-    [Command("D", "n")]
+    [Command(StoreExtension.Code, StoreExtension.ACTION_STORE_HOUSE_BUY)]
     static void Upgrade(Call call)
     {
         var player = call.Player;

@@ -108,7 +108,8 @@ public sealed class ProgressRecordTests
         {
             var row = Payloads.Row("md=1");
             row.IntArray.Add(ids);
-            app.Player.GetPlayerBank().Update(Payloads.Reply(PlayerApp.NinId, (RecordKeys.Of<PlayerMergeGameTaskRecord>(), row)));
+            var key = RecordTypes.Of<PlayerMergeGameTaskRecord>();
+            app.Player.GetPlayerBank().Update(Payloads.Reply(PlayerApp.NinId, (key, row)));
         }
     }
 

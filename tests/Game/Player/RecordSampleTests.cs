@@ -133,7 +133,7 @@ public sealed class RecordSampleTests
 
         Assert.All(RecordKeys.InParseOrder.Except(["pm", "aay", "p5"]), key =>
         {
-            var record = RecordKeys.CreateRecord(key);
+            var record = RecordTypes.CreateRecord(key);
             if (record.Parse<object>(Sample(key))!.GetType().GetInterface(typeof(ICopyable<>).Name) is null)
                 return;
 
@@ -160,7 +160,7 @@ public sealed class RecordSampleTests
     public void An_empty_object_ends_the_list(string key, string unread)
     {
         using var app = new PlayerApp();
-        var record = RecordKeys.CreateRecord(key);
+        var record = RecordTypes.CreateRecord(key);
 
         record.Parse([Sample(key), new ProtoObj(), Payloads.Row(unread)]);
 

@@ -131,8 +131,8 @@ sealed class ServedApp : IDisposable
 
         protected override void InitExtension()
         {
-            AddActionListener(LoginSender.Extension, LoginSender.ACTION_LOGIN_VERIFY, cmd => Reply = cmd);
-            AddActionListener(LoginSender.Extension, LoginSender.ACTION_LOGIN, cmd => Reply = cmd);
+            AddActionListener(LoginExtension.Code, LoginSender.ACTION_LOGIN_VERIFY, cmd => Reply = cmd);
+            AddActionListener(LoginExtension.Code, LoginSender.ACTION_LOGIN, cmd => Reply = cmd);
             AddActionListener(WorldMapExtension.Code, WorldMapExtension.PING, cmd => Reply = cmd);
         }
 

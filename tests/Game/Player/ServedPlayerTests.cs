@@ -47,7 +47,7 @@ public sealed class ServedPlayerTests
         var (full, rule) = (stories.GetEnergy(), app.FromServer(account => Energy.Stories(account.Tables)));
         app.Tick((int)rule.Interval.TotalSeconds - 10);
 
-        app.OnServer(account => rule.Spend(account.Row(Records.Stories), 1, account.World.Now));
+        app.OnServer(account => rule.Spend(account.Row(RecordKeys.Stories), 1, account.World.Now));
         app.Tick(15);
         Assert.Equal(full, stories.GetEnergy());
 
@@ -89,7 +89,7 @@ public sealed class ServedPlayerTests
         app.OnServer(account => account.Did(Deed.Feed, times: table.Get(Feeding).CountValue));
         Assert.Equal((Feeding, true), (daily.GetSorted(table)[0].TaskId, daily.IsDirty()));
 
-        app.OnServer(account => account.Rows(Records.DailyTasks).Get(Feeding)["se"] = TaskStates.Done);
+        app.OnServer(account => account.Rows(RecordKeys.DailyTasks).Get(Feeding)["se"] = TaskStates.Done);
         var yesterdays = daily.GetSorted(table)[^1];
         Assert.Equal((Feeding, false), (yesterdays.TaskId, daily.IsDirty()));
 
@@ -118,7 +118,8 @@ public sealed class ServedPlayerTests
         Set("d5", 1);
         Assert.Equal([1], Tiers(pass.CanClaimPremium));
 
-        void Set(string field, int value) => app.OnServer(account => account.Rows(Records.BattlePasses).First()[field] = value);
+        void Set(string field, int value) =>
+            app.OnServer(account => account.Rows(RecordKeys.BattlePasses).First()[field] = value);
         IEnumerable<int> Tiers(Func<int, int, bool> holds) =>
             Enumerable.Range(1, pass.MaxTier(Pass)).Where(tier => holds(Pass, tier));
     }
@@ -130,7 +131,7 @@ public sealed class ServedPlayerTests
         var tour = app.Player.GetService<PlayerWorldTravelService>();
         Assert.Equal((true, false), (tour.IsCurrentMapActive(), tour.HasRedPoint()));
 
-        app.OnServer(account => account.Row(Records.WorldTour)["d6"] = 9999);
+        app.OnServer(account => account.Row(RecordKeys.WorldTour)["d6"] = 9999);
 
         Assert.True(tour.HasRedPoint());
     }
@@ -148,12 +149,12 @@ public sealed class ServedPlayerTests
 
     static (Energy Rule, Row Row)[] Modes(Server.Players.Player account) =>
     [
-        (Energy.Arena(account.Tables), account.Row(Records.Arena)),
-        (Energy.WorldTour(account.Tables), account.Row(Records.WorldTour)),
-        (Energy.Merge(account.Tables, 1), account.Rows(Records.MergeGames).Find("d0", 1)!),
-        (Energy.Merge(account.Tables, 2), account.Rows(Records.MergeGames).Find("d0", 2)!),
-        (Energy.Racing(account.Tables), account.Row(Records.Racing)),
-        (Energy.Chapters(account.Tables), account.Row(Records.Chapters)),
-        (Energy.Stories(account.Tables), account.Row(Records.Stories)),
+        (Energy.Arena(account.Tables), account.Row(RecordKeys.Arena)),
+        (Energy.WorldTour(account.Tables), account.Row(RecordKeys.WorldTour)),
+        (Energy.Merge(account.Tables, 1), account.Rows(RecordKeys.MergeGames).Find("d0", 1)!),
+        (Energy.Merge(account.Tables, 2), account.Rows(RecordKeys.MergeGames).Find("d0", 2)!),
+        (Energy.Racing(account.Tables), account.Row(RecordKeys.Racing)),
+        (Energy.Chapters(account.Tables), account.Row(RecordKeys.Chapters)),
+        (Energy.Stories(account.Tables), account.Row(RecordKeys.Stories)),
     ];
 }

@@ -47,7 +47,7 @@ public sealed class KillTests : IDisposable
     }
 
     static List<int> BushesOf(Server.Players.Player player) =>
-        [.. player.Rows(Records.Decorations).Where(row => row["gid"] == Shopper.Bush).Select(row => row.Key)];
+        [.. player.Rows(RecordKeys.Decorations).Where(row => row["gid"] == Shopper.Bush).Select(row => row.Key)];
 
     /// <summary>A whole purchase leaves it as it was; half of one does not.</summary>
     static int Worth(Server.Players.Player player) => player.Count(GoodsConverter.GOLD) + Price * BushesOf(player).Count;

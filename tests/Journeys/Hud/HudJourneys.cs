@@ -209,7 +209,7 @@ public class HudJourneys
     [Fact]
     public void The_heroes_energy_is_shown_with_a_reminder_for_when_it_is_full()
     {
-        using var game = InTownWith([EScene.MariStageScene], player => player.Row(Records.Chapters)["v"] = 5);
+        using var game = InTownWith([EScene.MariStageScene], player => player.Row(RecordKeys.Chapters)["v"] = 5);
 
         game.WaitForText("Hud/Energy", "5/30");
 

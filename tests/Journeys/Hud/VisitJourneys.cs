@@ -18,7 +18,7 @@ public class VisitJourneys
     const int Coral = 102;
     const int Bakery = 100000003;
 
-    static readonly string[] Placed = [Records.Buildings, Records.PunCars, Records.Decorations];
+    static readonly string[] Placed = [RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Decorations];
 
     [Fact]
     public void Each_friend_s_town_shows_only_its_owner_s_objects_and_home_stays_as_it_was()
@@ -140,7 +140,7 @@ public class VisitJourneys
         LoadingSceneManager.Instance.UnloadScene(EScene.SelfStallScene);
 
         game.ClickObject(101000001).WaitUntil(() => aquarium is not null, "the aquarium");
-        Assert.Equal(game.Server.Read(Coral, host => host.Rows(Records.Rooms).Single().Key), aquarium!.Obj.IntDict["rid"]);
+        Assert.Equal(game.Server.Read(Coral, host => host.Rows(RecordKeys.Rooms).Single().Key), aquarium!.Obj.IntDict["rid"]);
     }
 
     static Journey Visit(Journey game, int host)

@@ -50,7 +50,7 @@ public sealed class EditedTableJourneys : IDisposable
         using var game = InTown(player =>
         {
             player.Level = 11;
-            var cart = player.Rows(Records.PunCars).Find("gid", Cart)!;
+            var cart = player.Rows(RecordKeys.PunCars).Find("gid", Cart)!;
             (cart["d1"], cart.EndsAt) = (player.AddFish(Fish).Key, player.World.Now);
         });
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));

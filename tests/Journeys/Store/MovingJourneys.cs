@@ -51,12 +51,12 @@ public sealed class MovingJourneys
         var player = Game.User.Player.Instance;
         game.HoldObject(Aquarium, 1.6f).WaitFor("CheckPanel");
 
-        game.OnServer(stored => stored.Row(Records.Tutorial)["d1"] = 1).WaitUntil(player.IsTutorial);
+        game.OnServer(stored => stored.Row(RecordKeys.Tutorial)["d1"] = 1).WaitUntil(player.IsTutorial);
         player.BroadcastPlayMode();
         game.Click("CheckPanel/No").Click("CheckPanel/Yes").Wait(.3f);
         Assert.True(Scenes.Find<BuildingCheckPanel>()!.IsShow());
 
-        game.OnServer(stored => stored.Row(Records.Tutorial)["d1"] = 0).WaitUntil(() => !player.IsTutorial());
+        game.OnServer(stored => stored.Row(RecordKeys.Tutorial)["d1"] = 0).WaitUntil(() => !player.IsTutorial());
         player.BroadcastPlayMode();
         game.Click("CheckPanel/No").WaitUntilGone("CheckPanel");
     }

@@ -59,7 +59,7 @@ public class FactoryTests
         using var game = Journey.InTown(player =>
         {
             player.Give(GoodsConverter.DIAMOND, 300);
-            player.Rows(Records.Factories).Get(player.Rows(Records.Buildings).Find("gid", Farm)!.Key)["c"] = 4;
+            player.Rows(RecordKeys.Factories).Get(player.Rows(RecordKeys.Buildings).Find("gid", Farm)!.Key)["c"] = 4;
         });
         game.ClickObject(Farm).Click("Queue/AddSlot").WaitForText("Dialog/Cost", "106").Click("Dialog/Confirm");
         game.WaitForText("Slot4/State", "Free");
@@ -94,7 +94,7 @@ public class FactoryTests
         {
             player.Level = 3;
             player.Give(Rope, 2);
-            player.Rows(Records.Buildings).Find("gid", FeedMill)!["gid"] = ChestWorkshop;
+            player.Rows(RecordKeys.Buildings).Find("gid", FeedMill)!["gid"] = ChestWorkshop;
         });
         game.ClickObject(ChestWorkshop).WaitForText("ChosenChest/Name", "Wooden Chest");
         game.Click("Product2").WaitForText("ChosenChest/Name", "Golden Chest");
@@ -112,7 +112,7 @@ public class FactoryTests
     public void Entering_a_factory_while_the_chest_workshop_opens_leaves_each_scene_its_own_kind()
     {
         using var game = Journey.InTown(player =>
-            player.Rows(Records.Buildings).Find("gid", FeedMill)!["gid"] = ChestWorkshop);
+            player.Rows(RecordKeys.Buildings).Find("gid", FeedMill)!["gid"] = ChestWorkshop);
         game.ClickObject(ChestWorkshop).WaitForText("ChosenChest/Name", "Wooden Chest");
 
         CoordinateTeleport.Instance.GoTo(Farm);
@@ -129,7 +129,7 @@ public class FactoryTests
 
         game.OnServer(player =>
         {
-            var mill = player.Rows(Records.Factories).Get(player.Rows(Records.Buildings).Find("gid", FeedMill)!.Key);
+            var mill = player.Rows(RecordKeys.Factories).Get(player.Rows(RecordKeys.Buildings).Find("gid", FeedMill)!.Key);
             mill["c"] = 3;
             player.Push(ProtoCmd.Create("F", "a", player.Id).With("bid", mill.Key).With("p6", mill.ToWire(player.World.Now)));
         });

@@ -148,7 +148,7 @@ public sealed class TownViewTests
     {
         using var game = Journey.InTown();
         var friends = Game.User.Player.Instance.Get<PlayerFriendsRecord>();
-        ProtoCmd Push(string action) => ProtoCmd.Create(CommonMain.Extension, action, game.PlayerId);
+        ProtoCmd Push(string action) => ProtoCmd.Create(CommonExtension.Code, action, game.PlayerId);
 
         var friend = Payloads.Row("id=1 nd=1 d0=0 tnd=101 nk=Finn lv=3 at=902000001 uid=F1 t=0");
         game.Server.Push(game.PlayerId, Push(CommonMain.BuddyAgree).With("aam", friend));
@@ -162,7 +162,7 @@ public sealed class TownViewTests
     {
         using var game = Journey.InTown();
         var stored = Game.User.Player.Instance.GetController<PlayerDecoArchiveController>();
-        ProtoCmd Push(string action) => ProtoCmd.Create(CommonMain.Extension, action, game.PlayerId);
+        ProtoCmd Push(string action) => ProtoCmd.Create(CommonExtension.Code, action, game.PlayerId);
 
         var count = 0;
         string[] actions = [CommonMain.BuddyApplyFor, CommonMain.FetchGuildAquariumRoomInfo, CommonMain.UpdateRecord];
@@ -182,7 +182,7 @@ public sealed class TownViewTests
         const int Working = PlayerFishRecord.Working;
         using var game = Journey.InTown(player =>
         {
-            var fish = player.Rows(Records.Fish).First();
+            var fish = player.Rows(RecordKeys.Fish).First();
             (fish["se"], fish.EndsAt) = (Working, player.World.Now.AddSeconds(10));
         });
         var clip = game.Object(Aquarium).Node.FindBelow<Figure>()!;

@@ -104,7 +104,7 @@ public sealed class VisitorJourneys
     [Fact]
     public void Clicking_the_visitor_that_a_story_task_asks_for_completes_the_task_and_sends_him_home()
     {
-        using var game = Journey.InTown(player => player.Rows(Records.MainTasks)
+        using var game = Journey.InTown(player => player.Rows(RecordKeys.MainTasks)
             .Add(GreetTheCaptain, new Row { ["d0"] = GreetTheCaptain, ["c"] = 0, ["se"] = 0, ["d1"] = 1 }));
         game.WaitUntil(() => Visitors().Exists(visitor => visitor.Avatar == Captain), "the captain", 20).Wait(3);
         var captain = Visitors().First(each => each.Avatar == Captain);

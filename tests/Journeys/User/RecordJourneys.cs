@@ -51,8 +51,8 @@ public sealed class RecordJourneys
             player.Place(Bakery, 72, 17);
         });
         var stored = game.FromServer(player => Describe(
-            player.Level, player.Count, player.Rows(Records.Fish).Select(fish => fish.Key),
-            player.Rows(Records.Buildings).Select(building => building.Key)));
+            player.Level, player.Count, player.Rows(RecordKeys.Fish).Select(fish => fish.Key),
+            player.Rows(RecordKeys.Buildings).Select(building => building.Key)));
         game.WaitUntil(() => Held() == stored, "the push");
 
         game.Relaunch().Object(Bakery);
@@ -120,9 +120,9 @@ public sealed class RecordJourneys
         {
             Row[] running =
             [
-                player.Rows(Records.Fish).First(),
-                player.Rows(Records.PunCars).First(),
-                Add("p7", $"bid={player.Rows(Records.Factories).First().Key} m=700000001 se=1"),
+                player.Rows(RecordKeys.Fish).First(),
+                player.Rows(RecordKeys.PunCars).First(),
+                Add("p7", $"bid={player.Rows(RecordKeys.Factories).First().Key} m=700000001 se=1"),
                 Add("pj", $"nd={player.Id} d0=1 d1=1 d2=0 d3=1 se=2"),
                 Add("abg", "d0=1 d1=1 d2=0 d3=0 v=0 se=1"),
                 Add("acc", $"nd={player.Id} se=1 v=0 d0=0 d1=0 d2=1"),
@@ -145,7 +145,7 @@ public sealed class RecordJourneys
         Func<bool>[] isReady =
         [
             Me.Get<PlayerFishRecord>().Dict.Values.First().IsCompleted,
-            Me.Get<PlayerPunCarRecord>().Get(game.FromServer(player => player.Rows(Records.PunCars).First().Key)).IsCompleted,
+            Me.Get<PlayerPunCarRecord>().Get(game.FromServer(player => player.Rows(RecordKeys.PunCars).First().Key)).IsCompleted,
             () => factories.CanCollection(factories.Dict.Keys.Single()),
             Me.Get<PlayerFishingRecord>().Get(1).IsCompleted,
             () => Me.Get<PlayerTrainDealRecord>().Dict.Values.Single().UpdateTime <= 0,
@@ -163,7 +163,7 @@ public sealed class RecordJourneys
     {
         using var game = Journey.InTown(player =>
         {
-            var arena = player.Row(Records.Arena);
+            var arena = player.Row(RecordKeys.Arena);
             Energy.Arena(player.Tables).Spend(arena, 9, player.World.Now);
             arena["d0"] = 9;
         });
@@ -238,7 +238,8 @@ public sealed class RecordJourneys
         Assert.False(game.Sees("Dialog/Cost") || SocketConnector.Instance.AwaitsReply);
         game.Click("Dialog/Confirm").WaitUntilGone("Dialog/Content").Wait(1);
 
-        Assert.Equal((2, 0), game.FromServer(player => (player.Count(SpeedUpCoin), player.Rows(Records.Buildings).Find("gid", Bakery)!["se"])));
+        Assert.Equal((2, 0), game.FromServer(player =>
+            (player.Count(SpeedUpCoin), player.Rows(RecordKeys.Buildings).Find("gid", Bakery)!["se"])));
     }
 
     [Fact]
@@ -247,7 +248,7 @@ public sealed class RecordJourneys
         int[] fish = [];
         using var game = Journey.InTown(player =>
         {
-            var inAquarium = player.Rows(Records.Fish).First(row => row["rid"] > 0);
+            var inAquarium = player.Rows(RecordKeys.Fish).First(row => row["rid"] > 0);
             Row[] loose = [player.AddFish(Clownfish), player.AddFish(Clownfish), player.AddFish(Clownfish)];
             foreach (var row in loose)
                 row["rid"] = 0;

@@ -8,9 +8,9 @@ public class HarvestTests
     public void A_finished_fish_pays_once_with_its_skill_and_is_hungry_again()
     {
         using var test = new TestServer();
-        using var client = test.Play(player => player.Rows(Records.Fish).Find("fid", 300000001)!["se"] = Completed);
+        using var client = test.Play(player => player.Rows(RecordKeys.Fish).Find("fid", 300000001)!["se"] = Completed);
         var (fish, gold) = test.Server.Read(
-            client.Id, player => (player.Rows(Records.Fish).Find("fid", 300000001)!.Key, player.Count(GOLD)));
+            client.Id, player => (player.Rows(RecordKeys.Fish).Find("fid", 300000001)!.Key, player.Count(GOLD)));
         var harvest = client.Command("E", "d").With("id", fish);
 
         var reply = client.Ask(harvest).Obj;

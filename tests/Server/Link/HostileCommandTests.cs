@@ -8,7 +8,7 @@ public sealed class HostileCommandTests : IDisposable
     static readonly string[] Keys =
         ["id", "gid", "bid", "sid", "lid", "r", "c", "m", "p", "v", "at", "ep", "d0", "d1", "d2", "d3"];
     static readonly int[] Extremes = [int.MinValue, -1, 0, 1, 2, int.MaxValue];
-    static readonly string[] Counted = [Records.Wallet, Records.Goods, Records.FishPieces, Records.StoredDecorations];
+    static readonly string[] Counted = [RecordKeys.Wallet, RecordKeys.Goods, RecordKeys.FishPieces, RecordKeys.StoredDecorations];
 
     readonly TestServer test = new("prod");
 
@@ -64,6 +64,6 @@ public sealed class HostileCommandTests : IDisposable
 
     /// <summary>The ids of what a player has, which get a request past the first checks.</summary>
     List<int> NumbersOf(TestClient client) => test.Server.Read(client.Id, player =>
-        new[] { Records.Buildings, Records.PunCars, Records.Fish, Records.Goods }
+        new[] { RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Fish, RecordKeys.Goods }
             .SelectMany(player.Rows).SelectMany(row => new[] { row.Key, row["gid"] }).ToList());
 }

@@ -148,17 +148,17 @@ public sealed class LobbyTests : IDisposable
         using var client = test.Play(player =>
         {
             player.Give(GOLD, 9);
-            player.Row(Records.Achievements)["c"] = 77;
+            player.Row(RecordKeys.Achievements)["c"] = 77;
         });
         void Send(string action) =>
             Assert.Equal($"J/{action}", client.Ask(ProtoCmd.Create("J", action, -1).With("ep", 5000)).Code());
         T Read<T>(Func<Player, T> read) => test.Server.Read(client.Id, read);
 
         Array.ForEach(["g", "b", "c", "e", "f"], Send);
-        Assert.Equal((true, 9, null), Read(p => (p.Level > 1, p.Count(GOLD), p.Rows(Records.Achievements).Find("c", 77))));
+        Assert.Equal((true, 9, null), Read(p => (p.Level > 1, p.Count(GOLD), p.Rows(RecordKeys.Achievements).Find("c", 77))));
 
         Send("a");
-        Assert.Equal((1, 0, "Marina 0", 2), Read(p => (p.Level, p.Count(GOLD), p.Nickname, p.Rows(Records.Fish).Count)));
+        Assert.Equal((1, 0, "Marina 0", 2), Read(p => (p.Level, p.Count(GOLD), p.Nickname, p.Rows(RecordKeys.Fish).Count)));
     }
 
     [Fact]

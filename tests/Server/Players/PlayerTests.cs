@@ -91,7 +91,7 @@ public sealed class PlayerTests : IDisposable
         {
             player.Rows("p7").Add(new Row { EndsAt = player.World.Now.AddSeconds(200) });
             player.Rows("p7").Add(new Row { EndsAt = player.World.Now.AddSeconds(20) });
-            Energy.Arena(player.Tables).Spend(player.Row(Records.Arena), 9, player.World.Now);
+            Energy.Arena(player.Tables).Spend(player.Row(RecordKeys.Arena), 9, player.World.Now);
         });
         test.Clock.Advance(TimeSpan.FromSeconds(130.5));
         test.Relaunch();
@@ -109,13 +109,13 @@ public sealed class PlayerTests : IDisposable
 
         test.Server.Edit(client.Id, player =>
         {
-            var fish = player.Rows(Records.Fish);
+            var fish = player.Rows(RecordKeys.Fish);
             fish.First()["nd"] = -1;
             fish.ToList().ForEach(fish.Remove);
         });
 
         Assert.Equal(-1, Assert.Single(client.Pushes()).Obj.Field("p5", "nd"));
-        Assert.Equal(0, test.Server.Read(client.Id, player => player.Rows(Records.Fish).Count));
+        Assert.Equal(0, test.Server.Read(client.Id, player => player.Rows(RecordKeys.Fish).Count));
     }
 
     [Fact]
@@ -123,8 +123,8 @@ public sealed class PlayerTests : IDisposable
     {
         using var client = test.Play(player =>
         {
-            player.Rows(Records.DailyTasks).Get(1)["c"] = 4;
-            player.Row(Records.Settings)["d4"] = 0;
+            player.Rows(RecordKeys.DailyTasks).Get(1)["c"] = 4;
+            player.Row(RecordKeys.Settings)["d4"] = 0;
             Server.Lobby.Summary.Tally(player, Server.Lobby.Activity.Harvest, 3);
         });
         test.Clock.Advance(TimeSpan.FromHours(12) - TimeSpan.FromSeconds(1));

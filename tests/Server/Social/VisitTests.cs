@@ -73,7 +73,7 @@ public class VisitTests
 
         Assert.Equal(worker, caught.IntDict["id"]);
         Assert.Equal(1, caught.ProtoDict["pa2"].Rows().Single().IntDict["se"]);
-        Assert.Contains(Records.DailyTasks, caught.ProtoDict.Keys);
+        Assert.Contains(RecordKeys.DailyTasks, caught.ProtoDict.Keys);
         client.AssertRefused(Refusal.AlreadyDone, client.Command("O", "1").With("id", worker));
         client.AssertRefused(Refusal.NotFound, client.Command("O", "1").With("id", ownJob));
     }

@@ -106,7 +106,7 @@ sealed class TestServer : IDisposable, ILogger
 
     /// <summary>Everything stored about a player, to tell that nothing has changed.</summary>
     public string Snapshot(int playerId) =>
-        Server.Read(playerId, p => string.Concat(p.RecordKeys().Order().SelectMany(p.Rows).Select(row => row.Data)));
+        Server.Read(playerId, p => string.Concat(p.StoredRecords().Order().SelectMany(p.Rows).Select(row => row.Data)));
 
     public void Dispose()
     {

@@ -14,7 +14,7 @@ public class GreetingTests
         {
             var condition = player.Tables["main_task_condition"].Get("condition", 2);
             (task, visitor) = (condition["task_id"], condition["target_goods_id"]);
-            player.Rows(Records.MainTasks).Add(task, new Row { ["d0"] = task, ["d1"] = isRead }.Having("c", "se"));
+            player.Rows(RecordKeys.MainTasks).Add(task, new Row { ["d0"] = task, ["d1"] = isRead }.Having("c", "se"));
         });
 
         for (var greeting = 0; greeting < 3; greeting++)
@@ -23,9 +23,9 @@ public class GreetingTests
             client.Pushes();
         }
 
-        Assert.Equal(done, Read(player => player.Rows(Records.MainTasks).Get(task)["se"]));
-        Assert.Equal(done, Read(player => player.Rows(Records.MainTaskConditions).Sum(row => row["d1"])));
-        Assert.Equal(0, Read(player => player.Rows(Records.DailyTasks).Sum(row => row["c"])));
+        Assert.Equal(done, Read(player => player.Rows(RecordKeys.MainTasks).Get(task)["se"]));
+        Assert.Equal(done, Read(player => player.Rows(RecordKeys.MainTaskConditions).Sum(row => row["d1"])));
+        Assert.Equal(0, Read(player => player.Rows(RecordKeys.DailyTasks).Sum(row => row["c"])));
 
         int Read(Func<Player, int> read) => server.Server.Read(client.Id, read);
     }

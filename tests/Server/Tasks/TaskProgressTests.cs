@@ -23,7 +23,7 @@ public class TaskProgressTests
         Assert.Equal(["1.1 2/3"], Marquee(Deed.Feed, 2));
         Assert.Equal(["1.1 3/3", "3.1 4/4"], Marquee(Deed.Feed, 9));
         Assert.Empty(Marquee(Deed.Feed, 1));
-        Assert.Equal(1, test.Server.Read(client.Id, player => player.Rows(Records.Achievements).Single()["se"]));
+        Assert.Equal(1, test.Server.Read(client.Id, player => player.Rows(RecordKeys.Achievements).Single()["se"]));
     }
 
     static object Achievement(int id, int next, int target) => new { id, link_id = next, trigger = 5, condition_2 = target };

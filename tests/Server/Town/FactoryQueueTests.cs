@@ -94,7 +94,7 @@ public sealed class FactoryQueueTests : IDisposable
     [Fact]
     public void A_resident_raises_the_yield_of_what_it_is_good_at()
     {
-        Play(player => player.Rows(Records.Buildings).Find("gid", Farm)!["d1"] = player.AddFish(300000001).Key);
+        Play(player => player.Rows(RecordKeys.Buildings).Find("gid", Farm)!["d1"] = player.AddFish(300000001).Key);
         var (kelp, wheat) = (Make(Kelp), Make(Wheat));
         Wait(13);
 
@@ -113,7 +113,7 @@ public sealed class FactoryQueueTests : IDisposable
 
         client.Ask(Collect(kelp["id"]));
 
-        Assert.Contains(client.Pushes(), push => push.Is("C", "r") && push.Obj.ProtoDict.ContainsKey(Records.DailyTasks));
+        Assert.Contains(client.Pushes(), push => push.Is("C", "r") && push.Obj.ProtoDict.ContainsKey(RecordKeys.DailyTasks));
     }
 
     [Fact]
@@ -121,7 +121,7 @@ public sealed class FactoryQueueTests : IDisposable
     {
         Play();
         var (kelp, before) = (Make(Kelp)["id"], Count(Kelp));
-        var mill = test.Server.Read(client.Id, player => player.Rows(Records.Buildings).Find("gid", Farm + 1)!.Key);
+        var mill = test.Server.Read(client.Id, player => player.Rows(RecordKeys.Buildings).Find("gid", Farm + 1)!.Key);
         using var thief = test.Play();
         Wait(5);
 
@@ -135,7 +135,7 @@ public sealed class FactoryQueueTests : IDisposable
     void Play(Action<Player>? setUp = null)
     {
         client = test.Play(setUp);
-        farm = test.Server.Read(client.Id, player => player.Rows(Records.Buildings).Find("gid", Farm)!.Key);
+        farm = test.Server.Read(client.Id, player => player.Rows(RecordKeys.Buildings).Find("gid", Farm)!.Key);
     }
 
     void Wait(int seconds) => test.Clock.Advance(TimeSpan.FromSeconds(seconds));

@@ -15,7 +15,7 @@ public sealed class TownPlanTests
         Assert.NotEmpty(neighbours);
         foreach (var id in neighbours)
         {
-            Assert.True(server.Server.Read(id, neighbour => neighbour.Rows(Records.Decorations).Count) > 10);
+            Assert.True(server.Server.Read(id, neighbour => neighbour.Rows(RecordKeys.Decorations).Count) > 10);
             Assert.Empty(server.Server.Read(id, Misplaced));
         }
     }

@@ -40,7 +40,7 @@ static class Purchase
             var milliseconds = Timing.Elapsed(() => Ask(link, request));
 
             // Clears the site for the next one, and reads whatever else the server has to say.
-            server.Edit(playerId, player => player.Rows(Records.Decorations).Clear());
+            server.Edit(playerId, player => player.Rows(RecordKeys.Decorations).Clear());
             Ask(link, ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.PING, playerId));
             return milliseconds;
         }

@@ -5,7 +5,7 @@ namespace Game.Events.DailyReward;
 /// <summary>Sends the requests of the daily sign-in calendar.</summary>
 public static class SinginRewardSender
 {
-    public const string Extension = "N";
 
-    public static void SendOpen(int ninId) => SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "a", ninId));
+    public static void SendOpen(int ninId) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(SinginRewardExtension.Code, SinginRewardExtension.Open, ninId));
 }

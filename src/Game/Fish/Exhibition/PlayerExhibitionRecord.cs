@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.Fish.Exhibition;
 
 /// <summary>The exhibitions that the player holds.</summary>
-[RecordKey("aac")]
+[RecordKey(RecordKeys.Exhibition)]
 public sealed class PlayerExhibitionRecord : PlayerRecord<PlayerExhibitionObject>
 {
     public PlayerExhibitionObject GetById(int id) => GetDef(id);

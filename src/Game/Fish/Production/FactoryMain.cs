@@ -11,21 +11,20 @@ namespace Game.Fish.Production;
 /// <summary>The controller of the two factory scenes. The server owns the queue; the panel is redrawn after each reply.</summary>
 public sealed class FactoryMain : ExtensionBase
 {
-    public const string Extension = "F";
-    public const string ACTION_FACTORY_OPEN = "a";
-    public const string ACTION_FACTORY_CREATE_ITEM = "b";
-    public const string ACTION_FACTORY_COOLDOWN = "c";
-    public const string ACTION_FACTORY_BUY_SLOT = "d";
-    public const string ACTION_PUN_CAR_REWARD = "e";
-    public const string ActionPunCarQuickCollection = "f";
-    public const string FactoryCollection = "g";
-    public const string BuildingAttachHero = "h";
-    public const string BuildingDetachHero = "i";
-    public const string PunCarAttachHero = "j";
-    public const string PunCarDetachHero = "k";
-    public const string OpenTreasureChest = "l";
-    public const string PunCarDetachHeroForGoods = "m";
-    public const string BuildingDetachHeroForGoods = "n";
+    public const string ACTION_FACTORY_OPEN = FactoryExtension.ACTION_FACTORY_OPEN;
+    public const string ACTION_FACTORY_CREATE_ITEM = FactoryExtension.ACTION_FACTORY_CREATE_ITEM;
+    public const string ACTION_FACTORY_COOLDOWN = FactoryExtension.ACTION_FACTORY_COOLDOWN;
+    public const string ACTION_FACTORY_BUY_SLOT = FactoryExtension.ACTION_FACTORY_BUY_SLOT;
+    public const string ACTION_PUN_CAR_REWARD = FactoryExtension.ACTION_PUN_CAR_REWARD;
+    public const string ActionPunCarQuickCollection = FactoryExtension.ActionPunCarQuickCollection;
+    public const string FactoryCollection = FactoryExtension.FactoryCollection;
+    public const string BuildingAttachHero = FactoryExtension.BuildingAttachHero;
+    public const string BuildingDetachHero = FactoryExtension.BuildingDetachHero;
+    public const string PunCarAttachHero = FactoryExtension.PunCarAttachHero;
+    public const string PunCarDetachHero = FactoryExtension.PunCarDetachHero;
+    public const string OpenTreasureChest = FactoryExtension.OpenTreasureChest;
+    public const string PunCarDetachHeroForGoods = FactoryExtension.PunCarDetachHeroForGoods;
+    public const string BuildingDetachHeroForGoods = FactoryExtension.BuildingDetachHeroForGoods;
 
     public required MakePanel makePanel { get; init; }
     public required EScene mainScene { get; init; }
@@ -44,10 +43,10 @@ public sealed class FactoryMain : ExtensionBase
 
     protected override void InitExtension()
     {
-        AddActionListener(Extension, ACTION_FACTORY_OPEN, OnResponseOpen);
-        AddActionListener(Extension, ACTION_FACTORY_COOLDOWN, OnQueueChanged);
-        AddActionListener(Extension, ACTION_FACTORY_BUY_SLOT, OnQueueChanged);
-        AddActionListener(Extension, ACTION_FACTORY_CREATE_ITEM, OnQueueChanged);
+        AddActionListener(FactoryExtension.Code, ACTION_FACTORY_OPEN, OnResponseOpen);
+        AddActionListener(FactoryExtension.Code, ACTION_FACTORY_COOLDOWN, OnQueueChanged);
+        AddActionListener(FactoryExtension.Code, ACTION_FACTORY_BUY_SLOT, OnQueueChanged);
+        AddActionListener(FactoryExtension.Code, ACTION_FACTORY_CREATE_ITEM, OnQueueChanged);
     }
 
     protected override void DoStart()
@@ -77,7 +76,7 @@ public sealed class FactoryMain : ExtensionBase
 
     void OnResponseOpen(ProtoCmd reply)
     {
-        Player.Instance.Get<PlayerFactoryRecord>().Parse(reply.Obj.ProtoDict["p6"]);
+        Player.Instance.Get<PlayerFactoryRecord>().Parse(reply.Obj.ProtoDict[RecordKeys.Factories]);
         Open(reply.Obj.IntDict["bid"]);
     }
 

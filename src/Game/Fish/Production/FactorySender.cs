@@ -59,7 +59,7 @@ public static class FactorySender
     static void SendHero(string action, int ninId, int fishPk, int buildId) =>
         Send(Request(action, ninId).With("id", buildId).With("fid", fishPk));
 
-    static ProtoCmd Request(string action, int ninId) => ProtoCmd.Create(FactoryMain.Extension, action, ninId);
+    static ProtoCmd Request(string action, int ninId) => ProtoCmd.Create(FactoryExtension.Code, action, ninId);
 
     static void Send(ProtoCmd cmd) => SocketConnector.Instance.SendMessageQueue(cmd);
 

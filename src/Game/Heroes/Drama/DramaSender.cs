@@ -5,12 +5,11 @@ namespace Game.Heroes.Drama;
 /// <summary>Sends the requests of the story cards.</summary>
 public static class DramaSender
 {
-    public const string Extension = "B4";
 
     /// <summary>Asks for the cards and opens their scene.</summary>
     public static void Open(int ninId)
     {
-        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "A", ninId));
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(DramaExtension.Code, DramaExtension.Open, ninId));
         LoadingSceneManager.Instance.ChangeScene(EScene.DramaScene, SceneMode.Additive);
     }
 }

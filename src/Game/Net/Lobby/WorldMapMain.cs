@@ -14,8 +14,6 @@ namespace Game.Net.Lobby;
 /// <summary>Handles the replies and pushes that belong to no feature scene. It lives in the town.</summary>
 public sealed class WorldMapMain : ExtensionBase
 {
-    const string DailyTasksKey = "pc";
-
     /// <summary>Applies the purchase of an obstacle group to the records and the town.</summary>
     public required Action<ProtoCmd> obstacleHandler { get; init; }
 
@@ -53,10 +51,15 @@ public sealed class WorldMapMain : ExtensionBase
         On(UnlockDeco2Img, cmd => UpdateBankAndPost(cmd, NotificationEvent.WorldEventType.GcDecoEvent, target: this));
 
         // A hero moved into or out of a building; a visit to another town; the guild's summary.
-        foreach (var action in (string[])["h", "i", "j", "k"])
-            AddActionListener("F", action, UpdateBank);
-        AddActionListener("O", "a", cmd => Notification.EnterOtherScene(this, cmd));
-        AddActionListener("X", "5", UpdateBank);
+        string[] heroMoves =
+        [
+            FactoryExtension.BuildingAttachHero, FactoryExtension.BuildingDetachHero, FactoryExtension.PunCarAttachHero,
+            FactoryExtension.PunCarDetachHero,
+        ];
+        foreach (var action in heroMoves)
+            AddActionListener(FactoryExtension.Code, action, UpdateBank);
+        AddActionListener(SocialExtension.Code, SocialExtension.VisitFarm, cmd => Notification.EnterOtherScene(this, cmd));
+        AddActionListener(GuildExtension.Code, GuildExtension.UpdateMemberInfo, UpdateBank);
 
         void On(string action, Action<ProtoCmd>? handler) => AddActionListener(Code, action, handler);
     }
@@ -117,8 +120,8 @@ public sealed class WorldMapMain : ExtensionBase
     static void OnDailyReset(ProtoCmd cmd)
     {
         var bank = Player.Instance.GetPlayerBank();
-        if (bank.ContainsKey(DailyTasksKey))
-            bank.Get<IPlayerData>(DailyTasksKey).Clear();
+        if (bank.ContainsKey(RecordKeys.DailyTasks))
+            bank.Get<IPlayerData>(RecordKeys.DailyTasks).Clear();
         bank.Update(cmd);
     }
 

@@ -1,14 +1,12 @@
-using Game.Fish.Aquarium;
-
 namespace Game.Net.Simulation;
 
 /// <summary>The aquarium's simulated actions.</summary>
-sealed class SimulatorAquariumExtension() : SimulatedFeature(AquariumSender.Extension)
+sealed class SimulatorAquariumExtension() : SimulatedFeature(AquariumExtension.Code)
 {
     protected override IEnumerable<ProtoCmd> Answer(ProtoCmd request) => request.Action switch
     {
-        AquariumSender.Enter => [new SimulatorAquariumEnterAction(request).Execute()],
-        AquariumSender.Harvest => [new SimulatorAquariumHarvestAction(request).Execute()],
+        AquariumExtension.Enter => [new SimulatorAquariumEnterAction(request).Execute()],
+        AquariumExtension.Harvest => [new SimulatorAquariumHarvestAction(request).Execute()],
         _ => [],
     };
 }

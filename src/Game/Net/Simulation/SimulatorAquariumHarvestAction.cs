@@ -25,14 +25,14 @@ sealed class SimulatorAquariumHarvestAction(ProtoCmd request)
             Credit(fish, reward);
 
         var reply = request.CreateReply();
-        Attach<PlayerGoodsDef>(reply, "p8");
-        Attach<PlayerFishCellRecordDef>(reply, "p4");
-        Attach<PlayerFishRecordDef>(reply, "p5");
+        Attach<PlayerGoodsDef>(reply, RecordKeys.Goods);
+        Attach<PlayerFishCellRecordDef>(reply, RecordKeys.FishPieces);
+        Attach<PlayerFishRecordDef>(reply, RecordKeys.Fish);
         Attach<GoodsRewardDef>(reply, "rd");
         return reply
             .With("id", fishPk)
-            .With("pk", player.GetPlayerInfo().ConvertToProtoObj())
-            .With("p2", player.GetPlayerBank().Wallet.ConvertToProtoObj());
+            .With(RecordKeys.Profile, player.GetPlayerInfo().ConvertToProtoObj())
+            .With(RecordKeys.Wallet, player.GetPlayerBank().Wallet.ConvertToProtoObj());
     }
 
     void Credit(PlayerFishRecordDef fish, FishCompletedRewardDef reward)

@@ -1,17 +1,13 @@
 namespace Game.Net.Simulation;
 
 /// <summary>The factory's simulated actions.</summary>
-sealed class SimulatorFactoryExtension() : SimulatedFeature("F")
+sealed class SimulatorFactoryExtension() : SimulatedFeature(FactoryExtension.Code)
 {
-    const string Open = "a";
-    const string Collect = "g";
-    const string CollectChest = "l";
-
     protected override IEnumerable<ProtoCmd> Answer(ProtoCmd request) => request.Action switch
     {
-        Open => [new SimulatorFactoryOpenAction(request).Execute()],
-        Collect => new SimulatorFactoryHarvestAction(request, chest: false).Execute(),
-        CollectChest => new SimulatorFactoryHarvestAction(request, chest: true).Execute(),
+        FactoryExtension.ACTION_FACTORY_OPEN => [new SimulatorFactoryOpenAction(request).Execute()],
+        FactoryExtension.FactoryCollection => new SimulatorFactoryHarvestAction(request, chest: false).Execute(),
+        FactoryExtension.OpenTreasureChest => new SimulatorFactoryHarvestAction(request, chest: true).Execute(),
         _ => [],
     };
 }

@@ -31,10 +31,10 @@ sealed class SimulatorFactoryHarvestAction(ProtoCmd request, bool chest)
 
         var reply = request.CreateReply();
         if (!chest && credited is PlayerGoodsDef goods)
-            reply.With("p8", goods.ConvertToProtoObj());
+            reply.With(RecordKeys.Goods, goods.ConvertToProtoObj());
         return reply
-            .With("p7", production.ConvertToProtoObj())
-            .With("pk", profile)
+            .With(RecordKeys.Productions, production.ConvertToProtoObj())
+            .With(RecordKeys.Profile, profile)
             .With("bid", buildingId)
             .With("gid", production.BuildingId)
             .With("m", production.MaterialId)

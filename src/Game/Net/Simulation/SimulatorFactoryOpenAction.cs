@@ -12,6 +12,7 @@ sealed class SimulatorFactoryOpenAction(ProtoCmd request)
         var buildingId = request.Obj.IntDict["bid"];
         var factories = Player.Instance.Get<PlayerFactoryRecord>().Dict;
         factories.TryAdd(buildingId, PlayerFactoryRecordDef.Create(buildingId, request.NinId, FirstSlotSize));
-        return request.CreateReply().With("p6", factories[buildingId].ConvertToProtoObj()).With("bid", buildingId);
+        return request.CreateReply()
+            .With(RecordKeys.Factories, factories[buildingId].ConvertToProtoObj()).With("bid", buildingId);
     }
 }

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Arenas;
 
 /// <summary>The counters of the older arena: one row, under the player's own id.</summary>
-[RecordKey("py")]
+[RecordKey(RecordKeys.ArenaRecord)]
 public sealed class PlayerArenaRecord : PlayerRecord<PlayerArenaDef>;
 
 /// <summary>The player's battles in the older arena.</summary>

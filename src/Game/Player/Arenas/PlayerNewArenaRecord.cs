@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Arenas;
 
 /// <summary>The arena's energy and daily counters, by player id.</summary>
-[RecordKey("abx")]
+[RecordKey(RecordKeys.Arena)]
 public sealed class PlayerNewArenaRecord : PlayerRecord<PlayerNewArenaRecordDef>;
 
 /// <summary>One player's state in the arena.</summary>

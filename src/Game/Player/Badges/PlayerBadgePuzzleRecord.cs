@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Badges;
 
 /// <summary>The badge puzzles that the player has completed.</summary>
-[RecordKey("abp")]
+[RecordKey(RecordKeys.HeroBadgePuzzles)]
 public sealed class PlayerBadgePuzzleRecord : PlayerRecord<PlayerBadgePuzzleDef>;
 
 /// <summary>One completed puzzle.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Badges;
 
 /// <summary>The badges that the player owns, by goods id.</summary>
-[RecordKey("abo")]
+[RecordKey(RecordKeys.HeroBadges)]
 public sealed class PlayerBadgeRecord : PlayerRecord<PlayerBadgeDef>;
 
 /// <summary>One owned badge.</summary>

@@ -69,7 +69,7 @@ public sealed class PlayerBank : RecordBank
             return;
 
         var parts = cmd.Obj.ProtoDict;
-        if (parts.TryGetValue(RecordKeys.Of<PlayerWallet>(), out var wallet))
+        if (parts.TryGetValue(RecordTypes.Of<PlayerWallet>(), out var wallet))
         {
             GetOrCreate<PlayerWallet>().Parse(wallet);
             Announce(NotificationEvent.EventType.UpdatePlayerWallet);
@@ -84,7 +84,7 @@ public sealed class PlayerBank : RecordBank
         if (parts.TryGetValue(PlayerGuildInfo.PayloadKey, out var guild))
             player.GetController<PlayerGuildController>().SetPlayerGuildInfo(PlayerGuildInfo.Create(guild));
 
-        var goodsKey = RecordKeys.Of<PlayerGoodsRecord>();
+        var goodsKey = RecordTypes.Of<PlayerGoodsRecord>();
         if (parts.TryGetValue(goodsKey, out var goods) && Records.TryGetValue(goodsKey, out var record))
             record.Parse(goods.Rows());
     }

@@ -16,7 +16,7 @@ public abstract class RecordBank : IPlayerBank
 
     public T Get<T>(string key) where T : class => (T)Records[key];
 
-    public T Get<T>() where T : class, IPlayerData => Get<T>(RecordKeys.Of<T>());
+    public T Get<T>() where T : class, IPlayerData => Get<T>(RecordTypes.Of<T>());
 
     public bool ContainsKey(string key) => Records.ContainsKey(key);
 
@@ -43,12 +43,12 @@ public abstract class RecordBank : IPlayerBank
         }
     }
 
-    protected T GetOrCreate<T>() where T : class, IPlayerData => (T)GetOrCreate(RecordKeys.Of<T>());
+    protected T GetOrCreate<T>() where T : class, IPlayerData => (T)GetOrCreate(RecordTypes.Of<T>());
 
     protected IPlayerData GetOrCreate(string key)
     {
         if (!Records.TryGetValue(key, out var record))
-            Records[key] = record = RecordKeys.CreateRecord(key);
+            Records[key] = record = RecordTypes.CreateRecord(key);
         return record;
     }
 }

@@ -5,7 +5,7 @@ using Game.User.Tasks;
 namespace Game.User.BattlePass;
 
 /// <summary>The tasks of the battle pass, by task id.</summary>
-[RecordKey("acg")]
+[RecordKey(RecordKeys.BattlePassTasks)]
 public sealed class PlayerBattlePassEventTaskRecord : TaskRecord<PlayerBattlePassEventTaskRecordDef>;
 
 /// <summary>The progress in one pass task.</summary>

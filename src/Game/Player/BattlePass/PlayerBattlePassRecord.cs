@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.BattlePass;
 
 /// <summary>The player's standing in each battle pass.</summary>
-[RecordKey("acf")]
+[RecordKey(RecordKeys.BattlePasses)]
 public sealed class PlayerBattlePassRecord : PlayerRecord<PlayerBattlePassDef>;
 
 /// <summary>The standing in one pass.</summary>

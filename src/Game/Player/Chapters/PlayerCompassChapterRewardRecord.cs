@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Chapters;
 
 /// <summary>The rewards for collecting a chapter's stars.</summary>
-[RecordKey("aat")]
+[RecordKey(RecordKeys.ChapterRewards)]
 public sealed class PlayerCompassChapterRewardRecord : PlayerRecord<PlayerCompassChapterRewardDef>
 {
     public enum EStatus

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Chapters;
 
 /// <summary>The player's results on the levels of the chapters.</summary>
-[RecordKey("aar")]
+[RecordKey(RecordKeys.CompassLevels)]
 public sealed class PlayerCompassLevelsRecord : PlayerRecord<PlayerCompassLevelsDef>
 {
     public PlayerCompassLevelsDef GetById(int id) => Get(id);

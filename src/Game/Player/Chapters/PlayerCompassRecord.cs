@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Chapters;
 
 /// <summary>The state of the chapter battles: one row, under the player's own id.</summary>
-[RecordKey("aas")]
+[RecordKey(RecordKeys.Chapters)]
 public sealed class PlayerCompassRecord : PlayerRecord<PlayerCompassDef>;
 
 /// <summary>How far the player has come, and the energy to go on. It counts down to the next recovery.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Chapters;
 
 /// <summary>The steps of the chapters' story that have been played.</summary>
-[RecordKey("abu")]
+[RecordKey(RecordKeys.StoryStepLog)]
 public sealed class PlayerCompassStoryStepRecord : PlayerRecord<PlayerCompassStoryStepDef>;
 
 /// <summary>One played step.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Drama;
 
 /// <summary>How far the player has come in each hero's story.</summary>
-[RecordKey("abn")]
+[RecordKey(RecordKeys.DramaHeroes)]
 public sealed class PlayerDramaHeroRecord : PlayerRecord<PlayerDramaHeroDef>;
 
 /// <summary>The friendship with one hero.</summary>

@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Drama;
 
 /// <summary>The energy for story cards, by player id.</summary>
-[RecordKey("abm")]
+[RecordKey(RecordKeys.Stories)]
 public sealed class PlayerDramaRecord : PlayerRecord<PlayerDramaDef>;
 
 /// <summary>One player's story-card energy.</summary>

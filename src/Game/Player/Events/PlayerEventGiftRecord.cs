@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Events;
 
 /// <summary>The sign-in gifts of the running events.</summary>
-[RecordKey("aaz")]
+[RecordKey(RecordKeys.EventGifts)]
 public sealed class PlayerEventGiftRecord : PlayerRecord<PlayerEventGiftDef>;
 
 /// <summary>One sign-in gift. It counts down to the end of its event.</summary>

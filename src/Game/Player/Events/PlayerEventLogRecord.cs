@@ -4,7 +4,7 @@ using Game.User.Tasks;
 namespace Game.User.Events;
 
 /// <summary>Where the player stands in each game event.</summary>
-[RecordKey("aax")]
+[RecordKey(RecordKeys.EventLog)]
 public sealed class PlayerEventLogRecord : PlayerRecord<PlayerEventLogDef>
 {
     public const int None = TaskStates.None;

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Events;
 
 /// <summary>The deposit tasks of the running events.</summary>
-[RecordKey("pa3")]
+[RecordKey(RecordKeys.GameEventTriggers)]
 public sealed class PlayerGameEventTriggerRecord : PlayerRecord<PlayerGameEventTrigger>
 {
     public const int Begin = 0;

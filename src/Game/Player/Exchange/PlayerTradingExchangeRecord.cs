@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Exchange;
 
 /// <summary>The ships of the trading exchange, by route.</summary>
-[RecordKey("acc")]
+[RecordKey(RecordKeys.TradingExchange)]
 public sealed class PlayerTradingExchangeRecord : PlayerRecord<PlayerTradingExchangeDef>;
 
 /// <summary>The ship of one route. Once it has sailed it counts down to its return.</summary>

@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Exchange;
 
 /// <summary>The fish that star on the exchange's routes, by route.</summary>
-[RecordKey("acd")]
+[RecordKey(RecordKeys.TradingSuperStar)]
 public sealed class PlayerTradingExchangeSuperStar : PlayerRecord<PlayerTradingExchangeSuperStarDef>;
 
 /// <summary>The star of one route. It counts down until it may be taken off.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Fish;
 
 /// <summary>The free and paid uses of the store's doll slots: one row, under the player's own id.</summary>
-[RecordKey("pq")]
+[RecordKey(RecordKeys.DollSlots)]
 public sealed class PlayerAquariumRecord : PlayerRecord<PlayerAquariumDef>
 {
     public const int MaxFreeCount = 3;

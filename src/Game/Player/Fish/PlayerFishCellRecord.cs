@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Fish;
 
 /// <summary>The stock of cells per fish kind, which whole fish are exchanged from.</summary>
-[RecordKey("p4")]
+[RecordKey(RecordKeys.FishPieces)]
 public sealed class PlayerFishCellRecord : PlayerRecord<PlayerFishCellRecordDef>
 {
     /// <summary>The first row seen of each fish kind.</summary>

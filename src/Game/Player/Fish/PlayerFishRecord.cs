@@ -7,7 +7,7 @@ using Game.User.Town;
 namespace Game.User.Fish;
 
 /// <summary>A collection of fish, by id and by room. Screens that show other players' fish keep their own.</summary>
-[RecordKey("p5")]
+[RecordKey(RecordKeys.Fish)]
 public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
 {
     public const int Non = 0;

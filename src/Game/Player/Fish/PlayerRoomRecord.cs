@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Fish;
 
 /// <summary>The aquarium rooms, one for each placed aquarium.</summary>
-[RecordKey("p3")]
+[RecordKey(RecordKeys.Rooms)]
 public sealed class PlayerRoomRecord : PlayerRecord<PlayerRoomRecordDef>
 {
     public PlayerRoomRecordDef? GetByBuildingId(int buildingId) =>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Gasha;
 
 /// <summary>The draws that each gacha offers the player.</summary>
-[RecordKey("pb")]
+[RecordKey(RecordKeys.Gasha)]
 public sealed class PlayerGashaRecord : PlayerRecord<PlayerGashaRecordDef>
 {
     public const int OneTime = 1;

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Gasha;
 
 /// <summary>How often each hero pick-up offer was bought, by offer id.</summary>
-[RecordKey("ace")]
+[RecordKey(RecordKeys.PickHeroLog)]
 public sealed class PlayerPickUpLogRecord : PlayerRecord<PlayerPickUpLogDef>
 {
     protected override bool StopsAtEmptyObject => true;

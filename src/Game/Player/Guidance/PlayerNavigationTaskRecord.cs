@@ -5,7 +5,7 @@ using Game.User.Tasks;
 namespace Game.User.Guidance;
 
 /// <summary>The short tasks that lead the player round the town, by task id.</summary>
-[RecordKey("aap")]
+[RecordKey(RecordKeys.Navigation)]
 public sealed class PlayerNavigationTaskRecord : TaskRecord<PlayerNavigationTaskRecordDef>
 {
     public static PlayerNavigationTaskRecordDef GetById(int taskId) =>

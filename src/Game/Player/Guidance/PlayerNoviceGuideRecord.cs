@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Guidance;
 
 /// <summary>How far the scripted tutorial has come, by player id.</summary>
-[RecordKey("aan")]
+[RecordKey(RecordKeys.Tutorial)]
 public sealed class PlayerNoviceGuideRecord : PlayerRecord<PlayerNoviceGuideObject>
 {
     public PlayerNoviceGuideObject GetByNinId(int ninId) => GetDef(ninId);

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Inventory;
 
 /// <summary>The storehouse: a count per goods id. A row that reaches 0 stays.</summary>
-[RecordKey("p8")]
+[RecordKey(RecordKeys.Goods)]
 public sealed class PlayerGoodsRecord : PlayerRecord<PlayerGoodsDef>
 {
     /// <summary>The row of a goods id, which is added empty when the player never held any.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Inventory;
 
 /// <summary>The player's currencies: one row, under the player's own id.</summary>
-[RecordKey("p2")]
+[RecordKey(RecordKeys.Wallet)]
 public sealed class PlayerWallet : PlayerRecord<PlayerWalletDef>;
 
 /// <summary>The amount held of each currency. An update carries only the currencies that changed.</summary>

@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Merge;
 
 /// <summary>The state of the merge puzzle, by game mode.</summary>
-[RecordKey("acl")]
+[RecordKey(RecordKeys.MergeGames)]
 public sealed class PlayerMergeGameRecord : PlayerRecord<PlayerMergeGameDef>
 {
     protected override bool StopsAtEmptyObject => true;

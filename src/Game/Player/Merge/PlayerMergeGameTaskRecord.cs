@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Merge;
 
 /// <summary>The open orders of the merge puzzle, by game mode.</summary>
-[RecordKey("acm")]
+[RecordKey(RecordKeys.MergeTasks)]
 public sealed class PlayerMergeGameTaskRecord : PlayerRecord<PlayerMergeGameTaskDef>;
 
 /// <summary>The open orders in one mode.</summary>

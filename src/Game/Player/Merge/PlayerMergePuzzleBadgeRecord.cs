@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Merge;
 
 /// <summary>The badges for first merging an item, by game mode and badge id.</summary>
-[RecordKey("acn")]
+[RecordKey(RecordKeys.MergeBadges)]
 public sealed class PlayerMergePuzzleBadgeRecord : GroupedRecord<PlayerMergePuzzleBadgeDef>
 {
     protected override bool StopsAtEmptyObject => true;

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Minigames;
 
 /// <summary>The tries left at each mini-game, by schedule id.</summary>
-[RecordKey("abi")]
+[RecordKey(RecordKeys.MiniGames)]
 public sealed class PlayerMiniGameRecord : PlayerRecord<PlayerMiniGameDef>;
 
 /// <summary>The tries at one mini-game. They refill whenever the countdown completes.</summary>

@@ -5,7 +5,7 @@ using Game.User.Records;
 namespace Game.User.Minigames;
 
 /// <summary>The state of the racing game: one row, under the player's own id.</summary>
-[RecordKey("abt")]
+[RecordKey(RecordKeys.Racing)]
 public sealed class PlayerRacingGameRecord : PlayerRecord<PlayerRacingGameDef>;
 
 /// <summary>The player's racing energy, level and puzzle items.</summary>

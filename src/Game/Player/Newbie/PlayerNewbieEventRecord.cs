@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Newbie;
 
 /// <summary>The programmes of days for new players.</summary>
-[RecordKey("abs")]
+[RecordKey(RecordKeys.NewbieEvents)]
 public sealed class PlayerNewbieEventRecord : PlayerRecord<PlayerNewbieEventRecordDef>;
 
 /// <summary>The standing in one programme. It counts down to the programme's end.</summary>

@@ -4,7 +4,7 @@ using Game.User.Tasks;
 namespace Game.User.Newbie;
 
 /// <summary>The tasks of the newcomers' programme, by row id.</summary>
-[RecordKey("abr")]
+[RecordKey(RecordKeys.NewbieEventTasks)]
 public sealed class PlayerNewbieEventTask : PlayerRecord<PlayerNewbieEventTaskDef>;
 
 /// <summary>The progress in one task of the programme.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Orders;
 
 /// <summary>The orders on the town's order board. Every update replaces them all.</summary>
-[RecordKey("pm")]
+[RecordKey(RecordKeys.Orders)]
 public sealed class PlayerOrderTableRecord : IPlayerData
 {
     readonly Dictionary<int, PlayerOrderSlotObjectModel> slots = [];

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Production;
 
 /// <summary>The products being made, by factory and then by production id.</summary>
-[RecordKey("p7")]
+[RecordKey(RecordKeys.Productions)]
 public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProductionDef>
 {
     public const int Idle = 0;

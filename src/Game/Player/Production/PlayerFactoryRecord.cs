@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Production;
 
 /// <summary>How many production slots each factory has, by building id.</summary>
-[RecordKey("p6")]
+[RecordKey(RecordKeys.Factories)]
 public sealed class PlayerFactoryRecord : PlayerRecord<PlayerFactoryRecordDef>;
 
 /// <summary>The slots of one factory.</summary>

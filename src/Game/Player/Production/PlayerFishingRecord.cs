@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Production;
 
 /// <summary>The fishing field, by fishing map.</summary>
-[RecordKey("pj")]
+[RecordKey(RecordKeys.Fishing)]
 public sealed class PlayerFishingRecord : PlayerRecord<PlayerFishing>
 {
     public const int Idle = 1;

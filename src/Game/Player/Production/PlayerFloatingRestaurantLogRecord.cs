@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Production;
 
 /// <summary>The entries of the floating restaurant that the player has unlocked.</summary>
-[RecordKey("ack")]
+[RecordKey(RecordKeys.FloatingRestaurantLog)]
 public sealed class PlayerFloatingRestaurantLogRecord : PlayerRecord<PlayerFloatingRestaurantLogDef>
 {
     protected override bool StopsAtEmptyObject => true;

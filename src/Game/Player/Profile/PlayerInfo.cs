@@ -5,7 +5,7 @@ namespace Game.User.Profile;
 /// <summary>A player's profile. It travels beside the records, and an update carries only the fields that changed.</summary>
 public sealed class PlayerInfo : ISimulatorProtoObj
 {
-    public const string PayloadKey = "pk";
+    public const string PayloadKey = RecordKeys.Profile;
 
     const string DefaultCountry = "TW";
 

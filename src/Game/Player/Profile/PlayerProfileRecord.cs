@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Profile;
 
 /// <summary>The profile summaries of the player and of others, by player id.</summary>
-[RecordKey("aau")]
+[RecordKey(RecordKeys.PublicProfile)]
 public sealed class PlayerProfileRecord : PlayerRecord<PlayerProfileDef>;
 
 /// <summary>What a profile card shows of one player.</summary>

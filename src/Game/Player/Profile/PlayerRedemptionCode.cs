@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Profile;
 
 /// <summary>The code of the redemption hunt. Each row replaces the one before.</summary>
-[RecordKey("aay")]
+[RecordKey(RecordKeys.RedemptionCodes)]
 public sealed class PlayerRedemptionCode : IPlayerData
 {
     public List<PlayerRedemptionCodeDef> List { get; } = [];

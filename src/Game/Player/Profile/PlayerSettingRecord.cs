@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Profile;
 
 /// <summary>The account's settings and small counters: one row, under the player's own id.</summary>
-[RecordKey("aao")]
+[RecordKey(RecordKeys.Settings)]
 public sealed class PlayerSettingRecord : PlayerRecord<PlayerSettingRecordDef>;
 
 /// <summary>The settings that the server keeps.</summary>

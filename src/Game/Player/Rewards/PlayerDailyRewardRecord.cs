@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Rewards;
 
 /// <summary>The daily sign-in calendar: one row, under the player's own id.</summary>
-[RecordKey("pg")]
+[RecordKey(RecordKeys.SignInCalendar)]
 public sealed class PlayerDailyRewardRecord : PlayerRecord<PlayerDailyRewardDef>;
 
 /// <summary>How far the player has signed the calendar.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Rewards;
 
 /// <summary>The funds that the player has joined.</summary>
-[RecordKey("pa8")]
+[RecordKey(RecordKeys.Funds)]
 public sealed class PlayerFundRecord : PlayerRecord<PlayerFundRecordEntity>
 {
     public PlayerFundRecordEntity? Find(int fundId) => Dict.Values.FirstOrDefault(fund => fund.FundId == fundId);

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Rewards;
 
 /// <summary>The gift packages on offer to the player.</summary>
-[RecordKey("pa4")]
+[RecordKey(RecordKeys.GiftPackages)]
 public sealed class PlayerGiftPackageRecord : PlayerRecord<PlayerGiftPackage>
 {
     public Dictionary<int, PlayerGiftPackage> Get() => Dict;

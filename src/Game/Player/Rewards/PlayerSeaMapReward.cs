@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Rewards;
 
 /// <summary>The rewards that lie on the sea map.</summary>
-[RecordKey("p9")]
+[RecordKey(RecordKeys.SeaMapRewards)]
 public sealed class PlayerSeaMapReward : PlayerRecord<PlayerSeaMapRewardDef>;
 
 /// <summary>The reward in one cell of the sea map.</summary>

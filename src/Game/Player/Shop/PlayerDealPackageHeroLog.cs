@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Shop;
 
 /// <summary>How long the player has had each hero, which opens and closes that hero's deals.</summary>
-[RecordKey("aby")]
+[RecordKey(RecordKeys.DealPackageHeroLog)]
 public sealed class PlayerDealPackageHeroLog : PlayerRecord<PlayerDealPackageHeroDef>
 {
     /// <summary>The first row seen of each hero, by goods id.</summary>

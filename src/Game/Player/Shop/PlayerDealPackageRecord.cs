@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Shop;
 
 /// <summary>How often each deal package was bought, by package id.</summary>
-[RecordKey("aad")]
+[RecordKey(RecordKeys.DealLog)]
 public sealed class PlayerDealPackageRecord : PlayerRecord<PlayerDealPackageDef>;
 
 /// <summary>The purchases of one package.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Shop;
 
 /// <summary>What the stores have on offer, by store id and slot.</summary>
-[RecordKey("aav")]
+[RecordKey(RecordKeys.StoreItems)]
 public sealed class PlayerShopStoreItemRecord : GroupedRecord<PlayerShopStoreItemDef>
 {
     protected override int GroupOf(PlayerShopStoreItemDef row) => row.StoreId;

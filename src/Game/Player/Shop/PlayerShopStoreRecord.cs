@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Shop;
 
 /// <summary>The state of each store of the shop, by store id.</summary>
-[RecordKey("pp")]
+[RecordKey(RecordKeys.ShopStore)]
 public sealed class PlayerShopStoreRecord : PlayerRecord<PlayerShopStoreDef>
 {
     public PlayerShopStoreDef GetByStoreId(int storeId) => Get(storeId);

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Shop;
 
 /// <summary>The quota of purchases at other players' stalls, by player id.</summary>
-[RecordKey("abz")]
+[RecordKey(RecordKeys.StallQuota)]
 public sealed class PlayerStoreTransactionRecord : PlayerRecord<PlayerStoreTransaction>;
 
 /// <summary>One player's quota.</summary>

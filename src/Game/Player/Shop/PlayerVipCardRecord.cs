@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Shop;
 
 /// <summary>The VIP cards that the player has bought, by card id.</summary>
-[RecordKey("aaw")]
+[RecordKey(RecordKeys.Vip)]
 public sealed class PlayerVipCardRecord : PlayerRecord<PlayerVipCardDef>
 {
     /// <summary>The card, or nothing when the player never had it.</summary>

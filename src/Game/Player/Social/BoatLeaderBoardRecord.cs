@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Social;
 
 /// <summary>The guild boats at sea, by guild id.</summary>
-[RecordKey("pa7")]
+[RecordKey(RecordKeys.GuildBoatTeams)]
 public sealed class BoatLeaderBoardRecord : PlayerRecord<BoatLeaderBoardEntity>;
 
 /// <summary>One guild's boat and its crew.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Social;
 
 /// <summary>The requests of other players to become friends.</summary>
-[RecordKey("aag")]
+[RecordKey(RecordKeys.FriendApplications)]
 public sealed class PlayerApplyForFriendRecord : PlayerRecord<PlayerApplyForFriendDef>
 {
     public const int Wait = 1;

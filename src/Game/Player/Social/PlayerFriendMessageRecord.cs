@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Social;
 
 /// <summary>The messages that friends have left.</summary>
-[RecordKey("paa")]
+[RecordKey(RecordKeys.FriendMessages)]
 public sealed class PlayerFriendMessageRecord : PlayerRecord<PlayerFriendMessageBoxDef>
 {
     public const int Non = 0;

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Social;
 
 /// <summary>The player's friends, by their player id.</summary>
-[RecordKey("aam")]
+[RecordKey(RecordKeys.Friends)]
 public sealed class PlayerFriendsRecord : PlayerRecord<PlayerFriendDef>
 {
     public bool IsFriend(int targetNinId) => ContainsKey(targetNinId);

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Social;
 
 /// <summary>The requests to join the player's guild.</summary>
-[RecordKey("aah")]
+[RecordKey(RecordKeys.GuildApplications)]
 public sealed class PlayerGuildMemberApplyForRecord : PlayerRecord<PlayerGuildMemberApplyForDef>
 {
     public const int ApplyFor = 1;

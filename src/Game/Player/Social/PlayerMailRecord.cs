@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Social;
 
 /// <summary>The player's mail.</summary>
-[RecordKey("pa")]
+[RecordKey(RecordKeys.Mails)]
 public sealed class PlayerMailRecord : PlayerRecord<PlayerMail>
 {
     public const int NonRead = 0;

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Steps;
 
 /// <summary>The one-time steps, such as introductions and guide pages, that the player has been shown.</summary>
-[RecordKey("abl")]
+[RecordKey(RecordKeys.GameSteps)]
 public sealed class PlayerGameStepRecord : PlayerRecord<PlayerGameStepDef>;
 
 /// <summary>One step that is done.</summary>

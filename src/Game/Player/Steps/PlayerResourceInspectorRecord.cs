@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Steps;
 
 /// <summary>The resource counts that the server keeps, by type.</summary>
-[RecordKey("aaj")]
+[RecordKey(RecordKeys.ResourceInspector)]
 public sealed class PlayerResourceInspectorRecord : PlayerRecord<PlayerResourceInspectorRecordDef>
 {
     public PlayerResourceInspectorRecordDef? Find(int type) => Dict.Values.FirstOrDefault(row => row.Type == type);

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Steps;
 
 /// <summary>The log of the server's resource counts.</summary>
-[RecordKey("aak")]
+[RecordKey(RecordKeys.ResourceInspectorLog)]
 public sealed class PlayerResourceInspectorRecordLog : PlayerRecord<PlayerResourceInspectorRecordLogDef>
 {
     public PlayerResourceInspectorRecordLogDef? Find(int type) => Dict.Values.FirstOrDefault(row => row.Type == type);

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Summary;
 
 /// <summary>The player's counters as the summary panels show them, by player id.</summary>
-[RecordKey("aca")]
+[RecordKey(RecordKeys.SummaryToday)]
 public class PlayerSummaryRecord : PlayerRecord<PlayerSummaryRecordDef>;
 
 /// <summary>One player's counters.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Tasks;
 
 /// <summary>The player's achievements, by task id.</summary>
-[RecordKey("pd")]
+[RecordKey(RecordKeys.Achievements)]
 public sealed class PlayerAchievementRecord : TaskRecord<PlayerAchievementRecordDef>
 {
     public const int CompletedOrder = TaskOrder.Finished;

@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Tasks;
 
 /// <summary>Today's tasks, by task id.</summary>
-[RecordKey("pc")]
+[RecordKey(RecordKeys.DailyTasks)]
 public sealed class PlayerDailyTaskRecord : TaskRecord<PlayerDailyTaskRecordDef>
 {
     public static PlayerDailyTaskRecordDef GetById(int taskId) => Player.Instance.Get<PlayerDailyTaskRecord>().Get(taskId);

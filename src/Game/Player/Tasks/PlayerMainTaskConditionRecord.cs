@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Tasks;
 
 /// <summary>The conditions of the story tasks, by task id and condition id.</summary>
-[RecordKey("pa9")]
+[RecordKey(RecordKeys.MainTaskConditions)]
 public sealed class PlayerMainTaskConditionRecord : GroupedRecord<PlayerMainTaskConditionDef>
 {
     public Dictionary<int, PlayerMainTaskConditionDef> GetTasksByTaskId(int taskId)

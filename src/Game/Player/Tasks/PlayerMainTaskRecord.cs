@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Tasks;
 
 /// <summary>The story tasks, by task id.</summary>
-[RecordKey("pn")]
+[RecordKey(RecordKeys.MainTasks)]
 public sealed class PlayerMainTaskRecord : TaskRecord<PlayerMainTaskRecordDef>
 {
     public const int NON = None;

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Teams;
 
 /// <summary>The player's numbered fish teams, by team id.</summary>
-[RecordKey("aba")]
+[RecordKey(RecordKeys.Teams)]
 public sealed class PlayerNewTeamUpRecord : PlayerRecord<PlayerNewTeamUpRecordDef>;
 
 /// <summary>A team of six.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Teams;
 
 /// <summary>The three-fish team of the older arena: one row, under the player's own id.</summary>
-[RecordKey("pv")]
+[RecordKey(RecordKeys.TeamUp)]
 public sealed class PlayerTeamUpRecord : PlayerRecord<PlayerTeamUpDef>
 {
     public PlayerTeamUpDef? GetByNinId(int ninId) => Dict.GetValueOrDefault(ninId);

@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Town;
 
 /// <summary>The town's buildings, aquariums among them. One that is stored away keeps its row.</summary>
-[RecordKey("p1")]
+[RecordKey(RecordKeys.Buildings)]
 public sealed class PlayerBuildingObject : PlacedRecord<PlayerBuildObjectDef>
 {
     readonly Dictionary<int, PlayerBuildObjectDef> aquariums = [];

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Town;
 
 /// <summary>The pictures that decoration sets have unlocked.</summary>
-[RecordKey("aci")]
+[RecordKey(RecordKeys.Pictures)]
 public sealed class PlayerDeco2ImgResourceRecord : PlayerRecord<PlayerDeco2ImgResourceDef>;
 
 /// <summary>One unlocked picture.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Town;
 
 /// <summary>The decorations in storage, by goods id.</summary>
-[RecordKey("aab")]
+[RecordKey(RecordKeys.StoredDecorations)]
 public sealed class PlayerDecoArchiveRecord : PlayerRecord<PlayerDecoArchiveDef>
 {
     public Dictionary<int, PlayerDecoArchiveDef> Get() => Dict;

@@ -5,7 +5,7 @@ using Game.User.Records;
 namespace Game.User.Town;
 
 /// <summary>The decorations that stand in the town.</summary>
-[RecordKey("pe")]
+[RecordKey(RecordKeys.Decorations)]
 public sealed class PlayerDecoRecord : PlacedRecord<PlayerDecoRecordDef>
 {
     public delegate void Callback();

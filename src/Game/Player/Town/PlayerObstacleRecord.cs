@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Town;
 
 /// <summary>The groups of obstacles that have been cleared from the map.</summary>
-[RecordKey("aaf")]
+[RecordKey(RecordKeys.ClearedObstacles)]
 public sealed class PlayerObstacleRecord : PlayerRecord<PlayerObstacleDef>;
 
 /// <summary>One cleared group.</summary>

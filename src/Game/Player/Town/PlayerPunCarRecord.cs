@@ -5,7 +5,7 @@ using Game.User.Records;
 namespace Game.User.Town;
 
 /// <summary>The town's pun cars: producers that work through a countdown and are then collected.</summary>
-[RecordKey("pf")]
+[RecordKey(RecordKeys.PunCars)]
 public sealed class PlayerPunCarRecord : PlacedRecord<PlayerPunCarObjectDef>;
 
 /// <summary>One pun car.</summary>

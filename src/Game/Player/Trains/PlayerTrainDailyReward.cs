@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Trains;
 
 /// <summary>The steps of the day's delivery rewards.</summary>
-[RecordKey("abj")]
+[RecordKey(RecordKeys.TrainDailyRewards)]
 public sealed class PlayerTrainDailyReward : PlayerRecord<PlayerTrainDailyRewardDef>;
 
 /// <summary>One step and whether it has been reached or claimed.</summary>

@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Trains;
 
 /// <summary>The player's delivery totals: one row.</summary>
-[RecordKey("abk")]
+[RecordKey(RecordKeys.TrainHistory)]
 public sealed class PlayerTrainDealHistoryRecord : PlayerRecord<PlayerTrainDealHistoryDef>
 {
     public const int OnlyKey = 0;

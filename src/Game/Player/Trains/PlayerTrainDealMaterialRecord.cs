@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Trains;
 
 /// <summary>What is loaded in the slots of the trains.</summary>
-[RecordKey("abh")]
+[RecordKey(RecordKeys.TrainMaterials)]
 public sealed class PlayerTrainDealMaterialRecord : PlayerRecord<PlayerTrainDealMaterialDef>;
 
 /// <summary>One slot of one train.</summary>

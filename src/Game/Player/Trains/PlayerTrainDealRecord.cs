@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.Trains;
 
 /// <summary>The player's delivery trains.</summary>
-[RecordKey("abg")]
+[RecordKey(RecordKeys.TrainDeals)]
 public sealed class PlayerTrainDealRecord : PlayerRecord<PlayerTrainDealDef>;
 
 /// <summary>One train: loaded, sealed, under way until its countdown ends, then completed.</summary>

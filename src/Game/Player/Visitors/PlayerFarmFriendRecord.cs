@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Visitors;
 
 /// <summary>The friends who are staying in the town.</summary>
-[RecordKey("po")]
+[RecordKey(RecordKeys.FarmFriends)]
 public sealed class PlayerFarmFriendRecord : PlayerRecord<PlayerFarmFriend>;
 
 /// <summary>One friend in the town.</summary>

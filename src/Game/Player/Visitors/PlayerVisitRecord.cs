@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Visitors;
 
 /// <summary>The players who came by recently.</summary>
-[RecordKey("aal")]
+[RecordKey(RecordKeys.Visits)]
 public sealed class PlayerVisitRecord : PlayerRecord<PlayerVisitDef>
 {
     /// <summary>A visit counts as news while it has more than these twelve hours left.</summary>

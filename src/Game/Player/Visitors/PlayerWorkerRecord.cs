@@ -3,7 +3,7 @@ using Game.User.Records;
 namespace Game.User.Visitors;
 
 /// <summary>The friends who are doing a part-time job in the town.</summary>
-[RecordKey("pa2")]
+[RecordKey(RecordKeys.Workers)]
 public sealed class PlayerWorkerRecord : PlayerRecord<PlayerWorkerDef>
 {
     public const int None = 0;

@@ -4,7 +4,7 @@ using Game.User.Records;
 namespace Game.User.WorldTravel;
 
 /// <summary>The state of the world tour, by player id.</summary>
-[RecordKey("ach")]
+[RecordKey(RecordKeys.WorldTour)]
 public sealed class PlayerWorldTravelRecord : PlayerRecord<PlayerWorldTravelDef>;
 
 /// <summary>Where one player stands on the tour.</summary>

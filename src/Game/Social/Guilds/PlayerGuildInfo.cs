@@ -3,7 +3,7 @@ namespace Game.Social.Guilds;
 /// <summary>The summary of a guild. An empty one stands for having no guild.</summary>
 public sealed class PlayerGuildInfo
 {
-    public const string PayloadKey = "ggi";
+    public const string PayloadKey = RecordKeys.Guild;
 
     /// <summary>0 or less without a guild.</summary>
     public int GuildId { get; set; }

@@ -5,7 +5,7 @@ namespace Game.Social.Profiles;
 /// <summary>Sends the requests of the player's profile.</summary>
 public static class ProfileSender
 {
-    public const string Extension = "A1";
 
-    public static void SendEnter(int ninId) => SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "a", ninId));
+    public static void SendEnter(int ninId) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(ProfileExtension.Code, ProfileExtension.Enter, ninId));
 }

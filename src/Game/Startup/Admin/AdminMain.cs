@@ -1,6 +1,6 @@
 using Game.Net.Dispatch;
 using Game.Net.Session;
-using static Game.Startup.Admin.AdminSender;
+using static Common.Wire.AdminExtension;
 
 namespace Game.Startup.Admin;
 
@@ -13,10 +13,10 @@ public sealed class AdminMain : ExtensionBase
 
     protected override void InitExtension()
     {
-        AddActionListener(Extension, UpdateGoods, reply => Player.Instance.GetPlayerBank().Update(reply));
+        AddActionListener(Code, UpdateGoods, reply => Player.Instance.GetPlayerBank().Update(reply));
         string[] restarting = [ResetAllRecord, ResetTutorial, ResetDailyTask, ResetMainTask, AchievementTask, UpdateExp];
         foreach (var action in restarting)
-            AddActionListener(Extension, action, _ => GameCore.Instance.RestartApp());
+            AddActionListener(Code, action, _ => GameCore.Instance.RestartApp());
     }
 
     protected override void DoStart() => view.DoStart();

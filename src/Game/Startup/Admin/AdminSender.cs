@@ -1,19 +1,11 @@
 using Game.Net;
+using static Common.Wire.AdminExtension;
 
 namespace Game.Startup.Admin;
 
 /// <summary>The game master's commands. They name no player: the server takes the one of the connection.</summary>
 public static class AdminSender
 {
-    public const string Extension = "J";
-    public const string ResetAllRecord = "a";
-    public const string ResetTutorial = "b";
-    public const string ResetDailyTask = "c";
-    public const string UpdateGoods = "d";
-    public const string ResetMainTask = "e";
-    public const string AchievementTask = "f";
-    public const string UpdateExp = "g";
-
     const int NoPlayer = -1;
 
     public static void SendResetAllRecord() => Send(Request(ResetAllRecord));
@@ -31,7 +23,7 @@ public static class AdminSender
 
     public static void SendUpdateExp(int exp) => Send(Request(UpdateExp).With("ep", exp));
 
-    static ProtoCmd Request(string action) => ProtoCmd.Create(Extension, action, NoPlayer);
+    static ProtoCmd Request(string action) => ProtoCmd.Create(Code, action, NoPlayer);
 
     static void Send(ProtoCmd request) => SocketConnector.Instance.SendMessageQueue(request);
 }

@@ -55,13 +55,13 @@ public sealed class LoginMain : ExtensionBase
     protected override void InitExtension()
     {
         Log.Info("LoginMain::InitExtension");
-        AddActionListener(LoginSender.Extension, LoginSender.ACTION_LOGIN_VERIFY, OnResponseLoginVerify);
-        AddActionListener(LoginSender.Extension, LoginSender.ACTION_LOGIN, OnResponseLogin);
-        AddActionListener(LoginSender.Extension, LoginSender.ACTION_NAMING, OnResponseNaming);
-        AddActionListener(LoginSender.Extension, LoginSender.RedirectCreateAccount, OnResponseRedirectCreateAccount);
-        AddActionListener(LoginSender.Extension, LoginSender.BundleDirty, OnResponseBundleDirty);
-        AddActionListener(LoginSender.Extension, LoginSender.ClientUpgrade, null);
-        AddActionListener(LoginSender.Extension, LoginSender.ReConnect, null);
+        AddActionListener(LoginExtension.Code, LoginSender.ACTION_LOGIN_VERIFY, OnResponseLoginVerify);
+        AddActionListener(LoginExtension.Code, LoginSender.ACTION_LOGIN, OnResponseLogin);
+        AddActionListener(LoginExtension.Code, LoginSender.ACTION_NAMING, OnResponseNaming);
+        AddActionListener(LoginExtension.Code, LoginSender.RedirectCreateAccount, OnResponseRedirectCreateAccount);
+        AddActionListener(LoginExtension.Code, LoginSender.BundleDirty, OnResponseBundleDirty);
+        AddActionListener(LoginExtension.Code, LoginSender.ClientUpgrade, null);
+        AddActionListener(LoginExtension.Code, LoginSender.ReConnect, null);
     }
 
     protected override void DoStart()

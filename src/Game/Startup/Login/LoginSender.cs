@@ -6,16 +6,15 @@ namespace Game.Startup.Login;
 /// <summary>Sends the game server's login requests.</summary>
 public static class LoginSender
 {
-    public const string Extension = "A";
-    public const string ACTION_LOGIN_VERIFY = "b";
-    public const string ACTION_LOGIN = "c";
-    public const string Disconnect = "d";
-    public const string ACTION_BIND = "e";
-    public const string RedirectCreateAccount = "f";
-    public const string ACTION_NAMING = "g";
-    public const string ReConnect = "i";
-    public const string ClientUpgrade = "j";
-    public const string BundleDirty = "k";
+    public const string ACTION_LOGIN_VERIFY = LoginExtension.ACTION_LOGIN_VERIFY;
+    public const string ACTION_LOGIN = LoginExtension.ACTION_LOGIN;
+    public const string Disconnect = LoginExtension.Disconnect;
+    public const string ACTION_BIND = LoginExtension.ACTION_BIND;
+    public const string RedirectCreateAccount = LoginExtension.RedirectCreateAccount;
+    public const string ACTION_NAMING = LoginExtension.ACTION_NAMING;
+    public const string ReConnect = LoginExtension.ReConnect;
+    public const string ClientUpgrade = LoginExtension.ClientUpgrade;
+    public const string BundleDirty = LoginExtension.BundleDirty;
 
     const int NotLoggedIn = -1;
     const string NoName = "n";
@@ -42,8 +41,8 @@ public static class LoginSender
 
     public static void SendReConnect(int ninId, string uid, string pwd) =>
         SocketConnector.Instance.SendMessageQueue(
-            ProtoCmd.Create(Extension, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
+            ProtoCmd.Create(LoginExtension.Code, ReConnect, ninId).With("id", uid).With("pwd", pwd), process: false);
 
     static ProtoCmd Request(string action, string uid, string hashPwd) =>
-        ProtoCmd.Create(Extension, action, NotLoggedIn).With("id", uid).With("d0", hashPwd);
+        ProtoCmd.Create(LoginExtension.Code, action, NotLoggedIn).With("id", uid).With("d0", hashPwd);
 }

@@ -28,7 +28,8 @@ public sealed class RedeemMain : ExtensionBase
         return Ui.Canvas(Depth.Popup, window.With(view)).With(new RedeemMain { view = view, btnClose = window.Close });
     }
 
-    protected override void InitExtension() => AddActionListener("C", WorldMapExtension.RedeemCode, OnRedeemed);
+    protected override void InitExtension() =>
+        AddActionListener(WorldMapExtension.Code, WorldMapExtension.RedeemCode, OnRedeemed);
 
     protected override void DoStart()
     {

@@ -13,10 +13,11 @@ public sealed class GuideTipAquarium : GuideTipBase
     float deltaTime;
     FishDefObject? fishObject;
 
-    public override string GetRecordKey() => RecordKeys.Of<PlayerFishRecord>();
+    public override string GetRecordKey() => RecordTypes.Of<PlayerFishRecord>();
 
     [Template("Guides/" + nameof(GuideBridge.EType.GuideTipAquarium))]
-    public static Node Build() => Build(GuideBridge.EType.GuideTipAquarium, "ui/fish", bob => new GuideTipAquarium { anima = bob });
+    public static Node Build() =>
+        Build(GuideBridge.EType.GuideTipAquarium, "ui/fish", bob => new GuideTipAquarium { anima = bob });
 
     protected override void DoStart()
     {

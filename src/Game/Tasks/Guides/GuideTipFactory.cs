@@ -6,7 +6,7 @@ namespace Game.Tasks.Guides;
 /// <summary>Over a factory that makes nothing.</summary>
 public sealed class GuideTipFactory : GuideTipBase
 {
-    public override string GetRecordKey() => RecordKeys.Of<PlayerFactoryProduction>();
+    public override string GetRecordKey() => RecordTypes.Of<PlayerFactoryProduction>();
 
     [Template("Guides/" + nameof(GuideBridge.EType.GuideTipFactory))]
     public static Node Build() => Build(GuideBridge.EType.GuideTipFactory, "ui/work", bob => new GuideTipFactory { anima = bob });

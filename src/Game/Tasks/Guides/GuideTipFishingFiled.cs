@@ -9,7 +9,7 @@ public sealed class GuideTipFishingFiled : GuideTipBase
     /// <summary>Closing it may have changed the spots without a command that names them.</summary>
     public EScene scene { get; init; } = EScene.FishingScene;
 
-    public override string GetRecordKey() => RecordKeys.Of<PlayerFishingRecord>();
+    public override string GetRecordKey() => RecordTypes.Of<PlayerFishingRecord>();
 
     [Template("Guides/" + nameof(GuideBridge.EType.GuideTipFishingFiled))]
     public static Node Build() =>

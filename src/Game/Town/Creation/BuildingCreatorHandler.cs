@@ -113,7 +113,7 @@ public sealed class BuildingCreatorHandler : Component
     /// <summary>Applies a reply that stores an object away, takes the object out of the town and answers its id.</summary>
     int RemoveNamed<TRecord>(ProtoCmd reply) where TRecord : class, IPlayerData
     {
-        var row = reply.Obj.ProtoDict[RecordKeys.Of<TRecord>()].Rows()[0].IntDict;
+        var row = reply.Obj.ProtoDict[RecordTypes.Of<TRecord>()].Rows()[0].IntDict;
         Player.Instance.GetPlayerBank().Update(reply);
         RemoveEntity(row["id"], row["gid"]);
         return row["id"];

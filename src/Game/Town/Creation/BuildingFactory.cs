@@ -6,4 +6,4 @@ namespace Game.Town.Creation;
 
 /// <summary>Makes factories, aquariums and labs.</summary>
 public sealed class BuildingFactory(BuildingObjectHandler unopened, BuildingEntityHandler opened, PanZoomCameraHandler camera)
-    : WorkplaceFactory(RecordKeys.Of<PlayerBuildingObject>(), unopened, opened, camera);
+    : WorkplaceFactory(RecordTypes.Of<PlayerBuildingObject>(), unopened, opened, camera);

@@ -4,7 +4,7 @@ using Game.User.Town;
 namespace Game.Town.Creation;
 
 /// <summary>Makes decorations, which stand finished at once.</summary>
-public sealed class DecoFactory(DecoCreatorHandler handler) : BuildingFactoryBase(RecordKeys.Of<PlayerDecoRecord>())
+public sealed class DecoFactory(DecoCreatorHandler handler) : BuildingFactoryBase(RecordTypes.Of<PlayerDecoRecord>())
 {
     protected override EntityHandler[] Handlers => [handler];
 

@@ -6,4 +6,4 @@ namespace Game.Town.Creation;
 
 /// <summary>Makes timed producers.</summary>
 public sealed class PunCarFactory(BuildingObjectHandler unopened, PunCarCreatorHandler opened, PanZoomCameraHandler camera)
-    : WorkplaceFactory(RecordKeys.Of<PlayerPunCarRecord>(), unopened, opened, camera);
+    : WorkplaceFactory(RecordTypes.Of<PlayerPunCarRecord>(), unopened, opened, camera);

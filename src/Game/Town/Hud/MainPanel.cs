@@ -69,7 +69,7 @@ public sealed class MainPanel : ExtensionBase
     protected override void InitExtension()
     {
         foreach (var action in (string[])[FactoryMain.ACTION_PUN_CAR_REWARD, FactoryMain.ActionPunCarQuickCollection])
-            AddActionListener(FactoryMain.Extension, action, Player.Instance.GetPlayerBank().Update);
+            AddActionListener(FactoryExtension.Code, action, Player.Instance.GetPlayerBank().Update);
     }
 
     protected override void DoStart()

@@ -7,24 +7,23 @@ namespace Game.Town.Root;
 /// <summary>Keeps the records current when the server reports what friends and guild mates have done.</summary>
 public sealed class CommonMain : ExtensionBase
 {
-    public const string Extension = "A6";
-    public const string BuddyApplyFor = "a";
-    public const string BuddyAgree = "b";
-    public const string BuddyDelete = "c";
-    public const string UpdateGuildMemberInfo = "d";
-    public const string FetchGuildAquariumRoomInfo = "e";
-    public const string UpdateRecord = "f";
+    public const string BuddyApplyFor = CommonExtension.BuddyApplyFor;
+    public const string BuddyAgree = CommonExtension.BuddyAgree;
+    public const string BuddyDelete = CommonExtension.BuddyDelete;
+    public const string UpdateGuildMemberInfo = CommonExtension.UpdateGuildMemberInfo;
+    public const string FetchGuildAquariumRoomInfo = CommonExtension.FetchGuildAquariumRoomInfo;
+    public const string UpdateRecord = CommonExtension.UpdateRecord;
 
     public override EScene GetScene() => EScene.None;
 
     protected override void InitExtension()
     {
-        AddActionListener(Extension, BuddyApplyFor, OnUpdatePlayerRecord);
-        AddActionListener(Extension, BuddyAgree, OnUpdatePlayerRecord);
-        AddActionListener(Extension, BuddyDelete, OnBuddyDelete);
-        AddActionListener(Extension, UpdateGuildMemberInfo, OnUpdateGuildMemberInfo);
-        AddActionListener(Extension, FetchGuildAquariumRoomInfo, OnFetchGuildAquariumRoomInfo);
-        AddActionListener(Extension, UpdateRecord, OnUpdatePlayerRecord);
+        AddActionListener(CommonExtension.Code, BuddyApplyFor, OnUpdatePlayerRecord);
+        AddActionListener(CommonExtension.Code, BuddyAgree, OnUpdatePlayerRecord);
+        AddActionListener(CommonExtension.Code, BuddyDelete, OnBuddyDelete);
+        AddActionListener(CommonExtension.Code, UpdateGuildMemberInfo, OnUpdateGuildMemberInfo);
+        AddActionListener(CommonExtension.Code, FetchGuildAquariumRoomInfo, OnFetchGuildAquariumRoomInfo);
+        AddActionListener(CommonExtension.Code, UpdateRecord, OnUpdatePlayerRecord);
     }
 
     protected override void DoStart()

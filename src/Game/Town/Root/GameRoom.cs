@@ -192,7 +192,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     void Queue<TRecord, TRow>() where TRecord : PlacedRecord<TRow> where TRow : PlayerRow, IBuildingCreatorRecord, new()
     {
         var bank = CurrentPlayer.Instance.GetPlayer().GetPlayerBank();
-        buildingCreatorHandler.Create(bank.ContainsKey(RecordKeys.Of<TRecord>()) ? bank.Get<TRecord>().GetDict() : []);
+        buildingCreatorHandler.Create(bank.ContainsKey(RecordTypes.Of<TRecord>()) ? bank.Get<TRecord>().GetDict() : []);
     }
 
     void OnInitCompleted()

@@ -39,8 +39,8 @@ public sealed class StoreMain : ExtensionBase
         Listen(OnUpdateRecord, ACTION_DECO_MODIFY, ACTION_DEPARTMENT_MODIFY, AquariumLabModify, ACTION_BUILDING_MODIFY);
         Listen(OnUpdateSellProduct, ActionSell);
         Listen(OnResponseBuyGoodsCapacity, ACTION_STORE_HOUSE_BUY);
-        AddActionListener(FactoryMain.Extension, FactoryMain.FactoryCollection, OnResponseCollection);
-        AddActionListener(FactoryMain.Extension, FactoryMain.OpenTreasureChest, OnResponseCollection);
+        AddActionListener(FactoryExtension.Code, FactoryMain.FactoryCollection, OnResponseCollection);
+        AddActionListener(FactoryExtension.Code, FactoryMain.OpenTreasureChest, OnResponseCollection);
     }
 
     protected override void DoStart()

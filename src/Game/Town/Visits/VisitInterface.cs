@@ -38,7 +38,7 @@ public sealed class VisitInterface : ExtensionBase
     {
         AddActionListener(SocialExtension.Code, SocialExtension.PartTime, VisitWorkView.Model.OnUpdatePartTimeJob);
         AddActionListener(SocialExtension.Code, SocialExtension.VisitAquarium, OnEnterAquarium);
-        AddActionListener(SelfStallSender.Extension, SelfStallSender.VisitEnterStall, OnEnterStall);
+        AddActionListener(SelfStallExtension.Code, SelfStallExtension.VisitEnterStall, OnEnterStall);
     }
 
     protected override void DoStart()

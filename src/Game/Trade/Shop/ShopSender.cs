@@ -6,5 +6,5 @@ namespace Game.Trade.Shop;
 public static class ShopSender
 {
     public static void SendPickHeroUpOpen(int ninId) =>
-        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Constants.ShopExtension, "m", ninId));
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(ShopExtension.Code, ShopExtension.PickHeroUpOpen, ninId));
 }

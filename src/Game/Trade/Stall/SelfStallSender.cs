@@ -5,8 +5,6 @@ namespace Game.Trade.Stall;
 /// <summary>Sends the requests of the players' stalls.</summary>
 public static class SelfStallSender
 {
-    public const string Extension = "S";
-    public const string VisitEnterStall = "f";
 
     /// <summary>A visit that opens the stall scene.</summary>
     public const int Normal = 0;
@@ -14,9 +12,11 @@ public static class SelfStallSender
     /// <summary>A visit that replaces the stall on screen.</summary>
     public const int Change = 1;
 
-    public static void Enter(int ninId) => SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(Extension, "a", ninId));
+    public static void Enter(int ninId) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(SelfStallExtension.Code, SelfStallExtension.Enter, ninId));
 
     public static void SendEnterVisitUserStall(int ninId, int otherNinId, string nickname, int change) =>
         SocketConnector.Instance.SendMessageQueue(
-            ProtoCmd.Create(Extension, VisitEnterStall, ninId).With("nd", otherNinId).With("d0", change).With("nk", nickname));
+            ProtoCmd.Create(SelfStallExtension.Code, SelfStallExtension.VisitEnterStall, ninId)
+                .With("nd", otherNinId).With("d0", change).With("nk", nickname));
 }

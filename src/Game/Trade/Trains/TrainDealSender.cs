@@ -7,7 +7,6 @@ namespace Game.Trade.Trains;
 /// <summary>Sends the train station's requests.</summary>
 public static class TrainDealSender
 {
-    public const string Extension = "B2";
 
     /// <summary>Opens the station, asking for new trains when the player has none or all of them.</summary>
     public static void Send()
@@ -20,9 +19,9 @@ public static class TrainDealSender
             Enter(player.NinId);
     }
 
-    public static void Create(int ninId) => Send(ProtoCmd.Create(Extension, "A", ninId));
+    public static void Create(int ninId) => Send(ProtoCmd.Create(TrainDealExtension.Code, TrainDealExtension.Create, ninId));
 
-    public static void Enter(int ninId) => Send(ProtoCmd.Create(Extension, "B", ninId));
+    public static void Enter(int ninId) => Send(ProtoCmd.Create(TrainDealExtension.Code, TrainDealExtension.Enter, ninId));
 
     static void Send(ProtoCmd cmd) => SocketConnector.Instance.SendMessageQueue(cmd);
 }

@@ -1,18 +1,13 @@
 using Game.Data.Catalogue;
 using Game.Data.Texts;
 using Game.Net.Dispatch;
+using static Common.Wire.BroadcastExtension;
 
 namespace Game.UI.Broadcast;
 
 /// <summary>The town's marquee. It plays the server's broadcasts in turn with the lines that the client adds.</summary>
 public sealed class BroadcastHandler : ExtensionBase
 {
-    const string Code = "I";
-    const string Message = "a";
-    const string Shutdown = "b";
-    const string Countdown = "h";
-    const string Normal = "i";
-
     public required BroadcastView BroadcastView { get; init; }
 
     public static BroadcastHandler Build()

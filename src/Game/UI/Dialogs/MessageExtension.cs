@@ -9,49 +9,48 @@ namespace Game.UI.Dialogs;
 /// <summary>Puts the server's own messages in front of the player: dialogs, reward lists, bubbles and farewells.</summary>
 public sealed class MessageExtension : ExtensionBase
 {
-    public const string ACTION_ERROR = "a";
-    public const string ACTION_NORMAL = "b";
-    public const string ACTION_RED_NOTIFICATION = "c";
-    public const string ACTION_REWARD = "d";
-    public const string ACTION_NORMAL_REPLACE = "e";
-    public const string ACTION_NORMAL_REPLACE_2 = "f";
-    public const string ACTION_NORMAL_REPLACE_3 = "g";
-    public const string ACTION_NORMAL_REPLACE_4 = "h";
-    public const string ACTION_NORMAL_REPLACE_5 = "i";
-    public const string ACTION_NORMAL_REPLACE_6 = "j";
-    public const string ACTION_NORMAL_REPLACE_7 = "k";
-    public const string ACTION_NORMAL_REPLACE_8 = "l";
-    public const string ACTION_NORMAL_REPLACE_9 = "m";
-    public const string ACTION_NORMAL_REPLACE_10 = "n";
-    public const string ActionDisconnect = "o";
-    public const string ServerShutdown = "p";
-    public const string ACTION_NORMAL_REPLACE_11 = "q";
-    public const string ActionNormalReplace12 = "r";
+    public const string ACTION_ERROR = ServerMessageExtension.ACTION_ERROR;
+    public const string ACTION_NORMAL = ServerMessageExtension.ACTION_NORMAL;
+    public const string ACTION_RED_NOTIFICATION = ServerMessageExtension.ACTION_RED_NOTIFICATION;
+    public const string ACTION_REWARD = ServerMessageExtension.ACTION_REWARD;
+    public const string ACTION_NORMAL_REPLACE = ServerMessageExtension.ACTION_NORMAL_REPLACE;
+    public const string ACTION_NORMAL_REPLACE_2 = ServerMessageExtension.ACTION_NORMAL_REPLACE_2;
+    public const string ACTION_NORMAL_REPLACE_3 = ServerMessageExtension.ACTION_NORMAL_REPLACE_3;
+    public const string ACTION_NORMAL_REPLACE_4 = ServerMessageExtension.ACTION_NORMAL_REPLACE_4;
+    public const string ACTION_NORMAL_REPLACE_5 = ServerMessageExtension.ACTION_NORMAL_REPLACE_5;
+    public const string ACTION_NORMAL_REPLACE_6 = ServerMessageExtension.ACTION_NORMAL_REPLACE_6;
+    public const string ACTION_NORMAL_REPLACE_7 = ServerMessageExtension.ACTION_NORMAL_REPLACE_7;
+    public const string ACTION_NORMAL_REPLACE_8 = ServerMessageExtension.ACTION_NORMAL_REPLACE_8;
+    public const string ACTION_NORMAL_REPLACE_9 = ServerMessageExtension.ACTION_NORMAL_REPLACE_9;
+    public const string ACTION_NORMAL_REPLACE_10 = ServerMessageExtension.ACTION_NORMAL_REPLACE_10;
+    public const string ActionDisconnect = ServerMessageExtension.ActionDisconnect;
+    public const string ServerShutdown = ServerMessageExtension.ServerShutdown;
+    public const string ACTION_NORMAL_REPLACE_11 = ServerMessageExtension.ACTION_NORMAL_REPLACE_11;
+    public const string ActionNormalReplace12 = ServerMessageExtension.ActionNormalReplace12;
 
-    const string Code = "B";
 
     public override EScene GetScene() => EScene.None;
 
     protected override void InitExtension()
     {
-        AddActionListener(Code, ACTION_ERROR, OnResponseMessage);
-        AddActionListener(Code, ACTION_NORMAL, OnResponseMessage);
-        AddActionListener(Code, ACTION_RED_NOTIFICATION, OnResponseMessage);
-        AddActionListener(Code, ACTION_REWARD, OnResponseMessage);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE, OnResponseReplaceMess);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_2, OnResponseReplaceMessage2);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_3, OnResponseReplaceMessage3);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_4, OnResponseReplaceMessage4);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_5, OnResponseReplaceMessage5);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_6, OnResponseReplaceMessage6);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_7, OnResponseReplaceMessage7);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_8, OnResponseMessage8);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_9, OnResponseMessage9);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_10, OnResponseMessage10);
-        AddActionListener(Code, ACTION_NORMAL_REPLACE_11, OnResponseMessage11);
-        AddActionListener(Code, ActionNormalReplace12, OnResponseMessage12);
-        AddActionListener(Code, ActionDisconnect, OnResponseDisconnect);
-        AddActionListener(Code, ServerShutdown, OnShutdown);
+        AddActionListener(ServerMessageExtension.Code, ACTION_ERROR, OnResponseMessage);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL, OnResponseMessage);
+        AddActionListener(ServerMessageExtension.Code, ACTION_RED_NOTIFICATION, OnResponseMessage);
+        AddActionListener(ServerMessageExtension.Code, ACTION_REWARD, OnResponseMessage);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE, OnResponseReplaceMess);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_2, OnResponseReplaceMessage2);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_3, OnResponseReplaceMessage3);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_4, OnResponseReplaceMessage4);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_5, OnResponseReplaceMessage5);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_6, OnResponseReplaceMessage6);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_7, OnResponseReplaceMessage7);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_8, OnResponseMessage8);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_9, OnResponseMessage9);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_10, OnResponseMessage10);
+        AddActionListener(ServerMessageExtension.Code, ACTION_NORMAL_REPLACE_11, OnResponseMessage11);
+        AddActionListener(ServerMessageExtension.Code, ActionNormalReplace12, OnResponseMessage12);
+        AddActionListener(ServerMessageExtension.Code, ActionDisconnect, OnResponseDisconnect);
+        AddActionListener(ServerMessageExtension.Code, ServerShutdown, OnShutdown);
     }
 
     protected override void DoStart() { }

@@ -1,0 +1,7 @@
+namespace Common.Wire;
+
+/// <summary>The events' commands.</summary>
+public static class EventsExtension
+{
+    public const string Code = "A8";
+}

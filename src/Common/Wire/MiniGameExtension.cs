@@ -1,0 +1,7 @@
+namespace Common.Wire;
+
+/// <summary>The mini games' commands.</summary>
+public static class MiniGameExtension
+{
+    public const string Code = "B3";
+}
