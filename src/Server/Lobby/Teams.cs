@@ -8,6 +8,7 @@ static class Teams
 
     const int TeamCount = 5;
     const int Nobody = -1;
+    const int Removed = 0;
 
     static readonly string[] Positions = ["d1", "d2", "d3", "d4", "d5", "d6"];
 
@@ -38,11 +39,13 @@ static class Teams
             var kinds = new HashSet<int>();
             foreach (var position in Positions)
             {
-                var id = lineUp.IntDict.GetValueOrDefault(position);
+                // A line-up is sent whole, so a missing position is a malformed request, not a free place.
+                if (!lineUp.IntDict.TryGetValue(position, out var id))
+                    throw Refusal.BadRequest;
                 var fish = id > 0 ? call.Player.Rows(RecordKeys.Fish).Get(id) : null;
                 if (fish is not null && !kinds.Add(fish["fid"]))
                     throw Refusal.BadRequest;
-                team[position] = fish?.Key ?? Nobody;
+                team[position] = fish?.Key ?? Removed;
             }
         }
     }

@@ -36,6 +36,9 @@ public sealed class LobbyTests : IDisposable
         other.AssertRefused(Refusal.NotFound, LineUp(other, "d2", fish));
         client.AssertRefused(Refusal.NotFound, LineUp(client, "d99", fish));
         client.AssertRefused(Refusal.BadRequest, LineUp(client, "d1", fish, fish));
+        var partial = client.Command("C", "a4").With("d1", new ProtoObj { IntDict = { ["d1"] = fish } });
+        client.AssertRefused(Refusal.BadRequest, partial);
+        Assert.Equal(0, client.Ask(LineUp(client, "d3", 0)).Obj.Field("aba", "d1"));
     }
 
     [Fact]
@@ -171,8 +174,14 @@ public sealed class LobbyTests : IDisposable
             client.AssertRefused(Refusal.Unavailable, client.Command("J", $"{action}"));
     }
 
-    static ProtoCmd LineUp(TestClient client, string team, int first, int second = -1) =>
-        client.Command("C", "a4").With(team, new ProtoObj { IntDict = { ["d1"] = first, ["d4"] = second } });
+    /// <summary>A whole line-up of six, with a fish at the first and fourth positions.</summary>
+    static ProtoCmd LineUp(TestClient client, string team, int first, int second = 0)
+    {
+        var lineUp = new ProtoObj();
+        for (var position = 1; position <= 6; position++)
+            lineUp.IntDict[$"d{position}"] = position switch { 1 => first, 4 => second, _ => 0 };
+        return client.Command("C", "a4").With(team, lineUp);
+    }
 
     static object Slot(int slot, int goods, int probability) =>
         new { event_id = 7, slot_id = slot, goods_id = goods, count_value = 1, probability };

@@ -131,8 +131,9 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
 
     public bool Contains(EScene scene) => Scenes.Loaded.Any(loaded => loaded.Name == scene.ToString());
 
-    /// <summary>The scene on top.</summary>
-    public EScene GetCurrentScene() => Scenes.Loaded is [.., var top] ? Enum.Parse<EScene>(top.Name) : EScene.None;
+    /// <summary>The scene on top, or <see cref="EScene.None"/> for one that is not a game scene, such as a test scene.</summary>
+    public EScene GetCurrentScene() =>
+        Scenes.Loaded is [.., var top] && Enum.TryParse<EScene>(top.Name, out var scene) ? scene : EScene.None;
 
     public bool IsBlocking() => locker.Running;
 
