@@ -87,13 +87,13 @@ public sealed class TeamUpRoom : Component
     {
         if (!_teamUpController!.HasTeamUpPosition(_teamUpId))
         {
-            Log.Info("目前沒有任何的空位");
+            Log.Info("The line-up has no free position");
             return;
         }
 
         if (_teamUpController.HasSameHero(_teamUpId, _playerFishController!, goodsId))
         {
-            Log.Info("一個隊伍內不可以有相同的魚");
+            Log.Info("A line-up cannot hold the same fish twice");
             DialogManager.Bubbles.Create(MessageId, _goodsController!.Get(goodsId).StrName);
             return;
         }

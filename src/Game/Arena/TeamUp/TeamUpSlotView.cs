@@ -110,7 +110,7 @@ public sealed class TeamUpSlotView : Component
 
     protected override void OnStart() => btn.Clicked += () =>
     {
-        Log.Info("在隊伍列表中下架");
+        Log.Info("Taken off the line-up");
         ClearAction?.Invoke();
     };
 
