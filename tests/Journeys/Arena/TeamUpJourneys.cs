@@ -3,7 +3,7 @@ using Game.Data;
 using Game.Data.Queries.Catalogue;
 using Game.User.Fish;
 using Server.Players;
-using Server.Storage;
+using Common.Wire;
 
 namespace Journeys.Arena;
 
@@ -81,7 +81,7 @@ public sealed class TeamUpJourneys
 
     static List<int> OnServer(Player player)
     {
-        var team = player.Rows(Records.Teams).Get(Team);
+        var team = player.Rows(RecordKeys.Teams).Get(Team);
         return [.. Enumerable.Range(1, 6).Select(position => (int)team[$"d{position}"])];
     }
 
