@@ -91,6 +91,31 @@ public sealed class TimerTests : FrameworkFixture
         }));
     }
 
+    [Fact]
+    public void A_fraction_grows_after_its_delay_and_a_second_run_ends_at_once()
+    {
+        Assert.Equal([0, .25f, .5f, .75f, 1], Run(total: 50, out var timescale));
+        Assert.False(timescale.Active);
+
+        // The time that has run is kept.
+        var again = new List<float>();
+        timescale.onUpdate = again.Add;
+        timescale.DoReStart(80);
+        Stage.Step(2, .5f);
+        Assert.Equal([1f], again);
+
+        Assert.Equal([1f], Run(total: 0, out _));
+
+        List<float> Run(float total, out Timescale timescale)
+        {
+            var reported = new List<float>();
+            timescale = Stage.Spawn(new Timescale { delay = 1, duration = 2, onUpdate = reported.Add });
+            timescale.DoReStart(total);
+            Stage.Step(8, .5f);
+            return reported;
+        }
+    }
+
     TimerTrigger Start(int seconds)
     {
         record.UpdateTime = seconds;

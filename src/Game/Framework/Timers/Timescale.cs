@@ -1,33 +1,19 @@
 namespace Game.Framework.Timers;
 
 /// <summary>Reports a fraction that grows from 0 to 1. It runs in full only once; later restarts report 1 at once.</summary>
-public sealed class Timescale : Component
+public sealed class Timescale : TimescaleBase
 {
-    public float duration = 1;
-    public float delay;
     public Action<float>? onUpdate;
 
-    float elapsedTime;
     float total;
 
-    public bool Active { get; private set; }
+    protected override bool IsEmpty => total == 0;
 
     public void DoReStart(float max)
     {
         total = max;
-        Active = true;
+        Run();
     }
 
-    protected override void OnUpdate()
-    {
-        if (!Active)
-            return;
-
-        elapsedTime += Time.Delta;
-        if (elapsedTime < delay)
-            return;
-
-        Active = elapsedTime < delay + duration && total != 0;
-        onUpdate?.Invoke(Active ? (elapsedTime - delay) / duration : 1);
-    }
+    protected override void Step(float seconds, bool done) => onUpdate?.Invoke(done ? 1 : seconds / duration);
 }

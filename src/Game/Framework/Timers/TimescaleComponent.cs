@@ -4,20 +4,15 @@ using Engine.Widgets;
 namespace Game.Framework.Timers;
 
 /// <summary>Counts a label up from 0 to the number it shows, or fills an image.</summary>
-public sealed class TimescaleComponent : Component
+public sealed class TimescaleComponent : TimescaleBase
 {
     public Label? text;
     public Image? image;
 
     /// <summary>The total when there is no label.</summary>
     public int Max;
-    public float duration = 1;
-    public float delay;
 
-    float elapsedTime;
     int total;
-
-    public bool Active { get; private set; }
 
     public void DoReStart()
     {
@@ -26,22 +21,12 @@ public sealed class TimescaleComponent : Component
             return;
 
         elapsedTime = 0;
-        Active = true;
+        Run();
         Show(0);
     }
 
-    protected override void OnUpdate()
-    {
-        if (!Active)
-            return;
-
-        elapsedTime += Time.Delta;
-        if (elapsedTime < delay)
-            return;
-
-        Active = elapsedTime < delay + duration;
-        Show(Active ? Math.Min(total, Maths.RoundToInt((elapsedTime - delay) * total / duration)) : total);
-    }
+    protected override void Step(float seconds, bool done) =>
+        Show(done ? total : Math.Min(total, Maths.RoundToInt(seconds * total / duration)));
 
     void Show(int value)
     {
