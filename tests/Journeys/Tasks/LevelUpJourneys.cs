@@ -1,0 +1,24 @@
+namespace Journeys.Tasks;
+
+public sealed class LevelUpJourneys
+{
+    const int Experience = 901000001;
+    const int Gold = 900000001;
+
+    [Fact]
+    public void A_new_level_lists_its_rewards_which_describe_themselves_and_close_with_the_pop_up()
+    {
+        using var game = Journey.InTown();
+        var gold = game.FromServer(player => player.Count(Gold));
+
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 2)["min_value"]))
+            .WaitFor("LevelUp/Reward").Wait(.5f);
+        Assert.Equal("You have reached level 2.", game.TextOf("LevelUp/Reached"));
+        Assert.Equal(["200", "3", "2"], game.FindAll("LevelUp/List/Reward").Select(NodeQuery.TextOf));
+        game.Picture("level-up");
+
+        game.Hold("LevelUp/List/Reward", 1.2f);
+        game.Click("LevelUp/Close").WaitUntilGone("LevelUp");
+        Assert.Equal(gold + 200, game.FromServer(player => player.Count(Gold)));
+    }
+}
