@@ -37,7 +37,7 @@ public class HudJourneys
         Assert.Equal("3", game.TextOf("Hud/Player/Level"));
         Assert.Equal(3, Game.User.Player.Instance.GetLevel());
 
-        game.Click("Hud/Photo").WaitUntilGone("Hud/Player");
+        game.Click("LevelUp/Close").WaitUntilGone("LevelUp").Click("Hud/Photo").WaitUntilGone("Hud/Player");
         Assert.Equal(ScreenshotStatusManager.EMode.On, ScreenshotStatusManager.Mode);
         game.ClickAt(game.FreeGround()).WaitFor("Hud/Player");
         game.Relaunch().WaitForText("Hud/Exp", "0/18");

@@ -23,7 +23,7 @@ public class FirstMinutesJourney
 
         // The wheat has cost 10 coins, and the new level brings 200.
         Produce(game, Bakery, "Product0").WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Coin", "1390");
-        game.Picture("first-level-up");
+        game.WaitFor("LevelUp/Reward").Picture("first-level-up").Click("LevelUp/Close").WaitUntilGone("LevelUp");
 
         game.ReachObject(IceCreamCart);
         game.WaitFor("PuncarClock/Takings", seconds: 60).ClickObject(IceCreamCart);

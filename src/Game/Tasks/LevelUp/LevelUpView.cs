@@ -41,6 +41,9 @@ public sealed class LevelUpView : View<LevelUpViewModel>
             Ui.Well(Ui.Scroll(content, Axis.Horizontal).Height(Theme.SlotSize + 44)).Named("Gains")).Gap(Theme.Gap).Centered();
         var frame = FeatureFrame.Build(EScene.LevelUpScene, Title, page, Depth.Popup).Sized(720).Named("LevelUp");
         frame.Node.Holding(shelf);
+
+        // The bars of the town stay in sight, so that the new level can be seen arriving on them.
+        frame.Settings.enableHideFarm = false;
         return frame.With(new LevelUpView
         {
             content = content,
