@@ -4,13 +4,15 @@ namespace Desktop;
 
 /// <summary>
 /// The log of one run. The run before keeps its log beside it, so that a launch that went wrong can still be looked into
-/// after the next. Errors also go to the terminal. Any thread may write to it.
+/// after the next. A full log moves aside to its earlier part and starts again, so that the latest lines are always
+/// kept. Errors also go to the terminal. Any thread may write to it.
 /// </summary>
 public sealed class FileLog(string path) : ILogger, IDisposable
 {
     const long SizeLimit = 8 << 20;
 
-    readonly StreamWriter file = Open(path);
+    readonly Lock writing = new();
+    StreamWriter file = Open(path);
     bool closed;
 
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
@@ -25,14 +27,17 @@ public sealed class FileLog(string path) : ILogger, IDisposable
         if (logLevel >= LogLevel.Error)
             Console.Error.WriteLine($"error: {message}");
 
-        lock (file)
+        lock (writing)
         {
             try
             {
-                if (!closed && file.BaseStream.Position < SizeLimit)
-                    file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {logLevel}: {message}{cause}");
+                if (closed)
+                    return;
+                if (file.BaseStream.Position >= SizeLimit)
+                    StartAgain();
+                file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {logLevel}: {message}{cause}");
             }
-            catch (IOException fault)
+            catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or LaunchException)
             {
                 closed = true;
                 Console.Error.WriteLine($"The log {path} cannot be written any more: {fault.Message}");
@@ -44,7 +49,7 @@ public sealed class FileLog(string path) : ILogger, IDisposable
 
     public void Dispose()
     {
-        lock (file)
+        lock (writing)
         {
             if (!closed)
                 file.Dispose();
@@ -55,6 +60,18 @@ public sealed class FileLog(string path) : ILogger, IDisposable
     /// <summary>Where the log of the run before is kept: "log.txt" becomes "log.previous.txt".</summary>
     public static string PreviousOf(string path) =>
         Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}.previous{Path.GetExtension(path)}");
+
+    /// <summary>Where the earlier part of a full log goes: "log.txt" becomes "log.earlier.txt".</summary>
+    public static string EarlierPartOf(string path) =>
+        Path.Combine(Path.GetDirectoryName(path) ?? "", $"{Path.GetFileNameWithoutExtension(path)}.earlier{Path.GetExtension(path)}");
+
+    void StartAgain()
+    {
+        file.Dispose();
+        File.Move(path, EarlierPartOf(path), overwrite: true);
+        file = Open(path);
+        file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} Information: The log was full; its earlier part is {EarlierPartOf(path)}.");
+    }
 
     static StreamWriter Open(string path)
     {

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Server.Accounts;
 using Server.Link;
 using Server.Portal;
@@ -52,8 +53,14 @@ public sealed class LocalServer : IDisposable
         try
         {
             realm.Run(Neighbours.Seed);
+            realm.Run(Nicknames.Index);
             socket = new GameSocket(realm);
             return new LocalServer(realm, socket);
+        }
+        catch (SqliteException error) when (Database.IsDamage(error))
+        {
+            realm.Dispose();
+            throw Database.Damaged(realm.Database.File, error.Message);
         }
         catch
         {

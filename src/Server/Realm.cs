@@ -1,3 +1,4 @@
+using Server.Accounts;
 using Server.Link;
 
 namespace Server;
@@ -10,6 +11,8 @@ sealed class Realm : IDisposable
     public Realm(ServerOptions options)
     {
         Options = options;
+        Log = new QuietLog(options.Logger, TimeProvider.System);
+        Attempts = new Attempts(options.Clock);
         Outages = options.Outages;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Content = ContentFolder.Open(options.ContentFolder);
@@ -18,7 +21,7 @@ sealed class Realm : IDisposable
 
     public ServerOptions Options { get; }
 
-    public ILogger Log => Options.Logger;
+    public ILogger Log { get; }
 
     public ContentFolder Content { get; }
 
@@ -27,6 +30,8 @@ sealed class Realm : IDisposable
     public Random Random { get; }
 
     public Sessions Sessions { get; } = new();
+
+    public Attempts Attempts { get; }
 
     public Outage Outages { get; set; }
 

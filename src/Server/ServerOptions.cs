@@ -32,6 +32,12 @@ public sealed record ServerOptions
     /// <summary>Makes draws repeatable. Secrets never depend on it.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>How long a game connection may take to show its session before it is closed.</summary>
+    public TimeSpan SignInTimeout { get; init; } = TimeSpan.FromSeconds(15);
+
+    /// <summary>How long a game connection may send nothing at all; the client pings twice a minute.</summary>
+    public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(100);
+
     /// <summary>The cost of hashing a password that a person chose. Tests lower it.</summary>
     public int PasswordRounds { get; init; } = 600_000;
 }

@@ -18,14 +18,20 @@ public sealed class LaunchTests : IDisposable
     [InlineData("server --data DATA --port 99999", "99999")]
     [InlineData("server --data DATA --port TAKEN", "TAKEN")]
     [InlineData("server --data DATA --game-port TAKEN", "TAKEN")]
+    [InlineData("server --data DATA/empty", "DATA/empty/server/server.db is damaged")]
+    [InlineData("server --data DATA/damaged", "DATA/damaged/server/server.db is damaged")]
     public void Bad_input_gets_one_line_and_a_failing_exit(string arguments, string complaint)
     {
         File.WriteAllText(Path.Combine(data, "file"), "");
         Directory.CreateDirectory(Path.Combine(data, "blocked", "client", "log.txt"));
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(data, "empty", "server")).FullName, "server.db"), []);
+        var damaged = Path.Combine(Directory.CreateDirectory(Path.Combine(data, "damaged", "server")).FullName, "server.db");
+        File.WriteAllText(damaged, "SQLite format 3\0 and then nothing that a store holds");
         using var squatter = new TcpListener(IPAddress.Loopback, 0);
         squatter.Start();
 
         AssertRefused(Fill(arguments).Split(' '), Fill(complaint));
+        Assert.Equal(0, new FileInfo(Path.Combine(data, "empty", "server", "server.db")).Length);
 
         string Fill(string text) => text.Replace("DATA", data).Replace("TAKEN", $"{((IPEndPoint)squatter.LocalEndpoint).Port}");
     }

@@ -90,8 +90,47 @@ public sealed class HostingTests : IDisposable
         var store = Path.Combine(elsewhere.DataFolder, "server.db");
         Assert.Contains("cannot be written", Failure(elsewhere with { DataFolder = store }));
         File.WriteAllText(store, "This is no database, and must not be overwritten.");
-        Assert.Contains("cannot be read", Failure(elsewhere));
+        Assert.Contains("is damaged", Failure(elsewhere));
         Assert.StartsWith("This is no database", File.ReadAllText(store));
+    }
+
+    [Theory]
+    [InlineData("an empty file")]
+    [InlineData("a damaged page")]
+    [InlineData("a damaged first page")]
+    public void A_damaged_store_is_kept_as_it_is_and_no_empty_world_starts_over_it(string damage)
+    {
+        test.Server.PrepareNewcomer("Marina");
+        test.Server.Dispose();
+        var store = Path.Combine(test.Options.DataFolder, "server.db");
+        using (var file = File.Open(store, FileMode.Open))
+        {
+            switch (damage)
+            {
+                case "an empty file":
+                    file.SetLength(0);
+                    break;
+                case "a damaged page":
+                    file.Position = 3 * 4096;
+                    file.Write([.. Enumerable.Repeat((byte)0xA5, 4096)]);
+                    break;
+                default:
+                    file.Position = 100;
+                    file.Write([.. Enumerable.Repeat((byte)0xA5, 200)]);
+                    break;
+            }
+        }
+
+        var damaged = File.ReadAllBytes(store);
+        foreach (var attempt in Enumerable.Range(0, 2))
+        {
+            var failure = Assert.Throws<ServerStartException>(() => LocalServer.Start(test.Options)).Message;
+            Assert.Contains($"{store} is damaged", failure);
+            Assert.DoesNotContain('\n', failure);
+        }
+
+        Assert.Equal(damaged, File.ReadAllBytes(store));
+        test.Relaunch(options => options with { DataFolder = options.DataFolder + "-new" });
     }
 
     [Theory]

@@ -33,7 +33,7 @@ public static class ProtectedStorage
     }
 
     public static void Write(string name, string secret) =>
-        AtomicFile.Write(PathOf(name), KeyRing.Value.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret)));
+        AtomicFile.Write(PathOf(name), KeyRing.Value.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
 
     public static void Delete(string name)
     {
@@ -50,6 +50,10 @@ public static class ProtectedStorage
         {
             File.SetUnixFileMode(Folder, OwnerOnly);
             keys.UnixFileMode = OwnerOnly;
+
+            // Earlier versions left the files themselves readable by all.
+            foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+                File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 
         foreach (var key in keys.GetFiles("*.xml"))

@@ -85,6 +85,7 @@ static class GameLogin
         if (proof == Proof.Spent)
             throw new Refusal("Logged in elsewhere", RepeatedLogin(account.Id));
 
+        call.Connection.HasShownSession = true;
         call.ReplyFor(account.Id);
         return account;
     }

@@ -12,6 +12,9 @@ enum Proof
     Spent,
 }
 
+/// <summary>What is stored of one secret.</summary>
+readonly record struct Kept(byte[] Salt, int Rounds, byte[] Hash, bool Spent);
+
 /// <summary>One owner's secrets of one purpose. Only salted hashes are stored, and only of the latest few.</summary>
 readonly struct Secret(World world, string purpose, string owner, int remembered = 10)
 {
@@ -34,29 +37,46 @@ readonly struct Secret(World world, string purpose, string owner, int remembered
 
     public string Keep(string secret, int rounds)
     {
-        var salt = RandomNumberGenerator.GetBytes(16);
+        Keep(Hashed(secret, rounds));
+        return secret;
+    }
+
+    /// <summary>Stores a secret that was hashed beforehand, away from the store and its lock.</summary>
+    public void Keep(Kept hashed)
+    {
         world.Database.Execute(
-            $"INSERT INTO secrets VALUES ({purpose}, {owner}, {salt}, {rounds}, {Hash(secret, salt, rounds)}, 0)");
+            $"INSERT INTO secrets VALUES ({purpose}, {owner}, {hashed.Salt}, {hashed.Rounds}, {hashed.Hash}, 0)");
         world.Database.Execute($"""
             DELETE FROM secrets WHERE rowid IN (
                 SELECT rowid FROM secrets WHERE owner = {owner} AND purpose = {purpose}
                 ORDER BY rowid DESC LIMIT -1 OFFSET {remembered})
             """);
-        return secret;
     }
+
+    /// <summary>A new secret's salt and hash. A slow one is best made outside any transaction.</summary>
+    public static Kept Hashed(string secret, int rounds)
+    {
+        var salt = RandomNumberGenerator.GetBytes(16);
+        return new(salt, rounds, Hash(secret, salt, rounds), Spent: false);
+    }
+
+    /// <summary>What is stored of this owner's secrets, to be judged by <see cref="Judge"/> away from the store.</summary>
+    public List<Kept> Stored() => world.Database.Query(
+        $"SELECT salt, rounds, hash, spent FROM secrets WHERE owner = {owner} AND purpose = {purpose}",
+        kept => new Kept((byte[])kept[0], kept.GetInt32(1), (byte[])kept[2], kept.GetBoolean(3)));
 
     public void SpendAll() =>
         world.Database.Execute($"UPDATE secrets SET spent = 1 WHERE owner = {owner} AND purpose = {purpose}");
 
     public bool Accepts(string presented) => Check(presented) == Proof.Good;
 
-    public Proof Check(string presented) => world.Database
-        .Query(
-            $"SELECT salt, rounds, hash, spent FROM secrets WHERE owner = {owner} AND purpose = {purpose}",
-            kept => !CryptographicOperations.FixedTimeEquals(Hash(presented, (byte[])kept[0], kept.GetInt32(1)), (byte[])kept[2])
-                ? Proof.Wrong
-                : kept.GetBoolean(3) ? Proof.Spent : Proof.Good)
-        .Find(proof => proof != Proof.Wrong);
+    public Proof Check(string presented) => Judge(Stored(), presented);
+
+    public static Proof Judge(IEnumerable<Kept> stored, string presented) => stored
+        .Select(kept => !CryptographicOperations.FixedTimeEquals(Hash(presented, kept.Salt, kept.Rounds), kept.Hash)
+            ? Proof.Wrong
+            : kept.Spent ? Proof.Spent : Proof.Good)
+        .FirstOrDefault(proof => proof != Proof.Wrong);
 
     static byte[] Hash(string secret, byte[] salt, int rounds) =>
         Rfc2898DeriveBytes.Pbkdf2(secret, salt, rounds, HashAlgorithmName.SHA256, HashLength);

@@ -21,12 +21,14 @@ static class Dispatcher
         }
         catch (Refusal refusal)
         {
-            realm.Log.LogInformation("Refused {Command}: {Reason}", NameOf(request), refusal.Message);
+            if (connection.MayLog())
+                realm.Log.LogInformation("Refused {Command}: {Reason}", NameOf(request), refusal.Message);
             connection.Send(refusal.ToPush(connection.PlayerId ?? -1));
         }
         catch (Exception error)
         {
-            realm.Log.LogError(error, "The command {Command} failed.", NameOf(request));
+            if (connection.MayLog())
+                realm.Log.LogError(error, "The command {Command} failed.", NameOf(request));
             connection.Send(Refusal.ServerFault.ToPush(connection.PlayerId ?? -1));
         }
     }
@@ -35,7 +37,8 @@ static class Dispatcher
     {
         if (!Handlers.TryGetValue((request.Extension, request.Action), out var handler))
         {
-            realm.Log.LogWarning("The command {Command} is unknown.", NameOf(request));
+            if (connection.MayLog())
+                realm.Log.LogWarning("The command {Command} is unknown.", NameOf(request));
             throw Refusal.Unavailable;
         }
 

@@ -1,14 +1,40 @@
+using System.Diagnostics;
 using System.Net.Sockets;
+using System.Threading.Channels;
 
 namespace Server.Link;
 
-/// <summary>One client's socket. Its commands are read and handled in order, on a thread of its own.</summary>
-sealed class Connection(Realm realm, Socket socket)
+/// <summary>
+/// One client's socket. Its commands are read and handled in order, on a thread of its own. What it is sent waits in a
+/// queue of its own and is written by another task, so a peer that stops reading holds up nobody but itself.
+/// </summary>
+sealed class Connection
 {
-    /// <summary>A peer that has stopped reading may hold the others up this long, once; then it is dropped.</summary>
-    const int SendTimeoutMilliseconds = 2000;
+    /// <summary>How many lines a peer's doings may add to the log in a period; the rest are only counted.</summary>
+    public const int LinesPerPeriod = 20;
 
-    readonly Lock sending = new();
+    static readonly TimeSpan LogPeriod = TimeSpan.FromSeconds(30);
+
+    /// <summary>Far more than the largest login package; a peer this far behind is not reading.</summary>
+    public const int MaxQueuedBytes = 4 << 20;
+
+    readonly Realm realm;
+    readonly Socket socket;
+    readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    readonly long opened = Stopwatch.GetTimestamp();
+    long lastHeard = Stopwatch.GetTimestamp();
+    long queuedBytes;
+    long logPeriodStarted = Stopwatch.GetTimestamp();
+    int linesLogged;
+    int linesLeftOut;
+    volatile bool closing;
+
+    public Connection(Realm realm, Socket socket)
+    {
+        this.realm = realm;
+        this.socket = socket;
+        _ = Task.Run(WriteQueued);
+    }
 
     public int? PlayerId { get; set; }
 
@@ -18,24 +44,55 @@ sealed class Connection(Realm realm, Socket socket)
     /// <summary>Set by a visit to another town, and by a reconnect. It stays set: the client goes home without telling.</summary>
     public bool MayBeVisiting { get; set; }
 
-    public void Send(params IEnumerable<ProtoCmd> messages)
+    /// <summary>Set once the peer has shown a session that the login service handed out.</summary>
+    public bool HasShownSession { get; set; }
+
+    /// <summary>How long the connection has been open.</summary>
+    public TimeSpan Age => Stopwatch.GetElapsedTime(opened);
+
+    /// <summary>How long the peer has sent nothing.</summary>
+    public TimeSpan Silence => Stopwatch.GetElapsedTime(Interlocked.Read(ref lastHeard));
+
+    /// <summary>Whether a line about what the peer did may go to the log. A peer that repeats itself is only counted.</summary>
+    public bool MayLog()
     {
-        byte[] frames = [.. messages.SelectMany(Frame.Write)];
-        try
+        lock (outgoing)
         {
-            lock (sending)
-                socket.Send(frames);
-        }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
-        {
-            realm.Log.LogDebug("A message could not be sent: {Reason}", error.Message);
-            Close();
+            if (Stopwatch.GetElapsedTime(logPeriodStarted) > LogPeriod)
+                (logPeriodStarted, linesLogged) = (Stopwatch.GetTimestamp(), 0);
+            if (linesLogged < LinesPerPeriod)
+            {
+                linesLogged++;
+                return true;
+            }
+
+            linesLeftOut++;
+            return false;
         }
     }
 
-    /// <summary>Ends <see cref="Serve"/>.</summary>
+    /// <summary>Queues the messages and returns at once. A peer whose queue is full is dropped.</summary>
+    public void Send(params IEnumerable<ProtoCmd> messages)
+    {
+        if (closing)
+            return;
+
+        byte[] frames = [.. messages.SelectMany(Frame.Write)];
+        if (Interlocked.Add(ref queuedBytes, frames.Length) > MaxQueuedBytes)
+        {
+            realm.Log.LogWarning("Dropped a connection that does not read what it is sent.");
+            Close();
+            return;
+        }
+
+        outgoing.Writer.TryWrite(frames);
+    }
+
+    /// <summary>Ends <see cref="Serve"/>. Whatever is still queued is dropped.</summary>
     public void Close()
     {
+        closing = true;
+        outgoing.Writer.TryComplete();
         try
         {
             socket.Shutdown(SocketShutdown.Both);
@@ -52,7 +109,6 @@ sealed class Connection(Realm realm, Socket socket)
         try
         {
             socket.NoDelay = true;
-            socket.SendTimeout = SendTimeoutMilliseconds;
             ReadCommands();
         }
         catch (InvalidDataException error)
@@ -65,7 +121,10 @@ sealed class Connection(Realm realm, Socket socket)
         }
         finally
         {
+            if (linesLeftOut > 0)
+                realm.Log.LogWarning("A connection that has closed repeated itself: {Count} of its lines were left out.", linesLeftOut);
             realm.Sessions.Leave(this);
+            outgoing.Writer.TryComplete();
             socket.Dispose();
         }
     }
@@ -76,12 +135,31 @@ sealed class Connection(Realm realm, Socket socket)
         var buffer = new byte[8192];
         while (socket.Receive(buffer) is var received and > 0)
         {
+            Interlocked.Exchange(ref lastHeard, Stopwatch.GetTimestamp());
             splitter.Add(buffer.AsSpan(0, received));
             while (splitter.Next() is { } request)
             {
                 if (!IsReplaced)
                     Dispatcher.Handle(realm, this, request);
             }
+        }
+    }
+
+    async Task WriteQueued()
+    {
+        try
+        {
+            await foreach (var frames in outgoing.Reader.ReadAllAsync())
+            {
+                for (var sent = 0; sent < frames.Length;)
+                    sent += await socket.SendAsync(frames.AsMemory(sent), SocketFlags.None);
+                Interlocked.Add(ref queuedBytes, -frames.Length);
+            }
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
+        {
+            realm.Log.LogDebug("A message could not be sent: {Reason}", error.Message);
+            Close();
         }
     }
 }

@@ -7,10 +7,12 @@ namespace Server.Link;
 /// <summary>The game's TCP port on loopback. It can stop and start again without losing the port.</summary>
 sealed class GameSocket : IDisposable
 {
-    const int MaxConnections = 64;
+    /// <summary>About as many players as the server serves quickly, with room for those who are reconnecting.</summary>
+    public const int MaxConnections = 512;
 
     readonly Realm realm;
     readonly ConcurrentDictionary<Connection, Thread> connections = new();
+    readonly Timer watchdog;
     Socket listener;
     Thread? accepting;
 
@@ -26,6 +28,7 @@ sealed class GameSocket : IDisposable
             throw new ServerStartException($"Port {realm.Options.GamePort} is in use or cannot be opened.", error);
         }
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
+        watchdog = new Timer(_ => CloseIdle(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
     }
 
     public int Port { get; }
@@ -42,13 +45,19 @@ sealed class GameSocket : IDisposable
 
     public void Stop()
     {
-        Dispose();
+        CloseAll();
 
         // Bound but not listening: clients are refused, and nobody else is handed the port.
         listener = Bind(Port);
     }
 
     public void Dispose()
+    {
+        watchdog.Dispose();
+        CloseAll();
+    }
+
+    void CloseAll()
     {
         listener.Dispose();
         accepting?.Join();
@@ -91,7 +100,7 @@ sealed class GameSocket : IDisposable
     {
         if (connections.Count >= MaxConnections)
         {
-            realm.Log.LogWarning("Turned a connection away: {Count} are open.", MaxConnections);
+            realm.Log.LogWarning("Turned a connection away: {Count} are open.", connections.Count);
             socket.Dispose();
             return;
         }
@@ -100,6 +109,20 @@ sealed class GameSocket : IDisposable
         var thread = new Thread(() => Serve(connection)) { IsBackground = true, Name = "Game connection" };
         connections[connection] = thread;
         thread.Start();
+    }
+
+    /// <summary>A peer that never signs in, or that has stopped sending even the pings, only keeps a place from others.</summary>
+    void CloseIdle()
+    {
+        var (signIn, idle) = (realm.Options.SignInTimeout, realm.Options.IdleTimeout);
+        foreach (var connection in connections.Keys)
+        {
+            if (connection.Silence > idle || (!connection.HasShownSession && connection.Age > signIn))
+            {
+                realm.Log.LogInformation("Closed a connection that was silent or never signed in.");
+                connection.Close();
+            }
+        }
     }
 
     void Serve(Connection connection)

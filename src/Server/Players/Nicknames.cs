@@ -30,6 +30,30 @@ static class Nicknames
             throw Banned;
         if (world.Tables["word_bank"].Any(row => Languages.All.Any(language => Same(row.Text($"word_{language}")))))
             throw Banned;
-        return world.Players.Any(player => Same(player.Nickname)) ? throw Taken : name;
+        return IsTaken(world, name) ? throw Taken : name;
     }
+
+    /// <summary>Keeps the index of names up to date; a name is compared without regard to case.</summary>
+    public static void Register(Player player) => player.World.Database.Execute(
+        $"INSERT OR REPLACE INTO names VALUES ({player.Id}, {Folded(player.Nickname)})");
+
+    public static void Unregister(Player player) => player.World.Database.Execute($"DELETE FROM names WHERE owner = {player.Id}");
+
+    /// <summary>Fills the index for a store that was kept before it had one.</summary>
+    public static void Index(World world)
+    {
+        var named = world.Database.Query($"SELECT count(*) FROM rows WHERE record = {RecordKeys.Profile}", found => found.GetInt32(0));
+        var indexed = world.Database.Query($"SELECT count(*) FROM names", found => found.GetInt32(0));
+        if (named.SequenceEqual(indexed))
+            return;
+
+        world.Database.Execute($"DELETE FROM names");
+        foreach (var player in world.Players)
+            Register(player);
+    }
+
+    static bool IsTaken(World world, string name) =>
+        world.Database.Query($"SELECT 1 FROM names WHERE folded = {Folded(name)} LIMIT 1", _ => true).Count > 0;
+
+    static string Folded(string name) => name.ToUpperInvariant();
 }

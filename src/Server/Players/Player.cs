@@ -23,7 +23,11 @@ public sealed class Player
     public string Nickname
     {
         get => Profile.Texts["nk"];
-        set => Profile.Texts["nk"] = value;
+        set
+        {
+            Profile.Texts["nk"] = value;
+            Nicknames.Register(this);
+        }
     }
 
     /// <summary>Setting it moves to the start of that level, without rewards or notice. Play gives experience instead.</summary>
@@ -115,7 +119,11 @@ public sealed class Player
         .Union(records.Keys)
         .ToList();
 
-    internal void Erase() => StoredRecords().ForEach(key => Rows(key).Clear());
+    internal void Erase()
+    {
+        StoredRecords().ForEach(key => Rows(key).Clear());
+        Nicknames.Unregister(this);
+    }
 
     /// <summary>Stores the rows changed so far and puts them into a payload, under the keys that it leaves free.</summary>
     internal void MoveChangesTo(ProtoObj payload, Predicate<string>? isWanted = null)

@@ -7,6 +7,7 @@ namespace Server.Portal;
 static class PortalSignIn
 {
     const int WrongCredentials = 100;
+    const int Locked = 102;
     const int UnknownToken = 104;
 
     [Endpoint("POST", "/portal/signin/newcomer", DownDuring = Outage.Portal)]
@@ -20,24 +21,43 @@ static class PortalSignIn
             ? Welcome(call.World, user, call.Form("token"))
             : Refuse(UnknownToken, "The token is not known.");
 
-    /// <summary>The first sign-in with an address chooses its password.</summary>
-    [Endpoint("POST", "/portal/signin/email", DownDuring = Outage.Portal)]
+    /// <summary>
+    /// The first sign-in with an address chooses its password. Passwords are hashed slowly, so that is done between
+    /// turns, and each address and each account has only a few tries.
+    /// </summary>
+    [Endpoint("POST", "/portal/signin/email", DownDuring = Outage.Portal, Unlocked = true)]
     static IResult ByEmail(WebCall call)
     {
-        var (world, email, password) = (call.World, call.Form("email").Trim(), call.Form("password"));
+        var (email, password) = (call.Form("email").Trim(), call.Form("password"));
         if (!MailAddress.TryCreate(email, out _) || password == "")
             return Refuse(WrongCredentials, "An e-mail address and a password are needed.");
 
-        if (PortalUsers.FindByEmail(world, email) is { } known)
+        var account = email.ToUpperInvariant();
+        if (!call.Realm.Attempts.Admit(call.Address, account))
+            return Refuse(Locked, "Too many sign-ins were tried. Wait a few minutes.");
+
+        var known = call.InTurn(world =>
+            PortalUsers.FindByEmail(world, email) is { } user ? (User: user, Kept: PortalUsers.Password(world, user).Stored()) : default);
+        if (known.User is { } found)
         {
-            return PortalUsers.Password(world, known).Accepts(password)
-                ? Welcome(world, known)
-                : Refuse(WrongCredentials, "The password is wrong.");
+            if (Secret.Judge(known.Kept, password) == Proof.Good)
+                return call.InTurn(world => Welcome(world, found));
+
+            call.Realm.Attempts.Failed(account);
+            return Refuse(WrongCredentials, "The password is wrong.");
         }
 
-        var user = PortalUsers.Create(world, email);
-        PortalUsers.Password(world, user).Keep(password, world.Realm.Options.PasswordRounds);
-        return Welcome(world, user);
+        var hashed = Secret.Hashed(password, call.Realm.Options.PasswordRounds);
+        return call.InTurn(world =>
+        {
+            // Another first sign-in with the same address may have come in between.
+            if (PortalUsers.FindByEmail(world, email) is not null)
+                return Refuse(WrongCredentials, "The address was taken at this moment. Try again.");
+
+            var user = PortalUsers.Create(world, email);
+            PortalUsers.Password(world, user).Keep(hashed);
+            return Welcome(world, user);
+        });
     }
 
     static IResult Welcome(World world, string user, string? automaticToken = null) => WebReply.Json(new

@@ -6,6 +6,8 @@ namespace Server.Social;
 /// <summary>Shows a player another's town, aquariums and stall. Anyone may look; nothing private goes along.</summary>
 static class Visits
 {
+    /// <summary>Who has called on the player, and on which day they last did.</summary>
+    const string Callers = "_callers";
     const int StallSlots = 3;
 
     static readonly string[] TownRecords =
@@ -20,7 +22,7 @@ static class Visits
         var host = Host(call, "id");
         if (host.IsNeighbour)
             CollectTakings(host);
-        host.Tally(Activity.Visitor);
+        Welcome(host, call.Player);
 
         var (workers, numbers) = (PartTimeJobs.AtWorkIn(host), call.Reply.IntDict);
         (numbers["nd"], numbers["lv"], numbers["ep"], numbers["at"]) = (host.Id, host.Level, host.Exp, host.Profile["at"]);
@@ -50,6 +52,20 @@ static class Visits
         (numbers["tnd"], numbers["c"], numbers["d0"]) = (host.Id, StallSlots, call.Int("d0"));
         call.Reply.StrDict["nk"] = host.Nickname;
         host.CopyTo(call.Reply, RecordKeys.StallOffers);
+    }
+
+    /// <summary>A visitor counts once a day, however often they come.</summary>
+    static void Welcome(Player host, Player visitor)
+    {
+        var (today, callers) = (Calendar.Day(host.World.Now), host.Rows(Callers));
+        var caller = callers.GetOrAdd(visitor.Id);
+        if (caller["day"] == today)
+            return;
+
+        caller["day"] = today;
+        host.Tally(Activity.Visitor);
+        foreach (var earlier in callers.Where(other => other["day"] < today).ToList())
+            callers.Remove(earlier);
     }
 
     /// <summary>The little of a profile that a visitor reads.</summary>

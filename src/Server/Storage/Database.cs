@@ -24,6 +24,8 @@ sealed class Database : IDisposable
             purpose TEXT NOT NULL, owner TEXT NOT NULL, salt BLOB NOT NULL, rounds INTEGER NOT NULL, hash BLOB NOT NULL,
             spent INTEGER NOT NULL);
         CREATE INDEX IF NOT EXISTS secrets_by_owner ON secrets (owner, purpose);
+        CREATE TABLE IF NOT EXISTS names (owner INTEGER PRIMARY KEY, folded TEXT NOT NULL);
+        CREATE INDEX IF NOT EXISTS names_by_name ON names (folded);
         COMMIT;
         """;
 
@@ -34,26 +36,56 @@ sealed class Database : IDisposable
     Database(FileStream folderLock, string file)
     {
         this.folderLock = folderLock;
+        File = file;
         connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
     }
 
+    public string File { get; }
+
+    /// <exception cref="ServerStartException">The store is damaged, or cannot be read or made.</exception>
     public static Database Open(string folder)
     {
         var file = Path.Combine(folder, "server.db");
         var database = new Database(LockFolder(folder), file);
         try
         {
+            // SQLite takes an empty file for a new store, but a store that was made is never empty.
+            if (System.IO.File.Exists(file) && new FileInfo(file).Length == 0)
+                throw Damaged(file, "it is empty");
+
             database.connection.Open();
+            var problems = database.Query($"PRAGMA quick_check", found => found.GetString(0));
+            if (problems is not ["ok"])
+                throw Damaged(file, problems.FirstOrDefault() ?? "it fails its check");
+
             using var command = new SqliteCommand(Schema, database.connection);
             command.ExecuteNonQuery();
             return database;
+        }
+        catch (SqliteException error) when (IsDamage(error))
+        {
+            database.Dispose();
+            throw Damaged(file, error.Message);
         }
         catch (SqliteException error)
         {
             database.Dispose();
             throw new ServerStartException($"The server's store {file} cannot be read: {error.Message}", error);
         }
+        catch (ServerStartException)
+        {
+            database.Dispose();
+            throw;
+        }
     }
+
+    /// <summary>Whether the file itself is broken, as opposed to the disk being full or locked.</summary>
+    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
+
+    /// <summary>Nothing is started over a damaged store, and the file is left as it is for whoever can mend it.</summary>
+    public static ServerStartException Damaged(string file, string reason) => new(
+        $"The server's store {file} is damaged ({reason.Split('\n')[0].Trim().TrimEnd('.')}). It was left as it is; "
+        + "move it away to begin a new world.");
 
     /// <summary>Commits the work, or rolls it back if it throws.</summary>
     public T InTransaction<T>(Func<T> work)
@@ -105,7 +137,7 @@ sealed class Database : IDisposable
             Directory.CreateDirectory(folder);
             return new FileStream(file, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
-        catch (IOException error) when (File.Exists(file))
+        catch (IOException error) when (System.IO.File.Exists(file))
         {
             throw new ServerStartException($"Another copy of the game is using the data folder {folder}.", error);
         }

@@ -10,4 +10,10 @@ sealed class EndpointAttribute(string method, string path) : Attribute
 
     /// <summary>The outage during which the endpoint answers 503.</summary>
     public Outage DownDuring { get; init; }
+
+    /// <summary>
+    /// Whether the handler runs outside any transaction, and takes its turns with <see cref="WebCall.InTurn{T}"/>, for
+    /// slow work such as hashing a password that must not hold everyone else up.
+    /// </summary>
+    public bool Unlocked { get; init; }
 }

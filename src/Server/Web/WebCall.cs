@@ -1,11 +1,20 @@
+using System.Net;
 using Microsoft.AspNetCore.Routing;
 
 namespace Server.Web;
 
-/// <summary>One HTTP request being handled, in a transaction of its own. Its body has been read already.</summary>
-sealed class WebCall(World world, HttpContext http, RouteValueDictionary route, IFormCollection form, byte[] body)
+/// <summary>One HTTP request being handled, in a transaction of its own unless it is unlocked. Its body has been read.</summary>
+sealed class WebCall(Realm realm, World? world, HttpContext http, RouteValueDictionary route, IFormCollection form, byte[] body)
 {
-    public World World => world;
+    public World World => world ?? throw new InvalidOperationException("An unlocked request works in turns.");
+
+    /// <summary>Where the request came from.</summary>
+    public IPAddress? Address => http.Connection.RemoteIpAddress;
+
+    public Realm Realm => realm;
+
+    /// <summary>Runs a piece of an unlocked request in a transaction of its own.</summary>
+    public T InTurn<T>(Func<World, T> work) => realm.Run(work);
 
     /// <summary>This server's base address.</summary>
     public string Root => WebFront.AddressOf(http.Connection.LocalPort);

@@ -91,7 +91,9 @@ sealed class WebFront : IDisposable
                 return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
 
             var (form, body) = await ReadBody(request);
-            return realm.Run(world => run(new WebCall(world, http, route, form, body)));
+            if (mark.Unlocked)
+                return run(new WebCall(realm, null, http, route, form, body));
+            return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
         }
 
         return Results.NotFound();

@@ -37,7 +37,19 @@ public sealed class StorageTests : IDisposable
         Relaunch();
         Assert.Equal("kelp-forest", ProtectedStorage.Read("account"));
         if (!OperatingSystem.IsWindows())
+        {
             Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute, File.GetUnixFileMode(keys));
+
+            // Each file too, and one that an older version left readable by all is closed on the next launch.
+            var loose = Path.Combine(folder, "protected", "loose.secret");
+            File.WriteAllText(loose, "");
+            File.SetUnixFileMode(loose, (UnixFileMode)0b110_100_100);
+            Relaunch();
+            ProtectedStorage.Write("other", "reef");
+            Assert.All(
+                Directory.GetFiles(Path.Combine(folder, "protected"), "*", SearchOption.AllDirectories),
+                file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        }
 
         Directory.Delete(keys, recursive: true);
         Relaunch();

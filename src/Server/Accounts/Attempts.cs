@@ -1,0 +1,64 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Server.Accounts;
+
+/// <summary>
+/// How often someone may try a password that a person chose. Each address has a few tries a minute, whatever their
+/// outcome, and each account a few wrong ones a quarter of an hour, whoever sends them.
+/// </summary>
+sealed class Attempts(TimeProvider clock)
+{
+    public const int TriesPerAddress = 20;
+    public const int FailuresPerAccount = 5;
+
+    /// <summary>Past this many watched names, those that are quiet are forgotten.</summary>
+    const int MaxWatched = 10_000;
+
+    static readonly TimeSpan AddressPeriod = TimeSpan.FromMinutes(1);
+    static readonly TimeSpan AccountPeriod = TimeSpan.FromMinutes(15);
+
+    readonly ConcurrentDictionary<string, Queue<DateTimeOffset>> recent = new();
+
+    /// <summary>Counts a try, and says whether it may go ahead.</summary>
+    public bool Admit(IPAddress? address, string account)
+    {
+        var now = clock.GetUtcNow();
+        return !IsFull($"account {account}", now, AccountPeriod, FailuresPerAccount, add: false)
+            && !IsFull($"address {address}", now, AddressPeriod, TriesPerAddress, add: true);
+    }
+
+    public void Failed(string account) =>
+        IsFull($"account {account}", clock.GetUtcNow(), AccountPeriod, FailuresPerAccount, add: true);
+
+    /// <summary>Whether the name has used up its tries; if not, and if asked, this one is counted.</summary>
+    bool IsFull(string name, DateTimeOffset now, TimeSpan period, int limit, bool add)
+    {
+        if (recent.Count > MaxWatched)
+            Forget(now);
+
+        var times = recent.GetOrAdd(name, _ => new Queue<DateTimeOffset>());
+        lock (times)
+        {
+            while (times.TryPeek(out var oldest) && oldest <= now - period)
+                times.Dequeue();
+            if (times.Count >= limit)
+                return true;
+            if (add)
+                times.Enqueue(now);
+            return false;
+        }
+    }
+
+    void Forget(DateTimeOffset now)
+    {
+        foreach (var (name, times) in recent)
+        {
+            lock (times)
+            {
+                if (!times.TryPeek(out var oldest) || oldest <= now - AccountPeriod)
+                    recent.TryRemove(name, out _);
+            }
+        }
+    }
+}
