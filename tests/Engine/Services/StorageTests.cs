@@ -46,9 +46,8 @@ public sealed class StorageTests : IDisposable
             File.SetUnixFileMode(loose, (UnixFileMode)0b110_100_100);
             Relaunch();
             ProtectedStorage.Write("other", "reef");
-            Assert.All(
-                Directory.GetFiles(Path.Combine(folder, "protected"), "*", SearchOption.AllDirectories),
-                file => Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+            foreach (var file in Directory.GetFiles(Path.Combine(folder, "protected"), "*", SearchOption.AllDirectories))
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
         }
 
         Directory.Delete(keys, recursive: true);
