@@ -77,23 +77,26 @@ public sealed class HostileLoadTests : IDisposable
         Rfc2898DeriveBytes.Pbkdf2("x", new byte[16], 600_000, HashAlgorithmName.SHA256, 32);
         var hashing = oneHash.Elapsed;
 
+        // The account that is guessed at is shut for a while, even to the right password.
+        foreach (var guess in Enumerable.Range(0, Attempts.FailuresPerAccount))
+            Assert.Equal("100", SignIn(Email, $"guess {guess}").Text("error"));
+        Assert.Equal("102", SignIn(Email, "coral").Text("error"));
+
+        test.Clock.Advance(TimeSpan.FromMinutes(1));
         var answers = new ConcurrentBag<string>();
         var guessing = Enumerable.Range(0, 4)
             .Select(caller => Task.Run(() =>
             {
                 for (var guess = 0; guess < 10; guess++)
-                    answers.Add(SignIn(caller == 0 ? Email : $"caller{caller}@reef.test", $"guess {guess}").Text("error"));
+                    answers.Add(SignIn($"caller{caller}@reef.test", $"guess {guess}").Text("error"));
             }))
             .ToArray();
         var slowest = Latencies(fair, () => guessing.All(task => task.IsCompleted)).Max();
 
         Assert.True(Task.WaitAll(guessing, Bound));
         Assert.True(slowest < hashing / 2, $"A ping took {slowest.TotalMilliseconds:0} ms; one hash takes {hashing.TotalMilliseconds:0}.");
-        Assert.True(answers.Count(error => error == "102") >= 40 - Attempts.TriesPerAddress, string.Join(" ", answers));
+        Assert.Equal(40 - Attempts.TriesPerAddress, answers.Count(error => error == "102"));
 
-        // The account that was guessed at is shut for a while, even to the right password, and then opens again.
-        test.Clock.Advance(TimeSpan.FromMinutes(1));
-        Assert.Equal("102", SignIn(Email, "coral").Text("error"));
         test.Clock.Advance(TimeSpan.FromMinutes(15));
         Assert.Equal("ok", SignIn(Email, "coral").Text("result"));
     }
