@@ -49,8 +49,19 @@ public class FactoryTests
 
         game.Relaunch(away: TimeSpan.FromMinutes(5)).WaitForText(Tip, "8").ClickObject(Farm).WaitUntilGone(Tip);
         game.ClickObject(Farm).WaitForText("Product0/Held", "12").WaitForText("Slot0/Cost", "7").Picture("factory-level-8");
-        game.Click("Slot0/SpeedUp").WaitForText("finish right now").Picture("factory-speed-up").Click("Dialog/Confirm");
+        game.Click("Slot0/SpeedUp").WaitForText("Spend Hourglass to finish right now?").Picture("factory-speed-up")
+            .Click("Dialog/Confirm");
         game.WaitForText("Slot0/State", Ready).WaitForText("Factory/Arena", "23");
+    }
+
+    [Fact]
+    public void The_price_of_hurrying_a_product_goes_when_the_product_is_ready()
+    {
+        using var game = Journey.InTown();
+        game.ClickObject(Farm).Click("Product0").Click("Slot0/SpeedUp").WaitForText("finish right now");
+
+        game.WaitForText("Slot0/State", Ready).WaitUntilGone("Dialog/Confirm");
+        Assert.Equal(30, game.FromServer(player => player.Count(GoodsConverter.ArenaCoin)));
     }
 
     [Fact]
@@ -66,7 +77,8 @@ public class FactoryTests
         for (var slot = 0; slot < 5; slot++)
             game.Click("Product1").WaitFor($"Slot{slot}/Icon");
 
-        game.Click("Product1").WaitForText("Dialog/Cost", "156").Click("Dialog/Confirm").WaitForText("Slot5/State", "Free");
+        game.Click("Product1").WaitForText("Spend Diamond on one more production slot?").WaitForText("Dialog/Cost", "156")
+            .Picture("factory-buy-slot").Click("Dialog/Confirm").WaitForText("Slot5/State", "Free");
         game.Click("Product1").WaitFor("Slot5/Icon");
         game.Click("Product1").WaitForText("Every slot is in use").Picture("factory-full");
         Assert.False(game.Sees("Queue/AddSlot"));

@@ -29,6 +29,16 @@ public sealed class MakeScrollContainer : Component
             DialogManager.Dialogs.Hide();
             OmbraAnalyticsProvider.Instance.FactoryProductCooldown(MakeSlot.Currency, price, (int)production.UpdateTime);
         });
+
+        // A product that finishes while the player is still asked the price of hurrying it takes the question along.
+        var close = DialogManager.Dialogs.CloserOfLast();
+        void Finished(int id)
+        {
+            production.Trigger.onCompleted -= Finished;
+            close();
+        }
+
+        production.Trigger.onCompleted += Finished;
     }
 
     public void SetDate(PlayerBuildObjectDef building) => buildingId = building.Id;

@@ -13,6 +13,7 @@ public sealed class BuildingIdentityComponent : Component
     const int Currency = GoodsConverter.ArenaCoin;
 
     bool fixTimeFlag;
+    Action? closeQuestion;
 
     public event Action? onSend;
 
@@ -77,6 +78,7 @@ public sealed class BuildingIdentityComponent : Component
             return;
 
         Player.Instance.GetPlayerBank().Cashier.TryPaymentDialog(FinishNowDialog, int.Parse(txtPrice.Text), Currency, Accept);
+        closeQuestion = DialogManager.Dialogs.CloserOfLast();
         btn.Interactable = false;
         After(duration, () => btn.Interactable = true);
     }
@@ -95,4 +97,11 @@ public sealed class BuildingIdentityComponent : Component
     }
 
     protected override void OnEnable() => btn.Interactable = true;
+
+    // A site that is finished while the price of finishing it is asked leaves with its label, and takes the question along.
+    protected override void OnDisable()
+    {
+        closeQuestion?.Invoke();
+        closeQuestion = null;
+    }
 }

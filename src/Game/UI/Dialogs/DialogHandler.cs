@@ -27,6 +27,9 @@ public sealed class DialogHandler : Component
     /// <summary>Layout n is at index n - 1.</summary>
     public required IReadOnlyList<DialogLayout> dialogList { get; init; }
 
+    // Counts the dialogs opened, so that a closer knows whether its own is still the one shown.
+    int opened;
+
     public required Node bgView { get; init; }
 
     public Action? onShow { get; set; }
@@ -205,6 +208,20 @@ public sealed class DialogHandler : Component
         onShow?.Invoke();
     }
 
+    /// <summary>
+    /// Closes the dialog that was opened last, if it is still up and no other has opened since: for a question whose
+    /// subject can end while the player thinks, such as the price of finishing what is about to finish anyway.
+    /// </summary>
+    public Action CloserOfLast()
+    {
+        var mark = opened;
+        return () =>
+        {
+            if (opened == mark && bgView.Active)
+                Hide();
+        };
+    }
+
     public void Hide()
     {
         foreach (var dialog in dialogList)
@@ -237,6 +254,7 @@ public sealed class DialogHandler : Component
 
     T Open<T>(ViewType layout, string content, Values? replaceArray) where T : TextDialog
     {
+        opened++;
         var dialog = GetDialog<T>(layout);
         dialog.SetContent(BBCodeConverter.ReplaceText(content, replaceArray).Replace(BBCodeConverter.SymbolTarget, ""));
         Show();
