@@ -26,14 +26,21 @@ public class HudJourneys
     public void Takings_level_the_player_up_which_runs_the_bar_and_opens_a_gated_button()
     {
         const int SouvenirShop = 201000001;
-        using var game = Journey.InTown();
-        game.WaitForText("Hud/Nickname", Journey.Nickname).WaitForText("Hud/Exp", "0/4").Picture("hud");
+        using var game = Journey.InTown(player => player.Give(GoodsConverter.GOLD, 46_750));
+        game.WaitForText("Hud/Nickname", Journey.Nickname).WaitForText("Hud/Exp", "0/4").WaitForText("Hud/Coin", "48,250")
+            .Picture("hud");
         game.Click("Hud/Photo").WaitForText("Opens at level 3").Picture("hud-locked");
 
         game.ClickObject(SouvenirShop).Click("PuncarClock/Finish").Click("Dialog/Confirm").Click("PuncarClock/Takings");
 
-        // The bar passes through the level in between, and ends on the level that the takings only just reach.
-        game.WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Exp", "0/18").Wait(1);
+        // The bar passes through the level in between, and ends on the level that the takings only just reach. It
+        // counts in whole points all the way.
+        var shown = new HashSet<string>();
+        bool Shows(string path, string text) => shown.Add(game.TextOf("Hud/Exp")) is var _ && game.TextOf(path) == text;
+        game.WaitUntil(() => Shows("Hud/Player/Level", "2"), "level 2").WaitUntil(() => Shows("Hud/Exp", "0/18"), "0/18");
+        game.Wait(1);
+        Assert.True(shown.Count > 2, "The bar runs up.");
+        Assert.DoesNotContain(shown, text => text.Contains('.'));
         Assert.Equal("3", game.TextOf("Hud/Player/Level"));
         Assert.Equal(3, Game.User.Player.Instance.GetLevel());
 

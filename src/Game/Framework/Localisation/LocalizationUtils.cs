@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Framework.Saves;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -19,6 +20,12 @@ public static class LocalizationUtils
 
     /// <summary>"en", "tw", "cn" or "jp".</summary>
     public static string GetCurrentLanguage() => GetLanguageType().ToString().ToLowerInvariant();
+
+    /// <summary>
+    /// A whole number as the player's language writes it: each of the game's four languages groups thousands with a
+    /// comma, as in 48,250.
+    /// </summary>
+    public static string FormatNumber(long value) => value.ToString("#,0", CultureInfo.InvariantCulture);
 
     public static LanguageType ConvertStringToEnum(string text) => text.ToLowerInvariant() switch
     {

@@ -16,7 +16,7 @@ public sealed class CurrencyComponent : Component
         [
             .. goodsIds.Select(goodsId => CurrencyEntityComponent.Build(
                 (CurrencyEntityComponent.EType)(goodsId - GoodsConverter.GOLD),
-                goodsId == GoodsConverter.DIAMOND ? CurrencyDiamond.BuildButton() : null)),
+                CurrencyDiamond.BuildButton())),
         ];
         return Ui.Row(displays.Select(display => display.Node)).Gap(14).Named("Currencies")
             .At(Anchor.TopRight, -Theme.WideGap, -14)

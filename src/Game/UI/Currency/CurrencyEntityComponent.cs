@@ -1,3 +1,5 @@
+using Game.Framework.Localisation;
+
 namespace Game.UI.Currency;
 
 /// <summary>One currency of a bar. A rise counts up after a pause, in which the coins fly there; a fall shows at once.</summary>
@@ -91,5 +93,5 @@ public sealed class CurrencyEntityComponent : Component
             animation.Complete();
     }
 
-    void Write(int value) => txtCount.Text = $"{shown = value}";
+    void Write(int value) => txtCount.Text = LocalizationUtils.FormatNumber(shown = value);
 }

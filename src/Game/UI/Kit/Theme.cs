@@ -34,6 +34,10 @@ public static class Theme
     public static readonly ShapeStyle Field = new(Color.White, 12) { Outline = Ink, OutlineWidth = 2 };
     public static readonly ShapeStyle Track = new(Inset.Darker(.1f), 99);
     public static readonly ShapeStyle Pill = new(Ink.WithAlpha(.72f), 99);
+
+    /// <summary>Solid, so that the town never shows through the amounts that the player holds.</summary>
+    public static readonly ShapeStyle Counter =
+        new(Color.Parse("#35587a"), Color.Parse("#27425e"), 99) { Outline = Ink, OutlineWidth = 2 };
     public static readonly ShapeStyle Water =
         new(Color.Parse("#7fdcf5"), Color.Parse("#1f96cb"), 16) { Outline = Ink, OutlineWidth = 2 };
     public static readonly ShapeStyle Meadow =

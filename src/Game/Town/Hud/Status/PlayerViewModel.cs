@@ -1,6 +1,7 @@
 using Engine.Binding;
 using Game.Data.Growth;
 using Game.Framework.EventBus;
+using Game.Framework.Localisation;
 using Game.User.Profile;
 using static Game.Framework.EventBus.NotificationEvent;
 
@@ -76,7 +77,7 @@ public sealed class PlayerViewModel : ViewModel
         shownExp = exp;
         Level.Value = level.LevelId.ToString();
         ExpPercent.Value = gained / span;
-        ExpValue.Value = FormattableString.Invariant($"{gained:0.#}/{span}");
+        ExpValue.Value = $"{LocalizationUtils.FormatNumber((long)gained)}/{LocalizationUtils.FormatNumber(span)}";
         return level;
     }
 }
