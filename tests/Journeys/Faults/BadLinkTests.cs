@@ -51,7 +51,7 @@ public sealed class BadLinkTests : IDisposable
         game.Click("CheckPanel/Yes");
         if (mishap != Mishap.Delay)
             AcceptRestart();
-        game.WaitForTown().WaitForText("Hud/Coin", $"{StartingGold - bought * Price}");
+        game.WaitForTown().WaitForText("Hud/Coin", $"{StartingGold - bought * Price:#,0}");
 
         Assert.True(proxy.HasStruck);
         Assert.Equal(bought, game.Objects(Bakery).Count);

@@ -82,7 +82,7 @@ public class VisitJourneys
         Visit(game, Coral).WaitUntil(() => game.TextOf("Hud/Work").StartsWith("00:00:"), "the rest of the shift");
         game.WaitUntil(() => game.SeesText("Your shift is over"), "the pay", seconds: 120).Picture("visit-paid");
         Assert.Empty(Walkers());
-        GoHome(game).WaitForText("Hud/Coin", $"{coins + 100}");
+        GoHome(game).WaitForText("Hud/Coin", $"{coins + 100:#,0}");
         Assert.Empty(Walkers());
     }
 

@@ -21,11 +21,11 @@ public sealed class MessageJourneys
         var held = Held(game, SpeedUpCoin);
 
         game.ClickObject(SouvenirShop).Click("PuncarClock/Finish").WaitForText("Dialog/Cost", "3").Picture("dialog-price");
-        game.Click("Dialog/Cancel").Wait(1).WaitForText("Currencies/Arena", $"{held}");
+        game.Click("Dialog/Cancel").Wait(1).WaitForText("Currencies/Arena", $"{held:#,0}");
 
         game.ClickObject(SouvenirShop).Click("PuncarClock/Finish").Click("Dialog/Confirm");
         game.WaitUntil(() => game.TextOf("Currencies/Arena") == $"{held - 3}", "the bar to fall", seconds: .5f);
-        game.Relaunch().WaitForText("Currencies/Arena", $"{held - 3}");
+        game.Relaunch().WaitForText("Currencies/Arena", $"{held - 3:#,0}");
     }
 
     [Fact]
@@ -38,7 +38,7 @@ public sealed class MessageJourneys
         game.WaitUntilGone("FlyingIcon");
 
         Assert.True(Held(game, GoodsConverter.GOLD) > before);
-        game.WaitForText("Currencies/Coin", $"{Held(game, GoodsConverter.GOLD)}");
+        game.WaitForText("Currencies/Coin", $"{Held(game, GoodsConverter.GOLD):#,0}");
     }
 
     [Fact]
@@ -56,8 +56,8 @@ public sealed class MessageJourneys
 
         var after = Held(game, GoodsConverter.DIAMOND);
         Assert.True(after > before);
-        game.WaitForTown().WaitForText("Currencies/Diamond", $"{after}");
-        game.Relaunch().WaitForText("Currencies/Diamond", $"{after}");
+        game.WaitForTown().WaitForText("Currencies/Diamond", $"{after:#,0}");
+        game.Relaunch().WaitForText("Currencies/Diamond", $"{after:#,0}");
     }
 
     [Fact]

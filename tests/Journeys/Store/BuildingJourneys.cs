@@ -53,7 +53,7 @@ public sealed class BuildingJourneys
         Assert.False(IsBlocked(game));
         Assert.Equal(1500, game.FromServer(player => player.Count(Gold)));
 
-        game.Click("CheckPanel/Yes").WaitForText("Hud/Coin", "1200").WaitUntilGone("Hud/EditMode")
+        game.Click("CheckPanel/Yes").WaitForText("Hud/Coin", "1,200").WaitUntilGone("Hud/EditMode")
             .WaitFor("BuildingIdentity/Finish");
         game.Picture("placement-site").WaitUntil(() => game.Objects(Bakery) is [BuildingOpening], "the site to be finished");
         game.ClickObject(Bakery).WaitUntil(() => game.Objects(Bakery) is [BuildingFactoryEntity], "the bakery to open");

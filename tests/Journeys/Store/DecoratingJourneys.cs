@@ -72,7 +72,7 @@ public sealed class DecoratingJourneys
 
         game.Click("Hud/Edit").WaitFor("DecoEditor/Up");
         placement.Create(storeId: 1, Bakery, slotState: default);
-        game.PlaceAt(72, 17).WaitForText("Hud/Coin", "1200").Wait(.3f);
+        game.PlaceAt(72, 17).WaitForText("Hud/Coin", "1,200").Wait(.3f);
         Assert.False(game.Sees("DecoEditor/Drawer"));
         Assert.Single(game.Relaunch().Objects(Bakery));
     }
@@ -130,7 +130,7 @@ public sealed class DecoratingJourneys
             .WaitForText($"Items/{Palm}/Price", "40");
         game.WaitForText($"Items/{Palm}/Owned", "0/10");
 
-        game.Relaunch().WaitForText("Hud/Coin", "1540").WaitForText("Hud/Score", "2");
+        game.Relaunch().WaitForText("Hud/Coin", "1,540").WaitForText("Hud/Score", "2");
         Assert.Equal((74, 19), (game.Object(Bench).GetRow(), game.Object(Bench).GetCol()));
         Assert.Empty(game.Objects(Palm));
     }

@@ -55,7 +55,7 @@ public sealed class EditedTableJourneys : IDisposable
         });
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 
-        game.WaitForText("PuncarClock/Count", "72").ClickObject(Cart).WaitForText("Hud/Coin", $"{gold + 72}");
+        game.WaitForText("PuncarClock/Count", "72").ClickObject(Cart).WaitForText("Hud/Coin", $"{gold + 72:#,0}");
         Assert.Equal(gold + 72, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
     }
 

@@ -26,7 +26,7 @@ public class FactoryTests
         game.ClickObject(Farm).WaitForText("Product0/Held", "4").Picture("factory");
 
         game.Click("Product0").WaitFor("Slot0/SpeedUp").Drag("Product1", "Queue/Slot1").WaitForText("Slot1/State", "Waiting");
-        game.WaitForText("Factory/Coin", "1491").WaitForText("Slot0/Time", "00:00:02").Picture("factory-queue");
+        game.WaitForText("Factory/Coin", "1,491").WaitForText("Slot0/Time", "00:00:02").Picture("factory-queue");
         game.WaitForText("Slot0/State", Ready).WaitFor("Slot1/SpeedUp").Picture("factory-ready");
         game.WaitForText("Slot1/State", Ready);
 

@@ -16,18 +16,18 @@ public class FirstMinutesJourney
         using var game = Journey.InTown();
         var start = game.Stage.Clock.GetUtcNow();
 
-        game.OpenStore("Factories").TakeFromStore(Bakery).PlaceAt(72, 17).WaitForText("Hud/Coin", "1200");
+        game.OpenStore("Factories").TakeFromStore(Bakery).PlaceAt(72, 17).WaitForText("Hud/Coin", "1,200");
         Produce(game, Farm, "Product1").WaitForText("Hud/Exp", "2/4");
         game.WaitUntil(() => game.Objects(Bakery) is [BuildingOpening], "the bakery to be built").ClickObject(Bakery);
         game.WaitUntil(() => game.Objects(Bakery) is [BuildingFactoryEntity], "the bakery to open");
 
         // The wheat has cost 10 coins, and the new level brings 200.
-        Produce(game, Bakery, "Product0").WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Coin", "1390");
+        Produce(game, Bakery, "Product0").WaitForText("Hud/Player/Level", "2").WaitForText("Hud/Coin", "1,390");
         game.WaitFor("LevelUp/Reward").Picture("first-level-up").Click("LevelUp/Close").WaitUntilGone("LevelUp");
 
         game.ReachObject(IceCreamCart);
         game.WaitFor("PuncarClock/Takings", seconds: 60).ClickObject(IceCreamCart);
-        game.WaitForText("Hud/Coin", "1450").WaitForText("Hud/Exp", "4/10").Picture("first-takings");
+        game.WaitForText("Hud/Coin", "1,450").WaitForText("Hud/Exp", "4/10").Picture("first-takings");
 
         Assert.InRange(game.Stage.Clock.GetUtcNow() - start, TimeSpan.Zero, TimeSpan.FromMinutes(5));
         Assert.Equal((2, 2), game.FromServer(player => (player.Count(Bread), player.Level)));

@@ -37,7 +37,7 @@ public sealed class CurrencyTests : WidgetFixture
 
         Announce($"g={later}");
 
-        Assert.Equal($"{later}", Play.Wait(3).TextOf("Coin/Count"));
+        Assert.Equal($"{later:#,0}", Play.Wait(3).TextOf("Coin/Count"));
     }
 
     [Fact]
