@@ -49,7 +49,7 @@ sealed class LogCheck : ICheck
             case ["The", "command", var command, "is", "unknown."]:
                 complaint = $"The server does not know the command {command}.";
                 break;
-            case [PlaceholderShown, ..]:
+            case [..] when line.StartsWith(PlaceholderShown, StringComparison.Ordinal):
                 complaint = $"A picture is missing: {line}";
                 break;
         }

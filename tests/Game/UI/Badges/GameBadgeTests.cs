@@ -40,7 +40,7 @@ public sealed class GameBadgeTests : IDisposable
 
         var lit = badges.Select(Add).ToList().Where(badge => Shown(badge) > 0).Select(badge => $"{badge.NodeEnum}");
 
-        Assert.Equal(["Cooperator", "Daily30", "NewArena", "RacingGame", "Social"], lit.Distinct().Order());
+        Assert.Equal(["Cooperator", "Daily30", "Mail", "NewArena", "RacingGame", "Social"], lit.Distinct().Order());
     }
 
     [Theory]
