@@ -28,7 +28,7 @@ public sealed class DropCell : Component, IDropHandler
     /// <summary>Dragging takes a copy and leaves the item, which must come from a template.</summary>
     public bool UnlimitedSource { get; set; }
 
-    /// <summary>Asked before a drop into this cell; false leaves everything where it is.</summary>
+    /// <summary>Asked before a drop into this cell; false leaves everything where it is, and the picture flies back.</summary>
     public Func<DropEvent, bool>? Accepts { get; set; }
 
     public Action<DropEvent>? Dropped { get; set; }
@@ -45,6 +45,7 @@ public sealed class DropCell : Component, IDropHandler
         if (Accepts?.Invoke(drop) == false)
             return;
 
+        item.Taken = true;
         Log.Guard(Dropped, Kind == DropCellKind.Consume ? drop : Take(drop), Node);
     }
 

@@ -74,6 +74,20 @@ public sealed class BehaviourTreeTests : IDisposable
         Assert.Equal(0, stage.BytesOfSteadyFrames());
     }
 
+    [Fact]
+    public void A_looping_tree_starts_again_the_next_frame_whatever_its_end_and_its_tasks_share_variables()
+    {
+        BehaviourTree? tree = null;
+        tree = stage.Spawn(new BehaviourTree(new Sequence(
+            new Do(() => tree!.Variable<int>("bites").Value++),
+            new Check(() => tree!.Variable<int>("bites").Value < 3),
+            Job("swim")))
+        { Loops = true });
+
+        Assert.Equal(["+swim -swim", "+swim -swim", "", ""], [Tick(), Tick(), Tick(), Tick()]);
+        Assert.Equal((4, TickStatus.Failure), (tree.Variable<int>("bites").Value, tree.Status));
+    }
+
     BehaviourTree Plant(BehaviourTask root) => stage.Spawn(new BehaviourTree(root));
 
     TracedJob Job(string name, int ticks = 1) => new(name, ticks, trace);
