@@ -2,13 +2,46 @@ using System.Text.Json;
 
 namespace Engine.Services;
 
-/// <summary>Named events with parameters. They go to the developer's log and never leave the device.</summary>
+/// <summary>
+/// Named events with parameters. The service is local: it writes each event to the developer's log and keeps the latest
+/// for whoever wants to look at them. Nothing leaves the device.
+/// </summary>
 public static class Analytics
 {
-    static readonly PerLaunch<string> Session = new(() => "");
+    /// <summary>How many events are kept; older ones are only in the log.</summary>
+    public const int Kept = 500;
 
-    public static void Start(string environment, string userId) => Session.Value = $"{environment}/{userId}";
+    /// <summary>One recorded event, under the environment and user that the service was started with.</summary>
+    public sealed record Event(string Session, string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters);
 
-    public static void Record(string name, IReadOnlyDictionary<string, object> parameters) =>
-        Log.Info($"Analytics {Session.Value}: {name} {JsonSerializer.Serialize(parameters)}");
+    static readonly PerLaunch<State> Current = new(() => new State());
+
+    /// <summary>Whether <see cref="Start"/> has run in this launch.</summary>
+    public static bool IsStarted => Current.Value.Session is not null;
+
+    /// <summary>The events kept so far, the oldest first.</summary>
+    public static IReadOnlyList<Event> Recorded => [.. Current.Value.Events];
+
+    /// <summary>Starts, or starts again under another user. Events recorded before a start are kept without a session.</summary>
+    public static Task Start(string environment, string userId)
+    {
+        Current.Value.Session = $"{environment}/{userId}";
+        return Task.CompletedTask;
+    }
+
+    public static void Record(string name, IEnumerable<KeyValuePair<string, object>> parameters)
+    {
+        var state = Current.Value;
+        var recorded = new Event(state.Session ?? "", name, [.. parameters]);
+        Log.Info($"Analytics {recorded.Session}: {name} {JsonSerializer.Serialize(recorded.Parameters.ToDictionary())}");
+        state.Events.Enqueue(recorded);
+        if (state.Events.Count > Kept)
+            state.Events.Dequeue();
+    }
+
+    sealed class State
+    {
+        public string? Session;
+        public readonly Queue<Event> Events = [];
+    }
 }

@@ -106,10 +106,15 @@ public sealed class Player : SingletonAbstract<Player>, IPlayer
     public void SendLevelUp(string nickname, int level)
     {
         LevelUpEvent?.Invoke(level);
+        Game.Events.Tracking.Hub.EventTrackManager.Existing?.LevelUp(nickname, level);
         Log.Info($"{nickname} reached level {level}");
     }
 
-    public void TutorialCompleted() => OnTutorialCompleted?.Invoke();
+    public void TutorialCompleted()
+    {
+        OnTutorialCompleted?.Invoke();
+        Game.Events.Tracking.Hub.EventTrackManager.Existing?.SendTutorialEventLog();
+    }
 
     public string Username() => SaveManager.Instance.GetSaveData<SVPlayerInfo>().Username ?? "";
 

@@ -1,17 +1,7 @@
 using Game.Framework.EventBus;
+using static Game.Events.Adverts.AdNetworkBridge;
 
 namespace Game.Events.Adverts;
-
-/// <summary>Where in the game an advert is shown.</summary>
-public enum ELocal
-{
-    Visitor,
-    BuildingCenter,
-    Exhibition,
-    Store,
-    Airdrop,
-    WorldTour,
-}
 
 /// <summary>Tells the advert scene what reward to offer.</summary>
 public sealed class AdvertisingEvent(object? target) : SFEvent(Advertising, target)
@@ -23,7 +13,7 @@ public sealed class AdvertisingEvent(object? target) : SFEvent(Advertising, targ
     /// <summary>What fills the text's slots, in order.</summary>
     public required List<string> ReplaceNames { get; init; }
 
-    public required AdvertisingMain.EType Kind { get; init; }
+    public required AdvertisingMain.EType Type { get; init; }
 
     public required int Value { get; init; }
 

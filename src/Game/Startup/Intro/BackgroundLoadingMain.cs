@@ -1,4 +1,6 @@
+using Game.Events.Adverts;
 using Game.Events.Tracking;
+using Game.Events.Tracking.Hub;
 using Game.UI.Dialogs;
 
 namespace Game.Startup.Intro;
@@ -12,7 +14,13 @@ public sealed class BackgroundLoadingMain : Component
 
     [Scene(EScene.BackgroundLoadingScene)]
     static Node Build() =>
-        new Node("BackgroundLoading").With(new BackgroundLoadingMain { assetNames = [Dialogs, OmbraAnalyticsManager.Address] });
+        new Node("BackgroundLoading").With(new BackgroundLoadingMain
+        {
+            assetNames =
+        [
+            Dialogs, OmbraAnalyticsManager.Address, EventTrackManager.Address, AdNetworkBridge.Address,
+        ]
+        });
 
     [Template(Dialogs)]
     static Node BuildDialogs() => DialogManager.Build();

@@ -1,4 +1,6 @@
+using Game.Events.Adverts;
 using Game.Events.Tracking;
+using Game.Events.Tracking.Hub;
 using Game.Framework.Configuration;
 using Game.Framework.EventBus;
 using Game.Framework.Saves;
@@ -87,6 +89,7 @@ public sealed class LoginMain : ExtensionBase
 
     void BeginSignIn()
     {
+        AdNetworkBridge.Existing?.DoStart();
         loginRouter.Post();
         DialogManager.Instance.SetProcessVisible(false);
     }
@@ -146,6 +149,7 @@ public sealed class LoginMain : ExtensionBase
         GameServerDateTime.Initialize(date, utcTimeOffset);
         GameTimeManager.Instance.SetGameServerDateTime();
         CurrentPlayer.Instance.SetPlayer(player);
+        EventTrackManager.Existing?.Init(player.Username());
         OmbraAnalyticsProvider.Instance.DoStart(GameConfig.Instance.GameMode, player.Username(), analyticsEnable);
         SaveManager.Instance.GetSaveData<SvRetentionHandler>().Update(onCompleted: null);
 
@@ -160,6 +164,8 @@ public sealed class LoginMain : ExtensionBase
     {
         Player.Instance.GetPlayerInfo().Nickname = cmd.Obj.StrDict["nk"];
         SaveManager.Instance.Save(typeof(SVPlayerInfo));
+        EventTrackManager.Existing?.Init(Player.Instance.Username());
+        EventTrackManager.Existing?.Register(Engine.Services.Device.OperatingSystem);
         LoginSender.SendLogin(Player.Instance.Username(), Addresses.HashedPwd);
     }
 

@@ -1,7 +1,9 @@
 using Game.Data.Queries.Notifications;
+using Game.Events.Adverts;
 using Game.Events.Tracking;
 using Game.Framework.BackKey;
 using Game.Framework.Saves;
+using Game.Framework.Sound;
 using Game.Net.Dispatch;
 using Game.Startup.Rating;
 using Game.Town.Root;
@@ -66,6 +68,7 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
         postHandler.DoStart(NewbieLevel);
         postHandler.Init();
         CustomEscapeManager.Instance.Active = !Player.Instance.IsTutorial();
+        AdNetworkBridge.Existing?.onRunning = OnAdvertRunning;
         RefreshNotifications();
         Player.Instance.OnTutorialCompleted += OnTutorialCompleted;
     }
@@ -112,6 +115,15 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
             return;
         Player.Instance.LevelUpEvent -= OnUpdateLevel;
         Player.Instance.OnTutorialCompleted -= OnTutorialCompleted;
+    }
+
+    /// <summary>An advert brings its own sound, so the music makes way while it runs.</summary>
+    static void OnAdvertRunning(bool running)
+    {
+        if (running)
+            SoundProvider.Existing?.Pause();
+        else
+            SoundProvider.Existing?.Resume();
     }
 
     static void OnUpdateLevel(int level) => OmbraAnalyticsProvider.Instance.LevelUp(level);

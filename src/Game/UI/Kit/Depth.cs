@@ -24,6 +24,9 @@ public static class Depth
     public const int Mask = 540;
     public const int Busy = 560;
     public const int Dialog = 600;
+
+    /// <summary>An advert covers the whole window, dialogs included.</summary>
+    public const int Advert = 650;
     public const int Tip = 700;
     public const int Bubble = 800;
 }

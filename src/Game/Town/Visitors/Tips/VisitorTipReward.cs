@@ -36,6 +36,6 @@ public sealed class VisitorTipReward : VisitorTipBase
         var reward = GoodsManager.Instance.GetGoodsDefByGoodsId(BonusCounterService.GetGoodsId());
         List<string> names = [reward.StrName, $"{Service!.GetCount()}"];
         AdvertisingMain.DispatchEvent(
-            this, AdvertisingMain.EType.Visitor, OfferText, Player.Instance.NinId, ELocal.Visitor, names);
+            this, AdvertisingMain.EType.Visitor, OfferText, Player.Instance.NinId, AdNetworkBridge.ELocal.Visitor, names);
     }
 }
