@@ -26,12 +26,13 @@ public sealed class AdvertJourneys
         Assert.True(game.Sees("Advert/Watch"));
 
         game.Click("Advert/Watch").WaitForText("AdvertCard/Countdown", Earned).Picture("advert-earned");
-        game.Click("AdvertCard/Close").WaitUntilGone("Advert");
-        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 1, "the tip");
+        game.Click("AdvertCard/Close").WaitUntilGone("Advert").WaitFor("Rewards/RewardSlot").Picture("advert-reward");
+        game.Click("Rewards/Close").WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 1, "the tip");
 
         game.OnServer(player => player.Give(GoodsConverter.Voucher, 1));
         ClickVisitorWithTip(game).WaitForText("Advert/Vouchers", "Advert voucher  ×1").Click("Advert/UseVoucher");
-        game.WaitUntilGone("Advert").WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 2, "the second tip");
+        game.WaitUntilGone("Advert").WaitFor("Rewards/RewardSlot").Click("Rewards/Close");
+        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 2, "the second tip");
         Assert.Equal((0, diamonds + 2), game.FromServer(player => (player.Count(GoodsConverter.Voucher), player.Count(GoodsConverter.DIAMOND))));
 
         game.Relaunch();
