@@ -30,6 +30,7 @@ public sealed class AdvertJourneys
         game.Click("Rewards/Close").WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 1, "the tip");
 
         game.OnServer(player => player.Give(GoodsConverter.Voucher, 1));
+        game.WaitUntil(() => Wallet(GoodsConverter.Voucher) == 1, "the voucher");
         ClickVisitorWithTip(game).WaitForText("Advert/Vouchers", "Advert voucher  ×1").Click("Advert/UseVoucher");
         game.WaitUntilGone("Advert").WaitFor("Rewards/RewardSlot").Click("Rewards/Close");
         game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 2, "the second tip");
