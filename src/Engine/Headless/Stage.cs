@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Engine.Controls;
 
 namespace Engine.Headless;
 
@@ -66,6 +67,22 @@ public sealed class Stage : IDisposable
         }
 
         return this;
+    }
+
+    /// <summary>Presses at one screen point, moves to another over a few frames and lets go there.</summary>
+    public Stage Drag(Vector2 from, Vector2 to, int moves = 4)
+    {
+        Input.Queue.Move(from);
+        Input.Queue.Press();
+        Step();
+        for (var move = 1; move <= moves; move++)
+        {
+            Input.Queue.Move(Vector2.Lerp(from, to, (float)move / moves));
+            Step();
+        }
+
+        Input.Queue.Release();
+        return Step();
     }
 
     public Stage Run(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - .01f));

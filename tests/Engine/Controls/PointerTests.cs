@@ -29,16 +29,7 @@ public sealed class PointerTests : IDisposable
             + "Source release, second release, Source click, second click",
             Take());
 
-        Input.Queue.Press();
-        stage.Step();
-        for (var step = 1; step <= 4; step++)
-        {
-            Input.Queue.Move(Vector2.Lerp(from, to, step / 4f));
-            stage.Step();
-        }
-
-        Input.Queue.Release();
-        stage.Step();
+        stage.Drag(from, to);
         Assert.Equal(
             "Source press, second press, Source exit, second exit, Source drag begin, second drag begin, "
             + "Source drag, second drag, Source drag, second drag, Source drag, second drag, Target enter, "

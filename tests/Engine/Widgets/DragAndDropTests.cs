@@ -108,21 +108,7 @@ public sealed class DragAndDropTests : IDisposable
 
     void Drag(Node item, Node target) => Drag(item, Canvas.ToScreen(target));
 
-    void Drag(Node item, Vector2 to)
-    {
-        var from = Canvas.ToScreen(item);
-        Input.Queue.Move(from);
-        Input.Queue.Press();
-        stage.Step();
-        for (var step = 1; step <= 4; step++)
-        {
-            Input.Queue.Move(Vector2.Lerp(from, to, step / 4f));
-            stage.Step();
-        }
-
-        Input.Queue.Release();
-        stage.Step();
-    }
+    void Drag(Node item, Vector2 to) => stage.Drag(Canvas.ToScreen(item), to);
 
     Node? Ghost() => screen!.Scene!.Root.FindChild("Dragged");
 }
