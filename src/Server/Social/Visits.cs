@@ -23,6 +23,7 @@ static class Visits
         if (host.IsNeighbour)
             CollectTakings(host);
         Welcome(host, call.Player);
+        Neighbourhood.NoteVisit(host, call.Player);
 
         var (workers, numbers) = (PartTimeJobs.AtWorkIn(host), call.Reply.IntDict);
         (numbers["nd"], numbers["lv"], numbers["ep"], numbers["at"]) = (host.Id, host.Level, host.Exp, host.Profile["at"]);

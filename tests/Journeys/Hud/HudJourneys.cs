@@ -144,7 +144,7 @@ public class HudJourneys
         game.ClickAt(button).ClickAt(button).WaitFor("Friends/List").WaitUntilGone("Hud/Player");
         Assert.Single(Scenes.Loaded, scene => scene.Name == nameof(EScene.SocialScene));
 
-        game.Click("Friends/Close").WaitFor("Hud/Player");
+        game.Click("Guide/GotIt").Click("Friends/Close").WaitFor("Hud/Player");
         Assert.Equal(EScene.FarmScene, LoadingSceneManager.Instance.GetCurrentScene());
     }
 
@@ -175,6 +175,17 @@ public class HudJourneys
     {
         using var game = InTownWith([EScene.MailScene], player => player.Rows("pa").Clear());
         Assert.False(game.Sees("Hud/Mail/Dot"));
+
+        // The neighbours of the first day have called and asked; put that aside.
+        game.OnServer(player =>
+        {
+            foreach (var asked in player.Rows("aag"))
+                asked["se"] = -1;
+            foreach (var message in player.Rows("paa"))
+                message["se"] = 1;
+            foreach (var visit in player.Rows("aal"))
+                visit.EndsAt = player.World.Now + TimeSpan.FromHours(1);
+        }).WaitUntilGone("Hud/Friends/Dot");
 
         game.OnServer(player =>
         {
@@ -253,7 +264,7 @@ public class HudJourneys
         game.Click(PlacementDriving.OutdoorsTab).WaitFor($"Items/{Farm}").Picture($"store-{language}");
         game.Click($"Items/{Farm}").WaitFor("BuyCheck/Price").Picture($"store-buy-check-{language}");
         game.Click("BuyCheck/Close").WaitUntilGone("BuyCheck").Click("BuildingScene/Close").WaitUntilGone("BuildingScene");
-        game.Click("Hud/Friends").WaitFor("Friends/102").Picture($"friends-{language}").Click("Friends/102/Visit");
+        game.OpenFriends().WaitFor("Friends/102").Picture($"friends-{language}").Click("Friends/102/Visit");
         game.Click("Hud/Work").WaitFor("Dialog/Confirm").Picture($"visit-{language}");
     }
 

@@ -26,7 +26,7 @@ public class VisitJourneys
         using var game = Journey.InTown();
         var home = OwnedObjects();
         var ownBuildings = Player.Instance.Get<PlayerBuildingObject>().Dict.Keys.ToList();
-        game.Click("Hud/Friends").WaitForText("Friends/Count", "6/30").Picture("friends").Click("Friends/Close");
+        game.OpenFriends().WaitForText("Friends/Count", "6/30").Picture("friends").Click("Friends/Close");
 
         foreach (var host in Enumerable.Range(Barnaby, 6))
         {
@@ -145,7 +145,7 @@ public class VisitJourneys
 
     static Journey Visit(Journey game, int host)
     {
-        game.Click("Hud/Friends").Click($"Friends/{host}/Visit");
+        game.OpenFriends().Click($"Friends/{host}/Visit");
         game.WaitForText("Hud/Visit/Nickname", game.Server.Read(host, player => player.Nickname));
         return game.WaitForTown();
     }

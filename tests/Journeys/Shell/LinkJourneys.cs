@@ -42,7 +42,7 @@ public sealed class LinkJourneys
         game.Picture("missing-goods").Click("Dialog/Goods").WaitForText("Links/Owned", "You have 10").Picture("links-gold");
         Assert.False(game.Sees("Dialog"));
 
-        game.Click("BuddyLink/Go").WaitFor("Friends/List").Click("Friends/Close").WaitFor("Hud/Player");
+        game.Click("BuddyLink/Go").WaitFor("Friends/List").Click("Guide/GotIt").Click("Friends/Close").WaitFor("Hud/Player");
         Assert.Single(Scenes.Loaded);
     }
 
@@ -89,7 +89,7 @@ public sealed class LinkJourneys
     public void A_friends_factory_cannot_be_entered_through_a_link()
     {
         using var game = Journey.InTown();
-        game.Click("Hud/Friends").Click("Friends/102/Visit").WaitFor("Hud/Back").Object(Farm);
+        game.OpenFriends().Click("Friends/102/Visit").WaitFor("Hud/Back").Object(Farm);
 
         Assert.False(Open(game, Kelp).Sees("FactoryLink/Go"));
     }

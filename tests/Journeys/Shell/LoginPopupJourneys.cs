@@ -89,7 +89,7 @@ public sealed class LoginPopupJourneys
     public void Neither_coming_home_nor_a_restart_brings_the_popups_back()
     {
         using var game = LogIn(PopupLevel);
-        game.Click("Summary/Close").Click("Hud/Friends").Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
+        game.Click("Summary/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
         AssertNoPopup(game);
 
         GameCore.Instance.RestartApp();

@@ -32,7 +32,7 @@ public sealed class RestartMemoryTests : IDisposable
             }
             else
             {
-                game.Click("Hud/Friends").Click("Friends/102/Visit").WaitFor("Hud/Back");
+                game.OpenFriends().Click("Friends/102/Visit").WaitFor("Hud/Back");
                 towns.Add(Watch());
                 game.Click("Hud/Back").WaitFor("Hud/Friends");
             }

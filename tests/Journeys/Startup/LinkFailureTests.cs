@@ -15,7 +15,7 @@ public sealed class LinkFailureTests
         Builders.Current.AddScene(nameof(EScene.FarmScene), () => throw new IOException("The island's map is unreadable."));
         game.Stage.ToleratedErrors.Add("map is unreadable");
 
-        game.Click("Hud/Friends").Click("Friends/102/Visit").WaitFor("SceneFailed/Retry").Picture("scene-failed");
+        game.OpenFriends().Click("Friends/102/Visit").WaitFor("SceneFailed/Retry").Picture("scene-failed");
         Assert.False(game.Sees("SceneFailed/Cancel"));
 
         Builders.Current.AddScene(nameof(EScene.FarmScene), buildTown);
@@ -27,7 +27,7 @@ public sealed class LinkFailureTests
     {
         const int Plank = 701000004;
         using var game = Journey.InTown();
-        game.Click("Hud/Friends").Click("Friends/102/Visit").WaitFor("Hud/Back");
+        game.OpenFriends().Click("Friends/102/Visit").WaitFor("Hud/Back");
 
         game.OnServer(player => player.Give(Plank, 3));
         game.Wait(1).Click("Hud/Back").WaitFor("Hud/Bag");

@@ -45,7 +45,7 @@ public sealed class GuideTipTests
         game.WaitUntil(() => Tips().Any(tip => tip.anima.Node.IsShown));
 
         // The neighbour's factories make nothing either.
-        game.Click("Hud/Friends").Click($"Friends/{Barnaby}/Visit");
+        game.OpenFriends().Click($"Friends/{Barnaby}/Visit");
         game.WaitForText("Hud/Visit/Nickname", game.Server.Read(Barnaby, player => player.Nickname));
         game.WaitForTown().Wait(1);
         Assert.NotEmpty(game.Objects(Farm));

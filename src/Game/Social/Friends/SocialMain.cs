@@ -1,44 +1,135 @@
 using Game.Net.Dispatch;
 using Game.UI.SceneParts;
-using Game.User.Social;
+using Game.UI.Widgets;
+using Game.Framework.Saves;
+using static Game.Social.Friends.FriendMain.Mode;
 
 namespace Game.Social.Friends;
 
-/// <summary>The friends window: it lists the player's friends, each with the way to their town.</summary>
+/// <summary>
+/// The friends window: the player's friends, players to befriend, requests, visitors and the friends' messages. It hands
+/// each reply to the page that draws it, and draws only what is on the page shown.
+/// </summary>
 public sealed class SocialMain : ExtensionBase
 {
-    const int FriendLimit = 30;
-    const int Columns = 2;
+    static readonly TextId Search = new(4449);
+    static readonly TextId CodeHint = new(4450);
+    static readonly TextId PickAll = new(4451);
+    static readonly TextId MessagesTitle = new(4446);
+    static readonly TextId NoMessages = new(4447);
+    static readonly TextId HearAll = new(4448);
 
-    static readonly TextId Title = new(372);
-
-    public required Node list { get; init; }
-
-    public required Label txtCount { get; init; }
+    public required FriendMain main;
+    public required FriendListHandler friendList;
+    public required NewFriendHandler newFriends;
+    public required FriendNoticeHandler notices;
+    public required FriendVisitHandler visitors;
+    public required FriendMessageHandler messages;
 
     public override EScene GetScene() => EScene.SocialScene;
-
-    protected override void InitExtension() =>
-        AddActionListener(SocialExtension.Code, SocialExtension.FriendList, OnOpenFriendList);
-
-    protected override void DoStart() => SocialSender.SendOpenFriendList(Player.Instance.NinId, simulator: false);
 
     [Scene(EScene.SocialScene)]
     static Node Build()
     {
-        var list = Ui.Grid(Columns).Named("List");
-        var count = Ui.Label("", TextStyle.Caption).Named("Count");
-        var page = Ui.Column(Ui.Scroll(list).Grow(), Ui.Row(Ui.Spacer(), Ui.Icon("ui/friends", 32), count));
-        return FeatureFrame.Build(EScene.SocialScene, Title, page).Sized(980, 490).Named("Friends")
-            .With(new SocialMain { list = list, txtCount = count });
+        var tabs = UISelectGroup.Build(Enumerable.Range(FriendMain.FirstTitle, 4).Select(id => (string)new TextId(id)));
+        var list = FriendCard.List();
+        var input = Ui.TextInput(CodeHint, maxLength: 12).Named("Code");
+        var search = Ui.Button(Search, Tone.Sea).Named("Search").MinSize(120);
+        var searchBox = Ui.Row(input.Grow(), search).Named("SearchBox");
+        var count = Ui.Label("", TextStyle.Strong).Named("Count");
+        var pickAll = Ui.Button(PickAll, Tone.Gold).Named("PickAll").MinSize(150);
+        var pickAllRow = Ui.Row(Ui.Icon("ui/friends", 32), count, Ui.Spacer(), pickAll).Named("Footer");
+        var page = Ui.Column(searchBox, Ui.Scroll(list).Grow(), pickAllRow);
+
+        var alerts = Ui.Column().Gap(8).Named("Messages");
+        var placeholder = Ui.Label(NoMessages, TextStyle.Caption).Named("NoMessages");
+        var hearAll = Ui.Button(HearAll, Tone.Sea).Named("HearAll");
+        var box = Ui.Column(
+                Ui.Label(MessagesTitle, TextStyle.Heading).Named("BoxTitle"), Ui.Stack(Ui.Scroll(alerts), placeholder).Grow(), hearAll)
+            .On(Theme.Well).Pad(12, 12).Width(320).Named("MessageBox");
+
+        var frame = FeatureFrame.Build(EScene.SocialScene, new TextId(FriendMain.FirstTitle), Ui.Row(Ui.Tabbed(tabs, page).Grow(), box).Gap(14))
+            .Large().Named("Friends");
+        var friendList = frame.Node.Add(new FriendListHandler { list = list, txtCount = count, btnPickAll = pickAll });
+        var main = frame.Node.Add(new FriendMain
+        {
+            tabs = tabs,
+            title = frame.Window.Title,
+            list = list,
+            searchBox = searchBox,
+            input = input,
+            btnSearch = search,
+            pickAllRow = pickAllRow,
+            friends = friendList,
+        });
+        var alertList = frame.Node.Add(new FriendAlertHandler { list = alerts, placeholder = placeholder.Node });
+        return frame.With(new SocialMain
+        {
+            main = main,
+            friendList = friendList,
+            newFriends = frame.Node.Add(new NewFriendHandler { list = list }),
+            notices = frame.Node.Add(new FriendNoticeHandler { list = list }),
+            visitors = frame.Node.Add(new FriendVisitHandler { list = list }),
+            messages = frame.Node.Add(new FriendMessageHandler { alerts = alertList, btnGetAll = hearAll }),
+        });
+    }
+
+    protected override void InitExtension()
+    {
+        Listen(SocialExtension.FriendList, OnOpenFriendList);
+        Listen(SocialExtension.Pick, OnPickFriend);
+        Listen(SocialExtension.PickAll, OnPickAll);
+        Listen(SocialExtension.Delete, reply => friendList.OnDeleteFriend(reply, On(MyFriends)));
+        Listen(SocialExtension.Recommendation, OnRecommendation);
+        Listen(SocialExtension.Search, OnRecommendation);
+        Listen(SocialExtension.ApplyFor, reply => WhenOn(ApplyFor, reply, notices.OnUpdateApplyFor));
+        Listen(SocialExtension.ApplyForList, reply => WhenOn(ApplyFor, reply, notices.OnUpdateApplyForList));
+        Listen(SocialExtension.Agree, reply => notices.OnRemoveApplyForList(reply, On(ApplyFor)));
+        Listen(SocialExtension.Disagree, reply => notices.OnRemoveApplyForList(reply, On(ApplyFor)));
+        Listen(SocialExtension.VisitList, reply => WhenOn(Guest, reply, visitors.OnUpdateVisitList));
+        Listen(SocialExtension.Heard, OnUpdateMessage);
+        Listen(SocialExtension.PartTime, OnUpdateMessage);
+    }
+
+    protected override void DoStart()
+    {
+        if (CurrentPlayer.Instance.IsMe())
+            SvGuideRecordHandler.Register(EScene.GsSocial, Player.Instance.IsTutorial());
     }
 
     void OnOpenFriendList(ProtoCmd reply)
     {
-        Player.Instance.GetPlayerBank().Update(reply);
-        var friends = Player.Instance.GetController<PlayerFriendsController>().GetList();
-        list.DestroyChildren();
-        list.Holding(friends.Select(FriendSlot.Build));
-        txtCount.Text = $"{friends.Count}/{FriendLimit}";
+        friendList.OnUpdateFriends(reply, On(MyFriends));
+        messages.OnUpdateMessage(reply, On(MyFriends));
+    }
+
+    void OnPickFriend(ProtoCmd reply)
+    {
+        friendList.OnPickFriend(reply);
+        messages.OnUpdateMessage(reply, On(MyFriends));
+    }
+
+    void OnPickAll(ProtoCmd reply)
+    {
+        friendList.OnPickFriends(reply);
+        messages.OnUpdateMessage(reply, On(MyFriends));
+    }
+
+    void OnRecommendation(ProtoCmd reply) => WhenOn(Recommendation, reply, newFriends.OnRecommendation);
+
+    void OnUpdateMessage(ProtoCmd reply)
+    {
+        if (On(MyFriends) || On(Recommendation))
+            messages.OnUpdateMessage(reply, updateView: true);
+    }
+
+    void Listen(string action, Action<ProtoCmd> handler) => AddActionListener(SocialExtension.Code, action, handler);
+
+    bool On(FriendMain.Mode page) => main.Page == page;
+
+    void WhenOn(FriendMain.Mode page, ProtoCmd reply, Action<ProtoCmd> handler)
+    {
+        if (On(page))
+            handler(reply);
     }
 }

@@ -1,0 +1,27 @@
+using Game.User.Social;
+
+namespace Game.Social.Friends;
+
+/// <summary>One line from a friend in the message box. Tapping it marks it heard.</summary>
+public sealed class FriendAlertSlot : Component
+{
+    public required Label txtTime;
+    public required Button button;
+
+    public int Id { get; private set; }
+
+    public static FriendAlertSlot Build(PlayerFriendMessageBoxDef message)
+    {
+        var name = Ui.Label(message.Nickname, TextStyle.Strong).Verbatim().Aligned(Anchor.Left).Named("Nickname");
+        var time = Ui.Label("", TextStyle.Caption).Verbatim().Named("Time");
+        var text = Ui.Label(new TextId(message.MessageId), TextStyle.Small with { Wraps = true }).Aligned(Anchor.Left).Named("Text");
+        var face = Ui.Column(Ui.Row(name.Grow(), time), text).Gap(2).Pad(10, 8).On(Theme.Card());
+        var button = Ui.Pressable(face).Named($"{message.Id}");
+        var slot = button.Node.Add(new FriendAlertSlot { txtTime = time, button = button, Id = message.Id });
+        button.Clicked = () => SocialSender.SendFriendHeard(Player.Instance.NinId, [slot.Id]);
+        slot.SetTime(message.UpdateTime);
+        return slot;
+    }
+
+    public void SetTime(double seconds) => txtTime.Text = TimeUtils.Instance.ConvertToTimerMinute(Math.Max(0, seconds));
+}

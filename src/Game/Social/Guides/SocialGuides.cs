@@ -1,0 +1,23 @@
+using Game.UI.SceneParts;
+
+namespace Game.Social.Guides;
+
+/// <summary>The pages that explain a social feature on the player's first visit to it.</summary>
+static class SocialGuides
+{
+    static readonly TextId GotIt = new(4460);
+
+    [Scene(EScene.GsSocial)]
+    static Node Friends() => Build(EScene.GsSocial, new(2917), ("ui/friends", new(4461)), ("ui/gift", new(4462)), ("ui/search", new(4463)));
+
+    static Node Build(EScene scene, TextId title, params (string Icon, TextId Text)[] tips)
+    {
+        var rows = tips.Select(tip =>
+            Ui.Row(Ui.Emblem(tip.Icon, Tone.Sea, 64), Ui.Label(tip.Text, TextStyle.Body).Aligned(Anchor.Left).Grow()).Gap(Theme.WideGap));
+        var done = Ui.Button(GotIt, Tone.Confirm).Named("GotIt").MinSize(160);
+        var frame = FeatureFrame.Build(scene, title, Ui.Column([.. rows, Ui.Row(Ui.Spacer(), done)]).Gap(Theme.WideGap), Depth.Popup)
+            .Sized(720).Named("Guide");
+        done.Clicked = frame.Close;
+        return frame.Node;
+    }
+}
