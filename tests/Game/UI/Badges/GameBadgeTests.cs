@@ -40,7 +40,9 @@ public sealed class GameBadgeTests : IDisposable
 
         var lit = badges.Select(Add).ToList().Where(badge => Shown(badge) > 0).Select(badge => $"{badge.NodeEnum}");
 
-        Assert.Equal(["Cooperator", "Daily30", "Mail", "NewArena", "RacingGame", "Social"], lit.Distinct().Order());
+        // A newcomer has a welcome letter, a request and the first day's callers.
+        Assert.Equal(
+            ["ApplyFor", "Cooperator", "Daily30", "Gift", "Mail", "NewArena", "RacingGame", "Social", "Visitor"], lit.Distinct().Order());
     }
 
     [Theory]
@@ -70,7 +72,9 @@ public sealed class GameBadgeTests : IDisposable
         Assert.Equal([1, 1, 1], badges.Select(Shown));
 
         var profile = app.Player.Get<PlayerProfileRecord>().Get(app.Player.NinId);
-        (task.State, visit.ExpiredSeconds, profile.CopFishCoin, profile.CopGoldCoin) = (TaskStates.Done, 60, 1, 1);
+        (task.State, profile.CopFishCoin, profile.CopGoldCoin) = (TaskStates.Done, 1, 1);
+        foreach (var each in app.Player.Get<PlayerVisitRecord>().Dict.Values)
+            each.ExpiredSeconds = 60;
 
         Assert.Equal([0, 0, 0], badges.Select(Shown));
     }
