@@ -18,6 +18,7 @@ static class Suite
         ["warehouse"] = Warehouse.Measure,
         ["purchase"] = Purchase.Measure,
         ["tables"] = TableLoad.Measure,
+        ["hostile"] = HostileLoad.Measure,
     };
 
     /// <summary>Fails only when a benchmark could not be run; a figure that is over says so in its line.</summary>

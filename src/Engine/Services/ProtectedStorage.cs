@@ -32,6 +32,10 @@ public static class ProtectedStorage
         }
     }
 
+    /// <summary>Whether a copy of the secret that could not be read has been set aside.</summary>
+    public static bool HasDamagedCopy(string name) =>
+        Directory.Exists(Folder) && Directory.EnumerateFiles(Folder, Path.GetFileName(PathOf(name)) + ".damaged*").Any();
+
     public static void Write(string name, string secret) =>
         AtomicFile.Write(PathOf(name), KeyRing.Value.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
 

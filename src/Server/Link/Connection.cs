@@ -1,12 +1,13 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Sockets;
-using System.Threading.Channels;
 
 namespace Server.Link;
 
 /// <summary>
 /// One client's socket. Its commands are read and handled in order, on a thread of its own. What it is sent waits in a
-/// queue of its own and is written by another task, so a peer that stops reading holds up nobody but itself.
+/// queue of its own, and is written outside the world's lock: the answers to its own commands by its own thread once a
+/// command is done, anything else by a task. So a peer that stops reading holds up nobody but itself.
 /// </summary>
 sealed class Connection
 {
@@ -15,12 +16,17 @@ sealed class Connection
 
     static readonly TimeSpan LogPeriod = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long the peer may take in nothing of an answer to its own command before it is dropped.</summary>
+    const int SendTimeoutMilliseconds = 5000;
+
     /// <summary>Far more than the largest login package; a peer this far behind is not reading.</summary>
     public const int MaxQueuedBytes = 4 << 20;
 
     readonly Realm realm;
     readonly Socket socket;
-    readonly Channel<byte[]> outgoing = Channel.CreateUnbounded<byte[]>(new() { SingleReader = true });
+    readonly ConcurrentQueue<byte[]> outgoing = new();
+    readonly SemaphoreSlim writing = new(1, 1);
+    readonly Lock counting = new();
     readonly long opened = Stopwatch.GetTimestamp();
     long lastHeard = Stopwatch.GetTimestamp();
     long queuedBytes;
@@ -28,12 +34,12 @@ sealed class Connection
     int linesLogged;
     int linesLeftOut;
     volatile bool closing;
+    Thread? reader;
 
     public Connection(Realm realm, Socket socket)
     {
         this.realm = realm;
         this.socket = socket;
-        _ = Task.Run(WriteQueued);
     }
 
     public int? PlayerId { get; set; }
@@ -56,7 +62,7 @@ sealed class Connection
     /// <summary>Whether a line about what the peer did may go to the log. A peer that repeats itself is only counted.</summary>
     public bool MayLog()
     {
-        lock (outgoing)
+        lock (counting)
         {
             if (Stopwatch.GetElapsedTime(logPeriodStarted) > LogPeriod)
                 (logPeriodStarted, linesLogged) = (Stopwatch.GetTimestamp(), 0);
@@ -85,14 +91,15 @@ sealed class Connection
             return;
         }
 
-        outgoing.Writer.TryWrite(frames);
+        outgoing.Enqueue(frames);
+        if (Thread.CurrentThread != reader)
+            _ = WriteQueuedAsync();
     }
 
     /// <summary>Ends <see cref="Serve"/>. Whatever is still queued is dropped.</summary>
     public void Close()
     {
         closing = true;
-        outgoing.Writer.TryComplete();
         try
         {
             socket.Shutdown(SocketShutdown.Both);
@@ -109,13 +116,19 @@ sealed class Connection
         try
         {
             socket.NoDelay = true;
+            socket.SendTimeout = SendTimeoutMilliseconds;
+            reader = Thread.CurrentThread;
             ReadCommands();
         }
         catch (InvalidDataException error)
         {
             realm.Log.LogWarning("Dropped a connection that sent no envelopes: {Reason}", error.Message);
         }
-        catch (SocketException error)
+        catch (SocketException error) when (error.SocketErrorCode is SocketError.TimedOut or SocketError.WouldBlock)
+        {
+            realm.Log.LogWarning("Dropped a connection that does not read what it is sent.");
+        }
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             realm.Log.LogDebug("A connection was lost: {Reason}", error.Message);
         }
@@ -124,7 +137,7 @@ sealed class Connection
             if (linesLeftOut > 0)
                 realm.Log.LogWarning("A connection that has closed repeated itself: {Count} of its lines were left out.", linesLeftOut);
             realm.Sessions.Leave(this);
-            outgoing.Writer.TryComplete();
+            closing = true;
             socket.Dispose();
         }
     }
@@ -141,15 +154,35 @@ sealed class Connection
             {
                 if (!IsReplaced)
                     Dispatcher.Handle(realm, this, request);
+                WriteQueued();
             }
         }
     }
 
-    async Task WriteQueued()
+    /// <summary>Writes what is queued, on the reading thread: a peer that does not read holds up only itself.</summary>
+    void WriteQueued()
     {
+        writing.Wait();
         try
         {
-            await foreach (var frames in outgoing.Reader.ReadAllAsync())
+            while (outgoing.TryDequeue(out var frames))
+            {
+                socket.Send(frames);
+                Interlocked.Add(ref queuedBytes, -frames.Length);
+            }
+        }
+        finally
+        {
+            writing.Release();
+        }
+    }
+
+    async Task WriteQueuedAsync()
+    {
+        await writing.WaitAsync();
+        try
+        {
+            while (outgoing.TryDequeue(out var frames))
             {
                 for (var sent = 0; sent < frames.Length;)
                     sent += await socket.SendAsync(frames.AsMemory(sent), SocketFlags.None);
@@ -160,6 +193,10 @@ sealed class Connection
         {
             realm.Log.LogDebug("A message could not be sent: {Reason}", error.Message);
             Close();
+        }
+        finally
+        {
+            writing.Release();
         }
     }
 }

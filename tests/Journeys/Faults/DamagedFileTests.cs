@@ -1,3 +1,7 @@
+using Engine.Services;
+using Game.Framework.Saves;
+using Game.Startup;
+using Game.Startup.LoginService;
 using Game.Town.Root;
 using Game.User;
 
@@ -28,18 +32,62 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
-    [InlineData("*.secret")]
-    [InlineData("key-*.xml")]
-    public void Secrets_that_cannot_be_read_are_kept_and_the_game_can_be_begun_anew(string pattern)
+    [InlineData("*.secret", "the code")]
+    [InlineData("key-*.xml", "the code")]
+    [InlineData("velmora*.secret", "a new town")]
+    [InlineData("key-*.xml", "a new town")]
+    public void A_sign_in_that_cannot_be_read_is_kept_and_the_player_chooses_between_the_code_and_a_new_town(
+        string pattern, string choice)
     {
         using var game = Journey.InTown();
+        var username = Account.Username!;
+        var code = IssueRecoveryCode(game);
         var damaged = Damage(game.Quit(), pattern, noisy: false);
-        game.Server.PrepareNewcomer("Second");
+        var newcomer = game.Server.PrepareNewcomer("Second");
 
-        Enter(game);
+        // Until the player has chosen, each launch asks again, and nobody is enrolled in the old one's place.
+        foreach (var launch in (int[])[1, 2])
+        {
+            game.Launch().WaitFor("SignInLost/EnterCode");
+            Assert.Contains(username, game.TextOf("SignInLost/Message"));
+            if (launch == 1)
+            {
+                game.Picture("sign-in-lost");
+                game.Quit();
+            }
+        }
+
+        if (choice == "the code")
+        {
+            game.Click("SignInLost/EnterCode").WaitForText("Binding/Username", username);
+            game.Fill("Binding/Code", code).Click("Binding/Confirm");
+            game.WaitForTown();
+            Assert.Equal(game.PlayerId, Player.Instance.NinId);
+        }
+        else
+        {
+            game.Click("SignInLost/NewTown").WaitUntil(
+                () => GameRoom.Existing is not null || game.Sees("LoginScene/Portal"), "the town or the sign-in");
+            if (GameRoom.Existing is null)
+                game.SignIn();
+            game.WaitForTown();
+            Assert.Equal(newcomer, Player.Instance.NinId);
+        }
 
         AssertKept(game.Relaunch(), damaged);
+        Assert.False(game.Sees("SignInLost/EnterCode"));
     }
+
+    /// <summary>The code that the settings page shows, fetched as it fetches it.</summary>
+    static string IssueRecoveryCode(Journey game)
+    {
+        var form = new Dictionary<string, string> { ["username"] = Account.Username!, ["password"] = Account.Password! };
+        var issued = Http.Post(game.Server.RouterAddress + LoginConstants.AccountRecoveryCode, form);
+        game.WaitUntil(() => issued.IsDone);
+        return WebJson.Read<Dictionary<string, string>>(issued.Text)!["code"];
+    }
+
+    static SVPlayerInfo Account => SaveManager.Instance.GetSaveData<SVPlayerInfo>();
 
     static List<byte[]> Damage(Journey game, string pattern, bool noisy)
     {

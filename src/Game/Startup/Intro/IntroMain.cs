@@ -2,6 +2,7 @@ using Engine.Services;
 using Game.Framework.Configuration;
 using Game.Framework.Content;
 using Game.Framework.Localisation;
+using Game.Startup.Title;
 using Game.UI.Widgets;
 using static Game.Startup.Intro.IntroMessageController;
 
@@ -20,6 +21,9 @@ public sealed class IntroMain : Component
     public required Label appVersion;
     public required IntroDetectNetwork detectNetwork;
     public required Button[] retryButtons;
+    public required Label lostSignInMessage;
+    public required Button btnEnterCode;
+    public required Button btnNewTown;
 
     /// <summary>The step that the road has reached, which every retry runs again.</summary>
     Action? step;
@@ -37,6 +41,25 @@ public sealed class IntroMain : Component
         downloadAssetBundle.OnFailed = () => messageController.Show(EMessagePanel.DownloadFailed);
         Advance(router.Post);
         appVersion.Text = $"Version:{BuildSettings.AppVersion}";
+    }
+
+    /// <summary>
+    /// Tells the player that this device's sign-in could not be read, and lets them choose between the recovery code of
+    /// the account that it belonged to and a new town.
+    /// </summary>
+    public void OfferLostSignIn(string? username, Action<bool> choose)
+    {
+        var account = username ?? BuiltInText.Text("SignInLost.Unknown");
+        lostSignInMessage.Text = BBCodeConverter.ReplaceText(BBCodeConverter.ConvertText(BuiltInText.Text("SignInLost.Message")), account);
+        btnEnterCode.Clicked = () => Choose(recover: true);
+        btnNewTown.Clicked = () => Choose(recover: false);
+        messageController.Show(EMessagePanel.SignInLost);
+
+        void Choose(bool recover)
+        {
+            messageController.Hide();
+            choose(recover);
+        }
     }
 
     /// <summary>Tells the player that the portal has not signed them in, and offers another try.</summary>

@@ -10,6 +10,7 @@ public sealed class IntroMessageController : Component
     public required HttpContentMessage serverShutdown;
     public required Node downloadFailed;
     public required Node signInFailed;
+    public required Node signInLost;
 
     public enum EMessagePanel
     {
@@ -18,10 +19,11 @@ public sealed class IntroMessageController : Component
         ServerShutdown,
         DownloadFailed,
         SignInFailed,
+        SignInLost,
     }
 
     /// <summary>In the order of <see cref="EMessagePanel"/>.</summary>
-    public Node[] Panels => [versionCheck, downloadAsset, serverShutdown.Node, downloadFailed, signInFailed];
+    public Node[] Panels => [versionCheck, downloadAsset, serverShutdown.Node, downloadFailed, signInFailed, signInLost];
 
     public void Show(EMessagePanel panel)
     {

@@ -28,6 +28,9 @@ static class IntroScreen
         var downloadAgain = BuiltInText.Button("Retry", Tone.Sea);
         var reconnect = BuiltInText.Button("Retry", Tone.Sea);
         var signIn = BuiltInText.Button("SignIn", Tone.Confirm);
+        var lostSignIn = Ui.Label(style: TextStyle.Body);
+        var enterCode = BuiltInText.Button("EnterCode", Tone.Confirm);
+        var newTown = BuiltInText.Button("NewTown", Tone.Sea);
 
         var panels = new IntroMessageController
         {
@@ -42,6 +45,7 @@ static class IntroScreen
             }),
             downloadFailed = TitleWidgets.Notice("DownloadFailed", "ui/warning", downloadAgain),
             signInFailed = TitleWidgets.Notice("PortalFailed", "ui/lock", signIn),
+            signInLost = TitleWidgets.Notice("SignInLost", "ui/key", lostSignIn, enterCode, newTown),
         };
         var noNetwork = TitleWidgets.Notice("NoNetwork", "ui/warning", reconnect)
             .Add(new IntroDetectNetwork { btn = reconnect });
@@ -68,6 +72,9 @@ static class IntroScreen
                 appVersion = version,
                 detectNetwork = noNetwork,
                 retryButtons = [askAgain, downloadAgain, signIn],
+                lostSignInMessage = lostSignIn,
+                btnEnterCode = enterCode,
+                btnNewTown = newTown,
             }, out var intro)
             .With(portalModule?.Invoke(intro) ?? new VelmoraMain { introMain = intro });
 

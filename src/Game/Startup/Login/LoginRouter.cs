@@ -2,6 +2,8 @@ using Engine.Services;
 using Game.Framework.Configuration;
 using Game.Framework.Saves;
 using Game.Startup.LoginService;
+using Game.Startup.Portal;
+using Game.Startup.Recovery;
 using Game.Startup.SignIn;
 using Game.UI.Dialogs;
 using static Game.Startup.SignIn.AuthenticationHandler;
@@ -31,10 +33,15 @@ public sealed class LoginRouter
         AutoAuthentication();
     }
 
-    /// <summary>A saved account signs in through the portal, whatever it was bound to.</summary>
+    /// <summary>
+    /// A saved account signs in through the portal, whatever it was bound to. A player whose sign-in was lost is shown
+    /// the recovery page instead, since signing in now would put a new account in the place of the old one.
+    /// </summary>
     public void AutoAuthentication()
     {
-        if (account.HasAccount())
+        if (LostSignIn.IsRecovering)
+            RecoveryCodeMain.Open(RecoveryCodeMain.EMenu.Binding);
+        else if (account.HasAccount())
             OnAuthentication(EAuthType.Normal, LoginConstants.PlatformVelmora);
     }
 
@@ -94,6 +101,7 @@ public sealed class LoginRouter
         }
 
         LoadingSceneManager.Instance.UnloadScene(EScene.RecoveryGameCodeScene);
+        LostSignIn.IsRecovering = false;
         Log.Info($"RecoveryBindController::EPost::model: {recovered.username}");
         Remember(recovered.username, recovered.password);
         host.loginHandler.DoLogin(loginAddress);

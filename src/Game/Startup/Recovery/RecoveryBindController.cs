@@ -1,4 +1,5 @@
 using Engine.Services;
+using Game.Startup.Portal;
 using Game.UI.Dialogs;
 
 namespace Game.Startup.Recovery;
@@ -48,7 +49,19 @@ public sealed class RecoveryBindController : IRecoveryController
 
     public void DoShow() => view.Node.MovedTo(0, 0).Active = true;
 
-    public void DoStart() => view.username.Focus();
+    /// <summary>A player whose sign-in was lost finds the name of their old account filled in.</summary>
+    public void DoStart()
+    {
+        if (LostSignIn.IsRecovering && LostSignIn.Username is { } username)
+        {
+            view.username.Text = preselectedUsername = username;
+            view.recoveryCode.Focus();
+        }
+        else
+        {
+            view.username.Focus();
+        }
+    }
 
     IEnumerator<Wait> EPostCheckCode(string username, string code)
     {

@@ -1,3 +1,5 @@
+using Game.Framework.Localisation;
+using static Game.Framework.Localisation.LangEntity;
 using System.Text.Json;
 
 namespace Game.Startup.Title;
@@ -11,6 +13,19 @@ public static class BuiltInText
         JsonSerializer.Deserialize<Dictionary<string, Translations>>(Assets.ReadBytes(File))!);
 
     sealed record Translations(string en, string tw, string cn, string jp);
+
+    /// <summary>The text in the player's language, as it stands.</summary>
+    public static string Text(string key)
+    {
+        var (en, tw, cn, jp) = Texts.Value[key];
+        return LocalizationUtils.GetLanguageType() switch
+        {
+            LanguageType.Tw => tw,
+            LanguageType.Cn => cn,
+            LanguageType.Jp => jp,
+            _ => en,
+        };
+    }
 
     public static Label Label(string key, TextStyle style)
     {

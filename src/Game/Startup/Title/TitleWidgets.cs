@@ -11,11 +11,12 @@ public static class TitleWidgets
         Ui.Column(BuiltInText.Label(captionKey, TextStyle.Outlined), Ui.Shape(Theme.Bubble, bar).Pad(8))
             .Gap(6).Width(560).At(Anchor.Bottom, y: 44);
 
-    /// <summary>A parked window with a picture, a message and at most one button.</summary>
-    public static Node Notice(string titleKey, string icon, Label message, Button? button) =>
+    /// <summary>A parked window with a picture, a message and its buttons.</summary>
+    public static Node Notice(string titleKey, string icon, Label message, params Button[] buttons) =>
         BuiltInText.Window(titleKey, Ui.Column(
                 Ui.Row(Ui.Icon(icon, 84), message.Aligned(Anchor.Left).Named("Message").Grow()).Gap(Theme.WideGap).Pad(Theme.Gap),
-                button is null ? null : Ui.Row(button.MinSize(220)).Centered()).Gap(Theme.WideGap))
+                buttons.Length == 0 ? null : Ui.Row(buttons.Select(button => button.MinSize(220).Node)).Gap(Theme.WideGap).Centered())
+                .Gap(Theme.WideGap))
             .Named(titleKey).MovedTo(10000, 10000, 10000).Node;
 
     /// <summary>A notice whose texts are the built-in ones of this key.</summary>

@@ -55,6 +55,16 @@ public abstract class VelmoraModule : Component, IVelmoraModule
         api.OnLoginSuccess = OnLoginSuccess;
         api.OnLoginFailed = OnLoginFailed;
         Sdk.Initialize(api.SettingManager.ToSdkSettings());
+        if (!Sdk.IsInitialized && VelmoraSdk.IsSignInLost)
+        {
+            IntroMain.OfferLostSignIn(LostSignIn.Username, recover =>
+            {
+                LostSignIn.Choose(recover);
+                OnInitializing();
+            });
+            return;
+        }
+
         OnInitializing();
     }
 

@@ -25,20 +25,36 @@ public sealed class VelmoraSdk : SingletonAbstract<VelmoraSdk>
         }
     }
 
+    /// <summary>
+    /// Whether this device's token could not be read and lies aside. Only the player can then say whether to recover
+    /// the town or to begin another, so nobody is enrolled until they have.
+    /// </summary>
+    public static bool IsSignInLost => AutologinToken is null && ProtectedStorage.HasDamagedCopy(TokenKey);
+
     public bool IsInitialized { get; private set; }
 
     public LoginInfo LoginInfo { get; set; } = LoginInfo.None;
 
     SdkSettings Settings => settings ?? throw new InvalidOperationException("The portal SDK has not been initialised.");
 
-    /// <summary>On a device that has never signed in this enrols a new portal user, except in development mode.</summary>
+    /// <summary>
+    /// On a device that has never signed in this enrols a new portal user, except in development mode. One whose sign-in
+    /// was lost waits for <see cref="Enrol"/>.
+    /// </summary>
     public void Initialize(SdkSettings appSettings)
     {
         settings = appSettings;
         IsInitialized = appSettings.IsDevMode || AutologinToken is not null;
-        if (!IsInitialized)
-            Post($"{Settings.Endpoint}/signin/newcomer", [], OnEnrolled);
+        if (IsInitialized)
+            return;
+        if (IsSignInLost)
+            Log.Warning("The portal's sign-in on this device could not be read. The player is asked how to go on.");
+        else
+            Enrol();
     }
+
+    /// <summary>Makes this device a portal user of its own.</summary>
+    public void Enrol() => Post($"{Settings.Endpoint}/signin/newcomer", [], OnEnrolled);
 
     public void SignIn(string email, string password, Answer answer) =>
         Post($"{Settings.Endpoint}/signin/email", new() { ["email"] = email, ["password"] = password }, answer);
