@@ -37,7 +37,9 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     /// <summary>A request has been sent, and nothing but ping replies has come since.</summary>
     public bool AwaitsReply { get; private set; }
 
-    public static bool IsShowProcess(ProtoCmd cmd) => !cmd.Is(WorldMapExtension.Code, WorldMapExtension.PING);
+    /// <summary>Whether a reply is awaited: not for the ping, nor for the report that a story task has been read.</summary>
+    public static bool IsShowProcess(ProtoCmd cmd) =>
+        !cmd.Is(WorldMapExtension.Code, WorldMapExtension.PING) && !cmd.Is(TaskExtension.Code, TaskExtension.MainTaskRead);
 
     public override void Init()
     {

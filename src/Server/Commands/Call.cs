@@ -7,6 +7,7 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
 {
     readonly ProtoCmd reply = request.CreateReply();
     Predicate<string>? joinsReply;
+    bool silent;
 
     public World World => world;
 
@@ -54,12 +55,16 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     /// <param name="except">The records that the client does read from this reply.</param>
     public void SendChangesApart(params string[] except) => joinsReply = except.Contains;
 
+    /// <summary>Sends no reply, for a report that the client does not wait for. Changes are pushed apart.</summary>
+    public void ReplyNothing() => (silent, joinsReply) = (true, _ => false);
+
     public void Run(Action<Call> handler)
     {
         reply.NinId = connection.PlayerId ?? request.NinId;
         handler(this);
         if (connection.PlayerId is not null)
             Player.MoveChangesTo(Reply, joinsReply);
-        world.Reply(connection, reply);
+        if (!silent)
+            world.Reply(connection, reply);
     }
 }

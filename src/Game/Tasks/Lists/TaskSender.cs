@@ -2,15 +2,29 @@ using Game.Net;
 
 namespace Game.Tasks.Lists;
 
-/// <summary>Sends the requests of the task scene.</summary>
+/// <summary>Sends the requests of the task screen, which the town's task guide and the task lists also use.</summary>
 public static class TaskSender
 {
-
     public static void SendEnterTask(int ninId, int tag) =>
-        SocketConnector.Instance.SendMessageQueue(
-            ProtoCmd.Create(TaskExtension.Code, TaskExtension.EnterTask, ninId).With("tag", tag));
+        Send(ProtoCmd.Create(TaskExtension.Code, TaskExtension.EnterTask, ninId).With(TaskExtension.Tag, tag));
+
+    public static void SendDailyReward(int ninId, int taskId) => Send(Task(TaskExtension.GetDailyReward, ninId, taskId));
+
+    public static void SendAchievementReward(int ninId, int taskId) =>
+        Send(Task(TaskExtension.GetAchievementReward, ninId, taskId));
+
+    public static void ExchangeMainTaskReward(int ninId, int taskId) => Send(Task(TaskExtension.MainTaskReward, ninId, taskId));
+
+    /// <summary>Tells that a story task has been read. Nothing waits for it, so the busy sign stays away.</summary>
+    public static void SendReadMainTask(int ninId, int taskId) =>
+        SocketConnector.Instance.SendMessageQueue(Task(TaskExtension.MainTaskRead, ninId, taskId), process: false);
 
     /// <summary>Reports a visitor whom a story task asks for.</summary>
-    public static void SendTargetFind(int ninId, int targetGoodsId) => SocketConnector.Instance.SendMessageQueue(
+    public static void SendTargetFind(int ninId, int targetGoodsId) => Send(
         ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.FindTarget, ninId).With("gid", targetGoodsId));
+
+    static ProtoCmd Task(string action, int ninId, int taskId) =>
+        ProtoCmd.Create(TaskExtension.Code, action, ninId).With(TaskExtension.Id, taskId);
+
+    static void Send(ProtoCmd command) => SocketConnector.Instance.SendMessageQueue(command);
 }

@@ -1,3 +1,4 @@
+using Game.Tasks.Navigation;
 using Engine.Cameras;
 using Engine.Collision;
 using Engine.Figures;
@@ -68,6 +69,7 @@ static class FarmScene
             ShadowScreenManager.Build(camera.MainCamera),
             hud,
             decoEditor,
+            NavigationTriggerManager.Build(camera, objects),
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
             .With(

@@ -1,0 +1,96 @@
+using Game.Framework.CameraControl;
+using Game.Town.Creation;
+using Game.UI.Dialogs;
+
+namespace Game.Tasks.Navigation;
+
+/// <summary>
+/// Turns the place that a task row names into the way there: a scene to open, a building to look at, a store page.
+/// It belongs to the town, which the task screen and the town's story panel find by its tag.
+/// </summary>
+public sealed class NavigationTriggerManager : Component
+{
+    /// <summary>The places by number; the number is what the task tables store.</summary>
+    public enum EId
+    {
+        Trigger0, Trigger1, Trigger2, Trigger3, Trigger4, Trigger5, Trigger6, Trigger7, Trigger8, Trigger9, Trigger10,
+        Trigger11, Trigger12, Trigger13, Trigger14, Trigger15, Trigger16, Trigger17, Trigger18, Trigger19, Trigger20,
+        Trigger21, Trigger22, Trigger23, Trigger24, Trigger25, Trigger26,
+    }
+
+    const int Farm = 100000001;
+    const int BaitShack = 100000007;
+
+    readonly Dictionary<EId, IAreaTrigger> dict = [];
+
+    public required PanZoomCameraHandler cameraHandler { get; init; }
+
+    public required BuildingCreatorHandler creatorHandler { get; init; }
+
+    public IReadOnlyDictionary<EId, IAreaTrigger> Dict => dict;
+
+    public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings) =>
+        new Node("Navigation").Tagged(nameof(GameTags.NavigationTriggerManager))
+            .Add(new NavigationTriggerManager { cameraHandler = camera, creatorHandler = buildings }).Node;
+
+    public static NavigationTriggerManager? Find() =>
+        Scenes.FindByTag(nameof(GameTags.NavigationTriggerManager))?.Find<NavigationTriggerManager>();
+
+    public void Execute(int id, int areaLocal, int areaType)
+    {
+        if (!dict.TryGetValue((EId)id, out var trigger))
+            return;
+        if (trigger is IAreaTagTrigger tagged)
+            tagged.Execute(areaLocal, areaType);
+        else
+            trigger.Execute();
+    }
+
+    /// <summary>Opens a scene over the town, unless it is the one on top already or this build has no such scene.</summary>
+    public static void Load(EScene scene, Action? then = null, LoadingCurtain.EId curtain = LoadingCurtain.EId.Id1)
+    {
+        var loader = LoadingSceneManager.Instance;
+        if (loader.GetCurrentScene() == scene || !Scenes.Exists(scene.ToString()))
+            return;
+        if (then is null)
+            loader.ChangeScene(scene, SceneMode.Additive, curtain: curtain);
+        else
+            loader.ChangeSceneAndLock(scene, SceneMode.Additive, then, curtain);
+    }
+
+    /// <summary>Moves the camera to a placed building behind the request mask, then runs <paramref name="then"/>.</summary>
+    public static void GoToBuilding(
+        PanZoomCameraHandler camera, BuildingCreatorHandler buildings, int goodsId, Action<int>? then = null)
+    {
+        DialogManager.Existing?.SetProcessVisible(true);
+        if (buildings.Find(goodsId) is not { } building)
+        {
+            Log.Info($"not found by goodsId:{goodsId}");
+            DialogManager.Existing?.SetProcessVisible(false);
+            return;
+        }
+
+        camera.GoToTarget(building.EntitySceneObject, () =>
+        {
+            DialogManager.Existing?.SetProcessVisible(false);
+            then?.Invoke(building.GetId());
+        });
+    }
+
+    protected override void OnCreate()
+    {
+        IAreaTrigger[] triggers =
+        [
+            new NavigationTrigger1(), new NavigationTrigger2(), new NavigationTrigger3(), new NavigationTrigger4(),
+            new NavigationTrigger5(), new NavigationTrigger6(), new NavigationTrigger7(), new NavigationTrigger8(),
+            new NavigationTrigger9(), new NavigationTrigger10(), new NavigationTrigger11(),
+            new NavigationTrigger12(cameraHandler, creatorHandler), new NavigationTrigger13(cameraHandler, creatorHandler, Farm),
+            new NavigationTrigger14(), new NavigationTrigger15(), new NavigationTrigger16(), new NavigationTrigger17(),
+            new NavigationTrigger18(), new NavigationTrigger19(), new NavigationTrigger20(), new NavigationTrigger21(),
+            new NavigationTrigger22(), new NavigationTrigger23(), new NavigationTrigger24(), new NavigationTrigger25(),
+            new NavigationTrigger13(cameraHandler, creatorHandler, BaitShack),
+        ];
+        for (var index = 0; index < triggers.Length; index++)
+            dict[(EId)(index + 1)] = triggers[index];
+    }
+}
