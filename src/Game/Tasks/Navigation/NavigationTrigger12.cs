@@ -15,8 +15,8 @@ public sealed class NavigationTrigger12(PanZoomCameraHandler cameraHandler, Buil
 
     public void Execute() => NavigationTriggerManager.GoToBuilding(cameraHandler, creatorHandler, goods[0], Enter);
 
-    static void Enter(int buildingId) => LoadingSceneManager.Instance.ChangeSceneAndLock(
-        EScene.AquariumScene, SceneMode.Additive,
+    static void Enter(int buildingId) => NavigationTriggerManager.Load(
+        EScene.AquariumScene,
         () => AquariumSender.SendOpen(CurrentPlayer.Instance.GetPlayer().NinId, buildingId, simulator: true),
         LoadingCurtain.EId.Id4);
 }
