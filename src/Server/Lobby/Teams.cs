@@ -6,6 +6,9 @@ static class Teams
     public const int Adventure = 1;
     public const int Arena = 2;
 
+    /// <summary>The positions of a line-up.</summary>
+    public const int Size = 6;
+
     const int TeamCount = 5;
     const int Nobody = -1;
     const int Removed = 0;
