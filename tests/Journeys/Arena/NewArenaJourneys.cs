@@ -31,11 +31,11 @@ public sealed class NewArenaJourneys
         Assert.False(game.Sees("Arena/LineUpTab/TeamUp/Done"));
         var before = Names(game);
         game.Click("Competitors/Refresh").Wait(.5f);
-        game.Click("Competitor1").WaitFor("Combatant/Battle").Wait(.5f).Picture("arena-compare");
+        game.Click("Competitor1").WaitFor("Combatant/Close").Wait(.5f).Picture("arena-compare");
         Assert.Equal(Journey.Nickname, game.TextOf("Combatant/Alpha/Nickname"));
         Assert.True(game.Sees("Combatant/Alpha/Fish6") && game.Sees("Combatant/Beta/Fish6"));
         Assert.Equal(game.TextOf("Competitor1/Nickname"), game.TextOf("Combatant/Beta/Nickname"));
-        game.Click("Combatant/Close").WaitUntilGone("Combatant/Battle");
+        game.Click("Combatant/Close").WaitUntilGone("Combatant/Close");
         Assert.NotEmpty(before);
     }
 
