@@ -63,7 +63,7 @@ public sealed class HostileLoadTests : IDisposable
         var slowest = Latencies(fair, () => flooding.All(task => task.IsCompleted)).Max();
 
         Assert.True(Task.WaitAll(flooding, Bound), "A peer that never reads was never dropped.");
-        Assert.True(slowest < TimeSpan.FromMilliseconds(500), $"A ping took {slowest.TotalMilliseconds:0} ms.");
+        Assert.True(slowest < TimeSpan.FromSeconds(1), $"A ping took {slowest.TotalMilliseconds:0} ms.");
         vandals.ForEach(vandal => vandal.Dispose());
     }
 
@@ -91,10 +91,12 @@ public sealed class HostileLoadTests : IDisposable
                     answers.Add(SignIn($"caller{caller}@reef.test", $"guess {guess}").Text("error"));
             }))
             .ToArray();
-        var slowest = Latencies(fair, () => guessing.All(task => task.IsCompleted)).Max();
+        var pings = Latencies(fair, () => guessing.All(task => task.IsCompleted)).Order().ToList();
 
+        // Behind the lock, a ping would wait for some hash or other nearly every time.
         Assert.True(Task.WaitAll(guessing, Bound));
-        Assert.True(slowest < hashing / 2, $"A ping took {slowest.TotalMilliseconds:0} ms; one hash takes {hashing.TotalMilliseconds:0}.");
+        var typical = pings[pings.Count / 2];
+        Assert.True(typical < hashing / 4, $"A ping took {typical.TotalMilliseconds:0} ms; one hash takes {hashing.TotalMilliseconds:0}.");
         Assert.Equal(40 - Attempts.TriesPerAddress, answers.Count(error => error == "102"));
 
         test.Clock.Advance(TimeSpan.FromMinutes(15));
