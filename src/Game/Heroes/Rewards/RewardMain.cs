@@ -50,7 +50,8 @@ public sealed class RewardMain : Component
         controller = new(
             content, slot, IconRepository.Instance, FileManager.Instance.GetDataController<GoodsController>());
         LoadingSceneManager.Instance.OnCompleted += OnLoadCompleted;
-        btnClose.Clicked += () => LoadingSceneManager.Instance.UnloadScene(eScene);
+        // The close button is the frame's, and so is the back key.
+        Node.Get<FeatureFrame>().OnClose = () => LoadingSceneManager.Instance.UnloadScene(eScene);
     }
 
     protected override void OnDestroy() => LoadingSceneManager.Existing?.OnCompleted -= OnLoadCompleted;

@@ -45,7 +45,8 @@ public sealed class SoloMain : Component
         btnPlay.Clicked += OnPlay;
     }
 
-    protected override void OnStart() => btnClose.Clicked += () => LoadingSceneManager.Instance.UnloadScene(EScene.SoloScene);
+    // The close button is the frame's, and so is the back key.
+    protected override void OnStart() => Node.Get<FeatureFrame>().OnClose = () => LoadingSceneManager.Instance.UnloadScene(EScene.SoloScene);
 
     protected override void OnDestroy() => LoadingSceneManager.Existing?.OnCompleted -= OnLoadCompleted;
 
