@@ -88,6 +88,71 @@ public sealed class FishBoxJourneys
         Assert.Equal(5, Listed(game).Count);
     }
 
+    [Fact]
+    public void Cells_show_as_dark_shapes_and_hatch_into_a_fish_when_there_are_enough()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(new Amount(Tang, 12), new Amount(Shark, 4), new Amount(GoodsConverter.GOLD, 1000));
+        });
+
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click("FishBox/Modes/Tab1").WaitFor("FishBox/CellInfo/Name").Wait(1);
+        game.Picture("fish-box-cells", settle: 1);
+        Assert.False(game.Sees("FishBox/AdultPanel"));
+        var shark = CellsOf(Shark);
+        game.Click($"Cell{shark.Id}").WaitForText("FishBox/CellInfo/CellCount", "4/30").Click("FishBox/Exchange").WaitFor("Bubble");
+
+        game.Click($"Cell{CellsOf(Tang).Id}").WaitForText("FishBox/CellInfo/CellCount", "12/10").Click("FishBox/Exchange");
+        game.WaitFor("Dialog/Cost").Click("Dialog/Confirm").WaitFor("Dialog/Content").Picture("fish-box-hatched").Click("Dialog/Confirm");
+        game.WaitForText("FishBox/CellInfo/CellCount", "2/10");
+
+        game.Relaunch().Click("Hud/Fish").WaitFor("FishBox/Info/Name").Wait(.5f);
+        Assert.Equal(3, Listed(game).Count);
+        Assert.Equal(2, CellsOf(Tang).FishCount);
+    }
+
+    [Fact]
+    public void Training_feeds_a_fish_raises_its_star_previews_its_evolution_and_advances_it_out_of_its_aquarium()
+    {
+        const int Food = 707000001;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 25;
+            player.Give(new Amount(Food, 6), new Amount(Clown, 5), new Amount(Puffer, 5), new Amount(GoodsConverter.GOLD, 3000));
+            player.Give(new Amount(708000001, 2), new Amount(711000001, 1), new Amount(700000004, 5));
+        });
+        var puffer = FishOf(Puffer);
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{puffer.Id}").WaitForText("FishBox/Info/Name", NameOf(Puffer));
+        game.Click("FishBox/Train").WaitFor("FishBox/Profile/Story").Wait(.5f).Picture("fish-box-training", settle: 1);
+
+        game.Hold($"Growth{Food}/Face", .5f).WaitUntil(() => FishOf(Puffer).Level >= 2, "the fed fish to grow");
+        game.Wait(2);
+        var fed = FishOf(Puffer);
+        Assert.Equal((fed.Exp, fed.Level), game.FromServer(player => (player.Rows(Records.Fish).Get(fed.Id)["ep"], player.Rows(Records.Fish).Get(fed.Id)["lv"])));
+        var eaten = 6 - game.FromServer(player => player.Count(Food));
+        Assert.InRange(eaten, 2, 6);
+        Assert.Equal(eaten * 50, fed.Exp);
+
+        game.Click("FishBox/TrainingTabs/Tab1").WaitForText("FishBox/CellCount", "5/5").Click("FishBox/SkillTabs/Tab2").Wait(.3f);
+        game.Picture("fish-box-star", settle: .5f).Click("FishBox/StarUp").Click("Dialog/Confirm").WaitUntil(() => FishOf(Puffer).Star == 2, "a star");
+        game.Click("FishBox/Evolve").WaitFor("Evolution/After/Dummy").Picture("fish-evolution", settle: 1).Click("Evolution/Close").WaitUntilGone("Evolution");
+
+        game.OnServer(player => (player.Rows(Records.Fish).Get(puffer.Id)["lv"], player.Rows(Records.Fish).Get(puffer.Id)["ep"]) = (20, 9400));
+        game.Relaunch().Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{puffer.Id}").Click("FishBox/Train");
+        game.Click("FishBox/TrainingTabs/Tab2").WaitForText("FishBox/Cost", "1000").Picture("fish-box-advance", settle: .5f);
+        game.Click("FishBox/Advance").WaitFor("Dialog/Content").Click("Dialog/Confirm").WaitUntil(() => !FishOf(Puffer).InRoom(), "the fish to leave");
+        game.Click("FishBox/Advance").WaitFor("Dialog/Content").Click("Dialog/Confirm");
+        game.WaitUntil(() => Game.User.Player.Instance.Get<PlayerFishRecord>().Dict.Values.Any(fish => fish.FishId == Puffer + 10000), "the advanced form");
+
+        game.Relaunch().Click("Hud/Fish").WaitFor("FishBox/Info/Name");
+        var advanced = FishOf(Puffer + 10000);
+        Assert.Equal((20, 2), (advanced.Level, advanced.Star));
+        Assert.DoesNotContain(Game.User.Player.Instance.Get<PlayerFishRecord>().Dict.Values, fish => fish.FishId == Puffer);
+    }
+
+    static PlayerFishCellRecordDef CellsOf(int goodsId) => Game.User.Player.Instance.GetController<PlayerFishCellController>().Find(goodsId)!;
+
     static List<string> Listed(Journey game) => [.. game.Find("FishBox/AdultList").Children.Select(slot => slot.Name)];
 
     static PlayerFishRecordDef FishOf(int goodsId) =>

@@ -156,6 +156,7 @@ public sealed class FishSpawnMain : ExtensionBase
         if (index != AdultMode)
         {
             adultController.ShowAdultPanel(false);
+            AdultView.SafeDelete();
             AdultList.DoHide();
             CellView.Show();
             CellView.UpdateItem(selectCategory.GetCurrentIndex());
@@ -163,6 +164,7 @@ public sealed class FishSpawnMain : ExtensionBase
         else
         {
             adultController.ShowAdultPanel(true);
+            CellView.SafeDelete();
             CellView.Hide();
             AdultList.DoShow();
             AdultView.UpdateItem(selectCategory.GetCurrentIndex());

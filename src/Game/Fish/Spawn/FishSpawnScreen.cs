@@ -15,7 +15,7 @@ namespace Game.Fish.Spawn;
 static class FishSpawnScreen
 {
     const int Columns = 4;
-    const float SideWidth = 430;
+    const float SideWidth = 400;
 
     static readonly TextId Title = new(3803);
     static readonly TextId[] Modes = [new(3804), new(3805)];
@@ -161,18 +161,18 @@ static class FishSpawnScreen
     static (FishSpwanProfile, FishSpawnAdultStand) Profile(FishSpawnAdultInfo info)
     {
         var back = Ui.RoundButton("ui/back", Tone.Gold, 46).Named("Back");
-        var evolve = Ui.Button(EvolveCaption, Tone.Violet).Named("Evolution");
+        var evolve = Ui.Button(EvolveCaption, Tone.Violet).Named("Evolve");
         var dummy = new Node("Plinth").Size(150, 110);
         var stand = Ui.Stack(Ui.Backdrop("ui/plinth"), dummy).Size(170, 130).Add(new FishSpawnAdultStand { dummy = dummy });
         var story = Ui.Label("", TextStyle.Body with { Size = 19 }).Named("Story").Aligned(Anchor.TopLeft);
         var work = Ui.Label("", TextStyle.Strong).Named("WorkTime");
-        var abilities = FishAbilityComponent.Build(2);
-        var rewards = FishSpawnProfileRewardController.Build();
+        var abilities = FishAbilityComponent.Build(1);
+        var rewards = FishSpawnProfileRewardController.Build(3);
         var training = FishSpwanTraningView.Build();
         var levelDummy = new Node("LevelMarker");
         var about = Ui.Column(
-            Ui.Row(back.Node, stand.Node, Ui.Column(Ui.Label(WorksFor, TextStyle.Caption), work, evolve.Node).Gap(6).Grow()).Gap(Theme.Gap),
-            story, abilities.Node, Ui.Label(BringsHome, TextStyle.Caption), rewards.Node).Gap(8).Width(330);
+            Ui.Row(back.Node, stand.Node, evolve.Node).Gap(Theme.Gap), Ui.Fact(WorksFor, work), story, abilities.Node,
+            Ui.Row(Ui.Label(BringsHome, TextStyle.Caption), rewards.Node).Gap(Theme.Gap)).Gap(8).Width(320);
         var page = Ui.Row(about, Ui.Column(training.Node, levelDummy).Grow()).Gap(Theme.WideGap).On(Theme.Panel).Pad(14).Named("Profile");
         var view = page.Add(new FishSpwanProfileView
         {

@@ -19,7 +19,7 @@ public sealed class RewardSlot : DescribedSlot
     {
         var icon = Ui.Image().Named("Icon");
         var count = SlotParts.Count().At(Anchor.BottomRight, 0, -4);
-        var tip = FishCard.Mark("ui/drop", Tone.Confirm).Named("CellTip").At(Anchor.TopLeft, -4, 4);
+        var tip = FishCard.Mark("ui/cells", Tone.Plain).Named("CellTip").At(Anchor.TopLeft, -4, 4);
         var name = Ui.Label("", TextStyle.Small).Named("Name").Width(Theme.SlotSize + 24);
         var slot = new RewardSlot { icon = icon, txtName = name, txtCount = count, cellTip = tip };
         var face = Ui.Slot(Tone.Gold, icon, count, tip).Named("Face").Size(Theme.SlotSize);

@@ -119,5 +119,10 @@ public sealed class FishSpawnAdultScrollContainer : FishAdultScrollContainer
         fishSwitchController.SetMax(Marrowin.GetSize());
     }
 
-    void OnCompleted(bool done) => UpdateSelect(0);
+    /// <summary>A list that has just been built starts at its first fish; a pick raised again leaves the list alone.</summary>
+    void OnCompleted(bool done)
+    {
+        if (Running)
+            UpdateSelect(0);
+    }
 }

@@ -38,8 +38,8 @@ public sealed class FishSpawnCellInfo : Component
         var badge = GoodsCellComponent.BuildBadge();
         var hatch = Ui.Button(Ui.Row(Ui.Label(new TextId(3809), TextStyle.Outlined), Ui.Icon("ui/coin", 28), cost).Gap(6), Tone.Confirm)
             .Named("Exchange");
-        var header = Ui.Row(name.Grow(), badge.Node.Unsized().Size(46, 24)).Gap(Theme.Gap);
-        var cells = Ui.Row(Ui.Icon("ui/drop", 26), count).Gap(6);
+        var header = Ui.Row(badge.Node.Unsized().Size(46, 24), name).Gap(Theme.Gap).Centered();
+        var cells = Ui.Row(Ui.Icon("ui/cells", 30), count).Gap(6).On(Theme.Well).Pad(14, 6);
         return Ui.Column(header, cells, hatch).Gap(Theme.Gap).Named("CellInfo").Add(new FishSpawnCellInfo
         {
             txtName = name,

@@ -24,7 +24,7 @@ public sealed class FishSpawnUpgradeStarView : Component
         var count = Ui.Label("", TextStyle.Caption).Named("CellCount").Aligned(Anchor.Left);
         var button = Ui.Button(new TextId(3816), Tone.Gold).Named("StarUp");
         var skills = FishSkillView.Build();
-        var page = Ui.Column(Ui.Row(slot.Node, Ui.Column(name, count).Gap(2).Grow(), button).Gap(Theme.Gap), skills.Node).Gap(8);
+        var page = Ui.Column(Ui.Row(slot.Node, Ui.Column(name, count, button).Gap(4).Grow()).Gap(Theme.Gap), skills.Node).Gap(8);
         return page.Named("Star").Add(new FishSpawnUpgradeStarView
         {
             btn = button,

@@ -94,5 +94,6 @@ public sealed class SpawnGrowthButton : Component
         _playerFishController = Player.Instance.GetController<PlayerFishController>();
         _goodsController = FileManager.Instance.GetDataController<GoodsController>();
         icon.Sprite = IconRepository.Instance.GetSprite((int)itemId);
+        txtName.Text = _goodsController.Get((int)itemId).StrName;
     }
 }
