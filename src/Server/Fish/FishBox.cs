@@ -57,7 +57,7 @@ static class FishBox
     static void Sell(Call call)
     {
         var fish = FishOf(call, "id");
-        if (call.Player.Rows(Records.Fish).Count < FewestFishToSell)
+        if (call.Player.Rows(RecordKeys.Fish).Count < FewestFishToSell)
             throw Refusal.AtLimit;
         if (fish["d9"] == 1 || IsBusy(call.Player, fish))
             throw Refusal.Unavailable;
@@ -72,9 +72,9 @@ static class FishBox
     [Command(SpawnPoolExtension.Code, SpawnPoolExtension.ConvertToFish)]
     static void Exchange(Call call)
     {
-        var cells = call.Player.Rows(Records.FishPieces).Get(call.Int("id"));
+        var cells = call.Player.Rows(RecordKeys.FishPieces).Get(call.Int("id"));
         var kind = call.Tables["fish_def"].Get("goods_id", cells["gid"]);
-        if (call.Player.Rows(Records.Fish).Count >= Setting(call, "spawner_capacity"))
+        if (call.Player.Rows(RecordKeys.Fish).Count >= Setting(call, "spawner_capacity"))
             throw Refusal.AtLimit;
         if (cells["c"] < kind["cell"])
             throw Refusal.NotEnough(cells["gid"]);
@@ -82,14 +82,14 @@ static class FishBox
         call.Player.Pay(new Amount(Coins, kind["cost_value"]), new Amount(cells["gid"], kind["cell"]));
         var fish = call.Player.AddFish(cells["gid"]);
         call.Reply.IntDict["id"] = cells.Key;
-        call.ReplyWithRow(Records.Fish, fish);
+        call.ReplyWithRow(RecordKeys.Fish, fish);
     }
 
     [Command(SpawnPoolExtension.Code, SpawnPoolExtension.IncreaseCapacity)]
     static void Enlarge(Call call)
     {
-        var room = call.Player.Rows(Records.Rooms).Get(call.Int("rid"));
-        var aquarium = call.Player.Rows(Records.Buildings).Get(room["bid"]);
+        var room = call.Player.Rows(RecordKeys.Rooms).Get(call.Int("rid"));
+        var aquarium = call.Player.Rows(RecordKeys.Buildings).Get(room["bid"]);
         if (room["lv"] >= Setting(call, "aquarium_capacity_level"))
             throw Refusal.AtLimit;
         var next = call.Tables["fish_box_level_def"].Where("goods_id", aquarium["gid"])
@@ -191,18 +191,18 @@ static class FishBox
         call.Reply.IntDict["fid"] = fish.Key;
     }
 
-    static Row FishOf(Call call, string key) => call.Player.Rows(Records.Fish).Get(call.Int(key));
+    static Row FishOf(Call call, string key) => call.Player.Rows(RecordKeys.Fish).Get(call.Int(key));
 
     static TableRow KindOf(Call call, Row fish) => call.Tables["fish_def"].Get("goods_id", fish["fid"]);
 
     static int Setting(Call call, string name) => call.Tables["game_setting"].Get(1)[name];
 
     static Row? RoomOf(Player player, int aquariumGoodsId) =>
-        player.Rows(Records.Buildings).Find("gid", aquariumGoodsId) is { } aquarium
-            ? player.Rows(Records.Rooms).Find("bid", aquarium.Key)
+        player.Rows(RecordKeys.Buildings).Find("gid", aquariumGoodsId) is { } aquarium
+            ? player.Rows(RecordKeys.Rooms).Find("bid", aquarium.Key)
             : null;
 
-    static int Used(Player player, Row room) => player.Rows(Records.Fish).Where(fish => fish["rid"] == room.Key)
+    static int Used(Player player, Row room) => player.Rows(RecordKeys.Fish).Where(fish => fish["rid"] == room.Key)
         .Sum(fish => player.Tables["fish_def"].Get("goods_id", fish["fid"])["capacity"]);
 
     /// <summary>The room that an aquarium has at a level; a level past the table's last has the last one's.</summary>
@@ -227,13 +227,13 @@ static class FishBox
     }
 
     static Row? WorkplaceOf(Player player, Row fish) =>
-        player.Rows(Records.Buildings).FirstOrDefault(building => building["d1"] == fish.Key);
+        player.Rows(RecordKeys.Buildings).FirstOrDefault(building => building["d1"] == fish.Key);
 
     static bool IsBusy(Player player, Row fish) =>
         fish["rid"] > 0 || WorkplaceOf(player, fish) is not null || TeamPlaces(player, fish).Any();
 
     static IEnumerable<(Row Team, string Position)> TeamPlaces(Player player, Row fish) =>
-        from team in player.Rows(Records.Teams)
+        from team in player.Rows(RecordKeys.Teams)
         from position in TeamPositions
         where team[position] == fish.Key
         select (team, position);
@@ -248,6 +248,6 @@ static class FishBox
     {
         LeaveTeams(player, fish);
         fish["nd"] = Gone;
-        player.Rows(Records.Fish).Remove(fish);
+        player.Rows(RecordKeys.Fish).Remove(fish);
     }
 }

@@ -57,7 +57,7 @@ public sealed class FishBoxJourneys
             spare = player.AddFish(Clown).Key;
             player.AddFish(Shark);
         });
-        game.OnServer(player => player.Rows(Records.Fish).Get(spare)["rid"] = 0);
+        game.OnServer(player => player.Rows(RecordKeys.Fish).Get(spare)["rid"] = 0);
         var clown = FishOf(Clown);
         game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{clown.Id}").WaitForText("FishBox/AquariumCount", "4 / 4");
 
@@ -65,12 +65,12 @@ public sealed class FishBoxJourneys
         Assert.Contains(NameOf(Clown), game.TextOf("Dialog/Content"));
         game.Click("Dialog/Confirm");
         game.WaitForText("FishBox/AquariumCount", "3 / 4").WaitFor("FishBox/PutIn");
-        Assert.Equal(0, game.FromServer(player => player.Rows(Records.Fish).Get(clown.Id)["rid"]));
+        Assert.Equal(0, game.FromServer(player => player.Rows(RecordKeys.Fish).Get(clown.Id)["rid"]));
         game.Click("FishBox/PutIn").WaitFor("Dialog/Picture").Click("Dialog/Confirm").WaitForText("FishBox/AquariumCount", "4 / 4");
 
         // A full aquarium offers to grow first.
         game.Click($"Fish{spare}").Click("FishBox/PutIn").WaitFor("Dialog/Max").Picture("fish-box-enlarge").Click("Dialog/Confirm");
-        game.WaitUntil(() => game.FromServer(player => player.Rows(Records.Rooms).Single()["lv"]) == 2, "a larger aquarium");
+        game.WaitUntil(() => game.FromServer(player => player.Rows(RecordKeys.Rooms).Single()["lv"]) == 2, "a larger aquarium");
         game.Click("FishBox/PutIn").WaitFor("Dialog/Picture").Click("Dialog/Confirm").WaitForText("FishBox/AquariumCount", "5 / 6");
 
         // The shark's aquarium is not built.
@@ -129,7 +129,7 @@ public sealed class FishBoxJourneys
         game.Hold($"Growth{Food}/Face", .5f).WaitUntil(() => FishOf(Puffer).Level >= 2, "the fed fish to grow");
         game.Wait(2);
         var fed = FishOf(Puffer);
-        Assert.Equal((fed.Exp, fed.Level), game.FromServer(player => (player.Rows(Records.Fish).Get(fed.Id)["ep"], player.Rows(Records.Fish).Get(fed.Id)["lv"])));
+        Assert.Equal((fed.Exp, fed.Level), game.FromServer(player => (player.Rows(RecordKeys.Fish).Get(fed.Id)["ep"], player.Rows(RecordKeys.Fish).Get(fed.Id)["lv"])));
         var eaten = 6 - game.FromServer(player => player.Count(Food));
         Assert.InRange(eaten, 2, 6);
         Assert.Equal(eaten * 50, fed.Exp);
@@ -138,7 +138,7 @@ public sealed class FishBoxJourneys
         game.Picture("fish-box-star", settle: .5f).Click("FishBox/StarUp").Click("Dialog/Confirm").WaitUntil(() => FishOf(Puffer).Star == 2, "a star");
         game.Click("FishBox/Evolve").WaitFor("Evolution/After/Dummy").Picture("fish-evolution", settle: 1).Click("Evolution/Close").WaitUntilGone("Evolution");
 
-        game.OnServer(player => (player.Rows(Records.Fish).Get(puffer.Id)["lv"], player.Rows(Records.Fish).Get(puffer.Id)["ep"]) = (20, 9400));
+        game.OnServer(player => (player.Rows(RecordKeys.Fish).Get(puffer.Id)["lv"], player.Rows(RecordKeys.Fish).Get(puffer.Id)["ep"]) = (20, 9400));
         game.Relaunch().Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{puffer.Id}").Click("FishBox/Train");
         game.Click("FishBox/TrainingTabs/Tab2").WaitForText("FishBox/Cost", "1000").Picture("fish-box-advance", settle: .5f);
         game.Click("FishBox/Advance").WaitFor("Dialog/Content").Click("Dialog/Confirm").WaitUntil(() => !FishOf(Puffer).InRoom(), "the fish to leave");

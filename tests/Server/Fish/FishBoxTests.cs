@@ -16,7 +16,7 @@ public sealed class FishBoxTests : IDisposable
     {
         using var client = test.Play(player => player.Give(GOLD, 10_000));
         var fish = FishId(client, Clown);
-        var room = test.Server.Read(client.Id, player => player.Rows(Records.Rooms).Single().Key);
+        var room = test.Server.Read(client.Id, player => player.Rows(RecordKeys.Rooms).Single().Key);
 
         Assert.Equal(0, client.Ask(Command(client, "j", "id", fish)).Obj.Field("p5", "rid"));
         client.AssertRefused(Refusal.AlreadyDone, Command(client, "j", "id", fish));
@@ -55,7 +55,7 @@ public sealed class FishBoxTests : IDisposable
     public void Cells_hatch_into_a_fish_for_coins_and_raise_its_star()
     {
         using var client = test.Play(player => player.Give(new Amount(Tang, 9), new Amount(GOLD, 1000)));
-        var cells = test.Server.Read(client.Id, player => player.Rows(Records.FishPieces).Find("gid", Tang)!.Key);
+        var cells = test.Server.Read(client.Id, player => player.Rows(RecordKeys.FishPieces).Find("gid", Tang)!.Key);
         var exchange = Command(client, "d", "id", cells);
 
         client.AssertRefused(Refusal.NotEnough(Tang), exchange);
@@ -82,11 +82,11 @@ public sealed class FishBoxTests : IDisposable
 
         client.AssertRefused(Refusal.BadRequest, feed.With("c", 5));
         client.Ask(feed.With("c", 2));
-        var fed = test.Server.Read(client.Id, player => player.Rows(Records.Fish).Get(clown));
+        var fed = test.Server.Read(client.Id, player => player.Rows(RecordKeys.Fish).Get(clown));
         Assert.Equal((150, 3, 2), (fed["ep"], fed["lv"], test.Server.Read(client.Id, player => player.Count(SmallFood))));
 
         client.AssertRefused(Refusal.LevelTooLow, Command(client, "g", "id", clown));
-        test.Server.Edit(client.Id, player => player.Rows(Records.Fish).Get(clown)["lv"] = 20);
+        test.Server.Edit(client.Id, player => player.Rows(RecordKeys.Fish).Get(clown)["lv"] = 20);
         client.Pushes();
         client.AssertRefused(Refusal.Unavailable, Command(client, "g", "id", clown));
         client.Ask(Command(client, "j", "id", clown));
@@ -103,5 +103,5 @@ public sealed class FishBoxTests : IDisposable
     static ProtoCmd Command(TestClient client, string action, string key, int id) => client.Command("G", action).With(key, id);
 
     int FishId(TestClient client, int goodsId) =>
-        test.Server.Read(client.Id, player => player.Rows(Records.Fish).Find("fid", goodsId)!.Key);
+        test.Server.Read(client.Id, player => player.Rows(RecordKeys.Fish).Find("fid", goodsId)!.Key);
 }

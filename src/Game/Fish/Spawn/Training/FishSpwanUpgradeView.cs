@@ -113,7 +113,7 @@ public sealed class FishSpwanUpgradeView : Component
         var limit = record.GetFishDef().LimitLevel;
         if (record.Level < limit)
         {
-            Log.Info("等級不足");
+            Log.Info("The level is too low to advance.");
             DialogManager.Bubbles.Create(LevelTooLow, [$"{limit}"]);
             return false;
         }
