@@ -21,7 +21,8 @@ public sealed class GuideTipTests
         game.WaitUntil(() => Hinted(game, farm) && Hinted(game, mill) && game.Sees("GuideTipAquarium/Hint"));
         game.Picture("guide-tips");
 
-        game.ClickObject(Farm).Click("Product0").WaitFor("Slot0/SpeedUp").Click("Factory/Close");
+        // A click on the hint opens its factory, as a click on the building does.
+        game.Click(HintOf(game, farm)!).WaitFor("Product0").Click("Product0").WaitFor("Slot0/SpeedUp").Click("Factory/Close");
         game.WaitUntil(() => !Hinted(game, farm), "the farm's hint to go");
         Assert.True(Hinted(game, mill));
 
@@ -54,6 +55,8 @@ public sealed class GuideTipTests
 
     static List<GuideTipBase> Tips() => Scenes.FindAll<GuideTipBase>();
 
-    static bool Hinted(Journey game, int buildingId) =>
-        game.FindAll("GuideTipFactory/Hint").Exists(hint => hint.FindAbove<GuideTipFactory>()?.EntityId == buildingId);
+    static bool Hinted(Journey game, int buildingId) => HintOf(game, buildingId) is not null;
+
+    static Node? HintOf(Journey game, int buildingId) =>
+        game.FindAll("GuideTipFactory/Hint").Find(hint => hint.FindAbove<GuideTipFactory>()?.EntityId == buildingId);
 }

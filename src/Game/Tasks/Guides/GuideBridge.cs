@@ -53,6 +53,7 @@ public sealed class GuideBridge : Component
         GetTip();
         guideTipBase!.GoodsId = goodsId;
         guideTipBase.EntityId = entity.GetId();
+        guideTipBase.onClick = entity.Tap;
         guideTipBase.Init();
         entity.onPickUp += OnPickUp;
         entity.onPickDown += OnPickDown;
@@ -76,6 +77,7 @@ public sealed class GuideBridge : Component
             return;
         Unsubscribe();
         guideTipBase.UnregisterEventListener();
+        guideTipBase.onClick = null;
         objectPool.ReturnObject(guideTipBase.Node);
         (objectPool, guideTipBase, buildingWorldSpaceCanvas) = (null, null, null);
     }

@@ -17,6 +17,9 @@ public abstract class GuideTipBase : Component
 
     public int GoodsId { get; set; }
 
+    /// <summary>A click on the hint does what a click on its building does.</summary>
+    public Action? onClick { get; set; }
+
     /// <summary>The building's own row, so that two buildings of the same goods each get their own hint.</summary>
     public int EntityId { get; set; }
 
@@ -101,12 +104,14 @@ public abstract class GuideTipBase : Component
     /// <summary>A bubble with an icon, bobbing over the building; its node is the point of the tail.</summary>
     protected static Node Build<T>(GuideBridge.EType type, string icon, Func<TweenPlayer, T> make) where T : GuideTipBase
     {
-        var bubble = Ui.Shape(Theme.Bubble with { Shadow = 0 }, Ui.Icon(icon, 44), Ui.Icon("ui/tail", 22).Pin(Anchor.Bottom, 0, -8)).Named("Hint")
-            .Size(64).Pin(Anchor.Center, 0, 32 + Lift)
+        var bubble = Ui.Shape(Theme.Bubble with { Shadow = 0 }, Ui.Icon(icon, 44), Ui.Icon("ui/tail", 22).Pin(Anchor.Bottom, 0, -8));
+        var press = Ui.Pressable(bubble.Size(64)).Named("Hint").Size(64).Pin(Anchor.Center, 0, 32 + Lift)
             .With(new TweenPlayer(node => node.TweenLocalY(6, .8f).From(0).Ease(Ease.InOutSine).BackAndForth()), out var bobbing);
-        return new Node(type.ToString(), Ui.WorldCanvas(Depth.TownLabel, bubble))
+        var tip = make(bobbing);
+        press.Clicked = () => tip.onClick?.Invoke();
+        return new Node(type.ToString(), Ui.WorldCanvas(Depth.TownLabel, press))
             .With(new PoolEntity { primaryKey = type.ToString(), size = 2 })
-            .With(make(bobbing))
+            .With(tip)
             .Inactive();
     }
 }

@@ -53,7 +53,11 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     /// <summary>No screen, widget, blocker or carried object stands between the pointer and the town.</summary>
     protected bool IsReachable =>
-        GameRoom.IsOnTop && !clickIsOverUI.IsPointerOverUIObject() && !IsCreateMode() && !Placement.CheckPanel.IsShow();
+        GameRoom.IsOnTop && (tapped || !clickIsOverUI.IsPointerOverUIObject()) && !IsCreateMode()
+        && !Placement.CheckPanel.IsShow();
+
+    // A click on what floats over the object is over a widget by its nature.
+    bool tapped;
 
     protected static bool IsAtHome => CurrentPlayer.Instance.IsMe();
 
@@ -165,6 +169,23 @@ public abstract class PlacedEntity : Component, IBuildingEntity
                 OnRelease();
             pressedOnTown = false;
         };
+    }
+
+    /// <summary>What a click on the object does, for what floats over it and is clicked in its place.</summary>
+    public void Tap()
+    {
+        tapped = true;
+        try
+        {
+            if (Record is null || !IsReachable)
+                return;
+            MovePos = Input.Position;
+            OnRelease();
+        }
+        finally
+        {
+            tapped = false;
+        }
     }
 
     protected virtual void OnPress()
