@@ -33,7 +33,13 @@ public sealed class TownViewTests
             Assert.True(View.Contains(game.Object(goodsId).Node.Position.AsVector2()), $"{goodsId} is out of view.");
         Assert.NotEmpty(game.Objects(800000005));
         game.WaitForText("Hud/Score", "0");
-        Assert.True(Vector2.Distance(View.Center, CustomTileManager.Instance.GetTile(51, 20)!.center.AsVector2()) < .01f);
+
+        // The aquarium hall fits whole under the counters, and the pier's station over the buttons at the bottom.
+        var hall = Scenes.Find<CustomDisplayLayer>()!.layers[1].FindChild("upper_deck")!.Get<SpriteView>().WorldBounds;
+        var top = Camera.Main!.WorldToScreen(new Vector2(hall.Center.X, hall.Max.Y)).Y;
+        Assert.True(top <= Screen.Height - 59, $"The hall's top is at {top} of {Screen.Height}.");
+        var station = Camera.Main.WorldToScreen(game.Object(200000001).Node.Position.AsVector2()).Y;
+        Assert.True(station > 90, $"The station stands at {station}.");
     }
 
     [Fact]
@@ -84,6 +90,28 @@ public sealed class TownViewTests
         Assert.True(View.Height > before.Height);
         game.TurnWheel(20).Picture("town-near", settle: 1);
         Assert.True(View.Height < before.Height);
+    }
+
+    [Fact]
+    public void The_view_stays_where_the_player_left_it_after_placing_and_after_a_factory_closes()
+    {
+        const int Palm = 802000001;
+        using var game = Journey.InTown(player => player.Level = 3);
+        game.MoveTo(game.FreeGround()).TurnWheel(-6).Wait(1);
+        var zoomed = View;
+
+        game.OpenStore("Decorations").TakeFromStore(Palm).Wait(1);
+        var carrying = View;
+        game.Click("CheckPanel/Yes").WaitUntil(() => game.Objects(Palm).Count == 1).Click("CheckPanel/No").Wait(2);
+        Assert.Equal(zoomed.Height, View.Height, .01f);
+        Assert.Equal(carrying.Center, View.Center);
+
+        // Opening a factory glides to it; once it is closed the view rests there.
+        game.ClickObject(Farm).WaitFor("Factory/Close").Click("Factory/Close").WaitUntilGone("Factory").Wait(.5f);
+        var closed = View;
+        game.Wait(3);
+        Assert.Equal(closed, View);
+        Assert.Equal(zoomed.Height, View.Height, .01f);
     }
 
     [Fact]

@@ -36,6 +36,18 @@ public class WarehouseTests
     }
 
     [Fact]
+    public void Where_to_get_it_leads_from_a_description_in_the_warehouse_to_the_places_that_give_it()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Bag").WaitUntil(() => game.FindAll(Slot).Count > 0);
+        game.Click(Slot + "/Info").WaitFor("TextBox").Click("TextBox/Find");
+
+        game.WaitForText("Links/Name", "Kelp").Picture("warehouse-where-to-get");
+        game.Click("FactoryLink/Go").WaitForText("Factory/Title", "Tide Farm").WaitUntilGone("Links").WaitUntilGone("Warehouse");
+        game.Picture("warehouse-led-to-the-farm");
+    }
+
+    [Fact]
     public void Without_materials_an_upgrade_costs_diamonds_and_the_top_level_has_none()
     {
         using var game = Journey.InTown(player =>

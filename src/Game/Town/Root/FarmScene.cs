@@ -32,18 +32,24 @@ static class FarmScene
     const float SurfDepth = 4.5f;
     const float SeaDepth = 5;
 
+    /// <summary>Half the height of the opening view, in world units: wide enough for the hall and the pier at once.</summary>
+    const float OpeningSize = 5.5f;
+
+    /// <summary>Room kept free at the top of the screen for the counters, in screen units.</summary>
+    const float TopBarRoom = 60;
+
     [Scene(EScene.FarmScene)]
     static Node Build()
     {
         var grid = CustomGrid.Load();
         var island = Picture("island", grid, IslandDepth);
         var shore = island.WorldBounds;
-        var camera = BuildCamera(grid[grid.Map.Centre].center, shore);
+        var floors = BuildFloors(grid);
+        var camera = BuildCamera(OpeningView(grid[grid.Map.Centre].center.AsVector2(), floors), shore);
         var overlays = BuildingWorldSpaceCanvas.Build();
         var placement = PlacementRig.Build(overlays, camera.camera2D);
         var decoEditor = DecoEditorScreen.Build(placement, camera.MainCamera);
         var objects = BuildObjects(camera, placement);
-        var floors = BuildFloors(grid);
         var obstacles = ObstacleHandler.Build();
         var blocker = new Node("Blocker").MovedTo(shore.Center.X, shore.Center.Y, SeaDepth).OnLayer(PlacedEntity.CreateModeLayer)
             .With(new Collider { Size = shore.Size * 2 });
@@ -91,12 +97,22 @@ static class FarmScene
                 new MusicComponent { music = "BGM_Town" });
     }
 
-    static PanZoomCameraHandler BuildCamera(Vector3 centre, Rect shore) =>
+    /// <summary>
+    /// The middle of the town, raised just enough for the aquarium hall to show whole under the counters at the top.
+    /// </summary>
+    static Vector2 OpeningView(Vector2 centre, CustomDisplayLayer floors)
+    {
+        var hall = floors.layers[1].FindChild("upper_deck")!.Get<SpriteView>().WorldBounds;
+        var above = OpeningSize * (1 - 2 * TopBarRoom / Screen.DesignHeight);
+        return centre with { Y = MathF.Max(centre.Y, hall.Max.Y - above) };
+    }
+
+    static PanZoomCameraHandler BuildCamera(Vector2 centre, Rect shore) =>
         new Node("Camera").MovedTo(centre.X, centre.Y).Tagged(nameof(GameTags.MainCamera))
             .With(new Camera())
             .With(new CameraRig { Bounds = Rect.Around(shore.Center, shore.Size + new Vector2(2)), MaxSize = 8 }, out var rig)
             .With(new PanAndZoom(), out var panAndZoom)
-            .Add(new PanZoomCameraHandler { defaultCameraSize = 4.7f, camera2D = rig, panAndZoom = panAndZoom });
+            .Add(new PanZoomCameraHandler { defaultCameraSize = OpeningSize, camera2D = rig, panAndZoom = panAndZoom });
 
     static BuildingCreatorHandler BuildObjects(PanZoomCameraHandler camera, SnapToGrid placement) =>
         new Node("Objects").Tagged(nameof(GameTags.BuildingObjectHandler))
