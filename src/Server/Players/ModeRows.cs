@@ -26,8 +26,6 @@ static class ModeRows
         foreach (var game in player.Rows(RecordKeys.MergeGames))
             Zero(game, "c");
 
-        TurnCalendar(player);
-
         // These rows go to a running client whole, and must not take back the energy that it has seen grow.
         BringUpToDate(player);
     }
@@ -52,19 +50,6 @@ static class ModeRows
             if (passes.Find("d0", running["pass_id"]) is null)
                 passes.Add(new Row { ["nd"] = player.Id, ["d0"] = running["pass_id"] }.Having("d1", "d2", "d3", "d4", "d5"));
         }
-    }
-
-    static void TurnCalendar(Player player)
-    {
-        var today = Calendar.Local(player.World.Now);
-        var calendar = player.Row(RecordKeys.SignInCalendar);
-        var month = today.Year * 12 + today.Month;
-        if (calendar["_month"] != month)
-            (calendar["_month"], calendar["d0"]) = (month, 0);
-
-        var current = player.Tables["daily_schedule"].LastOrDefault(row => Calendar.Parse(row.Text("date")) <= player.World.Now);
-        (calendar["id"], calendar["d1"], calendar["d2"]) = (current?["table_id"] ?? 1, today.Day, 1);
-        calendar.Texts["t"] = Calendar.Format(player.World.Now);
     }
 
     static void CompleteChapters(Player player)
