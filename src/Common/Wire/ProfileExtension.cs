@@ -6,4 +6,9 @@ public static class ProfileExtension
     public const string Code = "A1";
 
     public const string Enter = "a";
+    public const string Purchase = "b";
+    public const string Modify = "c";
+    public const string Bind = "d";
+    public const string Validate = "e";
+    public const string Logout = "f";
 }

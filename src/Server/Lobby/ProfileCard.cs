@@ -1,4 +1,5 @@
 using Common.Invitations;
+using Server.Social;
 
 namespace Server.Lobby;
 
@@ -15,10 +16,8 @@ static class ProfileCard
         card.IntDict["at"] = other.Profile["at"];
         card.StrDict["ivt"] = InvitationCodes.Hash(other.Id);
         call.Reply.ProtoDict[RecordKeys.PublicProfile] = card;
-        call.Reply.ProtoDict["d1"] = Showcase(other, Teams.Adventure);
-        call.Reply.ProtoDict["d2"] = Showcase(other, Teams.Arena);
+        call.Reply.ProtoDict["d1"] = Profiles.Showcase(other, Teams.Adventure);
+        call.Reply.ProtoDict["d2"] = Profiles.Showcase(other, Teams.Arena);
+        call.Reply.IntArray.Add(Profiles.Boats(other));
     }
-
-    static ProtoObj Showcase(Player player, int teamId) =>
-        ProtoObj.OfRows(Teams.Members(player, teamId).Select(fish => fish.ToWire(player.World.Now)));
 }
