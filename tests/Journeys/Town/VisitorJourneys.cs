@@ -14,7 +14,7 @@ namespace Journeys.Town;
 public sealed class VisitorJourneys
 {
     const int Captain = 902000003;
-    const int GreetTheCaptain = 2;
+    const int GreetTheCaptain = 102;
 
     [Fact]
     public void After_the_balloon_lands_visitors_walk_the_roads_talk_and_leave_by_the_pier()
