@@ -15,6 +15,8 @@ public sealed class FishBoxJourneys
     const int Tang = 302000001;
     const int Angel = 304000001;
     const int Shark = 308000001;
+    const int Manta = 310000001;
+    const int Octopus = 311000001;
 
     [Fact]
     public void The_box_lists_the_fish_by_rank_and_order_shows_the_picked_one_and_keeps_a_lock()
@@ -25,14 +27,16 @@ public sealed class FishBoxJourneys
             var angel = player.AddFish(Angel);
             (angel["lv"], angel["ep"]) = (5, 400);
             player.AddFish(Shark);
+            player.AddFish(Manta);
+            player.AddFish(Octopus + 10000);
         });
 
         game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Wait(1).Picture("fish-box", settle: 1);
-        Assert.Equal(4, Listed(game).Count);
+        Assert.Equal(6, Listed(game).Count);
 
         game.Click("FishBox/Ranks/Tab2").Wait(.5f);
         var angel = FishOf(Angel);
-        Assert.Equal([$"Fish{angel.Id}"], Listed(game));
+        Assert.Equal([$"Fish{angel.Id}", $"Fish{FishOf(Manta).Id}"], Listed(game).Order());
         game.WaitForText("FishBox/Info/Name", NameOf(Angel)).WaitForText("FishBox/Info/Level", "LV.5 / 20");
 
         game.Click("FishBox/Ranks/Tab0").Wait(.5f).Click($"Fish{FishOf(Shark).Id}").WaitForText("FishBox/Info/Name", NameOf(Shark));
