@@ -22,7 +22,7 @@ public sealed class TaskSceneJourneys
         var pay = game.FromServer(player => player.Tables["daily_task_reward"].Where("reward_id", Greetings)
             .Where(reward => reward["goods_id"] == Gold).Sum(reward => reward["count_value"]));
 
-        game.Click("Hud/Tasks").WaitFor("Milestone5/Current").Wait(.5f).Picture("tasks-roadmap");
+        OpenTasks(game).WaitFor("Milestone5/Current").Picture("tasks-roadmap");
         Assert.True(game.Sees("Milestone3/Unlock") && game.Sees("Milestone8/Lock"));
 
         game.Click("Tasks/Tab4").WaitFor("DailyTaskSlot/Claim").Picture("tasks-daily");
@@ -34,7 +34,7 @@ public sealed class TaskSceneJourneys
         game.Click("AchievementSlot/Claim").WaitUntil(() => !game.Sees("AchievementSlot/Claim"), "the claim to go");
         Assert.Equal("50/500", game.TextOf("AchievementSlot/Percent"));
 
-        game.Relaunch().Click("Hud/Tasks").Click("Tasks/Tab4").WaitFor("DailyTaskSlot/Underline");
+        OpenTasks(game.Relaunch()).Click("Tasks/Tab4").WaitFor("DailyTaskSlot/Underline");
         Assert.Equal(2, game.FromServer(player => player.Rows(RecordKeys.DailyTasks).Get(Greetings)["se"]));
     }
 
@@ -42,12 +42,46 @@ public sealed class TaskSceneJourneys
     public void A_go_button_closes_the_screen_and_takes_the_camera_to_the_factory()
     {
         using var game = Journey.InTown();
-        game.Click("Hud/Tasks").Click("Tasks/Tab4").WaitFor("DailyTaskSlot/Go");
+        OpenTasks(game).Click("Tasks/Tab4").WaitFor("DailyTaskSlot/Go");
         var collect = game.FindAll("DailyTaskSlot").Single(slot => NodeQuery.TextOf(slot).Contains("Collect 10"));
 
         game.Click(Below(collect, "Go")).WaitUntilGone("TaskScene").Wait(1);
         Assert.True(game.Sees("Hud/Tasks"));
     }
+
+    [Fact]
+    public void A_story_task_is_read_as_a_conversation_met_claimed_and_followed_by_the_next_step()
+    {
+        const int Kelp = 700000001;
+        using var game = Journey.InTown();
+        OpenTasks(game).Click("Tasks/Tab2").WaitFor("Message1/Text");
+        Assert.Equal("Marina", game.TextOf("Description/NpcName"));
+
+        // An unread task types each line out; the condition follows the last line.
+        game.WaitFor("Message2").Picture("tasks-story-unread");
+        Assert.Contains("Bring Kelp", game.TextOf("Message2/Condition"));
+        Assert.False(game.Sees("MainTaskSlot/Hint"));
+        Assert.Equal(1, game.FromServer(player => player.Rows(RecordKeys.MainTasks).Get(101)["d1"]));
+
+        game.OnServer(player => player.Give(Kelp, 6)).Wait(.5f);
+        OpenTasks(game.Click("Tasks/Close").WaitUntilGone("TaskScene")).Click("Tasks/Tab2");
+        game.WaitForText("Description/Progress", "Done! Tap the reward to claim it.").WaitFor("Message2").Picture("tasks-story-done");
+        var kelp = game.FromServer(player => player.Count(Kelp));
+
+        game.Click("Description/Reward").WaitFor("Message5").Picture("tasks-story-claim").Click("Message5/ClaimBoard");
+        game.Click("LevelUp/Close").WaitUntilGone("LevelUp");
+        Assert.Equal((2, kelp - 6), game.FromServer(player => (player.Rows(RecordKeys.MainTasks).Get(101)["se"], player.Count(Kelp))));
+
+        game.Click("Tasks/Tab4").Click("Tasks/Tab2").WaitForText("Description/Progress", "In progress");
+        Assert.Contains("The Captain Comes Ashore", game.TextOf("StoryTasks"));
+        Assert.DoesNotContain("Kelp for the Reef", game.TextOf("StoryTasks"));
+
+        OpenTasks(game.Relaunch()).Click("Tasks/Tab2").WaitFor("Message1/Text");
+        Assert.DoesNotContain("Kelp for the Reef", game.TextOf("StoryTasks"));
+    }
+
+    /// <summary>Opens the screen and lets the tab of its enter reply open, which a click must not race.</summary>
+    static Driver OpenTasks(Driver game) => game.Click("Hud/Tasks").WaitFor("Tasks/Tab0").Wait(.5f);
 
     static Node Below(Node node, string name) => node.SelfAndBelow().First(each => each.Name == name);
 

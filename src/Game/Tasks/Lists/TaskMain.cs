@@ -2,6 +2,7 @@ using Game.Data.Tasks;
 using Game.Framework.Repositories;
 using Game.Net.Dispatch;
 using Game.Tasks.Access;
+using Game.Tasks.Main;
 using Game.Tasks.Roadmap;
 using Game.UI.Badges;
 using Game.UI.SceneParts;
@@ -38,6 +39,8 @@ public sealed class TaskMain : ExtensionBase
 
     public required AchievementHandler achievementHandler { get; init; }
 
+    public required MainTaskHandler mainTaskHandler { get; init; }
+
     public required DailyTaskHandler dailyTaskHandler { get; init; }
 
     public required RoadmapHandler roadmapHandler { get; init; }
@@ -60,18 +63,28 @@ public sealed class TaskMain : ExtensionBase
         {
             [DailyTaskHandler.SlotKey] = DailyTaskSlot.Build,
             [AchievementHandler.SlotKey] = AchievementTaskSlot.Build,
+            [MainTaskHandler.SlotKey] = MainTaskSlot.Build,
+            [nameof(MainTaskMessage.Message.Message1)] = MainTaskMessageBoard1.Build,
+            [nameof(MainTaskMessage.Message.Message2)] = MainTaskMessageBoard2.Build,
+            [nameof(MainTaskMessage.Message.Message3)] = MainTaskMessageBoard3.Build,
+            [nameof(MainTaskMessage.Message.Message4)] = MainTaskMessageBoard4.Build,
+            [nameof(MainTaskMessage.Message.Message5)] = MainTaskMessageBoard5.Build,
         };
         var tabs = UISelectGroup.Build(Captions.Select(caption => (string)caption));
 
-        // The order table is not part of this screen yet, and the story tasks come with their own tab.
+        // The order table is not part of this screen yet.
         tabs.SetVisible((int)Tab.OrderTask, false);
-        tabs.SetVisible((int)Tab.MainTask, false);
 
         var milestones = Ui.Row(Milestones()).Gap(Theme.WideGap).Pad(30, 20).Named("Milestones");
         var nickname = Ui.Label("", TextStyle.Heading).Named("Nickname");
         var road = Ui.Scroll(milestones, Axis.Horizontal);
         var roadmap = Ui.Column(nickname, Ui.Spacer(), road.Height(300).Node, Ui.Spacer())
             .Named("Roadmap").Add(new RoadmapHandler { scrollViewForward = road, content = milestones, nickname = nickname });
+
+        var stories = Ui.Column().Gap(8).Named("StoryTasks");
+        var description = MainTaskDescView.Build();
+        var mainPage = Ui.Row(Ui.Scroll(stories).Width(330).Node, description.Node.Grow()).Gap(Theme.Gap).Named("MainPage")
+            .Add(new MainTaskHandler { content = stories, taskDescView = description });
 
         var achievements = Ui.Column().Gap(8).Named("Achievements");
         var achievementPage = Ui.Scroll(achievements).Named("AchievementPage").Node
@@ -83,13 +96,14 @@ public sealed class TaskMain : ExtensionBase
                 Ui.Scroll(daily).Grow()).Named("DailyPage")
             .Add(new DailyTaskHandler { content = daily, clock = clock });
 
-        var pages = Ui.Stack(roadmap.Node, achievementPage.Node, dailyPage.Node).Named("Pages");
+        var pages = Ui.Stack(roadmap.Node, mainPage.Node, achievementPage.Node, dailyPage.Node).Named("Pages");
         var frame = FeatureFrame.Build(EScene.TaskScene, Title, Ui.Tabbed(tabs.Node, pages)).Large().Named("Tasks");
         return frame.With(repository).With(new TaskMain
         {
             btnClose = frame.Window.Close,
             selectGroup = tabs,
             achievementHandler = achievementPage,
+            mainTaskHandler = mainPage,
             dailyTaskHandler = dailyPage,
             roadmapHandler = roadmap,
             repository = repository,
@@ -110,6 +124,7 @@ public sealed class TaskMain : ExtensionBase
     public void HideAllView()
     {
         achievementHandler.Hide();
+        mainTaskHandler.Hide();
         roadmapHandler.Hide();
         dailyTaskHandler.Hide();
     }
@@ -123,9 +138,11 @@ public sealed class TaskMain : ExtensionBase
         redPointSystem = GameRedPointSystem.Existing;
         selectGroup.onSelect = OnSelectTag;
         achievementHandler.DoAwake(repository, redPointSystem);
+        mainTaskHandler.DoAwake(repository, redPointSystem);
         roadmapHandler.DoAwake();
         dailyTaskHandler.DoAwake(repository, redPointSystem);
         tagDict[Tab.Home] = () => Show(roadmapHandler);
+        tagDict[Tab.MainTask] = () => Open(mainTaskHandler);
         tagDict[Tab.Achievement] = () => Open(achievementHandler);
         tagDict[Tab.Daily] = () => Open(dailyTaskHandler);
         HideAllView();
@@ -136,6 +153,7 @@ public sealed class TaskMain : ExtensionBase
     {
         AddActionListener(TaskExtension.Code, TaskExtension.EnterTask, OnEnterTask);
         AddActionListener(TaskExtension.Code, TaskExtension.GetAchievementReward, OnUpdateAchievementTask);
+        AddActionListener(TaskExtension.Code, TaskExtension.MainTaskReward, OnUpdateMainRewardTask);
         AddActionListener(TaskExtension.Code, TaskExtension.GetDailyReward, OnUpdateDailyTask);
     }
 
@@ -169,6 +187,12 @@ public sealed class TaskMain : ExtensionBase
         Log.Info($"OnUpdateAchievementTask::index:{shown}");
         achievementHandler.UpdateTaskById(command.Obj.IntDict.GetValueOrDefault(TaskExtension.Id));
         selectGroup.SetTag(shown);
+    }
+
+    void OnUpdateMainRewardTask(ProtoCmd command)
+    {
+        Player.Instance.GetPlayerBank().Update(command);
+        mainTaskHandler.UpdateTaskById(command.Obj.IntDict.GetValueOrDefault(TaskExtension.Id));
     }
 
     void Open(ITaskHandler handler)
