@@ -1,3 +1,4 @@
+using Common.Wire;
 using Game.User.Fish;
 using Server.Players;
 
@@ -37,6 +38,69 @@ public sealed class NewArenaJourneys
         Assert.Equal(game.TextOf("Competitor1/Nickname"), game.TextOf("Combatant/Beta/Nickname"));
         game.Click("Combatant/Close").WaitUntilGone("Combatant/Close");
         Assert.NotEmpty(before);
+    }
+
+    [Theory]
+    [InlineData(30, 5, true)]
+    [InlineData(1, 1, false)]
+    public void A_battle_is_replayed_card_by_card_and_its_result_is_kept(int level, int stars, bool wins)
+    {
+        using var game = Journey.InTown(player => FieldLineUp(player, level, stars));
+        game.Click("Hud/Menu").Click("HomeMenu/Arena").WaitUntil(() => game.TextOf("Competitor1/Nickname") != "", "the rivals");
+        var (rank, rivals) = (game.TextOf("Profile/Rank"), Names(game));
+        var rival = game.TextOf("Competitor1/Nickname");
+
+        game.Click("Competitor1").Click("Combatant/Battle").WaitFor("NewBattleScene/Card1").Wait(2).Picture("arena-battle");
+        Assert.Equal(rival, game.TextOf("BetaTeam/Nickname"));
+        game.WaitFor(wins ? "BattleWinnerView" : "BattleLoserView", seconds: 120).Wait(1).Picture(wins ? "arena-won" : "arena-lost");
+        var panel = wins ? "BattleWinnerView" : "BattleLoserView";
+        Assert.All(Enumerable.Range(1, 7), contest => Assert.True(game.Sees($"{panel}/Row{contest}")));
+
+        game.Click("Result/Continue").WaitUntilGone("NewBattleScene").Wait(1);
+        Assert.Equal("9/10", game.TextOf("Profile/Energy/Counter"));
+        if (wins)
+            game.WaitUntil(() => game.TextOf("Profile/Rank") != rank, "a better rank");
+        else
+            Assert.Equal(rivals, Names(game));
+
+        // The challenge counts towards the first milestone, which is claimed and stays claimed.
+        game.Click("Milestones/Reward1/Button").WaitFor("Milestones/Reward1/Collected");
+        var kept = game.TextOf("Profile/Rank");
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/Arena").WaitFor("Milestones/Reward1/Collected");
+        Assert.Equal((kept, "9/10"), (game.TextOf("Profile/Rank"), game.TextOf("Profile/Energy/Counter")));
+    }
+
+    [Fact]
+    public void Energy_is_bought_only_when_a_battle_is_out_of_reach()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            FieldLineUp(player, level: 1, stars: 1);
+            player.Give(Common.Goods.GoodsConverter.DIAMOND, 50);
+            player.Rows(RecordKeys.Arena).GetOrAdd(player.Id)["v"] = 1;
+        });
+        game.Click("Hud/Menu").Click("HomeMenu/Arena").WaitFor("Profile/AddEnergy").Wait(.5f);
+        game.Click("Profile/AddEnergy").Wait(.5f);
+        Assert.False(game.Sees("Dialog/Confirm"));
+
+        // The last energy goes on a battle, which is skipped to its end.
+        game.Click("Competitor1").Click("Combatant/Battle").Click("NewBattleScene/Skip").Click("Result/Continue");
+        game.WaitUntilGone("NewBattleScene").WaitForText("Profile/Energy/Counter", "0/10");
+        game.Click("Profile/AddEnergy").Click("Dialog/Confirm").WaitForText("Profile/Energy/Counter", "5/10");
+        Assert.Equal("5/10", game.TextOf("Competitors/Energy/Counter"));
+    }
+
+    /// <summary>A player who may enter the arena, with a full line-up of fish of one level.</summary>
+    static void FieldLineUp(Player player, int level, int stars)
+    {
+        player.Level = ArenaLevel;
+        var team = player.Rows(RecordKeys.Teams).Get(2);
+        foreach (var (position, kind) in Kinds.Index())
+        {
+            var fish = player.AddFish(kind);
+            (fish["lv"], fish["a"]) = (level, stars);
+            team[$"d{position + 1}"] = fish.Key;
+        }
     }
 
     static IEnumerable<int> Strongest(int count) =>
