@@ -26,7 +26,7 @@ public sealed class HostileLoadTests : IDisposable
     [InlineData("callers who try passwords")]
     [InlineData("sockets that never sign in or fall silent")]
     [InlineData("a flood of unknown commands")]
-    [InlineData("a name chosen among thousands of players")]
+    [InlineData("a name chosen among ten thousand players")]
     [InlineData("a visitor who comes again and again")]
     public void Nobody_else_pays_for(string hostile)
     {
@@ -44,7 +44,7 @@ public sealed class HostileLoadTests : IDisposable
             case "a flood of unknown commands":
                 FloodingTheLog();
                 break;
-            case "a name chosen among thousands of players":
+            case "a name chosen among ten thousand players":
                 ChoosingAName();
                 break;
             default:
@@ -143,7 +143,7 @@ public sealed class HostileLoadTests : IDisposable
     {
         test.Server.Run(world =>
         {
-            foreach (var id in Enumerable.Range(100_000, 3000))
+            foreach (var id in Enumerable.Range(100_000, 10_000))
                 world.Load(id).Nickname = $"Sailor {id}";
             return true;
         });
@@ -153,7 +153,7 @@ public sealed class HostileLoadTests : IDisposable
         var times = Enumerable.Range(0, 20).Select(_ =>
         {
             var watch = Stopwatch.StartNew();
-            client.AssertRefused(Refusal.Bubble(2012), client.LoginCommand("g").With("nk", "SAILOR 101234"));
+            client.AssertRefused(Refusal.Bubble(2012), client.LoginCommand("g").With("nk", "SAILOR 109990"));
             return watch.Elapsed;
         }).Order().ToList();
         Assert.True(times[10] < TimeSpan.FromMilliseconds(10), $"A name took {times[10].TotalMilliseconds:0} ms to check.");
