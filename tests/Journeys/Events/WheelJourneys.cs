@@ -1,0 +1,58 @@
+using Common.Goods;
+using Game.Events.FortuneWheel;
+using Game.Framework.SceneLoading;
+using Game.UI.Kit;
+
+namespace Journeys.Events;
+
+public sealed class WheelJourneys
+{
+    const int Coupon = 900000007;
+
+    [Fact]
+    public void The_wheel_turns_free_then_paid_to_the_prize_granted_spins_ten_times_and_shows_its_prizes()
+    {
+        using var game = Journey.InTown(player => player.Give(Coupon, 12));
+        OpenFromTestButton(game);
+        game.WaitFor("Spin/FreeSpin").WaitForText("Spin/FreeTimes", "X1").WaitForText("Spin/Currency/Held", "12");
+        game.Picture("wheel");
+
+        foreach (var (button, coupons) in new[] { ("Spin/FreeSpin", 12), ("Spin/Spin", 11) })
+        {
+            game.Click(button);
+            if (coupons < 12)
+                game.WaitForText("Pay with Coupon?").Click("Dialog/Confirm");
+            game.WaitFor("Spin/Won/Collect", 10);
+            Assert.True(WinnerUnderPointer(game), "The piece under the pointer is the one won.");
+            game.Picture(coupons == 12 ? "wheel-free-prize" : "wheel-paid-prize").Click("Spin/Won/Collect").WaitFor("Confetti");
+            var held = game.FromServer(player => player.Count(Coupon));
+            game.WaitForText("Spin/Currency/Held", $"{held}");
+        }
+        Assert.False(game.Sees("Spin/FreeSpin"));
+
+        game.Click("Spin/SpinTen").WaitForText("Pay with Coupon?").Click("Dialog/Confirm");
+        game.WaitFor("Rewards/RewardSlot").Picture("wheel-ten").Click("Rewards/Close");
+        game.WaitUntil(() => game.TextOf("Spin/Currency/Held") == $"{game.FromServer(player => player.Count(Coupon))}", "the count");
+
+        game.Click("Spin/OpenBoard").WaitFor("Spin/PrizeBoard/Prize8").Wait(.3f).Picture("wheel-board");
+        Assert.Equal("25.00%", game.TextOf("Spin/PrizeBoard/Prize1/Chance"));
+        game.Click("Spin/PrizeBoard/Close").WaitUntilGone("Spin/PrizeBoard/Prize1").Click("Spin/Close").WaitUntilGone("Spin/Wheel");
+    }
+
+    /// <summary>The real way in, the event menu's tab, comes with the event menu.</summary>
+    static void OpenFromTestButton(Journey game)
+    {
+        var button = Ui.Button("Wheel").Named("OpenWheel").At(Anchor.Left, 24);
+        button.Clicked = () => LoadingSceneManager.Instance.ChangeScene(EScene.SpinScene1, SceneMode.Additive);
+        game.Stage.Add(Ui.Canvas(Depth.Hud + 1, button));
+        game.Click("OpenWheel");
+    }
+
+    static bool WinnerUnderPointer(Journey game)
+    {
+        var wheel = Scenes.Find<GameController>()!;
+        var pointer = game.Find("Spin/Pointer").Position.AsVector2();
+        var nearest = wheel.Pieces.MinBy(piece => Vector2.Distance(piece.rewardIcon.Node.Position.AsVector2(), pointer))!;
+        return nearest.index == wheel.RewardIndex;
+    }
+}
