@@ -70,6 +70,35 @@ public sealed class TownViewTests
         Assert.True(spots >= 15, $"Only {spots} spots for a building.");
     }
 
+    /// <summary>The shops and carts take two by two; the bakery's size has its own count in view above.</summary>
+    [Theory]
+    [InlineData(200000001, 2)]
+    public void A_newcomer_has_room_for_ten_more_buildings_of_each_size_beside_the_roads(int goodsId, int size)
+    {
+        using var game = Journey.InTown();
+        var tiles = CustomTileManager.Instance;
+        var building = GoodsManager.Instance.GetBuildDef(goodsId);
+        bool BesideRoad(int id) =>
+            ((int[])[-1, 1, -tiles.MaxWidth, tiles.MaxWidth]).Any(step => tiles.GetTile(id + step)?.IsRoad(0) == true);
+
+        // Spots that do not share a tile, each of them free and beside a road.
+        var taken = new HashSet<int>();
+        var spots = 0;
+        for (var row = 0; row < tiles.MaxHeight; row++)
+        {
+            for (var col = 0; col < tiles.MaxWidth; col++)
+            {
+                var footprint = TileRangeFactory.Create(row, col, size, size, 1);
+                if (footprint.Count != size * size || footprint.Exists(taken.Contains) || !footprint.Exists(BesideRoad)
+                    || !tiles.HasRoom(tiles.CurrentLayerId + 1, footprint, building))
+                    continue;
+                taken.UnionWith(footprint);
+                spots++;
+            }
+        }
+        Assert.True(spots >= 10, $"Only {spots} spots for a building of {size} by {size}.");
+    }
+
     [Fact]
     public void The_ground_follows_a_drag_the_wheel_zooms_and_a_press_on_a_building_does_not_pan()
     {
