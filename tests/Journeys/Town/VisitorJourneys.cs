@@ -1,4 +1,9 @@
 using Game.Data;
+using Game.Framework.Repositories;
+using Game.Town.Avatars;
+using Engine.Behaviours;
+using Game.Town.Root;
+using Game.UI.Kit;
 using Game.Data.Dialogs;
 using Game.Town.Grid;
 using Game.Town.Visitors.Behaviour;
@@ -13,6 +18,8 @@ namespace Journeys.Town;
 
 public sealed class VisitorJourneys
 {
+    const int Chef = 902000008;
+
     const int Captain = 902000003;
     const int GreetTheCaptain = 102;
 
@@ -67,6 +74,22 @@ public sealed class VisitorJourneys
         var far = Say(spot + new Vector3(first.Width * 3, 0, 0));
         Assert.Equal(first.Y, far.Y, .001f);
         game.Wait(.1f).Picture("town-balloons-stacked");
+
+        // A named walker whose name stands where the words would go: the balloon rises over the name, and the name is
+        // drawn over the bubbles of the buildings.
+        var walker = GoodsRepository.Instance.Clone(Chef).Get<NpcSceneObject>();
+        walker.SetNickname("Captain Barnaby");
+        walker.Node.Get<BehaviourTree>().Enabled = false;
+        walker.AvatarBlackboard.CurrentLayer = GameRoom.ShareLayer;
+        walker.Node.Position = spot + new Vector3(first.Width * 4, -first.Height * 2, 0);
+        game.Wait(.1f);
+        Assert.True(walker.nickname.Node.IsShown);
+        var name = walker.nickname.Node.Box.WorldBounds;
+        var centred = new Vector3(name.Center - (first.Center - spot.AsVector2()), spot.Z);
+        var over = Say(centred);
+        Assert.False(over.Overlaps(name), $"The balloon {over} covers the name {name}.");
+        Assert.True(walker.nickname.Node.FindAbove<Canvas>()!.SortingOrder > Depth.TownLabel);
+        game.Wait(.1f).Picture("town-balloon-over-a-name");
     }
 
     [Fact]

@@ -68,7 +68,8 @@ static class AvatarTemplates
             new NpcAnimation(Townsfolk.Idle, loop: true),
             new WaitTask(1, 3));
 
-        return body.Holding(Ui.WorldCanvas(Depth.TownLabel, nickname, badge).MovedTo(0, Townsfolk.Overhead + .1f))
+        // Names stand above the bubbles over buildings, which would otherwise hide them as their walker passes.
+        return body.Holding(Ui.WorldCanvas(Depth.TownLabel + 1, nickname, badge).MovedTo(0, Townsfolk.Overhead + .1f))
             .With(new Agent { speed = .6f }, blackboard, avatar, new BehaviourTree(tree) { Loops = true });
 
         static Sequence Errand(string walk, string work) =>

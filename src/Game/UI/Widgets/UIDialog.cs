@@ -27,6 +27,11 @@ public sealed class UIDialog : Component
         Node.Position = target.Position + offset;
     }
 
+    /// <summary>Moves the balloon on its speaker, as when something else has come to stand where it was.</summary>
+    public void SetOffset(Vector3 value) => offset = value;
+
+    public Vector3 Offset => offset;
+
     public void Hide()
     {
         target = null;

@@ -1,6 +1,8 @@
 using Engine.Behaviours;
 using Game.Data.Dialogs;
 using Game.Framework.Pools;
+using Game.Tasks.Guides;
+using Game.Town.Avatars;
 using Game.Town.Visitors.Spawning;
 using Game.UI.Widgets;
 
@@ -34,13 +36,23 @@ public sealed class DoSpeak : DoVisitorBase
             dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, new Vector3(0, lift, 0));
     }
 
-    /// <summary>
-    /// How far a new balloon must rise so that it covers none of those already shown. Two visitors side by side
-    /// would otherwise hide each other's words; the one who spoke first keeps its place.
-    /// </summary>
-    internal static float LiftClearOfOthers(Node balloon)
+    // Walkers with names pass by while the line is said; the balloon rises over them, and settles again once they are gone.
+    void KeepClear()
     {
-        if (balloon.Parent is not { } pool || Balloon(balloon) is not { } mine)
+        if (bubble is not { Node.Active: true } shown || shown.Node.Get<UIDialog>() is not { } dialog)
+            return;
+        dialog.SetOffset(new Vector3(0, LiftClearOfOthers(shown.Node, dialog.Offset.Y), 0));
+    }
+
+    /// <summary>
+    /// How far a balloon must rise so that it covers none of those already shown, no name over a walker and no bubble
+    /// over a building. Two visitors side by side would otherwise hide each other's words; the one who spoke first
+    /// keeps its place.
+    /// </summary>
+    /// <param name="lifted">How far the balloon stands risen already.</param>
+    internal static float LiftClearOfOthers(Node balloon, float lifted = 0)
+    {
+        if (balloon.Parent is not { } pool || Balloon(balloon)?.Shifted(0, -lifted) is not { } mine)
             return 0;
 
         var others = new List<Rect>();
@@ -48,6 +60,18 @@ public sealed class DoSpeak : DoVisitorBase
         {
             if (other.Node != balloon && other.Node.Active && other.Node.Scale != Vector2.Zero && Balloon(other.Node) is { } box)
                 others.Add(box);
+        }
+
+        foreach (var walker in Scenes.FindAll<NpcSceneObject>())
+        {
+            if (walker.nickname is { Node.IsShown: true, Text.Length: > 0 } name)
+                others.Add(name.Node.Box.WorldBounds);
+        }
+
+        foreach (var hint in Scenes.FindAll<GuideTipBase>())
+        {
+            if (hint.anima.Node.IsShown)
+                others.Add(hint.anima.Node.Box.WorldBounds);
         }
 
         var lift = 0f;
@@ -68,7 +92,11 @@ public sealed class DoSpeak : DoVisitorBase
 
     static Rect? Balloon(Node dialog) => dialog.Children.Count > 0 ? dialog.Children[0].Box.WorldBounds : null;
 
-    protected override TickStatus OnUpdate() => (secondsLeft -= Time.Delta) > 0 ? TickStatus.Running : TickStatus.Success;
+    protected override TickStatus OnUpdate()
+    {
+        KeepClear();
+        return (secondsLeft -= Time.Delta) > 0 ? TickStatus.Running : TickStatus.Success;
+    }
 
     protected override void OnEnd()
     {
