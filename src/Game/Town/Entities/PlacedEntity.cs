@@ -121,7 +121,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
         TileRange = TileRangeFactory.Create(r, c, rowRange, colRange, mirror);
 
         // Carried along the map's upper edge, a footprint hangs over it.
-        if (tiles.GetLastTileFromList(TileRange.FindAll(id => tiles.GetTile(id) is not null)) is { } anchor)
+        if (tiles.GetLastTileFromList(layerId: 0, TileRange.FindAll(id => tiles.GetTile(id) is not null)) is { } anchor)
             (Place, AnchorTile) = ((anchor.row, anchor.col), anchor.id);
     }
 

@@ -16,7 +16,10 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
 
     const int Capacity = 256;
 
-    readonly CircleObjectPool<Point> points = new(Capacity);
+    CircleObjectPool<Point> Points => field ??= new(pointPoolSize);
+
+    /// <summary>How many coordinate points are handed out in turn before the first is handed out again.</summary>
+    public int pointPoolSize { get; init; } = Capacity;
 
     public CustomGridImplement CustomGridImplement => implement;
 
@@ -42,10 +45,13 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
 
     public int ConvertToTileId(int row, int col) => col + row * MaxWidth;
 
+    /// <summary>The same id: the offset is not used.</summary>
+    public int ConvertToTileId(int row, int col, int offset) => ConvertToTileId(row, col);
+
     public int ConvertCoordinateToIndex(int row, int col) => ConvertToTileId(row, col);
 
     /// <summary>x is the column, y the row. The point is borrowed: copy its values at once.</summary>
-    public Point ConvertIndexToCoordinate(int index) => points.Get().Set(index % MaxWidth, index / MaxWidth);
+    public Point ConvertIndexToCoordinate(int index) => Points.Get().Set(index % MaxWidth, index / MaxWidth);
 
     public int ClampRow(int row) => Math.Clamp(row, 0, MaxHeight);
 
@@ -55,8 +61,8 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
 
     public float GetTileHeight() => implement.grid.tiles[1].height;
 
-    /// <summary>The tile with the largest id, which for a footprint is its anchor.</summary>
-    public CustomDynamicTile? GetLastTileFromList(List<int> ids)
+    /// <summary>The tile with the largest id, which for a footprint is its anchor, on whichever layer.</summary>
+    public CustomDynamicTile? GetLastTileFromList(int layerId, List<int> ids)
     {
         CustomDynamicTile? last = null;
         foreach (var id in ids)
@@ -102,6 +108,13 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     {
         base.OnCreate();
         implement.onCompleted = ParseGrid;
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        foreach (var roads in RoadDict.Values)
+            roads.Clear();
     }
 
     void ParseGrid()

@@ -92,7 +92,7 @@ public sealed class ObstacleHandler : Component
         var depth = tiles.GetTile(entity.Tiles[Math.Max(0, row.Size * row.Size - row.Size - 1)])!.position.Z;
         entity.Node.SetParent(content);
         entity.Node.Scale = new Vector2(row.Mirror == 1 ? -1 : 1, 1);
-        entity.Node.Position = tiles.GetLastTileFromList(entity.Tiles)!.position with { Z = depth };
+        entity.Node.Position = tiles.GetLastTileFromList(layerId: 0, entity.Tiles)!.position with { Z = depth };
         InfluenceMap.Instance.Register(row.GoodsId, row.LayerId, entity.Tiles, BuildDef.EType.Obstacle);
         return entity;
     }

@@ -273,7 +273,11 @@ public sealed class SnapToGrid : InputDispatcher
         bus.AddEventListener(nameof(DisplayEvent), OnDisplayEvent);
     }
 
-    protected override void OnDestroy() => Notification.Existing?.GetDispatcher().RemoveAllEventListenersWithTarget(this);
+    protected override void OnDestroy()
+    {
+        Notification.Existing?.GetDispatcher().RemoveAllEventListenersWithTarget(this);
+        GameRoom.Existing?.OnUpdateFloor -= CheckCollider;
+    }
 
     void OnCreateEvent(SFEvent e)
     {

@@ -71,8 +71,10 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
         slot.SetEnablePurchase(!slot.IsLocked() && band is not null && IsEnableProduct(row.GoodsId, band.CountValue));
     }
 
+    /// <summary>True for goods that stand in neither the chosen area nor both.</summary>
     static bool IsFilterCategory(int goodsId, bool outSide) =>
-        GoodsManager.Instance.GetBuildDef(goodsId).Area == (outSide ? BuildDef.EArea.Inside : BuildDef.EArea.Outside);
+        GoodsManager.Instance.GetBuildDef(goodsId).Area is not BuildDef.EArea.Both
+        && GoodsManager.Instance.GetBuildDef(goodsId).Area != (outSide ? BuildDef.EArea.Outside : BuildDef.EArea.Inside);
 
     static void UpdateSlot(BuildingSlot slot, StoreDef row)
     {

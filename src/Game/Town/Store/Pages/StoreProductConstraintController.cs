@@ -16,7 +16,18 @@ public sealed class StoreProductConstraintController(PlayerBank bank, StoreProdu
 
     public bool IsCanBuyPunCar(int goodsId, int limit) => IsBelow(CountIn(bank.Get<PlayerPunCarRecord>(), goodsId), limit);
 
-    public bool IsCanBuyDeco(int goodsId, int limit) => IsBelow(CountDecos(goodsId), limit);
+    /// <summary>
+    /// The placed copies are held to the limit first; then the stored ones join them, weighed against the limit as it
+    /// stands.
+    /// </summary>
+    public bool IsCanBuyDeco(int goodsId, int limit)
+    {
+        var placed = CountIn(bank.Get<PlayerDecoRecord>(), goodsId);
+        if (!IsBelow(placed, limit))
+            return false;
+        return bank.Get<PlayerDecoArchiveRecord>().Dict.GetValueOrDefault(goodsId) is not { } stored
+            || placed + stored.Count < limit;
+    }
 
     public int CountOwned(int goodsId) => goodsId switch
     {
