@@ -23,6 +23,10 @@ public sealed class DoSpeak : DoVisitorBase
     PoolEntity? bubble;
     float secondsLeft;
 
+    // What the balloon keeps clear of while it is shown, found when the line begins, and their places in this frame.
+    List<Node> around = [];
+    readonly List<Rect> places = [];
+
     protected override void OnStart()
     {
         var place = ActorDefObject.ConvertGoodsIdToType(Blackboard.PathDummy!.GoodsId);
@@ -31,17 +35,10 @@ public sealed class DoSpeak : DoVisitorBase
         bubble = VisitorSpawnManager.Instance.GetDialogPool(DialogName).Borrow();
         var dialog = bubble.Node.Get<UIDialog>();
         dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, Vector3.Zero);
+        around = Around(bubble.Node);
         var lift = LiftClearOfOthers(bubble.Node);
         if (lift > 0)
             dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, new Vector3(0, lift, 0));
-    }
-
-    // Walkers with names pass by while the line is said; the balloon rises over them, and settles again once they are gone.
-    void KeepClear()
-    {
-        if (bubble is not { Node.Active: true } shown || shown.Node.Get<UIDialog>() is not { } dialog)
-            return;
-        dialog.SetOffset(new Vector3(0, LiftClearOfOthers(shown.Node, dialog.Offset.Y), 0));
     }
 
     /// <summary>
@@ -49,36 +46,41 @@ public sealed class DoSpeak : DoVisitorBase
     /// over a building. Two visitors side by side would otherwise hide each other's words; the one who spoke first
     /// keeps its place.
     /// </summary>
-    /// <param name="lifted">How far the balloon stands risen already.</param>
-    internal static float LiftClearOfOthers(Node balloon, float lifted = 0)
+    internal static float LiftClearOfOthers(Node balloon) => Lift(balloon, 0, Around(balloon), []);
+
+    /// <summary>The other balloons, the names over walkers and the bubbles over buildings.</summary>
+    static List<Node> Around(Node balloon)
     {
-        if (balloon.Parent is not { } pool || Balloon(balloon)?.Shifted(0, -lifted) is not { } mine)
+        List<Node> found = [];
+        if (balloon.Parent is { } pool)
+            found.AddRange(pool.FindAllBelow<UIDialog>().Where(other => other.Node != balloon).Select(other => other.Node));
+        found.AddRange(Scenes.FindAll<NpcSceneObject>().Where(walker => walker.nickname.Text.Length > 0)
+            .Select(walker => walker.nickname.Node));
+        found.AddRange(Scenes.FindAll<GuideTipBase>().Select(hint => hint.anima.Node));
+        return found;
+    }
+
+    /// <param name="lifted">How far the balloon stands risen already.</param>
+    static float Lift(Node balloon, float lifted, List<Node> around, List<Rect> places)
+    {
+        if (Balloon(balloon)?.Shifted(0, -lifted) is not { } mine)
             return 0;
 
-        var others = new List<Rect>();
-        foreach (var other in pool.FindAllBelow<UIDialog>())
+        places.Clear();
+        foreach (var other in around)
         {
-            if (other.Node != balloon && other.Node.Active && other.Node.Scale != Vector2.Zero && Balloon(other.Node) is { } box)
-                others.Add(box);
-        }
-
-        foreach (var walker in Scenes.FindAll<NpcSceneObject>())
-        {
-            if (walker.nickname is { Node.IsShown: true, Text.Length: > 0 } name)
-                others.Add(name.Node.Box.WorldBounds);
-        }
-
-        foreach (var hint in Scenes.FindAll<GuideTipBase>())
-        {
-            if (hint.anima.Node.IsShown)
-                others.Add(hint.anima.Node.Box.WorldBounds);
+            if (!other.IsShown || other.Scale == Vector2.Zero)
+                continue;
+            var box = other.Find<UIDialog>() is null ? other.Box.WorldBounds : Balloon(other);
+            if (box is { } shown)
+                places.Add(shown);
         }
 
         var lift = 0f;
         for (var moved = true; moved;)
         {
             moved = false;
-            foreach (var other in others)
+            foreach (var other in places)
             {
                 if (mine.Shifted(0, lift).Overlaps(other))
                 {
@@ -88,6 +90,14 @@ public sealed class DoSpeak : DoVisitorBase
             }
         }
         return lift;
+    }
+
+    // Walkers with names pass by while the line is said; the balloon rises over them, and settles again once they are gone.
+    void KeepClear()
+    {
+        if (bubble is not { Node.Active: true } shown || shown.Node.Get<UIDialog>() is not { } dialog)
+            return;
+        dialog.SetOffset(new Vector3(0, Lift(shown.Node, dialog.Offset.Y, around, places), 0));
     }
 
     static Rect? Balloon(Node dialog) => dialog.Children.Count > 0 ? dialog.Children[0].Box.WorldBounds : null;
