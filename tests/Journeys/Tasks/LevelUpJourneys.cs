@@ -21,4 +21,23 @@ public sealed class LevelUpJourneys
         game.Click("LevelUp/Close").WaitUntilGone("LevelUp");
         Assert.Equal(gold + 200, game.FromServer(player => player.Count(Gold)));
     }
+
+    [Fact]
+    public void A_level_with_a_chapter_plays_it_over_the_pop_up_and_a_level_without_one_plays_nothing()
+    {
+        using var game = Journey.InTown(player => player.Level = 3);
+        var completed = 0;
+        Game.User.Player.Instance.OnTutorialCompleted += () => completed++;
+
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 4)["min_value"] - player.Exp))
+            .WaitForText("Board0/Name", "Captain Bram").Picture("level-chapter");
+        for (var taps = 0; game.Sees("Story/Tap") && taps < 20; taps++)
+            game.Click("Story/Tap").Wait(.1f);
+        game.WaitUntilGone("Story").Click("LevelUp/Close").WaitUntilGone("LevelUp");
+        Assert.Equal(1, completed);
+
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 6)["min_value"] - player.Exp))
+            .WaitFor("LevelUp/Reward").Wait(1);
+        Assert.False(game.Sees("Story"));
+    }
 }

@@ -1,5 +1,3 @@
-using Game.Data;
-using Game.Data.Queries.Dialogs;
 using Game.Framework.SceneLoading;
 using Game.Framework.Sound;
 using Game.Tasks.Story;
@@ -13,7 +11,7 @@ public sealed class StoryJourneys
     public void A_chapter_types_its_lines_completes_them_on_a_tap_and_ends_after_the_last()
     {
         using var game = Journey.InTown();
-        var owner = AddStoryButton(game, EScene.NoviceGuide2_1);
+        var owner = AddStoryButton(game, EScene.NoviceGuide4_1);
 
         game.Click("PlayStory").WaitFor("Board0/Name").Wait(.3f);
         Assert.Equal("Captain Bram", game.TextOf("Board0/Name"));
@@ -46,7 +44,7 @@ public sealed class StoryJourneys
     public void A_second_chapter_plays_on_its_own_page_and_a_chapter_without_lines_ends_at_once()
     {
         using var game = Journey.InTown();
-        var owner = AddStoryButton(game, EScene.NoviceGuide3_1);
+        var owner = AddStoryButton(game, EScene.NoviceGuide5_1);
 
         game.Click("PlayStory").WaitForText("Board0/Name", "Dr. Finch").Wait(1.5f);
         Assert.True(game.Sees("Story/Pages/Page2") && !game.Sees("Story/Pages/Page1"));
@@ -56,8 +54,8 @@ public sealed class StoryJourneys
         game.WaitUntilGone("Story");
         Assert.Equal(1, owner.Ends);
 
-        Builders.Current.AddScene(nameof(EScene.NoviceGuide4_1), () => StoryScene.Build(level: 4, chapter: 1));
-        owner.scene = EScene.NoviceGuide4_1;
+        Builders.Current.AddScene(nameof(EScene.NoviceGuide6_1), () => StoryScene.Build(level: 6, chapter: 1));
+        owner.scene = EScene.NoviceGuide6_1;
         game.Click("PlayStory").WaitUntil(() => owner.Ends == 2, "the empty chapter to end").WaitUntilGone("Story");
         Assert.False(game.Sees("ProcessMask"));
         game.Click("PlayStory").WaitUntil(() => owner.Ends == 3, "the empty chapter to end again");
@@ -72,12 +70,11 @@ public sealed class StoryJourneys
         return owner;
     }
 
-    /// <summary>What the tutorial does with a chapter: open its scene, start it once its pages are in, close it at the end.</summary>
+    /// <summary>Opens a chapter as the director would, and closes it at its end, which the director leaves to its owner.</summary>
     sealed class StoryOwner : Component
     {
         StoryDirector? director;
         StoryDirector? ended;
-        bool playing;
 
         public EScene scene;
 
@@ -91,13 +88,6 @@ public sealed class StoryJourneys
             {
                 director = found;
                 director.OnOnNextChapter += End;
-                director.DoStart(FileManager.Instance.GetManager<DialogScriptService>());
-            }
-
-            if (director is not null && !playing && director.IsLoadDone())
-            {
-                playing = true;
-                director.Play();
             }
         }
 
@@ -105,7 +95,7 @@ public sealed class StoryJourneys
         {
             Ends++;
             director!.OnOnNextChapter -= End;
-            (ended, director, playing) = (director, null, false);
+            (ended, director) = (director, null);
             LoadingSceneManager.Instance.UnloadScene(scene);
         }
     }

@@ -1,4 +1,5 @@
 using Engine.Figures;
+using Game.Tasks.Tutorial;
 
 namespace Game.Tasks.Story;
 
@@ -14,12 +15,13 @@ public static class StoryScene
     const float FadeSeconds = .35f;
 
     static readonly Vector2 ActorSize = new(250, 360);
+    static readonly TextId Skip = new(4131);
 
-    [Scene(EScene.NoviceGuide2_1)]
-    static Node Harbour() => Build(level: 2, chapter: 1);
+    [Scene(EScene.NoviceGuide4_1)]
+    static Node Harbour() => Build(level: 4, chapter: 1);
 
-    [Scene(EScene.NoviceGuide3_1)]
-    static Node Reef() => Build(level: 3, chapter: 1);
+    [Scene(EScene.NoviceGuide5_1)]
+    static Node Reef() => Build(level: 5, chapter: 1);
 
     public static Node Build(int level, int chapter)
     {
@@ -51,10 +53,11 @@ public static class StoryScene
             boardController = new StoryBoardController { boardViews = [.. boards] },
         };
         tap.Clicked = director.Skip;
+        var skip = Ui.Button(Skip, Tone.Plain).Named("Skip").At(Anchor.TopRight, -30, -30);
 
-        return Ui.Canvas(Depth.Popup, pages, background.Node, actors, repository, new Node("Boards").Holding(boards.Select(board => board.Node)), tap)
+        return Ui.Canvas(Depth.Story, pages, background.Node, actors, repository, new Node("Boards").Holding(boards.Select(board => board.Node)), tap, skip)
             .Named("Story")
-            .With(choice, typewriter, graphic, director)
+            .With(choice, typewriter, graphic, director, new NoviceGuideStoryController { storyDirector = director, btnSkip = skip })
             .Holding(StoryPageMgr.Build()).Node;
     }
 

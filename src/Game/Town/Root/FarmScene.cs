@@ -1,3 +1,4 @@
+using Game.Tasks.Tutorial;
 using Game.Tasks.Navigation;
 using Engine.Cameras;
 using Engine.Collision;
@@ -76,6 +77,7 @@ static class FarmScene
             hud,
             decoEditor,
             NavigationTriggerManager.Build(camera, objects),
+            NoviceGuideMainHandler.Build(camera, objects, gameInterface),
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
             .With(

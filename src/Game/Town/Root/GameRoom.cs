@@ -1,3 +1,4 @@
+using Game.Tasks.Tutorial;
 using Game.Framework.EventBus;
 using Game.Town.Creation;
 using Game.Town.Decorating;
@@ -200,6 +201,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
         IsBuilt = true;
         decoEditor.DoStart();
         SwitchFloor();
+        NoviceGuideMainHandler.Find()?.DoStart();
         gameInterface.DispatchGameStart();
         Notification.Post(new NotificationEvent(EventType.UpdateSetting, this));
         Log.Info(BuiltNote);

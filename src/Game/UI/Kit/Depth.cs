@@ -14,6 +14,9 @@ public static class Depth
     public const int Screen = 100;
     public const int Popup = 200;
 
+    /// <summary>A story chapter, which plays before the pop-ups of the moment that brought it.</summary>
+    public const int Story = 220;
+
     /// <summary>The where-to-get list, which any pop-up can open.</summary>
     public const int Links = 250;
     public const int Effects = 300;

@@ -1,0 +1,21 @@
+namespace Game.Tasks.Tutorial;
+
+/// <summary>The ways to where the tutorial's chapters play, by the trigger id of the tutorial record or a script line.</summary>
+public sealed class GameNavigationTriggerHandler
+{
+    public enum ETrigger
+    {
+        Empty = 0,
+        Trigger1, Trigger2, Trigger3, Trigger4, Trigger5, Trigger6, Trigger7, Trigger8, Trigger9, Trigger10, Trigger11, Trigger12,
+    }
+
+    readonly Dictionary<ETrigger, IGameNavigationTrigger> triggers = [];
+
+    public int Count => triggers.Count;
+
+    public void Add(ETrigger id, IGameNavigationTrigger trigger) => triggers[id] = trigger;
+
+    public IGameNavigationTrigger? Find(int id) => triggers.GetValueOrDefault((ETrigger)id);
+
+    public void Clear() => triggers.Clear();
+}

@@ -1,0 +1,157 @@
+using Game.Data.Queries.Dialogs;
+using Game.Framework.CameraControl;
+using Game.Net.Dispatch;
+using Game.Town.Creation;
+using Game.Town.Hud;
+using Game.User.Guidance;
+
+namespace Game.Tasks.Tutorial;
+
+/// <summary>
+/// Decides when a story chapter is due: the scripted tutorial of a new player once the town stands, and the chapter of
+/// each new level that has one, after the command that brought the level.
+/// </summary>
+public sealed class NoviceGuideMainHandler : Component
+{
+    public enum EMode
+    {
+        Tutorial = 0,
+        Game = 1,
+    }
+
+    readonly Dictionary<EMode, Action<int>> actions = [];
+    GameNavigationSystem navigationSystem = null!;
+    DialogScriptService dialogScriptService = null!;
+    int level;
+    bool started;
+
+    /// <summary>Advances the open chapter by one line; the chapter's story controller sets it.</summary>
+    public Action? onRunNextScript { get; set; }
+
+    /// <summary>For a step that does not advance the story. Nothing sets it.</summary>
+    public Action? onClick { get; set; }
+
+    public Action<int, int>? onOpenScene { get; set; }
+
+    public Action<int, int>? onNextScene { get; set; }
+
+    public required PanZoomCameraHandler cameraHandler { get; init; }
+
+    public required BuildingCreatorHandler creatorHandler { get; init; }
+
+    public required NoviceChapterController chapterController { get; init; }
+
+    public required GameInterface gameInterface { get; init; }
+
+    /// <summary>The level whose last chapter ends the newcomer's tutorial.</summary>
+    public int newbieLevel { get; init; } = 12;
+
+    /// <summary>A chapter is open.</summary>
+    public bool Running { get; private set; }
+
+    public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings, GameInterface gameInterface)
+    {
+        var node = new Node("NoviceGuide").Tagged(nameof(GameTags.NoviceGuideMainHandler));
+        var chapters = node.Add(new NoviceChapterController());
+        var director = node.Add(new NoviceGuideMainHandler
+        {
+            cameraHandler = camera,
+            creatorHandler = buildings,
+            chapterController = chapters,
+            gameInterface = gameInterface,
+        });
+        chapters.handler = director;
+        return node;
+    }
+
+    public static NoviceGuideMainHandler? Find() =>
+        Scenes.FindByTag(nameof(GameTags.NoviceGuideMainHandler))?.Find<NoviceGuideMainHandler>();
+
+    /// <summary>Shows a tutorial-only object while the tutorial runs, and says whether it does.</summary>
+    public static bool InspectTutorialMode(Node node)
+    {
+        var tutorial = Player.Instance.IsTutorial();
+        node.Active = tutorial;
+        return tutorial;
+    }
+
+    /// <summary>Called once the town's buildings stand, before the town says that the game has started.</summary>
+    public void DoStart()
+    {
+        if (started)
+            return;
+        started = true;
+        dialogScriptService = FileManager.Instance.GetManager<DialogScriptService>();
+        navigationSystem = new GameNavigationSystem(this, cameraHandler, creatorHandler, dialogScriptService);
+        level = Player.Instance.GetLevel();
+        ExtensionProxy.Register(OnUpdateRecord);
+        actions[EMode.Tutorial] = ProcessTutorialEvent;
+        actions[EMode.Game] = ProcessGameModeEvent;
+        gameInterface.onCompleted += OnGameStart;
+        chapterController.OnChapterIsOver = OnChapterIsOver;
+    }
+
+    protected override void OnDestroy()
+    {
+        ExtensionProxy.Unregister(OnUpdateRecord);
+        gameInterface.onCompleted -= OnGameStart;
+    }
+
+    void OnGameStart()
+    {
+        gameInterface.onCompleted -= OnGameStart;
+        actions[Player.Instance.IsTutorial() ? EMode.Tutorial : EMode.Game](Player.Instance.GetLevel());
+    }
+
+    void OnUpdateRecord(ProtoCmd command)
+    {
+        if (CurrentPlayer.Instance.IsMe())
+            ProcessGameModeEvent(Player.Instance.GetLevel());
+    }
+
+    void ProcessTutorialEvent(int _)
+    {
+        navigationSystem.Clear();
+        var record = Player.Instance.Get<PlayerNoviceGuideRecord>().GetByNinId(Player.Instance.NinId);
+        navigationSystem.Complete = () => OnReceiveNavigationScript(record.ScriptId);
+        navigationSystem.Execute(record);
+    }
+
+    void ProcessGameModeEvent(int reached)
+    {
+        if (!dialogScriptService.HasChapter(reached, 1))
+            return;
+        navigationSystem.Clear();
+        if (reached != level)
+        {
+            var first = dialogScriptService.Get(reached, 1)[0];
+            navigationSystem.Complete = () => OnReceiveNavigationScript(first.Id);
+            navigationSystem.Execute(first);
+            Running = true;
+        }
+
+        level = reached;
+    }
+
+    void OnReceiveNavigationScript(int scriptId)
+    {
+        if (!dialogScriptService.ContainsById(scriptId))
+            return;
+        var script = dialogScriptService.Get(scriptId);
+        Running = true;
+        onOpenScene?.Invoke(script.Level, script.ChapterId);
+    }
+
+    /// <summary>For a chapter that cannot be opened.</summary>
+    internal void StopRunning() => Running = false;
+
+    void OnChapterIsOver(int finished)
+    {
+        Running = false;
+        Player.Instance.Get<PlayerNoviceGuideRecord>().GetByNinId(Player.Instance.NinId).Completed();
+        if (finished == newbieLevel)
+            Log.Info($"The newcomer's tutorial ends at level {finished}.");
+        Player.Instance.TutorialCompleted();
+        Log.Info("This tutorial was completed.");
+    }
+}

@@ -1,0 +1,79 @@
+using Game.Data.Queries.Dialogs;
+using Game.Tasks.Story;
+
+namespace Game.Tasks.Tutorial;
+
+/// <summary>
+/// Plays a chapter scene's story for the tutorial: it starts the story once its pages are in, lets a tap on the
+/// pointed control advance it, and at its end asks the director for the next chapter. In a hero's story it offers a
+/// skip button and closes the scene at the end.
+/// </summary>
+public sealed class NoviceGuideStoryController : Component
+{
+    readonly Queue<Action> actions = new();
+    NoviceGuideMainHandler? noviceGuideMainHandler;
+
+    public required StoryDirector storyDirector { get; init; }
+
+    public required Button btnSkip { get; init; }
+
+    public bool autoClose { get; set; }
+
+    public IReadOnlyList<string> autoSkipPrefixName { get; init; } = ["DramaStory_3"];
+
+    protected override void OnStart()
+    {
+        noviceGuideMainHandler = NoviceGuideMainHandler.Find();
+        storyDirector.DoStart(FileManager.Instance.GetManager<DialogScriptService>());
+        storyDirector.onGuideName = OnUpdateGuideName;
+        storyDirector.OnOnNextChapter += OnNextChapter;
+        if (noviceGuideMainHandler is not null)
+            noviceGuideMainHandler.onRunNextScript = OnRunNextScript;
+        actions.Enqueue(storyDirector.Play);
+
+        btnSkip.Node.Active = false;
+        var top = Scenes.Loaded is [.., var last] ? last.Name : "";
+        if (autoSkipPrefixName.Any(prefix => top.StartsWith(prefix, StringComparison.Ordinal)))
+            autoClose = true;
+        if (autoClose)
+        {
+            btnSkip.Node.Active = true;
+            btnSkip.Clicked += OnNextChapter;
+        }
+    }
+
+    protected override void OnUpdate()
+    {
+        if (actions.Count > 0 && storyDirector.IsLoadDone())
+            actions.Dequeue()();
+    }
+
+    protected override void OnDestroy() => storyDirector.OnOnNextChapter -= OnNextChapter;
+
+    /// <summary>A line that names a control for the overlay to point at; "n" names none.</summary>
+    void OnUpdateGuideName(string name)
+    {
+        if (name == StoryConstants.EmptyStr)
+            return;
+        Log.Info($"NoviceGuideStoryController::OnUpdateGuideName name:{name}");
+    }
+
+    void OnRunNextScript()
+    {
+        Log.Info("NoviceGuideStoryController::OnRunNextScript start");
+        if (noviceGuideMainHandler is not { Running: true })
+            return;
+        storyDirector.OnPlayNextScript();
+        Log.Info("NoviceGuideStoryController::OnRunNextScript end");
+    }
+
+    void OnNextChapter()
+    {
+        if (autoClose && Scenes.Loaded is [.., var top] && Enum.TryParse<EScene>(top.Name, out var scene))
+            LoadingSceneManager.Instance.UnloadScene(scene);
+        if (noviceGuideMainHandler is not { Running: true } director)
+            return;
+        storyDirector.DoReset();
+        director.onNextScene?.Invoke(storyDirector.currentChapter.Level, storyDirector.currentChapter.ChapterId);
+    }
+}
