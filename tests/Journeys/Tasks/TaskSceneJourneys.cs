@@ -78,6 +78,11 @@ public sealed class TaskSceneJourneys
 
         OpenTasks(game.Relaunch()).Click("Tasks/Tab2").WaitFor("Message1/Text");
         Assert.DoesNotContain("Kelp for the Reef", game.TextOf("StoryTasks"));
+
+        // The log tells the claimed step again, with its own rewards.
+        game.Click("Description/Log").Click("TaskLogs/LogNpc").WaitFor("TaskLogs/Divider").Wait(.5f).Picture("tasks-log");
+        Assert.Contains("Welcome to Tidehaven!", game.TextOf("TaskLogs/Log"));
+        game.Click("TaskLogs/Close").WaitUntilGone("TaskLogs");
     }
 
     /// <summary>Opens the screen and lets the tab of its enter reply open, which a click must not race.</summary>

@@ -2,6 +2,7 @@ using Game.Data.Tasks;
 using Game.Framework.Repositories;
 using Game.Net.Dispatch;
 using Game.Tasks.Access;
+using Game.Tasks.Logs;
 using Game.Tasks.Main;
 using Game.Tasks.Roadmap;
 using Game.UI.Badges;
@@ -69,6 +70,7 @@ public sealed class TaskMain : ExtensionBase
             [nameof(MainTaskMessage.Message.Message3)] = MainTaskMessageBoard3.Build,
             [nameof(MainTaskMessage.Message.Message4)] = MainTaskMessageBoard4.Build,
             [nameof(MainTaskMessage.Message.Message5)] = MainTaskMessageBoard5.Build,
+            [MainTaskLogController.Divider] = () => Ui.Shape(Theme.Track).Named("Divider").Height(6).Margin(new Insets(60, 6, 60, 6)).Node,
         };
         var tabs = UISelectGroup.Build(Captions.Select(caption => (string)caption));
 
@@ -83,8 +85,10 @@ public sealed class TaskMain : ExtensionBase
 
         var stories = Ui.Column().Gap(8).Named("StoryTasks");
         var description = MainTaskDescView.Build();
-        var mainPage = Ui.Row(Ui.Scroll(stories).Width(330).Node, description.Node.Grow()).Gap(Theme.Gap).Named("MainPage")
-            .Add(new MainTaskHandler { content = stories, taskDescView = description });
+        var logs = MainTaskLogsHandler.Build(repository, FileManager.Instance.Get<MainTaskObject>().NpcDict.Count);
+        logs.Node.Active = false;
+        var mainPage = Ui.Stack(Ui.Row(Ui.Scroll(stories).Width(330).Node, description.Node.Grow()).Gap(Theme.Gap), logs.Node)
+            .Named("MainPage").Add(new MainTaskHandler { content = stories, taskDescView = description, taskLogHandler = logs });
 
         var achievements = Ui.Column().Gap(8).Named("Achievements");
         var achievementPage = Ui.Scroll(achievements).Named("AchievementPage").Node

@@ -21,6 +21,8 @@ public sealed class MainTaskDescView : View<MainTaskDescViewModel>
 
     public required Node getRewardOff { get; init; }
 
+    public required Button btnLogRecord { get; init; }
+
     public static MainTaskDescView Build()
     {
         var name = Ui.Label("", TextStyle.Heading).Aligned(Anchor.Left).Named("NpcName");
@@ -30,7 +32,8 @@ public sealed class MainTaskDescView : View<MainTaskDescViewModel>
         var button = Ui.Button(Ui.Row(Ui.Stack(on, off).Size(34), Ui.Label(Reward, TextStyle.Outlined)).Gap(8), Tone.Gold).Named("Reward");
         var column = Ui.Column().Gap(10).Pad(6, 10).Named("Conversation");
         var scroll = Ui.Scroll(column);
-        var header = Ui.Row(Ui.Column(name, state).Gap(2).Grow(), button).Gap(Theme.Gap);
+        var log = Ui.RoundButton("ui/book", Tone.Sea, 52).Named("Log");
+        var header = Ui.Row(Ui.Column(name, state).Gap(2).Grow(), log, button).Gap(Theme.Gap);
         return Ui.Column(header, scroll.Grow().Node).Gap(8).Named("Description").Add(new MainTaskDescView
         {
             btnGet = button,
@@ -40,6 +43,7 @@ public sealed class MainTaskDescView : View<MainTaskDescViewModel>
             scrollRect = scroll,
             getRewardOn = on.Node,
             getRewardOff = off.Node,
+            btnLogRecord = log,
         });
     }
 
@@ -70,6 +74,7 @@ public sealed class MainTaskDescView : View<MainTaskDescViewModel>
             scrollRect.Position = 1;
         };
         current.OnRemoveContent = board => board.Destroy();
+        btnLogRecord.Clicked = () => current.OnShowLog?.Invoke();
     }
 
     protected override void OnStart() => Log.Info("MainTaskDescView");

@@ -2,6 +2,8 @@ using Game.Data.Catalogue;
 using Game.Data.Tasks;
 using Game.Framework.Repositories;
 using Game.Tasks.Lists;
+using Game.Tasks.Logs;
+using Game.UI.Dialogs;
 using Game.UI.Badges;
 using Game.User.Fish;
 using Game.User.Tasks;
@@ -29,6 +31,10 @@ public sealed class MainTaskHandler : Component, ITaskHandler
 
     public required MainTaskDescView taskDescView { get; init; }
 
+    public required MainTaskLogsHandler taskLogHandler { get; init; }
+
+    static readonly TextId NoTaskChosen = new(811);
+
     /// <summary>Seconds between the boards of a task that has been read before.</summary>
     public float taskDescInterval { get; init; } = .5f;
 
@@ -40,7 +46,7 @@ public sealed class MainTaskHandler : Component, ITaskHandler
         mainTaskObject = FileManager.Instance.Get<MainTaskObject>();
         playerMainTaskController = Player.Instance.GetController<PlayerMainTaskController>();
         playerFishController = Player.Instance.GetController<PlayerFishController>();
-        viewModel = new MainTaskDescViewModel(repository, taskDescInterval);
+        viewModel = new MainTaskDescViewModel(repository, taskDescInterval) { OnShowLog = OnShowLog };
         taskDescView.Model = viewModel;
         taskDescView.Reveal();
     }
@@ -75,6 +81,14 @@ public sealed class MainTaskHandler : Component, ITaskHandler
     {
         if (Find(taskId) is { } slot)
             slot.SetVisibleHint(playerMainTaskController.IsHint(taskId));
+    }
+
+    public void OnShowLog()
+    {
+        if (viewModel.CurrentTaskId < 0)
+            DialogManager.Bubbles.Create(NoTaskChosen);
+        else
+            taskLogHandler.DoShow();
     }
 
     public MainTaskSlot? Find(int taskId) =>
