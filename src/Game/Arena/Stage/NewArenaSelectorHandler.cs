@@ -42,10 +42,19 @@ public sealed class NewArenaSelectorHandler : NewArenaBaseHandler
         var bar = UiLoadingProgress.Build(Tone.Confirm).Named("Energy");
         var refresh = Ui.Button(Ui.Row(Ui.Icon("ui/turn", 28), Ui.Label(Refresh_, TextStyle.Outlined)).Gap(6), Tone.Sea).Named("Refresh");
         var contests = Ui.Row([Ui.Label(Contests, TextStyle.Caption), .. programmes.Select(view => view.Node)]).Gap(6);
-        var footer = Ui.Row(Ui.Icon("ui/bolt", 30), bar.Node.Width(220), Ui.Spacer(), refresh.Node).Gap(8);
+        var footer = Ui.Row(Ui.Icon("ui/bolt", 30), bar.Node.Width(220), NextEnergy(), Ui.Spacer(), refresh.Node).Gap(8);
         return Ui.Column(contests, Ui.Row(slots.Select(slot => slot.Node)).Gap(18).Centered().Grow(), footer)
             .Gap(Theme.Gap).Named("Competitors")
             .Add(new NewArenaSelectorHandler { btnRefresh = refresh, slots = slots, progress = bar, newArenaProgrammeViews = programmes });
+    }
+
+    /// <summary>The time to the next point of energy.</summary>
+    static Node NextEnergy()
+    {
+        var (energy, countdown) = (Ui.Label("", TextStyle.Small).Named("Energy"), Ui.Label("", TextStyle.Caption).Named("Countdown"));
+        energy.Node.Active = false;
+        return Ui.Row(Ui.Icon("ui/clock", 26), countdown, energy).Gap(4).Named("NextEnergy")
+            .Add(new NewArenaEnergyService { txtEnergy = energy, txtCountdown = countdown, enableCountdown = true }).Node;
     }
 
     public void Init(
