@@ -1,4 +1,5 @@
 using Server.Lobby;
+using Server.Trade;
 using static Common.Wire.AdvertisingExtension;
 
 namespace Server.Events;
@@ -79,8 +80,11 @@ static class Adverts
                 if (call.Player.Row(RecordKeys.WorldTour)[AdCount] >= TourSettings(call)["ad_count"])
                     throw Refusal.AtLimit;
                 break;
+            case Kind.AdStore:
+                ItemStores.CheckAdvertSlot(call.Player, value);
+                break;
             default:
-                // The exhibitions and the advert shop keep no rows here yet, so nothing can be refreshed or sold.
+                // The exhibitions keep no rows here yet, so nothing can be refreshed.
                 throw Refusal.Unavailable;
         }
     }
@@ -100,6 +104,9 @@ static class Adverts
             case Kind.Airdrop:
                 var drop = AirdropBox(call, value);
                 Airdrops.Take(call, drop, Airdrops.AdvertBox);
+                break;
+            case Kind.AdStore:
+                player.Push(Messages.Rewards([ItemStores.Take(player, ItemStores.AdStore, value).Goods]));
                 break;
             case Kind.WorldTour:
                 var tour = player.Row(RecordKeys.WorldTour);

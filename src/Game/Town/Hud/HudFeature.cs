@@ -11,7 +11,10 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
 
     public ERedPointLobby? Badge { get; init; }
 
-    public bool Exists => Scenes.Exists(Scene.ToString());
+    /// <summary>Whether the part of the scene that the button leads to is there too.</summary>
+    public Func<bool> Ready { get; init; } = () => true;
+
+    public bool Exists => Scenes.Exists(Scene.ToString()) && Ready();
 
     /// <summary>Loads the scene, and then asks the server for what it shows.</summary>
     public HudFeature Requesting(Action<int> request) => this with

@@ -19,7 +19,7 @@ namespace Game.Town.Hud;
 /// <summary>Every feature that the town has a button for, by the part of the screen that the button is in.</summary>
 static class HudFeatures
 {
-    const int DealPackageStoreTag = (int)ShopTag.DealPackageStore;
+    const int DealPackageStoreTag = (int)ShopController.ETagId.DealPackageStore;
     const int DefaultDealPackageTab = 1;
     const int MarketTag = 0;
     const int OwnedFishTag = 0;
@@ -78,6 +78,7 @@ static class HudFeatures
         new("SignInGifts", "gift", new(2922), Gate.SignInEvent, EScene.EventLoginGiftScene2) { Badge = Badge.Daily14 },
         new("Deals", "diamond", new(2923), Gate.FirstDeposit, EScene.ShopScene)
         {
+            Ready = () => ShopController.HasPage(ShopController.ETagId.DealPackageStore),
             Open = () => Notification.Instance.OpenShop(DealPackageStoreTag, DefaultDealPackageTab),
         },
         new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },

@@ -10,6 +10,8 @@ using Game.Town.Creation;
 using Game.Town.Decorating;
 using Game.Town.Entities;
 using Game.Town.Grid;
+using Game.Trade.Shop.Activities;
+using Game.Trade.Shop.Purchases;
 using Game.Town.Hud;
 using Game.Town.Obstacles;
 using Game.Town.Placement;
@@ -75,6 +77,8 @@ static class FarmScene
             blocker,
             ShadowScreenManager.Build(camera.MainCamera),
             hud,
+            PurchaseManager.Build(),
+            ShopActivityManager.Build(),
             decoEditor,
             NavigationTriggerManager.Build(camera, objects),
             NoviceGuideMainHandler.Build(camera, objects, gameInterface),

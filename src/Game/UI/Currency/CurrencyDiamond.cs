@@ -19,6 +19,6 @@ public sealed class CurrencyDiamond : Component
     protected override void OnStart() => accessController.callback = () =>
     {
         if (accessController.Active && GameRoom.Existing?.IsSnapToGridRunning() != true && !Player.Instance.IsTutorial())
-            Notification.Instance.OpenShop((int)ShopTag.DiamondStore);
+            Notification.Instance.OpenShop((int)ShopController.ETagId.DiamondStore);
     };
 }

@@ -32,7 +32,7 @@ public sealed class SceneOpenHandler : Component
     public TextId txtId = LevelTooLow;
 
     // The pages that some of the scenes open on.
-    public ShopTag shopTagId;
+    public ShopController.ETagId shopTagId;
     public int subTag;
     public int dealPackageId = -1;
     public int exhibitionTagId;

@@ -1,0 +1,164 @@
+using Engine.Sound;
+using Game.Framework.EventBus;
+using Game.Framework.Repositories;
+using Game.Net.Dispatch;
+using Game.Trade.Shop.Diamonds;
+using Game.Trade.Shop.Items;
+using Game.Trade.Shop.Purchases;
+using Game.UI.Badges;
+using Game.UI.Currency;
+using Game.UI.Dialogs;
+using Game.UI.SceneParts;
+using Game.UI.Slots;
+using Game.UI.Widgets;
+using static Game.Framework.EventBus.NotificationEvent;
+
+namespace Game.Trade.Shop;
+
+/// <summary>
+/// The shop: diamond packs and the item stores under one tab bar. It takes the replies of the shop's commands and hands
+/// each to its page, whether or not that page is the one on show.
+/// </summary>
+public sealed class ShopMain : ExtensionBase
+{
+    public const string Open = ShopExtension.Open;
+    public const string DealPackageBuy = ShopExtension.DealPackageBuy;
+    public const string DiamondBuy = ShopExtension.DiamondBuy;
+    public const string FundBuy = ShopExtension.FundBuy;
+    public const string FundGet = ShopExtension.FundGet;
+    public const string VipBuy = ShopExtension.VipBuy;
+    public const string VipGet = ShopExtension.VipGet;
+    public const string ItemRefresh = ShopExtension.ItemRefresh;
+    public const string ItemBuy = ShopExtension.ItemBuy;
+    public const string ItemForeRefresh = ShopExtension.ItemForeRefresh;
+    public const string DiamondGet = ShopExtension.DiamondGet;
+    public const string PickHeroUp = ShopExtension.PickHeroUp;
+    public const string PickHeroUpOpen = ShopExtension.PickHeroUpOpen;
+    public const string FloatingRestaurantResearchMenu = ShopExtension.FloatingRestaurantResearchMenu;
+    public const string FloatingRestaurantMake = ShopExtension.FloatingRestaurantMake;
+
+    const int DiamondSlots = 5;
+    const int StoreColumns = 5;
+
+    static readonly TextId Title = new(5200);
+    static readonly TextId FreeNote = new(5224);
+
+    static readonly TextId[] TabCaptions =
+        [new(5201), new(5202), new(5203), new(5204), new(5205), new(5206), new(5207), new(5221), new(5222), new(5223)];
+
+    public required ShopController controller { get; init; }
+
+    GameRedPointSystem? redPoints;
+
+    ShopItemHandler ShopItemHandler => controller.shopItemHandler;
+
+    DiamondHandler DiamondHandler => controller.diamondHandler;
+
+    public override EScene GetScene() => EScene.ShopScene;
+
+    protected override void InitExtension()
+    {
+        AddActionListener(ShopExtension.Code, DiamondBuy, OnDiamondBuy);
+        AddActionListener(ShopExtension.Code, ItemRefresh, OnItemRefresh);
+        AddActionListener(ShopExtension.Code, ItemForeRefresh, OnForceRefreshItem);
+        AddActionListener(ShopExtension.Code, ItemBuy, OnItemBuy);
+        Notification.Instance.GetDispatcher().AddEventListener(EShopEvent.ShopOpen, OnOpen);
+        redPoints = Scenes.FindByTag(nameof(GameTags.RedPointSystemImp))?.Find<GameRedPointSystem>() ?? GameRedPointSystem.Existing;
+    }
+
+    protected override void DoStart()
+    {
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Notification.Existing?.GetDispatcher().RemoveEventListener(EShopEvent.ShopOpen, OnOpen);
+    }
+
+    [Scene(EScene.ShopScene)]
+    static Node Build()
+    {
+        var tabs = UISelectGroup.Build(TabCaptions.Select(caption => (string)caption));
+        var message = ShoppingMessage.Build();
+        var repository = new SceneObjectsRepository
+        {
+            [ShopConstants.GoodsRewardSlot] = RewardLine,
+            [ShopConstants.ShopItemSlot] = ShopItemSlot.Build,
+            [ShopConstants.ShopAdSlot] = ShopItemAdSlot.Build,
+            [ShopConstants.BgShopItemW] = () => Ui.Image("shop/offer_plain").Node,
+            [ShopConstants.BgShopItemR] = () => Ui.Image("shop/offer_bright").Node,
+        };
+
+        DiamondSlot[] packs = [.. Enumerable.Range(1, DiamondSlots).Select(DiamondSlot.Build)];
+        var diamondPage = Ui.Column(
+            Ui.Spacer(),
+            Ui.Row(packs.Select(pack => pack.Node)).Gap(14).Centered(),
+            Ui.Label(FreeNote, TextStyle.Caption),
+            Ui.Spacer()).Gap(Theme.WideGap).Named("Diamonds");
+        diamondPage.Add(new DiamondHandler { canvas = diamondPage, slots = packs, shoppingMessage = message, repository = repository });
+
+        var offers = Ui.Grid(StoreColumns).Gap(12).Named("Offers");
+        var coolDown = ShopItemCoolDown.Build();
+        var itemPage = Ui.Column(Ui.Scroll(offers).Grow(), coolDown.Node).Gap(Theme.Gap).Named("Items");
+        itemPage.Add(new ShopItemHandler { canvas = itemPage, content = offers, repository = repository, coolDown = coolDown });
+
+        var frame = FeatureFrame.Build(EScene.ShopScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(diamondPage, itemPage))).Large()
+            .Named("Shop").Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND), message.Node);
+        var controller = frame.Node.Add(new ShopController
+        {
+            menu = tabs,
+            shopItemHandler = itemPage.Get<ShopItemHandler>(),
+            diamondHandler = diamondPage.Get<DiamondHandler>(),
+        });
+        return frame.With(repository, new ShopMain { controller = controller });
+    }
+
+    /// <summary>One line of what a paid offer brings: the goods and its name.</summary>
+    static Node RewardLine()
+    {
+        var slot = GoodsRewardSlotView.Build(size: 72);
+        return Ui.Row(slot.Node, Ui.Label("", TextStyle.Strong).Named("Name").Aligned(Anchor.Left).Grow()).Gap(Theme.WideGap)
+            .Named("Line");
+    }
+
+    /// <summary>A tab that has no page here yet opens the diamonds instead.</summary>
+    void OnOpen(SFEvent e)
+    {
+        var opening = (NotificationEvent)e;
+        var tag = ShopController.HasPage((ShopController.ETagId)opening.TypeId) ? opening.TypeId : (int)ShopController.ETagId.DiamondStore;
+        controller.Opening(opening.Value, opening.EntityId);
+        controller.menu.SetTag(tag);
+        redPoints?.DoUpdate();
+    }
+
+    void OnDiamondBuy(ProtoCmd reply)
+    {
+        DialogManager.Dialogs.Hide();
+        DiamondHandler.DoUpdate(reply);
+        PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
+        Audio.PlayEffect(PurchaseSound);
+    }
+
+    void OnItemRefresh(ProtoCmd reply)
+    {
+        UpdateItems(reply);
+        ShopItemHandler.DoUpdate(reply);
+        Notification.WalletUpdate(this);
+    }
+
+    void OnForceRefreshItem(ProtoCmd reply) => OnItemRefresh(reply);
+
+    void OnItemBuy(ProtoCmd reply)
+    {
+        ShopItemHandler.DnItemBuy(reply);
+        Notification.WalletUpdate(this);
+        Audio.PlayEffect(PurchaseSound);
+    }
+
+    const string PurchaseSound = "SE_ShopBuy";
+
+    /// <summary>Forgets the store's rows, which the reply brings anew.</summary>
+    static void UpdateItems(ProtoCmd reply) =>
+        Player.Instance.GetController<User.Shop.PlayerShopStoreItemController>().RemoveByStoreId(reply.Obj.IntDict[ShopExtension.StoreId]);
+}

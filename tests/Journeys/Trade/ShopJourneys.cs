@@ -1,0 +1,100 @@
+using Common.Goods;
+
+namespace Journeys.Trade;
+
+public sealed class ShopJourneys
+{
+    const string FirstPurchaseGift = "Shop/ShoppingMessage";
+
+    [Fact]
+    public void A_diamond_pack_is_confirmed_paid_for_at_the_portal_and_granted_once_with_the_first_purchase_gift()
+    {
+        using var game = Journey.InTown(player => player.Level = 10);
+        var diamonds = game.FromServer(player => player.Count(GoodsConverter.DIAMOND));
+
+        game.Click("Hud/Shop").WaitFor("Shop/Diamonds/Pack2/Bonus").Picture("shop-diamonds");
+        game.Click("Shop/Diamonds/Pack2/Buy").WaitFor("ShoppingMessage/Content/Line").Picture("shop-confirm");
+        Assert.Equal(4, game.FindAll("ShoppingMessage/Content/Line").Count);
+
+        // Cancelling at the portal changes nothing.
+        game.Click("ShoppingMessage/Confirm").WaitFor("Payment/Cancel").Picture("shop-payment").Click("Payment/Cancel");
+        game.WaitUntilGone("Payment").Wait(1);
+        Assert.Equal(diamonds, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
+
+        game.Click("Shop/Diamonds/Pack2/Buy").Click("ShoppingMessage/Confirm").Click("Payment/Buy");
+        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 130 + 100, "the diamonds and the gift");
+        game.WaitUntilGone("Shop/Diamonds/Pack2/Bonus").Picture("shop-granted");
+
+        game.Relaunch();
+        Assert.Equal(diamonds + 230, Wallet(GoodsConverter.DIAMOND));
+        game.Click("Hud/Shop").WaitFor("Shop/Diamonds/Pack2/Buy");
+        Assert.False(game.Sees("Shop/Diamonds/Pack1/Bonus"));
+    }
+
+    [Fact]
+    public void A_store_slot_sells_until_it_is_sold_out_and_refreshes_are_paid_for_until_the_last_price()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 10;
+            player.Give(GoodsConverter.GOLD, 1000);
+            player.Give(GoodsConverter.DIAMOND, 100);
+        });
+        var (gold, ropes) = (game.FromServer(player => player.Count(GoodsConverter.GOLD)), Count(game, Rope));
+
+        game.Click("Hud/Shop").Click("Shop/Tabs/Tab7").WaitFor("Shop/Items/Offers/Slot1/Buy").Picture("shop-bazaar");
+        const string rope = "Shop/Items/Offers/Slot1";
+        game.WaitForText($"{rope}/Name", "Rope").WaitForText($"{rope}/Left", "3/3");
+        for (var left = 2; left >= 0; left--)
+            game.Click($"{rope}/Buy").Click("Dialog/Confirm").WaitForText($"{rope}/Left", $"{left}/3");
+        Assert.True(game.Sees($"{rope}/SoldOut"));
+        game.Picture("shop-sold-out");
+        Assert.Equal((gold - 300, ropes + 9), (game.FromServer(player => player.Count(GoodsConverter.GOLD)), Count(game, Rope)));
+
+        // A sold-out slot takes no more clicks.
+        game.Click($"{rope}/Buy").Wait(.5f);
+        Assert.False(game.Sees("Dialog"));
+
+        // Six refreshes climb the price; the seventh is past the last price.
+        var diamonds = game.FromServer(player => player.Count(GoodsConverter.DIAMOND));
+        foreach (var price in (int[])[3, 3, 5, 8, 12, 20])
+        {
+            game.Click("Shop/Items/CoolDown/Refresh").WaitFor("Dialog/Confirm");
+            Assert.Contains($"{price}", game.TextOf("Dialog"));
+            game.Click("Dialog/Confirm").WaitUntilGone("Dialog");
+        }
+        game.WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.DIAMOND)) == diamonds - 51, "the refreshes");
+        game.Click("Shop/Items/CoolDown/Refresh").WaitForText("You have reached the purchase limit.").Picture("shop-refresh-limit");
+        game.Click("Dialog/Confirm").WaitUntilGone("Dialog");
+
+        // What was bought and how often the store was refreshed survive a relaunch.
+        game.Relaunch().Click("Hud/Shop").Click("Shop/Tabs/Tab7").WaitFor("Shop/Items/Offers/Slot1");
+        Assert.Equal(ropes + 9, Count(game, Rope));
+        game.Click("Shop/Items/CoolDown/Refresh").WaitForText("You have reached the purchase limit.");
+    }
+
+    [Fact]
+    public void An_offer_of_the_advert_store_is_taken_by_watching_an_advert_to_its_end()
+    {
+        using var game = Journey.InTown(player => player.Level = 10);
+        var flakes = Count(game, FishFlakes);
+
+        game.Click("Hud/Shop").Click("Shop/Tabs/Tab6").WaitFor("Shop/Items/Offers/Slot2/Watch").Picture("shop-adverts");
+        Assert.False(game.Find("Shop/Items/CoolDown/Refresh").Get<Button>().Interactable);
+        const string offer = "Shop/Items/Offers/Slot2";
+        game.WaitForText($"{offer}/Name", "Fish Flakes").Click($"{offer}/Watch").WaitFor("Advert/Watch");
+        Assert.Contains("Fish Flakes ×10", game.TextOf("Advert/Content"));
+        game.Click("Advert/Watch").WaitForText("AdvertCard/Countdown", "Reward earned! Close to collect it");
+        game.Click("AdvertCard/Close").WaitFor("Rewards/RewardSlot").Click("Rewards/Close");
+        game.WaitUntil(() => Count(game, FishFlakes) == flakes + 10, "the flakes");
+
+        game.Relaunch().Click("Hud/Shop").Click("Shop/Tabs/Tab6").WaitFor($"{offer}/SoldOut").Picture("shop-advert-taken");
+    }
+
+    const int Rope = 701000005;
+    const int FishFlakes = 702000001;
+
+    static int Count(Journey game, int goodsId) => game.FromServer(player => player.Count(goodsId));
+
+    static int Wallet(int goodsId) => Game.User.Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(goodsId);
+}
