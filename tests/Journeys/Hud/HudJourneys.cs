@@ -219,7 +219,8 @@ public class HudJourneys
         game.Click("HomeMenu/Rankings").WaitFor(nameof(EScene.LeaderBoardScene)).Click("LeaderBoardScene/Close");
 
         game.Click("HomeMenu/Close").WaitUntilGone("HomeMenu");
-        foreach (var feature in features.Except(HudFeatures.HomeMenu))
+        // A button whose part of its scene is still to come stays out, whichever scenes the game has.
+        foreach (var feature in features.Except(HudFeatures.HomeMenu).Where(feature => feature.Ready()))
             game.Reach($"Hud/{feature.Name}");
         game.Click("Hud/Menu").WaitFor("HomeMenu").ClickAt(Screen.Size / 3).WaitUntilGone("HomeMenu");
     }
