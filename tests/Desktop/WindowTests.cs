@@ -36,6 +36,15 @@ public sealed class WindowTests : IDisposable
         var (code, errors) = game.Terminate();
         Assert.Equal(0, code);
         Assert.DoesNotContain("error:", errors);
+        if (OperatingSystem.IsLinux())
+        {
+            // The sign-in's keys and secrets are the player's alone.
+            var secrets = Directory.GetFiles(Path.Combine(data, "client", "protected"), "*", SearchOption.AllDirectories);
+            Assert.Contains(secrets, file => file.EndsWith(".secret", StringComparison.Ordinal));
+            foreach (var file in secrets)
+                Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
+        }
+
         using var server = LocalServer.Start(
             new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content });
         Assert.Equal("Marina", server.Read(Assert.Single(server.PlayerIds), player => player.Nickname));
