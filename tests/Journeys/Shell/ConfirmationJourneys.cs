@@ -4,6 +4,7 @@ using Game.Framework.Repositories;
 using Game.Framework.Utilities;
 using Game.Net.Lobby;
 using Game.UI.Dialogs;
+using Game.UI.Dialogs.Layouts;
 
 namespace Journeys.Shell;
 
@@ -45,7 +46,9 @@ public sealed class ConfirmationJourneys
         DialogManager.Dialogs.ShowType15(
             RenameDialog, cost, "Seafarer", () => WorldMapSender.SendRename(game.PlayerId, "Seafarer"), null);
         game.WaitForText("Dialog/Cost", "A new name costs 300 diamonds.").Picture("dialog-rename").Click("Dialog/Confirm");
-        game.WaitForText("will restart").Picture("dialog-restart").Click("Dialog/Confirm").WaitFor("IntroScene");
+        game.WaitForText("will restart").Picture("dialog-restart");
+        Assert.Single(Scenes.FindAll<DialogLayout>(), dialog => dialog.Node.IsShown);
+        game.Click("Dialog/Confirm").WaitFor("IntroScene");
 
         game.WaitForTown().WaitForText("Hud/Nickname", "Seafarer").WaitForText("Currencies/Diamond", "50");
         game.Relaunch().WaitForText("Hud/Nickname", "Seafarer");

@@ -230,10 +230,19 @@ public sealed class DialogHandler : Component
         onHide?.Invoke();
     }
 
-    /// <summary>Activates a layout, in front of any that is already up.</summary>
+    /// <summary>
+    /// Activates a layout, in its place of any that is already up: a closing dialog closes them all, so one left
+    /// behind would only show its title ribbon behind the new one's.
+    /// </summary>
     public T GetDialog<T>(ViewType layout) where T : DialogLayout
     {
         var dialog = (T)dialogList[(int)layout - 1];
+        foreach (var other in dialogList)
+        {
+            if (other != dialog)
+                other.Node.Active = false;
+        }
+
         dialog.Node.SiblingIndex = Node.Children.Count;
         dialog.Node.Active = true;
         return dialog;
