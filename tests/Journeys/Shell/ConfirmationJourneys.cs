@@ -47,7 +47,9 @@ public sealed class ConfirmationJourneys
             RenameDialog, cost, "Seafarer", () => WorldMapSender.SendRename(game.PlayerId, "Seafarer"), null);
         game.WaitForText("Dialog/Cost", "A new name costs 300 diamonds.").Picture("dialog-rename").Click("Dialog/Confirm");
         game.WaitForText("will restart").Picture("dialog-restart");
-        Assert.Single(Scenes.FindAll<DialogLayout>(), dialog => dialog.Node.IsShown);
+        var front = Assert.Single(Scenes.FindAll<DialogLayout>(), dialog => dialog.Node.IsShown && dialog.Node.SiblingIndex
+            > DialogManager.Dialogs.bgView.SiblingIndex);
+        Assert.Contains("will restart", NodeQuery.TextOf(front.Node));
         game.Click("Dialog/Confirm").WaitFor("IntroScene");
 
         game.WaitForTown().WaitForText("Hud/Nickname", "Seafarer").WaitForText("Currencies/Diamond", "50");

@@ -231,19 +231,15 @@ public sealed class DialogHandler : Component
     }
 
     /// <summary>
-    /// Activates a layout, in its place of any that is already up: a closing dialog closes them all, so one left
-    /// behind would only show its title ribbon behind the new one's.
+    /// Activates a layout, in front of any that is already up. The shade moves in between, so that the dialog behind,
+    /// title ribbon and all, lies under it and never reads as part of the new one.
     /// </summary>
     public T GetDialog<T>(ViewType layout) where T : DialogLayout
     {
         var dialog = (T)dialogList[(int)layout - 1];
-        foreach (var other in dialogList)
-        {
-            if (other != dialog)
-                other.Node.Active = false;
-        }
 
         dialog.Node.SiblingIndex = Node.Children.Count;
+        bgView.SiblingIndex = Node.Children.Count - 2;
         dialog.Node.Active = true;
         return dialog;
     }
