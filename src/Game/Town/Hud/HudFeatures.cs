@@ -101,6 +101,7 @@ static class HudFeatures
             .Requesting(GuildSender.SendOpenGuild),
         new("BuildingCenter", "work", new(2930), Gate.BuildingCenter, EScene.BuildingCenterScene),
         new("Exhibition", "star", new(2931), Gate.Exhibition, EScene.AquariumLabScene) { Badge = Badge.Exhibition },
+        new("Restaurant", "chef", new(3831), Gate.Data3, EScene.FloatingRestaurantScene),
         new("Adventure", "bolt", new(2932), Gate.Mari, EScene.MariStageScene)
         {
             Open = () => LoadingSceneManager.Instance.ChangeScene(
