@@ -100,9 +100,17 @@ sealed class GameSocket : IDisposable
     {
         if (connections.Count >= MaxConnections)
         {
-            realm.Log.LogWarning("Turned a connection away: {Count} are open.", connections.Count);
-            socket.Dispose();
-            return;
+            // A player signs in within a moment, so the place of whoever has waited longest without doing so is taken.
+            var waiting = connections.Keys.Where(open => !open.HasShownSession).MaxBy(open => open.Age);
+            if (waiting is null)
+            {
+                realm.Log.LogWarning("Turned a connection away: {Count} are open.", connections.Count);
+                socket.Dispose();
+                return;
+            }
+
+            realm.Log.LogInformation("Closed a connection that never signed in, to make room.");
+            waiting.Close();
         }
 
         var connection = new Connection(realm, socket);

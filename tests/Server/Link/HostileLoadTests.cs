@@ -1,6 +1,6 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Sockets;
-using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text.Json;
 using Google.Protobuf;
@@ -105,23 +105,44 @@ public sealed class HostileLoadTests : IDisposable
 
     void HoldingPlaces()
     {
-        test.Relaunch(options => options with { SignInTimeout = TimeSpan.FromSeconds(1), IdleTimeout = TimeSpan.FromSeconds(3) });
-        var squatters = Enumerable.Range(0, 100).Select(_ => new TestClient(test.Server.GamePort)).ToList();
-        using var silent = test.Play();
+        test.Relaunch(options => options with { SignInTimeout = TimeSpan.FromSeconds(2), IdleTimeout = TimeSpan.FromSeconds(4) });
+        var squatters = Enumerable.Range(0, GameSocket.MaxConnections).Select(_ => new TestClient(test.Server.GamePort)).ToList();
         using var newcomer = test.Play();
+        using var silent = test.Play();
+        using var stranger = new TestClient(test.Server.GamePort);
 
-        // The player pings, as the client does; the silent one and the squatters are let go.
+        // The player and the stranger ping, as the client does; only the player has shown a session.
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < TimeSpan.FromSeconds(5))
+        while (watch.Elapsed < TimeSpan.FromSeconds(6))
         {
             Assert.Empty(newcomer.Pushes());
+            Chatter(stranger);
             Thread.Sleep(500);
         }
 
-        squatters.ForEach(squatter => squatter.AssertClosed());
-        silent.AssertClosed();
         Assert.Equal("C/a15", newcomer.Ask(newcomer.Command("C", "a15")).Code());
+        var end = Assert.ThrowsAny<IOException>(() =>
+        {
+            // What it was answered comes first.
+            for (var answer = 0; answer < 100; answer++)
+                stranger.Receive();
+        });
+        Assert.False(end.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut }, "The stranger stayed.");
+        silent.AssertClosed();
+        squatters.ForEach(squatter => squatter.AssertClosed());
         squatters.ForEach(squatter => squatter.Dispose());
+    }
+
+    /// <summary>Says something that the server answers, as a peer that has not signed in may.</summary>
+    static void Chatter(TestClient stranger)
+    {
+        try
+        {
+            stranger.Send(stranger.Command("C", "b").ToByteArray());
+        }
+        catch (IOException)
+        {
+        }
     }
 
     void FloodingTheLog()
