@@ -69,7 +69,10 @@ public sealed class TaskSceneJourneys
         var kelp = game.FromServer(player => player.Count(Kelp));
 
         game.Click("Description/Reward").WaitFor("Message5").Picture("tasks-story-claim").Click("Message5/ClaimBoard");
-        game.Click("LevelUp/Close").WaitUntilGone("LevelUp");
+        game.WaitFor("Frame1/Caption").Wait(.5f).Picture("tasks-storyboard");
+        Assert.Contains("first bundle of kelp", game.TextOf("Frame1"));
+        game.Click("Storyboard").WaitFor("Frame2/Caption").Click("Storyboard").WaitFor("Frame3/Caption").Click("Storyboard");
+        game.WaitUntilGone("TaskStory").Click("LevelUp/Close").WaitUntilGone("LevelUp");
         Assert.Equal((2, kelp - 6), game.FromServer(player => (player.Rows(RecordKeys.MainTasks).Get(101)["se"], player.Count(Kelp))));
 
         game.Click("Tasks/Tab4").Click("Tasks/Tab2").WaitForText("Description/Progress", "In progress");

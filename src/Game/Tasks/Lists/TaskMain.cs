@@ -5,6 +5,7 @@ using Game.Tasks.Access;
 using Game.Tasks.Logs;
 using Game.Tasks.Main;
 using Game.Tasks.Roadmap;
+using Game.Tasks.Storyboards;
 using Game.UI.Badges;
 using Game.UI.SceneParts;
 using Game.UI.Widgets;
@@ -33,6 +34,7 @@ public sealed class TaskMain : ExtensionBase
 
     readonly Dictionary<Tab, Action> tagDict = [];
     GameRedPointSystem? redPointSystem;
+    TaskStoryboardController? storyboardController;
 
     public required Button btnClose { get; init; }
 
@@ -161,7 +163,11 @@ public sealed class TaskMain : ExtensionBase
         AddActionListener(TaskExtension.Code, TaskExtension.GetDailyReward, OnUpdateDailyTask);
     }
 
-    protected override void DoStart() => redPointSystem?.DoUpdate();
+    protected override void DoStart()
+    {
+        storyboardController = new TaskStoryboardController(LoadingSceneManager.Instance, FileManager.Instance.Get<MainTaskStoryEventObject>());
+        redPointSystem?.DoUpdate();
+    }
 
     void OnEnterTask(ProtoCmd command)
     {
@@ -196,7 +202,9 @@ public sealed class TaskMain : ExtensionBase
     void OnUpdateMainRewardTask(ProtoCmd command)
     {
         Player.Instance.GetPlayerBank().Update(command);
-        mainTaskHandler.UpdateTaskById(command.Obj.IntDict.GetValueOrDefault(TaskExtension.Id));
+        var taskId = command.Obj.IntDict.GetValueOrDefault(TaskExtension.Id);
+        mainTaskHandler.UpdateTaskById(taskId);
+        storyboardController?.OnPlay(taskId);
     }
 
     void Open(ITaskHandler handler)
