@@ -62,7 +62,7 @@ public sealed class TaskStoryboard : Component
         }
 
         // Its own scene, which need not be the last loaded: a level gained by the reward opens its pop-up after it.
-        Log.Info("關閉場景");
+        Log.Info("The storyboard closes its scene.");
         if (Node.Scene is { } own && Enum.TryParse<EScene>(own.Name, out var scene))
             LoadingSceneManager.Instance.UnloadScene(scene);
         active = false;
