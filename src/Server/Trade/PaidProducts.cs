@@ -15,6 +15,8 @@ static class PaidProducts
 
     const string Granted = "granted";
 
+    const string VipExperience = "d4";
+
     /// <summary>The first deposit's gift comes with the first paid product.</summary>
     const int FirstDeposit = 1;
 
@@ -39,6 +41,19 @@ static class PaidProducts
         GiveDepositGifts(call);
     }
 
+    [Command(Code, DealPackageBuy)]
+    static void GrantDealPackage(Call call)
+    {
+        if (Settle(call, DealPackageBuy) is not { } product)
+            return;
+        var package = call.Tables["deal_package_def"].Find("product_id", product.Id) ?? throw Refusal.NotFound;
+        DealPackages.CheckOnSale(call.Player, package);
+        var bought = call.Player.Rows(RecordKeys.DealLog).GetOrAdd(package.Id);
+        bought["id"] = package.Id;
+        bought["c"]++;
+        call.Player.Give(call.Tables["deal_package_item_def"].Where("package_id", package.Id).Select(Amount.Of));
+    }
+
     /// <summary>The product of an ungranted payment, which is then granted; none when it was granted before.</summary>
     static TableRow? Settle(Call call, string action)
     {
@@ -55,6 +70,9 @@ static class PaidProducts
         if (payment[Granted] == 1)
             return null;
         payment[Granted] = 1;
+
+        // Every deposit counts towards the player's VIP experience.
+        call.Player.Profile[VipExperience] += product["point"];
         return product;
     }
 

@@ -58,10 +58,11 @@ public sealed class QueryTests
 
     [Theory]
     [InlineData(2, true, 2, 12)]
-    [InlineData(3, false, 2, -12)]
-    [InlineData(4, false, null, -108)]
+    [InlineData(3, false, 2, 0)]
+    [InlineData(4, false, null, 0)]
     [InlineData(5, true, 1, 36)]
-    public void A_deal_package_is_over_on_its_end_day(int day, bool active, int? window, int hoursLeft)
+    public void A_deal_package_is_over_on_its_end_day_and_has_no_time_left_outside_its_windows(
+        int day, bool active, int? window, int hoursLeft)
     {
         using var stage = TestTables.Blank().At("2027-03-10 12:00:00").With(
             "deal_package_schedule_def",

@@ -12,7 +12,7 @@ public sealed class ShopJourneys
         using var game = Journey.InTown(player => player.Level = 10);
         var diamonds = game.FromServer(player => player.Count(GoodsConverter.DIAMOND));
 
-        game.Click("Hud/Shop").WaitFor("Shop/Diamonds/Pack2/Bonus").Picture("shop-diamonds");
+        game.Click("Currencies/Diamond/Buy").WaitFor("Shop/Diamonds/Pack2/Bonus").Picture("shop-diamonds");
         game.Click("Shop/Diamonds/Pack2/Buy").WaitFor("ShoppingMessage/Content/Line").Picture("shop-confirm");
         Assert.Equal(4, game.FindAll("ShoppingMessage/Content/Line").Count);
 
@@ -27,8 +27,34 @@ public sealed class ShopJourneys
 
         game.Relaunch();
         Assert.Equal(diamonds + 230, Wallet(GoodsConverter.DIAMOND));
-        game.Click("Hud/Shop").WaitFor("Shop/Diamonds/Pack2/Buy");
+        game.Click("Hud/Shop").Click("Shop/Tabs/Tab1").WaitFor("Shop/Diamonds/Pack2/Buy");
         Assert.False(game.Sees("Shop/Diamonds/Pack1/Bonus"));
+    }
+
+    [Fact]
+    public void A_deal_package_sells_up_to_its_limit_and_a_deposit_opens_the_vip_packages()
+    {
+        using var game = Journey.InTown(player => player.Level = 10);
+        const string bundle = "Shop/Deals/Packages/Package2";
+        var nails = Count(game, Nails);
+
+        game.Click("Hud/Shop").WaitFor(bundle).WaitForText($"{bundle}/Left", "3/3").Picture("shop-deals");
+        Assert.True(game.Sees("Shop/Deals/Packages/Package1/Expiry"));
+        Assert.False(game.Sees("Shop/Deals/SubTabs/Tab4"));
+        for (var left = 2; left >= 0; left--)
+        {
+            game.Click($"{bundle}/Buy").WaitFor("ShoppingMessage/Content/Line").Click("ShoppingMessage/Confirm");
+            game.Click("Payment/Buy").WaitForText($"{bundle}/Left", $"{left}/3");
+        }
+        Assert.False(game.Find($"{bundle}/Buy").Get<Button>().Interactable);
+        Assert.Equal(nails + 60, Count(game, Nails));
+        game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture("shop-daily");
+
+        // The deposits count as VIP experience, which opens the VIP packages for good.
+        game.Relaunch().Click("Hud/Shop").WaitFor("Shop/Deals/SubTabs/Tab4").Click("Shop/Deals/SubTabs/Tab4");
+        game.WaitFor("Shop/Deals/Packages/Package6").Picture("shop-vip-deals");
+        game.Click("Shop/Deals/SubTabs/Tab0").WaitFor("Shop/Deals/Packages/Package1");
+        Assert.False(game.Sees(bundle));
     }
 
     [Fact]
@@ -92,6 +118,7 @@ public sealed class ShopJourneys
     }
 
     const int Rope = 701000005;
+    const int Nails = 704000001;
     const int FishFlakes = 702000001;
 
     static int Count(Journey game, int goodsId) => game.FromServer(player => player.Count(goodsId));

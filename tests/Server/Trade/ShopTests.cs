@@ -8,15 +8,29 @@ public sealed class ShopTests : IDisposable
 {
     const string Product = "diamonds.130";
     const int Plank = 701000004;
+    const string Bundle = "deal.bundle";
+    const string VipBundle = "deal.vip";
+    const string OldBundle = "deal.old";
 
     readonly TestServer test = TestServer.With(
         ("starter_goods", []),
         ("default_build", []),
         ("store_product_def",
         [
-            new { id = 2, product_id = Product, ext_name = "Z", action = "c", price = 60 },
-            new { id = 3, product_id = "vip.card", ext_name = "Z", action = "f", price = 60 },
+            new { id = 2, product_id = Product, ext_name = "Z", action = "c", price = 60, point = 60 },
+            new { id = 3, product_id = "vip.card", ext_name = "Z", action = "f", price = 60, point = 60 },
+            new { id = 4, product_id = Bundle, ext_name = "Z", action = "b", price = 30, point = 30 },
+            new { id = 5, product_id = VipBundle, ext_name = "Z", action = "b", price = 30, point = 30 },
+            new { id = 6, product_id = OldBundle, ext_name = "Z", action = "b", price = 30, point = 30 },
         ]),
+        ("deal_package_def",
+        [
+            Package(1, product: 4, limit: 2, vipExp: 0),
+            Package(2, product: 5, limit: 1, vipExp: 40),
+            Package(3, product: 6, limit: 1, vipExp: 0),
+        ]),
+        ("deal_package_item_def", [new { id = 1, package_id = 1, goods_id = Plank, count_value = 4, cell = 1 }]),
+        ("deal_package_schedule_def", [new { id = 1, package_id = 3, order_id = 1, start_days = 3, end_days = 9 }]),
         ("diamond_mall_def", [new { id = 1, product_id = 2, count_value = 130 }]),
         ("game_event_trigger",
         [
@@ -113,6 +127,36 @@ public sealed class ShopTests : IDisposable
         Assert.Equal(3600, client.Ask(refresh).Obj.Field("pp", "t"));
         client.AssertRefused(Refusal.BadRequest, client.Command(Code, ItemRefresh).With(StoreId, 8));
     }
+
+    [Fact]
+    public void A_deal_package_is_granted_up_to_its_limit_and_only_while_it_is_on_sale_for_the_player()
+    {
+        var (user, client) = Newcomer();
+        using var _ = client;
+        var vip = Grant(client, DealPackageBuy, Pay(user, VipBundle, price: 30, "buy"), VipBundle);
+
+        client.AssertRefused(Refusal.LevelTooLow, vip);
+        client.Ask(Grant(client, DealPackageBuy, Pay(user, Bundle, price: 30, "buy"), Bundle));
+        client.Ask(Grant(client, DealPackageBuy, Pay(user, Bundle, price: 30, "buy"), Bundle));
+        client.AssertRefused(Refusal.AtLimit, Grant(client, DealPackageBuy, Pay(user, Bundle, price: 30, "buy"), Bundle));
+        Assert.Equal(8, test.Server.Read(client.Id, player => player.Count(Plank)));
+
+        // Two deposits make 60 VIP experience, enough for the VIP package; an account of day 0 is too young for the old one.
+        client.Ask(vip);
+        Assert.Equal((1, 90), test.Server.Read(client.Id, player => (player.Rows("aad").Get(2)["c"], player.Profile["d4"])));
+        client.AssertRefused(Refusal.Unavailable, Grant(client, DealPackageBuy, Pay(user, OldBundle, price: 30, "buy"), OldBundle));
+    }
+
+    static object Package(int id, int product, int limit, int vipExp) => new
+    {
+        id,
+        product_id = product,
+        purchase_count = limit,
+        vip_exp = vipExp,
+        type = 0,
+        display_start_date = "2020-01-01 00:00:00",
+        display_end_date = "2099-12-31 23:59:59",
+    };
 
     (JsonElement User, TestClient Client) Newcomer()
     {

@@ -11,6 +11,7 @@ using Game.Town.Decorating;
 using Game.Town.Entities;
 using Game.Town.Grid;
 using Game.Trade.Shop.Activities;
+using Game.Trade.Shop.Deals;
 using Game.Trade.Shop.Purchases;
 using Game.Town.Hud;
 using Game.Town.Obstacles;
@@ -79,6 +80,7 @@ static class FarmScene
             hud,
             PurchaseManager.Build(),
             ShopActivityManager.Build(),
+            DealPackageManager.Build(),
             decoEditor,
             NavigationTriggerManager.Build(camera, objects),
             NoviceGuideMainHandler.Build(camera, objects, gameInterface),

@@ -1,3 +1,4 @@
+using Game.Trade.Shop.Deals;
 using Game.Trade.Shop.Diamonds;
 using Game.Trade.Shop.Items;
 using Game.UI.Widgets;
@@ -33,12 +34,14 @@ public sealed class ShopController : Component
         [(int)ETagId.Store3] = ShopItemFactory.Store3,
     };
 
-    /// <summary>The tabs whose pages this game has; the deal packages and the VIP cards are still to come.</summary>
-    static readonly ETagId[] Built = [ETagId.DiamondStore, .. TagIdMappingStoreId.Keys.Select(tag => (ETagId)tag)];
+    /// <summary>The tabs whose pages this game has; the VIP cards are still to come.</summary>
+    static readonly ETagId[] Built =
+        [ETagId.DealPackageStore, ETagId.DiamondStore, .. TagIdMappingStoreId.Keys.Select(tag => (ETagId)tag)];
 
     public required UISelectGroup menu { get; init; }
     public required ShopItemHandler shopItemHandler { get; init; }
     public required DiamondHandler diamondHandler { get; init; }
+    public required DealPackageHandler dealPackageHandler { get; init; }
 
     ShopViewBase? _currentView;
     int _subTagId;
@@ -61,6 +64,8 @@ public sealed class ShopController : Component
 
     public void OnUpdateDiamond(ProtoCmd cmd) => diamondHandler.DoUpdate(cmd);
 
+    public void OnUpdateDealPackage(ProtoCmd cmd) => dealPackageHandler.DoUpdate(cmd);
+
     public void OnItemRefresh(ProtoCmd cmd) => shopItemHandler.DoUpdate(cmd);
 
     public void OnItemBuy(ProtoCmd cmd) => shopItemHandler.DnItemBuy(cmd);
@@ -76,7 +81,13 @@ public sealed class ShopController : Component
             _currentView.Hide();
         }
 
-        if (pageId == (int)ETagId.DiamondStore)
+        if (pageId == (int)ETagId.DealPackageStore)
+        {
+            _currentView = dealPackageHandler;
+            dealPackageHandler.Open(_subTagId);
+            dealPackageHandler.SetDealPackagePoint(_dealPackageId);
+        }
+        else if (pageId == (int)ETagId.DiamondStore)
         {
             _currentView = diamondHandler;
             diamondHandler.Open();
@@ -97,5 +108,6 @@ public sealed class ShopController : Component
         menu.onSelect = OnChangePage;
         shopItemHandler.Hide();
         diamondHandler.Hide();
+        dealPackageHandler.Hide();
     }
 }

@@ -2,6 +2,7 @@ using Engine.Sound;
 using Game.Framework.EventBus;
 using Game.Framework.Repositories;
 using Game.Net.Dispatch;
+using Game.Trade.Shop.Deals;
 using Game.Trade.Shop.Diamonds;
 using Game.Trade.Shop.Items;
 using Game.Trade.Shop.Purchases;
@@ -42,6 +43,13 @@ public sealed class ShopMain : ExtensionBase
 
     static readonly TextId Title = new(5200);
     static readonly TextId FreeNote = new(5224);
+    static readonly TextId NoDeals = new(5225);
+    const int VipSubTab = 4;
+
+    /// <summary>Room for every tab in one row.</summary>
+    const float Width = 1250;
+
+    static readonly TextId[] DealCaptions = [new(5227), new(5228), new(5229), new(5230), new(5203)];
 
     static readonly TextId[] TabCaptions =
         [new(5201), new(5202), new(5203), new(5204), new(5205), new(5206), new(5207), new(5221), new(5222), new(5223)];
@@ -59,6 +67,7 @@ public sealed class ShopMain : ExtensionBase
     protected override void InitExtension()
     {
         AddActionListener(ShopExtension.Code, DiamondBuy, OnDiamondBuy);
+        AddActionListener(ShopExtension.Code, DealPackageBuy, OnDealPackageBuy);
         AddActionListener(ShopExtension.Code, ItemRefresh, OnItemRefresh);
         AddActionListener(ShopExtension.Code, ItemForeRefresh, OnForceRefreshItem);
         AddActionListener(ShopExtension.Code, ItemBuy, OnItemBuy);
@@ -83,7 +92,9 @@ public sealed class ShopMain : ExtensionBase
         var message = ShoppingMessage.Build();
         var repository = new SceneObjectsRepository
         {
-            [ShopConstants.GoodsRewardSlot] = RewardLine,
+            [ShopConstants.GoodsRewardSlot] = ShoppingMessage.BuildLine,
+            [$"{ShopConstants.ShopGiftSlot}_1"] = () => DealPackageSlot.Build(width: 400),
+            [$"{ShopConstants.ShopGiftSlot}_2"] = () => DealPackageSlot.Build(width: 280),
             [ShopConstants.ShopItemSlot] = ShopItemSlot.Build,
             [ShopConstants.ShopAdSlot] = ShopItemAdSlot.Build,
             [ShopConstants.BgShopItemW] = () => Ui.Image("shop/offer_plain").Node,
@@ -103,23 +114,43 @@ public sealed class ShopMain : ExtensionBase
         var itemPage = Ui.Column(Ui.Scroll(offers).Grow(), coolDown.Node).Gap(Theme.Gap).Named("Items");
         itemPage.Add(new ShopItemHandler { canvas = itemPage, content = offers, repository = repository, coolDown = coolDown });
 
-        var frame = FeatureFrame.Build(EScene.ShopScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(diamondPage, itemPage))).Large()
+        var dealPage = BuildDealPage(repository, message);
+        var frame = FeatureFrame.Build(EScene.ShopScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(dealPage.Node, diamondPage, itemPage)))
+            .Sized(Width, Theme.LargeWindow.Y)
             .Named("Shop").Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND), message.Node);
         var controller = frame.Node.Add(new ShopController
         {
             menu = tabs,
             shopItemHandler = itemPage.Get<ShopItemHandler>(),
             diamondHandler = diamondPage.Get<DiamondHandler>(),
+            dealPackageHandler = dealPage,
         });
         return frame.With(repository, new ShopMain { controller = controller });
     }
 
-    /// <summary>One line of what a paid offer brings: the goods and its name.</summary>
-    static Node RewardLine()
+    static DealPackageHandler BuildDealPage(SceneObjectsRepository repository, ShoppingMessage message)
     {
-        var slot = GoodsRewardSlotView.Build(size: 72);
-        return Ui.Row(slot.Node, Ui.Label("", TextStyle.Strong).Named("Name").Aligned(Anchor.Left).Grow()).Gap(Theme.WideGap)
-            .Named("Line");
+        var subTags = UISelectGroup.Build(DealCaptions.Select(caption => (string)caption));
+        subTags.Node.Named("SubTabs").Margin(new Insets(Top: 6));
+        var content = Ui.Row().Gap(14).Named("Packages");
+        var scroll = Ui.Scroll(content, Axis.Horizontal);
+        var pending = new Node("Pending").Inactive();
+        var slots = new Node("New").Inactive();
+        var empty = Ui.Label(NoDeals, TextStyle.Caption).Named("Empty");
+        var page = Ui.Column(subTags.Node, Ui.Stack(scroll.Node, empty).Grow(), pending, slots).Gap(Theme.Gap).Named("Deals");
+        return page.Add(new DealPackageHandler
+        {
+            canvas = page,
+            content = content,
+            repository = repository,
+            shoppingMessage = message,
+            subTags = subTags,
+            scrollRect = scroll,
+            pendingContent = pending,
+            slotContent = slots,
+            vipTab = subTags.Buttons[VipSubTab].Node,
+            emptyNote = empty.Node,
+        });
     }
 
     /// <summary>A tab that has no page here yet opens the diamonds instead.</summary>
@@ -136,6 +167,15 @@ public sealed class ShopMain : ExtensionBase
     {
         DialogManager.Dialogs.Hide();
         DiamondHandler.DoUpdate(reply);
+        PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
+        Audio.PlayEffect(PurchaseSound);
+    }
+
+    void OnDealPackageBuy(ProtoCmd reply)
+    {
+        DialogManager.Dialogs.Hide();
+        controller.dealPackageHandler.DoUpdate(reply);
+        Notification.WalletUpdate(this);
         PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
         Audio.PlayEffect(PurchaseSound);
     }

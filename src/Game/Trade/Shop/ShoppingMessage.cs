@@ -1,3 +1,7 @@
+using Game.Data.Queries.Catalogue;
+using Game.Framework.Repositories;
+using Game.UI.Slots;
+
 namespace Game.Trade.Shop;
 
 /// <summary>Asks the player to confirm a paid offer: what it brings, line by line, and its price.</summary>
@@ -31,6 +35,26 @@ public sealed class ShoppingMessage : ShopViewBase
         layer.Node.Add(message);
         message.Hide();
         return message;
+    }
+
+    /// <summary>The template of one line of what an offer brings: the goods and its name.</summary>
+    public static Node BuildLine()
+    {
+        var slot = GoodsRewardSlotView.Build(size: 72);
+        return Ui.Row(slot.Node, Ui.Label("", TextStyle.Strong).Named("Name").Aligned(Anchor.Left).Grow()).Gap(Theme.WideGap)
+            .Named("Line");
+    }
+
+    /// <summary>A copy of the page's line template that shows a goods, its count and its name.</summary>
+    public static Node RewardLine(SceneObjectsRepository repository, int goodsId, int count, int cell)
+    {
+        var line = repository.Clone(ShopConstants.GoodsRewardSlot);
+        var view = line.Children[0].Get<GoodsRewardSlotView>();
+        view.SetGoodsIdAndCreateIcon(goodsId);
+        view.SetCount($"×{count}");
+        view.SetCell(cell);
+        line.Children[1].Get<Label>().Text = FileManager.Instance.GetDataController<GoodsController>().Get(goodsId).StrName;
+        return line;
     }
 
     public void SetMoney(string text) => money.Text = text;

@@ -19,11 +19,16 @@ public abstract class PackageWindowController<TTable, TWindow> : DataController<
     public bool Active(int packageId, int days) =>
         ContainsByPackageId(packageId) && WindowsOf(packageId).Exists(window => window.IsOpenOn(days));
 
-    /// <summary>From the server's date to the midnight, by the device's calendar, that begins the window's end day.</summary>
+    /// <summary>
+    /// From the server's date to the midnight, by the device's calendar, that begins the end day of the window open now; on
+    /// the day that one window ends and the next begins, that is the next one. None is left when no window is open.
+    /// </summary>
     public double GetRemainingSeconds(int packageId, int createDays)
     {
-        var daysLeft = (Find(packageId, createDays)?.EndDays ?? 0) - createDays;
-        return GameServerDateTime.SubtractWith(Time.LocalNow.Date.AddDays(daysLeft)).TotalSeconds;
+        if (!ContainsByPackageId(packageId) || WindowsOf(packageId).Find(window => window.IsOpenOn(createDays)) is not { } open)
+            return 0;
+        var daysLeft = open.EndDays - createDays;
+        return Math.Max(0, GameServerDateTime.SubtractWith(Time.LocalNow.Date.AddDays(daysLeft)).TotalSeconds);
     }
 
     protected abstract List<TWindow> WindowsOf(int packageId);

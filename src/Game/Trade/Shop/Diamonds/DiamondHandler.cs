@@ -55,7 +55,7 @@ public sealed class DiamondHandler : ShopViewBase, IShopBaseResponse
     public void OnBuy(int id, string productId, DiamondSlot slot)
     {
         var row = _diamondController.GetById(id);
-        shoppingMessage.Add(RewardLine(GoodsConverter.DIAMOND, row.CountValue, RewardCell));
+        shoppingMessage.Add(ShoppingMessage.RewardLine(repository, GoodsConverter.DIAMOND, row.CountValue, RewardCell));
         ProcessBonus(slot);
         shoppingMessage.SetMoney(paymentService?.GetPriceString(productId) ?? "");
         shoppingMessage.OnConfirm = slot.Buy;
@@ -68,7 +68,7 @@ public sealed class DiamondHandler : ShopViewBase, IShopBaseResponse
         if (Activities?.IsActive(slot.gameEventId) != true)
             return;
         foreach (var item in Activities.GetBonus(slot.gameEventId) ?? [])
-            shoppingMessage.Add(RewardLine(item.GoodsId, item.GoodsCount, item.Cell));
+            shoppingMessage.Add(ShoppingMessage.RewardLine(repository, item.GoodsId, item.GoodsCount, item.Cell));
     }
 
     /// <summary>The grant of a pack: the reply's records bring the diamonds and any extras.</summary>
@@ -88,15 +88,4 @@ public sealed class DiamondHandler : ShopViewBase, IShopBaseResponse
     public override void Clear() => Log.Info("DiamondHandler::UnBind");
 
     protected override void OnDestroy() => Clear();
-
-    Node RewardLine(int goodsId, int count, int cell)
-    {
-        var line = repository.Clone(ShopConstants.GoodsRewardSlot);
-        var view = line.Children[0].Get<GoodsRewardSlotView>();
-        view.SetGoodsIdAndCreateIcon(goodsId);
-        view.SetCount($"×{count}");
-        view.SetCell(cell);
-        line.Children[1].Get<Label>().Text = FileManager.Instance.GetDataController<GoodsController>().Get(goodsId).StrName;
-        return line;
-    }
 }
