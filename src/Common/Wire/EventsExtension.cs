@@ -4,4 +4,8 @@ namespace Common.Wire;
 public static class EventsExtension
 {
     public const string Code = "A8";
+
+    public const string FirstDeposit = "a";
+    public const string EventSignInGift = "b";
+    public const string DoUpdate = "c";
 }

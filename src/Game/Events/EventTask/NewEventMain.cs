@@ -1,0 +1,121 @@
+using Game.Data.Queries.Events;
+using Game.Events.Schedule;
+using Game.Framework.BackKey;
+using Game.UI.Badges;
+using Game.UI.Buttons;
+using Game.UI.Busy;
+using Game.UI.Widgets;
+
+namespace Game.Events.EventTask;
+
+/// <summary>
+/// The event menu: a tab for each event that runs now. A tab loads its event's scene beside the menu, and the menu
+/// keeps at most one of them loaded.
+/// </summary>
+public sealed class NewEventMain : Component
+{
+    public const string Blackboard = "d0";
+
+    static readonly TextId GiftCaption = new(4170);
+    static readonly TextId WheelCaption = new(4171);
+
+    /// <summary>The tabs, each with its scene, its schedule, and whether it shows without one.</summary>
+    static readonly (TextId Caption, string Icon, EScene Scene, int Schedule)[] Tabs =
+    [
+        (GiftCaption, "ui/gift", EScene.EventLoginGiftScene2, 2),
+        (WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
+    ];
+
+    EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
+
+    public required Button btnClose { get; init; }
+    public required UISelectGroup selectGroup { get; init; }
+    public required LoadingComponent loadingComponent { get; init; }
+
+    public EScene currentScene { get; private set; }
+
+    /// <summary>Opens the menu turned to the tab of that scene.</summary>
+    public static void Open(EScene tab) => LoadingSceneManager.Instance.ChangeScene(
+        EScene.EventMenuScene, SceneMode.Additive, new Dictionary<string, object> { [Blackboard] = tab });
+
+    [Scene(EScene.EventMenuScene)]
+    static Node Build()
+    {
+        var tabs = Tabs.Select((tab, position) =>
+        {
+            var entity = UISelectButtonEntity.WithFaces(position, chosen => TabFace(tab.Caption, tab.Icon, chosen));
+            entity.Node.Named($"Tab{position}").With(
+                new EventMenuTag { sceneName = tab.Scene }, new NewEventScheduleVisible { eventScheduleId = tab.Schedule });
+            return entity;
+        }).ToList();
+        var group = Ui.Column(tabs.Select(tab => tab.Node)).Named("Tabs").Gap(10)
+            .Add(new UISelectGroup { Buttons = tabs });
+        var close = Ui.RoundButton("ui/back", Tone.Sea, 64).Named("Close");
+        var loading = LoadingComponent.Build();
+        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -180);
+
+        // The tabs stand above the event's own window, whose shade would otherwise stop the pointer.
+        var tabsCanvas = Ui.Canvas(Depth.Screen + 5, strip, loading.Node.At(Anchor.Center)).Named("EventTabs");
+        return Ui.Canvas(Depth.Screen - 2, Ui.Shade(), tabsCanvas.Node).Node.Named("EventMenu")
+            .With(new GameEventMain(), new NewEventMain { btnClose = close, selectGroup = group, loadingComponent = loading });
+    }
+
+    static Node TabFace(string caption, string icon, bool chosen) => Ui.Shape(
+            chosen ? Theme.Plate(Tone.Gold, 18) : Theme.Key(Tone.Sea, 18),
+            Ui.Column(Ui.Icon(icon, 46), Ui.Label(caption, TextStyle.SmallOutlined with { Size = 16 })).Gap(2))
+        .Named(chosen ? "On" : "Off").Pad(6, 8).Size(104, 96);
+
+    protected override void OnCreate() => LoadingSceneManager.Instance.OnCompleted += OnSceneLoaded;
+
+    protected override void OnStart()
+    {
+        loadingComponent.Show();
+        selectGroup.onSelect = OnSelect;
+        btnClose.Clicked += OnClose;
+        CustomEscapeManager.Existing?.Register(Node, OnClose, purge: false);
+        GameRedPointSystem.Existing?.DoUpdate();
+        var tables = FileManager.Instance;
+        eventScheduleMenuDisplay = new EventScheduleMenuDisplay(
+            tables.GetDataController<EventNewScheduleController>(), tables.GetDataController<EventScheduleController>(), selectGroup);
+        eventScheduleMenuDisplay.Init();
+    }
+
+    protected override void OnDestroy()
+    {
+        CustomEscapeManager.Existing?.Unregister(Node);
+        LoadingSceneManager.Existing?.OnCompleted -= OnSceneLoaded;
+    }
+
+    void OnSceneLoaded(EScene scene, Dictionary<string, object>? blackboard)
+    {
+        if (scene != EScene.EventMenuScene)
+            return;
+        LoadingSceneManager.Instance.OnCompleted -= OnSceneLoaded;
+        DefaultSelect((EScene)blackboard![Blackboard]);
+        loadingComponent.Hide();
+    }
+
+    /// <summary>Chooses the tab of the scene asked for; a menu asked for a scene it lacks opens its first tab.</summary>
+    void DefaultSelect(EScene scene)
+    {
+        var shown = selectGroup.Buttons.Where(tab => tab.Active && tab.Node.Active && tab.Node.Scale != Vector2.Zero).ToList();
+        if ((shown.Find(tab => tab.Node.Get<EventMenuTag>().sceneName == scene) ?? shown.FirstOrDefault()) is { } chosen)
+            selectGroup.SetTag(chosen.Id);
+    }
+
+    void OnSelect(int position)
+    {
+        if (currentScene != EScene.None)
+            LoadingSceneManager.Instance.UnloadScene(currentScene);
+        currentScene = selectGroup.Buttons[position].Node.Get<EventMenuTag>().sceneName;
+        LoadingSceneManager.Instance.ChangeScene(currentScene, SceneMode.Additive);
+        eventScheduleMenuDisplay.DoUpdate(position);
+    }
+
+    void OnClose()
+    {
+        if (currentScene != EScene.None)
+            LoadingSceneManager.Instance.UnloadScene(currentScene);
+        LoadingSceneManager.Instance.UnloadScene(EScene.EventMenuScene);
+    }
+}

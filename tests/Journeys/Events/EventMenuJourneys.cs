@@ -1,0 +1,35 @@
+using Common.Goods;
+
+namespace Journeys.Events;
+
+public sealed class EventMenuJourneys
+{
+    const string Gift = "SignInGift";
+
+    [Fact]
+    public void The_menu_has_a_tab_for_each_running_event_and_a_gift_day_is_signed_once_and_stays_signed()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+        var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+
+        game.Click("Hud/Events").WaitFor("EventMenu/Tab0").WaitFor($"{Gift}/Gift1/SignIn");
+        Assert.True(game.Sees("EventMenu/Tab1"));
+        var countdown = game.TextOf($"{Gift}/Countdown");
+        game.Wait(1.5f);
+        Assert.NotEqual(countdown, game.TextOf($"{Gift}/Countdown"));
+        game.Picture("event-gift");
+
+        game.Click($"{Gift}/Gift1/SignIn").WaitFor($"{Gift}/Gift1/Received");
+        Assert.Equal(gold + 800, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+        Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
+        game.Picture("event-gift-signed");
+
+        game.Click("EventMenu/Tab1").WaitFor("Spin/Wheel").WaitUntilGone($"{Gift}/Gift1");
+        game.Picture("event-menu-wheel");
+        game.Click("EventMenu/Close").WaitUntilGone("Spin/Wheel").WaitUntilGone("EventMenu/Tab0");
+
+        game.Relaunch().Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1/Received");
+        Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);
+        game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
+    }
+}
