@@ -12,7 +12,10 @@ public sealed class EventMenuJourneys
         using var game = Journey.InTown(player => player.Level = 12);
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 
-        game.Click("Hud/Events").WaitFor("EventMenu/Tab0").WaitFor($"{Gift}/Gift1/SignIn");
+        // The town's button asks for the posters, which this menu does not hold yet: it opens on no event.
+        game.Click("Hud/Events").WaitFor("EventMenu/Tab0").Wait(.5f);
+        Assert.False(game.Sees($"{Gift}/Gift1"));
+        game.Click("EventMenu/Tab0").WaitFor($"{Gift}/Gift1/SignIn");
         Assert.True(game.Sees("EventMenu/Tab1"));
         var countdown = game.TextOf($"{Gift}/Countdown");
         game.Wait(1.5f);

@@ -70,7 +70,7 @@ public sealed class LoginPopupJourneys
     {
         using var game = LogIn(level: 15, [EScene.DecoBonusScene, EScene.CGGalleryScene]);
 
-        game.Click("Summary/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close");
+        game.Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close");
 
         AssertNoPopup(game);
     }
@@ -79,9 +79,13 @@ public sealed class LoginPopupJourneys
     public void A_ticked_popup_stays_away_for_the_rest_of_the_day()
     {
         using var game = LogIn(PopupLevel);
-        game.Click("Summary/NotAgainToday").Click("Summary/Close");
+        game.Click("Summary/NotAgainToday").Click("Summary/Close").Click("EventMenuScene/Close");
 
-        AssertNoPopup(game.Quit(away: TimeSpan.FromMinutes(5)).Launch());
+        // The event menu is not ticked away, and comes at every login.
+        game.Quit(away: TimeSpan.FromMinutes(5)).Launch().WaitFor("EventMenuScene/Close");
+        Assert.False(game.Sees("Summary"));
+        game.Click("EventMenuScene/Close");
+        AssertNoPopup(game);
         game.Quit(away: TimeSpan.FromDays(1)).Launch().WaitFor("Summary");
     }
 
@@ -89,7 +93,7 @@ public sealed class LoginPopupJourneys
     public void Neither_coming_home_nor_a_restart_brings_the_popups_back()
     {
         using var game = LogIn(PopupLevel);
-        game.Click("Summary/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
+        game.Click("Summary/Close").Click("EventMenuScene/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
         AssertNoPopup(game);
 
         GameCore.Instance.RestartApp();

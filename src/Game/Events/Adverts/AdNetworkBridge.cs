@@ -10,7 +10,7 @@ namespace Game.Events.Adverts;
 public sealed class AdNetworkBridge : ComponentSingleton<AdNetworkBridge>
 {
     public const string Address = "Services/Adverts";
-    const string NoAdvert = "此次廣告沒有任何的廣告";
+    const string NoAdvert = "The advert ended without earning its reward.";
 
     static readonly TextId NotRewarded = new(802);
 

@@ -71,6 +71,14 @@ public sealed class NewEventMain : Component
     {
         loadingComponent.Show();
         selectGroup.onSelect = OnSelect;
+
+        // The tab group takes no click on the tab it counts as chosen, which before any choice is the first.
+        foreach (var tab in selectGroup.Buttons)
+            tab.Button.Clicked += () =>
+            {
+                if (currentScene == EScene.None)
+                    selectGroup.SetTag(tab.Id);
+            };
         btnClose.Clicked += OnClose;
         CustomEscapeManager.Existing?.Register(Node, OnClose, purge: false);
         GameRedPointSystem.Existing?.DoUpdate();
@@ -95,12 +103,16 @@ public sealed class NewEventMain : Component
         loadingComponent.Hide();
     }
 
-    /// <summary>Chooses the tab of the scene asked for; a menu asked for a scene it lacks opens its first tab.</summary>
+    /// <summary>Chooses the tab of the scene asked for. A menu asked for a scene it lacks opens on no event.</summary>
     void DefaultSelect(EScene scene)
     {
-        var shown = selectGroup.Buttons.Where(tab => tab.Active && tab.Node.Active && tab.Node.Scale != Vector2.Zero).ToList();
-        if ((shown.Find(tab => tab.Node.Get<EventMenuTag>().sceneName == scene) ?? shown.FirstOrDefault()) is { } chosen)
+        var chosen = selectGroup.Buttons
+            .Where(tab => tab.Active && tab.Node.Active && tab.Node.Scale != Vector2.Zero)
+            .FirstOrDefault(tab => tab.Node.Get<EventMenuTag>().sceneName == scene);
+        if (chosen is not null)
             selectGroup.SetTag(chosen.Id);
+        else
+            selectGroup.UnSelectAll();
     }
 
     void OnSelect(int position)

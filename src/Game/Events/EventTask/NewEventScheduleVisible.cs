@@ -22,7 +22,7 @@ public sealed class NewEventScheduleVisible : Component
             return;
         if (eventScheduleId < 1)
         {
-            Log.Warning("eventScheduleId 不可以是 0");
+            Log.Warning("A tab's eventScheduleId must not be 0.");
             return;
         }
         After(Wait.EndOfFrame, () =>

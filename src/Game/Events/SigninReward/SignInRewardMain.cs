@@ -59,7 +59,7 @@ public sealed class SignInRewardMain : Component
     protected override void OnStart()
     {
         if (eventId == 0)
-            Log.Error("EventId 不可以為空，這樣將沒有辦法顯示時間，請參照. event_schedule_def");
+            Log.Error("A gift scene needs its event id to show the time left; see the event schedules.");
         signInRewardController.Init(Player.Instance.GetController<PlayerEventGiftController>(), (int)sceneId);
         signInRewardController.onClose = OnClose;
         Node.Get<FeatureFrame>().OnClose = signInRewardController.Close;

@@ -12,7 +12,7 @@ public sealed class SignInRewardSlotsController : Component
     public void DoUpdate(int id, int goodsId, string goodsName, int count, bool received, int recordId, bool canSignIn)
     {
         if (id >= slots.Count)
-            throw new ArgumentOutOfRangeException(nameof(id), "已超出最大數量限制");
+            throw new ArgumentOutOfRangeException(nameof(id), "The gift has more days than the scene has cards.");
         var model = new SignInViewModel { EventGiftPk = recordId };
         slots[id].Model = model;
         slots[id].Reveal();

@@ -20,7 +20,7 @@ public sealed class SignInViewModel : ViewModel
     {
         if (EventGiftPk < 1)
         {
-            Log.Error("事件唯一編跳不可小於等於 0");
+            Log.Error("A gift record id must be above 0.");
             return;
         }
         GameEventSender.SendEventGiftSignIn(Player.Instance.NinId, EventGiftPk);
