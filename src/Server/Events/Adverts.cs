@@ -104,6 +104,9 @@ static class Adverts
             case Kind.Airdrop:
                 var drop = AirdropBox(call, value);
                 Airdrops.Take(call, drop, Airdrops.AdvertBox);
+
+                // As after the first box, the balloon leaves the town.
+                player.Push(Messages.Lobby(WorldMapExtension.Airdrop));
                 break;
             case Kind.AdStore:
                 player.Push(Messages.Rewards([ItemStores.Take(player, ItemStores.AdStore, value).Goods]));

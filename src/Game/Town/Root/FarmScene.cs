@@ -1,3 +1,4 @@
+using Game.Events.Airdrop;
 using Game.Tasks.Tutorial;
 using Game.Tasks.Navigation;
 using Engine.Cameras;
@@ -85,7 +86,8 @@ static class FarmScene
             NavigationTriggerManager.Build(camera, objects),
             NoviceGuideMainHandler.Build(camera, objects, gameInterface),
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
-                .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }))
+                .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }),
+            AirdropMain.Build(gameInterface.BroadcastHandler.Add))
             .With(
                 new GameRoom
                 {
