@@ -21,6 +21,9 @@ public sealed record ServerOptions
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Which arena the arena's commands serve: both speak the same codes, so one server serves one.</summary>
+    public ArenaKind Arena { get; init; } = ArenaKind.New;
+
     public ILogger Logger { get; init; } = NullLogger.Instance;
 
     /// <summary>The game mode that the router announces: "local", "test", "review" or "prod".</summary>

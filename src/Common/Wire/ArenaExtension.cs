@@ -13,6 +13,15 @@ public static class ArenaExtension
     public const string Profile = "f";
     public const string Claim = "g";
 
+    // The older arena names other requests by the same letters.
+    public const string OlderSaveTeam = "b";
+    public const string OlderEnterTeam = "c";
+    public const string OlderBattle = "d";
+    public const string OlderBuyBattles = "e";
+    public const string OlderRefresh = "f";
+    public const string OlderLeaderboard = "g";
+    public const string OlderReward = "j";
+
     /// <summary>The player's own standing in a reply.</summary>
     public const string Standing = RecordKeys.ArenaLeaderboard;
 

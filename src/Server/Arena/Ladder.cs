@@ -58,6 +58,9 @@ static class Ladder
     public static Row Target(Player player, int target) =>
         player.Rows(Offer).Find(target) is null ? throw Refusal.NotFound : Seeded(player.World).Get(target);
 
+    /// <summary>The best ranks, best first.</summary>
+    public static List<Row> Top(World world, int count) => [.. Seeded(world).OrderBy(row => row["rnk"]).Take(count)];
+
     public static bool IsBot(Row standing) => standing["d0"] == 1;
 
     /// <summary>A win over a better rank takes that rank; the competitor takes the player's.</summary>

@@ -17,6 +17,8 @@ static class NewArena
     [Command(ArenaExtension.Code, ArenaExtension.Enter)]
     static void Enter(Call call)
     {
+        if (OlderArena.Serve(call, ArenaExtension.Enter))
+            return;
         var player = call.Player;
         Refresh(player, call.Now);
         var standing = Ladder.Standing(player);
@@ -27,17 +29,33 @@ static class NewArena
     [Command(ArenaExtension.Code, ArenaExtension.Competitor)]
     static void Competitors(Call call)
     {
+        if (OlderArena.Serve(call, ArenaExtension.Competitor))
+            return;
         var standing = Ladder.Standing(call.Player);
         ReplyWithLineUps(call, standing, Ladder.Draw(call.Player));
     }
 
     /// <summary>The day's summary: the client reads nothing from it.</summary>
     [Command(ArenaExtension.Code, ArenaExtension.Summary)]
-    static void Summary(Call call) => Ladder.Standing(call.Player);
+    static void Summary(Call call)
+    {
+        if (!OlderArena.Serve(call, ArenaExtension.Summary))
+            Ladder.Standing(call.Player);
+    }
+
+    /// <summary>The profile of a rival: the arena sends it, but shows nothing of it.</summary>
+    [Command(ArenaExtension.Code, ArenaExtension.Profile)]
+    static void Profile(Call call)
+    {
+        if (!OlderArena.Serve(call, ArenaExtension.Profile))
+            Ladder.Target(call.Player, call.Int(ArenaExtension.Target));
+    }
 
     [Command(ArenaExtension.Code, ArenaExtension.BuyEnergy)]
     static void BuyEnergy(Call call)
     {
+        if (OlderArena.Serve(call, ArenaExtension.BuyEnergy))
+            return;
         var (player, rules) = (call.Player, call.Tables["def_new_arena"].Get(1));
         var arena = Refresh(player, call.Now);
         if (arena["v"] >= rules["energy_consume"])
@@ -57,6 +75,8 @@ static class NewArena
     [Command(ArenaExtension.Code, ArenaExtension.Battle)]
     static void Battle(Call call)
     {
+        if (OlderArena.Serve(call, ArenaExtension.Battle))
+            return;
         var player = call.Player;
         var rules = call.Tables["def_new_arena"].Get(1);
         var own = Ladder.Standing(player);
@@ -90,6 +110,8 @@ static class NewArena
     [Command(ArenaExtension.Code, ArenaExtension.Claim)]
     static void Claim(Call call)
     {
+        if (OlderArena.Serve(call, ArenaExtension.Claim))
+            return;
         var player = call.Player;
         var arena = Refresh(player, call.Now);
         var next = call.Tables["def_new_arena_daily_reward_conditional"].Find(arena["d1"] + 1) ?? throw Refusal.AlreadyDone;

@@ -1,4 +1,5 @@
 using Game.Arena.Lobby;
+using Game.Arena.Older;
 using Game.Events.DailyReward;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
@@ -107,8 +108,18 @@ static class HudFeatures
             Open = () => LoadingSceneManager.Instance.ChangeScene(
                 EScene.MariStageScene, SceneMode.Additive, overlay: true, LoadingCurtain.EId.Id2),
         },
-        new HudFeature("Arena", "shield", new(2933), Gate.Arena, EScene.NewArenaScene) { Badge = Badge.NewArena }
-            .Requesting(NewArenaSender.Enter),
+        // A server serves one of the two arenas, and the older one's counters tell which.
+        new HudFeature("Arena", "shield", new(2933), Gate.Arena, EScene.NewArenaScene)
+        {
+            Badge = Badge.NewArena,
+            Open = () =>
+            {
+                if (ArenaMain.IsServed)
+                    LoadingSceneManager.Instance.ChangeScene(EScene.ArenaScene, SceneMode.Additive);
+                else
+                    NewArenaMain.DoEnter();
+            },
+        },
         new("MiniGames", "dice", new(2934), Gate.Data1, EScene.MiniGameSelectorScene) { Badge = Badge.RacingGame },
         new("Stories", "book", new(2935), Gate.Drama, EScene.DramaScene) { Open = () => DramaSender.Open(Player.Instance.NinId) },
         new("Gallery", "picture", new(2936), Gate.Gallery, EScene.CGGalleryScene)

@@ -21,6 +21,10 @@ public sealed class FishDragInfoSlot : FishInfoSlot
             .Add(new FishDragInfoSlot { card = card, DragAndDropCell = cell, DragAndDropItem = item, inBattleTeam = mark });
     }
 
+    /// <summary>The slot that lists copy by name.</summary>
+    [Template(nameof(FishDragInfoSlot))]
+    static Node BuildTemplate() => Build().Node;
+
     public FishDragInfoSlot SetEnableInBattleTeam(bool value)
     {
         inBattleTeam.Active = value;

@@ -1,0 +1,73 @@
+using Common.Wire;
+using Game.User.Fish;
+using Server;
+using Server.Players;
+using Server.Storage;
+
+namespace Journeys.Arena;
+
+public sealed class OlderArenaJourneys
+{
+    const int ArenaLevel = 20;
+
+    static readonly int[] Kinds = [304000001, 305000001, 308000001, 309000001];
+
+    [Fact]
+    public void A_team_of_three_is_dragged_together_saved_only_when_full_and_kept_over_a_relaunch()
+    {
+        using var game = InOlderArena(_ => { });
+        var fish = Game.User.Player.Instance.Get<PlayerFishRecord>().Dict.Values.Where(row => Kinds.Contains(row.FishId))
+            .Select(row => row.Id).ToList();
+        game.Click("OlderArena/Menu/Tab1").WaitFor($"Team/Fish{fish[0]}");
+
+        game.Drag($"Team/Fish{fish[0]}/Icon", "Team/Place1").Drag($"Team/Fish{fish[1]}/Icon", "Team/Place2").Wait(.3f);
+        game.Click("Team/Save").WaitForText("Fill every place in the team first.").Click("Dialog/Confirm").WaitUntilGone("Dialog");
+        game.Drag($"Team/Fish{fish[2]}/Icon", "Team/Place3").Wait(.3f).Picture("older-arena-team");
+        Assert.True(game.Sees($"Team/Fish{fish[0]}/InTeam"));
+        game.Click("Team/Save").Wait(1);
+        Assert.Equal(fish.Take(3), game.FromServer(player => new[] { "d0", "d1", "d2" }.Select(slot => player.Rows(RecordKeys.TeamUp).Get(player.Id)[slot]).ToList()));
+
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/Arena").WaitFor("OlderArena/Rivals/Rival1").Click("OlderArena/Menu/Tab1");
+        game.WaitUntil(() => game.TextOf("Team/Place3/Name") != "", "the saved team");
+        Assert.Equal(NameOf(fish[2]), game.TextOf("Team/Place3/Name"));
+    }
+
+    [Fact]
+    public void Battles_are_bought_when_none_is_left_and_the_ranking_help_and_reward_are_there()
+    {
+        using var game = InOlderArena(player =>
+        {
+            player.Give(Common.Goods.GoodsConverter.DIAMOND, 50);
+            player.Rows(RecordKeys.ArenaRecord).Get(player.Id)["d0"] = 0;
+        });
+        game.WaitForText("Rivals/BattleCount", "0 / 5").Click("Rivals/AddBattles").Click("Dialog/Confirm");
+        game.WaitForText("Rivals/BattleCount", "1 / 5").Click("Rivals/AddBattles").WaitForText("You still have battles left today.");
+
+        game.Click("OlderArena/Menu/Tab2").WaitFor("Ranking/Rows/LeaderBoardSlot").Wait(1).Picture("older-arena-ranking");
+        Assert.Equal("Admiral Pearl", game.TextOf("Ranking/Best/Nickname"));
+
+        game.Click("OlderArena/HelpButton").WaitFor("Help/HelpPage").Click("Help/HelpTabs/Tab1").WaitFor("Help/RewardPage");
+        Assert.False(game.Sees("Help/HelpPage"));
+        game.Click("Help/Close").WaitUntilGone("Help/RewardPage");
+
+        game.Click("OlderArena/Reward").Click("Dialog/Confirm").WaitUntil(() => !game.Find("OlderArena/Reward").Get<Button>().Interactable,
+            "the reward button to turn off");
+    }
+
+    /// <summary>A player in the lobby of the older arena, which this server serves.</summary>
+    static Journey InOlderArena(Action<Player> setUp)
+    {
+        var game = Journey.InTown(player =>
+        {
+            player.Level = ArenaLevel;
+            foreach (var kind in Kinds)
+                player.AddFish(kind);
+            setUp(player);
+        }, options => options with { Arena = ArenaKind.Older });
+        game.Click("Hud/Menu").Click("HomeMenu/Arena").WaitFor("OlderArena/Rivals/Rival1").Wait(.5f).Picture("older-arena");
+        return game;
+    }
+
+    static string NameOf(int pk) => Game.Data.FileManager.Instance.GetDataController<Game.Data.Queries.Catalogue.GoodsController>()
+        .Get(Game.User.Player.Instance.Get<PlayerFishRecord>().Get(pk).FishId).StrName;
+}

@@ -1,0 +1,42 @@
+namespace Server.Tests.Arena;
+
+public sealed class OlderArenaTests : IDisposable
+{
+    static readonly int[] Kinds = [304000001, 305000001, 308000001];
+
+    readonly TestServer test = new("local", ("starter_goods", []), ("default_build", []));
+
+    public OlderArenaTests() => test.Relaunch(options => options with { Arena = ArenaKind.Older });
+
+    public void Dispose() => test.Dispose();
+
+    [Fact]
+    public void The_older_arena_keeps_a_team_of_three_distinct_fish_and_grants_its_reward_once()
+    {
+        using var client = test.Play(player =>
+        {
+            foreach (var kind in Kinds)
+                player.AddFish(kind);
+        });
+        var fish = client.Package.Rows("p5").Select(row => row.IntDict["id"]).ToList();
+        Assert.Equal(5, client.Package.Field("py", "d0"));
+
+        var entered = client.Ask(client.Command("R", "a")).Obj;
+        Assert.Equal(3, entered.ProtoDict["d9"].ObjArray.Count);
+        Assert.Equal(17, entered.ProtoDict["d8"].IntDict["rnk"]);
+
+        client.AssertRefused(Refusal.BadRequest, Team(client, fish[0], fish[0], fish[1]));
+        client.AssertRefused(Refusal.BadRequest, Team(client, fish[0], fish[1], 0));
+        var saved = client.Ask(Team(client, fish[0], fish[1], fish[2])).Obj;
+        Assert.Equal(fish[2], saved.Field("pv", "d2"));
+        Assert.Equal(fish[0], saved.ProtoDict["d0"].IntDict["d0"]);
+
+        client.AssertRefused(Refusal.Bubble(221), client.Command("R", "e"));
+        Assert.Equal(17, client.Ask(client.Command("R", "g")).Obj.ProtoDict["ab"].ObjArray.Count);
+        Assert.Equal(2, client.Ask(client.Command("R", "j")).Obj.Field("py", "d2"));
+        client.AssertRefused(Refusal.AlreadyDone, client.Command("R", "j"));
+    }
+
+    static ProtoCmd Team(TestClient client, int first, int second, int third) =>
+        client.Command("R", "b").With("d0", first).With("d1", second).With("d2", third);
+}
