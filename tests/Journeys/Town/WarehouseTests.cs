@@ -40,7 +40,8 @@ public class WarehouseTests
     {
         using var game = Journey.InTown();
         game.Click("Hud/Bag").WaitUntil(() => game.FindAll(Slot).Count > 0);
-        game.Click(Slot + "/Info").WaitFor("TextBox").Click("TextBox/Find");
+        // The box waits while the pointer makes its way to the button, however slowly.
+        game.Click(Slot + "/Info").WaitFor("TextBox").MoveTo(game.Reach("TextBox/Find")).Wait(3).Click("TextBox/Find");
 
         game.WaitForText("Links/Name", "Kelp").Picture("warehouse-where-to-get");
         game.Click("FactoryLink/Go").WaitForText("Factory/Title", "Tide Farm").WaitUntilGone("Links").WaitUntilGone("Warehouse");

@@ -55,7 +55,25 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
 
     protected override void OnStart() => LoadingSceneManager.Existing?.OnUnload += OnHide;
 
-    protected override void OnUpdate() => HideTimer.Update(Time.Delta);
+    // A box that the pointer rests on waits, so that its button can still be reached.
+    protected override void OnUpdate()
+    {
+        if (Running && IsPointed())
+            HideTimer.Play();
+        else
+            HideTimer.Update(Time.Delta);
+    }
+
+    bool IsPointed()
+    {
+        for (var node = HitTest.Top(Input.Position); node is not null; node = node.Parent)
+        {
+            if (node == canvasRoot.Node)
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void OnDestroy()
     {
