@@ -25,6 +25,7 @@ public sealed class BuildingJourneys
         using var game = Journey.InTown();
         game.Click("Hud/Build").WaitFor("Themes/Garden").Picture("store-themes");
         game.Click(PlacementDriving.OutdoorsTab).WaitForText($"Items/{Farm}/Owned", "1/2").Picture("store-factories");
+        Assert.Equal("2,400", game.TextOf($"Items/{Atelier}/Price"));
 
         // One is locked by level, the other is at its limit.
         game.WaitForText($"Items/{Atelier}/Lock", "Opens at level 7").Click($"Items/{Atelier}").Click($"Items/{FeedMill}")

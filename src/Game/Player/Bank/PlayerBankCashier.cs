@@ -1,4 +1,5 @@
 using Game.Data.Queries.Catalogue;
+using Game.Framework.Localisation;
 using Game.UI.Dialogs;
 using Game.User.Fish;
 using Game.User.Inventory;
@@ -85,7 +86,7 @@ public sealed class PlayerBankCashier
     {
         var dialogs = DialogManager.Dialogs;
         if (TryPayment(goodsId, price))
-            dialogs.ShowType5(dialogId, replacements, price.ToString(), goodsId, onConfirm, dialogs.Hide);
+            dialogs.ShowType5(dialogId, replacements, LocalizationUtils.FormatNumber(price), goodsId, onConfirm, dialogs.Hide);
         else
             dialogs.Show(NotEnoughDialog, goodsId, describeShortfall(NameOf(goodsId)), dialogs.Hide);
     }

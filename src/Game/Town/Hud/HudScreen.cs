@@ -164,7 +164,7 @@ static class HudScreen
 
     static Node BuildEditMessage() =>
         Ui.Column(Ui.Label(EditMode, TextStyle.Outlined), Ui.Label(EditHint, TextStyle.SmallOutlined)).Gap(0)
-            .With(new Shape(Theme.Plate(Tone.Gold, 22))).Pad(20, 6).Named("EditMode").At(Anchor.Top, -92).Scaled(0);
+            .With(new Shape(Theme.Plate(Tone.Gold, 22))).Pad(20, 6).Named("EditMode").At(Anchor.Top, -92, -58).Scaled(0);
 
     static Node BuildIdleHint()
     {

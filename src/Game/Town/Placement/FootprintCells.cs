@@ -15,7 +15,7 @@ public sealed class FootprintCells : Component
 
     static readonly Color Free = Theme.Confirm with { A = .8f };
     static readonly Color Taken = Theme.Warn with { A = .85f };
-    static readonly Color Around = Color.White with { A = .6f };
+    static readonly Color Around = Color.White with { A = .55f };
 
     readonly List<SpriteView> cells = [];
     readonly List<(int Tile, bool Free)> shown = [];

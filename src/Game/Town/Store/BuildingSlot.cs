@@ -1,4 +1,5 @@
 using Game.Data.Catalogue;
+using Game.Framework.Localisation;
 using Game.Framework.Repositories;
 
 namespace Game.Town.Store;
@@ -59,7 +60,7 @@ public sealed class BuildingSlot : Component
         image.Sprite = IconRepository.Instance.GetSprite(goodsId);
     }
 
-    public void SetPrice(int value) => priceText.Text = value.ToString();
+    public void SetPrice(int value) => priceText.Text = LocalizationUtils.FormatNumber(value);
 
     public void SetPriceGoodsId(int goodsId) => priceImg.Sprite = IconRepository.Instance.GetSprite(goodsId);
 
