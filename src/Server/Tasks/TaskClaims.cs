@@ -7,8 +7,11 @@ static class TaskClaims
     static void Enter(Call call)
     {
         call.Reply.IntDict[TaskExtension.Tag] = call.Int(TaskExtension.Tag);
+        if (Orders.SecondsUntilDelete(call.Player) is > 0 and var wait)
+            call.Reply.IntDict["t"] = wait;
         call.Player.CopyTo(
-            call.Reply, RecordKeys.MainTasks, RecordKeys.MainTaskConditions, RecordKeys.DailyTasks, RecordKeys.Achievements);
+            call.Reply, RecordKeys.MainTasks, RecordKeys.MainTaskConditions, RecordKeys.DailyTasks, RecordKeys.Achievements,
+            RecordKeys.Orders);
     }
 
     [Command(TaskExtension.Code, TaskExtension.MainTaskRead)]

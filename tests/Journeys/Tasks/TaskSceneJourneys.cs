@@ -88,6 +88,30 @@ public sealed class TaskSceneJourneys
         game.Click("TaskLogs/Close").WaitUntilGone("TaskLogs");
     }
 
+    [Fact]
+    public void An_order_is_handed_in_for_its_rewards_and_another_deleted_which_starts_a_cool_down_that_outlasts_a_relaunch()
+    {
+        using var game = Journey.InTown();
+        game.OnServer(player =>
+        {
+            var first = player.Rows(RecordKeys.Orders).Get(player.Id).Data.IntArray[0];
+            foreach (var material in player.Tables["order_table_material_def"].Where("order_id", first))
+                player.Give(material["goods_id"], material["goods_count"]);
+        });
+        var gold = game.FromServer(player => player.Count(Gold));
+
+        OpenTasks(game).Click("Tasks/Tab1").WaitFor("OrderDesc/Ready").Picture("tasks-orders");
+        game.Click("OrderDesc/HandIn").WaitFor("FlyingIcon").Wait(2).Click("LevelUp/Close").WaitUntilGone("LevelUp");
+        Assert.True(game.FromServer(player => player.Count(Gold)) > gold);
+
+        game.Click("OrderDesc/Delete").Click("Dialog/Confirm").WaitForText("OrderDesc/Cooldown", "00:05:00").Wait(2);
+        Assert.Equal("00:04:58", game.TextOf("OrderDesc/Cooldown"));
+        game.Click("OrderDesc/Delete").WaitForText("You can delete another order in 00:04:58.");
+
+        OpenTasks(game.Relaunch()).Click("Tasks/Tab1").WaitFor("OrderTableSlot");
+        Assert.StartsWith("00:04:", game.TextOf("OrderDesc/Cooldown"));
+    }
+
     /// <summary>Opens the screen and lets the tab of its enter reply open, which a click must not race.</summary>
     static Driver OpenTasks(Driver game) => game.Click("Hud/Tasks").WaitFor("Tasks/Tab0").Wait(.5f);
 

@@ -4,6 +4,8 @@ using Game.Net.Dispatch;
 using Game.Tasks.Access;
 using Game.Tasks.Logs;
 using Game.Tasks.Main;
+using Game.Tasks.Orders;
+using Game.UI.FlyRewards;
 using Game.Tasks.Roadmap;
 using Game.Tasks.Storyboards;
 using Game.UI.Badges;
@@ -44,6 +46,10 @@ public sealed class TaskMain : ExtensionBase
 
     public required MainTaskHandler mainTaskHandler { get; init; }
 
+    public required OrderTableHandler orderTableHandler { get; init; }
+
+    public required OrderTableDeletion orderTableDeletion { get; init; }
+
     public required DailyTaskHandler dailyTaskHandler { get; init; }
 
     public required RoadmapHandler roadmapHandler { get; init; }
@@ -72,18 +78,25 @@ public sealed class TaskMain : ExtensionBase
             [nameof(MainTaskMessage.Message.Message3)] = MainTaskMessageBoard3.Build,
             [nameof(MainTaskMessage.Message.Message4)] = MainTaskMessageBoard4.Build,
             [nameof(MainTaskMessage.Message.Message5)] = MainTaskMessageBoard5.Build,
+            [OrderTableHandler.SlotKey] = OrderTableSlot.Build,
+            [OrderTableHandler.MaterialKey] = OrderConsumSlot.Build,
             [MainTaskLogController.Divider] = () => Ui.Shape(Theme.Track).Named("Divider").Height(6).Margin(new Insets(60, 6, 60, 6)).Node,
         };
         var tabs = UISelectGroup.Build(Captions.Select(caption => (string)caption));
-
-        // The order table is not part of this screen yet.
-        tabs.SetVisible((int)Tab.OrderTask, false);
 
         var milestones = Ui.Row(Milestones()).Gap(Theme.WideGap).Pad(30, 20).Named("Milestones");
         var nickname = Ui.Label("", TextStyle.Heading).Named("Nickname");
         var road = Ui.Scroll(milestones, Axis.Horizontal);
         var roadmap = Ui.Column(nickname, Ui.Spacer(), road.Height(300).Node, Ui.Spacer())
             .Named("Roadmap").Add(new RoadmapHandler { scrollViewForward = road, content = milestones, nickname = nickname });
+
+        var deletion = new OrderTableDeletion();
+        var board = Ui.Row().Gap(Theme.Gap).Named("Board");
+        var desc = OrderDescPanel.Build(deletion);
+        var orderPage = Ui.Column(Ui.Scroll(board, Axis.Horizontal).Height(210).Node, desc.Node.Grow()).Gap(Theme.Gap).Named("OrderPage");
+        orderPage.With(new OrderSlotContent { row = board }, out var slots).With(new FlyDummyEmitter(), out var goldFlight)
+            .With(new FlyDummyEmitter(), out var goodsFlight);
+        var orderTable = orderPage.Add(new OrderTableHandler { content = slots, orderDescPanel = desc, emitters = [goldFlight, goodsFlight] });
 
         var stories = Ui.Column().Gap(8).Named("StoryTasks");
         var description = MainTaskDescView.Build();
@@ -102,10 +115,12 @@ public sealed class TaskMain : ExtensionBase
                 Ui.Scroll(daily).Grow()).Named("DailyPage")
             .Add(new DailyTaskHandler { content = daily, clock = clock });
 
-        var pages = Ui.Stack(roadmap.Node, mainPage.Node, achievementPage.Node, dailyPage.Node).Named("Pages");
+        var pages = Ui.Stack(roadmap.Node, orderTable.Node, mainPage.Node, achievementPage.Node, dailyPage.Node).Named("Pages");
         var frame = FeatureFrame.Build(EScene.TaskScene, Title, Ui.Tabbed(tabs.Node, pages)).Large().Named("Tasks");
-        return frame.With(repository).With(new TaskMain
+        return frame.With(repository, deletion).With(new TaskMain
         {
+            orderTableHandler = orderTable,
+            orderTableDeletion = deletion,
             btnClose = frame.Window.Close,
             selectGroup = tabs,
             achievementHandler = achievementPage,
@@ -129,6 +144,7 @@ public sealed class TaskMain : ExtensionBase
 
     public void HideAllView()
     {
+        orderTableHandler.Hide();
         achievementHandler.Hide();
         mainTaskHandler.Hide();
         roadmapHandler.Hide();
@@ -144,10 +160,12 @@ public sealed class TaskMain : ExtensionBase
         redPointSystem = GameRedPointSystem.Existing;
         selectGroup.onSelect = OnSelectTag;
         achievementHandler.DoAwake(repository, redPointSystem);
+        orderTableHandler.DoAwake(repository, redPointSystem);
         mainTaskHandler.DoAwake(repository, redPointSystem);
         roadmapHandler.DoAwake();
         dailyTaskHandler.DoAwake(repository, redPointSystem);
         tagDict[Tab.Home] = () => Show(roadmapHandler);
+        tagDict[Tab.OrderTask] = () => Open(orderTableHandler);
         tagDict[Tab.MainTask] = () => Open(mainTaskHandler);
         tagDict[Tab.Achievement] = () => Open(achievementHandler);
         tagDict[Tab.Daily] = () => Open(dailyTaskHandler);
@@ -159,6 +177,8 @@ public sealed class TaskMain : ExtensionBase
     {
         AddActionListener(TaskExtension.Code, TaskExtension.EnterTask, OnEnterTask);
         AddActionListener(TaskExtension.Code, TaskExtension.GetAchievementReward, OnUpdateAchievementTask);
+        AddActionListener(TaskExtension.Code, TaskExtension.OrderTableExchange, OnOrderExchange);
+        AddActionListener(TaskExtension.Code, TaskExtension.OrderTableDelete, OnOrderDelete);
         AddActionListener(TaskExtension.Code, TaskExtension.MainTaskReward, OnUpdateMainRewardTask);
         AddActionListener(TaskExtension.Code, TaskExtension.GetDailyReward, OnUpdateDailyTask);
     }
@@ -167,10 +187,12 @@ public sealed class TaskMain : ExtensionBase
     {
         storyboardController = new TaskStoryboardController(LoadingSceneManager.Instance, FileManager.Instance.Get<MainTaskStoryEventObject>());
         redPointSystem?.DoUpdate();
+        StartRoutine(orderTableDeletion.Tick());
     }
 
     void OnEnterTask(ProtoCmd command)
     {
+        RefreshDeletion(command);
         HideAllView();
         After(delayInitSecond, () =>
         {
@@ -197,6 +219,28 @@ public sealed class TaskMain : ExtensionBase
         Log.Info($"OnUpdateAchievementTask::index:{shown}");
         achievementHandler.UpdateTaskById(command.Obj.IntDict.GetValueOrDefault(TaskExtension.Id));
         selectGroup.SetTag(shown);
+    }
+
+    void OnOrderExchange(ProtoCmd command)
+    {
+        Player.Instance.GetPlayerBank().Update(command);
+        orderTableHandler.RemoveAll();
+        orderTableHandler.UpdateReward(command);
+        orderTableHandler.UpdateTask();
+    }
+
+    void OnOrderDelete(ProtoCmd command)
+    {
+        RefreshDeletion(command);
+        Player.Instance.GetPlayerBank().Update(command);
+        orderTableHandler.RemoveAll();
+        orderTableHandler.UpdateTask();
+    }
+
+    void RefreshDeletion(ProtoCmd command)
+    {
+        if (command.Obj.IntDict.TryGetValue("t", out var seconds))
+            orderTableDeletion.Refresh(seconds);
     }
 
     void OnUpdateMainRewardTask(ProtoCmd command)

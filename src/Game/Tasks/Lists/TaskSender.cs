@@ -13,6 +13,11 @@ public static class TaskSender
     public static void SendAchievementReward(int ninId, int taskId) =>
         Send(Task(TaskExtension.GetAchievementReward, ninId, taskId));
 
+    /// <summary>Hands in the order at a place of the board; the server counts places from 1.</summary>
+    public static void Exchange(int ninId, int id) => Send(Task(TaskExtension.OrderTableExchange, ninId, id));
+
+    public static void Delete(int ninId, int id) => Send(Task(TaskExtension.OrderTableDelete, ninId, id));
+
     public static void ExchangeMainTaskReward(int ninId, int taskId) => Send(Task(TaskExtension.MainTaskReward, ninId, taskId));
 
     /// <summary>Tells that a story task has been read. Nothing waits for it, so the busy sign stays away.</summary>
