@@ -1,4 +1,5 @@
 using Game.Framework.Localisation;
+using Server;
 using Soak.Checks;
 
 namespace Soak;
@@ -19,7 +20,8 @@ public sealed class SoakRun : IDisposable
     public SoakRun(int seed, int actionsBetweenWeighings = 100)
     {
         var random = new Random(this.seed = seed);
-        Game = Journey.Prepare(options => options with { Seed = seed });
+        // The two arenas share their commands, so a server serves one: odd seeds play the older.
+        Game = Journey.Prepare(options => options with { Seed = seed, Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older });
         curiosity = new Curiosity(random);
         player = new RandomPlayer(Game, random, curiosity, Remember);
         checks =
