@@ -155,6 +155,33 @@ public sealed class FishBoxJourneys
         Assert.DoesNotContain(Game.User.Player.Instance.Get<PlayerFishRecord>().Dict.Values, fish => fish.FishId == Puffer);
     }
 
+    [Fact]
+    public void A_skilled_fish_at_work_raises_a_farms_yield_and_is_freed_for_coins()
+    {
+        const int Farm = 100000001;
+        const int Kelp = 700000001;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.GOLD, 2000);
+            player.AddFish(Tang);
+            var clown = player.Rows(RecordKeys.Fish).Find("fid", Clown)!;
+            clown["rid"] = 0;
+            player.Rows(RecordKeys.Buildings).Find("gid", Farm)!["d1"] = clown.Key;
+        });
+        var kelp = game.FromServer(player => player.Count(Kelp));
+
+        game.ClickObject(Farm).Click("Product0").WaitForText("Slot0/State", "Ready! Collect it in town").Click("Factory/Close");
+        game.Click("CollectionTip/Collect").WaitUntil(() => game.FromServer(player => player.Count(Kelp)) > kelp, "the harvest");
+        Assert.Equal(kelp + 3, game.FromServer(player => player.Count(Kelp)));
+
+        var clown = FishOf(Clown);
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{clown.Id}").Click("FishBox/Sell");
+        game.WaitFor("Dialog/Cost").Picture("fish-box-free-for-coins").Click("Dialog/Confirm");
+        game.WaitUntil(() => game.FromServer(player => player.Rows(RecordKeys.Buildings).Find("gid", Farm)!["d1"]) == 0, "the fish to be free");
+        game.WaitFor("Bubble");
+    }
+
     static PlayerFishCellRecordDef CellsOf(int goodsId) => Game.User.Player.Instance.GetController<PlayerFishCellController>().Find(goodsId)!;
 
     static List<string> Listed(Journey game) => [.. game.Find("FishBox/AdultList").Children.Select(slot => slot.Name)];

@@ -47,7 +47,7 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     /// <summary>The currency, price and dialog of the paid confirmation before a hero or fish is taken off.</summary>
     public int requirementGoodsId { get; init; } = GoodsConverter.GOLD;
     public int requirementCount { get; init; } = 500;
-    public int requirementDialogId { get; init; } = 5;
+    public int requirementDialogId { get; init; } = 182;
 
     public int factorySlotPrice { get; init; } = 50;
     public int factoryDefaultSlotSize { get; init; } = 2;
