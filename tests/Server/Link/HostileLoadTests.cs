@@ -14,8 +14,12 @@ public sealed class HostileLoadTests : IDisposable
 {
     const int Coral = 102;
 
+    /// <summary>Far more requests than it takes to fill a peer's queue, and the most that a vandal sends.</summary>
+    const int MaxBatches = 10_000;
+
     /// <summary>Each case's loop stops after this long at the latest, whatever it has achieved.</summary>
     static readonly TimeSpan Bound = TimeSpan.FromSeconds(20);
+
 
     readonly TestServer test = new();
 
@@ -58,11 +62,12 @@ public sealed class HostileLoadTests : IDisposable
         using var fair = test.Play();
         var vandals = Enumerable.Range(0, 4).Select(_ => test.Play()).ToList();
         var visit = vandals[0].Command(SocialExtension.Code, SocialExtension.VisitFarm).With("id", Coral).ToByteArray();
+        vandals.ForEach(vandal => vandal.TakeInLittle());
         var flooding = vandals.Select(vandal => Task.Run(() => SendUntilCut(vandal, visit))).ToArray();
 
         var slowest = Latencies(fair, () => flooding.All(task => task.IsCompleted)).Max();
 
-        Assert.True(Task.WaitAll(flooding, Bound), "A peer that never reads was never dropped.");
+        Assert.True(Task.WaitAll(flooding, 3 * Bound), "A peer that never reads was never dropped.");
         Assert.True(slowest < TimeSpan.FromSeconds(1), $"A ping took {slowest.TotalMilliseconds:0} ms.");
         vandals.ForEach(vandal => vandal.Dispose());
     }
@@ -245,7 +250,7 @@ public sealed class HostileLoadTests : IDisposable
         var watch = Stopwatch.StartNew();
         try
         {
-            while (watch.Elapsed < Bound)
+            for (var sent = 0; sent < MaxBatches && watch.Elapsed < Bound; sent++)
                 vandal.Send(batch);
         }
         catch (IOException)

@@ -37,6 +37,9 @@ sealed class TestClient : IDisposable
 
     public void Send(byte[] bytes) => Stream.Write(bytes);
 
+    /// <summary>Takes in little, as a peer that stops reading does: the server's answers back up sooner.</summary>
+    public void TakeInLittle() => socket.Client.ReceiveBufferSize = 4096;
+
     /// <summary>Ends what this client sends, as a client that goes away in the middle of a message does.</summary>
     public void StopSending() => socket.Client.Shutdown(SocketShutdown.Send);
 

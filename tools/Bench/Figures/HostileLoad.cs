@@ -19,6 +19,7 @@ static class HostileLoad
     const int Turns = 3;
     const int Step = 64;
     const double Fast = 50;
+    const int MaxBatches = 10_000;
 
     static readonly TimeSpan Beat = TimeSpan.FromMilliseconds(500);
     static readonly TimeSpan Phase = TimeSpan.FromSeconds(4);
@@ -124,7 +125,7 @@ static class HostileLoad
             var batch = Enumerable.Repeat(Visit(host), 50).SelectMany(bytes => bytes).ToArray();
             try
             {
-                while (!over.IsCancellationRequested)
+                for (var sent = 0; sent < MaxBatches && !over.IsCancellationRequested; sent++)
                     link.Write(batch);
             }
             catch (IOException)
