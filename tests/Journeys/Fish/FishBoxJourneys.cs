@@ -182,6 +182,29 @@ public sealed class FishBoxJourneys
         game.WaitFor("Bubble");
     }
 
+    [Fact]
+    public void A_feed_cut_short_by_another_pick_is_counted_once_at_its_full_value()
+    {
+        const int Food = 707000003;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 25;
+            player.Give(Food, 1);
+        });
+        var (puffer, clown) = (FishOf(Puffer), FishOf(Clown));
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{puffer.Id}").Click("FishBox/Train");
+
+        // One large tonic is a thousand points, which take a while to show; the next pick ends the showing at once.
+        game.Hold($"Growth{Food}/Face", .1f).Click("FishBox/Back").Click($"Fish{clown.Id}").WaitForText("FishBox/Info/Name", NameOf(Clown));
+
+        Assert.Equal((1000, false, 0, 0), (puffer.Exp, puffer.Dirty, puffer.AddExp, clown.Exp));
+        game.WaitUntil(() => game.FromServer(player => player.Count(Food)) == 0, "the feed to reach the server");
+        Assert.Equal(game.FromServer(player => (player.Rows(RecordKeys.Fish).Get(puffer.Id)["ep"], player.Rows(RecordKeys.Fish).Get(puffer.Id)["lv"])),
+            (puffer.Exp, puffer.Level));
+        game.Wait(2);
+        Assert.Equal(1000, puffer.Exp);
+    }
+
     static PlayerFishCellRecordDef CellsOf(int goodsId) => Game.User.Player.Instance.GetController<PlayerFishCellController>().Find(goodsId)!;
 
     static List<string> Listed(Journey game) => [.. game.Find("FishBox/AdultList").Children.Select(slot => slot.Name)];
