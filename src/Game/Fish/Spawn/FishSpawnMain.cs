@@ -46,12 +46,9 @@ public sealed class FishSpawnMain : ExtensionBase
     const int ExchangedDialog = 12;
     const int AdultMode = 0;
 
-    static readonly TextId Title = new(3803);
     static readonly TextId Evolved = new(550);
     static readonly TextId StarRaised = new(549);
     static readonly TextId Freed = new(1084);
-    static readonly TextId[] Modes = [new(3804), new(3805)];
-    static readonly TextId AllRanks = new(2757);
 
     FishSpawnTakeOffService? takeOffService;
     PlayerFishCellController _playerFishCellController = null!;
