@@ -41,6 +41,14 @@ static class PaidProducts
         GiveDepositGifts(call);
     }
 
+    [Command(Code, VipBuy)]
+    static void GrantVipCard(Call call)
+    {
+        if (Settle(call, VipBuy) is not { } product)
+            return;
+        VipCards.Start(call, call.Tables["vip_card"].Find("product_id", product.Id) ?? throw Refusal.NotFound);
+    }
+
     [Command(Code, DealPackageBuy)]
     static void GrantDealPackage(Call call)
     {

@@ -58,6 +58,26 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_vip_card_is_bought_then_its_reward_is_claimed_once_a_day_while_it_runs()
+    {
+        using var game = Journey.InTown(player => player.Level = 10);
+        const string card = "Shop/Vip/Card1";
+        var diamonds = game.FromServer(player => player.Count(GoodsConverter.DIAMOND));
+
+        game.Click("Hud/Shop").Click("Shop/Tabs/Tab2").WaitFor($"{card}/Buy").Picture("shop-vip");
+        game.Click($"{card}/Buy").Click("Payment/Buy").WaitFor($"{card}/Get");
+        game.WaitForText($"{card}/GetPanel/Days", "7 days left").Picture("shop-vip-claim");
+        game.Click($"{card}/Get").WaitFor($"{card}/Claimed");
+        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 100 + 20, "the card and its first reward");
+        Assert.False(game.Find($"{card}/Claimed").Get<Button>().Interactable);
+
+        game.Relaunch().Click("Hud/Shop").Click("Shop/Tabs/Tab2").WaitFor($"{card}/Claimed");
+        game.Quit(TimeSpan.FromDays(1)).Launch().WaitForTown();
+        game.Click("Hud/Shop").Click("Shop/Tabs/Tab2").WaitFor($"{card}/Get").Click($"{card}/Get").WaitFor($"{card}/Claimed");
+        Assert.Equal(diamonds + 140, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
+    }
+
+    [Fact]
     public void A_store_slot_sells_until_it_is_sold_out_and_refreshes_are_paid_for_until_the_last_price()
     {
         using var game = Journey.InTown(player =>

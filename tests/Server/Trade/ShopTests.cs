@@ -31,6 +31,8 @@ public sealed class ShopTests : IDisposable
         ]),
         ("deal_package_item_def", [new { id = 1, package_id = 1, goods_id = Plank, count_value = 4, cell = 1 }]),
         ("deal_package_schedule_def", [new { id = 1, package_id = 3, order_id = 1, start_days = 3, end_days = 9 }]),
+        ("vip_card", [new { id = 1, product_id = 3, days = 2, goods_id = 0, count_value = 0, reward_id = 1 }]),
+        ("vip_card_reward", [new { id = 1, reward_id = 1, goods_id = DIAMOND, count_value = 20, cell = 1 }]),
         ("diamond_mall_def", [new { id = 1, product_id = 2, count_value = 130 }]),
         ("game_event_trigger",
         [
@@ -145,6 +147,27 @@ public sealed class ShopTests : IDisposable
         client.Ask(vip);
         Assert.Equal((1, 90), test.Server.Read(client.Id, player => (player.Rows("aad").Get(2)["c"], player.Profile["d4"])));
         client.AssertRefused(Refusal.Unavailable, Grant(client, DealPackageBuy, Pay(user, OldBundle, price: 30, "buy"), OldBundle));
+    }
+
+    [Fact]
+    public void A_vip_card_gives_its_reward_once_a_day_until_it_runs_out()
+    {
+        var (user, client) = Newcomer();
+        using var _ = client;
+        var claim = client.Command(Code, VipGet).With("id", 1);
+
+        client.AssertRefused(Refusal.NotFound, claim);
+        client.Ask(Grant(client, VipBuy, Pay(user, "vip.card", price: 60, "buy"), "vip.card"));
+        client.Ask(claim);
+        client.AssertRefused(Refusal.AlreadyDone, claim);
+
+        test.Clock.Advance(TimeSpan.FromDays(1));
+        client.Pushes();
+        client.Ask(claim);
+        test.Clock.Advance(TimeSpan.FromDays(1));
+        client.Pushes();
+        client.AssertRefused(Refusal.NotFound, claim);
+        Assert.Equal(40, test.Server.Read(client.Id, player => player.Count(DIAMOND)));
     }
 
     static object Package(int id, int product, int limit, int vipExp) => new

@@ -1,6 +1,7 @@
 using Game.Trade.Shop.Deals;
 using Game.Trade.Shop.Diamonds;
 using Game.Trade.Shop.Items;
+using Game.Trade.Shop.Vip;
 using Game.UI.Widgets;
 
 namespace Game.Trade.Shop;
@@ -34,14 +35,15 @@ public sealed class ShopController : Component
         [(int)ETagId.Store3] = ShopItemFactory.Store3,
     };
 
-    /// <summary>The tabs whose pages this game has; the VIP cards are still to come.</summary>
+    /// <summary>The tabs whose pages this game has.</summary>
     static readonly ETagId[] Built =
-        [ETagId.DealPackageStore, ETagId.DiamondStore, .. TagIdMappingStoreId.Keys.Select(tag => (ETagId)tag)];
+        [ETagId.DealPackageStore, ETagId.DiamondStore, ETagId.VipStore, .. TagIdMappingStoreId.Keys.Select(tag => (ETagId)tag)];
 
     public required UISelectGroup menu { get; init; }
     public required ShopItemHandler shopItemHandler { get; init; }
     public required DiamondHandler diamondHandler { get; init; }
     public required DealPackageHandler dealPackageHandler { get; init; }
+    public required ShopVipHandler shopVipHandler { get; init; }
 
     ShopViewBase? _currentView;
     int _subTagId;
@@ -65,6 +67,10 @@ public sealed class ShopController : Component
     public void OnUpdateDiamond(ProtoCmd cmd) => diamondHandler.DoUpdate(cmd);
 
     public void OnUpdateDealPackage(ProtoCmd cmd) => dealPackageHandler.DoUpdate(cmd);
+
+    public void OnUpdateVipGet(ProtoCmd cmd) => shopVipHandler.DoClaim(cmd);
+
+    public void OnUpdateVipBuy(ProtoCmd cmd) => shopVipHandler.DoUpdate(cmd);
 
     public void OnItemRefresh(ProtoCmd cmd) => shopItemHandler.DoUpdate(cmd);
 
@@ -92,6 +98,12 @@ public sealed class ShopController : Component
             _currentView = diamondHandler;
             diamondHandler.Open();
         }
+        else if (pageId == (int)ETagId.VipStore)
+        {
+            _currentView = shopVipHandler;
+            shopVipHandler.UpdateDefaultInfo();
+            shopVipHandler.Refresh();
+        }
         else if (TagIdMappingStoreId.TryGetValue(pageId, out var storeId))
         {
             _currentView = shopItemHandler;
@@ -109,5 +121,6 @@ public sealed class ShopController : Component
         shopItemHandler.Hide();
         diamondHandler.Hide();
         dealPackageHandler.Hide();
+        shopVipHandler.Hide();
     }
 }

@@ -6,6 +6,7 @@ using Game.Trade.Shop.Deals;
 using Game.Trade.Shop.Diamonds;
 using Game.Trade.Shop.Items;
 using Game.Trade.Shop.Purchases;
+using Game.Trade.Shop.Vip;
 using Game.UI.Badges;
 using Game.UI.Currency;
 using Game.UI.Dialogs;
@@ -68,6 +69,8 @@ public sealed class ShopMain : ExtensionBase
     {
         AddActionListener(ShopExtension.Code, DiamondBuy, OnDiamondBuy);
         AddActionListener(ShopExtension.Code, DealPackageBuy, OnDealPackageBuy);
+        AddActionListener(ShopExtension.Code, VipBuy, OnVipBuy);
+        AddActionListener(ShopExtension.Code, VipGet, OnVipGet);
         AddActionListener(ShopExtension.Code, ItemRefresh, OnItemRefresh);
         AddActionListener(ShopExtension.Code, ItemForeRefresh, OnForceRefreshItem);
         AddActionListener(ShopExtension.Code, ItemBuy, OnItemBuy);
@@ -115,7 +118,11 @@ public sealed class ShopMain : ExtensionBase
         itemPage.Add(new ShopItemHandler { canvas = itemPage, content = offers, repository = repository, coolDown = coolDown });
 
         var dealPage = BuildDealPage(repository, message);
-        var frame = FeatureFrame.Build(EScene.ShopScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(dealPage.Node, diamondPage, itemPage)))
+        ShopVipCardView[] cards = [ShopVipCardView.Build(1, new(5231), "shop/vip_week"), ShopVipCardView.Build(2, new(5232), "shop/vip_month")];
+        var vipPage = Ui.Column(Ui.Spacer(), Ui.Row(cards.Select(card => card.Node)).Gap(Theme.WideGap).Centered(), Ui.Spacer())
+            .Named("Vip");
+        var vipHandler = vipPage.Add(new ShopVipHandler { canvas = vipPage, vipCards = cards });
+        var frame = FeatureFrame.Build(EScene.ShopScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(dealPage.Node, diamondPage, vipPage, itemPage)))
             .Sized(Width, Theme.LargeWindow.Y)
             .Named("Shop").Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND), message.Node);
         var controller = frame.Node.Add(new ShopController
@@ -124,6 +131,7 @@ public sealed class ShopMain : ExtensionBase
             shopItemHandler = itemPage.Get<ShopItemHandler>(),
             diamondHandler = diamondPage.Get<DiamondHandler>(),
             dealPackageHandler = dealPage,
+            shopVipHandler = vipHandler,
         });
         return frame.With(repository, new ShopMain { controller = controller });
     }
@@ -177,6 +185,20 @@ public sealed class ShopMain : ExtensionBase
         controller.dealPackageHandler.DoUpdate(reply);
         Notification.WalletUpdate(this);
         PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
+        Audio.PlayEffect(PurchaseSound);
+    }
+
+    void OnVipBuy(ProtoCmd reply)
+    {
+        DialogManager.Dialogs.Hide();
+        controller.shopVipHandler.DoUpdate(reply);
+        PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
+        Audio.PlayEffect(PurchaseSound);
+    }
+
+    void OnVipGet(ProtoCmd reply)
+    {
+        controller.shopVipHandler.DoClaim(reply);
         Audio.PlayEffect(PurchaseSound);
     }
 
