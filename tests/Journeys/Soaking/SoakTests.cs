@@ -44,7 +44,7 @@ public sealed class SoakTests
 
     /// <summary>
     /// Server pushes and loading race the stepped clock, so a run is not exactly repeatable; a thousand actions leave
-    /// room for a detour through visits and restarts on the way to a purchase or a factory.
+    /// room for a detour through visits and restarts on the way to a purchase (in the town or the shop) or a factory.
     /// </summary>
     [Fact]
     public void A_short_run_passes_and_gets_beyond_the_town()
@@ -54,7 +54,7 @@ public sealed class SoakTests
         var output = soak.ReadToEnd();
 
         Assert.True(soak.WaitForExit().Code == 0, output);
-        Assert.Matches("Commands: .* [DF]/", output);
+        Assert.Matches("Commands: .* [DFZ]/", output);
         Assert.Matches("Scenes: .*BuildingScene", output);
     }
 
