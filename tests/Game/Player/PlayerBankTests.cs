@@ -97,10 +97,11 @@ public sealed class PlayerBankTests : IDisposable
     {
         app.Push<PlayerWallet>("g=10 m=0");
         app.Push<PlayerGoodsRecord>($"id=1 gid={Kelp} c=3");
-        app.Push<PlayerFishCellRecord>($"id={Clownfish} gid={Clownfish} c=5");
+        app.Push<PlayerFishCellRecord>($"id=7 gid={Clownfish} c=5");
 
         Assert.Equal(payable, Bank.Cashier.TryPayment(Bank, goodsId, price));
         Assert.Single(Bank.Get<PlayerGoodsRecord>().Dict);
+        Assert.Equal(5, Bank.Cashier.FindByGoodsId(Clownfish));
     }
 
     [Theory]

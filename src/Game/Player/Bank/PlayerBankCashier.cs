@@ -72,7 +72,7 @@ public sealed class PlayerBankCashier
     void Init()
     {
         payments[GoodsConverter.EType.Fish] = goodsId =>
-            player.GetController<PlayerFishCellController>().GetDef(goodsId)?.FishCount ?? 0;
+            player.GetController<PlayerFishCellController>().Find(goodsId)?.FishCount ?? 0;
         payments[GoodsConverter.EType.Goods] = goodsId => bank.Get<PlayerGoodsRecord>().CountOf(goodsId);
         payments[GoodsConverter.EType.EventActive] = payments[GoodsConverter.EType.Goods];
         payments[GoodsConverter.EType.Currency] = goodsId => bank.Wallet.GetByGoodsId(goodsId);
