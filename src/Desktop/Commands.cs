@@ -44,23 +44,25 @@ public static class Commands
         host.Run(app);
     }
 
-    public static void Serve(string? dataFolder, int port, int gamePort)
+    public static void Serve(string? dataFolder, int port, int gamePort, bool olderArena = false)
     {
         using var data = DataFolder.Claim(dataFolder, "server");
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
-        using var server = StartServer(data.Root, log, port, gamePort);
+        using var server = StartServer(data.Root, log, port, gamePort, olderArena ? ArenaKind.Older : ArenaKind.New);
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
         Console.WriteLine(server.RouterAddress);
         stopped.Wait();
     }
 
-    static LocalServer StartServer(string dataRoot, ILogger log, int port, int gamePort = 0) => LocalServer.Start(new ServerOptions
-    {
-        DataFolder = Path.Combine(dataRoot, "server"),
-        ContentFolder = ContentFolder,
-        Port = port,
-        GamePort = gamePort,
-        Logger = log,
-    });
+    static LocalServer StartServer(string dataRoot, ILogger log, int port, int gamePort = 0, ArenaKind arena = ArenaKind.New) =>
+        LocalServer.Start(new ServerOptions
+        {
+            DataFolder = Path.Combine(dataRoot, "server"),
+            ContentFolder = ContentFolder,
+            Port = port,
+            GamePort = gamePort,
+            Logger = log,
+            Arena = arena,
+        });
 }

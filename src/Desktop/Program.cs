@@ -30,8 +30,10 @@ var gamePort = new Option<ushort>("--game-port")
     Description = "The game socket's port, so that players resume after a restart. Without it a free one is taken.",
     HelpName = "N",
 };
-var serve = new Command("server", "Run the local server alone and print the router's address.") { port, gamePort };
-serve.SetAction(given => Commands.Serve(given.GetValue(data), given.GetValue(port), given.GetValue(gamePort)));
+var olderArena = new Option<bool>("--older-arena") { Description = "Serve the older arena in place of the arena." };
+var serve = new Command("server", "Run the local server alone and print the router's address.") { port, gamePort, olderArena };
+serve.SetAction(given =>
+    Commands.Serve(given.GetValue(data), given.GetValue(port), given.GetValue(gamePort), given.GetValue(olderArena)));
 var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, admin, serve };
 play.SetAction(given => Commands.Play(given.GetValue(data), given.GetValue(router), given.GetValue(admin)));
 

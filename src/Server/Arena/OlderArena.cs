@@ -19,6 +19,12 @@ static class OlderArena
     const int BattlePurchases = 3;
     const int Ranked = 20;
     const int BattlesLeft = 221;
+    const int TeamIncomplete = 75;
+    const int Won = 1;
+    const int Lost = 2;
+    const int WinPoints = 20;
+    const int LossPoints = 5;
+    const float LevelFactor = 20;
 
     static readonly string[] Team = ["d0", "d1", "d2"];
 
@@ -109,8 +115,55 @@ static class OlderArena
 
     static void EnterTeam(Call call) => TeamOf(call.Player);
 
-    /// <summary>Battles are fought on the playback, which this build does not have.</summary>
-    static void Battle(Call call) => throw Refusal.Unavailable;
+    /// <summary>
+    /// Three rounds, fish against fish in team order, each dealing its attack; the higher total wins. A fourth round
+    /// would add the fish of the week's aquarium again, scaled, but no week has a subject here.
+    /// </summary>
+    static void Battle(Call call)
+    {
+        var player = call.Player;
+        var record = Record(player);
+        var rival = Ladder.Offered(player).FirstOrDefault(row => row["rnk"] == call.Int("rnk")) ?? throw Refusal.NotFound;
+        var team = TeamOf(player);
+        if (Team.Any(slot => player.Rows(RecordKeys.Fish).Find(team[slot]) is null))
+            throw Refusal.Dialog(TeamIncomplete);
+        if (record["d0"] < 1)
+            throw Refusal.AtLimit;
+        record["d0"] -= 1;
+
+        var (own, theirs) = (Entry(call, Ladder.Standing(player)), Entry(call, rival));
+        var rounds = new ProtoObj();
+        var (ours, others) = (0, 0);
+        for (var round = 0; round < Slots; round++)
+        {
+            var (alpha, beta) = (Damage(call.Tables, own, round), Damage(call.Tables, theirs, round));
+            (rounds.IntDict[$"d{round * 2}"], rounds.IntDict[$"d{round * 2 + 1}"]) = (own.IntDict[$"d{round * 3 + 1}"], alpha);
+            (rounds.IntDict[$"d{8 + round * 2}"], rounds.IntDict[$"d{9 + round * 2}"]) = (theirs.IntDict[$"d{round * 3 + 1}"], beta);
+            (ours, others) = (ours + alpha, others + beta);
+        }
+
+        var won = ours > others;
+        var standing = Ladder.Standing(player);
+        if (won)
+            Ladder.Won(standing, rival);
+        standing["v"] += won ? WinPoints : LossPoints;
+
+        call.Reply.IntDict["rt"] = won ? Won : Lost;
+        call.Reply.IntDict["d5"] = ISOWeek.GetWeekOfYear(Calendar.Local(call.Now));
+        call.Reply.ProtoDict["d6"] = rounds;
+        call.Reply.ProtoDict["d7"] = Entry(call, rival);
+        call.Reply.ProtoDict["d8"] = Entry(call, standing);
+        call.Reply.ProtoDict["d9"] = ProtoObj.OfRows(Ladder.Draw(player).Select(next => Entry(call, next)));
+    }
+
+    /// <summary>A fish's attack at its level, as the arena counts it.</summary>
+    static int Damage(TableSet tables, ProtoObj entry, int round)
+    {
+        var (goodsId, level) = (entry.IntDict[$"d{round * 3 + 1}"], entry.IntDict[$"d{round * 3 + 2}"]);
+        if (tables["compass_hero_def"].Find("goods_id", goodsId) is not { } hero)
+            return 0;
+        return (int)FishFormulas.BaseAttack(hero["dps_value"], level, LevelFactor);
+    }
 
     static void BuyBattles(Call call)
     {

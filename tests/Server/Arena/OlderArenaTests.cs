@@ -31,6 +31,13 @@ public sealed class OlderArenaTests : IDisposable
         Assert.Equal(fish[2], saved.Field("pv", "d2"));
         Assert.Equal(fish[0], saved.ProtoDict["d0"].IntDict["d0"]);
 
+        var rank = entered.ProtoDict["d9"].ObjArray[0].IntDict["rnk"];
+        client.AssertRefused(Refusal.NotFound, client.Command("R", "d").With("rnk", 99));
+        var battle = client.Ask(client.Command("R", "d").With("rnk", rank)).Obj;
+        Assert.Contains(battle.IntDict["rt"], new[] { 1, 2 });
+        Assert.Equal(12, battle.ProtoDict["d6"].IntDict.Count);
+        Assert.Equal(4, battle.Field("py", "d0"));
+
         client.AssertRefused(Refusal.Bubble(221), client.Command("R", "e"));
         Assert.Equal(17, client.Ask(client.Command("R", "g")).Obj.ProtoDict["ab"].ObjArray.Count);
         Assert.Equal(2, client.Ask(client.Command("R", "j")).Obj.Field("py", "d2"));
