@@ -34,6 +34,11 @@ public sealed class FishBoxJourneys
         game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Wait(1).Picture("fish-box", settle: 1);
         Assert.Equal(6, Listed(game).Count);
 
+        var figure = Engine.Core.Scenes.Find<FishSpawnAdultView>()!.Figure!.Figure;
+        Assert.Equal(("Idle", true), (figure.CurrentClip, figure.IsLooping));
+        game.Click("FishBox/Fish").WaitUntil(() => figure.CurrentClip == "Solo", "the fish's show");
+        game.WaitUntil(() => figure.CurrentClip == "Idle" && figure.IsLooping, "the fish to idle again");
+
         game.Click("FishBox/Ranks/Tab2").Wait(.5f);
         var angel = FishOf(Angel);
         Assert.Equal([$"Fish{angel.Id}", $"Fish{FishOf(Manta).Id}"], Listed(game).Order());
