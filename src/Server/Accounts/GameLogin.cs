@@ -6,7 +6,6 @@ static class GameLogin
     const int SessionExpiredDialog = 29;
     const int GuildBoatSailingSeconds = 8 * 60 * 60;
     const int FishEvolutionMinRank = 3;
-    const int ChatChannel = 1;
 
     [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN_VERIFY, Anonymous = true)]
     static void Verify(Call call)
@@ -69,7 +68,7 @@ static class GameLogin
         call.Reply.IntDict["rnk"] = FishEvolutionMinRank;
         call.Reply.IntDict["d0"] = Calendar.ZoneHours;
         call.Reply.IntDict["at"] = player.Profile["at"];
-        call.Reply.IntDict["sen"] = ChatChannel;
+        call.Reply.IntDict["sen"] = Server.Social.Chat.ChatKeys.Of(player);
         call.Reply.StrDict["date"] = Calendar.Format(call.Now);
 
         // The earlier connection is left open: closing it would make its client reconnect before reading the notice.

@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Routing;
 using Microsoft.AspNetCore.Routing.Template;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
+using Server.Social.Chat;
 
 namespace Server.Web;
 
@@ -37,6 +38,8 @@ sealed class WebFront : IDisposable
             kestrel.Limits.MaxRequestBodySize = MaxBodyLength;
         });
         app = builder.Build();
+        Chat = new ChatRoom(realm);
+        app.UseWebSockets();
         app.Run(Serve);
         try
         {
@@ -53,13 +56,28 @@ sealed class WebFront : IDisposable
 
     public string Address { get; }
 
+    /// <summary>The chat service, on the WebSocket at <see cref="ChatPath"/>.</summary>
+    public ChatRoom Chat { get; }
+
+    public const string ChatPath = "/chat";
+
     public static string AddressOf(int port) => $"http://{IPAddress.Loopback}:{port}";
 
     // On the pool, so that a caller's synchronisation context cannot deadlock the wait.
-    public void Dispose() => Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        Chat?.Dispose();
+        Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
 
     async Task Serve(HttpContext http)
     {
+        if (http.Request.Path == ChatPath && http.WebSockets.IsWebSocketRequest)
+        {
+            await Chat.Serve(http);
+            return;
+        }
+
         IResult result;
         try
         {

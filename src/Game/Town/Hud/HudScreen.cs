@@ -1,4 +1,5 @@
 using Game.Framework.Configuration;
+using Game.Social.Chat;
 using Game.Startup.Rating;
 using Game.Tasks.Access;
 using Game.Town.Hud.Status;
@@ -100,7 +101,7 @@ static class HudScreen
             Ui.Column(buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).At(Anchor.TopLeft, 0, -124),
             currencies.At(Anchor.TopRight, 0, -8),
             Ui.Column(settings, photo, admin).At(Anchor.TopRight, 0, -66),
-            Dock(Anchor.BottomLeft, [.. buttons.Build(HudFeatures.LeftDock), floor, edit]),
+            Dock(Anchor.BottomLeft, [TownChat.Build().Gated(Gate.Chat, out _), .. buttons.Build(HudFeatures.LeftDock), floor, edit]),
             Dock(Anchor.BottomRight, [home, .. buttons.Build(HudFeatures.RightDock)]),
             editMessage,
             BuildIdleHint()).Named("Widgets").Pad(Margin);

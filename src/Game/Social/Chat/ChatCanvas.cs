@@ -1,0 +1,92 @@
+using Game.UI.Motion;
+
+namespace Game.Social.Chat;
+
+/// <summary>
+/// The chat's canvas, made once and kept across scenes: the panel that slides in from the left with the three tabs,
+/// their lists, the input bar and the emoji picker.
+/// </summary>
+static class ChatCanvas
+{
+    const float Width = 560;
+
+    static readonly TextId[] Tabs = [new(4490), new(4491), new(4492)];
+    static readonly TextId Placeholder = new(4493);
+    static readonly TextId Send = new(4494);
+    static readonly TextId GuildNews = new(4495);
+
+    public static ChatBridge Ensure() => ChatBridge.Existing ?? Build().Get<ChatBridge>();
+
+    static Node Build()
+    {
+        var lists = Enum.GetValues<EChannel>().Select(channel =>
+        {
+            var content = Ui.Column().Gap(10).Named("Messages");
+            var scroll = Ui.Scroll(content);
+            var list = scroll.Node.Named($"{channel}").Grow()
+                .Add(new ChannelController { channel = channel, content = content, scroll = scroll, undermost = true });
+            list.Node.Active = channel == EChannel.World;
+            return list;
+        }).ToArray();
+
+        var tabButtons = Tabs.Select((caption, index) =>
+        {
+            var button = Ui.Button(caption, Tone.Sea).Named($"Tab{index}").Grow();
+            button.Node.Add(new ChannelEntity { id = (EChannel)index });
+            return button;
+        }).ToArray();
+        var hint = Ui.Pressable(Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Label(GuildNews, TextStyle.SmallOutlined)).Pad(10, 2))
+            .Named("Hint").Pin(Anchor.TopRight, -30, -4);
+        tabButtons[(int)EChannel.Guild].Node.Holding(hint.Node);
+        var close = Ui.RoundButton("ui/close", Tone.Warn, 44).Named("Close");
+        var tabs = Ui.Row([.. tabButtons.Select(button => button.Node), close]).Gap(8)
+            .Add(new MenuSelector { buttons = tabButtons, defaultButton = tabButtons[0] });
+
+        var input = Ui.TextInput(Placeholder).Named("Input");
+        var counter = Ui.Label("", TextStyle.Caption).Named("Counter").MinSize(44);
+        var field = input.Node.Add(new CustomInputField { input = input, counter = counter });
+        var emojiButton = Ui.RoundButton("ui/heart", Tone.Gold, 48).Named("EmojiButton");
+        var send = Ui.Button(Send, Tone.Confirm).Named("Send").MinSize(100);
+        var picker = EmojiController.Build();
+        var barClose = Ui.RoundButton("ui/down", Tone.Sea, 40).Named("Hide");
+        var bar = Ui.Row(emojiButton, input.Grow(), counter, send).Gap(8);
+        var commander = bar.Add(new ChatCommander
+        {
+            inputField = field,
+            btnSend = send,
+            btnClose = barClose,
+            btnEmoji = emojiButton,
+            emojiController = picker,
+        });
+
+        var channelManager = new ChatChannelManager { channel = lists, selector = tabs };
+        var panel = Ui.Column(tabs.Node, Ui.Stack(lists.Select(list => list.Node)).Grow(), bar).Gap(10).On(Theme.Panel).Pad(18, 18)
+            .Width(Width).Named("Panel").At(Anchor.Left, 12, 0)
+            .With(channelManager)
+            .Add(new TweenPlayer(node => node.TweenScale(1, .18f).From(.6f).Ease(Ease.OutQuad)));
+        picker.Node.Pin(Anchor.Bottom, 0, 100).SetParent(panel.Node);
+
+        var outside = Ui.Pressable(Ui.Shade()).Named("Outside");
+        var chatManager = new ChatManager { channelManager = channelManager };
+        var pops = UIPopTextEffect.Build();
+        pops.Node.Size(460, 84).At(Anchor.Top, 0, -96).Active = false;
+        var popCanvas = Ui.Canvas(Depth.Popup - 3, pops.Node).Named("ChatPops");
+        var canvas = Ui.Canvas(Depth.Popup - 2, outside.Node, panel.Node).Named("Panels");
+        var root = new Node("Chat", canvas.Node, popCanvas.Node);
+        root.Add(chatManager);
+        root.Add(new ChatPopTextBridge { popTextEffect = pops, chatManager = chatManager, chatCanvas = canvas });
+        var bridge = new ChatBridge
+        {
+            chatManager = chatManager,
+            chatCommander = commander,
+            panelTween = panel,
+            btnClose = close,
+            btnCloseView = outside,
+            canvas = canvas,
+        };
+        root.Add(new ChatHint { hint = hint.Node, chatBridge = bridge, btnClose = hint });
+        root.SetParent(App.Current.Persistent.Root);
+        root.Add(bridge);
+        return root;
+    }
+}

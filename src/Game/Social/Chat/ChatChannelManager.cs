@@ -1,0 +1,93 @@
+namespace Game.Social.Chat;
+
+public enum EChannel
+{
+    World,
+    Team,
+    Guild,
+}
+
+/// <summary>The three channels, their message lists and the tab that says where the player speaks.</summary>
+public sealed class ChatChannelManager : Component
+{
+    static readonly Dictionary<EChannel, string> Codes = new()
+    {
+        [EChannel.World] = ChatConstants.WorldExtension,
+        [EChannel.Team] = ChatConstants.TeamExtension,
+        [EChannel.Guild] = ChatConstants.GuildExtension,
+    };
+
+    public Action<string>? onPopMessage;
+    public Action? onLogin;
+    public Action<EChannel, EChannel>? onChannelDirty;
+    public Action<EChannel>? onSwitchChannel;
+
+    /// <summary>The lists, in the order of <see cref="EChannel"/>.</summary>
+    public required ChannelController[] channel;
+
+    public required MenuSelector selector;
+
+    public int messageCapacity = 20;
+
+    readonly Dictionary<string, IChannel> channels = [];
+
+    public EChannel Selected { get; private set; } = EChannel.World;
+
+    public void InitChannels(ChatSender sender)
+    {
+        channels.Clear();
+        foreach (var each in Enum.GetValues<EChannel>())
+        {
+            var list = channel[(int)each];
+            list.OnDirty = OnUpdateDirtyChannel;
+            if (each == EChannel.World)
+                list.OnPopMessage = OnPopMessage;
+            list.SetCapacity(messageCapacity);
+            IChannel made = each switch
+            {
+                EChannel.World => new WorldChannelHandler(list, sender),
+                EChannel.Team => new TeamChannelHandler(list, sender),
+                _ => new GuildChannelHandler(list, sender),
+            };
+            channels[Codes[each]] = made;
+        }
+    }
+
+    public IChannel GetChannel(EChannel which) => channels[Codes[which]];
+
+    /// <exception cref="KeyNotFoundException">The code names no channel.</exception>
+    public IChannel GetChannel(string code) => channels[Codes[ToChannel(code)]];
+
+    public ChannelController GetController(string code) => channel[(int)ToChannel(code)];
+
+    public bool ContainsControllerByName(string code) => Codes.ContainsValue(code);
+
+    public IChannel GetCurrentChannel() => GetChannel(Selected);
+
+    public IEnumerable<IChannel> All => channels.Values;
+
+    /// <summary>Shows the list of the chosen tab, where the player now speaks.</summary>
+    public void OnChanged(Node tab)
+    {
+        foreach (var list in channel)
+            list.Node.Active = false;
+        Selected = tab.Get<ChannelEntity>().id;
+        channel[(int)Selected].Node.Active = true;
+        onSwitchChannel?.Invoke(Selected);
+    }
+
+    protected override void OnStart() => selector.OnSelected = OnChanged;
+
+    static EChannel ToChannel(string code) =>
+        Codes.FirstOrDefault(pair => pair.Value == code) is { Value: not null } found
+            ? found.Key
+            : throw new KeyNotFoundException($"No chat channel has the code {code}.");
+
+    void OnUpdateDirtyChannel(EChannel dirty) => onChannelDirty?.Invoke(dirty, Selected);
+
+    void OnPopMessage(EChannel from, string text)
+    {
+        if (from == EChannel.World)
+            onPopMessage?.Invoke(text);
+    }
+}

@@ -1,0 +1,7 @@
+namespace Game.Social.Chat;
+
+public enum EChatMessageType : byte
+{
+    Message = ChatExtension.TextMessage,
+    Emoji = ChatExtension.EmojiMessage,
+}

@@ -1,0 +1,6 @@
+namespace Game.Social.Chat;
+
+public interface IChatView
+{
+    Node Root { get; }
+}

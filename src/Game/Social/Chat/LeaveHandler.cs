@@ -1,0 +1,10 @@
+namespace Game.Social.Chat;
+
+public sealed class LeaveHandler(ChatChannelManager channels) : BaseHandler(channels)
+{
+    public override void Execute(ChatProtoCmd cmd)
+    {
+        SetJoined(cmd.Extension, joined: false, channelId: -1);
+        Log.Info($"離開指定的聊天頻道 extName:{cmd.Extension}");
+    }
+}

@@ -1,0 +1,211 @@
+using System.Net.WebSockets;
+using Google.Protobuf;
+using Server.Accounts;
+using static Common.Wire.ChatExtension;
+
+namespace Server.Social.Chat;
+
+/// <summary>
+/// The chat service: one WebSocket a client, each binary frame one <see cref="ChatProtoCmd"/>. A client signs in with the
+/// key that its game login gave it, and then joins the world channel and its own guild's channel, whose messages are
+/// stored so that a client that joins later reads them back. The neighbours have their say too (<see cref="Chatter"/>).
+/// </summary>
+sealed class ChatRoom : IDisposable
+{
+    public const int HistoryLength = 19;
+    const int MaxFrameBytes = 8 * 1024;
+    const int MaxTextLength = 200;
+    const int StoredLength = 50;
+
+    readonly Realm realm;
+    readonly List<ChatClient> clients = [];
+    readonly Chatter chatter;
+
+    public ChatRoom(Realm realm)
+    {
+        this.realm = realm;
+        chatter = new Chatter(realm, this);
+    }
+
+    public void Dispose() => chatter.Dispose();
+
+    public async Task Serve(HttpContext http)
+    {
+        using var socket = await http.WebSockets.AcceptWebSocketAsync();
+        var client = new ChatClient(socket);
+        lock (clients)
+            clients.Add(client);
+        try
+        {
+            while (await client.Receive(MaxFrameBytes) is { } frame)
+            {
+                if (Read(frame) is { } command)
+                    await Handle(client, command);
+            }
+        }
+        catch (Exception error) when (error is WebSocketException or OperationCanceledException or IOException)
+        {
+            realm.Log.LogInformation("A chat client went: {Reason}", error.Message);
+        }
+        finally
+        {
+            lock (clients)
+                clients.Remove(client);
+        }
+    }
+
+    /// <summary>Stores a message and hands it to everyone in the channel, its sender too.</summary>
+    public async Task Post(string code, int channelId, ChatProtoObj message)
+    {
+        message.IntMap[MessageIndex] = realm.Run(world =>
+        {
+            var stored = world.Shared(Record(code, channelId));
+            var row = stored.Add(new Row { [Command] = message.IntMap[Command] });
+            foreach (var (key, value) in message.StrMap)
+                row.Texts[key] = value;
+            foreach (var old in stored.OrderBy(each => each.Key).SkipLast(StoredLength).ToList())
+                stored.Remove(old);
+            return row.Key;
+        });
+
+        var envelope = Envelope(code, Message, message);
+        foreach (var listener in Listeners(code, channelId))
+        {
+            try
+            {
+                await listener.Send(envelope);
+            }
+            catch (WebSocketException error)
+            {
+                // One listener that has gone must not keep the message from the others; its own loop ends it.
+                realm.Log.LogInformation("A chat message missed a client that went: {Reason}", error.Message);
+            }
+        }
+    }
+
+    public IReadOnlyList<ChatClient> Listeners(string code, int channelId)
+    {
+        lock (clients)
+            return [.. clients.Where(client => client.ChannelOf(code) == channelId)];
+    }
+
+    static ChatProtoCmd Envelope(string code, string action, ChatProtoObj payload) =>
+        new() { Extension = code, Action = action, ProtoMap = { [Data0] = payload } };
+
+    static string Record(string code, int channelId) => $"_chat_{code}_{channelId}";
+
+    ChatProtoCmd? Read(byte[] frame)
+    {
+        try
+        {
+            return ChatProtoCmd.Parser.ParseFrom(frame);
+        }
+        catch (InvalidProtocolBufferException)
+        {
+            realm.Log.LogInformation("A chat frame was no envelope.");
+            return null;
+        }
+    }
+
+    async Task Handle(ChatClient client, ChatProtoCmd command)
+    {
+        var payload = command.ProtoMap.GetValueOrDefault(Data0) ?? new ChatProtoObj();
+        if (command.Action == Login)
+        {
+            await SignIn(client, command.Extension, payload);
+            return;
+        }
+        if (client.PlayerId is not { } playerId)
+            return;
+
+        var code = command.Extension;
+        switch (command.Action)
+        {
+            case Join when CanJoin(playerId, code, payload):
+                client.Enter(code, payload.IntMap[ChannelId]);
+                await client.Send(Envelope(code, Join, Identity(client, payload.IntMap[ChannelId])));
+                if (code == WorldChannel)
+                    chatter.Greet(client);
+                break;
+            case History when client.ChannelOf(code) is { } channelId:
+                await client.Send(Envelope(code, History, Earlier(code, channelId)));
+                break;
+            case Message when client.ChannelOf(code) is { } channelId && Said(client, payload) is { } message:
+                await Post(code, channelId, message);
+                chatter.Answer(code, channelId, client);
+                break;
+            case Exit when client.ChannelOf(code) is { } channelId:
+                client.Leave(code);
+                await client.Send(Envelope(code, Exit, Identity(client, channelId)));
+                break;
+        }
+    }
+
+    async Task SignIn(ChatClient client, string code, ChatProtoObj payload)
+    {
+        var (username, session) = (payload.StrMap.GetValueOrDefault(ClientId, ""), payload.StrMap.GetValueOrDefault(Session, ""));
+        var signedIn = int.TryParse(session, out var key) ? realm.Run(world =>
+        {
+            var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
+            return player is not null && ChatKeys.Opens(player, key) ? (player.Id, player.Nickname, player.Profile["at"], key) : default;
+        }) : default;
+        if (signedIn.Id == 0)
+        {
+            realm.Log.LogInformation("A chat client could not sign in.");
+            await client.Close();
+            return;
+        }
+
+        client.SignIn(signedIn.Id, username, signedIn.Nickname, signedIn.Item3, signedIn.key);
+        await client.Send(Envelope(code, Login, new ChatProtoObj { StrMap = { [ClientId] = username } }));
+    }
+
+    /// <summary>The world is open to all who have signed in; a guild's channel only to its members.</summary>
+    bool CanJoin(int playerId, string code, ChatProtoObj payload)
+    {
+        var (channelId, password) = (payload.IntMap.GetValueOrDefault(ChannelId), payload.IntMap.GetValueOrDefault(Password));
+        return code switch
+        {
+            WorldChannel => channelId == WorldChannelId && realm.Run(world => ChatKeys.Opens(world.Player(playerId), password)),
+            GuildChannel => channelId > 0 && realm.Run(world =>
+                ChatKeys.Opens(world.Player(playerId), password) && world.Player(playerId).Profile["guid"] == channelId),
+            _ => false,
+        };
+    }
+
+    /// <summary>A message as the channel shows it. Who sent it is the server's word, not the client's.</summary>
+    static ChatProtoObj? Said(ChatClient client, ChatProtoObj payload)
+    {
+        var text = payload.StrMap.GetValueOrDefault(Text, "").Trim();
+        var kind = payload.IntMap.GetValueOrDefault(Command);
+        var valid = kind switch
+        {
+            TextMessage => text.Length is > 0 and <= MaxTextLength,
+            EmojiMessage => int.TryParse(text, out var emoji) && emoji is >= 1 and <= EmojiCount,
+            _ => false,
+        };
+        return valid ? From(client.Username, client.Nickname, client.Avatar, client.PlayerId!.Value, text, kind) : null;
+    }
+
+    public static ChatProtoObj From(string clientId, string nickname, int avatar, int playerId, string text, int kind) => new()
+    {
+        StrMap = { [ClientId] = clientId, [Nickname] = nickname, [Text] = text, [Fields] = $"{avatar}_{playerId}" },
+        IntMap = { [Command] = kind },
+    };
+
+    ChatProtoObj Earlier(string code, int channelId) => realm.Run(world =>
+    {
+        var earlier = new ChatProtoObj();
+        foreach (var row in world.Shared(Record(code, channelId)).OrderBy(row => row.Key).TakeLast(HistoryLength))
+        {
+            var message = new ChatProtoObj { IntMap = { [MessageIndex] = row.Key, [Command] = row[Command] } };
+            foreach (var (key, value) in row.Texts)
+                message.StrMap[key] = value;
+            earlier.ProtoArray.Add(message);
+        }
+        return earlier;
+    });
+
+    static ChatProtoObj Identity(ChatClient client, int channelId) =>
+        new() { StrMap = { [ClientId] = client.Username }, IntMap = { [ChannelId] = channelId } };
+}

@@ -1,0 +1,104 @@
+using static Common.Wire.ChatExtension;
+
+namespace Server.Social.Chat;
+
+/// <summary>
+/// The neighbours in the chat. One greets the world channel now and then when someone joins it, and one answers a
+/// player who has spoken there; in a guild's channel the guild's own neighbours answer. Each speaks their own language.
+/// </summary>
+sealed class Chatter : IDisposable
+{
+    const int Greeting = 0;
+    const int Reply = 1;
+
+    static readonly TimeSpan GreetingDelay = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan GreetingPause = TimeSpan.FromMinutes(3);
+    static readonly TimeSpan ReplyDelay = TimeSpan.FromSeconds(4);
+    static readonly TimeSpan ReplyPause = TimeSpan.FromSeconds(30);
+
+    // The server's clock may be a game's stepped one, whose timers would keep real time, so a loop looks at it instead.
+    static readonly TimeSpan Look = TimeSpan.FromMilliseconds(200);
+
+    readonly Realm realm;
+    readonly ChatRoom room;
+    readonly List<(DateTimeOffset Due, string Code, int ChannelId, int Kind)> due = [];
+    readonly Dictionary<(string, int, int), DateTimeOffset> lastSaid = [];
+    readonly CancellationTokenSource stop = new();
+
+    public Chatter(Realm realm, ChatRoom room)
+    {
+        (this.realm, this.room) = (realm, room);
+        _ = Task.Run(Run);
+    }
+
+    DateTimeOffset Now => realm.Options.Clock.GetUtcNow();
+
+    public void Greet(ChatClient client) => Later(WorldChannel, WorldChannelId, Greeting, GreetingDelay, GreetingPause);
+
+    public void Answer(string code, int channelId, ChatClient client) => Later(code, channelId, Reply, ReplyDelay, ReplyPause);
+
+    public void Dispose() => stop.Cancel();
+
+    void Later(string code, int channelId, int kind, TimeSpan delay, TimeSpan pause)
+    {
+        lock (due)
+        {
+            var now = Now;
+            if (lastSaid.TryGetValue((code, channelId, kind), out var said) && now - said < pause)
+                return;
+            lastSaid[(code, channelId, kind)] = now;
+            due.Add((now + delay, code, channelId, kind));
+        }
+    }
+
+    async Task Run()
+    {
+        while (!stop.IsCancellationRequested)
+        {
+            try
+            {
+                await Task.Delay(Look, stop.Token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            List<(DateTimeOffset Due, string Code, int ChannelId, int Kind)> ripe;
+            lock (due)
+            {
+                var now = Now;
+                ripe = due.Where(line => line.Due <= now).ToList();
+                due.RemoveAll(line => line.Due <= now);
+            }
+            foreach (var line in ripe)
+            {
+                try
+                {
+                    if (Line(line.Code, line.ChannelId, line.Kind) is { } message)
+                        await room.Post(line.Code, line.ChannelId, message);
+                }
+                catch (Exception error)
+                {
+                    realm.Log.LogError(error, "A neighbour could not speak in the chat.");
+                }
+            }
+        }
+    }
+
+    /// <summary>A line of one of the neighbours who may speak there, or nothing when none may.</summary>
+    ChatProtoObj? Line(string code, int channelId, int kind) => realm.Run(world =>
+    {
+        var speakers = world.Tables["neighbours"]
+            .Where(plan => code == WorldChannel || world.Player(plan.Id).Profile["guid"] == channelId)
+            .ToList();
+        var lines = world.Tables["chat_lines"].Where(line => line["kind"] == kind).ToList();
+        if (speakers.Count == 0 || lines.Count == 0)
+            return null;
+
+        var plan = speakers[world.Random.Next(speakers.Count)];
+        var speaker = world.Player(plan.Id);
+        var text = lines[world.Random.Next(lines.Count)].Text($"text_{plan.Text("language")}");
+        return ChatRoom.From($"neighbour{speaker.Id}", speaker.Nickname, speaker.Profile["at"], speaker.Id, text, TextMessage);
+    });
+}
