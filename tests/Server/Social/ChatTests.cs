@@ -1,6 +1,6 @@
 using System.Net.WebSockets;
 using Google.Protobuf;
-using static Common.Wire.ChatExtension;
+using static Common.Wire.ChatCodes;
 
 namespace Server.Tests.Social;
 

@@ -43,7 +43,7 @@ public sealed class ChannelController : Component
                 view = (emojis ??= new ChatMessageEmoji(content)).Create(message, me);
                 break;
             default:
-                Log.Warning($"找不到聊天系統中訊息類型 type:{message.Type}");
+                Log.Warning($"No chat message has the type:{message.Type}");
                 return;
         }
 

@@ -66,7 +66,7 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
         chatManager.onLogin = () => onLoginSuccess?.Invoke();
     }
 
-    public void JoinWorldChannel() => SetupChannel(EChannel.World, ChatExtension.WorldChannelId);
+    public void JoinWorldChannel() => SetupChannel(EChannel.World, ChatCodes.WorldChannelId);
 
     public void JoinGuildChannel(int guildId) => SetupChannel(EChannel.Guild, guildId);
 

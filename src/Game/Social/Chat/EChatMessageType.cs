@@ -2,6 +2,6 @@ namespace Game.Social.Chat;
 
 public enum EChatMessageType : byte
 {
-    Message = ChatExtension.TextMessage,
-    Emoji = ChatExtension.EmojiMessage,
+    Message = ChatCodes.TextMessage,
+    Emoji = ChatCodes.EmojiMessage,
 }

@@ -5,7 +5,7 @@ public sealed class JoinHandler(ChatChannelManager channels, ChatSender sender) 
 {
     public override void Execute(ChatProtoCmd cmd)
     {
-        Log.Info($"加入指定的頻道 extName:{cmd.Extension}");
+        Log.Info($"Joined the channel extName:{cmd.Extension}");
         var payload = cmd.ProtoMap[ChatConstants.Data0];
         sender.History(cmd.Extension, payload.StrMap[ChatConstants.ClientId], startIndex: 0);
         SetJoined(cmd.Extension, joined: true, payload.IntMap[ChatConstants.ChannelId]);

@@ -5,6 +5,6 @@ public sealed class LeaveHandler(ChatChannelManager channels) : BaseHandler(chan
     public override void Execute(ChatProtoCmd cmd)
     {
         SetJoined(cmd.Extension, joined: false, channelId: -1);
-        Log.Info($"離開指定的聊天頻道 extName:{cmd.Extension}");
+        Log.Info($"Left the channel extName:{cmd.Extension}");
     }
 }

@@ -80,20 +80,20 @@ public sealed class WebSocketHelper : ISocketHelper
             await socket.Client.ConnectAsync(new Uri(address), CancellationToken.None);
             Report(socket, () =>
             {
-                Log.Info("WebSocket 連線成功");
+                Log.Info("WebSocket connected");
                 OnConnected?.Invoke();
             });
             await Receive(socket);
         }
         catch (Exception error) when (error is WebSocketException or OperationCanceledException or ObjectDisposedException)
         {
-            Report(socket, () => Log.Warning($"WebSocket 連線失敗:{error.Message}"));
+            Report(socket, () => Log.Warning($"WebSocket failed:{error.Message}"));
         }
 
         var (status, reason) = (socket.Client.CloseStatus, socket.Client.CloseStatusDescription);
         Report(socket, () =>
         {
-            Log.Info($"WebSocket 已經關閉連線 StatusCode:{status} Reason:{reason}");
+            Log.Info($"WebSocket closed StatusCode:{status} Reason:{reason}");
             OnDisconnected?.Invoke();
         });
     }
@@ -125,7 +125,7 @@ public sealed class WebSocketHelper : ISocketHelper
         }
         catch (Exception error) when (error is WebSocketException or ObjectDisposedException)
         {
-            socket.App.Post(() => Log.Warning($"WebSocket 連線失敗:{error.Message}"));
+            socket.App.Post(() => Log.Warning($"WebSocket failed:{error.Message}"));
         }
     }
 
@@ -137,7 +137,7 @@ public sealed class WebSocketHelper : ISocketHelper
         }
         catch (Exception error) when (error is WebSocketException or ObjectDisposedException)
         {
-            socket.App.Post(() => Log.Warning($"WebSocket 連線失敗:{error.Message}"));
+            socket.App.Post(() => Log.Warning($"WebSocket failed:{error.Message}"));
         }
     }
 

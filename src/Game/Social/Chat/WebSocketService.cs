@@ -15,7 +15,7 @@ public sealed class WebSocketService
     /// <exception cref="SocketNullArgs">The kind has no transport here.</exception>
     public void Init(string address, ESocketType type, Action onConnected, Action<byte[]> onReceive, Action onDisconnected)
     {
-        helper = type == ESocketType.Web ? new WebSocketHelper() : throw new SocketNullArgs("找不到 ISocketHelper 實體");
+        helper = type == ESocketType.Web ? new WebSocketHelper() : throw new SocketNullArgs("No ISocketHelper for this kind of socket");
         helper.Init(address);
         (helper.OnConnected, helper.OnReceiveByte, helper.OnDisconnected) = (onConnected, onReceive, onDisconnected);
     }

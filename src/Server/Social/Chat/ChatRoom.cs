@@ -1,7 +1,7 @@
 using System.Net.WebSockets;
 using Google.Protobuf;
 using Server.Accounts;
-using static Common.Wire.ChatExtension;
+using static Common.Wire.ChatCodes;
 
 namespace Server.Social.Chat;
 

@@ -1,4 +1,4 @@
-using static Common.Wire.ChatExtension;
+using static Common.Wire.ChatCodes;
 
 namespace Server.Social.Chat;
 

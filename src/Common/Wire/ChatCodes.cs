@@ -1,7 +1,7 @@
 namespace Common.Wire;
 
 /// <summary>The channel codes, actions and payload keys of the chat service.</summary>
-public static class ChatExtension
+public static class ChatCodes
 {
     public const string WorldChannel = "a";
     public const string TeamChannel = "b";
