@@ -53,6 +53,8 @@ public sealed class HostingTests : IDisposable
     [InlineData("/content/Android/..%2F..%2Fdata%2Fserver.db")]
     [InlineData("/content/../bundles.json")]
     [InlineData("/bucket/prod/maintenance/..%2F/notice")]
+    [InlineData("/bucket/prod/announcement/news/en/..%2F..%2Fmanifest.xml")]
+    [InlineData("/bucket/prod/announcement/news/..%2F..%2F..%2Ftables/resource/text_def.json")]
     public void No_address_leads_out_of_the_content(string path) =>
         Assert.Equal(HttpStatusCode.NotFound, test.Get(path).StatusCode);
 

@@ -11,12 +11,14 @@ sealed class ContentFolder
 {
     static readonly ConcurrentDictionary<string, ContentFolder> Opened = new();
 
+    readonly string root;
     readonly List<(string Path, long Size, DateTime Written)> files;
     readonly Lazy<IReadOnlyList<Bundle>> bundles;
     readonly Lazy<TownMap> map;
 
     ContentFolder(string root)
     {
+        this.root = root;
         files =
         [
             .. new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
@@ -33,6 +35,10 @@ sealed class ContentFolder
     public TownMap Map => map.Value;
 
     public IReadOnlyList<Bundle> Bundles => bundles.Value;
+
+    /// <summary>A file of the folder as it was listed at the start; an address that names no listed file finds nothing.</summary>
+    public byte[]? Read(string path) =>
+        files.Exists(file => file.Path == path) ? File.ReadAllBytes(Path.Combine(root, path)) : null;
 
     public static ContentFolder Open(string folder)
     {

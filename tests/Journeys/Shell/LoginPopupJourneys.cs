@@ -20,7 +20,7 @@ public sealed class LoginPopupJourneys
         const int Farm = 100000001;
         const int SouvenirShop = 201000001;
         using var game = LogIn(PopupLevel);
-        game.WaitFor("Summary/Today").Picture("summary-first-day");
+        PastTheNews(game).WaitFor("Summary/Today").Picture("summary-first-day");
         Assert.False(game.Sees("Summary/Previous"));
 
         game.WaitForTown().ClickObject(Farm).Click("Product0").Wait(1).Click("Factory/Close").Wait(1);
@@ -35,7 +35,7 @@ public sealed class LoginPopupJourneys
             player.Tally(Activity.DecorationScore, 1250);
         });
 
-        game.Quit().Launch().WaitFor("Summary/Previous").Wait(.3f);
+        PastTheNews(game.Quit().Launch()).WaitFor("Summary/Previous").Wait(.3f);
         Assert.InRange(int.Parse(game.TextOf("Today/Deco/Value")), 1, 1249);
         game.Wait(1).Picture("summary");
         string[] counters = ["Fish", "Deco", "Harvesting", "MakeFactoryProduct", "DailyTask"];
@@ -70,7 +70,7 @@ public sealed class LoginPopupJourneys
     {
         using var game = LogIn(level: 15, [EScene.DecoBonusScene, EScene.CGGalleryScene]);
 
-        game.Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close");
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close");
 
         AssertNoPopup(game);
     }
@@ -79,21 +79,21 @@ public sealed class LoginPopupJourneys
     public void A_ticked_popup_stays_away_for_the_rest_of_the_day()
     {
         using var game = LogIn(PopupLevel);
-        game.Click("Summary/NotAgainToday").Click("Summary/Close").Click("EventMenuScene/Close");
+        PastTheNews(game).Click("Summary/NotAgainToday").Click("Summary/Close").Click("EventMenuScene/Close");
 
         // The event menu is not ticked away, and comes at every login.
         game.Quit(away: TimeSpan.FromMinutes(5)).Launch().WaitFor("EventMenuScene/Close");
         Assert.False(game.Sees("Summary"));
         game.Click("EventMenuScene/Close");
         AssertNoPopup(game);
-        game.Quit(away: TimeSpan.FromDays(1)).Launch().WaitFor("Summary");
+        PastTheNews(game.Quit(away: TimeSpan.FromDays(1)).Launch()).WaitFor("Summary");
     }
 
     [Fact]
     public void Neither_coming_home_nor_a_restart_brings_the_popups_back()
     {
         using var game = LogIn(PopupLevel);
-        game.Click("Summary/Close").Click("EventMenuScene/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
         AssertNoPopup(game);
 
         GameCore.Instance.RestartApp();
@@ -109,7 +109,8 @@ public sealed class LoginPopupJourneys
         game.Click("Hud/Bag").Click("Warehouse/Close");
         AssertNoPopup(game);
 
-        OpenAndClose(game, EScene.BattlePassScene).WaitFor("Summary").Wait(1);
+        OpenAndClose(game, EScene.BattlePassScene);
+        PastTheNews(game).WaitFor("Summary").Wait(1);
         OpenAndClose(game, EScene.BattlePassScene).Wait(1);
         Assert.False(game.Sees("EventMenuScene"));
         game.Click("Summary/Close").WaitFor("EventMenuScene");
@@ -131,7 +132,7 @@ public sealed class LoginPopupJourneys
     public void A_summary_without_a_row_for_today_gives_way_to_the_next_popup()
     {
         using var game = LogIn(PopupLevel, [EScene.EventMenuScene]);
-        game.WaitFor("Summary").Wait(1);
+        PastTheNews(game).WaitFor("Summary").Wait(1);
 
         Game.User.Player.Instance.Get<PlayerSummaryRecord>().Clear();
         Notification.Post(new NotificationEvent(NotificationEvent.EventType.SummaryUpdate, this));
@@ -149,6 +150,10 @@ public sealed class LoginPopupJourneys
             Builders.Current.AddScene($"{scene}", () => FeatureFrame.Build(scene, $"{scene}", Ui.Stack(), Depth.Popup));
         return game.SignIn();
     }
+
+    /// <summary>The announcements come first at every login, unless they were ticked away for the day.</summary>
+    static Driver PastTheNews(Journey game) =>
+        game.Click("AnnouncementScene/NotAgainToday").Click("AnnouncementScene/Close").WaitUntilGone("AnnouncementScene/Close");
 
     static Driver OpenAndClose(Journey game, EScene scene)
     {
