@@ -31,7 +31,8 @@ public sealed class LanguageJourneys
         });
         LocalizationUtils.Store(language);
 
-        game.Quit().Launch().WaitFor("Summary/Today").Wait(1).Picture($"summary-{lang}").Click("Summary/Close");
+        game.Quit().Launch().WaitFor("AnnouncementScene/Body").Wait(1).Picture($"news-{lang}").Click("AnnouncementScene/Close");
+        game.WaitFor("Summary/Today").Wait(1).Picture($"summary-{lang}").Click("Summary/Close");
         game.WaitUntilGone("Summary");
         game.WaitForTown();
 

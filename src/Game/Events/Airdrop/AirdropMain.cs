@@ -13,7 +13,7 @@ public sealed class AirdropMain : ExtensionBase
     /// <summary>The slots of a day in the air-drop table.</summary>
     const int DailyDrops = 3;
 
-    static readonly Vector2[] Spots = [new(20, 60)];
+    static readonly Vector2[] Spots = [new(12, 68)];
 
     PlayerSettingController settings = null!;
 
