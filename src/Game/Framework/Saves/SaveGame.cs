@@ -10,6 +10,7 @@ namespace Game.Framework.Saves;
 [JsonDerivedType(typeof(SvRookieRecord), nameof(SvRookieRecord))]
 [JsonDerivedType(typeof(SvRetentionHandler), nameof(SvRetentionHandler))]
 [JsonDerivedType(typeof(SvDailyEventRecord), nameof(SvDailyEventRecord))]
+[JsonDerivedType(typeof(SvPendingPurchases), nameof(SvPendingPurchases))]
 [JsonDerivedType(typeof(SVVisitorHandler), nameof(SVVisitorHandler))]
 [JsonDerivedType(typeof(UserBuildingRepository), nameof(UserBuildingRepository))]
 [JsonDerivedType(typeof(UserGoodsRepository), nameof(UserGoodsRepository))]

@@ -10,7 +10,7 @@ public sealed class SaveManager : Component
     static readonly Type[] RecordTypes =
     [
         typeof(SVPlayerInfo), typeof(SVGameSetting), typeof(SvGuideRecordHandler),
-        typeof(SvRookieRecord), typeof(SvRetentionHandler), typeof(SvDailyEventRecord),
+        typeof(SvRookieRecord), typeof(SvRetentionHandler), typeof(SvDailyEventRecord), typeof(SvPendingPurchases),
     ];
 
     readonly Dictionary<string, SaveGame> entities = [];

@@ -175,7 +175,6 @@ public sealed class ShopMain : ExtensionBase
     {
         DialogManager.Dialogs.Hide();
         DiamondHandler.DoUpdate(reply);
-        PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
         Audio.PlayEffect(PurchaseSound);
     }
 
@@ -184,7 +183,6 @@ public sealed class ShopMain : ExtensionBase
         DialogManager.Dialogs.Hide();
         controller.dealPackageHandler.DoUpdate(reply);
         Notification.WalletUpdate(this);
-        PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
         Audio.PlayEffect(PurchaseSound);
     }
 
@@ -192,7 +190,6 @@ public sealed class ShopMain : ExtensionBase
     {
         DialogManager.Dialogs.Hide();
         controller.shopVipHandler.DoUpdate(reply);
-        PurchaseManager.Find()?.Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
         Audio.PlayEffect(PurchaseSound);
     }
 

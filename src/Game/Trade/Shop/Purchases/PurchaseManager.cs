@@ -1,5 +1,8 @@
 using Game.Data.Products;
+using Game.Framework.Saves;
+using Game.Framework.EventBus;
 using Game.Net;
+using Game.Net.Dispatch;
 using Game.Startup.Portal;
 using Game.UI.Dialogs;
 
@@ -8,25 +11,26 @@ namespace Game.Trade.Shop.Purchases;
 /// <summary>
 /// The purchase service of paid offers. No money moves here: a purchase is a payment of the portal, which the player
 /// confirms or cancels in the portal's checkout, and a settled payment is handed to <see cref="PurchaseProxy"/> with its
-/// transaction as a paid one would be. It keeps every paid product until the server has granted it, and asks again each
-/// time the link comes back, since the server grants each transaction once.
+/// transaction as a paid one would be. It keeps every paid product on the device until the server has granted it, and
+/// asks again when the town starts and each time the link comes back, since the server grants each transaction once.
 /// </summary>
-public sealed class PurchaseManager : Component
+public sealed class PurchaseManager : ExtensionBase
 {
     static readonly TextId Unavailable = new(5208);
     static readonly TextId Failed = new(5209);
     static readonly TextId Free = new(5210);
 
     readonly Dictionary<string, ProductModel> products = [];
-    readonly List<ProductModel> paid = [];
     ProductModel? buying;
 
     public static PurchaseManager? Find() => Scenes.FindByTag(nameof(GameTags.PurchaseManager))?.Find<PurchaseManager>();
 
     public static Node Build() => new Node(nameof(PurchaseManager)).Tagged(nameof(GameTags.PurchaseManager)).With(new PurchaseManager());
 
-    /// <summary>The paid products whose grant has not come back yet.</summary>
-    public IReadOnlyList<ProductModel> Pending => paid;
+    static SvPendingPurchases Saved => SaveManager.Instance.GetSaveData<SvPendingPurchases>();
+
+    /// <summary>The player's paid products whose grant has not come back yet.</summary>
+    public static IEnumerable<PendingPurchase> Pending => Saved.receipts.Where(receipt => receipt.NinId == Player.Instance.NinId);
 
     /// <summary>Registers an offer: its purchase then pays for its product.</summary>
     /// <param name="pk">The row of the offer's own table, which the grant's reply is matched against.</param>
@@ -59,20 +63,47 @@ public sealed class PurchaseManager : Component
     /// <summary>What the offer costs here, which is nothing.</summary>
     public string GetPriceString(string productId) => Free;
 
-    /// <summary>Hears that the server has granted a product, so that it is not asked for again.</summary>
+    public override EScene GetScene() => EScene.None;
+
+    /// <summary>Forgets a product that the server has granted, so that it is not asked for again.</summary>
     public void Granted(string productId)
     {
-        var index = paid.FindIndex(model => model.ProductId == productId);
-        if (index >= 0)
-            paid.RemoveAt(index);
+        var saved = Saved;
+        var index = saved.receipts.FindIndex(receipt => receipt.NinId == Player.Instance.NinId && receipt.ProductId == productId);
+        if (index < 0)
+            return;
+        saved.receipts.RemoveAt(index);
+        SaveManager.Instance.Save(saved);
     }
 
-    protected override void OnStart() => SocketConnector.Instance.onConnected += SendPaid;
+    /// <summary>
+    /// Hears every grant, whether or not the shop is open: one that was asked for again when the town started has its
+    /// records applied at once.
+    /// </summary>
+    protected override void InitExtension()
+    {
+        foreach (var action in (string[])[ShopExtension.DiamondBuy, ShopExtension.DealPackageBuy, ShopExtension.VipBuy])
+            AddActionListener(ShopExtension.Code, action, OnGranted);
+    }
+
+    protected override void DoStart()
+    {
+        SocketConnector.Instance.onConnected += SendPaid;
+        SendPaid();
+    }
 
     protected override void OnDestroy()
     {
+        base.OnDestroy();
         if (SocketConnector.Existing is { } connector)
             connector.onConnected -= SendPaid;
+    }
+
+    void OnGranted(ProtoCmd reply)
+    {
+        Player.Instance.GetPlayerBank().Update(reply);
+        Granted(reply.Obj.StrDict.GetValueOrDefault(ShopExtension.ProductId, ""));
+        Notification.WalletUpdate(this);
     }
 
     void Purchase(string productId)
@@ -122,13 +153,19 @@ public sealed class PurchaseManager : Component
         receipt.ItemName = model.ItemName;
         receipt.Location = model.Location;
         receipt.TransactionId = transactionId;
-        paid.Add(receipt);
+        var saved = Saved;
+        saved.receipts.Add(new(Player.Instance.NinId, receipt.Id, receipt.ProductId, receipt.ExtName, receipt.Action, receipt.Price, transactionId));
+        SaveManager.Instance.Save(saved);
         PurchaseProxy.Send(receipt, Player.Instance.NinId);
     }
 
     void SendPaid()
     {
-        foreach (var receipt in paid)
-            PurchaseProxy.Send(receipt, Player.Instance.NinId);
+        foreach (var receipt in Pending.ToList())
+        {
+            var model = ProductModel.Create(receipt.Id, receipt.ProductId);
+            (model.ExtName, model.Action, model.Price, model.TransactionId) = (receipt.ExtName, receipt.Action, receipt.Price, receipt.TransactionId);
+            PurchaseProxy.Send(model, receipt.NinId);
+        }
     }
 }
