@@ -40,9 +40,9 @@ public sealed class GameBadgeTests : IDisposable
 
         var lit = badges.Select(Add).ToList().Where(badge => Shown(badge) > 0).Select(badge => $"{badge.NodeEnum}");
 
-        // A newcomer has a welcome letter, a request and the first day's callers.
+        // A newcomer has a welcome letter, a request, the first day's callers and a task to claim.
         Assert.Equal(
-            ["ApplyFor", "Cooperator", "Daily30", "Gift", "Mail", "NewArena", "RacingGame", "Social", "Visitor"], lit.Distinct().Order());
+            ["ApplyFor", "Cooperator", "Daily30", "Gift", "Mail", "NewArena", "RacingGame", "Social", "Task", "Visitor"], lit.Distinct().Order());
     }
 
     [Theory]
