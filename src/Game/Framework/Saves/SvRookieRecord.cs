@@ -62,9 +62,10 @@ public sealed class SvRookieRecord : SaveGame, ISvClear
         Serialize();
     }
 
+    /// <summary>A damaged key is passed over, so that a bad save never keeps the record from loading.</summary>
     void UnSerialize()
     {
-        foreach (var key in records)
+        foreach (var key in records.Where(IsKey))
         {
             _list.Add(key);
             UpdateIndex(key);
@@ -80,4 +81,7 @@ public sealed class SvRookieRecord : SaveGame, ISvClear
     }
 
     void Serialize() => records = [.. _list];
+
+    static bool IsKey(string key) => key.Split(':') is [var level, var step]
+        && int.TryParse(level, CultureInfo.InvariantCulture, out _) && int.TryParse(step, CultureInfo.InvariantCulture, out _);
 }

@@ -1,3 +1,4 @@
+using Game.Tasks.Rookie;
 using Game.Events.Adverts;
 using Game.Events.Tracking;
 using Game.Events.Tracking.Hub;
@@ -141,6 +142,7 @@ public sealed class LoginMain : ExtensionBase
         var player = Player.Instance;
         player.NinId = cmd.NinId;
         player.LoginPackage(cmd);
+        RookieManager.Existing?.DoInit();
         player.IsOnline = 1;
         player.GetPlayerInfo().Avatar = numbers["at"];
         player.ChatSession = numbers["sen"];

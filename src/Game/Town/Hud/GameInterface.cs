@@ -1,3 +1,4 @@
+using Game.Tasks.Rookie;
 using Game.Data.Queries.Notifications;
 using Game.Events.Adverts;
 using Game.Events.Tracking;
@@ -67,6 +68,7 @@ public sealed class GameInterface : SceneSingleton<GameInterface>
         guard.Active = false;
         postHandler.DoStart(NewbieLevel);
         postHandler.Init();
+        RookieManager.Existing?.DoStart();
         CustomEscapeManager.Instance.Active = !Player.Instance.IsTutorial();
         AdNetworkBridge.Existing?.onRunning = OnAdvertRunning;
         RefreshNotifications();

@@ -1,3 +1,4 @@
+using Game.Tasks.Rookie;
 using Game.Framework.Configuration;
 using Game.Social.Chat;
 using Game.Startup.Rating;
@@ -61,6 +62,7 @@ static class HudScreen
             marquee,
             popups,
             UIWidgetManager.Build(widgetDescMinLevel: 1),
+            RookieGuide.Build(hud.Node),
             PartTimeJobHandler.Build(gameInterface));
     }
 

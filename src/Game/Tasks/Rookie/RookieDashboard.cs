@@ -1,0 +1,114 @@
+namespace Game.Tasks.Rookie;
+
+/// <summary>A card for the first levels that says what to aim for at the player's level; its button folds it away.</summary>
+public sealed class RookieDashboard : Component
+{
+    static readonly TextId Heading = new(4600);
+
+    List<RookiePanel> rookiePanels = [];
+    bool up;
+
+    public bool active { get; init; } = true;
+
+    public required Canvas canvas { get; init; }
+
+    public required Button btn { get; init; }
+
+    public int minLevel { get; init; } = 1;
+
+    public int maxLevel { get; init; } = 6;
+
+    public required Node content { get; init; }
+
+    /// <summary>What the button folds away.</summary>
+    public required TintGroup on { get; init; }
+
+    public required Node mainView { get; init; }
+
+    public static Node Build(params (int Level, TextId Goal)[] goals)
+    {
+        var panels = Ui.Stack(goals.Select(goal => Ui.Label(goal.Goal, TextStyle.Small with { Wraps = true }).Width(230)
+            .Named($"Goal{goal.Level}").Node.With(new RookiePanel { levelConditional = goal.Level }))).Named("Goals");
+        var card = Ui.Column(Ui.Label(Heading, TextStyle.Strong), panels).Gap(4).Pad(14, 10).On(Theme.Bubble).Named("Card")
+            .Add(new TintGroup());
+        var button = Ui.RoundButton("ui/flag", Tone.Gold, 48).Named("Toggle");
+        var view = Ui.Row(button, card.Node).Gap(8).Named("RookieDashboard").At(Anchor.Left, Theme.WideGap, 60);
+        var canvas = Ui.Canvas(Depth.Hud, view);
+        return canvas.With(new RookieDashboard { canvas = canvas, btn = button, content = panels, on = card, mainView = view }).Node;
+    }
+
+    public void DoUpdate()
+    {
+        var level = Player.Instance.GetLevel();
+        if (Player.Instance.IsTutorial() || level < minLevel || level > maxLevel - 1)
+            DoHide();
+        else
+            DoShow();
+        OnLevelUp(level);
+    }
+
+    public void OnLevelUp(int level)
+    {
+        foreach (var panel in rookiePanels)
+        {
+            if (panel.levelConditional == level)
+                panel.DoShow();
+            else
+                panel.DoHide();
+        }
+    }
+
+    public void DoShow()
+    {
+        canvas.Enabled = true;
+        mainView.LocalPosition = Vector3.Zero;
+        up = true;
+        Play();
+    }
+
+    public void DoHide() => canvas.Enabled = false;
+
+    public void Play() => on.Alpha = up ? 1 : 0;
+
+    public bool Active(int level) => level >= minLevel && level <= maxLevel - 1;
+
+    protected override void OnCreate()
+    {
+        if (!active)
+        {
+            DoHide();
+            return;
+        }
+
+        rookiePanels = content.FindAllBelow<RookiePanel>(includeInactive: true);
+        Player.Instance.OnTutorialCompleted += DoUpdate;
+        Player.Instance.LevelUpEvent += OnLevelUp;
+        DoHide();
+        DoUpdate();
+    }
+
+    protected override void OnStart()
+    {
+        if (!active)
+            return;
+        // The card starts unfolded, so that the first tap folds it.
+        on.Alpha = 1;
+        up = true;
+        btn.Clicked += () =>
+        {
+            up = !up;
+            Play();
+        };
+        OnLevelUp(Player.Instance.GetLevel());
+        if (!CurrentPlayer.Instance.IsMe())
+            DoHide();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (!Player.Exists)
+            return;
+        Player.Instance.OnTutorialCompleted -= DoUpdate;
+        Player.Instance.LevelUpEvent -= OnLevelUp;
+    }
+}
