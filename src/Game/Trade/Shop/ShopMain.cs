@@ -4,6 +4,7 @@ using Game.Framework.Repositories;
 using Game.Net.Dispatch;
 using Game.Trade.Shop.Deals;
 using Game.Trade.Shop.Diamonds;
+using Game.Trade.Shop.HeroPickUp;
 using Game.Trade.Shop.Items;
 using Game.Trade.Shop.Purchases;
 using Game.Trade.Shop.Vip;
@@ -145,7 +146,7 @@ public sealed class ShopMain : ExtensionBase
         var pending = new Node("Pending").Inactive();
         var slots = new Node("New").Inactive();
         var empty = Ui.Label(NoDeals, TextStyle.Caption).Named("Empty");
-        var page = Ui.Column(subTags.Node, Ui.Stack(scroll.Node, empty).Grow(), pending, slots).Gap(Theme.Gap).Named("Deals");
+        var page = Ui.Column(Ui.Row(subTags.Node, Ui.Spacer(), BtnOpenHeroPickUp.Build()), Ui.Stack(scroll.Node, empty).Grow(), pending, slots).Gap(Theme.Gap).Named("Deals");
         return page.Add(new DealPackageHandler
         {
             canvas = page,
