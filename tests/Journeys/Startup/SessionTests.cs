@@ -116,7 +116,7 @@ public sealed class SessionTests
 
         Assert.Equal((0, "jp"), (SoundProvider.Instance.GetMusicVolume(), GameLanguage.Current));
         Assert.Equal(Engine.Text.FontRegion.Japanese, Engine.Text.Fonts.Region);
-        Assert.Equal(6, Directory.GetFiles(game.DataFolder, "*.sav").Length);
+        Assert.Equal(7, Directory.GetFiles(game.DataFolder, "*.sav").Length);
     }
 
     [Fact]
