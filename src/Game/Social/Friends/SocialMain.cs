@@ -2,6 +2,9 @@ using Game.Net.Dispatch;
 using Game.UI.SceneParts;
 using Game.UI.Widgets;
 using Game.Framework.Saves;
+using Game.Social.Cooperation;
+using Game.Tasks.Access;
+using Gate = Game.Tasks.Access.AccessController.EId;
 using static Game.Social.Friends.FriendMain.Mode;
 
 namespace Game.Social.Friends;
@@ -18,6 +21,7 @@ public sealed class SocialMain : ExtensionBase
     static readonly TextId MessagesTitle = new(4446);
     static readonly TextId NoMessages = new(4447);
     static readonly TextId HearAll = new(4448);
+    static readonly TextId Cooperate = new(4507);
 
     public required FriendMain main;
     public required FriendListHandler friendList;
@@ -44,8 +48,11 @@ public sealed class SocialMain : ExtensionBase
         var alerts = Ui.Column().Gap(8).Named("Messages");
         var placeholder = Ui.Label(NoMessages, TextStyle.Caption).Named("NoMessages");
         var hearAll = Ui.Button(HearAll, Tone.Sea).Named("HearAll");
+        var cooperate = Ui.Button(Cooperate, Tone.Gold).Named("Cooperate").Gated(Gate.BuddyCooperation, out var cooperation);
+        cooperation.callback = OpenCooperation;
         var box = Ui.Column(
-                Ui.Label(MessagesTitle, TextStyle.Heading).Named("BoxTitle"), Ui.Stack(Ui.Scroll(alerts), placeholder).Grow(), hearAll)
+                Ui.Label(MessagesTitle, TextStyle.Heading).Named("BoxTitle"), Ui.Stack(Ui.Scroll(alerts), placeholder).Grow(),
+                Ui.Row(hearAll.Grow(), cooperate.Grow()).Gap(8))
             .On(Theme.Well).Pad(12, 12).Width(320).Named("MessageBox");
 
         var frame = FeatureFrame.Build(EScene.SocialScene, new TextId(FriendMain.FirstTitle), Ui.Row(Ui.Tabbed(tabs, page).Grow(), box).Gap(14))
@@ -72,6 +79,16 @@ public sealed class SocialMain : ExtensionBase
             visitors = frame.Node.Add(new FriendVisitHandler { list = list }),
             messages = frame.Node.Add(new FriendMessageHandler { alerts = alertList, btnGetAll = hearAll }),
         });
+    }
+
+    /// <summary>Fetches anew only when the cooperation has nothing fresh kept.</summary>
+    static void OpenCooperation()
+    {
+        if (CooperationMain.Empty())
+            LoadingSceneManager.Instance.ChangeSceneAndLock(
+                EScene.CooperationScene, SceneMode.Additive, () => CooperationSender.SendEnter(Player.Instance.NinId), overlay: true);
+        else
+            LoadingSceneManager.Instance.ChangeScene(EScene.CooperationScene, SceneMode.Additive, overlay: true);
     }
 
     protected override void InitExtension()
