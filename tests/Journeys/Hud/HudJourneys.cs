@@ -176,7 +176,7 @@ public class HudJourneys
         using var game = InTownWith([EScene.MailScene], player => player.Rows("pa").Clear());
         Assert.False(game.Sees("Hud/Mail/Dot"));
 
-        // The neighbours of the first day have called and asked; put that aside.
+        // The neighbours of the first day have called and asked, and the cooperation waits for coins; put that aside.
         game.OnServer(player =>
         {
             foreach (var asked in player.Rows("aag"))
@@ -185,6 +185,7 @@ public class HudJourneys
                 message["se"] = 1;
             foreach (var visit in player.Rows("aal"))
                 visit.EndsAt = player.World.Now + TimeSpan.FromHours(1);
+            (player.Row("aau")["d9"], player.Row("aau")["d10"]) = (1, 1);
         }).WaitUntilGone("Hud/Friends/Dot");
 
         game.OnServer(player =>

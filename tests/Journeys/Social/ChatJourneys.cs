@@ -30,11 +30,12 @@ public class ChatJourneys
         game.Click("Chat/Panels/Panel/Tab1").Click("Chat/Panels/Panel/Input").Type("Anyone?").Click("Chat/Panels/Panel/Send");
         game.WaitForText("You are not in this channel.");
 
-        // A guildmate answers in the guild channel while the player looks at the world.
-        game.Click("Chat/Panels/Panel/Tab2").Click("Chat/Panels/Panel/Input").Type("Hi guild").Click("Chat/Panels/Panel/Send");
-        game.Click("Chat/Panels/Panel/Tab0").WaitUntil(() => Shown(EChannel.Guild).Any(IsOther), "the guildmate", seconds: 30);
+        // A guildmate greets the guild channel while the player looks at another tab.
+        game.WaitUntil(() => Shown(EChannel.Guild).Any(IsOther), "the guildmate", seconds: 30);
         game.WaitFor("Chat/Panels/Panel/Tab2/Hint").Picture("chat-hint");
-        game.Click("Chat/Panels/Panel/Close").WaitFor("Hud/Chat/Dot");
+        game.Click("Chat/Panels/Panel/Tab2").Click("Chat/Panels/Panel/Close").WaitFor("Hud/Chat/Dot");
+        game.Click("Hud/Chat").WaitUntilGone("Hud/Chat/Dot");
+        game.Click("Chat/Panels/Panel/Input").Type("Hi guild").Click("Chat/Panels/Panel/Send").WaitForText("Hi guild");
 
         game.Relaunch().Click("Hud/Chat").WaitForText("Hello, harbour!").Picture("chat-history");
     }

@@ -124,8 +124,7 @@ sealed class ChatRoom : IDisposable
             case Join when CanJoin(playerId, code, payload):
                 client.Enter(code, payload.IntMap[ChannelId]);
                 await client.Send(Envelope(code, Join, Identity(client, payload.IntMap[ChannelId])));
-                if (code == WorldChannel)
-                    chatter.Greet(client);
+                chatter.Greet(code, payload.IntMap[ChannelId]);
                 break;
             case History when client.ChannelOf(code) is { } channelId:
                 await client.Send(Envelope(code, History, Earlier(code, channelId)));

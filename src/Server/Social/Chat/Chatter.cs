@@ -3,8 +3,8 @@ using static Common.Wire.ChatCodes;
 namespace Server.Social.Chat;
 
 /// <summary>
-/// The neighbours in the chat. One greets the world channel now and then when someone joins it, and one answers a
-/// player who has spoken there; in a guild's channel the guild's own neighbours answer. Each speaks their own language.
+/// The neighbours in the chat. One greets a channel now and then when someone joins it, and one answers a player who
+/// has spoken there; in a guild's channel only the guild's own neighbours speak. Each speaks their own language.
 /// </summary>
 sealed class Chatter : IDisposable
 {
@@ -33,7 +33,7 @@ sealed class Chatter : IDisposable
 
     DateTimeOffset Now => realm.Options.Clock.GetUtcNow();
 
-    public void Greet(ChatClient client) => Later(WorldChannel, WorldChannelId, Greeting, GreetingDelay, GreetingPause);
+    public void Greet(string code, int channelId) => Later(code, channelId, Greeting, GreetingDelay, GreetingPause);
 
     public void Answer(string code, int channelId, ChatClient client) => Later(code, channelId, Reply, ReplyDelay, ReplyPause);
 
