@@ -22,7 +22,7 @@ public class FriendJourneys
         game.OpenFriends().WaitForText("Friends/Count", "6/30").Picture("friends");
         game.Click($"Friends/List/{Barnaby}/Pick").WaitUntil(() => Coins() == coins + 5, "the picked gift");
         game.Click("Friends/PickAll").WaitUntil(() => Coins() == coins + 30, "every gift");
-        Assert.False(game.Find($"Friends/List/{Pelican}/Pick").Get<Engine.Widgets.Button>().Interactable);
+        game.WaitUntil(() => !game.Find($"Friends/List/{Pelican}/Pick").Get<Engine.Widgets.Button>().Interactable, "the picks");
 
         game.Click($"Friends/List/{Waves}/Delete").Click("Dialog/Confirm").WaitForText("Friends/Count", "5/30");
         Assert.False(game.FromServer(player => player.IsFriendOf(player.World.Player(Waves))));
