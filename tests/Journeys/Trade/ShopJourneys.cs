@@ -137,6 +137,17 @@ public sealed class ShopJourneys
         game.Relaunch().Click("Hud/Shop").Click("Shop/Tabs/Tab6").WaitFor($"{offer}/SoldOut").Picture("shop-advert-taken");
     }
 
+    [Fact]
+    public void A_where_to_get_link_opens_the_store_that_sells_the_goods()
+    {
+        using var game = Journey.InTown(player => player.Level = 10);
+
+        Game.UI.Links.HyperlinkGoodsComponent.Open(Hourglass);
+        game.WaitFor("Links/Sources").Click("ShopLink/Go").WaitForText("Shop/Items/Offers/Slot2/Name", "Hourglass");
+        Assert.False(game.Sees("Links"));
+    }
+
+    const int Hourglass = 900000006;
     const int Rope = 701000005;
     const int Nails = 704000001;
     const int FishFlakes = 702000001;
