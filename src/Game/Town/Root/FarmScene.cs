@@ -1,3 +1,4 @@
+using Game.Tasks.Monitors;
 using Game.Events.Airdrop;
 using Game.Tasks.Tutorial;
 using Game.Tasks.Navigation;
@@ -36,6 +37,7 @@ static class FarmScene
     const float IslandDepth = 4;
     const float SurfDepth = 4.5f;
     const float SeaDepth = 5;
+    const float MonitorSeconds = 5;
 
     /// <summary>Half the height of the opening view, in world units: wide enough for the hall and the pier at once.</summary>
     const float OpeningSize = 5.5f;
@@ -104,7 +106,8 @@ static class FarmScene
                 new InfluenceMap { visitorLevels = [6, 2, 3] },
                 new StoreMain { buildingCreatorHandler = objects },
                 new CommonMain(),
-                new MusicComponent { music = "BGM_Town" });
+                new MusicComponent { music = "BGM_Town" },
+                new MonitorManager { interval = MonitorSeconds });
     }
 
     /// <summary>
