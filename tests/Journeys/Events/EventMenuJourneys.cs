@@ -12,11 +12,9 @@ public sealed class EventMenuJourneys
         using var game = Journey.InTown(player => player.Level = 12);
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 
-        // The town's button asks for the posters, which this menu does not hold yet: it opens on no event.
-        game.Click("Hud/Events").WaitFor("EventMenu/Tab0").Wait(.5f);
-        Assert.False(game.Sees($"{Gift}/Gift1"));
-        game.Click("EventMenu/Tab0").WaitFor($"{Gift}/Gift1/SignIn");
-        Assert.True(game.Sees("EventMenu/Tab1"));
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Wait(.5f).Picture("event-menu-poster");
+        game.Click("EventMenu/Tab1").WaitFor($"{Gift}/Gift1/SignIn").WaitUntilGone("Poster3/Open");
+        Assert.True(game.Sees("EventMenu/Tab2"));
         var countdown = game.TextOf($"{Gift}/Countdown");
         game.Wait(1.5f);
         Assert.NotEqual(countdown, game.TextOf($"{Gift}/Countdown"));
@@ -27,9 +25,12 @@ public sealed class EventMenuJourneys
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
         game.Picture("event-gift-signed");
 
-        game.Click("EventMenu/Tab1").WaitFor("Spin/Wheel").WaitUntilGone($"{Gift}/Gift1");
+        game.Click("EventMenu/Tab2").WaitFor("Spin/Wheel").WaitUntilGone($"{Gift}/Gift1");
         game.Picture("event-menu-wheel");
-        game.Click("EventMenu/Close").WaitUntilGone("Spin/Wheel").WaitUntilGone("EventMenu/Tab0");
+
+        game.Click("EventMenu/Tab0").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel").Click("Poster3/Open").WaitFor("Spin/Wheel");
+        game.Click("Spin/Close").WaitUntilGone("Spin/Wheel");
+        game.Click("EventMenu/Close").WaitUntilGone("Poster3/Open").WaitUntilGone("EventMenu/Tab0");
 
         game.Relaunch().Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1/Received");
         Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);

@@ -58,7 +58,10 @@ public sealed class LoginPopupJourneys
         foreach (var scene in due)
         {
             game.WaitFor($"{scene}").Wait(1);
-            Assert.Equal([nameof(EScene.FarmScene), $"{scene}"], Scenes.Loaded.Select(loaded => loaded.Name));
+            // The event menu opens on its poster of the day.
+            Assert.Equal(
+                [nameof(EScene.FarmScene), $"{scene}"],
+                Scenes.Loaded.Select(loaded => loaded.Name).Where(name => name != nameof(EScene.EventPosterScene_3)));
             game.Click($"{scene}/Close");
         }
 

@@ -20,8 +20,12 @@ public sealed class NewEventMain : Component
     static readonly TextId WheelCaption = new(4171);
 
     /// <summary>The tabs, each with its scene, its schedule, and whether it shows without one.</summary>
+    static readonly TextId WheelNewsCaption = new(4196);
+
+    /// <summary>Posters have no schedule of their own, and show whenever the menu does.</summary>
     static readonly (TextId Caption, string Icon, EScene Scene, int Schedule)[] Tabs =
     [
+        (WheelNewsCaption, "ui/megaphone", EScene.EventPosterScene_3, 0),
         (GiftCaption, "ui/gift", EScene.EventLoginGiftScene2, 2),
         (WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
     ];
@@ -45,14 +49,15 @@ public sealed class NewEventMain : Component
         {
             var entity = UISelectButtonEntity.WithFaces(position, chosen => TabFace(tab.Caption, tab.Icon, chosen));
             entity.Node.Named($"Tab{position}").With(
-                new EventMenuTag { sceneName = tab.Scene }, new NewEventScheduleVisible { eventScheduleId = tab.Schedule });
+                new EventMenuTag { sceneName = tab.Scene },
+                new NewEventScheduleVisible { eventScheduleId = tab.Schedule, forceDisplay = tab.Schedule == 0 });
             return entity;
         }).ToList();
         var group = Ui.Column(tabs.Select(tab => tab.Node)).Named("Tabs").Gap(10)
             .Add(new UISelectGroup { Buttons = tabs });
         var close = Ui.RoundButton("ui/back", Tone.Sea, 64).Named("Close");
         var loading = LoadingComponent.Build();
-        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -180);
+        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -272);
 
         // The tabs stand above the event's own window, whose shade would otherwise stop the pointer.
         var tabsCanvas = Ui.Canvas(Depth.Screen + 5, strip, loading.Node.At(Anchor.Center)).Named("EventTabs");

@@ -1,0 +1,48 @@
+using Game.UI.Dialogs;
+using Game.User.Profile;
+
+namespace Game.Events.Poster;
+
+/// <summary>The poster of the player's own redemption code, which friends type in; it copies the code as shown.</summary>
+public sealed class EventPoster2Main : EventPosterBase
+{
+    static readonly TextId Text = new(4199);
+    static readonly TextId Action = new(4200);
+    static readonly TextId Copied = new(513);
+
+    public required Label redemptionCode { get; init; }
+    public required Button btnCopy { get; init; }
+
+    [Scene(EScene.EventPosterScene_2)]
+    static Node Build()
+    {
+        var code = Ui.Label("", TextStyle.Title with { Size = 40 }).Named("Code");
+        var copy = Ui.RoundButton("ui/copy", Tone.Sea, 56).Named("Copy");
+        var row = Ui.Row(Ui.Shape(Theme.Pill, code).Pad(26, 6).Height(64).MinSize(280), copy.Node).Gap(10);
+        var frame = Frame("events/poster_code", Text, Action, row, out var open, out var close);
+        return frame.Named("Poster2").With(new EventPoster2Main
+        {
+            currentScene = EScene.EventPosterScene_2,
+            linkScene = EScene.SocialScene,
+            btnClose = close,
+            btnOpen = open,
+            redemptionCode = code,
+            btnCopy = copy,
+        });
+    }
+
+    protected override void DoStart()
+    {
+        var codes = Player.Instance.GetController<PlayerRedemptionController>();
+        redemptionCode.Text = codes.Empty() ? "" : codes.Active() ? codes.GetCode() : codes.GetReallyCode();
+        btnCopy.Clicked += OnCopy;
+    }
+
+    void OnCopy()
+    {
+        if (redemptionCode.Text == "")
+            return;
+        redemptionCode.Text.CopyToClipboard();
+        DialogManager.Bubbles.Create(Copied);
+    }
+}
