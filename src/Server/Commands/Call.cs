@@ -8,6 +8,7 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     readonly ProtoCmd reply = request.CreateReply();
     Predicate<string>? joinsReply;
     bool silent;
+    bool keepsChanges;
 
     public World World => world;
 
@@ -58,10 +59,15 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     /// <summary>Sends no reply, for a report that the client does not wait for. Changes are pushed apart.</summary>
     public void ReplyNothing() => (silent, joinsReply) = (true, _ => false);
 
+    /// <summary>Stores the changes without sending them, for a reply whose gains the client grants itself a little later.</summary>
+    public void KeepChangesBack() => keepsChanges = true;
+
     public void Run(Action<Call> handler)
     {
         reply.NinId = connection.PlayerId ?? request.NinId;
         handler(this);
+        if (connection.PlayerId is not null && keepsChanges)
+            Player.MoveChangesTo(new ProtoObj());
         if (connection.PlayerId is not null)
             Player.MoveChangesTo(Reply, joinsReply);
         if (!silent)

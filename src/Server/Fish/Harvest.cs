@@ -4,7 +4,7 @@ using Server.Town;
 
 namespace Server.Fish;
 
-/// <summary>Takes what a fish has made. The client has credited it already, so the reply carries totals.</summary>
+/// <summary>Takes what a fish has made. The client has credited and shown it already, so the reply carries totals.</summary>
 static class Harvest
 {
     const int Working = 1;
@@ -15,9 +15,18 @@ static class Harvest
     static void Take(Call call)
     {
         var fish = call.Player.Rows(RecordKeys.Fish).Get(call.Int("id"));
-        if (fish["se"] != Completed && !(fish["se"] == Working && fish.IsOver(call.Now)))
+        if (!IsReady(call, fish))
             throw Refusal.NotReady;
+        Collect(call, fish);
+        call.Reply.IntDict["id"] = fish.Key;
+    }
 
+    public static bool IsReady(Call call, Row fish) =>
+        fish["se"] == Completed || (fish["se"] == Working && fish.IsOver(call.Now));
+
+    /// <summary>Pays out what the fish has made, and leaves it hungry for as many pellets as its rank asks.</summary>
+    public static void Collect(Call call, Row fish)
+    {
         var kind = call.Tables["fish_def"].Get("goods_id", fish["fid"]);
         var rewards = call.Tables["fish_completed_reward"].Where("reward_id", fish["fid"])
             .SelectMany(reward => WithSkills(call, fish, Amount.Of(reward))).ToList();
@@ -29,9 +38,8 @@ static class Harvest
                 call.Player.Give(reward);
         }
         (fish["se"], fish["c"]) = (Hungry, FishFormulas.FeedCount(kind["rank_id"]));
+        fish.EndsAt = null;
         call.Player.Tally(Activity.FishHarvest);
-        call.Reply.IntDict["id"] = fish.Key;
-        call.Reply.ProtoDict["rd"] = Amount.ToWire(rewards);
     }
 
     /// <summary>Each skill that applies pays the reward on its own; without any it is paid plain.</summary>

@@ -1,0 +1,58 @@
+using Engine.Behaviours;
+using Game.Fish.Aquarium.Actors.Tasks;
+
+namespace Game.Fish.Aquarium.Actors;
+
+/// <summary>
+/// The tree that every fish runs. In order of urgency: flee a tap, say its line when tapped, go for a pellet while hungry,
+/// and otherwise roam from tile to tile with a pause now and then, sometimes showing off.
+/// </summary>
+public static class FishBehaviour
+{
+    const float ArriveRadius = 64;
+    const float BiteRadius = 12;
+    const float FeedSpeed = 2.4f;
+    const float SpeakSeconds = 3;
+    const float ShowOffShare = .08f;
+
+    public static BehaviourTree Build(FishConstants fish)
+    {
+        var flee = new Sequence(new Check(() => fish.DoShake), new DoFacing(), new Together(new DoShake(), new DoMove()) { Race = true })
+        {
+            Aborts = AbortMode.LowerPriority,
+        };
+
+        var speak = new Sequence(
+            new Check(() => fish.StateValue == FishConstants.Speak),
+            new DoAnimation("Happy", skip: true),
+            new Together(new DoSpeak(SpeakSeconds), new DoMove()) { Race = true },
+            new Do(fish.DoReset))
+        {
+            Aborts = AbortMode.LowerPriority,
+        };
+
+        var eat = new Sequence(
+            new Check(() => fish.StateValue == FishConstants.Hungry && !fish.IsFull && fish.SensorHandler is { } sensor && !sensor.Empty()),
+            new FullConditional(false),
+            new DoAnimation(FishMc.DefaultStateName, skip: true),
+            new Together(new DoWander(), new DoMove()) { Race = true },
+            new DoFacing(),
+            new Together(new DoMoveFeed(FeedSpeed), new DoArriveFeed(BiteRadius)) { Race = true },
+            new DoChangeState())
+        {
+            Aborts = AbortMode.Both,
+        };
+
+        var roam = new Sequence(
+            new DoAnimation(FishMc.DefaultStateName, skip: true),
+            new DoUpdatePath(),
+            new DoFacing(),
+            new Together(new DoArrive(ArriveRadius), new DoMove()) { Race = true },
+            new Selector(
+                new Sequence(new Check(() => fish.FishMc.eMoveMode == FishMc.MoveMode.Swim && Rng.Value < ShowOffShare),
+                    new DoAnimation(FishMc.SoloStr, waitingAnimationDone: true), new DoAnimation(FishMc.DefaultStateName, skip: true)),
+                new DeltaTimeDelay(Rng.Range(.2f, 1.6f))));
+
+        return new BehaviourTree(new Selector(flee, speak, eat, roam)) { Loops = true };
+    }
+}

@@ -1,0 +1,24 @@
+using Engine.Behaviours;
+namespace Game.Fish.Aquarium.Actors.Tasks;
+
+/// <summary>Swims the fish's mouth to its pellet while the pellet is still free.</summary>
+public sealed class DoMoveFeed(float speed) : FishTask
+{
+    TickStatus taskStatus;
+
+    protected override void OnStart() => taskStatus = TickStatus.Running;
+
+    protected override void OnFixedUpdate()
+    {
+        if (Blackboard.FeedEntity is not { Dirty: false } pellet || pellet.Node.IsDoomed)
+        {
+            taskStatus = TickStatus.Success;
+            return;
+        }
+
+        var offset = Fish.Mouth - Fish.Position;
+        Fish.Position = MoveTowards(Fish.Position, pellet.Place - offset, speed * SwimPixels * BehaviourTree.FixedStep);
+    }
+
+    protected override TickStatus OnUpdate() => taskStatus;
+}

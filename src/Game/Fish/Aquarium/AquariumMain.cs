@@ -1,0 +1,198 @@
+using Game.Framework.Sound;
+using Game.Framework.Repositories;
+using Game.Net.Dispatch;
+using Game.Fish.Aquarium.Room;
+using Game.Framework.EventBus;
+using Game.Social.Friends;
+using Game.UI.Dialogs;
+using Game.UI.FlyRewards;
+using Game.UI.SceneParts;
+using Game.User.Fish;
+
+namespace Game.Fish.Aquarium;
+
+/// <summary>
+/// The aquarium: the water of one of the town's aquariums, its fish and its food, with a tab for each aquarium of the
+/// town. Its replies come here and go on to the handler of the room.
+/// </summary>
+public sealed class AquariumMain : ExtensionBase
+{
+    public enum Mode
+    {
+        Normal,
+        Guild,
+        Adventure,
+        VisitMode,
+        GuildVisitor,
+    }
+
+    static readonly TextId FeedAllCaption = new(3962);
+    static readonly TextId HarvestAllCaption = new(3963);
+    static readonly TextId Title = new(3966);
+    static readonly Vector2 TankSize = new(1240, 600);
+
+    public required AquariumMainHandler mainHandler { get; init; }
+    public required FeatureFrame frame { get; init; }
+    public required Node tabs { get; init; }
+
+    Mode currentMode;
+
+    public int RoomId { get; private set; }
+
+    public int GoodsId { get; private set; }
+
+    public AquariumRoom Room => mainHandler.Room;
+
+    public override EScene GetScene() => EScene.AquariumScene;
+
+    [Scene(EScene.AquariumScene)]
+    static Node Build()
+    {
+        var content = new Node("Fish");
+        var bubbles = new Node("Speech");
+        var water = new Node("Water").Add(new AquariumWater { Hittable = true }).Node;
+        var tank = Ui.Stack(water, content, bubbles).Named("Tank").Size(TankSize.X, TankSize.Y);
+        var room = tank.Add(new AquariumRoom { Content = content, BubbleLayer = bubbles });
+        var queue = tank.Add(new AquariumFeedQueue());
+        room.Setup(TankSize, queue);
+
+        var header = AquariumAddRoom.Build();
+        var info = AquariumFishInfo.Build();
+        var feedAll = Ui.Button(FeedAllCaption, Tone.Confirm).Named("FeedAll");
+        var harvestAll = Ui.Button(HarvestAllCaption, Tone.Gold).Named("HarvestAll");
+        var tip = Ui.Dot().Named("Tip").Pin(Anchor.TopRight);
+        tip.SetParent(harvestAll.Node);
+        var tabs = Ui.Row().Gap(8).Named("Tabs").At(Anchor.BottomLeft, 16, 14);
+        var buttons = Ui.Row(feedAll, harvestAll).Gap(Theme.Gap).At(Anchor.BottomRight, -16, 14);
+        var particles = new Node("Rewards").Add(new RewardParticle());
+        var screen = Ui.Stack(tank, header.Node, tabs, buttons, info.Node, header.storeView, particles.Node)
+            .Size(TankSize.X, TankSize.Y).Named("Room");
+        var handler = water.Add(new AquariumMainHandler
+        {
+            Room = room,
+            aquariumFishInfo = info,
+            aquariumAddRoo = header,
+            AquariumFeedQueue = queue,
+            btnFeedAll = feedAll,
+            btnHarvestAll = harvestAll,
+            harvestTip = tip,
+            rewardParticle = particles,
+        });
+        var frame = FeatureFrame.Build(EScene.AquariumScene, Title, screen).Sized(TankSize.X + 40, TankSize.Y + 90).Named("Aquarium");
+        var main = new AquariumMain { mainHandler = handler, frame = frame, tabs = tabs };
+        frame.OnClose = main.OnGoToFarmScene;
+        return frame.With(main).Node;
+    }
+
+    protected override void InitExtension()
+    {
+        AddActionListener(AquariumExtension.Code, AquariumExtension.Enter, OnEnter);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.VisitEnter, OnEnter);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.Harvest, OnHarvest);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.Adventure, OnOpenAdventure);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.AdventureOpen, OnOpenAdventure);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.HarvestAll, mainHandler.OnHarvestAll);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.BuyFeed, mainHandler.OnBuyFeed);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.MovedOut, OnMoveOutFish);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.QuicklyCompleted, OnQuicklyCompleted);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.Refresh, OnRefresh);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.FeedingAll, mainHandler.UpdateFeed);
+        AddActionListener(SocialExtension.Code, SocialExtension.SwitchAquarium, OnEnter);
+    }
+
+    protected override void DoStart()
+    {
+        DialogManager.Instance.SetProcessVisible(true);
+        Notification.Instance.GetDispatcher().AddEventListener(NotificationEvent.EventType.AquariumEnter, OnAquariumEnterEvent);
+    }
+
+    protected override void EscapeAction() => OnGoToFarmScene();
+
+    void OnEnter(ProtoCmd cmd)
+    {
+        CurrentPlayer.Instance.GetPlayer().GetPlayerBank().Update(cmd);
+        RoomId = cmd.Obj.IntDict["rid"];
+        GoodsId = cmd.Obj.IntDict["gid"];
+        currentMode = CurrentPlayer.Instance.IsMe() ? Mode.Normal : Mode.VisitMode;
+        mainHandler.OnEnter(RoomId, GoodsId);
+        ShowTabs();
+        SoundProvider.Instance.PlayMusic(Music);
+        After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
+    }
+
+    void OnAquariumEnterEvent(IEvent arrival)
+    {
+        if (arrival is NotificationEvent { ProtoCmd: { } cmd })
+            OnEnter(cmd);
+    }
+
+    void OnHarvest(ProtoCmd cmd) =>
+        mainHandler.OnHarvest(cmd, cmd.Obj.IntDict["id"], CurrentPlayer.Instance.Get<PlayerFishRecord>());
+
+    void OnRefresh(ProtoCmd cmd)
+    {
+        Player.Instance.GetPlayerBank().Update(cmd);
+        if (cmd.Obj.IntDict["d0"] != 0)
+            return;
+        mainHandler.UpdateFeed(cmd);
+    }
+
+    void OnMoveOutFish(ProtoCmd cmd) => Room.OnRemoveFish(cmd);
+
+    void OnQuicklyCompleted(ProtoCmd cmd) => Player.Instance.GetPlayerBank().Update(cmd);
+
+    void OnOpenAdventure(ProtoCmd cmd) => currentMode = Mode.Adventure;
+
+    /// <summary>A tab for each aquarium of the town shown; another tab opens that aquarium in place of this one.</summary>
+    void ShowTabs()
+    {
+        tabs.DestroyChildren();
+        var buildings = CurrentPlayer.Instance.Get<User.Town.PlayerBuildingObject>();
+        var seen = new HashSet<int>();
+        foreach (var building in buildings.GetAquariumDict().Values.OrderBy(building => building.GoodsId))
+        {
+            if (!seen.Add(building.GoodsId))
+                continue;
+            var icon = Ui.Icon(null, 44);
+            icon.Sprite = IconRepository.Instance.GetSprite(building.GoodsId);
+            var tab = Ui.Button(icon.Node, building.GoodsId == GoodsId ? Tone.Gold : Tone.Sea).Named($"Tab{building.GoodsId}");
+            var id = building.Id;
+            tab.Interactable = building.GoodsId != GoodsId;
+            tab.Clicked += () => Switch(id);
+            tab.Node.SetParent(tabs);
+        }
+    }
+
+    /// <summary>Opens another aquarium in a fresh scene.</summary>
+    void Switch(int buildingId)
+    {
+        var owner = CurrentPlayer.Instance.GetPlayer().NinId;
+        var me = CurrentPlayer.Instance.IsMe();
+        var loader = LoadingSceneManager.Instance;
+        loader.UnloadScene(EScene.AquariumScene);
+        loader.ChangeSceneAndLock(EScene.AquariumScene, SceneMode.Additive, () =>
+        {
+            if (me)
+                AquariumSender.SendOpen(owner, buildingId, simulator: true);
+            else
+                SocialSender.SendEnterVisitAquarium(SocialExtension.SwitchAquarium, owner, buildingId);
+        }, LoadingCurtain.EId.Id4);
+    }
+
+    /// <summary>Back to the town; the aquarium's fish are asked for again there, as they are now.</summary>
+    void OnGoToFarmScene()
+    {
+        mainHandler.AquariumFeedQueue.Flush();
+        Room.Dialogs.Clear();
+        SoundProvider.Instance.StopMusic(Music);
+        LoadingSceneManager.Instance.UnloadScene(EScene.AquariumScene);
+    }
+
+    const string Music = "BGM_Aquarium";
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        Notification.Existing?.GetDispatcher().RemoveEventListener(NotificationEvent.EventType.AquariumEnter, OnAquariumEnterEvent);
+    }
+}

@@ -1,0 +1,197 @@
+using Game.Framework.Sound;
+using Game.Fish.Aquarium.Actors;
+using Game.Fish.Aquarium.Room;
+using Game.UI.Dialogs;
+using Game.UI.FlyRewards;
+using Game.User.Fish;
+using Game.User.Inventory;
+
+namespace Game.Fish.Aquarium;
+
+/// <summary>
+/// Runs an aquarium: puts its fish in the water, drops food where the player taps while feeding is on, answers taps on
+/// fish, feeds all and harvests all, and applies the aquarium's replies.
+/// </summary>
+public sealed class AquariumMainHandler : Component, IPressHandler
+{
+    const int HarvestLevel = 10;
+    static readonly TextId NoFood = new(370);
+    static readonly TextId NoneToFeed = new(1136);
+
+    /// <summary>Where rewards leave from, beside the fish, one after another.</summary>
+    static readonly float[] rewardDummies = [0, 70, -70, 140, -140];
+
+    public required AquariumRoom Room { get; init; }
+    public required AquariumFishInfo aquariumFishInfo { get; init; }
+    public required AquariumAddRoom aquariumAddRoo { get; init; }
+    public required AquariumFeedQueue AquariumFeedQueue { get; init; }
+    public required Button btnFeedAll { get; init; }
+    public required Button btnHarvestAll { get; init; }
+    public required Node harvestTip { get; init; }
+    public required RewardParticle rewardParticle { get; init; }
+
+    public float rewardIntervalSeconds { get; init; } = .2f;
+    public float rewardUpperLimit { get; init; } = 120;
+
+    float tipCheck;
+
+    bool Me => CurrentPlayer.Instance.IsMe();
+
+    /// <summary>Fills the room with the fish of the aquarium entered, and wires the header for it.</summary>
+    public void OnEnter(int roomId, int goodsId)
+    {
+        Room.AquariumFishBox.Touched += OnClickFish;
+        Room.FeedHandler!.GoodsId = goodsId;
+        var record = CurrentPlayer.Instance.Get<PlayerFishRecord>();
+        foreach (var fish in record.Dict.Values.Where(fish => fish.RoomId == roomId).OrderBy(fish => fish.Id))
+            Room.AquariumFishBox.Create(fish.Id, fish.FishId, fish.NinId, FishMc.Local.Normal, fish);
+        aquariumAddRoo.UpdateRoomByGoodsId(goodsId, Me);
+        aquariumAddRoo.FeedSwitched += on => Room.FeedMode = on;
+        btnFeedAll.Node.Active = Me;
+        btnHarvestAll.Node.Active = IsHarvestAllOffered();
+        aquariumFishInfo.OnClose();
+        DetectTip();
+    }
+
+    /// <summary>A press on open water drops food while feeding is on, and otherwise frightens the fish nearby.</summary>
+    public void OnPress(PointerEvent pointer)
+    {
+        var place = Node.ToLocal(pointer.Position) - Node.Box.Bounds.Min;
+        if (Room.FeedMode && Me)
+        {
+            if (!Room.FeedHandler!.Drop(place))
+                DialogManager.Bubbles.Create(NoFood);
+            aquariumAddRoo.UpdateInfo();
+            return;
+        }
+
+        Room.Probe.MoveIn(place);
+    }
+
+    /// <summary>A finished fish of the player's own is harvested; any other fish says something, and its panel opens.</summary>
+    public void OnClickFish(FishMc fish)
+    {
+        if (fish.FishRecord is not { } record)
+            return;
+        if (Me && fish.currentLocal == FishMc.Local.Normal && record.IsCompleted() && !record.Lock)
+        {
+            AquariumSender.SendHarvest(Player.Instance.NinId, record.Id, simulator: false);
+            record.Status = PlayerFishRecord.Hungry;
+            record.FeedCount = Data.Species.FishManager.Instance.ConvertRankToFeedCount(record.FishId);
+            SoundProvider.Instance.PlaySound(SoundProvider.ESound.SE_RoomFin);
+            return;
+        }
+
+        fish.Node.Get<FishConstants>().StateValue = FishConstants.Speak;
+        aquariumFishInfo.Show(record, Me);
+    }
+
+    /// <summary>One fish was harvested: it turns hungry and what it made flies to the counters.</summary>
+    public void OnHarvest(ProtoCmd cmd, int fishId, PlayerFishRecord record)
+    {
+        if (Room.AquariumFishBox.FindFishById(fishId) is not { } fish || !record.ContainsKey(fishId))
+            return;
+        var row = record.GetDef(fishId);
+        fish.SetFishRecord(row);
+        if (cmd.Obj.ProtoDict.TryGetValue("rd", out var rewards))
+        {
+            var i = 0;
+            foreach (var reward in rewards.Rows())
+            {
+                var at = fish.Node.Position + new Vector3(rewardDummies[i++ % rewardDummies.Length], 40, 0);
+                rewardParticle.Create(reward.IntDict["gid"], rewardUpperLimit, reward.IntDict["c"], rewardIntervalSeconds, 1, at);
+            }
+
+            rewardParticle.Play();
+        }
+
+        row.Status = PlayerFishRecord.Hungry;
+        row.FeedCount = Data.Species.FishManager.Instance.ConvertRankToFeedCount(row.FishId);
+        fish.Node.Get<FishConstants>().StateValue = FishConstants.Swim;
+        Room.AquariumFishBox.UpdateFishState(AquariumMain.Mode.Normal);
+        if (aquariumFishInfo.Shows(fishId))
+            aquariumFishInfo.Show(row, Me);
+        aquariumAddRoo.UpdateInfo();
+        DetectTip();
+    }
+
+    public void OnHarvestAll(ProtoCmd cmd)
+    {
+        Room.HarvestRunning = false;
+        aquariumAddRoo.UpdateInfo();
+    }
+
+    public void OnBuyFeed(ProtoCmd cmd) => aquariumAddRoo.UpdateInfo();
+
+    /// <summary>The fed fish come back at work.</summary>
+    public void UpdateFeed(ProtoCmd cmd)
+    {
+        ApplyFish(cmd);
+        Room.AquariumFishBox.DoUpdate(Player.Instance.GetController<PlayerFishController>());
+        aquariumAddRoo.UpdateInfo();
+    }
+
+    /// <summary>Fills every hungry fish that the stock covers, each with its whole need, in the room's order.</summary>
+    public List<int> GetFish()
+    {
+        var food = aquariumAddRoo.FeedGoodsId;
+        var remaining = Player.Instance.Get<PlayerGoodsRecord>().CountOf(food);
+        if (remaining <= 0)
+        {
+            DialogManager.Bubbles.Create(NoFood);
+            return [];
+        }
+
+        List<int> ids = [];
+        var fish = Player.Instance.Get<PlayerFishRecord>();
+        foreach (var id in Room.GetHungryFish())
+        {
+            var need = fish.GetDef(id).FeedCount;
+            if (remaining - need < 0)
+                continue;
+            ids.Add(id);
+            remaining -= need;
+        }
+
+        if (ids.Count == 0)
+            DialogManager.Bubbles.Create(NoneToFeed);
+        return ids;
+    }
+
+    /// <summary>The player's own aquarium, from the level that unlocks it and outside the tutorial.</summary>
+    bool IsHarvestAllOffered() => Me && !Player.Instance.IsTutorial() && Player.Instance.GetLevel() > HarvestLevel - 1;
+
+    void DetectTip() => harvestTip.Active = Room.GetHarvestFish().Count > 0;
+
+    /// <summary>Applies the fish rows of a reply, which the common update leaves alone.</summary>
+    static void ApplyFish(ProtoCmd cmd)
+    {
+        if (!cmd.Obj.ProtoDict.TryGetValue(RecordKeys.Fish, out var rows))
+            return;
+        var record = Player.Instance.Get<PlayerFishRecord>();
+        foreach (var row in rows.Rows())
+            record.Parse(row);
+    }
+
+    protected override void OnStart()
+    {
+        btnFeedAll.Clicked += () =>
+        {
+            if (GetFish() is { Count: > 0 } ids)
+                AquariumSender.SendFeedingAll(Player.Instance.NinId, ids);
+        };
+        btnHarvestAll.Clicked += () =>
+        {
+            Room.DoHarvestAll();
+            harvestTip.Active = false;
+        };
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((tipCheck += Time.Delta) < 1)
+            return;
+        tipCheck = 0;
+        DetectTip();
+    }
+}

@@ -1,0 +1,89 @@
+using Game.Data.Skills;
+using Game.Data.Species;
+using Game.Fish.Aquarium.Actors;
+using Game.Fish.Skills;
+using Game.User.Fish;
+
+namespace Game.Fish.Aquarium.Room;
+
+/// <summary>Makes, finds and removes the fish of a room. A fish id never has more than one actor.</summary>
+public sealed class AquariumFishBox(AquariumRoom room, Node content)
+{
+    /// <summary>The fish of room figures, by their scale table's place.</summary>
+    const int ScalePlace = 1;
+
+    readonly Dictionary<int, FishMc> fishById = [];
+    readonly FishSkillController fishSkillController = new(new FishSkillRepository(FileManager.Instance.Get<FishSkillObject>()));
+
+    public event Action<FishMc>? Touched;
+
+    public IReadOnlyCollection<FishMc> GetFishHashSet() => fishById.Values;
+
+    /// <summary>The actor of a fish, made and placed at random on first call, and brought up to date from its row.</summary>
+    public FishMc Create(int entityId, int fishId, int ninId, FishMc.Local local, PlayerFishRecordDef record)
+    {
+        var def = FishManager.Instance.GetFishDef(record.FishId);
+        var actor = FindFishById(entityId) ?? Create(entityId, fishId, ninId, local);
+        record.UpdateCurrentState();
+        actor.SetFishDataInfo(def, record, fishSkillController);
+        actor.UpdateState(AquariumMain.Mode.Normal, record.Status);
+        return actor;
+    }
+
+    /// <summary>An actor without a row, at a random place of its grid.</summary>
+    public FishMc Create(int entityId, int fishId, int ninId, FishMc.Local local)
+    {
+        if (FindFishById(entityId) is { } existing)
+            return existing;
+
+        var moveMode = IsWalker(fishId) ? FishMc.MoveMode.Walk : FishMc.MoveMode.Swim;
+        var scale = FileManager.Instance.Get<FishScaleDefObject>().Get(ScalePlace, fishId).Scale;
+        var actor = FishMc.Build(fishId, moveMode, scale);
+        (actor.Id, actor.TargetNinId, actor.currentLocal) = (entityId, ninId, local);
+        actor.Node.SetParent(content);
+        var grid = moveMode == FishMc.MoveMode.Walk ? room.BottomBoundary : room.TopBoundary;
+        actor.Position = grid.GetTileByRandom()?.Center() ?? grid.Area.Center;
+        actor.FlipX(Rng.Value < .5f);
+        var blackboard = actor.Node.Add(new FishConstants { FishMc = actor, Room = room, TargetPosition = actor.Position });
+        actor.Node.Add(FishBehaviour.Build(blackboard));
+        actor.Touched += fish => Touched?.Invoke(fish);
+        fishById[entityId] = actor;
+        return actor;
+    }
+
+    public FishMc? FindFishById(int id) => fishById.GetValueOrDefault(id) is { Node.IsDoomed: false } fish ? fish : null;
+
+    public void RemoveById(int id)
+    {
+        if (fishById.Remove(id, out var fish) && !fish.Node.IsDoomed)
+            fish.Node.Destroy();
+    }
+
+    public void RemoveFishByNinId(int ninId)
+    {
+        foreach (var id in fishById.Values.Where(fish => fish.TargetNinId == ninId).Select(fish => fish.Id).ToList())
+            RemoveById(id);
+    }
+
+    public void UpdateFishState(AquariumMain.Mode mode)
+    {
+        foreach (var fish in fishById.Values.Where(fish => fish.FishRecord is not null))
+            fish.UpdateState(mode, fish.FishRecord!.Status);
+    }
+
+    /// <summary>Brings every actor up to date with its row of the records.</summary>
+    public void DoUpdate(PlayerFishController fishController)
+    {
+        foreach (var fish in fishById.Values)
+        {
+            if (fishController.GetRecords().GetValueOrDefault(fish.Id) is not { } row)
+                continue;
+            row.UpdateCurrentState();
+            fish.SetFishRecord(row);
+            fish.UpdateState(AquariumMain.Mode.Normal, row.Status);
+        }
+    }
+
+    /// <summary>Turtles and octopuses keep to the sand.</summary>
+    static bool IsWalker(int fishId) => GoodsConverter.ConvertToCategoryId(fishId) is 306 or 311;
+}

@@ -1,0 +1,131 @@
+using Game.Fish.Aquarium.Actors;
+using Game.User.Fish;
+
+namespace Game.Fish.Aquarium.Room;
+
+/// <summary>
+/// The water of one aquarium and what lives in it: the fish, their grids and the pellets they sense. Positions are in the
+/// room's units, from its lower-left corner.
+/// </summary>
+public sealed class AquariumRoom : Component
+{
+    /// <summary>Seconds of a harvest bounce.</summary>
+    public const float Duration = 2.5f;
+
+    /// <summary>The height of the sand.</summary>
+    public const float SandHeight = 92;
+
+    const float SwimTile = 90;
+    const float WalkTile = 48;
+    const float Margin = 56;
+
+    public enum EType
+    {
+        Normal,
+        Guild,
+        FishShow,
+    }
+
+    public required Node Content { get; init; }
+
+    public required Node BubbleLayer { get; init; }
+
+    public AquariumTouchComponent Probe { get; private set; } = null!;
+
+    public EType Type { get; init; }
+
+    /// <summary>Seconds of the progress layer during a harvest of all.</summary>
+    public float processSeconds { get; init; } = 3;
+
+    public Action<float>? onUpdate { get; set; }
+
+    public bool HarvestRunning { get; set; }
+
+    public AquariumFishBox AquariumFishBox { get; private set; } = null!;
+
+    public AquariumSensorHandler SensorHandler { get; private set; } = null!;
+
+    public AquariumFeedHandler? FeedHandler { get; private set; }
+
+    public AquariumFeedQueue? FeedQueue { get; private set; }
+
+    public AquariumDialogContainer Dialogs { get; private set; } = null!;
+
+    /// <summary>The open water, where swimmers roam.</summary>
+    public ScreenToGrid TopBoundary { get; private set; } = null!;
+
+    /// <summary>The sand, where walkers roam.</summary>
+    public ScreenToGrid BottomBoundary { get; private set; } = null!;
+
+    public Rect TopSensor => TopBoundary.Area;
+
+    public Rect BottomSensor { get; private set; }
+
+    public bool FeedMode { get; set; }
+
+    public Vector2 Size { get; private set; }
+
+    /// <summary>Sets the room up for a tank of this size.</summary>
+    public void Setup(Vector2 size, AquariumFeedQueue? queue)
+    {
+        Size = size;
+        TopBoundary = new ScreenToGrid(new Rect(Margin, SandHeight + 30, size.X - Margin * 2, size.Y - SandHeight - 30 - Margin), SwimTile);
+        BottomBoundary = new ScreenToGrid(new Rect(Margin, 24, size.X - Margin * 2, SandHeight - 30), WalkTile);
+        BottomSensor = new Rect(0, 0, size.X, SandHeight + 10);
+        AquariumFishBox = new AquariumFishBox(this, Content);
+        SensorHandler = new AquariumSensorHandler(this);
+        FeedHandler = Type == EType.FishShow ? null : new AquariumFeedHandler(Content, floor: SandHeight - 40);
+        FeedQueue = queue;
+        Dialogs = new AquariumDialogContainer(BubbleLayer);
+        Probe = Node.Add(new AquariumTouchComponent());
+    }
+
+    /// <summary>The ids of the fish whose work is done.</summary>
+    public List<int> GetHarvestFish() =>
+        [.. AquariumFishBox.GetFishHashSet().Where(fish => fish.FishRecord?.IsCompleted() == true).Select(fish => fish.Id)];
+
+    /// <summary>The ids of the fish that neither work nor wait to be harvested, and still want food.</summary>
+    public List<int> GetHungryFish() => [.. AquariumFishBox.GetFishHashSet()
+        .Where(fish => fish.FishRecord is { Status: not (PlayerFishRecord.Working or PlayerFishRecord.Completed) } record && !record.IsFull())
+        .Select(fish => fish.Id)];
+
+    public void DoHarvestAll()
+    {
+        if (HarvestRunning)
+            return;
+        var ids = GetHarvestFish();
+        if (ids.Count == 0)
+            return;
+        HarvestRunning = true;
+        Log.Info($"AquariumRoom::Harvest {string.Join(",", ids)}");
+        AquariumSender.SendHarvestAll(Player.Instance.NinId, ids);
+        Shake();
+    }
+
+    /// <summary>Bounces every finished fish, and hands out what each has made when its bounce ends.</summary>
+    public void Shake()
+    {
+        foreach (var fish in AquariumFishBox.GetFishHashSet())
+        {
+            if (fish.FishRecord is not { } record || !record.IsCompleted())
+                continue;
+            record.Lock = true;
+            fish.Entity.PunchPosition(new Vector2(0, 30), Duration).OnComplete(() =>
+            {
+                AquariumSender.SendHarvest(Player.Instance.NinId, record.Id, simulator: true);
+                record.Status = PlayerFishRecord.Hungry;
+                record.FeedCount = Data.Species.FishManager.Instance.ConvertRankToFeedCount(record.FishId);
+                record.Lock = false;
+            });
+        }
+
+        onUpdate?.Invoke(processSeconds);
+    }
+
+    /// <summary>A fish was taken out: its row changes, its actor goes.</summary>
+    public void OnRemoveFish(ProtoCmd cmd)
+    {
+        var row = Player.Instance.Get<PlayerFishRecord>().Parse(cmd.Obj.ProtoDict[RecordKeys.Fish]);
+        AquariumFishBox.RemoveById(row.Id);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Game.Fish.Aquarium.Room;
+
+/// <summary>Marks, for the frame of a press, where the player pressed on open water, so that fish nearby take fright.</summary>
+public sealed class AquariumTouchComponent : Component
+{
+    public bool Running { get; private set; }
+
+    public Vector2 Point { get; private set; }
+
+    public void MoveIn(Vector2 point) => (Point, Running) = (point, true);
+
+    public void MoveOut() => Running = false;
+
+    protected override void OnLateUpdate() => MoveOut();
+}

@@ -1,0 +1,94 @@
+namespace Game.Fish.Aquarium.Room;
+
+/// <summary>Cuts an area of the room into square tiles, and keeps the outer columns apart for fish that flee to a side.</summary>
+public sealed class ScreenToGrid
+{
+    public enum EDir
+    {
+        Right,
+        Left,
+    }
+
+    readonly List<TileEntity> tileEntities = [];
+    readonly Dictionary<EDir, List<TileEntity>> sideTileEntities = new() { [EDir.Right] = [], [EDir.Left] = [] };
+
+    /// <param name="area">The area in the room's units.</param>
+    /// <param name="tileSize">A tile's edge.</param>
+    public ScreenToGrid(Rect area, float tileSize)
+    {
+        Area = area;
+        TileSize = tileSize;
+        Init();
+    }
+
+    public Rect Area { get; private set; }
+
+    public float TileSize { get; }
+
+    public int Row { get; private set; }
+
+    public int Col { get; private set; }
+
+    public IReadOnlyList<TileEntity> Tiles => tileEntities;
+
+    public IReadOnlyList<TileEntity> Side(EDir dir) => sideTileEntities[dir];
+
+    public void Init() => Parse();
+
+    /// <summary>Builds the grid again over another area.</summary>
+    public void Refresh(Rect area)
+    {
+        Area = area;
+        Parse();
+    }
+
+    public void Clear()
+    {
+        tileEntities.Clear();
+        foreach (var side in sideTileEntities.Values)
+            side.Clear();
+    }
+
+    /// <summary>A random tile. The last one is never drawn.</summary>
+    public TileEntity? GetTileByRandom() => Draw(tileEntities);
+
+    public TileEntity? FindSideTile(bool right) => Draw(sideTileEntities[right ? EDir.Right : EDir.Left]);
+
+    public bool Contains(Vector2 position) => Area.Contains(position);
+
+    static TileEntity? Draw(List<TileEntity> tiles) => tiles.Count switch
+    {
+        0 => null,
+        1 => tiles[0],
+        _ => tiles[Rng.Range(0, tiles.Count - 1)],
+    };
+
+    void Parse()
+    {
+        Clear();
+        Col = (int)MathF.Floor(Area.Width / TileSize);
+        Row = (int)MathF.Floor(Area.Height / TileSize);
+        for (var i = 0; i < Row; i++)
+        {
+            for (var j = 0; j < Col; j++)
+            {
+                var tile = new TileEntity
+                {
+                    Id = i * Col + j,
+                    Row = i,
+                    Col = j,
+                    Position = new Vector2(Area.X + j * TileSize, Area.Y + i * TileSize),
+                    Width = TileSize,
+                    Height = TileSize,
+                };
+                tileEntities.Add(tile);
+
+                // The left side is two columns wide.
+                if (j is 0 or 1)
+                    sideTileEntities[EDir.Left].Add(tile);
+                else if (j == Col - 1)
+                    sideTileEntities[EDir.Right].Add(tile);
+            }
+        }
+    }
+}
