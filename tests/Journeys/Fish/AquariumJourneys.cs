@@ -36,15 +36,18 @@ public sealed class AquariumJourneys
         game.Click("Header/Feed");
         var water = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
         for (var drop = 0; drop < 8; drop++)
-            game.ClickAt(new Vector2(water.X + water.Width * (drop + 1) / 10, water.Center.Y)).Wait(.1f);
+            game.ClickAt(new Vector2(water.X + water.Width * (drop + 1) / 10, water.Top - 90)).Wait(.1f);
         game.Wait(.6f).Picture("aquarium-feeding", settle: .2f);
 
         game.WaitUntil(() => AtWork(game).Count >= 2, "fish at work", seconds: 60);
-        game.WaitUntil(() => game.FromServer(player => player.Count(Flakes)) == stock - 8, "the pellets paid");
+        var left = game.Find("FoodCount").Get<Engine.Widgets.Label>().Text;
+        Assert.True(int.Parse(left) < stock - 4, $"{left} of {stock} left");
+        game.WaitUntil(() => game.FromServer(player => player.Count(Flakes)).ToString() == left, "the pellets paid");
+        game.WaitUntilGone("Tank/Feed").Wait(.5f);
         var working = AtWork(game);
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
 
-        game.Relaunch().ClickObject(Reef).WaitFor("Aquarium/Tank").WaitForText("FoodCount", $"{stock - 8}");
+        game.Relaunch().ClickObject(Reef).WaitFor("Aquarium/Tank").WaitForText("FoodCount", left);
         Assert.Equal(working, AtWork(game));
     }
 

@@ -179,10 +179,10 @@ public sealed class TownViewTests
     }
 
     [Fact]
-    public void The_aquarium_opens_nothing_and_leaves_the_town_usable()
+    public void The_aquarium_opens_and_closing_it_leaves_the_town_usable()
     {
         using var game = Journey.InTown();
-        game.ClickObject(Aquarium).Wait(1);
+        game.ClickObject(Aquarium).WaitFor("Aquarium/Tank").Click("Aquarium/Close").WaitUntilGone("Aquarium");
         game.WaitForTown();
     }
 

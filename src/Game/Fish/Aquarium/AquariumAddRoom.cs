@@ -41,7 +41,7 @@ public sealed class AquariumAddRoom : Component
         var feed = Ui.Switch().Named("Feed");
         var plus = Ui.RoundButton("ui/plus", Tone.Confirm, 40).Named("BuyFood");
         var items = Ui.Row().Gap(Theme.Gap).Named("Offers");
-        var close = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("Close");
+        var close = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("CloseStore");
         var store = Ui.Column(Ui.Row(Ui.Label(StoreTitle, TextStyle.Heading), Ui.Spacer(), close).Gap(8), items)
             .Gap(Theme.Gap).On(Theme.Panel).Pad(18, 14).Named("FeedStore").At(Anchor.Center);
         var header = Ui.Row(name, Ui.Spacer(), Ui.Row(icon, food, plus, Ui.Label(FeedCaption, TextStyle.Strong), feed).Gap(8)

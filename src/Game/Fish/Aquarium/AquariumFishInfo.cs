@@ -44,7 +44,7 @@ public sealed class AquariumFishInfo : Component
         coin.Sprite = IconRepository.Instance.GetSprite(GoodsConverter.ArenaCoin);
         var soon = Ui.Button(Ui.Row(coin, cost.Node, Ui.Label(WorkSoonCaption, TextStyle.Outlined).Node)
             .Gap(6), Tone.Gold).Named("WorkSoon");
-        var back = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("Close");
+        var back = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("Back");
         var panel = Ui.Column(
                 Ui.Row(name, Ui.Spacer(), back).Gap(8), level, Ui.Row(state, Ui.Spacer(), clock).Gap(8), gauge,
                 Ui.Label(MakesCaption, TextStyle.Caption), rewards, Ui.Spacer(), Ui.Row(move, soon).Gap(Theme.Gap))

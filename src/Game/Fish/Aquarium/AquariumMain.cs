@@ -67,7 +67,7 @@ public sealed class AquariumMain : ExtensionBase
         var particles = new Node("Rewards").Add(new RewardParticle());
         var screen = Ui.Stack(tank, header.Node, tabs, buttons, info.Node, header.storeView, particles.Node)
             .Size(TankSize.X, TankSize.Y).Named("Room");
-        var handler = water.Add(new AquariumMainHandler
+        var handler = tank.Add(new AquariumMainHandler
         {
             Room = room,
             aquariumFishInfo = info,

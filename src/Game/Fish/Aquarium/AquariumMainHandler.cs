@@ -53,7 +53,7 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         DetectTip();
     }
 
-    /// <summary>A press on open water drops food while feeding is on, and otherwise frightens the fish nearby.</summary>
+    /// <summary>A press in the water drops food while feeding is on, and otherwise frightens the fish nearby.</summary>
     public void OnPress(PointerEvent pointer)
     {
         var place = Node.ToLocal(pointer.Position) - Node.Box.Bounds.Min;
@@ -71,7 +71,7 @@ public sealed class AquariumMainHandler : Component, IPressHandler
     /// <summary>A finished fish of the player's own is harvested; any other fish says something, and its panel opens.</summary>
     public void OnClickFish(FishMc fish)
     {
-        if (fish.FishRecord is not { } record)
+        if (fish.FishRecord is not { } record || (Room.FeedMode && Me))
             return;
         if (Me && fish.currentLocal == FishMc.Local.Normal && record.IsCompleted() && !record.Lock)
         {

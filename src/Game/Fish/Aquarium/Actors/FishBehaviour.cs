@@ -11,7 +11,7 @@ public static class FishBehaviour
 {
     const float ArriveRadius = 64;
     const float BiteRadius = 12;
-    const float FeedSpeed = 2.4f;
+    const float FeedSpeed = 3.5f;
     const float SpeakSeconds = 3;
     const float ShowOffShare = .08f;
 

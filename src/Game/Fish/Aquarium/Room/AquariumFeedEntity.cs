@@ -3,7 +3,7 @@ namespace Game.Fish.Aquarium.Room;
 /// <summary>A food pellet: it sinks with a little sway, settles on the sand, and melts away if nothing eats it.</summary>
 public sealed class AquariumFeedEntity : Visual
 {
-    const float SinkSpeed = 70;
+    const float SinkSpeed = 45;
     const float Sway = 14;
     const float Radius = 6;
     static readonly Color Crumb = Color.Parse("#d9913a");
