@@ -15,6 +15,7 @@ public sealed class AquariumJourneys
     const int Angel = 304000001;
     const int Turtle = 306000001;
     const int Working = 1;
+    const int Hungry = 3;
 
 
 
@@ -49,6 +50,51 @@ public sealed class AquariumJourneys
 
         game.Relaunch().ClickObject(Reef).WaitFor("Aquarium/Tank").WaitForText("FoodCount", left);
         Assert.Equal(working, AtWork(game));
+    }
+
+    [Fact]
+    public void A_tapped_finished_fish_and_harvest_all_pay_once_and_leave_the_fish_hungry_for_their_rank_also_after_a_relaunch()
+    {
+        int tapped = 0, angel = 0, puffer = 0;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            foreach (var fish in player.Rows(RecordKeys.Fish).ToList())
+                fish["rid"] = 0;
+            tapped = Finished(player.AddFish(Clown)).Key;
+            angel = Finished(player.AddFish(Angel)).Key;
+            puffer = Finished(player.AddFish(Puffer)).Key;
+        });
+        var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+
+        game.ClickObject(Reef).WaitFor("Aquarium/Tank").WaitFor("Tank/Fish300000001/IconDummy").Wait(1).Picture("aquarium-done");
+        game.Click("Tank/Fish300000001").WaitUntil(() => Row(game, tapped)["se"] == Hungry, "the tapped fish harvested");
+        var afterOne = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        Assert.Equal(gold + 44, afterOne);
+        game.WaitUntil(() => Wallet() == afterOne, "the client's coins");
+
+        game.Click("Aquarium/HarvestAll").Wait(AquariumRoomBounce).Picture("aquarium-harvested");
+        game.WaitUntil(() => Row(game, angel)["se"] == Hungry && Row(game, puffer)["se"] == Hungry, "all harvested");
+        var afterAll = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        Assert.True(afterAll > afterOne);
+        game.WaitUntil(() => Wallet() == afterAll, "the client's coins after the bounce");
+        Assert.Equal((2, 1), (Row(game, angel)["c"], Row(game, puffer)["c"]));
+
+        game.Relaunch();
+        Assert.Equal(afterAll, Wallet());
+        Assert.Equal(afterAll, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+        game.ClickObject(Reef).WaitFor("Aquarium/Tank");
+        Assert.Equal(2, Game.User.Player.Instance.Get<Game.User.Fish.PlayerFishRecord>().GetDef(angel).FeedCount);
+
+        static long Wallet() => Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(GoodsConverter.GOLD);
+    }
+
+    const float AquariumRoomBounce = 3.5f;
+
+    static Row Finished(Row fish)
+    {
+        (fish["se"], fish["c"]) = (2, 0);
+        return fish;
     }
 
     static List<int> AtWork(Journey game) => game.FromServer(player =>
