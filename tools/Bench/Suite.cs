@@ -13,6 +13,7 @@ static class Suite
         ["sprites"] = Sprites.Measure,
         ["window"] = TownInWindow.Measure,
         ["town"] = TownWithoutPixels.Measure,
+        ["aquarium"] = FullAquarium.Measure,
         ["growth"] = TownGrowth.Measure,
         ["launch"] = Launch.Measure,
         ["warehouse"] = Warehouse.Measure,
