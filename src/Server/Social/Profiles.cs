@@ -46,8 +46,14 @@ public static class Profiles
     /// <summary>The goods ids of the boats that the player's guild sails with. A player without a guild has none.</summary>
     public static IEnumerable<int> Boats(Player player) => player.Rows(RecordKeys.GuildBoatTeams).Select(boat => boat["gid"]).Where(id => id > 0);
 
-    public static ProtoObj Showcase(Player player, int teamId) =>
-        ProtoObj.OfRows(Teams.Members(player, teamId).Select(fish => fish.ToWire(player.World.Now)));
+    /// <summary>The fish of a line-up. A neighbour, who lines up nothing, shows off its first fish.</summary>
+    public static ProtoObj Showcase(Player player, int teamId)
+    {
+        var team = Teams.Members(player, teamId).ToList();
+        if (team.Count == 0 && player.IsNeighbour)
+            team = [.. player.Rows(RecordKeys.Fish).Take(Teams.Size)];
+        return ProtoObj.OfRows(team.Select(fish => fish.ToWire(player.World.Now)));
+    }
 
     static TableRow Released(Call call) =>
         call.Tables["avatar_def"].FirstOrDefault(row => row["goods_id"] == call.Int("at") && row["release_flag"] == 1)

@@ -22,10 +22,15 @@ public sealed class ProfileOtherView : View<ProfileOtherViewModel>
         Bind(model => model.Username, text => txtUsername.Text = text);
         Bind(model => model.Nickname, text => txtNickname.Text = text);
         Bind(model => model.Level, level => txtLevel.Text = Game.Social.Friends.FriendCard.LevelText(level));
-        Bind(model => model.GuildName, text => txtGuildName.Text = text);
+        Bind(model => model.GuildName, ShowGuild);
+        ShowGuild("");
         Bind(model => model.Deco, score => txtDeco.Text = $"{score}");
         Bind(model => model.FishSize, count => txtFishSize.Text = $"{count}");
         btnAdd.Clicked += () => Model.onAdd?.Invoke(txtUsername.PlainText.ToUpperInvariant());
         btnVisit.Clicked += () => Model.DoVisit();
     }
+
+    static readonly TextId NoGuild = new(4511);
+
+    void ShowGuild(string name) => txtGuildName.Text = name == "" ? NoGuild : name;
 }

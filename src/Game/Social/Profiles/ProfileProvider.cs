@@ -7,7 +7,7 @@ namespace Game.Social.Profiles;
 /// <summary>The showcase of a profile, the own or another's: the adventure team, the arena team and the boats.</summary>
 public sealed class ProfileProvider : Component
 {
-    public const int TeamPlaces = 5;
+    public const int TeamPlaces = 6;
     public const int BoatPlaces = 3;
 
     static readonly TextId AdventureTeam = new(4470);

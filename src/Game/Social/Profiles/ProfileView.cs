@@ -23,7 +23,7 @@ public sealed class ProfileView : View<ProfileViewModel>
         Bind(model => model.Identity, text => txtIdentity.Text = text);
         Bind(model => model.FishCount, count => txtFishCount.Text = $"{count}");
         Bind(model => model.IslandCost, score => txtIslandCost.Text = $"{score}");
-        Bind(model => model.GuildName, name => txtGuildName.Text = name);
+        Bind(model => model.GuildName, ShowGuild);
         btnClose.Clicked += () => Model.onClose?.Invoke();
         btnEdit.Clicked += () => Model.onEdit?.Invoke();
         btnCopy.Clicked += () => Model.onCopy?.Invoke(txtIdentity.PlainText);
@@ -33,6 +33,11 @@ public sealed class ProfileView : View<ProfileViewModel>
     protected override void OnModelChanged(ProfileViewModel? previous, ProfileViewModel current)
     {
         (txtFishCount.Text, txtIslandCost.Text) = ($"{current.FishCount.Value}", $"{current.IslandCost.Value}");
-        (txtNickname.Text, txtIdentity.Text, txtGuildName.Text) = (current.Nickname.Value, current.Identity.Value, current.GuildName.Value);
+        (txtNickname.Text, txtIdentity.Text) = (current.Nickname.Value, current.Identity.Value);
+        ShowGuild(current.GuildName.Value);
     }
+
+    static readonly TextId NoGuild = new(4511);
+
+    void ShowGuild(string name) => txtGuildName.Text = name == "" ? NoGuild : name;
 }
