@@ -56,7 +56,10 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     /// <param name="except">The records that the client does read from this reply.</param>
     public void SendChangesApart(params string[] except) => joinsReply = except.Contains;
 
-    /// <summary>Sends no reply, for a report that the client does not wait for. Changes are pushed apart.</summary>
+    /// <summary>
+    /// Sends no reply, for a report that the client does not wait for; mark its command <c>Unanswered</c>. Changes are
+    /// pushed apart.
+    /// </summary>
     public void ReplyNothing() => (silent, joinsReply) = (true, _ => false);
 
     /// <summary>Stores the changes without sending them, for a reply whose gains the client grants itself a little later.</summary>

@@ -8,4 +8,7 @@ sealed class CommandAttribute(string extension, string action) : Attribute
 
     /// <summary>Whether the command may come before the login.</summary>
     public bool Anonymous { get; init; }
+
+    /// <summary>A report that gets no reply when it is taken; a refusal is still sent.</summary>
+    public bool Unanswered { get; init; }
 }

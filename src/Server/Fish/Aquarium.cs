@@ -24,7 +24,7 @@ static class Aquarium
     }
 
     /// <summary>One pellet has fallen into the water. The client has taken it from its stock already.</summary>
-    [Command(AquariumExtension.Code, AquariumExtension.AutoDeleteFeed)]
+    [Command(AquariumExtension.Code, AquariumExtension.AutoDeleteFeed, Unanswered = true)]
     static void DropFeed(Call call)
     {
         call.ReplyNothing();
@@ -36,7 +36,7 @@ static class Aquarium
     }
 
     /// <summary>The fish that ate a pellet, once for each pellet, in the order they ate.</summary>
-    [Command(AquariumExtension.Code, AquariumExtension.FeedingFeed)]
+    [Command(AquariumExtension.Code, AquariumExtension.FeedingFeed, Unanswered = true)]
     static void Eaten(Call call)
     {
         call.ReplyNothing();

@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace Server.Tests.Link;
 
 /// <summary>Tries every command that the server has, so that a new one is covered without being named here.</summary>
@@ -14,6 +16,9 @@ public sealed class HostileCommandTests : IDisposable
 
     static IEnumerable<(string Extension, string Action)> Commands =>
         Marked.With<CommandAttribute>().Where(found => !found.Mark.Anonymous).Select(found => found.Mark.Code).Order();
+
+    static HashSet<(string Extension, string Action)> Unanswered =>
+        [.. Marked.With<CommandAttribute>().Where(found => found.Mark.Unanswered).Select(found => found.Mark.Code)];
 
     public void Dispose() => test.Dispose();
 
@@ -50,7 +55,10 @@ public sealed class HostileCommandTests : IDisposable
                 request.With(key, random.GetItems(random.Next(2) == 0 ? known : Extremes, 1)[0]);
             var before = test.Snapshot(client.Id);
 
-            var isRefused = client.Ask(request).Extension == "B";
+            // A report that is taken has no answer: what the server sends comes before the answer to a ping.
+            var isRefused = Unanswered.Contains((extension, action))
+                ? Sent(client, request).Any(push => push.Extension == "B")
+                : client.Ask(request).Extension == "B";
             client.Pushes();
 
             Assert.True(!isRefused || before == test.Snapshot(client.Id), $"Refused, yet it changed something: {request}");
@@ -60,6 +68,12 @@ public sealed class HostileCommandTests : IDisposable
         var counts = test.Server.Read(
             client.Id, player => Counted.SelectMany(player.Rows).SelectMany(row => row.Data.IntDict).ToList());
         Assert.DoesNotContain(counts, count => count.Value < 0);
+    }
+
+    static List<ProtoCmd> Sent(TestClient client, ProtoCmd request)
+    {
+        client.Send(request.ToByteArray());
+        return client.Pushes();
     }
 
     /// <summary>The ids of what a player has, which get a request past the first checks.</summary>
