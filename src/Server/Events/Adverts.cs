@@ -1,3 +1,4 @@
+using Server.Fish;
 using Server.Lobby;
 using Server.Trade;
 using static Common.Wire.AdvertisingExtension;
@@ -83,9 +84,9 @@ static class Adverts
             case Kind.AdStore:
                 ItemStores.CheckAdvertSlot(call.Player, value);
                 break;
-            default:
-                // The exhibitions keep no rows here yet, so nothing can be refreshed.
-                throw Refusal.Unavailable;
+            case Kind.ExhibitionRotated:
+                Exhibitions.CheckRotation(call.Player, call.Tables, value);
+                break;
         }
     }
 
@@ -110,6 +111,9 @@ static class Adverts
                 break;
             case Kind.AdStore:
                 player.Push(Messages.Rewards([ItemStores.Take(player, ItemStores.AdStore, value).Goods]));
+                break;
+            case Kind.ExhibitionRotated:
+                Exhibitions.Rotate(player, call.Tables, value);
                 break;
             case Kind.WorldTour:
                 var tour = player.Row(RecordKeys.WorldTour);

@@ -56,6 +56,8 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
 
     public bool ContainsByGoodsId(int goodsId) => AllFish.Any(fish => fish.FishId == goodsId);
 
+    public int CountOf(int goodsId) => AllFish.Count(fish => fish.FishId == goodsId);
+
     public bool ContainsByAdvanceAndNormal(int goodsId) => ContainsByGoodsId(goodsId) || InEitherForm(goodsId).Any();
 
     public bool HasEither(int goodsId) => ContainsByAdvanceAndNormal(goodsId);

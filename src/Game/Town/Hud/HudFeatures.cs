@@ -27,6 +27,7 @@ static class HudFeatures
     const int RoadmapTag = 0;
     const int StoryPicturesTag = 1;
     const int DecorationRankingTag = 0;
+    const int ExhibitionPage = 0;
     const int TrainStation = 800000005;
 
     public static HudFeature Profile { get; } =
@@ -101,7 +102,11 @@ static class HudFeatures
         new HudFeature("Guild", "flag", new(2929), Gate.Guild, EScene.GuildScene) { Badge = Badge.Guild }
             .Requesting(GuildSender.SendOpenGuild),
         new("BuildingCenter", "work", new(2930), Gate.BuildingCenter, EScene.BuildingCenterScene),
-        new("Exhibition", "star", new(2931), Gate.Exhibition, EScene.AquariumLabScene) { Badge = Badge.Exhibition },
+        new("Exhibition", "star", new(2931), Gate.Exhibition, EScene.AquariumLabScene)
+        {
+            Badge = Badge.Exhibition,
+            Open = () => Notification.Instance.OpenExhibition(ExhibitionPage),
+        },
         new("Restaurant", "chef", new(3831), Gate.Data3, EScene.FloatingRestaurantScene),
         new("Adventure", "bolt", new(2932), Gate.Mari, EScene.MariStageScene)
         {

@@ -5,5 +5,7 @@ public sealed class ExhibitionProductRepository
 {
     readonly ExhibitionProductObject products = FileManager.Instance.Get<ExhibitionProductObject>();
 
-    public List<ExhibitionProductDef> GetBySubjectId(int subjectId) => products.GetBySubjectId(subjectId);
+    /// <summary>A subject whose products are all still to be released has none.</summary>
+    public List<ExhibitionProductDef> GetBySubjectId(int subjectId) =>
+        products.ContainsKey(subjectId) ? products.GetBySubjectId(subjectId) : [];
 }

@@ -13,7 +13,7 @@ public sealed class ExhibitionRepositoryController : Component
 
     public ExhibitionDef GetExhibitionBySubjectId(int id) => subjects.GetById(id);
 
-    /// <summary>A new list, in display order.</summary>
+    /// <summary>A new list, in display order; empty for a subject with nothing released.</summary>
     public List<ExhibitionProductDef> GetBySubjectId(int subjectId) =>
         [.. products.GetBySubjectId(subjectId).OrderBy(product => product.OrderId)];
 
