@@ -30,9 +30,9 @@ public sealed class ExhibitionJourneys
         game.Click("Exhibition/Pages/Tab1").WaitForText("Exhibition/Slot4/Title", "Deep Sea Gala").Picture("exhibition-festival");
         game.Click("Exhibition/Pages/Tab0").WaitFor("Exhibition/Slot1/Enter");
 
-        // The fixed subject cannot be rotated: its button offers no advert.
-        game.Click("Exhibition/Slot1/Rotate").Wait(.5f);
-        Assert.False(game.Sees("Advert/Watch"));
+        // The fixed subject cannot be rotated, and a slot with no exhibition cannot be used.
+        Assert.False(game.Sees("Exhibition/Slot1/Rotate"));
+        Assert.False(game.Sees("Exhibition/Slot3/Enter"));
 
         game.Click("Exhibition/Slot1/Enter").WaitFor("Maker/Products/Product1").Wait(.5f);
         Assert.Equal("Pearl Necklace x1", game.TextOf("Maker/ProductName"));

@@ -29,7 +29,7 @@ public sealed class ExhibitionCanvasSlot : Component
 
     public static ExhibitionCanvasSlot Build(int subjectRecordId, int levelMinimum)
     {
-        var banner = Ui.Image().Named("Banner").Height(120);
+        var banner = Ui.Image("exhibition/banners/closed").Named("Banner").Height(120);
         var title = Ui.Label(NotOnShow, TextStyle.Heading).Named("Title");
         var local = Ui.Label("", TextStyle.Small).Named("Place");
         var content = Ui.Label("", TextStyle.Small).Named("Content").Width(250);
@@ -63,13 +63,20 @@ public sealed class ExhibitionCanvasSlot : Component
 
     public void SetBanner(Sprite? sprite) => banner.Sprite = sprite;
 
+    /// <summary>An exhibition on show can be entered, and rotated unless its subject is the one kept for good.</summary>
+    public void SetButtons(bool shown, bool rotates) => (btnClick.Node.Active, btnRefresh.Node.Active) = (shown, shown && rotates);
+
     public void SetContent(string text) => txtContent.Text = text;
 
     public void SetLocal(string text) => txtLocal.Text = text;
 
     public void SetTitle(string text) => txtTitle.Text = text;
 
-    protected override void OnCreate() => SubjectRecordId = subjectRecordId;
+    protected override void OnCreate()
+    {
+        SubjectRecordId = subjectRecordId;
+        SetButtons(shown: false, rotates: false);
+    }
 
     protected override void OnStart()
     {

@@ -74,6 +74,7 @@ public sealed class ExhibitionSubjectController : Component
         slot.SubjectRecordId = row.SubjectId;
         slot.OnClick = OnClick;
         slot.OnRefresh = OnRefresh;
+        slot.SetButtons(shown: true, rotates: row.SubjectId != fixSubjectId);
     }
 
     /// <summary>Shows again the one slot of this page that shows the exhibition, if there is one.</summary>

@@ -14,12 +14,12 @@ public sealed class ExhibitionMakerResultView : Component
 
     public static ExhibitionMakerResultView Build()
     {
-        var fx = Ui.Image("ui/burst").Named("Burst").Size(420).Float().At(Anchor.Center, 0, -30);
-        var dummy = Ui.Stack().Named("Won").Size(220);
+        var fx = Ui.Image("ui/burst").Named("Burst").Size(300).Float().At(Anchor.Center);
+        var dummy = Ui.Stack().Named("Won").Size(190);
         var name = Ui.Label("", TextStyle.Title).Named("WonName");
         var link = Ui.Label(PlaceIt, TextStyle.Small).Named("PlaceIt");
         var close = Ui.Button(new TextId(2501), Tone.Confirm).Named("CloseResult");
-        var panel = Ui.Column(Ui.Label(MadeIt, TextStyle.Title), Ui.Stack(fx, dummy).Size(260), name, link, close)
+        var panel = Ui.Column(Ui.Label(MadeIt, TextStyle.Title), Ui.Stack(fx, dummy).Size(320), name, link, close)
             .Gap(Theme.Gap).On(Theme.Panel).Pad(24).Width(460).At(Anchor.Center).Named("ResultPanel");
         var canvas = Ui.Canvas(Depth.Popup + 1, Ui.Shade(), panel);
         return canvas.Node.Named("Result").Add(new ExhibitionMakerResultView
