@@ -94,7 +94,7 @@ public sealed class ExhibitionSubjectController : Component
 
     public void OnClick(int subjectId, int exhibitionId)
     {
-        Log.Info("進入產品部");
+        Log.Info("Entering the products of an exhibition");
         OnUpdateSubject?.Invoke(subjectId, exhibitionId);
     }
 
@@ -102,7 +102,7 @@ public sealed class ExhibitionSubjectController : Component
     {
         if (subjectId == fixSubjectId)
             return;
-        Log.Info("刷新");
+        Log.Info("Rotating an exhibition");
         AdvertisingMain.DispatchEvent(this, AdvertisingMain.EType.ExhibitionRotated, RotateText, exhibitionId, ELocal.Exhibition, [""]);
     }
 }
