@@ -55,7 +55,7 @@ public sealed class AdvertTests : IDisposable
         {
             (VisitorTip, client.Id + 1, Refusal.BadRequest),
             (3, client.Id, Refusal.BadRequest),
-            (2, 1, Refusal.Unavailable),
+            (2, 1, Refusal.NotFound),
             (AirdropBox, 701, Refusal.BadRequest),
             (AirdropBox, 802, Refusal.NotFound),
         })
