@@ -223,5 +223,6 @@ public sealed partial class FileManager
         MergePuzzleOrderTable = 215,
         MergePuzzlePlayerLevel = 216,
         MergePuzzle = 217,
+        MergeSpawnRule = 218,
     }
 }

@@ -82,6 +82,7 @@ static class ModeRows
             Texts = { ["d2"] = "", ["date"] = Calendar.Format(player.World.Now) },
         });
         Energy.Merge(player.Tables, mode).Refresh(StartAtOne(game.Having("c", "d3", "d4", "d5"), "lv", "d1"), player.World.Now);
+        Minigames.MergeGame.Prepare(player, game, mode);
     }
 
     static Row Own(Player player, string record)

@@ -108,6 +108,7 @@ static class HudFeatures
             Open = () => Notification.Instance.OpenExhibition(ExhibitionPage),
         },
         new("Restaurant", "chef", new(3831), Gate.Data3, EScene.FloatingRestaurantScene),
+        new("Merge", "merge", new(6200), Gate.Data4, EScene.MergeGameScene1),
         new("Adventure", "bolt", new(2932), Gate.Mari, EScene.MariStageScene)
         {
             Open = () => LoadingSceneManager.Instance.ChangeScene(

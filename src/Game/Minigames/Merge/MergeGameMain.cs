@@ -1,0 +1,332 @@
+using Engine.Binding;
+using Game.Data.Merge;
+using Game.Data.Queries.Merge;
+using Game.Net.Dispatch;
+using Game.UI.Dialogs;
+using Game.UI.SceneParts;
+using Game.User.Merge;
+
+namespace Game.Minigames.Merge;
+
+/// <summary>
+/// The merge board: tap a spawner for an item, drag equal items together for the next of their chain, and hand items in
+/// for the orders. The board lives on the device and is sent to the server as it changes and when the player leaves.
+/// </summary>
+public sealed class MergeGameMain : ExtensionBase
+{
+    static readonly TextId Title = new(6200);
+    static readonly TextId OrdersTitle = new(6201);
+    static readonly TextId LevelCaption = new(6203);
+    static readonly TextId HowTo = new(6204);
+    static readonly TextId BuyEnergyCaption = new(6205);
+
+    const int ChainSlots = 6;
+    const int NoPass = 0;
+
+    MergeGameService? _mergeGameService;
+    MergeGameRequestHandler? _mergeGameRequestHandler;
+    bool _waitForMapData;
+    bool _leaving;
+
+    public required EScene mainScene { get; init; }
+    public int gameMode { get; init; } = 1;
+    public int spawnSize { get; init; } = 5;
+
+    public required GridManager gridManager { get; init; }
+    public required MergeManager mergeManager { get; init; }
+    public required MergeGameLevelLoader levelLoader { get; init; }
+    public required MergeSyncManager mergeSyncManager { get; init; }
+    public required MergeGameTaskManager taskManager { get; init; }
+    public required MergeGameTaskUI taskUI { get; init; }
+    public required SpawnManager spawnManager { get; init; }
+    public required HintSystem hintSystem { get; init; }
+    public required Button btnBuyEnergy { get; init; }
+    public required Node processMask { get; init; }
+
+    /// <summary>The energy bar and its countdown.</summary>
+    public Bindable<(int Energy, int Max)> energy { get; } = new();
+    public Bindable<string> countdown { get; } = new("");
+
+    /// <summary>The merge level and its experience band.</summary>
+    public Bindable<(int Level, int Exp, int Min, int Max)> experience { get; } = new();
+
+    /// <summary>The item picked on the board, whose chain the side panel shows.</summary>
+    public Bindable<MergeItem?> selected { get; } = new(null, Notify.OnEveryWrite);
+
+    public override EScene GetScene() => mainScene;
+
+    [Scene(EScene.MergeGameScene1)]
+    static Node BuildFirst() => Build(EScene.MergeGameScene1, gameMode: 1);
+
+    [Scene(EScene.MergeGameScene2)]
+    static Node BuildSecond() => Build(EScene.MergeGameScene2, gameMode: 2);
+
+    static Node Build(EScene scene, int gameMode)
+    {
+        var files = FileManager.Instance;
+        var database = ItemDatabase.FromTables(files);
+        var holder = Ui.Stack().Named("Grid");
+        var rules = new MergeManager { _mergeTableManager = new MergeTableManager(database.items) };
+        var grid = new GridManager { gridContainer = holder, mergeManager = rules };
+        var spawns = new SpawnManager { _gridManager = grid };
+        var effects = Ui.Stack().Named("Effects").Float();
+        var orders = new MergeGameTaskManager { _gridManager = grid, effectLayer = effects };
+        var hints = new HintSystem { _gridManager = grid };
+        (rules._gridManager, rules._taskManager, grid._hintSystem) = (grid, orders, hints);
+
+        var orderList = Ui.Column().Gap(8).Named("Orders");
+        var ordersPanel = Ui.Column(Ui.Label(OrdersTitle, TextStyle.Heading), orderList, Ui.Spacer()).Gap(8).Width(300);
+        var board = Ui.Shape(new ShapeStyle(Color.Parse("#7cc7dd"), 18), holder.Pad(8)).Named("BoardFrame");
+        var side = SidePanel(out var energyGauge, out var energyText, out var clock, out var buy, out var levelText, out var expGauge, out var expText, out var info);
+        var page = Ui.Row(ordersPanel, board, side.Grow()).Gap(Theme.WideGap);
+        var mask = Ui.Stack().Named("Busy").Float().With(new HitArea()).Inactive();
+        var frame = FeatureFrame.Build(scene, Title, Ui.Stack(page, mask)).Sized(1260, 700).Named("Merge");
+        frame.Node.Holding(effects);
+
+        var loader = new MergeGameLevelLoader { gridManager = grid, spawnManager = spawns, itemDatabase = database, prepareSpawner = _ => { } };
+        var ordersUI = new MergeGameTaskUI { _taskManager = orders, _spawnManager = spawns, _mergeManager = rules, list = orderList };
+        var main = new MergeGameMain
+        {
+            mainScene = scene,
+            gameMode = gameMode,
+            gridManager = grid,
+            mergeManager = rules,
+            levelLoader = loader,
+            mergeSyncManager = new MergeSyncManager(),
+            taskManager = orders,
+            taskUI = ordersUI,
+            spawnManager = spawns,
+            hintSystem = hints,
+            btnBuyEnergy = buy,
+            processMask = mask,
+        };
+        spawns.SetItemDatabase(database, files.Get<MergeSpawnRule>().Rows);
+        frame.Node.With(rules, grid, spawns, orders, hints, loader, ordersUI, main.mergeSyncManager);
+        frame.Node.Add(new MergeGameAudioHandler { grid = grid, spawns = spawns, orders = orders });
+
+        main.energy.Changed += value =>
+        {
+            (energyGauge.Max, energyGauge.Value) = (Math.Max(value.Max, 1), value.Energy);
+            energyText.Text = $"{value.Energy}/{value.Max}";
+        };
+        main.countdown.Changed += text => clock.Text = text;
+        main.experience.Changed += value =>
+        {
+            levelText.Text = $"{(string)LevelCaption} {value.Level}";
+            (expGauge.Min, expGauge.Max, expGauge.Value) = (value.Min, Math.Max(value.Max, value.Min + 1), value.Exp);
+            expText.Text = $"{value.Exp}/{value.Max}";
+        };
+        main.selected.Changed += item => info.Show(item, gameMode);
+        return frame.With(main).Node;
+    }
+
+    static Node SidePanel(
+        out Slider energyGauge, out Label energyText, out Label clock, out Button buy, out Label level, out Slider exp, out Label expText, out ChainPanel info)
+    {
+        energyText = Ui.Label("", TextStyle.SmallOutlined).Named("EnergyCount");
+        energyGauge = Ui.Gauge(Tone.Sea, energyText).Named("Energy");
+        clock = Ui.Label("", TextStyle.Caption).Named("Countdown");
+        buy = Ui.RoundButton("ui/bolt", Tone.Gold, 44).Named("BuyEnergy");
+        level = Ui.Label("", TextStyle.Strong).Named("MergeLevel");
+        expText = Ui.Label("", TextStyle.SmallOutlined).Named("ExpCount");
+        exp = Ui.Gauge(Tone.Gold, expText).Named("Experience");
+        info = ChainPanel.Build(ChainSlots);
+        var energyRow = Ui.Row(Ui.Icon("ui/bolt", 32), energyGauge.Grow(), buy).Gap(6);
+        return Ui.Column(
+                energyRow, Ui.Row(Ui.Spacer(), clock).Gap(4), level, exp,
+                info.Node, Ui.Spacer(), Ui.Label(HowTo, TextStyle.Caption with { Wraps = true }).Named("HowTo"))
+            .Gap(8).On(Theme.Well).Pad(12);
+    }
+
+    protected override void OnCreate()
+    {
+        var player = Player.Instance;
+        _mergeGameService = new MergeGameService(player, gameMode, FileManager.Instance);
+        _mergeGameRequestHandler = new MergeGameRequestHandler(player, gameMode, _mergeGameService);
+        taskManager.OnFlying = done => processMask.Active = !done;
+
+        gridManager.OnUpdatePlacedItemByPosition += OnUpdatePlacedItemByPosition;
+        gridManager.OnClearPlacedItem = cell => Change(level => level.ClearPlacedItem(cell));
+        gridManager.OnBoxUnlock = cell => Change(level => level.BoxUnlock(cell));
+        gridManager.OnSelected += item => selected.Value = item;
+        gridManager.OnMerged += OnMerged;
+        gridManager.ItemTapped = OnItemTapped;
+        spawnManager.PrepareSpawner = PrepareSpawner;
+        taskManager.OnTaskCompleted += hintSystem.OnTaskCompleted;
+
+        mergeSyncManager.DoAwake(_mergeGameService, _mergeGameRequestHandler);
+        mergeSyncManager.OnForceUpdateLocalData = OnUpdateMap;
+        mergeSyncManager.Initialized();
+
+        taskManager.Initialize(player, gameMode, NoPass, _mergeGameRequestHandler);
+        player.GetController<PlayerMergePuzzleBadgeController>().InitBadges(spawnSize, gameMode);
+        DrawExperience();
+        btnBuyEnergy.Clicked = _mergeGameRequestHandler.DoBuyEnergy;
+    }
+
+    protected override void InitExtension()
+    {
+        AddActionListener(MergePuzzleExtension.Code, MergePuzzleExtension.FinishTask, OnFinishTask);
+        AddActionListener(MergePuzzleExtension.Code, MergePuzzleExtension.SpawnItem, OnSpawnItem);
+        AddActionListener(MergePuzzleExtension.Code, MergePuzzleExtension.BuyEnergy, OnBuyEnergy);
+        AddActionListener(MergePuzzleExtension.Code, MergePuzzleExtension.ForceUpdate, OnForceUpdate);
+        AddActionListener(MergePuzzleExtension.Code, MergePuzzleExtension.UpdateRecord, OnUpdateRecord);
+        AddActionListener(MergePuzzleExtension.Code, MergePuzzleExtension.CreateBadge, OnCreateBadge);
+    }
+
+    protected override void DoStart()
+    {
+        Node.Get<FeatureFrame>().OnClose = Exit;
+        if (!_waitForMapData)
+            DoGameStart();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_mergeGameService is { } service)
+        {
+            service.Energy.OnUpdate -= OnEnergyChanged;
+            service.Energy.OnCountdown -= OnCountdownEnergy;
+        }
+
+        gridManager.OnUpdatePlacedItemByPosition -= OnUpdatePlacedItemByPosition;
+        base.OnDestroy();
+    }
+
+    /// <summary>The start decision's answer: true when the board waits for the server's copy.</summary>
+    public void OnUpdateMap(bool forced)
+    {
+        _waitForMapData = forced;
+        if (forced)
+            _mergeGameRequestHandler!.SendForceUpdate();
+    }
+
+    /// <summary>Builds the board from the device's copy, or from the server's when the device's cannot be read.</summary>
+    public void DoGameStart()
+    {
+        if (!levelLoader.DoAwake(mergeSyncManager.GetLocalMapData()) && !levelLoader.DoAwake(mergeSyncManager.UseServerCopy()))
+            Log.Warning("Neither copy of the board can be read");
+        _mergeGameRequestHandler!.OnUpdateEnergy = UpdateEnergy;
+        _mergeGameService!.Energy.OnUpdate += OnEnergyChanged;
+        _mergeGameService.Energy.OnCountdown += OnCountdownEnergy;
+        UpdateEnergy();
+        levelLoader.DoStart();
+        taskUI.Bind();
+    }
+
+    /// <summary>Leaving is always allowed: the board is sent when there is one, and the screen closes on the reply.</summary>
+    void Exit()
+    {
+        if (_leaving)
+            return;
+        _leaving = true;
+        if (!mergeSyncManager.SendMapToServer(exit: true))
+            Leave();
+    }
+
+    void Leave() => LoadingSceneManager.Instance.UnloadScene(mainScene);
+
+    void OnItemTapped(MergeItem item)
+    {
+        gridManager.UpdateSelectedMergeItem(null, false);
+        gridManager.UpdateSelectedMergeItem(item, true);
+        hintSystem.ResetHint();
+        item.Node.Find<Spawner>()?.Tap();
+    }
+
+    void PrepareSpawner(MergeItem item) => item.Node.Add(new Spawner
+    {
+        _gridManager = gridManager,
+        _spawnManager = spawnManager,
+        _mergeItem = item,
+        _mergeGameService = _mergeGameService!,
+        _mergeGameRequestHandler = _mergeGameRequestHandler!,
+    });
+
+    void OnUpdatePlacedItemByPosition(Coord cell, ItemData data) => Change(level => level.UpdatePlacedItemByPosition(cell, data));
+
+    /// <summary>Writes a change of the board into the level and the device's copy, once the board has loaded.</summary>
+    void Change(Action<LevelData> change)
+    {
+        if (!levelLoader.Initialized || levelLoader.LevelData is not { } level)
+            return;
+        change(level);
+        mergeSyncManager.SaveToLocal(level.ToJson());
+    }
+
+    void OnMerged(Coord cell, ItemData made)
+    {
+        if (!Player.Instance.GetController<PlayerMergePuzzleBadgeController>().Has(gameMode, made.tableId, made.level))
+            MergeGameSender.DoCreateBadge(gameMode, made.tableId, made.level);
+    }
+
+    void UpdateEnergy() => energy.Value = (_mergeGameService!.GetEnergy(), _mergeGameService.Energy.GetMaxEnergy());
+
+    void OnEnergyChanged(int _) => UpdateEnergy();
+
+    void OnCountdownEnergy(int seconds)
+    {
+        if (!_mergeGameService!.Energy.IsFull())
+            countdown.Value = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(Math.Max(seconds, 0));
+        else
+            countdown.Value = "";
+    }
+
+    void DrawExperience()
+    {
+        var levels = FileManager.Instance.GetDataController<MergePuzzlePlayerLevelController>();
+        var exp = _mergeGameService!.Record.GetExp();
+        experience.Value = (levels.FindLevel(exp), exp, levels.FindMinExp(exp), levels.FindMaxExp(exp));
+    }
+
+    void RestartCountdown(ProtoCmd reply)
+    {
+        if (reply.Obj.IntDict.GetValueOrDefault(MergePuzzleExtension.RestartCountdown) > 0)
+        {
+            _mergeGameService!.Energy.ResetTime();
+            countdown.Value = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(_mergeGameService.GetEnergyRecoveryInterval());
+        }
+    }
+
+    void OnFinishTask(ProtoCmd reply)
+    {
+        Player.Instance.GetPlayerBank().Update(reply);
+        DrawExperience();
+        _mergeGameRequestHandler!.OnUpdateTask();
+    }
+
+    void OnSpawnItem(ProtoCmd reply)
+    {
+        RestartCountdown(reply);
+        Player.Instance.GetPlayerBank().Update(reply);
+        _mergeGameRequestHandler!.OnSpawnItem();
+    }
+
+    void OnBuyEnergy(ProtoCmd reply)
+    {
+        RestartCountdown(reply);
+        _mergeGameRequestHandler!.OnBuyEnergy(reply);
+    }
+
+    void OnForceUpdate(ProtoCmd reply)
+    {
+        _mergeGameRequestHandler!.OnForceUpdate(reply);
+        mergeSyncManager.SaveToLocalFromServerData();
+        _waitForMapData = false;
+        DoGameStart();
+    }
+
+    void OnUpdateRecord(ProtoCmd reply)
+    {
+        _mergeGameRequestHandler!.OnUpdateMap(reply);
+        mergeSyncManager.SaveToLocal();
+        if (reply.Obj.IntDict.GetValueOrDefault(MergePuzzleExtension.Exit) > 0)
+            Leave();
+    }
+
+    void OnCreateBadge(ProtoCmd reply)
+    {
+        Player.Instance.GetPlayerBank().Update(reply);
+        selected.Value = selected.Value;
+    }
+}

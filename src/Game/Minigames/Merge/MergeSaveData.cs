@@ -1,0 +1,32 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Game.Minigames.Merge;
+
+/// <summary>The board as the device keeps it: the level JSON and the server's save counter that it matches.</summary>
+public sealed class MergeSaveData
+{
+    public int gameMode { get; set; }
+
+    public string mapDataJson { get; set; } = "";
+
+    public int savingVersion { get; set; }
+
+    /// <summary>When the copy was made; kept in memory only.</summary>
+    [JsonIgnore]
+    public string ServerDataTime { get; set; } = "";
+
+    public string ToJson() => JsonSerializer.Serialize(this);
+
+    public static MergeSaveData? FromJson(string text)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<MergeSaveData>(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,50 @@
+using Common.Goods;
+using System.Text.Json.Nodes;
+using Server.Players;
+
+namespace Journeys.Minigames;
+
+/// <summary>The merge board, opened from the home menu.</summary>
+public sealed class MergeJourneys
+{
+    const int FirstMode = 1;
+
+    static Server.Storage.Row Game(Player player) => player.Rows(RecordKeys.MergeGames).Find("d0", FirstMode)!;
+
+    static List<int> Orders(Player player) => [.. player.Rows(RecordKeys.MergeTasks).Find("md", FirstMode)!.Data.IntArray];
+
+    [Fact]
+    public void A_spawn_a_merge_and_an_order_pay_out_and_the_board_survives_a_relaunch()
+    {
+        using var game = Journey.InTown(player => player.Level = 20);
+        game.Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell3_4/Item1000_1").Wait(.5f).Picture("merge", settle: .5f);
+        var energy = game.FromServer(player => Game(player)["v"]);
+
+        // The first spawner makes shells; its neighbours are the other spawners, so the shell lands in the nearest free cell.
+        game.Click("Cell3_4/Item1000_1").WaitFor("Cell2_3/Item1_1");
+        Assert.Equal(energy - 1, game.FromServer(player => Game(player)["v"]));
+        game.WaitFor("Chain/ItemName");
+
+        // Two shells make a small one, which the first order asks for.
+        game.Drag("Cell1_0/Item1_1", "Cell2_0").WaitFor("Cell2_0/Item1_2").WaitUntilGone("Cell1_0/Item1_1");
+        game.WaitFor("Order0/Submit").Picture("merge-order", settle: .5f);
+        var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        game.Click("Order0/Submit").WaitUntilGone("Cell2_0/Item1_2");
+        game.WaitUntil(() => game.FromServer(player => Game(player)["d3"]) > 0, "the order's experience");
+        Assert.True(game.FromServer(player => player.Count(GoodsConverter.GOLD)) > coins);
+        var orders = game.FromServer(Orders);
+        Assert.DoesNotContain(1, orders);
+        Assert.Equal(3, orders.Count);
+        game.WaitFor("Orders/Order2");
+
+        // Leaving sends the board, so the server keeps the spawned shell too.
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+        var saved = JsonNode.Parse(game.FromServer(player => Game(player).Texts["d2"]))!["placedItems"]!.AsArray();
+        Assert.Contains(saved, cell => (int)cell!["position"]!["col"]! == 2 && (int)cell["position"]!["row"]! == 3 && (int)cell["tableId"]! == 1);
+
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell2_3/Item1_1");
+        Assert.False(game.Sees("Cell2_0/Item1_2"));
+        game.WaitForText("EnergyCount", $"{energy - 1}/100");
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+    }
+}
