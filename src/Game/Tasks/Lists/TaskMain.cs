@@ -87,7 +87,7 @@ public sealed class TaskMain : ExtensionBase
         var milestones = Ui.Row(Milestones()).Gap(Theme.WideGap).Pad(30, 20).Named("Milestones");
         var nickname = Ui.Label("", TextStyle.Heading).Named("Nickname");
         var road = Ui.Scroll(milestones, Axis.Horizontal);
-        var roadmap = Ui.Column(nickname, Ui.Spacer(), road.Height(300).Node, Ui.Spacer())
+        var roadmap = Ui.Column(nickname, Ui.Spacer(), road.Height(300).Node, Ui.Spacer()).Pad(0, Theme.WideGap)
             .Named("Roadmap").Add(new RoadmapHandler { scrollViewForward = road, content = milestones, nickname = nickname });
 
         var deletion = new OrderTableDeletion();
