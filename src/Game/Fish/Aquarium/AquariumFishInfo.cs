@@ -48,7 +48,7 @@ public sealed class AquariumFishInfo : Component
         var panel = Ui.Column(
                 Ui.Row(name, Ui.Spacer(), back).Gap(8), level, Ui.Row(state, Ui.Spacer(), clock).Gap(8), gauge,
                 Ui.Label(MakesCaption, TextStyle.Caption), rewards, Ui.Spacer(), Ui.Row(move, soon).Gap(Theme.Gap))
-            .Gap(8).On(Theme.Panel).Pad(18, 14).Size(360, 330).Named("FishInfo").At(Anchor.TopRight, -16, -16);
+            .Gap(8).On(Theme.Panel).Pad(18, 14).Size(360, 330).Named("FishInfo").At(Anchor.TopRight, -16, -70);
         return panel.Add(new AquariumFishInfo
         {
             txtName = name,
