@@ -89,6 +89,22 @@ public sealed class AquariumJourneys
         static long Wallet() => Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(GoodsConverter.GOLD);
     }
 
+    [Fact]
+    public void Leaving_during_the_bounce_of_harvest_all_still_hands_out_what_the_fish_made()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            Finished(player.AddFish(Angel));
+        });
+
+        game.ClickObject(Reef).WaitFor("Tank/Fish304000001/IconDummy");
+        game.Click("Aquarium/HarvestAll").Wait(.3f).Click("Aquarium/Close").WaitUntilGone("Aquarium");
+
+        var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        game.WaitUntil(() => Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(GoodsConverter.GOLD) == gold, "the coins of the bounce");
+    }
+
     const float AquariumRoomBounce = 3.5f;
 
     static Row Finished(Row fish)

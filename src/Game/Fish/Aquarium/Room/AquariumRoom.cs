@@ -26,6 +26,9 @@ public sealed class AquariumRoom : Component
         FishShow,
     }
 
+    /// <summary>What each bouncing fish hands out when its bounce ends, or when the room closes first.</summary>
+    readonly List<Action> bouncing = [];
+
     public required Node Content { get; init; }
 
     public required Node BubbleLayer { get; init; }
@@ -110,16 +113,28 @@ public sealed class AquariumRoom : Component
             if (fish.FishRecord is not { } record || !record.IsCompleted())
                 continue;
             record.Lock = true;
-            fish.Entity.PunchPosition(new Vector2(0, 30), Duration).OnComplete(() =>
+            Action grant = null!;
+            grant = () =>
             {
+                if (!bouncing.Remove(grant))
+                    return;
                 AquariumSender.SendHarvest(Player.Instance.NinId, record.Id, simulator: true);
                 record.Status = PlayerFishRecord.Hungry;
                 record.FeedCount = Data.Species.FishManager.Instance.ConvertRankToFeedCount(record.FishId);
                 record.Lock = false;
-            });
+            };
+            bouncing.Add(grant);
+            fish.Entity.PunchPosition(new Vector2(0, 30), Duration).OnComplete(grant);
         }
 
         onUpdate?.Invoke(processSeconds);
+    }
+
+    /// <summary>Bounces cut short by leaving still hand out what their fish made.</summary>
+    protected override void OnDestroy()
+    {
+        foreach (var grant in bouncing.ToList())
+            grant();
     }
 
     /// <summary>A fish was taken out: its row changes, its actor goes.</summary>
