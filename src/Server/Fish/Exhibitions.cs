@@ -22,7 +22,8 @@ public static class Exhibitions
     static void Deal(Player player, LoggingIn _)
     {
         var held = player.Rows(RecordKeys.Exhibition);
-        foreach (var subject in Dealt.Where(subject => held.Find("d0", subject) is null))
+        var tables = player.World.Tables;
+        foreach (var subject in Dealt.Where(subject => held.Find("d0", subject) is null && IsOnOffer(tables, subject)))
             held.Add(new Row { ["nd"] = player.Id, ["d0"] = subject, ["d1"] = 0, ["d2"] = 0, ["t"] = 0 });
     }
 
@@ -70,12 +71,14 @@ public static class Exhibitions
         var exhibition = held.Get(exhibitionId);
         if (exhibition["d0"] == FixedSubject)
             throw Refusal.BadRequest;
-        var products = tables["exhibition_product_def"];
         var subjects = tables["exhibition_def"]
-            .Where(subject => subject.Id != FixedSubject && subject["release_flag"] == 1
-                && held.Find("d0", subject.Id) is null
-                && products.Any(product => product["subject_id"] == subject.Id && product["release_flag"] == 1))
+            .Where(subject => subject.Id != FixedSubject && held.Find("d0", subject.Id) is null && IsOnOffer(tables, subject.Id))
             .ToList();
         return subjects.Count > 0 ? subjects : throw Refusal.Unavailable;
     }
+
+    /// <summary>Whether a subject is released and has something released to make.</summary>
+    static bool IsOnOffer(TableSet tables, int subjectId) =>
+        tables["exhibition_def"].Find(subjectId) is { } subject && subject["release_flag"] == 1
+        && tables["exhibition_product_def"].Any(product => product["subject_id"] == subjectId && product["release_flag"] == 1);
 }
