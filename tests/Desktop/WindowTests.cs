@@ -10,16 +10,20 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => Directory.Delete(data, recursive: true);
 
+    /// <summary>The virtual display's OpenGL runs on the processor, so it is drawn in memory unless told otherwise.</summary>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void A_newcomer_clicks_and_types_their_way_into_the_town(bool withOpenGl)
+    [InlineData(true, "gl", "drawn through OpenGL")]
+    [InlineData(true, null, "drawn in memory and copied to the window, because the OpenGL renderer llvmpipe")]
+    [InlineData(false, null, "drawn in memory and copied to the window, because OpenGL is not available")]
+    public void A_newcomer_clicks_and_types_their_way_into_the_town(bool withOpenGl, string? presenter, string drawn)
     {
         var (portal, field, confirm) = Rehearse();
         using var display = new VirtualDisplay(withOpenGl);
-        using var game = ChildProcess.Tidehaven(display.Name, ["--data", data], ("LANG", "en_US.UTF-8"), ("LC_ALL", null));
+        using var game = ChildProcess.Tidehaven(display.Name, ["--data", data],
+            ("LANG", "en_US.UTF-8"), ("LC_ALL", null), ("TIDEHAVEN_PRESENTER", presenter));
 
         WaitForScene("LoginScene", game);
+        Assert.Contains(drawn, ReadLog());
         display.FocusWindow("Tidehaven");
         WaitForScene("NamingScene", game, meanwhile: () => display.Click(portal));
         WaitForScene("FarmScene", game, meanwhile: () =>

@@ -6,7 +6,7 @@ using static SDL.SDL3;
 
 namespace Desktop.Windowing;
 
-/// <summary>The native window, drawn through OpenGL where there is any and in software where there is none.</summary>
+/// <summary>The native window, drawn through OpenGL where a graphics card runs it and in memory elsewhere.</summary>
 public sealed unsafe class GameWindow : IDisplay, IDisposable
 {
     const string Title = "Tidehaven";
@@ -22,31 +22,36 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     /// <exception cref="LaunchException">There is no display.</exception>
     public GameWindow(ILogger log)
     {
+        var forced = PresenterChoice.Forced(Environment.GetEnvironmentVariable(PresenterChoice.Setting));
         var icon = Task.Run(DrawIcon);
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "game.tidehaven");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
 
+        // A frame drawn in memory is copied to the window as it is; through OpenGL, which may itself run on the processor,
+        // the copy would cost a hundred megabytes and some thirty threads.
+        SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+
         // Left to itself, SDL would fall back on a driver that shows nothing.
         if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on. Is DISPLAY or WAYLAND_DISPLAY set?");
 
-        GlPresenter.Request();
-        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
-        if (window is not null && GlPresenter.TryCreate(window) is { } accelerated)
+        var accelerated = TryOpenGl(forced, out window, out var choice);
+        if (accelerated is not null)
         {
             presenter = accelerated;
         }
         else
         {
-            log.LogWarning("OpenGL is not available ({Reason}), so drawing is done in software.", SDL_GetError());
-            SDL_DestroyWindow(window);
+            if (window is not null)
+                LetGoOfOpenGl(window);
             window = Create(0);
             presenter = window is not null
                 ? new RasterPresenter(window)
                 : throw new LaunchException($"No window could be opened: {SDL_GetError()}");
         }
 
+        log.LogInformation("{Choice}", choice);
         SDL_SetWindowMinimumSize(window, Smallest.Width, Smallest.Height);
         SetIcon(icon.Result);
         SDL_ShowWindow(window);
@@ -145,6 +150,35 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
         flags |= SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         return SDL_CreateWindow(Title, (int)(Screen.DesignWidth * scale), (int)(Screen.DesignHeight * scale), flags);
+    }
+
+    static GlPresenter? TryOpenGl(bool? forced, out SDL_Window* window, out PresenterChoice choice)
+    {
+        window = null;
+        if (forced is false)
+        {
+            choice = PresenterChoice.For(forced, renderer: null);
+            return null;
+        }
+
+        GlPresenter.Request();
+        window = Create(SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (window is not null)
+            return GlPresenter.TryCreate(window, forced, out choice);
+        choice = PresenterChoice.For(forced, renderer: null, SDL_GetError() ?? "");
+        return null;
+    }
+
+    /// <summary>
+    /// A driver that draws on the processor keeps its threads and memory for as long as the display is open, so the
+    /// display is opened anew.
+    /// </summary>
+    static void LetGoOfOpenGl(SDL_Window* window)
+    {
+        SDL_DestroyWindow(window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new LaunchException($"The display could not be opened again: {SDL_GetError()}");
     }
 
     static Resolution Scaled(Resolution size, float factor) =>
