@@ -4,4 +4,8 @@ namespace Common.Wire;
 public static class GashaExtension
 {
     public const string Code = "L";
+
+    public const string TurnFree = "b";
+    public const string TurnTenTimes = "c";
+    public const string TurnOnce = "d";
 }
