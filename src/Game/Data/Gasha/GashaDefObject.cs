@@ -25,8 +25,8 @@ public sealed class GashaDef(TableRow row)
 
     public bool IsActive() => ReleaseFlag == 1 && SecondsUntil(StartDate) <= 0 && SecondsUntil(EndDate) >= 0;
 
-    /// <summary>The whole seconds of sale left: 0 before the start, negative after the end.</summary>
-    public int RenamingTime() => SecondsUntil(StartDate) > 0 ? 0 : (int)SecondsUntil(EndDate);
+    /// <summary>The whole seconds of sale left: 0 before the start, negative after the end, and at most the largest integer.</summary>
+    public int RenamingTime() => SecondsUntil(StartDate) > 0 ? 0 : (int)Math.Clamp(SecondsUntil(EndDate), int.MinValue, int.MaxValue);
 
     /// <summary>Everything the machine can give.</summary>
     public GashaItem FindDescription()
