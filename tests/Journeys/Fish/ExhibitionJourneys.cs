@@ -1,5 +1,7 @@
 using Common.Goods;
+using Game.Framework.Localisation;
 using Server.Players;
+using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Fish;
 
@@ -86,5 +88,24 @@ public sealed class ExhibitionJourneys
         Assert.Equal($"{held}", game.TextOf("Maker/Held/Material/Count"));
         game.Click("Maker/CloseMaker").WaitUntilGone("Maker/MakerPanel");
         game.Click("Exhibition/Close").WaitUntilGone("Exhibition/Slot1");
+    }
+
+    /// <summary>Every picture also fails on a text that does not fit its box.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_workshop_fits_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player => player.Level = 16);
+        LocalizationUtils.Store(language);
+        game.Quit().Launch().WaitForTown();
+        if (game.Wait(1).Sees("Summary/Close"))
+            game.Click("Summary/Close").WaitUntilGone("Summary");
+
+        game.Click("Hud/Menu").Click("HomeMenu/Exhibition").WaitFor("Exhibition/Slot1/Enter").Wait(.5f).Picture($"exhibition-{lang}", settle: .5f);
+        game.Click("Exhibition/Pages/Tab1").WaitFor("Exhibition/Slot4/Enter").Picture($"exhibition-festival-{lang}");
+        game.Click("Exhibition/Slot4/Enter").WaitFor("Maker/Products/Product8").Wait(.5f).Picture($"exhibition-maker-{lang}", settle: .5f);
     }
 }
