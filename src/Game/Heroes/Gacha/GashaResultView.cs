@@ -38,10 +38,10 @@ public sealed class GashaResultView : View<GashaResultViewModel>
         var name = Ui.Label("", TextStyle.Heading).Named("Name");
         var rank = FishRankComponent.Build();
         var message = Ui.Label("", TextStyle.Body).Named("Message");
-        var water = Ui.Stack(Ui.Backdrop("ui/water"), holder).Named("Water").Size(340, 150);
+        var water = Ui.Shape(Theme.Water, holder).Named("Water").Size(340, 150);
         var column = Ui.Column(Ui.Row(name, rank.Node).Gap(Theme.Gap), water, Ui.Row(slot.Node, message.Grow()).Gap(Theme.Gap))
             .Gap(Theme.Gap).Pad(Theme.WideGap);
-        var card = Ui.Shape(Theme.Panel, column).Size(400, 420).Named("Card").At(Anchor.Center, 250, 20);
+        var card = Ui.Shape(Theme.Panel, column).Size(400, 340).Named("Card").At(Anchor.Center, 250, 20);
         var hint = Ui.Label(TapToGoOn, TextStyle.Outlined).Named("Hint").At(Anchor.Bottom, 0, 40);
         var page = Ui.Shade().Named("Result");
         var button = page.Add(new Button());

@@ -140,7 +140,7 @@ public sealed class GashaSlotView : View<GashSlotViewModel>
     {
         var icon = Ui.Icon(null, 34).Named("Currency");
         var price = Ui.Label("", TextStyle.Outlined).Named("Price");
-        var face = Ui.Column(Ui.Label(caption, TextStyle.Outlined with { Size = 26 }), Ui.Row(icon, price).Gap(6)).Gap(2);
+        var face = Ui.Column(Ui.Label(caption, TextStyle.Outlined with { Size = 26 }), Ui.Row(Ui.Spacer(), icon, price, Ui.Spacer()).Gap(6)).Gap(2);
         return (Ui.Button(face, tone).Named(name).MinSize(300, 92), icon, price);
     }
 }
