@@ -51,14 +51,18 @@ sealed class Mosaic : IDisposable
     public void Draw(SKCanvas canvas, SKRect area, SKRect view, SKSamplingOptions sampling, SKPaint paint)
     {
         Fill(area, view);
+        var card = canvas.Context as GRContext;
         var seen = TilesIn(area, view);
         var (corner, zoom) = (new Vector2(area.Left, area.Top), new Vector2(area.Width, area.Height) / pixels);
         for (var row = seen.Top; row < seen.Bottom; row++)
         {
             for (var col = seen.Left; col < seen.Right; col++)
             {
-                if (tiles[row * columns + col].Image is not { } image)
+                ref var tile = ref tiles[row * columns + col];
+                if (tile.Image is not { } image)
                     continue;
+                if (card is not null && !image.IsTextureBacked)
+                    tile.Image = image = Rasters.ToCard(image, card);
                 var (min, max) = (CornerOf(col, row), CornerOf(col + 1, row + 1));
                 var (from, to) = (corner + min * zoom, corner + max * zoom);
                 var inner = SKRect.Create(Gutter, Gutter, max.X - min.X, max.Y - min.Y);

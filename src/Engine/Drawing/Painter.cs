@@ -28,6 +28,7 @@ public sealed class Painter
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
     readonly Dictionary<(SKColor, SKColor, float, float), SKShader> gradients = [];
     SKCanvas target = null!;
+    GRContext? card;
     (SKColor, bool) pictureFilter = (SKColors.White, false);
     SKColor pictureColor = SKColors.Black;
     bool transformApplied;
@@ -81,7 +82,7 @@ public sealed class Painter
         var place = ToSkia(area);
         if (!rasters.IsLargeAt(step))
         {
-            Canvas.DrawImage(rasters.ImageAt(step, allowance), place, Smooth, picturePaint);
+            Canvas.DrawImage(rasters.ImageAt(step, allowance, card), place, Smooth, picturePaint);
             return;
         }
 
@@ -94,7 +95,7 @@ public sealed class Painter
     {
         if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
-        var image = rasters.ImageAt(rasters.StepFor(DeviceScale(), Quality.MipmapLimit), allowance);
+        var image = rasters.ImageAt(rasters.StepFor(DeviceScale(), Quality.MipmapLimit), allowance, card);
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = image.Width / sprite.Size.X;
         var outer = ToSkia(area);
@@ -188,6 +189,7 @@ public sealed class Painter
         frame++;
         allowance.BeginFrame(still);
         target = canvas;
+        card = canvas.Context as GRContext;
         fillPaint.IsAntialias = gradientPaint.IsAntialias = strokePaint.IsAntialias = Quality.AntiAliasing > 0;
         transformApplied = false;
     }

@@ -30,7 +30,8 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     public bool IsLargeAt(int step) => size.X * size.Y * MathF.Pow(2, step) > LargeArea;
 
     /// <summary>Once the frame's allowance is spent, another size stands in for a missing one.</summary>
-    public SKImage ImageAt(int step, RasterAllowance allowance)
+    /// <param name="card">The graphics card that draws the frame, if any.</param>
+    public SKImage ImageAt(int step, RasterAllowance allowance, GRContext? card)
     {
         if (images.TryGetValue(step, out var image))
             return lastImage = image;
@@ -38,7 +39,7 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
             return lastImage;
         var (width, height) = PixelsAt(step);
         using (allowance.Spend())
-            return lastImage = images[step] = art.Rasterise(window, width, height);
+            return lastImage = images[step] = ToCard(art.Rasterise(window, width, height), card);
     }
 
     /// <summary>The size shown so far stands in while the tiles of a new one are made, a few in each frame.</summary>
@@ -73,6 +74,18 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
         images.Clear();
         mosaics.Clear();
         (lastImage, shownMosaic, LastDrawn) = (null, null, 0);
+    }
+
+    /// <summary>
+    /// On a graphics card the pixels become a texture, and the copy in memory is let go: left as it is, the card would keep
+    /// a texture of it too. It must be called on the thread that draws.
+    /// </summary>
+    public static SKImage ToCard(SKImage pixels, GRContext? card)
+    {
+        if (card is null || card.IsAbandoned || pixels.ToTextureImage(card) is not { } texture)
+            return pixels;
+        pixels.Dispose();
+        return texture;
     }
 
     Resolution PixelsAt(int step)
