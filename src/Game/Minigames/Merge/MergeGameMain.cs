@@ -22,11 +22,13 @@ public sealed class MergeGameMain : ExtensionBase
 
     const int ChainSlots = 6;
     const int NoPass = 0;
+    const float ExitPatience = 3;
 
     MergeGameService? _mergeGameService;
     MergeGameRequestHandler? _mergeGameRequestHandler;
     bool _waitForMapData;
     bool _leaving;
+    bool _left;
 
     public required EScene mainScene { get; init; }
     public int gameMode { get; init; } = 1;
@@ -214,17 +216,28 @@ public sealed class MergeGameMain : ExtensionBase
         taskUI.Bind();
     }
 
-    /// <summary>Leaving is always allowed: the board is sent when there is one, and the screen closes on the reply.</summary>
+    /// <summary>
+    /// Leaving is always allowed: the board is sent when there is one and the screen closes on the reply, or after a
+    /// while without one, since the device keeps the board in any case.
+    /// </summary>
     void Exit()
     {
         if (_leaving)
             return;
         _leaving = true;
-        if (!mergeSyncManager.SendMapToServer(exit: true))
+        if (mergeSyncManager.SendMapToServer(exit: true))
+            After(ExitPatience, Leave);
+        else
             Leave();
     }
 
-    void Leave() => LoadingSceneManager.Instance.UnloadScene(mainScene);
+    void Leave()
+    {
+        if (_left)
+            return;
+        _left = true;
+        LoadingSceneManager.Instance.UnloadScene(mainScene);
+    }
 
     void OnItemTapped(MergeItem item)
     {

@@ -35,7 +35,7 @@ public sealed class MergeItem : Component
     {
         var picture = Ui.Icon(size: Size).Named("Picture");
         var box = Ui.Icon("merge/box", Size).Named("Box").Inactive();
-        var padlock = Ui.Icon("ui/lock", 22).Named("Lock").Pin(Anchor.BottomRight, 4, 4).Inactive();
+        var padlock = Ui.Icon("ui/lock", 22).Named("Lock").Pin(Anchor.BottomRight, -16, -16).Inactive();
         var ring = Ui.Shape(new ShapeStyle(Theme.Gold.WithAlpha(.25f), 12) { Outline = Theme.Gold, OutlineWidth = 3 }).Named("Selected").Inactive();
         var body = Ui.Stack(ring, picture, box, padlock).Named("Body");
         var drag = new DragItem();
