@@ -40,4 +40,19 @@ public sealed class LevelUpJourneys
             .WaitFor("LevelUp/Reward").Wait(1);
         Assert.False(game.Sees("Story"));
     }
+
+    [Fact]
+    public void A_chapter_left_behind_by_the_next_level_still_closes_at_its_end()
+    {
+        using var game = Journey.InTown(player => player.Level = 3);
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 4)["min_value"] - player.Exp))
+            .WaitForText("Board0/Name", "Captain Bram");
+
+        // The next level's chapter opens over the first and ends the tutorial's run; the first must still let go.
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 5)["min_value"] - player.Exp))
+            .WaitUntil(() => game.FindAll("Story").Count == 2, "the second chapter to open");
+        for (var taps = 0; game.Sees("Story/Tap") && taps < 60; taps++)
+            game.Click("Story/Tap").Wait(.1f);
+        game.WaitUntilGone("Story");
+    }
 }

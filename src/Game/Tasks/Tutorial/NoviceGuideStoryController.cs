@@ -6,7 +6,7 @@ namespace Game.Tasks.Tutorial;
 /// <summary>
 /// Plays a chapter scene's story for the tutorial: it starts the story once its pages are in, lets a tap on the
 /// pointed control advance it, and at its end asks the director for the next chapter. In a hero's story it offers a
-/// skip button and closes the scene at the end.
+/// skip button and closes the scene at the end; a chapter that ends with no tutorial running closes itself.
 /// </summary>
 public sealed class NoviceGuideStoryController : Component
 {
@@ -72,8 +72,24 @@ public sealed class NoviceGuideStoryController : Component
         if (autoClose && Scenes.Loaded is [.., var top] && Enum.TryParse<EScene>(top.Name, out var scene))
             LoadingSceneManager.Instance.UnloadScene(scene);
         if (noviceGuideMainHandler is not { Running: true } director)
+        {
+            CloseOwnScene();
             return;
+        }
+
         storyDirector.DoReset();
         director.onNextScene?.Invoke(storyDirector.currentChapter.Level, storyDirector.currentChapter.ChapterId);
+    }
+
+    /// <summary>
+    /// A chapter that no running tutorial will follow, such as one that a later level's chapter opened over and
+    /// outlived, closes itself: otherwise its tap would lead nowhere and hide the town for good.
+    /// </summary>
+    void CloseOwnScene()
+    {
+        if (autoClose || Node.Scene is not { } own || !Enum.TryParse<EScene>(own.Name, out var scene))
+            return;
+        if (LoadingSceneManager.Instance.Contains(scene))
+            LoadingSceneManager.Instance.UnloadScene(scene);
     }
 }
