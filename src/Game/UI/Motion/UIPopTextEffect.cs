@@ -10,10 +10,11 @@ public sealed class UIPopTextEffect : Component
     readonly Queue<string> messageQueue = [];
     bool running;
 
-    /// <summary>A speech bubble.</summary>
+    /// <summary>A speech bubble. What does not fit it at its size, such as a long word a player typed, ends in an ellipsis.</summary>
     public static UIPopTextEffect Build()
     {
         var text = Ui.Label(style: TextStyle.Body).Aligned(Anchor.TopLeft);
+        (text.Shrinks, text.Ellipsizes) = (false, true);
         return Ui.Shape(Theme.Bubble, text).Named("Speech").Pad(18, 12).MinSize(260, 84)
             .Node.Add(new UIPopTextEffect { content = text });
     }

@@ -65,6 +65,17 @@ public sealed class DisplayTests : WidgetFixture
     }
 
     [Fact]
+    public void A_word_too_long_for_the_speech_bubble_ends_in_an_ellipsis_inside_it()
+    {
+        var speech = UIPopTextEffect.Build();
+        speech.Node.Size(460, 84);
+        Show(speech).Add(new string('W', 80));
+        Play.WaitUntil(() => speech.content.Text.Length == 80, "the whole word");
+
+        Assert.False(speech.content.Overflows);
+    }
+
+    [Fact]
     public void A_card_changes_its_face_half_way_through_the_turn()
     {
         var card = Show(UIFlipCard.Build(Ui.Slot(Tone.Gold).Named("Front"), Ui.Slot(Tone.Sea).Named("Back")));
