@@ -35,9 +35,9 @@ public sealed class MergeItem : Component
     {
         var picture = Ui.Icon(size: Size).Named("Picture");
         var box = Ui.Icon("merge/box", Size).Named("Box").Inactive();
-        var padlock = Ui.Icon("ui/lock", 22).Named("Lock").Pin(Anchor.BottomRight, -16, -16).Inactive();
+        var padlock = Ui.Icon("ui/lock", 22).Named("Lock").Pin(Anchor.BottomRight, -12, 12).Inactive();
         var ring = Ui.Shape(new ShapeStyle(Theme.Gold.WithAlpha(.25f), 12) { Outline = Theme.Gold, OutlineWidth = 3 }).Named("Selected").Inactive();
-        var body = Ui.Stack(ring, picture, box, padlock).Named("Body");
+        var body = Ui.Stack(ring, picture, box, padlock).Named("Body").Size(Size);
         var drag = new DragItem();
         var node = Ui.Pressable(body).Named("Item");
         var item = new MergeItem
