@@ -65,13 +65,12 @@ public sealed class GashSlotViewModel(
     public void Update(GashaDef pool, int gashaId, int type)
     {
         (Type, GashaId) = (type, gashaId);
-        TenTimePrice.Value = (pool.Price * TenTimes).ToString(CultureInfo.InvariantCulture);
-        Currency.Value = pool.GoodsId;
+        SetTenTimesPrice(pool);
         UpdateInfo();
-        OneTimePrice.Value = row!.Price.ToString(CultureInfo.InvariantCulture);
+        UpdateOneTime();
         UpdateExpired();
-        if (row.RenamingTime() < SaleSeconds)
-            Sale.Value = true;
+        if (row!.RenamingTime() < SaleSeconds)
+            SetSale(true);
         OnAssetName?.Invoke(bannerFolder);
         SetupProbability();
     }
@@ -83,6 +82,24 @@ public sealed class GashSlotViewModel(
         CanTurn.Value = false;
         Update(pool, pool.GashaId, SingleDraw);
     }
+
+    public void SetSaleTime(string text) => SaleTime.Value = text;
+
+    public void SetSale(bool value) => Sale.Value = value;
+
+    public void SetMustAppear(bool value) => MustAppear.Value = value;
+
+    public void SetOneTimePrice(int price) => OneTimePrice.Value = price.ToString(CultureInfo.InvariantCulture);
+
+    public void SetTenTimesPrice(GashaDef pool)
+    {
+        TenTimePrice.Value = (pool.Price * TenTimes).ToString(CultureInfo.InvariantCulture);
+        Currency.Value = pool.GoodsId;
+    }
+
+    public void UpdateOneTime() => SetOneTimePrice(row!.Price);
+
+    public void Tick() => UpdateExpired();
 
     public void UpdateInfo() => row = FileManager.Instance.Get<GashaDefObject>().Get(GashaId);
 
@@ -97,7 +114,7 @@ public sealed class GashSlotViewModel(
 
         var seconds = schedules.GetEndSeconds(GashaId);
         if (seconds != 0)
-            SaleTime.Value = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(seconds);
+            SetSaleTime(TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(seconds));
         else
             VisibleSaleTime.Value = true;
     }

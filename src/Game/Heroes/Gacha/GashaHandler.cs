@@ -111,7 +111,7 @@ public sealed class GashaHandler : Component
         while (true)
         {
             yield return Wait.Seconds(1);
-            Current?.Model.UpdateExpired();
+            Current?.Model.Tick();
         }
     }
 }
