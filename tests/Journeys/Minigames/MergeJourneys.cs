@@ -20,6 +20,10 @@ public sealed class MergeJourneys
         game.Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell3_4/Item1000_1").Wait(.5f).Picture("merge", settle: .5f);
         var energy = game.FromServer(player => Game(player)["v"]);
 
+        // Left alone for a while, the board rocks two equal shells that could merge.
+        game.Wait(5.6f);
+        Assert.NotEqual(0, game.Find("Cell1_0/Item1_1").Get<Game.Minigames.Merge.MergeItem>().MainBody.Rotation);
+
         // The first spawner makes shells; its neighbours are the other spawners, so the shell lands in the nearest free cell.
         game.Click("Cell3_4/Item1000_1").WaitFor("Cell2_3/Item1_1");
         Assert.Equal(energy - 1, game.FromServer(player => Game(player)["v"]));
