@@ -20,3 +20,6 @@ public sealed record GoodsSpent(Amount Amount);
 
 /// <summary>A game master has emptied a record; its feature should deal the first rows again.</summary>
 public sealed record RecordReset(string Record);
+
+/// <summary>A paid deal package has been granted.</summary>
+public sealed record DealPackageBought(int PackageId);

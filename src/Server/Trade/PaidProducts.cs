@@ -60,6 +60,7 @@ static class PaidProducts
         bought["id"] = package.Id;
         bought["c"]++;
         call.Player.Give(call.Tables["deal_package_item_def"].Where("package_id", package.Id).Select(Amount.Of));
+        call.Player.Raise(new DealPackageBought(package.Id));
     }
 
     /// <summary>The product of an ungranted payment, which is then granted; none when it was granted before.</summary>
