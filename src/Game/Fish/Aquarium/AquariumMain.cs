@@ -137,7 +137,17 @@ public sealed class AquariumMain : ExtensionBase
         mainHandler.UpdateFeed(cmd);
     }
 
-    void OnMoveOutFish(ProtoCmd cmd) => Room.OnRemoveFish(cmd);
+    /// <summary>The fish taken out also leaves the front of its building.</summary>
+    void OnMoveOutFish(ProtoCmd cmd)
+    {
+        var row = Room.OnRemoveFish(cmd);
+        Notification.Post(new NotificationEvent(NotificationEvent.BuildAquarium.UpdateFish, this)
+        {
+            TypeId = MovedOut,
+            EntityId = row.Id,
+            GoodsId = row.FishId,
+        });
+    }
 
     void OnQuicklyCompleted(ProtoCmd cmd) => Player.Instance.GetPlayerBank().Update(cmd);
 
@@ -186,9 +196,13 @@ public sealed class AquariumMain : ExtensionBase
         Room.Dialogs.Clear();
         SoundProvider.Instance.StopMusic(Music);
         LoadingSceneManager.Instance.UnloadScene(EScene.AquariumScene);
+        Notification.Post(new NotificationEvent(NotificationEvent.AquariumEvent.AquariumRefreshOutdoor, this) { GoodsId = GoodsId });
     }
 
     const string Music = "BGM_Aquarium";
+
+    /// <summary>The kind of fish move that takes a fish out of its room.</summary>
+    const int MovedOut = 0;
 
     protected override void OnDestroy()
     {

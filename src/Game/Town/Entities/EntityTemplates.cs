@@ -1,6 +1,7 @@
 using Engine.Collision;
 using Engine.Figures;
 using Game.Data.Catalogue;
+using Game.Fish.Aquarium.Room;
 using Game.Framework.Sound;
 using Game.Tasks.Guides;
 using Game.Town.Buildings;
@@ -49,6 +50,9 @@ static class EntityTemplates
         if (entity is BuildingDynamicEntity building && GuideFor(goodsId) is { } guide)
             node.Holding(new Node("Guide").MovedTo(0, area.Top).With(new GuideBridge { goodsId = goodsId, type = guide, entity = building }));
 
+        if (entity is BuildingAquariumEntity)
+            node.With(OutsideFish(node));
+
         return node.With(
             entity,
             new BuildingTouchScaling(),
@@ -68,6 +72,25 @@ static class EntityTemplates
         _ when GoodsConverter.IsFishingField(goodsId) => GuideBridge.EType.GuideTipFishingFiled,
         _ => null,
     };
+
+    /// <summary>
+    /// The fish that swim in front of an aquarium's glass and walk on the sand before it. The areas are in the figure's
+    /// pixels, from the bottom corner of the building, and the fish stand a little in front of it.
+    /// </summary>
+    static BuildingAquariumComponent OutsideFish(Node building)
+    {
+        var boxes = new Node("Boxes").MovedTo(0, 0, -.004f);
+        boxes.Scale = new Vector2(1 / Screen.PixelsPerUnit);
+        building.Holding(boxes);
+        return new BuildingAquariumComponent
+        {
+            capacity = 3,
+            scale = .55f,
+            boxes = boxes,
+            topBoundary = [new ScreenToGrid(new Rect(-100, 80, 200, 80), tileSize: 40)],
+            bottomBoundary = [new ScreenToGrid(new Rect(-90, 14, 180, 28), tileSize: 28)],
+        };
+    }
 
     static BuildingObject SiteWithLabel(Node top)
     {

@@ -72,8 +72,25 @@ public sealed class FishConstants : Component
     /// <summary>On while the player is dropping food.</summary>
     public bool FeedMode => Room?.FeedMode ?? false;
 
+    /// <summary>Where a fish shown outside swims, when it has no room.</summary>
+    public ScreenToGrid[] SwimAreas { get; init; } = [];
+
+    /// <summary>Where a fish shown outside walks.</summary>
+    public ScreenToGrid[] WalkAreas { get; init; } = [];
+
     /// <summary>The grid that the fish roams, by the way it moves.</summary>
-    public ScreenToGrid? ScreenToGrid(FishMc.MoveMode mode) => mode == FishMc.MoveMode.Walk ? Room?.BottomBoundary : Room?.TopBoundary;
+    public ScreenToGrid? ScreenToGrid(FishMc.MoveMode mode)
+    {
+        if (Room is { } room)
+            return mode == FishMc.MoveMode.Walk ? room.BottomBoundary : room.TopBoundary;
+        var areas = mode == FishMc.MoveMode.Walk ? WalkAreas : SwimAreas;
+        return areas.Length switch
+        {
+            0 => null,
+            1 => areas[0],
+            _ => areas[Rng.Range(0, areas.Length)],
+        };
+    }
 
     public void UpdateStatus() => StateValue = FishMc.FishRecord?.Status == PlayerFishRecord.Hungry ? Hungry : Swim;
 

@@ -97,13 +97,13 @@ public sealed class FishMc : Component, IClickHandler
     /// <summary>Can move while it is not showing off.</summary>
     public bool CanMove => Mc.CurrentClip != SoloStr;
 
-    public static FishMc Build(int goodsId, MoveMode moveMode, float scale)
+    public static FishMc Build(int goodsId, MoveMode moveMode, float scale, EAquariumLocal local = EAquariumLocal.Inside)
     {
         var figure = new Figure($"figures/fish/{goodsId}", loop: DefaultStateName) { Hittable = true };
         var entity = new Node("Entity").Add(figure).Node;
         var icon = Ui.Icon(null, 44).Named("IconDummy").At(Anchor.Center, 0, 64);
         var fish = new Node($"Fish{goodsId}", entity, icon.Node).At(Anchor.BottomLeft).Size(0, 0)
-            .Add(new FishMc { Mc = figure, Entity = entity, iconDummy = icon, eMoveMode = moveMode, GoodsId = goodsId });
+            .Add(new FishMc { Mc = figure, Entity = entity, iconDummy = icon, eMoveMode = moveMode, GoodsId = goodsId, AquariumLocal = local });
         fish.Node.Scale = new Vector2(scale);
         icon.Node.Active = false;
 

@@ -85,5 +85,5 @@ public sealed class AquariumFishBox(AquariumRoom room, Node content)
     }
 
     /// <summary>Turtles and octopuses keep to the sand.</summary>
-    static bool IsWalker(int fishId) => GoodsConverter.ConvertToCategoryId(fishId) is 306 or 311;
+    public static bool IsWalker(int fishId) => GoodsConverter.ConvertToCategoryId(fishId) is 306 or 311;
 }

@@ -138,9 +138,10 @@ public sealed class AquariumRoom : Component
     }
 
     /// <summary>A fish was taken out: its row changes, its actor goes.</summary>
-    public void OnRemoveFish(ProtoCmd cmd)
+    public PlayerFishRecordDef OnRemoveFish(ProtoCmd cmd)
     {
         var row = Player.Instance.Get<PlayerFishRecord>().Parse(cmd.Obj.ProtoDict[RecordKeys.Fish]);
         AquariumFishBox.RemoveById(row.Id);
+        return row;
     }
 }
