@@ -3,6 +3,9 @@ using Game.Framework.Repositories;
 using Game.Net.Dispatch;
 using Game.Fish.Aquarium.Room;
 using Game.Framework.EventBus;
+using Game.Framework.Pools;
+using Game.Town.Visitors.Aquarium;
+using Game.UI.Widgets;
 using Game.Social.Friends;
 using Game.UI.Dialogs;
 using Game.UI.FlyRewards;
@@ -34,6 +37,7 @@ public sealed class AquariumMain : ExtensionBase
     public required AquariumMainHandler mainHandler { get; init; }
     public required FeatureFrame frame { get; init; }
     public required Node tabs { get; init; }
+    public required VisitorAquariumDispatcher visitors { get; init; }
 
     Mode currentMode;
 
@@ -51,7 +55,8 @@ public sealed class AquariumMain : ExtensionBase
         var content = new Node("Fish");
         var bubbles = new Node("Speech");
         var water = new Node("Water").Add(new AquariumWater { Hittable = true }).Node;
-        var tank = Ui.Stack(water, content, bubbles).Named("Tank").Size(TankSize.X, TankSize.Y);
+        var (people, visitors) = BuildVisitors();
+        var tank = Ui.Stack(water, content, people, bubbles).Named("Tank").Size(TankSize.X, TankSize.Y);
         var room = tank.Add(new AquariumRoom { Content = content, BubbleLayer = bubbles });
         var queue = tank.Add(new AquariumFeedQueue());
         room.Setup(TankSize, queue);
@@ -79,10 +84,23 @@ public sealed class AquariumMain : ExtensionBase
             rewardParticle = particles,
         });
         var frame = FeatureFrame.Build(EScene.AquariumScene, Title, screen).Sized(TankSize.X + 40, TankSize.Y + 90).Named("Aquarium");
-        var main = new AquariumMain { mainHandler = handler, frame = frame, tabs = tabs };
+        var main = new AquariumMain { mainHandler = handler, frame = frame, tabs = tabs, visitors = visitors };
         frame.OnClose = main.OnGoToFarmScene;
         return frame.With(main).Node;
     }
+
+    /// <summary>The town's visitors walk along the front of the glass, from left to right, in front of the fish.</summary>
+    static (Node, VisitorAquariumDispatcher) BuildVisitors()
+    {
+        var start = new Node("Start").At(Anchor.BottomLeft).Size(0, 0).MovedTo(-60, 4);
+        var end = new Node("End").At(Anchor.BottomLeft).Size(0, 0).MovedTo(TankSize.X + 60, 4);
+        var speech = new Node("VisitorSpeech").Add(new PoolManager { templateModel = [new Template(BuildVisitorBubble)] });
+        var layer = new Node("Visitors", start, end, speech.Node);
+        return (layer, layer.Add(new VisitorAquariumDispatcher { startPoint = start, endPoint = end, scale = 2.2f, bubbles = speech }));
+    }
+
+    static Node BuildVisitorBubble() => UIDialog.BuildOnPanel().Node.Named(DoSpeak.DialogName).Inactive()
+        .With(new PoolEntity { primaryKey = DoSpeak.DialogName, size = 2 });
 
     protected override void InitExtension()
     {
@@ -179,6 +197,7 @@ public sealed class AquariumMain : ExtensionBase
         var owner = CurrentPlayer.Instance.GetPlayer().NinId;
         var me = CurrentPlayer.Instance.IsMe();
         var loader = LoadingSceneManager.Instance;
+        visitors.Clear();
         loader.UnloadScene(EScene.AquariumScene);
         loader.ChangeSceneAndLock(EScene.AquariumScene, SceneMode.Additive, () =>
         {
@@ -194,6 +213,7 @@ public sealed class AquariumMain : ExtensionBase
     {
         mainHandler.AquariumFeedQueue.Flush();
         Room.Dialogs.Clear();
+        visitors.Clear();
         SoundProvider.Instance.StopMusic(Music);
         LoadingSceneManager.Instance.UnloadScene(EScene.AquariumScene);
         Notification.Post(new NotificationEvent(NotificationEvent.AquariumEvent.AquariumRefreshOutdoor, this) { GoodsId = GoodsId });

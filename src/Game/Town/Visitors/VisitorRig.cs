@@ -16,7 +16,6 @@ static class VisitorRig
 {
     const int MostOnTheStreet = 40;
     const int MostInAnAquarium = 6;
-    const string AquariumPoolName = "AquariumVisitor";
 
     /// <summary>From the pad to beyond the map's left edge, and in front of everything.</summary>
     static readonly Vector3 BalloonRoute = new(-13, 5, -.5f);
@@ -24,7 +23,7 @@ static class VisitorRig
     /// <param name="crowd">Holds the people and all that floats over them.</param>
     public static Node Build(CustomGrid grid, PanZoomCameraHandler camera, out Node crowd)
     {
-        var people = Pools("People", () => StreetVisitor.Build(copies: MostOnTheStreet));
+        var people = Pools("People", () => StreetVisitor.Build(copies: MostOnTheStreet), Aquarium.AquariumVisitor.Build);
         var bubbles = Pools("Speech", BuildBubble);
         var tips = Pools("Tips", VisitorDisplayController.Build);
         crowd = new Node("Crowd", people, bubbles, tips);
@@ -37,7 +36,7 @@ static class VisitorRig
             row = grid.Map.Spawn.Row,
             col = grid.Map.Spawn.Col,
         };
-        var aquarium = new VisitorSpawn { poolManager = people, entityName = AquariumPoolName };
+        var aquarium = new VisitorSpawn { poolManager = people, entityName = Aquarium.AquariumVisitor.PoolName };
         var outside = new VisitorSpawnDispatcher
         {
             visitorSpawn = street,
@@ -63,8 +62,8 @@ static class VisitorRig
             new MagnetCamera { spawnManager = manager, cameraHandler = camera });
     }
 
-    static PoolManager Pools(string name, Func<Node> build) =>
-        new Node(name).Add(new PoolManager { templateModel = [new Template(build)] });
+    static PoolManager Pools(string name, params Func<Node>[] builds) =>
+        new Node(name).Add(new PoolManager { templateModel = [.. builds.Select(build => new Template(build))] });
 
     static Node BuildBubble() =>
         UIDialog.Build(Depth.TownLabel + 1).Node.Named(DoSpeak.DialogName).Inactive()
