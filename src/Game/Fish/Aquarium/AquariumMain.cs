@@ -1,3 +1,4 @@
+using Game.Data.Catalogue;
 using Game.Framework.Sound;
 using Game.Framework.Repositories;
 using Game.Net.Dispatch;
@@ -181,12 +182,16 @@ public sealed class AquariumMain : ExtensionBase
         {
             if (!seen.Add(building.GoodsId))
                 continue;
-            var icon = Ui.Icon(null, 44);
+            var chosen = building.GoodsId == GoodsId;
+            var icon = Ui.Icon(null, 40);
             icon.Sprite = IconRepository.Instance.GetSprite(building.GoodsId);
-            var tab = Ui.Button(icon.Node, building.GoodsId == GoodsId ? Tone.Gold : Tone.Sea).Named($"Tab{building.GoodsId}");
+            var name = Ui.Label(GoodsManager.Instance.GetGoodsDefByGoodsId(building.GoodsId).StrName,
+                chosen ? TextStyle.Outlined with { Size = 20 } : TextStyle.Strong with { Size = 20 });
+            var face = Ui.Row(icon, name).Gap(6).Pad(12, 4).On(Theme.Plate(chosen ? Tone.Gold : Tone.Plain, 14));
+            var tab = Ui.Pressable(face).Named($"Tab{building.GoodsId}");
             var id = building.Id;
-            tab.Interactable = building.GoodsId != GoodsId;
-            tab.Clicked += () => Switch(id);
+            if (!chosen)
+                tab.Clicked += () => Switch(id);
             tab.Node.SetParent(tabs);
         }
     }

@@ -82,8 +82,14 @@ public sealed class AquariumMainHandler : Component, IPressHandler
             return;
         }
 
-        fish.Node.Get<FishConstants>().StateValue = FishConstants.Speak;
         aquariumFishInfo.Show(record, Me);
+        if (!Me)
+            return;
+
+        // Every kind has a voice of its own, named after it.
+        SoundProvider.Instance.PlaySound(record.FishId.ToString());
+        if (record.Status != PlayerFishRecord.Completed)
+            fish.Node.Get<FishConstants>().StateValue = FishConstants.Speak;
     }
 
     /// <summary>One fish was harvested: it turns hungry and what it made flies to the counters.</summary>
