@@ -134,7 +134,7 @@ public sealed class BuildingAquariumComponent : Component
         var size = _fishScaleDefObject!.Get(FishScaleDefObject.EType.FishBox, row.FishId).Scale * scale;
         var actor = FishMc.Build(row.FishId, moveMode, size, FishMc.EAquariumLocal.Outside);
         actor.Id = row.Id;
-        actor.Mc.Hittable = false;
+        NoTaps(actor);
         actor.currentLocal = FishMc.Local.Normal;
         actor.TargetNinId = row.NinId;
         row.UpdateCurrentState();
@@ -156,6 +156,13 @@ public sealed class BuildingAquariumComponent : Component
         actor.Node.Add(FishBehaviour.Build(blackboard));
         actor.iconDummy.Node.Active = false;
         _count++;
+    }
+
+    /// <summary>A tap meant for the building must not stop at a fish in front of it.</summary>
+    static void NoTaps(FishMc fish)
+    {
+        fish.Mc.Hittable = false;
+        fish.Enabled = false;
     }
 
     public void InitGrid()
@@ -218,7 +225,7 @@ public sealed class BuildingAquariumComponent : Component
         foreach (var fish in boxes.FindAllBelow<FishConstants>())
         {
             fish.Refresh = value;
-            fish.FishMc.Mc.Hittable = false;
+            NoTaps(fish.FishMc);
         }
     }
 
