@@ -36,6 +36,7 @@ public sealed class BattlePassTests : IDisposable
             client.AssertRefused(refusal, Claim(client, pk, tier, premium));
 
         test.Server.Edit(client.Id, player => player.Raise(new DealPackageBought(8)));
+        Assert.NotEmpty(client.Pushes());
         client.Ask(Claim(client, pk, 1, premium: true));
         client.Ask(Claim(client, pk, 2, premium: true));
         Assert.Equal((1, 2, 1), (Pass(client.Id)["d2"], Pass(client.Id)["d3"], Pass(client.Id)["d5"]));
