@@ -8,7 +8,6 @@ static class Visits
 {
     /// <summary>Who has called on the player, and on which day they last did.</summary>
     const string Callers = "_callers";
-    const int StallSlots = 3;
 
     static readonly string[] TownRecords =
     [
@@ -44,15 +43,6 @@ static class Visits
         call.Reply.IntDict["rid"] = host.Rows(RecordKeys.Rooms).Find("bid", aquarium.Key)?.Key ?? throw Refusal.NotFound;
         call.Reply.IntDict["gid"] = aquarium["gid"];
         call.ReplyFor(host.Id);
-    }
-
-    [Command(SelfStallExtension.Code, SelfStallExtension.VisitEnterStall)]
-    static void EnterStall(Call call)
-    {
-        var (host, numbers) = (Host(call, "nd"), call.Reply.IntDict);
-        (numbers["tnd"], numbers["c"], numbers["d0"]) = (host.Id, StallSlots, call.Int("d0"));
-        call.Reply.StrDict["nk"] = host.Nickname;
-        host.CopyTo(call.Reply, RecordKeys.StallOffers);
     }
 
     /// <summary>A visitor counts once a day, however often they come.</summary>

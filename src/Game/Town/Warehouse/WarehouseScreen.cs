@@ -30,22 +30,41 @@ static class WarehouseScreen
     [Scene(EScene.StoreHouseScene)]
     static Node Build()
     {
+        var gauge = StoreHouseCapacityView.Build(Capacity);
+        var upgrade = Ui.Button(Expand, Tone.Confirm).Named("Upgrade");
+        var side = Ui.Column(Ui.Icon("ui/warehouse", 110), gauge.Grow(), upgrade)
+            .On(Theme.Well).Pad(12, Theme.WideGap).Width(224);
+        var (goods, parts) = Goods(columns: 6);
+        var frame = FeatureFrame.Build(EScene.StoreHouseScene, Title, Ui.Row(goods.Grow(), side).Gap(14)).Large()
+            .Named("Warehouse").Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND));
+        var view = frame.Window.Node.Add(new StoreHouseView { btnCapacity = upgrade, frame = frame });
+        var handler = parts(view, frame.Node.Get<Canvas>(), false);
+        return frame.With(handler, new StoreHouseMain { handler = handler, capacityView = gauge });
+    }
+
+    /// <summary>
+    /// The warehouse as a picker of goods to sell, in a window over another scene with a panel of that scene beside the
+    /// goods. Closing it only hides it.
+    /// </summary>
+    public static StoreHouseHandler BuildPicker(Node side, int columns)
+    {
+        var (goods, parts) = Goods(columns);
+        var window = Ui.Window(Title, Ui.Row(goods.Grow(), side).Gap(14)).Large();
+        var canvas = Ui.Canvas(Depth.Popup, window.Node).Named("Warehouse");
+        var view = window.Node.Add(new StoreHouseView { btnCapacity = null, window = window, isLoadScene = false });
+        var handler = parts(view, canvas, true);
+        canvas.Node.Add(handler);
+        return handler;
+    }
+
+    static (Node Goods, Func<StoreHouseView, Canvas, bool, StoreHouseHandler> Parts) Goods(int columns)
+    {
         var tabs = UISelectGroup.Build(Tabs.Select(tab => (string)tab.Caption));
-        var list = Ui.LongList(columns: 6, rowHeight: 126, new Template(StoreHouseSlotView.Build)).Named("Goods");
+        var list = Ui.LongList(columns, rowHeight: 126, new Template(StoreHouseSlotView.Build)).Named("Goods");
         var scroll = Ui.Scroll(list);
         var emptyNote = Ui.Label(NothingHere, TextStyle.Caption).Named("Empty").Inactive();
         var guard = new Node("Guard").With(new HitArea()).Inactive();
-        var gauge = StoreHouseCapacityView.Build(Capacity);
-        var upgrade = Ui.Button(Expand, Tone.Confirm).Named("Upgrade");
-
-        var goods = Ui.Tabbed(tabs, Ui.Stack(scroll, emptyNote, guard));
-        var side = Ui.Column(Ui.Icon("ui/warehouse", 110), gauge.Grow(), upgrade)
-            .On(Theme.Well).Pad(12, Theme.WideGap).Width(224);
-        var frame = FeatureFrame.Build(EScene.StoreHouseScene, Title, Ui.Row(goods.Grow(), side).Gap(14)).Large()
-            .Named("Warehouse").Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND));
-
-        var view = frame.Window.Node.Add(new StoreHouseView { btnCapacity = upgrade, frame = frame });
-        var handler = new StoreHouseHandler
+        return (Ui.Tabbed(tabs, Ui.Stack(scroll, emptyNote, guard)), (view, canvas, sellMode) => new StoreHouseHandler
         {
             storeHouseView = view,
             filterList = [.. Tabs.Select(tab => tab.Filter)],
@@ -54,8 +73,8 @@ static class WarehouseScreen
             list = list,
             emptyNote = emptyNote,
             guard = guard,
-            canvas = frame.Node.Get<Canvas>(),
-        };
-        return frame.With(handler, new StoreHouseMain { handler = handler, capacityView = gauge });
+            canvas = canvas,
+            sellMode = sellMode,
+        });
     }
 }
