@@ -11,6 +11,11 @@ static class SignInGifts
     const int Running = 1;
     const int Over = 2;
 
+    /// <summary>The logged event of the first purchase, and its states once deposited and once claimed.</summary>
+    const int FirstDepositEvent = 13;
+    const int Deposited = 1;
+    const int Claimed = 2;
+
     /// <summary>The day on which the gift was last signed.</summary>
     const string SignedOn = "_day";
 
@@ -50,9 +55,19 @@ static class SignInGifts
         call.Reply.IntDict["id"] = record.Key;
     }
 
-    /// <summary>The first deposit comes with the shop; until then there is nothing to claim.</summary>
+    /// <summary>The gift of the first purchase, once the purchase is made: its package, taken once.</summary>
     [Command(Code, FirstDeposit)]
-    static void ClaimFirstDeposit(Call call) => throw Refusal.Unavailable;
+    static void ClaimFirstDeposit(Call call)
+    {
+        var entry = call.Player.Rows(RecordKeys.EventLog).Find("d0", FirstDepositEvent) ?? throw Refusal.Unavailable;
+        if (entry["se"] != Deposited)
+            throw entry["se"] == Claimed ? Refusal.AlreadyDone : Refusal.NotReady;
+        var trigger = call.Tables["game_event_trigger"].Find(FirstDepositEvent) ?? throw Refusal.Unavailable;
+        var rewards = call.Tables["game_event_reward_def"].Where("package_id", trigger["package_id"]).Select(Amount.Of).ToList();
+        call.Player.Give(rewards);
+        entry["se"] = Claimed;
+        call.Player.Push(Messages.Rewards(rewards));
+    }
 
     /// <summary>Gives a record to each gift whose event runs, and opens today's sign-in.</summary>
     static void Deal(Player player)

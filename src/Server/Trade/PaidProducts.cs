@@ -20,8 +20,9 @@ static class PaidProducts
     /// <summary>The first deposit's gift comes with the first paid product.</summary>
     const int FirstDeposit = 1;
 
-    /// <summary>The state of an event that has given its reward.</summary>
-    const int Claimed = 2;
+    /// <summary>The states of a logged event: waiting for the deposit, and deposited with its gift to claim.</summary>
+    const int Running = 0;
+    const int Completed = 1;
 
     [On]
     static void Remember(Player player, PaymentCompleted payment) => player.Rows(Paid).Add(payment.PaymentId, new Row
@@ -85,16 +86,14 @@ static class PaidProducts
         return product;
     }
 
-    /// <summary>Each running first-deposit event that the player has not had yet gives its package now.</summary>
+    /// <summary>Each running first-deposit event that the player has not had yet is now theirs to claim.</summary>
     static void GiveDepositGifts(Call call)
     {
         var log = call.Player.Rows(RecordKeys.EventLog);
         foreach (var trigger in call.Tables["game_event_trigger"].Where("trigger_type", FirstDeposit).Where(row => row.IsOpen(call.Now)))
         {
-            if (log.FirstOrDefault(row => row["d0"] == trigger.Id && row["se"] == 0) is not { } entry)
-                continue;
-            entry["se"] = Claimed;
-            call.Player.Give(call.Tables["game_event_reward_def"].Where("package_id", trigger["package_id"]).Select(Amount.Of));
+            if (log.FirstOrDefault(row => row["d0"] == trigger.Id && row["se"] == Running) is { } entry)
+                entry["se"] = Completed;
         }
     }
 }

@@ -7,7 +7,7 @@ public sealed class ShopJourneys
     const string FirstPurchaseGift = "Shop/ShoppingMessage";
 
     [Fact]
-    public void A_diamond_pack_is_confirmed_paid_for_at_the_portal_and_granted_once_with_the_first_purchase_gift()
+    public void A_diamond_pack_is_confirmed_paid_for_at_the_portal_and_granted_once()
     {
         using var game = Journey.InTown(player => player.Level = 10);
         var diamonds = game.FromServer(player => player.Count(GoodsConverter.DIAMOND));
@@ -22,11 +22,11 @@ public sealed class ShopJourneys
         Assert.Equal(diamonds, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
 
         game.Click("Shop/Diamonds/Pack2/Buy").Click("ShoppingMessage/Confirm").Click("Payment/Buy");
-        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 130 + 100, "the diamonds and the gift");
+        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 130, "the diamonds");
         game.WaitUntilGone("Shop/Diamonds/Pack2/Bonus").Picture("shop-granted");
 
         game.Relaunch();
-        Assert.Equal(diamonds + 230, Wallet(GoodsConverter.DIAMOND));
+        Assert.Equal(diamonds + 130, Wallet(GoodsConverter.DIAMOND));
         game.Click("Hud/Shop").Click("Shop/Tabs/Tab1").WaitFor("Shop/Diamonds/Pack2/Buy");
         Assert.False(game.Sees("Shop/Diamonds/Pack1/Bonus"));
     }

@@ -1,5 +1,6 @@
 using Game.Arena.Lobby;
 using Game.Arena.Older;
+using Game.Events;
 using Game.Events.DailyReward;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
@@ -21,7 +22,6 @@ namespace Game.Town.Hud;
 static class HudFeatures
 {
     const int DealPackageStoreTag = (int)ShopController.ETagId.DealPackageStore;
-    const int DefaultDealPackageTab = 1;
     const int MarketTag = 0;
     const int OwnedFishTag = 0;
     const int RoadmapTag = 0;
@@ -78,10 +78,10 @@ static class HudFeatures
         new HudFeature("DailySignIn", "calendar", new(2921), Gate.SignIn, EScene.DailyRewardScene) { Badge = Badge.Daily30 }
             .Requesting(SinginRewardSender.SendOpen),
         new("SignInGifts", "gift", new(2922), Gate.SignInEvent, EScene.EventLoginGiftScene2) { Badge = Badge.Daily14 },
-        new("Deals", "diamond", new(2923), Gate.FirstDeposit, EScene.ShopScene)
+        new("Deals", "diamond", new(2923), Gate.FirstDeposit, EScene.FirstDepositEventScene)
         {
-            Ready = () => ShopController.HasPage(ShopController.ETagId.DealPackageStore),
-            Open = () => Notification.Instance.OpenShop(DealPackageStoreTag, DefaultDealPackageTab),
+            Open = FistDepositEvent.Open,
+            Adorn = button => new FistDepositEvent { btn = button, body = button.Node },
         },
         new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },
     ];

@@ -8,6 +8,8 @@ public sealed class GameEventTriggerController : DataController<GameEventTrigger
 {
     GameEventRewardObject packages = null!;
 
+    public bool Contains(int eventId) => Table.ConstantsKey(eventId);
+
     public List<GameEventRewardDef> GetRewardByEventId(int eventId) => packages.GetItems(Table.Get(eventId).PackageId);
 
     protected override void OnInit(FileManager fileManager) => packages = fileManager.Get<GameEventRewardObject>();
