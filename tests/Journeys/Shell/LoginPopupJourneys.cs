@@ -73,7 +73,8 @@ public sealed class LoginPopupJourneys
     {
         using var game = LogIn(level: 15, [EScene.DecoBonusScene, EScene.CGGalleryScene]);
 
-        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close");
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close")
+            .Click("FirstDepositEventScene/Close");
 
         AssertNoPopup(game);
     }
@@ -82,12 +83,13 @@ public sealed class LoginPopupJourneys
     public void A_ticked_popup_stays_away_for_the_rest_of_the_day()
     {
         using var game = LogIn(PopupLevel);
-        PastTheNews(game).Click("Summary/NotAgainToday").Click("Summary/Close").Click("EventMenuScene/Close");
+        PastTheNews(game).Click("Summary/NotAgainToday").Click("Summary/Close").Click("EventMenuScene/Close")
+            .Click("FirstDepositEventScene/Close");
 
         // The event menu is not ticked away, and comes at every login.
         game.Quit(away: TimeSpan.FromMinutes(5)).Launch().WaitFor("EventMenuScene/Close");
         Assert.False(game.Sees("Summary"));
-        game.Click("EventMenuScene/Close");
+        game.Click("EventMenuScene/Close").Click("FirstDepositEventScene/Close");
         AssertNoPopup(game);
         PastTheNews(game.Quit(away: TimeSpan.FromDays(1)).Launch()).WaitFor("Summary");
     }
@@ -96,7 +98,7 @@ public sealed class LoginPopupJourneys
     public void Neither_coming_home_nor_a_restart_brings_the_popups_back()
     {
         using var game = LogIn(PopupLevel);
-        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("FirstDepositEventScene/Close").OpenFriends().Click("Friends/102/Visit").Click("Hud/Back").WaitFor("Hud/Friends");
         AssertNoPopup(game);
 
         GameCore.Instance.RestartApp();

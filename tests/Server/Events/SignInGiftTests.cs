@@ -38,6 +38,21 @@ public sealed class SignInGiftTests : IDisposable
         var last = client.Ask(sign).Obj;
         Assert.Equal((2, 2), (last.Field(RecordKeys.EventGifts, "d0"), last.Field(RecordKeys.EventGifts, "se")));
         client.AssertRefused(Refusal.Unavailable, sign);
-        client.AssertRefused(Refusal.Unavailable, client.Command(Code, FirstDeposit));
+    }
+
+    [Fact]
+    public void The_first_purchase_gift_is_claimed_once_and_only_after_the_purchase()
+    {
+        using var client = test.Play();
+        var claim = client.Command(Code, FirstDeposit);
+        client.AssertRefused(Refusal.NotReady, claim);
+
+        test.Server.Edit(client.Id, player => player.Rows(RecordKeys.EventLog).Find("d0", 13)!["se"] = 1);
+        client.Pushes();
+        var claimed = client.Ask(claim).Obj;
+        Assert.Equal(2, claimed.Field(RecordKeys.EventLog, "se"));
+        Assert.Equal(5000, test.Server.Read(client.Id, player => player.Count(GOLD)));
+        Assert.Contains(client.Pushes(), push => push.Code() == "C/a10");
+        client.AssertRefused(Refusal.AlreadyDone, claim);
     }
 }

@@ -29,7 +29,8 @@ public sealed class FirstDepositEventMain : Component
             : ("", "");
         var deposit = FirstDepositView.Build(Slots);
         var page = Ui.Row(
-            Ui.Image("events/first_deposit").Named("Picture").Size(300, 250),
+            Ui.Column(Ui.Image("events/first_deposit").Named("Picture").Size(300, 250),
+                DailyEventCheckBox.Build(DailyEventCheckBox.EType.FirstDeposit).Node).Gap(12),
             Ui.Column(
                 Ui.Label(title, TextStyle.Heading).Named("Subject"),
                 Ui.Label(content, TextStyle.Body with { Wraps = true }).Named("Text").Width(520).Height(64),
