@@ -4,4 +4,8 @@ namespace Common.Wire;
 public static class FishShowExtension
 {
     public const string Code = "A2";
+
+    public const string Enter = "a";
+    public const string Pick = "b";
+    public const string Result = "c";
 }

@@ -1,0 +1,32 @@
+using Common.Goods;
+using Server.Players;
+
+namespace Journeys.Trade;
+
+public sealed class StallMarketJourneys
+{
+    [Fact]
+    public void An_offer_of_the_market_leads_to_its_seller_s_stall_where_it_is_bought_until_no_purchases_are_left()
+    {
+        using var game = Journey.InTown(player => player.Level = 15);
+        game.Click("Hud/Menu").Click("HomeMenu/Market").WaitFor("Market/Offer1/Seller").WaitForText("Market/PurchasesLeft", "Purchases left: 20");
+        game.Picture("market-offers");
+        var seller = game.TextOf("Market/Offer1/Seller");
+        var price = int.Parse(game.TextOf("Market/Offer1/Price"));
+        var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+
+        game.Click("Market/Offer1").WaitForText("Stall/Owner", seller).Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.Picture("market-seller-stall");
+        game.Click("Stall/Slot1").Click("Dialog/Confirm").WaitFor("Stall/Slot1/SoldOut");
+        Assert.Equal(coins - price, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+
+        // Closing the seller's stall returns to the market, which has counted the purchase.
+        game.Click("Stall/Close").WaitUntilGone("Stall/Owner").WaitForText("Market/PurchasesLeft", "Purchases left: 19");
+        game.OnServer(player => player.Row(RecordKeys.StallQuota)["d0"] = 0).Wait(1);
+        game.Click("Market/Offer2").WaitForText("You have no stall purchases left today.");
+        game.Click("Market/BuyPurchases").Click("Dialog/Confirm").WaitForText("Market/PurchasesLeft", "Purchases left: 5");
+
+        game.Click("Market/Tabs/Tab1").WaitForText("Market/FreeEntries", "3/3").Picture("market-fish-show");
+        game.Click("Market/Close").WaitUntilGone("Market/Tabs");
+    }
+}
