@@ -58,6 +58,7 @@ public sealed class StallTests : IDisposable
 
         test.Server.Edit(late.Id, player => player.Row(RecordKeys.StallQuota)["d0"] = 0);
         test.Server.Edit(seller.Id, player => player.Give(Kelp, 1));
+        seller.Pushes();
         seller.Ask(List(seller, count: 1, cost: 2, position: 2));
         late.Pushes();
         late.AssertRefused(Refusal.Bubble(220), late.Command(Code, VisitBuyItem).With("nd", seller.Id).With("id", id));
@@ -83,6 +84,29 @@ public sealed class StallTests : IDisposable
         Assert.All(stall.Rows(Offers), offer => Assert.Equal(4, offer.IntDict["d2"]));
         client.Ask(client.Command(Code, Harvest).With("id", client.Id * 10 + 1));
         Assert.Equal(5, test.Server.Read(client.Id, player => player.Count(Kelp)));
+    }
+
+    [Fact]
+    public void The_market_lists_the_others_offers_and_sells_more_purchases_only_once_none_are_left()
+    {
+        using var seller = test.Play(player => player.Give(Kelp, 10));
+        using var client = test.Play(player => player.Give(DIAMOND, 10));
+        seller.Ask(List(seller, count: 10, cost: 20, position: 3));
+        client.Ask(List(client, count: 1, cost: 2, position: 1));
+
+        var offers = client.Ask(client.Command(StoreTransactionExtension.Code, StoreTransactionExtension.GetShopItem)).Obj
+            .Rows(StoreTransactionExtension.Offers);
+        var offer = Assert.Single(offers, row => row.IntDict["nd"] == seller.Id);
+        Assert.Equal((seller.Id * 10 + 3, Kelp, 20, 10), (offer.IntDict["id"], offer.IntDict["gid"], offer.IntDict["v"], offer.IntDict["c"]));
+        Assert.DoesNotContain(offers, row => row.IntDict["nd"] == client.Id);
+
+        var refill = client.Command(StoreTransactionExtension.Code, StoreTransactionExtension.PurchaseItemCount);
+        client.AssertRefused(Refusal.AlreadyDone, refill);
+        test.Server.Edit(client.Id, player => player.Row(RecordKeys.StallQuota)["d0"] = 0);
+        client.Pushes();
+        client.Ask(refill);
+        Assert.Equal((5, 1, 7), test.Server.Read(client.Id, player =>
+            (player.Row(RecordKeys.StallQuota)["d0"], player.Row(RecordKeys.StallQuota)["d1"], player.Count(DIAMOND))));
     }
 
     static ProtoCmd List(TestClient client, int count, int cost, int position, bool advert = false) =>
