@@ -23,7 +23,10 @@ public static class StoryScene
     [Scene(EScene.NoviceGuide5_1)]
     static Node Reef() => Build(level: 5, chapter: 1);
 
-    public static Node Build(int level, int chapter)
+    public static Node Build(int level, int chapter) => Build(level, chapter, Cast());
+
+    /// <param name="cast">The goods ids of everyone who may stand on a board.</param>
+    public static Node Build(int level, int chapter, IEnumerable<int> cast)
     {
         var choice = new StoryChapterChoice
         {
@@ -37,7 +40,7 @@ public static class StoryScene
         Fades(background.Node, shade);
 
         var repository = new Node("Repository").Inactive()
-            .Holding(Cast().Select(goodsId => Template.Get($"{ActorPrefix}{goodsId}").Build()));
+            .Holding(cast.Select(goodsId => Template.Get($"{ActorPrefix}{goodsId}").Build()));
         var actors = new Node("Actors").With(new StoryActorHandler { repository = repository }, out var actorHandler);
         var boards = new[] { Board(0, Anchor.TopLeft), Board(1, Anchor.TopRight) };
         var typewriter = new TextTypewriter { intervalOfSeconds = .04f };
@@ -87,12 +90,14 @@ public static class StoryScene
         node.Add(new TweenPlayer(_ => group.TweenAlpha(0, FadeSeconds)) { Id = "fadeOut" });
     }
 
-    /// <summary>A character, named by its goods id: a townsperson in the clothes of that id.</summary>
+    /// <summary>A character, named by its goods id: a fish of that kind, or a townsperson in the clothes of that id.</summary>
     [TemplateFamily(ActorPrefix)]
-    static Template? Actor(string goodsId) => int.TryParse(goodsId, out _)
+    static Template? Actor(string goodsId) => int.TryParse(goodsId, out var id)
         ? new Template(() =>
         {
-            var figure = new Figure("figures/visitor", loop: "Idle") { Skin = goodsId, FitsBox = true };
+            var figure = GoodsConverter.IsFish(id)
+                ? new Figure($"figures/fish/{goodsId}", loop: "Swim") { FitsBox = true }
+                : new Figure("figures/visitor", loop: "Idle") { Skin = goodsId, FitsBox = true };
             var body = new Node("Figure").With(figure);
             var group = new TintGroup();
             var actor = new Node(goodsId, body).With(group);

@@ -6,8 +6,8 @@ namespace Game.Data.Queries.Drama;
 [Controller(EController.DramaStoryboardConditionalController)]
 public sealed class DramaStoryboardConditionalController : DataController<DramaStoryboardConditionalObject>
 {
-    const int Favorable = 1;
-    const int Star = 2;
+    public const int Favorable = 1;
+    public const int Star = 2;
 
     public List<DramaStoryboardConditionalDef> GetByConditionalId(int conditionalId) => Table.GetGroup(conditionalId);
 
