@@ -224,5 +224,6 @@ public sealed partial class FileManager
         MergePuzzlePlayerLevel = 216,
         MergePuzzle = 217,
         MergeSpawnRule = 218,
+        RaisedLevel = 219,
     }
 }
