@@ -152,7 +152,7 @@ public sealed class MiniGameModeHandler : Component
         var price = GameUtils.ConvertTimeToCost((int)playerMiniGameDef!.UpdateTime);
         Player.Instance.GetPlayerBank().Cashier.TryPaymentDialog(CoolDownDialog, price, CoolDownCurrency, () =>
         {
-            Log.Info("購買冷缺");
+            Log.Info("Buying off the cool-down");
             MiniGameSender.SendCoolDown(Player.Instance.NinId);
             DialogManager.Dialogs.Hide();
         });

@@ -246,7 +246,7 @@ public sealed class RaisedPositiveCellHandler(RaisedMatchCounter counter, Raised
             return;
         }
 
-        Log.Info($"達成目標 match goodsId:{goodsId}");
+        Log.Info($"Match goodsId:{goodsId}");
         pending.Clear();
         foreach (var cell in service.list.Where(cell => cell.GoodsId == goodsId))
         {
@@ -256,7 +256,7 @@ public sealed class RaisedPositiveCellHandler(RaisedMatchCounter counter, Raised
             foreach (var matched in pending)
             {
                 matched.Empty();
-                Log.Info("關閉特效");
+                Log.Info("Cell cleared");
                 service.order.Remove(matched);
                 matched.View.PlayEffect();
             }
@@ -264,7 +264,7 @@ public sealed class RaisedPositiveCellHandler(RaisedMatchCounter counter, Raised
             pending.Clear();
             actions.Enqueue(service.Sort);
             onMatch();
-            Log.Info("RaisedPositiveCellHandler::到達定位消除");
+            Log.Info("RaisedPositiveCellHandler::cleared on arrival");
         }
     }
 

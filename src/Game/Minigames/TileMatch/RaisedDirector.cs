@@ -34,7 +34,7 @@ public sealed class RaisedDirector(IRaisedFish board, Label txtConditional, Rais
     {
         if (gameState == EGameState.End)
             return;
-        Log.Info("遊戲結束:過關");
+        Log.Info("Board over: won");
         gameState = EGameState.End;
         result?.Changed(RaisedResult.EState.Win);
     }
@@ -43,7 +43,7 @@ public sealed class RaisedDirector(IRaisedFish board, Label txtConditional, Rais
     {
         if (gameState == EGameState.End)
             return;
-        Log.Info("遊戲結束:失敗");
+        Log.Info("Board over: lost");
         gameState = EGameState.End;
         result?.Changed(RaisedResult.EState.Lose);
     }
@@ -80,7 +80,7 @@ public sealed class RaisedFishHandler
         },
         (cell, goodsId) =>
         {
-            Log.Info("播放特效");
+            Log.Info("Piece landed");
             cell.Show(tile.enableGo.Sprite, goodsId);
         });
 
@@ -269,7 +269,7 @@ public sealed class RaisedInputHandler(RaisedUI ui, RaisedCollector collector, R
                 SendUse(MiniGameExtension.Shuffle);
             else
             {
-                Log.Info("已無次數");
+                Log.Info("No uses left");
                 BuyItemAction?.Invoke(MiniGameExtension.Shuffle);
             }
         };
@@ -277,7 +277,7 @@ public sealed class RaisedInputHandler(RaisedUI ui, RaisedCollector collector, R
         {
             if (!hasUses)
             {
-                Log.Info("已無次數");
+                Log.Info("No uses left");
                 BuyItemAction?.Invoke(MiniGameExtension.Undo);
             }
             else if (collector.CanRollback())

@@ -37,7 +37,7 @@ public sealed class RaisedGridController
     public void Add(RaisedFishGrid grid)
     {
         if (!grids.TryAdd(grid.LayerId, grid))
-            throw new InvalidOperationException("已經擁有相同的 layerId, 請檢查 Grids 內的資料");
+            throw new InvalidOperationException("Two layers share a layerId; check the grids");
     }
 
     public void Clear() => grids.Clear();

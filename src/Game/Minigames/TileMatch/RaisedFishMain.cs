@@ -102,7 +102,7 @@ public sealed class RaisedFishMain : Component, IRaisedFish
         Setup(template, record);
         if (gridEntities is null)
         {
-            Log.Error("關卡載入失敗");
+            Log.Error("The level failed to load");
             return;
         }
 
@@ -127,8 +127,8 @@ public sealed class RaisedFishMain : Component, IRaisedFish
 
         if (totalTiles % 3 != 0)
         {
-            Log.Error($"此地圖所有的 tiles 並非是 3 的倍數: size:{totalTiles}");
-            Log.Error(string.Format("請再補 {0} titles", 3 - totalTiles % 3));
+            Log.Error($"The tiles of this board are no multiple of 3: size:{totalTiles}");
+            Log.Error(string.Format("Add {0} more tiles", 3 - totalTiles % 3));
         }
 
         // Every higher tile that overlaps a lower one covers it.
@@ -200,7 +200,7 @@ public sealed class RaisedFishMain : Component, IRaisedFish
             return;
         if (!raisedCooldown!.Active)
         {
-            Log.Info("等待 CD 中");
+            Log.Info("Waiting for the click interval");
             return;
         }
 
