@@ -60,14 +60,13 @@ public sealed class ServedPlayerTests
     {
         const int Schedule = 4;
         using var app = new ServedApp();
-        app.OnServer(account => account.Rows("abi").Add(Schedule, new Row
+        app.OnServer(account =>
         {
-            ["id"] = Schedule,
-            ["c"] = 0,
-            ["d1"] = 3,
-            ["d2"] = 600,
-            EndsAt = account.World.Now.AddSeconds(5),
-        }));
+            // Every scheduled game has its row from the first login.
+            var row = account.Rows("abi").GetOrAdd(Schedule);
+            (row["id"], row["c"], row["d1"], row["d2"]) = (Schedule, 0, 3, 600);
+            row.EndsAt = account.World.Now.AddSeconds(5);
+        });
         var games = app.Player.GetController<PlayerMiniGameController>();
         Assert.True(games.IsCoolDownActive(Schedule));
 
