@@ -171,9 +171,9 @@ public static class Guilds
     [On]
     static void SeedOnLogin(Player player, LoggingIn _)
     {
-        Seed(player.World);
         if (player.IsNeighbour)
             return;
+        Seed(player.World);
         if (GuildOf(player) is { } guild)
             Mirror(player.World, guild);
         else
@@ -546,7 +546,7 @@ public static class Guilds
         return text;
     }
 
-    /// <summary>Founds the neighbours' guilds in a world that has none of them yet.</summary>
+    /// <summary>Founds the neighbours' guilds that a world lacks, and puts each neighbour who is there into its guild.</summary>
     static void Seed(World world)
     {
         var guilds = world.Shared(Record);
@@ -559,13 +559,15 @@ public static class Guilds
                 Texts = { ["nm"] = plan.Text("name"), ["ms"] = plan.Text("message"), ["d9"] = plan.Text("recruiting") },
             });
             Credit(world, guild, null, plan["exp"], plan["activity"]);
-            foreach (var member in world.Tables["guild_members"].Where("guild_id", plan.Id))
+        }
+
+        foreach (var member in world.Tables["guild_members"])
+        {
+            if (world.FindPlayer(member["neighbour_id"]) is { } neighbour && Membership(neighbour) is null
+                && guilds.Find(member["guild_id"]) is not null && neighbour.Profile["_guild_seeded"] == 0)
             {
-                if (world.FindPlayer(member["neighbour_id"]) is { } neighbour && Membership(neighbour) is null)
-                {
-                    world.Shared(Memberships).Add(neighbour.Id, new Row { ["guid"] = plan.Id, ["d0"] = member["job"], ["v"] = member["activity"] });
-                    neighbour.Profile["guid"] = plan.Id;
-                }
+                world.Shared(Memberships).Add(neighbour.Id, new Row { ["guid"] = member["guild_id"], ["d0"] = member["job"], ["v"] = member["activity"] });
+                (neighbour.Profile["guid"], neighbour.Profile["_guild_seeded"]) = (member["guild_id"], 1);
             }
         }
     }

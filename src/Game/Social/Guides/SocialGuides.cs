@@ -10,6 +10,9 @@ static class SocialGuides
     [Scene(EScene.GsSocial)]
     static Node Friends() => Build(EScene.GsSocial, new(2917), ("ui/friends", new(4461)), ("ui/gift", new(4462)), ("ui/search", new(4463)));
 
+    [Scene(EScene.GsGuild)]
+    static Node Guild() => Build(EScene.GsGuild, new(2929), ("ui/flag", new(4930)), ("ui/coin", new(4931)), ("ui/friends", new(4932)));
+
     [Scene(EScene.GsHelper)]
     static Node Cooperation() => Build(EScene.GsHelper, new(4500), ("ui/coin", new(4508)), ("ui/friends", new(4509)));
 

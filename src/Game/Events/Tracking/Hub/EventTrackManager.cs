@@ -44,6 +44,10 @@ public sealed class EventTrackManager : ComponentSingleton<EventTrackManager>
     {
     }
 
+    public void JoinGroup(int groupId)
+    {
+    }
+
     [Template(Address)]
     static Node Build() => new Node("EventTrack").With(new EventTrackManager());
 }
