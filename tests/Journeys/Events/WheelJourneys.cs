@@ -1,7 +1,5 @@
 using Common.Goods;
 using Game.Events.FortuneWheel;
-using Game.Framework.SceneLoading;
-using Game.UI.Kit;
 
 namespace Journeys.Events;
 
@@ -12,9 +10,15 @@ public sealed class WheelJourneys
     [Fact]
     public void The_wheel_turns_free_then_paid_to_the_prize_granted_spins_ten_times_and_shows_its_prizes()
     {
-        using var game = Journey.InTown(player => player.Give(Coupon, 12));
-        OpenFromTestButton(game);
-        game.WaitFor("Spin/FreeSpin").WaitForText("Spin/FreeTimes", "X1").WaitForText("Spin/Currency/Held", "12");
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 8;
+            player.Give(Coupon, 12);
+        });
+        var left = game.WaitFor("Hud/Wheel/TimeLeft").TextOf("Hud/Wheel/TimeLeft");
+        Assert.NotEqual("", left);
+        game.Picture("hud-wheel");
+        game.Click("Hud/Wheel").WaitFor("Spin/FreeSpin").WaitForText("Spin/FreeTimes", "X1").WaitForText("Spin/Currency/Held", "12");
         game.Picture("wheel");
 
         foreach (var (button, coupons) in new[] { ("Spin/FreeSpin", 12), ("Spin/Spin", 11) })
@@ -37,15 +41,6 @@ public sealed class WheelJourneys
         game.Click("Spin/OpenBoard").WaitFor("Spin/PrizeBoard/Prize8").Wait(.3f).Picture("wheel-board");
         Assert.Equal("25.00%", game.TextOf("Spin/PrizeBoard/Prize1/Chance"));
         game.Click("Spin/PrizeBoard/Close").WaitUntilGone("Spin/PrizeBoard/Prize1").Click("Spin/Close").WaitUntilGone("Spin/Wheel");
-    }
-
-    /// <summary>The real way in, the event menu's tab, comes with the event menu.</summary>
-    static void OpenFromTestButton(Journey game)
-    {
-        var button = Ui.Button("Wheel").Named("OpenWheel").At(Anchor.Left, 24);
-        button.Clicked = () => LoadingSceneManager.Instance.ChangeScene(EScene.SpinScene1, SceneMode.Additive);
-        game.Stage.Add(Ui.Canvas(Depth.Hud + 1, button));
-        game.Click("OpenWheel");
     }
 
     static bool WinnerUnderPointer(Journey game)

@@ -24,8 +24,7 @@ sealed class HudButtons
             return null;
         var button = look().Named(feature.Name).Gated(feature.Gate, out var gate);
         made.Add((gate, feature.Open));
-        if (feature.Adorn is { } adorn)
-            button.Node.Add(adorn(button));
+        feature.Adorn?.Invoke(button);
         if (feature.Badge is { } badge)
             button.Badged(BadgeOf(badge)).With(TabsOf(badge));
         return button;

@@ -11,8 +11,8 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
 
     public ERedPointLobby? Badge { get; init; }
 
-    /// <summary>A behaviour of the feature's own that rides on its button, such as showing it only while the feature runs.</summary>
-    public Func<Button, Component>? Adorn { get; init; }
+    /// <summary>What the feature adds to its button of its own, such as showing it only while the feature runs.</summary>
+    public Action<Button>? Adorn { get; init; }
 
     /// <summary>Whether the part of the scene that the button leads to is there too.</summary>
     public Func<bool> Ready { get; init; } = () => true;

@@ -7,6 +7,7 @@ using Game.Heroes.Drama;
 using Game.Social.Guilds;
 using Game.Social.Mail;
 using Game.Social.Profiles;
+using Game.Tasks.Access;
 using Game.Tasks.Lists;
 using Game.Town.Store;
 using Game.Town.Teleport;
@@ -29,6 +30,7 @@ static class HudFeatures
     const int DecorationRankingTag = 0;
     const int ExhibitionPage = 0;
     const int TrainStation = 800000005;
+    const int WheelEvent = 1;
 
     public static HudFeature Profile { get; } =
         new HudFeature("Profile", "friends", new(2910), Gate.Profile, EScene.ProfileScene).Requesting(ProfileSender.SendEnter);
@@ -70,7 +72,7 @@ static class HudFeatures
         Build,
     ];
 
-    /// <summary>What is on for a time, down the left edge.</summary>
+    /// <summary>What is on for a time, two by two down the left edge.</summary>
     public static IReadOnlyList<HudFeature> Offers { get; } =
     [
         new HudFeature("Events", "megaphone", new(2920), Gate.Activity, EScene.EventMenuScene) { Badge = Badge.Event }
@@ -81,7 +83,22 @@ static class HudFeatures
         new("Deals", "diamond", new(2923), Gate.FirstDeposit, EScene.FirstDepositEventScene)
         {
             Open = FistDepositEvent.Open,
-            Adorn = button => new FistDepositEvent { btn = button, body = button.Node },
+            Adorn = button => button.Node.Add(new FistDepositEvent { btn = button, body = button.Node }),
+        },
+        new("Wheel", "pinwheel", new(4330), Gate.Activity, EScene.SpinScene1)
+        {
+            // The button is there while the wheel's event runs, and its schedule's entry opens the wheel.
+            Open = static () => { },
+            Adorn = button =>
+            {
+                var left = Ui.Label("", TextStyle.SmallOutlined with { Size = 14 }).Named("TimeLeft");
+                Ui.Shape(Theme.Pill, left).Named("Countdown").Pad(6, 0).Pin(Anchor.Top, 0, -16).Node.SetParent(button.Node);
+                button.Node.Add(new EventTimeSchedule { eventId = WheelEvent, countdown = left });
+                button.Node.Add(new NewScheduleDisplayController
+                {
+                    eventId = WheelEvent, body = button.Node, accessController = button.Node.Get<AccessController>(), scene = EScene.SpinScene1,
+                });
+            },
         },
         new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },
     ];

@@ -1,3 +1,4 @@
+using Game.Events.Schedule;
 using Game.Tasks.Monitors;
 using Game.Events.Airdrop;
 using Game.Tasks.Tutorial;
@@ -84,6 +85,7 @@ static class FarmScene
             PurchaseManager.Build(),
             ShopActivityManager.Build(),
             DealPackageManager.Build(),
+            EventScheduleManager.Build(),
             decoEditor,
             NavigationTriggerManager.Build(camera, objects),
             NoviceGuideMainHandler.Build(camera, objects, gameInterface),
