@@ -6,7 +6,7 @@ namespace Server;
 /// <summary>What one running server shares. All work goes through <see cref="Run{T}"/>, one piece at a time.</summary>
 sealed class Realm : IDisposable
 {
-    readonly Lock turn = new();
+    readonly Turns turns = new();
 
     public Realm(ServerOptions options)
     {
@@ -16,7 +16,7 @@ sealed class Realm : IDisposable
         Outages = options.Outages;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
         Content = ContentFolder.Open(options.ContentFolder);
-        Database = Database.Open(options.DataFolder);
+        Database = Database.Open(options.DataFolder, Log);
     }
 
     public ServerOptions Options { get; }
@@ -40,7 +40,7 @@ sealed class Realm : IDisposable
     /// <summary>Runs the work in one transaction. Its messages leave after the commit; if it throws, nothing happened.</summary>
     public T Run<T>(Func<World, T> work)
     {
-        lock (turn)
+        using (turns.Take())
         {
             var world = new World(this);
             var result = Database.InTransaction(() =>
@@ -62,7 +62,7 @@ sealed class Realm : IDisposable
 
     public void Dispose()
     {
-        lock (turn)
+        using (turns.Take())
             Database.Dispose();
     }
 }

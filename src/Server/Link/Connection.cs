@@ -146,11 +146,12 @@ sealed class Connection
     {
         var splitter = new RequestSplitter();
         var buffer = new byte[8192];
-        while (socket.Receive(buffer) is var received and > 0)
+        // Once it is closed, nothing more of what the peer sent is done, though much of it may still be buffered.
+        while (!closing && socket.Receive(buffer) is var received and > 0)
         {
             Interlocked.Exchange(ref lastHeard, Stopwatch.GetTimestamp());
             splitter.Add(buffer.AsSpan(0, received));
-            while (splitter.Next() is { } request)
+            while (!closing && splitter.Next() is { } request)
             {
                 if (!IsReplaced)
                     Dispatcher.Handle(realm, this, request);

@@ -9,6 +9,7 @@ sealed class Database : IDisposable
     const string Schema = """
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
+        PRAGMA wal_autocheckpoint = 0;
         BEGIN;
         CREATE TABLE IF NOT EXISTS rows (
             owner INTEGER NOT NULL, record TEXT NOT NULL, key INTEGER NOT NULL, data BLOB NOT NULL,
@@ -32,6 +33,7 @@ sealed class Database : IDisposable
     readonly FileStream folderLock;
     readonly SqliteConnection connection;
     readonly Dictionary<string, SqliteCommand> prepared = [];
+    Checkpoints? checkpoints;
 
     Database(FileStream folderLock, string file)
     {
@@ -43,7 +45,7 @@ sealed class Database : IDisposable
     public string File { get; }
 
     /// <exception cref="ServerStartException">The store is damaged, or cannot be read or made.</exception>
-    public static Database Open(string folder)
+    public static Database Open(string folder, ILogger log)
     {
         var file = Path.Combine(folder, "server.db");
         var database = new Database(LockFolder(folder), file);
@@ -60,6 +62,7 @@ sealed class Database : IDisposable
 
             using var command = new SqliteCommand(Schema, database.connection);
             command.ExecuteNonQuery();
+            database.checkpoints = new Checkpoints(file, log);
             return database;
         }
         catch (SqliteException error) when (IsDamage(error))
@@ -123,6 +126,8 @@ sealed class Database : IDisposable
 
     public void Dispose()
     {
+        checkpoints?.Dispose();
+        checkpoints = null;
         foreach (var command in prepared.Values)
             command.Dispose();
         connection.Dispose();

@@ -32,6 +32,7 @@ public sealed class HostileLoadTests : IDisposable
     [InlineData("a flood of unknown commands")]
     [InlineData("a name chosen among ten thousand players")]
     [InlineData("a visitor who comes again and again")]
+    [InlineData("a peer whose commands pile up")]
     public void Nobody_else_pays_for(string hostile)
     {
         switch (hostile)
@@ -51,8 +52,11 @@ public sealed class HostileLoadTests : IDisposable
             case "a name chosen among ten thousand players":
                 ChoosingAName();
                 break;
-            default:
+            case "a visitor who comes again and again":
                 VisitingAgain();
+                break;
+            default:
+                PilingUp();
                 break;
         }
     }
@@ -244,6 +248,34 @@ public sealed class HostileLoadTests : IDisposable
     }
 
     /// <summary>Sends the request again and again without reading, until the server hangs up or time runs out.</summary>
+    /// <summary>A peer that reads its answers but sends far more than the server can do is closed at once when it has to be.</summary>
+    void PilingUp()
+    {
+        var vandal = test.Play();
+        var visit = vandal.Command(SocialExtension.Code, SocialExtension.VisitFarm).With("id", Coral).ToByteArray();
+        var reading = Task.Run(() =>
+        {
+            try
+            {
+                while (true)
+                    vandal.Receive();
+            }
+            catch (IOException)
+            {
+                // The server has hung up.
+            }
+        });
+        var flooding = Task.Run(() => SendUntilCut(vandal, visit));
+
+        // Long enough for thousands of visits to wait in the socket, each of which takes the server a while.
+        Thread.Sleep(1000);
+        var closing = Stopwatch.StartNew();
+        test.Relaunch();
+        Assert.True(closing.Elapsed < TimeSpan.FromSeconds(3), $"The server took {closing.Elapsed.TotalSeconds:0.0} s to stop.");
+        Assert.True(Task.WaitAll([reading, flooding], Bound));
+        vandal.Dispose();
+    }
+
     static void SendUntilCut(TestClient vandal, byte[] request)
     {
         var batch = Enumerable.Repeat(request, 50).SelectMany(bytes => bytes).ToArray();

@@ -119,7 +119,7 @@ static class HostileLoad
             return times;
         }
 
-        /// <summary>Sends without reading until the server hangs up, or the time is over. The link is of no use after.</summary>
+        /// <summary>Sends without reading until the server hangs up, or the time is over, and then hangs up itself.</summary>
         public void Flood(int host, CancellationToken over)
         {
             var batch = Enumerable.Repeat(Visit(host), 50).SelectMany(bytes => bytes).ToArray();
@@ -130,9 +130,12 @@ static class HostileLoad
             }
             catch (IOException)
             {
+                // The server hung up, as it should.
             }
 
+            // What it sent and the server has not yet read is the server's to drop, not to answer.
             IsOpen = false;
+            link.Dispose();
         }
 
         public void Dispose() => link.Dispose();

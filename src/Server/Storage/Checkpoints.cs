@@ -1,0 +1,52 @@
+using Microsoft.Data.Sqlite;
+
+namespace Server.Storage;
+
+/// <summary>
+/// Copies the write-ahead log into the store on a thread of its own, so that no command waits for the disk. A commit is
+/// safe once it is in the log; the copy only keeps the log short. The store's own connection never does it.
+/// </summary>
+sealed class Checkpoints : IDisposable
+{
+    static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    readonly ILogger log;
+    readonly SqliteConnection connection;
+    readonly CancellationTokenSource stop = new();
+    readonly Thread worker;
+
+    public Checkpoints(string file, ILogger log)
+    {
+        this.log = log;
+        connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
+        connection.Open();
+        worker = new Thread(Run) { IsBackground = true, Name = "Store checkpoints" };
+        worker.Start();
+    }
+
+    /// <summary>Stops after the last copy; the store's connection, closed after it, copies whatever came later.</summary>
+    public void Dispose()
+    {
+        stop.Cancel();
+        worker.Join();
+        connection.Dispose();
+        stop.Dispose();
+    }
+
+    void Run()
+    {
+        using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
+        while (!stop.Token.WaitHandle.WaitOne(Interval))
+        {
+            try
+            {
+                command.ExecuteNonQuery();
+            }
+            catch (SqliteException error)
+            {
+                // Commits go on into the log meanwhile; the next round tries again.
+                log.LogWarning("The store's log could not be copied into it: {Reason}", error.Message);
+            }
+        }
+    }
+}
