@@ -41,6 +41,9 @@ public sealed record ServerOptions
     /// <summary>How long a game connection may send nothing at all; the client pings twice a minute.</summary>
     public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(100);
 
+    /// <summary>Whether a new player starts with the tutorial to play. Most tests start past it.</summary>
+    public bool TutorsNewcomers { get; init; } = true;
+
     /// <summary>The cost of hashing a password that a person chose. Tests lower it.</summary>
     public int PasswordRounds { get; init; } = 600_000;
 }

@@ -28,6 +28,8 @@ public sealed class World
 
     public Random Random => Realm.Random;
 
+    public bool TutorsNewcomers => Realm.Options.TutorsNewcomers;
+
     /// <summary>Every named player, neighbours included, oldest first.</summary>
     public IEnumerable<Player> Players => Database
         .Query($"SELECT owner FROM rows WHERE record = {RecordKeys.Profile} ORDER BY owner", found => found.GetInt32(0))

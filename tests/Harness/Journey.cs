@@ -45,6 +45,7 @@ public sealed class Journey : Driver
         var (folder, clock, log) = (keptFolder ?? NewFolder(), new SteppedClock(Stage.DefaultStart), new LogRecorder());
         var options = new ServerOptions
         {
+            TutorsNewcomers = false,
             DataFolder = Path.Combine(folder, "server"),
             ContentFolder = Repository.Content,
             Clock = clock,

@@ -16,6 +16,7 @@ public static class ServerLogin
         {
             using var server = LocalServer.Start(new ServerOptions
             {
+                TutorsNewcomers = false,
                 DataFolder = folder.FullName,
                 ContentFolder = Repository.Content,
                 Clock = new SteppedClock(Stage.DefaultStart),

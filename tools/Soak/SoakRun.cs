@@ -17,11 +17,12 @@ public sealed class SoakRun : IDisposable
     readonly Queue<string> lastActions = new();
     int done;
 
-    public SoakRun(int seed, int actionsBetweenWeighings = 100)
+    /// <param name="tutored">The newcomer starts with the tutorial, as a new account does.</param>
+    public SoakRun(int seed, int actionsBetweenWeighings = 100, bool tutored = true)
     {
         var random = new Random(this.seed = seed);
         // The two arenas share their commands, so a server serves one: odd seeds play the older.
-        Game = Journey.Prepare(options => options with { Seed = seed, Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older });
+        Game = Journey.Prepare(options => options with { TutorsNewcomers = tutored, Seed = seed, Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older });
         curiosity = new Curiosity(random);
         player = new RandomPlayer(Game, random, curiosity, Remember);
         checks =

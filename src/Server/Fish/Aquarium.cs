@@ -1,4 +1,5 @@
 using Common.Formulas;
+using Server.Tasks;
 using Server.Town;
 
 namespace Server.Fish;
@@ -118,6 +119,7 @@ static class Aquarium
             return;
         fish["se"] = Working;
         fish.EndsAt = call.Now.AddSeconds(WorkSeconds(call, fish));
+        Tutorial.Advance(call.Player, Deed.Feed);
     }
 
     /// <summary>A working period of the fish's kind, shortened or lengthened by a time skill of its star.</summary>

@@ -1,3 +1,4 @@
+using Server.Tasks;
 using Server.Hosting;
 
 namespace Server.Lobby;
@@ -15,7 +16,7 @@ static class GameMaster
     }
 
     [Command(AdminExtension.Code, AdminExtension.ResetTutorial)]
-    static void ResetTutorial(Call call) => NewPlayer.ResetTutorial(Master(call));
+    static void ResetTutorial(Call call) => Tutorial.Reset(Master(call), tutored: true);
 
     [Command(AdminExtension.Code, AdminExtension.ResetDailyTask)]
     static void ResetDailyTasks(Call call) => Reset(call, RecordKeys.DailyTasks);

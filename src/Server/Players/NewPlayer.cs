@@ -1,12 +1,11 @@
+using Server.Tasks;
+
 namespace Server.Players;
 
 /// <summary>What a player starts with.</summary>
 static class NewPlayer
 {
     public const string DefaultCountry = "TW";
-
-    /// <summary>Above the weight of every feature that the tutorial keeps locked.</summary>
-    const int FinishedTutorialWeight = 9999;
 
     public static Player Create(World world, int id, string nickname, string country = DefaultCountry)
     {
@@ -24,17 +23,10 @@ static class NewPlayer
         player.Row(RecordKeys.Wallet).Having(Holdings.Currencies);
         player.Give(world.Tables["starter_goods"].Select(Amount.Of));
         BuildStarterTown(player);
-        ResetTutorial(player);
+        Tutorial.Reset(player, player.World.TutorsNewcomers);
         player.Raise(new PlayerCreated());
         LoginPackage.Prepare(player);
         return player;
-    }
-
-    /// <summary>The game has no tutorial to play yet, so it starts out finished.</summary>
-    public static void ResetTutorial(Player player)
-    {
-        var tutorial = player.Row(RecordKeys.Tutorial).Having("d0", "lv", "tri");
-        (tutorial["nd"], tutorial["d1"], tutorial["d2"]) = (player.Id, 0, FinishedTutorialWeight);
     }
 
     /// <summary>The client puts up the default objects itself, but not the persistent ones: those are the player's.</summary>

@@ -26,7 +26,11 @@ public static class TaskProgress
     static readonly Kind Achievement =
         new(3, RecordKeys.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
 
-    public static void Did(this Player player, Deed deed, int times = 1) => Advance(player, deed, done => (long)done + times);
+    public static void Did(this Player player, Deed deed, int times = 1)
+    {
+        Advance(player, deed, done => (long)done + times);
+        Tutorial.Advance(player, deed);
+    }
 
     [On]
     static void CountLevel(Player player, LevelReached reached) => Advance(player, Deed.ReachLevel, _ => reached.Level);

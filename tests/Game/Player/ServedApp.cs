@@ -90,6 +90,7 @@ sealed class ServedApp : IDisposable
 
     LocalServer StartServer() => LocalServer.Start(new ServerOptions
     {
+        TutorsNewcomers = false,
         DataFolder = folder.FullName,
         ContentFolder = Repository.Content,
         Clock = clock,

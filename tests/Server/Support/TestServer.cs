@@ -19,6 +19,7 @@ sealed class TestServer : IDisposable, ILogger
     {
         Options = new ServerOptions
         {
+            TutorsNewcomers = false,
             DataFolder = Path.Combine(folder.FullName, "data"),
             ContentFolder = tables.Length == 0 ? Repository.Content : ContentWith(tables),
             Clock = Clock,

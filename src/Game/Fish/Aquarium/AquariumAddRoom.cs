@@ -3,6 +3,8 @@ using Game.Framework.Repositories;
 using Game.Data.Shop;
 using Game.UI.Dialogs;
 using Game.User.Inventory;
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Fish.Aquarium;
 
@@ -38,7 +40,7 @@ public sealed class AquariumAddRoom : Component
         var name = Ui.Label("", TextStyle.Heading).Named("RoomName");
         var food = Ui.Label("0", TextStyle.Strong).Named("FoodCount");
         var icon = Ui.Icon(null, 40).Named("FoodIcon");
-        var feed = Ui.Switch().Named("Feed");
+        var feed = Ui.Switch().Named("Feed").Guided(NoviceEventName.AquariumRoomBtnFeeding);
         var plus = Ui.RoundButton("ui/plus", Tone.Confirm, 40).Named("BuyFood");
         var items = Ui.Row().Gap(Theme.Gap).Named("Offers");
         var close = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("CloseStore");

@@ -12,6 +12,8 @@ using Game.UI.Dialogs;
 using Game.UI.FlyRewards;
 using Game.UI.SceneParts;
 using Game.User.Fish;
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Fish.Aquarium;
 
@@ -59,6 +61,7 @@ public sealed class AquariumMain : ExtensionBase
         var (people, visitors) = BuildVisitors();
         var tank = Ui.Stack(water, content, people, bubbles).Named("Tank").Size(TankSize.X, TankSize.Y);
         var room = tank.Add(new AquariumRoom { Content = content, BubbleLayer = bubbles });
+        GuideFeeding(tank);
         var queue = tank.Add(new AquariumFeedQueue());
         room.Setup(TankSize, queue);
 
@@ -102,6 +105,15 @@ public sealed class AquariumMain : ExtensionBase
 
     static Node BuildVisitorBubble() => UIDialog.BuildOnPanel().Node.Named(DoSpeak.DialogName).Inactive()
         .With(new PoolEntity { primaryKey = DoSpeak.DialogName, size = 2 });
+
+    /// <summary>The tutorial points at the water while the fish are fed, and moves on when the first of them is full.</summary>
+    static void GuideFeeding(Node tank)
+    {
+        var (guide, tip) = NoviceGuideTip.Build(tank);
+        guide.Add(new NoviceGuideListener { btn = tank, tips = tip, noviceEventNames = [NoviceEventName.AquariumClickFeeding] });
+        var dispatcher = guide.Add(new NoviceGuideDispatcher { tip = tip });
+        guide.Add(new NoviceGuideFeeder { dispatcher = dispatcher });
+    }
 
     protected override void InitExtension()
     {

@@ -8,6 +8,8 @@ using Game.UI.Ranks;
 using Game.UI.SceneParts;
 using Game.UI.Slots;
 using Game.UI.Widgets;
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Fish.Spawn;
 
@@ -93,6 +95,7 @@ static class FishSpawnScreen
         var right = Ui.Column(arrows.Node, adultPanel, cellInfo.Node).Gap(Theme.Gap).Width(SideWidth);
 
         var frame = FeatureFrame.Build(EScene.SpawnScene, Title, Ui.Row(left, right).Gap(Theme.WideGap)).Sized(1240, 650).Named("FishBox");
+        frame.Window.Close.Guided(NoviceEventName.BtnClose);
         frame.Node.Add(repository);
         var view = adultPanel.Add(new FishSpawnAdultView
         {

@@ -17,6 +17,15 @@ public static class StoryScene
     static readonly Vector2 ActorSize = new(250, 360);
     static readonly TextId Skip = new(4131);
 
+    [Scene(EScene.NoviceGuide1_1)]
+    static Node FirstBuilding() => Build(level: 1, chapter: 1);
+
+    [Scene(EScene.NoviceGuide1_2)]
+    static Node FishBox() => Build(level: 1, chapter: 2);
+
+    [Scene(EScene.NoviceGuide1_3)]
+    static Node FirstFeeding() => Build(level: 1, chapter: 3);
+
     [Scene(EScene.NoviceGuide4_1)]
     static Node Harbour() => Build(level: 4, chapter: 1);
 
@@ -57,10 +66,13 @@ public static class StoryScene
         };
         tap.Clicked = director.Skip;
         var skip = Ui.Button(Skip, Tone.Plain).Named("Skip").At(Anchor.TopRight, -30, -30);
+        var boardHolder = new Node("Boards").Holding(boards.Select(board => board.Node));
+        var pointer = new TintGroup();
+        var story = new NoviceGuideStoryController { storyDirector = director, btnSkip = skip, pointer = pointer, boards = boardHolder };
 
-        return Ui.Canvas(Depth.Story, pages, background.Node, actors, repository, new Node("Boards").Holding(boards.Select(board => board.Node)), tap, skip)
+        return Ui.Canvas(Depth.Story, pages, background.Node, actors, repository, boardHolder, tap, skip)
             .Named("Story")
-            .With(choice, typewriter, graphic, director, new NoviceGuideStoryController { storyDirector = director, btnSkip = skip })
+            .With(pointer, choice, typewriter, graphic, director, story)
             .Holding(StoryPageMgr.Build()).Node;
     }
 
@@ -105,6 +117,10 @@ public static class StoryScene
             return actor.With(new StoryEntity { entity = figure, canvasGroup = group });
         })
         : null;
+
+    /// <summary>The tutorial's page: nothing, so that its lines play over the town and the screens they point into.</summary>
+    [Template("Page0")]
+    static Node TownPage() => new Node("Page0").Add(new StoryPage { pageId = 0 }).Node;
 
     [Template("Page1")]
     static Node HarbourPage() => Page(1, "story/harbour", Ui.Image("story/harbour_boat").Size(150, 133).At(Anchor.Left, 770, 10), bob: true);

@@ -3,6 +3,7 @@ using Game.Framework.CameraControl;
 using Game.Net.Dispatch;
 using Game.Town.Creation;
 using Game.Town.Hud;
+using Game.Tasks.Tutorial.Steps;
 using Game.User.Guidance;
 
 namespace Game.Tasks.Tutorial;
@@ -18,6 +19,8 @@ public sealed class NoviceGuideMainHandler : Component
         Tutorial = 0,
         Game = 1,
     }
+
+    const int FirstAquarium = 101000001;
 
     readonly Dictionary<EMode, Action<int>> actions = [];
     GameNavigationSystem navigationSystem = null!;
@@ -51,7 +54,7 @@ public sealed class NoviceGuideMainHandler : Component
 
     public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings, GameInterface gameInterface)
     {
-        var node = new Node("NoviceGuide").Tagged(nameof(GameTags.NoviceGuideMainHandler));
+        var node = new Node("NoviceGuide", NoviceGuideSystem.Build()).Tagged(nameof(GameTags.NoviceGuideMainHandler));
         var chapters = node.Add(new NoviceChapterController());
         var director = node.Add(new NoviceGuideMainHandler
         {
@@ -89,6 +92,25 @@ public sealed class NoviceGuideMainHandler : Component
         actions[EMode.Game] = ProcessGameModeEvent;
         gameInterface.onCompleted += OnGameStart;
         chapterController.OnChapterIsOver = OnChapterIsOver;
+        GuideEntering(FirstAquarium, NoviceEventName.BuildingInto10101, EScene.AquariumScene);
+    }
+
+    /// <summary>
+    /// A building that the tutorial asks the player to go into: the shade leaves the building free, and the chapter
+    /// moves on once its scene has opened.
+    /// </summary>
+    void GuideEntering(int goodsId, NoviceEventName step, EScene scene)
+    {
+        if (creatorHandler.Find(goodsId) is not { } building)
+            return;
+        var tip = new Node("Tip");
+        var guide = new Node($"Guide{goodsId}", tip);
+        guide.SetParent(Node);
+        var listener = guide.Add(new NoviceGuideListener { btn = building.EntitySceneObject, tips = tip, noviceEventNames = [step] });
+
+        // The building may be anywhere on the map by then: the camera brings it into view.
+        listener.onReceive = _ => cameraHandler.GoToTarget(building.EntitySceneObject, null);
+        guide.Add(new NoviceGuideSceneDispatcher { scene = scene, onEnter = true, tip = tip });
     }
 
     protected override void OnDestroy()

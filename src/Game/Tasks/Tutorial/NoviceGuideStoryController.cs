@@ -4,18 +4,30 @@ using Game.Tasks.Story;
 namespace Game.Tasks.Tutorial;
 
 /// <summary>
-/// Plays a chapter scene's story for the tutorial: it starts the story once its pages are in, lets a tap on the
-/// pointed control advance it, and at its end asks the director for the next chapter. In a hero's story it offers a
-/// skip button and closes the scene at the end; a chapter that ends with no tutorial running closes itself.
+/// Plays a chapter scene's story for the tutorial: it starts the story once its pages are in, hands the control that
+/// a line names to the overlay, lets a tap on that control advance it, and at its end asks the director for the next
+/// chapter. While a line points at a control the story lets the pointer through and keeps its board clear of the
+/// control. In a hero's story it offers a skip button and closes the scene at the end; a chapter that ends with no
+/// tutorial running closes itself.
 /// </summary>
 public sealed class NoviceGuideStoryController : Component
 {
+    const float BoardRoom = 260;
+
     readonly Queue<Action> actions = new();
     NoviceGuideMainHandler? noviceGuideMainHandler;
+    NoviceGuideSystem? guideSystem;
+    bool pointing;
 
     public required StoryDirector storyDirector { get; init; }
 
     public required Button btnSkip { get; init; }
+
+    /// <summary>Lets the pointer through the whole story while a line points at a control.</summary>
+    public required TintGroup pointer { get; init; }
+
+    /// <summary>The boards, which move to the top while the control pointed at lies low on the screen.</summary>
+    public required Node boards { get; init; }
 
     public bool autoClose { get; set; }
 
@@ -24,6 +36,7 @@ public sealed class NoviceGuideStoryController : Component
     protected override void OnStart()
     {
         noviceGuideMainHandler = NoviceGuideMainHandler.Find();
+        guideSystem = NoviceGuideSystem.Find();
         storyDirector.DoStart(FileManager.Instance.GetManager<DialogScriptService>());
         storyDirector.onGuideName = OnUpdateGuideName;
         storyDirector.OnOnNextChapter += OnNextChapter;
@@ -46,6 +59,19 @@ public sealed class NoviceGuideStoryController : Component
     {
         if (actions.Count > 0 && storyDirector.IsLoadDone())
             actions.Dequeue()();
+        Dock();
+    }
+
+    void Dock()
+    {
+        var low = pointing && GuideUtils.ScreenRectOf(guideSystem?.Target) is { } target && target.Center.Y < Screen.Height / 2;
+        boards.LocalPosition = low ? new Vector3(0, Screen.Height - BoardRoom, 0) : Vector3.Zero;
+    }
+
+    void Point(bool on)
+    {
+        pointing = on;
+        pointer.Hittable = !on;
     }
 
     protected override void OnDestroy() => storyDirector.OnOnNextChapter -= OnNextChapter;
@@ -55,6 +81,14 @@ public sealed class NoviceGuideStoryController : Component
     {
         if (name == StoryConstants.EmptyStr)
             return;
+        if (!Enum.TryParse<NoviceEventName>(name, out var step) || !Enum.IsDefined(step))
+        {
+            Log.Error($"A story line names no guide step: {name}");
+            return;
+        }
+
+        guideSystem?.Play(step);
+        Point(guideSystem is not null);
         Log.Info($"NoviceGuideStoryController::OnUpdateGuideName name:{name}");
     }
 
@@ -63,6 +97,8 @@ public sealed class NoviceGuideStoryController : Component
         Log.Info("NoviceGuideStoryController::OnRunNextScript start");
         if (noviceGuideMainHandler is not { Running: true })
             return;
+        guideSystem?.HideNoviceGuideSystem();
+        Point(false);
         storyDirector.OnPlayNextScript();
         Log.Info("NoviceGuideStoryController::OnRunNextScript end");
     }

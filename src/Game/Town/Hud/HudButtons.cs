@@ -4,6 +4,8 @@ using Game.UI.Badges.Lobby;
 using Game.UI.Badges.Models;
 using Game.UI.Badges.Nodes;
 using Game.UI.Badges.Tree;
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Town.Hud;
 
@@ -23,6 +25,8 @@ sealed class HudButtons
         if (!feature.Exists)
             return null;
         var button = look().Named(feature.Name).Gated(feature.Gate, out var gate);
+        if (feature.GuideStep is { } step)
+            button.Guided(step);
         made.Add((gate, feature.Open));
         feature.Adorn?.Invoke(button);
         if (feature.Badge is { } badge)

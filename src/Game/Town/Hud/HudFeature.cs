@@ -1,5 +1,6 @@
 using Game.Tasks.Access;
 using Game.UI.Badges.Models;
+using Game.Tasks.Tutorial;
 
 namespace Game.Town.Hud;
 
@@ -13,6 +14,9 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
 
     /// <summary>What the feature adds to its button of its own, such as showing it only while the feature runs.</summary>
     public Action<Button>? Adorn { get; init; }
+
+    /// <summary>The tutorial's step that points at this button, if one does.</summary>
+    public NoviceEventName? GuideStep { get; init; }
 
     /// <summary>Whether the part of the scene that the button leads to is there too.</summary>
     public Func<bool> Ready { get; init; } = () => true;

@@ -16,6 +16,7 @@ using Game.Trade.Shop;
 using Game.Trade.Stall;
 using Badge = Game.UI.Badges.Models.ERedPointLobby;
 using Gate = Game.Tasks.Access.AccessController.EId;
+using Game.Tasks.Tutorial;
 
 namespace Game.Town.Hud;
 
@@ -40,6 +41,7 @@ static class HudFeatures
     public static HudFeature Build { get; } = new("Build", "build", new(2912), Gate.Building, EScene.BuildingScene)
     {
         Open = () => BuildingStore.Open(BuildingStore.EType.Tag0, BuildingStore.EArea.Promote),
+        GuideStep = NoviceEventName.BtnBuild,
     };
 
     public static HudFeature Bag { get; } = new("Bag", "warehouse", new(2913), Gate.Warehouse, EScene.StoreHouseScene);
@@ -67,6 +69,7 @@ static class HudFeatures
         {
             Badge = Badge.Spawner,
             Open = () => Notification.Instance.OpenFishSpawn(OwnedFishTag),
+            GuideStep = NoviceEventName.BtnSpawn,
         },
         Bag,
         Build,

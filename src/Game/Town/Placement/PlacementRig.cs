@@ -1,5 +1,7 @@
 using Engine.Cameras;
 using Game.UI.SceneParts;
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Town.Placement;
 
@@ -46,7 +48,7 @@ public static class PlacementRig
         var store = Ui.RoundButton("ui/warehouse", Tone.Gold, ButtonSize).Named("StoreAway");
         var turn = Ui.RoundButton("ui/turn", Tone.Sea, ButtonSize).Named("Turn");
         var no = Ui.RoundButton("ui/close", Tone.Warn, ButtonSize).Named("No");
-        var yes = Ui.RoundButton("ui/check", Tone.Confirm, ButtonSize).Named("Yes");
+        var yes = Ui.RoundButton("ui/check", Tone.Confirm, ButtonSize).Named("Yes").Guided(NoviceEventName.BuildBtnYes);
         var area = Ui.Label("", TextStyle.SmallOutlined).Named("Area");
 
         var buttons = Ui.Row(store, turn, no, yes).Gap(8).On(Theme.Bubble with { Radius = 40 }).Pad(8)

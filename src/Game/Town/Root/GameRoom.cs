@@ -69,8 +69,13 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     public bool IsBuilt { get; private set; }
 
     /// <summary>No feature scene lies over the town, or is on its way.</summary>
+    /// <summary>
+    /// No other screen covers the town. A tutorial chapter does not count: it plays over the town, and points into it.
+    /// </summary>
     public static bool IsOnTop =>
-        !LoadingSceneManager.Instance.IsBlocking() && LoadingSceneManager.Instance.GetCurrentScene() == EScene.FarmScene;
+        !LoadingSceneManager.Instance.IsBlocking()
+        && Scenes.Loaded.LastOrDefault(scene => !scene.Name.StartsWith(NoviceChapterController.SceneName, StringComparison.Ordinal))
+            is { Name: nameof(EScene.FarmScene) };
 
     // After the tiles, and before all that asks the root.
     protected override int StartOrder => -50;

@@ -6,6 +6,8 @@ using Game.UI.Currency;
 using Game.UI.SceneParts;
 using Game.UI.Widgets;
 using static Game.Town.Store.BuildingStore;
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Town.Store;
 
@@ -35,6 +37,7 @@ static class StoreScreen
     {
         var areas = UISelectGroup.Build(Outdoors, Indoors, ThemesTab).Named("Areas");
         areas.Buttons[(int)EArea.Promote].Node.SiblingIndex = 0;
+        areas.Buttons[0].Button.Guided(NoviceEventName.BuildTabInside);
         var pages = PageTabs();
         var themeTabs = BuildingSubComponent.Build();
         var list = Ui.Scroll(Ui.Grid(columns: 5).Named("Items").Gap(8)).Pad(8);
@@ -105,7 +108,7 @@ static class StoreScreen
         // The lock lies over the button, so that it does not turn grey with it.
         var card = Ui.Column(name, stage.Grow(), price, archive, notForSale).Gap(5).With(new Shape(Theme.Card())).Pad(8);
         var button = Ui.Pressable(card);
-        return Ui.Stack(button, levelLock.Margin(new Insets(8, 39, 8, 49))).Height(198).With(new BuildingSlot
+        var slot = new BuildingSlot
         {
             txtName = name,
             image = picture,
@@ -120,7 +123,10 @@ static class StoreScreen
             blockText = lockText,
             specialGuard = notForSale,
             hasItem = collected,
-        });
+        };
+        button.GuidedGoods(slot, NoviceEventName.BuildGoods10001, NoviceEventName.BuildGoods10002, NoviceEventName.BuildGoods10003,
+            NoviceEventName.BuildGoods10101);
+        return Ui.Stack(button, levelLock.Margin(new Insets(8, 39, 8, 49))).Height(198).With(slot);
     }
 
     static Node Footer(ShapeStyle style, params IEnumerable<Node> content) =>

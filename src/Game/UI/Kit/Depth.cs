@@ -14,6 +14,9 @@ public static class Depth
     public const int Screen = 100;
     public const int Popup = 200;
 
+    /// <summary>The tutorial's shade, which leaves only the control it points at to the pointer; its lines play above it.</summary>
+    public const int Guide = 210;
+
     /// <summary>A story chapter, which plays before the pop-ups of the moment that brought it.</summary>
     public const int Story = 220;
 

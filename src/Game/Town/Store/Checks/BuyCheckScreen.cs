@@ -1,3 +1,6 @@
+using Game.Tasks.Tutorial;
+using Game.Tasks.Tutorial.Steps;
+
 namespace Game.Town.Store.Checks;
 
 /// <summary>Builds the window that shows one item of the store.</summary>
@@ -18,7 +21,7 @@ static class BuyCheckScreen
         var scoreLine = Ui.Fact(Score, Ui.Row(Ui.Icon("ui/flower", 30), score).Gap(6));
         var (price, stored) = (PriceLine(), StoredLine());
         var sell = SellButton();
-        var place = Ui.Button(Place, Tone.Confirm).Named("Place");
+        var place = Ui.Button(Place, Tone.Confirm).Named("Place").Guided(NoviceEventName.BuildPopBtnBuy);
 
         var buttons = Ui.Row(sell.Grow(), place.Grow());
         var facts = Ui.Column(description.Grow(), Ui.Fact(Size, size), scoreLine, price, stored, buttons).Gap(8);

@@ -1,0 +1,176 @@
+using Engine.Controls;
+
+namespace Game.Tasks.Tutorial;
+
+/// <summary>
+/// Points the player at one control at a time while a chapter plays. A line's guide step waits in the queue and is
+/// announced every frame until the listener on its control takes it; that listener darkens the screen and hands over
+/// its control, and from then on only that control answers: the shade has a hole over it, and passes on a tap that
+/// still lands on it.
+/// </summary>
+public sealed class NoviceGuideSystem : Component
+{
+    public const string Tag = nameof(GameTags.NoviceGuideSystem);
+    const float Frame = 6;
+    const float WaitForControl = 3;
+
+    public enum EShape
+    {
+        Rect = 0,
+        Circle = 1,
+    }
+
+    static readonly ShapeStyle Dark = new(Theme.Ink.WithAlpha(.6f), 0);
+
+    readonly Dictionary<EShape, Action<NoviceEventName>> actions = [];
+    readonly Dictionary<EShape, GuideMaskBase> masks = [];
+    EventPermeate eventPermeate = null!;
+    GuideMaskBase? shown;
+    bool catchesInput = true;
+    float waited;
+
+    /// <summary>Every live listener hears each announced step.</summary>
+    public event Action<NoviceEventName>? OnNotify;
+
+    /// <summary>A listener hands over its control: shape, step, the control's rectangle, what taps go to, the delay.</summary>
+    public Action<EShape, NoviceEventName, Node, Node, float>? OnDispatchRect { get; set; }
+
+    public required Node bgImage { get; init; }
+
+    public required IReadOnlyList<Shape> panels { get; init; }
+
+    public required Node ring { get; init; }
+
+    public NoviceGuideQueue GuideQueue { get; } = new();
+
+    /// <summary>The control that taps are passed to, for as long as the shade shows.</summary>
+    public Node? Target => bgImage.Active ? eventPermeate.target : null;
+
+    public static Node Build()
+    {
+        var panels = new[] { "Top", "Bottom", "Left", "Right" }.Select(side => Ui.Shape(Dark).Named(side).At(Anchor.BottomLeft)).ToArray();
+        foreach (var panel in panels)
+            panel.Hittable = true;
+        var ring = new Node("Ring").With(new Shape(new ShapeStyle(Theme.Gold.WithAlpha(0), 14) { Outline = Theme.Gold, OutlineWidth = 4 }))
+            .At(Anchor.BottomLeft);
+        var background = new Node("Shade").Holding(panels.Select(panel => panel.Node)).Holding(ring);
+        background.Add(new EventPermeate());
+        background.Add(new GuideRectComponent());
+        background.Add(new GuideCircleComponent());
+        var system = new NoviceGuideSystem { bgImage = background, panels = panels, ring = ring };
+        return Ui.Canvas(Depth.Guide, background).Node.Named("NoviceGuideSystem").Tagged(Tag).With(system);
+    }
+
+    public static NoviceGuideSystem? Find() => Scenes.FindByTag(Tag)?.Find<NoviceGuideSystem>();
+
+    /// <summary>
+    /// Queues a step to point at. The shade comes up at once, so that nothing is tapped in the moment before the
+    /// step's control is handed over.
+    /// </summary>
+    public void Play(NoviceEventName step)
+    {
+        GuideQueue.Add(step);
+        ShowNoviceGuideSystem();
+    }
+
+    public void ShowNoviceGuideSystem()
+    {
+        if (!bgImage.Active)
+            waited = 0;
+        bgImage.Active = true;
+    }
+
+    public void HideNoviceGuideSystem()
+    {
+        bgImage.Active = false;
+        shown?.Stop();
+        shown = null;
+        eventPermeate.target = null;
+    }
+
+    /// <summary>Whether the shade takes the pointer at all; it stays drawn either way.</summary>
+    public void SetVisible(bool visible) => catchesInput = visible;
+
+    protected override void OnCreate() => bgImage.Active = false;
+
+    protected override void OnStart()
+    {
+        eventPermeate = bgImage.Get<EventPermeate>();
+        masks[EShape.Rect] = bgImage.Get<GuideRectComponent>();
+        masks[EShape.Circle] = bgImage.Get<GuideCircleComponent>();
+        actions[EShape.Circle] = OnSelectCircle;
+        actions[EShape.Rect] = OnSelectRect;
+        OnDispatchRect = OnReceiveNovice;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (GuideQueue.Count == 0)
+            return;
+        var first = GuideQueue.First;
+        OnNotify?.Invoke(first);
+        GuideQueue.MarkPending(first);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        Cover(shown?.Hole);
+        var blocks = catchesInput && CanReachTarget();
+        foreach (var panel in panels)
+            panel.Hittable = blocks;
+    }
+
+    /// <summary>
+    /// Whether the pointer can get at the control that the shade leaves free. When a screen has come over it, or it has
+    /// gone, the shade lets the pointer through, so that the player can close what is in the way instead of being held.
+    /// </summary>
+    bool CanReachTarget()
+    {
+        // A step that no control takes, such as one whose screen failed to open, holds the player only for a moment.
+        if (eventPermeate.target is not { } target)
+            return (waited += Time.Delta) < WaitForControl;
+        if (GuideUtils.ScreenRectOf(target) is not { } area || target.Find<Control>() is { Interactable: false })
+            return false;
+        if (!new Rect(Vector2.Zero, Screen.Size).Contains(area.Center))
+            return false;
+        var hit = HitTest.Top(area.Center);
+        return target.FindAbove<Canvas>() is { Mode: not CanvasMode.World } ? hit?.IsInside(target) == true : hit is null;
+    }
+
+    void OnReceiveNovice(EShape shape, NoviceEventName step, Node rect, Node interaction, float delaySeconds)
+    {
+        Log.Info($"NoviceGuideSystem::OnDispatchRect eventName:{step}");
+        actions[shape](step);
+
+        // The highlight follows the control; a second hand-over of the same control leaves it where it has got to.
+        var mask = masks[shape];
+        var again = shown == mask && eventPermeate.target == interaction && mask.Hole is not null;
+        eventPermeate.target = interaction;
+        if (again)
+            return;
+        shown?.Stop();
+        shown = mask;
+        mask.Play(rect, interaction, delaySeconds);
+    }
+
+    void OnSelectCircle(NoviceEventName step) { }
+
+    void OnSelectRect(NoviceEventName step) { }
+
+    /// <summary>Darkens all but the hole; without a hole, all of the screen.</summary>
+    void Cover(Rect? hole)
+    {
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        var open = hole is { } area ? area.Intersection(screen) : Rect.Around(screen.Center, Vector2.Zero);
+        Place(panels[0], new Rect(0, open.Top, screen.Width, Math.Max(0, screen.Top - open.Top)));
+        Place(panels[1], new Rect(0, 0, screen.Width, Math.Max(0, open.Y)));
+        Place(panels[2], new Rect(0, open.Y, Math.Max(0, open.X), open.Height));
+        Place(panels[3], new Rect(open.Right, open.Y, Math.Max(0, screen.Right - open.Right), open.Height));
+        ring.Active = hole is not null;
+        if (hole is { } shownHole)
+            ring.At(Anchor.BottomLeft, shownHole.X - Frame, shownHole.Y - Frame).Size(shownHole.Width + 2 * Frame, shownHole.Height + 2 * Frame);
+    }
+
+    static void Place(Shape panel, Rect area) =>
+        panel.At(Anchor.BottomLeft, area.X, area.Y).Size(area.Width, area.Height);
+}

@@ -1,0 +1,6 @@
+namespace Game.Tasks.Tutorial.Steps;
+
+public enum ENoviceGuideType
+{
+    Button = 0,
+}

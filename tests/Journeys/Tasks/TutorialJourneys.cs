@@ -1,0 +1,90 @@
+using Common.Wire;
+using Game.User;
+
+namespace Journeys.Tasks;
+
+public sealed class TutorialJourneys
+{
+    const int Aquarium = 101000001;
+    const int Bakery = 100000003;
+
+    [Fact]
+    public void A_new_account_is_led_to_build_look_into_its_fish_box_and_feed_its_fish_and_is_never_led_again()
+    {
+        using var game = NewAccount();
+        Assert.Equal("Captain Bram", game.WaitFor("Board0/Name").TextOf("Board0/Name"));
+        game.Wait(.3f).Picture("tutorial-welcome");
+        Next(game, 2);
+
+        // Only the control that is pointed at answers: a tap beside it reaches nothing.
+        game.WaitUntil(() => game.Sees("Hud/Build/Guide/Tip"), "the hand on Build").Wait(.6f).Picture("tutorial-build");
+        game.ClickAt(NodeQuery.ScreenArea(game.Find("Hud/Bag")).Center).Wait(.3f);
+        Assert.False(game.Sees("StoreHouseScene"));
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0").Wait(.6f).Picture("tutorial-store");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 1);
+
+        Assert.Equal("Hana", game.WaitForText("Board1/Name", "Hana").TextOf("Board1/Name"));
+        Next(game, 1);
+        game.Click("Hud/Fish").WaitFor("FishBox");
+        Next(game, 2);
+        game.Click("FishBox/Close").WaitUntilGone("FishBox");
+
+        Next(game, 1);
+        game.Wait(.6f).Picture("tutorial-aquarium");
+        game.ClickObject(Aquarium).WaitFor("Aquarium/Tank");
+        game.Click("Header/Feed").Wait(.6f).Picture("tutorial-feed");
+        var water = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
+        for (var drop = 0; game.Sees("Tank/Guide/Tip") && drop < 40; drop++)
+            game.ClickAt(new Vector2(water.X + water.Width * (drop % 8 + 1) / 10, water.Top - 90)).Wait(.3f);
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d1"]) == 0, "the server to end it");
+        Next(game, 2);
+        game.WaitUntilGone("Story");
+        Assert.False(Player.Instance.IsTutorial());
+
+        game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
+        game.Relaunch().Wait(2);
+        Assert.False(game.Sees("Story"));
+    }
+
+    [Fact]
+    public void A_restart_resumes_at_the_chapter_that_the_server_has_reached()
+    {
+        using var game = NewAccount();
+        game.WaitFor("Board0/Name");
+        Next(game, 2);
+        game.Quit().Launch().WaitForText("Board0/Name", "Captain Bram");
+        game.WaitUntil(() => FullLine(game).StartsWith("Welcome", StringComparison.Ordinal), "the first line again");
+        Next(game, 2);
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+
+        game.Quit().Launch().WaitForText("Board1/Name", "Hana");
+        game.WaitUntil(() => FullLine(game).StartsWith("Hello! I am Hana", StringComparison.Ordinal), "the second chapter");
+    }
+
+    static Journey NewAccount()
+    {
+        var game = Journey.Prepare(options => options with { TutorsNewcomers = true });
+        game.Server.PrepareNewcomer(Journey.Nickname);
+        game.Launch().SignIn();
+        return game;
+    }
+
+    /// <summary>Taps through lines that point at nothing: the first tap shows the whole line, the second moves on.</summary>
+    static void Next(Journey game, int lines)
+    {
+        for (var line = 0; line < lines; line++)
+        {
+            game.WaitFor("Story/Tap");
+            var before = FullLine(game);
+            game.Click("Story/Tap").Wait(.1f).Click("Story/Tap");
+            game.WaitUntil(() => !game.Sees("Story") || FullLine(game) != before, "the next line");
+        }
+    }
+
+    static string FullLine(Journey game) =>
+        game.Sees("Board0/Content") ? game.TextOf("Board0/Content") : game.Sees("Board1/Content") ? game.TextOf("Board1/Content") : "";
+}
