@@ -160,6 +160,8 @@ public enum EScene
     TaskStory_303 = 54,
     TaskStory_304 = 55,
     TaskStory_305 = 56,
+    MariStory1 = 5301,
+    MariStory2 = 5302,
 
     // Tutorial chapters, named after level and chapter.
     NoviceGuide1_1 = 57,

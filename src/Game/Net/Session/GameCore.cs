@@ -53,6 +53,10 @@ public sealed class GameCore : ComponentSingleton<GameCore>
     public int factoryDefaultSlotSize { get; init; } = 2;
     public bool enableUtf8 { get; init; } = true;
 
+    /// <summary>The furthest chapter of the battle map that is open, and the level picked when a saved one lies beyond it.</summary>
+    public int battleChapterMax { get; init; } = 3;
+    public int battleLevelMax { get; init; } = 6;
+
     public int FishEvolutionMinRank { get; set; }
     public int UtcTimeOffset { get; set; } = 8;
 

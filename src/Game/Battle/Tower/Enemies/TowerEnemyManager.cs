@@ -1,0 +1,106 @@
+using Game.Battle.Tower.Heroes;
+using Game.Data.Tower;
+using Game.Framework.Pools;
+
+namespace Game.Battle.Tower.Enemies;
+
+/// <summary>
+/// The visitors on the stage: it lets them in onto their places, updates them, offers the oldest as the target, and
+/// takes each one off once it is won over.
+/// </summary>
+public sealed class TowerEnemyManager : Component
+{
+    public enum EEnemyName
+    {
+        V902000001,
+    }
+
+    static readonly PerLaunch<int[]> Counter = new(() => [0]);
+
+    public Action<EnemyController, Vector3>? Death;
+    public Action<EnemyController>? ReturnToPool;
+    public Action? Arrived;
+
+    public required PoolManager poolManager;
+    public required TowerLayerController layerController;
+    public required TowerPointManager pointManager;
+    public required Node[] enemyDummies;
+    public required Vector3 endPoint;
+
+    readonly List<EnemyController> _entities = [];
+    EnemyDispatcher? _enemyDispatcher;
+    int slot;
+
+    public IReadOnlyList<EnemyController> Entities => _entities;
+
+    public void DoAwake(TowerDataManager dataManager)
+    {
+        _enemyDispatcher = new EnemyDispatcher(dataManager.EnemyRoundsService, dataManager.EnemyController);
+        _enemyDispatcher.Init();
+    }
+
+    public void DoStart() => _enemyDispatcher!.Dispatch = Spawn;
+
+    public void DoUpdate()
+    {
+        if (_enemyDispatcher is null)
+            return;
+        _enemyDispatcher.Update(Time.Delta);
+        foreach (var enemy in _entities.ToList())
+            enemy.DoUpdate();
+    }
+
+    public bool Empty() => _entities.Count == 0;
+
+    public EnemyController GetEntity() => _entities[0];
+
+    /// <summary>Shows the number of the shot at the visitor at once, unless other numbers wait their turn.</summary>
+    public void UpdateState(HeroController hero, EnemyController enemy, HeroController dps, string pointName)
+    {
+        enemy.StartState = (target, state) =>
+        {
+            if (state != nameof(EnemyController.EState.Died) || !target.Active)
+                return;
+            var position = target.Node.Position;
+            pointManager.Play(pointName, dps.GetDps(), position, sequence: true);
+            OnDied(target, position);
+        };
+        pointManager.Play(pointName, dps.GetDps(), enemy.Node.Position, sequence: false);
+    }
+
+    public bool Active() => _enemyDispatcher is not null;
+
+    void Spawn(TowerEnemyDef kind, TowerEnemyRoundsDef row)
+    {
+        var enemy = poolManager.Borrow(nameof(EEnemyName.V902000001)).Borrow().Node.Get<EnemyController>();
+        enemy.Active = true;
+        _entities.Add(enemy);
+        enemy.EnemyName = (int)EEnemyName.V902000001;
+        enemy.SortId = Counter.Value[0];
+        enemy.enemyData.hp = enemy.enemyData._maxHp = row.HpValue;
+        enemy.enemyData.SpeedDelta = kind.SpeedValue;
+        enemy.DoReset();
+        enemy.ChangeSkin($"{kind.GoodsId}");
+        layerController.Attach(TowerLayerController.ELayer.Enemy, enemy.Node);
+        enemy.ChangeState(EnemyController.EState.Idle);
+        enemy.StartState = null;
+        enemy.EndState = null;
+        enemy.Arrived = _ => Arrived?.Invoke();
+        enemy.endPoint = endPoint with { Y = enemyDummies[Math.Min(slot, enemyDummies.Length - 1)].Position.Y };
+        enemy.ChangeState(row.StateName, row.AnimaName, loop: true);
+        enemy.SetFlip(row.Flip == -1 ? new Vector2(-1, 1) : Vector2.One);
+        enemy.Node.Position = enemyDummies[Math.Min(slot++, enemyDummies.Length - 1)].Position;
+        Counter.Value[0]++;
+    }
+
+    // The position of the win is read before pooling moves the visitor away.
+    void OnDied(EnemyController enemy, Vector3 position)
+    {
+        poolManager.ReturnToObjectPool(enemy.Node);
+        enemy.Active = false;
+        enemy.DoReset();
+        _entities.Remove(enemy);
+        ReturnToPool?.Invoke(enemy);
+        Death?.Invoke(enemy, position);
+    }
+}

@@ -1,0 +1,63 @@
+using Engine.Tweens;
+using Game.Framework.Repositories;
+
+namespace Game.Battle.Tower.Heroes;
+
+/// <summary>The fish's cut-ins: a banner slides across with the fish, one skill after another.</summary>
+public sealed class HeroCgRepository : Component
+{
+    const float Seconds = 1.1f;
+
+    public required Node banner;
+    public required Node figureHolder;
+    public required Node feverBoard;
+
+    readonly Queue<Action> queue = new();
+    bool running;
+
+    public void Play(int goodsId)
+    {
+        Log.Info($"fullName:{GoodsConverter.ConvertToCategoryId(goodsId)}/{goodsId}");
+        queue.Enqueue(() =>
+        {
+            running = true;
+            figureHolder.DestroyChildren();
+            var figure = IconRepository.Instance.CloneStandSkeletonUI(goodsId, instance: true);
+            figure.SetParent(figureHolder);
+            figure.Scale = new Vector2(2.2f);
+            banner.Active = true;
+            banner.KillTweens();
+            banner.LocalPosition = new Vector3(-1400, 0, 0);
+            Tween.Sequence(banner).Then(banner.TweenLocalX(0, .25f).Ease(Ease.OutBack)).Then(banner.TweenLocalX(1400, .25f).Delay(Seconds - .5f).Ease(Ease.InCubic));
+            After(Seconds, OnCompleted);
+        });
+    }
+
+    /// <summary>While the cheering runs high, the fever board shows.</summary>
+    public void Fever(bool on)
+    {
+        if (feverBoard.Active == on)
+            return;
+        feverBoard.Active = on;
+        if (on)
+            feverBoard.PunchScale(.2f, .4f);
+    }
+
+    public void OnCompleted()
+    {
+        running = false;
+        banner.Active = false;
+    }
+
+    protected override void OnStart()
+    {
+        banner.Active = false;
+        feverBoard.Active = false;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!running && queue.Count > 0)
+            queue.Dequeue()();
+    }
+}

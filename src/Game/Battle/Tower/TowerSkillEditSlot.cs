@@ -1,0 +1,48 @@
+using Game.Framework.Repositories;
+using Game.UI.Buttons;
+
+namespace Game.Battle.Tower;
+
+/// <summary>A fish's skill button, which cools down before each use.</summary>
+public sealed class TowerSkillEditSlot : Component
+{
+    public Action<TowerSkillEditSlot, int>? OnClick;
+    public required UIImageCooldownButton cooldownButton;
+    public required Node portrait;
+
+    public static TowerSkillEditSlot Build(int index)
+    {
+        var button = UIImageCooldownButton.Build("ui/star", index, 84);
+        var portrait = new Node("Portrait").Size(0).At(Anchor.Center);
+        return Ui.Stack(button.Node, portrait).Size(90).Named($"Skill{index + 1}")
+            .Add(new TowerSkillEditSlot { cooldownButton = button, portrait = portrait });
+    }
+
+    public void StartCooldown(int seconds, int goodsId)
+    {
+        var icon = IconRepository.Instance.Clone(goodsId, instance: true);
+        icon.SetParent(portrait);
+        icon.Scale = new Vector2(.6f);
+        StartCooldown(seconds);
+    }
+
+    public void StartCooldown(int seconds)
+    {
+        cooldownButton.SetMax(seconds);
+        StartCooldown();
+    }
+
+    public void StartCooldown() => cooldownButton.StartCooldown();
+
+    public bool Active() => cooldownButton.Active();
+
+    protected override void OnStart()
+    {
+        cooldownButton.click = id =>
+        {
+            OnClick?.Invoke(this, id);
+            StartCooldown();
+        };
+        cooldownButton.progressCompleted = share => cooldownButton.SetTextEnable(share < .5f);
+    }
+}

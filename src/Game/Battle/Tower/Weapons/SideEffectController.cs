@@ -1,0 +1,41 @@
+namespace Game.Battle.Tower.Weapons;
+
+/// <summary>The effects on one owner: at most one of each kind. An ended effect leaves in the next update.</summary>
+public sealed class SideEffectController<T>(T owner)
+{
+    readonly Dictionary<int, SideEffectBase<T>> _currentEffects = [];
+    readonly Dictionary<int, SideEffectBase<T>> _pendingRemoveEffects = [];
+
+    /// <summary>The effect's id, or -1 when one of its kind is already on.</summary>
+    public int Add(SideEffectBase<T> effect)
+    {
+        if (_currentEffects.ContainsKey(effect.GetId()))
+            return -1;
+        effect.Ended = OnEnded;
+        _currentEffects[effect.GetId()] = effect;
+        effect.Enter(owner);
+        return effect.GetId();
+    }
+
+    public bool Contains(int id) => _currentEffects.ContainsKey(id);
+
+    public void Update()
+    {
+        foreach (var id in _pendingRemoveEffects.Keys)
+            _currentEffects.Remove(id);
+        _pendingRemoveEffects.Clear();
+        foreach (var effect in _currentEffects.Values.ToList())
+            effect.Update();
+    }
+
+    /// <summary>Ends every effect in full, so that a frozen visitor walks again and a stung one loses its tint.</summary>
+    public void Clear()
+    {
+        foreach (var effect in _currentEffects.Values.ToList().Where(effect => effect.Active))
+            effect.Exit();
+        _currentEffects.Clear();
+        _pendingRemoveEffects.Clear();
+    }
+
+    void OnEnded(SideEffectBase<T> effect) => _pendingRemoveEffects.TryAdd(effect.GetId(), effect);
+}
