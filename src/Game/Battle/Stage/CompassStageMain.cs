@@ -182,13 +182,13 @@ public sealed class CompassStageMain : ExtensionBase
         if (GameCore.Instance.battleChapterMax >= chapter)
         {
             UpdateRecord(modeId, chapter, level);
-            Log.Info("更新關卡介面");
+            Log.Info("The map moves on");
             BackToPicking(forceUpdate: true);
             controller.ShowNextChapterMessage(chapter);
         }
         else
         {
-            Log.Info("已經達到最大章節，請期待下一次的開放");
+            Log.Info("The last open chapter is reached");
             DoShowMaxChapterDialogMessage();
         }
     }
@@ -232,7 +232,7 @@ public sealed class CompassStageMain : ExtensionBase
     {
         Player.Instance.GetPlayerBank().Update(reply);
         controller.DoTreasureChestUpdate();
-        Log.Info("領取章節獎勵");
+        Log.Info("Chapter reward claimed");
     }
 
     void OnPlayStepLog(ProtoCmd reply)

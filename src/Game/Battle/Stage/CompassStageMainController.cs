@@ -252,7 +252,7 @@ public sealed class CompassStageMainController : Component
         if (playerController.GetCompassRecord().Energy - cost < 0)
         {
             DialogManager.Bubbles.Create(NotEnoughEnergy);
-            Log.Info("體力不足");
+            Log.Info("Not enough energy");
             return false;
         }
 
@@ -260,7 +260,7 @@ public sealed class CompassStageMainController : Component
         if (!enough)
         {
             DialogManager.Bubbles.Create(TeamTooSmall);
-            Log.Info("隊伍人數不足");
+            Log.Info("The team is too small");
         }
 
         return enough;

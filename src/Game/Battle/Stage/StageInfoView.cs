@@ -101,10 +101,10 @@ public sealed class StageInfoView : Component
     {
         txtRecommendDps.Text = "0";
         btnBackToTeamUp.Clicked += Show;
-        btnAddChallenging.Clicked += () => { Log.Info("購買挑戰次數"); OnPurchaseChallenges?.Invoke(); };
-        btnSmashOneTime.Clicked += () => { Log.Info("掃盪1次"); OnBatchBattle?.Invoke(1); };
-        btnSmashMoreTimes.Clicked += () => { Log.Info("掃盪5次"); OnBatchBattle?.Invoke(5); };
-        btnEnterForBattle.Clicked += () => { Log.Info("進入戰鬥"); OnEnterBattle?.Invoke(); };
-        btnBuyEnergy.Clicked += () => { Log.Info("購買體力"); OnBuyEnergy?.Invoke(); };
+        btnAddChallenging.Clicked += () => { Log.Info("Buy challenges"); OnPurchaseChallenges?.Invoke(); };
+        btnSmashOneTime.Clicked += () => { Log.Info("Quick show once"); OnBatchBattle?.Invoke(1); };
+        btnSmashMoreTimes.Clicked += () => { Log.Info("Quick show five times"); OnBatchBattle?.Invoke(5); };
+        btnEnterForBattle.Clicked += () => { Log.Info("Enter the show"); OnEnterBattle?.Invoke(); };
+        btnBuyEnergy.Clicked += () => { Log.Info("Buy energy"); OnBuyEnergy?.Invoke(); };
     }
 }

@@ -51,7 +51,7 @@ public sealed class StagePickUpHandler : Component
 
     public void UpdateChapterProgress(int current, int max)
     {
-        Log.Info($"目前章節的星星總數 {current}/{max}");
+        Log.Info($"Stars of the chapter: {current}/{max}");
         chapterChapterRewardView.SetProgress(current, max);
     }
 
@@ -72,7 +72,7 @@ public sealed class StagePickUpHandler : Component
         chapterSelector.Pick = (id, name) => GoToChapter?.Invoke(id, name);
         btnChapterInfo.Clicked += () =>
         {
-            Log.Info("顯示章節資訊");
+            Log.Info("Chapter information");
             OnShowInformationOfChapter?.Invoke();
         };
         levelSelector.PickLevel = level => PickLevel?.Invoke(level);
@@ -83,7 +83,7 @@ public sealed class StagePickUpHandler : Component
 
     void OnNext()
     {
-        Log.Info("前往下一個章節");
+        Log.Info("Next chapter");
         var index = chapterSelector.Next();
         Log.Info($"next newChapter {index + 1}");
         Refresh(index + 1);
@@ -93,7 +93,7 @@ public sealed class StagePickUpHandler : Component
 
     void OnPrevious()
     {
-        Log.Info("前往上一個章節");
+        Log.Info("Previous chapter");
         var index = chapterSelector.Previous();
         Log.Info($"previous newChapter {index + 1}");
         Refresh(index + 1);

@@ -55,7 +55,7 @@ public sealed class StagePickUpSlotView : Component
         if (index >= backgrounds.Length)
         {
             if (backgrounds.Length > 0)
-                Log.Warning($"超出範圍: {index}");
+                Log.Warning($"Out of range: {index}");
             return;
         }
 

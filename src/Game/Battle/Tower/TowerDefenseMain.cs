@@ -309,10 +309,10 @@ public sealed class TowerDefenseMain : ExtensionBase
 
             var newChapter = values[CompassExtension.DATA_0] == 1;
             var allPassed = values[CompassExtension.DATA_1] == 1;
-            Log.Info($"是否開啟新章節: {newChapter}");
+            Log.Info($"Opened the next chapter: {newChapter}");
             if (allPassed)
             {
-                Log.Info("已通過所有關卡");
+                Log.Info("Every level is passed");
                 DialogManager.Dialogs.Show(AllPassedDialog, DialogManager.Dialogs.Hide);
             }
 

@@ -66,7 +66,7 @@ public sealed class TowerDirector : Component
         timer.GameOver = () =>
         {
             GameOver?.Invoke();
-            Log.Info("遊戲結束");
+            Log.Info("The show is over");
         };
         heroManager.PlayFx = (goodsId, fx, position) =>
         {
@@ -107,7 +107,7 @@ public sealed class TowerDirector : Component
             heroManager.Attack(i, bullet.Find(BulletController.EState.Move), bullet, target);
             if (critical)
             {
-                Log.Info("觸發爆擊");
+                Log.Info("A critical hit");
                 hero.DoStrike();
             }
 

@@ -97,7 +97,7 @@ public sealed class TowerRoom : Component
     {
         DialogManager.Dialogs.Show(LeaveDialog, () =>
         {
-            Log.Info("離開戰鬥");
+            Log.Info("Leaving the show");
             exit?.Invoke();
             DialogManager.Dialogs.Hide();
         }, () => SetActive(true));
