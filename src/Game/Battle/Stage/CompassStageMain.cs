@@ -32,7 +32,7 @@ public sealed class CompassStageMain : ExtensionBase
     {
         var background = Ui.Image("battle/chapter1").Named("Background");
         var bgRepository = new Node("Backgrounds", [.. Enumerable.Range(1, 3).Select(c => Ui.Image($"battle/chapter{c}").Named($"{c}").Node)]).Inactive();
-        var bosses = new Node("Boss", [.. Bosses.Select(Boss)]);
+        var bosses = new Node("Boss", [.. Bosses.Select(skin => new Template(() => Boss(skin)).Build())]);
         var assets = new Node("Assets", new Node("Monster", bosses)).Inactive();
 
         var title = Ui.Label("", TextStyle.Title).Named("ChapterTitle");

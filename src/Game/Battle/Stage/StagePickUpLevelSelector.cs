@@ -18,7 +18,7 @@ public sealed class StagePickUpLevelSelector : Component
     public string npcLockStateName = "IdleLDark";
     public string npcUnLockStateName = "WalkL";
 
-    DelayQueue sequenceLoader = new(.02f);
+    readonly DelayQueue sequenceLoader = new(.02f);
 
     public void DoUpdate(int gameMode, int chId, int lvId, CompassStageController stageController, CompassStagePlayerController playerController)
     {
@@ -64,9 +64,8 @@ public sealed class StagePickUpLevelSelector : Component
             bgGo.Sprite = picture.Get<Image>().Sprite;
     }
 
-    protected override void OnStart()
+    protected override void OnCreate()
     {
-        sequenceLoader = new DelayQueue(showStageIntervalSeconds);
         foreach (var slot in slots)
             slot.Click = level => PickLevel?.Invoke(level);
     }

@@ -81,6 +81,8 @@ public sealed class TowerDefenseMain : ExtensionBase
         };
         var stage = new Node("Stage", [.. heroes.Select(hero => hero.Node), .. dummies, .. layers]).With(layerController, points, pools);
         var bullets = stage.Add(new TowerBulletManager { poolManager = pools });
+        foreach (var hero in heroes)
+            hero.Setup(bullets, layerController);
         var emitters = stage.Add(new TowerEmitterManager { poolManager = pools, layerController = layerController });
         var enemies = stage.Add(new TowerEnemyManager
         {
