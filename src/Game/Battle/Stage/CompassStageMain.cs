@@ -111,8 +111,8 @@ public sealed class CompassStageMain : ExtensionBase
         var view = StageInfoView.Build(backToTeam);
         var team = TeamUpMain.Build(teamUpId: 1, tabs: 1);
         var close = Ui.RoundButton("ui/close", Tone.Warn, 48).Named("Close").Pin(Anchor.TopRight, -10, -10);
-        var card = Ui.Stack(Ui.Column(view.Node, team.Node).Gap(10).Pad(26, 18), close.Node, backToTeam.Node.Inactive())
-            .On(Theme.Panel).Size(1040, 700).Named("LevelInfo").With(new PopIn());
+        var content = Ui.Column(view.Node, team.Node).Gap(18).Pad(28, 22);
+        var card = Ui.Stack(content, close.Node, backToTeam.Node.Inactive()).On(Theme.Panel).Width(1060).Named("LevelInfo").With(new PopIn());
         var canvas = Ui.Canvas(Depth.Popup, Ui.Shade(), card).Named("Information");
         handler = canvas.Node.Add(new StageInfoHandler { btnExit = close, stageInfoView = view, teamUpView = team, canvas = canvas });
         return canvas.Node;

@@ -68,6 +68,10 @@ public sealed class StageInfoHandler : Component
     {
         btnExit.Node.Active = !value;
         teamUpView.SetEditMode(value);
+
+        // Hidden parts take no room, so the editor fills the card while it is open.
+        teamUpView.panel.Active = value;
+        stageInfoView.Node.Active = !value;
         if (value)
         {
             stageInfoView.Hide();

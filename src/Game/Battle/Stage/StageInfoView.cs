@@ -27,7 +27,7 @@ public sealed class StageInfoView : Component
     {
         var subject = Ui.Label("", TextStyle.Heading).Named("Subject");
         StageInfoConditionalView[] goals = [StageInfoConditionalView.Build(3), StageInfoConditionalView.Build(2), StageInfoConditionalView.Build(1)];
-        GoodsRewardSlotView[] slots = [.. Enumerable.Range(0, 4).Select(i => GoodsRewardSlotView.Build(size: 76).Named($"Reward{i + 1}"))];
+        GoodsRewardSlotView[] slots = [.. Enumerable.Range(0, 4).Select(i => GoodsRewardSlotView.Build().Named($"Reward{i + 1}"))];
         var dps = Ui.Label("0", TextStyle.Strong).Named("Recommend");
         var energy = Ui.Label("", TextStyle.Strong).Named("Energy");
         var challenges = Ui.Label("", TextStyle.Strong).Named("Challenges");
@@ -38,13 +38,15 @@ public sealed class StageInfoView : Component
         var enter = Ui.Button(new TextId(6906), Tone.Gold).Named("Enter").MinSize(230);
 
         var facts = Ui.Column(
-                Ui.Row(Ui.Icon("ui/ticket", 28), Ui.Label(new TextId(6903), TextStyle.Caption), Ui.Spacer(), challenges, addChallenges.Node).Gap(6),
-                Ui.Row(Ui.Icon("ui/bolt", 28), Ui.Label(new TextId(6904), TextStyle.Caption), Ui.Spacer(), energy, buyEnergy.Node).Gap(6),
-                Ui.Row(Ui.Icon("ui/shield", 28), Ui.Label(new TextId(6905), TextStyle.Caption), Ui.Spacer(), dps).Gap(6))
-            .Gap(6).On(Theme.Well).Pad(14, 10);
+                Ui.Row(Ui.Icon("ui/ticket", 28), Ui.Label(new TextId(6903), TextStyle.Caption), Ui.Spacer(), challenges, addChallenges.Node).Gap(6).Height(40),
+                Ui.Row(Ui.Icon("ui/bolt", 28), Ui.Label(new TextId(6904), TextStyle.Caption), Ui.Spacer(), energy, buyEnergy.Node).Gap(6).Height(40),
+                Ui.Row(Ui.Icon("ui/shield", 28), Ui.Label(new TextId(6905), TextStyle.Caption), Ui.Spacer(), dps, new Node("Gap").Size(36)).Gap(6).Height(40))
+            .Gap(8).On(Theme.Well).Pad(14, 10);
         var goalsBox = Ui.Column([Ui.Label(new TextId(6901), TextStyle.Caption).Aligned(Anchor.Left), .. goals.Select(goal => goal.Node)]).Gap(4);
-        var rewards = Ui.Column(Ui.Label(new TextId(6902), TextStyle.Caption).Aligned(Anchor.Left), Ui.Row(slots.Select(slot => slot.Node)).Gap(8)).Gap(4);
-        var body = Ui.Column(subject, goalsBox, rewards, facts, Ui.Row(once.Node, five.Node, Ui.Spacer(), enter.Node).Gap(10)).Gap(12).Named("Info");
+        var rewards = Ui.Column(Ui.Label(new TextId(6902), TextStyle.Caption).Aligned(Anchor.Left), Ui.Row(slots.Select(slot => slot.Node)).Gap(8).Height(Theme.SlotSize)).Gap(8);
+        var left = Ui.Column(goalsBox, rewards).Gap(16).Grow();
+        var right = Ui.Column(facts, Ui.Row(once.Node.Grow(), five.Node.Grow()).Gap(10), enter.Node).Gap(12).Width(430);
+        var body = Ui.Column(subject, Ui.Row(left, right).Gap(28)).Gap(14).Named("Info");
         return body.Add(new StageInfoView
         {
             txtSubject = subject,

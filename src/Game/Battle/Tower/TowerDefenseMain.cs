@@ -62,12 +62,12 @@ public sealed class TowerDefenseMain : ExtensionBase
         foreach (var (i, hero) in heroes.Index())
         {
             var (column, row) = (i / 3, i % 3);
-            hero.Node.At(Anchor.Left, 60 + column * 150 + row * 30, 120 - row * 130);
-            Ui.Stack(bubbles[i]).On(Theme.Bubble).Pad(10, 4).Size(190, 40).Named("Bubble").At(Anchor.Center, 0, 86).SetParent(hero.Node);
+            hero.Node.At(Anchor.Left, 60 + column * 160 + row * 30, 10 - row * 115);
+            Ui.Stack(bubbles[i]).On(Theme.Bubble).Pad(10, 4).Size(190, 40).Named("Bubble").At(Anchor.Center, 60, 96).SetParent(hero.Node);
         }
 
         var dummies = Enumerable.Range(0, EnemyColumns * EnemyRows).Select(i =>
-            new Node($"Dummy{i + 1}").Size(0).At(Anchor.Right, -80 - i / EnemyRows * 110, 150 - i % EnemyRows * 130)).ToArray();
+            new Node($"Dummy{i + 1}").Size(0).At(Anchor.Right, -80 - i / EnemyRows * 110, 20 - i % EnemyRows * 120)).ToArray();
         var pools = new PoolManager
         {
             templateModel =
@@ -94,19 +94,20 @@ public sealed class TowerDefenseMain : ExtensionBase
         });
         var heroManager = stage.Add(new TowerHeroManager { hero = heroes, pointManager = points, messages = bubbles });
 
-        var fans = Enumerable.Range(0, 18).Select(i => new Node($"Fan{i + 1}").With(new Figure("figures/visitor", "HappyR")).Scaled(1.2f)
-            .At(Anchor.Top, -560 + i * 66, -40 - i % 2 * 22)).ToArray();
-        var stands = new Node("Audience", fans);
+        var fans = Enumerable.Range(0, 18).Select(i => new Node($"Fan{i + 1}").With(new Figure("figures/visitor", "HappyR")).Scaled(1.1f)
+            .At(Anchor.Top, -300 + i % 9 * 75 + i / 9 * 36, -176 + i / 9 * 40)).ToArray();
+        var benches = Ui.Image("battle/stands").Named("Stands").Size(760, 120).At(Anchor.Top, 0, -112);
+        var stands = new Node("Audience", [benches.Node, .. fans]);
         var audience = stands.Add(new AudienceController { spectators = fans });
 
         var timer = Ui.Label("", TextStyle.Title with { Size = 40 }).Named("Timer");
-        var timerBox = Ui.Row(Ui.Icon("ui/clock", 40), timer).Gap(6).On(Theme.Pill).Pad(18, 4).At(Anchor.Top, 0, -96);
+        var timerBox = Ui.Row(Ui.Icon("ui/clock", 40), timer).Gap(6).On(Theme.Pill).Pad(18, 4).At(Anchor.Top, 0, -14);
         var scoreText = Ui.Label("", TextStyle.SmallOutlined).Named("Killed");
         var bar = Ui.Gauge(Tone.Confirm).Named("ScoreBar").Width(220);
         var stars = UIStarComponent.Build(24, 3);
         var scorePanel = Ui.Column(Ui.Row(Ui.Icon("ui/heart", 28), Ui.Label(new TextId(6920), TextStyle.SmallOutlined), scoreText).Gap(6), bar.Node, stars.Node)
-            .Gap(4).On(Theme.Pill).Pad(16, 8).At(Anchor.TopLeft, 16, -96);
-        var leave = Ui.RoundButton("ui/door", Tone.Warn, 56).Named("Leave").At(Anchor.TopRight, -18, -96);
+            .Gap(4).On(Theme.Pill).Pad(16, 8).At(Anchor.TopLeft, 16, -14);
+        var leave = Ui.RoundButton("ui/door", Tone.Warn, 56).Named("Leave").At(Anchor.TopRight, -18, -14);
 
         TowerSkillEditSlot[] skills = [.. Enumerable.Range(0, HeroSlots).Select(TowerSkillEditSlot.Build)];
         var skillRow = Ui.Row(skills.Select(skill => skill.Node)).Gap(10).At(Anchor.BottomLeft, 20, 16);
@@ -147,7 +148,8 @@ public sealed class TowerDefenseMain : ExtensionBase
         var screen = Ui.Canvas(Depth.Screen + 5, background, stands, stage, timerBox, scorePanel, leave.Node, skillRow, power.Node, hint.Node,
                 banner, fever.Node, message.Node)
             .Named("Show").With(energy, new SceneSettingController { sortOrder = Depth.Screen + 4 });
-        var panels = Ui.Canvas(Depth.Popup + 5, win, lose).Named("Results");
+        var backdrop = new Node("Backdrop", Ui.Image("battle/chapter1").Named("Picture").Node, Ui.Shade()).Inactive();
+        var panels = Ui.Canvas(Depth.Popup + 5, backdrop, win, lose).Named("Results");
         var main = new TowerDefenseMain
         {
             room = room,
@@ -174,7 +176,7 @@ public sealed class TowerDefenseMain : ExtensionBase
         Node[] slots = [.. Enumerable.Range(0, 6).Select(i => UI.Slots.GoodsRewardSlotView.Build(size: 80).Named($"Reward{i + 1}").Node.Inactive())];
         var yes = Ui.Button(new TextId(6916), Tone.Confirm).Named("Continue").MinSize(220);
         var card = Ui.Column(Ui.Label(new TextId(6914), TextStyle.Title with { Color = Theme.Gold }), stars.Node, Ui.Row(slots).Gap(10), yes.Node)
-            .Gap(16).On(Theme.Panel).Pad(30, 24).Size(700, 420).Named("Win").With(new PopIn());
+            .Gap(18).On(Theme.Panel).Pad(34, 26).Width(700).Named("Win").With(new PopIn());
         card.LocalPosition = new Vector3(100, 100, 100) * 100;
         return (card, stars, slots, yes);
     }
@@ -183,7 +185,7 @@ public sealed class TowerDefenseMain : ExtensionBase
     {
         var yes = Ui.Button(new TextId(6916), Tone.Sea).Named("Continue").MinSize(220);
         var card = Ui.Column(Ui.Label(new TextId(6915), TextStyle.Heading), Ui.Icon("ui/fish", 96), yes.Node)
-            .Gap(16).On(Theme.Panel).Pad(30, 24).Size(600, 360).Named("Lose").With(new PopIn());
+            .Gap(18).On(Theme.Panel).Pad(34, 26).Width(600).Named("Lose").With(new PopIn());
         card.LocalPosition = new Vector3(100, 100, 100) * 100;
         return (card, yes);
     }
@@ -336,7 +338,14 @@ public sealed class TowerDefenseMain : ExtensionBase
         });
     }
 
-    static void Show(Node panel) => panel.LocalPosition = Vector3.Zero;
+    // The show's canvas goes off with its end, so the panel brings the chapter's backdrop of its own.
+    void Show(Node panel)
+    {
+        var backdrop = panel.Parent!.Child("Backdrop");
+        backdrop.Child("Picture").Get<Image>().Sprite = bgImage.Sprite;
+        backdrop.Active = true;
+        panel.LocalPosition = Vector3.Zero;
+    }
 
     public void OnExit() => LoadingSceneManager.Instance.UnloadScene(EScene.TowerSettingScene);
 }

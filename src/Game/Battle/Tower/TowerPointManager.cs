@@ -15,6 +15,8 @@ public sealed class TowerPointManager : Component
 
     const float Rise = 70;
     const float Seconds = .7f;
+    const float HeroRise = 40;
+    const float VisitorRise = 120;
 
     public required TowerLayerController layerController;
     public float interval = .05f;
@@ -44,7 +46,8 @@ public sealed class TowerPointManager : Component
         };
         var label = Ui.Label(text, style).Named(styleName).Size(140, 44);
         layerController.Attach(TowerLayerController.ELayer.Pointer, label.Node);
-        label.Node.Position = position + new Vector3(Rng.Range(-14f, 14f), 110, 0);
+        var above = styleName.StartsWith("Hero", StringComparison.Ordinal) ? HeroRise : VisitorRise;
+        label.Node.Position = position + new Vector3(Rng.Range(-14f, 14f), above, 0);
         label.Node.TweenLocalY(label.Node.LocalPosition.Y + Rise, Seconds).Ease(Ease.OutCubic);
         if (styleName is CriticalPoint or HeroCriticalPoint)
             label.Node.PunchScale(.3f, .3f);

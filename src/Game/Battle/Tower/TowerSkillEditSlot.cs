@@ -22,7 +22,7 @@ public sealed class TowerSkillEditSlot : Component
     {
         var icon = IconRepository.Instance.Clone(goodsId, instance: true);
         icon.SetParent(portrait);
-        icon.Scale = new Vector2(.6f);
+        icon.Size(58);
         StartCooldown(seconds);
     }
 

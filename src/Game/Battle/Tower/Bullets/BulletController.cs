@@ -95,7 +95,12 @@ public sealed class BulletController : Component
         }
     }
 
-    protected override void OnCreate() => Hide();
+    protected override void OnCreate()
+    {
+        Hide();
+        if (Node.Find<PoolEntity>() is { Die: false })
+            Node.LocalPosition = Constants.HidePosition;
+    }
 
     void UpdateStage()
     {

@@ -34,6 +34,12 @@ public sealed class TowerEmitterEntity : Component
         }
     }
 
+    protected override void OnCreate()
+    {
+        if (Node.Find<PoolEntity>() is { Die: false })
+            Node.LocalPosition = Constants.HidePosition;
+    }
+
     protected override void OnUpdate()
     {
         if (!Active)

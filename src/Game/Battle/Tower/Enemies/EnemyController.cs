@@ -37,6 +37,7 @@ public sealed class EnemyController : Component
     public Action<EnemyController, string>? EndState;
 
     public required Label hpPoint;
+    public required Slider patience;
     public required EnemyData enemyData;
     public required Figure mc;
     public required Node body;
@@ -60,8 +61,8 @@ public sealed class EnemyController : Component
     {
         var figure = new Node("Figure").With(new Figure("figures/visitor", "WalkL"));
         figure.Scale = new Vector2(1.8f);
-        var hp = Ui.Label("", TextStyle.SmallOutlined).Named("Hp").Size(90, 24).At(Anchor.Center, 0, 150);
-        var heart = Ui.Shape(Theme.Pill).Size(84, 26).At(Anchor.Center, 0, 150);
+        var hp = Ui.Label("", TextStyle.SmallOutlined).Named("Hp");
+        var patience = Ui.Gauge(Tone.Warn, hp).Named("Patience").Width(96).At(Anchor.Center, 0, 150);
         Node[] markers =
         [
             Ui.Icon("battle/freeze", 70).Named("Freeze").At(Anchor.Center, 0, 60).Node,
@@ -72,9 +73,9 @@ public sealed class EnemyController : Component
             Ui.Icon("battle/poison", 44).Named("Poison").At(Anchor.Center, 36, 60).Node,
         ];
         var body = new Node("Body", [figure, .. markers]);
-        var node = new Node(poolName, body, heart.Node, hp.Node).Size(0).With(new PoolEntity { primaryKey = poolName, size = 18 });
+        var node = new Node(poolName, body, patience.Node).Size(0).With(new PoolEntity { primaryKey = poolName, size = 18 });
         var data = node.Add(new EnemyData());
-        node.Add(new EnemyController { hpPoint = hp, enemyData = data, mc = figure.Get<Figure>(), body = body, markers = markers });
+        node.Add(new EnemyController { hpPoint = hp, patience = patience, enemyData = data, mc = figure.Get<Figure>(), body = body, markers = markers });
         return node;
     }
 
@@ -114,7 +115,7 @@ public sealed class EnemyController : Component
     public bool SetDamage(int value)
     {
         Hp = Math.Clamp(Hp - value, 0, enemyData._maxHp);
-        hpPoint.Text = $"{Hp}";
+        ShowHp();
         return Hp < 1;
     }
 
@@ -123,7 +124,7 @@ public sealed class EnemyController : Component
         SideEffects?.Clear();
         SetColor(Color.White);
         Hp = enemyData._maxHp;
-        hpPoint.Text = $"{Hp}";
+        ShowHp();
     }
 
     public void DoUpdate()
@@ -147,10 +148,20 @@ public sealed class EnemyController : Component
 
     protected override void OnCreate()
     {
+        // A copy that waits in its pool waits out of sight.
+        if (Node.Find<PoolEntity>() is { Die: false })
+            Node.LocalPosition = Constants.HidePosition;
         body.Add(new Engine.Drawing.TintGroup());
         SideEffects = new Weapons.SideEffectController<EnemyController>(this);
         foreach (var marker in markers)
             marker.Active = false;
+    }
+
+    void ShowHp()
+    {
+        hpPoint.Text = $"{Hp}";
+        patience.Max = Math.Max(1, enemyData._maxHp);
+        patience.Value = Hp;
     }
 
     void UpdateState()
