@@ -106,6 +106,9 @@ static class EntityTemplates
         _ when GoodsConverter.IsAquariumLab(goodsId) => new BuildingLabEntity(),
         _ when GoodsConverter.IsPunCar(goodsId) => new PunCarEntity { topDummy = top, distance = 5 },
 
+        // The pond is scenery by its goods, but it is entered like a building.
+        _ when GoodsConverter.IsFishingField(goodsId) => new BuildingDynamicEntity(),
+
         // Scenery that cannot be moved must not take a press that is meant for a building behind it.
         _ when GoodsConverter.IsDeco(goodsId) =>
             new DecoEntity { enableBox2d = GoodsManager.Instance.GetBuildDef(goodsId).CanModify == 1 },
