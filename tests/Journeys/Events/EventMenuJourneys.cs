@@ -30,7 +30,11 @@ public sealed class EventMenuJourneys
 
         game.Click("EventMenu/Tab0").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel").Click("Poster3/Open").WaitFor("Spin/Wheel");
         game.Click("Spin/Close").WaitUntilGone("Spin/Wheel");
-        game.Click("EventMenu/Close").WaitUntilGone("Poster3/Open").WaitUntilGone("EventMenu/Tab0");
+
+        // The tasks' poster leads to the task list, opened on the achievements.
+        game.Click("EventMenu/Tab3").WaitFor("Poster1/Open").Wait(.5f).Picture("event-menu-tasks");
+        game.Click("Poster1/Open").WaitFor("AchievementSlot").Click("Tasks/Close").WaitUntilGone("AchievementSlot");
+        game.Click("EventMenu/Close").WaitUntilGone("Poster1/Open").WaitUntilGone("EventMenu/Tab0");
 
         game.Relaunch().Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1/Received");
         Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);

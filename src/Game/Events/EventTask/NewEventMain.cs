@@ -18,6 +18,7 @@ public sealed class NewEventMain : Component
 
     static readonly TextId GiftCaption = new(4170);
     static readonly TextId WheelCaption = new(4171);
+    static readonly TextId TasksCaption = new(4333);
 
     /// <summary>The tabs, each with its scene, its schedule, and whether it shows without one.</summary>
     static readonly TextId WheelNewsCaption = new(4196);
@@ -28,6 +29,7 @@ public sealed class NewEventMain : Component
         (WheelNewsCaption, "ui/megaphone", EScene.EventPosterScene_3, 0),
         (GiftCaption, "ui/gift", EScene.EventLoginGiftScene2, 2),
         (WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
+        (TasksCaption, "ui/tasks", EScene.EventPosterScene_1, 0),
     ];
 
     EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
