@@ -77,6 +77,9 @@ public enum EScene
     TradingExchangeMapScene = 1013,
     DecoBonusScene = 1014,
     SummaryScene = 1016,
+    GardenPictureScene = 1186,
+    BeachPictureScene = 1187,
+    HarbourPictureScene = 1188,
 
     // Events.
     FirstDepositEventScene = 40,
