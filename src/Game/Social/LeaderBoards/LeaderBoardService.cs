@@ -1,0 +1,81 @@
+using Game.Framework.Repositories;
+using Game.Net.Lobby;
+using Game.Social.Friends;
+
+namespace Game.Social.LeaderBoards;
+
+/// <summary>
+/// Draws one board: it parses a reply's rows, keeps them in its kind's cache for a while, sorts them by score and numbers
+/// them, and fills one row for each. Equal scores share a place.
+/// </summary>
+public abstract class LeaderBoardService<TModel, TView> : ILeaderBoardService
+    where TModel : ILeaderBoardModel, new()
+    where TView : LeaderBoardBaseView
+{
+    const int Rows = 0;
+
+    readonly Node content;
+    readonly Dictionary<int, TView> displayContainer = [];
+    readonly LeaderBoardDataRepositories<TModel> repository = new();
+    readonly CacheProvider<LeaderBoardDataRepositories<TModel>> cache;
+    readonly string slotName;
+    readonly int hostNinId;
+
+    protected LeaderBoardService(int hostNinId, Node content, string slotName, CacheProvider<LeaderBoardDataRepositories<TModel>> cache)
+    {
+        (this.hostNinId, this.content, this.slotName, this.cache) = (hostNinId, content, slotName, cache);
+    }
+
+    /// <summary>The cache of a kind: made by its first board of this launch, with that board's lifetime.</summary>
+    protected static CacheProvider<LeaderBoardDataRepositories<TModel>> CacheOf(
+        PerLaunch<CacheProvider<LeaderBoardDataRepositories<TModel>>?> kind, int expiredSeconds) =>
+        kind.Value ??= new(expiredSeconds);
+
+    public virtual void Clear()
+    {
+        content.DestroyChildren();
+        displayContainer.Clear();
+    }
+
+    public virtual void SetData(int index, IEnumerable<ProtoObj> rows)
+    {
+        repository.Parse(rows);
+        cache.Update(index, repository);
+    }
+
+    public virtual bool Expired() => cache.Expired();
+
+    public virtual void Update()
+    {
+        if (!cache.Empty())
+            Draw(cache.Get(Rows).GetList());
+    }
+
+    public void UpdateReceived() => Draw(repository.GetList());
+
+    public bool IsMe(int ninId) => ninId == hostNinId;
+
+    protected abstract void DoUpdate(TModel row, TView view, int rankIndex);
+
+    void Draw(IEnumerable<TModel> rows)
+    {
+        var rank = 1;
+        var previous = -1;
+        foreach (var row in rows.OrderByDescending(row => row.Score).ToList())
+        {
+            var view = Template.Get(slotName).Instantiate(content).Get<TView>();
+            (view.Node.LocalPosition, view.Node.Scale, view.Node.Name) = (Vector3.Zero, Vector2.One, $"{row.NinId}");
+            displayContainer[row.Rank] = view;
+            if (row.Score < previous)
+                rank++;
+            previous = row.Score;
+            DoUpdate(row, view, rank);
+            if (IsMe(row.NinId))
+                continue;
+            var (ninId, code) = (row.NinId, row.Code);
+            view.onVisit = _ => SocialSender.SendEnterVisitFarm(ninId);
+            view.onAddBuddy = _ => SocialSender.SendApplyForFriend(hostNinId, code);
+            view.onOpenProfile = _ => WorldMapSender.SendOpenOtherProfile(hostNinId, ninId);
+        }
+    }
+}
