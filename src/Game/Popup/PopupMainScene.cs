@@ -6,9 +6,11 @@ public sealed class PopupMainScene : Component
     public required Button btnClose { get; init; }
     public EScene[] unloadScene { get; init; } = [EScene.EventTopUpScene];
 
-    protected override void OnStart() => btnClose.Clicked += () =>
+    protected override void OnStart() => btnClose.Clicked += Close;
+
+    public void Close()
     {
         foreach (var scene in unloadScene)
             LoadingSceneManager.Instance.UnloadScene(scene);
-    };
+    }
 }

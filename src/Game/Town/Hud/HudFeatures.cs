@@ -127,6 +127,7 @@ static class HudFeatures
             Badge = Badge.Exhibition,
             Open = () => Notification.Instance.OpenExhibition(ExhibitionPage),
         },
+        new("EventHall", "bell", new(4341), Gate.Activity, EScene.EventScene),
         new("Restaurant", "chef", new(3831), Gate.Data3, EScene.FloatingRestaurantScene),
         new("Merge", "merge", new(6200), Gate.Data4, EScene.MergeGameScene1),
         new("Adventure", "bolt", new(2932), Gate.Mari, EScene.MariStageScene)
