@@ -66,6 +66,7 @@ public enum EScene
     TrainDealScene = 1000,
     RewardScene = 1001,
     DeletingAccountScene = 1002,
+    GsTrainDealScene = 1003,
     SoloScene = 1004,
     DramaScene = 1005,
     BadgeScene = 1006,
