@@ -42,6 +42,7 @@ public sealed class TrainJourneys
 
         // The super stars of the week, then an order thrown away leaves the train waiting for the next.
         game.Click("Station/SuperStars").WaitFor("SuperStars/Star1/Rank").Picture("train-super-stars").Click("SuperStars/Close");
+        game.Click("Station/Leaderboard").WaitFor("Rankings/OwnRank").Click("Rankings/Close").WaitUntilGone("Rankings/OwnRank");
         game.Click("Station/Train2/ThrowAway").Click("Dialog/Confirm").WaitFor("Station/Train2/Resting");
         var score = game.TextOf("Station/Score");
         game.Relaunch();

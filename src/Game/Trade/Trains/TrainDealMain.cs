@@ -66,8 +66,9 @@ public sealed class TrainDealMain : ExtensionBase
         var score = Ui.Label("", TextStyle.Heading).Named("Score");
         var starButton = Ui.Button(Ui.Row(Ui.Icon("ui/star", 30), Ui.Label(new TextId(5287), TextStyle.Outlined)).Gap(6), Tone.Gold)
             .Named("SuperStars");
+        var leaderboard = Ui.RoundButton("ui/trophy", Tone.Sea, 48).Named("Leaderboard");
         var page = Ui.Column(
-            Ui.Row(Ui.Icon("ui/trophy", 36), score, Ui.Spacer(), starButton).Gap(10),
+            Ui.Row(leaderboard, score, Ui.Spacer(), starButton).Gap(10),
             Ui.Row(panels.Select(panel => panel.Node)).Gap(14).Grow(),
             rewards.Node.Height(96)).Gap(10);
         var stars = DealTrainSuperStarDayOfWeek.Build(SuperStarPlaces);
@@ -78,7 +79,7 @@ public sealed class TrainDealMain : ExtensionBase
         return frame.With(new TrainDealMain
         {
             manager = manager,
-            view = frame.Node.Add(new TrainDealView { txtScore = score }),
+            view = frame.Node.Add(new TrainDealView { txtScore = score, btnLeaderboard = leaderboard }),
             superStars = stars,
             btnSuperStar = starButton,
         });

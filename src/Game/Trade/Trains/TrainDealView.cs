@@ -1,3 +1,4 @@
+using Game.Social.LeaderBoards;
 using Game.User.Trains;
 
 namespace Game.Trade.Trains;
@@ -8,8 +9,11 @@ public sealed class TrainDealView : Component
     static readonly TextId PeriodScore = new(5286);
 
     public required Label txtScore { get; init; }
+    public required Button btnLeaderboard { get; init; }
 
     public PlayerTrainDealHistoryController? history { get; set; }
+
+    protected override void OnStart() => btnLeaderboard.Clicked += () => LeaderBoardMain.Open(LeaderBoardTag.TrainDeal);
 
     public void DoUpdate()
     {
