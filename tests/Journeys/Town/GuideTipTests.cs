@@ -7,6 +7,7 @@ namespace Journeys.Town;
 public sealed class GuideTipTests
 {
     const int Farm = 100000001;
+    const int Bakery = 100000003;
     const int FeedMill = 100000002;
     const int Aquarium = 101000001;
     const int Clownfish = 300000001;
@@ -51,6 +52,23 @@ public sealed class GuideTipTests
         game.WaitForTown().Wait(1);
         Assert.NotEmpty(game.Objects(Farm));
         Assert.DoesNotContain(Tips(), tip => tip.anima.Node.IsShown);
+    }
+
+    [Fact]
+    public void A_factorys_hint_rises_over_the_time_of_a_site_beside_it_and_settles_once_the_site_is_done()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            var site = player.Place(Bakery, 40, 23);
+            (site["se"], site.EndsAt) = (0, player.World.Now.AddSeconds(20));
+        });
+        var farm = game.Object(Farm).GetId();
+        game.WaitUntil(() => Hinted(game, farm)).WaitFor("BuildingIdentity/Finish").Wait(.5f).Picture("guide-tip-over-site");
+        var label = game.Find("BuildingIdentity").Box.WorldBounds;
+        Assert.False(HintOf(game, farm)!.Box.WorldBounds.Overlaps(label), "the hint covers the site's time");
+
+        game.WaitUntilGone("BuildingIdentity", seconds: 40).Wait(.5f);
+        Assert.Equal(0, HintOf(game, farm)!.Parent!.LocalPosition.Y);
     }
 
     static List<GuideTipBase> Tips() => Scenes.FindAll<GuideTipBase>();

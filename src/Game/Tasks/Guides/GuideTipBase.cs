@@ -10,6 +10,9 @@ public abstract class GuideTipBase : Component
     /// <summary>The height of the hint's tail above the building's top.</summary>
     const float Lift = 12;
 
+    /// <summary>World units left between a hint and a site's label that it had to rise over.</summary>
+    const float LabelGap = .05f;
+
     public required TweenPlayer anima { get; init; }
 
     /// <summary>In front of the town's objects.</summary>
@@ -100,6 +103,33 @@ public abstract class GuideTipBase : Component
     }
 
     protected override void OnDestroy() => UnregisterEventListener();
+
+    /// <summary>The label of a site next to the building says how long the work takes: the hint rises above it, and settles again once it is gone.</summary>
+    protected override void OnLateUpdate()
+    {
+        if (!Shown || anima.Node.Parent is not { } canvas)
+            return;
+        var risen = canvas.LocalPosition.Y;
+        var mine = anima.Node.Box.WorldBounds.Shifted(0, -risen);
+        var lift = 0f;
+        for (var moved = true; moved;)
+        {
+            moved = false;
+            var labels = Game.Town.Placement.BuildingIdentityComponent.Shown;
+            for (var index = 0; index < labels.Count; index++)
+            {
+                var label = labels[index];
+                if (label.Node.IsShown && label.Node.Box.WorldBounds is var other && mine.Shifted(0, lift).Overlaps(other))
+                {
+                    lift = other.Top - mine.Y + LabelGap;
+                    moved = true;
+                }
+            }
+        }
+
+        if (lift != risen)
+            canvas.LocalPosition = canvas.LocalPosition with { Y = lift };
+    }
 
     /// <summary>A bubble with an icon, bobbing over the building; its node is the point of the tail.</summary>
     protected static Node Build<T>(GuideBridge.EType type, string icon, Func<TweenPlayer, T> make) where T : GuideTipBase

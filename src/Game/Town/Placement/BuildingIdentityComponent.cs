@@ -12,6 +12,8 @@ public sealed class BuildingIdentityComponent : Component
     const int FinishNowDialog = 24;
     const int Currency = GoodsConverter.ArenaCoin;
 
+    static readonly PerLaunch<List<BuildingIdentityComponent>> Switched = new(() => []);
+
     bool fixTimeFlag;
     Action? closeQuestion;
 
@@ -29,6 +31,9 @@ public sealed class BuildingIdentityComponent : Component
     public int GoodsId { get; set; }
 
     public ObjectPool? Pool { get; set; }
+
+    /// <summary>The labels of the town that are switched on, for what must keep clear of them.</summary>
+    public static IReadOnlyList<BuildingIdentityComponent> Shown => Switched.Value;
 
     /// <summary>A label that stands on its node with its lower edge.</summary>
     public static BuildingIdentityComponent Build()
@@ -96,11 +101,16 @@ public sealed class BuildingIdentityComponent : Component
         btn.Clicked = SendToServer;
     }
 
-    protected override void OnEnable() => btn.Interactable = true;
+    protected override void OnEnable()
+    {
+        btn.Interactable = true;
+        Switched.Value.Add(this);
+    }
 
     // A site that is finished while the price of finishing it is asked leaves with its label, and takes the question along.
     protected override void OnDisable()
     {
+        Switched.Value.Remove(this);
         closeQuestion?.Invoke();
         closeQuestion = null;
     }
