@@ -4,7 +4,6 @@ namespace Server.Accounts;
 static class GameLogin
 {
     const int SessionExpiredDialog = 29;
-    const int GuildBoatSailingSeconds = 8 * 60 * 60;
     const int FishEvolutionMinRank = 3;
 
     [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN_VERIFY, Anonymous = true)]
@@ -12,7 +11,7 @@ static class GameLogin
     {
         var account = SessionOwner(call, "d0");
         call.Reply.StrDict["nk"] = call.World.FindPlayer(account.Id)?.Nickname ?? "";
-        call.Reply.IntDict["d10"] = GuildBoatSailingSeconds;
+        call.Reply.IntDict["d10"] = Social.Freighter.SailingSeconds;
         if (call.World.Suffers(Outage.OutdatedClient))
             call.ReplyAs("j");
         else if (call.World.Suffers(Outage.ContentChanged))

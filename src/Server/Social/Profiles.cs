@@ -43,8 +43,8 @@ public static class Profiles
     [Command(ProfileExtension.Code, ProfileExtension.Logout)]
     static void Logout(Call call) { }
 
-    /// <summary>The goods ids of the boats that the player's guild sails with. A player without a guild has none.</summary>
-    public static IEnumerable<int> Boats(Player player) => player.Rows(RecordKeys.GuildBoatTeams).Select(boat => boat["gid"]).Where(id => id > 0);
+    /// <summary>The goods ids of the boats that the player owns.</summary>
+    public static IEnumerable<int> Boats(Player player) => Freighter.BoatsOf(player);
 
     /// <summary>The fish of a line-up. A neighbour, who lines up nothing, shows off its first fish.</summary>
     public static ProtoObj Showcase(Player player, int teamId)

@@ -13,6 +13,9 @@ static class SocialGuides
     [Scene(EScene.GsGuild)]
     static Node Guild() => Build(EScene.GsGuild, new(2929), ("ui/flag", new(4930)), ("ui/coin", new(4931)), ("ui/friends", new(4932)));
 
+    [Scene(EScene.GsFreighter)]
+    static Node Freighter() => Build(EScene.GsFreighter, new(4906), ("ui/shop", new(5003)), ("ui/coin", new(5004)), ("ui/flag", new(5005)));
+
     [Scene(EScene.GsHelper)]
     static Node Cooperation() => Build(EScene.GsHelper, new(4500), ("ui/coin", new(4508)), ("ui/friends", new(4509)));
 

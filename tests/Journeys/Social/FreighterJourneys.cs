@@ -1,0 +1,42 @@
+using Common.Goods;
+
+namespace Journeys.Social;
+
+public class FreighterJourneys
+{
+    const int Dinghy = 914000001;
+    const int Kelp = 700000001;
+
+    [Fact]
+    public void A_member_buys_a_boat_sends_it_to_the_fleet_loads_the_freighter_and_takes_the_boat_back()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.DIAMOND, 500);
+            player.Give(GoodsConverter.GOLD, 20000);
+            player.Give(Kelp, 30);
+        });
+        game.Click("Hud/Menu").Click("HomeMenu/Guild").Click("Guild/Found").Click("GuildCreateView/Name").Type("Gull Wing")
+            .Click("GuildCreateView/Ok").Click("Dialog/Confirm").WaitForText("Guild/GuildInfo/Name", "Gull Wing");
+        if (game.Sees("Guide/GotIt"))
+            game.Click("Guide/GotIt");
+
+        game.Click("Guild/GuildInfo/Freighter").WaitFor("Freighter/TeamUp/Status");
+        game.Click("Guide/GotIt").WaitUntilGone("Guide/GotIt").Picture("freighter");
+
+        game.Click("Freighter/TeamUp/Boats").WaitFor($"Guard/List/{Dinghy}/Unlock");
+        game.Click($"Guard/List/{Dinghy}/Unlock").Click("Dialog/Confirm").WaitFor($"Guard/List/{Dinghy}/Sail").Picture("freighter-boats");
+        game.Click($"Guard/List/{Dinghy}/Sail").Click("Dialog/Confirm").WaitFor($"Guard/List/{Dinghy}/InFleet");
+        game.Click("Guard/Close").WaitFor("Freighter/TeamUp/Place0/Remove");
+        game.WaitUntil(() => game.TextOf("Freighter/TeamUp/Status").Contains("gathering"), "the fleet gathering");
+
+        game.Click("Freighter/TeamUp/Load").WaitFor($"Loading/Goods/{Kelp}").Click($"Loading/Goods/{Kelp}").WaitForText("Loading/Quantity", "34/20");
+        game.Click("Loading/LoadOne").WaitForText("Loading/Quantity", "33/19");
+        game.Click("Loading/LoadTen").WaitForText("Loading/Quantity", "23/9").Picture("freighter-cargo");
+        game.Click("Loading/Close").WaitUntilGone("Loading/Quantity");
+
+        game.Click("Freighter/TeamUp/Place0/Remove").Click("Dialog/Confirm").WaitUntilGone("Freighter/TeamUp/Place0/Remove");
+        game.Click("Freighter/TeamUp/Boats").WaitFor($"Guard/List/{Dinghy}/Sail");
+    }
+}
