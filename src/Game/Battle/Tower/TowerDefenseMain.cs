@@ -2,7 +2,9 @@ using Engine.Figures;
 using Game.Battle.Stage;
 using Game.Battle.Tower.Bullets;
 using Game.Battle.Tower.Enemies;
+using Game.Battle.Tower.Fever;
 using Game.Battle.Tower.Heroes;
+using Game.Battle.Tower.Panels;
 using Game.Framework.EventBus;
 using Game.Framework.Pools;
 using Game.Framework.Saves;
@@ -32,14 +34,14 @@ public sealed class TowerDefenseMain : ExtensionBase
 
     public required TowerRoom room;
     public required TowerLayerController layerController;
-    public required Label message;
-    public required Node winView;
-    public required Node loseView;
-    public required UIStarComponent winStars;
-    public required Node[] winSlots;
+    public required TowerMessageController messageController;
+    public required TowerWinView winView;
+    public required TowerLoseView loseView;
+    public required TowerSkillView skillView;
     public required Label score;
     public required Slider scoreBar;
     public required UIStarComponent scoreStars;
+    public required Node scoreFx;
     public required Image bgImage;
     public required Node canvas;
 
@@ -47,6 +49,8 @@ public sealed class TowerDefenseMain : ExtensionBase
     bool pause;
     TowerScoreViewModel? scoreModel;
     CompassStoryService? story;
+    readonly TowerWinViewModel win = new();
+    readonly TowerLoseViewModel lose = new();
 
     public override EScene GetScene() => EScene.TowerSettingScene;
 
@@ -105,7 +109,8 @@ public sealed class TowerDefenseMain : ExtensionBase
         var scoreText = Ui.Label("", TextStyle.SmallOutlined).Named("Killed");
         var bar = Ui.Gauge(Tone.Confirm).Named("ScoreBar").Width(220);
         var stars = UIStarComponent.Build(24, 3);
-        var scorePanel = Ui.Column(Ui.Row(Ui.Icon("ui/heart", 28), Ui.Label(new TextId(6920), TextStyle.SmallOutlined), scoreText).Gap(6), bar.Node, stars.Node)
+        var scoreFx = Ui.Icon("ui/heart", 40).Named("Fx").Pin(Anchor.TopLeft, -10, 10).Node.Inactive();
+        var scorePanel = Ui.Column(Ui.Row(Ui.Icon("ui/heart", 28), Ui.Label(new TextId(6920), TextStyle.SmallOutlined), scoreText).Gap(6), bar.Node, stars.Node, scoreFx)
             .Gap(4).On(Theme.Pill).Pad(16, 8).At(Anchor.TopLeft, 16, -14);
         var leave = Ui.RoundButton("ui/door", Tone.Warn, 56).Named("Leave").At(Anchor.TopRight, -18, -14);
 
@@ -121,8 +126,14 @@ public sealed class TowerDefenseMain : ExtensionBase
 
         var cgFigure = new Node("Figure").Size(0).At(Anchor.Left, 240, -40);
         var banner = Ui.Stack(cgFigure).On(Theme.Plate(Tone.Violet, 0)).Size(1400, 200).Named("CutIn").At(Anchor.Center);
-        var fever = Ui.Label(new TextId(6925), TextStyle.Title with { Size = 46, Color = Theme.Gold }).Named("Fever").At(Anchor.Top, 0, -190);
-        var cg = banner.Add(new HeroCgRepository { banner = banner, figureHolder = cgFigure, feverBoard = fever.Node });
+        TowerFeverBoard[] boards = [TowerFeverBoard.Build("FeverLeft"), TowerFeverBoard.Build("FeverRight")];
+        boards[0].Node.At(Anchor.Top, -470, -120);
+        boards[1].Node.At(Anchor.Top, 470, -120);
+        var glow = Enumerable.Range(1, 3).Select(rank => Ui.Shape(new ShapeStyle(Color.Clear, 0) { Outline = Theme.Gold.WithAlpha(.3f * rank), OutlineWidth = 6 * rank })
+            .Named($"Glow{rank}").Node).ToList();
+        var feverLayer = new Node("FeverGlow", [.. glow]).Add(new TowerFeverEffectLayer { gos = glow });
+        var fever = new Node("Fever", [feverLayer.Node, .. boards.Select(board => board.Node)]);
+        var cg = stage.Add(new HeroCgRepository { banner = banner, figureHolder = cgFigure });
 
         var director = stage.Add(new TowerDirector
         {
@@ -137,87 +148,73 @@ public sealed class TowerDefenseMain : ExtensionBase
             emitterManager = emitters,
             energyController = energy,
             towerPower = power,
+            towerFeverBoards = boards,
+            feverEffectLayer = feverLayer,
             cgRepository = cg,
         });
         var room = stage.Add(new TowerRoom { director = director, btnExit = leave });
 
-        var message = Ui.Label("", TextStyle.Title with { Size = 60 }).Named("Message").At(Anchor.Center, 0, 60);
-        var (win, winStars, winSlots, winYes) = BuildWin();
-        var (lose, loseYes) = BuildLose();
+        var start = TowerMessageView.Build("StartMessage", new TextId(6912));
+        var over = TowerMessageView.Build("GameOverMessage", new TextId(6913));
+        var messages = new Node("Messages", start.Node, over.Node).Add(new TowerMessageController { startMessage = start, gameOverMessage = over });
+        var skillView = skillRow.Add(new TowerSkillView { buts = skills });
+        var winView = TowerWinView.Build();
+        var loseView = TowerLoseView.Build();
         var background = Ui.Image("battle/chapter1").Named("Background");
         var screen = Ui.Canvas(Depth.Screen + 5, background, stands, stage, timerBox, scorePanel, leave.Node, skillRow, power.Node, hint.Node,
-                banner, fever.Node, message.Node)
+                fever, banner, messages.Node)
             .Named("Show").With(energy, new SceneSettingController { sortOrder = Depth.Screen + 4 });
         var backdrop = new Node("Backdrop", Ui.Image("battle/chapter1").Named("Picture").Node, Ui.Shade()).Inactive();
-        var panels = Ui.Canvas(Depth.Popup + 5, backdrop, win, lose).Named("Results");
+        var panels = Ui.Canvas(Depth.Popup + 5, backdrop, winView.Node, loseView.Node).Named("Results");
         var main = new TowerDefenseMain
         {
             room = room,
             layerController = layerController,
-            message = message,
-            winView = win,
-            loseView = lose,
-            winStars = winStars,
-            winSlots = winSlots,
+            messageController = messages,
+            winView = winView,
+            loseView = loseView,
+            skillView = skillView,
             score = scoreText,
             scoreBar = bar,
             scoreStars = stars,
+            scoreFx = scoreFx,
             bgImage = background,
             canvas = screen.Node,
         };
-        winYes.Clicked = main.OnExit;
-        loseYes.Clicked = main.OnExit;
         return new Node(nameof(EScene.TowerSettingScene), screen.Node, panels.Node).With(main);
     }
-
-    static (Node, UIStarComponent, Node[], Button) BuildWin()
-    {
-        var stars = UIStarComponent.Build(64, 3);
-        Node[] slots = [.. Enumerable.Range(0, 6).Select(i => UI.Slots.GoodsRewardSlotView.Build(size: 80).Named($"Reward{i + 1}").Node.Inactive())];
-        var yes = Ui.Button(new TextId(6916), Tone.Confirm).Named("Continue").MinSize(220);
-        var card = Ui.Column(Ui.Label(new TextId(6914), TextStyle.Title with { Color = Theme.Gold }), stars.Node, Ui.Row(slots).Gap(10), yes.Node)
-            .Gap(18).On(Theme.Panel).Pad(34, 26).Width(700).Named("Win").With(new PopIn());
-        card.LocalPosition = new Vector3(100, 100, 100) * 100;
-        return (card, stars, slots, yes);
-    }
-
-    static (Node, Button) BuildLose()
-    {
-        var yes = Ui.Button(new TextId(6916), Tone.Sea).Named("Continue").MinSize(220);
-        var card = Ui.Column(Ui.Label(new TextId(6915), TextStyle.Heading), Ui.Icon("ui/fish", 96), yes.Node)
-            .Gap(18).On(Theme.Panel).Pad(34, 26).Width(600).Named("Lose").With(new PopIn());
-        card.LocalPosition = new Vector3(100, 100, 100) * 100;
-        return (card, yes);
-    }
-
-    protected override void InitExtension() => AddActionListener(CompassExtension.Code, CompassExtension.BattleResult, OnBattleResult);
-
-    protected override void DoStart()
-    {
-        room.exit = OnExit;
-        stageMain = Node.Scene?.Root is { } root ? FindStage() : null;
-    }
-
-    protected override void DoSecondStart() => SvGuideRecordHandler.Register(EScene.GsMariBattle, Player.Instance.IsTutorial());
-
-    static CompassStageMain? FindStage() =>
-        Scenes.Loaded.Select(scene => scene.Root.FindBelow<CompassStageMain>(includeInactive: true)).OfType<CompassStageMain>().FirstOrDefault();
 
     protected override void OnCreate()
     {
         Notification.Instance.GetDispatcher().AddEventListener(NotificationEvent.EventType.CompassBattle, OnStart);
+        winView.Bind(win);
+        loseView.Bind(lose);
+        win.Exit = OnExit;
+        lose.Exit = OnExit;
+        winView.gotoEnhance.Clicked += OnEnhance;
+        stageMain = FindStage();
         room.DoAwake();
-        room.Loser = () => ShowMessage(new TextId(6913), () =>
+        skillView.Bind(new TowerSkillViewModel(room.director));
+        room.Loser = () => messageController.DoGameOver(() =>
         {
-            Show(loseView);
+            ShowPanel();
+            lose.DoVisible(true);
             canvas.Get<Canvas>().Enabled = false;
             layerController.Hide();
         });
         LoadingSceneManager.Instance.OnDone += OnEnterGuide;
         LoadingSceneManager.Instance.OnUnload += OnExitGuide;
+        room.UpdateKilled = kills => scoreModel?.Update(kills);
         story = CompassStoryService.Create();
     }
 
+    protected override void InitExtension() => AddActionListener(CompassExtension.Code, CompassExtension.BattleResult, OnBattleResult);
+
+    protected override void DoStart() => room.exit = OnExit;
+
+    protected override void DoSecondStart() => SvGuideRecordHandler.Register(EScene.GsMariBattle, Player.Instance.IsTutorial());
+
+    /// <summary>While the guide is open nothing runs: no frame of the show and no reply.</summary>
     protected override void OnUpdate()
     {
         if (pause)
@@ -237,31 +234,43 @@ public sealed class TowerDefenseMain : ExtensionBase
         }
     }
 
+    public void OnExit() => LoadingSceneManager.Instance.UnloadScene(EScene.TowerSettingScene);
+
+    static CompassStageMain? FindStage() =>
+        Scenes.Loaded.Select(scene => scene.Root.FindBelow<CompassStageMain>(includeInactive: true)).OfType<CompassStageMain>().FirstOrDefault();
+
     void OnStart(SFEvent e)
     {
         var reply = ((NotificationEvent)e).ProtoCmd!;
-        Player.Instance.UpdateInfo(reply);
-        var level = Player.Instance.GetController<PlayerCompassLevelsController>().GetById(reply.Obj!.IntDict[CompassExtension.ID]);
-        var teamId = reply.Obj.IntDict[CompassExtension.TeamId];
-        var data = TowerDataManager.Create(level.Mode, level.ChapterId, level.LevelId);
         var player = Player.Instance;
-        var team = player.GetController<PlayerNewTeamUpController>().GetByTeamId(teamId);
+        player.UpdateInfo(reply);
+        var level = player.GetController<PlayerCompassLevelsController>().GetById(reply.Obj!.IntDict[CompassExtension.ID]);
+        var team = player.GetController<PlayerNewTeamUpController>().GetByTeamId(reply.Obj.IntDict[CompassExtension.TeamId]);
+        var data = TowerDataManager.Create(level.Mode, level.ChapterId, level.LevelId);
         var seconds = data.GetCurrentMapDef().BattleSeconds;
-        timerSeconds = seconds;
-        ShowMessage(new TextId(6912), () => room.DoStart(seconds, data, team, player.GetController<PlayerFishController>(),
-            player.GetService<PlayerDecoBonusService>(), level));
+        messageController.DoStart(() => room.DoStart(
+            seconds, data, team, player.GetController<PlayerFishController>(), player.GetService<PlayerDecoBonusService>(), level));
+
         scoreModel = new TowerScoreViewModel(data);
         scoreModel.Killed.Changed += text => score.Text = text;
         scoreModel.ScorePercentage.Changed += value => scoreBar.Value = value;
         scoreModel.Stars.Changed += scoreStars.Show;
+        scoreModel.Play.Changed += PlayScoreFx;
         scoreBar.Max = 1;
         scoreModel.Initialise();
-        room.UpdateKilled = scoreModel.Update;
-        if (FileManager.Instance.Get<Tables.CompassChapterDescObject>().ContainsKey(level.ChapterId))
-            new TowerBackgroundSwitcher(bgImage).Refresh(level.ChapterId);
+        new TowerBackgroundSwitcher(bgImage).Refresh(level.ChapterId);
     }
 
-    int timerSeconds;
+    void PlayScoreFx(bool play)
+    {
+        if (!play)
+            return;
+        scoreFx.Active = true;
+        scoreFx.PunchScale(.4f, .5f);
+        After(ScoreFxSeconds, () => scoreFx.Active = false);
+    }
+
+    const float ScoreFxSeconds = 1;
 
     void OnEnterGuide(EScene scene)
     {
@@ -282,33 +291,25 @@ public sealed class TowerDefenseMain : ExtensionBase
     void OnBattleResult(ProtoCmd reply)
     {
         layerController.Hide();
+        canvas.Get<Canvas>().Enabled = false;
         Player.Instance.GetPlayerBank().Update(reply);
         var values = reply.Obj!.IntDict;
-        var win = values[CompassExtension.RESULT] == 1;
-        SoundProvider.Existing?.PlaySound(win ? SoundProvider.ESound.SE_MariVictory_1 : SoundProvider.ESound.SE_MariDefeat);
+        var won = values[CompassExtension.RESULT] == 1;
+        SoundProvider.Existing?.PlaySound(won ? SoundProvider.ESound.SE_MariVictory_1 : SoundProvider.ESound.SE_MariDefeat);
         var level = Player.Instance.GetController<PlayerCompassLevelsController>().GetById(values[CompassExtension.ID]);
-        ShowMessage(new TextId(6913), () =>
+        messageController.DoGameOver(() =>
         {
-            canvas.Get<Canvas>().Enabled = false;
-            if (win)
+            ShowPanel();
+            if (won)
             {
-                Show(winView);
-                winStars.Show(Math.Clamp(level.Star, 0, FullStars));
-                var items = new CompassStageSmashRepository(reply).Rewards.SelectMany(round => round).ToList();
-                foreach (var (index, slot) in winSlots.Index())
-                {
-                    slot.Active = index < items.Count;
-                    if (index >= items.Count)
-                        continue;
-                    var view = slot.Get<UI.Slots.GoodsRewardSlotView>();
-                    view.SetGoodsIdAndCreateIcon(items[index].GoodsId);
-                    view.SetCount(items[index].GoodsCount);
-                    view.SetCell(items[index].Cell);
-                }
+                win.DoVisible(true);
+                win.SetStars(Math.Clamp(level.Star, 0, FullStars));
+                win.SetVisibleEnhance(level.Star < FullStars);
+                win.SetRewards(new CompassStageSmashRepository(reply));
             }
             else
             {
-                Show(loseView);
+                lose.DoVisible(true);
             }
 
             var newChapter = values[CompassExtension.DATA_0] == 1;
@@ -320,32 +321,27 @@ public sealed class TowerDefenseMain : ExtensionBase
                 DialogManager.Dialogs.Show(AllPassedDialog, DialogManager.Dialogs.Hide);
             }
 
-            (stageMain ?? FindStage())?.UpdateBattleResult(win, newChapter, allPassed, level.Mode, level.ChapterId, level.LevelId);
+            (stageMain ?? FindStage())?.UpdateBattleResult(won, newChapter, allPassed, level.Mode, level.ChapterId, level.LevelId);
         });
-        if (win)
-            story?.Play(level.ChapterId, level.LevelId);
-    }
-
-    void ShowMessage(string text, Action completed)
-    {
-        message.Text = text;
-        message.Node.Active = true;
-        message.Node.PunchScale(.3f, .4f);
-        After(1.2f, () =>
+        if (won)
         {
-            message.Node.Active = false;
-            completed();
-        });
+            Log.Info($"ChapterId:{level.ChapterId}, LevelId:{level.LevelId}");
+            story?.Play(level.ChapterId, level.LevelId);
+        }
     }
 
-    // The show's canvas goes off with its end, so the panel brings the chapter's backdrop of its own.
-    void Show(Node panel)
+    // The show's canvas goes off with its end, so the panels bring the chapter's backdrop of their own.
+    void ShowPanel()
     {
-        var backdrop = panel.Parent!.Child("Backdrop");
+        var backdrop = winView.Node.Parent!.Child("Backdrop");
         backdrop.Child("Picture").Get<Image>().Sprite = bgImage.Sprite;
         backdrop.Active = true;
-        panel.LocalPosition = Vector3.Zero;
     }
 
-    public void OnExit() => LoadingSceneManager.Instance.UnloadScene(EScene.TowerSettingScene);
+    void OnEnhance()
+    {
+        LoadingSceneManager.Instance.UnloadScene(EScene.MariStageScene);
+        OnExit();
+        Notification.Instance.OpenFishSpawn(0);
+    }
 }

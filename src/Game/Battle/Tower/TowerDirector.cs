@@ -1,6 +1,8 @@
 using Game.Battle.Tower.Bullets;
 using Game.Battle.Tower.Enemies;
+using Game.Battle.Tower.Fever;
 using Game.Battle.Tower.Heroes;
+using Game.Framework.Repositories;
 using Game.Framework.Sound;
 using Game.User.Town;
 using Game.User.Fish;
@@ -33,12 +35,17 @@ public sealed class TowerDirector : Component
     public required TowerEnergyController energyController;
     public required TowerPower towerPower;
     public required HeroCgRepository cgRepository;
+    public required TowerFeverBoard[] towerFeverBoards;
+    public required TowerFeverEffectLayer feverEffectLayer;
     public float feverRate = 60;
+    public float heroDisplayDurationSeconds = 2;
+    public int defaultTeamId = 1;
 
     readonly TowerTimerViewModel timer = new();
     TowerDataManager data = null!;
     PlayerFishController fish = null!;
     PlayerDecoBonusService bonus = null!;
+    TowerFeverBoardController? feverBoards;
 
     public static string WeaponIdToSkillName(int weaponId) =>
         Enum.IsDefined((ESkillId)weaponId) ? ((ESkillId)weaponId).ToString() : $"{weaponId}";
@@ -75,9 +82,13 @@ public sealed class TowerDirector : Component
         };
         energyController.onUpdateEnergy = towerPower.SetValue;
         energyController.onClick = () => towerPower.PlayTouchEffect(new Vector3(Input.Position, 0));
-        foreach (var slot in buts)
-            slot.OnClick = (_, id) => DoSkill(id);
+        feverBoards = new TowerFeverBoardController(defaultTeamId, towerFeverBoards, feverEffectLayer, heroDisplayDurationSeconds,
+            Player.Instance.GetController<PlayerNewTeamUpController>(), fish, IconRepository.Instance);
+        feverBoards.Init();
     }
+
+    /// <summary>The fever boards keep their beat even while the show is paused.</summary>
+    protected override void OnUpdate() => feverBoards?.DoUpdate(Time.Delta);
 
     public void DoUpdate()
     {
@@ -144,5 +155,11 @@ public sealed class TowerDirector : Component
 
     void OnEnemyReturnToPool(EnemyController enemy) => bulletManager.RemoveById(enemy.SortId);
 
-    void OnFeverTime(float percent) => cgRepository.Fever(percent > feverRate);
+    void OnFeverTime(float percent)
+    {
+        if (percent <= feverRate)
+            feverBoards?.Stop();
+        else
+            feverBoards?.Play();
+    }
 }

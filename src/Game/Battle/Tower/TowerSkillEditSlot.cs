@@ -14,7 +14,11 @@ public sealed class TowerSkillEditSlot : Component
     {
         var button = UIImageCooldownButton.Build("ui/star", index, 84);
         var portrait = new Node("Portrait").Size(0).At(Anchor.Center);
-        return Ui.Stack(button.Node, portrait).Size(90).Named($"Skill{index + 1}")
+
+        // Under the button, so that a press on the fish is a press on the button.
+        portrait.SetParent(button.Node);
+        portrait.SiblingIndex = 1;
+        return Ui.Stack(button.Node).Size(90).Named($"Skill{index + 1}")
             .Add(new TowerSkillEditSlot { cooldownButton = button, portrait = portrait });
     }
 

@@ -18,6 +18,8 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
     const int FewestFishToSell = 3;
     const float ComboStep = 0.1f;
 
+    readonly Dictionary<int, float> criticalCharge = [];
+
     FishDataController Species => field ??= FileManager.Instance.GetDataController<FishDataController>();
 
     CompassHeroRepository Heroes => field ??= new CompassHeroRepository();
@@ -95,13 +97,19 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
         return (int)(AttackOf(fish, playerDecoBonusService) + premium);
     }
 
-    /// <summary>Rolls one attack; <paramref name="strict"/> tells whether it was a critical hit.</summary>
+    /// <summary>
+    /// One shot of the fish in battle: the attack that its card shows, and at a critical hit that times its blast. A fish
+    /// hits critically at every shot that brings the sum of its chances since the last one to a whole hit, so that a
+    /// chance of a twentieth is every twentieth shot, on the card's word and without luck.
+    /// </summary>
+    /// <param name="strict">Whether it was a critical hit.</param>
     public int GetBattleAtk(int fishPk, out bool strict, PlayerDecoBonusService playerDecoBonusService)
     {
         var fish = GetFishDef(fishPk);
-        var levelFactor = FileManager.Instance.Get<FishLevelDefObject>().GetById(fish.Level).GetDpsFactoryPercent();
-        strict = Rng.Range(0, 100) <= GetCriticalStrike(fishPk, 100);
-        return (int)(AttackOf(fish, playerDecoBonusService) * levelFactor * (strict ? GetBlast(fishPk, 1) : 1));
+        var charge = criticalCharge.GetValueOrDefault(fishPk) + GetCriticalStrike(fishPk, 1);
+        strict = charge >= 1;
+        criticalCharge[fishPk] = strict ? charge - 1 : charge;
+        return (int)(AttackOf(fish, playerDecoBonusService) * (strict ? GetBlast(fishPk, 1) : 1));
     }
 
     /// <inheritdoc cref="GetBattleAtk"/>

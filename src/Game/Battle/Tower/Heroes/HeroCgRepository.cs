@@ -10,7 +10,6 @@ public sealed class HeroCgRepository : Component
 
     public required Node banner;
     public required Node figureHolder;
-    public required Node feverBoard;
 
     readonly Queue<Action> queue = new();
     bool running;
@@ -33,16 +32,6 @@ public sealed class HeroCgRepository : Component
         });
     }
 
-    /// <summary>While the cheering runs high, the fever board shows.</summary>
-    public void Fever(bool on)
-    {
-        if (feverBoard.Active == on)
-            return;
-        feverBoard.Active = on;
-        if (on)
-            feverBoard.PunchScale(.2f, .4f);
-    }
-
     public void OnCompleted()
     {
         running = false;
@@ -52,7 +41,6 @@ public sealed class HeroCgRepository : Component
     protected override void OnStart()
     {
         banner.Active = false;
-        feverBoard.Active = false;
     }
 
     protected override void OnUpdate()

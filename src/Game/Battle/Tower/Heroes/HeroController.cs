@@ -83,7 +83,7 @@ public sealed class HeroController : Component
         var figure = IconRepository.Instance.CloneSkeletonUI(goodsId, instance: true);
         figure.SetParent(figureHolder);
         figure.LocalPosition = Vector3.Zero;
-        figure.Scale = new Vector2(1.3f);
+        figure.Scale = new Vector2(1.05f);
         clip = figure.Find<Figure>();
         if (clip is not null)
         {
