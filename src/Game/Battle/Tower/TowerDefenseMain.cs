@@ -72,6 +72,7 @@ public sealed class TowerDefenseMain : ExtensionBase
 
         var dummies = Enumerable.Range(0, EnemyColumns * EnemyRows).Select(i =>
             new Node($"Dummy{i + 1}").Size(0).At(Anchor.Right, -80 - i / EnemyRows * 110, 20 - i % EnemyRows * 120)).ToArray();
+        var endPoint = new Node("EndPoint").Size(0).At(Anchor.Left, 470, 0);
         var pools = new PoolManager
         {
             templateModel =
@@ -83,7 +84,7 @@ public sealed class TowerDefenseMain : ExtensionBase
                 TowerEmitterEntity.Template("HeroGlow", "ui/star", 5),
             ],
         };
-        var stage = new Node("Stage", [.. heroes.Select(hero => hero.Node), .. dummies, .. layers]).With(layerController, points, pools);
+        var stage = new Node("Stage", [.. heroes.Select(hero => hero.Node), .. dummies, endPoint, .. layers]).With(layerController, points, pools);
         var bullets = stage.Add(new TowerBulletManager { poolManager = pools });
         foreach (var hero in heroes)
             hero.Setup(bullets, layerController);
@@ -94,7 +95,7 @@ public sealed class TowerDefenseMain : ExtensionBase
             layerController = layerController,
             pointManager = points,
             enemyDummies = dummies,
-            endPoint = new Vector3(-260, 0, 0),
+            endPoint = endPoint,
         });
         var heroManager = stage.Add(new TowerHeroManager { hero = heroes, pointManager = points, messages = bubbles });
 

@@ -25,7 +25,12 @@ public sealed class TowerEnemyManager : Component
     public required TowerLayerController layerController;
     public required TowerPointManager pointManager;
     public required Node[] enemyDummies;
-    public required Vector3 endPoint;
+    /// <summary>Where walking visitors stop: in front of the stage, each on its own row.</summary>
+    public required Node endPoint;
+    public int rows = 3;
+
+    /// <summary>Visitors of one row wait one behind the other, this far apart.</summary>
+    const float QueueGap = 70;
 
     readonly List<EnemyController> _entities = [];
     EnemyDispatcher? _enemyDispatcher;
@@ -86,7 +91,8 @@ public sealed class TowerEnemyManager : Component
         enemy.StartState = null;
         enemy.EndState = null;
         enemy.Arrived = _ => Arrived?.Invoke();
-        enemy.endPoint = endPoint with { Y = enemyDummies[Math.Min(slot, enemyDummies.Length - 1)].Position.Y };
+        var place = enemyDummies[Math.Min(slot, enemyDummies.Length - 1)].Position;
+        enemy.endPoint = new Vector3(endPoint.Position.X + slot / rows * QueueGap, place.Y, place.Z);
         enemy.ChangeState(row.StateName, row.AnimaName, loop: true);
         enemy.SetFlip(row.Flip == -1 ? new Vector2(-1, 1) : Vector2.One);
         enemy.Node.Position = enemyDummies[Math.Min(slot++, enemyDummies.Length - 1)].Position;
