@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using System.Runtime;
 using Desktop.Windowing;
 using Engine.Services;
@@ -12,6 +13,9 @@ namespace Desktop;
 public static class Commands
 {
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>The pictures of the content, recorded when the program was built.</summary>
+    static string PicturesFile { get; } = Path.Combine(AppContext.BaseDirectory, "pictures.pack");
 
     /// <param name="admin">
     /// Shows the game master's panel. A developer who plays against a server of their own, run alone, has it too.
@@ -37,6 +41,8 @@ public static class Commands
         using var host = new DesktopHost(window, data.Path, log);
         using var app = new App(host);
         using var signals = new StopSignals(app.Quit);
+        if (File.Exists(PicturesFile))
+            PicturePack.Use(PicturePack.Open(PicturesFile));
         Device.Hardware = Hardware.Probe();
         Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress, gameMaster: admin || routerUrl is not null);
         if (!Fonts.Covers('海'))

@@ -36,19 +36,30 @@ sealed class Artwork(string name, string svg)
         }
     }
 
-    /// <summary>The copy lets go of the parsed document, knows its extent, and skips the calls that miss a clip.</summary>
-    static Recording Record(string svg)
+    /// <summary>From the pictures recorded when the program was built, if they hold this one.</summary>
+    internal static Recording Record(string svg) => PicturePack.Find(svg) ?? Read(svg);
+
+    static Recording Read(string svg)
     {
         using var document = new SKSvg();
         var picture = document.FromSvg(svg) ?? throw new FormatException("It holds no drawing.");
-        using var recorder = new SKPictureRecorder();
-        picture.Playback(recorder.BeginRecording(picture.CullRect, useRTree: true));
-        return new Recording(recorder.EndRecording(), new Vector2(picture.CullRect.Width, picture.CullRect.Height));
+        return Recording.Indexed(picture, picture.CullRect);
     }
 
     /// <summary>Any thread may rasterise it.</summary>
     public sealed record Recording(SKPicture Calls, Vector2 Page)
     {
+        /// <summary>The copy lets go of what it was made from, knows its extent, and skips the calls that miss a clip.</summary>
+        public static Recording Indexed(SKPicture picture, SKRect page)
+        {
+            using var recorder = new SKPictureRecorder();
+            picture.Playback(recorder.BeginRecording(page, useRTree: true));
+            return new Recording(recorder.EndRecording(), new Vector2(page.Width, page.Height)) { Bounds = page };
+        }
+
+        /// <summary>The page it was recorded on.</summary>
+        public SKRect Bounds { get; private init; }
+
         /// <param name="window">The part of the page that fills the image, from 0 to 1 with y down.</param>
         public SKImage Rasterise(Rect window, int width, int height)
         {

@@ -160,7 +160,7 @@ public sealed class LifecycleTests : IDisposable
 
     sealed class Probe(List<string> calls, int order) : Component
     {
-        protected override int StartOrder => order;
+        protected internal override int StartOrder => order;
 
         protected override void OnCreate() => Note("create");
 

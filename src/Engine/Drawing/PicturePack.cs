@@ -1,0 +1,136 @@
+using System.Security.Cryptography;
+using System.Text;
+using Engine.Figures;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// Pictures recorded from their SVG texts when the program is built, so that a launch need not read them. A picture is
+/// found by the hash of its text, wherever the text comes from, so a changed or downloaded picture that the pack does not
+/// hold is simply read as before. A pack from another build of Skia is not used.
+/// </summary>
+public sealed class PicturePack
+{
+    const string Heading = "tidehaven pictures 2";
+
+
+    readonly Dictionary<string, (int Offset, int Length, SKRect Page)> index = [];
+    readonly byte[] data = [];
+
+    PicturePack()
+    {
+    }
+
+    PicturePack(byte[] file)
+    {
+        using var reader = new BinaryReader(new MemoryStream(file), Encoding.UTF8);
+        if (reader.ReadString() != Heading || reader.ReadString() != SkiaBuild)
+            return;
+
+        var count = reader.ReadInt32();
+        for (var entry = 0; entry < count; entry++)
+        {
+            var key = Convert.ToHexString(reader.ReadBytes(KeyLength));
+            var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+            var length = reader.ReadInt32();
+            index[key] = ((int)reader.BaseStream.Position, length, page);
+            reader.BaseStream.Seek(length, SeekOrigin.Current);
+        }
+
+        data = file;
+    }
+
+    /// <summary>Holds nothing: every picture is read from its text.</summary>
+    public static PicturePack None { get; } = new();
+
+    static PicturePack current = None;
+
+    /// <summary>How many pictures it holds.</summary>
+    public int Count => index.Count;
+
+    static int KeyLength => SHA256.HashSizeInBytes;
+
+    static string SkiaBuild => $"{SkiaSharpVersion.Native} {typeof(SKPicture).Assembly.GetName().Version}";
+
+    /// <summary>Pictures are looked up in this pack from now on, on any thread.</summary>
+    public static void Use(PicturePack pack) => current = pack;
+
+    /// <summary>A pack that cannot be read is logged, and the pictures are read from their texts.</summary>
+    public static PicturePack Open(string file)
+    {
+        try
+        {
+            var pack = new PicturePack(File.ReadAllBytes(file));
+            Log.Info($"Read {pack.Count} recorded pictures from {Path.GetFileName(file)}.");
+            return pack;
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or EndOfStreamException)
+        {
+            Log.Warning($"The recorded pictures in {file} cannot be read, so every picture is read from its text: {fault.Message}");
+            return None;
+        }
+    }
+
+    /// <summary>Records every picture and figure layer under the folder into the file.</summary>
+    public static int Write(string contentFolder, string file)
+    {
+        var texts = new HashSet<string>();
+        foreach (var path in Directory.EnumerateFiles(contentFolder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            var text = Encoding.UTF8.GetString(File.ReadAllBytes(path));
+            texts.Add(text);
+
+            // A figure is drawn as the layers of its rig, each a picture of its own.
+            if (Path.GetRelativePath(contentFolder, path).StartsWith("figures", StringComparison.Ordinal))
+                texts.UnionWith(new Rig(text).Layers.Select(layer => layer.Svg));
+        }
+
+        var recorded = new List<(byte[] Key, SKRect Page, byte[] Calls)>();
+        foreach (var text in texts)
+        {
+            try
+            {
+                var recording = Artwork.Record(text);
+                using var calls = recording.Calls.Serialize();
+                recorded.Add((KeyOf(text), recording.Bounds, calls.ToArray()));
+            }
+            catch (Exception fault) when (fault is FormatException or ArgumentException or InvalidOperationException or System.Xml.XmlException)
+            {
+                // The game reads it again, and says what is wrong with it.
+            }
+        }
+
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
+        using var writer = new BinaryWriter(File.Create(file), Encoding.UTF8);
+        writer.Write(Heading);
+        writer.Write(SkiaBuild);
+        writer.Write(recorded.Count);
+        foreach (var (key, page, calls) in recorded)
+        {
+            writer.Write(key);
+            writer.Write(page.Left);
+            writer.Write(page.Top);
+            writer.Write(page.Right);
+            writer.Write(page.Bottom);
+            writer.Write(calls.Length);
+            writer.Write(calls);
+        }
+
+        return recorded.Count;
+    }
+
+    /// <summary>The picture of this text, from the pack in use; null when it holds none.</summary>
+    internal static Artwork.Recording? Find(string svg) => current.Lookup(svg);
+
+    Artwork.Recording? Lookup(string svg)
+    {
+        if (index.Count == 0 || !index.TryGetValue(Convert.ToHexString(KeyOf(svg)), out var entry))
+            return null;
+
+        using var stored = SKPicture.Deserialize(data.AsSpan(entry.Offset, entry.Length));
+        return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
+    }
+
+    static byte[] KeyOf(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
+}

@@ -1,0 +1,73 @@
+using Engine.Drawing;
+using SkiaSharp;
+
+namespace Engine.Tests.Drawing;
+
+public sealed class PicturePackTests : IDisposable
+{
+    // A page that does not begin at the origin, and ink that does not fill it.
+    const string Buoy = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="80" height="60" viewBox="10 5 40 30">
+          <circle cx="30" cy="20" r="8" fill="#e53"/><rect x="26" y="28" width="8" height="4" fill="#27364b"/>
+        </svg>
+        """;
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("pictures");
+    readonly Stage stage = new();
+
+    public void Dispose()
+    {
+        PicturePack.Use(PicturePack.None);
+        stage.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    string Pack => Path.Combine(folder.FullName, "pictures.pack");
+
+    [Fact]
+    public void A_recorded_picture_draws_as_its_text_does_and_a_changed_text_is_read_again()
+    {
+        var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+        File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+        File.WriteAllText(Path.Combine(art.FullName, "broken.svg"), "<svg");
+        Assert.Equal(1, PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack));
+
+        var read = Artwork.Record(Buoy);
+        PicturePack.Use(PicturePack.Open(Pack));
+        var recorded = PicturePack.Find(Buoy);
+
+        Assert.NotNull(recorded);
+        Assert.Equal(read.Page, recorded.Page);
+        Assert.Equal(read.Calls.CullRect, recorded.Calls.CullRect);
+        Assert.Equal(Pixels(read), Pixels(recorded));
+        Assert.Null(PicturePack.Find(Buoy.Replace("#e53", "#3e5")));
+    }
+
+    [Theory]
+    [InlineData("a pack of another build")]
+    [InlineData("a damaged pack")]
+    public void A_pack_that_does_not_fit_is_left_alone_and_every_picture_is_read_from_its_text(string pack)
+    {
+        File.WriteAllBytes(Pack, pack == "a damaged pack" ? [20, 116, 105] : Heading("tidehaven pictures 0"));
+
+        Assert.Equal(0, PicturePack.Open(Pack).Count);
+        PicturePack.Use(PicturePack.Open(Pack));
+        Assert.Null(PicturePack.Find(Buoy));
+        Assert.Equal(new Vector2(80, 60), Artwork.Record(Buoy).Page);
+    }
+
+    static byte[] Heading(string text)
+    {
+        var stream = new MemoryStream();
+        using (var writer = new BinaryWriter(stream))
+            writer.Write(text);
+        return stream.ToArray();
+    }
+
+    static byte[] Pixels(Artwork.Recording recording)
+    {
+        using var image = recording.Rasterise(new Rect(0, 0, 1, 1), 80, 60);
+        using var bitmap = SKBitmap.FromImage(image);
+        return bitmap.Bytes;
+    }
+}
