@@ -99,6 +99,22 @@ public sealed class GalleryJourneys
         game.Click("FishBook/Close").WaitUntilGone("FishBook/Window");
     }
 
+    [Fact]
+    public void A_fish_of_the_profiles_line_up_shows_its_solo_move_on_its_own_and_closes()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            var team = player.Rows(RecordKeys.Teams).Get(2);
+            team["d1"] = player.Rows(RecordKeys.Fish).First(fish => fish["fid"] == Ember).Key;
+        });
+
+        game.Click("Hud/Profile").WaitFor("ArenaTeam/Fish0").Click("ArenaTeam/Fish0").WaitFor($"Solo/Dummy/{Ember}");
+        var figure = game.Find($"Solo/Dummy/{Ember}").Get<Figure>();
+        game.Click("Solo/Play").WaitUntil(() => figure.CurrentClip == "Solo", "the solo move").Picture("profile-solo", settle: .3f);
+        game.Click("Solo/Close").WaitUntilGone("Solo/Dummy");
+        Assert.True(game.Sees("ArenaTeam/Fish0"), "the profile stays behind");
+    }
+
     static Figure Actor(Journey game, string path) => game.Find(path).FindBelow<Figure>()!;
 
     static Journey OpenGallery(Action<Player>? setUp = null)

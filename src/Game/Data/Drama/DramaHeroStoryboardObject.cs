@@ -15,4 +15,7 @@ public sealed class DramaHeroStoryboardDef(TableRow row)
     public string Content { get; } = row.Localised("content");
     public string CardImgName { get; } = row.NumberOrText("card_img_name");
     public int RewardGroupId { get; } = row.Ref<DramaHeroRewardObject>("reward_group_id");
+
+    /// <summary>Whether the card has a story scene of its own.</summary>
+    public bool HasStory { get; } = row.Int("has_story") == 1;
 }
