@@ -1,3 +1,4 @@
+using Server.Events;
 using static Common.Wire.ExhibitionExtension;
 
 namespace Server.Fish;
@@ -39,7 +40,9 @@ public static class Exhibitions
         call.Player.Pay(product["currency_goods_id"], product["currency_count"]);
         exhibition["d1"]++;
 
-        var won = call.World.Random.Next(100) < product["probability"];
+        // The odds are those the maker shows: the product's, and the bonus of a completed decoration set.
+        var odds = product["probability"] + DecorationBonuses.Best(call.Player, DecorationBonuses.Exhibition);
+        var won = call.World.Random.Next(100) < odds;
         var count = Math.Max(product["count_value"], 1);
         if (won)
             call.Player.Give(product["goods_id"], count);

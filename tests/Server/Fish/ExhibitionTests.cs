@@ -72,6 +72,33 @@ public sealed class ExhibitionTests : IDisposable
         Assert.Equal(1, test.Server.Read(client.Id, player => player.Count(Voucher)));
     }
 
+    [Fact]
+    public void A_completed_decoration_set_adds_its_bonus_to_the_odds_of_the_draw()
+    {
+        using var bonus = TestServer.With(
+            ("exhibition_def", [Subject(1)]),
+            ("exhibition_product_def", [Product(1, subject: 1, probability: 0)]),
+            ("exhibition_material_def", []),
+            ("def_deco_bonus", [new { id = 1, group_id = 7, start_date = "2024-01-01 0:00:00", end_date = "2099-12-31 23:59:59", exhibition_point = 100 }]),
+            ("def_deco_bonus_mat", [new { id = 1, goods_id = Lamp, group_id = 7, order_id = 1 }, new { id = 2, goods_id = Bench, group_id = 7, order_id = 2 }]));
+        using var client = bonus.Play(player =>
+        {
+            player.Give(Gold, 1000);
+            player.Rows(RecordKeys.StoredDecorations).Add(new Row { ["nd"] = player.Id, ["gid"] = Lamp, ["c"] = 1 });
+        });
+        var exhibition = bonus.Server.Read(client.Id, player => player.Rows(RecordKeys.Exhibition).Find("d0", 1)!.Key);
+        ProtoCmd MakeCmd() => client.Command(Code, Make).With("id", exhibition).With("d0", 1).With("pid", 1);
+
+        // Half a set adds nothing: a product of no odds is never won.
+        Assert.Equal(0, client.Ask(MakeCmd()).Obj.IntDict["rt"]);
+        bonus.Server.Edit(client.Id, player => player.Rows(RecordKeys.StoredDecorations).Add(new Row { ["nd"] = player.Id, ["gid"] = Bench, ["c"] = 1 }));
+        client.Pushes();
+        Assert.Equal(1, client.Ask(MakeCmd()).Obj.IntDict["rt"]);
+    }
+
+    const int Lamp = 801000001;
+    const int Bench = 801000003;
+
     int ExhibitionOf(TestClient client, int subject) =>
         test.Server.Read(client.Id, player => player.Rows(RecordKeys.Exhibition).Find("d0", subject)!.Key);
 
