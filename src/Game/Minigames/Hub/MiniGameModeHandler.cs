@@ -58,8 +58,12 @@ public sealed class MiniGameModeHandler : Component
                 Ui.Spacer(), Ui.Row(enter, board, go).Gap(Theme.Gap))
             .Gap(Theme.Gap);
         var content = Ui.Row(stage, facts.Grow()).Gap(Theme.WideGap);
-        return MiniGamePanel.Build("FishShowMode", content).With(new MiniGameModeHandler
+        var panel = MiniGamePanel.Build("FishShowMode", content);
+
+        // The panel stands over the town in a canvas of its own, which must go while the show plays.
+        return panel.With(new MiniGameModeHandler
         {
+            targetCanvas = [panel.Find<Canvas>()!],
             btnEnter = enter,
             btnOpenLeaderBoard = board,
             btnGotoFactory = go,
