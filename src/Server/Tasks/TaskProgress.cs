@@ -26,6 +26,8 @@ public static class TaskProgress
     static readonly Kind Achievement =
         new(3, RecordKeys.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
 
+    static readonly Kind Navigation = new(4, RecordKeys.Navigation, "navigation_task", "count_value", AnnouncesEveryStep: false);
+
     public static void Did(this Player player, Deed deed, int times = 1)
     {
         Advance(player, deed, done => (long)done + times);
@@ -46,7 +48,7 @@ public static class TaskProgress
 
     static void Advance(Player player, Deed deed, Func<int, long> progress)
     {
-        foreach (var kind in (Kind[])[Daily, Achievement])
+        foreach (var kind in (Kind[])[Daily, Achievement, Navigation])
         {
             foreach (var task in player.Tables[kind.Table].Where("trigger", (int)deed))
             {

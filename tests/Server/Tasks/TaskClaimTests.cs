@@ -11,6 +11,7 @@ public class TaskClaimTests
     [Theory]
     [InlineData(TaskExtension.GetDailyReward, RecordKeys.DailyTasks, 1)]
     [InlineData(TaskExtension.GetAchievementReward, RecordKeys.Achievements, 1)]
+    [InlineData(TaskExtension.NavigationReward, RecordKeys.Navigation, 1)]
     public void A_finished_task_pays_once_and_an_unfinished_one_pays_nothing(string action, string record, int taskId)
     {
         using var server = new TestServer();
@@ -29,6 +30,19 @@ public class TaskClaimTests
         client.AssertRefused(Refusal.AlreadyDone, claim);
 
         int Read(Func<Player, int> read) => server.Server.Read(client.Id, read);
+    }
+
+    [Fact]
+    public void A_navigation_task_counts_the_deeds_it_asks_for_and_its_claim_deals_the_next_of_the_chain()
+    {
+        using var server = new TestServer();
+        using var client = server.Play();
+        Assert.Equal([1], server.Server.Read(client.Id, player => player.Rows(RecordKeys.Navigation).Select(row => row.Key).ToList()));
+
+        server.Server.Edit(client.Id, player => Server.Tasks.TaskProgress.Did(player, Server.Tasks.Deed.CollectProduct, 2));
+        client.Pushes();
+        client.Ask(client.Command(TaskExtension.Code, TaskExtension.NavigationReward).With(TaskExtension.Id, 1));
+        Assert.Equal([(1, 2), (2, 0)], server.Server.Read(client.Id, player => player.Rows(RecordKeys.Navigation).Select(row => (row.Key, row["se"])).ToList()));
     }
 
     [Fact]

@@ -14,6 +14,8 @@ public static class TaskSender
         Send(Task(TaskExtension.GetAchievementReward, ninId, taskId));
 
     /// <summary>Hands in the order at a place of the board; the server counts places from 1.</summary>
+    public static void NavigationReward(int ninId, int taskId) => Send(Task(TaskExtension.NavigationReward, ninId, taskId));
+
     public static void Exchange(int ninId, int id) => Send(Task(TaskExtension.OrderTableExchange, ninId, id));
 
     public static void Delete(int ninId, int id) => Send(Task(TaskExtension.OrderTableDelete, ninId, id));

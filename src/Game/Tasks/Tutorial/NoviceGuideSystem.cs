@@ -114,6 +114,8 @@ public sealed class NoviceGuideSystem : Component
 
     protected override void OnLateUpdate()
     {
+        if (!bgImage.Active)
+            return;
         Cover(shown?.Hole);
         var blocks = catchesInput && CanReachTarget();
         foreach (var panel in panels)
@@ -168,9 +170,14 @@ public sealed class NoviceGuideSystem : Component
         Place(panels[3], new Rect(open.Right, open.Y, Math.Max(0, screen.Right - open.Right), open.Height));
         ring.Active = hole is not null;
         if (hole is { } shownHole)
-            ring.At(Anchor.BottomLeft, shownHole.X - Frame, shownHole.Y - Frame).Size(shownHole.Width + 2 * Frame, shownHole.Height + 2 * Frame);
+            Place(ring, new Rect(shownHole.X - Frame, shownHole.Y - Frame, shownHole.Width + 2 * Frame, shownHole.Height + 2 * Frame));
     }
 
-    static void Place(Shape panel, Rect area) =>
-        panel.At(Anchor.BottomLeft, area.X, area.Y).Size(area.Width, area.Height);
+    /// <summary>Each frame, so without the builders' closures.</summary>
+    static void Place(IHasNode item, Rect area)
+    {
+        var box = item.Node.Box;
+        box.Offset = area.Min;
+        (box.Width, box.Height) = (area.Width, area.Height);
+    }
 }

@@ -1,3 +1,4 @@
+using Game.Tasks.Guide;
 using Game.Tasks.Rookie;
 using Game.Framework.Configuration;
 using Game.Social.Chat;
@@ -36,7 +37,8 @@ static class HudScreen
 
     public static Node Build(out GameInterface gameInterface)
     {
-        var tasks = Ui.Stack().Named("TaskShortcuts").At(Anchor.Right, -Theme.WideGap);
+        var (taskGuide, taskStory) = TaskGuide.Build();
+        var tasks = Ui.Stack(taskGuide).Named("TaskShortcuts").At(Anchor.Right, -Theme.WideGap);
         var guard = new Node("Guard").With(new HitArea());
         var main = BuildMainPanel();
         var visit = VisitScreen.Build();
@@ -59,6 +61,8 @@ static class HudScreen
             "Interface",
             GameRedPointSystem.Build(),
             hud,
+            taskStory,
+            new Node("TaskStoryMain").With(new TaskStoryMain()),
             marquee,
             popups,
             UIWidgetManager.Build(widgetDescMinLevel: 1),
