@@ -12,6 +12,7 @@ using Game.Tasks.Lists;
 using Game.Town.Store;
 using Game.Town.Teleport;
 using Game.Trade.DollShop;
+using Game.Trade.Exchange;
 using Game.Trade.Shop;
 using Game.Trade.Stall;
 using Badge = Game.UI.Badges.Models.ERedPointLobby;
@@ -119,6 +120,7 @@ static class HudFeatures
         {
             Open = () => CoordinateTeleport.Instance.GoTo(TrainStation),
         },
+        new("Exchange", "globe", new(5300), Gate.TrainDeal, EScene.TradingExchangeMapScene) { Open = TradingExchangeMap.DoEnter },
         new HudFeature("Guild", "flag", new(2929), Gate.Guild, EScene.GuildScene) { Badge = Badge.Guild }
             .Requesting(GuildSender.SendOpenGuild),
         new("BuildingCenter", "work", new(2930), Gate.BuildingCenter, EScene.BuildingCenterScene),
