@@ -38,7 +38,7 @@ public sealed class TradingExchangeLoadingBoardController(
     {
         if (!points.ContainsByGoodsId(goodsId) || points.GetPointByGoodsId(goodsId) < 1)
         {
-            Log.Error($"找不到材料的分數，請檢查是否有設定材料的分數，材料ID:{goodsId}");
+            Log.Error($"The material {goodsId} has no points; check its row of the material points.");
             return;
         }
 
@@ -97,7 +97,7 @@ public sealed class TradingExchangeLoadingBoardController(
         var basePoints = (int)(factor * (count * (float)point));
         var extra = (int)((bonus.GetBonus(exchangeId) + deco.FindExchangeDealPointPercentage()) * basePoints);
         view.SetValue($"{Score + basePoints + extra}/{exchanges.GetByExchangeId(exchangeId).MaxValue}");
-        Log.Info($"本次加的分數:{basePoints + extra}");
+        Log.Info($"Points of this load: {basePoints + extra}");
         view.SetAdd(basePoints, extra);
         view.UpdateDisplay(count);
     }
@@ -129,7 +129,7 @@ public sealed class TradingExchangeLoadingBoardController(
         if (count <= max)
             TradingExchangeSender.Loading(Player.Instance.NinId, exchangeId, currentGoodsId, count, schedule.FindSuperStarGroupId(exchangeId));
         else
-            Log.Info($"已超過當前擁有的上限:{count}/{max}");
+            Log.Info($"Above the limit of this load: {count}/{max}");
     }
 
     public void DoShow() => view.Node.LocalPosition = Vector3.Zero;

@@ -38,6 +38,6 @@ public sealed class TradingExchangeLoadingController(
         if (exchanges.CanSealing(exchangeId, Score))
             TradingExchangeSender.Sealing(Player.Instance.NinId, exchangeId);
         else
-            Log.Info("無法出航");
+            Log.Info("The ship cannot sail with this score.");
     }
 }
