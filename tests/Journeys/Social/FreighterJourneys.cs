@@ -39,4 +39,16 @@ public class FreighterJourneys
         game.Click("Freighter/TeamUp/Place0/Remove").Click("Dialog/Confirm").WaitUntilGone("Freighter/TeamUp/Place0/Remove");
         game.Click("Freighter/TeamUp/Boats").WaitFor($"Guard/List/{Dinghy}/Sail");
     }
+
+    [Fact]
+    public void The_fleets_of_guilds_at_sea_cross_the_town_and_the_marquee_names_them()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+
+        game.WaitFor("GuildFleets/Fleet0/Place0/913000001/Name/GuildName", seconds: 10).WaitFor("GuildFleets/Fleet1/Place1");
+        var start = game.Find("GuildFleets/Fleet0").Position;
+        game.Wait(2).WaitUntil(() => game.Find("GuildFleets/Fleet0").Position.X > start.X, "the fleet moving");
+        game.WaitForText("Rank 1 in the guild voyage goes to Harbour Lights. Congratulations!");
+        game.Picture("town-fleets");
+    }
 }

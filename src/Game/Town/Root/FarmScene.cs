@@ -9,6 +9,7 @@ using Engine.Figures;
 using Game.Framework.CameraControl;
 using Game.Framework.Sound;
 using Game.Net.Lobby;
+using Game.Social.Freighter;
 using Game.Town.Creation;
 using Game.Town.Decorating;
 using Game.Town.Entities;
@@ -91,7 +92,8 @@ static class FarmScene
             NoviceGuideMainHandler.Build(camera, objects, gameInterface),
             new Node("Teleport").Tagged(nameof(GameTags.CoordinateTeleport))
                 .With(new CoordinateTeleport { buildingCreatorHandler = objects, cameraHandler = camera }),
-            AirdropMain.Build(gameInterface.BroadcastHandler.Add))
+            AirdropMain.Build(gameInterface.BroadcastHandler.Add),
+            GuildFleetHandler.Build(shore, gameInterface.BroadcastHandler.Add))
             .With(
                 new GameRoom
                 {
