@@ -1,6 +1,7 @@
 using Game.Arena.Lobby;
 using Game.Arena.Older;
 using Game.Events;
+using Game.Events.Controller;
 using Game.Events.DailyReward;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
@@ -104,8 +105,44 @@ static class HudFeatures
                 });
             },
         },
+        new("Offer", "star", new(4370), Gate.Store, EScene.ShopScene)
+        {
+            // The button shows while an offer for a new account runs, and its schedule's controller opens the shop.
+            Open = static () => { },
+            Adorn = button =>
+            {
+                var (left, hint) = OfferMarks(button);
+                button.Node.Add(new DealScheduleEventController
+                {
+                    hookBody = button.Node, hint = hint, accessController = button.Node.Get<AccessController>(), countdown = left,
+                });
+            },
+        },
+        new("HeroOffer", "shield", new(4371), Gate.Store, EScene.ShopScene)
+        {
+            Open = static () => { },
+            Adorn = button =>
+            {
+                var (left, hint) = OfferMarks(button);
+                button.Node.Add(new DealScheduleHeroEventController
+                {
+                    hookBody = button.Node, hint = hint, accessController = button.Node.Get<AccessController>(), countdown = left,
+                });
+            },
+        },
         new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },
     ];
+
+    /// <summary>The time left on an offer's button, and its mark until one of its kind is pressed.</summary>
+    static (Label Left, Node Hint) OfferMarks(Button button)
+    {
+        var left = Ui.Label("", TextStyle.SmallOutlined with { Size = 14 }).Named("TimeLeft");
+        Ui.Shape(Theme.Pill, left).Named("Countdown").Pad(6, 0).Pin(Anchor.Top, 0, -16).Node.SetParent(button.Node);
+        var hint = Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Label(new TextId(4372), TextStyle.SmallOutlined with { Size = 12 }))
+            .Named("New").Pad(5, 0).Pin(Anchor.Right, 18, 12).Node;
+        hint.SetParent(button.Node);
+        return (left, hint);
+    }
 
     public static IReadOnlyList<HudFeature> HomeMenu { get; } =
     [
