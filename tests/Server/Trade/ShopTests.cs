@@ -55,20 +55,23 @@ public sealed class ShopTests : IDisposable
     public void Dispose() => test.Dispose();
 
     [Fact]
-    public void A_settled_payment_grants_its_pack_and_the_first_purchase_gift_once()
+    public void A_settled_payment_grants_its_pack_once_and_the_first_one_opens_the_first_purchase_gift()
     {
         var (user, client) = Newcomer();
         using var _ = client;
         var paid = Pay(user, Product, price: 60, "buy");
         var grant = Grant(client, DiamondBuy, paid, Product);
 
-        Assert.Equal(Product, client.Ask(grant).Obj.StrDict[ProductId]);
-        Assert.Equal((130, 500), Count(client, DIAMOND, GOLD));
+        var reply = client.Ask(grant).Obj;
+        Assert.Equal(Product, reply.StrDict[ProductId]);
+        Assert.Equal(1, reply.Field(RecordKeys.EventLog, "se"));
+        Assert.Equal((130, 0), Count(client, DIAMOND, GOLD));
 
-        // Asked again, as after a lost reply, it is answered and grants nothing more; a second purchase has no gift.
+        // Asked again, as after a lost reply, it is answered and grants nothing more; the gift waits for its claim.
         Assert.Equal(Product, client.Ask(grant).Obj.StrDict[ProductId]);
         client.Ask(Grant(client, DiamondBuy, Pay(user, Product, price: 60, "buy"), Product));
-        Assert.Equal((260, 500), Count(client, DIAMOND, GOLD));
+        Assert.Equal((260, 0), Count(client, DIAMOND, GOLD));
+        Assert.Equal(1, test.Server.Read(client.Id, player => player.Rows(RecordKeys.EventLog).Find("d0", 13)!["se"]));
     }
 
     [Fact]

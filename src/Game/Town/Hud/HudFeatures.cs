@@ -2,6 +2,7 @@ using Game.Arena.Lobby;
 using Game.Arena.Older;
 using Game.Events;
 using Game.Events.Controller;
+using Game.Data.Queries.Products;
 using Game.Events.DailyReward;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
@@ -121,6 +122,7 @@ static class HudFeatures
         new("HeroOffer", "shield", new(4371), Gate.Store, EScene.ShopScene)
         {
             Open = static () => { },
+            Ready = () => FileManager.Instance.GetDataController<DealPackageHeroScheduleController>().Dict.Count > 0,
             Adorn = button =>
             {
                 var (left, hint) = OfferMarks(button);
