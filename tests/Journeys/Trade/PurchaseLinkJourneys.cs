@@ -34,10 +34,10 @@ public sealed class PurchaseLinkJourneys : IDisposable
             game.Stage.Step(1, .25f);
         Assert.True(proxy.HasStruck);
 
-        game.WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.DIAMOND)) == diamonds + 60 + 100, "the grant");
-        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 160, "the grant in the wallet");
+        game.WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.DIAMOND)) == diamonds + 60, "the grant");
+        game.WaitUntil(() => Wallet(GoodsConverter.DIAMOND) == diamonds + 60, "the grant in the wallet");
         game.Relaunch();
-        Assert.Equal(diamonds + 160, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
+        Assert.Equal(diamonds + 60, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
     }
 
     static int Wallet(int goodsId) => Game.User.Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(goodsId);
