@@ -1,4 +1,5 @@
 using Common.Wire;
+using Game.Framework.Localisation;
 using Engine.Figures;
 using Game.Framework.SceneLoading;
 using Server.Players;
@@ -113,6 +114,29 @@ public sealed class GalleryJourneys
         game.Click("Solo/Play").WaitUntil(() => figure.CurrentClip == "Solo", "the solo move").Picture("profile-solo", settle: .3f);
         game.Click("Solo/Close").WaitUntilGone("Solo/Dummy");
         Assert.True(game.Sees("ArenaTeam/Fish0"), "the profile stays behind");
+    }
+
+    [Theory]
+    [InlineData(LangEntity.LanguageType.Jp)]
+    [InlineData(LangEntity.LanguageType.Tw)]
+    public void The_story_cards_badges_and_galleries_hold_their_texts_in_another_language(LangEntity.LanguageType language)
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 10;
+            player.Rows(RecordKeys.GameSteps).Add(new Row { ["d0"] = 2 });
+        });
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Wait(.5f).Click("HomeMenu/Stories").WaitFor("Drama/Cards/Content/Card3");
+        game.Click("Drama/Gifts").Picture($"drama-{language}", settle: .5f);
+        game.Click("Drama/Badges").WaitFor("Page1/Claim").Picture($"badges-{language}", settle: .5f);
+        game.Click("Badges/Close").WaitUntilGone("Badges/Tabs").Click("Drama/Close").WaitUntilGone("Drama/Cards");
+
+        OpenFromMenu(game).Picture($"gallery-{language}", settle: .5f);
+        game.Click("CgGallery/Menu/Tab5").WaitFor("Event/Content/1/Desc").Picture($"gallery-decorations-{language}", settle: .3f);
+        game.Click("CgGallery/FishBook").WaitFor("FishBook/Normal/Page0").Picture($"fish-book-{language}", settle: .3f);
     }
 
     static Figure Actor(Journey game, string path) => game.Find(path).FindBelow<Figure>()!;
