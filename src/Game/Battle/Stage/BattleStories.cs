@@ -22,11 +22,11 @@ static class BattleStories
 
     static Node Frame(int text, string visitor, string fish)
     {
-        var people = new Node("Visitor").With(new Engine.Figures.Figure("figures/visitor", "HappyL") { Skin = visitor }).Scaled(3);
-        var swimmer = new Node("Fish").With(new Engine.Figures.Figure($"figures/fish/{fish}", "Solo")).Scaled(1.6f);
-        var scene = Ui.Row(Ui.Stack(swimmer).Size(260, 220), Ui.Stack(people).Size(200, 260)).Gap(60);
-        var caption = Ui.Label(new TextId(text), TextStyle.Body).Named("Caption");
-        return Ui.Column(scene, caption).Gap(20).Pad(40, 30).With(new TaskStoryboardFrame());
+        var people = new Node("Visitor").With(new Engine.Figures.Figure("figures/visitor", "HappyL") { Skin = visitor }).Scaled(3).At(Anchor.Bottom, 0, 16);
+        var swimmer = new Node("Fish").With(new Engine.Figures.Figure($"figures/fish/{fish}", "Solo") { FitsBox = true }).Size(260, 180);
+        var scene = Ui.Row(Ui.Spacer(), swimmer, Ui.Stack(people).Size(200, 260), Ui.Spacer()).Gap(60);
+        var caption = Ui.Label(new TextId(text), TextStyle.Heading with { Wraps = true }).Named("Caption").Width(760);
+        return Ui.Column(Ui.Spacer(), scene, caption, Ui.Spacer()).Gap(30).With(new TaskStoryboardFrame());
     }
 
     static Node Guide(EScene scene, params (string Icon, TextId Text)[] tips)

@@ -101,5 +101,6 @@ public sealed class StageInfoHandler : Component
         teamUpView.Closed = () => SetEditTeamUpMode(false);
         teamUpView.EnterEdit = () => SetEditTeamUpMode(true);
         teamUpView.SetEditMode(false);
+        teamUpView.panel.Active = false;
     }
 }
