@@ -47,6 +47,18 @@ public sealed class FishControllerTests : IDisposable
     }
 
     [Fact]
+    public void A_battle_hits_with_the_cards_attack_and_critically_at_every_shot_its_chance_adds_up_to_one()
+    {
+        app.Push<PlayerFishRecord>(FishRow(1, level: 10));
+        var chance = Controller.GetCriticalStrike(1, 1);
+        var shots = Enumerable.Range(1, 100).Select(_ => (Attack: Controller.GetAtk(1, out var critical, Bonus), Critical: critical)).ToList();
+
+        Assert.Equal(.05f, chance, tolerance: .001f);
+        Assert.Equal([20, 40, 60, 80, 100], shots.Index().Where(shot => shot.Item.Critical).Select(shot => shot.Index + 1));
+        Assert.All(shots.Where(shot => !shot.Critical), shot => Assert.Equal(Controller.GetReallyAtk(1, Bonus), shot.Attack));
+    }
+
+    [Fact]
     public void A_star_without_a_hero_skill_leaves_the_heros_own_values()
     {
         app.Push<PlayerFishRecord>(FishRow(1, star: 99));

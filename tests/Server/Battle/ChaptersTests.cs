@@ -147,8 +147,21 @@ public sealed class ChaptersTests : IDisposable
 
     static object Level(int id, int chapter, int level) => new
     {
-        id, mode = 0, chapter_id = chapter, level_id = level, battle_seconds = 30, asset_name = "902000001", level_limit = 0, dps_limit = 0,
-        energy_cost = 5, count_value = 20, challenging_count = 5, purchase_limit = 2, setting_id = 1, reward_id = id, dummies = 0,
+        id,
+        mode = 0,
+        chapter_id = chapter,
+        level_id = level,
+        battle_seconds = 30,
+        asset_name = "902000001",
+        level_limit = 0,
+        dps_limit = 0,
+        energy_cost = 5,
+        count_value = 20,
+        challenging_count = 5,
+        purchase_limit = 2,
+        setting_id = 1,
+        reward_id = id,
+        dummies = 0,
     };
 
     static void Team(Player player)

@@ -18,6 +18,9 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
     const int FewestFishToSell = 3;
     const float ComboStep = 0.1f;
 
+    /// <summary>Twenty twentieths in floats fall a hair short of one.</summary>
+    const float RoundingSlack = 1e-4f;
+
     readonly Dictionary<int, float> criticalCharge = [];
 
     FishDataController Species => field ??= FileManager.Instance.GetDataController<FishDataController>();
@@ -107,7 +110,7 @@ public sealed class PlayerFishController(Player player) : PlayerController<Playe
     {
         var fish = GetFishDef(fishPk);
         var charge = criticalCharge.GetValueOrDefault(fishPk) + GetCriticalStrike(fishPk, 1);
-        strict = charge >= 1;
+        strict = charge >= 1 - RoundingSlack;
         criticalCharge[fishPk] = strict ? charge - 1 : charge;
         return (int)(AttackOf(fish, playerDecoBonusService) * (strict ? GetBlast(fishPk, 1) : 1));
     }
