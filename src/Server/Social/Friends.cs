@@ -159,12 +159,22 @@ public static class Friends
         if (HasAsked(player, other))
             throw Refusal.Bubble(AlreadyAsked);
         if (other.IsNeighbour)
+        {
             Neighbourhood.ConsiderRequest(player, other);
+        }
         else
+        {
             Ask(other, player);
+            other.Push(ProtoCmd.Create(CommonExtension.Code, CommonExtension.BuddyApplyFor, other.Id), Applications);
+        }
+
         player.Push(Messages.Bubble(SentText));
         call.Player.CopyTo(call.Reply, Applications);
     }
+
+    /// <summary>Friends from outside networks: this world has none, so the answer names no one.</summary>
+    [Command(SocialExtension.Code, SocialExtension.AddExternalFriends)]
+    static void AddOutsideFriends(Call call) => call.Player.CopyTo(call.Reply, Record);
 
     [Command(SocialExtension.Code, SocialExtension.ApplyForList)]
     static void ListApplications(Call call) => call.Player.CopyTo(call.Reply, Applications);
@@ -191,7 +201,11 @@ public static class Friends
         var (player, other) = (call.Player, call.World.Player(call.Int("nd")));
         player.Rows(Record).Remove(player.Rows(Record).Find("tnd", other.Id) ?? throw Refusal.NotFound);
         if (other.Rows(Record).Find("tnd", player.Id) is { } back)
+        {
             other.Rows(Record).Remove(back);
+            other.Push(ProtoCmd.Create(CommonExtension.Code, CommonExtension.BuddyDelete, other.Id).With("tnd", player.Id));
+        }
+
         call.Reply.IntDict["nd"] = other.Id;
     }
 
@@ -235,8 +249,10 @@ public static class Friends
         var applicant = player.World.Player(application["tnd"]);
         Befriend(player, applicant);
         application["se"] = Agreed;
-        if (!applicant.IsNeighbour)
-            Tell(applicant, player, Neighbourhood.AcceptedText);
+        if (applicant.IsNeighbour)
+            return;
+        Tell(applicant, player, Neighbourhood.AcceptedText);
+        applicant.Push(ProtoCmd.Create(CommonExtension.Code, CommonExtension.BuddyAgree, applicant.Id), Record, MessageBox);
     }
 
     static Row WaitingApplication(Call call)

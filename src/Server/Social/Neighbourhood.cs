@@ -97,6 +97,7 @@ public static class Neighbourhood
                 continue;
             Friends.Befriend(player, neighbour);
             Friends.Tell(player, neighbour, AcceptedText);
+            player.Push(ProtoCmd.Create(CommonExtension.Code, CommonExtension.BuddyAgree, player.Id), Friends.Record, Friends.MessageBox);
         }
     }
 
