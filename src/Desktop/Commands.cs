@@ -33,16 +33,17 @@ public static class Commands
         ProfileOptimization.StartProfile("startup.profile");
 
         // The server and the game get ready while the window opens.
+        var pictures = PicturePack.Open(PicturesFile);
+        log.LogInformation("{Pictures}", pictures);
+        PicturePack.Use(pictures);
         Task.Run(Launcher.Prepare);
         var starting = routerUrl is null ? Task.Run(() => StartServer(data.Root, log, port: 0)) : null;
-        using var window = new GameWindow(log);
+        using var window = new GameWindow(log, pictures);
         using var server = starting?.GetAwaiter().GetResult();
 
         using var host = new DesktopHost(window, data.Path, log);
         using var app = new App(host);
         using var signals = new StopSignals(app.Quit);
-        if (File.Exists(PicturesFile))
-            PicturePack.Use(PicturePack.Open(PicturesFile));
         Device.Hardware = Hardware.Probe();
         Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress, gameMaster: admin || routerUrl is not null);
         if (!Fonts.Covers('海'))

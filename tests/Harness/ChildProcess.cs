@@ -25,10 +25,19 @@ public sealed class ChildProcess : IDisposable
     public bool HasExited => process.HasExited;
 
     /// <summary>The real program, as built beside the tests, on the given display or on none.</summary>
+    /// <summary>Where the game is built beside the tests, or published beside the tools.</summary>
+    public static string GameFolder
+    {
+        get
+        {
+            var own = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(own.Parent!.Parent!.FullName, "Desktop", own.Name);
+        }
+    }
+
     public static ChildProcess Tidehaven(string? display, IEnumerable<string> arguments, params (string, string?)[] environment)
     {
-        var own = new DirectoryInfo(AppContext.BaseDirectory);
-        var program = Path.Combine(own.Parent!.Parent!.FullName, "Desktop", own.Name, "Tidehaven.dll");
+        var program = Path.Combine(GameFolder, "Tidehaven.dll");
         return new ChildProcess("dotnet", [program, .. arguments], [("DISPLAY", display), ("WAYLAND_DISPLAY", null), .. environment]);
     }
 

@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Microsoft.Extensions.Logging;
 using SDL;
 using SkiaSharp;
@@ -20,10 +21,10 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     readonly Presenter presenter;
 
     /// <exception cref="LaunchException">There is no display.</exception>
-    public GameWindow(ILogger log)
+    public GameWindow(ILogger log, PicturePack pictures)
     {
         var forced = PresenterChoice.Forced(Environment.GetEnvironmentVariable(PresenterChoice.Setting));
-        var icon = Task.Run(DrawIcon);
+        var icon = Task.Run(() => DrawIcon(pictures));
         SDL_SetAppMetadata(Title, typeof(GameWindow).Assembly.GetName().Version!.ToString(3), "game.tidehaven");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
@@ -184,12 +185,14 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     static Resolution Scaled(Resolution size, float factor) =>
         new(Maths.RoundToInt(size.Width * factor), Maths.RoundToInt(size.Height * factor));
 
-    static SKBitmap DrawIcon()
+    static SKBitmap DrawIcon(PicturePack pictures)
     {
-        using var svg = new SKSvg();
+        var svg = File.ReadAllText(Path.Combine(Commands.ContentFolder, "art", "ui", "fish.svg"));
+        using var reader = new SKSvg();
+        using var recorded = pictures.Picture(svg);
+        var picture = recorded ?? reader.FromSvg(svg)!;
         var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
-        var picture = svg.Load(Path.Combine(Commands.ContentFolder, "art", "ui", "fish.svg"))!;
         canvas.Clear();
         canvas.Scale(IconSize / picture.CullRect.Width);
         canvas.DrawPicture(picture);

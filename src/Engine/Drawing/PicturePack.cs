@@ -56,21 +56,37 @@ public sealed class PicturePack
     /// <summary>Pictures are looked up in this pack from now on, on any thread.</summary>
     public static void Use(PicturePack pack) => current = pack;
 
-    /// <summary>A pack that cannot be read is logged, and the pictures are read from their texts.</summary>
+    /// <summary>What kept the pack from being read, if anything did; every picture is then read from its text.</summary>
+    public string? Problem { get; private init; }
+
     public static PicturePack Open(string file)
     {
         try
         {
-            var pack = new PicturePack(File.ReadAllBytes(file));
-            Log.Info($"Read {pack.Count} recorded pictures from {Path.GetFileName(file)}.");
-            return pack;
+            return new PicturePack(File.ReadAllBytes(file));
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or EndOfStreamException)
         {
-            Log.Warning($"The recorded pictures in {file} cannot be read, so every picture is read from its text: {fault.Message}");
-            return None;
+            return new PicturePack { Problem = fault.Message };
         }
     }
+
+    /// <summary>The recorded picture of this SVG text, on the SVG's page, if the pack holds it.</summary>
+    public SKPicture? Picture(string svg)
+    {
+        if (Stored(svg) is not { } entry)
+            return null;
+        using var stored = Deserialize(entry);
+        if (stored is null)
+            return null;
+        using var recorder = new SKPictureRecorder();
+        stored.Playback(recorder.BeginRecording(entry.Page));
+        return recorder.EndRecording();
+    }
+
+    public override string ToString() => Problem is null
+        ? $"{Count} pictures were recorded when the game was built."
+        : $"The recorded pictures cannot be read, so every picture is read from its text: {Problem}";
 
     /// <summary>Records every picture and figure layer under the folder into the file.</summary>
     public static int Write(string contentFolder, string file)
@@ -125,12 +141,17 @@ public sealed class PicturePack
 
     Artwork.Recording? Lookup(string svg)
     {
-        if (index.Count == 0 || !index.TryGetValue(Convert.ToHexString(KeyOf(svg)), out var entry))
+        if (Stored(svg) is not { } entry)
             return null;
-
-        using var stored = SKPicture.Deserialize(data.AsSpan(entry.Offset, entry.Length));
+        using var stored = Deserialize(entry);
         return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
     }
+
+    (int Offset, int Length, SKRect Page)? Stored(string svg) =>
+        index.Count > 0 && index.TryGetValue(Convert.ToHexString(KeyOf(svg)), out var entry) ? entry : null;
+
+    SKPicture? Deserialize((int Offset, int Length, SKRect Page) entry) =>
+        SKPicture.Deserialize(data.AsSpan(entry.Offset, entry.Length));
 
     static byte[] KeyOf(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
 }

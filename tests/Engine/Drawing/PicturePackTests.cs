@@ -41,6 +41,8 @@ public sealed class PicturePackTests : IDisposable
         Assert.Equal(read.Calls.CullRect, recorded.Calls.CullRect);
         Assert.Equal(Pixels(read), Pixels(recorded));
         Assert.Null(PicturePack.Find(Buoy.Replace("#e53", "#3e5")));
+        using var page = PicturePack.Open(Pack).Picture(Buoy);
+        Assert.Equal(new SKRect(0, 0, 80, 60), page?.CullRect);
     }
 
     [Theory]

@@ -12,6 +12,8 @@ static class Launch
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     static readonly TimeSpan StayInTown = TimeSpan.FromSeconds(3);
+    static readonly TimeSpan Settled = TimeSpan.FromSeconds(30);
+    static readonly TimeSpan AtRest = TimeSpan.FromSeconds(10);
 
     public static IEnumerable<Result> Measure()
     {
@@ -21,10 +23,29 @@ static class Launch
             PlayOnce(data.FullName);
             RunGame(data.FullName);
             var runs = Enumerable.Range(0, Rounds).Select(_ => (Game: RunGame(data.FullName), Bare: RunBare())).ToList();
+            var bare = new Samples(runs.Select(pair => pair.Bare.Milliseconds)).Median;
+            var first = Enumerable.Range(0, Rounds).Select(_ => RunFirst(data.FullName)).ToList();
+            var settled = RunGame(data.FullName, Settled, [("TIDEHAVEN_PRESENTER", "raster")]);
             return
             [
                 Compare("warm, until the town takes clicks / bare program", run => run.Milliseconds, "ms", budget: 3),
+                Result.Ratio(
+                    "first launch after a build / bare program",
+                    new Samples(first.Select(run => run.Milliseconds)).Median,
+                    bare,
+                    "ms",
+                    budget: 4),
                 Compare("peak memory in town / bare program", run => run.Megabytes, "MB", budget: 2),
+                Result.Ratio(
+                    $"peak memory after {Settled.TotalSeconds:0} s in town / bare program",
+                    settled.Megabytes,
+                    new Samples(runs.Select(pair => pair.Bare.Megabytes)).Median,
+                    "MB",
+                    budget: 1.5),
+                new Result("processor in a town at rest, drawn in memory", settled.Cores, 1, "cores")
+                {
+                    Detail = $"over the last {AtRest.TotalSeconds:0} s of {Settled.TotalSeconds:0}",
+                },
             ];
 
             Result Compare(string name, Func<Run, double> read, string unit, double budget) => Result.Ratio(
@@ -51,12 +72,15 @@ static class Launch
         game.Click("LoginScene/Portal").WaitFor("Hud/Bag");
     }
 
-    static Run RunGame(string data)
+    /// <summary>Until the town takes clicks; then it stays a while, and the processor is read over its last seconds.</summary>
+    static Run RunGame(string data, TimeSpan? stay = null, (string, string?)[]? environment = null, string? program = null)
     {
         var log = Path.Combine(data, "client", "log.txt");
         File.Delete(log);
         var watch = Stopwatch.StartNew();
-        using var game = ChildProcess.Tidehaven(Environment.GetEnvironmentVariable("DISPLAY"), ["--data", data]);
+        using var game = program is null
+            ? ChildProcess.Tidehaven(Environment.GetEnvironmentVariable("DISPLAY"), ["--data", data], environment ?? [])
+            : new ChildProcess("dotnet", [program, "--data", data], [("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY")), ("WAYLAND_DISPLAY", null)]);
         while (!Read(log).Contains(GameRoom.BuiltNote))
         {
             if (game.HasExited || watch.Elapsed > Patience)
@@ -65,10 +89,42 @@ static class Launch
         }
 
         var milliseconds = watch.Elapsed.TotalMilliseconds;
-        Thread.Sleep(StayInTown);
+        var stayed = stay ?? StayInTown;
+        Thread.Sleep(stayed > AtRest ? stayed - AtRest : stayed);
+        using var process = Process.GetProcessById(game.Id);
+        var (busy, since) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
+        if (stayed > AtRest)
+            Thread.Sleep(AtRest);
+        process.Refresh();
+        var cores = (process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(since);
         var peak = PeakOf(game);
         game.Terminate();
-        return new Run(milliseconds, peak);
+        return new Run(milliseconds, peak, cores);
+    }
+
+    /// <summary>
+    /// The program as it is the first time after a build: a copy of it that the system has not run, without the profile
+    /// of what the last run compiled.
+    /// </summary>
+    static Run RunFirst(string data)
+    {
+        var copy = Directory.CreateTempSubdirectory("bench-build-");
+        try
+        {
+            foreach (var file in Directory.EnumerateFiles(ChildProcess.GameFolder, "*", SearchOption.AllDirectories))
+            {
+                var target = Path.Combine(copy.FullName, Path.GetRelativePath(ChildProcess.GameFolder, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+                File.Copy(file, target);
+            }
+
+            File.Delete(Path.Combine(data, "client", "startup.profile"));
+            return RunGame(data, program: Path.Combine(copy.FullName, "Tidehaven.dll"));
+        }
+        finally
+        {
+            copy.Delete(recursive: true);
+        }
     }
 
     static Run RunBare()
@@ -76,7 +132,7 @@ static class Launch
         var watch = Stopwatch.StartNew();
         using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option]);
         bare.ReadLine();
-        return new Run(watch.Elapsed.TotalMilliseconds, PeakOf(bare));
+        return new Run(watch.Elapsed.TotalMilliseconds, PeakOf(bare), 0);
     }
 
     static double PeakOf(ChildProcess child)
@@ -93,5 +149,5 @@ static class Launch
         return reader.ReadToEnd();
     }
 
-    readonly record struct Run(double Milliseconds, double Megabytes);
+    readonly record struct Run(double Milliseconds, double Megabytes, double Cores);
 }

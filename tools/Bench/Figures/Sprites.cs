@@ -19,7 +19,7 @@ static class Sprites
 
     public static IEnumerable<Result> Measure()
     {
-        using var window = new GameWindow(NullLogger.Instance) { VSync = false };
+        using var window = new GameWindow(NullLogger.Instance, PicturePack.None) { VSync = false };
         using var game = Driver.Blank();
         game.Stage.Add(BuildScene());
         var frames = Frames.InWindow(game.Stage, window).WarmUp();

@@ -12,7 +12,7 @@ static class TownInWindow
     public static IEnumerable<Result> Measure()
     {
         using var game = CrowdedTown.Enter();
-        using var window = new GameWindow(NullLogger.Instance) { VSync = false };
+        using var window = new GameWindow(NullLogger.Instance, PicturePack.None) { VSync = false };
         var frames = Frames.InWindow(game.Stage, window).WarmUp();
 
         var times = Samples.InTurns(Rounds, () => Timing.Elapsed(frames.Run), () => TimeReplay(window));
