@@ -122,7 +122,10 @@ static class Adverts
                 break;
         }
 
-        var update = Messages.Lobby(WorldMapExtension.VisitorBonus);
+        // The tour's own screen hears of its advert; every other reward is told to the town.
+        var update = kind == Kind.WorldTour
+            ? ProtoCmd.Create(WorldTravelExtension.Code, WorldTravelExtension.WatchAd, player.Id)
+            : Messages.Lobby(WorldMapExtension.VisitorBonus);
         player.MoveChangesTo(update.Obj);
         player.Push(update);
     }

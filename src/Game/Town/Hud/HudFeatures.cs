@@ -6,6 +6,7 @@ using Game.Data.Queries.Products;
 using Game.Events.DailyReward;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
+using Game.Minigames.WorldTravel;
 using Game.Social.Guilds;
 using Game.Social.Mail;
 using Game.Social.Profiles;
@@ -90,6 +91,13 @@ static class HudFeatures
         {
             Open = FistDepositEvent.Open,
             Adorn = button => button.Node.Add(new FistDepositEvent { btn = button, body = button.Node }),
+        },
+        new("WorldTour", "globe", new(6340), Gate.Data5, EScene.WorldTravel001Scene)
+        {
+            // The button finds the map the player is on, and shows only while a tour that has it runs.
+            Badge = Badge.WorldTour,
+            Open = static () => { },
+            Adorn = button => button.Node.Add(new WorldTravelSceneDetector { btn = button }),
         },
         new("Wheel", "pinwheel", new(4330), Gate.Activity, EScene.SpinScene1)
         {

@@ -1,0 +1,91 @@
+using Common.Goods;
+using Server.Minigames;
+using Server.Players;
+
+namespace Journeys.Minigames;
+
+/// <summary>The world tour, opened from the town's button.</summary>
+public sealed class WorldTourJourneys
+{
+    static Server.Storage.Row Tour(Player player) => player.Row(RecordKeys.WorldTour);
+
+    static void Traveller(Player player)
+    {
+        player.Level = 20;
+        player.Give(WorldTour.RemoteDice, 4);
+    }
+
+    /// <summary>Opens the tour from the town and waits until its window has popped in and stands still.</summary>
+    static Driver Open(Journey game) => game.Click("Hud/WorldTour").WaitFor("WorldTour/Board").Wait(.6f);
+
+    static void Landed(Journey game, int position) => game.WaitUntil(
+        () => game.FromServer(player => (Tour(player)["d1"], Tour(player)["_moving"])) == (position, 0), $"a landing on {position}");
+
+    [Fact]
+    public void Rolling_hops_the_pilot_round_the_island_and_the_miles_and_place_survive_a_relaunch()
+    {
+        using var game = Journey.InTown(Traveller);
+        Open(game).WaitForText("WorldTour/AreaName", "Coral Coast");
+        game.WaitForText("WorldTour/EnergyCount", "20/20").WaitForText("WorldTour/MilesCount", "0/40");
+        game.WaitFor("Board/Visitor0/Nickname").Picture("world-tour", settle: .6f);
+
+        // A remote-control die: two steps reach the reef, worth three miles.
+        game.Click("Picker/RemoteDice").WaitFor("Picker/Point6").Click("Picker/Point2");
+        Landed(game, 2);
+        game.WaitForText("WorldTour/MilesCount", "3/40").WaitForText("Picker/Count", "3");
+        var pilot = game.Find("Board/Pilot");
+        Assert.True(Vector2.Distance(pilot.Position.AsVector2(), game.Find("Road/Tile3").Position.AsVector2()) < 1);
+
+        // One more is the sunken chest, whose card pays its coins.
+        var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        game.Click("Picker/Point1").WaitFor("Treasure/Ok").Picture("world-tour-card", settle: .5f);
+        Assert.Equal(coins + 300, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+        game.Click("Treasure/Ok").WaitUntilGone("Treasure/Ok");
+
+        // A plain roll spends energy and lands wherever the server's die says.
+        game.Click("Picker/ClosePicker").Click("WorldTour/Roll");
+        game.WaitForText("WorldTour/EnergyCount", "17/20");
+        game.WaitUntil(() => game.FromServer(player => Tour(player)["_moving"]) == 0, "the landing");
+        var (place, miles) = game.FromServer(player => (Tour(player)["d1"], Tour(player)["v"]));
+
+        game.Relaunch();
+        Open(game).WaitForText("WorldTour/MilesCount", $"{miles}/40");
+        game.WaitUntil(() => Vector2.Distance(
+            game.Find("Board/Pilot").Position.AsVector2(), game.Find($"Road/Tile{place + 1}").Position.AsVector2()) < 1, "the pilot on its tile");
+        game.Click("WorldTour/Close").WaitUntilGone("WorldTour/Board");
+    }
+
+    [Fact]
+    public void A_raid_tile_offers_a_raid_the_day_pays_its_reward_and_the_tunnel_leads_to_the_next_map()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            Traveller(player);
+            (Tour(player)["d1"], Tour(player)["d6"]) = (3, 60);
+        });
+        Open(game).WaitForText("WorldTour/AreaName", "Coral Coast");
+
+        // Three steps from the chest is the pirate cove.
+        game.Click("Picker/RemoteDice").WaitFor("Picker/Point6").Click("Picker/Point3");
+        game.WaitFor("Pillaging/Raid").WaitFor("Pillaging/Candidate0/Nickname").Picture("world-tour-raid", settle: .5f);
+        game.Click("Pillaging/Candidate1").Click("Pillaging/Raid").WaitFor("RaidResult/ResultOk");
+        game.WaitUntil(() => game.Sees("RaidResult/Success") || game.Sees("RaidResult/Fail"), "the outcome");
+        game.Picture("world-tour-raid-result", settle: .4f).Click("RaidResult/ResultOk").WaitUntilGone("RaidResult/ResultOk");
+
+        // The day's sixty miles are enough for the first reward.
+        game.Click("WorldTour/RoadMap").WaitFor("Daily1/CanClaim").Picture("world-tour-road-map", settle: .5f);
+        game.Click("Daily1/Reward1").WaitFor("Daily1/Claimed");
+        Assert.Equal(2, game.FromServer(player => Tour(player)["d7"]));
+        game.Relaunch();
+        Open(game).Click("WorldTour/RoadMap").WaitFor("Daily1/Claimed");
+        Assert.False(game.Sees("Daily2/Claimed"));
+        game.Click("TourRoadMap/Close").WaitUntilGone("Daily1");
+
+        // One tile short of the map's miles: the kelp finishes it, and the tunnel brings the next map.
+        game.OnServer(player => (Tour(player)["v"], Tour(player)["d1"]) = (39, 8));
+        game.Click("Picker/RemoteDice").WaitFor("Picker/Point6").Click("Picker/Point2").WaitFor("NextMap/Boat");
+        game.WaitForText("WorldTour/AreaName", "Lantern Bay").WaitUntilGone("Tunnel").WaitUntilGone("NextMap/Boat");
+        game.WaitForText("WorldTour/MilesCount", "0/50").Picture("world-tour-next-map", settle: .6f);
+        Assert.Single(game.FindAll("WorldTour/Board"));
+    }
+}
