@@ -33,8 +33,9 @@ public static class Rankings
     static void Drama(Call call) =>
         Answer(call, LeaderBoardExtension.Drama, call.Request.IntDict.TryGetValue("stag", out var chapter) ? Math.Clamp(chapter, 0, 9) : 0);
 
+    /// <summary>The arena's board is its ladder, whose ranks the arena's battles decide.</summary>
     [Command(LeaderBoardExtension.Code, LeaderBoardExtension.Arena)]
-    static void Arena(Call call) => Answer(call, LeaderBoardExtension.Arena);
+    static void Arena(Call call) => Server.Arena.ArenaBoard.Answer(call);
 
     [Command(LeaderBoardExtension.Code, LeaderBoardExtension.RacingGame)]
     static void RacingGame(Call call) => Answer(call, LeaderBoardExtension.RacingGame);

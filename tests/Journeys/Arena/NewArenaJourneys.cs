@@ -38,6 +38,11 @@ public sealed class NewArenaJourneys
         Assert.Equal(game.TextOf("Competitor1/Nickname"), game.TextOf("Combatant/Beta/Nickname"));
         game.Click("Combatant/Close").WaitUntilGone("Combatant/Close");
         Assert.NotEmpty(before);
+
+        // The arena's board is its ladder: the computer players above, the newcomer below them.
+        game.Click("Arena/LeaderboardTab").WaitUntil(() => game.Find("Rankings/Board4/Ranks/List").Children.Count > 16, "the arena board");
+        game.WaitForText("Admiral Pearl").Picture("arena-board");
+        game.Click("Rankings/Close").WaitUntilGone("Rankings/Board4");
     }
 
     [Theory]

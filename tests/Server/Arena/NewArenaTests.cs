@@ -36,6 +36,19 @@ public sealed class NewArenaTests : IDisposable
     }
 
     [Fact]
+    public void The_arena_board_is_the_ladder_with_the_computer_players_and_the_players_own_rank()
+    {
+        using var client = test.Play();
+        var board = client.Ask(client.Command(LeaderBoardExtension.Code, LeaderBoardExtension.Arena)).Obj;
+
+        Assert.Equal(Bots + 1, board.IntDict["rnk"]);
+        var rows = board.ProtoDict["d0"].ObjArray;
+        Assert.Equal(Enumerable.Range(1, Bots + 1), rows.Select(row => row.IntDict["rnk"]));
+        Assert.All(rows, row => Assert.NotEmpty(row.StrDict["nk"]));
+        Assert.Equal(client.Id, rows[^1].IntDict["nd"]);
+    }
+
+    [Fact]
     public void A_battle_needs_a_full_line_up_and_a_rival_on_the_list_and_a_win_takes_the_better_rank()
     {
         using var client = test.Play(player => FieldLineUp(player, level: 30, stars: 5, count: 5));
