@@ -20,8 +20,10 @@ public class RankingJourneys
         var before = game.TextOf($"Rankings/Board3/Ranks/List/{Barnaby}/Score");
         game.Click("Rankings/Board3/DramaTabs/Tab2").WaitUntil(() => game.TextOf($"Rankings/Board3/Ranks/List/{Barnaby}/Score") != before, "another chapter");
 
+        // The arena's board is the arena's ladder, on which the neighbours have not climbed.
         game.Click("Rankings/Tabs/Tab4").WaitUntil(() => Rows(4) > 0, "the arena board").Picture("rankings-arena");
-        game.Click($"Rankings/Board4/Ranks/List/{Barnaby}/Profile").WaitForText("ProfileOther/Nickname", "Captain Barnaby").Picture("rankings-card");
+        game.Click("Rankings/Tabs/Tab3").WaitUntil(() => Rows(3) > 0, "the drama board");
+        game.Click($"Rankings/Board3/Ranks/List/{Barnaby}/Profile").WaitForText("ProfileOther/Nickname", "Captain Barnaby").Picture("rankings-card");
 
         int Rows(int board) => game.Find($"Rankings/Board{board}/Ranks/List").Children.Count(child => !child.IsDoomed);
     }
