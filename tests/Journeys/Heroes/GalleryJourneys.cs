@@ -48,7 +48,7 @@ public sealed class GalleryJourneys
         Assert.Equal(Owned, Actor(game, $"Trainee/Advanced/{RoyalAngel}").Color);
         Assert.NotEqual(Owned, Actor(game, "Trainee/Advanced/300010001").Color);
 
-        game.Click("CgGallery/Menu/Tab0").WaitFor("CgGallery/Tabs/Show").Wait(.3f);
+        game.Click("CgGallery/Menu/Tab0").WaitFor("CgGallery/Tabs/Show").Wait(.3f).Picture("gallery-battles", settle: .3f);
         var battles = game.Find("CgGallery/Tabs/Show").Get<Game.Heroes.GCGallery.CgMainBattleSlotView>().Slots.Where(slot => slot.Node.Active).ToList();
         Assert.True(battles.Count > 0 ? battles.All(slot => slot.mask.Active) : game.Sees("Show/Nothing"), "battle stories not yet seen are locked");
         game.Click("CgGallery/Menu/Tab6").WaitFor("MainTask/Nothing");

@@ -78,7 +78,7 @@ public sealed class CgGalleryMain : Component
         var special = CgCharacterSpecialView.Build("Idols", [.. kinds.Where(row => row.RankId == SpecialRank).Select(row => row.GoodsId)]);
         var standard = CgCharacterStandardView.Build("Trainee", [.. kinds.Where(row => row.RankId != SpecialRank).Select(row => row.GoodsId)]);
         var (battle, battleContent) = Pictures("Show", FileManager.Instance.GetDataController<CompassStoryStepController>().Sorted
-            .Select(step => CgSlotView.Build($"{step.Id}", Ui.Image("story/harbour").Node).Node));
+            .Select(step => CgSlotView.Build($"{step.Id}", Ui.Image("story/harbour").Node, Ui.Label($"{step.ChapterId}-{step.LevelId}", TextStyle.Small).Node).Node));
         var battleView = battle.Add(new CgMainBattleSlotView { content = battleContent });
         var (decorations, decorationContent) = Pictures("Event", FileManager.Instance.GetDataController<Data.Queries.Decorations.Deco2ImgController>().GetDict().Keys
             .Order().Select(DecorationPictures.Slot));
