@@ -1,5 +1,6 @@
 using Common.Formulas;
 using Server.Tasks;
+using Server.Social;
 using Server.Town;
 
 namespace Server.Fish;
@@ -90,6 +91,41 @@ static class Aquarium
         call.KeepChangesBack();
         call.Reply.IntArray.Add(ids);
     }
+
+    /// <summary>
+    /// A friend harvests the finished fish of a visited aquarium that its owner has not locked. The owner is paid what
+    /// the fish made; the friend earns a friend coin for each fish, which flies from it.
+    /// </summary>
+    [Command(AquariumExtension.Code, AquariumExtension.HelpHarvestAll)]
+    static void HelpHarvest(Call call)
+    {
+        var owner = call.Int("tnd") == call.Player.Id ? throw Refusal.BadRequest : call.World.Player(call.Int("tnd"));
+        if (!call.Player.IsFriendOf(owner))
+            throw Refusal.Unavailable;
+        var rooms = owner.Rows(RecordKeys.Rooms)
+            .Where(room => owner.Rows(RecordKeys.Buildings).Find(room["bid"])?["gid"] == call.Int("id")).Select(room => room.Key).ToHashSet();
+
+        var helped = new List<int>();
+        foreach (var id in call.Request.IntArray.Distinct())
+        {
+            if (owner.Rows(RecordKeys.Fish).Find(id) is not { } fish || fish[LockedField] == 1 || !rooms.Contains(fish["rid"])
+                || !Harvest.IsReady(call, fish))
+                continue;
+            Harvest.Collect(call, fish, owner);
+            call.Player.Give(HelperReward);
+            helped.Add(id);
+        }
+
+        call.Reply.IntArray.Add(helped);
+        if (helped.Count > 0)
+            call.Reply.ProtoDict["rd"] = ProtoObj.OfRows([new ProtoObj { IntDict = { ["gid"] = HelperReward.GoodsId, ["c"] = HelperReward.Count } }]);
+    }
+
+    /// <summary>What a friend earns for each fish harvested for its owner.</summary>
+    static readonly Amount HelperReward = new(GoodsConverter.FriendCoin, 1);
+
+    /// <summary>The owner's lock, which keeps a fish from friends' hands.</summary>
+    const string LockedField = "d9";
 
     [Command(AquariumExtension.Code, AquariumExtension.MovedOut)]
     static void TakeOut(Call call)

@@ -25,7 +25,10 @@ static class Harvest
         fish["se"] == Completed || (fish["se"] == Working && fish.IsOver(call.Now));
 
     /// <summary>Pays out what the fish has made, and leaves it hungry for as many pellets as its rank asks.</summary>
-    public static void Collect(Call call, Row fish)
+    public static void Collect(Call call, Row fish) => Collect(call, fish, call.Player);
+
+    /// <summary>The same for a fish of another player, whose owner is paid.</summary>
+    public static void Collect(Call call, Row fish, Player owner)
     {
         var kind = call.Tables["fish_def"].Get("goods_id", fish["fid"]);
         var rewards = call.Tables["fish_completed_reward"].Where("reward_id", fish["fid"])
@@ -35,11 +38,11 @@ static class Harvest
             if (GoodsConverter.IsFishExp(reward.GoodsId))
                 fish["ep"] += reward.Count;
             else
-                call.Player.Give(reward);
+                owner.Give(reward);
         }
         (fish["se"], fish["c"]) = (Hungry, FishFormulas.FeedCount(kind["rank_id"]));
         fish.EndsAt = null;
-        call.Player.Tally(Activity.FishHarvest);
+        owner.Tally(Activity.FishHarvest);
     }
 
     /// <summary>Each skill that applies pays the reward on its own; without any it is paid plain.</summary>

@@ -35,12 +35,14 @@ public sealed class AquariumMain : ExtensionBase
     static readonly TextId FeedAllCaption = new(3962);
     static readonly TextId HarvestAllCaption = new(3963);
     static readonly TextId Title = new(3966);
+    static readonly TextId HelpCaption = new(3984);
     static readonly Vector2 TankSize = new(1240, 600);
 
     public required AquariumMainHandler mainHandler { get; init; }
     public required FeatureFrame frame { get; init; }
     public required Node tabs { get; init; }
     public required VisitorAquariumDispatcher visitors { get; init; }
+    public required AquariumHelperHandler helper { get; init; }
 
     Mode currentMode;
 
@@ -72,7 +74,8 @@ public sealed class AquariumMain : ExtensionBase
         var tip = Ui.Dot().Named("Tip").Pin(Anchor.TopRight);
         tip.SetParent(harvestAll.Node);
         var tabs = Ui.Row().Gap(8).Named("Tabs").At(Anchor.BottomLeft, 16, 14);
-        var buttons = Ui.Row(feedAll, harvestAll).Gap(Theme.Gap).At(Anchor.BottomRight, -16, 14);
+        var helpHarvest = Ui.Button(HelpCaption, Tone.Gold).Named("HelpHarvest");
+        var buttons = Ui.Row(feedAll, harvestAll, helpHarvest).Gap(Theme.Gap).At(Anchor.BottomRight, -16, 14);
         var particles = new Node("Rewards").Add(new RewardParticle());
         var screen = Ui.Stack(tank, header.Node, tabs, buttons, info.Node, header.storeView, particles.Node)
             .Size(TankSize.X, TankSize.Y).Named("Room");
@@ -88,7 +91,8 @@ public sealed class AquariumMain : ExtensionBase
             rewardParticle = particles,
         });
         var frame = FeatureFrame.Build(EScene.AquariumScene, Title, screen).Sized(TankSize.X + 40, TankSize.Y + 90).Named("Aquarium");
-        var main = new AquariumMain { mainHandler = handler, frame = frame, tabs = tabs, visitors = visitors };
+        var helper = tank.Add(new AquariumHelperHandler { btn = helpHarvest, room = room });
+        var main = new AquariumMain { mainHandler = handler, frame = frame, tabs = tabs, visitors = visitors, helper = helper };
         frame.OnClose = main.OnGoToFarmScene;
         return frame.With(main).Node;
     }
@@ -128,6 +132,7 @@ public sealed class AquariumMain : ExtensionBase
         AddActionListener(AquariumExtension.Code, AquariumExtension.QuicklyCompleted, OnQuicklyCompleted);
         AddActionListener(AquariumExtension.Code, AquariumExtension.Refresh, OnRefresh);
         AddActionListener(AquariumExtension.Code, AquariumExtension.FeedingAll, mainHandler.UpdateFeed);
+        AddActionListener(AquariumExtension.Code, AquariumExtension.HelpHarvestAll, OnHelpHarvest);
         AddActionListener(SocialExtension.Code, SocialExtension.SwitchAquarium, OnEnter);
     }
 
@@ -146,6 +151,7 @@ public sealed class AquariumMain : ExtensionBase
         GoodsId = cmd.Obj.IntDict["gid"];
         currentMode = CurrentPlayer.Instance.IsMe() ? Mode.Normal : Mode.VisitMode;
         mainHandler.OnEnter(RoomId, GoodsId);
+        helper.Init(GoodsId);
         ShowTabs();
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
@@ -159,6 +165,14 @@ public sealed class AquariumMain : ExtensionBase
 
     void OnHarvest(ProtoCmd cmd) =>
         mainHandler.OnHarvest(cmd, cmd.Obj.IntDict["id"], CurrentPlayer.Instance.Get<PlayerFishRecord>());
+
+    /// <summary>A friend's harvest: each fish harvested turns hungry and the friend's reward flies from it.</summary>
+    void OnHelpHarvest(ProtoCmd cmd)
+    {
+        foreach (var id in cmd.Obj.IntArray)
+            mainHandler.OnHarvest(cmd, id, CurrentPlayer.Instance.Get<PlayerFishRecord>());
+        Player.Instance.GetPlayerBank().Update(cmd);
+    }
 
     void OnRefresh(ProtoCmd cmd)
     {

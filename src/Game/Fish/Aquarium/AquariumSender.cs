@@ -53,6 +53,12 @@ public static class AquariumSender
         SocketConnector.Instance.SendMessageQueue(
             ProtoCmd.Create(AquariumExtension.Code, AquariumExtension.Refresh, ninId).With("id", aquariumId).With("rid", roomId));
 
+    /// <summary>A friend harvests the finished fish of a visited aquarium.</summary>
+    /// <param name="targetNinId">The aquarium's owner.</param>
+    public static void SendHelpHelperHarvest(int ninId, int targetNinId, int aquariumGoodsId, IEnumerable<int> fishIds) =>
+        SocketConnector.Instance.SendMessageQueue(ProtoCmd.Create(AquariumExtension.Code, AquariumExtension.HelpHarvestAll, ninId)
+            .With("tnd", targetNinId).With("id", aquariumGoodsId).WithIds(fishIds));
+
     public static void SendFeedingAll(int ninId, IEnumerable<int> fishIds) =>
         SocketConnector.Instance.SendMessageQueue(
             ProtoCmd.Create(AquariumExtension.Code, AquariumExtension.FeedingAll, ninId).WithIds(fishIds));

@@ -130,6 +130,19 @@ public sealed class AquariumRoom : Component
         onUpdate?.Invoke(processSeconds);
     }
 
+    /// <summary>Bounces the fish named, which a friend harvests: what they made goes to their owner, by the server.</summary>
+    public void Shake(IReadOnlyCollection<int> ids)
+    {
+        foreach (var fish in AquariumFishBox.GetFishHashSet().Where(fish => ids.Contains(fish.Id) && fish.FishRecord is not null))
+        {
+            var record = fish.FishRecord!;
+            record.Lock = true;
+            fish.Entity.PunchPosition(new Vector2(0, 30), Duration).OnComplete(() => record.Lock = false);
+        }
+
+        onUpdate?.Invoke(processSeconds);
+    }
+
     /// <summary>Bounces cut short by leaving still hand out what their fish made.</summary>
     protected override void OnDestroy()
     {
