@@ -32,6 +32,9 @@ public static class TaskExtension
     /// <summary>The tab that the task screen opens on.</summary>
     public const string Tag = "tag";
 
+    /// <summary>The pass whose task a battle-pass claim names.</summary>
+    public const string PassId = "d0";
+
     /// <summary>The task that a claim or a report names.</summary>
     public const string Id = "id";
 }

@@ -155,7 +155,7 @@ static class Aquarium
             return;
         fish["se"] = Working;
         fish.EndsAt = call.Now.AddSeconds(WorkSeconds(call, fish));
-        Tutorial.Advance(call.Player, Deed.Feed);
+        call.Player.Did(Deed.Feed);
     }
 
     /// <summary>A working period of the fish's kind, shortened or lengthened by a time skill of its star.</summary>

@@ -21,12 +21,17 @@ public static class TaskProgress
 {
     const int Running = 0;
     const int Completed = 1;
+    const int Silent = 0;
 
     static readonly Kind Daily = new(1, RecordKeys.DailyTasks, "daily_task", "count_value", AnnouncesEveryStep: true);
     static readonly Kind Achievement =
         new(3, RecordKeys.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
 
     static readonly Kind Navigation = new(4, RecordKeys.Navigation, "navigation_task", "count_value", AnnouncesEveryStep: false);
+
+    // The marquee has no line for these.
+    static readonly Kind Event = new(Silent, RecordKeys.EventTasks, "event_task", "count_value", AnnouncesEveryStep: false);
+    static readonly Kind Pass = new(Silent, RecordKeys.BattlePassTasks, "def_battle_pass_event_task", "count_value", AnnouncesEveryStep: false);
 
     public static void Did(this Player player, Deed deed, int times = 1)
     {
@@ -48,7 +53,7 @@ public static class TaskProgress
 
     static void Advance(Player player, Deed deed, Func<int, long> progress)
     {
-        foreach (var kind in (Kind[])[Daily, Achievement, Navigation])
+        foreach (var kind in (Kind[])[Daily, Achievement, Navigation, Event, Pass])
         {
             foreach (var task in player.Tables[kind.Table].Where("trigger", (int)deed))
             {
@@ -67,7 +72,7 @@ public static class TaskProgress
 
         // Not every reply is applied to the client's records, so the tasks travel by themselves as well.
         player.Push(Messages.Lobby(WorldMapExtension.MainTaskRefresh), kind.Record);
-        if (kind.AnnouncesEveryStep || row["se"] == Completed)
+        if (kind.MarqueeType != Silent && (kind.AnnouncesEveryStep || row["se"] == Completed))
         {
             var line = Messages.Lobby(WorldMapExtension.BroadcastTask).With("p", kind.MarqueeType).With("id", row.Key);
             player.Push(line.With("d0", row["c"]).With("d1", target).With("d2", 1));

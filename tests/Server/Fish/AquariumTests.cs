@@ -51,6 +51,9 @@ public class AquariumTests
 
         var fed = client.Ask(client.Command("E", "s").WithIds([angel])).Obj;
         Assert.Equal((Working, 0), (fed.Field("p5", "se"), test.Server.Read(client.Id, player => player.Count(Flakes))));
+
+        // A fish fed full counts for the tasks, whose progress follows the reply.
+        client.Pushes();
         client.AssertRefused(Refusal.NotEnough(Flakes), client.Command("E", "s").WithIds([clown]));
     }
 

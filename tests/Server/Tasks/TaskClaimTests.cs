@@ -46,6 +46,24 @@ public class TaskClaimTests
     }
 
     [Fact]
+    public void A_battle_pass_task_is_dealt_counted_and_claimed_once_and_its_trophy_points_go_to_the_running_pass()
+    {
+        using var server = new TestServer();
+        using var client = server.Play();
+        var claim = client.Command(TaskExtension.Code, TaskExtension.BattlePassReward).With(TaskExtension.Id, 1).With(TaskExtension.PassId, 1);
+        client.AssertRefused(Refusal.NotReady, claim);
+
+        var target = server.Server.Read(client.Id, player => player.Tables["def_battle_pass_event_task"].Get(1)["count_value"]);
+        server.Server.Edit(client.Id, player => Server.Tasks.TaskProgress.Did(player, Server.Tasks.Deed.CollectProduct, target));
+        client.Pushes();
+        Assert.Equal(1, client.Ask(claim).Obj.IntDict[TaskExtension.Id]);
+        Assert.Equal(2, server.Server.Read(client.Id, player => player.Rows(RecordKeys.BattlePassTasks).Get(1)["se"]));
+        Assert.Equal(0, server.Server.Read(client.Id, player => player.Count(901000005)));
+        client.Pushes();
+        client.AssertRefused(Refusal.AlreadyDone, claim);
+    }
+
+    [Fact]
     public void A_claimed_achievement_hands_its_count_to_the_next_of_its_chain()
     {
         using var server = new TestServer();

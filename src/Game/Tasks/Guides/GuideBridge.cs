@@ -86,6 +86,8 @@ public sealed class GuideBridge : Component
     {
         objectPool = buildingWorldSpaceCanvas!.SceneObjectPoolManager.GetObjectPoolByName(type.ToString());
         guideTipBase = objectPool.Borrow().Node.Get<GuideTipBase>();
+        if (guideTipBase is GuideTipAquarium aquarium && entity.Node.FindBelow<BuildingAquariumComponent>() is { } component)
+            aquarium.SetAquariumComponent(component);
     }
 
     void Unsubscribe()

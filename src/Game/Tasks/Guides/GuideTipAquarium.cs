@@ -1,3 +1,4 @@
+using Game.Town.Buildings;
 using Game.User.Records;
 using Game.Data.Species;
 using Game.User.Fish;
@@ -12,6 +13,7 @@ public sealed class GuideTipAquarium : GuideTipBase
 
     float deltaTime;
     FishDefObject? fishObject;
+    BuildingAquariumComponent? aquariumComponent;
 
     public override string GetRecordKey() => RecordTypes.Of<PlayerFishRecord>();
 
@@ -19,10 +21,22 @@ public sealed class GuideTipAquarium : GuideTipBase
     public static Node Build() =>
         Build(GuideBridge.EType.GuideTipAquarium, "ui/fish", bob => new GuideTipAquarium { anima = bob });
 
+    /// <summary>The aquarium asks the tip again once it has brought its fish up to date.</summary>
+    public void SetAquariumComponent(BuildingAquariumComponent component) => aquariumComponent = component;
+
     protected override void DoStart()
     {
         fishObject = FileManager.Instance.Get<FishDefObject>();
         DoUpdate();
+        aquariumComponent?.update = ShouldShow;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (aquariumComponent?.update == ShouldShow)
+            aquariumComponent.update = null;
+        aquariumComponent = null;
+        base.OnDestroy();
     }
 
     protected override void OnUpdate()

@@ -14,6 +14,11 @@ public static class TaskSender
         Send(Task(TaskExtension.GetAchievementReward, ninId, taskId));
 
     /// <summary>Hands in the order at a place of the board; the server counts places from 1.</summary>
+    public static void SendEventTask(int ninId, int taskId) => Send(Task(TaskExtension.EventTaskReward, ninId, taskId));
+
+    public static void ExchangeBattlePassEventReward(int ninId, int taskId, int passId) =>
+        Send(Task(TaskExtension.BattlePassReward, ninId, taskId).With(TaskExtension.PassId, passId));
+
     public static void NavigationReward(int ninId, int taskId) => Send(Task(TaskExtension.NavigationReward, ninId, taskId));
 
     public static void Exchange(int ninId, int id) => Send(Task(TaskExtension.OrderTableExchange, ninId, id));
