@@ -17,6 +17,7 @@ using Game.Town.Teleport;
 using Game.Trade.DollShop;
 using Game.Trade.Exchange;
 using Game.Trade.Shop;
+using Game.Trade.Shop.Vip;
 using Game.Trade.Stall;
 using Badge = Game.UI.Badges.Models.ERedPointLobby;
 using Gate = Game.Tasks.Access.AccessController.EId;
@@ -28,6 +29,7 @@ namespace Game.Town.Hud;
 static class HudFeatures
 {
     const int DealPackageStoreTag = (int)ShopController.ETagId.DealPackageStore;
+    const int VipDealTab = 4;
     const int MarketTag = 0;
     const int OwnedFishTag = 0;
     const int RoadmapTag = 0;
@@ -141,6 +143,12 @@ static class HudFeatures
             },
         },
         new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },
+        new("Vip", "medal_1", new(5317), Gate.FirstDeposit, EScene.ShopScene)
+        {
+            Ready = () => ShopController.HasPage(ShopController.ETagId.DealPackageStore),
+            Open = () => VipPurchaseComponent.Open(VipDealTab),
+            Adorn = button => button.Node.Add(new VipPurchaseComponent { body = button.Node, subTagId = VipDealTab }),
+        },
     ];
 
     /// <summary>The time left on an offer's button, and its mark until one of its kind is pressed.</summary>
