@@ -211,8 +211,12 @@ public class HudJourneys
     {
         HudFeature[] features =
             [.. HudFeatures.LeftDock, .. HudFeatures.RightDock, .. HudFeatures.Offers, .. HudFeatures.HomeMenu];
-        using var game = InTownWith(
-            [.. features.Select(feature => feature.Scene), EScene.ProfileScene], player => player.Level = 20);
+        // Enough VIP experience for the VIP deals, whose button shows only while one is for sale.
+        using var game = InTownWith([.. features.Select(feature => feature.Scene), EScene.ProfileScene], player =>
+        {
+            player.Level = 20;
+            player.Profile["d4"] = 100;
+        });
 
         game.Picture("hud-complete").Click("Hud/Menu").Picture("hud-menu");
         foreach (var feature in HudFeatures.HomeMenu)
