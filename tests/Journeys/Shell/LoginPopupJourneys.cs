@@ -73,8 +73,11 @@ public sealed class LoginPopupJourneys
     {
         using var game = LogIn(level: 15, [EScene.DecoBonusScene, EScene.CGGalleryScene]);
 
-        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close")
-            .Click("FirstDepositEventScene/Close");
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("DecoBonusScene/Close");
+
+        // The gallery of the day opens on its hero stories, marked as new today.
+        game.WaitFor("CGGalleryScene/ShowToday").WaitFor("CGGalleryScene/Date/Content");
+        game.Click("CGGalleryScene/Close").Click("FirstDepositEventScene/Close");
 
         AssertNoPopup(game);
     }
