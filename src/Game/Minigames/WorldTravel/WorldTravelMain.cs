@@ -24,7 +24,7 @@ public sealed class WorldTravelMain : ExtensionBase
     static readonly TextId TotalCaption = new(6343);
     static readonly TextId PickCaption = new(6344);
     static readonly TextId RoadMapCaption = new(6356);
-    static readonly TextId EndsCaption = new(6360);
+    static readonly TextId EndsCaption = new(6364);
     static readonly TextId HowTo = new(6361);
 
     const float BoardWidth = 860;
