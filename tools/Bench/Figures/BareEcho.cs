@@ -1,19 +1,32 @@
 using System.Net;
 using System.Net.Sockets;
 using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Logging.Abstractions;
+using Server.Storage;
 
 namespace Bench.Figures;
 
-/// <summary>A loopback peer that commits each message to SQLite, as durably as our server does, and sends it back.</summary>
+/// <summary>
+/// A loopback peer that commits each message to SQLite, as durably as our server does and with as many pages as it
+/// writes for a request, and sends it back.
+/// </summary>
 sealed class BareEcho : IDisposable
 {
+    /// <summary>SQLite's, as the server's store has it.</summary>
+    public const int PageSize = 4096;
+
     readonly TcpClient client = new() { NoDelay = true };
     readonly byte[] message;
+    readonly byte[] pages;
     readonly Thread peer;
 
-    public BareEcho(string databaseFile, byte[] message)
+    /// <param name="pages">How many pages of the store each commit is to write.</param>
+    public BareEcho(string databaseFile, byte[] message, int pages = 1)
     {
         this.message = message;
+
+        // A row this long takes the table's page and the rest of the pages in overflow.
+        this.pages = new byte[Math.Max(pages - 1, 0) * PageSize];
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
         client.Connect((IPEndPoint)listener.LocalEndpoint);
@@ -41,12 +54,16 @@ sealed class BareEcho : IDisposable
         using var database = new SqliteConnection($"Data Source={databaseFile};Pooling=False");
         database.Open();
         using var create = new SqliteCommand(
-            "PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; CREATE TABLE messages (data BLOB)", database);
+            $"PRAGMA page_size = {PageSize}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; "
+            + "CREATE TABLE messages (data BLOB, pages BLOB)",
+            database);
         create.ExecuteNonQuery();
+        using var checkpoints = new Checkpoints(databaseFile, NullLogger.Instance);
 
         var received = new byte[message.Length];
-        using var insert = new SqliteCommand("INSERT INTO messages VALUES ($data)", database);
+        using var insert = new SqliteCommand("INSERT INTO messages VALUES ($data, $pages)", database);
         insert.Parameters.AddWithValue("$data", received);
+        insert.Parameters.AddWithValue("$pages", pages);
         while (link.ReadAtLeast(received, received.Length, throwOnEndOfStream: false) == received.Length)
         {
             insert.ExecuteNonQuery();

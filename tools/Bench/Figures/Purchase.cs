@@ -16,6 +16,9 @@ static class Purchase
     const int FreeRow = 72;
     const int FreeCol = 17;
 
+    /// <summary>What SQLite puts before each page in its log.</summary>
+    const int FrameHeader = 24;
+
     public static IEnumerable<Result> Measure()
     {
         using var game = Journey.Prepare();
@@ -25,25 +28,50 @@ static class Purchase
         var request = ProtoCmd.Create(StoreExtension.Code, StoreExtension.ACTION_STORE_BUY_DECO, playerId)
             .With("sid", storeId).With("gid", Flowers).With("r", FreeRow).With("c", FreeCol).With("d0", 0).With("lid", 0);
         using var link = LogIn(server, playerId);
-        using var echo = new BareEcho(Path.Combine(game.DataFolder, "echo.db"), request.ToByteArray());
+        var pages = PagesOfOne(server, () => Ask(link, request), Clear);
+        using var echo = new BareEcho(Path.Combine(game.DataFolder, "echo.db"), request.ToByteArray(), pages);
 
         Func<double>[] rivals = [TimePurchase, () => Timing.Elapsed(echo.Ask)];
         Samples.InTurns(Rounds, rivals);
         var times = Samples.InTurns(Rounds, rivals);
         var (bought, echoed) = (times[0], times[1]);
         var result = Result.Ratio(
-            "99th percentile / echo with one commit", bought.Percentile(99), echoed.Percentile(99), "ms", budget: 3);
-        yield return result with { Detail = $"{result.Detail}, medians {bought.Median:F2} / {echoed.Median:F2}" };
+            "99th percentile / echo that commits as many pages", bought.Percentile(99), echoed.Percentile(99), "ms", budget: 3);
+        yield return result with { Detail = $"{result.Detail}, medians {bought.Median:F2} / {echoed.Median:F2}, {pages} pages" };
 
         double TimePurchase()
         {
             var milliseconds = Timing.Elapsed(() => Ask(link, request));
-
-            // Clears the site for the next one, and reads whatever else the server has to say.
-            server.Edit(playerId, player => player.Rows(RecordKeys.Decorations).Clear());
-            Ask(link, ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.PING, playerId));
+            Clear();
             return milliseconds;
         }
+
+        // Clears the site for the next one, and reads whatever else the server has to say.
+        void Clear()
+        {
+            server.Edit(playerId, player => player.Rows(RecordKeys.Decorations).Clear());
+            Ask(link, ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.PING, playerId));
+        }
+    }
+
+    /// <summary>
+    /// How many pages of the store's log a purchase writes: the most common growth over a few, since the log starts
+    /// again now and then once it has been copied into the store.
+    /// </summary>
+    static int PagesOfOne(LocalServer server, Action purchase, Action clear)
+    {
+        var log = new FileInfo(server.Run(world => world.Realm.Database.File) + "-wal");
+        var grown = Enumerable.Range(0, 21).Select(_ =>
+        {
+            log.Refresh();
+            var before = log.Length;
+            purchase();
+            log.Refresh();
+            var pages = (log.Length - before) / (BareEcho.PageSize + FrameHeader);
+            clear();
+            return pages;
+        });
+        return (int)grown.Where(pages => pages > 0).GroupBy(pages => pages).MaxBy(same => same.Count())!.Key;
     }
 
     static NetworkStream LogIn(LocalServer server, int playerId)
