@@ -20,7 +20,6 @@ public sealed class CooperationMain : ExtensionBase
     static readonly TextId LogTitle = new(4506);
 
     // Per launch, so that the next account after a restart starts with nothing kept.
-    static readonly PerLaunch<CooperationCacheHandler?> Cache = new(() => null);
 
     public int cacheExpiredSeconds = 600;
     public bool enableCache = true;
@@ -35,7 +34,7 @@ public sealed class CooperationMain : ExtensionBase
     CooperationInspectorHandler inspectorHandler = null!;
     CooperationBuddiesHandler buddiesHandler = null!;
 
-    public static bool Empty() => Cache.Value is not { } cache || cache.Expired();
+    public static bool Empty() => CooperationCaches.Instance.Cache is not { } cache || cache.Expired();
 
     public override EScene GetScene() => EScene.CooperationScene;
 
@@ -81,7 +80,7 @@ public sealed class CooperationMain : ExtensionBase
 
     protected override void DoStart()
     {
-        Cache.Value ??= new CooperationCacheHandler(cacheExpiredSeconds, enableCache);
+        CooperationCaches.Instance.Cache ??= new CooperationCacheHandler(cacheExpiredSeconds, enableCache);
         logHandler = new CooperationLogHandler(content);
         inspectorHandler = new CooperationInspectorHandler(Player.Instance.NinId, inspector);
         inspector.onClosed = frame.Close;
@@ -108,7 +107,7 @@ public sealed class CooperationMain : ExtensionBase
     void OnEnter(ProtoCmd reply)
     {
         Player.Instance.GetPlayerBank().Update(reply);
-        var cache = Cache.Value!;
+        var cache = CooperationCaches.Instance.Cache!;
         foreach (var (key, type) in new[] { (ProtoLogs, CooperationCacheHandler.EType.Log), (ProtoBuddies, CooperationCacheHandler.EType.Buddy), (ProtoHost, CooperationCacheHandler.EType.Host) })
         {
             if (reply.Obj.ProtoDict.TryGetValue(key, out var payload))
@@ -122,7 +121,7 @@ public sealed class CooperationMain : ExtensionBase
         Player.Instance.GetPlayerBank().Update(reply);
         if (reply.Obj.ProtoDict.TryGetValue(ProtoHost, out var host))
         {
-            Cache.Value!.Update(CooperationCacheHandler.EType.Host, host);
+            CooperationCaches.Instance.Cache!.Update(CooperationCacheHandler.EType.Host, host);
             inspectorHandler.Parse(host);
         }
         inspectorHandler.DoUpdate();
@@ -130,7 +129,7 @@ public sealed class CooperationMain : ExtensionBase
 
     void DoUpdate()
     {
-        var cache = Cache.Value!;
+        var cache = CooperationCaches.Instance.Cache!;
         Draw(CooperationCacheHandler.EType.Log, logHandler);
         Draw(CooperationCacheHandler.EType.Host, inspectorHandler);
         Draw(CooperationCacheHandler.EType.Buddy, buddiesHandler);

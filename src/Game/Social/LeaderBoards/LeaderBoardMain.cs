@@ -17,7 +17,6 @@ public sealed class LeaderBoardMain : ExtensionBase
     const int DramaTabs = 3;
     const string TagKey = "tag";
 
-    static readonly PerLaunch<Dictionary<LeaderBoardTag, int>> Ranks = new(() => []);
     static readonly TextId Title = new(2937);
     static readonly TextId EndsIn = new(4960);
     static readonly TextId OwnRank = new(4961);
@@ -239,7 +238,7 @@ public sealed class LeaderBoardMain : ExtensionBase
         if (!_dict.TryGetValue(tag, out var kind))
             return;
         if (reply.Obj.IntDict.TryGetValue("rnk", out var rank))
-            Ranks.Value[tag] = rank;
+            LeaderBoardCaches.Instance.Ranks[tag] = rank;
         var shown = (LeaderBoardTag)selectGroup.GetCurrentIndex() == tag;
         if (shown)
             ShowOwnRank(tag, kind);
@@ -256,7 +255,7 @@ public sealed class LeaderBoardMain : ExtensionBase
     static void ShowOwnRank(LeaderBoardTag tag, ILeaderBoardService kind)
     {
         if (kind is ILeaderBoardRank own)
-            own.SetMyRank(Ranks.Value.GetValueOrDefault(tag));
+            own.SetMyRank(LeaderBoardCaches.Instance.Ranks.GetValueOrDefault(tag));
     }
 
     static void ShowEmpty(LeaderBoardContentHandler page) => page.ShowEmpty();

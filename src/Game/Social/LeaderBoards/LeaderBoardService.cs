@@ -26,11 +26,6 @@ public abstract class LeaderBoardService<TModel, TView> : ILeaderBoardService
         (this.hostNinId, this.content, this.slotName, this.cache) = (hostNinId, content, slotName, cache);
     }
 
-    /// <summary>The cache of a kind: made by its first board of this launch, with that board's lifetime.</summary>
-    protected static CacheProvider<LeaderBoardDataRepositories<TModel>> CacheOf(
-        PerLaunch<CacheProvider<LeaderBoardDataRepositories<TModel>>?> kind, int expiredSeconds) =>
-        kind.Value ??= new(expiredSeconds);
-
     public virtual void Clear()
     {
         content.DestroyChildren();

@@ -1,13 +1,9 @@
-using Game.Framework.Repositories;
-
 namespace Game.Social.LeaderBoards;
 
 /// <summary>Draws the train-delivery board, with the player's own place.</summary>
 public sealed class TrainDealLeaderBoardService(int hostNinId, Node content, string slotName, int expiredSeconds, Label trainDealRank)
-    : LeaderBoardService<LeaderBoardDecoModel, LeaderBoardDecoView>(hostNinId, content, slotName, CacheOf(Kind, expiredSeconds)), ILeaderBoardRank
+    : LeaderBoardService<LeaderBoardDecoModel, LeaderBoardDecoView>(hostNinId, content, slotName, LeaderBoardCaches.Instance.Of<LeaderBoardDecoModel>(typeof(TrainDealLeaderBoardService), expiredSeconds)), ILeaderBoardRank
 {
-    static readonly PerLaunch<CacheProvider<LeaderBoardDataRepositories<LeaderBoardDecoModel>>?> Kind = new(() => null);
-
     /// <summary>"*" until the player has a place.</summary>
     public void SetMyRank(int value) => trainDealRank.Text = value < 1 ? "*" : $"{value}";
 

@@ -1,13 +1,9 @@
-using Game.Framework.Repositories;
-
 namespace Game.Social.LeaderBoards;
 
 /// <summary>Draws the world-tour board.</summary>
 public sealed class WorldTravelLeaderBoardService(int hostNinId, Node content, string slotName, int expiredSeconds)
-    : LeaderBoardService<LeaderBoardDecoModel, LeaderBoardDecoView>(hostNinId, content, slotName, CacheOf(Kind, expiredSeconds))
+    : LeaderBoardService<LeaderBoardDecoModel, LeaderBoardDecoView>(hostNinId, content, slotName, LeaderBoardCaches.Instance.Of<LeaderBoardDecoModel>(typeof(WorldTravelLeaderBoardService), expiredSeconds))
 {
-    static readonly PerLaunch<CacheProvider<LeaderBoardDataRepositories<LeaderBoardDecoModel>>?> Kind = new(() => null);
-
     protected override void DoUpdate(LeaderBoardDecoModel row, LeaderBoardDecoView view, int rankIndex) =>
         LeaderBoardRows.Fill(row, view, rankIndex);
 }
