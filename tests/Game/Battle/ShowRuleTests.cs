@@ -2,6 +2,7 @@ using Engine.Headless;
 using Game.Battle.Stage;
 using Game.Battle.Tower;
 using Game.Battle.Tower.Bullets;
+using Game.Battle.Tower.Enemies;
 using Game.Battle.Tower.Heroes;
 using Game.Battle.Tower.Weapons;
 using Game.Framework.Pools;
@@ -90,6 +91,36 @@ public sealed class ShowRuleTests : IDisposable
 
         Assert.Equal([3, 1, 2], picked);
         Assert.Equal(["Chapter 1", "Chapter 2", "Chapter 3"], dropdown.Options);
+    }
+
+    [Fact]
+    public void The_screen_filter_offers_the_visitors_on_screen_rightmost_first_and_only_at_its_interval()
+    {
+        List<EnemyController> onStage = [.. new[] { 0f, 500f, 1315f, 200f }.Select(x => Visitor(x))];
+        var filter = new EnemyFilterController(.1f, onStage, position => position.AsVector2(), screenWidth: 1334);
+
+        filter.Update(1);
+        Assert.True(filter.Empty());
+        filter.Running = true;
+        filter.Update(.05f);
+        Assert.True(filter.Empty());
+        filter.Update(.05f);
+        Assert.Equal([500f, 200f, 0f], filter.GetEntities().Select(enemy => enemy.Node.Position.X));
+
+        onStage.Add(Visitor(900));
+        filter.Update(.05f);
+        Assert.Equal(3, filter.GetEntities().Count);
+        filter.Remove(filter.GetEntities()[0]);
+        Assert.Equal([200f, 0f], filter.GetEntities().Select(enemy => enemy.Node.Position.X));
+    }
+
+    EnemyController Visitor(float x)
+    {
+        var visitor = stage.Add(EnemyController.Template("V902000001").Build()).Get<EnemyController>();
+        stage.Step();
+        visitor.Active = true;
+        visitor.Node.Position = new Vector3(x, 0, 0);
+        return visitor;
     }
 
     sealed class Owner

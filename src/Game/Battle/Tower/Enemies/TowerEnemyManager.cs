@@ -34,6 +34,7 @@ public sealed class TowerEnemyManager : Component
 
     readonly List<EnemyController> _entities = [];
     EnemyDispatcher? _enemyDispatcher;
+    IEnemyFilterHandler? _filterController;
     int slot;
 
     public IReadOnlyList<EnemyController> Entities => _entities;
@@ -42,22 +43,29 @@ public sealed class TowerEnemyManager : Component
     {
         _enemyDispatcher = new EnemyDispatcher(dataManager.EnemyRoundsService, dataManager.EnemyController);
         _enemyDispatcher.Init();
+        _filterController = new EnemyNoFilterController(_entities);
     }
 
-    public void DoStart() => _enemyDispatcher!.Dispatch = Spawn;
+    public void DoStart()
+    {
+        _enemyDispatcher!.Dispatch = Spawn;
+        _enemyDispatcher.Done = () => _filterController!.Running = true;
+    }
 
     public void DoUpdate()
     {
         if (_enemyDispatcher is null)
             return;
         _enemyDispatcher.Update(Time.Delta);
+        _filterController?.Update(Time.Delta);
         foreach (var enemy in _entities.ToList())
             enemy.DoUpdate();
     }
 
-    public bool Empty() => _entities.Count == 0;
+    public bool Empty() => _filterController?.Empty() != false;
 
-    public EnemyController GetEntity() => _entities[0];
+    /// <summary>The first target: with every visitor a target, the oldest on the stage.</summary>
+    public EnemyController GetEntity() => _filterController!.GetEntities()[0];
 
     /// <summary>Shows the number of the shot at the visitor at once, unless other numbers wait their turn.</summary>
     public void UpdateState(HeroController hero, EnemyController enemy, HeroController dps, string pointName)
@@ -73,7 +81,7 @@ public sealed class TowerEnemyManager : Component
         pointManager.Play(pointName, dps.GetDps(), enemy.Node.Position, sequence: false);
     }
 
-    public bool Active() => _enemyDispatcher is not null;
+    public bool Active() => _enemyDispatcher is not null && _filterController is not null;
 
     void Spawn(TowerEnemyDef kind, TowerEnemyRoundsDef row)
     {
@@ -106,6 +114,7 @@ public sealed class TowerEnemyManager : Component
         enemy.Active = false;
         enemy.DoReset();
         _entities.Remove(enemy);
+        _filterController?.Remove(enemy);
         ReturnToPool?.Invoke(enemy);
         Death?.Invoke(enemy, position);
     }
