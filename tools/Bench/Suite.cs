@@ -14,6 +14,7 @@ static class Suite
         ["window"] = TownInWindow.Measure,
         ["town"] = TownWithoutPixels.Measure,
         ["aquarium"] = FullAquarium.Measure,
+        ["show"] = FullShow.Measure,
         ["growth"] = TownGrowth.Measure,
         ["launch"] = Launch.Measure,
         ["warehouse"] = Warehouse.Measure,

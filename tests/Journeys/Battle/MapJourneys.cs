@@ -42,6 +42,24 @@ public sealed class MapJourneys
     }
 
     [Fact]
+    public void The_team_is_set_up_on_the_level_information_and_kept_after_a_relaunch()
+    {
+        using var game = Journey.InTown(player => FieldTeam(player, level: 1, stars: 1));
+        var fish = game.FromServer(player => player.Rows(RecordKeys.Fish).First().Key);
+        OpenMap(game);
+        game.Click("Level1/Pick").WaitForText("Information/LevelInfo/Column/TeamUp/Power", "0");
+        game.Click("TeamUp/Edit").WaitFor("TeamUp/Done").Wait(.5f).Picture("team-editor");
+        Assert.False(game.Sees("Information/LevelInfo/Close"));
+        game.Click($"TeamUp/Fish{fish}").Click("TeamUp/Done").WaitFor("Information/LevelInfo/Close");
+        Assert.NotEqual("0", game.TextOf("TeamUp/Power"));
+        Assert.Equal(fish, game.FromServer(player => player.Rows(RecordKeys.Teams).Get(1)["d1"]));
+
+        game.Relaunch();
+        OpenMap(game, guideOnce: false);
+        game.Click("Level1/Pick").Click("Info/Enter").WaitFor("Show/Stage/Hero1");
+    }
+
+    [Fact]
     public void Five_quick_shows_add_a_round_a_second_and_the_panel_closes_only_at_the_end()
     {
         using var game = Journey.InTown(player =>
