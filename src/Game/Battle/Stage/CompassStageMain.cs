@@ -181,10 +181,7 @@ public sealed class CompassStageMain : ExtensionBase
         var (chapter, level) = last ? (chapterId, levelId) : (chapterId + 1, 1);
         if (GameCore.Instance.battleChapterMax >= chapter)
         {
-            UpdateRecord(modeId, chapter, level);
-            Log.Info("The map moves on");
-            BackToPicking(forceUpdate: true);
-            controller.ShowNextChapterMessage(chapter);
+            UpdateNextChapter(modeId, chapter, level);
         }
         else
         {
@@ -197,6 +194,14 @@ public sealed class CompassStageMain : ExtensionBase
     {
         var core = GameCore.Instance;
         DialogManager.Dialogs.Show(battleLimitDialogId, [$"{core.battleChapterMax}", $"{core.battleLevelMax}"], DialogManager.Dialogs.Hide);
+    }
+
+    void UpdateNextChapter(int modeId, int chapter, int level)
+    {
+        UpdateRecord(modeId, chapter, level);
+        Log.Info("The map moves on");
+        BackToPicking(forceUpdate: true);
+        controller.ShowNextChapterMessage(chapter);
     }
 
     void UpdateRecord(int modeId, int chapterId, int levelId)

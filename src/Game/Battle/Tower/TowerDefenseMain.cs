@@ -59,7 +59,6 @@ public sealed class TowerDefenseMain : ExtensionBase
     {
         var layers = Enum.GetValues<TowerLayerController.ELayer>().Select(layer => new Node($"{layer}")).ToArray();
         var layerController = new TowerLayerController { layers = layers };
-        var points = new TowerPointManager { layerController = layerController };
 
         HeroController[] heroes = [.. Enumerable.Range(0, HeroSlots).Select(HeroController.Build)];
         Label[] bubbles = [.. heroes.Select(hero => Ui.Label("", TextStyle.Small).Named("Says"))];
@@ -82,8 +81,10 @@ public sealed class TowerDefenseMain : ExtensionBase
                 .. Enumerable.Range(0, 7).Select(id => BulletController.Template(id == 0 ? "0" : $"Skill{id}", "battle/bubble_skill", 1100, 44)),
                 TowerEmitterEntity.Template(nameof(TowerEmitterManager.EEmitterEntity.CuteDeath), "ui/heart", 6),
                 TowerEmitterEntity.Template("HeroGlow", "ui/star", 5),
+                .. TowerPointManager.Templates(),
             ],
         };
+        var points = new TowerPointManager { layerController = layerController, poolManager = pools };
         var stage = new Node("Stage", [.. heroes.Select(hero => hero.Node), .. dummies, endPoint, .. layers]).With(layerController, points, pools);
         var bullets = stage.Add(new TowerBulletManager { poolManager = pools });
         foreach (var hero in heroes)
@@ -247,7 +248,7 @@ public sealed class TowerDefenseMain : ExtensionBase
         player.UpdateInfo(reply);
         var level = player.GetController<PlayerCompassLevelsController>().GetById(reply.Obj!.IntDict[CompassExtension.ID]);
         var team = player.GetController<PlayerNewTeamUpController>().GetByTeamId(reply.Obj.IntDict[CompassExtension.TeamId]);
-        var data = TowerDataManager.Create(level.Mode, level.ChapterId, level.LevelId);
+        var data = CreateData(level);
         var seconds = data.GetCurrentMapDef().BattleSeconds;
         messageController.DoStart(() => room.DoStart(
             seconds, data, team, player.GetController<PlayerFishController>(), player.GetService<PlayerDecoBonusService>(), level));
@@ -261,6 +262,8 @@ public sealed class TowerDefenseMain : ExtensionBase
         scoreModel.Initialise();
         new TowerBackgroundSwitcher(bgImage).Refresh(level.ChapterId);
     }
+
+    static TowerDataManager CreateData(PlayerCompassLevelsDef level) => TowerDataManager.Create(level.Mode, level.ChapterId, level.LevelId);
 
     void PlayScoreFx(bool play)
     {

@@ -146,6 +146,18 @@ public sealed class TowerDirector : Component
 
     const int SkillFactor = 5;
 
+    /// <summary>Fires every skill that has cooled down. Skills go off only when tapped, so nothing calls this.</summary>
+    public void AutoSkill()
+    {
+        if (enemyManager.Empty())
+            return;
+        foreach (var (i, slot) in buts.Index().Where(slot => !slot.Item.Active()))
+        {
+            DoSkill(i);
+            slot.StartCooldown();
+        }
+    }
+
     void OnEnemyDeath(EnemyController enemy, Vector3 position)
     {
         audienceController.Play();

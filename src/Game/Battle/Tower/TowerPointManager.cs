@@ -1,4 +1,5 @@
-using Engine.Tweens;
+using Game.Battle.Tower.Panels;
+using Game.Framework.Pools;
 using Game.UI.Timing;
 
 namespace Game.Battle.Tower;
@@ -13,12 +14,11 @@ public sealed class TowerPointManager : Component
     public const string SkillPoint = "SkillPoint";
     public const string MessagePoint = "MessagePoint";
 
-    const float Rise = 70;
-    const float Seconds = .7f;
     const float HeroRise = 40;
     const float VisitorRise = 120;
 
     public required TowerLayerController layerController;
+    public required PoolManager poolManager;
     public float interval = .05f;
 
     DelayQueue queue = new(.05f);
@@ -36,21 +36,26 @@ public sealed class TowerPointManager : Component
 
     protected override void OnUpdate() => queue.Update();
 
+    /// <summary>The number pools of the four styles that the show uses.</summary>
+    public static IEnumerable<Template> Templates() =>
+    [
+        TowerPoint.Template(DamagePoint, TextStyle.Outlined),
+        TowerPoint.Template(CriticalPoint, TextStyle.Title with { Color = Theme.Gold, Size = 34 }, eType: 1),
+        TowerPoint.Template(HeroDamagePoint, TextStyle.SmallOutlined with { Color = Theme.Grass }),
+        TowerPoint.Template(HeroCriticalPoint, TextStyle.Outlined with { Color = Theme.Gold }, eType: 1),
+    ];
+
+    public TowerPoint BorrowObject(string styleName) => poolManager.Borrow(styleName).Borrow().Node.Get<TowerPoint>();
+
+    public void ReturnObject(Node node) => poolManager.ReturnToObjectPool(node);
+
     void Show(string styleName, string text, Vector3 position)
     {
-        var style = styleName switch
-        {
-            CriticalPoint or HeroCriticalPoint => TextStyle.Title with { Color = Theme.Gold, Size = 34 },
-            HeroDamagePoint => TextStyle.SmallOutlined with { Color = Theme.Grass },
-            _ => TextStyle.Outlined,
-        };
-        var label = Ui.Label(text, style).Named(styleName).Size(140, 44);
-        layerController.Attach(TowerLayerController.ELayer.Pointer, label.Node);
+        var point = BorrowObject(styleName);
+        layerController.Attach(TowerLayerController.ELayer.Pointer, point.Node);
         var above = styleName.StartsWith("Hero", StringComparison.Ordinal) ? HeroRise : VisitorRise;
-        label.Node.Position = position + new Vector3(Rng.Range(-14f, 14f), above, 0);
-        label.Node.TweenLocalY(label.Node.LocalPosition.Y + Rise, Seconds).Ease(Ease.OutCubic);
-        if (styleName is CriticalPoint or HeroCriticalPoint)
-            label.Node.PunchScale(.3f, .3f);
-        After(Seconds, label.Node.Destroy);
+        point.Node.Position = position + new Vector3(Rng.Range(-14f, 14f), above, 0);
+        point.Completed = done => ReturnObject(done.Node);
+        point.Play(text);
     }
 }

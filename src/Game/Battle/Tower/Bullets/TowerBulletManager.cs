@@ -16,6 +16,7 @@ public sealed class TowerBulletManager : Component
 
     readonly HashSet<BulletController> _pendingUpdate = [];
     readonly HashSet<BulletController> _pendingRemove = [];
+    readonly List<BulletController> updating = [];
 
     public int Flying => _pendingUpdate.Count;
 
@@ -31,13 +32,18 @@ public sealed class TowerBulletManager : Component
     /// <summary>Every bubble aimed at a visitor that has left goes, wherever it is.</summary>
     public void RemoveById(int id)
     {
-        foreach (var bullet in _pendingUpdate.Where(bullet => bullet.AimTargetId == id))
-            _pendingRemove.Add(bullet);
+        foreach (var bullet in _pendingUpdate)
+        {
+            if (bullet.AimTargetId == id)
+                _pendingRemove.Add(bullet);
+        }
     }
 
     public void UpdateSate()
     {
-        foreach (var bullet in _pendingUpdate.ToList())
+        updating.Clear();
+        updating.AddRange(_pendingUpdate);
+        foreach (var bullet in updating)
             bullet.DoUpdate();
         foreach (var bullet in _pendingRemove)
         {

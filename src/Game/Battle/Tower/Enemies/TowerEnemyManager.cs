@@ -33,6 +33,7 @@ public sealed class TowerEnemyManager : Component
     const float QueueGap = 70;
 
     readonly List<EnemyController> _entities = [];
+    readonly List<EnemyController> updating = [];
     EnemyDispatcher? _enemyDispatcher;
     IEnemyFilterHandler? _filterController;
     int slot;
@@ -58,7 +59,9 @@ public sealed class TowerEnemyManager : Component
             return;
         _enemyDispatcher.Update(Time.Delta);
         _filterController?.Update(Time.Delta);
-        foreach (var enemy in _entities.ToList())
+        updating.Clear();
+        updating.AddRange(_entities);
+        foreach (var enemy in updating)
             enemy.DoUpdate();
     }
 
@@ -68,7 +71,7 @@ public sealed class TowerEnemyManager : Component
     public EnemyController GetEntity() => _filterController!.GetEntities()[0];
 
     /// <summary>Shows the number of the shot at the visitor at once, unless other numbers wait their turn.</summary>
-    public void UpdateState(HeroController hero, EnemyController enemy, HeroController dps, string pointName)
+    public void UpdateState(HeroController hero, EnemyController enemy, IHeroDps dps, string pointName)
     {
         enemy.StartState = (target, state) =>
         {

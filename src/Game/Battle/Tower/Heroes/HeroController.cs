@@ -8,7 +8,7 @@ using Game.User.Fish;
 namespace Game.Battle.Tower.Heroes;
 
 /// <summary>A place on the stage and the fish that performs there: it fills itself from the team, gets a weapon and shoots.</summary>
-public sealed class HeroController : Component
+public sealed class HeroController : Component, IHeroDps
 {
     public enum EState
     {
@@ -34,12 +34,13 @@ public sealed class HeroController : Component
 
     WeaponBase? weapon;
     Figure? clip;
+    TowerHeroStateHandler? stateHandler;
     TowerBulletManager bulletManager = null!;
     TowerLayerController layerController = null!;
     TowerEnemyManager? enemyManager;
 
     public HeroData HeroData => heroData;
-    public EState State { get; private set; }
+    public EState State => stateHandler?.CurrentStateString is { } name ? Enum.Parse<EState>(name) : EState.None;
     public SideEffectController<HeroController> SideEffects { get; private set; } = null!;
 
     public static HeroController Build(int index)
@@ -94,11 +95,20 @@ public sealed class HeroController : Component
 
     public void DoStart()
     {
+        stateHandler = new TowerHeroStateHandler(this);
+        stateHandler.Init();
         ChangeState(EState.Idle);
         SetAnimation(EAnimation.Solo, loop: true);
     }
 
-    public void ChangeState(EState state) => State = state;
+    public void ChangeState(EState state) => stateHandler?.ChangeState(state.ToString());
+
+    /// <param name="loop">Not used: a state says itself whether it loops.</param>
+    public void ChangeState(string stateName, bool loop) => stateHandler?.ChangeState(stateName);
+
+    public void AddEventListener(Action<string> callback) => AnimationDone += callback;
+
+    public void RemoveEventListener(Action<string> callback) => AnimationDone -= callback;
 
     public void SetAnimation(EAnimation animation, bool loop)
     {
@@ -130,6 +140,7 @@ public sealed class HeroController : Component
     {
         if (weapon is null)
             return;
+        stateHandler?.Update();
         SideEffects.Update();
     }
 

@@ -5,6 +5,7 @@ public sealed class SideEffectController<T>(T owner)
 {
     readonly Dictionary<int, SideEffectBase<T>> _currentEffects = [];
     readonly Dictionary<int, SideEffectBase<T>> _pendingRemoveEffects = [];
+    readonly List<SideEffectBase<T>> updating = [];
 
     /// <summary>The effect's id, or -1 when one of its kind is already on.</summary>
     public int Add(SideEffectBase<T> effect)
@@ -24,7 +25,11 @@ public sealed class SideEffectController<T>(T owner)
         foreach (var id in _pendingRemoveEffects.Keys)
             _currentEffects.Remove(id);
         _pendingRemoveEffects.Clear();
-        foreach (var effect in _currentEffects.Values.ToList())
+
+        // A copy, since an effect that ends may start another; kept, so that a frame costs no garbage.
+        updating.Clear();
+        updating.AddRange(_currentEffects.Values);
+        foreach (var effect in updating)
             effect.Update();
     }
 
