@@ -69,8 +69,8 @@ public sealed class TowerDefenseMain : ExtensionBase
             Ui.Stack(bubbles[i]).On(Theme.Bubble).Pad(10, 4).Size(190, 40).Named("Bubble").At(Anchor.Center, 60, 96).SetParent(hero.Node);
         }
 
-        var dummies = Enumerable.Range(0, EnemyColumns * EnemyRows).Select(i =>
-            new Node($"Dummy{i + 1}").Size(0).At(Anchor.Right, -80 - i / EnemyRows * 110, 20 - i % EnemyRows * 120)).ToArray();
+        // Each column of places is one row of keys, the first nearest to the fish, so a small team stands close.
+        var dummies = EnemyDummies.Build(EnemyColumns, EnemyRows, (layer, order) => new(-80 - (EnemyColumns - layer) * 110, 20 - (order - 1) * 120));
         var endPoint = new Node("EndPoint").Size(0).At(Anchor.Left, 470, 0);
         var pools = new PoolManager
         {
@@ -85,7 +85,7 @@ public sealed class TowerDefenseMain : ExtensionBase
             ],
         };
         var points = new TowerPointManager { layerController = layerController, poolManager = pools };
-        var stage = new Node("Stage", [.. heroes.Select(hero => hero.Node), .. dummies, endPoint, .. layers]).With(layerController, points, pools);
+        var stage = new Node("Stage", [.. heroes.Select(hero => hero.Node), dummies.Node, endPoint, .. layers]).With(layerController, points, pools);
         var bullets = stage.Add(new TowerBulletManager { poolManager = pools });
         foreach (var hero in heroes)
             hero.Setup(bullets, layerController);
@@ -96,6 +96,7 @@ public sealed class TowerDefenseMain : ExtensionBase
             layerController = layerController,
             pointManager = points,
             enemyDummies = dummies,
+            rows = EnemyRows,
             endPoint = endPoint,
         });
         var heroManager = stage.Add(new TowerHeroManager { hero = heroes, pointManager = points, messages = bubbles });

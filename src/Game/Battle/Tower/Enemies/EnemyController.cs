@@ -1,4 +1,5 @@
 using Engine.Figures;
+using Game.Battle.Tower.Weapons;
 using Game.Framework.Pools;
 
 namespace Game.Battle.Tower.Enemies;
@@ -41,7 +42,8 @@ public sealed class EnemyController : Component
     public required EnemyData enemyData;
     public required Figure mc;
     public required Node body;
-    public required Node[] markers;
+    public required SideEffectLayer sideEffectLayer;
+    public required SideEffectHandler effectHandler;
     public Vector3 endPoint;
 
     float diedTime;
@@ -60,22 +62,19 @@ public sealed class EnemyController : Component
     static Node Build(string poolName)
     {
         var figure = new Node("Figure").With(new Figure("figures/visitor", "WalkL"));
-        figure.Scale = new Vector2(1.8f);
         var hp = Ui.Label("", TextStyle.SmallOutlined).Named("Hp");
         var patience = Ui.Gauge(Tone.Warn, hp).Named("Patience").Width(96).At(Anchor.Center, 0, 150);
-        Node[] markers =
-        [
-            Ui.Icon("battle/freeze", 70).Named("Freeze").At(Anchor.Center, 0, 60).Node,
-            Ui.Icon("battle/push", 44).Named("Teleport").At(Anchor.Center, 36, 100).Node,
-            Ui.Icon("battle/wind", 48).Named("Wind").At(Anchor.Center, -36, 100).Node,
-            Ui.Icon("battle/light", 44).Named("Light").At(Anchor.Center, 0, 130).Node,
-            Ui.Icon("battle/doom", 44).Named("Death").At(Anchor.Center, 0, 178).Node,
-            Ui.Icon("battle/poison", 44).Named("Poison").At(Anchor.Center, 36, 60).Node,
-        ];
-        var body = new Node("Body", [figure, .. markers]);
+        var body = new Node("Body").Size(0);
+        var layers = SideEffectLayer.Build(body);
+        layers.Attach(SideEffectLayer.ELayer.Mid, figure);
+        figure.Scale = new Vector2(1.8f);
+        var handler = SideEffectHandler.Build(layers.layers[(int)SideEffectLayer.ELayer.Top]);
         var node = new Node(poolName, body, patience.Node).Size(0).With(new PoolEntity { primaryKey = poolName, size = 18 });
         var data = node.Add(new EnemyData());
-        node.Add(new EnemyController { hpPoint = hp, patience = patience, enemyData = data, mc = figure.Get<Figure>(), body = body, markers = markers });
+        node.Add(new EnemyController
+        {
+            hpPoint = hp, patience = patience, enemyData = data, mc = figure.Get<Figure>(), body = body, sideEffectLayer = layers, effectHandler = handler,
+        });
         return node;
     }
 
@@ -109,7 +108,8 @@ public sealed class EnemyController : Component
 
     public void ChangeSkin(string name) => mc.Skin = name;
 
-    public void SetFlip(Vector2 scale) => body.Scale = scale;
+    /// <summary>A negative x mirrors the visitor's figure.</summary>
+    public void SetFlip(Vector2 scale) => mc.FlipX = scale.X < 0;
 
     /// <summary>Takes patience away, healing for a negative value; true once none is left.</summary>
     public bool SetDamage(int value)
@@ -133,14 +133,18 @@ public sealed class EnemyController : Component
         SideEffects?.Update();
     }
 
-    public Weapons.SideEffectController<EnemyController>? SideEffects { get; private set; }
+    public SideEffectController<EnemyController>? SideEffects { get; private set; }
 
     public bool ContainsByEffectId(int id) => SideEffects?.Contains(id) == true;
 
-    public void AddSideEffect(Weapons.SideEffectBase<EnemyController> sideEffectBase, int buffId, string sideEffectId) =>
-        SideEffects?.Add(sideEffectBase);
-
-    public void ShowMarker(int slot, bool shown) => markers[slot].Active = shown;
+    /// <param name="buffId">Not used: the effect's own id names its mark.</param>
+    public void AddSideEffect(SideEffectBase<EnemyController> sideEffectBase, int buffId, string sideEffectId)
+    {
+        if (SideEffects is null)
+            return;
+        var id = SideEffects.Add(sideEffectBase);
+        SideEffects.AddSideEffect(id, sideEffectId);
+    }
 
     public void InvokeHit() => Hit?.Invoke(this);
 
@@ -152,9 +156,7 @@ public sealed class EnemyController : Component
         if (Node.Find<PoolEntity>() is { Die: false })
             Node.LocalPosition = Constants.HidePosition;
         body.Add(new Engine.Drawing.TintGroup());
-        SideEffects = new Weapons.SideEffectController<EnemyController>(this);
-        foreach (var marker in markers)
-            marker.Active = false;
+        SideEffects = new SideEffectController<EnemyController>(this, sideEffectLayer);
     }
 
     void ShowHp()

@@ -24,7 +24,7 @@ public sealed class TowerEnemyManager : Component
     public required PoolManager poolManager;
     public required TowerLayerController layerController;
     public required TowerPointManager pointManager;
-    public required Node[] enemyDummies;
+    public required EnemyDummies enemyDummies;
     /// <summary>Where walking visitors stop: in front of the stage, each on its own row.</summary>
     public required Node endPoint;
     public int rows = 3;
@@ -95,6 +95,7 @@ public sealed class TowerEnemyManager : Component
         enemy.SortId = Counter.Value[0];
         enemy.enemyData.hp = enemy.enemyData._maxHp = row.HpValue;
         enemy.enemyData.SpeedDelta = kind.SpeedValue;
+        enemy.SideEffects!.Pools = poolManager;
         enemy.DoReset();
         enemy.ChangeSkin($"{kind.GoodsId}");
         layerController.Attach(TowerLayerController.ELayer.Enemy, enemy.Node);
@@ -102,11 +103,12 @@ public sealed class TowerEnemyManager : Component
         enemy.StartState = null;
         enemy.EndState = null;
         enemy.Arrived = _ => Arrived?.Invoke();
-        var place = enemyDummies[Math.Min(slot, enemyDummies.Length - 1)].Position;
+        var place = enemyDummies.Get(slot + 1).Node.Position;
         enemy.endPoint = new Vector3(endPoint.Position.X + slot / rows * QueueGap, place.Y, place.Z);
         enemy.ChangeState(row.StateName, row.AnimaName, loop: true);
         enemy.SetFlip(row.Flip == -1 ? new Vector2(-1, 1) : Vector2.One);
-        enemy.Node.Position = enemyDummies[Math.Min(slot++, enemyDummies.Length - 1)].Position;
+        enemy.Node.Position = place;
+        slot++;
         Counter.Value[0]++;
     }
 

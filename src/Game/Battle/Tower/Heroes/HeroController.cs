@@ -29,7 +29,7 @@ public sealed class HeroController : Component, IHeroDps
     public event Action<string>? AnimationDone;
 
     public required HeroData heroData;
-    public required Node figureHolder;
+    public required SideEffectLayer sideEffectLayer;
     public required Node strikeAnim;
 
     WeaponBase? weapon;
@@ -46,11 +46,11 @@ public sealed class HeroController : Component, IHeroDps
     public static HeroController Build(int index)
     {
         var shadow = Ui.Shape(new ShapeStyle(Theme.Ink.WithAlpha(.2f), 99)).Size(110, 22).At(Anchor.Center, 0, -44);
-        var holder = new Node("Figure").Size(0);
-        var strike = new Node("Strike", holder).Size(0);
+        var strike = new Node("Strike").Size(0);
+        var layers = SideEffectLayer.Build(strike);
         var node = Ui.Stack(shadow, strike.At(Anchor.Center)).Size(140, 120).Named($"Hero{index + 1}");
         var data = node.Add(new HeroData());
-        return node.Add(new HeroController { heroData = data, figureHolder = holder, strikeAnim = strike });
+        return node.Add(new HeroController { heroData = data, sideEffectLayer = layers, strikeAnim = strike });
     }
 
     public void Setup(TowerBulletManager bullets, TowerLayerController layers) => (bulletManager, layerController) = (bullets, layers);
@@ -82,8 +82,7 @@ public sealed class HeroController : Component, IHeroDps
     public void Attach(int goodsId)
     {
         var figure = IconRepository.Instance.CloneSkeletonUI(goodsId, instance: true);
-        figure.SetParent(figureHolder);
-        figure.LocalPosition = Vector3.Zero;
+        sideEffectLayer.Attach(SideEffectLayer.ELayer.Mid, figure);
         figure.Scale = new Vector2(1.05f);
         clip = figure.Find<Figure>();
         if (clip is not null)
@@ -149,6 +148,6 @@ public sealed class HeroController : Component, IHeroDps
     protected override void OnCreate()
     {
         heroData.BulletIntervalDelta = 1;
-        SideEffects = new SideEffectController<HeroController>(this);
+        SideEffects = new SideEffectController<HeroController>(this, sideEffectLayer);
     }
 }

@@ -8,12 +8,12 @@ public sealed class DeathSideEffect(SkillElement element) : TimeSideEffect<Enemy
     protected override void DoEnter()
     {
         base.DoEnter();
-        Controller.ShowMarker(4, true);
+        Controller.effectHandler.Show(SideEffectHandler.ESideEffect.Death);
     }
 
     protected override void DoExit()
     {
-        Controller.ShowMarker(4, false);
+        Controller.effectHandler.Hide(SideEffectHandler.ESideEffect.Death);
         Controller.SetDamage((int)SillElement.GetParam("d0"));
     }
 }

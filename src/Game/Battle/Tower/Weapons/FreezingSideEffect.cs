@@ -9,12 +9,12 @@ public sealed class FreezingSideEffect(SkillElement element) : TimeSideEffect<En
     {
         base.DoEnter();
         Controller.ChangeState(EnemyController.EState.Freeze);
-        Controller.ShowMarker(0, true);
+        Controller.effectHandler.Show(SideEffectHandler.ESideEffect.Freeze);
     }
 
     protected override void DoExit()
     {
-        Controller.ShowMarker(0, false);
+        Controller.effectHandler.Hide(SideEffectHandler.ESideEffect.Freeze);
         Controller.ChangeState(EnemyController.EState.Move);
     }
 }

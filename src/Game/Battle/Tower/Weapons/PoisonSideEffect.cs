@@ -9,12 +9,12 @@ public sealed class PoisonSideEffect(SkillElement element) : IntervalSideEffect<
     {
         base.DoEnter();
         Controller.SetColor(new Color(0, 1, 0, 1));
-        Controller.ShowMarker(5, true);
+        Controller.effectHandler.Show(SideEffectHandler.ESideEffect.Poison);
     }
 
     protected override void DoExit()
     {
-        Controller.ShowMarker(5, false);
+        Controller.effectHandler.Hide(SideEffectHandler.ESideEffect.Poison);
         Controller.SetColor(Color.White);
     }
 

@@ -1,8 +1,17 @@
+using Game.Framework.Pools;
+
 namespace Game.Battle.Tower.Weapons;
 
 /// <summary>The effects on one owner: at most one of each kind. An ended effect leaves in the next update.</summary>
-public sealed class SideEffectController<T>(T owner)
+public sealed class SideEffectController<T>(T owner, SideEffectLayer? layer = null, PoolManager? poolManager = null)
 {
+    /// <summary>The pools that marks are borrowed from; a pooled owner is given them when it is lent.</summary>
+    public PoolManager? Pools { get; set; } = poolManager;
+
+    const string NoMark = "None";
+
+    readonly SideEffectCache _sideEffectCache = new();
+
     readonly Dictionary<int, SideEffectBase<T>> _currentEffects = [];
     readonly Dictionary<int, SideEffectBase<T>> _pendingRemoveEffects = [];
     readonly List<SideEffectBase<T>> updating = [];
@@ -20,10 +29,24 @@ public sealed class SideEffectController<T>(T owner)
 
     public bool Contains(int id) => _currentEffects.ContainsKey(id);
 
+    /// <summary>Puts a pooled mark of the effect on the owner's top layer, unless it has one or wants none.</summary>
+    public void AddSideEffect(int effectId, string sideEffectId)
+    {
+        if (sideEffectId == NoMark || layer is null || Pools is null || _sideEffectCache.ContainsKey(effectId))
+            return;
+        var mark = Pools.Borrow(sideEffectId).Borrow().Node;
+        layer.Attach(SideEffectLayer.ELayer.Top, mark);
+        _sideEffectCache.Add(effectId, mark);
+    }
+
     public void Update()
     {
         foreach (var id in _pendingRemoveEffects.Keys)
+        {
             _currentEffects.Remove(id);
+            _sideEffectCache.Remove(id);
+        }
+
         _pendingRemoveEffects.Clear();
 
         // A copy, since an effect that ends may start another; kept, so that a frame costs no garbage.
@@ -38,6 +61,8 @@ public sealed class SideEffectController<T>(T owner)
     {
         foreach (var effect in _currentEffects.Values.ToList().Where(effect => effect.Active))
             effect.Exit();
+        foreach (var id in _sideEffectCache.Ids.ToList())
+            _sideEffectCache.Remove(id);
         _currentEffects.Clear();
         _pendingRemoveEffects.Clear();
     }

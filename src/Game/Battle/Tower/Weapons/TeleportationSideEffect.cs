@@ -11,13 +11,13 @@ public sealed class TeleportationSideEffect(SkillElement element) : TimeSideEffe
     protected override void DoEnter()
     {
         base.DoEnter();
-        Controller.ShowMarker(1, true);
+        Controller.effectHandler.Show(SideEffectHandler.ESideEffect.Teleport);
     }
 
     protected override void DoExit()
     {
         var position = Controller.Node.Position;
         Controller.Node.Position = position with { X = position.X - SillElement.GetParam("d0") * PushScale };
-        Controller.ShowMarker(1, false);
+        Controller.effectHandler.Hide(SideEffectHandler.ESideEffect.Teleport);
     }
 }

@@ -9,12 +9,12 @@ public sealed class WindSideEffect(SkillElement element) : TimeSideEffect<EnemyC
     {
         base.DoEnter();
         Controller.enemyData.SpeedDelta = SillElement.GetParam("d0");
-        Controller.ShowMarker(2, true);
+        Controller.effectHandler.Show(SideEffectHandler.ESideEffect.Wind);
     }
 
     protected override void DoExit()
     {
-        Controller.ShowMarker(2, false);
+        Controller.effectHandler.Hide(SideEffectHandler.ESideEffect.Wind);
         Controller.enemyData.SpeedDelta = 1;
     }
 }
