@@ -1,4 +1,4 @@
-using Engine.Figures;
+using Game.Battle.Tower.Panels;
 
 namespace Game.Battle.Tower;
 
@@ -23,32 +23,33 @@ public sealed class AudienceController : Component
 
     static readonly string[] Skins = ["902000001", "902000002", "902000003", "902000004", "902000005", "902000006", "902000007", "902000008", "902000016"];
 
-    public required Node[] spectators;
+    public required AudienceEntity[] spectators;
     int next;
 
     public bool IsMax() => next >= spectators.Length;
 
-    public string GetSkin() => Skins[(int)Enum.GetValues<ESkin>()[Rng.Range(0, Enum.GetValues<ESkin>().Length)] % Skins.Length];
+    public string GetSkin() => Skins[Rng.Range(0, Enum.GetValues<ESkin>().Length) % Skins.Length];
 
-    public string GetAnim() => "HappyR";
+    public string GetAnim() => nameof(EAnim.AllRoundMy);
 
+    /// <summary>One more fan cheers; once the stands are full nothing changes.</summary>
     public void Play()
     {
         if (IsMax())
             return;
         var fan = spectators[next++];
-        fan.Active = true;
-        var figure = fan.Get<Figure>();
-        figure.Skin = GetSkin();
-        figure.Play(GetAnim(), loop: true);
-        fan.PunchScale(.3f, .4f);
+        fan.Show();
+        fan.Play(Cheer, GetSkin(), loop: true);
     }
 
     public void Hide()
     {
         foreach (var fan in spectators)
-            fan.Active = false;
+            fan.Hide();
     }
 
     protected override void OnStart() => Hide();
+
+    /// <summary>The visitor figure's own cheer stands in for the crowd's animation.</summary>
+    const string Cheer = "HappyR";
 }

@@ -38,10 +38,7 @@ public sealed class TowerDefenseMain : ExtensionBase
     public required TowerWinView winView;
     public required TowerLoseView loseView;
     public required TowerSkillView skillView;
-    public required Label score;
-    public required Slider scoreBar;
-    public required UIStarComponent scoreStars;
-    public required Node scoreFx;
+    public required TowerScoreView scoreView;
     public required Image bgImage;
     public required Node canvas;
 
@@ -101,20 +98,14 @@ public sealed class TowerDefenseMain : ExtensionBase
         });
         var heroManager = stage.Add(new TowerHeroManager { hero = heroes, pointManager = points, messages = bubbles });
 
-        var fans = Enumerable.Range(0, 18).Select(i => new Node($"Fan{i + 1}").With(new Figure("figures/visitor", "HappyR")).Scaled(1.1f)
+        var fans = Enumerable.Range(0, 18).Select(i => AudienceEntity.Build(i)
             .At(Anchor.Top, -300 + i % 9 * 75 + i / 9 * 36, -176 + i / 9 * 40)).ToArray();
         var benches = Ui.Image("battle/stands").Named("Stands").Size(760, 120).At(Anchor.Top, 0, -112);
-        var stands = new Node("Audience", [benches.Node, .. fans]);
+        var stands = new Node("Audience", [benches.Node, .. fans.Select(fan => fan.Node)]);
         var audience = stands.Add(new AudienceController { spectators = fans });
 
-        var timer = Ui.Label("", TextStyle.Title with { Size = 40 }).Named("Timer");
-        var timerBox = Ui.Row(Ui.Icon("ui/clock", 40), timer).Gap(6).On(Theme.Pill).Pad(18, 4).At(Anchor.Top, 0, -14);
-        var scoreText = Ui.Label("", TextStyle.SmallOutlined).Named("Killed");
-        var bar = Ui.Gauge(Tone.Confirm).Named("ScoreBar").Width(220);
-        var stars = UIStarComponent.Build(24, 3);
-        var scoreFx = Ui.Icon("ui/heart", 40).Named("Fx").Pin(Anchor.TopLeft, -10, 10).Node.Inactive();
-        var scorePanel = Ui.Column(Ui.Row(Ui.Icon("ui/heart", 28), Ui.Label(new TextId(6920), TextStyle.SmallOutlined), scoreText).Gap(6), bar.Node, stars.Node, scoreFx)
-            .Gap(4).On(Theme.Pill).Pad(16, 8).At(Anchor.TopLeft, 16, -14);
+        var timer = TowerTimerView.Build().At(Anchor.Top, 0, -14);
+        var scorePanel = TowerScoreView.Build().At(Anchor.TopLeft, 16, -14);
         var leave = Ui.RoundButton("ui/door", Tone.Warn, 56).Named("Leave").At(Anchor.TopRight, -18, -14);
 
         TowerSkillEditSlot[] skills = [.. Enumerable.Range(0, HeroSlots).Select(TowerSkillEditSlot.Build)];
@@ -127,8 +118,7 @@ public sealed class TowerDefenseMain : ExtensionBase
         var hint = Ui.Label(new TextId(6919), TextStyle.SmallOutlined).Named("Hint").At(Anchor.Bottom, 120, 96);
         var energy = new TowerEnergyController();
 
-        var cgFigure = new Node("Figure").Size(0).At(Anchor.Left, 240, -40);
-        var banner = Ui.Stack(cgFigure).On(Theme.Plate(Tone.Violet, 0)).Size(1400, 200).Named("CutIn").At(Anchor.Center);
+        var banner = HeroCgAnimation.Build();
         TowerFeverBoard[] boards = [TowerFeverBoard.Build("FeverLeft"), TowerFeverBoard.Build("FeverRight")];
         boards[0].Node.At(Anchor.Top, -470, -120);
         boards[1].Node.At(Anchor.Top, 470, -120);
@@ -136,7 +126,7 @@ public sealed class TowerDefenseMain : ExtensionBase
             .Named($"Glow{rank}").Node).ToList();
         var feverLayer = new Node("FeverGlow", [.. glow]).Add(new TowerFeverEffectLayer { gos = glow });
         var fever = new Node("Fever", [feverLayer.Node, .. boards.Select(board => board.Node)]);
-        var cg = stage.Add(new HeroCgRepository { banner = banner, figureHolder = cgFigure });
+        var cg = stage.Add(new HeroCgRepository { cgAnimation = banner });
 
         var director = stage.Add(new TowerDirector
         {
@@ -164,8 +154,8 @@ public sealed class TowerDefenseMain : ExtensionBase
         var winView = TowerWinView.Build();
         var loseView = TowerLoseView.Build();
         var background = Ui.Image("battle/chapter1").Named("Background");
-        var screen = Ui.Canvas(Depth.Screen + 5, background, stands, stage, timerBox, scorePanel, leave.Node, skillRow, power.Node, hint.Node,
-                fever, banner, messages.Node)
+        var screen = Ui.Canvas(Depth.Screen + 5, background, stands, stage, timer.Node, scorePanel.Node, leave.Node, skillRow, power.Node, hint.Node,
+                fever, banner.Node, messages.Node)
             .Named("Show").With(energy, new SceneSettingController { sortOrder = Depth.Screen + 4 });
         var backdrop = new Node("Backdrop", Ui.Image("battle/chapter1").Named("Picture").Node, Ui.Shade()).Inactive();
         var panels = Ui.Canvas(Depth.Popup + 5, backdrop, winView.Node, loseView.Node).Named("Results");
@@ -177,10 +167,7 @@ public sealed class TowerDefenseMain : ExtensionBase
             winView = winView,
             loseView = loseView,
             skillView = skillView,
-            score = scoreText,
-            scoreBar = bar,
-            scoreStars = stars,
-            scoreFx = scoreFx,
+            scoreView = scorePanel,
             bgImage = background,
             canvas = screen.Node,
         };
@@ -255,27 +242,12 @@ public sealed class TowerDefenseMain : ExtensionBase
             seconds, data, team, player.GetController<PlayerFishController>(), player.GetService<PlayerDecoBonusService>(), level));
 
         scoreModel = new TowerScoreViewModel(data);
-        scoreModel.Killed.Changed += text => score.Text = text;
-        scoreModel.ScorePercentage.Changed += value => scoreBar.Value = value;
-        scoreModel.Stars.Changed += scoreStars.Show;
-        scoreModel.Play.Changed += PlayScoreFx;
-        scoreBar.Max = 1;
+        scoreView.Bind(scoreModel);
         scoreModel.Initialise();
         new TowerBackgroundSwitcher(bgImage).Refresh(level.ChapterId);
     }
 
     static TowerDataManager CreateData(PlayerCompassLevelsDef level) => TowerDataManager.Create(level.Mode, level.ChapterId, level.LevelId);
-
-    void PlayScoreFx(bool play)
-    {
-        if (!play)
-            return;
-        scoreFx.Active = true;
-        scoreFx.PunchScale(.4f, .5f);
-        After(ScoreFxSeconds, () => scoreFx.Active = false);
-    }
-
-    const float ScoreFxSeconds = 1;
 
     void OnEnterGuide(EScene scene)
     {

@@ -2,6 +2,7 @@ using Game.Battle.Tower.Bullets;
 using Game.Battle.Tower.Enemies;
 using Game.Battle.Tower.Fever;
 using Game.Battle.Tower.Heroes;
+using Game.Battle.Tower.Panels;
 using Game.Framework.Repositories;
 using Game.Framework.Sound;
 using Game.User.Town;
@@ -30,7 +31,7 @@ public sealed class TowerDirector : Component
     public required TowerLayerController layerController;
     public required TowerPointManager pointManager;
     public required TowerSkillEditSlot[] buts;
-    public required Label timerView;
+    public required TowerTimerView timerView;
     public required TowerEmitterManager emitterManager;
     public required TowerEnergyController energyController;
     public required TowerPower towerPower;
@@ -52,7 +53,7 @@ public sealed class TowerDirector : Component
 
     public void DoAwake()
     {
-        timer.Times.Changed += text => timerView.Text = text;
+        timerView.Bind(timer);
         towerPower.SetMax(energyController.Limit);
         towerPower.SetValue(0);
         towerPower.onPercent = OnFeverTime;
@@ -68,7 +69,7 @@ public sealed class TowerDirector : Component
         heroManager.DoStart(buts);
         enemyManager.Death = OnEnemyDeath;
         timer.Start(seconds);
-        timerView.Text = $"{(int)seconds}";
+        timerView.txtTimer.Text = $"{(int)seconds}";
         StartRoutine(timer.Countdown());
         timer.GameOver = () =>
         {

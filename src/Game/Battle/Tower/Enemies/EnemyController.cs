@@ -73,7 +73,13 @@ public sealed class EnemyController : Component
         var data = node.Add(new EnemyData());
         node.Add(new EnemyController
         {
-            hpPoint = hp, patience = patience, enemyData = data, mc = figure.Get<Figure>(), body = body, sideEffectLayer = layers, effectHandler = handler,
+            hpPoint = hp,
+            patience = patience,
+            enemyData = data,
+            mc = figure.Get<Figure>(),
+            body = body,
+            sideEffectLayer = layers,
+            effectHandler = handler,
         });
         return node;
     }

@@ -1,15 +1,11 @@
-using Engine.Tweens;
 using Game.Framework.Repositories;
 
 namespace Game.Battle.Tower.Heroes;
 
-/// <summary>The fish's cut-ins: a banner slides across with the fish, one skill after another.</summary>
+/// <summary>The fish's cut-ins, played one after another in the order of the skills.</summary>
 public sealed class HeroCgRepository : Component
 {
-    const float Seconds = 1.1f;
-
-    public required Node banner;
-    public required Node figureHolder;
+    public required HeroCgAnimation cgAnimation;
 
     readonly Queue<Action> queue = new();
     bool running;
@@ -17,31 +13,21 @@ public sealed class HeroCgRepository : Component
     public void Play(int goodsId)
     {
         Log.Info($"fullName:{GoodsConverter.ConvertToCategoryId(goodsId)}/{goodsId}");
+        cgAnimation.Completed = OnCompleted;
         queue.Enqueue(() =>
         {
             running = true;
-            figureHolder.DestroyChildren();
+            cgAnimation.figureHolder.DestroyChildren();
             var figure = IconRepository.Instance.CloneStandSkeletonUI(goodsId, instance: true);
-            figure.SetParent(figureHolder);
+            figure.SetParent(cgAnimation.figureHolder);
             figure.Scale = new Vector2(2.2f);
-            banner.Active = true;
-            banner.KillTweens();
-            banner.LocalPosition = new Vector3(-1400, 0, 0);
-            Tween.Sequence(banner).Then(banner.TweenLocalX(0, .25f).Ease(Ease.OutBack)).Then(banner.TweenLocalX(1400, .25f).Delay(Seconds - .5f).Ease(Ease.InCubic));
-            After(Seconds, OnCompleted);
+            cgAnimation.Play();
         });
     }
 
-    public void OnCompleted()
-    {
-        running = false;
-        banner.Active = false;
-    }
+    public void OnCompleted() => running = false;
 
-    protected override void OnStart()
-    {
-        banner.Active = false;
-    }
+    protected override void OnStart() => cgAnimation.Node.Active = false;
 
     protected override void OnUpdate()
     {
