@@ -2,6 +2,8 @@ using Common.Wire;
 using Game.Framework.SceneLoading;
 using Game.Popup;
 using Game.UI.Kit;
+using Game.User.Events;
+using Game.User.Shop;
 
 namespace Journeys.Events;
 
@@ -25,11 +27,13 @@ public sealed class PopupJourneys
 
         Assert.True(gift.Open(EScene.None));
         game.WaitFor("FirstDeposit/GoToDeposit").Click("FirstDeposit/Close").WaitUntilGone("FirstDeposit/Deposit");
-        game.OnServer(player => player.Rows(RecordKeys.EventLog).Find("d0", 13)!["se"] = 1).Wait(.5f);
+        game.OnServer(player => player.Rows(RecordKeys.EventLog).Find("d0", 13)!["se"] = 1);
+        game.WaitUntil(() => !Game.User.Player.Instance.GetController<PlayerEventLogController>().IsActive(13), "the deposit");
         Assert.False(gift.Open(EScene.None));
 
         // The first package that is on has been bought out, so nothing opens, though the second could be bought.
-        game.OnServer(player => player.Rows(RecordKeys.DealLog).Add(2, new Server.Storage.Row { ["id"] = 2, ["c"] = 3 })).Wait(.5f);
+        game.OnServer(player => player.Rows(RecordKeys.DealLog).Add(2, new Server.Storage.Row { ["id"] = 2, ["c"] = 3 }));
+        game.WaitUntil(() => Game.User.Player.Instance.GetController<PlayerDealController>().GetCount(2) == 3, "the purchases");
         Assert.False(deals.Open(EScene.None));
         Assert.True(secondDeal.Open(EScene.None));
         game.WaitFor("FirstDeposit/Get").Click("FirstDeposit/Close").WaitUntilGone("FirstDeposit/Deposit");
