@@ -71,6 +71,25 @@ public sealed class BattlePassJourneys
         game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Tier1");
     }
 
+    [Fact]
+    public void A_claimed_pass_task_pays_its_experience_into_the_open_pass()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            var task = player.Rows(Common.Wire.RecordKeys.BattlePassTasks).GetOrAdd(1);
+            (task["d0"], task["c"], task["se"]) = (1, 20, 1);
+        });
+        game.Click("Hud/BattlePass").WaitFor($"{Scene}/Tier1/Standard/Locked").Click($"{Scene}/PassTasks");
+        game.WaitFor("PassTasks/Task1/Claim").Wait(.5f).Picture("battle-pass-tasks");
+        Assert.False(game.Sees("PassTasks/Task4"));
+
+        game.Click("PassTasks/Task1/Claim").WaitUntilGone("PassTasks/Task1/Claim");
+        game.WaitForText($"{Scene}/Xp", "50/100");
+        game.Click("PassTasks/Close").WaitUntilGone("PassTasks/Task1");
+        game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Tier1");
+    }
+
     /// <summary>A chest among the rewards opens at once; the player looks inside and goes on.</summary>
     static void OpenChest(Journey game)
     {

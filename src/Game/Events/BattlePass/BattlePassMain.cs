@@ -61,7 +61,9 @@ public sealed class BattlePassMain : ExtensionBase
         var track = BattlePassRoadMap.Build(tiers);
         var body = Ui.Column().Gap(Theme.Gap);
         var frame = FeatureFrame.Build(EScene.BattlePassScene, Title, body).Sized(1220, 700);
-        var head = HeadView.Build(frame.Window.Close, PremiumPackage, countdown, tasks: null);
+        var tasks = Ui.Button(Ui.Row(Ui.Icon("ui/tasks", 30), Ui.Label(new TextId(4373), TextStyle.Outlined)).Gap(6), Tone.Confirm)
+            .Named("PassTasks");
+        var head = HeadView.Build(frame.Window.Close, PremiumPackage, countdown, tasks);
         head.Node.SetParent(body);
         track.Node.Grow().SetParent(body);
         countdown.Node.Add(new BattlePasTimeSchedule { txtExpiredDate = expires });
