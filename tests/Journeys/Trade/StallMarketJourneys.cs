@@ -5,6 +5,8 @@ namespace Journeys.Trade;
 
 public sealed class StallMarketJourneys
 {
+    const int Kelp = 700000001;
+
     [Fact]
     public void An_offer_of_the_market_leads_to_its_seller_s_stall_where_it_is_bought_until_no_purchases_are_left()
     {
@@ -28,5 +30,17 @@ public sealed class StallMarketJourneys
 
         game.Click("Market/Tabs/Tab1").WaitForText("Market/FreeEntries", "3/3").Picture("market-fish-show");
         game.Click("Market/Close").WaitUntilGone("Market/Tabs");
+    }
+
+    [Fact]
+    public void The_where_to_get_links_lead_to_the_market_and_to_the_stall()
+    {
+        using var game = Journey.InTown(player => player.Level = 15);
+        Game.UI.Links.HyperlinkGoodsComponent.Open(Kelp);
+        game.WaitFor("Links/Sources").Click("SellPortLink/Go").WaitFor("Market/Offer1/Seller").WaitUntilGone("Links");
+        game.Click("Market/Close").WaitUntilGone("Market/Tabs");
+
+        Game.UI.Links.HyperlinkGoodsComponent.Open(GoodsConverter.GOLD);
+        game.WaitFor("Links/Sources").Click("PortLink/Go").WaitFor("Stall/Owner").WaitUntilGone("Links");
     }
 }
