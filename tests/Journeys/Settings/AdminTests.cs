@@ -50,8 +50,16 @@ public sealed class AdminTests
         Assert.True(game.FromServer(player => player.Count(GoodsConverter.DIAMOND)) < 999);
     }
 
+    [Fact]
+    public void Resetting_the_tutorial_restarts_into_its_first_chapter()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Admin").Click("Reset/Tutorial").Click("Dialog/Confirm").WaitFor("IntroScene");
+        game.WaitFor("Board0/Name", seconds: 60).WaitForText("Board0/Name", "Captain Bram");
+        Assert.True(Player.Instance.IsTutorial());
+    }
+
     [Theory]
-    [InlineData("Tutorial", "b")]
     [InlineData("DailyTasks", "c")]
     [InlineData("MainTasks", "e")]
     [InlineData("Achievements", "f")]
