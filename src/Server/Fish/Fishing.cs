@@ -21,9 +21,6 @@ static class Fishing
     /// <summary>A trip lasts this long for each bait that goes out.</summary>
     const int SecondsABait = 90;
 
-    [On]
-    static void Open(Player player, LoggingIn _) => FieldOf(player, player.World.Now);
-
     [Command(FishingExtension.Code, FishingExtension.Enter)]
     static void Enter(Call call) => call.Player.Rows(RecordKeys.Fishing).Resend(FieldOf(call.Player, call.Now));
 
@@ -102,7 +99,7 @@ static class Fishing
         return Amount.Of(catches[^1]);
     }
 
-    /// <summary>The player's field, made on first sight; a trip whose time is up has landed.</summary>
+    /// <summary>The player's field, made when it is first entered; a trip whose time is up has landed.</summary>
     static Row FieldOf(Player player, DateTimeOffset now)
     {
         var fields = player.Rows(RecordKeys.Fishing);
