@@ -18,6 +18,8 @@ public class GuildJourneys
         });
 
         game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor($"Guild/List/{Guilds.CodeOf(Harbour)}").Picture("guild-list");
+        game.Click("Guild/Close").WaitUntilGone("Guild/GuildPromote");
+        game.Click("HomeMenu/Guild").WaitFor($"Guild/List/{Guilds.CodeOf(Harbour)}");
 
         game.Click("Guild/Code").Type("zz").Click("Guild/Search").WaitForText("That is not a guild code.").Click("Dialog/Confirm");
         game.Fill("Guild/Code", Guilds.CodeOf(Harbour).ToLowerInvariant()).Click("Guild/Search")

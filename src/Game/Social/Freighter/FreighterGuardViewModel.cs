@@ -11,7 +11,6 @@ public sealed class FreighterGuardViewModel : ViewModel
 
     public Action<FreighterBoatSlotView>? OnAdd { get; set; }
     public Action<FreighterBoatSlotView>? OnRemove { get; set; }
-    public Action? OnClose { get; set; }
 
     public void Update()
     {

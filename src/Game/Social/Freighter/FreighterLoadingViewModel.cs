@@ -27,13 +27,10 @@ public sealed class FreighterLoadingViewModel : ViewModel
     public Bindable<bool> EnableClock { get; } = new();
     public Bindable<string> GoodsName { get; } = new("");
 
-    public Action<int>? OnLoading { get; set; }
     public Action<FreighterGoodsSlot>? OnAdd { get; set; }
     public Action<FreighterGoodsSlot>? OnRemove { get; set; }
-    public Action? OnLoadCompleted { get; set; }
     public Action<string, int>? OnTick { get; set; }
     public Action? OnClear { get; set; }
-    public Action? OnClose { get; set; }
 
     FreighterMain Main => Container.Resolve<FreighterMain>("Main");
 
@@ -44,8 +41,6 @@ public sealed class FreighterLoadingViewModel : ViewModel
         slots.Clear();
         OnClear?.Invoke();
         var goods = Main.FreighterModel.GoodsItemList.GetDict().Values;
-        if (goods.Count > 0)
-            OnLoadCompleted?.Invoke();
         foreach (var row in goods)
         {
             var slot = FreighterGoodsSlot.Build(row.GoodsId);

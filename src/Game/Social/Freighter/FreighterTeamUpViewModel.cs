@@ -14,9 +14,6 @@ public sealed class FreighterTeamUpViewModel : ViewModel
 
     public Bindable<bool> BindTimer { get; } = new();
 
-    public Action? OnEnterGuard { get; set; }
-    public Action? OnEnterLoading { get; set; }
-    public Action? OnClose { get; set; }
     public Action<int, string, int, int, bool>? OnAdd { get; set; }
     public Action<string, int>? OnTick { get; set; }
     public Action? OnClear { get; set; }
@@ -51,8 +48,6 @@ public sealed class FreighterTeamUpViewModel : ViewModel
     public void EnterGuard() => FreighterSender.SendEditFreighter(Player.Instance.NinId);
 
     public void EnterLoading() => FreighterSender.SendLoadingFreighterInterface(Player.Instance.NinId);
-
-    public static void Close() => LoadingSceneManager.Instance.UnloadScene(EScene.FreighterScene);
 
     protected override void OnDestroy()
     {

@@ -76,10 +76,9 @@ public sealed class GuildMain : ExtensionBase
         var donations = GuildDonateView.Build();
         var help = GuildHelpView.Build();
         var board = GuildLeaderBoard.Build();
-        var exit = Ui.Button("", Tone.Plain);
         var stack = Ui.Stack().Named("Panels");
         var frame = FeatureFrame.Build(EScene.GuildScene, Title, stack).Large().Named("Guild");
-        var promote = GuildPromote.Build(forms, frame.Window.Close);
+        var promote = GuildPromote.Build(forms);
 
         var infoView = GuildInfoView.Build(out var walkers);
         var info = infoView.Node.Add(new PlayerGuildMain
@@ -109,7 +108,6 @@ public sealed class GuildMain : ExtensionBase
         donations.Node.Active = false;
         help.Node.Active = false;
         frame.Node.Holding(board.Node, donations.Node, help.Node, forms.Node);
-        _ = exit;
         return frame.With(main);
     }
 
@@ -140,10 +138,9 @@ public sealed class GuildMain : ExtensionBase
         activeMembers = new GuildMembersModel();
     }
 
+    /// <summary>The window's close button, which is also the list's, and the back key close the scene through the frame.</summary>
     protected override void DoStart()
     {
-        btnExit.Clicked += Close;
-        guildPromote.BtnClose.Clicked += Close;
         btnExit.Node.Active = true;
         frame.OnClose = Close;
     }

@@ -21,7 +21,6 @@ public sealed class GuildPromote : ExtensionBase, IGuildPanel, IGuildMain
     static readonly TextId Intro = new(4898);
 
     public required Button btnCreate;
-    public required Button btnClose;
     public required Node content;
     public required Node emptyNote;
     public required GuildMessage guildMessage;
@@ -32,11 +31,9 @@ public sealed class GuildPromote : ExtensionBase, IGuildPanel, IGuildMain
     GuildBoatObject guildBoatObject = null!;
     GuildLevelDefController guildLevelDefController = null!;
 
-    public Button BtnClose => btnClose;
-
     public override EScene GetScene() => EScene.None;
 
-    public static GuildPromote Build(GuildMessage forms, Button close)
+    public static GuildPromote Build(GuildMessage forms)
     {
         var input = Ui.TextInput(CodeHint, maxLength: 12).Named("Code");
         var search = Ui.Button(SearchText, Tone.Sea).Named("Search").MinSize(120);
@@ -55,7 +52,6 @@ public sealed class GuildPromote : ExtensionBase, IGuildPanel, IGuildMain
         return node.Add(new GuildPromote
         {
             btnCreate = create,
-            btnClose = close,
             content = list,
             emptyNote = note.Node,
             guildMessage = forms,

@@ -77,7 +77,6 @@ public sealed class LeaderBoardMain : ExtensionBase
         var tabs = UISelectGroup.Build(Enum.GetValues<LeaderBoardTag>().Select(tag => (string)new TextId(FirstTab + (int)tag)));
         var ownRank = Ui.Label("", TextStyle.Heading).Verbatim().Named("OwnRank");
         var rewards = new Dictionary<LeaderBoardTag, LeaderBoardRewardHandler>();
-        LeaderBoardDrama? drama = null;
         var pages = Enum.GetValues<LeaderBoardTag>().Select(tag =>
         {
             var list = Ui.Column().Gap(8).Named("List");
@@ -94,7 +93,7 @@ public sealed class LeaderBoardMain : ExtensionBase
                 var dramaTabs = UISelectGroup.Build(Enumerable.Range(FirstDramaTab, DramaTabs).Select(id => (string)new TextId(id)));
                 dramaTabs.Node.Named("DramaTabs");
                 header.Holding(Ui.Spacer(), dramaTabs.Node);
-                drama = header.Add(new LeaderBoardDrama { tags = dramaTabs });
+                header.Add(new LeaderBoardDrama { tags = dramaTabs });
             }
 
             if (tag is LeaderBoardTag.TrainDeal or LeaderBoardTag.Arena or LeaderBoardTag.WorldTravel)
@@ -120,7 +119,6 @@ public sealed class LeaderBoardMain : ExtensionBase
 
         var frame = FeatureFrame.Build(EScene.LeaderBoardScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(pages.Select(page => page.Node))))
             .Sized(1240, 640).Named("Rankings");
-        _ = drama;
         return frame.With(new LeaderBoardMain
         {
             selectGroup = tabs,
