@@ -73,7 +73,7 @@ public sealed class DealScheduleEventController : Component
             return;
         elapsed += Time.Delta;
         if (elapsed <= delay)
-            Show(hookBody, true);
+            Show(hookBody, accessController.Active);
         else
             running = false;
     }
@@ -88,7 +88,7 @@ public sealed class DealScheduleEventController : Component
     }
 
     /// <summary>
-    /// Hides the body by its scale, which keeps this button's routines running, and lets its neighbours close the gap.
+    /// Shows the body only past its gate. Hides it by its scale, which keeps this button's routines running, and lets its neighbours close the gap.
     /// </summary>
     static void Show(Node body, bool shown)
     {

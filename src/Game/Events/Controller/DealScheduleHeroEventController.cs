@@ -84,7 +84,7 @@ public sealed class DealScheduleHeroEventController : Component
             }
         }
         hint.Active = enableHint && !IsTouch;
-        Show(hookBody, running);
+        Show(hookBody, running && accessController.Active);
     }
 
     IEnumerator<Wait> Countdown()
@@ -98,7 +98,7 @@ public sealed class DealScheduleHeroEventController : Component
     }
 
     /// <summary>
-    /// Hides the body by its scale, which keeps this button's routines running, and lets its neighbours close the gap.
+    /// Shows the body only past its gate. Hides it by its scale, which keeps this button's routines running, and lets its neighbours close the gap.
     /// </summary>
     static void Show(Node body, bool shown)
     {
