@@ -10,12 +10,14 @@ public sealed class HeroCgAnimation : Component
 
     public Action? Completed;
     public required Node figureHolder;
+    public required Label txtName;
 
     public static HeroCgAnimation Build()
     {
         var holder = new Node("Figure").Size(0).At(Anchor.Left, 240, -40);
-        var banner = Ui.Stack(holder).On(Theme.Plate(Tone.Violet, 0)).Size(1400, 200).Named("CutIn").At(Anchor.Center);
-        return banner.Add(new HeroCgAnimation { figureHolder = holder });
+        var name = Ui.Label("", TextStyle.Title with { Size = 54 }).Named("Name").At(Anchor.Center, 120, 0);
+        var banner = Ui.Stack(holder, name).On(Theme.Plate(Tone.Violet, 0)).Size(1400, 200).Named("CutIn").At(Anchor.Center);
+        return banner.Add(new HeroCgAnimation { figureHolder = holder, txtName = name });
     }
 
     public void Play()

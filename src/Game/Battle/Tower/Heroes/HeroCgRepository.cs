@@ -1,3 +1,4 @@
+using Game.Data.Catalogue;
 using Game.Framework.Repositories;
 
 namespace Game.Battle.Tower.Heroes;
@@ -21,6 +22,7 @@ public sealed class HeroCgRepository : Component
             var figure = IconRepository.Instance.CloneStandSkeletonUI(goodsId, instance: true);
             figure.SetParent(cgAnimation.figureHolder);
             figure.Scale = new Vector2(2.2f);
+            cgAnimation.txtName.Text = GoodsManager.Instance.GetGoodsDefByGoodsId(goodsId).StrName;
             cgAnimation.Play();
         });
     }
