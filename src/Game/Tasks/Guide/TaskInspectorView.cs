@@ -140,6 +140,16 @@ public sealed class TaskInspectorView : View<TaskInspectorViewModel>
 
     public TaskSpeakerSlotView? FindByIndex(int id) => _slotDict.GetValueOrDefault(id);
 
+    public void DestroyById(int id)
+    {
+        if (!_slotDict.Remove(id, out var slot))
+            return;
+        slot.OnClick -= DoClick;
+        slot.Node.Destroy();
+    }
+
+    public TaskSpeakerSlotView? GetFirst() => _slotDict.Values.FirstOrDefault();
+
     public TaskSpeakerSlotView? GetSlot(EType type) => _slotDict.Values.FirstOrDefault(slot => slot.taskType == type);
 
     public void UpdateDialogTaskDesc(bool showDialog, int taskId, EType type, Node slot)
