@@ -132,8 +132,8 @@ public sealed class PlayerTests : IDisposable
         Assert.Equal(3, client.Ask(client.Command("C", "a15")).Obj.Field("aca", "d6"));
 
         test.Clock.Advance(TimeSpan.FromSeconds(1));
-        // The sign-in calendar, if it is open, redraws from a push of its own.
-        var reset = Assert.Single(client.Pushes(), push => push.Extension != "N");
+        // The sign-in calendar, if it is open, redraws from a push of its own, and so do the world tour's shields.
+        var reset = Assert.Single(client.Pushes(), push => push.Extension is not ("N" or "B7"));
 
         Assert.Equal(("C/t", 0, 86400), (reset.Code(), reset.Obj.Field("pc", "c"), reset.Obj.Field("pc", "t")));
         Assert.Equal((1, 1, 11), (reset.Obj.Field("aao", "d4"), reset.Obj.Field("pk", "d3"), reset.Obj.Field("pg", "d1")));
