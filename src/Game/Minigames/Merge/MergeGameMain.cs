@@ -104,6 +104,7 @@ public sealed class MergeGameMain : ExtensionBase
         };
         spawns.SetItemDatabase(database, files.Get<MergeSpawnRule>().Rows);
         frame.Node.With(rules, grid, spawns, orders, hints, loader, ordersUI, main.mergeSyncManager);
+        frame.Node.Add(new GameStateMonitor { _gridManager = grid, _taskManager = orders });
         frame.Node.Add(new MergeGameAudioHandler { grid = grid, spawns = spawns, orders = orders });
 
         main.energy.Changed += value =>
