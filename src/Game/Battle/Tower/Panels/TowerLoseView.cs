@@ -1,3 +1,5 @@
+using Game.Popup;
+
 namespace Game.Battle.Tower.Panels;
 
 /// <summary>The panel of a lost show, with the ways to a stronger team.</summary>
@@ -8,6 +10,8 @@ public sealed class TowerLoseView : Component
     public required Button btnYes;
     public required Button btnIncrease;
     public required Button btnHireMembers;
+    public required PopupScene popupShopScene;
+    public required PopupScene popupSpwnerScene;
 
     TowerLoseViewModel? model;
 
@@ -19,7 +23,9 @@ public sealed class TowerLoseView : Component
         var fish = new Node("Fish").With(new Engine.Figures.Figure("figures/fish/300000001", "Idle")).Scaled(1.4f);
         var card = Ui.Column(Ui.Label(new TextId(6915), TextStyle.Heading), Ui.Stack(fish).Size(200, 120), Ui.Row(increase.Node, hire.Node).Gap(14).Centered(), yes.Node)
             .Gap(18).On(Theme.Panel).Pad(34, 26).Width(640).Named("Lose").At(Anchor.Center).With(new PopIn());
-        return card.Add(new TowerLoseView { btnYes = yes, btnIncrease = increase, btnHireMembers = hire });
+        var shop = card.Add(new PopupScene { openScene = EScene.ShopScene, shopTagId = (int)Trade.Shop.ShopController.ETagId.DealPackageStore });
+        var spawner = card.Add(new PopupScene { openScene = EScene.SpawnScene });
+        return card.Add(new TowerLoseView { btnYes = yes, btnIncrease = increase, btnHireMembers = hire, popupShopScene = shop, popupSpwnerScene = spawner });
     }
 
     public void Bind(TowerLoseViewModel viewModel)
@@ -36,6 +42,8 @@ public sealed class TowerLoseView : Component
         btnHireMembers.Clicked += OnOpenShopScene;
         btnIncrease.Node.Active = Scenes.Exists(nameof(EScene.SpawnScene));
         btnHireMembers.Node.Active = Scenes.Exists(nameof(EScene.ShopScene));
+        btnIncrease.Interactable = popupSpwnerScene.IsActivate();
+        btnHireMembers.Interactable = popupShopScene.IsActivate();
     }
 
     static void LeaveTheShow()
@@ -44,12 +52,13 @@ public sealed class TowerLoseView : Component
         LoadingSceneManager.Instance.UnloadScene(EScene.TowerSettingScene);
     }
 
-    static void OnOpenShopScene()
+    void OnOpenShopScene()
     {
         LeaveTheShow();
-        Framework.EventBus.Notification.Instance.OpenShop((int)Trade.Shop.ShopController.ETagId.DealPackageStore);
+        popupShopScene.Open(EScene.ShopScene);
     }
 
+    // The fish box opens with the event that tells it which page to show, so the pop-up's own scene change is not used.
     static void OnOpenSpawnScene()
     {
         LeaveTheShow();
