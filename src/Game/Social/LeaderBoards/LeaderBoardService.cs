@@ -52,18 +52,30 @@ public abstract class LeaderBoardService<TModel, TView> : ILeaderBoardService
 
     protected abstract void DoUpdate(TModel row, TView view, int rankIndex);
 
-    void Draw(IEnumerable<TModel> rows)
+    /// <summary>
+    /// The rows by score, highest first and in reply order among equals, each with its place: equal scores share a place
+    /// and the next lower score takes the next number, so 900, 900, 700 are placed 1, 1, 2.
+    /// </summary>
+    public static IEnumerable<(TModel Row, int Rank)> Ranked(IEnumerable<TModel> rows)
     {
         var rank = 1;
         var previous = -1;
         foreach (var row in rows.OrderByDescending(row => row.Score).ToList())
         {
-            var view = Template.Get(slotName).Instantiate(content).Get<TView>();
-            (view.Node.LocalPosition, view.Node.Scale, view.Node.Name) = (Vector3.Zero, Vector2.One, $"{row.NinId}");
-            displayContainer[row.Rank] = view;
             if (row.Score < previous)
                 rank++;
             previous = row.Score;
+            yield return (row, rank);
+        }
+    }
+
+    void Draw(IEnumerable<TModel> rows)
+    {
+        foreach (var (row, rank) in Ranked(rows))
+        {
+            var view = Template.Get(slotName).Instantiate(content).Get<TView>();
+            (view.Node.LocalPosition, view.Node.Scale, view.Node.Name) = (Vector3.Zero, Vector2.One, $"{row.NinId}");
+            displayContainer[row.Rank] = view;
             DoUpdate(row, view, rank);
             if (IsMe(row.NinId))
                 continue;

@@ -5,13 +5,13 @@ using Game.Social.LeaderBoards;
 
 namespace Game.Tests.Social;
 
-public sealed class FreighterTests : IDisposable
+public sealed class FreighterAndBoardTests : IDisposable
 {
     const int Sailing = 60;
 
     readonly PlayerApp app = new();
 
-    public FreighterTests() => GameConfig.Instance.SailingSeconds = Sailing;
+    public FreighterAndBoardTests() => GameConfig.Instance.SailingSeconds = Sailing;
 
     public void Dispose() => app.Dispose();
 
@@ -53,6 +53,17 @@ public sealed class FreighterTests : IDisposable
         Assert.Equal((914000002, "Ann"), (member.GoodsId, member.Nickname));
         Assert.Equal(2, model.GoodsItemList.GetDict().Count);
         model.Destroy();
+    }
+
+    [Fact]
+    public void Player_boards_share_places_among_equal_scores_in_reply_order()
+    {
+        var rows = new[] { (1, 500), (2, 900), (3, 700), (4, 900) }
+            .Select(pair => new LeaderBoardDecoModel { NinId = pair.Item1, Score = pair.Item2 });
+
+        var ranked = LeaderBoardService<LeaderBoardDecoModel, LeaderBoardDecoView>.Ranked(rows);
+
+        Assert.Equal([(2, 1), (4, 1), (3, 2), (1, 3)], ranked.Select(pair => (pair.Row.NinId, pair.Rank)));
     }
 
     [Fact]
