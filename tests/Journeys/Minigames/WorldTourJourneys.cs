@@ -25,6 +25,7 @@ public sealed class WorldTourJourneys
     public void Rolling_hops_the_pilot_round_the_island_and_the_miles_and_place_survive_a_relaunch()
     {
         using var game = Journey.InTown(Traveller);
+        game.WaitFor("Hud/WorldTour").Picture("world-tour-entry");
         Open(game).WaitForText("WorldTour/AreaName", "Coral Coast");
         game.WaitForText("WorldTour/EnergyCount", "20/20").WaitForText("WorldTour/MilesCount", "0/40");
         game.WaitFor("Board/Visitor0/Nickname").Picture("world-tour", settle: .6f);
