@@ -80,7 +80,8 @@ public sealed class MergeGameMain : ExtensionBase
         var ordersPanel = Ui.Column(Ui.Label(OrdersTitle, TextStyle.Heading), orderList, Ui.Spacer()).Gap(8).Width(300);
         var board = Ui.Shape(new ShapeStyle(Color.Parse("#7cc7dd"), 18), holder.Pad(8)).Named("BoardFrame");
         var side = SidePanel(out var energyGauge, out var energyText, out var clock, out var buy, out var levelText, out var expGauge, out var expText, out var info);
-        var page = Ui.Row(ordersPanel, board, side.Grow()).Gap(Theme.WideGap);
+        // The board keeps the height of its cells, in the middle of the page, rather than stretching an empty band below them.
+        var page = Ui.Row(ordersPanel, Ui.Column(Ui.Spacer(), board, Ui.Spacer()).Gap(0), side.Grow()).Gap(Theme.WideGap);
         var mask = Ui.Stack().Named("Busy").Float().With(new HitArea()).Inactive();
         var frame = FeatureFrame.Build(scene, Title, Ui.Stack(page, mask)).Sized(1260, 700).Named("Merge");
         frame.Node.Holding(effects);
