@@ -28,9 +28,15 @@ public sealed class FishShowJourneys
         Touch(game, Handler(game).FishShowMain.QuestionModel.GetQuestions(0).AnswerList[0]);
         Assert.Equal(0, Handler(game).FishShowMain.QuestionModel.GetQuestions(0).Position);
 
+        // From the second right fish of a question on, the combo label pops up.
+        var combos = 0;
+        Handler(game).OnPicked += right => combos += right > 1 && game.Find("Show/Combo").Active ? 1 : 0;
         for (var round = 0; round < 3; round++)
             Answer(game, round);
         game.WaitFor("Win/Exit").Wait(.6f).Picture("fish-show-won", settle: .1f);
+        Assert.True(combos > 0);
+        Assert.Single(game.FindAll("Win/Praises/Praise"), praise => praise.IsShown);
+        Assert.Empty(game.FindAll("Show/Combo"));
         Assert.Equal(3, Handler(game).Questions.Round);
         Assert.Equal(gold + 300, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
         game.Click("Win/Exit").WaitUntilGone("FishShow");

@@ -145,6 +145,9 @@ public sealed class FishShowHandler : Component
         touchEnable = true;
     }
 
+    /// <summary>Raised for each right fish, with how many of the question are now right.</summary>
+    public event Action<int>? OnPicked;
+
     public void OnTouchFish(FishMc fish)
     {
         if (!TouchEnable || fishLocks.Contains(fish.Id) || fishShowMain.QuestionModel.IsEnd(questionHandler.Round))
@@ -164,7 +167,7 @@ public sealed class FishShowHandler : Component
         photoView.ShowImage(fish.GoodsId);
         SoundProvider.Instance.PlaySound(ESound.SE_RoomShotFin);
 
-        question.Next();
+        OnPicked?.Invoke(question.Next());
         if (!question.IsEnd())
             return;
         if (fishShowMain.QuestionModel.IsEnd(questionHandler.IncreaseRound()))
@@ -173,9 +176,16 @@ public sealed class FishShowHandler : Component
             return;
         }
 
+        StartRoutine(EDelayNextRound());
+    }
+
+    /// <summary>The pause between questions: the strip goes, and the next question comes a second later.</summary>
+    IEnumerator<Wait> EDelayNextRound()
+    {
         touchEnable = false;
         photoView.DoFadeOut();
-        After(PauseSeconds, DoNextRound);
+        yield return Wait.Seconds(PauseSeconds);
+        DoNextRound();
     }
 
     /// <summary>

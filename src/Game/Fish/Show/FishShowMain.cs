@@ -16,6 +16,8 @@ public sealed class FishShowMain : ExtensionBase
     static readonly TextId Mission = new(3979);
     static readonly TextId WinText = new(3980);
     static readonly TextId LoseText = new(3981);
+    static readonly TextId Combo = new(3985);
+    static readonly TextId[] Praises = [new(3986), new(3987), new(3988)];
     static readonly TextId ExitCaption = new(3982);
     static readonly Vector2 TankSize = new(1240, 600);
 
@@ -28,6 +30,8 @@ public sealed class FishShowMain : ExtensionBase
     public required FishShowWinHandler fishShowWinHandler { get; init; }
     public required FishShowLoseHandler fishShowLoseHandler { get; init; }
     public required FeatureFrame frame { get; init; }
+
+    public required ComboView comboView { get; init; }
 
     /// <summary>Where the room goes.</summary>
     public required Node content { get; init; }
@@ -72,7 +76,10 @@ public sealed class FishShowMain : ExtensionBase
         var cover = new Node("Cover").On(new ShapeStyle(Theme.Ink.WithAlpha(.45f), 0)).Inactive();
         var winExit = Ui.Button(ExitCaption, Tone.Confirm).Named("Exit");
         var prize = Ui.Icon(null, 110).Named("Prize");
-        var winPanel = Ui.Column(Ui.Label(WinText, TextStyle.Heading), prize, winExit).Gap(14).On(Theme.Panel).Pad(36, 24)
+        var praises = Praises.Select(text => Ui.Label(text, TextStyle.Strong).Named("Praise").Inactive()).ToList();
+        var praise = Ui.Stack([.. praises]).Named("Praises");
+        praise.Add(new FishShowResultView { resultView = [.. praises.Select(label => label.Node)] });
+        var winPanel = Ui.Column(Ui.Label(WinText, TextStyle.Heading), praise, prize, winExit).Gap(14).On(Theme.Panel).Pad(36, 24)
             .At(Anchor.Center).Named("Win").Inactive();
         var win = winPanel.Add(new FishShowWinHandler { btnExit = winExit, image = prize, bgCover = cover });
         var loseExit = Ui.Button(ExitCaption, Tone.Sea).Named("Exit");
@@ -80,7 +87,10 @@ public sealed class FishShowMain : ExtensionBase
             .Pad(36, 24).At(Anchor.Center).Named("Lose").Inactive();
         var lose = losePanel.Add(new FishShowLoseHandler { btnExit = loseExit, bgCover = cover });
 
-        var stage = Ui.Stack(water, room, bombLayer, questions, clock, strip, banner, cover, winPanel, losePanel)
+        var comboLabel = Ui.Label(Combo, TextStyle.Outlined with { Size = 34 }).At(Anchor.Bottom, 0, 110).Named("Combo").Inactive();
+        var combo = comboLabel.Node.Add(new ComboView());
+
+        var stage = Ui.Stack(water, room, bombLayer, questions, clock, strip, comboLabel, banner, cover, winPanel, losePanel)
             .Size(TankSize.X, TankSize.Y).Named("Show");
         var handler = stage.Add(new FishShowHandler
         {
@@ -97,6 +107,7 @@ public sealed class FishShowMain : ExtensionBase
             fishShowView = view,
             fishShowWinHandler = win,
             fishShowLoseHandler = lose,
+            comboView = combo,
             frame = frame,
             content = room,
         };
@@ -121,6 +132,11 @@ public sealed class FishShowMain : ExtensionBase
         questionModel = new FishShowQuestionModel();
         fishShowWinHandler.OnExitScene = OnExit;
         fishShowLoseHandler.OnExitScene = OnExit;
+        handler.OnPicked += right =>
+        {
+            if (right > 1)
+                comboView.Play();
+        };
 
         // Leaving in the middle gives the show up; its verdict then shows the way out.
         frame.OnClose = () =>
@@ -153,6 +169,8 @@ public sealed class FishShowMain : ExtensionBase
 
     void OnResult(ProtoCmd cmd)
     {
+        if (!comboView.IsDestroyed)
+            comboView.Kill();
         handler.ReceiveResult(cmd);
         Player.Instance.GetPlayerBank().Update(cmd);
     }

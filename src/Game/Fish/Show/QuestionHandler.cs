@@ -68,6 +68,13 @@ public sealed class QuestionHandler(FishShowMain fishShowMain, Node content)
         list.Clear();
     }
 
+    /// <summary>Shows the question's fish at this pace.</summary>
+    public void DoRound(float seconds)
+    {
+        interval = seconds;
+        fishShowMain.StartRoutine(ShowQuestion());
+    }
+
     public int IncreaseRound() => ++Round;
 
     public bool IsFirstRound() => Round == 1;
