@@ -44,6 +44,9 @@ public sealed record ServerOptions
     /// <summary>Whether a new player starts with the tutorial to play. Most tests start past it.</summary>
     public bool TutorsNewcomers { get; init; } = true;
 
+    /// <summary>Whether a new player joins the newcomers' programme of days. Most tests leave it out.</summary>
+    public bool EnrolsNewcomers { get; init; } = true;
+
     /// <summary>The cost of hashing a password that a person chose. Tests lower it.</summary>
     public int PasswordRounds { get; init; } = 600_000;
 }

@@ -30,6 +30,8 @@ public sealed class World
 
     public bool TutorsNewcomers => Realm.Options.TutorsNewcomers;
 
+    public bool EnrolsNewcomers => Realm.Options.EnrolsNewcomers;
+
     /// <summary>Every named player, neighbours included, oldest first.</summary>
     public IEnumerable<Player> Players => Database
         .Query($"SELECT owner FROM rows WHERE record = {RecordKeys.Profile} ORDER BY owner", found => found.GetInt32(0))

@@ -46,6 +46,7 @@ public sealed class Journey : Driver
         var options = new ServerOptions
         {
             TutorsNewcomers = false,
+            EnrolsNewcomers = false,
             DataFolder = Path.Combine(folder, "server"),
             ContentFolder = Repository.Content,
             Clock = clock,

@@ -17,6 +17,7 @@ public static class ServerLogin
             using var server = LocalServer.Start(new ServerOptions
             {
                 TutorsNewcomers = false,
+                EnrolsNewcomers = false,
                 DataFolder = folder.FullName,
                 ContentFolder = Repository.Content,
                 Clock = new SteppedClock(Stage.DefaultStart),

@@ -22,7 +22,7 @@ public sealed class SoakRun : IDisposable
     {
         var random = new Random(this.seed = seed);
         // The two arenas share their commands, so a server serves one: odd seeds play the older.
-        Game = Journey.Prepare(options => options with { TutorsNewcomers = tutored, Seed = seed, Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older });
+        Game = Journey.Prepare(options => options with { TutorsNewcomers = tutored, EnrolsNewcomers = true, Seed = seed, Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older });
         curiosity = new Curiosity(random);
         player = new RandomPlayer(Game, random, curiosity, Remember);
         checks =

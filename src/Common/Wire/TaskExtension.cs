@@ -35,6 +35,9 @@ public static class TaskExtension
     /// <summary>The pass whose task a battle-pass claim names.</summary>
     public const string PassId = "d0";
 
+    /// <summary>The newcomers' programme whose task or milestone a claim paid.</summary>
+    public const string DefinitionId = "v";
+
     /// <summary>The task that a claim or a report names.</summary>
     public const string Id = "id";
 }

@@ -33,6 +33,10 @@ public static class TaskProgress
     static readonly Kind Event = new(Silent, RecordKeys.EventTasks, "event_task", "count_value", AnnouncesEveryStep: false);
     static readonly Kind Pass = new(Silent, RecordKeys.BattlePassTasks, "def_battle_pass_event_task", "count_value", AnnouncesEveryStep: false);
 
+    // A newcomer's task counts from its own day on.
+    static readonly Kind Newbie =
+        new(Silent, RecordKeys.NewbieEventTasks, "def_newbie_event_task", "count_value", AnnouncesEveryStep: false) { Opens = NewbieTasks.Counts };
+
     public static void Did(this Player player, Deed deed, int times = 1)
     {
         Advance(player, deed, done => (long)done + times);
@@ -53,11 +57,11 @@ public static class TaskProgress
 
     static void Advance(Player player, Deed deed, Func<int, long> progress)
     {
-        foreach (var kind in (Kind[])[Daily, Achievement, Navigation, Event, Pass])
+        foreach (var kind in (Kind[])[Daily, Achievement, Navigation, Event, Pass, Newbie])
         {
             foreach (var task in player.Tables[kind.Table].Where("trigger", (int)deed))
             {
-                if (player.Rows(kind.Record).Find(task.Id) is { } row && row["se"] == Running)
+                if (player.Rows(kind.Record).Find(task.Id) is { } row && row["se"] == Running && kind.Opens(player, row))
                     Book(player, kind, row, progress(row["c"]), task[kind.TargetColumn]);
             }
         }
@@ -79,5 +83,8 @@ public static class TaskProgress
         }
     }
 
-    sealed record Kind(int MarqueeType, string Record, string Table, string TargetColumn, bool AnnouncesEveryStep);
+    sealed record Kind(int MarqueeType, string Record, string Table, string TargetColumn, bool AnnouncesEveryStep)
+    {
+        public Func<Player, Row, bool> Opens { get; init; } = (_, _) => true;
+    }
 }

@@ -91,6 +91,7 @@ sealed class ServedApp : IDisposable
     LocalServer StartServer() => LocalServer.Start(new ServerOptions
     {
         TutorsNewcomers = false,
+        EnrolsNewcomers = false,
         DataFolder = folder.FullName,
         ContentFolder = Repository.Content,
         Clock = clock,

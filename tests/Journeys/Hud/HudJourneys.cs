@@ -216,6 +216,7 @@ public class HudJourneys
         {
             player.Level = 20;
             player.Profile["d4"] = 100;
+            Server.Tasks.NewbieTasks.Enrol(player);
         });
 
         game.Picture("hud-complete").Click("Hud/Menu").Picture("hud-menu");

@@ -20,6 +20,7 @@ sealed class TestServer : IDisposable, ILogger
         Options = new ServerOptions
         {
             TutorsNewcomers = false,
+            EnrolsNewcomers = false,
             DataFolder = Path.Combine(folder.FullName, "data"),
             ContentFolder = tables.Length == 0 ? Repository.Content : ContentWith(tables),
             Clock = Clock,

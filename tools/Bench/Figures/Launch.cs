@@ -64,7 +64,7 @@ static class Launch
     /// <summary>Leaves an account, its key and the downloaded content in the data folder.</summary>
     static void PlayOnce(string data)
     {
-        var options = new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content, TutorsNewcomers = false };
+        var options = new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content, TutorsNewcomers = false, EnrolsNewcomers = false };
         using var server = LocalServer.Start(options);
         server.PrepareNewcomer(Journey.Nickname);
         using var game = new Driver(new Stage(Path.Combine(data, "client"), new SteppedClock(DateTimeOffset.UtcNow)));

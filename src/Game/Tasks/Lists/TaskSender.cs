@@ -35,6 +35,12 @@ public static class TaskSender
     public static void SendTargetFind(int ninId, int targetGoodsId) => Send(
         ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.FindTarget, ninId).With("gid", targetGoodsId));
 
+    /// <summary>Claims a task of the newcomers' programme by the key of its row.</summary>
+    public static void SendNewbieEventTaskCompleted(int ninId, int pk) => Send(Task(TaskExtension.NewbieEventTaskCompleted, ninId, pk));
+
+    /// <summary>Claims the programme's next milestone; the key is the programme's row.</summary>
+    public static void SendNewbieEventNewbieEventTaskReward(int ninId, int pk) => Send(Task(TaskExtension.NewbieEventTaskReward, ninId, pk));
+
     static ProtoCmd Task(string action, int ninId, int taskId) =>
         ProtoCmd.Create(TaskExtension.Code, action, ninId).With(TaskExtension.Id, taskId);
 

@@ -12,6 +12,7 @@ using Game.Social.Mail;
 using Game.Social.Profiles;
 using Game.Tasks.Access;
 using Game.Tasks.Lists;
+using Game.Tasks.Newbie;
 using Game.Town.Store;
 using Game.Town.Teleport;
 using Game.Trade.DollShop;
@@ -141,6 +142,13 @@ static class HudFeatures
                     hookBody = button.Node, hint = hint, accessController = button.Node.Get<AccessController>(), countdown = left,
                 });
             },
+        },
+        new("Newbie", "sprout", new(7415), Gate.Task, EScene.NewbieTaskScene)
+        {
+            // The programme's own entry decides whether it shows, and opens its scene.
+            Badge = Badge.Newbie7Days,
+            Open = static () => { },
+            Adorn = button => button.Node.Add(new NewbieAgent { body = button.Node, accessController = button.Node.Get<AccessController>() }),
         },
         new("BattlePass", "ticket", new(2924), Gate.TrophyRoad, EScene.BattlePassScene) { Badge = Badge.BattlePass },
         new("Vip", "medal_1", new(5317), Gate.FirstDeposit, EScene.ShopScene)
