@@ -45,6 +45,9 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     /// <summary>Answers under another action than the request's.</summary>
     public void ReplyAs(string action) => reply.Action = action;
 
+    /// <summary>Answers as a command of another extension, for a client that opens one screen from several requests.</summary>
+    public void ReplyAs(string extension, string action) => (reply.Extension, reply.Action) = (extension, action);
+
     /// <summary>Answers under the given player's id, as for a login or a visit. Changed rows then travel apart.</summary>
     public void ReplyFor(int playerId)
     {

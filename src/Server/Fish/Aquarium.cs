@@ -37,14 +37,18 @@ static class Aquarium
             call.Player.Pay(food, 1);
     }
 
-    /// <summary>The fish that ate a pellet, once for each pellet, in the order they ate.</summary>
+    /// <summary>
+    /// The fish that ate a pellet, once for each pellet, in the order they ate. A fish in the guild's aquarium eats only
+    /// the guild's pellets, which are told apart.
+    /// </summary>
     [Command(AquariumExtension.Code, AquariumExtension.FeedingFeed, Unanswered = true)]
     static void Eaten(Call call)
     {
         call.ReplyNothing();
         foreach (var id in call.Request.IntArray)
         {
-            if (call.Player.Rows(RecordKeys.Fish).Find(id) is { } fish && fish["se"] == Hungry && fish["c"] >= 1 && fish["rid"] > 0)
+            if (call.Player.Rows(RecordKeys.Fish).Find(id) is { } fish && fish["se"] == Hungry && fish["c"] >= 1 && fish["rid"] > 0
+                && !GoodsConverter.IsGuildAquariumId(fish["rid"]))
                 Bite(call, fish);
         }
     }

@@ -31,6 +31,12 @@ public sealed class AquariumAddRoom : Component
     /// <summary>Feeding was switched on or off.</summary>
     public event Action<bool>? FeedSwitched;
 
+    /// <summary>
+    /// Set where feeding waits on something else, as the guild's bucket: a press with food in stock runs it, and the
+    /// switch stays as it was until it is set.
+    /// </summary>
+    public Action? TakingFood { get; set; }
+
     public bool Active => btnFeed.IsOn;
 
     public int FeedGoodsId => GoodsConverter.ConvertBuildingToFeed(goodsId);
@@ -85,6 +91,19 @@ public sealed class AquariumAddRoom : Component
             btnFeed.IsOn = false;
     }
 
+    /// <summary>Switches feeding on or off, and says so.</summary>
+    public void SetActive(bool on)
+    {
+        btnFeed.SetSilently(on);
+        FeedSwitched?.Invoke(on);
+    }
+
+    public void SetEnableFood(bool value)
+    {
+        if (btnFeed.Interactable != value)
+            btnFeed.Interactable = value;
+    }
+
     public void SetFeedCount(int count) => txtFood.Text = Math.Clamp(count, 0, int.MaxValue - 1).ToString("N0");
 
     Node StoreItem(FeedStoreDef offer)
@@ -115,6 +134,16 @@ public sealed class AquariumAddRoom : Component
         btnClick.Clicked += () => storeView.Active = true;
         btnFeed.Changed += on =>
         {
+            if (TakingFood is { } request)
+            {
+                btnFeed.SetSilently(!on);
+                if (Player.Instance.Get<PlayerGoodsRecord>().CountOf(FeedGoodsId) <= 0)
+                    DialogManager.Bubbles.Create(NoFood);
+                else
+                    request();
+                return;
+            }
+
             if (on && Player.Instance.Get<PlayerGoodsRecord>().CountOf(FeedGoodsId) <= 0)
             {
                 DialogManager.Bubbles.Create(NoFood);

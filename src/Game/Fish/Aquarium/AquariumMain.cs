@@ -2,6 +2,7 @@ using Game.Data.Catalogue;
 using Game.Framework.Sound;
 using Game.Framework.Repositories;
 using Game.Net.Dispatch;
+using Game.Fish.Aquarium.Guild;
 using Game.Fish.Aquarium.Room;
 using Game.Framework.EventBus;
 using Game.Framework.Pools;
@@ -43,6 +44,9 @@ public sealed class AquariumMain : ExtensionBase
     public required Node tabs { get; init; }
     public required VisitorAquariumDispatcher visitors { get; init; }
     public required AquariumHelperHandler helper { get; init; }
+    public required AquariumGuildHandler guildHandler { get; init; }
+    public required AquariumGuildFeedHandler guildFeedHandler { get; init; }
+    public required Node buttons { get; init; }
 
     Mode currentMode;
 
@@ -77,7 +81,8 @@ public sealed class AquariumMain : ExtensionBase
         var helpHarvest = Ui.Button(HelpCaption, Tone.Gold).Named("HelpHarvest");
         var buttons = Ui.Row(feedAll, harvestAll, helpHarvest).Gap(Theme.Gap).At(Anchor.BottomRight, -16, 14);
         var particles = new Node("Rewards").Add(new RewardParticle());
-        var screen = Ui.Stack(tank, header.Node, tabs, buttons, info.Node, header.storeView, particles.Node)
+        var (guild, guildFeed) = BuildGuild(tank, content, header, particles);
+        var screen = Ui.Stack(tank, header.Node, tabs, buttons, info.Node, guild.Node, header.storeView, particles.Node)
             .Size(TankSize.X, TankSize.Y).Named("Room");
         var handler = tank.Add(new AquariumMainHandler
         {
@@ -92,9 +97,43 @@ public sealed class AquariumMain : ExtensionBase
         });
         var frame = FeatureFrame.Build(EScene.AquariumScene, Title, screen).Sized(TankSize.X + 40, TankSize.Y + 90).Named("Aquarium");
         var helper = tank.Add(new AquariumHelperHandler { btn = helpHarvest, room = room });
-        var main = new AquariumMain { mainHandler = handler, frame = frame, tabs = tabs, visitors = visitors, helper = helper };
+        var main = new AquariumMain
+        {
+            mainHandler = handler,
+            frame = frame,
+            tabs = tabs,
+            visitors = visitors,
+            helper = helper,
+            guildHandler = guild,
+            guildFeedHandler = guildFeed,
+            buttons = buttons,
+        };
+        guild.aquariumMain = main;
+        guild.OnExit = main.Leave;
         frame.OnClose = main.OnGoToFarmScene;
         return frame.With(main).Node;
+    }
+
+    /// <summary>The guild aquarium's bar, bucket board, fish card and fish list, shown only in a guild's aquarium.</summary>
+    static (AquariumGuildHandler, AquariumGuildFeedHandler) BuildGuild(Node tank, Node content, AquariumAddRoom header, RewardParticle particles)
+    {
+        var select = AquariumGuildFishSelect.Build();
+        var panel = AquariumGuildPanel.Build(select);
+        var board = AquariumFeedMessageBoard.Build();
+        var info = GuildFishInfoView.Build();
+        var feed = tank.Add(new AquariumGuildFeedHandler
+        {
+            container = content,
+            deadline = AquariumRoom.Floor,
+            aquariumFoodView = header,
+            board = board,
+            rewardParticle = particles,
+        });
+        var layer = Ui.Stack(panel.Node, board.Node, info.Node, select.Node).Size(TankSize.X, TankSize.Y).Named("Guild");
+        var queue = layer.Add(new AquariumFeedQueue { ETypeValue = AquariumFeedQueue.EType.Guild });
+        var handler = layer.Add(new AquariumGuildHandler { view = panel, guildFeedHandler = feed, fishInfoView = info, FeedQueue = queue });
+        feed.guildHandler = select.guildHandler = handler;
+        return (handler, feed);
     }
 
     /// <summary>The town's visitors walk along the front of the glass, from left to right, in front of the fish.</summary>
@@ -144,15 +183,42 @@ public sealed class AquariumMain : ExtensionBase
 
     protected override void EscapeAction() => OnGoToFarmScene();
 
+    public Mode CurrentMode => currentMode;
+
     void OnEnter(ProtoCmd cmd)
     {
         CurrentPlayer.Instance.GetPlayer().GetPlayerBank().Update(cmd);
         RoomId = cmd.Obj.IntDict["rid"];
         GoodsId = cmd.Obj.IntDict["gid"];
+        if (GoodsConverter.IsGuildAquarium(GoodsId))
+        {
+            EnterGuild(cmd);
+            return;
+        }
+
         currentMode = CurrentPlayer.Instance.IsMe() ? Mode.Normal : Mode.VisitMode;
         mainHandler.OnEnter(RoomId, GoodsId);
         helper.Init(GoodsId);
         ShowTabs();
+        SoundProvider.Instance.PlayMusic(Music);
+        After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
+    }
+
+    /// <summary>A guild's aquarium: the guild's bar and bucket in place of the player's own buttons and tabs.</summary>
+    void EnterGuild(ProtoCmd cmd)
+    {
+        currentMode = Mode.Guild;
+        mainHandler.Enabled = false;
+        mainHandler.aquariumFishInfo.OnClose();
+        buttons.Active = tabs.Active = false;
+        var header = mainHandler.aquariumAddRoo;
+        header.UpdateRoomByGoodsId(GoodsId, me: true);
+        header.TakingFood = guildFeedHandler.OnClickTakeBucketRequest;
+        guildHandler.Enter(cmd);
+        guildHandler.Show();
+        guildHandler.UpdateFish();
+        guildFeedHandler.Begin();
+        guildHandler.view.HideGuild();
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
     }
@@ -239,15 +305,30 @@ public sealed class AquariumMain : ExtensionBase
         }, LoadingCurtain.EId.Id4);
     }
 
-    /// <summary>Back to the town; the aquarium's fish are asked for again there, as they are now.</summary>
+    /// <summary>
+    /// Back to the town; the aquarium's fish are asked for again there, as they are now. The guild's aquarium goes back to
+    /// the guild's window, whichever way the player leaves.
+    /// </summary>
     void OnGoToFarmScene()
+    {
+        if (currentMode == Mode.Guild)
+        {
+            guildHandler.view.OnBack();
+            return;
+        }
+
+        Leave();
+        LoadingSceneManager.Instance.UnloadScene(EScene.AquariumScene);
+        Notification.Post(new NotificationEvent(NotificationEvent.AquariumEvent.AquariumRefreshOutdoor, this) { GoodsId = GoodsId });
+    }
+
+    /// <summary>Puts away what the room has running before the scene goes.</summary>
+    void Leave()
     {
         mainHandler.AquariumFeedQueue.Flush();
         Room.Dialogs.Clear();
         visitors.Clear();
         SoundProvider.Instance.StopMusic(Music);
-        LoadingSceneManager.Instance.UnloadScene(EScene.AquariumScene);
-        Notification.Post(new NotificationEvent(NotificationEvent.AquariumEvent.AquariumRefreshOutdoor, this) { GoodsId = GoodsId });
     }
 
     const string Music = "BGM_Aquarium";

@@ -78,6 +78,10 @@ public sealed class GuildMain : ExtensionBase
         var board = GuildLeaderBoard.Build();
         var stack = Ui.Stack().Named("Panels");
         var frame = FeatureFrame.Build(EScene.GuildScene, Title, stack).Large().Named("Guild");
+
+        // The guild's aquarium hides this window while it is shown over it.
+        frame.Node.Tag = nameof(GameTags.CustomCanvasGroup);
+        frame.Node.Add(new UI.Visibility.CustomCanvasGroup { group = [frame.Node.Get<Canvas>()] });
         var promote = GuildPromote.Build(forms);
 
         var infoView = GuildInfoView.Build(out var walkers);

@@ -68,10 +68,8 @@ public sealed class PlayerGuildMain : ExtensionBase, IGuildPanel
         AddEvent(guildMemberApplyFor.btnEdit, () => OpenForm(GuildMessage.EType.EditProtote, playerGuildInfo.RecruitMessage));
         guildInfoView.BtnSendMessage.Interactable = false;
 
-        // The freighter's way in shows once its screen is there; the guild's aquarium waits for the aquarium to keep
-        // guild rooms.
+        // The freighter's way in shows once its screen is there.
         guildInfoView.BtnEnterFreighter.Node.Active = Scenes.Exists(nameof(EScene.FreighterScene));
-        guildInfoView.BtnGuildFishRoom.Node.Active = false;
     }
 
     void OpenForm(GuildMessage.EType type, string text)

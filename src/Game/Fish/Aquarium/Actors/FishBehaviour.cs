@@ -31,9 +31,11 @@ public static class FishBehaviour
             Aborts = AbortMode.LowerPriority,
         };
 
+        // A fish sent for a pellet that it ate on another member's screen goes for it whatever its state.
         var eat = new Sequence(
-            new Check(() => fish.StateValue == FishConstants.Hungry && !fish.IsFull && fish.SensorHandler is { } sensor && !sensor.Empty()),
-            new FullConditional(false),
+            new Check(() => fish.TryCacheFeedEntity
+                || (fish.StateValue == FishConstants.Hungry && !fish.IsFull && fish.SensorHandler is { } sensor && !sensor.Empty())),
+            new Selector(new Check(() => fish.TryCacheFeedEntity), new FullConditional(false)),
             new DoAnimation(FishMc.DefaultStateName, skip: true),
             new Together(new DoWander(), new DoMove()) { Race = true },
             new DoFacing(),

@@ -19,7 +19,13 @@ public sealed class AquariumFeedEntity : Visual
     /// <summary>Taken by a fish, or at rest: no fish may go for it any more.</summary>
     public bool Dirty { get; set; }
 
-    public AquariumFeedHandler? Handler { get; set; }
+    public AbstractFeedHandler? Handler { get; set; }
+
+    /// <summary>The code that a guild pellet is known by on every member's screen; empty elsewhere.</summary>
+    public string Id { get; set; } = "";
+
+    /// <summary>The member who dropped a guild pellet; 0 elsewhere.</summary>
+    public int TargetNinId { get; set; }
 
     /// <summary>Where the pellet is, in the room's units.</summary>
     public Vector2 Place

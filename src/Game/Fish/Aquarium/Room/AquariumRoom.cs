@@ -50,7 +50,15 @@ public sealed class AquariumRoom : Component
 
     public AquariumFeedHandler? FeedHandler { get; private set; }
 
+    /// <summary>Whoever makes the pellets that the fish sense: the player's own, or the guild's shared bucket.</summary>
+    public AbstractFeedHandler? Feeder => guildFeeder ?? FeedHandler;
+
     public AquariumFeedQueue? FeedQueue { get; private set; }
+
+    /// <summary>Reports the guild fish that ate this player's pellets.</summary>
+    public AquariumFeedQueue? GuildFeedQueue { get; private set; }
+
+    AbstractFeedHandler? guildFeeder;
 
     public AquariumDialogContainer Dialogs { get; private set; } = null!;
 
@@ -77,11 +85,17 @@ public sealed class AquariumRoom : Component
         BottomSensor = new Rect(0, 0, size.X, SandHeight + 10);
         AquariumFishBox = new AquariumFishBox(this, Content);
         SensorHandler = new AquariumSensorHandler(this);
-        FeedHandler = Type == EType.FishShow ? null : new AquariumFeedHandler(Content, floor: SandHeight - 40);
+        FeedHandler = Type == EType.FishShow ? null : Node.Add(new AquariumFeedHandler { container = Content, deadline = Floor });
         FeedQueue = queue;
         Dialogs = new AquariumDialogContainer(BubbleLayer);
         Probe = Node.Add(new AquariumTouchComponent());
     }
+
+    /// <summary>Where pellets come to rest.</summary>
+    public const float Floor = SandHeight - 40;
+
+    /// <summary>The guild aquarium: the fish eat from the shared bucket, and their bites go to the guild.</summary>
+    public void UseGuildFeeding(AbstractFeedHandler feeder, AquariumFeedQueue queue) => (guildFeeder, GuildFeedQueue) = (feeder, queue);
 
     /// <summary>The ids of the fish whose work is done.</summary>
     public List<int> GetHarvestFish() =>

@@ -13,12 +13,12 @@ public sealed class AquariumSensorHandler(AquariumRoom room)
     readonly List<AquariumFeedEntity> feedEntityHashSet = [];
     int count;
 
-    public bool Empty() => room.FeedHandler is not { FeedEntities.Count: > 0 };
+    public bool Empty() => room.Feeder is not { FeedEntities.Count: > 0 };
 
     /// <summary>The nearest free pellet that a fish of this way of moving can reach, at most once in a few calls.</summary>
     public AquariumFeedEntity? FindNearFeed(FishMc target, FishMc.MoveMode moveMode)
     {
-        if (room.FeedHandler is not { } feeder)
+        if (room.Feeder is not { } feeder)
             return null;
         if (++count % updateFrequency != 0)
             return null;
@@ -27,13 +27,19 @@ public sealed class AquariumSensorHandler(AquariumRoom room)
         var box = moveMode == FishMc.MoveMode.Walk ? room.BottomSensor : room.TopSensor;
         foreach (var pellet in feeder.FeedEntities)
         {
-            if (!pellet.Dirty && box.Contains(pellet.Place))
+            if (!pellet.Dirty && box.Contains(pellet.Place) && IsOurs(pellet))
                 feedEntityHashSet.Add(pellet);
         }
 
         count = 0;
         return FindFeedEntity(target.Position);
     }
+
+    /// <summary>
+    /// A guild pellet is sought only on the screen of the member who dropped it, who tells the others which fish ate it;
+    /// they see that fish go for it.
+    /// </summary>
+    static bool IsOurs(AquariumFeedEntity pellet) => pellet.TargetNinId == 0 || pellet.TargetNinId == Player.Instance.NinId;
 
     public AquariumFeedEntity? FindFeedEntity(Vector2 target)
     {

@@ -5,23 +5,33 @@ namespace Game.Fish.Aquarium.Actors.Tasks;
 
 /// <summary>
 /// Eats the pellet the fish has reached, unless another fish was quicker. A fish that has eaten its fill goes to work.
+/// In the guild aquarium a bite on another member's pellet is only shown: that member's screen reports it.
 /// </summary>
 public sealed class DoChangeState : FishTask
 {
     protected override void OnStart()
     {
-        if (Fish.FishRecord?.Status != PlayerFishRecord.Hungry)
-            return;
-        if (Blackboard.FeedEntity is { Dirty: false } pellet && !pellet.Node.IsDoomed)
-        {
-            pellet.Dirty = true;
-            Eat(pellet);
-        }
-        else
+        if (Blackboard.FeedEntity is not { Dirty: false } pellet || pellet.Node.IsDoomed)
         {
             Blackboard.FeedEntity = null;
+            return;
         }
+
+        if (IsOthers(pellet))
+        {
+            pellet.Dirty = true;
+            Blackboard.Room?.SensorHandler.Remove(pellet);
+            Blackboard.FeedEntity = null;
+            return;
+        }
+
+        if (Fish.FishRecord?.Status != PlayerFishRecord.Hungry)
+            return;
+        pellet.Dirty = true;
+        Eat(pellet);
     }
+
+    static bool IsOthers(Room.AquariumFeedEntity pellet) => pellet.TargetNinId != 0 && pellet.TargetNinId != Player.Instance.NinId;
 
     void Eat(Room.AquariumFeedEntity pellet)
     {
@@ -34,9 +44,10 @@ public sealed class DoChangeState : FishTask
             record.DecreaseFeed();
             if (record.IsFull())
             {
+                var mode = Fish.currentLocal == FishMc.Local.Guild ? AquariumMain.Mode.Guild : AquariumMain.Mode.Normal;
                 record.Status = PlayerFishRecord.Working;
                 record.Reset();
-                Fish.UpdateState(AquariumMain.Mode.Normal, PlayerFishRecord.Working);
+                Fish.UpdateState(mode, PlayerFishRecord.Working);
                 Fish.FishController?.onCreate();
                 record.Trigger.Start();
                 Log.Info("DoChangeState::Update fish status.");
@@ -46,6 +57,14 @@ public sealed class DoChangeState : FishTask
             }
         }
 
-        room.FeedQueue?.Add(Fish.Id);
+        if (Fish.currentLocal == FishMc.Local.Guild && room.GuildFeedQueue is { } guild)
+        {
+            guild.AddHashId(pellet.Id);
+            guild.Add(Fish.Id);
+        }
+        else
+        {
+            room.FeedQueue?.Add(Fish.Id);
+        }
     }
 }

@@ -8,6 +8,12 @@ public sealed class DoWander(int interval = 3) : FishTask
 
     protected override TickStatus OnUpdate()
     {
+        if (Blackboard.TryCacheFeedEntity && Blackboard.FeedEntity is { Dirty: false } sent)
+        {
+            Blackboard.FeedEntityPosition = Blackboard.TargetPosition = sent.Place;
+            return TickStatus.Success;
+        }
+
         if (++count > interval)
         {
             count = 0;
