@@ -1,4 +1,5 @@
 using Common.Formulas;
+using Server.Town;
 
 namespace Server.Fish;
 
@@ -185,7 +186,7 @@ static class FishBox
     static void TakeOffByCoin(Call call)
     {
         var fish = FishOf(call, "fid");
-        var workplace = WorkplaceOf(call.Player, fish) ?? throw Refusal.AlreadyDone;
+        var workplace = Staff.WorkplaceOf(call.Player, fish) ?? throw Refusal.AlreadyDone;
         call.Player.Pay(Coins, TakeOffPrice);
         workplace["d1"] = 0;
         call.Reply.IntDict["fid"] = fish.Key;
@@ -226,11 +227,8 @@ static class FishBox
         return (exp, call.Tables["fish_level_def"][^1]["level_id"]);
     }
 
-    static Row? WorkplaceOf(Player player, Row fish) =>
-        player.Rows(RecordKeys.Buildings).FirstOrDefault(building => building["d1"] == fish.Key);
-
     static bool IsBusy(Player player, Row fish) =>
-        fish["rid"] > 0 || WorkplaceOf(player, fish) is not null || TeamPlaces(player, fish).Any();
+        fish["rid"] > 0 || Staff.WorkplaceOf(player, fish) is not null || TeamPlaces(player, fish).Any();
 
     static IEnumerable<(Row Team, string Position)> TeamPlaces(Player player, Row fish) =>
         from team in player.Rows(RecordKeys.Teams)

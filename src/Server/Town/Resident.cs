@@ -12,7 +12,8 @@ static class Resident
         plain with { Count = Apply(player, producer, plain.Count, skill => RaisesYield(skill, plain.GoodsId)) };
 
     public static int SecondsFor(Player player, Row building, TableRow product) =>
-        Apply(player, building, product["timer"], skill => skill["skill_id"] == SkillKind.Time);
+        Apply(player, building, product["timer"],
+            skill => skill["skill_id"] == SkillKind.Time && skill["skill_param"] == product["goods_id"]);
 
     public static bool RaisesYield(TableRow skill, int goodsId) => skill["skill_id"] switch
     {
