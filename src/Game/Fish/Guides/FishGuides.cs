@@ -10,6 +10,10 @@ static class FishGuides
     [Scene(EScene.GsFishing)]
     static Node Fishing() => Build(EScene.GsFishing, new(3970), ("ui/hook", new(3971)), ("ui/clock", new(3972)), ("ui/lock", new(3973)));
 
+    [Scene(EScene.GsBuildingCenter)]
+    static Node BuildingCenter() =>
+        Build(EScene.GsBuildingCenter, new(7606), ("ui/work", new(7607)), ("ui/star", new(7608)), ("ui/clock", new(7609)));
+
     static Node Build(EScene scene, TextId title, params (string Icon, TextId Text)[] tips)
     {
         var rows = tips.Select(tip =>

@@ -38,6 +38,7 @@ public sealed class TrainDealHandler : Component
     public required Button btnGoBack { get; init; }
     public required Button btnThrowAway { get; init; }
     public required TrainDealFishSlotInfo newFishSlotInfo { get; init; }
+    public required Button btnSetting { get; init; }
     public required Node restrictionBoard { get; init; }
     public required Label txtRestrictionLevel { get; init; }
     public required Label txtCountdown { get; init; }
@@ -76,6 +77,7 @@ public sealed class TrainDealHandler : Component
         btnThrowAway.Clicked = () => onThrowAway?.Invoke(row.Id, TrainId);
         boardView.onClick = OnPut;
         newFishSlotInfo.slot.OnClose = OnDetach;
+        btnSetting.Clicked = () => OnShowSetting?.Invoke(Index);
     }
 
     public void Refresh(int trainIndex)

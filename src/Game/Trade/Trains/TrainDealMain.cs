@@ -2,6 +2,7 @@ using Game.Data.Queries.Catalogue;
 using Game.Data.Queries.Notifications;
 using Game.Data.Queries.Species;
 using Game.Data.Queries.Trains;
+using Game.Fish.Residents;
 using Game.Framework.Repositories;
 using Game.Framework.Saves;
 using Game.Net.Dispatch;
@@ -46,12 +47,14 @@ public sealed class TrainDealMain : ExtensionBase
     public required TrainDealView view { get; init; }
     public required DealTrainSuperStarDayOfWeek superStars { get; init; }
     public required Button btnSuperStar { get; init; }
+    public required BuildingSettingView settingView { get; init; }
 
     public int baseNotificationId { get; init; } = 7;
     public int superStarDescId { get; init; } = 1165;
     public int civilianDescId { get; init; } = 1164;
 
     TrainDealHeroBonusService bonusService = null!;
+    BuildingSettingViewModel settingModel = null!;
     NotificationController notifications = null!;
     PlayerTrainDealController trains = null!;
 
@@ -72,9 +75,10 @@ public sealed class TrainDealMain : ExtensionBase
             Ui.Row(panels.Select(panel => panel.Node)).Gap(14).Grow(),
             rewards.Node.Height(96)).Gap(10);
         var stars = DealTrainSuperStarDayOfWeek.Build(SuperStarPlaces);
+        var setting = BuildingSettingView.Build(BuildingFishScrollView.EType.TrainDeal);
         var frame = FeatureFrame.Build(EScene.TrainDealScene, Title, page).Large().Named("Station")
             .Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND))
-            .Holding(Ui.Canvas(Depth.Popup, board.Node).Named("Loading").Node).Holding(stars.Node);
+            .Holding(Ui.Canvas(Depth.Popup, board.Node).Named("Loading").Node).Holding(stars.Node).Holding(setting.Node);
         var manager = frame.Node.Add(new TrainDealManager { handler = panels, dealBoardView = board, progressbarHandler = rewards });
         return frame.With(new TrainDealMain
         {
@@ -82,6 +86,7 @@ public sealed class TrainDealMain : ExtensionBase
             view = frame.Node.Add(new TrainDealView { txtScore = score, btnLeaderboard = leaderboard }),
             superStars = stars,
             btnSuperStar = starButton,
+            settingView = setting,
         });
     }
 
@@ -98,12 +103,13 @@ public sealed class TrainDealMain : ExtensionBase
         var done = Ui.Column(Ui.Icon("ui/check", 36), Ui.Label(new TextId(5284), TextStyle.Caption)).Gap(4).Centered().Named("Resting");
         var states = new[] { waiting, running, done };
         var hero = TrainDealFishSlotInfo.Build();
+        var setting = Ui.RoundButton("ui/plus", Tone.Gold, 44).Named("HeroSetting");
         var lockText = Ui.Label("", TextStyle.Strong).Named("LockLevel");
         var locked = Ui.Column(Ui.Icon("ui/lock", 56), lockText).Gap(6).Centered().On(Theme.Hollow).Named("Locked").Inactive();
         var body = Ui.Column(
             Ui.Row(Ui.Icon("ui/train", 56), Ui.Label(BBCodeConverter.ReplaceText(new TextId(5280), $"{index}"), TextStyle.Heading)).Gap(8),
             Ui.Row(slots.Select(slot => slot.Node)).Gap(10).Centered(),
-            Ui.Stack(states).Height(96), hero.Node).Gap(8).Pad(12, 10);
+            Ui.Stack(states).Height(96), Ui.Row(hero.Node, Ui.Spacer(), setting.Node).Gap(8)).Gap(8).Pad(12, 10);
         var node = Ui.Stack(Ui.Shape(Theme.Card(Tone.Sea), body), locked).Named($"Train{index}").Width(320);
         var state = node.Add(new TrainDealStateController { state = states });
         return node.Add(new TrainDealHandler
@@ -114,6 +120,7 @@ public sealed class TrainDealMain : ExtensionBase
             btnGoBack = goBack,
             btnThrowAway = throwAway,
             newFishSlotInfo = hero,
+            btnSetting = setting,
             restrictionBoard = locked,
             txtRestrictionLevel = lockText,
             txtCountdown = countdown,
@@ -140,6 +147,10 @@ public sealed class TrainDealMain : ExtensionBase
         var (player, files) = (Player.Instance, FileManager.Instance);
         var schedule = files.GetDataController<TrainDealHeroScheduleController>();
         var fishData = files.GetDataController<FishDataController>();
+        settingModel = new BuildingSettingViewModel(player.Get<PlayerFishRecord>(), files.GetManager<TrainDealHeroService>(EManager.TrainDealHero));
+        settingView.Model = settingModel;
+        settingView.Reveal();
+        settingModel.DoStart();
         superStars.DoStart(fishData, schedule, IconRepository.Instance);
         view.history = player.GetController<PlayerTrainDealHistoryController>(Label.PlayerTrainDealHistoryController);
         btnSuperStar.Clicked += superStars.DoShow;
@@ -147,6 +158,7 @@ public sealed class TrainDealMain : ExtensionBase
         trains = player.GetController<PlayerTrainDealController>(Label.PlayerTrainDealController);
         bonusService = new TrainDealHeroBonusService(superStarDescId, civilianDescId, files, schedule,
             files.GetDataController<TrainDealHeroBonusController>(), fishData, player.GetController<PlayerFishController>());
+        settingModel.OnPickDirty = OnHitBonus;
         SvGuideRecordHandler.Register(EScene.GsTrainDealScene, player.IsTutorial());
     }
 
@@ -165,7 +177,8 @@ public sealed class TrainDealMain : ExtensionBase
             player.GetController<PlayerTrainDealMaterialController>(Label.PlayerTrainDealMaterialController), view.history!,
             files.GetDataController<TrainDealDailyRewardConditionalController>(), files.GetDataController<TrainDealDailyRewardController>(),
             files.GetDataController<TrainDealHeroScheduleController>(), files.GetDataController<TrainDealMaterialController>(),
-            files.GetDataController<TrainDealMaterialScoreController>(), bonusService, player.GetController<PlayerFishController>());
+            files.GetDataController<TrainDealMaterialScoreController>(), bonusService, player.GetController<PlayerFishController>(),
+            settingView);
         manager.DoStart();
         manager.DoUpdateState();
     }
@@ -221,7 +234,17 @@ public sealed class TrainDealMain : ExtensionBase
 
     void OnRefreshSlot(ProtoCmd reply) => manager.Refresh(reply.Obj.IntDict["id"]);
 
-    void OnEquip(ProtoCmd reply) => manager.Refresh(reply.Obj.IntDict["id"]);
+    /// <summary>The panel shows the fish's new mark; once a hero is on board the panel has done its work.</summary>
+    void OnEquip(ProtoCmd reply)
+    {
+        manager.Refresh(reply.Obj.IntDict["id"]);
+        settingModel.UpdateSlot(Player.Instance.Get<PlayerFishRecord>().GetDef(reply.Obj.IntDict["fid"]));
+        if (reply.Action == Equip)
+            settingModel.Hide();
+    }
+
+    /// <summary>The picked fish's share of a train's score, as the panel's description.</summary>
+    void OnHitBonus(int fishRecordId) => settingModel.Desc.Value = bonusService.GetDesc(fishRecordId);
 
     void OnGetDailyReward(ProtoCmd reply)
     {

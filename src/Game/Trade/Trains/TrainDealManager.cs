@@ -1,5 +1,6 @@
 using Game.Data.Queries.Catalogue;
 using Game.Data.Queries.Trains;
+using Game.Fish.Residents;
 using Game.UI.Dialogs;
 using Game.UI.Milestones;
 using Game.User.Fish;
@@ -27,6 +28,7 @@ public sealed class TrainDealManager : Component
     TrainDealHeroBonusService bonus = null!;
     TrainDealMaterialService materialService = null!;
     PlayerFishController fish = null!;
+    BuildingSettingView settingView = null!;
 
     /// <summary>Counted from 0: the train whose hero is being chosen.</summary>
     int currentSelectedHandlerIndex;
@@ -40,8 +42,9 @@ public sealed class TrainDealManager : Component
         PlayerTrainDealController trainRecords, PlayerTrainDealMaterialController materialRecords, PlayerTrainDealHistoryController historyRecords,
         TrainDealDailyRewardConditionalController conditionController, TrainDealDailyRewardController rewardController,
         TrainDealHeroScheduleController heroSchedule, TrainDealMaterialController materialTable, TrainDealMaterialScoreController scores,
-        TrainDealHeroBonusService bonusService, PlayerFishController fishController)
+        TrainDealHeroBonusService bonusService, PlayerFishController fishController, BuildingSettingView heroSetting)
     {
+        settingView = heroSetting;
         (trainTable, goods, dailyRewards, trains, materials, history) =
             (trainController, goodsController, dailyController, trainRecords, materialRecords, historyRecords);
         (conditions, rewards, schedule, bonus, fish) = (conditionController, rewardController, heroSchedule, bonusService, fishController);
@@ -62,14 +65,23 @@ public sealed class TrainDealManager : Component
             panel.onGoBack = OnGoBack;
             panel.onThrowAway = OnThrowAway;
             panel.onPut = OnPut;
-            panel.OnShowSetting = index => currentSelectedHandlerIndex = index - 1;
+            panel.OnShowSetting = OnShowSetting;
             panel.OnRefresh = OnRefreshSlot;
             panel.SetRestrictionBoard(!trainTable.Active(row.TrainIndex, level));
             panel.SetRestrictionLevel(trainTable.GetDisplayLevel(row.TrainIndex, level));
         }
 
+        settingView.Model.OnSubmit = OnSubmit;
         DoUpdateProgressBar();
         progressbarHandler.OnClick = id => TrainDealSender.GetDailyReward(player.NinId, id);
+    }
+
+    /// <summary>Opens the hero panel for a train, counted from 1.</summary>
+    public void OnShowSetting(int index)
+    {
+        settingView.Node.LocalPosition = Vector3.Zero;
+        settingView.Model.Show();
+        currentSelectedHandlerIndex = index - 1;
     }
 
     /// <summary>Takes the hero chosen for the train whose hero button was pressed last.</summary>

@@ -10,7 +10,7 @@ public sealed class BtnFishInfoSlot : FishButton
     public required FishInfoStatusSlot status;
     public Action<BtnFishInfoSlot>? OnClick;
 
-    public static BtnFishInfoSlot Build(PlayerBuildingChecker.EType workplace = PlayerBuildingChecker.EType.BuildingCenter)
+    public static BtnFishInfoSlot Build(BuildingFishScrollView.EType workplace = BuildingFishScrollView.EType.BuildingCenter)
     {
         var card = new FishCard();
         var status = FishInfoStatusSlot.Build(workplace).At(Anchor.BottomLeft, 0, 26);

@@ -20,9 +20,9 @@ public sealed class FishInfoStatusSlot : Component
     public required Node inGuild;
     public required Node inBox;
     public required Node inBuilding;
-    public PlayerBuildingChecker.EType eType;
+    public BuildingFishScrollView.EType eType;
 
-    public static FishInfoStatusSlot Build(PlayerBuildingChecker.EType workplace)
+    public static FishInfoStatusSlot Build(BuildingFishScrollView.EType workplace)
     {
         var box = FishCard.Mark("ui/fish", Tone.Sea).Named("InBox");
         var guild = FishCard.Mark("ui/friends", Tone.Violet).Named("InGuild");
