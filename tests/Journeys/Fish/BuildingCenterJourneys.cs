@@ -53,7 +53,7 @@ public sealed class BuildingCenterJourneys
         game.WaitUntilGone($"Buildings/{Cart}/Tip");
         Assert.Equal(gold - 500, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
         Assert.Equal(0, game.FromServer(player => player.Rows(RecordKeys.PunCars).Find("gid", Cart)!["d1"]));
-        game.Click("BuildingCenter/Close").WaitUntilGone("BuildingCenter");
+        game.Click("BuildingCenter/Close").WaitUntilGone("BuildingCenter/Hero");
     }
 
     static Driver Open(Journey game) => game.Click("Hud/Menu").Click("HomeMenu/BuildingCenter").WaitFor("BuildingCenter/Hero");

@@ -69,6 +69,27 @@ public sealed class TrainJourneys
         game.Click($"{First}/Cargo2/Slot2").Click("Loading/Board/Load").WaitForText($"Not enough {name}");
     }
 
+    [Fact]
+    public void A_hero_chosen_in_the_hero_panel_rides_a_train_and_is_taken_by_no_other_train()
+    {
+        using var game = Journey.InTown(player => player.Level = 15);
+        var kelpHero = game.FromServer(player => player.Rows(RecordKeys.Fish).First(fish => fish["fid"] == 300000001).Key);
+        Open(game).Click($"{First}/HeroSetting").WaitFor("HeroSetting/Fish/300000001");
+        game.Click("HeroSetting/Fish/300000001").WaitUntil(() => game.TextOf("HeroSetting/SkillDesc") != "", "the hero's bonus")
+            .Picture("train-hero-setting");
+        game.Click("HeroSetting/Ok").WaitFor($"{First}/Hero/Fish/Purge");
+        Assert.Equal(kelpHero, game.FromServer(player => player.Rows(RecordKeys.TrainDeals).Single(train => train["d1"] == 1)["d2"]));
+
+        // On the next train the same fish carries the mark and takes no tap.
+        game.Click("Station/Train2/HeroSetting").WaitFor("HeroSetting/Fish/300000001/InBattle");
+        game.Click("HeroSetting/Fish/300000001").Click("HeroSetting/Ok").Wait(.5f);
+        Assert.Equal(0, game.FromServer(player => player.Rows(RecordKeys.TrainDeals).Single(train => train["d1"] == 2)["d2"]));
+        game.Click("HeroSetting/Close").WaitUntilGone("HeroSetting/Ok");
+
+        game.Relaunch();
+        Open(game).WaitFor($"{First}/Hero/Fish/Purge");
+    }
+
     static Driver Open(Journey game)
     {
         game.Click("Hud/Menu").Click("HomeMenu/Trains").WaitFor($"{First}/Cargo1/Slot1").Wait(.5f);

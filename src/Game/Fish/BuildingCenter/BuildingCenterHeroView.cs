@@ -24,14 +24,18 @@ public sealed class BuildingCenterHeroView : View<BuildingCenterHeroViewModel>
         var still = Turntable("Still").Named("Turntable");
         var spinning = Turntable("Spin").Named("SpinningTurntable");
         var slot = NewFishSlotInfo.Build();
-        var stage = Ui.Stack(still, spinning, slot.Node.Size(104).At(Anchor.Top, 0, 18)).Named("Stage").Height(190);
+        var stage = Ui.Stack(still, spinning, slot.Node.Size(104).At(Anchor.Bottom, 0, 62)).Named("Stage").Height(190);
         var info = Ui.Label("", TextStyle.Strong with { Wraps = true }).Named("Info").Height(60);
         var setting = Ui.Button(Ui.Row(Ui.Icon("ui/plus", 26), Ui.Label(Choose, TextStyle.Outlined)).Gap(6), Tone.Gold).Named("Setting");
         var node = Ui.Column(Ui.Label(Hero, TextStyle.Heading), stage, info, setting.Node).Gap(8).Pad(14, 12)
             .On(Theme.Card(Tone.Sea)).Named("Hero").Width(300);
         return node.Add(new BuildingCenterHeroView
         {
-            btnSetting = setting, fishSlot = slot, info = info, vinylTurntable = still, animatedVinylTurntable = spinning,
+            btnSetting = setting,
+            fishSlot = slot,
+            info = info,
+            vinylTurntable = still,
+            animatedVinylTurntable = spinning,
         });
     }
 

@@ -48,7 +48,11 @@ public sealed class BuildingCenterMain : ExtensionBase
         var repository = list.Add(new SceneObjectsRepository { [BuildingCenterSlotView.Address] = BuildingCenterSlotView.Build });
         var selector = list.Add(new BuildingCenterSelectorView
         {
-            menu = tabs, content = content, repository = repository, centerFactoryView = card, includeCategory = Listed,
+            menu = tabs,
+            content = content,
+            repository = repository,
+            centerFactoryView = card,
+            includeCategory = Listed,
             ignoreGoodsId = Unlisted,
         });
 
@@ -60,7 +64,11 @@ public sealed class BuildingCenterMain : ExtensionBase
         var frame = FeatureFrame.Build(EScene.BuildingCenterScene, Title, page).Large().Named("BuildingCenter").Holding(setting.Node);
         var handler = frame.Node.Add(new BuildingCenterHandler
         {
-            centerFactoryView = card, heroView = hero, buildingSelect = selector, productHandler = products, settingView = setting,
+            centerFactoryView = card,
+            heroView = hero,
+            buildingSelect = selector,
+            productHandler = products,
+            settingView = setting,
         });
         return frame.With(new BuildingCenterMain { settingView = setting, centerHandler = handler, btnClose = frame }).Node;
     }

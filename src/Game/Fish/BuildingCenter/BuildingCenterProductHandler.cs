@@ -59,13 +59,24 @@ public sealed class BuildingCenterProductHandler : Component
         {
             [EProductType.BuildingProduct] = new CenterBuildingProduct
             {
-                AssetName = Asset, Repository = repository, Content = content, FishController = fish, ProductionSkillController = skills,
-                _playerBuildingController = buildings, Rewards = files.Get<DepartmentRewardObject>(), Departments = files.Get<DepartmentObject>(),
+                AssetName = Asset,
+                Repository = repository,
+                Content = content,
+                FishController = fish,
+                ProductionSkillController = skills,
+                _playerBuildingController = buildings,
+                Rewards = files.Get<DepartmentRewardObject>(),
+                Departments = files.Get<DepartmentObject>(),
             },
             [EProductType.FactoryProduct] = new CenterFactoryProduct
             {
-                AssetName = Asset, Repository = repository, Content = content, FishController = fish, ProductionSkillController = skills,
-                _playerBuildingController = buildings, Categories = files.Get<FactoryCategoryDefObject>(),
+                AssetName = Asset,
+                Repository = repository,
+                Content = content,
+                FishController = fish,
+                ProductionSkillController = skills,
+                _playerBuildingController = buildings,
+                Categories = files.Get<FactoryCategoryDefObject>(),
                 Products = files.Get<FactoryProductDefObject>(),
             },
         };

@@ -15,7 +15,7 @@ public sealed class BuildingCenterProductView : View<BuildingCenterProductViewMo
         var icon = Ui.Image().Named("Icon").Size(64);
         var count = Ui.Label("", TextStyle.Strong).Named("Count");
         var timer = Ui.Label("", TextStyle.Small).Named("Timer");
-        var node = Ui.Column(icon.Node, Ui.Row(Ui.Icon("ui/plus", 18), count).Gap(2).Centered(), Ui.Row(Ui.Icon("ui/clock", 18), timer).Gap(2).Centered())
+        var node = Ui.Column(icon.Node, count, Ui.Row(Ui.Icon("ui/clock", 18), timer).Gap(2).Centered())
             .Gap(2).Centered().Pad(8, 6).On(Theme.Card()).Named(BuildingCenterProductHandler.Asset).Width(188);
         return node.Add(new BuildingCenterProductView { icon = icon, timer = timer, count = count });
     }

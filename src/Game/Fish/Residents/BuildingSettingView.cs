@@ -38,7 +38,12 @@ public sealed class BuildingSettingView : View<BuildingSettingViewModel>
         var canvas = Ui.Canvas(Depth.Popup, window.Node).Named("HeroSettingPanel");
         return canvas.Node.Add(new BuildingSettingView
         {
-            fishScrollView = list, skillDesc = desc, btnClose = window.Close, btnCancel = cancel, btnOk = ok, mainView = window.Node,
+            fishScrollView = list,
+            skillDesc = desc,
+            btnClose = window.Close,
+            btnCancel = cancel,
+            btnOk = ok,
+            mainView = window.Node,
             eType = kind,
         });
     }
