@@ -20,7 +20,7 @@ public sealed class MovingJourneys
         using var game = Journey.InTown(player => player.Rows("aaf").Add(new() { ["v"] = 2, ["nd"] = player.Id }));
         var home = PlaceOnServer();
 
-        game.HoldObject(Aquarium, 1.6f).PlaceAt(48, 13).WaitUntil(() => PlaceOnServer() == (48, 13));
+        game.HoldObject(Aquarium, 1.6f).PlaceAt(43, 10).WaitUntil(() => PlaceOnServer() == (43, 10));
         game.ClickObject(Aquarium).PlaceAt(home.Row, home.Col).WaitUntil(() => PlaceOnServer() == home);
         game.ClickObject(Aquarium).Click("CheckPanel/Yes").WaitUntilGone("CheckPanel").Wait(.5f);
 

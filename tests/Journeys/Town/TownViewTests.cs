@@ -70,9 +70,11 @@ public sealed class TownViewTests
         Assert.True(spots >= 15, $"Only {spots} spots for a building.");
     }
 
-    /// <summary>The shops and carts take two by two; the bakery's size has its own count in view above.</summary>
+    /// <summary>Carts take two by two, workshops three by three and aquariums five by five.</summary>
     [Theory]
     [InlineData(200000001, 2)]
+    [InlineData(100000003, 3)]
+    [InlineData(101000002, 5)]
     public void A_newcomer_has_room_for_ten_more_buildings_of_each_size_beside_the_roads(int goodsId, int size)
     {
         using var game = Journey.InTown();

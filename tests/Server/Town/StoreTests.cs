@@ -55,7 +55,7 @@ public sealed class StoreTests : IDisposable
     [InlineData("the sea", Bush, 3, 3, 0, false)]
     [InlineData("a column that wraps onto grass", Bush, 71, 59, 0, false)]
     [InlineData("an own building", Bush, 41, 23, 0, false)]
-    [InlineData("the town's scenery", Bush, 68, 15, 0, false)]
+    [InlineData("the town's scenery", Bush, 70, 14, 0, false)]
     [InlineData("an obstacle", Bush, 67, 24, 0, false)]
     [InlineData("a floor that is not there", Bush, 72, 17, 1, false)]
     [InlineData("an outdoor piece in the hall", Bush, 30, 19, 1, false)]
