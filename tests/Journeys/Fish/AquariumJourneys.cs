@@ -33,7 +33,8 @@ public sealed class AquariumJourneys
         });
         var stock = game.FromServer(player => player.Count(Flakes));
 
-        game.ClickObject(Reef).WaitFor("Aquarium/Tank").Wait(2).Picture("aquarium", settle: 1);
+        game.ClickObject(Reef).WaitFor("Aquarium/Tank").WaitFor("Guide/GotIt").Picture("aquarium-guide");
+        game.Click("Guide/GotIt").WaitUntilGone("Guide/GotIt").Wait(2).Picture("aquarium", settle: 1);
         game.Click("Header/Feed");
         var water = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
         for (var drop = 0; drop < 8; drop++)
@@ -48,7 +49,7 @@ public sealed class AquariumJourneys
         var working = AtWork(game);
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
 
-        game.Relaunch().ClickObject(Reef).WaitFor("Aquarium/Tank").WaitForText("FoodCount", left);
+        game.Relaunch().EnterAquarium(Reef).WaitForText("FoodCount", left);
         Assert.Equal(working, AtWork(game));
     }
 
@@ -67,7 +68,7 @@ public sealed class AquariumJourneys
         });
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 
-        game.ClickObject(Reef).WaitFor("Aquarium/Tank").WaitFor("Tank/Fish300000001/IconDummy").Wait(1).Picture("aquarium-done");
+        game.EnterAquarium(Reef).WaitFor("Tank/Fish300000001/IconDummy").Wait(1).Picture("aquarium-done");
         game.Click("Tank/Fish300000001").WaitUntil(() => Row(game, tapped)["se"] == Hungry, "the tapped fish harvested");
         var afterOne = game.FromServer(player => player.Count(GoodsConverter.GOLD));
         Assert.Equal(gold + 44, afterOne);
@@ -83,7 +84,7 @@ public sealed class AquariumJourneys
         game.Relaunch();
         Assert.Equal(afterAll, Wallet());
         Assert.Equal(afterAll, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
-        game.ClickObject(Reef).WaitFor("Aquarium/Tank");
+        game.EnterAquarium(Reef);
         Assert.Equal(2, Game.User.Player.Instance.Get<Game.User.Fish.PlayerFishRecord>().GetDef(angel).FeedCount);
 
         static long Wallet() => Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(GoodsConverter.GOLD);
@@ -98,7 +99,7 @@ public sealed class AquariumJourneys
             Finished(player.AddFish(Angel));
         });
 
-        game.ClickObject(Reef).WaitFor("Tank/Fish304000001/IconDummy");
+        game.EnterAquarium(Reef).WaitFor("Tank/Fish304000001/IconDummy");
         game.Click("Aquarium/HarvestAll").Wait(.3f).Click("Aquarium/Close").WaitUntilGone("Aquarium");
 
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));

@@ -34,6 +34,7 @@ public sealed class GuildAquariumJourneys
 
         game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor("Guide/GotIt").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         game.Click("Guild/GuildInfo/Aquarium").WaitFor("Aquarium/Guild/GuildBar").WaitUntilGone("Guild/GuildInfo");
+        game.WaitFor("Guide/GotIt").Picture("guild-aquarium-guide").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         game.WaitForText("Bucket/Holder", "Nobody holds the bucket").Wait(1.5f).Picture("guild-aquarium", settle: 1);
 
         // Two fish go in; a third is refused.

@@ -82,7 +82,9 @@ public sealed class LinkJourneys
 
         Open(game, GoodsConverter.GOLD).Click("AquariumLink/Go").WaitFor("AquariumScene").Wait(3);
 
-        Assert.Equal([nameof(EScene.FarmScene), nameof(EScene.AquariumScene)], Scenes.Loaded.Select(scene => scene.Name));
+        // The aquarium's first-visit guide comes with it.
+        Assert.Equal([nameof(EScene.FarmScene), nameof(EScene.AquariumScene)], Scenes.Loaded.Select(scene => scene.Name)
+            .Where(name => name != nameof(EScene.GsAquarium)));
     }
 
     [Fact]

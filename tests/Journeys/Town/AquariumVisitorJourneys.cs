@@ -1,3 +1,4 @@
+using Journeys.Fish;
 using Game.Town.Visitors.Aquarium;
 using Harness;
 
@@ -13,7 +14,7 @@ public sealed class AquariumVisitorJourneys
     {
         using var game = Journey.InTown(player => player.Level = 12);
 
-        game.ClickObject(Reef).WaitFor("Aquarium/Tank");
+        game.EnterAquarium(Reef);
         game.WaitUntil(() => Inside(game).Count > 0, "a visitor in the aquarium", seconds: 60);
         var visitor = Inside(game)[0];
         Assert.Equal(Game.Framework.Utilities.GameUtils.HexToColor("727272FF"), visitor.visitorMc.movieClip.Figure.Color);
@@ -28,7 +29,7 @@ public sealed class AquariumVisitorJourneys
         Assert.Equal(0, Scenes.FindAll<VisitorInBlackboard>().Count(board => board.VisitorId >= 0));
 
         // The street is still served after the aquarium has closed, and the next visit sends visitors in again.
-        game.ClickObject(Reef).WaitFor("Aquarium/Tank");
+        game.EnterAquarium(Reef);
         game.WaitUntil(() => Inside(game).Count > 0, "a visitor on the second visit", seconds: 60);
     }
 

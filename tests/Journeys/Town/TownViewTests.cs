@@ -1,3 +1,4 @@
+using Journeys.Fish;
 using Common.Town;
 using Common.Wire;
 using Engine.Figures;
@@ -184,7 +185,7 @@ public sealed class TownViewTests
     public void The_aquarium_opens_and_closing_it_leaves_the_town_usable()
     {
         using var game = Journey.InTown();
-        game.ClickObject(Aquarium).WaitFor("Aquarium/Tank").Click("Aquarium/Close").WaitUntilGone("Aquarium");
+        game.EnterAquarium(Aquarium).Click("Aquarium/Close").WaitUntilGone("Aquarium");
         game.WaitForTown();
     }
 

@@ -6,6 +6,7 @@ using Game.Fish.Aquarium.Guild;
 using Game.Fish.Aquarium.Room;
 using Game.Framework.EventBus;
 using Game.Framework.Pools;
+using Game.Framework.Saves;
 using Game.Town.Visitors.Aquarium;
 using Game.UI.Widgets;
 using Game.Social.Friends;
@@ -200,6 +201,7 @@ public sealed class AquariumMain : ExtensionBase
         mainHandler.OnEnter(RoomId, GoodsId);
         helper.Init(GoodsId);
         ShowTabs();
+        ShowGuide(EScene.GsAquarium);
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
     }
@@ -219,8 +221,16 @@ public sealed class AquariumMain : ExtensionBase
         guildHandler.UpdateFish();
         guildFeedHandler.Begin();
         guildHandler.view.HideGuild();
+        ShowGuide(EScene.GsGuildAquarium);
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
+    }
+
+    /// <summary>The page that explains the aquarium on the first visit to one of the player's own.</summary>
+    static void ShowGuide(EScene guide)
+    {
+        if (Scenes.Exists(guide.ToString()))
+            SvGuideRecordHandler.Register(guide, Player.Instance.IsTutorial());
     }
 
     void OnAquariumEnterEvent(IEvent arrival)

@@ -14,6 +14,13 @@ static class FishGuides
     static Node BuildingCenter() =>
         Build(EScene.GsBuildingCenter, new(7606), ("ui/work", new(7607)), ("ui/star", new(7608)), ("ui/clock", new(7609)));
 
+    [Scene(EScene.GsAquarium)]
+    static Node Aquarium() => Build(EScene.GsAquarium, new(6966), ("ui/bucket", new(6967)), ("ui/coin", new(6968)), ("ui/fish", new(6969)));
+
+    [Scene(EScene.GsGuildAquarium)]
+    static Node GuildAquarium() =>
+        Build(EScene.GsGuildAquarium, new(6970), ("ui/fish", new(6971)), ("ui/bucket", new(6972)), ("ui/friends", new(6973)));
+
     static Node Build(EScene scene, TextId title, params (string Icon, TextId Text)[] tips)
     {
         var rows = tips.Select(tip =>
