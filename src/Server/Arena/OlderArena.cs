@@ -116,8 +116,8 @@ static class OlderArena
     static void EnterTeam(Call call) => TeamOf(call.Player);
 
     /// <summary>
-    /// Three rounds, fish against fish in team order, each dealing its attack; the higher total wins. A fourth round
-    /// would add the fish of the week's aquarium again, scaled, but no week has a subject here.
+    /// Three rounds, fish against fish in team order, each dealing its attack. In a fourth round the fish of the week's
+    /// aquarium swim again, their damage scaled by the week, so they count twice. The higher total wins.
     /// </summary>
     static void Battle(Call call)
     {
@@ -132,6 +132,8 @@ static class OlderArena
         record["d0"] -= 1;
 
         var (own, theirs) = (Entry(call, Ladder.Standing(player)), Entry(call, rival));
+        var week = ISOWeek.GetWeekOfYear(Calendar.Local(call.Now));
+        var subject = call.Tables["arena_subject_def"].Find("week_of_year", week);
         var rounds = new ProtoObj();
         var (ours, others) = (0, 0);
         for (var round = 0; round < Slots; round++)
@@ -139,7 +141,8 @@ static class OlderArena
             var (alpha, beta) = (Damage(call.Tables, own, round), Damage(call.Tables, theirs, round));
             (rounds.IntDict[$"d{round * 2}"], rounds.IntDict[$"d{round * 2 + 1}"]) = (own.IntDict[$"d{round * 3 + 1}"], alpha);
             (rounds.IntDict[$"d{8 + round * 2}"], rounds.IntDict[$"d{9 + round * 2}"]) = (theirs.IntDict[$"d{round * 3 + 1}"], beta);
-            (ours, others) = (ours + alpha, others + beta);
+            ours += alpha + BonusDamage(call.Tables, subject, own, round, alpha);
+            others += beta + BonusDamage(call.Tables, subject, theirs, round, beta);
         }
 
         var won = ours > others;
@@ -149,11 +152,20 @@ static class OlderArena
         standing["v"] += won ? WinPoints : LossPoints;
 
         call.Reply.IntDict["rt"] = won ? Won : Lost;
-        call.Reply.IntDict["d5"] = ISOWeek.GetWeekOfYear(Calendar.Local(call.Now));
+        call.Reply.IntDict["d5"] = week;
         call.Reply.ProtoDict["d6"] = rounds;
         call.Reply.ProtoDict["d7"] = Entry(call, rival);
         call.Reply.ProtoDict["d8"] = Entry(call, standing);
         call.Reply.ProtoDict["d9"] = ProtoObj.OfRows(Ladder.Draw(player).Select(next => Entry(call, next)));
+    }
+
+    /// <summary>What a fish adds in the fourth round: its damage scaled by the week, if it lives in the week's aquarium.</summary>
+    static int BonusDamage(TableSet tables, TableRow? subject, ProtoObj entry, int round, int damage)
+    {
+        var goodsId = entry.IntDict[$"d{round * 3 + 1}"];
+        if (subject is null || tables["fish_def"].Find("goods_id", goodsId) is not { } kind || kind["fish_room_id"] != subject["goods_id"])
+            return 0;
+        return SubjectRound.Damage(damage, subject["scale_value"] / 100f);
     }
 
     /// <summary>A fish's attack at its level, as the arena counts it.</summary>

@@ -12,6 +12,7 @@ using Game.Data.Texts;
 using Game.Data.Tower;
 using Game.Data.Exchange;
 using Game.Data.TownObjects;
+using Game.Data.Arena;
 using Game.Data.Unfilled;
 using Game.Data.WorldTravel;
 using Game.User.Fish;
@@ -94,7 +95,7 @@ public sealed class TableRuleTests
     }
 
     [Fact]
-    public void The_tables_without_files_stay_empty_and_the_arena_screens_can_ask_them()
+    public void The_tables_without_files_stay_empty_and_the_arena_screens_can_ask_for_a_week_without_rows()
     {
         using var stage = TestTables.Blank().Start();
 

@@ -1,4 +1,6 @@
 using Common.Wire;
+using Game.Arena.Battle;
+using Game.Arena.Battle.Views;
 using Game.User.Fish;
 using Server;
 using Server.Players;
@@ -11,6 +13,8 @@ public sealed class OlderArenaJourneys
     const int ArenaLevel = 20;
 
     static readonly int[] Kinds = [304000001, 305000001, 308000001, 309000001];
+    static readonly int[] Strong = [309010001, 305010001, 308010001];
+    static readonly int[] Weak = [300000001, 301000001, 306000001];
 
     [Fact]
     public void A_team_of_three_is_dragged_together_saved_only_when_full_and_kept_over_a_relaunch()
@@ -52,6 +56,58 @@ public sealed class OlderArenaJourneys
 
         game.Click("OlderArena/Reward").Click("Dialog/Confirm").WaitUntil(() => !game.Find("OlderArena/Reward").Get<Button>().Interactable,
             "the reward button to turn off");
+    }
+
+    [Fact]
+    public void A_battle_plays_its_rounds_and_the_bonus_round_then_the_win_page_leads_back_to_a_new_standing()
+    {
+        using var game = InOlderArena(player => Team(player, level: 40));
+        var rank = game.TextOf("OlderArena/MyTeam/Rank");
+        game.Click("Rivals/Rival1").WaitFor("MatchMaking/EnterBattle").Click("MatchMaking/EnterBattle");
+
+        game.WaitFor("Pool", seconds: 20).WaitUntil(() => game.Find("AlphaTeam/Bar").Get<BattleTeamScoreBar>().CurrentScore > 0,
+            "the player's first score").Picture("older-battle-round");
+        Assert.False(game.Sees("OlderArena/Rivals"));
+        game.WaitUntil(() => Playback(game).BlackBoard is { currentRound: 4 }, "the bonus round", seconds: 40)
+            .Wait(1).Picture("older-battle-bonus");
+        game.WaitFor("Result/ArenaBattleWinView/Title", seconds: 40).Wait(.6f).Picture("older-battle-won");
+        Assert.False(game.Sees("Result/ArenaBattleLoseView"));
+        var rounds = Playback(game).BattleModel.RoundProvider;
+        Assert.Equal(rounds.AlphaTeamTotalDps, game.Find("AlphaTeam/Bar").Get<BattleTeamScoreBar>().CurrentScore);
+        Assert.NotEqual("", game.TextOf("Result/ArenaBattleWinView/EnemyContent"));
+
+        game.Click("Result/Close").WaitUntilGone("Pool").WaitFor("OlderArena/Rivals/Rival1");
+        game.WaitUntil(() => game.TextOf("OlderArena/MyTeam/Rank") != rank, "the new rank");
+    }
+
+    [Fact]
+    public void A_skipped_battle_runs_both_scores_to_their_totals_and_a_lost_one_shows_the_lose_page()
+    {
+        using var game = InOlderArena(player => Team(player, level: 1, Weak));
+        game.Click("Rivals/Rival1").WaitFor("MatchMaking/EnterBattle").Click("MatchMaking/EnterBattle");
+        game.WaitFor("Pool/Skip", seconds: 20).Wait(2).Click("Pool/Skip");
+
+        game.WaitFor("Result/ArenaBattleLoseView/Title", seconds: 20).Wait(.6f).Picture("older-battle-lost");
+        var rounds = Playback(game).BattleModel.RoundProvider;
+        Assert.Equal(rounds.BetaTeamTotalDps, game.Find("BetaTeam/Bar").Get<BattleTeamScoreBar>().CurrentScore);
+        Assert.DoesNotContain(game.Find("Pool/Alpha1").Children, fish => !fish.IsDoomed);
+
+        game.Click("Result/Close").WaitUntilGone("Pool").WaitFor("OlderArena/Rivals/Rival1");
+    }
+
+    static BattleDirector Playback(Journey game) => game.Find("Pool").FindAbove<BattleDirector>()!;
+
+    /// <summary>Three fish of the player's, saved as the team; one from each aquarium, so that any week has a bonus round.</summary>
+    static void Team(Player player, int level, int[]? kinds = null)
+    {
+        var fish = (kinds ?? Strong).Select(kind =>
+        {
+            var row = player.AddFish(kind);
+            row["lv"] = level;
+            return row.Key;
+        }).ToList();
+        var team = player.Rows(RecordKeys.TeamUp).Find(player.Id) ?? player.Rows(RecordKeys.TeamUp).Add(player.Id, new Row());
+        (team["d0"], team["d1"], team["d2"]) = (fish[0], fish[1], fish[2]);
     }
 
     /// <summary>A player in the lobby of the older arena, which this server serves.</summary>

@@ -5,6 +5,8 @@ namespace Game.Arena.Older;
 /// <summary>A player of the older arena: their three fish, score, rank, name, guild and avatar.</summary>
 public sealed class ArenaLeaderboardObject
 {
+    const int SampleAvatar = 902000001;
+
     public int NinId { get; private set; }
     public int FishId1 { get; private set; }
     public int FishGoodsId1 { get; private set; }
@@ -24,6 +26,17 @@ public sealed class ArenaLeaderboardObject
     /// <summary>The three fish as (record id, goods id, level).</summary>
     public IReadOnlyList<(int Id, int GoodsId, int Level)> Fish =>
         [(FishId1, FishGoodsId1, Level1), (FishId2, FishGoodsId2, Level2), (FishId3, FishGoodsId3, Level3)];
+
+    /// <summary>A sample entry, with an avatar so that it parses like any other.</summary>
+    public static ProtoObj CreateProtoObj() => new()
+    {
+        IntDict =
+        {
+            ["nd"] = 1, ["d0"] = 1, ["d1"] = 300000001, ["d2"] = 5, ["d3"] = 2, ["d4"] = 301000001, ["d5"] = 10,
+            ["d6"] = 3, ["d7"] = 302000001, ["d8"] = 15, ["d9"] = 100, ["rnk"] = 10, ["at"] = SampleAvatar,
+        },
+        StrDict = { ["nk"] = "小丑魚", ["nm"] = "GM" },
+    };
 
     /// <param name="own">The player's own entry, whose fish show the levels that they have now.</param>
     public void Parse(ProtoObj obj, bool own)

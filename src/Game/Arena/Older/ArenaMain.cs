@@ -1,4 +1,5 @@
-using Game.Data.Unfilled;
+using Game.Data.Arena;
+using Game.Framework.EventBus;
 using Game.Net.Dispatch;
 using Game.UI.SceneParts;
 using Game.UI.Widgets;
@@ -227,7 +228,8 @@ public sealed class ArenaMain : ExtensionBase
         machMakingController.Hide();
         competitorController.UpdateData();
         arenaInterface.Hide();
-        LoadingSceneManager.Instance.ChangeScene(EScene.BattleScene, SceneMode.Additive, cmd, overlay: true);
+        LoadingSceneManager.Instance.ChangeScene(EScene.BattleScene, SceneMode.Additive,
+            () => new NotificationEvent(NotificationEvent.ArenaEvent.ArenaEnterBattle, this) { ProtoCmd = cmd }, overlay: true);
     }
 
     void OnRefreshBattleCount(ProtoCmd cmd)

@@ -1,6 +1,6 @@
+using Game.Data.Arena;
 using Game.Data.Shop;
 using Game.Data.Species;
-using Game.Data.Unfilled;
 using Game.Framework.Repositories;
 using Game.UI.Dialogs;
 using Game.User.Arenas;
@@ -35,9 +35,8 @@ public sealed class ArenaSelectCompetitorController : Component
     public void SetSubject(ArenaSubjectDef? subject)
     {
         ReportView.Node.Active = subject is not null;
-        ReportView.TxtAbility.Text = subject is null ? "" : ConvertAbilityToText(subject.SkillAbility);
-        ReportView.TxtAquarume.Text = subject is null || subject.GoodsId <= 0
-            ? "" : FileManager.Instance.GetDataController<Game.Data.Queries.Catalogue.GoodsController>().Get(subject.GoodsId).StrName;
+        ReportView.TxtAbility.Text = subject?.ConvertAbilityToText() ?? "";
+        ReportView.TxtAquarume.Text = subject?.ConvertToAquariumName() ?? "";
     }
 
     public void Purge()
@@ -67,8 +66,6 @@ public sealed class ArenaSelectCompetitorController : Component
             slot.Btn.Clicked = () => OnClick(slot);
         }
     }
-
-    static string ConvertAbilityToText(int ability) => ability is >= 1 and <= 4 ? new TextId(249 + ability) : "";
 
     void OnPurchaseBattleCount(PlayerArenaDef row)
     {
