@@ -116,6 +116,10 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     void Drag(Vector2 point, string name)
     {
         var end = random.Next(2) == 0 ? Anywhere() : Near(point);
+
+        // A card that can be carried is mostly carried to a place that takes cards.
+        if (HitTest.Top(point)?.FindAbove<DragItem>() is not null && random.Next(3) > 0 && SomeDropCell() is { } cell)
+            end = cell;
         report("drag", $"{name} from {point:0} to {end:0}");
         game.PressAt(point).MoveTo(end, frames: 4).Stage.Step(random.Next(3), .1f);
 
@@ -198,6 +202,13 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     }
 
     TimeSpan SomeTime() => TimeSpan.FromSeconds(Pick([2, 90, 1200, 4 * 3600, 30 * 3600]));
+
+    Vector2? SomeDropCell()
+    {
+        List<Vector2> cells = [.. Scenes.AllNodes().Where(node => node.Find<DropCell>() is { IsRunning: true } && NodeQuery.IsVisible(node))
+            .Select(NodeQuery.PointOn).OfType<Vector2>()];
+        return cells.Count > 0 ? cells[random.Next(cells.Count)] : null;
+    }
 
     Vector2 Anywhere() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 

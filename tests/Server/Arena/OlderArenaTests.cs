@@ -44,6 +44,37 @@ public sealed class OlderArenaTests : IDisposable
         client.AssertRefused(Refusal.AlreadyDone, client.Command("R", "j"));
     }
 
+    [Fact]
+    public void A_battle_is_settled_on_the_totals_with_the_bonus_round_of_the_week()
+    {
+        // The test clock stands in week 19, whose subject is the reef aquarium at 1.8 times the damage.
+        const float Scale = 1.8f;
+        using var client = test.Play(player =>
+        {
+            foreach (var kind in Kinds)
+                player.AddFish(kind);
+        });
+        var fish = client.Package.Rows("p5").Where(row => Kinds.Contains(row.IntDict["fid"])).Select(row => row.IntDict["id"]).ToList();
+        var rivals = client.Ask(client.Command("R", "a")).Obj.ProtoDict["d9"].ObjArray;
+        client.Ask(Team(client, fish[0], fish[1], fish[2]));
+
+        // Over three rounds this team beats rank 13, but more of rank 13's fish are reef fish.
+        for (var draw = 0; !rivals.Any(rival => rival.IntDict["rnk"] == 13) && draw < 50; draw++)
+            rivals = client.Ask(client.Command("R", "f")).Obj.ProtoDict["d9"].ObjArray;
+        var battle = client.Ask(client.Command("R", "d").With("rnk", 13)).Obj;
+        var rounds = battle.ProtoDict["d6"].IntDict;
+        Assert.Equal(19, battle.IntDict["d5"]);
+        int Total(int first, bool bonus) => Enumerable.Range(0, 3).Sum(round =>
+        {
+            var (goodsId, damage) = (rounds[$"d{first + round * 2}"], rounds[$"d{first + round * 2 + 1}"]);
+            var reef = goodsId / 1000000 <= 305;
+            return damage + (bonus && reef ? (int)(Scale * damage) : 0);
+        });
+        Assert.True(Total(0, bonus: false) > Total(8, bonus: false));
+        Assert.True(Total(0, bonus: true) < Total(8, bonus: true));
+        Assert.Equal(2, battle.IntDict["rt"]);
+    }
+
     static ProtoCmd Team(TestClient client, int first, int second, int third) =>
         client.Command("R", "b").With("d0", first).With("d1", second).With("d2", third);
 }

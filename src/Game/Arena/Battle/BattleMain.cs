@@ -91,6 +91,7 @@ public sealed class BattleMain : Component
         var stageClip = curtain.Add(new CustomAnimationClip());
         var stage = new BattleStageView { alphaTeam = alphaScore, betaTeam = betaScore, animationClip = stageClip, subject = subjectLabel };
 
+        var banner = BattleRoundBanner.Build();
         var skip = Ui.Button(SkipText, Tone.Plain).Named("Skip").At(Anchor.BottomRight, -24, 20);
         var main = new BattleMainView
         {
@@ -107,7 +108,7 @@ public sealed class BattleMain : Component
             Ui.Backdrop("arena/pool").Node, audience, walkers, board, waters[0].Node,
             .. alphaDummy, .. betaDummy, waters[1].Node, .. sparkles.Select(set => set.Node),
             .. wavesLeft.Concat(wavesRight).Concat(wavesLeft2).Concat(wavesRight2).Select(wave => wave.Node),
-            alphaInfo.Node.At(Anchor.TopLeft, 24, -52), betaInfo.Node.At(Anchor.TopRight, -24, -52), skip.Node, curtain,
+            alphaInfo.Node.At(Anchor.TopLeft, 24, -52), betaInfo.Node.At(Anchor.TopRight, -24, -52), banner.Node, skip.Node, curtain,
         ]).Named("Pool").With(world, stage, main);
 
         var resultView = ArenaBattleResultView.Build();
@@ -129,7 +130,7 @@ public sealed class BattleMain : Component
             blackBoard = blackBoard,
             behaviourTree = null!,
         };
-        director.behaviourTree = BattleTrees.Playback(blackBoard, director);
+        director.behaviourTree = BattleTrees.Playback(blackBoard, director, banner);
         return new Node(nameof(EScene.BattleScene), Ui.Canvas(Depth.Screen, pool).Node, Ui.Canvas(Depth.Popup, resultView.Node).Node)
             .With(blackBoard, battleMain, director, director.behaviourTree);
     }

@@ -2,6 +2,7 @@ using Engine.Behaviours;
 using Game.Arena.Battle.BT;
 using Game.Arena.Battle.BT.Actions;
 using Game.Arena.Battle.Paths;
+using Game.Arena.Battle.Views;
 using EStage = Game.Arena.Battle.Views.BattleWorldSpaceView.EStage;
 using EState = Game.Arena.Battle.Views.BattleStageView.EState;
 using Mood = Game.Arena.Battle.BT.BattleAudience.EState;
@@ -29,14 +30,14 @@ public static class BattleTrees
         [EStage.Winner] = ["2ba9d6", "d5f4ff"],
     };
 
-    public static BehaviourTree Playback(BattleBlackBoard board, BattleDirector director)
+    public static BehaviourTree Playback(BattleBlackBoard board, BattleDirector director, BattleRoundBanner banner)
     {
         var rounds = new Sequence(
             new Check(() => !board.IsSkipped),
-            Round(board, 1),
-            Round(board, 2),
-            Round(board, 3),
-            new Selector(new Sequence(new Check(() => board.HasLastTurn), BonusRound(board)), new Do(() => { })))
+            Round(board, banner, 1),
+            Round(board, banner, 2),
+            Round(board, banner, 3),
+            new Selector(new Sequence(new Check(() => board.HasLastTurn), BonusRound(board, banner)), new Do(() => { })))
         { Aborts = AbortMode.Self };
         var skipped = new Sequence(new Do(director.SettleScores), new Do(() =>
         {
@@ -69,16 +70,20 @@ public static class BattleTrees
     public static BehaviourTree Walkers(AudiencePaths paths) =>
         new(new Sequence(new WaitTask(2, 6), new Do(() => paths.Walk(Rng.Range(0, paths.Max))))) { Loops = true };
 
-    static BehaviourTask Round(BattleBlackBoard board, int round) => new Sequence(
-        new Do(() => board.currentRound = round),
+    static BehaviourTask Round(BattleBlackBoard board, BattleRoundBanner banner, int round) => new Sequence(
+        new Do(() =>
+        {
+            board.currentRound = round;
+            banner.Show(round);
+        }),
         Environment((EStage)round),
         new BattleBuilder(),
         Side(BattleBlackBoard.EProgram.Alpha, multi: false),
         Side(BattleBlackBoard.EProgram.Beta, multi: false));
 
     // The flags come from the builder of the first round; a side without fish of the week sits this round out.
-    static BehaviourTask BonusRound(BattleBlackBoard board) => new Sequence(
-        new Do(() => board.currentRound = Models.BattleRoundProvider.LastRound),
+    static BehaviourTask BonusRound(BattleBlackBoard board, BattleRoundBanner banner) => new Sequence(
+        new Do(() => banner.Show(board.currentRound = Models.BattleRoundProvider.LastRound)),
         Environment(EStage.Round4),
         new BattleBuilder(),
         new Selector(new Sequence(new Check(() => board.HasAlphaTeam), Side(BattleBlackBoard.EProgram.Alpha, multi: true)), new Do(() => { })),
