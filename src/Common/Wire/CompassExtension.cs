@@ -22,6 +22,9 @@ public static class CompassExtension
     public const string LevelId = "lvid";
     public const string TeamId = "tid";
 
+    /// <summary>In an entered battle: the seconds that a ring battle may last.</summary>
+    public const string TimeLimit = "t";
+
     /// <summary>In a result: 1 when it opened the next chapter; 1 when every level is passed.</summary>
     public const string DATA_0 = "d0";
     public const string DATA_1 = "d1";

@@ -95,6 +95,8 @@ public sealed partial class FileManager
         NavigationTaskObject = 85,
         NavigationTaskReward = 86,
         CompassHeroObject = 87,
+        CompassMonsterObject = 260,
+        CompassMonsterSkillObject = 261,
         CompassHeroSkillSetupObject = 88,
         CompassMapObject = 89,
         CompassLevelRewardObject = 90,

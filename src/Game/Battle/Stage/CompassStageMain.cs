@@ -223,7 +223,10 @@ public sealed class CompassStageMain : ExtensionBase
     {
         Player.Instance.GetPlayerBank().Update(reply);
         controller.DoRefresh();
-        Notification.EnterBattle(this, reply);
+        if (controller.TakeRing())
+            LoadingSceneManager.Instance.ChangeScene(EScene.MariScene, SceneMode.Additive, reply, overlay: true, curtain: Game.Framework.SceneLoading.LoadingCurtain.EId.Id3);
+        else
+            Notification.EnterBattle(this, reply);
         canvas.Active = false;
     }
 
@@ -266,7 +269,7 @@ public sealed class CompassStageMain : ExtensionBase
     // The map hides under a battle, and comes back when the battle has gone.
     void OnSceneUnloaded(EScene scene, int _)
     {
-        if (scene == EScene.TowerSettingScene)
+        if (scene is EScene.TowerSettingScene or EScene.MariScene)
             canvas.Active = true;
     }
 

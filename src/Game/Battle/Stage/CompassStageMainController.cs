@@ -37,6 +37,8 @@ public sealed class CompassStageMainController : Component
     public float dpsFactors = 1.1f;
     public float attackSpeed = .1f;
     public bool fullTeam;
+
+    bool ringAsked;
     public int teamUpId = 1;
 
     public Action? onMaxChapter;
@@ -212,7 +214,8 @@ public sealed class CompassStageMainController : Component
         stageInfoHandler.EnterLevelInfo = () => SetStage(EStage.LevelInfoStage);
         stageInfoHandler.EnterTeamUpMode = () => SetStage(EStage.TeamUpStage);
         stageInfoHandler.OnBatchBattle = OnTryBatchBattleRequest;
-        stageInfoHandler.OnEnterBattle = OnEnterBattleRequest;
+        stageInfoHandler.OnEnterBattle = () => OnEnterBattleRequest(ring: false);
+        stageInfoHandler.OnEnterRing = () => OnEnterBattleRequest(ring: true);
         stageInfoHandler.OnPurchaseChallenges = OnPurchaseChallengesClick;
         stageInfoHandler.OnBuyEnergy = OnBuyEnergyClick;
     }
@@ -238,11 +241,20 @@ public sealed class CompassStageMainController : Component
         info.SetLevelId(Math.Clamp(info.GetLevelId(), levels.Keys.Min(), levels.Keys.Max()));
     }
 
-    void OnEnterBattleRequest()
+    /// <summary>Whether the battle that the server lets in next is fought on the ring; asking tells it once.</summary>
+    public bool TakeRing()
+    {
+        var ring = ringAsked;
+        ringAsked = false;
+        return ring;
+    }
+
+    void OnEnterBattleRequest(bool ring)
     {
         var record = info.GetCurrentLevelDef();
         if (!CanEnterBattle(record))
             return;
+        ringAsked = ring;
         CompassStageSender.EnterBattle(Player.Instance.NinId, record.Id);
     }
 

@@ -10,6 +10,7 @@ public sealed class StageInfoHandler : Component
     public Action? EnterTeamUpMode;
     public Action? OnPurchaseChallenges;
     public Action? OnEnterBattle;
+    public Action? OnEnterRing;
     public Action<int>? OnBatchBattle;
     public Action? OnBuyEnergy;
     public required Button btnExit;
@@ -95,6 +96,7 @@ public sealed class StageInfoHandler : Component
         btnExit.Clicked += Hide;
         stageInfoView.OnPurchaseChallenges = () => OnPurchaseChallenges?.Invoke();
         stageInfoView.OnEnterBattle = () => OnEnterBattle?.Invoke();
+        stageInfoView.OnEnterRing = () => OnEnterRing?.Invoke();
         stageInfoView.OnBatchBattle = times => OnBatchBattle?.Invoke(times);
         stageInfoView.OnBuyEnergy = () => OnBuyEnergy?.Invoke();
         canvas.Enabled = false;

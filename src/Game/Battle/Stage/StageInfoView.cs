@@ -7,6 +7,7 @@ public sealed class StageInfoView : Component
 {
     public Action? OnPurchaseChallenges;
     public Action? OnEnterBattle;
+    public Action? OnEnterRing;
     public Action<int>? OnBatchBattle;
     public Action? OnBuyEnergy;
     public required Label txtSubject;
@@ -20,6 +21,7 @@ public sealed class StageInfoView : Component
     public required Button btnSmashOneTime;
     public required Button btnSmashMoreTimes;
     public required Button btnEnterForBattle;
+    public required Button btnEnterRing;
     public required Button btnBackToTeamUp;
     public required Button btnBuyEnergy;
 
@@ -35,7 +37,8 @@ public sealed class StageInfoView : Component
         var buyEnergy = Ui.RoundButton("ui/plus", Tone.Confirm, 36).Named("BuyEnergy");
         var once = Ui.Button(new TextId(6907), Tone.Sea).Named("SmashOnce");
         var five = Ui.Button(new TextId(6908), Tone.Sea).Named("SmashFive");
-        var enter = Ui.Button(new TextId(6906), Tone.Gold).Named("Enter").MinSize(230);
+        var enter = Ui.Button(new TextId(6906), Tone.Gold).Named("Enter").Grow();
+        var ring = Ui.Button(new TextId(6932), Tone.Violet).Named("Ring").Grow();
 
         var facts = Ui.Column(
                 Ui.Row(Ui.Icon("ui/ticket", 28), Ui.Label(new TextId(6903), TextStyle.Caption), Ui.Spacer(), challenges, addChallenges.Node).Gap(6).Height(40),
@@ -45,7 +48,7 @@ public sealed class StageInfoView : Component
         var goalsBox = Ui.Column([Ui.Label(new TextId(6901), TextStyle.Caption).Aligned(Anchor.Left), .. goals.Select(goal => goal.Node)]).Gap(4);
         var rewards = Ui.Column(Ui.Label(new TextId(6902), TextStyle.Caption).Aligned(Anchor.Left), Ui.Row(slots.Select(slot => slot.Node)).Gap(8).Height(Theme.SlotSize)).Gap(8);
         var left = Ui.Column(goalsBox, rewards).Gap(16).Grow();
-        var right = Ui.Column(facts, Ui.Row(once.Node.Grow(), five.Node.Grow()).Gap(10), enter.Node).Gap(12).Width(430);
+        var right = Ui.Column(facts, Ui.Row(once.Node.Grow(), five.Node.Grow()).Gap(10), Ui.Row(ring.Node, enter.Node).Gap(10)).Gap(12).Width(430);
         var body = Ui.Column(subject, Ui.Row(left, right).Gap(28)).Gap(14).Named("Info");
         return body.Add(new StageInfoView
         {
@@ -60,6 +63,7 @@ public sealed class StageInfoView : Component
             btnSmashOneTime = once,
             btnSmashMoreTimes = five,
             btnEnterForBattle = enter,
+            btnEnterRing = ring,
             btnBackToTeamUp = backToTeam,
             btnBuyEnergy = buyEnergy,
         });
@@ -107,6 +111,7 @@ public sealed class StageInfoView : Component
         btnSmashOneTime.Clicked += () => { Log.Info("Quick show once"); OnBatchBattle?.Invoke(1); };
         btnSmashMoreTimes.Clicked += () => { Log.Info("Quick show five times"); OnBatchBattle?.Invoke(5); };
         btnEnterForBattle.Clicked += () => { Log.Info("Enter the show"); OnEnterBattle?.Invoke(); };
+        btnEnterRing.Clicked += () => { Log.Info("Enter the ring"); OnEnterRing?.Invoke(); };
         btnBuyEnergy.Clicked += () => { Log.Info("Buy energy"); OnBuyEnergy?.Invoke(); };
     }
 }
