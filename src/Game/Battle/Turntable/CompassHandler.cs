@@ -106,7 +106,7 @@ public sealed class CompassHandler : Component
             return;
         var rounds = _mainController!.GetRound();
         CompassStageSender.BattleResult(Player.Instance.NinId, rounds, win ? 1 : 0);
-        Log.Info($"戰鬥結束回傳回合數給 server:{rounds}");
+        Log.Info($"The battle is over; rounds left for the server: {rounds}");
         _mainController.Unregister();
         mainView.Stop();
         compassRoom.SetGameState(CompassRoom.EGameState.End);

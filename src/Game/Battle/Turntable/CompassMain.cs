@@ -286,13 +286,13 @@ public sealed class CompassMain : ExtensionBase
         if (allPassed)
         {
             Log.Info("===========================");
-            Log.Info("已通過所有關卡");
+            Log.Info("Every level is passed");
             Log.Info("===========================");
             DialogManager.Dialogs.Show(AllPassedDialog, DialogManager.Dialogs.Hide);
         }
 
         if (newChapter)
-            Log.Info("開啟下一個章節");
+            Log.Info("The next chapter is open");
         (_compassStageMain ?? FindStage())?.UpdateBattleResult(won, newChapter, allPassed, level.Mode, level.ChapterId, level.LevelId);
     }
 }

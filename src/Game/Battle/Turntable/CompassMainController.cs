@@ -54,6 +54,6 @@ public sealed class CompassMainController : ITimerTrigger
     void OnCompleted(int id)
     {
         ForceGameOver?.Invoke();
-        Log.Info("戰鬥時間已經結束。會強置把玩家登出戰鬥");
+        Log.Info("The battle's time is up: the player leaves the battle");
     }
 }

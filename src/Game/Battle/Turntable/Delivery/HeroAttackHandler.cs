@@ -29,7 +29,7 @@ public sealed class HeroAttackHandler(CompassDeliverer deliverer, SceneObjectsRe
     {
         var model = _hero.HeroModel!;
         var damage = _fish.GetComboAtk(model.Id, _comboTimes, out var critical, _bonus);
-        Log.Info(string.Format("魚編號:{0} 貨號:{1} 攻擊力{2} 等級{3} 星等{4} 連擊數{5} ", model.Id, model.GoodsId, damage, model.Level, model.Star, _comboTimes));
+        Log.Info($"Fish {model.Id}, goods {model.GoodsId}: attack {damage}, level {model.Level}, star {model.Star}, combo {_comboTimes}");
         deliverer.MonsterHandler.DoHit(new DamageModel { Point = damage, Critical = critical });
     }
 }

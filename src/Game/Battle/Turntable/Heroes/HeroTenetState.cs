@@ -4,11 +4,13 @@ namespace Game.Battle.Turntable.Heroes;
 public sealed class HeroTenetState(HeroHandler handler, float seconds)
     : HeroTimeState(handler, HeroHandler.EState.Tenet, HeroHandler.EAnimationState.Solo, false, seconds)
 {
+    static readonly TextId BuffMessage = new(6943);
+
     protected override void DoEnter()
     {
         base.DoEnter();
         Log.Info("HeroTenetState::Enter");
-        Handler.SetMessage("使用 Buff");
+        Handler.SetMessage(BuffMessage);
     }
 
     protected override void DoExit() => BackToIdle();
