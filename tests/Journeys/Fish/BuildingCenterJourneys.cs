@@ -56,5 +56,29 @@ public sealed class BuildingCenterJourneys
         game.Click("BuildingCenter/Close").WaitUntilGone("BuildingCenter/Hero");
     }
 
+    [Fact]
+    public void A_cart_that_stands_both_ways_is_listed_inside_and_a_fish_without_a_star_is_not_offered()
+    {
+        const int Balloons = 200000002;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Place(Balloons, 72, 17);
+            player.AddFish(CartHero)["a"] = 0;
+        });
+
+        Open(game).Click("Guide/GotIt").WaitUntilGone("Guide/GotIt").WaitForText("Card/Name", "Ice Cream Cart");
+        Assert.False(game.Sees($"Buildings/{Balloons}"));
+        game.ClickText("Inside").WaitForText("Card/Name", "Balloon Cart").WaitFor($"Buildings/{Balloons}");
+        Assert.False(game.Sees($"Buildings/{Cart}"));
+
+        // The cart's fish has no star yet, so nobody is offered, and OK alone sends nothing.
+        game.Click("Hero/Setting").WaitFor("HeroSetting/Ok").Wait(.5f);
+        Assert.False(game.Sees($"HeroSetting/Fish/{CartHero}"));
+        game.Click("HeroSetting/Ok").Wait(.5f);
+        Assert.Equal(0, game.FromServer(player => player.Rows(RecordKeys.PunCars).Find("gid", Balloons)!["d1"]));
+        game.Click("HeroSetting/Cancel").WaitUntilGone("HeroSetting/Ok");
+    }
+
     static Driver Open(Journey game) => game.Click("Hud/Menu").Click("HomeMenu/BuildingCenter").WaitFor("BuildingCenter/Hero");
 }

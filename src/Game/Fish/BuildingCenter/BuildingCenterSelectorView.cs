@@ -54,6 +54,12 @@ public sealed class BuildingCenterSelectorView : View<BuildingCenterSelectorView
         slots.Clear();
     }
 
+    void Highlight(int id, int goodsId, EBuildType kind)
+    {
+        foreach (var slot in slots)
+            slot.SetSelected(slot.Model.Id == id && slot.Model.Type == kind);
+    }
+
     protected override void OnStart()
     {
         menu.onSelect = index => Model.OnChangeTag?.Invoke(index);
@@ -62,6 +68,7 @@ public sealed class BuildingCenterSelectorView : View<BuildingCenterSelectorView
         Model.OnPick = OnPickDefaultBuild;
         Model.OnUpdate = OnUpdate;
         Model.OnClear += OnClear;
+        centerFactoryView.Model.OnSelect += Highlight;
         menu.SetTag(0);
     }
 
@@ -69,6 +76,8 @@ public sealed class BuildingCenterSelectorView : View<BuildingCenterSelectorView
     {
         if (HasModel)
             Model.OnClear -= OnClear;
+        if (centerFactoryView.HasModel)
+            centerFactoryView.Model.OnSelect -= Highlight;
         base.OnDestroy();
     }
 }

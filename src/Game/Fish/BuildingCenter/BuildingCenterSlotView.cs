@@ -11,14 +11,19 @@ public sealed class BuildingCenterSlotView : View<BuildingCenterSlotViewModel>
     public required Image icon { get; init; }
     public required Node tip { get; init; }
     public required Button btn { get; init; }
+    public required Node selection { get; init; }
 
     public static Node Build()
     {
         var icon = Ui.Image().Named("Icon").Size(78);
         var tip = Ui.Shape(Theme.Plate(Tone.Confirm, 99), Ui.Icon("ui/star", 18)).Size(28).Named("Tip").At(Anchor.TopRight, 2, 2);
-        var button = Ui.Pressable(Ui.Stack(Ui.Shape(Theme.Card(Tone.Sea)), icon.Node, tip).Size(96));
-        return button.Node.Named(Address).Add(new BuildingCenterSlotView { icon = icon, tip = tip, btn = button });
+        var selection = Ui.Shape(Theme.Selection).Float().Named("Selected").Inactive();
+        var button = Ui.Pressable(Ui.Stack(Ui.Shape(Theme.Card(Tone.Sea)), icon.Node, tip, selection).Size(96));
+        return button.Node.Named(Address).Add(new BuildingCenterSlotView { icon = icon, tip = tip, btn = button, selection = selection });
     }
+
+    /// <summary>Frames the building that the card shows.</summary>
+    public void SetSelected(bool selected) => selection.Active = selected;
 
     protected override void OnCreate() => btn.Clicked += () => Model.OnClick();
 
