@@ -18,6 +18,21 @@ static class EventTasks
             dealt.GetOrAdd(task.Id).Having("c", "se")["d0"] = task.Id;
     }
 
+    /// <summary>Each event that runs deals all its tasks; the tasks of an event that is over go.</summary>
+    [On]
+    static void DealEventTasks(Player player, LoggingIn _)
+    {
+        var (now, dealt) = (player.World.Now, player.Rows(RecordKeys.EventTasks));
+        foreach (var task in player.Tables["event_task"])
+        {
+            var runs = player.Tables["event_new_schedule_def"].Where("event_def_id", task["event_id"]).Any(window => window.IsOpen(now));
+            if (runs)
+                dealt.GetOrAdd(task.Id).Having("c", "se")["d0"] = task.Id;
+            else if (dealt.Find(task.Id) is { } over)
+                dealt.Remove(over);
+        }
+    }
+
     [Command(TaskExtension.Code, TaskExtension.EventTaskReward)]
     static void ClaimEventTask(Call call)
     {

@@ -28,9 +28,12 @@ static class DealPackages
         if (windows.Count > 0 && !windows.Any(window => window["start_days"] <= days && days < window["end_days"]))
             throw Refusal.Unavailable;
 
-        // The days since the player got a hero are not kept here, so a hero's package is never on sale.
-        if (player.Tables["deal_package_hero_schedule_def"].Find("package_id", package.Id) is not null)
-            throw Refusal.Unavailable;
+        // A hero's package is on sale for the first days after the player got that hero.
+        foreach (var hero in player.Tables["deal_package_hero_schedule_def"].Where("package_id", package.Id))
+        {
+            if (HeroAges.DaysWith(player, hero["goods_id"]) is not { } held || held < hero["start_days"] || held >= hero["end_days"])
+                throw Refusal.Unavailable;
+        }
         if (package["vip_exp"] > player.Profile[VipExperience])
             throw Refusal.LevelTooLow;
         if (player.Rows(RecordKeys.DealLog).Find(package.Id) is { } bought && bought["c"] >= package["purchase_count"])

@@ -39,6 +39,9 @@ public sealed class ShowJourneys
         game.Click("Results/Lose/Continue").WaitUntilGone("TowerSettingScene");
         Assert.Equal((0, "4/5"), (Stars(game, "3-6"), Challenges(game, "3-6")));
 
+        // A player who has never bought anything is offered the first purchase's gift on the way out, below the level.
+        game.WaitFor("FirstDeposit/Picture");
+
         // Back on the map the level's information is open again. Leaving a show goes back to it and sends no result either.
         game.Click("Info/Enter").WaitFor("Show/Stage/Hero1").Wait(2);
         game.Click("Show/Leave").Click("Dialog/Confirm").WaitUntilGone("TowerSettingScene");

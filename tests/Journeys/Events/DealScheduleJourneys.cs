@@ -1,3 +1,4 @@
+using Server.Players;
 namespace Journeys.Events;
 
 public sealed class DealScheduleJourneys
@@ -13,4 +14,29 @@ public sealed class DealScheduleJourneys
         Assert.False(game.Sees("Hud/Offer/New"));
         Assert.True(game.Sees("Hud/Offer"));
     }
+
+    [Fact]
+    public void A_heros_offer_shows_for_its_first_week_and_its_package_is_bought_in_the_shop()
+    {
+        const string package = "Shop/Deals/Packages/Package9";
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 8;
+            player.AddFish(SapphireTang);
+        });
+        game.WaitFor("Hud/HeroOffer/New").WaitUntil(() => game.TextOf("Hud/HeroOffer/TimeLeft") != "", "the time left");
+        var diamonds = game.FromServer(player => player.Count(Common.Goods.GoodsConverter.DIAMOND));
+
+        game.Click("Hud/HeroOffer").WaitFor(package).Picture("shop-hero-offer");
+        game.Click($"{package}/Buy").WaitFor("ShoppingMessage/Content/Line").Click("ShoppingMessage/Confirm");
+        game.Click("Payment/Buy").WaitUntil(() => game.FromServer(player => player.Count(Common.Goods.GoodsConverter.DIAMOND)) == diamonds + 120, "the package");
+        game.Click("Shop/Close").WaitUntilGone("Shop/Deals");
+        Assert.False(game.Sees("Hud/HeroOffer/New"));
+
+        // A week later the hero is no longer new, and the offer has gone.
+        game.Relaunch(TimeSpan.FromDays(8)).WaitFor("Hud/Offer");
+        Assert.False(game.Sees("Hud/HeroOffer"));
+    }
+
+    const int SapphireTang = 302000001;
 }

@@ -217,6 +217,7 @@ public class HudJourneys
             player.Level = 20;
             player.Profile["d4"] = 100;
             Server.Tasks.NewbieTasks.Enrol(player);
+            Server.Players.Belongings.AddFish(player, 302000001);
         });
 
         game.Picture("hud-complete").Click("Hud/Menu").Picture("hud-menu");

@@ -1,3 +1,4 @@
+using Game.Popup;
 using Engine.Figures;
 using Game.Battle.Stage;
 using Game.Battle.Tower.Bullets;
@@ -41,6 +42,9 @@ public sealed class TowerDefenseMain : ExtensionBase
     public required TowerScoreView scoreView;
     public required Image bgImage;
     public required Node canvas;
+
+    /// <summary>The offer that a lost show makes, while the player has never bought anything.</summary>
+    public required PopupFirstDeposit popupFirstDeposit;
 
     CompassStageMain? stageMain;
     bool pause;
@@ -170,6 +174,7 @@ public sealed class TowerDefenseMain : ExtensionBase
             scoreView = scorePanel,
             bgImage = background,
             canvas = screen.Node,
+            popupFirstDeposit = panels.Node.Add(new PopupFirstDeposit { openScene = EScene.FirstDepositEventScene }),
         };
         return new Node(nameof(EScene.TowerSettingScene), screen.Node, panels.Node).With(main);
     }
@@ -180,7 +185,11 @@ public sealed class TowerDefenseMain : ExtensionBase
         winView.Bind(win);
         loseView.Bind(lose);
         win.Exit = OnExit;
-        lose.Exit = OnExit;
+        lose.Exit = () =>
+        {
+            OnExit();
+            popupFirstDeposit.Open(EScene.None);
+        };
         winView.gotoEnhance.Clicked += OnEnhance;
         stageMain = FindStage();
         room.DoAwake();

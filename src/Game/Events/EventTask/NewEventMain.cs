@@ -19,6 +19,7 @@ public sealed class NewEventMain : Component
     static readonly TextId GiftCaption = new(4170);
     static readonly TextId WheelCaption = new(4171);
     static readonly TextId TasksCaption = new(4333);
+    static readonly TextId FestivalCaption = new(7418);
 
     /// <summary>The tabs, each with its scene, its schedule, and whether it shows without one.</summary>
     static readonly TextId WheelNewsCaption = new(4196);
@@ -30,6 +31,7 @@ public sealed class NewEventMain : Component
         (GiftCaption, "ui/gift", EScene.EventLoginGiftScene2, 2),
         (WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
         (TasksCaption, "ui/tasks", EScene.EventPosterScene_1, 0),
+        (FestivalCaption, "ui/flag", EScene.EventTaskScene, Tasks.EventTaskMain.FestivalEvent),
     ];
 
     EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
@@ -59,7 +61,7 @@ public sealed class NewEventMain : Component
             .Add(new UISelectGroup { Buttons = tabs });
         var close = Ui.RoundButton("ui/back", Tone.Sea, 64).Named("Close");
         var loading = LoadingComponent.Build();
-        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -272);
+        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -326);
 
         // The tabs stand above the event's own window, whose shade would otherwise stop the pointer.
         var tabsCanvas = Ui.Canvas(Depth.Screen + 5, strip, loading.Node.At(Anchor.Center)).Named("EventTabs");
