@@ -256,6 +256,7 @@ public class HudJourneys
     }
 
     [Theory]
+    [InlineData(LanguageType.En)]
     [InlineData(LanguageType.Tw)]
     [InlineData(LanguageType.Cn)]
     [InlineData(LanguageType.Jp)]
@@ -265,7 +266,18 @@ public class HudJourneys
         using var game = Journey.InTown();
         LocalizationUtils.Store(language);
 
-        game.Relaunch().Picture($"hud-{language}").ClickObject(Farm).Click("Product1").WaitFor("Slot0/SpeedUp");
+        game.Relaunch().Picture($"hud-{language}");
+        var captions = game.Find("Hud/Widgets").FindAllBelow<Button>().Where(button => NodeQuery.IsVisible(button.Node))
+            .SelectMany(button => NodeQuery.LabelsIn(button.Node).Take(1)).Select(label => (label.Text, Area: NodeQuery.ScreenArea(label.Node)))
+            .ToList();
+        Assert.True(captions.Count > 8, "The buttons have captions.");
+        foreach (var (text, area) in captions)
+        {
+            var other = captions.Find(caption => caption.Text != text && caption.Area.Overlaps(area));
+            Assert.True(other.Text is null, $"\"{text}\" runs into \"{other.Text}\".");
+        }
+
+        game.ClickObject(Farm).Click("Product1").WaitFor("Slot0/SpeedUp");
         game.Picture($"factory-{language}").Click("Factory/Close");
         game.Click("Hud/Bag").WaitFor("Warehouse/HouseGoodsSlot").Picture($"warehouse-{language}").Click("Warehouse/Close");
         game.Click("Hud/Build").WaitFor("Themes/Garden").Picture($"store-themes-{language}");
