@@ -1,3 +1,4 @@
+using Engine.Content;
 using Engine.Widgets;
 using System.Text.Json.Nodes;
 using Engine.Headless;
@@ -9,6 +10,8 @@ namespace Game.Tests.Minigames;
 public sealed class MergeBoardTests : IDisposable
 {
     readonly Stage stage = new();
+
+    public MergeBoardTests() => Assets.Mount(new FolderSource(Repository.Content, ["art/merge", "art/ui"]));
 
     static readonly ItemData Shell = new() { itemName = "Shell", tableId = 1, level = 2, icon = "merge/102" };
     static readonly ItemDatabase Database = new([Shell]);
@@ -119,15 +122,7 @@ public sealed class MergeBoardTests : IDisposable
         Preferences.DeleteKey(MergeGameLocalSaveManager.GetKey(1));
     }
 
-    static MergeItem Item() => new()
-    {
-        itemImage = new Image(),
-        boxCover = new Node("Box"),
-        lockOverlay = new Node("Lock"),
-        highlightBorder = new Node("Ring"),
-        mainBody = new Node("Body"),
-        _dragDrop = new DragItem(),
-    };
+    static MergeItem Item() => MergeItem.Build();
 
     public void Dispose() => stage.Dispose();
 }

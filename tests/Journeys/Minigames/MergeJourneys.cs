@@ -33,7 +33,9 @@ public sealed class MergeJourneys
         game.Drag("Cell1_0/Item1_1", "Cell2_0").WaitFor("Cell2_0/Item1_2").WaitUntilGone("Cell1_0/Item1_1");
         game.WaitFor("Order0/Submit").Picture("merge-order", settle: .5f);
         var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));
-        game.Click("Order0/Submit").WaitUntilGone("Cell2_0/Item1_2");
+        // The handed-in shell leaves its cell and flies over the board to the order, and then it is gone.
+        game.Click("Order0/Submit").WaitFor("Effects/Item1_2").WaitUntilGone("Cell2_0/Item1_2");
+        game.WaitUntilGone("Effects/Item1_2");
         game.WaitUntil(() => game.FromServer(player => Game(player)["d3"]) > 0, "the order's experience");
         Assert.True(game.FromServer(player => player.Count(GoodsConverter.GOLD)) > coins);
         var orders = game.FromServer(Orders);

@@ -19,6 +19,12 @@ public sealed class GridManager : Component
     public required Node gridContainer { get; init; }
     public required MergeManager mergeManager { get; init; }
 
+    /// <summary>The layers of the screen, into which items fly off the board.</summary>
+    public UILayerManager? uiLayerManager { get; init; }
+
+    /// <summary>The distance from one cell's middle to the next, in interface units.</summary>
+    public int CellSize => (int)CellSide;
+
     public int Rows { get; private set; }
     public int Cols { get; private set; }
     public MergeItem? SelectedMergeItem { get; private set; }
@@ -58,7 +64,7 @@ public sealed class GridManager : Component
             {
                 var cell = new Coord(x, y);
                 var tile = Ui.Shape(new ShapeStyle((x + y) % 2 == 0 ? Tile : TileAlt, 10)).Named($"Cell{x}_{y}").Size(CellSide - 4);
-                tile.Node.With(new DropCell { Kind = DropCellKind.Consume, Dropped = drop => OnDropped(drop, cell) });
+                tile.Node.With(new DropCell { Kind = DropCellKind.Consume, Dropped = drop => drop.Item.Node.Find<DragDrop>()?.OnDropped(cell) });
                 tiles.Add(tile.Node);
                 cells[x, y] = tile.Node;
             }
@@ -75,6 +81,20 @@ public sealed class GridManager : Component
     public bool IsCellOccupied(Coord cell) => _occupiedCells.ContainsKey(cell);
 
     public MergeItem? GetItemAt(Coord cell) => _occupiedCells.GetValueOrDefault(cell);
+
+    public Node? GetObjectAtCell(Coord cell) => GetItemAt(cell)?.Node;
+
+    /// <summary>Where a cell's middle lies from the first cell's; rows go down the screen.</summary>
+    public Vector2 GetAnchoredPosition(Coord cell) => new(cell.x * CellSize, -(cell.y * CellSize));
+
+    /// <summary>The cell nearest to a position from the first cell's middle; halves go to the even cell.</summary>
+    public Coord GetCoordinate(float x, float y) =>
+        new((int)Math.Round(x / CellSize, MidpointRounding.ToEven), (int)Math.Round(-y / CellSize, MidpointRounding.ToEven));
+
+    /// <summary>A point of the screen as a position from the first cell's middle.</summary>
+    public Vector2 ScreenToAnchored(Vector2 screen) => cells.Length == 0 ? screen : Canvas.FromScreen(cells[0, 0], screen);
+
+    public Coord ScreenToCoordinate(Vector2 screen) => ScreenToAnchored(screen) is var at ? GetCoordinate(at.X, at.Y) : NoneCell;
 
     public Node CellNode(Coord cell) => cells[cell.x, cell.y];
 
@@ -113,10 +133,7 @@ public sealed class GridManager : Component
         }
 
         Place(to, item);
-        item.Node.LocalPosition = Offset(from, to);
-        item.Node.Scale = new Vector2(.5f);
-        item.Node.TweenLocalPosition(Vector3.Zero, .3f).Ease(Ease.OutQuad);
-        item.Node.TweenScale(1, .3f).Ease(Ease.OutQuad);
+        item.Node.JumpTo(Offset(from, to), Vector3.Zero, .3f);
         if (item.itemData is { } data)
             OnUpdatePlacedItemByPosition?.Invoke(to, data);
         OnGridChanged?.Invoke();
@@ -156,6 +173,7 @@ public sealed class GridManager : Component
         OnClearPlacedItem?.Invoke(from);
         OnUpdatePlacedItemByPosition?.Invoke(to, item.itemData!);
         OnGridChanged?.Invoke();
+        OnMoved?.Invoke();
         return true;
     }
 
@@ -308,42 +326,14 @@ public sealed class GridManager : Component
     {
         _occupiedCells[cell] = item;
         item.Tapped ??= tapped => ItemTapped?.Invoke(tapped);
-        item._dragDrop.DragBegan ??= _ =>
-        {
-            UpdateSelectedMergeItem(null, false);
-            UpdateSelectedMergeItem(item, true);
-            _hintSystem?.ResetHint();
-        };
+        item._dragDrop._gridManager = this;
         item.Node.SetParent(cells[cell.x, cell.y]);
         item.Node.Scale = Vector2.One;
         item.Node.LocalPosition = Vector3.Zero;
     }
 
-    static void Slide(MergeItem item, Coord from, Coord to)
-    {
-        item.Node.LocalPosition = Offset(from, to);
-        item.Node.TweenLocalPosition(Vector3.Zero, .2f);
-    }
+    static void Slide(MergeItem item, Coord from, Coord to) => item.Node.MoveTo(Offset(from, to), Vector3.Zero, .2f);
 
     /// <summary>Where a cell lies as seen from another; rows go down the screen.</summary>
     static Vector3 Offset(Coord from, Coord to) => new((from.x - to.x) * CellSide, (to.y - from.y) * CellSide, 0);
-
-    void OnDropped(DropEvent drop, Coord target)
-    {
-        if (drop.Item.Node.Find<MergeItem>() is not { } item || CellOf(item) is not { } start || start == target)
-            return;
-        _hintSystem?.ResetHint();
-        if (IsCellOccupied(target))
-        {
-            var state = TryMergeItems(start, target, out _);
-            if (state is MergeManager.EState.Back or MergeManager.EState.None)
-                item.Refuse();
-            else if (state == MergeManager.EState.Merge)
-                UpdateSelectedMergeItem(null, false);
-        }
-        else if (MoveItem(start, target))
-        {
-            OnMoved?.Invoke();
-        }
-    }
 }

@@ -36,4 +36,14 @@ public sealed class ItemDatabase
     }
 
     public static string IconOf(int itemId) => $"merge/{itemId}";
+
+    /// <summary>Where the board's templates keep an item's picture: the first digit of its goods id, then the id.</summary>
+    public static string IconPath(int goodsId) => $"{goodsId.ToString(System.Globalization.CultureInfo.InvariantCulture)[0]}/{goodsId}";
+
+    /// <summary>Keeps a picture of every item under its goods id, as the order cards and the chain panel ask for them.</summary>
+    public void RegisterIcons(ObjectRepository repository)
+    {
+        foreach (var item in items.Where(item => item.goodsId > 0))
+            repository.Register($"{ObjectRepository.EObject.Icon}/{IconPath(item.goodsId)}", () => Ui.Icon(item.icon).Node);
+    }
 }

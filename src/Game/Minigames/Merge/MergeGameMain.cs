@@ -67,12 +67,19 @@ public sealed class MergeGameMain : ExtensionBase
     {
         var files = FileManager.Instance;
         var database = ItemDatabase.FromTables(files);
+        var repository = new ObjectRepository();
+        repository.Register(ObjectRepository.EObject.CellItem, () => MergeItem.Build().Node)
+            .Register(ObjectRepository.EObject.TaskUIComponent, () => MergeGameUIComponent.Build(0, MergeGameTaskUI.Slots, MergeGameTaskUI.HandIn).Node);
+        database.RegisterIcons(repository);
+        MergeItem NewItem() => repository.Clone<MergeItem>(ObjectRepository.EObject.CellItem, makeCopy: true)!;
+
         var holder = Ui.Stack().Named("Grid");
-        var rules = new MergeManager { _mergeTableManager = new MergeTableManager(database.items) };
-        var grid = new GridManager { gridContainer = holder, mergeManager = rules };
-        var spawns = new SpawnManager { _gridManager = grid };
         var effects = Ui.Stack().Named("Effects").Float();
-        var orders = new MergeGameTaskManager { _gridManager = grid, effectLayer = effects };
+        var layers = new UILayerManager { effectLayer = effects };
+        var rules = new MergeManager { _mergeTableManager = new MergeTableManager(database.items), _itemTemplate = NewItem };
+        var grid = new GridManager { gridContainer = holder, mergeManager = rules, uiLayerManager = layers };
+        var spawns = new SpawnManager { _gridManager = grid, _itemTemplate = NewItem };
+        var orders = new MergeGameTaskManager { _gridManager = grid, uiLayerManager = layers, repository = repository };
         var hints = new HintSystem { _gridManager = grid };
         (rules._gridManager, rules._taskManager, grid._hintSystem) = (grid, orders, hints);
 
@@ -86,8 +93,22 @@ public sealed class MergeGameMain : ExtensionBase
         var frame = FeatureFrame.Build(scene, Title, Ui.Stack(page, mask)).Sized(1260, 700).Named("Merge");
         frame.Node.Holding(effects);
 
-        var loader = new MergeGameLevelLoader { gridManager = grid, spawnManager = spawns, itemDatabase = database, prepareSpawner = _ => { } };
-        var ordersUI = new MergeGameTaskUI { _taskManager = orders, _spawnManager = spawns, _mergeManager = rules, list = orderList };
+        var loader = new MergeGameLevelLoader
+        {
+            gridManager = grid,
+            spawnManager = spawns,
+            itemDatabase = database,
+            prepareSpawner = _ => { },
+            _itemTemplate = NewItem,
+        };
+        var ordersUI = new MergeGameTaskUI
+        {
+            _taskManager = orders,
+            _spawnManager = spawns,
+            _mergeManager = rules,
+            list = orderList,
+            _objectRepository = repository,
+        };
         var main = new MergeGameMain
         {
             mainScene = scene,
@@ -104,7 +125,7 @@ public sealed class MergeGameMain : ExtensionBase
             processMask = mask,
         };
         spawns.SetItemDatabase(database, files.Get<MergeSpawnRule>().Rows);
-        frame.Node.With(rules, grid, spawns, orders, hints, loader, ordersUI, main.mergeSyncManager);
+        frame.Node.With(repository, layers, rules, grid, spawns, orders, hints, loader, ordersUI, main.mergeSyncManager);
         frame.Node.Add(new GameStateMonitor { _gridManager = grid, _taskManager = orders });
         frame.Node.Add(new MergeGameAudioHandler { grid = grid, spawns = spawns, orders = orders });
 

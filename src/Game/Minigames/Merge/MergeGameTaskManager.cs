@@ -20,8 +20,11 @@ public sealed class MergeGameTaskManager : Component
 
     public required GridManager _gridManager { get; init; }
 
-    /// <summary>Where flying items are drawn, over the whole board.</summary>
-    public required Node effectLayer { get; init; }
+    /// <summary>The screen's layers: handed-in items fly in the one above the whole board.</summary>
+    public required UILayerManager uiLayerManager { get; init; }
+
+    /// <summary>The board's templates.</summary>
+    public ObjectRepository? repository { get; init; }
 
     public event Action<List<MergeGameTaskData>>? OnActiveTasksUpdated;
     public event Action<MergeGameTaskData, Dictionary<MergeGameTaskData.RequiredGoods, int>>? OnTaskStateUpdated;
@@ -145,23 +148,16 @@ public sealed class MergeGameTaskManager : Component
 
         foreach (var cell in chosen)
         {
-            var body = _gridManager.GetItemAt(cell)!.MainBody;
-            var start = body.Position;
-            body.SetParent(effectLayer);
-            body.Position = start;
-            body.TweenPosition(target, flyDuration).Ease(Ease.InQuad);
-            body.TweenScale(.4f, flyDuration);
+            var item = _gridManager.GetItemAt(cell)!;
+            uiLayerManager.MoveToLayer(UILayerManager.UILayer.Effect, item.Node);
+            item.FlyTo(target, flyDuration);
         }
 
         OnFlying?.Invoke(false);
         After(flyDuration, () =>
         {
             foreach (var cell in chosen)
-            {
-                var body = _gridManager.GetItemAt(cell)?.MainBody;
                 _gridManager.Remove(cell);
-                body?.Destroy();
-            }
 
             CompleteTask(order);
             onComplete();

@@ -5,8 +5,10 @@ namespace Game.Minigames.Merge;
 /// <summary>The list of orders beside the board: each with what it pays, what it asks for and how much of it is there.</summary>
 public sealed class MergeGameTaskUI : Component
 {
-    const int Slots = 2;
-    static readonly TextId HandIn = new(6202);
+    /// <summary>How many wanted items an order's card shows.</summary>
+    public const int Slots = 2;
+
+    public static readonly TextId HandIn = new(6202);
 
     readonly Dictionary<MergeGameTaskData, MergeGameUIComponent> _taskEntries = [];
 
@@ -14,6 +16,7 @@ public sealed class MergeGameTaskUI : Component
     public required SpawnManager _spawnManager { get; init; }
     public required MergeManager _mergeManager { get; init; }
     public required Node list { get; init; }
+    public required ObjectRepository _objectRepository { get; init; }
 
     /// <summary>Binds the reactions and draws the orders.</summary>
     public void Bind()
@@ -37,14 +40,20 @@ public sealed class MergeGameTaskUI : Component
         _taskEntries.Clear();
         foreach (var (order, index) in orders.Select((order, index) => (order, index)))
         {
-            var entry = MergeGameUIComponent.Build(index, Slots, HandIn);
+            if (_objectRepository.Clone<MergeGameUIComponent>(ObjectRepository.EObject.TaskUIComponent, makeCopy: true) is not { } entry)
+            {
+                Log.Error("[TaskUI] the order card template has no card on it");
+                continue;
+            }
+
+            entry.Node.Name = $"Order{index}";
             entry.Node.SetParent(list);
             entry.rewardIcon.Sprite = IconRepository.Instance.GetSprite(order.RewardId);
             entry.rewardCount.Text = order.RewardCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
             entry.txtExp.Text = $"{entry.expName}:{order.Exp}";
             entry.title.Text = order.Name;
             entry.btnSubmit.Clicked = () =>
-                _taskManager.TrySubmitTask(order, entry.btnSubmit.Node.Position, () => Log.Info("The order has flown in"));
+                _taskManager.TrySubmitTask(order, entry.Node.Position, () => Log.Info("The order has flown in"));
             _taskEntries[order] = entry;
             UpdateEntry(order, _taskManager.GetTaskState(order));
             entry.Node.Scale = new Vector2(.8f);
@@ -65,7 +74,7 @@ public sealed class MergeGameTaskUI : Component
             if (i >= shown || !state.TryGetValue(order.Targets[i], out var count))
                 continue;
             var need = order.Targets[i];
-            slot.icon.Sprite = Sprite.Load(ItemDatabase.IconOf(need.TableId * 100 + need.LevelId));
+            slot.icon.Sprite = _objectRepository.Clone<Image>(ObjectRepository.EObject.Icon, ItemDatabase.IconPath(need.GoodsId), makeCopy: false)?.Sprite;
             slot.progressText.Text = $"{Math.Min(count, need.Count)}/{need.Count}";
             if (count >= need.Count)
                 unmet--;

@@ -13,7 +13,8 @@ public sealed class MergeItem : Component
     public required Node lockOverlay { get; init; }
     public required Node highlightBorder { get; init; }
     public required Node mainBody { get; init; }
-    public required DragItem _dragDrop { get; init; }
+    public DragDrop _dragDrop { get; private set; } = null!;
+    public required BezierMoveToTarget2D _bezierMoveToTarget2D { get; init; }
 
     public float hintShakeAngle { get; init; } = 10;
     public float hintShakeDuration { get; init; } = .2f;
@@ -40,6 +41,7 @@ public sealed class MergeItem : Component
         var body = Ui.Stack(ring, picture, box, padlock).Named("Body").Size(Size);
         var drag = new DragItem();
         var node = Ui.Pressable(body).Named("Item");
+        var flight = new BezierMoveToTarget2D { targetA = body };
         var item = new MergeItem
         {
             itemImage = picture,
@@ -47,9 +49,10 @@ public sealed class MergeItem : Component
             lockOverlay = padlock.Node,
             highlightBorder = ring.Node,
             mainBody = body,
-            _dragDrop = drag,
+            _bezierMoveToTarget2D = flight,
         };
-        node.Node.With(drag, item);
+        item._dragDrop = new DragDrop { dragItem = drag, item = item };
+        node.Node.With(drag, item._dragDrop, flight, item);
         node.Clicked = () => item.Tapped?.Invoke(item);
         return item;
     }
@@ -71,7 +74,7 @@ public sealed class MergeItem : Component
     {
         itemImage.Sprite = itemData is null ? null : Sprite.Load(itemData.icon);
         lockOverlay.Active = IsLocked;
-        _dragDrop.Enabled = CanBeDrag();
+        _dragDrop.CanDrag = CanBeDrag();
         boxCover.Active = IsBoxLocked;
         itemImage.Node.Active = !IsBoxLocked;
     }
@@ -92,9 +95,9 @@ public sealed class MergeItem : Component
 
     public void StartSelectionEffect()
     {
-        _pulsingEffect?.Kill();
+        _pulsingEffect.Cancel();
         highlightBorder.Active = true;
-        _pulsingEffect = highlightBorder.TweenScale(1.12f, .5f).Ease(Ease.OutQuad).BackAndForth();
+        _pulsingEffect = highlightBorder.CreatePulsingEffect(1.2f, .5f);
     }
 
     public void StopSelectionEffect()
@@ -120,6 +123,14 @@ public sealed class MergeItem : Component
         _hintEffect?.Kill();
         _hintEffect = null;
         mainBody.Rotation = 0;
+    }
+
+    /// <summary>Flies the item's body along an arc to a point of the screen.</summary>
+    public void FlyTo(Vector3 target, float duration)
+    {
+        StopSelectionEffect();
+        _bezierMoveToTarget2D.Play(mainBody, new Vector2(target.X, target.Y), duration);
+        Log.Info($"[Item] flying {mainBody.Position} -> {target}");
     }
 
     /// <summary>Opens the box that covers the item; the box fades away.</summary>

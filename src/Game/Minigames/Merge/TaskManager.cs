@@ -49,7 +49,7 @@ public sealed class TaskManager : Component, ITaskManager
     public List<TaskData> taskPool { get; init; } = [];
     public int maxActiveTasks { get; init; } = 3;
     public float flyDuration { get; init; } = .5f;
-    public Node? effectLayer { get; init; }
+    public UILayerManager? uiLayerManager { get; init; }
     public GridManager? _gridManager { get; set; }
 
     public event Action<List<TaskData>>? OnActiveTasksUpdated;
@@ -146,9 +146,8 @@ public sealed class TaskManager : Component, ITaskManager
 
         foreach (var (_, item) in picked.DistinctBy(pair => pair.Cell))
         {
-            if (effectLayer is not null)
-                item.Node.SetParent(effectLayer, keepWorldPosition: true);
-            item.Node.TweenPosition(target, flyDuration);
+            uiLayerManager?.MoveToLayer(UILayerManager.UILayer.Effect, item.Node);
+            item.FlyTo(target, flyDuration);
         }
 
         yield return Wait.Seconds(flyDuration);

@@ -1,0 +1,17 @@
+namespace Game.Minigames.Merge;
+
+/// <summary>The board's requests for a sound, raised by drags and spawners for whoever wants to play them.</summary>
+public static class GameSoundEvent
+{
+    public enum ESoundId
+    {
+        MoveAbort = 0,
+        MoveSuccess = 1,
+        Merged = 2,
+        Spawn = 3,
+    }
+
+    public static event Action<ESoundId>? OnSoundRequested;
+
+    public static void Play(ESoundId sound) => OnSoundRequested?.Invoke(sound);
+}
