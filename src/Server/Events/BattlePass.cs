@@ -20,12 +20,14 @@ public static class BattlePass
     const string Reached = "d4";
     const string IsPremium = "d5";
 
-    /// <summary>Adds experience to every running pass of the player, reaching tiers as it goes, and tells the client.</summary>
-    public static void Earn(Player player, int xp)
+    /// <summary>
+    /// Adds experience to every running pass of the player, or to one of them, reaching tiers as it goes, and tells the client.
+    /// </summary>
+    public static void Earn(Player player, int xp, int? onlyPass = null)
     {
         if (xp <= 0)
             return;
-        foreach (var pass in player.Rows(RecordKeys.BattlePasses).Where(IsRunning(player)).ToList())
+        foreach (var pass in player.Rows(RecordKeys.BattlePasses).Where(IsRunning(player)).Where(pass => onlyPass is null || pass[Pass] == onlyPass).ToList())
         {
             pass[Xp] += xp;
             Settle(player.Tables, pass);

@@ -1,3 +1,4 @@
+using Server.Events;
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -49,6 +50,10 @@ public static class MergeGame
         Game(call)["d3"] += order["exp"];
         if (order["goods_id"] > 0 && order["count_value"] > 0)
             player.Give(order["goods_id"], order["count_value"]);
+
+        // The order's experience also fills the pass that the board belongs to.
+        if (call.Request.IntDict.GetValueOrDefault(MergePuzzleExtension.Pass) is > 0 and var pass)
+            BattlePass.Earn(player, order["exp"], pass);
     }
 
     [Command(MergePuzzleExtension.Code, MergePuzzleExtension.SpawnItem)]

@@ -43,6 +43,12 @@ public sealed class MergeJourneys
         Assert.Equal(3, orders.Count);
         game.WaitFor("Orders/Order2");
 
+        // The order also filled the board's pass, which opens over the board and closes back onto it.
+        game.Click("Merge/Pass").WaitFor("BattlePass/TierBar").WaitForText("BattlePass/Xp", $"{game.FromServer(player => player.Rows(RecordKeys.BattlePasses).Find("d0", 2)!["d1"])}/20")
+            .Picture("merge-pass", settle: .5f);
+        Assert.True(game.FromServer(player => player.Rows(RecordKeys.BattlePasses).Find("d0", 2)!["d1"]) > 0);
+        game.Click("BattlePass/Close").WaitUntilGone("BattlePass/TierBar").WaitFor("Merge/Grid");
+
         // Leaving sends the board, so the server keeps the spawned shell too.
         game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
         var saved = JsonNode.Parse(game.FromServer(player => Game(player).Texts["d2"]))!["placedItems"]!.AsArray();

@@ -90,6 +90,12 @@ public sealed class MergeGameTests
         Assert.DoesNotContain(first[0], after);
         Assert.True(test.Server.Read(client.Id, player => player.Rows(RecordKeys.MergeGames).Find("d0", Mode)!["d3"]) > 0);
         client.AssertRefused(Refusal.NotFound, client.Command("B8", "c").With("md", Mode).With("id", first[0]).With("d0", 0));
+
+        // Handed in on a board that belongs to a pass, the order's experience fills that pass alone.
+        int PassXp(int pass) => test.Server.Read(client.Id, player => player.Rows(RecordKeys.BattlePasses).Find("d0", pass)!["d1"]);
+        var exp = test.Server.Read(client.Id, player => player.Tables["def_merge_puzzle_order_table"].Get(after[0])["exp"]);
+        client.Ask(client.Command("B8", "c").With("md", Mode).With("id", after[0]).With("d0", 2));
+        Assert.Equal((0, exp), (PassXp(1), PassXp(2)));
     }
 
     [Fact]

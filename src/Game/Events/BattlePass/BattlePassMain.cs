@@ -24,12 +24,16 @@ public sealed class BattlePassMain : ExtensionBase
 {
     const int MainPass = 1;
 
+    /// <summary>The pass that the merge board's orders fill.</summary>
+    public const int MergePass = 2;
+
     /// <summary>The deal package that sells the main pass's premium track.</summary>
     const int PremiumPackage = 8;
 
     const string ClaimSound = "SE_AdvertReward";
 
     static readonly TextId Title = new(4300);
+    static readonly TextId MergeTitle = new(6206);
     static readonly TextId EndsIn = new(4310);
 
     BattlePassRoadMapController roadMap = null!;
@@ -54,21 +58,31 @@ public sealed class BattlePassMain : ExtensionBase
     [Scene(EScene.BattlePassScene)]
     static Node Build()
     {
-        var tiers = Math.Max(1, FileManager.Instance.GetManager<BattlePassService>().GetTierSize(MainPass));
+        var tasks = Ui.Button(Ui.Row(Ui.Icon("ui/tasks", 30), Ui.Label(new TextId(4373), TextStyle.Outlined)).Gap(6), Tone.Confirm)
+            .Named("PassTasks");
+        return Build(EScene.BattlePassScene, MainPass, Title, tasks);
+    }
+
+    /// <summary>The merge board's own pass, which its orders fill; it opens over the board.</summary>
+    [Scene(EScene.MergeBattlePassScene1)]
+    static Node BuildMergePass() => Build(EScene.MergeBattlePassScene1, MergePass, MergeTitle, tasks: null);
+
+    static Node Build(EScene scene, int passId, TextId title, Button? tasks)
+    {
+        var tiers = Math.Max(1, FileManager.Instance.GetManager<BattlePassService>().GetTierSize(passId));
         var expires = Ui.Label("", TextStyle.SmallOutlined with { Size = 17 }).Named("Countdown");
         var countdown = Ui.Shape(Theme.Pill, Ui.Row(Ui.Icon("ui/clock", 24), Ui.Label(EndsIn, TextStyle.SmallOutlined with { Size = 17 }),
             expires).Gap(6)).Named("Season").Pad(14, 4).Height(36);
         var track = BattlePassRoadMap.Build(tiers);
         var body = Ui.Column().Gap(Theme.Gap);
-        var frame = FeatureFrame.Build(EScene.BattlePassScene, Title, body).Sized(1220, 700);
-        var tasks = Ui.Button(Ui.Row(Ui.Icon("ui/tasks", 30), Ui.Label(new TextId(4373), TextStyle.Outlined)).Gap(6), Tone.Confirm)
-            .Named("PassTasks");
+        var frame = FeatureFrame.Build(scene, title, body).Sized(1220, 700);
         var head = HeadView.Build(frame.Window.Close, PremiumPackage, countdown, tasks);
         head.Node.SetParent(body);
         track.Node.Grow().SetParent(body);
         countdown.Node.Add(new BattlePasTimeSchedule { txtExpiredDate = expires });
-        return frame.Node.Named("BattlePass").With(new BattlePassIdSelect { passId = MainPass }, new BattlePassMain
+        return frame.Node.Named("BattlePass").With(new BattlePassIdSelect { passId = passId }, new BattlePassMain
         {
+            mainScene = scene,
             podOffset = -80,
             battlePassRoadMap = track,
             battlePass = head,

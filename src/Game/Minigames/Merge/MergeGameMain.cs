@@ -1,5 +1,8 @@
 using Engine.Binding;
 using Game.Data.Merge;
+using Game.Events.BattlePass;
+using Game.Events.BattlePass.View;
+using Game.User.BattlePass;
 using Game.Data.Queries.Merge;
 using Game.Net.Dispatch;
 using Game.UI.Dialogs;
@@ -19,13 +22,14 @@ public sealed class MergeGameMain : ExtensionBase
     static readonly TextId LevelCaption = new(6203);
     static readonly TextId HowTo = new(6204);
     static readonly TextId BuyEnergyCaption = new(6205);
+    static readonly TextId PassCaption = new(6207);
 
     const int ChainSlots = 6;
-    const int NoPass = 0;
     const float ExitPatience = 3;
 
     MergeGameService? _mergeGameService;
     MergeGameRequestHandler? _mergeGameRequestHandler;
+    int _passId;
     bool _waitForMapData;
     bool _leaving;
     bool _left;
@@ -33,6 +37,9 @@ public sealed class MergeGameMain : ExtensionBase
     public required EScene mainScene { get; init; }
     public int gameMode { get; init; } = 1;
     public int spawnSize { get; init; } = 5;
+
+    /// <summary>The pass that this board's orders fill, which its pass button opens.</summary>
+    public EScene mergeGamePassScene { get; init; } = EScene.MergeBattlePassScene1;
 
     public required GridManager gridManager { get; init; }
     public required MergeManager mergeManager { get; init; }
@@ -43,6 +50,7 @@ public sealed class MergeGameMain : ExtensionBase
     public required SpawnManager spawnManager { get; init; }
     public required HintSystem hintSystem { get; init; }
     public required Button btnBuyEnergy { get; init; }
+    public required Button btnPass { get; init; }
     public required Node processMask { get; init; }
 
     /// <summary>The energy bar and its countdown.</summary>
@@ -87,6 +95,8 @@ public sealed class MergeGameMain : ExtensionBase
         var ordersPanel = Ui.Column(Ui.Label(OrdersTitle, TextStyle.Heading), orderList, Ui.Spacer()).Gap(8).Width(300);
         var board = Ui.Shape(new ShapeStyle(Color.Parse("#7cc7dd"), 18), holder.Pad(8)).Named("BoardFrame");
         var side = SidePanel(out var energyGauge, out var energyText, out var clock, out var buy, out var levelText, out var expGauge, out var expText, out var info);
+        var pass = Ui.Button(Ui.Row(Ui.Icon("ui/ticket", 30), Ui.Label(PassCaption, TextStyle.Outlined)).Gap(6), Tone.Gold).Named("Pass");
+        pass.Node.SetParent(ordersPanel);
         // The board keeps the height of its cells, in the middle of the page, rather than stretching an empty band below them.
         var page = Ui.Row(ordersPanel, Ui.Column(Ui.Spacer(), board, Ui.Spacer()).Gap(0), side.Grow()).Gap(Theme.WideGap);
         var mask = Ui.Stack().Named("Busy").Float().With(new HitArea()).Inactive();
@@ -122,10 +132,11 @@ public sealed class MergeGameMain : ExtensionBase
             spawnManager = spawns,
             hintSystem = hints,
             btnBuyEnergy = buy,
+            btnPass = pass,
             processMask = mask,
         };
         spawns.SetItemDatabase(database, files.Get<MergeSpawnRule>().Rows);
-        frame.Node.With(repository, layers, rules, grid, spawns, orders, hints, loader, ordersUI, main.mergeSyncManager);
+        frame.Node.With(new BattlePassIdSelect { passId = BattlePassMain.MergePass }, repository, layers, rules, grid, spawns, orders, hints, loader, ordersUI, main.mergeSyncManager);
         frame.Node.Add(new GameStateMonitor { _gridManager = grid, _taskManager = orders });
         frame.Node.Add(new MergeGameAudioHandler { grid = grid, spawns = spawns, orders = orders });
 
@@ -183,10 +194,13 @@ public sealed class MergeGameMain : ExtensionBase
         mergeSyncManager.OnForceUpdateLocalData = OnUpdateMap;
         mergeSyncManager.Initialized();
 
-        taskManager.Initialize(player, gameMode, NoPass, _mergeGameRequestHandler);
+        _passId = Node.Find<BattlePassIdSelect>()?.passId ?? 0;
+        taskManager.Initialize(player, gameMode, _passId, _mergeGameRequestHandler);
         player.GetController<PlayerMergePuzzleBadgeController>().InitBadges(spawnSize, gameMode);
         DrawExperience();
         btnBuyEnergy.Clicked = _mergeGameRequestHandler.DoBuyEnergy;
+        btnPass.Node.Active = player.GetController<PlayerBattlePassController>().GetByPassId(_passId) is not null;
+        btnPass.Clicked = () => LoadingSceneManager.Instance.ChangeScene(mergeGamePassScene, SceneMode.Additive);
     }
 
     protected override void InitExtension()
