@@ -74,10 +74,10 @@ public sealed class MergeBoardTests : IDisposable
     public void A_spawner_cycles_through_its_products_in_order()
     {
         var (a, b) = (new ItemData { tableId = 1 }, new ItemData { tableId = 2 });
-        var spawner = new SpawnService([(a, 2), (b, 1)], playerLevel: 1);
+        var spawner = new SpawnService(new SpawnRuleData { playerLevel = 1, itemData = [new(a, 2), new(b, 1)] });
 
         Assert.Equal([a, a, b, a, a], Enumerable.Range(0, 5).Select(_ => spawner.Next()));
-        Assert.Null(new SpawnService([], playerLevel: 1).Next());
+        Assert.Null(new SpawnService(null).Next());
     }
 
     [Fact]

@@ -11,7 +11,13 @@ public static class GameSoundEvent
         Spawn = 3,
     }
 
-    public static event Action<ESoundId>? OnSoundRequested;
+    static readonly PerLaunch<Action<ESoundId>?> onSoundRequested = new();
 
-    public static void Play(ESoundId sound) => OnSoundRequested?.Invoke(sound);
+    public static event Action<ESoundId>? OnSoundRequested
+    {
+        add => onSoundRequested.Value += value;
+        remove => onSoundRequested.Value -= value;
+    }
+
+    public static void Play(ESoundId sound) => onSoundRequested.Value?.Invoke(sound);
 }

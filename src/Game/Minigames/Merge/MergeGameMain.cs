@@ -284,14 +284,13 @@ public sealed class MergeGameMain : ExtensionBase
         item.Node.Find<Spawner>()?.Tap();
     }
 
-    void PrepareSpawner(MergeItem item) => item.Node.Add(new Spawner
+    void PrepareSpawner(MergeItem item)
     {
-        _gridManager = gridManager,
-        _spawnManager = spawnManager,
-        _mergeItem = item,
-        _mergeGameService = _mergeGameService!,
-        _mergeGameRequestHandler = _mergeGameRequestHandler!,
-    });
+        var spawner = item.Node.Add(new Spawner { _gridManager = gridManager, _spawnManager = spawnManager, _mergeItem = item });
+        spawner.SetMergeGameService(_mergeGameService!);
+        spawner.SetRequestHandler(_mergeGameRequestHandler!);
+        spawner.SetDialogManager(DialogManager.Instance);
+    }
 
     void OnUpdatePlacedItemByPosition(Coord cell, ItemData data) => Change(level => level.UpdatePlacedItemByPosition(cell, data));
 

@@ -13,6 +13,9 @@ public sealed class SpawnManager : Component
 
     public ItemDatabase? _itemDatabase { get; private set; }
 
+    /// <summary>What each spawner makes, from the design tables.</summary>
+    public List<SpawnRuleData> spawnRules { get; } = [];
+
     /// <summary>Called for every spawner item, new or loaded, so that it answers taps at once.</summary>
     public Action<MergeItem>? PrepareSpawner { get; set; }
 
@@ -22,14 +25,26 @@ public sealed class SpawnManager : Component
     {
         _itemDatabase = database;
         _spawnServices.Clear();
+        spawnRules.Clear();
         var items = FileManager.Instance.Get<MergePuzzleItem>().Dict;
         foreach (var spawner in rules.GroupBy(rule => (rule.TableId, rule.Level)))
         {
-            var cycle = spawner
+            var products = spawner
                 .Select(rule => (Item: items.GetValueOrDefault(rule.ItemId) is { } row ? database.GetItem(row.TableId, row.LevelId) : null, rule.SpawnCount))
-                .Where(rule => rule.Item is not null).Select(rule => (rule.Item!, rule.SpawnCount));
-            _spawnServices[spawner.Key] = new SpawnService(cycle, spawner.Min(rule => rule.PlayerLevel));
+                .Where(rule => rule.Item is not null).Select(rule => new SpawnRule(rule.Item!, rule.SpawnCount));
+            spawnRules.Add(new SpawnRuleData
+            {
+                tableId = spawner.Key.TableId,
+                level = spawner.Key.Level,
+                icon = database.GetItem(spawner.Key.TableId, spawner.Key.Level)?.icon ?? "",
+                playerLevel = spawner.Min(rule => rule.PlayerLevel),
+                itemData = [.. products],
+            });
         }
+
+        // A later rule for the same spawner replaces the earlier one.
+        foreach (var rule in spawnRules)
+            _spawnServices[(rule.tableId, rule.level)] = new SpawnService(rule);
     }
 
     public bool TryGetSpawnService(int tableId, int level, out SpawnService service) =>
@@ -56,6 +71,21 @@ public sealed class SpawnManager : Component
         }
 
         SpawnItem(service.Next(), from, target);
+    }
+
+    /// <summary>Puts the spawner's next product in the first empty cell of the board.</summary>
+    public void Generate(int tableId, int level, Coord from)
+    {
+        if (!TryGetSpawnService(tableId, level, out var service))
+        {
+            Log.Warning($"[SpawnManager] no spawn rule for {tableId}_{level}");
+            return;
+        }
+
+        if (_gridManager.FindEmptyCell() is var target && target == GridManager.NoneCell)
+            Log.Warning("[SpawnManager] the board is full");
+        else
+            SpawnItem(service.Next(), from, target);
     }
 
     /// <summary>Puts a spawner itself on the board.</summary>

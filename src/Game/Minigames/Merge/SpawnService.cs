@@ -6,10 +6,11 @@ public sealed class SpawnService
     readonly List<ItemData> _items;
     int _currentIndex;
 
-    public SpawnService(IEnumerable<(ItemData Item, int Count)> rules, int playerLevel)
+    /// <param name="rule">None makes a spawner that makes nothing.</param>
+    public SpawnService(SpawnRuleData? rule)
     {
-        _items = [.. rules.SelectMany(rule => Enumerable.Repeat(rule.Item, Math.Max(rule.Count, 0)))];
-        PlayerLevel = playerLevel;
+        _items = rule?.GenerateItems() ?? [];
+        PlayerLevel = rule?.playerLevel ?? 0;
     }
 
     /// <summary>The merge level that the spawner opens at.</summary>

@@ -18,8 +18,27 @@ public sealed class Spawner : Component
     public required GridManager _gridManager { get; init; }
     public required SpawnManager _spawnManager { get; init; }
     public required MergeItem _mergeItem { get; init; }
-    public required MergeGameService _mergeGameService { get; init; }
-    public required MergeGameRequestHandler _mergeGameRequestHandler { get; init; }
+
+    MergeGameService? _mergeGameService;
+    MergeGameRequestHandler? _mergeGameRequestHandler;
+    DialogManager? _dialogManager;
+
+    public void SetMergeGameService(MergeGameService service) => _mergeGameService = service;
+
+    public void SetRequestHandler(MergeGameRequestHandler handler) => _mergeGameRequestHandler = handler;
+
+    public void SetDialogManager(DialogManager dialogs) => _dialogManager = dialogs;
+
+    /// <exception cref="ArgumentException">The spawner was not given the game's request sender, rules or dialogs.</exception>
+    public void Validate()
+    {
+        if (_mergeGameRequestHandler is null)
+            throw new ArgumentException("[Spawner] it has no request handler", nameof(_mergeGameRequestHandler));
+        if (_mergeGameService is null)
+            throw new ArgumentException("[Spawner] it has no merge game service", nameof(_mergeGameService));
+        if (_dialogManager is null)
+            throw new ArgumentException("[Spawner] it has no dialog manager", nameof(_dialogManager));
+    }
 
     public void Tap()
     {
@@ -35,7 +54,8 @@ public sealed class Spawner : Component
             return;
         }
 
-        var (allowed, required) = _spawnManager.IsSpawnLevelValid(_mergeGameService.GetPlayerLevel(), _mergeItem.TableId, _mergeItem.Level);
+        Validate();
+        var (allowed, required) = _spawnManager.IsSpawnLevelValid(_mergeGameService!.GetPlayerLevel(), _mergeItem.TableId, _mergeItem.Level);
         if (!allowed)
         {
             DialogManager.Bubbles.Create(LevelTooLow, required.ToString(System.Globalization.CultureInfo.InvariantCulture));
@@ -44,7 +64,7 @@ public sealed class Spawner : Component
 
         if (!_mergeGameService.CanSpawnItem())
         {
-            _mergeGameRequestHandler.DoBuyEnergy();
+            _mergeGameRequestHandler!.DoBuyEnergy();
             return;
         }
 
@@ -57,10 +77,11 @@ public sealed class Spawner : Component
         _canSpawn = false;
         After(generateDelay, () => _canSpawn = true);
         Log.Info($"Products that the energy pays for: {_mergeGameService.GetSpawnItemCount()}");
-        _mergeGameRequestHandler.SendSpawnItem(() =>
+        _mergeGameRequestHandler!.SendSpawnItem(() =>
         {
             if (_gridManager.CellOf(_mergeItem) is { } cell)
                 _spawnManager.GenerateNearby(_mergeItem.TableId, _mergeItem.Level, cell);
+            GameSoundEvent.Play(GameSoundEvent.ESoundId.Spawn);
         });
     }
 }
