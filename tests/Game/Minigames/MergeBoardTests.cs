@@ -122,7 +122,70 @@ public sealed class MergeBoardTests : IDisposable
         Preferences.DeleteKey(MergeGameLocalSaveManager.GetKey(1));
     }
 
+    [Fact]
+    public void A_flight_bends_to_one_side_and_ends_at_its_end_scale_even_when_it_goes_nowhere()
+    {
+        var body = stage.Add(new Node("Body"));
+        var flight = body.Add(new BezierMoveToTarget2D { offsetRandomRange = 0, duration = 1 });
+        flight.Play(body, new Vector2(4, 0), 1);
+        Assert.Equal((new Vector2(1, 1), new Vector2(3, 1)), (flight.Curve.P1, flight.Curve.P2));
+        Assert.Equal(new Vector2(1.5f), body.Scale);
+
+        var finished = 0;
+        var still = stage.Add(new Node("Still") { Position = new Vector3(2, 3, 0) });
+        var stay = still.Add(new BezierMoveToTarget2D { OnCompleted = () => finished++ });
+        stay.Play(still, new Vector2(2, 3), .5f);
+        stay.Step(.25f);
+        Assert.Equal(new Vector3(2, 3, 0), still.Position);
+        stay.Step(.25f);
+        stay.Step(.25f);
+        Assert.Equal((1, Vector2.One, false), (finished, still.Scale, stay.IsPlaying));
+    }
+
+    [Fact]
+    public void Board_positions_round_to_the_nearest_cell_with_halves_going_to_the_even_one()
+    {
+        var grid = new Node("Board").Add(new GridManager { gridContainer = new Node("Cells"), mergeManager = new MergeManager { _mergeTableManager = new([]) } });
+        var side = grid.CellSize;
+
+        Assert.Equal(new Coord(2, 2), grid.GetCoordinate(1.5f * side, -2.5f * side));
+        Assert.Equal(new Coord(0, 0), grid.GetCoordinate(.5f * side, -.5f * side));
+        Assert.Equal(new Vector2(3 * side, -4 * side), grid.GetAnchoredPosition(new Coord(3, 4)));
+        Assert.Equal("Repository/CellItem", new ObjectRepository().GetPath(nameof(ObjectRepository.EObject.CellItem)));
+    }
+
+    [Fact]
+    public void A_drop_off_the_board_keeps_the_item_in_its_cell_and_a_merge_asks_for_its_sound()
+    {
+        var grid = stage.Add(new Node("Board").Add(new GridManager
+        {
+            gridContainer = new Node("Cells"),
+            mergeManager = new MergeManager { _mergeTableManager = new([Shell, Level(3), Level(4)]) },
+        }));
+        grid.mergeManager._gridManager = grid;
+        grid.DoAwake(rows: 2, cols: 2);
+        var (a, b) = (Item(), Item());
+        a.SetData(Shell, isLocked: false, isBoxLocked: false);
+        b.SetData(Shell, isLocked: false, isBoxLocked: false);
+        grid.AttachItem(0, 0, a);
+        grid.AttachItem(0, 1, b);
+        var (changes, sounds) = (0, new List<GameSoundEvent.ESoundId>());
+        grid.OnGridChanged += () => changes++;
+        GameSoundEvent.OnSoundRequested += sounds.Add;
+
+        // The item in the first cell was dragged off the board.
+        a._dragDrop.HandleOutOfBound(new Coord(5, 5));
+        Assert.Equal((1, (Coord?)new Coord(0, 0)), (changes, grid.CellOf(a)));
+
+        b._dragDrop.OnDropped(new Coord(0, 0));
+        Assert.Equal([GameSoundEvent.ESoundId.Merged], sounds);
+        Assert.Equal(3, grid.GetItemAt(new Coord(0, 0))!.Level);
+        GameSoundEvent.OnSoundRequested -= sounds.Add;
+    }
+
     static MergeItem Item() => MergeItem.Build();
+
+    static ItemData Level(int level) => new() { itemName = "Shell", tableId = 1, level = level, icon = $"merge/10{level}" };
 
     public void Dispose() => stage.Dispose();
 }

@@ -74,4 +74,32 @@ public sealed class MergeTaskListTests : IDisposable
         Assert.Empty(board.Occupied());
         Assert.Empty(twice.GetActiveTasks());
     }
+
+    [Fact]
+    public void The_display_shows_each_order_with_its_progress_and_hands_it_in_from_its_card()
+    {
+        var (orders, grid) = Board((0, 0, false), (1, 1, false));
+        var repository = grid.Node.Add(new ObjectRepository());
+        repository.Register(ObjectRepository.EObject.TaskUIComponent, () => TaskUIComponent.Build(slots: 3, "Hand in").Node);
+        var (short_, ready) = (Order(3), Order(2));
+        orders.taskPool.AddRange([short_, ready]);
+        var display = new Node("Orders").Add(new TaskUI());
+        display.Node.SetParent(grid.Node);
+        orders.DoAwake();
+        orders.Activate(short_);
+        orders.Activate(ready);
+        stage.Step();
+
+        var (first, second) = (display.Entries[short_], display.Entries[ready]);
+        Assert.Equal(["2/3"], first.RequiredRewards.Where(slot => slot.Node.Active).Select(slot => slot.progressText.Text));
+        Assert.Equal([true, false, false], first.RequiredRewards.Select(slot => slot.Node.Active));
+        Assert.Equal((false, true), (first.effectLayer.Active, second.effectLayer.Active));
+
+        // Handing in the met order flies both pearls off, and its card goes with it.
+        second.SubmitButton.Clicked!();
+        stage.RunUntil(() => !display.Entries.ContainsKey(ready));
+        Assert.Empty(grid.Occupied());
+        Assert.True(second.Node.IsDestroyed);
+        Assert.Equal("0/3", display.Entries[short_].RequiredRewards[0].progressText.Text);
+    }
 }
