@@ -15,7 +15,7 @@ public sealed class BattlePassTests : IDisposable
     public void Experience_reaches_tiers_whose_rewards_are_claimed_in_order_on_each_track()
     {
         using var client = test.Play();
-        var pk = client.Package.Rows(RecordKeys.BattlePasses).Single().IntDict["id"];
+        var pk = client.Package.Rows(RecordKeys.BattlePasses).Single(row => row.IntDict["d0"] == 1).IntDict["id"];
         client.AssertRefused(Refusal.NotReady, Claim(client, pk, 1, premium: false));
 
         Earn(client, 250);
@@ -46,7 +46,7 @@ public sealed class BattlePassTests : IDisposable
     public void A_bought_tier_costs_its_price_and_the_chest_at_the_end_takes_surplus_experience()
     {
         using var client = test.Play(player => player.Give(DIAMOND, 15 * (Tiers - 1)));
-        var pk = client.Package.Rows(RecordKeys.BattlePasses).Single().IntDict["id"];
+        var pk = client.Package.Rows(RecordKeys.BattlePasses).Single(row => row.IntDict["d0"] == 1).IntDict["id"];
 
         Earn(client, 100);
         for (var tier = 2; tier <= Tiers; tier++)
@@ -73,7 +73,7 @@ public sealed class BattlePassTests : IDisposable
         Assert.Contains(client.Pushes(), push => push.Code() == "B6/c");
     }
 
-    Row Pass(int id) => test.Server.Read(id, player => player.Rows(RecordKeys.BattlePasses).Single());
+    Row Pass(int id) => test.Server.Read(id, player => player.Rows(RecordKeys.BattlePasses).Find("d0", 1)!);
 
     static ProtoCmd Claim(TestClient client, int pk, int tier, bool premium) =>
         client.Command(Code, BattlePassExtension.Claim).With("id", pk).With(Tier, tier).With(Premium, premium ? 1 : 0);
