@@ -183,6 +183,26 @@ public sealed class MergeBoardTests : IDisposable
         GameSoundEvent.OnSoundRequested -= sounds.Add;
     }
 
+    [Fact]
+    public void The_board_engine_fills_a_board_from_the_layout_that_ships_with_the_game()
+    {
+        Assets.Mount(new FolderSource(Repository.Content, ["builtin"]));
+        var kinds = new ItemDatabase([.. from chain in new[] { 1, 2 } from level in Enumerable.Range(1, 4) select new ItemData { tableId = chain, level = level, icon = "merge/box" }]);
+        var board = new Node("Board");
+        var repository = board.Add(new ObjectRepository()).Register(ObjectRepository.EObject.CellItem, () => MergeItem.Build().Node);
+        var grid = board.Add(new GridManager { gridContainer = new Node("Cells"), mergeManager = new MergeManager { _mergeTableManager = new([]) } });
+        board.Add(new LevelLoader { gridManager = grid, itemDatabase = kinds });
+        stage.Add(board);
+        stage.Step();
+
+        var layout = LevelData.LoadLevelDataFromJson(LevelLoader.DefaultLayout, kinds)!;
+        Assert.Equal((layout.Rows, layout.Cols), (grid.Rows, grid.Cols));
+        Assert.Equal(layout.GetPlacedItems().Where(placed => placed.itemData is not null).Select(placed => placed.position), grid.Occupied().Select(pair => pair.Cell));
+        Assert.NotEmpty(grid.Occupied());
+        Assert.Throws<ArgumentException>(() => LevelData.LoadLevelDataFromJson("NoSuchLayout", kinds));
+        Assert.Same(repository.Clone(ObjectRepository.EObject.CellItem, makeCopy: false), repository.Clone(ObjectRepository.EObject.CellItem, makeCopy: false));
+    }
+
     static MergeItem Item() => MergeItem.Build();
 
     static ItemData Level(int level) => new() { itemName = "Shell", tableId = 1, level = level, icon = $"merge/10{level}" };

@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
+using System.Text.Json.Serialization;
 using System.Text.RegularExpressions;
 
 namespace Game.Minigames.Merge;
@@ -32,13 +32,13 @@ public sealed class PlacedItem
 
     bool IsBlank => itemData is null && tableId == 0 && level == 0 && !isLocked && !isBoxLocked;
 
-    internal JsonObject? ToJson() => IsBlank ? null : new JsonObject
+    internal PlacedItemJson? ToJson() => IsBlank ? null : new PlacedItemJson
     {
-        ["position"] = new JsonObject { ["col"] = position.x, ["row"] = position.y },
-        ["tableId"] = tableId,
-        ["level"] = level,
-        ["isLocked"] = isLocked ? 1 : 0,
-        ["isBoxLocked"] = isBoxLocked ? 1 : 0,
+        position = new Position { col = position.x, row = position.y },
+        tableId = tableId,
+        level = level,
+        isLocked = isLocked ? 1 : 0,
+        isBoxLocked = isBoxLocked ? 1 : 0,
     };
 }
 
@@ -111,25 +111,58 @@ public sealed partial class LevelData
             (placed.tableId, placed.level) = (0, 0);
     }
 
+    /// <summary>Kinds of item that a designer meant for the level; the board does not read them.</summary>
+    public List<ItemData> AvailableItems
+    {
+        get => field ??= [];
+        set => field = value ?? [];
+    }
+
+    /// <summary>Replaces the records of the level.</summary>
+    public void SetPlacedItems(IEnumerable<PlacedItem>? items) => placedItems = [.. items ?? []];
+
+    /// <summary>Writes a record in place of the one of its cell, or adds it.</summary>
+    public void UpdatePlacedItem(PlacedItem? item)
+    {
+        if (item is null)
+        {
+            Log.Warning("There is no record to write");
+            return;
+        }
+
+        var index = placedItems.FindIndex(placed => placed.position == item.position);
+        if (index >= 0)
+            placedItems[index] = item;
+        else
+            placedItems.Add(item);
+    }
+
+    /// <summary>A layout that ships with the game, by its name.</summary>
+    /// <exception cref="ArgumentException">There is no such layout, or no item database.</exception>
+    public static LevelData? LoadLevelDataFromJson(string name, ItemDatabase? database)
+    {
+        var text = Assets.ReadText($"{LayoutFolder}/{name}.json") ?? throw new ArgumentException($"The layout {name} cannot be loaded", nameof(name));
+        if (database is null)
+            throw new ArgumentException("No item database was given", nameof(database));
+        Log.Info($"Loaded the layout {name}");
+        return CreateFromJson(text, database);
+    }
+
+    public const string LayoutFolder = "builtin/merge";
+
     public void CellUnlock(Coord cell) => placedItems.Find(item => item.position == cell)?.isLocked = false;
 
     public string ToJson()
     {
-        var json = new JsonObject
+        var json = new LevelDataJson
         {
-            ["tableId"] = 0,
-            ["levelId"] = LevelId,
-            ["name"] = Name,
-            ["gridConfig"] = new JsonObject { ["rows"] = Rows, ["cols"] = Cols, ["cellSize"] = CellSize },
-            ["placedItems"] = new JsonArray([.. placedItems.Select(item => item.ToJson()).OfType<JsonNode>()]),
-            ["metadata"] = new JsonObject
-            {
-                ["format"] = "MergeGame.LevelData",
-                ["version"] = "1.0.0",
-                ["exportDate"] = DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture),
-            },
+            levelId = LevelId,
+            name = Name,
+            gridConfig = new GridConfig { rows = Rows, cols = Cols, cellSize = CellSize },
+            placedItems = [.. placedItems.Select(item => item.ToJson()).OfType<PlacedItemJson>()],
+            metadata = new Metadata { exportDate = DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture) },
         };
-        return ConvertBooleanToNumber(json.ToJsonString(Indented));
+        return ConvertBooleanToNumber(JsonSerializer.Serialize(json, Indented));
     }
 
     /// <summary>Writes true and false lock flags as 1 and 0.</summary>
@@ -149,30 +182,25 @@ public sealed partial class LevelData
     {
         try
         {
-            if (JsonNode.Parse(text) is not JsonObject { } json || json["gridConfig"] is not JsonObject grid)
+            if (JsonSerializer.Deserialize<LevelDataJson>(text) is not { gridConfig: { } grid } json)
             {
                 Log.Warning("Failed to parse JSON data");
                 return null;
             }
 
-            var (rows, cols) = ((int)grid["rows"]!, (int)grid["cols"]!);
+            var (rows, cols) = (grid.rows, grid.cols);
             if (rows is < 1 or > MostSide || cols is < 1 or > MostSide)
             {
                 Log.Warning($"A board of {rows} x {cols} cells is refused");
                 return null;
             }
 
-            var level = new LevelData
-            {
-                LevelId = (int?)json["levelId"] ?? 0,
-                Name = (string?)json["name"] ?? "",
-                CellSize = (double?)grid["cellSize"] ?? 1.5,
-            };
+            var level = new LevelData { LevelId = json.levelId, Name = json.name ?? "", CellSize = grid.cellSize };
             (level.Rows, level.Cols) = (rows, cols);
             level.placedItems = [.. level.Cells().Select(cell => new PlacedItem { position = cell })];
-            foreach (var element in json["placedItems"] as JsonArray ?? [])
+            foreach (var element in json.placedItems ?? [])
             {
-                var cell = new Coord((int)element!["position"]!["col"]!, (int)element["position"]!["row"]!);
+                var cell = new Coord(element.position?.col ?? -1, element.position?.row ?? -1);
                 if (!level.IsOnBoard(cell))
                 {
                     Log.Warning($"An item off the board at {cell} is skipped");
@@ -180,16 +208,14 @@ public sealed partial class LevelData
                 }
 
                 var placed = level.placedItems[cell.x + cols * cell.y];
-                placed.tableId = (int)element["tableId"]!;
-                placed.level = (int)element["level"]!;
-                placed.isLocked = (int)element["isLocked"]! == 1;
-                placed.isBoxLocked = (int)element["isBoxLocked"]! == 1;
+                (placed.tableId, placed.level) = (element.tableId, element.level);
+                (placed.isLocked, placed.isBoxLocked) = (element.isLocked == 1, element.isBoxLocked == 1);
                 placed.itemData = database.GetItem(placed.tableId, placed.level);
             }
 
             return level;
         }
-        catch (Exception fault) when (fault is JsonException or InvalidOperationException or NullReferenceException or FormatException)
+        catch (Exception fault) when (fault is JsonException or NotSupportedException or ArgumentException)
         {
             Log.Warning("Error creating LevelData from JSON: " + fault.Message);
             return null;
@@ -214,4 +240,55 @@ public sealed partial class LevelData
 
     [GeneratedRegex("\"isBoxLocked\":\\s*false")]
     private static partial Regex BoxFalse();
+}
+
+/// <summary>A level as its JSON text holds it.</summary>
+public sealed class LevelDataJson
+{
+    public int tableId { get; init; }
+    public int levelId { get; init; }
+    public string? name { get; init; }
+    public GridConfig? gridConfig { get; init; }
+    public List<PlacedItemJson>? placedItems { get; init; }
+    public Metadata? metadata { get; init; }
+}
+
+public sealed class GridConfig
+{
+    [JsonRequired]
+    public int rows { get; init; }
+    [JsonRequired]
+    public int cols { get; init; }
+    public double cellSize { get; init; }
+}
+
+/// <summary>One cell's item, with its locks written as 1 or 0.</summary>
+public sealed class PlacedItemJson
+{
+    [JsonRequired]
+    public Position? position { get; init; }
+    [JsonRequired]
+    public int tableId { get; init; }
+    [JsonRequired]
+    public int level { get; init; }
+    [JsonRequired]
+    public int isLocked { get; init; }
+    [JsonRequired]
+    public int isBoxLocked { get; init; }
+}
+
+public sealed class Position
+{
+    [JsonRequired]
+    public int col { get; init; }
+    [JsonRequired]
+    public int row { get; init; }
+}
+
+/// <summary>What wrote the text, and when.</summary>
+public sealed class Metadata
+{
+    public string format { get; init; } = "MergeGame.LevelData";
+    public string version { get; init; } = "1.0.0";
+    public string exportDate { get; init; } = "";
 }

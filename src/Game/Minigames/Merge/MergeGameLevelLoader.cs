@@ -22,9 +22,14 @@ public sealed class MergeGameLevelLoader : Component
     public bool Initialized { get; private set; }
 
     /// <summary>Reads the level and sizes the board; false when the text holds no level.</summary>
-    public bool DoAwake(string levelJson)
+    public bool DoAwake(string levelJson) => DoAwake(LevelData.CreateFromJson(levelJson, itemDatabase));
+
+    /// <summary>Starts from the layout that ships with the game, when neither stored copy of the board can be read.</summary>
+    public bool DoAwakeWithDefaultLayout() => DoAwake(LevelData.LoadLevelDataFromJson(LevelLoader.DefaultLayout, itemDatabase));
+
+    bool DoAwake(LevelData? level)
     {
-        LevelData = LevelData.CreateFromJson(levelJson, itemDatabase);
+        LevelData = level;
         if (LevelData is null)
             return false;
         Log.Info($"Loaded the board {LevelData.Name}");
@@ -40,21 +45,7 @@ public sealed class MergeGameLevelLoader : Component
             return;
         }
 
-        foreach (var placed in LevelData.GetPlacedItems().Where(placed => placed.itemData is not null))
-        {
-            if (placed.itemData!.isLocked)
-            {
-                Log.Warning("A locked item cannot be loaded");
-                return;
-            }
-
-            var item = _itemTemplate();
-            item.SetData(placed.itemData, placed.isLocked, placed.isBoxLocked);
-            if (placed.itemData.isSpawn)
-                prepareSpawner(item);
-            gridManager.AttachItem(placed.position.y, placed.position.x, item);
-        }
-
+        LevelLoader.Fill(gridManager, LevelData, _itemTemplate, prepareSpawner);
         Initialized = true;
         if (autoCreateDefaultSpawnItems)
             After(0, AddDefaultSpawners);

@@ -1,4 +1,3 @@
-using Engine.Binding;
 using Game.Data.Merge;
 using Game.Events.BattlePass;
 using Game.Events.BattlePass.View;
@@ -53,15 +52,14 @@ public sealed class MergeGameMain : ExtensionBase
     public required Button btnPass { get; init; }
     public required Node processMask { get; init; }
 
-    /// <summary>The energy bar and its countdown.</summary>
-    public Bindable<(int Energy, int Max)> energy { get; } = new();
-    public Bindable<string> countdown { get; } = new("");
+    public required MergeGameEnergyView energyView { get; init; }
+    public required MergeGameExpView expView { get; init; }
+    public required MergeGameInfoView infoView { get; init; }
+    public required ObjectRepository repository { get; init; }
 
-    /// <summary>The merge level and its experience band.</summary>
-    public Bindable<(int Level, int Exp, int Min, int Max)> experience { get; } = new();
-
-    /// <summary>The item picked on the board, whose chain the side panel shows.</summary>
-    public Bindable<MergeItem?> selected { get; } = new(null, Notify.OnEveryWrite);
+    MergeGameController? _energyController;
+    MergeGameExpController? _expController;
+    MergeGameInfoController? _infoController;
 
     public override EScene GetScene() => mainScene;
 
@@ -94,7 +92,7 @@ public sealed class MergeGameMain : ExtensionBase
         var orderList = Ui.Column().Gap(8).Named("Orders");
         var ordersPanel = Ui.Column(Ui.Label(OrdersTitle, TextStyle.Heading), orderList, Ui.Spacer()).Gap(8).Width(300);
         var board = Ui.Shape(new ShapeStyle(Color.Parse("#7cc7dd"), 18), holder.Pad(8)).Named("BoardFrame");
-        var side = SidePanel(out var energyGauge, out var energyText, out var clock, out var buy, out var levelText, out var expGauge, out var expText, out var info);
+        var side = SidePanel(out var energyView, out var buy, out var expView, out var info);
         var pass = Ui.Button(Ui.Row(Ui.Icon("ui/ticket", 30), Ui.Label(PassCaption, TextStyle.Outlined)).Gap(6), Tone.Gold).Named("Pass");
         pass.Node.SetParent(ordersPanel);
         // The board keeps the height of its cells, in the middle of the page, rather than stretching an empty band below them.
@@ -133,6 +131,10 @@ public sealed class MergeGameMain : ExtensionBase
             hintSystem = hints,
             btnBuyEnergy = buy,
             btnPass = pass,
+            energyView = energyView,
+            expView = expView,
+            infoView = info,
+            repository = repository,
             processMask = mask,
         };
         spawns.SetItemDatabase(database, files.Get<MergeSpawnRule>().Rows);
@@ -140,37 +142,17 @@ public sealed class MergeGameMain : ExtensionBase
         frame.Node.Add(new GameStateMonitor { _gridManager = grid, _taskManager = orders });
         frame.Node.Add(new MergeGameAudioHandler { grid = grid, spawns = spawns, orders = orders });
 
-        main.energy.Changed += value =>
-        {
-            (energyGauge.Max, energyGauge.Value) = (Math.Max(value.Max, 1), value.Energy);
-            energyText.Text = $"{value.Energy}/{value.Max}";
-        };
-        main.countdown.Changed += text => clock.Text = text;
-        main.experience.Changed += value =>
-        {
-            levelText.Text = $"{(string)LevelCaption} {value.Level}";
-            (expGauge.Min, expGauge.Max, expGauge.Value) = (value.Min, Math.Max(value.Max, value.Min + 1), value.Exp);
-            expText.Text = $"{value.Exp}/{value.Max}";
-        };
-        main.selected.Changed += item => info.Show(item, gameMode);
         return frame.With(main).Node;
     }
 
-    static Node SidePanel(
-        out Slider energyGauge, out Label energyText, out Label clock, out Button buy, out Label level, out Slider exp, out Label expText, out ChainPanel info)
+    static Node SidePanel(out MergeGameEnergyView energy, out Button buy, out MergeGameExpView exp, out MergeGameInfoView info)
     {
-        energyText = Ui.Label("", TextStyle.SmallOutlined).Named("EnergyCount");
-        energyGauge = Ui.Gauge(Tone.Sea, energyText).Named("Energy");
-        clock = Ui.Label("", TextStyle.Caption).Named("Countdown");
+        energy = MergeGameEnergyView.Build();
         buy = Ui.RoundButton("ui/bolt", Tone.Gold, 44).Named("BuyEnergy");
-        level = Ui.Label("", TextStyle.Strong).Named("MergeLevel");
-        expText = Ui.Label("", TextStyle.SmallOutlined).Named("ExpCount");
-        exp = Ui.Gauge(Tone.Gold, expText).Named("Experience");
-        info = ChainPanel.Build(ChainSlots);
-        var energyRow = Ui.Row(Ui.Icon("ui/bolt", 32), energyGauge.Grow(), buy).Gap(6);
-        return Ui.Column(
-                energyRow, Ui.Row(Ui.Spacer(), clock).Gap(4), level, exp,
-                info.Node, Ui.Spacer(), Ui.Label(HowTo, TextStyle.Caption with { Wraps = true }).Named("HowTo"))
+        exp = MergeGameExpView.Build(LevelCaption);
+        info = MergeGameInfoView.Build(ChainSlots);
+        var energyRow = Ui.Row(Ui.Icon("ui/bolt", 32), energy.Node.Grow(), buy).Gap(6);
+        return Ui.Column(energyRow, exp.Node, info.Node, Ui.Spacer(), Ui.Label(HowTo, TextStyle.Caption with { Wraps = true }).Named("HowTo"))
             .Gap(8).On(Theme.Well).Pad(12);
     }
 
@@ -179,13 +161,17 @@ public sealed class MergeGameMain : ExtensionBase
         var player = Player.Instance;
         _mergeGameService = new MergeGameService(player, gameMode, FileManager.Instance);
         _mergeGameRequestHandler = new MergeGameRequestHandler(player, gameMode, _mergeGameService);
-        taskManager.OnFlying = done => processMask.Active = !done;
+        _energyController = new MergeGameController(
+            levelLoader, taskManager, player, gameMode, _mergeGameService, _mergeGameRequestHandler, DialogManager.Instance, mergeSyncManager,
+            energyView, shown => processMask.Active = shown);
+        _expController = new MergeGameExpController(
+            expView, FileManager.Instance.GetDataController<MergePuzzlePlayerLevelController>(), _mergeGameService.Record);
+        _infoController = new MergeGameInfoController(gameMode, player, infoView, gridManager, FileManager.Instance, repository, spawnSize);
+        _infoController.Initialize();
 
         gridManager.OnUpdatePlacedItemByPosition += OnUpdatePlacedItemByPosition;
         gridManager.OnClearPlacedItem = cell => Change(level => level.ClearPlacedItem(cell));
         gridManager.OnBoxUnlock = cell => Change(level => level.BoxUnlock(cell));
-        gridManager.OnSelected += item => selected.Value = item;
-        gridManager.OnMerged += OnMerged;
         gridManager.ItemTapped = OnItemTapped;
         spawnManager.PrepareSpawner = PrepareSpawner;
         taskManager.OnTaskCompleted += hintSystem.OnTaskCompleted;
@@ -196,8 +182,7 @@ public sealed class MergeGameMain : ExtensionBase
 
         _passId = Node.Find<BattlePassIdSelect>()?.passId ?? 0;
         taskManager.Initialize(player, gameMode, _passId, _mergeGameRequestHandler);
-        player.GetController<PlayerMergePuzzleBadgeController>().InitBadges(spawnSize, gameMode);
-        DrawExperience();
+        _expController.DoUpdate();
         btnBuyEnergy.Clicked = _mergeGameRequestHandler.DoBuyEnergy;
         btnPass.Node.Active = player.GetController<PlayerBattlePassController>().GetByPassId(_passId) is not null;
         btnPass.Clicked = () => LoadingSceneManager.Instance.ChangeScene(mergeGamePassScene, SceneMode.Additive);
@@ -222,11 +207,8 @@ public sealed class MergeGameMain : ExtensionBase
 
     protected override void OnDestroy()
     {
-        if (_mergeGameService is { } service)
-        {
-            service.Energy.OnUpdate -= OnEnergyChanged;
-            service.Energy.OnCountdown -= OnCountdownEnergy;
-        }
+        _energyController?.Destroy();
+        _infoController?.Destroy();
 
         gridManager.OnUpdatePlacedItemByPosition -= OnUpdatePlacedItemByPosition;
         base.OnDestroy();
@@ -243,12 +225,7 @@ public sealed class MergeGameMain : ExtensionBase
     /// <summary>Builds the board from the device's copy, or from the server's when the device's cannot be read.</summary>
     public void DoGameStart()
     {
-        if (!levelLoader.DoAwake(mergeSyncManager.GetLocalMapData()) && !levelLoader.DoAwake(mergeSyncManager.UseServerCopy()))
-            Log.Warning("Neither copy of the board can be read");
-        _mergeGameRequestHandler!.OnUpdateEnergy = UpdateEnergy;
-        _mergeGameService!.Energy.OnUpdate += OnEnergyChanged;
-        _mergeGameService.Energy.OnCountdown += OnCountdownEnergy;
-        UpdateEnergy();
+        _energyController!.Initialize();
         levelLoader.DoStart();
         taskUI.Bind();
     }
@@ -303,44 +280,19 @@ public sealed class MergeGameMain : ExtensionBase
         mergeSyncManager.SaveToLocal(level.ToJson());
     }
 
-    void OnMerged(Coord cell, ItemData made)
-    {
-        if (!Player.Instance.GetController<PlayerMergePuzzleBadgeController>().Has(gameMode, made.tableId, made.level))
-            MergeGameSender.DoCreateBadge(gameMode, made.tableId, made.level);
-    }
-
-    void UpdateEnergy() => energy.Value = (_mergeGameService!.GetEnergy(), _mergeGameService.Energy.GetMaxEnergy());
-
-    void OnEnergyChanged(int _) => UpdateEnergy();
-
-    void OnCountdownEnergy(int seconds)
-    {
-        if (!_mergeGameService!.Energy.IsFull())
-            countdown.Value = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(Math.Max(seconds, 0));
-        else
-            countdown.Value = "";
-    }
-
-    void DrawExperience()
-    {
-        var levels = FileManager.Instance.GetDataController<MergePuzzlePlayerLevelController>();
-        var exp = _mergeGameService!.Record.GetExp();
-        experience.Value = (levels.FindLevel(exp), exp, levels.FindMinExp(exp), levels.FindMaxExp(exp));
-    }
-
     void RestartCountdown(ProtoCmd reply)
     {
         if (reply.Obj.IntDict.GetValueOrDefault(MergePuzzleExtension.RestartCountdown) > 0)
         {
             _mergeGameService!.Energy.ResetTime();
-            countdown.Value = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(_mergeGameService.GetEnergyRecoveryInterval());
+            _energyController!.DoUpdateToMaxRecoveryTime();
         }
     }
 
     void OnFinishTask(ProtoCmd reply)
     {
         Player.Instance.GetPlayerBank().Update(reply);
-        DrawExperience();
+        _expController!.DoUpdate();
         _mergeGameRequestHandler!.OnUpdateTask();
     }
 
@@ -376,6 +328,6 @@ public sealed class MergeGameMain : ExtensionBase
     void OnCreateBadge(ProtoCmd reply)
     {
         Player.Instance.GetPlayerBank().Update(reply);
-        selected.Value = selected.Value;
+        _infoController!.Refresh();
     }
 }

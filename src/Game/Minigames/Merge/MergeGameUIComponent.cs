@@ -53,7 +53,7 @@ public sealed class MergeGameTaskDisplay : Component
     {
         var icon = Ui.Icon(size: 48);
         var progress = Ui.Label("", TextStyle.SmallOutlined).Named("Progress");
-        var check = Ui.Icon("ui/check", 20).Named("Met").Pin(Anchor.TopRight, -2, -2).Inactive();
+        var check = Ui.Icon("ui/check", 20).Named("Met").Pin(Anchor.TopRight, -8, -8).Inactive();
         var display = new MergeGameTaskDisplay { icon = icon, progressText = progress, check = check.Node };
         Ui.Stack(Ui.Shape(Theme.Well, icon), progress.At(Anchor.Bottom), check).Named($"Want{index}").Size(56).With(display);
         return display;
