@@ -6,9 +6,15 @@ public sealed class LoadingTimerCanvas : Component
     public required Canvas canvasRoot;
     public required float duration;
 
-    protected override void OnStart()
+    Routine? hiding;
+
+    protected override void OnStart() => Play();
+
+    /// <summary>Shows the canvas again for its time.</summary>
+    public void Play()
     {
+        hiding?.Stop();
         canvasRoot.Enabled = true;
-        After(duration, () => canvasRoot.Enabled = false);
+        hiding = After(duration, () => canvasRoot.Enabled = false);
     }
 }
