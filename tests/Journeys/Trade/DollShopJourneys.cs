@@ -32,7 +32,8 @@ public sealed class DollShopJourneys
 
         // Five fish at most go onto a cell; the angel's last two go onto the next, and one clown comes back off.
         game.Drag($"DollShop/Selector/Fish/{clown}/Icon", $"{Board}/Cell0").WaitForText($"{Board}/Cell0/Count", "5");
-        game.WaitForText($"DollShop/Selector/Fish/{clown}/Count", "3");
+        game.WaitForText($"DollShop/Selector/Fish/{clown}/Count", "3").Click($"{Board}/Cell0/More").Wait(.3f);
+        Assert.Equal("5", game.TextOf($"{Board}/Cell0/Count"));
         game.Drag($"DollShop/Selector/Fish/{angel}/Icon", $"{Board}/Cell1").WaitForText($"{Board}/Cell1/Count", "2");
         game.Click($"{Board}/Cell1/More").Click($"{Board}/Cell0/Less").WaitForText($"{Board}/Cell0/Count", "4");
         game.WaitForText($"{Board}/Score", "10");
