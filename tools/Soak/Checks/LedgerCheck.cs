@@ -1,3 +1,5 @@
+using Game.Trade.DollShop;
+
 namespace Soak.Checks;
 
 /// <summary>The client's wallet, goods and placed objects must be the server's, and the town must show those objects.</summary>
@@ -12,5 +14,9 @@ sealed class LedgerCheck(Journey game) : ICheck
             throw new Finding($"What the player owns differs:\n  {string.Join("\n  ", Differences())}");
     }
 
-    List<string> Differences() => !Town.IsOwn ? [] : [.. game.Differences(), .. Town.IsAtRest ? Ledger.DifferencesInTown() : []];
+    List<string> Differences() =>
+        !Town.IsOwn || IsStockingDollShop() ? [] : [.. game.Differences(), .. Town.IsAtRest ? Ledger.DifferencesInTown() : []];
+
+    /// <summary>Fish on a doll shop's board that was not sent yet are out of the player's cells on this side only.</summary>
+    static bool IsStockingDollShop() => Scenes.FindAll<DollShopMyItemController>().Any(board => board.Dirty);
 }

@@ -183,7 +183,11 @@ static class HudFeatures
         {
             Open = () => CoordinateTeleport.Instance.GoTo(TrainStation),
         },
-        new("Exchange", "globe", new(5300), Gate.TrainDeal, EScene.TradingExchangeMapScene) { Open = TradingExchangeMap.DoEnter },
+        new("Exchange", "globe", new(5300), Gate.TrainDeal, EScene.TradingExchangeMapScene)
+        {
+            Open = TradingExchangeMap.DoEnter,
+            Adorn = button => button.Node.Add(new BtnTradingExchange { btn = button }),
+        },
         new HudFeature("Guild", "flag", new(2929), Gate.Guild, EScene.GuildScene) { Badge = Badge.Guild }
             .Requesting(GuildSender.SendOpenGuild),
         new("BuildingCenter", "work", new(2930), Gate.BuildingCenter, EScene.BuildingCenterScene),

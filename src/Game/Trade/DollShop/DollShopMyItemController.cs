@@ -247,14 +247,26 @@ public sealed class DollShopMyItemController : Component
             return;
         }
 
-        if (Dirty)
+        if (!Dirty || !CanPayForItem(aquarium))
+            return;
+        DialogManager.Dialogs.Show(ConfirmDialog, () =>
         {
-            DialogManager.Dialogs.Show(ConfirmDialog, () =>
-            {
-                Dirty = false;
-                DollShopSender.Edit(Player.Instance.NinId, aquarium, model);
-            });
-        }
+            Dirty = false;
+            DollShopSender.Edit(Player.Instance.NinId, aquarium, model);
+        });
+    }
+
+    /// <summary>
+    /// The server would refuse a show whose item the player cannot pay for, and the fish on the board would stay
+    /// taken out of the player's cells; the bubble says so first.
+    /// </summary>
+    bool CanPayForItem(int aquariumGoodsId)
+    {
+        var chosen = model.PlayerDollShopItem.Get(aquariumGoodsId);
+        if (chosen.IsEmpty())
+            return true;
+        var item = items.Get(chosen.GoodsId);
+        return Player.Instance.GetPlayerBank().Cashier.TryPaymentGoodsItem([new GoodsItem(item.GoodsValue, item.CountValue)]);
     }
 
     static void OnShowReward(ShowTimePointDef? tier)

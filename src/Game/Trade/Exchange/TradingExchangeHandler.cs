@@ -79,7 +79,7 @@ public sealed class TradingExchangeHandler : Component
             action.Init();
         UpdateState();
 
-        inventory.onOpenLoadingBoard = (_, goodsId) => loadingBoard.Pick(goodsId);
+        inventory.onOpenLoadingBoard = OnOpenLoadingBoard;
         underway.onTimeUp = UpdateState;
 
         rewards = new TradingExchangeRewardController(rewardView, id, points, rules, attachments, service, templates, icons);
@@ -121,6 +121,9 @@ public sealed class TradingExchangeHandler : Component
         actions[state].DoShow();
         inventory.SetEnable(state == EState.Loading);
     }
+
+    /// <summary>The inventory's goods, clicked: the loading board opens for them.</summary>
+    void OnOpenLoadingBoard(int id, int goodsId) => loadingBoard.Pick(goodsId);
 
     protected override void OnDestroy()
     {

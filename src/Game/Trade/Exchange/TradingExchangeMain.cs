@@ -96,9 +96,9 @@ public sealed class TradingExchangeMain : ExtensionBase
     protected override void InitExtension()
     {
         Listen(Enter, OnEnter);
-        Listen(Sealing, _ => Refresh());
-        Listen(Claim, _ => Refresh());
-        Listen(SailsBack, _ => Refresh());
+        Listen(Sealing, OnSealing);
+        Listen(Claim, OnClaim);
+        Listen(SailsBack, OnSailsBack);
         Listen(Loading, OnLoading);
         Listen(UpdateSuperStar, OnUpdateSuperStar);
     }
@@ -129,6 +129,12 @@ public sealed class TradingExchangeMain : ExtensionBase
             files.GetDataController<FishDataController>(), player.GetController<PlayerFishController>(),
             player.GetService<PlayerDecoBonusService>(), IconRepository.Instance);
     }
+
+    void OnSealing(ProtoCmd reply) => Refresh();
+
+    void OnClaim(ProtoCmd reply) => Refresh();
+
+    void OnSailsBack(ProtoCmd reply) => Refresh();
 
     void Refresh()
     {

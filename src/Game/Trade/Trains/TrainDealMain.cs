@@ -138,7 +138,7 @@ public sealed class TrainDealMain : ExtensionBase
         Listen(Refresh, OnRefresh);
         Listen(RefreshSlot, OnRefreshSlot);
         Listen(Equip, OnEquip);
-        Listen(UnEquip, OnEquip);
+        Listen(UnEquip, OnUnEquip);
         Listen(GetDailyReward, OnGetDailyReward);
     }
 
@@ -245,6 +245,9 @@ public sealed class TrainDealMain : ExtensionBase
 
     /// <summary>The picked fish's share of a train's score, as the panel's description.</summary>
     void OnHitBonus(int fishRecordId) => settingModel.Desc.Value = bonusService.GetDesc(fishRecordId);
+
+    /// <summary>A hero taken off redraws its train as one put on does.</summary>
+    void OnUnEquip(ProtoCmd reply) => OnEquip(reply);
 
     void OnGetDailyReward(ProtoCmd reply)
     {
