@@ -117,7 +117,7 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
     {
         var channel = chatManager.GetCurrentChannel();
         if (!channel.Joined)
-            DialogManager.Bubbles.Create(NotJoined);
+            ShowHasNotJoinedChannel();
         else if (IsSensitiveWord(text))
             DialogManager.Bubbles.Create(sensitiveMessageId, "");
         else
@@ -128,10 +128,12 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
     {
         var channel = chatManager.GetCurrentChannel();
         if (!channel.Joined)
-            DialogManager.Bubbles.Create(NotJoined);
+            ShowHasNotJoinedChannel();
         else
             channel.Emoji(Model(channel, $"{emoji}"));
     }
+
+    static void ShowHasNotJoinedChannel() => DialogManager.Bubbles.Create(NotJoined);
 
     ChatMessageModel Model(IChannel channel, string text) =>
         ChatMessageModel.Create(channel.ChannelId, text, clientId, nickname, ninId, avatarId, EnableUtf8);

@@ -44,8 +44,8 @@ public sealed class FreighterBoatSlotView : View<FreighterBoatSlotViewModel>
             btnSailing = sail,
             btnAddIn = added,
         });
-        unlock.Clicked += () => view.Model.OnUnlockProcess();
-        sail.Clicked += () => view.Model.OnGoToSailingProcess();
+        unlock.Clicked += () => view.Model.OnUnlock();
+        sail.Clicked += () => view.Model.OnSailing();
         return card;
     }
 

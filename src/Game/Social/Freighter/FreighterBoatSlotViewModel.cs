@@ -32,6 +32,14 @@ public sealed class FreighterBoatSlotViewModel : ViewModel
 
     public Action<EState>? OnChangeState { get; set; }
 
+    /// <summary>What the unlock button does: by default it asks to buy the boat.</summary>
+    public Action OnUnlock { get; set; }
+
+    /// <summary>What the sailing button does: by default it asks to send the boat to the fleet.</summary>
+    public Action OnSailing { get; set; }
+
+    public FreighterBoatSlotViewModel() => (OnUnlock, OnSailing) = (OnUnlockProcess, OnGoToSailingProcess);
+
     public void ChangeState(EState state) => OnChangeState?.Invoke(state);
 
     public void OnUnlockProcess()

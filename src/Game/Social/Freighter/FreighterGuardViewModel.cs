@@ -50,9 +50,13 @@ public sealed class FreighterGuardViewModel : ViewModel
             OnAdd?.Invoke(view);
         }
 
-        // The player has one boat with the fleet at a time.
-        if (!inFleet)
-            return;
+        if (inFleet)
+            LockAll();
+    }
+
+    /// <summary>The player has one boat with the fleet at a time: the other free boats cannot set sail.</summary>
+    void LockAll()
+    {
         foreach (var model in slots.Values.Select(view => view.Model))
         {
             if (model.State == BoatRecord.None)

@@ -90,8 +90,8 @@ public sealed class FreighterTeamUpView : View<FreighterTeamUpViewModel>
         };
         foreach (var place in dummies)
             place.OnRemove = current.SendRemove;
-        btnGuard.Clicked = current.EnterGuard;
-        btnLoading.Clicked = current.EnterLoading;
+        btnGuard.Clicked = current.OnEnterGuard;
+        btnLoading.Clicked = current.OnEnterLoading;
     }
 
     protected override void OnStart()

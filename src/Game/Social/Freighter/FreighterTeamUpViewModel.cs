@@ -21,7 +21,10 @@ public sealed class FreighterTeamUpViewModel : ViewModel
 
     FreighterMain Main => controller ??= Container.Resolve<FreighterMain>(nameof(FreighterMain));
 
-    public void Update()
+    public void Update() => UpdateMembersBoat();
+
+    /// <summary>Puts each member's boat on its place, and listens to the freighter's countdown once.</summary>
+    public void UpdateMembersBoat()
     {
         OnClear?.Invoke();
         boatIndex = 0;
@@ -30,11 +33,11 @@ public sealed class FreighterTeamUpViewModel : ViewModel
             OnAdd?.Invoke(member.GoodsId, member.Nickname, boatIndex++, member.NinId, member.NinId == me);
         var boat = Main.FreighterModel.GuildBoatRecord;
         if (subscribed is not null)
-            subscribed.Trigger.onTick -= Tick;
+            subscribed.Trigger.onTick -= OnTimeTick;
         subscribed = boat;
-        boat.Trigger.onTick += Tick;
+        boat.Trigger.onTick += OnTimeTick;
         boat.Tick();
-        Tick(boat.Id, (int)boat.UpdateTime);
+        OnTimeTick(boat.Id, (int)boat.UpdateTime);
     }
 
     public void RemoveByNinId(int ninId) => OnRemove?.Invoke(ninId);
@@ -45,18 +48,18 @@ public sealed class FreighterTeamUpViewModel : ViewModel
         DialogManager.Dialogs.Hide();
     }, DialogManager.Dialogs.Hide);
 
-    public void EnterGuard() => FreighterSender.SendEditFreighter(Player.Instance.NinId);
+    public void OnEnterGuard() => FreighterSender.SendEditFreighter(Player.Instance.NinId);
 
-    public void EnterLoading() => FreighterSender.SendLoadingFreighterInterface(Player.Instance.NinId);
+    public void OnEnterLoading() => FreighterSender.SendLoadingFreighterInterface(Player.Instance.NinId);
 
     protected override void OnDestroy()
     {
         if (subscribed is not null)
-            subscribed.Trigger.onTick -= Tick;
+            subscribed.Trigger.onTick -= OnTimeTick;
         controller = null;
     }
 
-    void Tick(int id, int seconds)
+    void OnTimeTick(int id, int seconds)
     {
         var boat = Main.FreighterModel.GuildBoatRecord;
         BindTimer.Value = boat.ShowTimer;

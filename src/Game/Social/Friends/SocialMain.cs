@@ -96,14 +96,14 @@ public sealed class SocialMain : ExtensionBase
         Listen(SocialExtension.FriendList, OnOpenFriendList);
         Listen(SocialExtension.Pick, OnPickFriend);
         Listen(SocialExtension.PickAll, OnPickAll);
-        Listen(SocialExtension.Delete, reply => friendList.OnDeleteFriend(reply, On(MyFriends)));
+        Listen(SocialExtension.Delete, OnDeleteBuddy);
         Listen(SocialExtension.Recommendation, OnRecommendation);
         Listen(SocialExtension.Search, OnRecommendation);
         Listen(SocialExtension.ApplyFor, reply => WhenOn(ApplyFor, reply, notices.OnUpdateApplyFor));
         Listen(SocialExtension.ApplyForList, reply => WhenOn(ApplyFor, reply, notices.OnUpdateApplyForList));
-        Listen(SocialExtension.Agree, reply => notices.OnRemoveApplyForList(reply, On(ApplyFor)));
-        Listen(SocialExtension.Disagree, reply => notices.OnRemoveApplyForList(reply, On(ApplyFor)));
-        Listen(SocialExtension.VisitList, reply => WhenOn(Guest, reply, visitors.OnUpdateVisitList));
+        Listen(SocialExtension.Agree, OnDeleteApplyFor);
+        Listen(SocialExtension.Disagree, OnDeleteApplyFor);
+        Listen(SocialExtension.VisitList, OnUpdateVisitorList);
         Listen(SocialExtension.Heard, OnUpdateMessage);
         Listen(SocialExtension.PartTime, OnUpdateMessage);
     }
@@ -131,6 +131,13 @@ public sealed class SocialMain : ExtensionBase
         friendList.OnPickFriends(reply);
         messages.OnUpdateMessage(reply, On(MyFriends));
     }
+
+    void OnDeleteBuddy(ProtoCmd reply) => friendList.OnDeleteFriend(reply, On(MyFriends));
+
+    /// <summary>An application that was answered either way leaves the list.</summary>
+    void OnDeleteApplyFor(ProtoCmd reply) => notices.OnRemoveApplyForList(reply, On(ApplyFor));
+
+    void OnUpdateVisitorList(ProtoCmd reply) => WhenOn(Guest, reply, visitors.OnUpdateVisitList);
 
     void OnRecommendation(ProtoCmd reply) => WhenOn(Recommendation, reply, newFriends.OnRecommendation);
 

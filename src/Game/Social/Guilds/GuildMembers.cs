@@ -106,12 +106,15 @@ public sealed class GuildMembers : Net.Dispatch.ExtensionBase, IGuildPanel
                 .SetContribution($"{entry.Activity}")
                 .SetTime(TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(entry.UpdateTime));
             var isMe = entry.NinId == me;
-            slot.Build(content, hasPower: entry.JobId > ownJob, isMe);
+            slot.Build(content, CheckPower(entry, ownJob), isMe);
             dict[entry.NinId] = slot;
         }
 
         SetMemberCount($"{members.Count}/{GuildMain.Capacity(guildMain.GetHostLevel())}");
     }
+
+    /// <summary>A member of a lower job than the player's own may be removed by the player. Jobs count down from the boss.</summary>
+    static bool CheckPower(GuildMemberSlotDef entry, int ownJob) => entry.JobId > ownJob;
 
     void ShowMemberEditor(GuildMemberSlotDef entry)
     {

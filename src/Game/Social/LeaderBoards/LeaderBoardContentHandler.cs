@@ -1,10 +1,8 @@
 namespace Game.Social.LeaderBoards;
 
 /// <summary>The page of one board: where its rows go, and how long its season runs.</summary>
-public sealed class LeaderBoardContentHandler : Component
+public sealed class LeaderBoardContentHandler : LeaderBoardContentBase
 {
-    public required Node content;
-    public required LeaderBoardEndDateDisplay endDateDisplay;
     public required Node emptyNote;
 
     /// <summary>Says so when the board has no rows to show.</summary>

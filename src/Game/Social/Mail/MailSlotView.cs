@@ -35,6 +35,9 @@ public sealed class MailSlotView : View<MailSlotViewModel>
         });
     }
 
+    [Template(MailView.MailSlot)]
+    static Node BuildTemplate() => Build().Node;
+
     protected override void OnInitialize()
     {
         Bind(model => model.TxtTitle, value => txtTitle.Text = value);

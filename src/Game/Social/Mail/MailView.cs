@@ -5,6 +5,9 @@ namespace Game.Social.Mail;
 /// <summary>The mailbox: the list of letters, the button that claims them all, and a note when there are none.</summary>
 public sealed class MailView : View<MailViewModel>
 {
+    /// <summary>The template of one letter.</summary>
+    public const string MailSlot = "MailSlot";
+
     public required Button btnClose;
     public required Button btnAllGift;
     public required Node listContent;
@@ -32,7 +35,7 @@ public sealed class MailView : View<MailViewModel>
 
     void OnAdd(Game.User.Social.PlayerMail mail, string title, string text)
     {
-        var slot = MailSlotView.Build();
+        var slot = Template.Get(MailSlot).Instantiate().Get<MailSlotView>();
         var model = new MailSlotViewModel();
         model.SetMail(mail, title, text);
         slot.Model = model;
