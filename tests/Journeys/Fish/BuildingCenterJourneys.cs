@@ -1,6 +1,8 @@
 using Common.Goods;
+using Game.Framework.Localisation;
 using Harness;
 using Server.Players;
+using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Fish;
 
@@ -24,7 +26,7 @@ public sealed class BuildingCenterJourneys
             player.AddFish(CartHero);
         });
 
-        Open(game).Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        Open(game).WaitFor("Guide/GotIt").Picture("staff-office-guide").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         game.WaitForText("Card/Name", "Ice Cream Cart").WaitForText($"Products/{Experience}/Count", "4").Picture("staff-office");
 
         // Only the fish whose skill helps the cart is offered.
@@ -78,6 +80,31 @@ public sealed class BuildingCenterJourneys
         game.Click("HeroSetting/Ok").Wait(.5f);
         Assert.Equal(0, game.FromServer(player => player.Rows(RecordKeys.PunCars).Find("gid", Balloons)!["d1"]));
         game.Click("HeroSetting/Cancel").WaitUntilGone("HeroSetting/Ok");
+    }
+
+    /// <summary>Every picture also fails on a text that does not fit its box.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_staff_office_fits_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            var cart = player.Rows(RecordKeys.PunCars).Find("gid", Cart)!;
+            cart["d1"] = player.AddFish(CartHero).Key;
+        });
+        LocalizationUtils.Store(language);
+        game.Quit().Launch().WaitForTown();
+        if (game.Wait(1).Sees("Summary/Close"))
+            game.Click("Summary/Close").WaitUntilGone("Summary");
+
+        Open(game).WaitFor("Guide/GotIt").Wait(.5f).Picture($"staff-office-guide-{lang}", settle: .5f).Click("Guide/GotIt");
+        game.WaitUntilGone("Guide/GotIt").WaitFor($"Products/{Experience}/Count").Wait(.5f).Picture($"staff-office-{lang}", settle: .5f);
+        game.Click($"Buildings/{Farm}").WaitFor($"Products/{KelpBundle}").Click("Hero/Setting").WaitFor($"HeroSetting/Fish/{KelpHero}");
+        game.Click($"HeroSetting/Fish/{KelpHero}").Wait(.5f).Picture($"staff-office-heroes-{lang}", settle: .5f);
     }
 
     static Driver Open(Journey game) => game.Click("Hud/Menu").Click("HomeMenu/BuildingCenter").WaitFor("BuildingCenter/Hero");
