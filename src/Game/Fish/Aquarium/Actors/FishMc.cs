@@ -78,7 +78,9 @@ public sealed class FishMc : Component, IClickHandler
 
     public bool CanShake { get; private set; } = true;
 
-    public FishStateHandler StateHandler { get; } = new();
+    public FishStateHandler StateHandler => stateHandler ??= new FishStateHandler(this);
+
+    FishStateHandler? stateHandler;
 
     /// <summary>Where the fish is, in the room's units.</summary>
     public Vector2 Position
@@ -132,7 +134,7 @@ public sealed class FishMc : Component, IClickHandler
     {
         if (!statusDict.TryGetValue(status, out var state))
             return;
-        StateHandler.ChangeState(this, state);
+        StateHandler.ChangeState(state);
         StateAdapter(mode);
         FishStateRef = status;
         OnUpdate?.Invoke();
@@ -171,7 +173,7 @@ public sealed class FishMc : Component, IClickHandler
     {
         if (mode != AquariumMain.Mode.Adventure)
             return;
-        StateHandler.ChangeState(this, FishStateHandler.EState.Work);
+        StateHandler.ChangeState(FishStateHandler.EState.Work);
         CanShake = false;
     }
 

@@ -1,6 +1,6 @@
 using Game.Framework.Repositories;
+using Game.Framework.StateMachines;
 using Game.Data.Species;
-using Game.User.Fish;
 
 namespace Game.Fish.Aquarium.Actors;
 
@@ -15,44 +15,116 @@ public sealed class FishStateHandler
         Work,
     }
 
-    Sprite? rewardItem;
-    bool rewardLooked;
+    readonly Dictionary<EState, IState> _dict;
+    IState? _state;
+
+    public FishStateHandler(FishMc fish) => _dict = new()
+    {
+        [EState.Full] = new FullState(fish),
+        [EState.Hungry] = new HungryState(fish),
+        [EState.Work] = new WorkState(fish),
+    };
 
     public EState State { get; private set; } = EState.Idle;
 
-    public void ChangeState(FishMc fish, EState state)
+    public IState? GetCurrentState() => _state;
+
+    /// <summary>Leaves the current state for another. A state without an object, as Idle, changes nothing.</summary>
+    public IState? ChangeState(EState state)
     {
-        State = state;
-        switch (state)
+        if (!_dict.TryGetValue(state, out var next))
         {
-            case EState.Hungry:
-                fish.Mc.Color = Constants.HungryColor;
-                fish.iconDummy.Node.Active = false;
-                break;
-            case EState.Work:
-                fish.Mc.Color = Color.White;
-                fish.iconDummy.Node.Active = false;
-                break;
-            case EState.Full:
-                fish.Mc.Color = Color.White;
-                fish.iconDummy.Sprite = GetRewardItem(fish);
-                fish.DetectIconVisibleByState();
-                break;
+            Log.Error($"FishStateHandler can't found state name {state}");
+            return _state;
         }
+
+        _state?.Exit();
+        (_state, State) = (next, state);
+        next.Enter(null);
+        return next;
     }
 
-    /// <summary>The icon of the first thing the fish makes, looked up once.</summary>
-    Sprite? GetRewardItem(FishMc fish)
+    public void Update() => _state?.Update();
+}
+
+/// <summary>A hungry fish is grey, and shows nothing over it.</summary>
+public sealed class HungryState(FishMc _mc) : IState
+{
+    bool active;
+
+    public void Enter(Dictionary<string, object>? blackboard)
     {
-        if (rewardLooked || fish.FishRecord is not { } record)
-            return rewardItem;
-        rewardLooked = true;
+        active = true;
+        _mc.Mc.Color = Constants.HungryColor;
+        _mc.iconDummy.Node.Active = false;
+    }
+
+    public void Update()
+    {
+    }
+
+    public void Exit() => active = false;
+
+    public bool Active() => active;
+}
+
+/// <summary>A working fish is in its own colours.</summary>
+public sealed class WorkState(FishMc _mc) : IState
+{
+    bool active;
+
+    public void Enter(Dictionary<string, object>? blackboard)
+    {
+        active = true;
+        _mc.Mc.Color = Color.White;
+        _mc.iconDummy.Node.Active = false;
+    }
+
+    public void Update()
+    {
+    }
+
+    public void Exit() => active = false;
+
+    public bool Active() => active;
+}
+
+/// <summary>A finished fish carries the icon of the first thing it makes, looked up on its first time done.</summary>
+public sealed class FullState(FishMc _mc) : IState
+{
+    Sprite? _iconObject;
+    bool looked;
+    bool active;
+
+    public void Enter(Dictionary<string, object>? blackboard)
+    {
+        active = true;
+        _mc.iconDummy.Sprite = GetRewardItem();
+        _mc.DetectIconVisibleByState();
+        if (_mc.iconDummy.Sprite is null)
+            _mc.iconDummy.Node.Active = false;
+    }
+
+    public void Update()
+    {
+    }
+
+    public void Exit() => active = false;
+
+    public bool Active() => active;
+
+    /// <summary>Guild fish show what they make in a guild.</summary>
+    Sprite? GetRewardItem()
+    {
+        if (looked || _mc.FishRecord is not { } record)
+            return _iconObject;
+        looked = true;
         var def = record.GetFishDef();
-        var first = fish.currentLocal == FishMc.Local.Guild
+        var first = _mc.currentLocal == FishMc.Local.Guild
             ? FishManager.Instance.GetGuildFishCompletedRewardDict(def.RewardId).FirstOrDefault()?.GoodsId
             : FishManager.Instance.GetFishCompletedRewardDict(def.RewardId).FirstOrDefault()?.GoodsId;
         if (first is { } goodsId)
-            rewardItem = IconRepository.Instance.GetSprite(goodsId);
-        return rewardItem;
+            _iconObject = IconRepository.Instance.GetSprite(goodsId);
+        return _iconObject;
     }
 }
