@@ -106,6 +106,30 @@ public sealed class AquariumJourneys
         game.WaitUntil(() => Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(GoodsConverter.GOLD) == gold, "the coins of the bounce");
     }
 
+    [Fact]
+    public void Feed_all_fills_the_hungry_fish_that_the_stock_covers_in_the_rooms_order_and_passes_over_the_rest()
+    {
+        int clown = 0, puffer = 0, angel = 0;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            foreach (var fish in player.Rows(RecordKeys.Fish).ToList())
+                fish["rid"] = 0;
+            (clown, puffer, angel) = (player.AddFish(Clown).Key, player.AddFish(Puffer).Key, player.AddFish(Angel).Key);
+            player.Pay(Flakes, player.Count(Flakes));
+            player.Give(Flakes, 3);
+        });
+        var needs = (Row(game, clown)["c"], Row(game, puffer)["c"], Row(game, angel)["c"]);
+        Assert.Equal((1, 1, 2), needs);
+
+        game.EnterAquarium(Reef).Click("Aquarium/FeedAll").WaitForText("Your hungry fish are fed and back at work.");
+        game.WaitUntil(() => Row(game, clown)["se"] == Working && Row(game, puffer)["se"] == Working, "two fish fed")
+            .WaitForText("FoodCount", "1").Picture("aquarium-fed-all");
+        Assert.Equal((Hungry, 1), (Row(game, angel)["se"], game.FromServer(player => player.Count(Flakes))));
+
+        game.Click("Aquarium/FeedAll").WaitForText("No hungry fish can be filled with the food you have.");
+    }
+
     const float AquariumRoomBounce = 3.5f;
 
     static Row Finished(Row fish)

@@ -42,7 +42,7 @@ public sealed class AquariumMain : ExtensionBase
 
     public required AquariumMainHandler mainHandler { get; init; }
     public required FeatureFrame frame { get; init; }
-    public required Node tabs { get; init; }
+    public required AquariumSelector selector { get; init; }
     public required VisitorAquariumDispatcher visitors { get; init; }
     public required AquariumHelperHandler helper { get; init; }
     public required AquariumGuildHandler guildHandler { get; init; }
@@ -79,6 +79,7 @@ public sealed class AquariumMain : ExtensionBase
         var tip = Ui.Dot().Named("Tip").Pin(Anchor.TopRight);
         tip.SetParent(harvestAll.Node);
         var tabs = Ui.Row().Gap(8).Named("Tabs").At(Anchor.BottomLeft, 16, 14);
+        var selector = tabs.Add(new AquariumSelector { select = tabs });
         var helpHarvest = Ui.Button(HelpCaption, Tone.Gold).Named("HelpHarvest");
         var buttons = Ui.Row(feedAll, harvestAll, helpHarvest).Gap(Theme.Gap).At(Anchor.BottomRight, -16, 14);
         var particles = new Node("Rewards").Add(new RewardParticle());
@@ -90,8 +91,9 @@ public sealed class AquariumMain : ExtensionBase
             Room = room,
             aquariumFishInfo = info,
             aquariumAddRoo = header,
+            presenter = header.Node.Add(new AquariumFishPresenter { aquariumFoodView = header, feedHandler = room.FeedHandler! }),
             AquariumFeedQueue = queue,
-            btnFeedAll = feedAll,
+            feedingAll = tank.Add(new AquariumFeedingAllHandler { btn = feedAll, room = room }),
             btnHarvestAll = harvestAll,
             harvestTip = tip,
             rewardParticle = particles,
@@ -102,7 +104,7 @@ public sealed class AquariumMain : ExtensionBase
         {
             mainHandler = handler,
             frame = frame,
-            tabs = tabs,
+            selector = selector,
             visitors = visitors,
             helper = helper,
             guildHandler = guild,
@@ -111,6 +113,7 @@ public sealed class AquariumMain : ExtensionBase
         };
         guild.aquariumMain = main;
         guild.OnExit = main.Leave;
+        selector.BeforeSwitch = visitors.Clear;
         frame.OnClose = main.OnGoToFarmScene;
         return frame.With(main).Node;
     }
@@ -200,7 +203,7 @@ public sealed class AquariumMain : ExtensionBase
         currentMode = CurrentPlayer.Instance.IsMe() ? Mode.Normal : Mode.VisitMode;
         mainHandler.OnEnter(RoomId, GoodsId);
         helper.Init(GoodsId);
-        ShowTabs();
+        selector.onSelect(GoodsId);
         ShowGuide(EScene.GsAquarium);
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
@@ -212,7 +215,7 @@ public sealed class AquariumMain : ExtensionBase
         currentMode = Mode.Guild;
         mainHandler.Enabled = false;
         mainHandler.aquariumFishInfo.OnClose();
-        buttons.Active = tabs.Active = false;
+        buttons.Active = selector.Node.Active = false;
         var header = mainHandler.aquariumAddRoo;
         header.UpdateRoomByGoodsId(GoodsId, me: true);
         header.TakingFood = guildFeedHandler.OnClickTakeBucketRequest;
@@ -273,47 +276,6 @@ public sealed class AquariumMain : ExtensionBase
     void OnQuicklyCompleted(ProtoCmd cmd) => Player.Instance.GetPlayerBank().Update(cmd);
 
     void OnOpenAdventure(ProtoCmd cmd) => currentMode = Mode.Adventure;
-
-    /// <summary>A tab for each aquarium of the town shown; another tab opens that aquarium in place of this one.</summary>
-    void ShowTabs()
-    {
-        tabs.DestroyChildren();
-        var buildings = CurrentPlayer.Instance.Get<User.Town.PlayerBuildingObject>();
-        var seen = new HashSet<int>();
-        foreach (var building in buildings.GetAquariumDict().Values.OrderBy(building => building.GoodsId))
-        {
-            if (!seen.Add(building.GoodsId))
-                continue;
-            var chosen = building.GoodsId == GoodsId;
-            var icon = Ui.Icon(null, 40);
-            icon.Sprite = IconRepository.Instance.GetSprite(building.GoodsId);
-            var name = Ui.Label(GoodsManager.Instance.GetGoodsDefByGoodsId(building.GoodsId).StrName,
-                chosen ? TextStyle.Outlined with { Size = 20 } : TextStyle.Strong with { Size = 20 });
-            var face = Ui.Row(icon, name).Gap(6).Pad(12, 4).On(Theme.Plate(chosen ? Tone.Gold : Tone.Plain, 14));
-            var tab = Ui.Pressable(face).Named($"Tab{building.GoodsId}");
-            var id = building.Id;
-            if (!chosen)
-                tab.Clicked += () => Switch(id);
-            tab.Node.SetParent(tabs);
-        }
-    }
-
-    /// <summary>Opens another aquarium in a fresh scene.</summary>
-    void Switch(int buildingId)
-    {
-        var owner = CurrentPlayer.Instance.GetPlayer().NinId;
-        var me = CurrentPlayer.Instance.IsMe();
-        var loader = LoadingSceneManager.Instance;
-        visitors.Clear();
-        loader.UnloadScene(EScene.AquariumScene);
-        loader.ChangeSceneAndLock(EScene.AquariumScene, SceneMode.Additive, () =>
-        {
-            if (me)
-                AquariumSender.SendOpen(owner, buildingId, simulator: true);
-            else
-                SocialSender.SendEnterVisitAquarium(SocialExtension.SwitchAquarium, owner, buildingId);
-        }, LoadingCurtain.EId.Id4);
-    }
 
     /// <summary>
     /// Back to the town; the aquarium's fish are asked for again there, as they are now. The guild's aquarium goes back to

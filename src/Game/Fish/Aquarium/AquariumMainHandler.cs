@@ -16,7 +16,6 @@ public sealed class AquariumMainHandler : Component, IPressHandler
 {
     const int HarvestLevel = 10;
     static readonly TextId NoFood = new(370);
-    static readonly TextId NoneToFeed = new(1136);
 
     /// <summary>Where rewards leave from, beside the fish, one after another.</summary>
     static readonly float[] rewardDummies = [0, 70, -70, 140, -140];
@@ -24,8 +23,9 @@ public sealed class AquariumMainHandler : Component, IPressHandler
     public required AquariumRoom Room { get; init; }
     public required AquariumFishInfo aquariumFishInfo { get; init; }
     public required AquariumAddRoom aquariumAddRoo { get; init; }
+    public required AquariumFishPresenter presenter { get; init; }
     public required AquariumFeedQueue AquariumFeedQueue { get; init; }
-    public required Button btnFeedAll { get; init; }
+    public required AquariumFeedingAllHandler feedingAll { get; init; }
     public required Button btnHarvestAll { get; init; }
     public required Node harvestTip { get; init; }
     public required RewardParticle rewardParticle { get; init; }
@@ -41,13 +41,12 @@ public sealed class AquariumMainHandler : Component, IPressHandler
     public void OnEnter(int roomId, int goodsId)
     {
         Room.AquariumFishBox.Touched += OnClickFish;
-        Room.FeedHandler!.GoodsId = goodsId;
         var record = CurrentPlayer.Instance.Get<PlayerFishRecord>();
         foreach (var fish in record.Dict.Values.Where(fish => fish.RoomId == roomId).OrderBy(fish => fish.Id))
             Room.AquariumFishBox.Create(fish.Id, fish.FishId, fish.NinId, FishMc.Local.Normal, fish);
-        aquariumAddRoo.UpdateRoomByGoodsId(goodsId, Me);
+        presenter.SetUp(goodsId, Me);
         aquariumAddRoo.FeedSwitched += on => Room.FeedMode = on;
-        btnFeedAll.Node.Active = Me;
+        feedingAll.Init(goodsId);
         btnHarvestAll.Node.Active = IsHarvestAllOffered();
         aquariumFishInfo.OnClose();
         DetectTip();
@@ -59,9 +58,9 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         var place = Node.ToLocal(pointer.Position) - Node.Box.Bounds.Min;
         if (Room.FeedMode && Me)
         {
-            if (!Room.FeedHandler!.Drop(place))
+            if (!presenter.FeedHandler.Drop(place))
                 DialogManager.Bubbles.Create(NoFood);
-            aquariumAddRoo.UpdateInfo();
+            presenter.UpdateInfo();
             return;
         }
 
@@ -73,14 +72,8 @@ public sealed class AquariumMainHandler : Component, IPressHandler
     {
         if (fish.FishRecord is not { } record || (Room.FeedMode && Me))
             return;
-        if (Me && fish.currentLocal == FishMc.Local.Normal && record.IsCompleted() && !record.Lock)
-        {
-            AquariumSender.SendHarvest(Player.Instance.NinId, record.Id, simulator: false);
-            record.Status = PlayerFishRecord.Hungry;
-            record.FeedCount = Data.Species.FishManager.Instance.ConvertRankToFeedCount(record.FishId);
-            SoundProvider.Instance.PlaySound(SoundProvider.ESound.SE_RoomFin);
+        if (presenter.Harvest(fish))
             return;
-        }
 
         aquariumFishInfo.Show(record, Me);
         if (!Me)
@@ -117,51 +110,24 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         Room.AquariumFishBox.UpdateFishState(AquariumMain.Mode.Normal);
         if (aquariumFishInfo.Shows(fishId))
             aquariumFishInfo.Show(row, Me);
-        aquariumAddRoo.UpdateInfo();
+        presenter.UpdateInfo();
         DetectTip();
     }
 
     public void OnHarvestAll(ProtoCmd cmd)
     {
         Room.HarvestRunning = false;
-        aquariumAddRoo.UpdateInfo();
+        presenter.UpdateInfo();
     }
 
-    public void OnBuyFeed(ProtoCmd cmd) => aquariumAddRoo.UpdateInfo();
+    public void OnBuyFeed(ProtoCmd cmd) => presenter.UpdateInfo();
 
     /// <summary>The fed fish come back at work.</summary>
     public void UpdateFeed(ProtoCmd cmd)
     {
         ApplyFish(cmd);
         Room.AquariumFishBox.DoUpdate(Player.Instance.GetController<PlayerFishController>());
-        aquariumAddRoo.UpdateInfo();
-    }
-
-    /// <summary>Fills every hungry fish that the stock covers, each with its whole need, in the room's order.</summary>
-    public List<int> GetFish()
-    {
-        var food = aquariumAddRoo.FeedGoodsId;
-        var remaining = Player.Instance.Get<PlayerGoodsRecord>().CountOf(food);
-        if (remaining <= 0)
-        {
-            DialogManager.Bubbles.Create(NoFood);
-            return [];
-        }
-
-        List<int> ids = [];
-        var fish = Player.Instance.Get<PlayerFishRecord>();
-        foreach (var id in Room.GetHungryFish())
-        {
-            var need = fish.GetDef(id).FeedCount;
-            if (remaining - need < 0)
-                continue;
-            ids.Add(id);
-            remaining -= need;
-        }
-
-        if (ids.Count == 0)
-            DialogManager.Bubbles.Create(NoneToFeed);
-        return ids;
+        presenter.UpdateInfo();
     }
 
     /// <summary>The player's own aquarium, from the level that unlocks it and outside the tutorial.</summary>
@@ -181,11 +147,6 @@ public sealed class AquariumMainHandler : Component, IPressHandler
 
     protected override void OnStart()
     {
-        btnFeedAll.Clicked += () =>
-        {
-            if (GetFish() is { Count: > 0 } ids)
-                AquariumSender.SendFeedingAll(Player.Instance.NinId, ids);
-        };
         btnHarvestAll.Clicked += () =>
         {
             Room.DoHarvestAll();
