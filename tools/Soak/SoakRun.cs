@@ -30,7 +30,7 @@ public sealed class SoakRun : IDisposable
             new ScreenCheck(), new LedgerCheck(Game), new LogCheck(Game.Stage.Log, Tally, curiosity), new WayOutCheck(curiosity),
             memory = new MemoryCheck(actionsBetweenWeighings),
         ];
-        Game.Server.PrepareNewcomer(Journey.Nickname, newcomer => newcomer.Level = random.Next(1, 15));
+        Game.Server.PrepareNewcomer(Journey.Nickname, newcomer => newcomer.Level = random.Next(1, 21));
         Game.Launch();
     }
 

@@ -75,7 +75,7 @@ static class Ladder
     {
         var ranks = world.Shared(Ranks);
         foreach (var bot in world.Tables["arena_bots"].Where(bot => ranks.Find(bot.Id) is null))
-            ranks.Add(bot.Id, new Row { ["nd"] = bot.Id, ["rnk"] = bot.Id, ["d0"] = 1, ["v"] = 0, ["id"] = 1 });
+            ranks.Add(bot.Id, new Row { ["nd"] = bot.Id, ["rnk"] = bot.Id, ["d0"] = 1, ["v"] = bot["score"], ["id"] = 1 });
         return ranks;
     }
 }

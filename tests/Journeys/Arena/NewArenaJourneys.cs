@@ -42,6 +42,8 @@ public sealed class NewArenaJourneys
         // The arena's board is its ladder: the computer players above, the newcomer below them.
         game.Click("Arena/LeaderboardTab").WaitUntil(() => game.Find("Rankings/Board4/Ranks/List").Children.Count > 16, "the arena board");
         game.WaitForText("Admiral Pearl").Picture("arena-board");
+        Assert.True(game.Sees("Board4/Ranks/List/1/Nickname"));
+        Assert.False(game.Sees("Board4/Ranks/List/1/Visit") || game.Sees("Board4/Ranks/List/1/AddFriend"));
         game.Click("Rankings/Close").WaitUntilGone("Rankings/Board4");
     }
 

@@ -1,6 +1,7 @@
 using Game.Data.Arena;
 using Game.Framework.EventBus;
 using Game.Net.Dispatch;
+using Game.UI.Dialogs;
 using Game.UI.SceneParts;
 using Game.UI.Widgets;
 using Game.User.Arenas;
@@ -33,6 +34,7 @@ public sealed class ArenaMain : ExtensionBase
     public const string ArenaLeaderBoardMembers = "ab";
 
     const int RewardTaken = 2;
+    const int LeaveTeamDialog = 35;
 
     static readonly TextId Title = new(2933);
     static readonly TextId Reward = new(4761);
@@ -144,6 +146,23 @@ public sealed class ArenaMain : ExtensionBase
         machMakingController.Hide();
         ShowTab(competitorView);
         ArenaSender.Enter(Player.Instance.NinId);
+    }
+
+    /// <summary>
+    /// Asks before leaving the line-up for another tab, and puts the saved team back in place of unsaved changes. No
+    /// control asks it yet: switching tabs keeps what the player has placed.
+    /// </summary>
+    public void ConfirmLeaveTeamUp(ETag tag)
+    {
+        if (!arenaInterface.MenuSelectGroup.IsCurrentPage((int)ETag.TeamUp))
+            return;
+        DialogManager.Dialogs.Show(LeaveTeamDialog, () =>
+        {
+            DialogManager.Dialogs.Hide();
+            if (Player.Instance.Get<PlayerTeamUpRecord>().GetByNinId(Player.Instance.NinId) is { } saved && !saved.Empty())
+                teamUpController.UpdateRecord(saved);
+            arenaInterface.MenuSelectGroup.SetTag((int)tag);
+        }, DialogManager.Dialogs.Hide);
     }
 
     void OnChangeSubject(int tag)

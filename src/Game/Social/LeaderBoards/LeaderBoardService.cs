@@ -52,6 +52,9 @@ public abstract class LeaderBoardService<TModel, TView> : ILeaderBoardService
 
     protected abstract void DoUpdate(TModel row, TView view, int rankIndex);
 
+    /// <summary>The rows in the order they are shown, each with its place; by score unless a board has places of its own.</summary>
+    protected virtual IEnumerable<(TModel Row, int Rank)> Order(IEnumerable<TModel> rows) => Ranked(rows);
+
     /// <summary>
     /// The rows by score, highest first and in reply order among equals, each with its place: equal scores share a place
     /// and the next lower score takes the next number, so 900, 900, 700 are placed 1, 1, 2.
@@ -71,7 +74,7 @@ public abstract class LeaderBoardService<TModel, TView> : ILeaderBoardService
 
     void Draw(IEnumerable<TModel> rows)
     {
-        foreach (var (row, rank) in Ranked(rows))
+        foreach (var (row, rank) in Order(rows))
         {
             var view = Template.Get(slotName).Instantiate(content).Get<TView>();
             (view.Node.LocalPosition, view.Node.Scale, view.Node.Name) = (Vector3.Zero, Vector2.One, $"{row.NinId}");
