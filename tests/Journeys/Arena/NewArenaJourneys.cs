@@ -39,6 +39,10 @@ public sealed class NewArenaJourneys
         game.Click("Combatant/Close").WaitUntilGone("Combatant/Close");
         Assert.NotEmpty(before);
 
+        game.Click("Arena/Guide").WaitFor("Guide/Page0").Click("Guide/Tab2").WaitFor("Guide/Page2");
+        Assert.False(game.Sees("Guide/Page0"));
+        game.Click("Guide/Close").WaitUntilGone("Guide/Page2");
+
         // The arena's board is its ladder: the computer players above, the newcomer below them.
         game.Click("Arena/LeaderboardTab").WaitUntil(() => game.Find("Rankings/Board4/Ranks/List").Children.Count > 16, "the arena board");
         game.WaitForText("Admiral Pearl").Picture("arena-board");
@@ -95,6 +99,9 @@ public sealed class NewArenaJourneys
         game.WaitUntilGone("NewBattleScene").WaitForText("Profile/Energy/Counter", "0/10");
         game.Click("Profile/AddEnergy").Click("Dialog/Confirm").WaitForText("Profile/Energy/Counter", "5/10");
         Assert.Equal("5/10", game.TextOf("Competitors/Energy/Counter"));
+
+        // Energy also comes back by itself, one every ten minutes.
+        game.Relaunch(TimeSpan.FromMinutes(21)).Click("Hud/Menu").Click("HomeMenu/Arena").WaitForText("Profile/Energy/Counter", "7/10");
     }
 
     /// <summary>A player who may enter the arena, with a full line-up of fish of one level.</summary>
