@@ -9,6 +9,7 @@ using Game.Tasks.Access;
 using Game.Town.Buildings;
 using Game.Town.Hud;
 using Game.Town.Hud.Status;
+using Game.UI.Broadcast;
 using Game.UI.Kit;
 using Game.UI.SceneParts;
 using Game.User.Guidance;
@@ -286,6 +287,17 @@ public class HudJourneys
         game.Click("BuyCheck/Close").WaitUntilGone("BuyCheck").Click("BuildingScene/Close").WaitUntilGone("BuildingScene");
         game.OpenFriends().WaitFor("Friends/102").Picture($"friends-{language}").Click("Friends/102/Visit");
         game.Click("Hud/Work").WaitFor("Dialog/Confirm").Picture($"visit-{language}");
+    }
+
+    [Fact]
+    public void The_marquee_waits_while_a_screen_covers_the_town()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Build").WaitFor("Themes/Garden");
+        GameInterface.Instance.BroadcastHandler.Add(BroadcastTaskModel.Create(showHolder: false, 0, "A ship comes in!"));
+        Assert.False(game.Wait(2).Sees("Marquee"));
+
+        game.Click("BuildingScene/Close").WaitUntilGone("BuildingScene").WaitForText("Marquee", "A ship comes in!");
     }
 
     [Theory]

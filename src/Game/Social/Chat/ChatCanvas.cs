@@ -74,7 +74,7 @@ static class ChatCanvas
         var canvas = Ui.Canvas(Depth.Popup - 2, outside.Node, panel.Node).Named("Panels");
         var root = new Node("Chat", canvas.Node, popCanvas.Node);
         root.Add(chatManager);
-        root.Add(new ChatPopTextBridge { popTextEffect = pops, chatManager = chatManager, chatCanvas = canvas });
+        root.Add(new ChatPopTextBridge { popTextEffect = pops, chatManager = chatManager, chatCanvas = canvas, popCanvas = popCanvas });
         var bridge = new ChatBridge
         {
             chatManager = chatManager,

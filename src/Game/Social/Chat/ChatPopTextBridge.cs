@@ -1,21 +1,28 @@
+using Game.Town.Root;
 using Game.UI.Motion;
 
 namespace Game.Social.Chat;
 
-/// <summary>Floats each world message over the town while the chat is closed, and puts the bubble away after.</summary>
+/// <summary>
+/// Floats each world message over the town while the chat is closed, and puts the bubble away after. A screen over the
+/// town hides the bubble; the message stays in the chat.
+/// </summary>
 public sealed class ChatPopTextBridge : Component
 {
     public required UIPopTextEffect popTextEffect;
     public required ChatManager chatManager;
     public required Canvas chatCanvas;
+    public required Canvas popCanvas;
 
     Routine? hiding;
 
     protected override void OnStart() => chatManager.onPopMessage = Pop;
 
+    protected override void OnUpdate() => popCanvas.Enabled = GameRoom.IsOnTop;
+
     void Pop(string text)
     {
-        if (chatCanvas.Node.Active)
+        if (chatCanvas.Node.Active || !GameRoom.IsOnTop)
             return;
         popTextEffect.Node.Active = true;
         popTextEffect.Add(text);

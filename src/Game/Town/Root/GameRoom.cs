@@ -68,7 +68,6 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     /// <summary>Every object stands.</summary>
     public bool IsBuilt { get; private set; }
 
-    /// <summary>No feature scene lies over the town, or is on its way.</summary>
     /// <summary>
     /// No other screen covers the town. A tutorial chapter does not count: it plays over the town, and points into it.
     /// </summary>

@@ -1,6 +1,7 @@
 using Engine.Binding;
 using Game.Framework.Repositories;
 using Game.Framework.Sound;
+using Game.Town.Root;
 
 namespace Game.UI.Broadcast;
 
@@ -16,7 +17,6 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     readonly Node line;
     readonly Node strip;
     readonly Canvas canvas;
-    bool isOverTown;
 
     BroadcastView()
     {
@@ -24,8 +24,8 @@ public sealed class BroadcastView : View<BroadcastViewModel>
         var track = Ui.Stack(line).Size(TrackWidth, 44).With(new Mask());
         strip = Ui.Row(Ui.Icon("ui/megaphone", 38), track)
             .With(new Shape(Theme.Pill), new PopIn()).Pad(new Insets(14, 2, 22, 2));
+        strip.At(Anchor.Top, 0, -104);
         canvas = Ui.Canvas(Depth.Marquee, strip.Named("Marquee")).Named("BroadcastCanvas");
-        Place(overTown: true);
     }
 
     public static BroadcastView Build()
@@ -39,24 +39,19 @@ public sealed class BroadcastView : View<BroadcastViewModel>
         Bind(model => model.VisibleHandler, visible => icon.Node.Active = visible);
         Bind(model => model.GoodsId, ShowIcon);
         Bind(model => model.Content, text => content.Text = text.ReplaceLineEndings(" "));
-        Bind(model => model.Visible, visible => canvas.Enabled = visible);
+        Bind(model => model.Visible, _ => Show());
     }
 
-    protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current) => current.onPlay = Play;
-
-    protected override void OnUpdate()
+    protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current)
     {
-        var overTown = Scenes.Loaded is [.., { Name: nameof(EScene.FarmScene) }];
-        if (overTown != isOverTown)
-            Place(overTown);
+        current.onPlay = Play;
+        current.CanPlay = () => GameRoom.IsOnTop;
     }
 
-    /// <summary>A feature's window leaves only the bottom of the screen free.</summary>
-    void Place(bool overTown)
-    {
-        isOverTown = overTown;
-        strip.At(overTown ? Anchor.Top : Anchor.Bottom, 0, overTown ? -104 : 4);
-    }
+    /// <summary>The strip belongs to the town: a screen over it hides the line that runs, and the next ones wait.</summary>
+    protected override void OnUpdate() => Show();
+
+    void Show() => canvas.Enabled = Model.Visible.Value && Model.CanPlay();
 
     void ShowIcon(int goodsId) => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite;
 

@@ -24,6 +24,9 @@ public sealed class BroadcastViewModel : ViewModel
 
     public Action onCompleted { get; }
 
+    /// <summary>Whether the strip may show now: while it may not, the line that runs is hidden and the next ones wait.</summary>
+    public Func<bool> CanPlay { get; set; } = () => true;
+
     public void Add(BroadcastTaskModel model)
     {
         queue.Enqueue(model);
@@ -32,7 +35,7 @@ public sealed class BroadcastViewModel : ViewModel
 
     public void Update()
     {
-        if (!Running && IsRevealed && queue.TryDequeue(out var next))
+        if (!Running && IsRevealed && CanPlay() && queue.TryDequeue(out var next))
             Play(next);
     }
 

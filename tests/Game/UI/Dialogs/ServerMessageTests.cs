@@ -71,6 +71,7 @@ public sealed class ServerMessageTests
     {
         using var game = new DialogStage();
         var marquee = game.Stage.Add(BroadcastHandler.Build());
+        marquee.BroadcastView.Model.CanPlay = () => true;
         Assert.False(game.Wait(.1f).Sees("Marquee"));
         marquee.Add(BroadcastTaskModel.Create(showHolder: true, Kelp, "Harvest kelp 2/5"));
         marquee.Add(BroadcastTaskModel.Create(showHolder: true, 0, "An air drop!"));
