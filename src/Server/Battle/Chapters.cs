@@ -59,10 +59,12 @@ static class Chapters
         call.Reply.IntDict[CompassExtension.ID] = level.Key;
         call.Reply.IntDict[CompassExtension.TeamId] = Lobby.Teams.Adventure;
 
-        // A level fought on the ring lasts the rounds and seconds of its monster.
-        var monster = call.Tables["compass_monster_def"].Where("map_id", Map(call.Tables, level)["id"]).FirstOrDefault() ?? throw Refusal.NotFound;
-        call.Reply.IntDict[CompassExtension.TimeLimit] = monster["battle_seconds"];
-        call.Reply.IntDict[CompassExtension.COUNT] = monster["rounds"];
+        // A level with a monster may be fought on the ring, for the monster's seconds and rounds.
+        if (call.Tables["compass_monster_def"].Where("map_id", Map(call.Tables, level)["id"]).FirstOrDefault() is { } monster)
+        {
+            call.Reply.IntDict[CompassExtension.TimeLimit] = monster["battle_seconds"];
+            call.Reply.IntDict[CompassExtension.COUNT] = monster["rounds"];
+        }
     }
 
     /// <summary>A result names no level: it belongs to the show entered last, and only one result counts.</summary>

@@ -17,6 +17,7 @@ public sealed class RingJourneys
             Reach(player, chapter: 1, level: 1);
         });
         OpenMap(game);
+        game.Click("Level1/Pick").WaitFor("Info/Ring").Wait(.5f).Picture("ring-level-info");
         EnterRing(game, level: 1);
         game.Picture("ring");
 
@@ -66,7 +67,9 @@ public sealed class RingJourneys
 
     static void EnterRing(Journey game, int level)
     {
-        game.Click($"Level{level}/Pick").Click("Info/Ring").Wait(3);
+        if (!game.Sees("Info/Ring"))
+            game.Click($"Level{level}/Pick");
+        game.Click("Info/Ring").Wait(3);
         if (game.Sees("Guide/GotIt"))
             game.Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         game.Wait(2);

@@ -27,7 +27,8 @@ public sealed class ChaptersTests : IDisposable
             new { id = 1, chapter_def_id = 1, goods_id = GoodsConverter.GOLD, count_value = 50, cell = 0 },
             new { id = 2, chapter_def_id = 1, goods_id = GoodsConverter.DIAMOND, count_value = 5, cell = 0 },
         ]),
-        ("compass_story_step_def", [new { id = 7, chapter_id = 1, level_id = 2, story_name = "MariStory1", active = 1 }]));
+        ("compass_story_step_def", [new { id = 7, chapter_id = 1, level_id = 2, story_name = "MariStory1", active = 1 }]),
+        ("compass_monster_def", [new { id = 5, map_id = 1, skin = "coral", hp = 300, rounds = 4, battle_seconds = 90 }]));
 
     public void Dispose() => test.Dispose();
 
@@ -53,6 +54,9 @@ public sealed class ChaptersTests : IDisposable
 
         var entered = client.Ask(Enter(client, first)).Obj;
         Assert.Equal((first, 1), (entered.IntDict["id"], entered.IntDict["tid"]));
+
+        // The level's monster gives a ring duel its seconds and rounds; a level without one gives none.
+        Assert.Equal((90, 4), (entered.IntDict["t"], entered.IntDict["c"]));
         Assert.Equal((25, 4), (entered.Field(RecordKeys.Chapters, "v"), entered.Field(RecordKeys.CompassLevels, "d1")));
 
         // A win's stars are kept within one to three; it opens the next level and draws the sure rewards only.
@@ -69,6 +73,7 @@ public sealed class ChaptersTests : IDisposable
         client.Ask(Enter(client, first));
         client.Ask(Result(client, stars: 1, won: 0));
         Assert.Equal(3, test.Server.Read(client.Id, player => player.Rows(RecordKeys.CompassLevels).Get(first)["v"]));
+        Assert.False(client.Ask(Enter(client, LevelId(client, 1, 2))).Obj.IntDict.ContainsKey("t"));
 
         test.Server.Edit(client.Id, player => player.Row(RecordKeys.Chapters)["v"] = 4);
         client.Pushes();
