@@ -26,6 +26,12 @@ public sealed class RingJourneys
         game.WaitFor("Turntable/Pools/Misses/Miss");
         Assert.Equal("4/4", game.TextOf("Turntable/Board/Rounds"));
 
+        // Each blue jewel flies to the clownfish; when the round's picks are used up it shoots once for each.
+        PickWhen(game, jewel => jewel == Blue);
+        game.Wait(.2f).Picture("ring-jewel");
+        while (game.TextOf("Turntable/Board/Picks") != "8")
+            PickWhen(game, jewel => jewel == Blue);
+        game.Wait(.5f).Picture("ring-shots");
         while (!game.Sees("Results/Win/Continue"))
             PickWhen(game, jewel => jewel == Blue);
         game.Wait(1).Picture("ring-won");
@@ -54,6 +60,9 @@ public sealed class RingJourneys
 
         // The switch picks by itself, at random, until the rounds are gone.
         game.Click("Controls/Switch").WaitFor("Controls/Autoing").Wait(3).Picture("ring-auto");
+
+        // Switched off, it leaves the hit button within reach once any cooldown is over.
+        game.Click("Controls/Switch").WaitUntilGone("Controls/Autoing").Wait(1).Click("Controls/Hit").Click("Controls/Switch");
         game.WaitFor("Results/Lose/Continue", seconds: 200).Picture("ring-lost");
         Assert.Equal(0, Stars(game, "3-6"));
         game.Click("Results/Lose/Continue").WaitUntilGone("MariScene");

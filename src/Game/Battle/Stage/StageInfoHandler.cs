@@ -1,3 +1,4 @@
+using Game.Battle.Tables;
 using Game.Arena.TeamUp;
 using Game.Data.Queries.Tower;
 
@@ -41,6 +42,9 @@ public sealed class StageInfoHandler : Component
         SetRewards([.. stageController.GetLevelRewardDef(map.RewardId).Select(reward => GoodsItem.Create(reward.GoodsId, reward.CountValue, reward.Cell))]);
         SetChallengingCount(challengeTimes, map.ChallengingCount);
         SetRecommendDps(dps);
+
+        // Only a level with a monster can be fought on the ring.
+        stageInfoView.btnEnterRing.Node.Active = FileManager.Instance.Get<CompassMonsterObject>().ContainsKey(map.Id);
     }
 
     public void SetEnergy(int current, int max)

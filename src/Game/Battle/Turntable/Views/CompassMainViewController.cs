@@ -41,14 +41,20 @@ public sealed class CompassMainViewController : Component
         mainView.CooldownButton.Play();
     }
 
+    /// <summary>Off, the cooldown button stands in for the hit button only while a cooldown runs: over an idle hit button it would leave nothing to press.</summary>
     public void SwitchButtonMode(bool value)
     {
-        mainView.CooldownButton.Node.Scale = value ? Vector2.Zero : Vector2.One;
         mainView.BtnAuto.Node.Scale = value ? Vector2.One : Vector2.Zero;
         if (value)
+        {
+            mainView.CooldownButton.Node.Scale = Vector2.Zero;
             StartAuto();
+        }
         else
+        {
+            SetState(mainView.CooldownButton.Active ? EState.Cooldown : EState.Normal);
             Stop();
+        }
     }
 
     public void SetRounds(int current, int max) => roundController.SetValue(current, max);
