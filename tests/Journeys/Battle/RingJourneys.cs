@@ -69,6 +69,10 @@ public sealed class RingJourneys
 
         // Nobody picks: no round ends, and the time runs out. The level's information is open again.
         game.Click("Info/Ring").WaitFor("Controls/Hit");
+
+        // The monster's timed skill seals a tile of the ring for a while.
+        var ring = game.Find("Turntable/Ring").Get<CompassTurntableManager>();
+        game.WaitUntil(() => ring.CompassGridHandler.GetAttributes().Count > 0, "a skill on the ring", seconds: 40).Wait(.5f).Picture("ring-sealed");
         game.WaitFor("Dialog/Confirm", seconds: 140).Picture("ring-time-up");
         game.Click("Dialog/Confirm").WaitUntilGone("MariScene");
         Assert.Equal((0, "3/5"), (Stars(game, "3-6"), Challenges(game, "3-6")));
