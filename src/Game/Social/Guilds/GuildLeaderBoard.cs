@@ -84,7 +84,7 @@ public sealed class GuildLeaderBoard : ExtensionBase
     {
         GuildPanels.Show(leaderBoardView.Node);
         shipLeaderBoardView.Node.Active = false;
-        leaderBoardView.OnClear();
+        leaderBoardView.Model.OnClear?.Invoke();
         GuildSender.SendLeaderBoard(Player.Instance.NinId);
     }
 
@@ -92,7 +92,7 @@ public sealed class GuildLeaderBoard : ExtensionBase
     {
         GuildPanels.Hide(leaderBoardView.Node);
         shipLeaderBoardView.Node.Active = true;
-        shipLeaderBoardView.OnClear();
+        shipLeaderBoardView.Model.OnClear?.Invoke();
         FreighterSender.SendShipLeaderBoard(Player.Instance.NinId);
     }
 
@@ -106,7 +106,7 @@ public sealed class GuildLeaderBoard : ExtensionBase
         foreach (var (row, rank) in guildRows.Ranked().ToList())
         {
             row.Rank = rank;
-            leaderBoardView.OnUpdateModel(row);
+            leaderBoardView.Model.Update(row);
         }
     }
 
@@ -120,7 +120,7 @@ public sealed class GuildLeaderBoard : ExtensionBase
         foreach (var (row, rank) in shipRows.Ranked().ToList())
         {
             row.Rank = rank;
-            shipLeaderBoardView.OnUpdateModel(row);
+            shipLeaderBoardView.Model.SetModel(row);
         }
     }
 }

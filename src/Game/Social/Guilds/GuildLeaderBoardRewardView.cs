@@ -22,8 +22,6 @@ public sealed class GuildLeaderBoardRewardView : Component
         var icons = Enumerable.Range(0, Cells).Select(_ => Ui.Icon(size: 52)).ToList();
         var counts = Enumerable.Range(0, Cells).Select(_ => Ui.Label("", TextStyle.SmallOutlined).Verbatim().At(Anchor.BottomRight)).ToList();
         var cells = Enumerable.Range(0, Cells).Select(cell => Ui.Slot(Tone.Gold, icons[cell], counts[cell]).Size(68).Node).ToList();
-        foreach (var cell in cells)
-            cell.Active = false;
         var row = Ui.Row([ranks.Node, places, .. cells]).Gap(10).With(new Shape(Theme.Card(Tone.Gold))).Pad(10, 6).Height(84)
             .Named("GuildRankRewardSlot");
         return row.Add(new GuildLeaderBoardRewardView
@@ -36,7 +34,17 @@ public sealed class GuildLeaderBoardRewardView : Component
         });
     }
 
-    public void OnUpdateRank(int badgeIndex, string rank)
+    public GuildLeaderBoardRewardViewModel Model { get; } = new();
+
+    protected override void OnStart()
+    {
+        foreach (var cell in rewardBody)
+            cell.Active = false;
+        (Model.OnUpdateRank, Model.OnUpdateReward) = (OnUpdateRank, OnUpdateReward);
+        Model.OnStart();
+    }
+
+    void OnUpdateRank(int badgeIndex, string rank)
     {
         foreach (var badge in imgRank)
             badge.Active = false;
@@ -45,7 +53,7 @@ public sealed class GuildLeaderBoardRewardView : Component
     }
 
     /// <summary>Rewards beyond the row's cells are left out.</summary>
-    public void OnUpdateReward(int position, int goodsId, int count)
+    void OnUpdateReward(int position, int goodsId, int count)
     {
         if (position >= rewardBody.Count)
             return;

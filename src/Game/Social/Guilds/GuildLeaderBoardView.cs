@@ -13,9 +13,11 @@ public sealed class GuildLeaderBoardView : Component
         return Ui.Scroll(list).Named("GuildLeaderBoardView").Node.Add(new GuildLeaderBoardView { content = list });
     }
 
-    public void OnClear() => content.DestroyChildren();
+    public GuildLeaderBoardViewModel Model { get; } = new();
 
-    public void OnUpdateModel(GuildLeaderBoardSlotDef row)
+    protected override void OnCreate() => (Model.OnUpdateModel, Model.OnClear) = (MakeRow, content.DestroyChildren);
+
+    void MakeRow(GuildLeaderBoardSlotDef row)
     {
         var slot = Template.Get(GuildLeaderboardSlot.Template).Instantiate(content).Get<GuildLeaderboardSlot>();
         slot.Node.Scale = Vector2.One;

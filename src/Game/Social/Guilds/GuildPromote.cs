@@ -15,12 +15,10 @@ public sealed class GuildPromote : ExtensionBase, IGuildPanel, IGuildMain
     const int FullDialog = 53;
     static readonly TextId NotAGuildCode = new(554);
     static readonly TextId CodeHint = new(4890);
-    static readonly TextId Found = new(4891);
     static readonly TextId NoGuilds = new(4893);
     static readonly TextId SearchText = new(4449);
-    static readonly TextId Intro = new(4898);
 
-    public required Button btnCreate;
+    public required GuildPromoteMenu menu;
     public required Node content;
     public required Node emptyNote;
     public required GuildMessage guildMessage;
@@ -37,21 +35,15 @@ public sealed class GuildPromote : ExtensionBase, IGuildPanel, IGuildMain
     {
         var input = Ui.TextInput(CodeHint, maxLength: 12).Named("Code");
         var search = Ui.Button(SearchText, Tone.Sea).Named("Search").MinSize(120);
-        var create = Ui.Button(Found, Tone.Gold).Named("Found");
-        var side = Ui.Column(
-                Ui.Emblem("ui/flag", Tone.Gold, 96),
-                Ui.Label(Intro, TextStyle.Body).Named("Intro"),
-                Ui.Spacer(),
-                create)
-            .Gap(Theme.WideGap).Centered().On(Theme.Well).Pad(16, 16).Width(300);
+        var side = GuildPromoteMenu.Build();
         var list = Ui.Grid(2).Named("List");
         var note = Ui.Label(NoGuilds, TextStyle.Caption).Named("NoGuilds");
         var page = Ui.Column(Ui.Row(input.Grow(), search).Named("SearchBox"), Ui.Stack(Ui.Scroll(list), note).Grow());
-        var node = Ui.Row(side, page.Grow()).Gap(Theme.WideGap).Named("GuildPromote");
+        var node = Ui.Row(side.Node, page.Grow()).Gap(Theme.WideGap).Named("GuildPromote");
         var searchView = node.Add(new GuildSearchView { btnSearch = search, input = input });
         return node.Add(new GuildPromote
         {
-            btnCreate = create,
+            menu = side,
             content = list,
             emptyNote = note.Node,
             guildMessage = forms,
@@ -86,7 +78,7 @@ public sealed class GuildPromote : ExtensionBase, IGuildPanel, IGuildMain
     protected override void DoStart()
     {
         guildBoatObject = FileManager.Instance.Get<GuildBoatObject>();
-        btnCreate.Clicked += OnCreateGuild;
+        menu.BtnCreate.Clicked += OnCreateGuild;
         searchView.OnCallback = OnSearch;
         ShowNote();
     }

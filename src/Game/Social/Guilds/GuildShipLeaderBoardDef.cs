@@ -1,7 +1,7 @@
 namespace Game.Social.Guilds;
 
 /// <summary>A guild on the guild-boat board, ranked by its boats' score.</summary>
-public sealed class GuildShipLeaderBoardDef
+public sealed class GuildShipLeaderBoardDef : IRank
 {
     public int GuildId { get; set; }
 

@@ -19,8 +19,8 @@ public sealed class GuildShipLeaderBoardRewardComponent : Component
             var view = Template.Get(GuildLeaderBoardRewardView.Template).Instantiate(content).Get<GuildLeaderBoardRewardView>();
             (view.Node.Scale, view.Node.LocalPosition) = (Vector2.One, Vector3.Zero);
             for (var p = 0; p < rewards.Count; p++)
-                view.OnUpdateReward(p, rewards[p].GoodsId, rewards[p].CountValue);
-            view.OnUpdateRank(Math.Clamp(group - 1, 0, 3), RankText(tier.MinRank, tier.MaxRank));
+                view.Model.UpdateReward(p, rewards[p].GoodsId, rewards[p].CountValue);
+            view.Model.UpdateRank(Math.Clamp(group - 1, 0, 3), RankText(tier.MinRank, tier.MaxRank));
         }
     }
 }

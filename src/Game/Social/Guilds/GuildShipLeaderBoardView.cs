@@ -30,9 +30,11 @@ public sealed class GuildShipLeaderBoardView : Component
         });
     }
 
-    public void OnClear() => content.DestroyChildren();
+    public GuildShipLeaderBoardViewModel Model { get; } = new();
 
-    public void OnUpdateModel(GuildShipLeaderBoardDef row)
+    protected override void OnCreate() => (Model.OnUpdateModel, Model.OnClear) = (MakeRow, content.DestroyChildren);
+
+    void MakeRow(GuildShipLeaderBoardDef row)
     {
         var slot = Template.Get(GuildBoatLeaderboardSlot.Template).Instantiate(content).Get<GuildBoatLeaderboardSlot>();
         slot.Node.Scale = Vector2.One;
