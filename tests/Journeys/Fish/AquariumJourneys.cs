@@ -130,6 +130,22 @@ public sealed class AquariumJourneys
         game.Click("Aquarium/FeedAll").WaitForText("No hungry fish can be filled with the food you have.");
     }
 
+    [Fact]
+    public void The_camera_frames_the_water_without_the_interface_and_keeps_a_picture_of_it()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+
+        game.EnterAquarium(Reef).Click("Aquarium/Photo").WaitFor("ScreenShot/Ok").Wait(.5f).Picture("aquarium-photo");
+        Assert.False(game.Sees("Aquarium/FeedAll"));
+        game.Click("ScreenShot/No").WaitUntilGone("ScreenShot/Ok").WaitFor("Aquarium/FeedAll");
+
+        game.Click("Aquarium/Photo").Click("ScreenShot/Ok").WaitForText("The picture is kept among your pictures.");
+        var pictures = Directory.GetFiles(Path.Combine(game.DataFolder, "Pictures"), "aquarium-*.png");
+        Assert.Single(pictures);
+        Assert.True(new FileInfo(pictures[0]).Length > 10_000);
+        game.WaitFor("Aquarium/FeedAll");
+    }
+
     const float AquariumRoomBounce = 3.5f;
 
     static Row Finished(Row fish)

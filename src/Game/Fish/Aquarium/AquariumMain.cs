@@ -1,3 +1,4 @@
+using Engine.Drawing;
 using Game.Data.Catalogue;
 using Game.Framework.Sound;
 using Game.Framework.Repositories;
@@ -84,7 +85,9 @@ public sealed class AquariumMain : ExtensionBase
         var buttons = Ui.Row(feedAll, harvestAll, helpHarvest).Gap(Theme.Gap).At(Anchor.BottomRight, -16, 14);
         var particles = new Node("Rewards").Add(new RewardParticle());
         var (guild, guildFeed) = BuildGuild(tank, content, header, particles);
-        var screen = Ui.Stack(tank, header.Node, tabs, buttons, info.Node, guild.Node, header.storeView, particles.Node)
+        var photo = Ui.RoundButton("ui/camera", Tone.Sea, 48).Named("Photo").At(Anchor.TopLeft, 16, -12);
+        var shot = ScreenShotHolders.Build(tank, TankSize);
+        var screen = Ui.Stack(tank, header.Node, tabs, buttons, photo, info.Node, guild.Node, header.storeView, shot.Node, particles.Node)
             .Size(TankSize.X, TankSize.Y).Named("Room");
         var handler = tank.Add(new AquariumMainHandler
         {
@@ -114,8 +117,49 @@ public sealed class AquariumMain : ExtensionBase
         guild.aquariumMain = main;
         guild.OnExit = main.Leave;
         selector.BeforeSwitch = visitors.Clear;
+        BindPhoto(photo, shot, [header.Node, tabs, buttons, photo.Node, info.Node, guild.Node]);
         frame.OnClose = main.OnGoToFarmScene;
         return frame.With(main).Node;
+    }
+
+    static readonly TextId PictureSaved = new(6974);
+
+    /// <summary>
+    /// The camera button puts the interface away and frames the water; the tick keeps a picture of it among the
+    /// player's pictures. Nothing here is shared, and the picture has no zoom to set back.
+    /// </summary>
+    static void BindPhoto(Button photo, ScreenShotHolders shot, Node[] interfaceNodes)
+    {
+        shot.BtnReset.Node.Active = shot.BtnSharing.Node.Active = false;
+        void Interface(bool shown)
+        {
+            foreach (var node in interfaceNodes)
+                node.Scale = shown ? Vector2.One : Vector2.Zero;
+        }
+
+        photo.Clicked += () =>
+        {
+            Interface(false);
+            shot.Show();
+        };
+        shot.BtnNo.Clicked += () =>
+        {
+            shot.Restart();
+            Interface(true);
+        };
+        shot.BtnOk.Clicked += () =>
+        {
+            shot.buttons.Scale = Vector2.Zero;
+            var picture = Renderer.Current.DrawToPng();
+            shot.buttons.Scale = Vector2.One;
+            var folder = Path.Combine(App.Current.Host.DataFolder, "Pictures");
+            Directory.CreateDirectory(folder);
+            File.WriteAllBytes(Path.Combine(folder, $"aquarium-{Time.LocalNow:yyyyMMdd-HHmmss}.png"), picture);
+            SoundProvider.Instance.PlaySound(SoundProvider.ESound.SE_RoomShotFin);
+            DialogManager.Bubbles.Create(PictureSaved);
+            shot.Restart();
+            Interface(true);
+        };
     }
 
     /// <summary>The guild aquarium's bar, bucket board, fish card and fish list, shown only in a guild's aquarium.</summary>
