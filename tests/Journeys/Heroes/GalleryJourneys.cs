@@ -13,6 +13,7 @@ public sealed class GalleryJourneys
     const int Ember = 300000001;
     const int Angel = 303000001;
     const int RoyalAngel = 303010001;
+    const int Seahorse = 304000001;
 
     static readonly Color Owned = new(1, 1, 1, 1);
 
@@ -51,7 +52,29 @@ public sealed class GalleryJourneys
         game.Click("CgGallery/Menu/Tab0").WaitFor("CgGallery/Tabs/Show").Wait(.3f).Picture("gallery-battles", settle: .3f);
         var battles = game.Find("CgGallery/Tabs/Show").Get<Game.Heroes.GCGallery.CgMainBattleSlotView>().Slots.Where(slot => slot.Node.Active).ToList();
         Assert.True(battles.Count > 0 ? battles.All(slot => slot.mask.Active) : game.Sees("Show/Nothing"), "battle stories not yet seen are locked");
-        game.Click("CgGallery/Menu/Tab6").WaitFor("MainTask/Nothing");
+        game.Click("CgGallery/Menu/Tab6").WaitFor("MainTask/Task0").Wait(.5f).Picture("gallery-main-tasks", settle: .3f);
+        game.Click("CgGallery/Close").WaitUntilGone("CgGallery");
+    }
+
+    [Fact]
+    public void A_fish_chapters_pictures_open_as_its_steps_are_reached_and_one_is_enlarged()
+    {
+        using var game = OpenGallery(player =>
+        {
+            player.AddFish(Seahorse);
+            var tasks = player.Rows(RecordKeys.MainTasks);
+            foreach (var chapter in tasks.Where(task => task["d0"] / 100 == 5).ToList())
+                tasks.Remove(chapter);
+            tasks.GetOrAdd(503).Having("c", "se", "d1")["d0"] = 503;
+        });
+
+        // Ember's chapter has begun: its first picture is open. The seahorse's has reached its third step.
+        game.Click("CgGallery/Menu/Tab6").WaitFor("MainTask/Task0").Wait(.5f);
+        var slots = game.Find("CgGallery/Tabs/MainTask").Get<Game.Heroes.GCGallery.CgMainTaskGcView>().Slots.Where(slot => slot.Node.Active).ToList();
+        Assert.Equal((5, 3), (slots.Count, slots.Count(slot => slot.IsActive)));
+        game.Picture("gallery-main-task-pictures");
+        game.Click("MainTask/Task0").WaitFor("PicturePopup").Picture("gallery-main-task-enlarged");
+        game.ClickAt(Screen.Size / 2).WaitUntilGone("PicturePopup");
         game.Click("CgGallery/Close").WaitUntilGone("CgGallery");
     }
 

@@ -113,6 +113,20 @@ public sealed class TaskSceneJourneys
     }
 
     /// <summary>Opens the screen and lets the tab of its enter reply open, which a click must not race.</summary>
+    [Fact]
+    public void A_fish_tells_its_chapter_with_a_picture_that_a_tap_enlarges()
+    {
+        using var game = Journey.InTown(player => player.Level = 4);
+        OpenTasks(game).Click("Tasks/Tab2").WaitFor("MainTaskSlot");
+        var ember = game.FindAll("MainTaskSlot").Single(slot => NodeQuery.TextOf(slot).Contains("Ember's Big Dream"));
+        game.Click(ember).WaitFor("Message6/Picture").Wait(.5f).Picture("tasks-story-picture");
+        Assert.Equal("Ember Clown", game.TextOf("Description/NpcName"));
+
+        game.Click("Message6/Picture").WaitFor("Tasks/PicturePopup").Picture("tasks-story-picture-enlarged");
+        game.ClickAt(Screen.Size / 2).WaitUntilGone("Tasks/PicturePopup");
+        game.WaitFor("Message2").Click("Tasks/Close").WaitUntilGone("TaskScene");
+    }
+
     static Driver OpenTasks(Driver game) => game.Click("Hud/Tasks").WaitFor("Tasks/Tab0").Wait(.5f);
 
     static Node Below(Node node, string name) => node.SelfAndBelow().First(each => each.Name == name);

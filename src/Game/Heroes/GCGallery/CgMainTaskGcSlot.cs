@@ -16,7 +16,8 @@ public sealed class CgMainTaskGcSlot : Component
     {
         var picture = Ui.Image("story/harbour").Named("Picture");
         picture.Fit = ImageFit.Cover;
-        var veil = new Node("Disable", Ui.Icon("ui/lock", 44).Node).On(new ShapeStyle(Theme.Ink.WithAlpha(.72f), 12)).Float();
+        var veil = new Node("Disable", Ui.Icon("ui/lock", 44).Node).On(new ShapeStyle(Theme.Ink.WithAlpha(.72f), 12)).Float()
+            .Set(node => (node.Box.AnchorMin, node.Box.AnchorMax) = (Vector2.Zero, Vector2.One));
         var button = Ui.Pressable(Ui.Stack(picture.Node, veil).Size(176, 118)).Named($"Task{index}");
         button.Node.Get<ButtonFace>().GreysWhenOff = false;
         return button.Node.Add(new CgMainTaskGcSlot { btn = button, img = picture, popupWindow = popup, disable = veil });

@@ -10,6 +10,7 @@ using Game.Tasks.Roadmap;
 using Game.Tasks.Storyboards;
 using Game.UI.Badges;
 using Game.UI.SceneParts;
+using Game.UI.Display;
 using Game.UI.Widgets;
 
 namespace Game.Tasks.Lists;
@@ -68,6 +69,7 @@ public sealed class TaskMain : ExtensionBase
     [Scene(EScene.TaskScene)]
     static Node Build()
     {
+        var picturePopup = UIPopupWindow.Build();
         var repository = new SceneObjectsRepository
         {
             [DailyTaskHandler.SlotKey] = DailyTaskSlot.Build,
@@ -78,6 +80,7 @@ public sealed class TaskMain : ExtensionBase
             [nameof(MainTaskMessage.Message.Message3)] = MainTaskMessageBoard3.Build,
             [nameof(MainTaskMessage.Message.Message4)] = MainTaskMessageBoard4.Build,
             [nameof(MainTaskMessage.Message.Message5)] = MainTaskMessageBoard5.Build,
+            [nameof(MainTaskMessage.Message.Message6)] = () => MainTaskMessageBoard6.Build(picturePopup),
             [OrderTableHandler.SlotKey] = OrderTableSlot.Build,
             [OrderTableHandler.MaterialKey] = OrderConsumSlot.Build,
             [MainTaskLogController.Divider] = () => Ui.Shape(Theme.Track).Named("Divider").Height(6).Margin(new Insets(60, 6, 60, 6)).Node,
@@ -117,6 +120,7 @@ public sealed class TaskMain : ExtensionBase
 
         var pages = Ui.Stack(roadmap.Node, orderTable.Node, mainPage.Node, achievementPage.Node, dailyPage.Node).Named("Pages");
         var frame = FeatureFrame.Build(EScene.TaskScene, Title, Ui.Tabbed(tabs.Node, pages)).Large().Named("Tasks");
+        frame.Node.Holding(Ui.Canvas(Depth.Popup, picturePopup.Node));
         return frame.With(repository, deletion).With(new TaskMain
         {
             orderTableHandler = orderTable,

@@ -1,4 +1,5 @@
 using Game.Data.Tasks;
+using Game.Framework.Content;
 using Game.Framework.Repositories;
 
 namespace Game.Tasks.Main;
@@ -20,10 +21,12 @@ public static class MainTaskMessage
     /// <summary>What a board shows: a line or a condition, who speaks it, and the progress that goes into it.</summary>
     public readonly record struct MessageModel(string Message, int NpcGoodsId, string ProcessInfo = "", bool IsImage = false, string ImagePath = "");
 
-    /// <summary>None for a kind that is not made from one model, and for a picture, which this screen has no board for.</summary>
-    public static Node? Create(int taskId, TaskRewardObject rewards, Message kind, SceneObjectsRepository repository, MessageModel model) =>
+    /// <summary>None for a kind that is not made from one model. A picture always makes a picture board.</summary>
+    public static Node? Create(
+        int taskId, TaskRewardObject rewards, Message kind, SceneObjectsRepository repository, MessageModel model, ContentBridge? contentBridge = null) =>
         (model.IsImage ? Message.Message6 : kind) switch
         {
+            Message.Message6 => NewMessage6(repository, model.NpcGoodsId, model.ImagePath, contentBridge ?? ContentBridge.Existing),
             Message.Message2 => NewMessage2(taskId, rewards, repository, model),
             Message.Message1 => NewMessage1(repository, model),
             _ => null,
@@ -82,6 +85,24 @@ public static class MainTaskMessage
         Bind(board.Get<MainTaskMessageBoard5>(), viewModel);
         viewModel.NpcGoodsId.Value = npcGoodsId;
         return (board, viewModel);
+    }
+
+    /// <summary>The picture comes when the content has loaded it; a board gone by then lets it go.</summary>
+    public static Node NewMessage6(SceneObjectsRepository repository, int npcGoodsId, string imagePath, ContentBridge? contentBridge)
+    {
+        var board = repository.Clone(nameof(Message.Message6));
+        var viewModel = new MainTaskMsgViewModel6();
+        var view = Bind(board.Get<MainTaskMessageBoard6>(), viewModel);
+        viewModel.NpcGoodsId.Value = npcGoodsId;
+        contentBridge?.InstanceAsync($"{MainTaskMsgViewModel6.BannerPath}{imagePath}.prefab", loaded =>
+        {
+            if (loaded is null)
+                return;
+            if (!view.IsDestroyed)
+                viewModel.BannerName.Value = loaded.Find<Image>()?.Sprite;
+            contentBridge.Release(loaded);
+        });
+        return board;
     }
 
     static TView Bind<TView, TModel>(TView view, TModel model) where TView : Engine.Binding.View<TModel> where TModel : Engine.Binding.ViewModel
