@@ -11,11 +11,12 @@ public sealed class MergeGameService
     readonly MergePuzzleController _settings;
     readonly MergePuzzlePlayerLevelController _levels;
     readonly GoodsController _goods;
+    readonly Player _player;
 
     /// <exception cref="ArgumentException">Invalid game mode.</exception>
     public MergeGameService(Player player, int gameMode, FileManager files)
     {
-        GameMode = gameMode;
+        (GameMode, _player) = (gameMode, player);
         _settings = files.GetDataController<MergePuzzleController>(SettingsOf(gameMode));
         _levels = files.GetDataController<MergePuzzlePlayerLevelController>();
         _goods = files.GetDataController<GoodsController>();
@@ -64,6 +65,9 @@ public sealed class MergeGameService
     public int GetEnergyRequiredGoodsId() => _settings.GetRequiredGoodsId();
 
     public int GetEnergyRequiredCountValue() => _settings.GetRequiredCountValue();
+
+    /// <summary>Whether the player holds the price of a purchase of energy.</summary>
+    public bool CanBuyEnergy() => _player.GetPlayerBank().Cashier.FindByGoodsId(GetEnergyRequiredGoodsId()) >= GetEnergyRequiredCountValue();
 
     public string GetGoodsName(int goodsId)
     {

@@ -27,18 +27,44 @@ public sealed class MergeManager : Component
     /// <param name="b">The item it was dropped on.</param>
     public EState TryMerge(MergeItem? a, MergeItem? b, Coord from, Coord to)
     {
+        if (!ValidateItems(a, b, out var refused))
+            return refused;
+        return CheckSwapConditions(a!, b!) is EState.Swap ? EState.Swap : PerformMerge(a!, b!, from, to);
+    }
+
+    /// <summary>Both items are there, and the one dropped on can take a merge.</summary>
+    public static bool ValidateItems(MergeItem? a, MergeItem? b, out EState state)
+    {
+        state = EState.Back;
         if (a is null || b is null)
-            return EState.Back;
+        {
+            Log.Warning("[MergeManager] the dragged or the target item is missing");
+            return false;
+        }
+
         if (b.IsSpawn || b.IsBoxLocked)
         {
             Log.Info("[MergeManager] the target cannot take a merge");
-            return EState.Back;
+            return false;
         }
 
-        // A locked item never changes places; an equal item may still merge with it.
-        if (!b.IsLocked && !a.IsMatch(b))
-            return EState.Swap;
-        return PerformMerge(a, b, from, to);
+        state = EState.None;
+        return true;
+    }
+
+    /// <summary>Different items change places; an equal item, or any item dropped on a locked one, goes on to the merge.</summary>
+    public static EState CheckSwapConditions(MergeItem a, MergeItem b)
+    {
+        if (b.IsLocked)
+        {
+            Log.Info("[MergeManager] a locked item never changes places");
+            return EState.Merge;
+        }
+
+        if (a.IsMatch(b))
+            return EState.Merge;
+        Log.Info(a.TableId != b.TableId ? "[MergeManager] different chains change places" : "[MergeManager] different levels change places");
+        return EState.Swap;
     }
 
     public EState PerformMerge(MergeItem a, MergeItem b, Coord from, Coord to)

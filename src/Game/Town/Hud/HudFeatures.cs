@@ -21,6 +21,7 @@ using Game.Trade.Shop;
 using Game.Trade.Shop.Vip;
 using Game.Trade.Stall;
 using Badge = Game.UI.Badges.Models.ERedPointLobby;
+using Game.Minigames.Hub;
 using Gate = Game.Tasks.Access.AccessController.EId;
 using Game.Tasks.Tutorial;
 
@@ -216,7 +217,13 @@ static class HudFeatures
                     NewArenaMain.DoEnter();
             },
         },
-        new("MiniGames", "dice", new(2934), Gate.Data1, EScene.MiniGameSelectorScene) { Badge = Badge.RacingGame },
+        new("MiniGames", "dice", new(2934), Gate.Data1, EScene.MiniGameSelectorScene)
+        {
+            // The button is there while any mini-game is scheduled, and it opens the hub.
+            Badge = Badge.RacingGame,
+            Open = static () => { },
+            Adorn = button => button.Node.Add(new MiniGameHandler { accessController = button.Node.Get<AccessController>() }),
+        },
         new("Stories", "book", new(2935), Gate.Drama, EScene.DramaScene) { Open = () => DramaSender.Open(Player.Instance.NinId) },
         new("Gallery", "picture", new(2936), Gate.Gallery, EScene.CGGalleryScene)
         {
