@@ -1,4 +1,6 @@
 using Common.Wire;
+using Game.Town.Entities;
+using Game.Town.Root;
 using Game.User;
 
 namespace Journeys.Tasks;
@@ -7,6 +9,7 @@ public sealed class TutorialJourneys
 {
     const int Aquarium = 101000001;
     const int Bakery = 100000003;
+    const int FirstFactory = 100000001;
 
     [Fact]
     public void A_new_account_is_led_to_build_look_into_its_fish_box_and_feed_its_fish_and_is_never_led_again()
@@ -46,6 +49,30 @@ public sealed class TutorialJourneys
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
         game.Relaunch().Wait(2);
         Assert.False(game.Sees("Story"));
+    }
+
+    [Fact]
+    public void A_long_press_that_ends_under_the_shade_lifts_nothing()
+    {
+        using var game = NewAccount();
+        game.WaitFor("Board0/Name");
+        Next(game, 2);
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 2);
+        game.Click("Hud/Fish").WaitFor("FishBox");
+        Next(game, 2);
+        game.Click("FishBox/Close").WaitUntilGone("FishBox");
+        Next(game, 1);
+
+        // A long press on a building that began before the shade came up ends under it: carrying the building, the
+        // newcomer could neither tap the aquarium nor reach what puts it down, so it stays where it stands.
+        var building = (MovableEntity)game.Object(FirstFactory);
+        building.OnModify(building.GetHashCode());
+        game.Wait(.6f);
+        Assert.False(GameRoom.Instance.IsSnapToGridRunning());
+        game.ClickObject(Aquarium).WaitFor("Aquarium/Tank");
     }
 
     [Fact]

@@ -63,6 +63,9 @@ public sealed class NoviceGuideSystem : Component
 
     public static NoviceGuideSystem? Find() => Scenes.FindByTag(Tag)?.Find<NoviceGuideSystem>();
 
+    /// <summary>Whether the shade is up, so that only the control it points at should answer.</summary>
+    public static bool IsGuiding => Find() is { bgImage.Active: true };
+
     /// <summary>
     /// Queues a step to point at. The shade comes up at once, so that nothing is tapped in the moment before the
     /// step's control is handed over.

@@ -3,6 +3,7 @@ using Game.Framework.EventBus;
 using Game.Framework.Sound;
 using Game.Town.Creation;
 using Game.Town.Grid;
+using Game.Tasks.Tutorial;
 using Game.Town.Placement;
 using Game.Town.Root;
 using Game.Town.Visitors.Influence;
@@ -47,6 +48,11 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
     public void OnModify(int hashCode)
     {
         if (hashCode != GetHashCode() || ModifyMode || Record is null)
+            return;
+
+        // A long press begun just before the tutorial's shade came up must not leave the newcomer carrying an object
+        // that the shade then keeps from being put down.
+        if (NoviceGuideSystem.IsGuiding)
             return;
 
         beforeMove = new BuildCacheStruct(Node.Parent, GetRow(), GetCol(), GetFlipX());
