@@ -77,7 +77,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), present);
             last = now;
-            Rest(Stopwatch.GetElapsedTime(now));
+            if (!app.Hurried)
+                Rest(Stopwatch.GetElapsedTime(now));
         }
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Collections.Concurrent;
 using Engine.Controls;
 using Engine.Drawing;
@@ -32,6 +33,7 @@ public sealed class App : IDisposable
     readonly CancellationTokenSource lifetime = new();
     List<Component> toResume = [];
     int workInFlight;
+    long hurriedUntil;
 
     public App(IHost host)
     {
@@ -62,6 +64,17 @@ public sealed class App : IDisposable
     public CancellationToken Stopping => lifetime.Token;
 
     public bool HasWorkInFlight => Volatile.Read(ref workInFlight) > 0;
+
+    /// <summary>
+    /// While true, a host runs frames back to back instead of resting until the next one is due. A start-up is a chain of
+    /// short steps that each wait for a frame, so the game hurries until it stands and takes input.
+    /// </summary>
+    public bool Hurried => Stopwatch.GetTimestamp() < hurriedUntil;
+
+    /// <summary>Hurries for at most so long, in case what ends the hurry never comes.</summary>
+    public void Hurry(TimeSpan longest) => hurriedUntil = Stopwatch.GetTimestamp() + (long)(longest.TotalSeconds * Stopwatch.Frequency);
+
+    public void EndHurry() => hurriedUntil = 0;
 
     internal Random Random { get; }
 

@@ -22,8 +22,12 @@ public static class Launcher
         BuildSettings.GameMaster = gameMaster;
         Assets.Mount(new FolderSource(contentFolder, BuiltInFolders(contentFolder)));
         Builders.Current.Scan(typeof(Launcher).Assembly);
+        App.Current.Hurry(LongestHurry);
         Scenes.Load(firstScene, SceneMode.Single);
     }
+
+    /// <summary>A launch that reaches no town in this time waits on the player, who needs no frames ahead of time.</summary>
+    static readonly TimeSpan LongestHurry = TimeSpan.FromSeconds(8);
 
     static string[] BuiltInFolders(string contentFolder)
     {

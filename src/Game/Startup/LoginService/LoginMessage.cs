@@ -30,5 +30,10 @@ public static class LoginMessage
             Show(reply is null ? Unreachable : Refused);
     }
 
-    public static void Show(int dialogId) => DialogManager.Dialogs.Show(dialogId, DialogManager.Dialogs.Hide);
+    public static void Show(int dialogId)
+    {
+        // The launch now waits on the player.
+        App.Current.EndHurry();
+        DialogManager.Dialogs.Show(dialogId, DialogManager.Dialogs.Hide);
+    }
 }

@@ -36,6 +36,8 @@ public sealed class NamingMain : Component
 
     protected override void OnStart()
     {
+        // A new player chooses a name at leisure.
+        App.Current.EndHurry();
         var wordBank = FileManager.Instance.Get<WordBankObject>();
         BtnConflict.Clicked = () => OnConfirm(wordBank);
         btnRandom.Clicked = OnGenerateRandomName;

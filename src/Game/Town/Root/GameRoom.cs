@@ -203,6 +203,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     void OnInitCompleted()
     {
         IsBuilt = true;
+        App.Current.EndHurry();
         decoEditor.DoStart();
         SwitchFloor();
         NoviceGuideMainHandler.Find()?.DoStart();
