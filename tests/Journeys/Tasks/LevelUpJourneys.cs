@@ -1,9 +1,12 @@
+using Game.Town.Root;
+
 namespace Journeys.Tasks;
 
 public sealed class LevelUpJourneys
 {
     const int Experience = 901000001;
     const int Gold = 900000001;
+    const int FirstFactory = 100000001;
 
     [Fact]
     public void A_new_level_lists_its_rewards_which_describe_themselves_and_close_with_the_pop_up()
@@ -39,6 +42,19 @@ public sealed class LevelUpJourneys
         game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 6)["min_value"] - player.Exp))
             .WaitFor("LevelUp/Reward").Wait(1);
         Assert.False(game.Sees("Story"));
+    }
+
+    [Fact]
+    public void A_chapter_that_opens_while_a_building_is_carried_puts_it_back_first()
+    {
+        using var game = Journey.InTown(player => player.Level = 3);
+        var (row, col) = (game.Object(FirstFactory).GetRow(), game.Object(FirstFactory).GetCol());
+        game.HoldObject(FirstFactory, 1.6f).WaitFor("CheckPanel");
+
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 4)["min_value"] - player.Exp))
+            .WaitForText("Board0/Name", "Captain Bram");
+        game.WaitUntil(() => !GameRoom.Instance.IsSnapToGridRunning(), "the edit mode to end");
+        Assert.Equal((row, col), (game.Object(FirstFactory).GetRow(), game.Object(FirstFactory).GetCol()));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Game.Framework.CameraControl;
 using Game.Net.Dispatch;
 using Game.Town.Creation;
 using Game.Town.Hud;
+using Game.Town.Root;
 using Game.Tasks.Tutorial.Steps;
 using Game.User.Guidance;
 
@@ -161,6 +162,9 @@ public sealed class NoviceGuideMainHandler : Component
             return;
         var script = dialogScriptService.Get(scriptId);
         Running = true;
+
+        // The chapter's shade leaves free only what it points at, which would leave no way to put down a carried object.
+        GameRoom.Existing?.StopEditing();
         onOpenScene?.Invoke(script.Level, script.ChapterId);
     }
 

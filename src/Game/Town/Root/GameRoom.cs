@@ -95,6 +95,13 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
 
     public bool IsSnapToGridRunning() => snapToGrid.CheckPanel.IsShow() || IsBuildingEditorMode();
 
+    /// <summary>Leaves the edit mode as its button does, and so puts what is carried back where it stood.</summary>
+    public void StopEditing()
+    {
+        if (editMode is { Active: true })
+            editMode.SwitchState();
+    }
+
     public void OnCreatedBuilding(int goodsId) => snapToGrid.DoContinueBuilding(goodsId);
 
     public void SetBlockMode(bool value)
