@@ -2,7 +2,8 @@ namespace Soak;
 
 /// <summary>
 /// Chooses what to try next. It likes what is little tried, what has just come up, and what has led to a command that is
-/// still rare. That carries it through a purchase of six steps, where an even choice would mostly close the window again.
+/// still rare or to targets never seen before. That carries it through a purchase of six steps, where an even choice
+/// would mostly close the window again.
 /// </summary>
 sealed class Curiosity(Random random)
 {
@@ -14,6 +15,9 @@ sealed class Curiosity(Random random)
 
     /// <summary>So many steps before a command share the credit for it.</summary>
     const int TrailLength = 6;
+
+    /// <summary>Counted among the commands, for the targets that came up for the first time.</summary>
+    const string Discovery = "something new";
 
     /// <summary>What it has learnt about one kind of target.</summary>
     sealed class Experience
@@ -38,8 +42,9 @@ sealed class Curiosity(Random random)
     public (Target Target, Vector2 Point)? Choose()
     {
         var kinds = Target.Survey().ToLookup(target => target.Kind);
-        foreach (var kind in kinds)
-            known.TryAdd(kind.Key, new Experience());
+        var discovered = kinds.Count(kind => known.TryAdd(kind.Key, new Experience()));
+        if (discovered > 0 && trail.Count > 0)
+            NoteDiscovery(discovered);
         isHome = Town.IsAtRest;
         foreach (var (kind, experience) in known)
         {
@@ -61,6 +66,17 @@ sealed class Curiosity(Random random)
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// What brought up targets never seen before counts as if it had led to a command: a menu that sends nothing itself
+    /// would otherwise be the one button that is never tried, and all behind it never met.
+    /// </summary>
+    void NoteDiscovery(int kinds)
+    {
+        timesSent[Discovery] = timesSent.GetValueOrDefault(Discovery) + kinds;
+        var opener = trail[^1].Credit;
+        opener[Discovery] = opener.GetValueOrDefault(Discovery) + kinds;
     }
 
     public void NoteCommand(string command)
