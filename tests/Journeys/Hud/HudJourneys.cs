@@ -9,6 +9,7 @@ using Game.Tasks.Access;
 using Game.Town.Buildings;
 using Game.Town.Hud;
 using Game.Town.Hud.Status;
+using Game.Social.Chat;
 using Game.UI.Broadcast;
 using Game.UI.Kit;
 using Game.UI.SceneParts;
@@ -298,6 +299,11 @@ public class HudJourneys
         Assert.False(game.Wait(2).Sees("Marquee"));
 
         game.Click("BuildingScene/Close").WaitUntilGone("BuildingScene").WaitForText("Marquee", "A ship comes in!");
+
+        // A world message of the chat pops up under the strip, not behind it.
+        App.Current.Persistent.Root.FindBelow<ChatManager>()!.onPopMessage!("Anyone for a swim?");
+        var pop = NodeQuery.ScreenArea(game.Find("ChatPops/Speech"));
+        Assert.False(pop.Overlaps(NodeQuery.ScreenArea(game.Find("Marquee"))), "The chat's pop-up lies under the marquee.");
     }
 
     [Theory]
