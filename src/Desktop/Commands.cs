@@ -20,7 +20,8 @@ public static class Commands
     /// <param name="admin">
     /// Shows the game master's panel. A developer who plays against a server of their own, run alone, has it too.
     /// </param>
-    public static void Play(string? dataFolder, string? routerUrl, bool admin = false)
+    /// <param name="olderArena">The local server serves the older arena.</param>
+    public static void Play(string? dataFolder, string? routerUrl, bool admin = false, bool olderArena = false)
     {
         if (!File.Exists(Path.Combine(ContentFolder, "bundles.json")))
             throw new LaunchException($"The game's content is missing from {ContentFolder}.");
@@ -37,7 +38,7 @@ public static class Commands
         log.LogInformation("{Pictures}", pictures);
         PicturePack.Use(pictures);
         Task.Run(Launcher.Prepare);
-        var starting = routerUrl is null ? Task.Run(() => StartServer(data.Root, log, port: 0)) : null;
+        var starting = routerUrl is null ? Task.Run(() => StartServer(data.Root, log, port: 0, arena: olderArena ? ArenaKind.Older : ArenaKind.New)) : null;
         using var window = new GameWindow(log, pictures);
         using var server = starting?.GetAwaiter().GetResult();
 

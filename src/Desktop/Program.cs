@@ -34,8 +34,9 @@ var olderArena = new Option<bool>("--older-arena") { Description = "Serve the ol
 var serve = new Command("server", "Run the local server alone and print the router's address.") { port, gamePort, olderArena };
 serve.SetAction(given =>
     Commands.Serve(given.GetValue(data), given.GetValue(port), given.GetValue(gamePort), given.GetValue(olderArena)));
-var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, admin, serve };
-play.SetAction(given => Commands.Play(given.GetValue(data), given.GetValue(router), given.GetValue(admin)));
+var play = new RootCommand("Tidehaven, a town-and-aquarium game.") { data, router, admin, olderArena, serve };
+play.SetAction(given =>
+    Commands.Play(given.GetValue(data), given.GetValue(router), given.GetValue(admin), given.GetValue(olderArena)));
 
 var parsed = play.Parse(args);
 if (parsed.Errors is [var error, ..])

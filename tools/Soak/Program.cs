@@ -13,13 +13,14 @@ actions.Validators.Add(result =>
         result.AddError("--actions takes a number above 0.");
 });
 var seed = new Option<int>("--seed") { Description = "Decides every choice.", HelpName = "S", DefaultValueFactory = _ => 1 };
+var untutored = new Option<bool>("--untutored") { Description = "Start from a newcomer who has done the tutorial." };
 var folder = new Argument<string>("DIR");
 
 var shop = new Command("shop", "Buy and save in the game under DIR until killed.") { folder };
 shop.Hidden = true;
 shop.SetAction(given => Shopper.Run(given.GetRequiredValue(folder)));
-var soak = new RootCommand("A seeded random player tries to break the game.") { actions, seed, shop };
-soak.SetAction(given => Play(given.GetValue(actions), given.GetValue(seed)));
+var soak = new RootCommand("A seeded random player tries to break the game.") { actions, seed, untutored, shop };
+soak.SetAction(given => Play(given.GetValue(actions), given.GetValue(seed), tutored: !given.GetValue(untutored)));
 
 var parsed = soak.Parse(args);
 if (parsed.Errors is not [var error, ..])
@@ -33,9 +34,9 @@ static void ShowProgress(int done)
         Console.Error.WriteLine($"{done} actions, {GC.GetTotalMemory(forceFullCollection: true) >> 20} MB on the heap");
 }
 
-static int Play(int actions, int seed)
+static int Play(int actions, int seed, bool tutored)
 {
-    using var run = new SoakRun(seed) { Progress = ShowProgress };
+    using var run = new SoakRun(seed, tutored: tutored) { Progress = ShowProgress };
     var failure = run.Play(actions, staysFrom: actions - actions / 4);
     Console.WriteLine(run.Tally);
     Console.WriteLine(run.Memory);
