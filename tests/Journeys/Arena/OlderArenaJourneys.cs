@@ -63,7 +63,7 @@ public sealed class OlderArenaJourneys
     {
         using var game = InOlderArena(player => Team(player, level: 40));
         var rank = game.TextOf("OlderArena/MyTeam/Rank");
-        game.Click("Rivals/Rival1").WaitFor("MatchMaking/EnterBattle").Click("MatchMaking/EnterBattle");
+        game.Click("Rivals/Rival1").WaitFor("MatchMaking/EnterBattle").Wait(.5f).Picture("older-arena-match").Click("MatchMaking/EnterBattle");
 
         game.WaitFor("Pool", seconds: 20).WaitUntil(() => game.Find("AlphaTeam/Bar").Get<BattleTeamScoreBar>().CurrentScore > 0,
             "the player's first score").Picture("older-battle-round");
