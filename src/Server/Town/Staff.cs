@@ -49,11 +49,15 @@ static class Staff
         Answer(call, place, fish);
     }
 
-    /// <summary>Charges for the removal and leaves the fish in place: the client then asks for the removal itself.</summary>
+    /// <summary>
+    /// Charges for the removal and leaves the fish in place: the client then asks for the removal itself. A removal that
+    /// was paid for and never carried out, as when the screen closed in between, is not charged again.
+    /// </summary>
     static void PayForRemoval(Call call, Row place)
     {
         var fish = Resident(call, place);
-        call.Player.Pay(Coins, RemovalPrice);
+        if (place[Paid] != fish.Key)
+            call.Player.Pay(Coins, RemovalPrice);
         place[Paid] = fish.Key;
         call.ReplyAs(WorldMapExtension.Code, WorldMapExtension.DetachHero);
     }

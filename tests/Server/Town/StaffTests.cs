@@ -53,6 +53,10 @@ public sealed class StaffTests : IDisposable
         var paid = client.Ask(client.Command("F", "m").With("id", cart).With("fid", fish));
         Assert.True(paid.Is("C", "y"));
         Assert.Equal(100, test.Server.Read(client.Id, player => player.Count(GoodsConverter.GOLD)));
+
+        // Asked again before the removal, as after the screen closed in between, it charges nothing more.
+        client.Ask(client.Command("F", "m").With("id", cart).With("fid", fish));
+        Assert.Equal(100, test.Server.Read(client.Id, player => player.Count(GoodsConverter.GOLD)));
         Assert.Equal(fish, test.Server.Read(client.Id, player => player.Rows(RecordKeys.PunCars).Get(cart)["d1"]));
 
         var reply = client.Ask(client.Command("F", "k").With("id", cart).With("fid", fish)).Obj;

@@ -46,6 +46,9 @@ public sealed class WorldMapMain : ExtensionBase
         On(ProfileOther, cmd => LoadingSceneManager.Instance.ChangeScene(EScene.ProfileOtherScene, SceneMode.Additive, cmd));
         On(OpenRewardScene, OnOpenRewardScene);
         On(GameStep, UpdateBank);
+
+        // A paid removal of a hero whose screen closed before the receipt came still pays from the wallet shown.
+        On(DetachHero, UpdateBank);
         On(Rename, _ => LinkDialogs.OfferRestart(LinkDialogs.MustRestart));
         On(Summary, cmd => UpdateBankAndPost(cmd, NotificationEvent.EventType.SummaryUpdate, target: cmd));
         On(UnlockDeco2Img, cmd => UpdateBankAndPost(cmd, NotificationEvent.WorldEventType.GcDecoEvent, target: this));
