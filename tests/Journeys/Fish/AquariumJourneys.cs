@@ -146,6 +146,31 @@ public sealed class AquariumJourneys
         game.WaitFor("Aquarium/FeedAll");
     }
 
+    [Fact]
+    public void A_working_fish_shows_its_panel_and_finishes_at_once_for_its_price_which_a_hungry_one_does_not_offer()
+    {
+        int working = 0;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.ArenaCoin, 50);
+            foreach (var fish in player.Rows(RecordKeys.Fish).ToList())
+                fish["rid"] = 0;
+            var row = player.AddFish(Clown);
+            (row["se"], row["c"], row.EndsAt, working) = (Working, 0, player.World.Now.AddSeconds(125), row.Key);
+            player.AddFish(Puffer);
+        });
+        var coins = game.FromServer(player => player.Count(GoodsConverter.ArenaCoin));
+
+        game.EnterAquarium(Reef).Click($"Tank/Fish{Puffer}").WaitFor("FishInfo/Identity/Name").Wait(.3f);
+        Assert.False(game.Sees("FishInfo/WorkSoon"));
+        game.Click($"Tank/Fish{Clown}").WaitForText("FishInfo/Cost", "3").Picture("aquarium-fish-panel");
+        game.Click("FishInfo/WorkSoon").Click("Dialog/Confirm").WaitUntilGone("FishInfo/Identity");
+        game.WaitUntil(() => Row(game, working)["se"] == 2, "the work finished");
+        // A started minute costs a coin; the server counts the seconds left when it is asked.
+        Assert.InRange(coins - game.FromServer(player => player.Count(GoodsConverter.ArenaCoin)), 2, 3);
+    }
+
     const float AquariumRoomBounce = 3.5f;
 
     static Row Finished(Row fish)

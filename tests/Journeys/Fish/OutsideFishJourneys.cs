@@ -44,7 +44,7 @@ public sealed class OutsideFishJourneys
         game.Wait(2);
         Assert.Contains(shown.Zip(before), pair => Vector2.Distance(pair.First.Position, pair.Second) > 4);
 
-        game.EnterAquarium(Reef).Click($"Tank/Fish{RoyalClown}").Click("FishInfo/Move");
+        game.EnterAquarium(Reef).Click($"Tank/Fish{RoyalClown}").Click("FishInfo/Move").Click("Dialog/Confirm");
         game.WaitUntilGone($"Tank/Fish{RoyalClown}").Click("Aquarium/Close").WaitUntilGone("Aquarium");
         game.WaitUntil(() => Outside(game).Count == 2, "the fish taken out gone from outside too");
         Assert.DoesNotContain(royal, Outside(game).Select(fish => fish.Id));

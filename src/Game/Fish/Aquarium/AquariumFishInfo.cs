@@ -16,9 +16,10 @@ public sealed class AquariumFishInfo : Component
     static readonly TextId MoveCaption = new(3960);
     static readonly TextId WorkSoonCaption = new(3961);
     static readonly TextId MakesCaption = new(3814);
+    const int MoveOutDialog = 16;
+    const int NoWorkDialog = 18;
 
-    public required Label txtName { get; init; }
-    public required Label txtLevel { get; init; }
+    public required AquariumIdentityInfoView infoView { get; init; }
     public required Label txtState { get; init; }
     public required Label txtClock { get; init; }
     public required Label txtCost { get; init; }
@@ -32,8 +33,7 @@ public sealed class AquariumFishInfo : Component
 
     public static AquariumFishInfo Build()
     {
-        var name = Ui.Label("", TextStyle.Heading).Named("Name");
-        var level = Ui.Label("", TextStyle.Caption).Named("Level");
+        var identity = AquariumIdentityInfoView.Build();
         var state = Ui.Label("", TextStyle.Strong).Named("State");
         var clock = Ui.Label("", TextStyle.Strong).Named("Clock");
         var gauge = Ui.Gauge(Tone.Sea).Named("Time").Height(18);
@@ -46,13 +46,12 @@ public sealed class AquariumFishInfo : Component
             .Gap(6), Tone.Gold).Named("WorkSoon");
         var back = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("Back");
         var panel = Ui.Column(
-                Ui.Row(name, Ui.Spacer(), back).Gap(8), level, Ui.Row(state, Ui.Spacer(), clock).Gap(8), gauge,
+                Ui.Row(identity.Node, back).Gap(8), Ui.Row(state, Ui.Spacer(), clock).Gap(8), gauge,
                 Ui.Label(MakesCaption, TextStyle.Caption), rewards, Ui.Spacer(), Ui.Row(move, soon).Gap(Theme.Gap))
-            .Gap(8).On(Theme.Panel).Pad(18, 14).Size(360, 330).Named("FishInfo").At(Anchor.TopRight, -16, -70);
+            .Gap(8).On(Theme.Panel).Pad(18, 14).Size(380, 380).Named("FishInfo").At(Anchor.TopRight, -16, -70);
         return panel.Add(new AquariumFishInfo
         {
-            txtName = name,
-            txtLevel = level,
+            infoView = identity,
             txtState = state,
             txtClock = clock,
             txtCost = cost,
@@ -86,10 +85,15 @@ public sealed class AquariumFishInfo : Component
 
     public bool Shows(int fishId) => Node.Active && fishRecord?.Id == fishId;
 
+    /// <summary>The fish's card, its name and its experience within its level.</summary>
     public void UpdateFishInfo(PlayerFishRecordDef row)
     {
-        txtName.Text = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(row.FishId).StrName;
-        txtLevel.Text = $"LV.{row.Level}";
+        var def = FishManager.Instance.GetFishDef(row.FishId);
+        infoView.FishInfoSlot.SetId(row.Id).SetImage(row.FishId).SetLevel(row.Level.ToString()).SetRank(def.RankId - 1)
+            .SetLevelTag(def.RankId - 1).SetGoodsId(row.FishId);
+        infoView.TxtNickname.Text = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(row.FishId).StrName;
+        infoView.Slider.Value = FishManager.Instance.GetExpPercent(row);
+        infoView.TxtExp.Text = FishManager.Instance.GetExpInterval(row);
     }
 
     public void SetWorkingInfo(PlayerFishRecordDef row)
@@ -146,8 +150,14 @@ public sealed class AquariumFishInfo : Component
     /// <summary>Asks before finishing the work for its price.</summary>
     void OnWorkSoon()
     {
-        if (fishRecord is not { } row || row.Status == PlayerFishRecord.Hungry)
+        if (fishRecord is not { } row)
             return;
+        if (row.Status == PlayerFishRecord.Hungry)
+        {
+            DialogManager.Dialogs.Show(NoWorkDialog, DialogManager.Dialogs.Hide);
+            return;
+        }
+
         var price = GameUtils.ConvertTimeToCost(Math.Clamp((int)row.UpdateTime, 0, MostSeconds));
         Player.Instance.GetPlayerBank().Cashier.TryPaymentDialog(17, price, GoodsConverter.ArenaCoin, () =>
         {
@@ -157,12 +167,18 @@ public sealed class AquariumFishInfo : Component
         });
     }
 
+    /// <summary>Asks before the fish leaves the aquarium for the fish box.</summary>
     void OnMove()
     {
         if (fishRecord is not { } row)
             return;
-        AquariumSender.SendMovedOut(row.NinId, row.Id);
-        OnClose();
+        var name = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(row.FishId).StrName;
+        DialogManager.Dialogs.ShowType7(MoveOutDialog, [name], IconRepository.GetAdultPath(row.FishId), () =>
+        {
+            AquariumSender.SendMovedOut(row.NinId, row.Id);
+            OnClose();
+            DialogManager.Dialogs.Hide();
+        }, DialogManager.Dialogs.Hide);
     }
 
     protected override void OnStart()
