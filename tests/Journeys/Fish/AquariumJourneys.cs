@@ -10,6 +10,7 @@ public sealed class AquariumJourneys
 {
     const int Reef = 101000001;
     const int Flakes = 702000001;
+    const int FishCoin = 900000005;
     const int Clown = 300000001;
     const int Puffer = 301000001;
     const int Angel = 304000001;
@@ -169,6 +170,27 @@ public sealed class AquariumJourneys
         game.WaitUntil(() => Row(game, working)["se"] == 2, "the work finished");
         // A started minute costs a coin; the server counts the seconds left when it is asked.
         Assert.InRange(coins - game.FromServer(player => player.Count(GoodsConverter.ArenaCoin)), 2, 3);
+    }
+
+    [Fact]
+    public void Food_bought_in_the_headers_store_joins_the_stock_and_an_offer_beyond_the_wallet_is_refused()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.GOLD, 1000);
+            player.Pay(FishCoin, player.Count(FishCoin));
+        });
+        var (food, gold) = (game.FromServer(player => player.Count(Flakes)), game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+
+        game.EnterAquarium(Reef).Click("Header/BuyFood").WaitFor("FeedStore/Offer1").Wait(.3f).Picture("aquarium-food-store");
+        game.Click("FeedStore/Offer1").WaitForText("FoodCount", $"{food + 10}");
+        Assert.Equal((food + 10, gold - 300), (game.FromServer(player => player.Count(Flakes)), game.FromServer(player => player.Count(GoodsConverter.GOLD))));
+        Assert.Equal("0", game.TextOf("FeedStore/Currency"));
+
+        game.Click("FeedStore/Offer3").WaitForText("Not enough Fish Coin");
+        Assert.Equal(food + 10, game.FromServer(player => player.Count(Flakes)));
+        game.Click("FeedStore/CloseStore").WaitUntil(() => !game.Sees("FeedStore/Offer1"), "the store away");
     }
 
     const float AquariumRoomBounce = 3.5f;

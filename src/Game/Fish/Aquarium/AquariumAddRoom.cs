@@ -14,7 +14,6 @@ namespace Game.Fish.Aquarium;
 public sealed class AquariumAddRoom : Component
 {
     static readonly TextId FeedCaption = new(3964);
-    static readonly TextId StoreTitle = new(3965);
     static readonly TextId NoFood = new(370);
     static readonly TextId NotEnough = new(4);
 
@@ -23,8 +22,7 @@ public sealed class AquariumAddRoom : Component
     public required Image imgHolder { get; init; }
     public required Toggle btnFeed { get; init; }
     public required Button btnClick { get; init; }
-    public required Node storeView { get; init; }
-    public required Node storeItems { get; init; }
+    public required AquariumStoreView storeView { get; init; }
 
     int goodsId;
 
@@ -48,10 +46,7 @@ public sealed class AquariumAddRoom : Component
         var icon = Ui.Icon(null, 40).Named("FoodIcon");
         var feed = Ui.Switch().Named("Feed").Guided(NoviceEventName.AquariumRoomBtnFeeding);
         var plus = Ui.RoundButton("ui/plus", Tone.Confirm, 40).Named("BuyFood");
-        var items = Ui.Row().Gap(Theme.Gap).Named("Offers");
-        var close = Ui.RoundButton("ui/close", Tone.Warn, 40).Named("CloseStore");
-        var store = Ui.Column(Ui.Row(Ui.Label(StoreTitle, TextStyle.Heading), Ui.Spacer(), close).Gap(8), items)
-            .Gap(Theme.Gap).On(Theme.Panel).Pad(18, 14).Named("FeedStore").At(Anchor.Center);
+        var store = AquariumStoreView.Build();
         var header = Ui.Row(name, Ui.Spacer(), Ui.Row(icon, food, plus, Ui.Label(FeedCaption, TextStyle.Strong), feed).Gap(8)
                 .On(Theme.Pill).Pad(16, 4))
             .Gap(Theme.Gap).Named("Header").At(Anchor.Top, 0, -8).Width(760);
@@ -63,9 +58,7 @@ public sealed class AquariumAddRoom : Component
             btnFeed = feed,
             btnClick = plus,
             storeView = store,
-            storeItems = items,
         });
-        close.Clicked += () => store.Active = false;
         return room;
     }
 
@@ -76,9 +69,23 @@ public sealed class AquariumAddRoom : Component
         roomName.Text = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(aquariumGoodsId).StrName;
         imgHolder.Sprite = IconRepository.Instance.GetSprite(FeedGoodsId);
         btnClick.Node.Active = btnFeed.Node.Active = me;
-        storeItems.DestroyChildren();
-        foreach (var offer in FileManager.Instance.Get<FeedStoreObject>().GetList(FeedGoodsId))
-            StoreItem(offer).SetParent(storeItems);
+        var offers = FileManager.Instance.Get<FeedStoreObject>().GetList(FeedGoodsId);
+        for (var i = 0; i < storeView.items.Count; i++)
+        {
+            var slot = storeView.GetItemById(i)!;
+            slot.Node.Active = i < offers.Count;
+            if (i >= offers.Count)
+                continue;
+            var offer = offers[i];
+            Refresh(offer.CurrencyId);
+            slot.SetPrice(offer.Price.ToString("N0"));
+            slot.SetPriceIcon(offer.CurrencyId);
+            slot.SetItemIcon(offer.GoodsId);
+            slot.SetItemCount($"x{offer.CountValue}");
+            slot.onClick = () => Buy(offer);
+        }
+
+        storeView.onClose = storeView.Hide;
         UpdateInfo();
     }
 
@@ -106,17 +113,9 @@ public sealed class AquariumAddRoom : Component
 
     public void SetFeedCount(int count) => txtFood.Text = Math.Clamp(count, 0, int.MaxValue - 1).ToString("N0");
 
-    Node StoreItem(FeedStoreDef offer)
-    {
-        var (food, currency) = (Ui.Icon(null, 64), Ui.Icon(null, 28));
-        food.Sprite = IconRepository.Instance.GetSprite(offer.GoodsId);
-        currency.Sprite = IconRepository.Instance.GetSprite(offer.CurrencyId);
-        var face = Ui.Column(food, Ui.Label($"x{offer.CountValue}", TextStyle.Strong),
-            Ui.Row(currency, Ui.Label(offer.Price.ToString("N0"), TextStyle.Outlined)).Gap(4)).Gap(4).Centered();
-        var button = Ui.Button(face, Tone.Sea).Named($"Offer{offer.Order}").Size(150, 150);
-        button.Clicked += () => Buy(offer);
-        return button.Node;
-    }
+    /// <summary>The store shows how much of a currency the player holds.</summary>
+    public void Refresh(int currencyId) =>
+        storeView.SetCurrency(currencyId, Player.Instance.GetPlayerBank().FindByGoodsId(currencyId));
 
     void Buy(FeedStoreDef offer)
     {
@@ -130,8 +129,11 @@ public sealed class AquariumAddRoom : Component
 
     protected override void OnStart()
     {
-        storeView.Active = false;
-        btnClick.Clicked += () => storeView.Active = true;
+        btnClick.Clicked += () =>
+        {
+            if (CurrentPlayer.Instance.IsMe())
+                storeView.Show();
+        };
         btnFeed.Changed += on =>
         {
             if (TakingFood is { } request)

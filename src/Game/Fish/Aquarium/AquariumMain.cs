@@ -87,7 +87,7 @@ public sealed class AquariumMain : ExtensionBase
         var (guild, guildFeed) = BuildGuild(tank, content, header, particles);
         var photo = Ui.RoundButton("ui/camera", Tone.Sea, 48).Named("Photo").At(Anchor.TopLeft, 16, -12);
         var shot = ScreenShotHolders.Build(tank, TankSize);
-        var screen = Ui.Stack(tank, header.Node, tabs, buttons, photo, info.Node, guild.Node, header.storeView, shot.Node, particles.Node)
+        var screen = Ui.Stack(tank, header.Node, tabs, buttons, photo, info.Node, guild.Node, header.storeView.Node, shot.Node, particles.Node)
             .Size(TankSize.X, TankSize.Y).Named("Room");
         var handler = tank.Add(new AquariumMainHandler
         {

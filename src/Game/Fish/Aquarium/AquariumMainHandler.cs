@@ -120,7 +120,12 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         presenter.UpdateInfo();
     }
 
-    public void OnBuyFeed(ProtoCmd cmd) => presenter.UpdateInfo();
+    public void OnBuyFeed(ProtoCmd cmd)
+    {
+        presenter.UpdateInfo();
+        foreach (var offer in FileManager.Instance.Get<Data.Shop.FeedStoreObject>().GetList(aquariumAddRoo.FeedGoodsId))
+            aquariumAddRoo.Refresh(offer.CurrencyId);
+    }
 
     /// <summary>The fed fish come back at work.</summary>
     public void UpdateFeed(ProtoCmd cmd)
