@@ -19,7 +19,7 @@ public sealed class ArenaTeamUpPanel : Component
     {
         ArenaTeamupSlot[] slots = [.. Enumerable.Range(0, 3).Select(ArenaTeamupSlot.Build)];
         var ranks = UISelectGroup.Build([All, .. Enum.GetNames<Constants.FishRank>()]).Named("Ranks");
-        var content = Ui.Grid(4).Gap(8).Named("Fish");
+        var content = Ui.Grid(3).Gap(8).Named("Fish");
         var save = Ui.Button(Save, Tone.Confirm).Named("Save");
         var list = Ui.Column(Ui.Tabbed(ranks.Node, Ui.Scroll(content).Node).Grow(), Ui.Row(Ui.Spacer(), save.Node)).Gap(8).Grow();
         var panel = Ui.Row(Ui.Row(slots.Select(slot => slot.Node)).Gap(12), list).Gap(Theme.WideGap).Named("Team");

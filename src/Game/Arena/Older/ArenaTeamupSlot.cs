@@ -26,14 +26,14 @@ public sealed class ArenaTeamupSlot : Component
     {
         var abilities = FishAbilityComponent.Build(columns: 1);
         var rank = FishRankComponent.Build();
-        var container = new Node("Container").Size(0).At(Anchor.Center, 0, 40);
+        var container = new Node("Container").Size(0).At(Anchor.Center, 0, 6);
         var name = Ui.Label("", TextStyle.Strong).Named("Name");
         var close = Ui.RoundButton("ui/minus", Tone.Warn, 40).Named("Remove").Pin(Anchor.TopRight, -4, -4);
         var hint = Ui.Column(Ui.Shape(Theme.Plate(Tone.Plain, 99), Ui.Icon("ui/add", 30)).Size(54),
             Ui.Label(new TextId(4711), TextStyle.Caption)).Centered().At(Anchor.Center, 0, 30);
         var stage = Ui.Stack(hint, container, rank.Node.At(Anchor.TopLeft, 8, -8)).Height(140);
         var face = Ui.Column(stage, name, abilities.Node).Gap(6).Pad(10);
-        var slot = Ui.Stack(Ui.Shape(Theme.Card(Tone.Sea)).Float(), face, close.Node).Named($"Place{index + 1}").Width(250);
+        var slot = Ui.Stack(Ui.Shape(Theme.Card(Tone.Sea)).Float(), face, close.Node).Named($"Place{index + 1}").Width(212);
         slot.With(new DropCell { Kind = DropCellKind.Consume }, out var cell);
         var view = slot.Add(new ArenaTeamupSlot
         {
