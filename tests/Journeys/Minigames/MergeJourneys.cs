@@ -59,4 +59,40 @@ public sealed class MergeJourneys
         game.WaitForText("EnergyCount", $"{energy - 1}/100");
         game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
     }
+
+    [Fact]
+    public void The_second_board_opens_from_the_hub_buys_energy_and_comes_back_from_the_server_without_the_device_copy()
+    {
+        const int SecondMode = 2;
+        using var game = Journey.InTown(player => player.Level = 20);
+        game.OnServer(player => player.Give(Common.Goods.GoodsConverter.DIAMOND, 100));
+        Server.Storage.Row Second(Player player) => player.Rows(RecordKeys.MergeGames).Find("d0", SecondMode)!;
+
+        // The reef merge tab of the hub opens the second board, with its own items and energy.
+        game.Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").Click("Games/Tab3");
+        game.WaitFor("Merge/Cell0_0/Item2_1").WaitFor("Merge/Cell1_0/Item2_1").WaitForText("EnergyCount", "60/60");
+        Assert.False(game.Sees("Merge/Cell1_0/Item1_1"));
+
+        // Two fish make a bigger one; its level is made for the first time, so it earns a badge.
+        game.Drag("Cell0_0/Item2_1", "Cell1_0").WaitFor("Cell1_0/Item2_2");
+        game.WaitUntil(() => game.FromServer(player => player.Rows(RecordKeys.MergeBadges).Any(badge => badge["md"] == SecondMode && badge["d0"] == 2 && badge["d1"] == 2)), "the badge");
+
+        // Energy is bought with diamonds, after the price is confirmed.
+        var diamonds = game.FromServer(player => player.Count(Common.Goods.GoodsConverter.DIAMOND));
+        game.Click("Merge/BuyEnergy").Click("Dialog/Confirm").WaitForText("EnergyCount", "120/60");
+        Assert.Equal(diamonds - 8, game.FromServer(player => player.Count(Common.Goods.GoodsConverter.DIAMOND)));
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+        var saved = JsonNode.Parse(game.FromServer(player => Second(player).Texts["d2"]))!["placedItems"]!.AsArray();
+        Assert.Contains(saved, cell => (int)cell!["position"]!["col"]! == 1 && (int)cell["position"]!["row"]! == 0 && (int)cell["level"]! == 2);
+
+        // On a device that has lost its copy, the board, the energy and the badge come from the server.
+        game.Relaunch();
+        Engine.Services.Preferences.DeleteKey(global::Game.Minigames.Merge.MergeGameLocalSaveManager.GetKey(SecondMode));
+        game.Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").Click("Games/Tab3").WaitFor("Merge/Cell1_0/Item2_2");
+        Assert.False(game.Sees("Merge/Cell0_0/Item2_1"));
+        game.WaitForText("EnergyCount", "120/60").Click("Cell1_0/Item2_2").WaitFor("Chain/Chain1").Picture("merge-second-board", settle: .5f);
+        Assert.False(game.Sees("Chain/Chain1/Unmade"));
+        Assert.True(game.Sees("Chain/Chain2/Unmade"));
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+    }
 }
