@@ -41,8 +41,6 @@ public sealed class CompassHandler : Component
 
     public CompassTurntableManager TurntableManager => turntableManager;
 
-    public CompassMainController? MainController => _mainController;
-
     public void DoStart(ProtoCmd cmd)
     {
         _mainController = new CompassMainController(cmd);

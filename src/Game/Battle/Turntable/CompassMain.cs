@@ -195,7 +195,7 @@ public sealed class CompassMain : ExtensionBase
         var shadow = Ui.Shape(new ShapeStyle(Theme.Ink.WithAlpha(.25f), 99)).Size(100, 20).At(Anchor.Center, 0, -46);
         var holder = new Node("Figure").Size(0).At(Anchor.Center).Scaled(1.3f);
         var badge = UIImageSwitch.Build([.. Enumerable.Range(1, JewelColors.Length).Select(id => $"battle/jewel{id}")]);
-        badge.Node.Size(34).At(Anchor.Center, 46, -36);
+        badge.Node.Size(34).At(Anchor.Center, 54, -46);
         var stand = new Node("Stand", shadow, holder, badge.Node).Size(140, 120);
         var node = Ui.Stack(stand).Size(140, 120).Named($"Hero{index + 1}").At(Anchor.TopLeft, column * 160 + row % 2 * 20, -row * 150 - 20);
         var move = node.Add(new HeroMoveHandler());
@@ -294,5 +294,9 @@ public sealed class CompassMain : ExtensionBase
         if (newChapter)
             Log.Info("The next chapter is open");
         (_compassStageMain ?? FindStage())?.UpdateBattleResult(won, newChapter, allPassed, level.Mode, level.ChapterId, level.LevelId);
+
+        // A story level's story follows its first win, whichever battle won it.
+        if (won)
+            CompassStoryService.Create().Play(level.ChapterId, level.LevelId);
     }
 }

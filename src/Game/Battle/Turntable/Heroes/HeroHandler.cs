@@ -69,8 +69,6 @@ public sealed class HeroHandler : Component, IStateMachine
 
     public HeroMoveHandler MoveHandler => moveHandler;
 
-    public string? CurrentState => _heroStateMachine?.CurrentStateString;
-
     public void Create(HeroModel heroModel, PlayerFishController playerFishController, ScriptRepository scriptRepository)
     {
         HeroModel = heroModel;
@@ -81,6 +79,9 @@ public sealed class HeroHandler : Component, IStateMachine
         (figure.Scale, figure.LocalPosition) = (Vector2.One, Vector3.Zero);
         _heroMc = figure.Find<Figure>();
         _heroMc?.Play(nameof(EAnimationState.Swim), loop: true);
+
+        // The fish face the monster, which is on their right.
+        _heroMc?.FlipX = true;
         _heroScriptHandler = new HeroScriptHandler(this, new HeroScriptSequence(), scriptRepository);
         FishController = playerFishController;
         var skillDesc = CompassHeroSkillSetupDesc.GetByGoodsId(heroModel.GoodsId, heroModel.Star).BattleDescStr;

@@ -40,8 +40,6 @@ public sealed class CompassTile : Component
 
     public EState CurrentState => _currentState;
 
-    public IReadOnlyCollection<AttributeBase> Attributes => _attributes;
-
     /// <summary>A tile left by the head goes dark after a delay; every other change shows at once.</summary>
     public void ChangeState(EState state, bool loop)
     {
