@@ -36,7 +36,9 @@ public sealed class EventMenuJourneys
         game.Click("Poster1/Open").WaitFor("AchievementSlot").Click("Tasks/Close").WaitUntilGone("AchievementSlot");
         game.Click("EventMenu/Close").WaitUntilGone("Poster1/Open").WaitUntilGone("EventMenu/Tab0");
 
+        // The town's gift button opens the menu on the gift's tab.
         game.Relaunch().Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1/Received");
+        Assert.True(game.Sees("EventMenu/Tab1"));
         Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);
         game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
     }

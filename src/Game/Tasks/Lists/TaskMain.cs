@@ -1,3 +1,4 @@
+using Game.Framework.EventBus;
 using Game.Data.Tasks;
 using Game.Framework.Repositories;
 using Game.Net.Dispatch;
@@ -185,7 +186,20 @@ public sealed class TaskMain : ExtensionBase
         AddActionListener(TaskExtension.Code, TaskExtension.OrderTableDelete, OnOrderDelete);
         AddActionListener(TaskExtension.Code, TaskExtension.MainTaskReward, OnUpdateMainRewardTask);
         AddActionListener(TaskExtension.Code, TaskExtension.GetDailyReward, OnUpdateDailyTask);
+        AddActionListener(TaskExtension.Code, TaskExtension.AquariumHarvestField, OnAquariumHarvestField);
+        AddActionListener(TaskExtension.Code, TaskExtension.AquariumFeeding, OnAquariumFeeding);
+        AddActionListener(TaskExtension.Code, TaskExtension.AquariumFeedingTimes, OnAquariumFeedingPurchase);
     }
+
+    // The aquarium's replies are passed on to whoever listens for them.
+    void OnAquariumHarvestField(ProtoCmd command) => Relay(NotificationEvent.EventType.AquariumHarvestField, command);
+
+    void OnAquariumFeeding(ProtoCmd command) => Relay(NotificationEvent.EventType.AquariumFeeding, command);
+
+    void OnAquariumFeedingPurchase(ProtoCmd command) => Relay(NotificationEvent.EventType.FeedingPurchase, command);
+
+    void Relay(NotificationEvent.EventType type, ProtoCmd command) =>
+        Notification.Post(new NotificationEvent(type, this) { ProtoCmd = command });
 
     protected override void DoStart()
     {

@@ -41,6 +41,21 @@ public static class TaskSender
     /// <summary>Claims the programme's next milestone; the key is the programme's row.</summary>
     public static void SendNewbieEventNewbieEventTaskReward(int ninId, int pk) => Send(Task(TaskExtension.NewbieEventTaskReward, ninId, pk));
 
+    /// <summary>Feeds the listed fish of an aquarium room.</summary>
+    public static void SendAquariumFeed(int ninId, int roomId, int roomGoodsId, IEnumerable<int> fishIds) =>
+        Send(AquariumRoom(TaskExtension.AquariumFeeding, ninId, roomId, roomGoodsId).WithIds(fishIds));
+
+    /// <summary>Collects what the listed fish of an aquarium room have made.</summary>
+    public static void SendAquariumHarvestField(int ninId, int roomId, int roomGoodsId, IEnumerable<int> fishIds) =>
+        Send(AquariumRoom(TaskExtension.AquariumHarvestField, ninId, roomId, roomGoodsId).WithIds(fishIds));
+
+    /// <summary>Buys more feedings for an aquarium room.</summary>
+    public static void SendPurchaseFeedingTimes(int ninId, int roomId, int roomGoodsId) =>
+        Send(AquariumRoom(TaskExtension.AquariumFeedingTimes, ninId, roomId, roomGoodsId));
+
+    static ProtoCmd AquariumRoom(string action, int ninId, int roomId, int roomGoodsId) =>
+        ProtoCmd.Create(TaskExtension.Code, action, ninId).With("gid", roomGoodsId).With(TaskExtension.Id, roomId);
+
     static ProtoCmd Task(string action, int ninId, int taskId) =>
         ProtoCmd.Create(TaskExtension.Code, action, ninId).With(TaskExtension.Id, taskId);
 

@@ -4,6 +4,7 @@ using Game.Events;
 using Game.Events.Controller;
 using Game.Data.Queries.Products;
 using Game.Events.DailyReward;
+using Game.Events.SigninReward.Views;
 using Game.Framework.EventBus;
 using Game.Heroes.Drama;
 using Game.Minigames.WorldTravel;
@@ -40,6 +41,7 @@ static class HudFeatures
     const int ExhibitionPage = 0;
     const int TrainStation = 800000005;
     const int WheelEvent = 1;
+    const int SignInGift = 2;
 
     public static HudFeature Profile { get; } =
         new HudFeature("Profile", "friends", new(2910), Gate.Profile, EScene.ProfileScene).Requesting(ProfileSender.SendEnter);
@@ -90,7 +92,17 @@ static class HudFeatures
             .Passing("d0", EScene.EventPosterScene_3),
         new HudFeature("DailySignIn", "calendar", new(2921), Gate.SignIn, EScene.DailyRewardScene) { Badge = Badge.Daily30 }
             .Requesting(SinginRewardSender.SendOpen),
-        new("SignInGifts", "gift", new(2922), Gate.SignInEvent, EScene.EventLoginGiftScene2) { Badge = Badge.Daily14 },
+        new("SignInGifts", "gift", new(2922), Gate.SignInEvent, EScene.EventLoginGiftScene2)
+        {
+            // There while the gift runs; it opens the event menu on the gift's tab.
+            Badge = Badge.Daily14,
+            Open = static () => { },
+            Adorn = button =>
+            {
+                var inspector = button.Node.Add(new SignInRewardInspector { sceneId = SignInGift });
+                button.Node.Add(new SignInEvent { signInRewardInspector = inspector, btn = button.Node.Get<AccessController>() });
+            },
+        },
         new("Deals", "diamond", new(2923), Gate.FirstDeposit, EScene.FirstDepositEventScene)
         {
             Open = FistDepositEvent.Open,
