@@ -45,7 +45,7 @@ public sealed class DollShopJourneys
         game.Click("DollShop/Selector/Aquariums/Tab1").Click("Dialog/Cancel");
         game.WaitForText($"{Board}/Cell0/Count", "4").Picture("doll-shop-board");
 
-        game.Click("DollShop/Confirm").Click("Dialog/Confirm").WaitFor($"{Records}/Time/Timer");
+        game.Click("DollShop/Confirm").Click("Dialog/Confirm").WaitFor($"{Records}/Time/Timer").Picture("doll-shop-playing");
         game.WaitUntil(() => game.FromServer(player => player.Count(Clown)) == 4, "the clowns on show");
         Assert.Equal(coins - 500, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
 
@@ -64,7 +64,7 @@ public sealed class DollShopJourneys
     {
         game.Click("Hud/Menu").Click("HomeMenu/DollShop").WaitFor("DollShop/Selector/Aquariums/Tab0").Wait(.5f);
         if (game.Sees("Guide/GotIt"))
-            game.Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+            game.Picture("doll-shop-guide").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         return game;
     }
 

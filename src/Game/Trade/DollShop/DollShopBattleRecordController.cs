@@ -50,6 +50,7 @@ public sealed class DollShopBattleRecordController : Component
         }
 
         view.txtLost.Text = $"{lost}";
+        view.emptyNote.Active = view.list.Children.Count(child => !child.IsDoomed) == 0;
     }
 
     static void Show(FishCellDragSlot cell, int goodsId, int left, FishDataController fishTable, IconRepository icons)

@@ -12,6 +12,7 @@ public sealed class DollShopBattleRecordView : Component
     static readonly TextId ScoreCaption = new(8344);
     static readonly TextId Attempts = new(8348);
     static readonly TextId Collect = new(8349);
+    static readonly TextId NoAttempts = new(8357);
 
     public required IReadOnlyList<FishCellDragSlot> cells { get; init; }
     public required Node list { get; init; }
@@ -20,6 +21,7 @@ public sealed class DollShopBattleRecordView : Component
     public required Label txtScore { get; init; }
     public required Button btnOk { get; init; }
     public required Node timer { get; init; }
+    public required Node emptyNote { get; init; }
 
     public static DollShopBattleRecordView Build()
     {
@@ -35,12 +37,13 @@ public sealed class DollShopBattleRecordView : Component
         var lost = Ui.Label("0", TextStyle.Strong).Named("Lost");
         var score = Ui.Label("0", TextStyle.Strong).Named("Score");
         var list = Ui.Column().Gap(6).Named("Records");
+        var empty = Ui.Label(NoAttempts, TextStyle.Caption).Named("NoAttempts");
         var ok = Ui.Button(Collect, Tone.Confirm).Named("OK").MinSize(180);
         var node = Ui.Column(
             Ui.Row(timer, Ui.Spacer(), Ui.Label(LostCaption, TextStyle.Caption), lost, Ui.Label(ScoreCaption, TextStyle.Caption), score).Gap(8),
             Ui.Row(cells.Select(cell => cell.Node)).Gap(10).Centered(),
             Ui.Label(Attempts, TextStyle.Caption).Aligned(Anchor.Left),
-            Ui.Scroll(list).Named("List").Grow(),
+            Ui.Stack(Ui.Scroll(list).Named("List"), empty).Grow(),
             Ui.Row(Ui.Spacer(), ok, Ui.Spacer())).Gap(8).On(Theme.Card()).Pad(16, 12).Named("BattleRecords");
         return node.Add(new DollShopBattleRecordView
         {
@@ -51,6 +54,7 @@ public sealed class DollShopBattleRecordView : Component
             txtScore = score,
             btnOk = ok,
             timer = timer,
+            emptyNote = empty.Node,
         });
     }
 
@@ -58,7 +62,7 @@ public sealed class DollShopBattleRecordView : Component
     public static Node BuildSlot()
     {
         var icon = Ui.Image().Named("Icon").Size(48);
-        var name = Ui.Label("", TextStyle.Strong).Named("Nickname").Aligned(Anchor.Left).Width(180);
+        var name = Ui.Label("", TextStyle.Strong).Named("Nickname").Aligned(Anchor.Left).Width(160);
         var message = Ui.Label("", TextStyle.Small with { Wraps = true }).Named("Message").Aligned(Anchor.Left).Grow();
         var score = Ui.Label("", TextStyle.Heading).Named("Score").Width(60);
         return Ui.Row(icon, name, message, score).Gap(10).On(Theme.Well).Pad(10, 4).Height(64).Named(SlotTemplate)

@@ -26,8 +26,9 @@ public sealed class DollShopMain : ExtensionBase
 
     const int UnsavedDialog = 35;
     const float CoverSeconds = .3f;
-    const float Width = 1230;
+    const float Width = 1260;
     const float Height = 630;
+    const float StageWidth = 650;
 
     static readonly TextId Title = new(2927);
     static readonly TextId Confirm = new(8345);
@@ -61,15 +62,16 @@ public sealed class DollShopMain : ExtensionBase
             [DollShopSelectorController.SlotTemplate] = () => FishCellDragSlot.Build().Node,
             [DollShopBattleRecordView.SlotTemplate] = DollShopBattleRecordView.BuildSlot,
         };
-        var room = Ui.Backdrop($"DollShopBg/{DollShopExtension.FirstAquarium}").Named("Room");
+        var room = Ui.Backdrop($"DollShopBg/{DollShopExtension.FirstAquarium}").Named("Room").Float();
+        room.Fit = ImageFit.Stretch;
         var selectorView = DollShopSelectorView.Build(room);
         var myItems = DollShopMyItemsView.Build();
         var itemView = DollShopDefItemsView.Build();
         var confirm = Ui.Button(Ui.Row(Ui.Icon("ui/play", 30), Ui.Label(Confirm, TextStyle.Outlined)).Gap(6), Tone.Confirm).Named("Confirm");
         var setting = Ui.Column(myItems.Node, Ui.Row(itemView.Node, Ui.Spacer(), confirm.Node).Gap(12).On(Theme.Card()).Pad(14, 8))
-            .Gap(12).Pad(14, 14).Named("Setting");
+            .Gap(12).Pad(10, 14).Named("Setting");
         var battleView = DollShopBattleRecordView.Build();
-        var stage = Ui.Stack(room, Ui.Stack(setting, battleView.Node).Pad(12, 12)).Named("Stage").Grow();
+        var stage = Ui.Stack(room, Ui.Stack(setting, battleView.Node).Pad(6, 10)).Named("Stage").Width(StageWidth);
         var page = Ui.Row(selectorView.Node, stage).Gap(Theme.Gap);
 
         var itemPanel = DollShopItemPanel.Build();

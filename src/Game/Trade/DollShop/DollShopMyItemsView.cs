@@ -29,7 +29,7 @@ public sealed class DollShopMyItemsView : Component
         var score = Ui.Label("0", TextStyle.Title).Named("Score");
         var tally = Ui.Column(Ui.Label(ScoreCaption, TextStyle.SmallOutlined), score).Gap(0).Centered();
         var node = Ui.Column(
-            Ui.Row(slots.Select(slot => slot.Node)).Gap(12).Centered(),
+            Ui.Row(slots.Select(slot => slot.Node)).Gap(10).Centered(),
             Ui.Row(Ui.Spacer(), Ui.Shape(Theme.Pill, tally).Pad(22, 4).Width(170), chest.Node, Ui.Spacer()).Gap(16)).Gap(14).Named("Board");
         return node.Add(new DollShopMyItemsView { slots = slots, btnChest = chest, imgReward = reward, txtScore = score });
     }

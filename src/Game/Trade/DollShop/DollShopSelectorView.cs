@@ -7,7 +7,7 @@ namespace Game.Trade.DollShop;
 /// <summary>The fish to choose from: a tab for each aquarium kind, a filter by rank, and the fish of the chosen kind.</summary>
 public sealed class DollShopSelectorView : Component
 {
-    const int Columns = 3;
+    const int Columns = 4;
 
     static readonly TextId[] Ranks = [new(8340), new(8341), new(8342), new(8343)];
     static readonly TextId HelpText = new(8352);
@@ -30,6 +30,7 @@ public sealed class DollShopSelectorView : Component
         var blocker = Ui.Stack().Named("Blocker").With(new HitArea()).Float();
         tabs.Node.Holding(blocker);
         var filter = UISelectGroup.Build(Ranks.Select(rank => (string)rank)).Named("Ranks");
+        filter.Node.Gap(4);
         var list = Ui.Grid(Columns).Named("Fish").Gap(10);
         var help = Ui.RoundButton("ui/question", Tone.Sea, 44).Named("Help");
         var helpView = Ui.Stack(Ui.Label(HelpText, TextStyle.Body)).On(Theme.Bubble).Pad(16, 12).Named("HelpView")
@@ -37,7 +38,7 @@ public sealed class DollShopSelectorView : Component
         var node = Ui.Column(
             Ui.Row(tabs.Node, Ui.Spacer(), help).Gap(8),
             filter.Node,
-            Ui.Scroll(list).Named("List").Grow()).Gap(8).Width(450).Named("Selector").Holding(helpView);
+            Ui.Scroll(list).Named("List").Grow()).Gap(8).Named("Selector").Grow().Holding(helpView);
         return node.Add(new DollShopSelectorView
         {
             aquariumTabs = tabs,
