@@ -41,7 +41,7 @@ public sealed class RaisedFishMain : Component, IRaisedFish
     public bool activeDialog { get; init; } = true;
     public string bgContentPath { get; init; } = "tilematch/";
 
-    public RaisedLevelManager levelManager { get; init; } = RaisedLevelManager.FromTables();
+    public RaisedLevelManager levelManager { get; init; } = new(RaisedLevelAsset.FromTables());
 
     public RaisedFishHandler? handler { get; private set; }
     public RaisedDirector? director { get; private set; }
@@ -164,14 +164,19 @@ public sealed class RaisedFishMain : Component, IRaisedFish
         }
 
         RaisedUtils.Shuffle(items);
+        GenerateElements();
+        director!.SetCandidateScore((int)(candidatePercent / 100f * triples));
+    }
+
+    /// <summary>Gives the tiles the dealt symbols in order, the grids' tiles one after another.</summary>
+    public void GenerateElements()
+    {
         var k = 0;
         foreach (var tile in Tiles)
         {
             var goodsId = items.Count == 0 ? 0 : items[k++ % items.Count];
             tile.SetSymbol(goodsId, SymbolOf(goodsId));
         }
-
-        director!.SetCandidateScore((int)(candidatePercent / 100f * triples));
     }
 
     /// <summary>Symbols are the fish, drawn by their adult pictures.</summary>

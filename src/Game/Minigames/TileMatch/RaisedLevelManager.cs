@@ -3,9 +3,9 @@ using Game.Data.Racing;
 namespace Game.Minigames.TileMatch;
 
 /// <summary>The boards of the puzzle's levels, and the template that each lays out.</summary>
-public sealed class RaisedLevelManager(IEnumerable<RaisedLevelObjectDef> levels)
+public sealed class RaisedLevelManager(RaisedLevelAsset asset)
 {
-    public static RaisedLevelManager FromTables() => new(FileManager.Instance.Get<RaisedLevelObject>().Rows);
+    IReadOnlyList<RaisedLevelObjectDef> levels => asset.levels;
 
     public RaisedLevelObjectDef FindByLevel(int level) => levels.FirstOrDefault(each => each.Level == level)
         ?? throw new ArgumentOutOfRangeException(nameof(level), $"not found by level:{level}");
@@ -49,4 +49,12 @@ public sealed class RaisedGridEntity : Component
     public bool enable { get; init; }
     public string desc { get; init; } = "";
     public int CurrentIndex { get; set; }
+}
+
+/// <summary>The tile-match levels, as the design tables hold them.</summary>
+public sealed class RaisedLevelAsset(IEnumerable<RaisedLevelObjectDef> levels)
+{
+    public IReadOnlyList<RaisedLevelObjectDef> levels { get; } = [.. levels];
+
+    public static RaisedLevelAsset FromTables() => new(FileManager.Instance.Get<RaisedLevelObject>().Rows);
 }

@@ -9,8 +9,8 @@ public sealed class RaisedTile : Component, IPressHandler
     public const float Width = 62;
     public const float Height = 70;
 
-    /// <summary>A cover count that never falls below 0.</summary>
-    int cover;
+    readonly RaisedSmartPoint cover = new();
+    RaisedTileStatusController? status;
 
     public int LayerId { get; set; }
     public required int Index { get; init; }
@@ -24,11 +24,13 @@ public sealed class RaisedTile : Component, IPressHandler
     public required Node sp { get; init; }
 
     /// <summary>Free: no higher tile on the board overlaps it.</summary>
-    public bool Active { get; private set; } = true;
+    public bool Active => Status.Active;
+
+    RaisedTileStatusController Status => status ??= new RaisedTileStatusController(Node, enableGo.Node, disableGo);
 
     public bool IsShow => Node.Active;
 
-    public int Cover => cover;
+    public int Cover => cover.Value;
 
     public Action<RaisedTile>? Pressed { get; set; }
 
@@ -49,7 +51,7 @@ public sealed class RaisedTile : Component, IPressHandler
 
     public void Wake()
     {
-        cover = 0;
+        cover.Reset();
         SetFree(true);
         sp.Active = false;
     }
@@ -57,26 +59,19 @@ public sealed class RaisedTile : Component, IPressHandler
     /// <summary>A higher tile came to overlap this one.</summary>
     public void AddCover()
     {
-        cover++;
+        cover.Add();
         SetFree(false);
     }
 
     /// <summary>A higher tile that overlapped this one left the board.</summary>
     public void RemoveCover()
     {
-        cover = Math.Max(cover - 1, 0);
-        if (cover == 0)
+        if (cover.Remove() == 0)
             SetFree(true);
     }
 
     /// <summary>Showing a tile free also brings it back onto the board.</summary>
-    public void SetFree(bool free)
-    {
-        Active = free;
-        disableGo.Active = !free;
-        if (free)
-            Node.Active = true;
-    }
+    public void SetFree(bool free) => Status.SetFree(free);
 
     public void SetSymbol(int goodsId, Sprite? picture)
     {
@@ -85,4 +80,32 @@ public sealed class RaisedTile : Component, IPressHandler
     }
 
     public void OnPress(PointerEvent pointer) => Pressed?.Invoke(this);
+}
+
+/// <summary>How many higher tiles cover a tile; it never falls below 0.</summary>
+public sealed class RaisedSmartPoint
+{
+    public int Value { get; private set; }
+
+    public void Add() => Value++;
+
+    /// <returns>The count after the removal.</returns>
+    public int Remove() => Value = Math.Max(Value - 1, 0);
+
+    public void Reset() => Value = 0;
+}
+
+/// <summary>Shows a tile free or covered; showing it free also brings it back onto the board.</summary>
+public sealed class RaisedTileStatusController(Node tile, Node enablePicture, Node disablePicture)
+{
+    public bool Active { get; private set; } = true;
+
+    public void SetFree(bool free)
+    {
+        Active = free;
+        enablePicture.Active = true;
+        disablePicture.Active = !free;
+        if (free)
+            tile.Active = true;
+    }
 }
