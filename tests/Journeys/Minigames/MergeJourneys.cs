@@ -95,4 +95,32 @@ public sealed class MergeJourneys
         Assert.True(game.Sees("Chain/Chain2/Unmade"));
         game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
     }
+
+    [Fact]
+    public void A_merge_opens_the_box_beside_it_and_an_equal_item_frees_a_locked_one_for_good()
+    {
+        using var game = Journey.InTown(player => player.Level = 20);
+        game.Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell0_7/Item1_2").WaitFor("Merge/Cell6_8/Item2_2");
+        static Game.Minigames.Merge.MergeItem Item(Journey game, string path) => game.Find(path).Get<Game.Minigames.Merge.MergeItem>();
+        Assert.True(Item(game, "Cell0_7/Item1_2").IsBoxLocked);
+        Assert.True(Item(game, "Cell6_8/Item2_2").IsLocked);
+
+        // A shell moves above the box, and the other is merged onto it: the box below opens, the one beside it stays shut.
+        game.Drag("Cell1_0/Item1_1", "Cell0_6").WaitFor("Cell0_6/Item1_1");
+        game.Drag("Cell2_0/Item1_1", "Cell0_6").WaitFor("Cell0_6/Item1_2");
+        game.WaitUntil(() => !Item(game, "Cell0_7/Item1_2").IsBoxLocked, "the box to open");
+        Assert.True(Item(game, "Cell1_7/Item1_2").IsBoxLocked);
+
+        // Two fish make a bigger one, which merges with the locked fish of its kind into a free one.
+        game.Drag("Cell4_1/Item2_1", "Cell5_1").WaitFor("Cell5_1/Item2_2");
+        game.Drag("Cell5_1/Item2_2", "Cell6_8").WaitFor("Cell6_8/Item2_3").Picture("merge-unlocked", settle: .5f);
+        Assert.False(Item(game, "Cell6_8/Item2_3").IsLocked);
+
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell6_8/Item2_3");
+        Assert.False(Item(game, "Cell0_7/Item1_2").IsBoxLocked);
+        Assert.True(Item(game, "Cell1_7/Item1_2").IsBoxLocked);
+        Assert.False(Item(game, "Cell6_8/Item2_3").IsLocked);
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+    }
 }
