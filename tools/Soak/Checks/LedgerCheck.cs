@@ -1,3 +1,4 @@
+using Game.Fish.Fishing;
 using Game.Trade.DollShop;
 
 namespace Soak.Checks;
@@ -15,8 +16,11 @@ sealed class LedgerCheck(Journey game) : ICheck
     }
 
     List<string> Differences() =>
-        !Town.IsOwn || IsStockingDollShop() ? [] : [.. game.Differences(), .. Town.IsAtRest ? Ledger.DifferencesInTown() : []];
+        !Town.IsOwn || IsStockingDollShop() || IsBaitingHooks() ? [] : [.. game.Differences(), .. Town.IsAtRest ? Ledger.DifferencesInTown() : []];
 
     /// <summary>Fish on a doll shop's board that was not sent yet are out of the player's cells on this side only.</summary>
     static bool IsStockingDollShop() => Scenes.FindAll<DollShopMyItemController>().Any(board => board.Dirty);
+
+    /// <summary>Baits on the fishing pond's hooks leave the stock on this side only, until the crew is sent out.</summary>
+    static bool IsBaitingHooks() => Scenes.FindAll<FishingMain>().Any(pond => !pond.Bank.Empty());
 }
