@@ -28,7 +28,7 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
         else if (Town.IsShutOut)
             Relaunch("wait out the deletion", TimeSpan.FromDays(15));
         else if (curiosity.WantsHome)
-            UseTarget();
+            SeekHome();
         else
             Wander();
 
@@ -52,6 +52,15 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
             _ => UseTarget,
         };
         action();
+    }
+
+    /// <summary>Works through what it has not tried, and now and then moves the view, which may uncover what is needed.</summary>
+    void SeekHome()
+    {
+        if (random.Next(10) == 0)
+            Drag(Anywhere(), "anywhere");
+        else
+            UseTarget();
     }
 
     void UseTarget()
