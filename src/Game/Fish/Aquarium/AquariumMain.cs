@@ -35,6 +35,22 @@ public sealed class AquariumMain : ExtensionBase
         GuildVisitor,
     }
 
+    public const string ActionOpenAquarium = AquariumExtension.Enter;
+    public const string ActionMovedOut = AquariumExtension.MovedOut;
+    public const string ActionQuicklyCompleted = AquariumExtension.QuicklyCompleted;
+    public const string ActionHarvest = AquariumExtension.Harvest;
+    public const string ActionFooding = AquariumExtension.Fooding;
+    public const string ActionAdventure = AquariumExtension.Adventure;
+    public const string ActionAdventureOpen = AquariumExtension.AdventureOpen;
+    public const string ActionVisitEnterAquarium = AquariumExtension.VisitEnter;
+    public const string FeedingFeed = AquariumExtension.FeedingFeed;
+    public const string AutoDeleteFeed = AquariumExtension.AutoDeleteFeed;
+    public const string HarvestAll = AquariumExtension.HarvestAll;
+    public const string BuyFeed = AquariumExtension.BuyFeed;
+    public const string Refresh = AquariumExtension.Refresh;
+    public const string HelpHarvestAll = AquariumExtension.HelpHarvestAll;
+    public const string FeedingAll = AquariumExtension.FeedingAll;
+
     static readonly TextId FeedAllCaption = new(3962);
     static readonly TextId HarvestAllCaption = new(3963);
     static readonly TextId Title = new(3966);
@@ -57,6 +73,8 @@ public sealed class AquariumMain : ExtensionBase
     public int GoodsId { get; private set; }
 
     public AquariumRoom Room => mainHandler.Room;
+
+    public AquariumFishBox GetFishBox() => Room.AquariumFishBox;
 
     public override EScene GetScene() => EScene.AquariumScene;
 
@@ -208,18 +226,19 @@ public sealed class AquariumMain : ExtensionBase
 
     protected override void InitExtension()
     {
-        AddActionListener(AquariumExtension.Code, AquariumExtension.Enter, OnEnter);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.VisitEnter, OnEnter);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.Harvest, OnHarvest);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.Adventure, OnOpenAdventure);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.AdventureOpen, OnOpenAdventure);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.HarvestAll, mainHandler.OnHarvestAll);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.BuyFeed, mainHandler.OnBuyFeed);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.MovedOut, OnMoveOutFish);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.QuicklyCompleted, OnQuicklyCompleted);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.Refresh, OnRefresh);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.FeedingAll, mainHandler.UpdateFeed);
-        AddActionListener(AquariumExtension.Code, AquariumExtension.HelpHarvestAll, OnHelpHarvest);
+        AddActionListener(AquariumExtension.Code, ActionOpenAquarium, OnEnter);
+        AddActionListener(AquariumExtension.Code, ActionVisitEnterAquarium, OnEnter);
+        AddActionListener(AquariumExtension.Code, ActionHarvest, OnHarvest);
+        AddActionListener(AquariumExtension.Code, ActionFooding, mainHandler.OnFeed);
+        AddActionListener(AquariumExtension.Code, ActionAdventure, OnOpenAdventure);
+        AddActionListener(AquariumExtension.Code, ActionAdventureOpen, OnOpenAdventure);
+        AddActionListener(AquariumExtension.Code, HarvestAll, mainHandler.OnHarvestAll);
+        AddActionListener(AquariumExtension.Code, BuyFeed, mainHandler.OnBuyFeed);
+        AddActionListener(AquariumExtension.Code, ActionMovedOut, OnMoveOutFish);
+        AddActionListener(AquariumExtension.Code, ActionQuicklyCompleted, OnQuicklyCompleted);
+        AddActionListener(AquariumExtension.Code, Refresh, OnRefresh);
+        AddActionListener(AquariumExtension.Code, HelpHarvestAll, OnHelpHarvest);
+        AddActionListener(AquariumExtension.Code, FeedingAll, mainHandler.UpdateFeed);
         AddActionListener(SocialExtension.Code, SocialExtension.SwitchAquarium, OnEnter);
     }
 
@@ -248,7 +267,7 @@ public sealed class AquariumMain : ExtensionBase
         mainHandler.OnEnter(RoomId, GoodsId);
         helper.Init(GoodsId);
         selector.onSelect(GoodsId);
-        ShowGuide(EScene.GsAquarium);
+        ShowGuide(ConvertGsGuideScene(GoodsId));
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
     }
@@ -268,10 +287,13 @@ public sealed class AquariumMain : ExtensionBase
         guildHandler.UpdateFish();
         guildFeedHandler.Begin();
         guildHandler.view.HideGuild();
-        ShowGuide(EScene.GsGuildAquarium);
+        ShowGuide(ConvertGsGuideScene(GoodsId));
         SoundProvider.Instance.PlayMusic(Music);
         After(Wait.Seconds(.2f), () => DialogManager.Instance.SetProcessVisible(false));
     }
+
+    public static EScene ConvertGsGuideScene(int goodsId) =>
+        GoodsConverter.IsGuildAquarium(goodsId) ? EScene.GsGuildAquarium : EScene.GsAquarium;
 
     /// <summary>The page that explains the aquarium on the first visit to one of the player's own.</summary>
     static void ShowGuide(EScene guide)

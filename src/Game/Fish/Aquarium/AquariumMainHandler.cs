@@ -114,6 +114,14 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         DetectTip();
     }
 
+    /// <summary>The server fed the fish: they look as their rows say, and the stock is shown as it is.</summary>
+    public void OnFeed(ProtoCmd cmd)
+    {
+        Player.Instance.GetPlayerBank().Update(cmd);
+        Room.AquariumFishBox.UpdateFishState(AquariumMain.Mode.Normal);
+        presenter.UpdateInfo();
+    }
+
     public void OnHarvestAll(ProtoCmd cmd)
     {
         Room.HarvestRunning = false;

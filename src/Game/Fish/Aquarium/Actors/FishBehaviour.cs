@@ -5,7 +5,8 @@ namespace Game.Fish.Aquarium.Actors;
 
 /// <summary>
 /// The tree that every fish runs. In order of urgency: flee a tap, say its line when tapped, go for a pellet while hungry,
-/// and otherwise roam from tile to tile with a pause now and then, sometimes showing off.
+/// and otherwise roam from tile to tile with a pause now and then, sometimes showing off. A fish that finds itself in a
+/// crowd during a pause moves on at once.
 /// </summary>
 public static class FishBehaviour
 {
@@ -53,7 +54,7 @@ public static class FishBehaviour
             new Selector(
                 new Sequence(new Check(() => fish.FishMc.eMoveMode == FishMc.MoveMode.Swim && Rng.Value < ShowOffShare),
                     new DoAnimation(FishMc.SoloStr, waitingAnimationDone: true), new DoAnimation(FishMc.DefaultStateName, skip: true)),
-                new DeltaTimeDelay(Rng.Range(.2f, 1.6f))));
+                new Together(new DeltaTimeDelay(Rng.Range(.2f, 1.6f)), new DoAvoid()) { Race = true }));
 
         return new BehaviourTree(new Selector(flee, speak, eat, roam)) { Loops = true };
     }

@@ -149,6 +149,21 @@ public sealed class FishMc : Component, IClickHandler
         FishRecord.Status = row.Status;
     }
 
+    /// <summary>Whether a point lies within the cone ahead of the mouth whose half-angle has this cosine.</summary>
+    public bool IsFacing(Vector2 target, float cosine)
+    {
+        var ahead = new Vector2(IsFacingRight ? 1 : -1, 0);
+        var toward = target - Mouth;
+        if (toward.LengthSquared() <= 1e-10f)
+            return false;
+        return Vector2.Dot(ahead, Vector2.Normalize(toward)) >= cosine;
+    }
+
+    public bool IsInFront(Vector2 target) => IsFacing(target, 0);
+
+    /// <summary>The slope from the target up to the mouth, in degrees.</summary>
+    public float Angle(Vector2 target) => MathF.Atan2(Mouth.Y - target.Y, Mouth.X - target.X) * 57.29578f;
+
     public bool FlipX(bool flip)
     {
         Mc.FlipX = flip;

@@ -45,6 +45,7 @@ public sealed class AquariumFishBox(AquariumRoom room, Node content)
         actor.Position = grid.GetTileByRandom()?.Center() ?? grid.Area.Center;
         actor.FlipX(Rng.Value < .5f);
         var blackboard = actor.Node.Add(new FishConstants { FishMc = actor, Room = room, TargetPosition = actor.Position });
+        actor.Node.Add(new CollisionDetection { FishMc = actor, Neighbours = GetFishHashSet });
         actor.Node.Add(FishBehaviour.Build(blackboard));
         actor.Touched += fish => Touched?.Invoke(fish);
         fishById[entityId] = actor;
