@@ -1,7 +1,11 @@
+using Engine.Behaviours;
 using Engine.Headless;
+using Game.Arena.Battle.BT;
+using Game.Arena.Battle.BT.Actions;
 using Game.Arena.Battle.Models;
 using Game.Arena.Battle.Views;
 using Game.Arena.Older;
+using Game.UI.Clips;
 
 namespace Game.Tests.Arena;
 
@@ -13,9 +17,11 @@ public sealed class OlderBattleTests : IDisposable
     const int OtherDeep = 308010001;
     const int Reef = 305010001;
 
-    readonly Stage stage = TestTables.Real().Start();
+    readonly Driver driver = Driver.Blank(TestTables.Real().Start());
 
-    public void Dispose() => stage.Dispose();
+    Stage stage => driver.Stage;
+
+    public void Dispose() => driver.Dispose();
 
     [Fact]
     public void The_fish_of_the_weeks_aquarium_swim_a_scaled_bonus_round_and_count_twice()
@@ -62,6 +68,25 @@ public sealed class OlderBattleTests : IDisposable
         Assert.Equal(score, scores.CurrentScore);
         Assert.Equal($"{score:N0}", label.Text);
         Assert.Equal(fill, image.FillAmount, .001f);
+    }
+
+    [Theory]
+    [InlineData(3, 1.65f, 1.95f)]
+    [InlineData(0, 6f, null)]
+    public void A_fan_cheers_a_number_of_times_or_until_the_tree_moves_on(int count, float stillCheering, float? done)
+    {
+        var clip = CustomUIMovieClip.Build("figures/arena/audience", "Idle");
+        var member = clip.Node.Add(new BattleAudience { Mc = clip });
+        var tree = new BehaviourTree(new DoAnimation { stateName = "Cheer", count = count, loop = true });
+        stage.Add(clip.Node.With(tree));
+
+        stage.Run(stillCheering);
+        Assert.Equal(TickStatus.Running, tree.Status);
+        if (done is { } seconds)
+        {
+            stage.Run(seconds - stillCheering);
+            Assert.Equal(TickStatus.Success, tree.Status);
+        }
     }
 
     static ProtoCmd Battle(int week, (int GoodsId, int Dps)[] alpha, (int GoodsId, int Dps)[] beta)
