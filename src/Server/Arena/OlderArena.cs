@@ -94,7 +94,7 @@ static class OlderArena
     {
         var player = call.Player;
         Record(player);
-        TeamOf(player);
+        FillFirstTeam(player, TeamOf(player));
         call.Reply.ProtoDict["d8"] = Entry(call, Ladder.Standing(player));
         call.Reply.IntDict["d"] = ISOWeek.GetWeekOfYear(Calendar.Local(call.Now));
         var rivals = Ladder.Offered(player) is { Count: > 0 } offered ? offered : Ladder.Draw(player);
@@ -207,6 +207,18 @@ static class OlderArena
 
     static Row TeamOf(Player player) =>
         player.Rows(RecordKeys.TeamUp).Find(player.Id) ?? player.Rows(RecordKeys.TeamUp).Add(player.Id, new Row().Having(Team));
+
+    /// <summary>Until a team is saved, the three strongest fish make it, so that a newcomer can go straight in.</summary>
+    static void FillFirstTeam(Player player, Row team)
+    {
+        if (Team.Any(slot => team[slot] > 0))
+            return;
+        var strongest = player.Rows(RecordKeys.Fish).OrderByDescending(fish => fish["lv"]).ThenByDescending(fish => fish["fid"]).Take(Slots).ToList();
+        if (strongest.Count < Slots)
+            return;
+        foreach (var (slot, fish) in Team.Zip(strongest))
+            team[slot] = fish.Key;
+    }
 
     /// <summary>One player of the ranking with the three fish of their team.</summary>
     static ProtoObj Entry(Call call, Row standing)

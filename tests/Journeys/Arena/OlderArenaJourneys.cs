@@ -24,6 +24,8 @@ public sealed class OlderArenaJourneys
             .Select(row => row.Id).ToList();
         game.Click("OlderArena/Menu/Tab1").WaitFor($"Team/Fish{fish[0]}");
 
+        // A first team is made of the three strongest fish; one of them is taken out, two others put in.
+        game.WaitUntil(() => game.TextOf("Team/Place3/Name") != "", "the first team").Click("Team/Place3/Remove");
         game.Drag($"Team/Fish{fish[0]}/Icon", "Team/Place1").Drag($"Team/Fish{fish[1]}/Icon", "Team/Place2").Wait(.3f);
         game.Click("Team/Save").WaitForText("Fill every place in the team first.").Click("Dialog/Confirm").WaitUntilGone("Dialog");
         game.Drag($"Team/Fish{fish[2]}/Icon", "Team/Place3").Wait(.3f).Picture("older-arena-team");

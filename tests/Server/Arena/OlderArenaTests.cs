@@ -24,6 +24,7 @@ public sealed class OlderArenaTests : IDisposable
         var entered = client.Ask(client.Command("R", "a")).Obj;
         Assert.Equal(3, entered.ProtoDict["d9"].ObjArray.Count);
         Assert.Equal(17, entered.ProtoDict["d8"].IntDict["rnk"]);
+        Assert.All(new[] { "d0", "d1", "d2" }, slot => Assert.Contains(entered.Field("pv", slot), fish));
 
         client.AssertRefused(Refusal.BadRequest, Team(client, fish[0], fish[0], fish[1]));
         client.AssertRefused(Refusal.BadRequest, Team(client, fish[0], fish[1], 0));
