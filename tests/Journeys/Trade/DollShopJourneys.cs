@@ -60,9 +60,34 @@ public sealed class DollShopJourneys
         game.WaitForText($"DollShop/Selector/Fish/{clown}/Count", $"{game.FromServer(player => player.Count(Clown))}");
     }
 
+    [Fact]
+    public void Fish_left_on_an_unsent_board_go_back_when_the_tab_changes_or_the_shop_is_left()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 15;
+            player.Give(Clown, 3);
+        });
+        Open(game);
+        var clown = FishRecord(game, Clown);
+        var fish = $"DollShop/Selector/Fish/{clown}";
+
+        game.Drag($"{fish}/Icon", $"{Board}/Cell2").WaitForText($"{Board}/Cell2/Count", "3").WaitForText($"{fish}/Count", "0");
+        game.Click("DollShop/Selector/Aquariums/Tab1").Click("Dialog/Confirm").WaitUntilGone($"{fish}/Icon");
+        game.Click("DollShop/Selector/Aquariums/Tab0").WaitForText($"{fish}/Count", "3");
+        Assert.Equal("0", game.TextOf($"{Board}/Score"));
+
+        game.Drag($"{fish}/Icon", $"{Board}/Cell0").WaitForText($"{fish}/Count", "0");
+        game.Click("DollShop/Close").Click("Dialog/Confirm").WaitUntilGone("DollShop/Selector");
+        Open(game).WaitForText($"{fish}/Count", "3");
+        Assert.Empty(game.Differences());
+    }
+
     static Journey Open(Journey game)
     {
-        game.Click("Hud/Menu").Click("HomeMenu/DollShop").WaitFor("DollShop/Selector/Aquariums/Tab0").Wait(.5f);
+        if (!game.Sees("HomeMenu/DollShop"))
+            game.Click("Hud/Menu");
+        game.Click("HomeMenu/DollShop").WaitFor("DollShop/Selector/Aquariums/Tab0").Wait(.5f);
         if (game.Sees("Guide/GotIt"))
             game.Picture("doll-shop-guide").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         return game;
