@@ -58,6 +58,11 @@ public sealed class RingJourneys
         OpenMap(game);
         EnterRing(game, level: 6);
 
+        // Leaving asks first, and sends nothing.
+        game.Click("Turntable/Leave").Click("Dialog/Confirm").WaitUntilGone("MariScene");
+        Assert.Equal(0, Stars(game, "3-6"));
+        EnterRing(game, level: 6);
+
         // The switch picks by itself, at random, until the rounds are gone.
         game.Click("Controls/Switch").WaitFor("Controls/Autoing").Wait(3).Picture("ring-auto");
 
@@ -75,7 +80,7 @@ public sealed class RingJourneys
         game.WaitUntil(() => ring.CompassGridHandler.GetAttributes().Count > 0, "a skill on the ring", seconds: 40).Wait(.5f).Picture("ring-sealed");
         game.WaitFor("Dialog/Confirm", seconds: 140).Picture("ring-time-up");
         game.Click("Dialog/Confirm").WaitUntilGone("MariScene");
-        Assert.Equal((0, "3/5"), (Stars(game, "3-6"), Challenges(game, "3-6")));
+        Assert.Equal((0, "2/5"), (Stars(game, "3-6"), Challenges(game, "3-6")));
     }
 
     static void EnterRing(Journey game, int level)

@@ -13,7 +13,7 @@ public sealed class CompassWinView : Component
 
     public static CompassWinView Build()
     {
-        Node[] stars = [.. Enumerable.Range(1, 3).Select(count => Ui.Row(Enumerable.Range(0, count).Select(_ => Ui.Icon("ui/star", 64).Node)).Gap(6).Named($"Stars{count}"))];
+        Node[] stars = [.. Enumerable.Range(1, 3).Select(count => Ui.Row(Enumerable.Range(0, count).Select(_ => Ui.Icon("ui/star", 64).Node)).Gap(6).Centered().Named($"Stars{count}"))];
         GoodsRewardSlotView[] slots = [.. Enumerable.Range(0, 6).Select(i => GoodsRewardSlotView.Build(size: 80).Named($"Reward{i + 1}"))];
         var close = Ui.Button(new TextId(6916), Tone.Confirm).Named("Continue").MinSize(220);
         var card = Ui.Column(
