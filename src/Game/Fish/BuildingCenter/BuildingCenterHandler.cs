@@ -10,6 +10,7 @@ using Game.Fish.Residents;
 using Game.Fish.Skills;
 using Game.Net.Dispatch;
 using Game.Net.Session;
+using Game.UI.Dialogs;
 using Game.User.Fish;
 using Game.User.Production;
 using Game.User.Town;
@@ -98,7 +99,7 @@ public sealed class BuildingCenterHandler : Component
                 FactorySender.SendDetachPunCarForGoods(Player.Instance.NinId, resident, _buildId);
             else
                 FactorySender.SendDetachBuildingForGoods(Player.Instance.NinId, resident, _buildId);
-            UI.Dialogs.DialogManager.Dialogs.Hide();
+            DialogManager.Dialogs.Hide();
         });
     }
 

@@ -5,9 +5,6 @@ namespace Game.Fish.BuildingCenter;
 /// <summary>What a pun car delivers at the end of each shift, all in the shift's time.</summary>
 public sealed class CenterBuildingProduct : CenterProductBase
 {
-    const int GoodsSkill = 1;
-    const int TimeSkill = 3;
-
     public required DepartmentRewardObject Rewards { get; init; }
     public required DepartmentObject Departments { get; init; }
 

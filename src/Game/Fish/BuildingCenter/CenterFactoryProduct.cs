@@ -5,9 +5,6 @@ namespace Game.Fish.BuildingCenter;
 /// <summary>A factory's products: every product of its category, released or not and whatever level it needs.</summary>
 public sealed class CenterFactoryProduct : CenterProductBase
 {
-    const int GoodsSkill = 1;
-    const int TimeSkill = 3;
-
     public required FactoryCategoryDefObject Categories { get; init; }
     public required FactoryProductDefObject Products { get; init; }
 

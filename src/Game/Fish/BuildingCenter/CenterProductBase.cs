@@ -1,4 +1,5 @@
 using Game.Data.Queries.Skills;
+using Game.Fish.Skills;
 using Game.Framework.Repositories;
 using Game.User.Fish;
 using Game.User.Town;
@@ -8,6 +9,9 @@ namespace Game.Fish.BuildingCenter;
 /// <summary>Lists what one kind of building makes, each count and time as the building's hero changes it.</summary>
 public abstract class CenterProductBase
 {
+    protected const int GoodsSkill = (int)FishSkillController.ESkill.GoodsSkill;
+    protected const int TimeSkill = (int)FishSkillController.ESkill.IncrOrDecrTimeSkill;
+
     const string ChangedFormat = "{0}=><color=#04ADC6>{1}</color>";
     const int PunCarDigit = 2;
 
