@@ -86,4 +86,24 @@ public sealed class TileMatchJourneys
             game.Click(next).Wait(.35f);
         }
     }
+
+    [Fact]
+    public void A_progress_reward_is_claimed_once_enough_boards_were_taken_and_stays_claimed()
+    {
+        using var game = Journey.InTown(player => player.Level = 20);
+        game.Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").Click("Games/Tab1").WaitFor("TileMatch/Challenge");
+        Assert.False(game.Sees("Progress0/Tip"));
+
+        // Three boards taken make the first progress reward due.
+        game.OnServer(player => Racing(player)["d0"] = 3).Relaunch();
+        game.Click("Hud/Menu").Click("HomeMenu/MiniGames").Click("Games/Tab1").WaitForText("TileMatch/Score", "3").WaitFor("Progress0/Tip");
+        var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        game.Click("TileMatch/Progress0").WaitFor("Progress0/Done").Picture("tile-match-progress", settle: .5f);
+        Assert.Equal(coins + 200, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+        Assert.False(game.Sees("Progress1/Tip"));
+
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/MiniGames").Click("Games/Tab1").WaitFor("Progress0/Done");
+        Assert.False(game.Sees("Progress0/Tip"));
+        game.Click("MiniGames/Close").WaitUntilGone("MiniGames/Games");
+    }
 }

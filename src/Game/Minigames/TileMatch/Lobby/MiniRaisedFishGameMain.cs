@@ -38,6 +38,8 @@ public sealed class MiniRaisedFishGameMain : ExtensionBase
     public required Label currentLv { get; init; }
     public bool useCurrentLevel { get; init; } = true;
 
+    MiniRaisedProgressRewardController? progressRewards;
+
     PlayerRacingGameService Service => Player.Instance.GetService<PlayerRacingGameService>();
 
     static RacingGameController Settings => FileManager.Instance.GetDataController<RacingGameController>();
@@ -104,8 +106,8 @@ public sealed class MiniRaisedFishGameMain : ExtensionBase
         btnClick.Clicked += OnChallenge;
         btnClose.Clicked += () => LoadingSceneManager.Instance.UnloadScene(EScene.MiniGame2Scene);
         LoadingSceneManager.Instance.OnUnload += OnUnload;
-        foreach (var slot in slots)
-            slot.ClickAction = () => MiniGameSender.SendRacingExchange(Player.Instance.NinId);
+        progressRewards = new MiniRaisedProgressRewardController(txtScore, Player.Instance.GetService<PlayerRacingGameService>(), FileManager.Instance,
+            [.. slots.Select(slot => new MiniRaisedFishSlotController(slot))]);
         RefreshProgress();
 
         btnOpenLeaderboard.Node.Active = Scenes.Exists(nameof(EScene.LeaderBoardScene));
@@ -140,27 +142,7 @@ public sealed class MiniRaisedFishGameMain : ExtensionBase
         rewardHandler.ShowMessage(Service.IsLastLevel(max));
     }
 
-    /// <summary>Draws the progress rewards: the one due can be claimed, those before it are done.</summary>
-    public void RefreshProgress()
-    {
-        var (progress, challenges) = (Service.GetProgress(), Service.GetChallengeCount());
-        var rows = FileManager.Instance.Get<RacingGameProgressObject>();
-        var rewards = FileManager.Instance.Get<RacingGameProgressRewardObject>();
-        for (var i = 0; i < rows.Rows.Count && i < slots.Count; i++)
-        {
-            var row = rows.Get(i + 1);
-            var reward = rewards.GetGroup(row.RewardId)[0];
-            var slot = slots[i];
-            slot.Id = row.Id;
-            slot.SetIcon(reward.GoodsId);
-            slot.SetCount(reward.CountValue);
-            slot.SetProgress($"{challenges}/{row.CountValue}");
-            slot.SetEnable(row.Id == progress && challenges >= row.CountValue);
-            slot.SetDone(row.Id < progress);
-        }
-
-        txtScore.Text = $"{challenges}";
-    }
+    public void RefreshProgress() => progressRewards?.Refresh();
 
     void OnChallenge()
     {
@@ -291,7 +273,6 @@ public sealed class MiniRaisedFishSlotView : Component
     public required Node tip { get; init; }
     public required Node done { get; init; }
     public Action? ClickAction { get; set; }
-    public int Id { get; set; }
 
     public static MiniRaisedFishSlotView Build(int index)
     {
@@ -323,5 +304,57 @@ public sealed class MiniRaisedFishSlotView : Component
         done.Active = value;
         if (value)
             tip.Active = false;
+    }
+}
+
+/// <summary>A progress reward on show: which row it is, and what its view shows; a click claims the reward that is due.</summary>
+public sealed class MiniRaisedFishSlotController
+{
+    readonly MiniRaisedFishSlotView view;
+
+    public MiniRaisedFishSlotController(MiniRaisedFishSlotView view)
+    {
+        this.view = view;
+        view.ClickAction = () => MiniGameSender.SendRacingExchange(Player.Instance.NinId);
+    }
+
+    public int Id { get; set; }
+
+    public void SetIcon(int goodsId) => view.SetIcon(goodsId);
+
+    public void SetCount(int count) => view.SetCount(count);
+
+    public void SetProgress(string text) => view.SetProgress(text);
+
+    public void SetEnable(bool value) => view.SetEnable(value);
+
+    public void SetDone(bool value) => view.SetDone(value);
+}
+
+/// <summary>The progress rewards that fill with every challenge: the one due can be claimed, those before it are done.</summary>
+public sealed class MiniRaisedProgressRewardController(
+    Label txtScore, PlayerRacingGameService service, FileManager files, IReadOnlyList<MiniRaisedFishSlotController> slots)
+{
+    public IReadOnlyList<MiniRaisedFishSlotController> Slots => slots;
+
+    public void Refresh()
+    {
+        var (progress, challenges) = (service.GetProgress(), service.GetChallengeCount());
+        var rows = files.Get<RacingGameProgressObject>();
+        var rewards = files.Get<RacingGameProgressRewardObject>();
+        for (var i = 0; i < rows.Rows.Count && i < slots.Count; i++)
+        {
+            var row = rows.Get(i + 1);
+            var reward = rewards.GetGroup(row.RewardId)[0];
+            var slot = slots[i];
+            slot.Id = row.Id;
+            slot.SetIcon(reward.GoodsId);
+            slot.SetCount(reward.CountValue);
+            slot.SetProgress($"{challenges}/{row.CountValue}");
+            slot.SetEnable(row.Id == progress && challenges >= row.CountValue);
+            slot.SetDone(row.Id < progress);
+        }
+
+        txtScore.Text = $"{challenges}";
     }
 }
