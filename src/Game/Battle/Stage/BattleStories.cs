@@ -3,7 +3,7 @@ using Game.UI.SceneParts;
 
 namespace Game.Battle.Stage;
 
-/// <summary>The map's stories, and the pages that explain the map and the show on the first visit.</summary>
+/// <summary>The map's stories, and the pages that explain the map and its battles on the first visit.</summary>
 static class BattleStories
 {
     static readonly TextId GotIt = new(4460);
@@ -18,7 +18,7 @@ static class BattleStories
     static Node MapGuide() => Guide(EScene.GsMari, ("ui/flag", new(6926)), ("ui/star", new(6927)));
 
     [Scene(EScene.GsMariBattle)]
-    static Node ShowGuide() => Guide(EScene.GsMariBattle, ("ui/bolt", new(6928)), ("ui/clock", new(6929)));
+    static Node ShowGuide() => Guide(EScene.GsMariBattle, ("ui/bolt", new(6928)), ("ui/clock", new(6929)), ("battle/jewel1", new(6944)));
 
     static Node Frame(int text, string visitor, string fish)
     {
