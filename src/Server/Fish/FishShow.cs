@@ -56,7 +56,8 @@ static class FishShow
     {
         call.ReplyNothing();
         var show = call.Player.Row(Show);
-        if (Questions(show) is not { } questions || show["round"] >= questions.Count)
+        // A show that a wrong fish has ended is at round -1, and takes no more picks.
+        if (Questions(show) is not { } questions || show["round"] < 0 || show["round"] >= questions.Count)
             return;
         var question = questions[show["round"]];
         if (call.Int("gid") != question[show["at"]])
