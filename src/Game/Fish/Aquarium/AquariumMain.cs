@@ -115,8 +115,7 @@ public sealed class AquariumMain : ExtensionBase
             presenter = header.Node.Add(new AquariumFishPresenter { aquariumFoodView = header, feedHandler = room.FeedHandler! }),
             AquariumFeedQueue = queue,
             feedingAll = tank.Add(new AquariumFeedingAllHandler { btn = feedAll, room = room }),
-            btnHarvestAll = harvestAll,
-            harvestTip = tip,
+            harvestHandler = tank.Add(new AquariumHarvestHandler { btn = harvestAll, room = room, tip = tip }),
             rewardParticle = particles,
         });
         var frame = FeatureFrame.Build(EScene.AquariumScene, Title, screen).Sized(TankSize.X + 40, TankSize.Y + 90).Named("Aquarium");

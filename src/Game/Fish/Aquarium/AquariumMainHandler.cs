@@ -14,7 +14,6 @@ namespace Game.Fish.Aquarium;
 /// </summary>
 public sealed class AquariumMainHandler : Component, IPressHandler
 {
-    const int HarvestLevel = 10;
     static readonly TextId NoFood = new(370);
 
     /// <summary>Where rewards leave from, beside the fish, one after another.</summary>
@@ -26,14 +25,11 @@ public sealed class AquariumMainHandler : Component, IPressHandler
     public required AquariumFishPresenter presenter { get; init; }
     public required AquariumFeedQueue AquariumFeedQueue { get; init; }
     public required AquariumFeedingAllHandler feedingAll { get; init; }
-    public required Button btnHarvestAll { get; init; }
-    public required Node harvestTip { get; init; }
+    public required AquariumHarvestHandler harvestHandler { get; init; }
     public required RewardParticle rewardParticle { get; init; }
 
     public float rewardIntervalSeconds { get; init; } = .2f;
     public float rewardUpperLimit { get; init; } = 120;
-
-    float tipCheck;
 
     bool Me => CurrentPlayer.Instance.IsMe();
 
@@ -47,9 +43,9 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         presenter.SetUp(goodsId, Me);
         aquariumAddRoo.FeedSwitched += on => Room.FeedMode = on;
         feedingAll.Init(goodsId);
-        btnHarvestAll.Node.Active = IsHarvestAllOffered();
+        harvestHandler.Detect();
         aquariumFishInfo.OnClose();
-        DetectTip();
+        harvestHandler.DetectTip();
     }
 
     /// <summary>A press in the water drops food while feeding is on, and otherwise frightens the fish nearby.</summary>
@@ -111,7 +107,7 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         if (aquariumFishInfo.Shows(fishId))
             aquariumFishInfo.Show(row, Me);
         presenter.UpdateInfo();
-        DetectTip();
+        harvestHandler.DetectTip();
     }
 
     /// <summary>The server fed the fish: they look as their rows say, and the stock is shown as it is.</summary>
@@ -143,11 +139,6 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         presenter.UpdateInfo();
     }
 
-    /// <summary>The player's own aquarium, from the level that unlocks it and outside the tutorial.</summary>
-    bool IsHarvestAllOffered() => Me && !Player.Instance.IsTutorial() && Player.Instance.GetLevel() > HarvestLevel - 1;
-
-    void DetectTip() => harvestTip.Active = Room.GetHarvestFish().Count > 0;
-
     /// <summary>Applies the fish rows of a reply, which the common update leaves alone.</summary>
     static void ApplyFish(ProtoCmd cmd)
     {
@@ -158,20 +149,4 @@ public sealed class AquariumMainHandler : Component, IPressHandler
             record.Parse(row);
     }
 
-    protected override void OnStart()
-    {
-        btnHarvestAll.Clicked += () =>
-        {
-            Room.DoHarvestAll();
-            harvestTip.Active = false;
-        };
-    }
-
-    protected override void OnUpdate()
-    {
-        if ((tipCheck += Time.Delta) < 1)
-            return;
-        tipCheck = 0;
-        DetectTip();
-    }
 }
