@@ -26,6 +26,7 @@ public sealed class EventMain : ExtensionBase
         var agent = GameConfig.Instance.Deployment.AgentGameSetting;
         var slots = Ui.Column(
             EventSlotView.Build("SignIn", "events/month_1", new(4343), new(4344), EScene.DailyRewardScene).Node,
+            EventNewMenuSlotView.Build("Festival", "events/festival_card", new(7416), new(7417), EScene.EventTaskScene).Node,
             EventSlotView.Build("Diamonds", "shop/diamonds_3", new(4345), new(4346), EScene.ShopScene,
                 (int)ShopController.ETagId.DiamondStore).Node,
             EventSlotView.Build("Gasha", "gacha/pearl", new(4347), new(4348), EScene.GashaScene).Node,
