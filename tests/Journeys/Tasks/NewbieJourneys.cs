@@ -1,4 +1,5 @@
 using Common.Goods;
+using Game.Framework.Localisation;
 using Common.Wire;
 using Server;
 using Server.Tasks;
@@ -48,7 +49,7 @@ public sealed class NewbieJourneys
         game.Relaunch().Click("Hud/Newbie").WaitFor($"{Scene}/Tier1/Done");
         Assert.Equal("60", game.TextOf($"{Scene}/Progress/Score"));
         Assert.True(game.Sees($"{Scene}/Day1/Task1/Done") && !game.Sees($"{Scene}/Day1/Task3/Claim"));
-        game.Click($"{Scene}/Close").WaitUntilGone(Scene);
+        game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Days");
     }
 
     [Fact]
@@ -61,5 +62,20 @@ public sealed class NewbieJourneys
         }, options => options with { EnrolsNewcomers = true });
         game.WaitFor("Hud/Bag");
         Assert.False(game.Sees("Hud/Newbie"));
+    }
+
+    [Theory]
+    [InlineData(LangEntity.LanguageType.Jp)]
+    [InlineData(LangEntity.LanguageType.Tw)]
+    public void The_newcomer_week_and_the_festival_hold_their_texts_in_another_language(LangEntity.LanguageType language)
+    {
+        using var game = Journey.InTown(player => player.Level = 12, options => options with { EnrolsNewcomers = true });
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Newbie").WaitFor($"{Scene}/Day1/Task1").Picture($"newbie-{language}", settle: .5f);
+        game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Days");
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab4").WaitFor("FestivalTasks/Tasks/EventTaskSlot");
+        game.Picture($"festival-{language}", settle: .5f);
     }
 }
