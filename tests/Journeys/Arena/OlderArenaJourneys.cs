@@ -80,6 +80,12 @@ public sealed class OlderArenaJourneys
 
         game.Click("Result/Close").WaitUntilGone("Pool").WaitFor("OlderArena/Rivals/Rival1");
         game.WaitUntil(() => game.TextOf("OlderArena/MyTeam/Rank") != rank, "the new rank");
+
+        // The rank won and the battle spent are the server's.
+        var (won, battles) = (game.TextOf("OlderArena/MyTeam/Rank"), game.TextOf("Rivals/BattleCount"));
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/Arena").WaitFor("OlderArena/Rivals/Rival1").Wait(.5f);
+        Assert.Equal((won, battles), (game.TextOf("OlderArena/MyTeam/Rank"), game.TextOf("Rivals/BattleCount")));
+        Assert.Equal("4 / 5", battles);
     }
 
     [Fact]
