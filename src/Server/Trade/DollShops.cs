@@ -96,7 +96,10 @@ static class DollShops
         Reply(call, shop, item: false);
     }
 
-    /// <summary>Collects a show that is over: the fish that are left, and the chest of the score that is left. The answer is "g".</summary>
+    /// <summary>
+    /// Collects a show that is over: the fish that are left, and the chest of the score that is left, which the reward
+    /// list then shows. The answer is "g".
+    /// </summary>
     [Command(Code, DollShopExtension.Reset)]
     static void Collect(Call call)
     {
@@ -108,15 +111,21 @@ static class DollShops
 
         var score = Math.Max(0, shop["v"] + Deducted(call, aquarium));
         var tier = call.Tables["show_time_point_def"].FirstOrDefault(row => row["min"] <= score && score < row["max"]);
+        var gained = new List<Amount>();
         for (var cell = 0; cell < Cells; cell++)
         {
             if (shop[$"g{cell}"] > 0)
-                player.Give(GoodsConverter.ConvertAdvanceGoodsFishGoodsId(shop[$"g{cell}"]), shop[$"n{cell}"] - shop[$"x{cell}"]);
+                gained.Add(new Amount(GoodsConverter.ConvertAdvanceGoodsFishGoodsId(shop[$"g{cell}"]), shop[$"n{cell}"] - shop[$"x{cell}"]));
             (shop[$"g{cell}"], shop[$"n{cell}"], shop[$"x{cell}"]) = (0, 0, 0);
         }
 
         if (tier is not null)
-            player.Give(Chest(call, aquarium, tier));
+            gained.AddRange(Chest(call, aquarium, tier));
+        gained = [.. gained.Where(amount => amount.Count > 0).GroupBy(amount => amount.GoodsId)
+            .Select(kind => new Amount(kind.Key, kind.Sum(amount => amount.Count)))];
+        player.Give(gained);
+        if (gained.Count > 0)
+            player.Push(Messages.Rewards(gained));
         foreach (var battle in BattlesOf(player, aquarium).ToList())
             player.Rows(Battles).Remove(battle);
         (shop["se"], shop["v"], shop["item"], shop["seen"]) = (Non, 0, 0, 0);

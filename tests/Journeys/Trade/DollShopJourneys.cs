@@ -54,7 +54,8 @@ public sealed class DollShopJourneys
         Open(game).WaitFor($"{Records}/Time/Timer");
         game.WaitFor($"{Records}/OK", 60).WaitFor($"{Records}/Records/BattleRecordSlot").Picture("doll-shop-records");
         var before = game.FromServer(player => player.Count(Clown) + player.Count(Angel));
-        game.Click($"{Records}/OK").WaitFor("DollShop/Setting/Board/Cell0");
+        game.Click($"{Records}/OK").WaitFor("Rewards/List").Picture("doll-shop-collected").Click("Rewards/Close");
+        game.WaitFor("DollShop/Setting/Board/Cell0");
         game.WaitUntil(() => game.FromServer(player => player.Count(Clown) + player.Count(Angel)) > before, "the fish that were left");
         Assert.Equal(-1, game.FromServer(player => player.Rows("_dollshop").Get(101000001)["se"]));
         game.WaitForText($"DollShop/Selector/Fish/{clown}/Count", $"{game.FromServer(player => player.Count(Clown))}");

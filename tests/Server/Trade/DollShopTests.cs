@@ -65,8 +65,10 @@ public sealed class DollShopTests : IDisposable
         var collected = client.Ask(client.Command(Code, DollShopExtension.Reset).With("gid", Reef));
         Assert.Equal(Exchange, collected.Action);
         Assert.Equal(-1, collected.Obj.ProtoDict["pr"].IntDict["se"]);
+        var shownRewards = client.Pushes().Single(push => push.Obj.ProtoDict.ContainsKey("rd")).Obj.ProtoDict["rd"].Rows();
         var after = test.Server.Read(client.Id, player => player.Rows(RecordKeys.FishPieces).Sum(row => row["c"]));
         Assert.True(after - before >= 7 - lost.Count + 1, $"{after - before} pieces came back for {lost.Count} lost");
+        Assert.Equal(after - before, shownRewards.Sum(reward => reward.IntDict["c"]));
         client.AssertRefused(Refusal.NotReady, client.Command(Code, DollShopExtension.Reset).With("gid", Reef));
     }
 
