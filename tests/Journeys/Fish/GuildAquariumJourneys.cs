@@ -86,6 +86,9 @@ public sealed class GuildAquariumJourneys
         Assert.Null(Actor(game, clown));
         Assert.Equal(Working, game.FromServer(player => player.Rows(RecordKeys.Fish).Get(puffer)["se"]));
 
+        // The window's close button leads back to the guild too, shown again.
+        game.Click("Aquarium/Close").WaitUntilGone("Aquarium/Tank").WaitFor("Guild/GuildInfo/Aquarium");
+
         bool BothAtWork() => game.FromServer(player => player.Rows(RecordKeys.Fish).Get(clown)["se"] == Working
             && player.Rows(RecordKeys.Fish).Get(puffer)["se"] == Working);
     }
