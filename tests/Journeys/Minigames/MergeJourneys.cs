@@ -57,6 +57,10 @@ public sealed class MergeJourneys
         game.Relaunch().Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell2_3/Item1_1");
         Assert.False(game.Sees("Cell2_0/Item1_2"));
         game.WaitForText("EnergyCount", $"{energy - 1}/100");
+
+        // The pass keeps what the order gave it.
+        game.Click("Merge/Pass").WaitForText("BattlePass/Xp", $"{game.FromServer(player => player.Rows(RecordKeys.BattlePasses).Find("d0", 2)!["d1"])}/20");
+        game.Click("BattlePass/Close").WaitUntilGone("BattlePass/TierBar");
         game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
     }
 
