@@ -1,10 +1,6 @@
 using Game.Data.Catalogue;
-using Game.Framework.Repositories;
 using Game.Data.Shop;
 using Game.UI.Dialogs;
-using Game.User.Inventory;
-using Game.Tasks.Tutorial;
-using Game.Tasks.Tutorial.Steps;
 
 namespace Game.Fish.Aquarium;
 
@@ -13,49 +9,28 @@ namespace Game.Fish.Aquarium;
 /// </summary>
 public sealed class AquariumAddRoom : Component
 {
-    static readonly TextId FeedCaption = new(3964);
-    static readonly TextId NoFood = new(370);
     static readonly TextId NotEnough = new(4);
 
     public required Label roomName { get; init; }
-    public required Label txtFood { get; init; }
-    public required Image imgHolder { get; init; }
-    public required Toggle btnFeed { get; init; }
+    public required AquariumFoodView foodView { get; init; }
     public required Button btnClick { get; init; }
     public required AquariumStoreView storeView { get; init; }
 
     int goodsId;
-
-    /// <summary>Feeding was switched on or off.</summary>
-    public event Action<bool>? FeedSwitched;
-
-    /// <summary>
-    /// Set where feeding waits on something else, as the guild's bucket: a press with food in stock runs it, and the
-    /// switch stays as it was until it is set.
-    /// </summary>
-    public Action? TakingFood { get; set; }
-
-    public bool Active => btnFeed.IsOn;
 
     public int FeedGoodsId => GoodsConverter.ConvertBuildingToFeed(goodsId);
 
     public static AquariumAddRoom Build()
     {
         var name = Ui.Label("", TextStyle.Heading).Named("RoomName");
-        var food = Ui.Label("0", TextStyle.Strong).Named("FoodCount");
-        var icon = Ui.Icon(null, 40).Named("FoodIcon");
-        var feed = Ui.Switch().Named("Feed").Guided(NoviceEventName.AquariumRoomBtnFeeding);
         var plus = Ui.RoundButton("ui/plus", Tone.Confirm, 40).Named("BuyFood");
+        var food = AquariumFoodView.Build(plus);
         var store = AquariumStoreView.Build();
-        var header = Ui.Row(name, Ui.Spacer(), Ui.Row(icon, food, plus, Ui.Label(FeedCaption, TextStyle.Strong), feed).Gap(8)
-                .On(Theme.Pill).Pad(16, 4))
-            .Gap(Theme.Gap).Named("Header").At(Anchor.Top, 0, -8).Width(760);
+        var header = Ui.Row(name, Ui.Spacer(), food.Node).Gap(Theme.Gap).Named("Header").At(Anchor.Top, 0, -8).Width(760);
         var room = header.Add(new AquariumAddRoom
         {
             roomName = name,
-            txtFood = food,
-            imgHolder = icon,
-            btnFeed = feed,
+            foodView = food,
             btnClick = plus,
             storeView = store,
         });
@@ -67,8 +42,8 @@ public sealed class AquariumAddRoom : Component
     {
         goodsId = aquariumGoodsId;
         roomName.Text = FileManager.Instance.Get<GoodsDefObject>().GetByGoodsId(aquariumGoodsId).StrName;
-        imgHolder.Sprite = IconRepository.Instance.GetSprite(FeedGoodsId);
-        btnClick.Node.Active = btnFeed.Node.Active = me;
+        foodView.SetUp(FeedGoodsId, me);
+        btnClick.Node.Active = me;
         var offers = FileManager.Instance.Get<FeedStoreObject>().GetList(FeedGoodsId);
         for (var i = 0; i < storeView.items.Count; i++)
         {
@@ -89,29 +64,7 @@ public sealed class AquariumAddRoom : Component
         UpdateInfo();
     }
 
-    /// <summary>Shows the food in stock; with none left feeding switches off.</summary>
-    public void UpdateInfo()
-    {
-        var count = Player.Instance.Get<PlayerGoodsRecord>().CountOf(FeedGoodsId);
-        SetFeedCount(count);
-        if (count <= 0 && btnFeed.IsOn)
-            btnFeed.IsOn = false;
-    }
-
-    /// <summary>Switches feeding on or off, and says so.</summary>
-    public void SetActive(bool on)
-    {
-        btnFeed.SetSilently(on);
-        FeedSwitched?.Invoke(on);
-    }
-
-    public void SetEnableFood(bool value)
-    {
-        if (btnFeed.Interactable != value)
-            btnFeed.Interactable = value;
-    }
-
-    public void SetFeedCount(int count) => txtFood.Text = Math.Clamp(count, 0, int.MaxValue - 1).ToString("N0");
+    public void UpdateInfo() => foodView.UpdateInfo();
 
     /// <summary>The store shows how much of a currency the player holds.</summary>
     public void Refresh(int currencyId) =>
@@ -133,27 +86,6 @@ public sealed class AquariumAddRoom : Component
         {
             if (CurrentPlayer.Instance.IsMe())
                 storeView.Show();
-        };
-        btnFeed.Changed += on =>
-        {
-            if (TakingFood is { } request)
-            {
-                btnFeed.SetSilently(!on);
-                if (Player.Instance.Get<PlayerGoodsRecord>().CountOf(FeedGoodsId) <= 0)
-                    DialogManager.Bubbles.Create(NoFood);
-                else
-                    request();
-                return;
-            }
-
-            if (on && Player.Instance.Get<PlayerGoodsRecord>().CountOf(FeedGoodsId) <= 0)
-            {
-                DialogManager.Bubbles.Create(NoFood);
-                btnFeed.IsOn = false;
-                return;
-            }
-
-            FeedSwitched?.Invoke(btnFeed.IsOn);
         };
     }
 }

@@ -186,11 +186,12 @@ public sealed class AquariumMain : ExtensionBase
         var panel = AquariumGuildPanel.Build(select);
         var board = AquariumFeedMessageBoard.Build();
         var info = GuildFishInfoView.Build();
+        header.foodView.feedMessageBoard = board;
         var feed = tank.Add(new AquariumGuildFeedHandler
         {
             container = content,
             deadline = AquariumRoom.Floor,
-            aquariumFoodView = header,
+            aquariumFoodView = header.foodView,
             board = board,
             rewardParticle = particles,
         });
@@ -280,7 +281,7 @@ public sealed class AquariumMain : ExtensionBase
         buttons.Active = selector.Node.Active = false;
         var header = mainHandler.aquariumAddRoo;
         header.UpdateRoomByGoodsId(GoodsId, me: true);
-        header.TakingFood = guildFeedHandler.OnClickTakeBucketRequest;
+        header.foodView.TakingFood = guildFeedHandler.OnClickTakeBucketRequest;
         guildHandler.Enter(cmd);
         guildHandler.Show();
         guildHandler.UpdateFish();

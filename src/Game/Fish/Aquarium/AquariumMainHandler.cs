@@ -41,7 +41,7 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         foreach (var fish in record.Dict.Values.Where(fish => fish.RoomId == roomId).OrderBy(fish => fish.Id))
             Room.AquariumFishBox.Create(fish.Id, fish.FishId, fish.NinId, FishMc.Local.Normal, fish);
         presenter.SetUp(goodsId, Me);
-        aquariumAddRoo.FeedSwitched += on => Room.FeedMode = on;
+        aquariumAddRoo.foodView.FeedSwitched += on => Room.FeedMode = on;
         feedingAll.Init(goodsId);
         harvestHandler.Detect();
         aquariumFishInfo.OnClose();

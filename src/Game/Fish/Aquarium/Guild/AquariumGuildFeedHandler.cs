@@ -19,7 +19,7 @@ public sealed class AquariumGuildFeedHandler : AbstractFeedHandler, IPressHandle
     /// <summary>Where rewards leave from, beside the fish, one after another.</summary>
     static readonly float[] rewardDummies = [0, 70, -70, 140, -140];
 
-    public required AquariumAddRoom aquariumFoodView { get; init; }
+    public required AquariumFoodView aquariumFoodView { get; init; }
     public required AquariumFeedMessageBoard board { get; init; }
     public required RewardParticle rewardParticle { get; init; }
 
