@@ -290,6 +290,19 @@ public class HudJourneys
         game.Click("Hud/Work").WaitFor("Dialog/Confirm").Picture($"visit-{language}");
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void The_goal_card_keeps_below_the_offer_buttons(int level)
+    {
+        using var game = Journey.InTown(player => player.Level = level);
+        var card = NodeQuery.ScreenArea(game.Wait(1).Find("RookieDashboard/Card"));
+        var offers = game.Find("Hud/Offers").FindAllBelow<Button>().Where(button => NodeQuery.IsVisible(button.Node)).ToList();
+        Assert.NotEmpty(offers);
+        Assert.DoesNotContain(offers, button => NodeQuery.ScreenArea(button.Node).Overlaps(card));
+        game.Picture($"hud-goal-level-{level}");
+    }
+
     [Fact]
     public void The_marquee_waits_while_a_screen_covers_the_town()
     {

@@ -25,7 +25,11 @@ public sealed class RookieDashboard : Component
 
     public required Node mainView { get; init; }
 
-    public static Node Build(params (int Level, TextId Goal)[] goals)
+    /// <summary>The buttons above the card, which grow downwards as offers open: the card keeps below them.</summary>
+    public Node? keepBelow { get; init; }
+
+    /// <param name="keepBelow">What the card must not cover.</param>
+    public static Node Build(Node? keepBelow, params (int Level, TextId Goal)[] goals)
     {
         var panels = Ui.Stack(goals.Select(goal => Ui.Label(goal.Goal, TextStyle.Small with { Wraps = true }).Width(230)
             .Named($"Goal{goal.Level}").Node.With(new RookiePanel { levelConditional = goal.Level }))).Named("Goals");
@@ -34,7 +38,15 @@ public sealed class RookieDashboard : Component
         var button = Ui.RoundButton("ui/flag", Tone.Gold, 48).Named("Toggle");
         var view = Ui.Row(button, card.Node).Gap(8).Named("RookieDashboard").At(Anchor.Left, Theme.WideGap, 60);
         var canvas = Ui.Canvas(Depth.Hud, view);
-        return canvas.With(new RookieDashboard { canvas = canvas, btn = button, content = panels, on = card, mainView = view }).Node;
+        return canvas.With(new RookieDashboard
+        {
+            canvas = canvas,
+            btn = button,
+            content = panels,
+            on = card,
+            mainView = view,
+            keepBelow = keepBelow,
+        }).Node;
     }
 
     public void DoUpdate()
@@ -102,6 +114,21 @@ public sealed class RookieDashboard : Component
         OnLevelUp(Player.Instance.GetLevel());
         if (!CurrentPlayer.Instance.IsMe())
             DoHide();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (canvas.Enabled && keepBelow is not null)
+            KeepClear(keepBelow);
+    }
+
+    /// <summary>Moves the card down just as far as the buttons above reach, and back up as they go.</summary>
+    void KeepClear(Node above)
+    {
+        var toScreen = Canvas.ScreenMatrixOf(mainView);
+        var lowest = above.Box.WorldBounds.Transformed(Canvas.ScreenMatrixOf(above)).Min.Y - Theme.Gap;
+        var top = mainView.Box.WorldBounds.Transformed(toScreen).Max.Y - mainView.LocalPosition.Y * toScreen.M22;
+        mainView.LocalPosition = new Vector3(0, MathF.Min(0, lowest - top) / toScreen.M22, 0);
     }
 
     protected override void OnDestroy()

@@ -11,7 +11,9 @@ public static class RookieGuide
         Hint(bars, level: 1, index: 2, next: 3, "Tasks", new(4602), Anchor.TopLeft),
         Hint(bars, level: 1, index: 3, next: 4, "Bag", new(4603), Anchor.TopRight),
         Hint(bars, level: 2, index: 1, next: 2, "Friends", new(4604), Anchor.TopLeft),
-        RookieDashboard.Build((1, new(4605)), (2, new(4606)), (3, new(4607)), (4, new(4608)), (5, new(4609))));
+        RookieDashboard.Build(
+            bars.SelfAndBelow(includeInactive: true).FirstOrDefault(node => node.Name == "Offers"),
+            (1, new(4605)), (2, new(4606)), (3, new(4607)), (4, new(4608)), (5, new(4609))));
 
     /// <param name="side">The corner of the button that the words keep to, so that they stay on the screen.</param>
     static Node? Hint(Node bars, int level, int index, int next, string button, TextId text, Vector2 side)

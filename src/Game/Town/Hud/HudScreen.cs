@@ -104,7 +104,7 @@ static class HudScreen
         var widgets = Ui.Stack(
             (buttons.Build(HudFeatures.Profile, () => Ui.Pressable(Ui.Stack(player))) ?? player.Node).At(Anchor.TopLeft),
             Ui.Row(score, energy).At(Anchor.TopLeft, 108, -84),
-            Ui.Grid(2, buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).At(Anchor.TopLeft, 0, -124),
+            Ui.Grid(2, buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).Named("Offers").At(Anchor.TopLeft, 0, -124),
             currencies.At(Anchor.TopRight, 0, -8),
             Ui.Column(settings, photo, admin).At(Anchor.TopRight, 0, -66),
             Dock(Anchor.BottomLeft, [TownChat.Build().Gated(Gate.Chat, out _), .. buttons.Build(HudFeatures.LeftDock), floor, edit]),
