@@ -27,6 +27,13 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
+    [InlineData(99 * 86400 + 3600, "99d 1h")]
+    [InlineData(100 * 86400, "99d+")]
+    [InlineData(int.MaxValue, "99d+")]
+    public void A_far_end_reads_as_far_off_and_not_as_decades_of_days(int seconds, string units) =>
+        Assert.Equal(units, TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(seconds));
+
+    [Theory]
     [InlineData("a⓪\n⓪", "a/@/[n]/@/")]
     [InlineData("a1\n", "a1\n", "1")]
     [InlineData("a1\n2", "a1⓪\n2", "1⓪", "2", "3")]

@@ -15,12 +15,16 @@ public sealed class TimeUtils : SingletonAbstract<TimeUtils>
 
     public static DateTime ConvertExpiredSecondsToLocalDateTime(double seconds) => Time.LocalNow.AddSeconds(seconds);
 
-    /// <summary>The two largest units: "1d 1h", "01h02m", "01m00s" or "59s".</summary>
+    /// <summary>Beyond this a countdown says only that the end is far off, as a schedule without an end would read decades.</summary>
+    const int LongestCountdownDays = 100;
+
+    /// <summary>The two largest units: "1d 1h", "01h02m", "01m00s" or "59s"; "99d+" from a hundred days on.</summary>
     public string ConvertTimeToOnlyMMDDHHMM(double seconds)
     {
         var span = Span(seconds);
         return seconds switch
         {
+            >= LongestCountdownDays * (double)DayOfHour => $"{LongestCountdownDays - 1}{strDay}+",
             >= DayOfHour => $"{span.Days}{strDay} {span.Hours}{strHours}",
             >= MinuteOfHour => $"{span.Hours:D2}{strHours}{span.Minutes:D2}{strMinutes}",
             >= SecondOfMinute => $"{span.Minutes:D2}{strMinutes}{span.Seconds:D2}{strSeconds}",
