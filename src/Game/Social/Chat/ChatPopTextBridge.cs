@@ -18,7 +18,11 @@ public sealed class ChatPopTextBridge : Component
 
     protected override void OnStart() => chatManager.onPopMessage = Pop;
 
-    protected override void OnUpdate() => popCanvas.Enabled = GameRoom.IsOnTop;
+    protected override void OnUpdate()
+    {
+        if (popTextEffect.Node.Active && popCanvas.Enabled != GameRoom.IsOnTop)
+            popCanvas.Enabled = !popCanvas.Enabled;
+    }
 
     void Pop(string text)
     {

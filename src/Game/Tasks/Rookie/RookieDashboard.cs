@@ -128,7 +128,9 @@ public sealed class RookieDashboard : Component
         var toScreen = Canvas.ScreenMatrixOf(mainView);
         var lowest = above.Box.WorldBounds.Transformed(Canvas.ScreenMatrixOf(above)).Min.Y - Theme.Gap;
         var top = mainView.Box.WorldBounds.Transformed(toScreen).Max.Y - mainView.LocalPosition.Y * toScreen.M22;
-        mainView.LocalPosition = new Vector3(0, MathF.Min(0, lowest - top) / toScreen.M22, 0);
+        var shift = new Vector3(0, MathF.Min(0, lowest - top) / toScreen.M22, 0);
+        if (Vector3.DistanceSquared(shift, mainView.LocalPosition) > .01f)
+            mainView.LocalPosition = shift;
     }
 
     protected override void OnDestroy()

@@ -51,7 +51,11 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     /// <summary>The strip belongs to the town: a screen over it hides the line that runs, and the next ones wait.</summary>
     protected override void OnUpdate() => Show();
 
-    void Show() => canvas.Enabled = Model.Visible.Value && Model.CanPlay();
+    void Show()
+    {
+        if (canvas.Enabled != (Model.Visible.Value && Model.CanPlay()))
+            canvas.Enabled = !canvas.Enabled;
+    }
 
     void ShowIcon(int goodsId) => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite;
 

@@ -35,7 +35,7 @@ public sealed class BroadcastViewModel : ViewModel
 
     public void Update()
     {
-        if (!Running && IsRevealed && CanPlay() && queue.TryDequeue(out var next))
+        if (!Running && IsRevealed && queue.Count > 0 && CanPlay() && queue.TryDequeue(out var next))
             Play(next);
     }
 
