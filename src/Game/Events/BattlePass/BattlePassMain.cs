@@ -60,14 +60,14 @@ public sealed class BattlePassMain : ExtensionBase
     {
         var tasks = Ui.Button(Ui.Row(Ui.Icon("ui/tasks", 30), Ui.Label(new TextId(4373), TextStyle.Outlined)).Gap(6), Tone.Confirm)
             .Named("PassTasks");
-        return Build(EScene.BattlePassScene, MainPass, Title, tasks);
+        return Build(EScene.BattlePassScene, MainPass, Title, tasks, width: 1220);
     }
 
-    /// <summary>The merge board's own pass, which its orders fill; it opens over the board.</summary>
+    /// <summary>The merge board's own pass, which its orders fill; it opens over the board and covers it exactly.</summary>
     [Scene(EScene.MergeBattlePassScene1)]
-    static Node BuildMergePass() => Build(EScene.MergeBattlePassScene1, MergePass, MergeTitle, tasks: null);
+    static Node BuildMergePass() => Build(EScene.MergeBattlePassScene1, MergePass, MergeTitle, tasks: null, width: 1260);
 
-    static Node Build(EScene scene, int passId, TextId title, Button? tasks)
+    static Node Build(EScene scene, int passId, TextId title, Button? tasks, float width)
     {
         var tiers = Math.Max(1, FileManager.Instance.GetManager<BattlePassService>().GetTierSize(passId));
         var expires = Ui.Label("", TextStyle.SmallOutlined with { Size = 17 }).Named("Countdown");
@@ -75,7 +75,7 @@ public sealed class BattlePassMain : ExtensionBase
             expires).Gap(6)).Named("Season").Pad(14, 4).Height(36);
         var track = BattlePassRoadMap.Build(tiers);
         var body = Ui.Column().Gap(Theme.Gap);
-        var frame = FeatureFrame.Build(scene, title, body).Sized(1220, 700);
+        var frame = FeatureFrame.Build(scene, title, body).Sized(width, 700);
         var head = HeadView.Build(frame.Window.Close, PremiumPackage, countdown, tasks);
         head.Node.SetParent(body);
         track.Node.Grow().SetParent(body);
