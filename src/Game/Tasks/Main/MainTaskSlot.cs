@@ -21,6 +21,8 @@ public sealed class MainTaskSlot : Component
 
     public required Node hint { get; init; }
 
+    public Node? chosen { get; init; }
+
     public static Node Build()
     {
         var portrait = MainTaskPortrait.Build(out var face, 64);
@@ -30,7 +32,21 @@ public sealed class MainTaskSlot : Component
         var button = Ui.Pressable(Ui.Row(portrait, Ui.Column(name, subject).Gap(2).Grow()).Gap(10).Pad(10, 8)
                 .On(Theme.Card(Tone.Plain)))
             .Named("MainTaskSlot").Height(84).Holding(hint);
-        return button.Node.Add(new MainTaskSlot { npcImage = face, txtNpcName = name, txtContent = subject, btn = button, hint = hint }).Node;
+
+        // The chosen task is framed, not greyed: it is the one being read, not a locked one.
+        button.Node.Get<ButtonFace>().GreysWhenOff = false;
+        var chosen = Ui.Shape(Theme.Selection).Named("Chosen").Float()
+            .Set(node => (node.Box.AnchorMin, node.Box.AnchorMax) = (Vector2.Zero, Vector2.One)).Node.Inactive();
+        button.Node.Holding(chosen);
+        return button.Node.Add(new MainTaskSlot
+        {
+            npcImage = face,
+            txtNpcName = name,
+            txtContent = subject,
+            btn = button,
+            hint = hint,
+            chosen = chosen,
+        }).Node;
     }
 
     public void Select() => onClick?.Invoke();
@@ -49,7 +65,11 @@ public sealed class MainTaskSlot : Component
 
     public void SetVisibleHint(bool visible) => hint.Active = visible;
 
-    public void SetEnable(bool enabled) => btn.Interactable = enabled;
+    public void SetEnable(bool enabled)
+    {
+        btn.Interactable = enabled;
+        chosen?.Active = !enabled;
+    }
 
     protected override void OnStart() => btn.Clicked += Select;
 }
