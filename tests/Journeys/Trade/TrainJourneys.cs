@@ -77,7 +77,7 @@ public sealed class TrainJourneys
         Open(game).Click($"{First}/HeroSetting").WaitFor("HeroSetting/Fish/300000001");
         game.Click("HeroSetting/Fish/300000001").WaitUntil(() => game.TextOf("HeroSetting/SkillDesc") != "", "the hero's bonus")
             .Picture("train-hero-setting");
-        game.Click("HeroSetting/Ok").WaitFor($"{First}/Hero/Fish/Purge");
+        game.Click("HeroSetting/Ok").WaitFor($"{First}/Hero/Fish/Purge").Wait(.5f).Picture("train-hero");
         Assert.Equal(kelpHero, game.FromServer(player => player.Rows(RecordKeys.TrainDeals).Single(train => train["d1"] == 1)["d2"]));
 
         // On the next train the same fish carries the mark and takes no tap.

@@ -15,7 +15,7 @@ public sealed class TrainDealFishSlotInfo : Component
     {
         var slot = NewFishSlotInfo.Build();
         var bonus = Ui.Label("0%", TextStyle.Strong).Named("Bonus");
-        var node = Ui.Row(Ui.Stack(slot.Node).Size(70), Ui.Column(Ui.Label(new TextId(5290), TextStyle.Caption), bonus).Gap(0)).Gap(8)
+        var node = Ui.Row(Ui.Stack(slot.Node.Size(96)).Size(96), Ui.Column(Ui.Label(new TextId(5290), TextStyle.Caption), bonus).Gap(0)).Gap(8)
             .Named("Hero");
         return node.Add(new TrainDealFishSlotInfo { slot = slot, txtBonus = bonus });
     }
