@@ -47,7 +47,10 @@ public sealed class BattleMain : Component
         var alphaDummy = Places.Select((place, index) => Place($"Alpha{index + 1}", place)).ToList();
         var betaDummy = Places.Select((place, index) => Place($"Beta{index + 1}", place with { X = -place.X })).ToList();
 
-        var audience = Ui.Stack(Enumerable.Range(0, AudienceRows * AudienceSeats).Select(Member)).Named("Audience").Size(0)
+        // The front row leaves the seats under the big screen free.
+        var seats = Enumerable.Range(0, AudienceRows * AudienceSeats)
+            .Where(seat => seat >= AudienceSeats || Math.Abs(seat - AudienceSeats / 2) > 1);
+        var audience = Ui.Stack(seats.Select(Member)).Named("Audience").Size(0)
             .At(Anchor.Center, 0, 112);
         var fans = audience.Add(new BattleAudienceController());
         var paths = new AudiencePaths { paths = [Walker("Vendor", 902000005, rightwards: true), Walker("Visitor", 902000007, rightwards: false)] };
