@@ -2,27 +2,20 @@ using Game.Data.Queries.Exchange;
 
 namespace Game.Trade.Exchange;
 
-/// <summary>The button that leads to the exchanges' map. It shows only while an exchange is open, and looks again each minute.</summary>
+/// <summary>The button that leads to the exchanges' map. It shows only while an exchange is open, and looks each time it comes into view.</summary>
 public sealed class BtnTradingExchange : Component
 {
-    const float Interval = 60;
-
     public required Button btn { get; init; }
 
-    TradingExchangeScheduleService service = null!;
+    TradingExchangeScheduleService? service;
 
-    protected override void OnStart()
-    {
-        service = new TradingExchangeScheduleService(FileManager.Instance.GetDataController<TradingExchangeScheduleController>());
-        StartRoutine(Watch());
-    }
+    protected override void OnStart() => Refresh();
 
-    IEnumerator<Wait> Watch()
+    protected override void OnEnable() => Refresh();
+
+    void Refresh()
     {
-        while (true)
-        {
-            btn.Node.Scale = service.IsActive() ? Vector2.One : Vector2.Zero;
-            yield return Wait.Seconds(Interval);
-        }
+        service ??= new TradingExchangeScheduleService(FileManager.Instance.GetDataController<TradingExchangeScheduleController>());
+        btn.Node.Scale = service.IsActive() ? Vector2.One : Vector2.Zero;
     }
 }
