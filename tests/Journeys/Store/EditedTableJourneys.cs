@@ -59,6 +59,28 @@ public sealed class EditedTableJourneys : IDisposable
         Assert.Equal(gold + 72, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
     }
 
+    [Fact]
+    public void A_fish_is_offered_for_a_cart_only_from_the_star_at_which_its_skill_begins()
+    {
+        const int CartHero = 310000001;
+        Edit("fish_production_skill", CartHero, "star", 2);
+        var hero = 0;
+        using var game = InTown(player =>
+        {
+            player.Level = 12;
+            hero = player.AddFish(CartHero).Key;
+        });
+
+        OpenHeroes(game).Click("Guide/GotIt").WaitUntilGone("Guide/GotIt").Click("Hero/Setting").WaitFor("HeroSetting/Ok").Wait(.5f);
+        Assert.False(game.Sees($"HeroSetting/Fish/{CartHero}"));
+
+        game.OnServer(player => player.Rows(RecordKeys.Fish).Get(hero)["a"] = 2);
+        OpenHeroes(game.Relaunch()).Click("Hero/Setting").WaitFor($"HeroSetting/Fish/{CartHero}");
+
+        static Driver OpenHeroes(Journey game) =>
+            game.Click("Hud/Menu").Click("HomeMenu/BuildingCenter").WaitForText("Card/Name", "Ice Cream Cart");
+    }
+
     Journey InTown(Action<Player> setUp) => Journey.InTown(setUp, options => options with { ContentFolder = content.FullName });
 
     void Edit(string table, int goodsId, string column, int value)
