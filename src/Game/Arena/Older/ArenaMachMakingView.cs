@@ -50,7 +50,7 @@ public sealed class ArenaMachMakingView : Component
             dps = Ui.Label("", TextStyle.Strong).Named("Power");
             slots = [.. Enumerable.Range(1, 3).Select(index => FishInfoSlot.Build().Named($"Fish{index}"))];
             var fish = Ui.Row(slots.Select(slot => Ui.Stack(slot.Node.Scaled(FishScale)).Size(FishCard.Side * FishScale))).Gap(8).Centered();
-            return Ui.Column(Ui.Stack(Ui.Shape(Theme.Meadow).Float(), holder).Height(160), nickname, dps, fish).Gap(8)
+            return Ui.Column(Ui.Spacer(), Ui.Stack(Ui.Shape(Theme.Meadow).Float(), holder).Height(190), nickname, dps, fish, Ui.Spacer()).Gap(10)
                 .On(Theme.Card(tone)).Pad(14).Named(name).Grow();
         }
     }
