@@ -1,11 +1,14 @@
 using Engine.Behaviours;
 using Engine.Headless;
+using Game.Arena.Battle;
 using Game.Arena.Battle.BT;
 using Game.Arena.Battle.BT.Actions;
 using Game.Arena.Battle.Models;
 using Game.Arena.Battle.Views;
 using Game.Arena.Older;
+using Game.Framework.Repositories;
 using Game.UI.Clips;
+using Game.UI.Slots;
 
 namespace Game.Tests.Arena;
 
@@ -68,6 +71,22 @@ public sealed class OlderBattleTests : IDisposable
         Assert.Equal(score, scores.CurrentScore);
         Assert.Equal($"{score:N0}", label.Text);
         Assert.Equal(fill, image.FillAmount, .001f);
+    }
+
+    [Fact]
+    public void A_rivals_place_whose_fish_has_gone_shows_empty()
+    {
+        stage.Spawn(new IconRepository());
+        List<FishInfoSlot> slots = [FishInfoSlot.Build(), FishInfoSlot.Build()];
+        var team = stage.Add(new Node("Team", [.. slots.Select(slot => slot.Node)]).With(new Label(), out var name)
+            .Add(new BattleTeamInfo { infoSlots = slots, nickname = name, level = name }).Node).Get<BattleTeamInfo>();
+        stage.Step();
+
+        team.UpdateFish(0, Deep, 12);
+        team.UpdateFish(1, 0, 0);
+
+        Assert.Equal((true, false), (slots[0].Node.Active, slots[1].Node.Active));
+        Assert.Equal(Deep, slots[0].GoodsId);
     }
 
     [Theory]

@@ -16,7 +16,9 @@ public sealed class BattleTeamInfo : Component
         slot.Node.Active = FileManager.Instance.Get<FishDefObject>().ContainsKey(goodsId);
         if (!slot.Node.Active)
         {
-            Log.Error($"FishDef not found by id:{goodsId}");
+            // A rival's place whose fish has gone is empty; any other fish should have a row.
+            if (goodsId > 0)
+                Log.Error($"FishDef not found by id:{goodsId}");
             return;
         }
 

@@ -40,6 +40,9 @@ public sealed class BattleBuilder : BattleTask
 
     void Place(int goodsId, Node dummy, bool facesRight)
     {
+        // A rival's place whose fish has gone stays empty.
+        if (goodsId <= 0)
+            return;
         var figure = IconRepository.Instance.CloneSkeletonUI(goodsId, instance: true);
         figure.SetParent(dummy);
         (figure.LocalPosition, figure.Scale, figure.Rotation) = (Vector3.Zero, new Vector2(FigureScale), 0);
