@@ -80,10 +80,17 @@ public sealed class DealScheduleEventController : Component
 
     IEnumerator<Wait> Countdown()
     {
+        var shown = long.MinValue;
         while (service?.IsActive() == true)
         {
             yield return OneSecond;
-            countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(Math.Max(0, service.GetRenamingSeconds()));
+
+            // A countdown of days changes its text once an hour: the town's steady frames build no string for it.
+            var left = Math.Max(0, service.GetRenamingSeconds());
+            if (TimeUtils.ShownStepOf(left) == shown)
+                continue;
+            shown = TimeUtils.ShownStepOf(left);
+            countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(left);
         }
     }
 

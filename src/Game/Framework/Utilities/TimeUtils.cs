@@ -32,6 +32,18 @@ public sealed class TimeUtils : SingletonAbstract<TimeUtils>
         };
     }
 
+    /// <summary>
+    /// Counts the smallest unit that <see cref="ConvertTimeToOnlyMMDDHHMM"/> shows, so that a caller can tell without
+    /// building the text whether it would read otherwise than before.
+    /// </summary>
+    public static long ShownStepOf(double seconds) => seconds switch
+    {
+        >= LongestCountdownDays * (double)DayOfHour => -1,
+        >= DayOfHour => (long)seconds / 3600,
+        >= MinuteOfHour => (long)seconds / 60,
+        _ => (long)seconds,
+    };
+
     /// <summary>Hours, minutes and seconds; whole days are not shown.</summary>
     public string ConvertToTimerHours(double seconds) => Span(seconds).ToString(@"hh\:mm\:ss");
 
