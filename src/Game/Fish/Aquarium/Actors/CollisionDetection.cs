@@ -13,7 +13,7 @@ public sealed class CollisionDetection : Component
 
     public required FishMc FishMc { get; init; }
 
-    public required Func<IReadOnlyCollection<FishMc>> Neighbours { get; init; }
+    public required Room.AquariumFishBox Box { get; init; }
 
     int _smartPoint;
     int frame;
@@ -28,7 +28,7 @@ public sealed class CollisionDetection : Component
         if (++frame % Period != 0)
             return;
         var count = 0;
-        foreach (var other in Neighbours())
+        foreach (var other in Box.Actors)
         {
             if (other == FishMc || other.eMoveMode != FishMc.eMoveMode)
                 continue;

@@ -19,6 +19,9 @@ public sealed class AquariumFishBox(AquariumRoom room, Node content)
 
     public IReadOnlyCollection<FishMc> GetFishHashSet() => fishById.Values;
 
+    /// <summary>The same actors, walked without allocating.</summary>
+    public Dictionary<int, FishMc>.ValueCollection Actors => fishById.Values;
+
     /// <summary>The actor of a fish, made and placed at random on first call, and brought up to date from its row.</summary>
     public FishMc Create(int entityId, int fishId, int ninId, FishMc.Local local, PlayerFishRecordDef record)
     {
@@ -45,7 +48,7 @@ public sealed class AquariumFishBox(AquariumRoom room, Node content)
         actor.Position = grid.GetTileByRandom()?.Center() ?? grid.Area.Center;
         actor.FlipX(Rng.Value < .5f);
         var blackboard = actor.Node.Add(new FishConstants { FishMc = actor, Room = room, TargetPosition = actor.Position });
-        actor.Node.Add(new CollisionDetection { FishMc = actor, Neighbours = GetFishHashSet });
+        actor.Node.Add(new CollisionDetection { FishMc = actor, Box = this });
         actor.Node.Add(FishBehaviour.Build(blackboard));
         actor.Touched += fish => Touched?.Invoke(fish);
         fishById[entityId] = actor;
