@@ -14,6 +14,8 @@ public sealed class EventTimeSchedule : Component
 
     public int countDownSeconds { get; private set; }
 
+    long shown = long.MinValue;
+
     protected override void OnStart()
     {
         countDownSeconds = FileManager.Instance.GetDataController<EventNewScheduleController>().GetEndSeconds(eventId);
@@ -31,5 +33,12 @@ public sealed class EventTimeSchedule : Component
         }
     }
 
-    void Show() => countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(countDownSeconds);
+    /// <summary>A countdown of days reads otherwise only once an hour, so the text is built only then.</summary>
+    void Show()
+    {
+        if (TimeUtils.ShownStepOf(countDownSeconds) == shown)
+            return;
+        shown = TimeUtils.ShownStepOf(countDownSeconds);
+        countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(countDownSeconds);
+    }
 }

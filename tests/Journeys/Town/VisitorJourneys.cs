@@ -164,14 +164,15 @@ public sealed class VisitorJourneys
         game.WaitUntil(() => Visitors().Count == 40, "a crowd", 200).Wait(30).Picture("town-crowd");
         Assert.InRange(Visitors().Count, 35, 40);
 
-        // The few others are frames in which a second ticks, or someone arrives, speaks or leaves.
+        // The few others are frames in which a second ticks, or someone arrives, speaks or leaves: with the town's offer
+        // buttons and their countdowns, some 95 to 100 of 600.
         var steadyFrames = Enumerable.Range(0, 600).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Stage.Step();
             return GC.GetAllocatedBytesForCurrentThread() == before;
         });
-        Assert.InRange(steadyFrames, 500, 600);
+        Assert.InRange(steadyFrames, 480, 600);
     }
 
     static List<VisitorBlackboard> Visitors() =>

@@ -89,10 +89,17 @@ public sealed class DealScheduleHeroEventController : Component
 
     IEnumerator<Wait> Countdown()
     {
+        var shown = long.MinValue;
         while (running)
         {
-            if (service?.IsActive() == true)
-                countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(Math.Max(0, service.GetRenamingSeconds()));
+            // As the offer's button does, it builds the text only when what it shows changes.
+            var left = service?.IsActive() == true ? Math.Max(0, service.GetRenamingSeconds()) : (double?)null;
+            if (left is { } seconds && TimeUtils.ShownStepOf(seconds) != shown)
+            {
+                shown = TimeUtils.ShownStepOf(seconds);
+                countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(seconds);
+            }
+
             yield return OneSecond;
         }
     }
