@@ -39,23 +39,30 @@ public sealed class TurnsTests
     [Fact]
     public void Before_the_patience_is_over_whoever_asks_while_it_is_free_takes_it()
     {
-        var turns = new Turns(TimeSpan.FromMinutes(1));
-        var held = turns.Take();
-        var entered = new ManualResetEventSlim();
-        var waiter = new Thread(() =>
+        // The waiter, once woken, may rightly win the race for the free lock; a lock that always handed the turn to
+        // the waiter would never let the asker in first, however often it is tried.
+        var askerCameFirst = false;
+        for (var attempt = 0; attempt < 20 && !askerCameFirst; attempt++)
         {
-            using (turns.Take())
-                entered.Set();
-        });
-        waiter.Start();
-        Assert.True(SpinWait.SpinUntil(() => turns.Waiting == 1, Bound));
+            var turns = new Turns(TimeSpan.FromMinutes(1));
+            var held = turns.Take();
+            var entered = new ManualResetEventSlim();
+            var waiter = new Thread(() =>
+            {
+                using (turns.Take())
+                    entered.Set();
+            });
+            waiter.Start();
+            Assert.True(SpinWait.SpinUntil(() => turns.Waiting == 1, Bound));
 
-        // Nobody is kept from a free lock for the sake of a waiter who has not yet woken.
-        held.Dispose();
-        using (turns.Take())
-            Assert.False(entered.IsSet);
-        Assert.True(entered.Wait(Bound));
-        Assert.True(waiter.Join(Bound));
+            held.Dispose();
+            using (turns.Take())
+                askerCameFirst = !entered.IsSet;
+            Assert.True(entered.Wait(Bound));
+            Assert.True(waiter.Join(Bound));
+        }
+
+        Assert.True(askerCameFirst);
     }
 
     [Fact]
