@@ -7,6 +7,9 @@ public sealed class CustomEscapeManager : ComponentSingleton<CustomEscapeManager
 
     public bool Active { get; set; }
 
+    /// <summary>Nothing open has asked for the back key.</summary>
+    public bool Empty => commander.Empty();
+
     public override void Init() => Active = true;
 
     public override void DoClear() => commander.Clear();

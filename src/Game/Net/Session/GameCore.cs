@@ -1,6 +1,7 @@
 using Engine.Controls;
 using Engine.Services;
 using Engine.Tweens;
+using Game.Framework.BackKey;
 using Game.Framework.Configuration;
 using Game.Framework.Content;
 using Game.Framework.Saves;
@@ -121,7 +122,13 @@ public sealed class GameCore : ComponentSingleton<GameCore>
 
     protected override void OnUpdate()
     {
-        if (Input.WasPressed(Key.Escape) && !Player.Instance.IsTutorial())
+        if (!Input.WasPressed(Key.Escape) || Player.Instance.IsTutorial())
+            return;
+
+        // The newest dialog or scene goes back first; only with nothing open does the key ask to quit.
+        if (CustomEscapeManager.Existing is { Active: true, Empty: false } backKey)
+            backKey.Execute();
+        else
             Notices?.dialogHandler.Show(LinkDialogs.Quit, App.Current.Quit);
     }
 
