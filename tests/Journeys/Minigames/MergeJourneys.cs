@@ -101,6 +101,26 @@ public sealed class MergeJourneys
     }
 
     [Fact]
+    public void The_reef_board_has_its_own_button_in_the_home_menu_and_is_the_board_that_the_hub_shows()
+    {
+        using var game = Journey.InTown(player => player.Level = 20);
+
+        game.Click("Hud/Menu").WaitFor("HomeMenu/ReefMerge").Picture("home-menu-reef", settle: .5f);
+        game.Click("HomeMenu/ReefMerge").WaitFor("Merge/Cell0_0/Item2_1").WaitForText("EnergyCount", "60/60");
+        Assert.False(game.Sees("MiniGames/Games"));
+        game.Drag("Cell0_0/Item2_1", "Cell1_0").WaitFor("Cell1_0/Item2_2").Picture("merge-reef-from-town", settle: .5f);
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid").WaitFor("HomeMenu/ReefMerge");
+
+        game.Relaunch().Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").Click("Games/Tab3");
+        game.WaitFor("Merge/Cell1_0/Item2_2");
+        Assert.False(game.Sees("Merge/Cell0_0/Item2_1"));
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid").Click("MiniGames/Close").WaitUntilGone("MiniGames/Games");
+
+        game.Click("HomeMenu/ReefMerge").WaitFor("Merge/Cell1_0/Item2_2");
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid");
+    }
+
+    [Fact]
     public void A_merge_opens_the_box_beside_it_and_an_equal_item_frees_a_locked_one_for_good()
     {
         using var game = Journey.InTown(player => player.Level = 20);

@@ -16,7 +16,7 @@ public sealed class MiniGameMain : ExtensionBase
         (1, EScene.MiniGame1Scene, "ui/star", new(6310)),
         (2, EScene.MiniGame2Scene, "ui/cells", new(6320)),
         (3, EScene.MiniGame3Scene, "ui/fish", new(6360)),
-        (4, EScene.MergeGameScene2, "ui/merge", new(6311)),
+        (4, EScene.MergeGameScene2, "ui/reef", new(6311)),
     ];
 
     public required MinGameMainHandler handler { get; init; }

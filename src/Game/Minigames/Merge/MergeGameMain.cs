@@ -17,6 +17,7 @@ namespace Game.Minigames.Merge;
 public sealed class MergeGameMain : ExtensionBase
 {
     static readonly TextId Title = new(6200);
+    static readonly TextId ReefTitle = new(6311);
     static readonly TextId OrdersTitle = new(6201);
     static readonly TextId LevelCaption = new(6203);
     static readonly TextId HowTo = new(6204);
@@ -69,6 +70,10 @@ public sealed class MergeGameMain : ExtensionBase
     [Scene(EScene.MergeGameScene2)]
     static Node BuildSecond() => Build(EScene.MergeGameScene2, gameMode: 2);
 
+    /// <summary>The reef board again, opened straight from the home menu rather than under the hub's tabs.</summary>
+    [Scene(EScene.MergeGameScene3)]
+    static Node BuildThird() => Build(EScene.MergeGameScene3, gameMode: 2);
+
     static Node Build(EScene scene, int gameMode)
     {
         var files = FileManager.Instance;
@@ -98,7 +103,7 @@ public sealed class MergeGameMain : ExtensionBase
         // The board keeps the height of its cells, in the middle of the page, rather than stretching an empty band below them.
         var page = Ui.Row(ordersPanel, Ui.Column(Ui.Spacer(), board, Ui.Spacer()).Gap(0), side.Grow()).Gap(Theme.WideGap);
         var mask = Ui.Stack().Named("Busy").Float().With(new HitArea()).Inactive();
-        var frame = FeatureFrame.Build(scene, Title, Ui.Stack(page, mask)).Sized(1260, 700).Named("Merge");
+        var frame = FeatureFrame.Build(scene, gameMode == 2 ? ReefTitle : Title, Ui.Stack(page, mask)).Sized(1260, 700).Named("Merge");
         frame.Node.Holding(effects);
 
         var loader = new MergeGameLevelLoader

@@ -42,6 +42,7 @@ static class HudFeatures
     const int TrainStation = 800000005;
     const int WheelEvent = 1;
     const int SignInGift = 2;
+    const int ReefMergeSchedule = 4;
 
     public static HudFeature Profile { get; } =
         new HudFeature("Profile", "friends", new(2910), Gate.Profile, EScene.ProfileScene).Requesting(ProfileSender.SendEnter);
@@ -235,6 +236,15 @@ static class HudFeatures
             Badge = Badge.RacingGame,
             Open = static () => { },
             Adorn = button => button.Node.Add(new MiniGameHandler { accessController = button.Node.Get<AccessController>() }),
+        },
+        new("ReefMerge", "reef", new(6311), Gate.Data1, EScene.MergeGameScene3)
+        {
+            // There while the reef board's schedule runs; it opens the board without the hub.
+            Open = static () => { },
+            Adorn = button => button.Node.Add(new MiniGameScheduler
+            {
+                accessController = button.Node.Get<AccessController>(), eScene = EScene.MergeGameScene3, scheduleId = ReefMergeSchedule,
+            }),
         },
         new("Stories", "book", new(2935), Gate.Drama, EScene.DramaScene) { Open = () => DramaSender.Open(Player.Instance.NinId) },
         new("Gallery", "picture", new(2936), Gate.Gallery, EScene.CGGalleryScene)
