@@ -32,6 +32,21 @@ public sealed class ShopJourneys
     }
 
     [Fact]
+    public void A_test_deployment_shows_its_paid_offers_locked_without_a_price()
+    {
+        using var game = Journey.InTown(player => player.Level = 10, options => options with { Mode = "test" });
+
+        game.Click("Currencies/Diamond/Buy").WaitFor("Shop/Diamonds/Pack2/Buy/Locked").Picture("shop-test-locked");
+        Assert.False(game.Sees("Shop/Diamonds/Pack2/Buy/Price"));
+        Assert.False(game.Find("Shop/Diamonds/Pack2/Buy").Get<Button>().Interactable);
+        game.Click("Shop/Diamonds/Pack2/Buy").Wait(1);
+        Assert.False(game.Sees("ShoppingMessage/Confirm"));
+
+        game.Click("Shop/Tabs/Tab0").WaitFor("Shop/Deals/Packages/Package1/Buy/Locked");
+        Assert.False(game.Find("Shop/Deals/Packages/Package1/Buy").Get<Button>().Interactable);
+    }
+
+    [Fact]
     public void A_deal_package_sells_up_to_its_limit_and_a_deposit_opens_the_vip_packages()
     {
         using var game = Journey.InTown(player => player.Level = 10);

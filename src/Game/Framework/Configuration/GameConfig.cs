@@ -57,6 +57,7 @@ public sealed class GameConfig : ComponentSingleton<GameConfig>
     public bool IsReviewMode() => IsMode(EnvReview);
     public bool IsRouterLocalMode() => IsMode(EnvLocal);
     public bool IsProdMode() => IsMode(EnvProd);
+    public bool IsTestMode() => IsMode(EnvTest);
     public bool IsReleaseMode() => IsProdMode() || IsReviewMode();
     public bool IsEditorDevMode() => Deployment.GetDeployment() == Deployment.EDeployment.Dev;
 

@@ -134,7 +134,7 @@ public sealed class ShopMain : ExtensionBase
             dealPackageHandler = dealPage,
             shopVipHandler = vipHandler,
         });
-        return frame.With(repository, new ShopMain { controller = controller });
+        return frame.With(repository, ShopSettingController.ForDeployment(), new ShopMain { controller = controller });
     }
 
     static DealPackageHandler BuildDealPage(SceneObjectsRepository repository, ShoppingMessage message)

@@ -34,7 +34,7 @@ public sealed class DealPackageSlot : Component, IPurchase
     public static Node Build(float width)
     {
         var price = Ui.Label("", TextStyle.Outlined).Named("Price");
-        var buy = Ui.Button(price, Tone.Confirm).Named("Buy");
+        var buy = Ui.Button(ShopTestDisplay.Face(price, out var locked), Tone.Confirm).Named("Buy");
         var banner = Ui.Image().Named("Banner").Size(width - 24, 150);
         banner.Fit = ImageFit.Contain;
         var subject = Ui.Label("", TextStyle.Heading).Named("Subject");
@@ -54,6 +54,7 @@ public sealed class DealPackageSlot : Component, IPurchase
                 Ui.Row(Ui.Label(new TextId(5226), TextStyle.Caption), left, Ui.Spacer(), Ui.Icon("startup/portal", 24), deposit)
                     .Gap(4),
                 buy.Width(200)).Gap(8).Pad(12)).Named("Deal").On(Theme.Card(Tone.Gold)).Width(width);
+        card.Add(new ShopTestDisplay { price = price.Node, lockView = locked, buy = buy });
         return card.With(new DealPackageSlot
         {
             txtPrice = price,

@@ -29,7 +29,7 @@ public sealed class DiamondSlot : Component, IPurchase
     public static DiamondSlot Build(int index)
     {
         var price = Ui.Label("", TextStyle.Outlined).Named("Price");
-        var buy = Ui.Button(price, Tone.Confirm).Named("Buy");
+        var buy = Ui.Button(ShopTestDisplay.Face(price, out var locked), Tone.Confirm).Named("Buy");
         var name = Ui.Label("", TextStyle.Strong).Named("Name");
         var deposit = Ui.Label("", TextStyle.Caption).Named("Deposit");
         var tip = Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Label(new TextId(5215), TextStyle.SmallOutlined))
@@ -41,6 +41,7 @@ public sealed class DiamondSlot : Component, IPurchase
                 Ui.Row(Ui.Icon("startup/portal", 24), deposit).Gap(4).Centered(),
                 buy.Width(170)).Gap(8).Pad(12),
             tip.Node).Named($"Pack{index}").On(Theme.Card(Tone.Sea)).Width(188);
+        card.Add(new ShopTestDisplay { price = price.Node, lockView = locked, buy = buy });
         return card.Add(new DiamondSlot
         {
             btnClick = buy,

@@ -27,15 +27,16 @@ public sealed class VipPurchaseComponent : Component
     /// <summary>The VIP experience comes with the profile, which announces each change.</summary>
     protected override void OnStart()
     {
-        Notification.Instance.GetDispatcher().AddEventListener(EventType.UpdatePlayerInfo, OnUpdateInfo);
+        Notification.Instance.GetDispatcher().AddEventListener(EventType.UpdatePlayerInfo, OnupdateRecord);
         DoRefresh();
     }
 
     protected override void OnDestroy()
     {
         dealPackageManager?.StartCompleted -= DoRefresh;
-        Notification.Existing?.GetDispatcher().RemoveEventListener(EventType.UpdatePlayerInfo, OnUpdateInfo);
+        Notification.Existing?.GetDispatcher().RemoveEventListener(EventType.UpdatePlayerInfo, OnupdateRecord);
     }
 
-    void OnUpdateInfo(SFEvent _) => DoRefresh();
+    /// <summary>A new profile may bring the VIP experience that a package asks for.</summary>
+    void OnupdateRecord(SFEvent _) => DoRefresh();
 }
