@@ -8,7 +8,7 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     readonly ProtoCmd reply = request.CreateReply();
     Predicate<string>? joinsReply;
     bool silent;
-    bool keepsChanges;
+    Predicate<string>? keptBack;
 
     public World World => world;
 
@@ -65,15 +65,26 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     /// </summary>
     public void ReplyNothing() => (silent, joinsReply) = (true, _ => false);
 
-    /// <summary>Stores the changes without sending them, for a reply whose gains the client grants itself a little later.</summary>
-    public void KeepChangesBack() => keepsChanges = true;
+    /// <summary>
+    /// Stores the changes of these records without sending them, for a reply whose gains the client grants itself a
+    /// little later; the other records travel as usual. A level that the gains reach waits until the client has granted
+    /// them. Call it before granting.
+    /// </summary>
+    /// <param name="grantedWithin">How long after the reply the client has granted everything.</param>
+    public void KeepChangesBack(TimeSpan grantedWithin, params string[] records)
+    {
+        keptBack = records.Contains;
+        Levels.HoldUntil(Player, Now + grantedWithin);
+    }
 
     public void Run(Action<Call> handler)
     {
         reply.NinId = connection.PlayerId ?? request.NinId;
+        if (connection.PlayerId is not null)
+            Levels.Release(Player);
         handler(this);
-        if (connection.PlayerId is not null && keepsChanges)
-            Player.MoveChangesTo(new ProtoObj());
+        if (connection.PlayerId is not null && keptBack is not null)
+            Player.MoveChangesTo(new ProtoObj(), keptBack);
         if (connection.PlayerId is not null)
             Player.MoveChangesTo(Reply, joinsReply);
         if (!silent)

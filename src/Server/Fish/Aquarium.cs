@@ -83,6 +83,7 @@ static class Aquarium
     [Command(AquariumExtension.Code, AquariumExtension.HarvestAll)]
     static void HarvestAll(Call call)
     {
+        call.KeepChangesBack(BounceTime, RecordKeys.Wallet, RecordKeys.Goods, RecordKeys.FishPieces, RecordKeys.Profile, RecordKeys.Fish);
         var ids = new List<int>();
         foreach (var fish in FishNamed(call).Where(fish => Harvest.IsReady(call, fish)))
         {
@@ -92,9 +93,11 @@ static class Aquarium
 
         if (ids.Count == 0)
             throw Refusal.NotReady;
-        call.KeepChangesBack();
         call.Reply.IntArray.Add(ids);
     }
+
+    /// <summary>The client's bounce of a harvest of all, with time for the reply to reach it.</summary>
+    static readonly TimeSpan BounceTime = TimeSpan.FromSeconds(4);
 
     /// <summary>
     /// A friend harvests the finished fish of a visited aquarium that its owner has not locked. The owner is paid what

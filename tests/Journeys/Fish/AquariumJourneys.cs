@@ -92,6 +92,42 @@ public sealed class AquariumJourneys
     }
 
     [Fact]
+    public void A_harvest_of_all_that_reaches_a_level_brings_its_rewards_once_the_fish_have_granted_theirs()
+    {
+        const int LevelTen = 525, LevelEleven = 715, Diamond = 900000002, Bait = 707000001;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 10;
+            player.Give(GoodsConverter.Exp, LevelEleven - LevelTen - 1);
+            player.Give(Flakes, 4);
+            foreach (var fish in player.Rows(RecordKeys.Fish).ToList())
+                fish["rid"] = 0;
+            Finished(player.AddFish(Clown));
+            Finished(player.AddFish(Angel));
+        });
+        var before = game.FromServer(player => (player.Count(GoodsConverter.GOLD), player.Count(Diamond), player.Count(Bait)));
+
+        game.EnterAquarium(Reef).WaitFor("Tank/Fish300000001/IconDummy").Click("Aquarium/HarvestAll").Wait(AquariumRoomBounce);
+        game.WaitUntil(() => game.Differences().Count == 0, "the client's bank to be the server's after the bounce");
+
+        Assert.Equal(10, game.FromServer(player => player.Level));
+
+        // A command after the bounce reaches the level, and its rewards travel with it.
+        game.Wait(1).Click("Header/Feed");
+        var water = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
+        game.ClickAt(new Vector2(water.X + water.Width / 2, water.Top - 90));
+        game.WaitUntil(() => game.FromServer(player => player.Level) == 11, "the level reached");
+        game.WaitUntil(() => game.Differences().Count == 0, "the client's bank to be the server's with the level's rewards");
+        var after = game.FromServer(player => (player.Count(GoodsConverter.GOLD), player.Count(Diamond), player.Count(Bait)));
+        Assert.Equal((before.Item2 + 3, before.Item3 + 2), (after.Item2, after.Item3));
+        Assert.True(after.Item1 >= before.Item1 + 1100);
+
+        game.Relaunch();
+        Assert.Empty(game.Differences());
+        Assert.Equal(11, Game.User.Player.Instance.GetLevel());
+    }
+
+    [Fact]
     public void Leaving_during_the_bounce_of_harvest_all_still_hands_out_what_the_fish_made()
     {
         using var game = Journey.InTown(player =>

@@ -118,8 +118,10 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         presenter.UpdateInfo();
     }
 
+    /// <summary>The reply carries none of the gains, which the bounces grant, but what the harvest moved on besides.</summary>
     public void OnHarvestAll(ProtoCmd cmd)
     {
+        CurrentPlayer.Instance.GetPlayer().GetPlayerBank().Update(cmd);
         Room.HarvestRunning = false;
         presenter.UpdateInfo();
     }
