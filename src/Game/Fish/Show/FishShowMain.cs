@@ -117,6 +117,8 @@ public sealed class FishShowMain : ExtensionBase
     protected override void OnCreate()
     {
         handler.fishShowMain = this;
+        fishShowView.Model = new FishShowViewModel();
+        fishShowView.Reveal();
         base.OnCreate();
     }
 

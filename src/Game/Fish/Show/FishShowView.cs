@@ -1,7 +1,9 @@
+using Engine.Binding;
+
 namespace Game.Fish.Show;
 
 /// <summary>The seconds left, and the place where a question's fish are shown.</summary>
-public sealed class FishShowView : Component
+public sealed class FishShowView : View<FishShowViewModel>
 {
     int oldValue;
 
@@ -16,12 +18,14 @@ public sealed class FishShowView : Component
 
     public Node GetContent() => questionsContent;
 
+    protected override void OnInitialize() => Bind(model => model.Seconds, seconds => txtCountdown.Text = seconds.ToString());
+
     public void SetTime(int value)
     {
         if (Stop)
             return;
         if (value != oldValue)
-            txtCountdown.Text = value.ToString();
+            Model.Seconds.Value = value;
         oldValue = value;
         if (value <= 0)
             onDone?.Invoke();

@@ -169,7 +169,7 @@ static class FishSpawnScreen
         var stand = Ui.Stack(Ui.Backdrop("ui/plinth"), dummy).Size(170, 130).Add(new FishSpawnAdultStand { dummy = dummy });
         var story = Ui.Label("", TextStyle.Body with { Size = 19 }).Named("Story").Aligned(Anchor.TopLeft);
         var work = Ui.Label("", TextStyle.Strong).Named("WorkTime");
-        var abilities = FishAbilityComponent.Build(1);
+        var abilities = FishAbilityComponent.Build(1, jewel: true);
         var rewards = FishSpawnProfileRewardController.Build(3);
         var training = FishSpwanTraningView.Build();
         var levelDummy = new Node("LevelMarker");

@@ -131,6 +131,7 @@ public sealed class FishSpwanProfile : Component
         abilities.SetCriticalStrike(fishController.GetCriticalStrike(row.Id, 100).ToString(CultureInfo.InvariantCulture) + "%");
         abilities.SetDph($"{fishController.GetDisplayForHuman(row.Id, bonus)}");
         abilities.SetBlast(fishController.GetBlast(row.Id, 100).ToString(CultureInfo.InvariantCulture) + "%");
+        abilities.SetJewelId(fishController.GetJewelId(row.Id));
     }
 
     public void UpdateReward(FishDef fishDef) =>
