@@ -93,6 +93,36 @@ public sealed class VisitorJourneys
     }
 
     [Fact]
+    public void A_visitors_words_are_hidden_while_a_window_covers_the_town_and_seen_again_when_it_closes()
+    {
+        using var game = Journey.InTown();
+        var pool = VisitorSpawnManager.Instance.GetDialogPool(DoSpeak.DialogName);
+        var speaker = new Node("Speaker");
+        speaker.SetParent(game.Find("Visitors"));
+        speaker.Position = CustomTileManager.Instance.GetTile(60, 20)!.position;
+        UIDialog Say(string words)
+        {
+            var dialog = pool.Borrow().Node.Get<UIDialog>();
+            dialog.Show(words, 60, speaker, Vector3.Zero);
+            return dialog;
+        }
+
+        var early = Say("Look at all the fish in there!");
+        game.Wait(.1f);
+        Assert.True(Canvas.Shows(early.text.Node));
+
+        // Over the town's frozen picture and beside the window, the words of the street would stand out of the shade.
+        game.Click("Hud/Bag").WaitFor("Warehouse/Capacity");
+        var late = Say("What a lovely day for a walk.");
+        game.Wait(.1f);
+        Assert.False(Canvas.Shows(early.text.Node), "A balloon that was up when the window opened is still shown.");
+        Assert.False(Canvas.Shows(late.text.Node), "A balloon begun under the window is shown.");
+
+        game.Click("Warehouse/Close").WaitUntilGone("Warehouse").Wait(.1f);
+        Assert.True(Canvas.Shows(early.text.Node) && Canvas.Shows(late.text.Node));
+    }
+
+    [Fact]
     public void Visitors_ask_the_new_player_for_their_tips_after_a_restart()
     {
         using var game = Journey.InTown();

@@ -1,6 +1,7 @@
 using Game.Framework.CameraControl;
 using Game.Framework.Pools;
 using Game.Town.Grid;
+using Game.Town.Root;
 using Game.Town.Visitors.Behaviour;
 using Game.Town.Visitors.Spawning;
 using Game.Town.Visitors.Street;
@@ -66,7 +67,7 @@ static class VisitorRig
         new Node(name).Add(new PoolManager { templateModel = [.. builds.Select(build => new Template(build))] });
 
     static Node BuildBubble() =>
-        UIDialog.Build(Depth.TownLabel + 1).Node.Named(DoSpeak.DialogName).Inactive()
+        UIDialog.Build(Depth.TownLabel + 1, canShow: () => GameRoom.IsOnTop).Node.Named(DoSpeak.DialogName).Inactive()
             .With(new PoolEntity { primaryKey = DoSpeak.DialogName });
 
     static HotAirBalloonDispatcher BuildBalloon(Vector3 pad)

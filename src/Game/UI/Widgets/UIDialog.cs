@@ -13,8 +13,14 @@ public sealed class UIDialog : Component
 
     float ShownScale { get; init; } = 1;
 
+    /// <summary>Whether the balloon may be seen now; while it may not, it goes on following its speaker unseen.</summary>
+    public Func<bool>? CanShow { get; init; }
+
+    Canvas? OwnCanvas => field ??= Node.Get<Canvas>();
+
     /// <summary>A world canvas of its own, whose position is the tip of the balloon's tail.</summary>
-    public static UIDialog Build(int order = 0) => Build(Ui.WorldCanvas(order), 1 / Screen.PixelsPerUnit);
+    public static UIDialog Build(int order = 0, Func<bool>? canShow = null) =>
+        Build(Ui.WorldCanvas(order), 1 / Screen.PixelsPerUnit, canShow);
 
     /// <summary>For a speaker that stands on a canvas.</summary>
     public static UIDialog BuildOnPanel() => Build(Ui.Stack().Size(0).At(Anchor.Center), 1);
@@ -25,6 +31,7 @@ public sealed class UIDialog : Component
         Node.Active = true;
         Node.Scale = new Vector2(ShownScale);
         Node.Position = target.Position + offset;
+        Reveal();
     }
 
     /// <summary>Moves the balloon on its speaker, as when something else has come to stand where it was.</summary>
@@ -46,14 +53,21 @@ public sealed class UIDialog : Component
             Hide();
         else
             Node.Position = target.Position + offset;
+        Reveal();
     }
 
-    static UIDialog Build(Node root, float scale)
+    void Reveal()
+    {
+        if (CanShow is not null && OwnCanvas is { } canvas && canvas.Enabled != CanShow())
+            canvas.Enabled = !canvas.Enabled;
+    }
+
+    static UIDialog Build(Node root, float scale, Func<bool>? canShow = null)
     {
         var text = Ui.Label("", TextStyle.Small with { Wraps = true }).Named("Text");
         var balloon = Ui.Shape(Theme.Bubble with { Shadow = 0 }, text, Ui.Icon("ui/tail", 24).Pin(Anchor.Bottom, 0, -9))
             .Pad(14, 8).MinSize(60).MaxWidth(220).At(Anchor.Center, 0, 16).Float();
         balloon.Node.Box.Align = Anchor.Bottom;
-        return root.Holding(balloon).Named("Balloon").Scaled(0).Add(new UIDialog { text = text, ShownScale = scale });
+        return root.Holding(balloon).Named("Balloon").Scaled(0).Add(new UIDialog { text = text, ShownScale = scale, CanShow = canShow });
     }
 }
