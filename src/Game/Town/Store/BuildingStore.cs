@@ -1,3 +1,4 @@
+using Game.Data.Buildings;
 using Game.Data.Store;
 using Game.Framework.EventBus;
 using Game.Framework.Repositories;
@@ -80,7 +81,8 @@ public sealed class BuildingStore : Component
 
         var page = (EType)selectGroup.GetCurrentIndex();
         var controller = actions.GetValueOrDefault(page) ?? throw new InvalidOperationException($"not found by type {page}");
-        controller.Update(Player.Instance.GetLevel(), outSide: selectArea.IsCurrentPage((int)EArea.Outside));
+        controller.Update(
+            Player.Instance.GetLevel(), Player.Instance.GetPlayerBank(), outSide: selectArea.IsCurrentPage((int)EArea.Outside));
         emptyNote.Active = !list.Content.Children.Any(slot => slot.Active);
         list.Offset = 0;
     }
@@ -97,7 +99,10 @@ public sealed class BuildingStore : Component
     {
         var limits = new StoreProductConstraintRepository(FileManager.Instance.Get<StoreProductConstraintObject>());
         var constraints = new StoreProductConstraintController(Player.Instance.GetPlayerBank(), limits);
-        var shelf = new Shelf(repository, list.Content, buyCheck, new BuildingGoodsCounter(), constraints);
+        var tables = FileManager.Instance;
+        var shelf = new Shelf(
+            repository, list.Content, tables.Get<BuildObject>(), tables.Get<StoreDefObject>(), buyCheck, new BuildingGoodsCounter(),
+            constraints);
         actions = new()
         {
             [EType.Tag0] = new BuildingFactoryController(shelf),

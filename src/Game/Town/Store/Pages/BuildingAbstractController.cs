@@ -1,34 +1,53 @@
 using Game.Data.Buildings;
-using Game.Data.Catalogue;
 using Game.Data.Store;
+using Game.Framework.Repositories;
+using Game.Town.Store.Checks;
+using Game.User.Bank;
+using Game.User.Records;
 using Game.User.Town;
 
 namespace Game.Town.Store.Pages;
 
-/// <summary>Makes one slot for each store row of a page, with its price, level lock, limit and stored copies.</summary>
-public abstract class BuildingAbstractController(Shelf shelf) : IBuildingController
+/// <summary>
+/// Makes one slot for each store row of a page, with its price, level lock, limit and stored copies.
+/// <typeparamref name="T"/> is the record in which the player keeps the page's kind of object.
+/// </summary>
+public abstract class BuildingAbstractController<T, TRow>(Shelf shelf) : IBuildingController
+    where T : PlacedRecord<TRow>
+    where TRow : PlayerRow, IBuildingCreatorRecord, new()
 {
-    protected Shelf Shelf => shelf;
+    protected Node Content => shelf.Content;
 
-    protected StoreProductConstraintController Limits => shelf.ProductConstraintController;
+    protected SceneObjectsRepository Repository => shelf.Repository;
+
+    protected BuildObject BuildObj => shelf.BuildObj;
+
+    protected StoreDefObject StoreObj => shelf.StoreObj;
+
+    protected BuildingGoodsCounter GoodsCounter => shelf.GoodsCounter;
+
+    protected BuildingBuyCheck BuyCheck => shelf.BuyCheck;
+
+    protected StoreProductConstraintController ProductConstraintController => shelf.ProductConstraintController;
 
     protected List<BuildingSlot> Slots { get; } = [];
 
-    /// <summary>The rows of the record in which the player keeps this page's kind of object.</summary>
-    protected abstract IEnumerable<IBuildingCreatorRecord> Records { get; }
-
-    public void Update(int level, bool outSide)
+    public void Update(int level, PlayerBank bank, bool outSide)
     {
-        RefreshCounter();
+        var records = bank.Get<T>(GetRecordName());
+        RefreshCounter(records);
         Slots.Clear();
-        foreach (var row in FileManager.Instance.Get<StoreDefObject>().SortByOrderId())
+        foreach (var row in StoreObj.SortByOrderId())
         {
             if (!FilterGoods(row.GoodsId) && !IsFilterCategory(row.GoodsId, outSide) && IsSuccessful(row))
-                Slots.Add(MakeSlot(row, level));
+                Slots.Add(MakeSlot(row, level, records, bank));
         }
 
         DoSort();
     }
+
+    /// <summary>The key of the record that <typeparamref name="T"/> is.</summary>
+    protected abstract string GetRecordName();
 
     /// <summary>True for goods that belong to another page.</summary>
     protected abstract bool FilterGoods(int goodsId);
@@ -39,7 +58,12 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
     protected virtual bool IsSuccessful(StoreDef row) => true;
 
     /// <summary>Runs before the level and the limit are tested, which may then lock the slot.</summary>
-    protected virtual void DoUpdate(BuildingSlot slot)
+    protected virtual void DoUpdate(T records, PlayerBank bank, BuildingSlot slot)
+    {
+    }
+
+    /// <summary>Runs after the limit is tested, and may open the slot again for the copies in storage.</summary>
+    protected virtual void DetectArchiveState(T records, BuildingSlot slot)
     {
     }
 
@@ -58,23 +82,22 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
     {
         var row = StoreManager.Instance.GetStoreDef(slot.GoodsId);
         if (slot is { slotState: BuildingSlot.EState.Archive, ArchiveCount: > 0 })
-            shelf.BuyCheck.ShowArchive(row, BuildingSlot.EState.Archive, slot.ArchiveCount);
+            BuyCheck.ShowArchive(row, BuildingSlot.EState.Archive, slot.ArchiveCount);
         else
-            shelf.BuyCheck.ShowNormal(row, BuildingSlot.EState.Normal);
+            BuyCheck.ShowNormal(row, BuildingSlot.EState.Normal);
     }
 
     protected void CheckUpperLimit(BuildingSlot slot, StoreDef row, int level)
     {
-        var band = Limits.FindProductConstraintDef(row.Id, level);
+        var band = ProductConstraintController.FindProductConstraintDef(row.Id, level);
         if (band is not null)
-            slot.SetOwned(Limits.CountOwned(row.GoodsId), band.CountValue);
+            slot.SetOwned(ProductConstraintController.CountOwned(row.GoodsId), band.CountValue);
         slot.SetEnablePurchase(!slot.IsLocked() && band is not null && IsEnableProduct(row.GoodsId, band.CountValue));
     }
 
     /// <summary>True for goods that stand in neither the chosen area nor both.</summary>
-    static bool IsFilterCategory(int goodsId, bool outSide) =>
-        GoodsManager.Instance.GetBuildDef(goodsId).Area is not BuildDef.EArea.Both
-        && GoodsManager.Instance.GetBuildDef(goodsId).Area != (outSide ? BuildDef.EArea.Outside : BuildDef.EArea.Inside);
+    bool IsFilterCategory(int goodsId, bool outSide) => BuildObj.GetByGoodsId(goodsId).Area is var area
+        && area is not BuildDef.EArea.Both && area != (outSide ? BuildDef.EArea.Outside : BuildDef.EArea.Inside);
 
     static void UpdateSlot(BuildingSlot slot, StoreDef row)
     {
@@ -95,25 +118,26 @@ public abstract class BuildingAbstractController(Shelf shelf) : IBuildingControl
             slot.RestrictOverLevel(level >= row.LevelMin, row.LevelMin);
     }
 
-    void RefreshCounter()
+    void RefreshCounter(T records)
     {
-        foreach (var row in Records)
+        foreach (var row in records.Dict.Values)
             IncreaseRecordCounter(row.GoodsId, 1);
     }
 
-    void IncreaseRecordCounter(int goodsId, int value) => shelf.GoodsCounter.Add(goodsId, value);
+    void IncreaseRecordCounter(int goodsId, int value) => GoodsCounter.Add(goodsId, value);
 
-    BuildingSlot MakeSlot(StoreDef row, int level)
+    BuildingSlot MakeSlot(StoreDef row, int level, T records, PlayerBank bank)
     {
-        var slot = shelf.Repository.Clone(BuildingStore.BuildingSlotName).Get<BuildingSlot>();
+        var slot = Repository.Clone(BuildingStore.BuildingSlotName).Get<BuildingSlot>();
         UpdateSlot(slot, row);
-        DoUpdate(slot);
+        DoUpdate(records, bank, slot);
         slot.OnClick = () => OnClick(slot);
         DoLevelRestrict(level, slot, row);
         if (row.CanPurchase)
             CheckUpperLimit(slot, row, level);
+        DetectArchiveState(records, slot);
+        slot.Node.SetParent(Content);
         DoLateUpdate(slot);
-        slot.Node.SetParent(shelf.Content);
         return slot;
     }
 }

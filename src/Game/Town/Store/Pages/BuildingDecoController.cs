@@ -1,15 +1,13 @@
 using Game.Data.Store;
+using Game.User.Bank;
 using Game.User.Town;
 
 namespace Game.Town.Store.Pages;
 
 /// <summary>The store's page of decorations, by theme, with those in storage first.</summary>
-public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent subComponent) : BuildingAbstractController(shelf)
+public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent subComponent)
+    : BuildingAbstractController<PlayerDecoRecord, PlayerDecoRecordDef>(shelf)
 {
-    protected override IEnumerable<IBuildingCreatorRecord> Records => Player.Instance.Get<PlayerDecoRecord>().Dict.Values;
-
-    static PlayerDecoArchiveController Stored => Player.Instance.GetController<PlayerDecoArchiveController>();
-
     /// <summary>Shows how many copies a sale has left.</summary>
     public void Refresh(int goodsId, int amount)
     {
@@ -25,12 +23,14 @@ public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent sub
         if (amount > 0)
             OnClick(slot);
         else
-            Shelf.BuyCheck.DoHide();
+            BuyCheck.DoHide();
     }
 
     protected override bool FilterGoods(int goodsId) => !GoodsConverter.IsDeco(goodsId);
 
-    protected override bool IsEnableProduct(int goodsId, int limit) => Limits.IsCanBuyDeco(goodsId, limit);
+    protected override string GetRecordName() => RecordKeys.Decorations;
+
+    protected override bool IsEnableProduct(int goodsId, int limit) => ProductConstraintController.IsCanBuyDeco(goodsId, limit);
 
     protected override bool IsSuccessful(StoreDef row)
     {
@@ -38,11 +38,12 @@ public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent sub
         return subComponent.Success(row.TabId);
     }
 
-    protected override void DoUpdate(BuildingSlot slot)
+    protected override void DoUpdate(PlayerDecoRecord records, PlayerBank bank, BuildingSlot slot)
     {
-        if (!Stored.IsEnough(slot.GoodsId))
+        var stored = bank.Get<PlayerDecoArchiveRecord>(RecordKeys.StoredDecorations).Dict.GetValueOrDefault(slot.GoodsId);
+        if (stored is not { Count: >= 1 })
             return;
-        slot.SetArchiveCount(Stored.GetByGoodsId(slot.GoodsId).Count);
+        slot.SetArchiveCount(stored.Count);
         slot.SetEnablePurchase(true);
     }
 
@@ -54,7 +55,7 @@ public sealed class BuildingDecoController(Shelf shelf, BuildingSubComponent sub
         foreach (var slot in Slots.OrderBy(slot => slot.ArchiveCount == 0))
         {
             slot.SetHasItem(slot.ArchiveCount > 0 || placed.ContainsByGoodsId(slot.GoodsId));
-            slot.Node.SiblingIndex = Shelf.Content.Children.Count;
+            slot.Node.SiblingIndex = Content.Children.Count;
         }
     }
 }
