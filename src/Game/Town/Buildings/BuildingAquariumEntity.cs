@@ -32,9 +32,9 @@ public sealed class BuildingAquariumEntity : BuildingDynamicEntity
     {
         base.OnStart();
         MovieClip.OnAnimationOnceDone += OnAnimationDone;
-        if (Record is null)
+        if (BuildObjectDef is null)
             return;
-        room = CurrentPlayer.Instance.Get<PlayerRoomRecord>().GetByBuildingId(Record.Id);
+        room = CurrentPlayer.Instance.Get<PlayerRoomRecord>().GetByBuildingId(BuildObjectDef.Id);
         fish = CurrentPlayer.Instance.Get<PlayerFishRecord>();
     }
 

@@ -71,7 +71,7 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
     {
         base.OnStart();
         MovieClip.OnAnimationOnceDone += OnAnimationDone;
-        if (Record is null || !IsAtHome)
+        if (BuildObjectDef is null || !IsAtHome)
             return;
         production = CurrentPlayer.Instance.Get<PlayerFactoryProduction>();
         collectionTip = IconRepository.Instance.Clone(CollectionTip.TipName, instance: true).Inactive().Get<CollectionTip>();

@@ -1,4 +1,6 @@
 namespace Game.Town.Entities;
 
 /// <summary>Where an object stood before it was lifted.</summary>
-readonly record struct BuildCacheStruct(Node? Parent, int Row, int Col, float ScaleX);
+/// <param name="AnchorTileStr">The id of the tile it stood on.</param>
+/// <param name="ScaleX">Its facing.</param>
+readonly record struct BuildCacheStruct(Node? Parent, int Row, int Col, Vector3 Position, int AnchorTileStr, float ScaleX);

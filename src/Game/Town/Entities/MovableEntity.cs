@@ -47,7 +47,7 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
     /// <summary>Lifts this object, if it is the one meant, and hands it to the placement.</summary>
     public void OnModify(int hashCode)
     {
-        if (hashCode != GetHashCode() || ModifyMode || Record is null)
+        if (hashCode != GetHashCode() || ModifyMode || BuildObjectDef is null)
             return;
 
         // A long press begun just before the tutorial's shade came up must not leave the newcomer carrying an object
@@ -55,15 +55,15 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
         if (NoviceGuideSystem.IsGuiding)
             return;
 
-        beforeMove = new BuildCacheStruct(Node.Parent, GetRow(), GetCol(), GetFlipX());
+        beforeMove = new BuildCacheStruct(Node.Parent, GetRow(), GetCol(), Node.Position, AnchorTile, GetFlipX());
         ModifyMode = true;
         AnchorTile = CustomTileManager.Instance.MaxWidth * LiftedRow;
         InfluenceMap.Instance.Unregister(this, initBlock: true);
         Notification.Post(new SnapToGridModifyEvent(this)
         {
             Go = Node,
-            Id = Record.Id,
-            Deco = GoodsConverter.IsDeco(Record.GoodsId),
+            Id = BuildObjectDef.Id,
+            Deco = GoodsConverter.IsDeco(BuildObjectDef.GoodsId),
             Callback = ResetBuilding,
         });
         onPickUp?.Invoke();
@@ -73,6 +73,7 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
     public void ResetBuilding(bool dirty)
     {
         Node.SetParent(beforeMove.Parent);
+        (AnchorTile, Node.Position) = (beforeMove.AnchorTileStr, beforeMove.Position);
         if (dirty)
         {
             StandAt(GetRow(), GetCol());
@@ -100,13 +101,13 @@ public abstract class MovableEntity : PlacedEntity, IPlayAudio, IEnableSkeletonA
 
     protected override void OnStart()
     {
-        if (Record is not null)
+        if (BuildObjectDef is not null)
             InputController.OnCompleted += OnModify;
     }
 
     protected override void OnDestroy()
     {
-        if (Record is not null)
+        if (BuildObjectDef is not null)
             InputController.OnCompleted -= OnModify;
     }
 

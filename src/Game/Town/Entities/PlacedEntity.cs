@@ -33,7 +33,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
     public Node EntitySceneObject => field ??= Node.Children.First(child => child.Name == SnapToGrid.BuildingEntity);
 
     /// <summary>None while the object is being bought.</summary>
-    protected IBuildingCreatorRecord? Record { get; private set; }
+    protected IBuildingCreatorRecord? BuildObjectDef { get; private set; }
 
     protected CustomMovieClip MovieClip => field ??= Node.Get<CustomMovieClip>();
 
@@ -67,12 +67,12 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     (int Row, int Col) Place { get; set; }
 
-    public int GetId() => Record?.Id ?? 0;
+    public int GetId() => BuildObjectDef?.Id ?? 0;
 
-    public int GetGoodsId() => Record?.GoodsId ?? 0;
+    public int GetGoodsId() => BuildObjectDef?.GoodsId ?? 0;
 
     public IBuildingCreatorRecord GetBuildingCreatorRecord() =>
-        Record ?? throw new InvalidOperationException($"{Node.Path} has no record.");
+        BuildObjectDef ?? throw new InvalidOperationException($"{Node.Path} has no record.");
 
     public int GetRow() => Place.Row;
 
@@ -109,7 +109,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     public void SetData(IBuildingCreatorRecord record)
     {
-        Record = record;
+        BuildObjectDef = record;
         CanDrag = Definition.CanModify == 1;
     }
 
@@ -159,13 +159,13 @@ public abstract class PlacedEntity : Component, IBuildingEntity
         box.Pressed += () =>
         {
             MovePos = Input.Position;
-            pressedOnTown = Record is not null && IsReachable;
-            if (Record is not null)
+            pressedOnTown = BuildObjectDef is not null && IsReachable;
+            if (BuildObjectDef is not null)
                 OnPress();
         };
         box.Released += () =>
         {
-            if (Record is not null && pressedOnTown)
+            if (BuildObjectDef is not null && pressedOnTown)
                 OnRelease();
             pressedOnTown = false;
         };
@@ -177,7 +177,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
         tapped = true;
         try
         {
-            if (Record is null || !IsReachable)
+            if (BuildObjectDef is null || !IsReachable)
                 return;
             MovePos = Input.Position;
             OnRelease();

@@ -64,13 +64,26 @@ public sealed class VisitorSpawnDispatcher : Component
 
     protected override void OnStart()
     {
-        After(delay, () => active = true);
+        StartRoutine(EDelay());
         if (GameConfig.Existing is { visitorDebug: true })
             limit = 1;
         else if (master)
             InfluenceMap.Instance.onUpdate += SetLimit;
         freeNumbers.UnionWith(Enumerable.Range(1, GetMax()));
-        After(RecountSeconds, UpdateLimit);
+        StartRoutine(EInit());
+    }
+
+    IEnumerator<Wait> EDelay()
+    {
+        yield return Wait.Seconds(delay);
+        active = true;
+    }
+
+    /// <summary>Counts the room again once the town has had time to stand.</summary>
+    IEnumerator<Wait> EInit()
+    {
+        yield return Wait.Seconds(RecountSeconds);
+        UpdateLimit();
     }
 
     protected override void OnUpdate()
