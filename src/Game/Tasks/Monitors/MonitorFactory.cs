@@ -24,7 +24,7 @@ public static class MonitorFactory
             EType.Fishing => new FishingMonitor(),
             EType.Order => new OrderMonitor(),
             EType.Task => new RecordMonitor<Game.User.Tasks.PlayerMainTaskRecord, Game.User.Tasks.PlayerMainTaskRecordDef>(EType.Task),
-            EType.DailyTask => new RecordMonitor<Game.User.Tasks.PlayerDailyTaskRecord, Game.User.Tasks.PlayerDailyTaskRecordDef>(EType.DailyTask),
+            EType.DailyTask => new DailyTaskMonitor(),
             EType.AchievementTask => new RecordMonitor<Game.User.Tasks.PlayerAchievementRecord, Game.User.Tasks.PlayerAchievementRecordDef>(EType.AchievementTask),
             _ => null,
         };
