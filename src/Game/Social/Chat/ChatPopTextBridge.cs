@@ -5,7 +5,7 @@ namespace Game.Social.Chat;
 
 /// <summary>
 /// Floats each world message over the town while the chat is closed, and puts the bubble away after. A screen over the
-/// town hides the bubble; the message stays in the chat.
+/// town hides the bubble, and so does the tutorial, which needs the newcomer's eyes; the message stays in the chat.
 /// </summary>
 public sealed class ChatPopTextBridge : Component
 {
@@ -26,7 +26,7 @@ public sealed class ChatPopTextBridge : Component
 
     void Pop(string text)
     {
-        if (chatCanvas.Node.Active || !GameRoom.IsOnTop)
+        if (chatCanvas.Node.Active || !GameRoom.IsOnTop || Player.Instance.IsTutorial())
             return;
         popTextEffect.Node.Active = true;
         popTextEffect.Add(text);
