@@ -21,6 +21,7 @@ public sealed class TutorialJourneys
 
         // Only the control that is pointed at answers: a tap beside it reaches nothing.
         game.WaitUntil(() => game.Sees("Hud/Build/Guide/Tip"), "the hand on Build").Wait(.6f).Picture("tutorial-build");
+        AssertPointsAt(game, "Hud/Build/Guide/Tip/Hand", NodeQuery.ScreenArea(game.Find("Hud/Build")));
         game.ClickAt(NodeQuery.ScreenArea(game.Find("Hud/Bag")).Center).Wait(.3f);
         Assert.False(game.Sees("StoreHouseScene"));
         game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0").Wait(.6f).Picture("tutorial-store");
@@ -36,6 +37,7 @@ public sealed class TutorialJourneys
 
         Next(game, 1);
         game.Wait(.6f).Picture("tutorial-aquarium");
+        AssertPointsAt(game, "Guide101000001/Tip/Follower/Hand", NodeQuery.ScreenArea(game.Object(Aquarium)));
         game.ClickObject(Aquarium).WaitFor("Aquarium/Tank");
         game.Click("Header/Feed").Wait(.6f).Picture("tutorial-feed");
         var water = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
@@ -98,6 +100,14 @@ public sealed class TutorialJourneys
         game.Server.PrepareNewcomer(Journey.Nickname);
         game.Launch().SignIn();
         return game;
+    }
+
+    /// <summary>The hand lies whole on the screen, with its finger on the control, even one at the screen's edge.</summary>
+    static void AssertPointsAt(Journey game, string hand, Rect control)
+    {
+        var area = NodeQuery.ScreenArea(game.Find(hand));
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(area.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(area.Max), $"{area}");
+        Assert.True(control.Overlaps(area), $"{area} beside {control}");
     }
 
     /// <summary>Taps through lines that point at nothing: the first tap shows the whole line, the second moves on.</summary>

@@ -104,7 +104,7 @@ public sealed class NoviceGuideMainHandler : Component
     {
         if (creatorHandler.Find(goodsId) is not { } building)
             return;
-        var tip = new Node("Tip");
+        var tip = NoviceGuideTip.Over(building.EntitySceneObject);
         var guide = new Node($"Guide{goodsId}", tip);
         guide.SetParent(Node);
         var listener = guide.Add(new NoviceGuideListener { btn = building.EntitySceneObject, tips = tip, noviceEventNames = [step] });

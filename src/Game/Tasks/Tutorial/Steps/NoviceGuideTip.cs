@@ -28,11 +28,72 @@ public static class NoviceGuideTip
     /// <summary>A guide that is its own, for a target that is not a button: the hand and the node that shows it.</summary>
     public static (Node Guide, Node Tip) Build(Node target)
     {
-        var hand = Ui.Icon("ui/point", HandSize).Named("Hand").At(Anchor.Bottom, 0, 0);
-        hand.Node.Add(new TweenPlayer(node => node.TweenLocalY(-14, .45f).From(0).Ease(Ease.InOutSine).BackAndForth()) { AutoPlay = true });
-        var tip = new Node("Tip", hand.Node).Size(HandSize, HandSize).Pin(Anchor.Center, HandSize * .4f, -HandSize * .4f);
+        var tip = new Node("Tip", Hand()).Size(HandSize, HandSize).Pin(Anchor.Center, HandSize * .4f, -HandSize * .4f)
+            .With(new HandOverShade());
         var guide = new Node("Guide", tip).Float();
         guide.SetParent(target);
         return (guide, tip);
+    }
+
+    /// <summary>The hand over an object of the town, which follows it on the screen as the camera moves.</summary>
+    public static Node Over(Node target)
+    {
+        var follower = new Node("Follower", Hand()).Size(HandSize, HandSize).At(Anchor.BottomLeft);
+        return Ui.Canvas(Depth.Guide + 1, follower).Named("Tip").With(new HandOverObject { target = target, follower = follower }).Node;
+    }
+
+    static Node Hand()
+    {
+        var hand = Ui.Icon("ui/point", HandSize).Named("Hand").At(Anchor.Bottom, 0, 0);
+        hand.Node.Add(new TweenPlayer(node => node.TweenLocalY(-14, .45f).From(0).Ease(Ease.InOutSine).BackAndForth()) { AutoPlay = true });
+        return hand.Node;
+    }
+}
+
+/// <summary>
+/// Keeps the hand in sight: it is drawn over the shade and over the panels that follow its control, and it points down
+/// from above a control so low on the screen that a hand below it would leave the window.
+/// </summary>
+sealed class HandOverShade : Component
+{
+    /// <summary>How far below the control's centre the hand reaches, its tapping included.</summary>
+    const float Reach = 70;
+
+    /// <summary>The flip moves the hand from below the control's centre to as far above it.</summary>
+    const float Lift = 58 * .8f;
+
+    protected override void OnStart()
+    {
+        if (Node.Parent?.FindAbove<Canvas>() is { Mode: CanvasMode.Overlay })
+            Node.Add(new Canvas { SortingOrder = Depth.Guide + 1 });
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Node.Parent?.Parent is not { } control || control.FindAbove<Canvas>() is not { Mode: CanvasMode.Overlay })
+            return;
+        var centre = control.Box.WorldBounds.Transformed(Canvas.ScreenMatrixOf(control)).Center;
+        var flipped = centre.Y < Reach;
+        if (flipped == Node.Scale.Y < 0)
+            return;
+        Node.Scale = flipped ? new Vector2(1, -1) : Vector2.One;
+        Node.LocalPosition = flipped ? new Vector3(0, Lift, 0) : Vector3.Zero;
+    }
+}
+
+/// <summary>Puts the hand's finger on the middle of an object of the town, wherever the camera shows it.</summary>
+sealed class HandOverObject : Component
+{
+    /// <summary>Where the finger lies in the hand's picture, from its bottom left corner, as a share of its size.</summary>
+    static readonly Vector2 Finger = new(.4f, 1);
+
+    public required Node target { get; init; }
+
+    public required Node follower { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (GuideUtils.ScreenRectOf(target) is { } area)
+            follower.LocalPosition = new Vector3(area.Center - Finger * follower.Box.Size, 0);
     }
 }
