@@ -109,7 +109,11 @@ public sealed class MergeJourneys
         game.Click("HomeMenu/ReefMerge").WaitFor("Merge/Cell0_0/Item2_1").WaitForText("EnergyCount", "60/60");
         Assert.False(game.Sees("MiniGames/Games"));
         game.Drag("Cell0_0/Item2_1", "Cell1_0").WaitFor("Cell1_0/Item2_2").Picture("merge-reef-from-town", settle: .5f);
-        game.Click("Merge/Close").WaitUntilGone("Merge/Grid").WaitFor("HomeMenu/ReefMerge");
+
+        // The back key leaves as the close button does: the board goes to the server first.
+        game.Press(Key.Escape).WaitUntilGone("Merge/Grid").WaitFor("HomeMenu/ReefMerge");
+        var saved = JsonNode.Parse(game.FromServer(player => player.Rows(RecordKeys.MergeGames).Find("d0", 2)!.Texts["d2"]))!["placedItems"]!.AsArray();
+        Assert.Contains(saved, cell => (int)cell!["position"]!["col"]! == 1 && (int)cell["position"]!["row"]! == 0 && (int)cell["level"]! == 2);
 
         game.Relaunch().Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").Click("Games/Tab3");
         game.WaitFor("Merge/Cell1_0/Item2_2");

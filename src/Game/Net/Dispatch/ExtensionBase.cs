@@ -1,4 +1,5 @@
 using Game.Framework.BackKey;
+using Game.UI.SceneParts;
 
 namespace Game.Net.Dispatch;
 
@@ -55,7 +56,14 @@ public abstract class ExtensionBase : Component, IExtension
     {
     }
 
-    protected virtual void EscapeAction() => LoadingSceneManager.Instance.UnloadScene(GetScene());
+    /// <summary>The back key leaves a framed scene as its close button does, with what the scene does on leaving.</summary>
+    protected virtual void EscapeAction()
+    {
+        if (Node.FindAbove<FeatureFrame>() is { } frame && frame.Scene == GetScene())
+            frame.Close();
+        else
+            LoadingSceneManager.Instance.UnloadScene(GetScene());
+    }
 
     protected sealed override void OnStart()
     {
