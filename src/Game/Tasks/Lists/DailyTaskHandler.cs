@@ -31,7 +31,6 @@ public sealed class DailyTaskHandler : Component, ITaskHandler
         playerDailyTaskController = Player.Instance.GetController<PlayerDailyTaskController>();
         playerBattlePassService = Player.Instance.GetService<PlayerBattlePassService>();
         timerRegister = new TimerRegister(clock);
-        RegisterTimer();
     }
 
     public void Show()
@@ -75,10 +74,16 @@ public sealed class DailyTaskHandler : Component, ITaskHandler
         NavigationTriggerManager.Find()?.Execute(row.Area, areaLocal: 0, row.AreaType);
     }
 
-    protected override void OnDestroy() => timerRegister?.Destroy();
+    // The countdown runs while the tab shows. A tab that was never shown is never destroyed as a component, so a
+    // countdown registered at once would keep the whole task screen alive after it closed.
+    protected override void OnEnable() => RegisterTimer();
+
+    protected override void OnDisable() => timerRegister?.Destroy();
 
     void RegisterTimer()
     {
+        if (timerRegister is null)
+            return;
         if (playerDailyTaskController.GetFirst() is not { } first)
         {
             timerRegister!.Hide();
