@@ -3,6 +3,7 @@ using Game.Events.Schedule;
 using Game.Framework.BackKey;
 using Game.UI.Badges;
 using Game.UI.Buttons;
+using Game.UI.SceneParts;
 using Game.UI.Busy;
 using Game.UI.Widgets;
 
@@ -63,9 +64,11 @@ public sealed class NewEventMain : Component
         var loading = LoadingComponent.Build();
         var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -326);
 
-        // The tabs stand above the event's own window, whose shade would otherwise stop the pointer.
+        // The tabs stand above the event's own window, whose shade would otherwise stop the pointer. The town's shade
+        // lies below the menu, and the town's buttons, which the strip would cover, go while it is open.
         var tabsCanvas = Ui.Canvas(Depth.Screen + 5, strip, loading.Node.At(Anchor.Center)).Named("EventTabs");
-        return Ui.Canvas(Depth.Screen - 2, Ui.Shade(), tabsCanvas.Node).Node.Named("EventMenu")
+        return Ui.Canvas(Depth.Screen - 2, tabsCanvas.Node).Node.Named("EventMenu")
+            .With(new SceneSettingController { sortOrder = Depth.Screen - 3 })
             .With(new GameEventMain(), new NewEventMain { btnClose = close, selectGroup = group, loadingComponent = loading });
     }
 
