@@ -30,6 +30,8 @@ public sealed class DailyRewardMain : ExtensionBase
     /// <summary>The tint of days gone by and of streak rewards not yet to be claimed.</summary>
     public Color slotColor { get; init; } = PastColor;
 
+    public Color SlotColor => slotColor;
+
     readonly DailyModel model = new();
 
     static PlayerDailyRewardDef Row => Player.Instance.Get<PlayerDailyRewardRecord>().GetDef(Player.Instance.NinId);
@@ -51,18 +53,20 @@ public sealed class DailyRewardMain : ExtensionBase
             Ui.Column(Ui.Well(days.Node).Named("Calendar"), hint).Gap(6),
             streak.Node.Grow()).Gap(Theme.WideGap);
         var frame = FeatureFrame.Build(EScene.DailyRewardScene, Title, Ui.Stack(page, guard)).Large();
+        DailyRewardMain main = null!;
         var handler = frame.Node.Add(new DailySlotHandler
         {
             slots = days,
             emitter = frame.Node.Add(new FlyDummyEmitter()),
             guard = guard,
-            slotColor = () => PastColor,
+            slotColor = () => main.SlotColor,
         });
-        return frame.Node.Named("DailySignIn").With(new DailyRewardMain
+        main = new DailyRewardMain
         {
             dailySlotHandler = handler,
             continueView = streak,
-        });
+        };
+        return frame.Node.Named("DailySignIn").With(main);
     }
 
     protected override void OnCreate()

@@ -129,6 +129,9 @@ public sealed class GameController : Component
         ClaimReward();
     }
 
+    /// <summary>The wheel brings no advert of its own, so a pop-up button that asks for one only says so.</summary>
+    public void CallRewardedAd() => Log.Warning("No advert is attached.");
+
     public void DoReset() => (startAngle, finalAngle, currentLerpRotationTime) = (0, 0, 0);
 
     protected override void OnStart() => popupPanel.Active = false;
