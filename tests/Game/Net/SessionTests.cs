@@ -2,6 +2,7 @@ using System.Net;
 using System.Net.Sockets;
 using Engine.Controls;
 using Engine.Services;
+using Game.Framework.BackKey;
 using Game.Framework.SceneLoading;
 using Game.Net;
 using Game.Net.Lobby;
@@ -219,6 +220,30 @@ public sealed class SessionTests : IDisposable
 
         app.Confirm();
         Assert.True(Stage.App.QuitRequested);
+    }
+
+    [Fact]
+    public void Escape_runs_the_newest_back_action_but_not_while_a_reply_is_awaited()
+    {
+        app.LogIn();
+        var ran = new List<string>();
+        CustomEscapeManager.Instance.Register(new Node("Window"), () => ran.Add("window"), purge: true);
+        CustomEscapeManager.Instance.Register(new Node("Dialog"), () => ran.Add("dialog"), purge: true);
+
+        DialogManager.Instance.SetProcessVisible(true);
+        Input.Queue.PressKey(Key.Escape);
+        Stage.Step(2);
+        Assert.Empty(ran);
+
+        DialogManager.Instance.SetProcessVisible(false);
+        for (var press = 0; press < 2; press++)
+        {
+            Input.Queue.PressKey(Key.Escape);
+            Stage.Step(2);
+        }
+
+        Assert.Equal(["dialog", "window"], ran);
+        Assert.Null(app.Dialog);
     }
 
     public void Dispose() => app.Dispose();

@@ -127,7 +127,11 @@ public sealed class GameCore : ComponentSingleton<GameCore>
 
         // The newest dialog or scene goes back first; only with nothing open does the key ask to quit.
         if (CustomEscapeManager.Existing is { Active: true, Empty: false } backKey)
-            backKey.Execute();
+        {
+            // Like a click, the back key waits while the request mask is up, so no screen closes under its reply.
+            if (Notices?.processMaskLayer.IsShown != true)
+                backKey.Execute();
+        }
         else
             Notices?.dialogHandler.Show(LinkDialogs.Quit, App.Current.Quit);
     }
