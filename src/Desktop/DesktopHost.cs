@@ -62,6 +62,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         Action<SkiaSharp.SKCanvas, int, int> draw = Renderer.Current.Draw;
         Action present = () => window.Present(draw);
         var last = Stopwatch.GetTimestamp();
+        var drawn = last;
         while (!app.QuitRequested)
         {
             events.Pump();
@@ -75,19 +76,26 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 continue;
             }
 
-            app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), present);
+            // A hurried app runs its frames back to back, and leaves a frame's time between those it shows, so that
+            // drawing takes no more than its share however long it takes.
+            var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= FrameTime;
+            app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
             last = now;
+            if (shown)
+                drawn = Stopwatch.GetTimestamp();
             if (!app.Hurried)
                 Rest(Stopwatch.GetElapsedTime(now));
         }
     }
+
+    TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Math.Max(window.TargetFrameRate, 15));
 
     public void Dispose() => speaker?.Dispose();
 
     /// <summary>Sleeps a little less than the frame has left, so that a vertical sync is not missed.</summary>
     void Rest(TimeSpan worked)
     {
-        var left = 1000.0 / Math.Max(window.TargetFrameRate, 15) - worked.TotalMilliseconds - (window.VSync ? 1 : 0);
+        var left = FrameTime.TotalMilliseconds - worked.TotalMilliseconds - (window.VSync ? 1 : 0);
         if (left > 0)
             SDL_DelayNS((ulong)(left * 1e6));
     }
