@@ -96,10 +96,7 @@ public sealed class PicturePack
         {
             var text = Encoding.UTF8.GetString(File.ReadAllBytes(path));
             texts.Add(text);
-
-            // A figure is drawn as the layers of its rig, each a picture of its own.
-            if (Path.GetRelativePath(contentFolder, path).StartsWith("figures", StringComparison.Ordinal))
-                texts.UnionWith(new Rig(text).Layers.Select(layer => layer.Svg));
+            texts.UnionWith(FigureLayers(contentFolder, Path.ChangeExtension(Path.GetRelativePath(contentFolder, path), null), text));
         }
 
         var recorded = new List<(byte[] Key, SKRect Page, byte[] Calls)>();
@@ -134,6 +131,38 @@ public sealed class PicturePack
         }
 
         return recorded.Count;
+    }
+
+    /// <summary>
+    /// Any picture may be shown as a figure, which is drawn as the layers of its rig, each a picture of its own, in the
+    /// colours of each of its skins.
+    /// </summary>
+    static IEnumerable<string> FigureLayers(string contentFolder, string address, string svg)
+    {
+        Rig rig;
+        try
+        {
+            rig = new Rig(svg);
+        }
+        catch (Exception fault) when (fault is FormatException or System.Xml.XmlException or ArgumentException)
+        {
+            return [];
+        }
+
+        var layers = rig.Layers.Select(layer => layer.Svg).ToList();
+        var clips = Path.Combine(contentFolder, (rig.ClipsAddress ?? address) + ".json");
+        if (!File.Exists(clips))
+            return layers;
+        try
+        {
+            var skins = ClipSet.Parse(File.ReadAllText(clips)).Skins.Values.Where(skin => skin.Colors.Count > 0);
+            return [.. layers, .. skins.SelectMany(skin => layers.Select(layer => Rig.Recolor(layer, skin)))];
+        }
+        catch (Exception fault) when (fault is System.Text.Json.JsonException or FormatException)
+        {
+            // The game says what is wrong with the clips when it loads them.
+            return layers;
+        }
     }
 
     /// <summary>The picture of this text, from the pack in use; null when it holds none.</summary>

@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Engine.Figures;
 using SkiaSharp;
 
 namespace Engine.Tests.Drawing;
@@ -30,7 +31,8 @@ public sealed class PicturePackTests : IDisposable
         var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
         File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
         File.WriteAllText(Path.Combine(art.FullName, "broken.svg"), "<svg");
-        Assert.Equal(1, PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack));
+        // The picture, and its one layer for when it is shown as a figure.
+        Assert.Equal(2, PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack));
 
         var read = Artwork.Record(Buoy);
         PicturePack.Use(PicturePack.Open(Pack));
@@ -43,6 +45,31 @@ public sealed class PicturePackTests : IDisposable
         Assert.Null(PicturePack.Find(Buoy.Replace("#e53", "#3e5")));
         using var page = PicturePack.Open(Pack).Picture(Buoy);
         Assert.Equal(new SKRect(0, 0, 80, 60), page?.CullRect);
+    }
+
+    [Fact]
+    public void A_figure_anywhere_in_the_content_has_its_layers_recorded_in_every_skin()
+    {
+        const string boat = """
+            <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40" viewBox="0 0 40 40">
+              <rect x="4" y="20" width="32" height="10" fill="#a63"/>
+              <g id="sail"><path d="M20 4 32 18H20z" fill="#fff"/></g>
+            </svg>
+            """;
+        var content = Path.Combine(folder.FullName, "content");
+        var town = Directory.CreateDirectory(Path.Combine(content, "art", "town"));
+        File.WriteAllText(Path.Combine(town.FullName, "boat.svg"), boat);
+        File.WriteAllText(Path.Combine(town.FullName, "boat.json"), """{ "skins": { "night": { "colors": { "#fff": "#335" } } } }""");
+        PicturePack.Write(content, Pack);
+        PicturePack.Use(PicturePack.Open(Pack));
+        Assets.Mount(new FolderSource(content));
+
+        var data = FigureData.Load("art/town/boat");
+        var night = data.Clips.Skins["night"];
+        Assert.Equal(2, data.Rig.Layers.Count);
+        Assert.All(
+            data.Rig.Layers.SelectMany(layer => new[] { layer.Svg, Rig.Recolor(layer.Svg, night) }),
+            layer => Assert.NotNull(PicturePack.Find(layer)));
     }
 
     [Theory]
