@@ -1,3 +1,4 @@
+using Game.Framework.EventBus;
 using Game.Framework.Repositories;
 using Game.Tasks.Tutorial;
 using Game.Tasks.Tutorial.Steps;
@@ -71,7 +72,14 @@ public sealed class AquariumFoodView : Component
     public void SetActive(bool on)
     {
         btnFood.SetSilently(on);
+        Switched(on);
+    }
+
+    /// <summary>Tells the room and every fish whether food is being dropped.</summary>
+    void Switched(bool on)
+    {
         FeedSwitched?.Invoke(on);
+        Notification.Post(new NotificationEvent(NotificationEvent.AquariumEvent.AquariumFeedFood, this));
     }
 
     public void SetEnableFood(bool value)
@@ -107,7 +115,7 @@ public sealed class AquariumFoodView : Component
             return;
         }
 
-        FeedSwitched?.Invoke(btnFood.IsOn);
+        Switched(btnFood.IsOn);
     }
 
     protected override void OnStart() => btnFood.Changed += OnTakingFood;

@@ -52,6 +52,8 @@ public sealed class AquariumMainHandler : Component, IPressHandler
     public void OnPress(PointerEvent pointer)
     {
         var place = Node.ToLocal(pointer.Position) - Node.Box.Bounds.Min;
+        if (!Room.Boundary.IsInBounds(place))
+            return;
         if (Room.FeedMode && Me)
         {
             if (!presenter.FeedHandler.Drop(place))
@@ -63,11 +65,14 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         Room.Probe.MoveIn(place);
     }
 
+    public void OnRelease(PointerEvent pointer) => Room.Probe.DoMouseUp();
+
     /// <summary>A finished fish of the player's own is harvested; any other fish says something, and its panel opens.</summary>
     public void OnClickFish(FishMc fish)
     {
-        if (fish.FishRecord is not { } record || (Room.FeedMode && Me))
+        if (!CanTouch(fish) || (Room.FeedMode && Me))
             return;
+        var record = fish.FishRecord!;
         if (presenter.Harvest(fish))
             return;
 
@@ -80,6 +85,9 @@ public sealed class AquariumMainHandler : Component, IPressHandler
         if (record.Status != PlayerFishRecord.Completed)
             fish.Node.Get<FishConstants>().StateValue = FishConstants.Speak;
     }
+
+    /// <summary>A fish of an ordinary aquarium that has its row; a guild's fish answer their own handler.</summary>
+    public static bool CanTouch(FishMc fish) => fish.currentLocal == FishMc.Local.Normal && fish.FishRecord is not null;
 
     /// <summary>One fish was harvested: it turns hungry and what it made flies to the counters.</summary>
     public void OnHarvest(ProtoCmd cmd, int fishId, PlayerFishRecord record)

@@ -149,19 +149,18 @@ public sealed class BuildingAquariumComponent : Component
         {
             FishMc = actor,
             SortOrder = FishConstants.ESortMode.Outside,
-            SwimAreas = topBoundary,
-            WalkAreas = bottomBoundary,
+            ScreenToGrids = { [FishMc.MoveMode.Swim] = topBoundary, [FishMc.MoveMode.Walk] = bottomBoundary },
             TargetPosition = actor.Position,
         });
         actor.Node.Add(FishBehaviour.Build(blackboard));
-        actor.iconDummy.Node.Active = false;
+        actor.SetVisibleIconDummy(false);
         _count++;
     }
 
     /// <summary>A tap meant for the building must not stop at a fish in front of it.</summary>
     static void NoTaps(FishMc fish)
     {
-        fish.Mc.Hittable = false;
+        fish.SetEnableBox2d(false);
         fish.Enabled = false;
     }
 

@@ -50,7 +50,7 @@ public static class FishBehaviour
             new DoAnimation(FishMc.DefaultStateName, skip: true),
             new DoUpdatePath(),
             new DoFacing(),
-            new Together(new DoArrive(ArriveRadius), new DoMove()) { Race = true },
+            new Together(new DoArriveDecorator(new DoArrive(ArriveRadius)), new DoMove()) { Race = true },
             new Selector(
                 new Sequence(new Check(() => fish.FishMc.eMoveMode == FishMc.MoveMode.Swim && Rng.Value < ShowOffShare),
                     new DoAnimation(FishMc.SoloStr, waitingAnimationDone: true), new DoAnimation(FishMc.DefaultStateName, skip: true)),

@@ -1,4 +1,5 @@
 using Game.Fish.Aquarium.Room;
+using Game.Framework.EventBus;
 using Game.User.Fish;
 
 namespace Game.Fish.Aquarium.Actors;
@@ -69,28 +70,38 @@ public sealed class FishConstants : Component
 
     public Action<bool>? onUpdatePosition { get; set; }
 
-    /// <summary>On while the player is dropping food.</summary>
-    public bool FeedMode => Room?.FeedMode ?? false;
+    /// <summary>On while the player is dropping food, as the food panel last said.</summary>
+    public bool FeedMode => _feedMode;
 
-    /// <summary>Where a fish shown outside swims, when it has no room.</summary>
-    public ScreenToGrid[] SwimAreas { get; init; } = [];
+    bool _feedMode;
 
-    /// <summary>Where a fish shown outside walks.</summary>
-    public ScreenToGrid[] WalkAreas { get; init; } = [];
+    /// <summary>The grids that the fish may roam, by the way it moves. A room fills them; the town's building sets its own.</summary>
+    public Dictionary<FishMc.MoveMode, ScreenToGrid[]> ScreenToGrids { get; init; } = [];
 
-    /// <summary>The grid that the fish roams, by the way it moves.</summary>
-    public ScreenToGrid? ScreenToGrid(FishMc.MoveMode mode)
-    {
-        if (Room is { } room)
-            return mode == FishMc.MoveMode.Walk ? room.BottomBoundary : room.TopBoundary;
-        var areas = mode == FishMc.MoveMode.Walk ? WalkAreas : SwimAreas;
-        return areas.Length switch
+    AquariumDialogContainer? _aquariumDialogContainer;
+
+    /// <summary>One of the grids that the fish roams, by the way it moves.</summary>
+    public ScreenToGrid? ScreenToGrid(FishMc.MoveMode mode) =>
+        ScreenToGrids.TryGetValue(mode, out var areas) ? areas.Length switch
         {
             0 => null,
             1 => areas[0],
             _ => areas[Rng.Range(0, areas.Length)],
-        };
+        } : null;
+
+    /// <summary>The room's water for swimmers and its sand for walkers; a fish without a room keeps the grids it was given.</summary>
+    public void ParseScreenGrid()
+    {
+        if (Room is not { } room)
+            return;
+        ScreenToGrids[FishMc.MoveMode.Swim] = [room.TopBoundary];
+        ScreenToGrids[FishMc.MoveMode.Walk] = [room.BottomBoundary];
     }
+
+    public void SetAquariumDialogContainer(AquariumDialogContainer container) => _aquariumDialogContainer = container;
+
+    /// <summary>Shows a line over the fish, in place of the one it was saying.</summary>
+    public void AddDialogEntity(string text, float seconds) => _aquariumDialogContainer?.Show(FishMc, text, seconds);
 
     public void UpdateStatus() => StateValue = FishMc.FishRecord?.Status == PlayerFishRecord.Hungry ? Hungry : Swim;
 
@@ -102,10 +113,24 @@ public sealed class FishConstants : Component
         Speed = 1;
     }
 
+    protected override void OnCreate()
+    {
+        _feedMode = Room?.FeedMode ?? false;
+        Notification.Instance.GetDispatcher().AddEventListener(NotificationEvent.AquariumEvent.AquariumFeedFood, OnUpdateFeedState);
+    }
+
     protected override void OnStart()
     {
+        ParseScreenGrid();
         FishMc.OnUpdate += UpdateStatus;
         UpdateStatus();
+    }
+
+    /// <summary>The food panel switched feeding on or off.</summary>
+    void OnUpdateFeedState(IEvent e)
+    {
+        if (e.target is AquariumFoodView view)
+            _feedMode = view.Active;
     }
 
     /// <summary>A tap on open water close by frightens the fish.</summary>
@@ -119,5 +144,10 @@ public sealed class FishConstants : Component
         DoShake = true;
     }
 
-    protected override void OnDestroy() => FishMc.OnUpdate -= UpdateStatus;
+    protected override void OnDestroy()
+    {
+        FishMc.OnUpdate -= UpdateStatus;
+        Notification.Existing?.GetDispatcher()
+            .RemoveEventListener(NotificationEvent.AquariumEvent.AquariumFeedFood.ToString(), OnUpdateFeedState);
+    }
 }

@@ -1,5 +1,6 @@
 using Engine.Figures;
 using Game.Data.Species;
+using Game.Framework.Repositories;
 using Game.User.Fish;
 
 namespace Game.Fish.Aquarium.Actors;
@@ -14,6 +15,9 @@ public sealed class FishMc : Component, IClickHandler
 
     /// <summary>The clip during which a fish shows off and stays where it is.</summary>
     public const string SoloStr = "2";
+
+    /// <summary>The template of what a finished fish shows over it.</summary>
+    public const string RewardItem = "RewardItem";
 
     /// <summary>How far the mouth sits ahead of the middle, as a share of the figure's width.</summary>
     const float MouthReach = .4f;
@@ -72,6 +76,9 @@ public sealed class FishMc : Component, IClickHandler
 
     public PlayerFishRecordDef? FishRecord { get; private set; }
 
+    /// <summary>Where the reward item is copied from; a fish without one shows no reward.</summary>
+    public SceneObjectsRepository? Repository { get; private set; }
+
     public FishController? FishController { get; private set; }
 
     public int FishStateRef { get; private set; }
@@ -99,6 +106,10 @@ public sealed class FishMc : Component, IClickHandler
     /// <summary>Can move while it is not showing off.</summary>
     public bool CanMove => Mc.CurrentClip != SoloStr;
 
+    /// <summary>The icon of a reward, at the size its picture has; the holder scales it to fit.</summary>
+    [Template("Fish/RewardItem")]
+    public static Node BuildRewardItem() => Ui.Image().Named(RewardItem).At(Anchor.Center).Node;
+
     public static FishMc Build(int goodsId, MoveMode moveMode, float scale, EAquariumLocal local = EAquariumLocal.Inside)
     {
         var figure = new Figure($"figures/fish/{goodsId}", loop: DefaultStateName) { Hittable = true };
@@ -121,6 +132,33 @@ public sealed class FishMc : Component, IClickHandler
         record.Trigger.onCompleted += OnCountdown;
         if (!record.Trigger.IsActive())
             record.Start();
+    }
+
+    public void SetRepository(SceneObjectsRepository repository) => Repository = repository;
+
+    public PlayerFishRecordDef? GetFishRecord() => FishRecord;
+
+    public void SetVisibleIconDummy(bool visible) => iconDummy.Node.Active = visible;
+
+    /// <summary>Whether the fish takes taps.</summary>
+    public void SetEnableBox2d(bool enabled) => Mc.Hittable = enabled;
+
+    /// <summary>
+    /// Hangs a reward item in the icon holder, shrunk to the holder's size where its picture is larger; an item that was
+    /// there before goes.
+    /// </summary>
+    public void AttachRewardToDummy(Node item)
+    {
+        var room = iconDummy.Node.Box.Size;
+        var picture = item.Find<Image>()?.Sprite?.Size ?? room;
+        item.SetParent(iconDummy.Node);
+        item.Size(picture.X, picture.Y);
+        item.LocalPosition = Vector3.Zero;
+        item.Scale = new Vector2(Fit(room.X, picture.X), Fit(room.Y, picture.Y));
+        if (iconDummy.Node.Children.Count > 1)
+            iconDummy.Node.Children[0].Destroy();
+
+        static float Fit(float room, float picture) => picture <= 0 ? 1 : Math.Clamp(room / picture, 0, 1);
     }
 
     public void SetFishRecord(PlayerFishRecordDef record)
@@ -179,8 +217,8 @@ public sealed class FishMc : Component, IClickHandler
 
     /// <summary>The icon shows over a finished fish while it swims.</summary>
     public void DetectIconVisibleByState() =>
-        iconDummy.Node.Active = FishRecord is { Status: PlayerFishRecord.Completed } && iconDummy.Sprite is not null
-            && Mc.CurrentClip is null or DefaultStateName or "Idle";
+        SetVisibleIconDummy(FishRecord is { Status: PlayerFishRecord.Completed } && iconDummy.Node.Children.Count > 0
+            && Mc.CurrentClip is null or DefaultStateName or "Idle");
 
     public void OnClick(PointerEvent pointer) => Touched?.Invoke(this);
 

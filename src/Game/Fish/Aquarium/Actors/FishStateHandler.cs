@@ -56,7 +56,7 @@ public sealed class HungryState(FishMc _mc) : IState
     {
         active = true;
         _mc.Mc.Color = Constants.HungryColor;
-        _mc.iconDummy.Node.Active = false;
+        _mc.SetVisibleIconDummy(false);
     }
 
     public void Update()
@@ -77,7 +77,7 @@ public sealed class WorkState(FishMc _mc) : IState
     {
         active = true;
         _mc.Mc.Color = Color.White;
-        _mc.iconDummy.Node.Active = false;
+        _mc.SetVisibleIconDummy(false);
     }
 
     public void Update()
@@ -89,20 +89,21 @@ public sealed class WorkState(FishMc _mc) : IState
     public bool Active() => active;
 }
 
-/// <summary>A finished fish carries the icon of the first thing it makes, looked up on its first time done.</summary>
+/// <summary>A finished fish carries the icon of the first thing it makes, made on its first time done.</summary>
 public sealed class FullState(FishMc _mc) : IState
 {
-    Sprite? _iconObject;
+    Node? _iconObject;
     bool looked;
     bool active;
 
     public void Enter(Dictionary<string, object>? blackboard)
     {
         active = true;
-        _mc.iconDummy.Sprite = GetRewardItem();
+        if (GetRewardItem() is { } item && item.Parent != _mc.iconDummy.Node)
+            _mc.AttachRewardToDummy(item);
         _mc.DetectIconVisibleByState();
-        if (_mc.iconDummy.Sprite is null)
-            _mc.iconDummy.Node.Active = false;
+        if (_iconObject is null)
+            _mc.SetVisibleIconDummy(false);
     }
 
     public void Update()
@@ -114,17 +115,18 @@ public sealed class FullState(FishMc _mc) : IState
     public bool Active() => active;
 
     /// <summary>Guild fish show what they make in a guild.</summary>
-    Sprite? GetRewardItem()
+    Node? GetRewardItem()
     {
-        if (looked || _mc.FishRecord is not { } record)
+        if (looked || _mc.Repository is not { } repository || _mc.FishRecord is not { } record)
             return _iconObject;
         looked = true;
+        _iconObject = repository.Clone(FishMc.RewardItem);
         var def = record.GetFishDef();
         var first = _mc.currentLocal == FishMc.Local.Guild
             ? FishManager.Instance.GetGuildFishCompletedRewardDict(def.RewardId).FirstOrDefault()?.GoodsId
             : FishManager.Instance.GetFishCompletedRewardDict(def.RewardId).FirstOrDefault()?.GoodsId;
         if (first is { } goodsId)
-            _iconObject = IconRepository.Instance.GetSprite(goodsId);
+            _iconObject.Get<Image>()!.Sprite = IconRepository.Instance.GetSprite(goodsId);
         return _iconObject;
     }
 }

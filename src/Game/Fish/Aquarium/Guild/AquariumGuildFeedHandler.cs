@@ -54,11 +54,15 @@ public sealed class AquariumGuildFeedHandler : AbstractFeedHandler, IPressHandle
     public void OnPress(PointerEvent pointer)
     {
         var place = Node.ToLocal(pointer.Position) - Node.Box.Bounds.Min;
+        if (!guildHandler.Room.Boundary.IsInBounds(place))
+            return;
         if (CanDrop())
             Drop(place);
         else
             guildHandler.Room.Probe.MoveIn(place);
     }
+
+    public void OnRelease(PointerEvent pointer) => guildHandler.Room.Probe.DoMouseUp();
 
     /// <summary>Asks for a pellet where the water was tapped. It falls when the guild hears of it.</summary>
     public void Drop(Vector2 place)
@@ -241,6 +245,7 @@ public sealed class AquariumGuildFeedHandler : AbstractFeedHandler, IPressHandle
     {
         if (_queue.TryDequeue(out var action))
             action();
+        DetectLifecycle();
     }
 
     /// <summary>A holder who leaves gives the bucket back.</summary>

@@ -13,8 +13,11 @@ public abstract class AbstractFeedHandler : Component
     /// <summary>Where pellets are placed.</summary>
     public required Node container { get; init; }
 
-    /// <summary>The top of the sand, where pellets come to rest.</summary>
+    /// <summary>The height below which pellets may come to rest.</summary>
     public required float deadline { get; init; }
+
+    /// <summary>How far below <see cref="deadline"/> a pellet may sink before it rests, in the room's units.</summary>
+    public const float RestDepth = 40;
 
     /// <summary>Played for each pellet that falls.</summary>
     public string soundEffect { get; init; } = "SE_Feed";
@@ -31,7 +34,7 @@ public abstract class AbstractFeedHandler : Component
     /// <summary>A pellet at a point of the room, in the water at once.</summary>
     public AquariumFeedEntity Create(Vector2 place)
     {
-        var pellet = AquariumFeedEntity.Build(place, deadline);
+        var pellet = AquariumFeedEntity.Build(place, deadline - RestDepth);
         pellet.Handler = this;
         pellet.Node.SetParent(container);
         feedEntities.Add(pellet);
@@ -52,4 +55,22 @@ public abstract class AbstractFeedHandler : Component
     }
 
     protected void DoFeed() => SoundProvider.Instance.PlaySound(soundEffect);
+
+    /// <summary>
+    /// Lets at most one pellet a frame come to rest, each at a depth of its own below the deadline, so that they lie
+    /// scattered over the sand.
+    /// </summary>
+    public void DetectLifecycle()
+    {
+        foreach (var pellet in feedEntities)
+        {
+            if (pellet.Dirty || pellet.Place.Y > deadline - Rng.Value * RestDepth)
+                continue;
+            pellet.Dirty = true;
+            pellet.Stop();
+            return;
+        }
+    }
+
+    protected override void OnUpdate() => DetectLifecycle();
 }

@@ -1,6 +1,6 @@
 namespace Game.Fish.Aquarium.Room;
 
-/// <summary>A food pellet: it sinks with a little sway, settles on the sand, and melts away if nothing eats it.</summary>
+/// <summary>A food pellet: it sinks with a little sway, settles in the sand, and melts away if nothing eats it.</summary>
 public sealed class AquariumFeedEntity : Visual
 {
     const float SinkSpeed = 45;
@@ -21,6 +21,9 @@ public sealed class AquariumFeedEntity : Visual
 
     public AbstractFeedHandler? Handler { get; set; }
 
+    /// <summary>Where the pellet was last sensed: in the water or on the sand.</summary>
+    public SensorEntity.EType Type { get; set; }
+
     /// <summary>The code that a guild pellet is known by on every member's screen; empty elsewhere.</summary>
     public string Id { get; set; } = "";
 
@@ -34,7 +37,7 @@ public sealed class AquariumFeedEntity : Visual
         set => Node.LocalPosition = new Vector3(value, 0);
     }
 
-    /// <summary>The top of the sand, where pellets come to rest.</summary>
+    /// <summary>The lowest a pellet sinks; most come to rest above it, as their handler decides.</summary>
     public float Floor { get; set; }
 
     public override Rect Bounds => Rect.Around(Vector2.Zero, new Vector2(Radius * 2));

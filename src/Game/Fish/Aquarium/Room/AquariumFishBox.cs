@@ -2,15 +2,25 @@ using Game.Data.Skills;
 using Game.Data.Species;
 using Game.Fish.Aquarium.Actors;
 using Game.Fish.Skills;
+using Game.Framework.Repositories;
 using Game.User.Fish;
 
 namespace Game.Fish.Aquarium.Room;
 
 /// <summary>Makes, finds and removes the fish of a room. A fish id never has more than one actor.</summary>
-public sealed class AquariumFishBox(AquariumRoom room, Node content)
+public sealed class AquariumFishBox(AquariumRoom room, Node content, SceneObjectsRepository repository)
 {
     /// <summary>The fish of room figures, by their scale table's place.</summary>
     const int ScalePlace = 1;
+
+    /// <summary>The height of the lowest row that a new swimmer may start on.</summary>
+    public const int HeightOffset = 200;
+
+    /// <summary>The height of a row, and the room kept free at each side.</summary>
+    public const int Partition = 100;
+
+    /// <summary>The height at which a new walker starts, a few units either way.</summary>
+    const int WalkHeight = 100;
 
     readonly Dictionary<int, FishMc> fishById = [];
     readonly FishSkillController fishSkillController = new(new FishSkillRepository(FileManager.Instance.Get<FishSkillObject>()));
@@ -43,16 +53,28 @@ public sealed class AquariumFishBox(AquariumRoom room, Node content)
         var scale = FileManager.Instance.Get<FishScaleDefObject>().Get(ScalePlace, fishId).Scale;
         var actor = FishMc.Build(fishId, moveMode, scale);
         (actor.Id, actor.TargetNinId, actor.currentLocal) = (entityId, ninId, local);
+        actor.SetRepository(repository);
         actor.Node.SetParent(content);
-        var grid = moveMode == FishMc.MoveMode.Walk ? room.BottomBoundary : room.TopBoundary;
-        actor.Position = grid.GetTileByRandom()?.Center() ?? grid.Area.Center;
+        actor.Position = StartingPlace(moveMode);
         actor.FlipX(Rng.Value < .5f);
         var blackboard = actor.Node.Add(new FishConstants { FishMc = actor, Room = room, TargetPosition = actor.Position });
+        blackboard.SetAquariumDialogContainer(room.Dialogs);
         actor.Node.Add(new CollisionDetection { FishMc = actor, Box = this });
         actor.Node.Add(FishBehaviour.Build(blackboard));
         actor.Touched += fish => Touched?.Invoke(fish);
         fishById[entityId] = actor;
         return actor;
+    }
+
+    /// <summary>A random row of the water, from the lowest that swimmers start on; never the top two.</summary>
+    public int GetRandomIndex() => Rng.Range(0, Math.Max(0, ((int)room.Size.Y - HeightOffset) / Partition - 2) + 1);
+
+    /// <summary>Swimmers start on a random row, walkers just above the sand, anywhere across but the sides.</summary>
+    Vector2 StartingPlace(FishMc.MoveMode moveMode)
+    {
+        var x = Rng.Range(Partition, Math.Max(Partition, (int)room.Size.X - Partition));
+        var y = moveMode == FishMc.MoveMode.Walk ? WalkHeight + Rng.Range(-5, 5) : GetRandomIndex() * Partition + HeightOffset;
+        return new Vector2(x, y);
     }
 
     public FishMc? FindFishById(int id) => fishById.GetValueOrDefault(id) is { Node.IsDoomed: false } fish ? fish : null;

@@ -1,4 +1,5 @@
 using Game.Fish.Aquarium.Actors;
+using Game.Framework.Repositories;
 using Game.User.Fish;
 
 namespace Game.Fish.Aquarium.Room;
@@ -68,9 +69,14 @@ public sealed class AquariumRoom : Component
     /// <summary>The sand, where walkers roam.</summary>
     public ScreenToGrid BottomBoundary { get; private set; } = null!;
 
-    public Rect TopSensor => TopBoundary.Area;
+    /// <summary>The water, where presses drop food or frighten fish.</summary>
+    public ScreenBoundary Boundary { get; private set; } = null!;
 
-    public Rect BottomSensor { get; private set; }
+    /// <summary>Where swimmers sense pellets.</summary>
+    public SensorEntity TopSensor { get; private set; } = null!;
+
+    /// <summary>Where walkers sense pellets.</summary>
+    public SensorEntity BottomSensor { get; private set; } = null!;
 
     public bool FeedMode { get; set; }
 
@@ -82,8 +88,12 @@ public sealed class AquariumRoom : Component
         Size = size;
         TopBoundary = new ScreenToGrid(new Rect(Margin, SandHeight + 30, size.X - Margin * 2, size.Y - SandHeight - 30 - Margin), SwimTile);
         BottomBoundary = new ScreenToGrid(new Rect(Margin, 24, size.X - Margin * 2, SandHeight - 30), WalkTile);
-        BottomSensor = new Rect(0, 0, size.X, SandHeight + 10);
-        AquariumFishBox = new AquariumFishBox(this, Content);
+        Boundary = Node.Add(new ScreenBoundary { Box = new Rect(Vector2.Zero, size) });
+        TopSensor = new Node("TopSensor").Add(new SensorEntity { Type = SensorEntity.EType.OnTheSea, Box = TopBoundary.Area });
+        BottomSensor = new Node("BottomSensor").Add(new SensorEntity { Type = SensorEntity.EType.OnTheRoad, Box = new Rect(0, 0, size.X, SandHeight + 10) });
+        TopSensor.Node.SetParent(Node);
+        BottomSensor.Node.SetParent(Node);
+        AquariumFishBox = new AquariumFishBox(this, Content, Node.Add(new SceneObjectsRepository { Folder = "Fish/" }));
         SensorHandler = new AquariumSensorHandler(this);
         FeedHandler = Type == EType.FishShow ? null : Node.Add(new AquariumFeedHandler { container = Content, deadline = Floor });
         FeedQueue = queue;

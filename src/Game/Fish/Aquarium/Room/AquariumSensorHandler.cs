@@ -24,11 +24,13 @@ public sealed class AquariumSensorHandler(AquariumRoom room)
             return null;
 
         feedEntityHashSet.Clear();
-        var box = moveMode == FishMc.MoveMode.Walk ? room.BottomSensor : room.TopSensor;
+        var sensor = moveMode == FishMc.MoveMode.Walk ? room.BottomSensor : room.TopSensor;
         foreach (var pellet in feeder.FeedEntities)
         {
-            if (!pellet.Dirty && box.Contains(pellet.Place) && IsOurs(pellet))
-                feedEntityHashSet.Add(pellet);
+            if (pellet.Dirty || !IsOurs(pellet) || !sensor.IsInBox(pellet))
+                continue;
+            pellet.Type = sensor.Type;
+            feedEntityHashSet.Add(pellet);
         }
 
         count = 0;

@@ -11,5 +11,8 @@ public sealed class AquariumTouchComponent : Component
 
     public void MoveOut() => Running = false;
 
+    /// <summary>The press is over: nothing is frightened any more.</summary>
+    public void DoMouseUp() => MoveOut();
+
     protected override void OnLateUpdate() => MoveOut();
 }

@@ -8,14 +8,18 @@ public sealed class DoMoveFeed(float speed) : FishTask
 
     protected override void OnStart() => taskStatus = TickStatus.Running;
 
+    /// <summary>The pellet is still there to be eaten.</summary>
+    bool CanRun() => Blackboard.FeedEntity is { Dirty: false } pellet && !pellet.Node.IsDoomed;
+
     protected override void OnFixedUpdate()
     {
-        if (Blackboard.FeedEntity is not { Dirty: false } pellet || pellet.Node.IsDoomed)
+        if (!CanRun())
         {
             taskStatus = TickStatus.Success;
             return;
         }
 
+        var pellet = Blackboard.FeedEntity!;
         var offset = Fish.Mouth - Fish.Position;
         Fish.Position = MoveTowards(Fish.Position, pellet.Place - offset, speed * SwimPixels * BehaviourTree.FixedStep);
     }

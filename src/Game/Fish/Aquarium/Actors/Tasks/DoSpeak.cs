@@ -11,10 +11,10 @@ public sealed class DoSpeak(float duration) : FishTask
     protected override void OnStart()
     {
         deltaTime = 0;
-        if (Fish.FishRecord is not { } record || Blackboard.Room is not { } room)
+        if (Fish.FishRecord is not { } record)
             return;
         var line = FileManager.Instance.Get<FishTalkObject>().GetRandomDef(record.FishId, record.Status);
-        room.Dialogs.Show(Fish, line.Context, duration);
+        Blackboard.AddDialogEntity(line.Context, duration);
     }
 
     protected override TickStatus OnUpdate() => (deltaTime += Time.Delta) >= duration ? TickStatus.Success : TickStatus.Running;
