@@ -69,12 +69,35 @@ public sealed class AquariumFishBox(AquariumRoom room, Node content, SceneObject
     /// <summary>A random row of the water, from the lowest that swimmers start on; never the top two.</summary>
     public int GetRandomIndex() => Rng.Range(0, Math.Max(0, ((int)room.Size.Y - HeightOffset) / Partition - 2) + 1);
 
-    /// <summary>Swimmers start on a random row, walkers just above the sand, anywhere across but the sides.</summary>
+    /// <summary>
+    /// Swimmers start on a random row, walkers just above the sand, anywhere across but the sides; a few draws look for a
+    /// place that no other fish covers, so that a newly filled room does not start in heaps.
+    /// </summary>
     Vector2 StartingPlace(FishMc.MoveMode moveMode)
     {
-        var x = Rng.Range(Partition, Math.Max(Partition, (int)room.Size.X - Partition));
-        var y = moveMode == FishMc.MoveMode.Walk ? WalkHeight + Rng.Range(-5, 5) : GetRandomIndex() * Partition + HeightOffset;
-        return new Vector2(x, y);
+        const int Draws = 6;
+        var place = Vector2.Zero;
+        for (var draw = 0; draw < Draws; draw++)
+        {
+            var x = Rng.Range(Partition, Math.Max(Partition, (int)room.Size.X - Partition));
+            var y = moveMode == FishMc.MoveMode.Walk ? WalkHeight + Rng.Range(-5, 5) : GetRandomIndex() * Partition + HeightOffset;
+            place = new Vector2(x, y);
+            if (!IsTaken(place))
+                break;
+        }
+
+        return place;
+    }
+
+    bool IsTaken(Vector2 place)
+    {
+        foreach (var fish in fishById.Values)
+        {
+            if (Vector2.DistanceSquared(fish.Position, place) < Partition * Partition)
+                return true;
+        }
+
+        return false;
     }
 
     public FishMc? FindFishById(int id) => fishById.GetValueOrDefault(id) is { Node.IsDoomed: false } fish ? fish : null;
