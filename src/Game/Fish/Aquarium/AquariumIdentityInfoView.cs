@@ -14,7 +14,7 @@ public sealed class AquariumIdentityInfoView : Component
     {
         var slot = FishInfoSlot.Build();
         slot.Node.Scale = new Vector2(.72f);
-        var name = Ui.Label("", TextStyle.Heading).Named("Name");
+        var name = Ui.Label("", TextStyle.Heading with { Wraps = true }).Named("Name");
         var exp = Ui.Label("", TextStyle.Caption).Named("Exp");
         var gauge = Ui.Gauge(Tone.Violet).Named("ExpGauge").Height(14);
         var identity = Ui.Row(slot.Node, Ui.Column(name, exp, gauge).Gap(6).Grow()).Gap(10).Named("Identity");
