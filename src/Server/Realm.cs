@@ -11,7 +11,7 @@ sealed class Realm : IDisposable
     public Realm(ServerOptions options)
     {
         Options = options;
-        Log = new QuietLog(options.Logger, TimeProvider.System);
+        Log = new QuietLog(options.Logger, options.Clock);
         Attempts = new Attempts(options.Clock);
         Outages = options.Outages;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
