@@ -4,7 +4,8 @@ using Game.User;
 namespace Soak;
 
 /// <summary>Does one random thing at a time with pointer, keyboard and window. It knows no screen.</summary>
-sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Action<string, string> report)
+/// <param name="gameMaster">Each launch shows the game master's panel, as a developer's does.</param>
+sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Action<string, string> report, bool gameMaster)
 {
     const float LongestBlock = 10;
     const float Glance = .2f;
@@ -38,7 +39,7 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
 
     void Wander()
     {
-        Action action = random.Next(1000) switch
+        Action? action = random.Next(1000) switch
         {
             < 2 when !Stays => () => Relaunch("relaunch"),
             < 8 when !Stays => PressEscape,
@@ -49,8 +50,15 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
             < 80 => () => Drag(Anywhere(), "anywhere"),
             < 110 => () => Click(Anywhere(), "anywhere"),
             < 170 when Town.IsAtRest => Windfall,
-            _ => UseTarget,
+            _ => null,
         };
+        if (action is null)
+        {
+            UseTarget();
+            return;
+        }
+
+        curiosity.LoseTrack();
         action();
     }
 
@@ -58,7 +66,10 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     void SeekHome()
     {
         if (random.Next(10) == 0)
+        {
+            curiosity.LoseTrack();
             Drag(Anywhere(), "anywhere");
+        }
         else
             UseTarget();
     }
@@ -192,7 +203,8 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     {
         var away = absence ?? SomeTime();
         report(how, $"and back after {away}");
-        game.Quit(away).Launch();
+        curiosity.LoseTrack();
+        game.Quit(away).Launch(gameMaster: gameMaster);
     }
 
     /// <summary>Random play earns too little to see the dear things, and spends too little to meet every refusal.</summary>

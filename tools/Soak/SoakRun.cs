@@ -15,26 +15,40 @@ public sealed class SoakRun : IDisposable
     readonly ICheck[] checks;
     readonly MemoryCheck memory;
     readonly Queue<string> lastActions = new();
+    readonly WindowWatch windows;
+    readonly TextWriter? trace;
     int done;
 
-    /// <param name="tutored">The newcomer starts with the tutorial, as a new account does.</param>
-    public SoakRun(int seed, int actionsBetweenWeighings = 100, bool tutored = true)
+    /// <param name="newcomer">Who plays; by default the seed decides.</param>
+    public SoakRun(int seed, int actionsBetweenWeighings = 100, Newcomer? newcomer = null)
     {
         var random = new Random(this.seed = seed);
+        Newcomer = newcomer ?? Newcomers.For(seed);
         // The two arenas share their commands, so a server serves one: odd seeds play the older.
-        Game = Journey.Prepare(options => options with { TutorsNewcomers = tutored, EnrolsNewcomers = true, Seed = seed, Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older });
+        Game = Journey.Prepare(options => options with
+        {
+            TutorsNewcomers = Newcomer == Newcomer.Tutored,
+            EnrolsNewcomers = true,
+            Seed = seed,
+            Arena = seed % 2 == 0 ? ArenaKind.New : ArenaKind.Older,
+        });
         curiosity = new Curiosity(random);
-        player = new RandomPlayer(Game, random, curiosity, Remember);
+        // The game master's panel resets the account or its level, which would undo a seasoned player.
+        var gameMaster = Newcomer != Newcomer.Seasoned;
+        player = new RandomPlayer(Game, random, curiosity, Remember, gameMaster);
         checks =
         [
             new ScreenCheck(), new LedgerCheck(Game), new LogCheck(Game.Stage.Log, Tally, curiosity), new WayOutCheck(curiosity),
             memory = new MemoryCheck(actionsBetweenWeighings),
         ];
-        Game.Server.PrepareNewcomer(Journey.Nickname, newcomer => newcomer.Level = random.Next(1, 21));
-        Game.Launch();
+        windows = new WindowWatch(Tally);
+        Game.Server.PrepareNewcomer(Journey.Nickname, player => Newcomers.SetUp(player, Newcomer, random));
+        Game.Launch(gameMaster: gameMaster);
     }
 
     public Journey Game { get; }
+
+    public Newcomer Newcomer { get; }
 
     public Tally Tally { get; } = new();
 
@@ -43,6 +57,18 @@ public sealed class SoakRun : IDisposable
 
     /// <summary>Told the number of actions done, after each.</summary>
     public Action<int>? Progress { get; init; }
+
+    /// <summary>Takes down every action, every first sighting and the log as they happen.</summary>
+    public TextWriter? Trace
+    {
+        get => trace;
+        init
+        {
+            trace = value;
+            Tally.FirstSeen += (heading, item, at) => Write($"{at,7}  first {heading}: {item}");
+            Game.Stage.Log.Written += (level, line) => Write($"{Tally.Action,7}  {level}: {line}");
+        }
+    }
 
     /// <summary>Answers the report of the first failure, or none.</summary>
     /// <param name="staysFrom">From this action on it is one sitting, so that what piles up within a launch can show.</param>
@@ -70,8 +96,9 @@ public sealed class SoakRun : IDisposable
     void ActAndCheck()
     {
         var wasOnline = Town.IsOnline;
-        done++;
+        Tally.Action = ++done;
         player.Act();
+        windows.AfterAction();
         if (wasOnline && !Town.IsOnline)
             curiosity.NoteRestart();
         if (Town.IsShown)
@@ -83,9 +110,19 @@ public sealed class SoakRun : IDisposable
     void Remember(string verb, string details)
     {
         Tally.Count(Tally.Did, verb);
-        lastActions.Enqueue($"{done,7}  {verb} {details}");
+        var line = $"{done,7}  {verb} {details}";
+        lastActions.Enqueue(line);
+        Write(line);
         if (lastActions.Count > RememberedActions)
             lastActions.Dequeue();
+    }
+
+    void Write(string line)
+    {
+        if (trace is null)
+            return;
+        lock (trace)
+            trace.WriteLine(line);
     }
 
     string Report(Exception failure)

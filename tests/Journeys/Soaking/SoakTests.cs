@@ -62,7 +62,7 @@ public sealed class SoakTests
     [MemberData(nameof(FaultNames))]
     public void A_planted_fault_is_reported_with_the_seed_the_last_actions_and_a_picture(string fault)
     {
-        using var run = new SoakRun(seed: 4, actionsBetweenWeighings: fault == "leak" ? 3 : 100, tutored: false);
+        using var run = new SoakRun(seed: 4, actionsBetweenWeighings: fault == "leak" ? 3 : 100, newcomer: Newcomer.Untutored);
         run.Game.SignIn().WaitForTown();
 
         Faults[fault].Sabotage();
@@ -78,7 +78,7 @@ public sealed class SoakTests
     [Fact]
     public void An_account_shut_out_by_its_deletion_is_waited_out_and_the_game_goes_on()
     {
-        using var run = new SoakRun(seed: 4, tutored: false);
+        using var run = new SoakRun(seed: 4, newcomer: Newcomer.Untutored);
         var game = run.Game.SignIn().WaitForTown();
         game.Click("Hud/Settings").Click("Settings/DeleteAccount").Click("Announcement/Submit").WaitFor("Waiting/Pin");
         game.Quit().Launch().WaitFor("Blocked/Pin");

@@ -1,0 +1,67 @@
+using Common.Wire;
+using Server.Players;
+using Server.Social;
+
+namespace Soak;
+
+/// <summary>Who sits down to play: someone new to the game, or a player who has been at it for a while.</summary>
+public enum Newcomer
+{
+    /// <summary>A new account, which starts with the tutorial.</summary>
+    Tutored,
+
+    /// <summary>A new account that is past the tutorial.</summary>
+    Untutored,
+
+    /// <summary>An account some levels in: past the tutorial, with fish, a team for the chapter map and mostly a guild.</summary>
+    Seasoned,
+}
+
+/// <summary>
+/// Sets up the account that a run plays, as the server keeps it, so that what opens late in the game is met as often as
+/// what a newcomer sees first. Random play levels up too slowly to reach a guild, and never fills a team on its own.
+/// </summary>
+public static class Newcomers
+{
+    const int LowestLevel = 1;
+    const int HighestLevel = 20;
+
+    /// <summary>Where the guild, the chapter map's duel and most of the town's features are open.</summary>
+    const int SeasonedLevel = 11;
+
+    const int ExtraFish = 8;
+    const int TeamSize = 3;
+    const int Adventure = 1;
+
+    /// <summary>One seed in three plays a new account with its tutorial; the others a seasoned player.</summary>
+    public static Newcomer For(int seed) => seed % 3 == 0 ? Newcomer.Tutored : Newcomer.Seasoned;
+
+    public static void SetUp(Player player, Newcomer newcomer, Random random)
+    {
+        if (newcomer != Newcomer.Seasoned)
+        {
+            player.Level = random.Next(LowestLevel, HighestLevel + 1);
+            return;
+        }
+
+        player.Level = random.Next(SeasonedLevel, HighestLevel + 1);
+        var kinds = player.Tables["fish_def"].Select(kind => kind["goods_id"]).OrderBy(_ => random.Next()).ToList();
+        var caught = kinds.Take(ExtraFish).Select(kind =>
+        {
+            var fish = player.AddFish(kind);
+            (fish["lv"], fish["a"]) = (random.Next(1, 21), random.Next(1, 4));
+            return fish;
+        }).ToList();
+        var team = player.Rows(RecordKeys.Teams).Get(Adventure);
+        foreach (var (position, fish) in caught.Take(TeamSize).Index())
+            team[$"d{position + 1}"] = fish.Key;
+
+        // Most have found a guild by now; the rest still have the list to browse.
+        if (random.Next(4) > 0 && Guilds.All(player.World).Where(guild => HasRoom(player, guild)).OrderBy(_ => random.Next())
+                .FirstOrDefault() is { } chosen)
+            Guilds.Join(player, chosen, Guilds.Member);
+    }
+
+    static bool HasRoom(Player player, Server.Storage.Row guild) =>
+        Guilds.MembersOf(player.World, guild.Key).Count() < Guilds.Capacity(player.Tables, guild["lv"]);
+}
