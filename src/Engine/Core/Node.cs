@@ -12,6 +12,8 @@ public sealed class Node : IHasNode
     /// <summary>A node moved this far from its place, or a tenth of it in z, is parked: neither drawn nor hit.</summary>
     const float ParkingDistance = 9000;
 
+    static readonly PerLaunch<Stack<List<Component>>> SpareLists = new(() => new());
+
     readonly List<Node> children = [];
     readonly List<Component> components = [];
     Matrix3x2 worldMatrix;
@@ -325,12 +327,23 @@ public sealed class Node : IHasNode
     {
         if (IsActive == ShouldBeActive)
             return;
-        var affected = new List<Component>();
-        Propagate(affected);
-        foreach (var component in affected)
-            component.EnsureCreated();
-        foreach (var component in affected)
-            component.SyncRunning();
+
+        // A component that starts may switch other nodes on or off, each with a list of its own.
+        var spare = SpareLists.Value;
+        var affected = spare.Count > 0 ? spare.Pop() : [];
+        try
+        {
+            Propagate(affected);
+            foreach (var component in affected)
+                component.EnsureCreated();
+            foreach (var component in affected)
+                component.SyncRunning();
+        }
+        finally
+        {
+            affected.Clear();
+            spare.Push(affected);
+        }
     }
 
     bool ShouldBeActive => Active && (Parent?.IsActive ?? OwnScene is not null);

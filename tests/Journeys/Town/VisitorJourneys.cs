@@ -194,15 +194,15 @@ public sealed class VisitorJourneys
         game.WaitUntil(() => Visitors().Count == 40, "a crowd", 200).Wait(30).Picture("town-crowd");
         Assert.InRange(Visitors().Count, 35, 40);
 
-        // The few others are frames in which a second ticks, or someone arrives, speaks or leaves: with the town's offer
-        // buttons and their countdowns, some 95 to 100 of 600.
+        // The few others are frames in which a second ticks, someone speaks or leaves, or a walker looks for a way: some
+        // 50 to 60 of 600. An arrival, one every 0.9 s, makes nothing new.
         var steadyFrames = Enumerable.Range(0, 600).Count(_ =>
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             game.Stage.Step();
             return GC.GetAllocatedBytesForCurrentThread() == before;
         });
-        Assert.InRange(steadyFrames, 480, 600);
+        Assert.InRange(steadyFrames, 500, 600);
     }
 
     static List<VisitorBlackboard> Visitors() =>

@@ -17,7 +17,15 @@ public sealed class VisitorBonusDef(TableRow row)
 [Table(Def.VisitorBonus, "visitor_bonus")]
 public sealed class VisitorBonus() : Table<VisitorBonusDef>(row => new(row))
 {
-    public VisitorBonusDef Find(int level) =>
-        Rows.Find(bonus => bonus.LevelMin <= level && level < bonus.LevelMax)
-        ?? throw new ArgumentOutOfRangeException(nameof(level), $"not found by level:{level}");
+    /// <summary>Asked at every visitor's arrival, and so found without a closure.</summary>
+    public VisitorBonusDef Find(int level)
+    {
+        foreach (var bonus in Rows)
+        {
+            if (bonus.LevelMin <= level && level < bonus.LevelMax)
+                return bonus;
+        }
+
+        throw new ArgumentOutOfRangeException(nameof(level), $"not found by level:{level}");
+    }
 }

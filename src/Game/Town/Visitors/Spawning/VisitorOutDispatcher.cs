@@ -12,6 +12,10 @@ public sealed class VisitorOutDispatcher : Component
 {
     const float AppearSeconds = .3f;
 
+    // What each arrival would otherwise make anew: the name of a kind's skin, and a visitor's growing in.
+    readonly Dictionary<int, string> skins = [];
+    readonly Dictionary<PoolEntity, Tween> appearing = [];
+
     /// <summary>Holds the tip displays.</summary>
     public required PoolManager poolManager { get; init; }
 
@@ -61,12 +65,17 @@ public sealed class VisitorOutDispatcher : Component
         display.SetVisitor(visitor.VisitorMc);
 
         (visitor.VisitorId, visitor.Avatar) = (pooled.Id, kind);
-        visitor.VisitorMc.ChangeSkin($"{kind}");
+        if (!skins.TryGetValue(kind, out var skin))
+            skins[kind] = skin = $"{kind}";
+        visitor.VisitorMc.ChangeSkin(skin);
         visitor.VisitorMc.DoReset();
         visitor.DoStart();
 
         visitor.Node.LocalPosition = CustomTileManager.Instance.GetTile(spawn.row, spawn.col)!.position;
-        visitor.Node.TweenScale(spawn.scale, AppearSeconds).From(0).Ease(Ease.OutBack);
+        if (appearing.TryGetValue(pooled, out var grow) && !grow.IsKilled)
+            grow.Restart();
+        else
+            appearing[pooled] = visitor.Node.TweenScale(spawn.scale, AppearSeconds).From(0).Ease(Ease.OutBack);
         visitor.Agent.SetStartPosition(spawn.row, spawn.col);
     }
 
@@ -74,9 +83,14 @@ public sealed class VisitorOutDispatcher : Component
     VisitorBlackboard GetBlackboard(PoolEntity pooled)
     {
         var visitor = pooled.Node.Get<VisitorBlackboard>();
-        if (visitor.DisplayController is not null)
-            return visitor;
+        if (visitor.DisplayController is null)
+            Equip(visitor, pooled);
+        return visitor;
+    }
 
+    // Apart from the lookup above, whose every call would otherwise make the closure below.
+    void Equip(VisitorBlackboard visitor, PoolEntity pooled)
+    {
         var display = poolManager.GetObjectPoolByName(VisitorDisplayController.PoolName).Borrow()
             .Node.Get<VisitorDisplayController>();
         pooled.Id = Dispatcher.Find();
@@ -87,6 +101,5 @@ public sealed class VisitorOutDispatcher : Component
             display.Hide();
             Dispatcher.ReturnNumber(pooled.Id);
         };
-        return visitor;
     }
 }

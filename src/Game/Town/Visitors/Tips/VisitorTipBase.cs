@@ -18,6 +18,9 @@ public abstract class VisitorTipBase : Component
 
     public void SetVisitor(VisitorMc visitor)
     {
+        // A pooled visitor keeps its tips from one walk to the next.
+        if (mc == visitor)
+            return;
         Unregister();
         mc = visitor;
         Register();
