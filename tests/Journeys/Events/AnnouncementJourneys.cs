@@ -20,6 +20,8 @@ public sealed class AnnouncementJourneys
 
         game.Click("Announcements/Subject1");
         game.WaitUntil(() => game.TextOf("Announcements/Body").Contains("lucky wheel"), "the second item's body");
+        // The chosen face of a tab is titled too, not only the face it shows before it is chosen.
+        Assert.Equal("Lucky wheel", game.TextOf("Announcements/Subject1/On/Title"));
         game.Picture("announcements-wheel").Click("Announcements/Close").WaitUntilGone("Announcements/Body");
     }
 

@@ -45,9 +45,9 @@ public sealed class NewsSubjectView : View<NewsSubjectViewModel>
             return;
         var tab = menu.Buttons[index].Node;
         tab.Active = true;
-        foreach (var label in tab.FindAllBelow<Label>().Where(label => label.Node.Name == "Title"))
+        foreach (var label in tab.FindAllBelow<Label>(includeInactive: true).Where(label => label.Node.Name == "Title"))
             label.Text = BBCodeConverter.ConvertText(subject);
-        foreach (var entity in tab.FindAllBelow<NewSubjectEntity>())
+        foreach (var entity in tab.FindAllBelow<NewSubjectEntity>(includeInactive: true))
             entity.SetVisibleNewEntity(showNew);
     }
 }
