@@ -133,7 +133,7 @@ public sealed class FishBoxJourneys
         });
         var puffer = FishOf(Puffer);
         game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{puffer.Id}").WaitForText("FishBox/Info/Name", NameOf(Puffer));
-        game.Click("FishBox/Train").WaitFor("FishBox/Profile/Story").WaitFor("FishBox/Profile/Abilities/Jewel").Wait(.5f).Picture("fish-box-training", settle: 1);
+        game.Click("FishBox/Train").WaitFor("FishBox/Profile/Story").WaitFor("FishBox/Profile/Abilities/JewelFact/Jewel").Wait(.5f).Picture("fish-box-training", settle: 1);
 
         game.Hold($"Growth{Food}/Face", .5f).WaitUntil(() => FishOf(Puffer).Level >= 2, "the fed fish to grow");
         game.Wait(2);

@@ -10,6 +10,7 @@ public sealed class FishAbilityComponent : Component
     static readonly TextId Creativity = new(2754);
     static readonly TextId Skill = new(2755);
     static readonly TextId Charm = new(2756);
+    static readonly TextId Jewel = new(2758);
 
     public required Label popularity;
     public required Label creativity;
@@ -30,14 +31,16 @@ public sealed class FishAbilityComponent : Component
             charm = Ui.Label(),
             jewel = jewel ? Ui.Icon(null, 34).Named("Jewel") : null,
         };
-        var values = Ui.Grid(
-                columns,
-                Ui.Fact(Popularity, view.popularity),
-                Ui.Fact(Creativity, view.creativity),
-                Ui.Fact(Skill, view.skill),
-                Ui.Fact(Charm, view.charm))
-            .Gap(6);
-        return (view.jewel is null ? values : Ui.Row(values.Grow(), view.jewel.Node).Gap(6)).Named("Abilities").Add(view);
+        List<Node> facts =
+        [
+            Ui.Fact(Popularity, view.popularity),
+            Ui.Fact(Creativity, view.creativity),
+            Ui.Fact(Skill, view.skill),
+            Ui.Fact(Charm, view.charm),
+        ];
+        if (view.jewel is { } image)
+            facts.Add(Ui.Fact(Jewel, image.Node).Named("JewelFact"));
+        return Ui.Grid(columns, [.. facts]).Gap(6).Named("Abilities").Add(view);
     }
 
     /// <summary>Shows the jewel of that number; any other number shows none.</summary>
@@ -47,7 +50,7 @@ public sealed class FishAbilityComponent : Component
             return;
         var known = jewelId is >= 1 and <= JewelCount;
         jewel.Sprite = known ? Sprite.Load($"battle/jewel{jewelId}") : null;
-        jewel.Node.Active = known;
+        jewel.Node.Parent!.Active = known;
     }
 
     public void SetDph(string value) => popularity.Text = value;
