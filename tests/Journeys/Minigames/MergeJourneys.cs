@@ -110,8 +110,10 @@ public sealed class MergeJourneys
         Assert.False(game.Sees("MiniGames/Games"));
         game.Drag("Cell0_0/Item2_1", "Cell1_0").WaitFor("Cell1_0/Item2_2").Picture("merge-reef-from-town", settle: .5f);
 
-        // The back key leaves as the close button does: the board goes to the server first.
+        // The back key leaves at once and sends nothing; the device keeps the board. The close button sends it.
         game.Press(Key.Escape).WaitUntilGone("Merge/Grid").WaitFor("HomeMenu/ReefMerge");
+        game.Click("HomeMenu/ReefMerge").WaitFor("Merge/Cell1_0/Item2_2");
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid").WaitFor("HomeMenu/ReefMerge");
         var saved = JsonNode.Parse(game.FromServer(player => player.Rows(RecordKeys.MergeGames).Find("d0", 2)!.Texts["d2"]))!["placedItems"]!.AsArray();
         Assert.Contains(saved, cell => (int)cell!["position"]!["col"]! == 1 && (int)cell["position"]!["row"]! == 0 && (int)cell["level"]! == 2);
 

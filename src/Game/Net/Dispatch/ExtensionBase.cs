@@ -1,5 +1,4 @@
 using Game.Framework.BackKey;
-using Game.UI.SceneParts;
 
 namespace Game.Net.Dispatch;
 
@@ -56,14 +55,7 @@ public abstract class ExtensionBase : Component, IExtension
     {
     }
 
-    /// <summary>The back key leaves a framed scene as its close button does, with what the scene does on leaving.</summary>
-    protected virtual void EscapeAction()
-    {
-        if (Node.FindAbove<FeatureFrame>() is { } frame && frame.Scene == GetScene())
-            frame.Close();
-        else
-            LoadingSceneManager.Instance.UnloadScene(GetScene());
-    }
+    protected virtual void EscapeAction() => LoadingSceneManager.Instance.UnloadScene(GetScene());
 
     protected sealed override void OnStart()
     {

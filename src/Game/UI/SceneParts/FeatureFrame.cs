@@ -1,4 +1,5 @@
 using Game.Framework.BackKey;
+using Game.Net.Dispatch;
 
 namespace Game.UI.SceneParts;
 
@@ -46,7 +47,9 @@ public sealed class FeatureFrame : Component
     protected override void OnStart()
     {
         Window.Close.Clicked += Close;
-        CustomEscapeManager.Existing?.Register(Window.Node, Close, purge: false);
+        // A scene controller says for itself what the back key does; a window without one closes as its button does.
+        if (Node.FindBelow<ExtensionBase>(includeInactive: true) is null)
+            CustomEscapeManager.Existing?.Register(Window.Node, Close, purge: false);
 
         // Away from the town there is no shade to borrow.
         if (ShadowScreenManager.Find() is null)
