@@ -28,7 +28,9 @@ public sealed class EventMenuJourneys
         game.Click("EventMenu/Tab2").WaitFor("Spin/Wheel").WaitUntilGone($"{Gift}/Gift1");
         game.Picture("event-menu-wheel");
 
+        // The wheel's poster turns the menu to the wheel's tab, and does not stay behind it.
         game.Click("EventMenu/Tab0").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel").Click("Poster3/Open").WaitFor("Spin/Wheel");
+        game.WaitUntilGone("Poster3").WaitFor("EventMenu/Tab2/On");
         game.Click("Spin/Close").WaitUntilGone("Spin/Wheel");
 
         // The tasks' poster leads to the task list, opened on the achievements.

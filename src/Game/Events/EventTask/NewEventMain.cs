@@ -118,13 +118,19 @@ public sealed class NewEventMain : Component
     /// <summary>Chooses the tab of the scene asked for. A menu asked for a scene it lacks opens on no event.</summary>
     void DefaultSelect(EScene scene)
     {
+        if (!Turn(scene))
+            selectGroup.UnSelectAll();
+    }
+
+    /// <summary>Turns to the tab of a scene, if the menu shows one; a poster that leads to an event of the menu uses it.</summary>
+    public bool Turn(EScene scene)
+    {
         var chosen = selectGroup.Buttons
             .Where(tab => tab.Active && tab.Node.Active && tab.Node.Scale != Vector2.Zero)
             .FirstOrDefault(tab => tab.Node.Get<EventMenuTag>().sceneName == scene);
         if (chosen is not null)
             selectGroup.SetTag(chosen.Id);
-        else
-            selectGroup.UnSelectAll();
+        return chosen is not null;
     }
 
     void OnSelect(int position)

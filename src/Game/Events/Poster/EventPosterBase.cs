@@ -1,3 +1,5 @@
+using Game.Events.EventTask;
+
 namespace Game.Events.Poster;
 
 /// <summary>A poster: a picture of what it advertises, a way there, and a way out.</summary>
@@ -27,7 +29,13 @@ public class EventPosterBase : Component
     {
     }
 
-    protected virtual void OnOpen() => LoadingSceneManager.Instance.ChangeScene(linkScene, SceneMode.Additive);
+    /// <summary>Inside the event menu a poster of one of its events turns the menu to that event's tab, so that the
+    /// poster does not stay behind the event it led to.</summary>
+    protected virtual void OnOpen()
+    {
+        if (Scenes.Find<NewEventMain>()?.Turn(linkScene) != true)
+            LoadingSceneManager.Instance.ChangeScene(linkScene, SceneMode.Additive);
+    }
 
     protected sealed override void OnStart()
     {
