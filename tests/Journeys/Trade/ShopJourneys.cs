@@ -44,6 +44,8 @@ public sealed class ShopJourneys
 
         game.Click("Shop/Tabs/Tab0").WaitFor("Shop/Deals/Packages/Package1/Buy/Locked");
         Assert.False(game.Find("Shop/Deals/Packages/Package1/Buy").Get<Button>().Interactable);
+        game.Click("Shop/Tabs/Tab2").WaitFor("Shop/Vip/Card1/Buy/Locked").Picture("shop-test-vip");
+        Assert.False(game.Find("Shop/Vip/Card1/Buy").Get<Button>().Interactable);
     }
 
     [Fact]

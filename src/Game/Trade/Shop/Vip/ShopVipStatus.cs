@@ -28,10 +28,12 @@ public sealed class ShopVipStatus : Component
     public static ShopVipStatus Build(EStatus status, TextId caption, Tone tone, TextId descText)
     {
         var price = Ui.Label(caption, TextStyle.Outlined).Named("Price");
-        var button = Ui.Button(price, tone).Named(status.ToString());
+        var button = Ui.Button(ShopTestDisplay.Face(price, out var locked), tone).Named(status.ToString());
         var desc = Ui.Label("", TextStyle.Caption).Named("Days");
         var panel = Ui.Column(ShopVipRewards.Build(out var rewards), desc, button.Width(220)).Gap(8).Named($"{status}Panel");
         var view = panel.Add(new ShopVipStatus { status = status, btnClick = button, price = price, descText = descText, desc = desc });
+        if (status == EStatus.Buy)
+            panel.Add(new ShopTestDisplay { price = price.Node, lockView = locked, buy = button });
         rewards.vipStatus = view;
         view.onUpdate = rewards.OnUpdate;
         button.Clicked += () => view.OnClick?.Invoke(status);
