@@ -31,11 +31,15 @@ static class Aquarium
     {
         call.ReplyNothing();
         var food = call.Int("gid");
-        if (!GoodsConverter.IsAquarium(food - GoodsConverter.ConvertBuildingToFeed(0)))
+        if (!IsFeed(food))
             throw Refusal.BadRequest;
         if (call.Player.Count(food) > 0)
             call.Player.Pay(food, 1);
     }
+
+    /// <summary>Whether the goods are an aquarium's food: the aquarium's id moved into the food's category.</summary>
+    static bool IsFeed(int goods) =>
+        goods - GoodsConverter.ConvertBuildingToFeed(0) is var aquarium and >= 100_000_000 && GoodsConverter.IsAquarium(aquarium);
 
     /// <summary>
     /// The fish that ate a pellet, once for each pellet, in the order they ate. A fish in the guild's aquarium eats only
