@@ -47,13 +47,13 @@ public sealed class HostileCommandTests : IDisposable
         var untouched = test.Snapshot(victim.Id);
         int[] known = [.. NumbersOf(client), .. NumbersOf(victim)];
         var random = new Random(1);
+        var state = test.Fingerprint(client.Id);
 
         foreach (var (extension, action) in Commands.SelectMany(code => Enumerable.Repeat(code, Rounds)))
         {
             var request = client.Command(extension, action).WithIds(random.GetItems([.. known, .. Extremes], random.Next(3)));
             foreach (var key in Keys)
                 request.With(key, random.GetItems(random.Next(2) == 0 ? known : Extremes, 1)[0]);
-            var before = test.Snapshot(client.Id);
 
             // A report that is taken has no answer: what the server sends comes before the answer to a ping.
             var isRefused = Unanswered.Contains((extension, action))
@@ -61,7 +61,9 @@ public sealed class HostileCommandTests : IDisposable
                 : client.Ask(request).Extension == "B";
             client.Pushes();
 
-            Assert.True(!isRefused || before == test.Snapshot(client.Id), $"Refused, yet it changed something: {request}");
+            var before = state;
+            state = test.Fingerprint(client.Id);
+            Assert.True(!isRefused || before == state, $"Refused, yet it changed something: {request}");
         }
 
         Assert.Equal(untouched, test.Snapshot(victim.Id));

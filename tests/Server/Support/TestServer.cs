@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Security.Cryptography;
 using System.Text.Json;
 using Google.Protobuf;
 using Harness;
@@ -109,6 +110,10 @@ sealed class TestServer : IDisposable, ILogger
     /// <summary>Everything stored about a player, to tell that nothing has changed.</summary>
     public string Snapshot(int playerId) =>
         Server.Read(playerId, p => string.Concat(p.StoredRecords().Order().SelectMany(p.Rows).Select(row => row.Data)));
+
+    /// <summary>The same as <see cref="Snapshot"/> in its bytes: quicker to take, but no help in telling what changed.</summary>
+    public string Fingerprint(int playerId) => Server.Read(playerId, p =>
+        Convert.ToHexString(SHA256.HashData([.. p.StoredRecords().Order().SelectMany(p.Rows).SelectMany(row => row.Data.ToByteArray())])));
 
     public void Dispose()
     {
