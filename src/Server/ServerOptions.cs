@@ -41,6 +41,9 @@ public sealed record ServerOptions
     /// <summary>How long a game connection may send nothing at all; the client pings twice a minute.</summary>
     public TimeSpan IdleTimeout { get; init; } = TimeSpan.FromSeconds(100);
 
+    /// <summary>How long a peer may take in nothing of what it is sent before it is dropped.</summary>
+    public TimeSpan SendTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
     /// <summary>Whether a new player starts with the tutorial to play. Most tests start past it.</summary>
     public bool TutorsNewcomers { get; init; } = true;
 

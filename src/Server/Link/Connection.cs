@@ -16,9 +16,6 @@ sealed class Connection
 
     static readonly TimeSpan LogPeriod = TimeSpan.FromSeconds(30);
 
-    /// <summary>How long the peer may take in nothing of an answer to its own command before it is dropped.</summary>
-    const int SendTimeoutMilliseconds = 5000;
-
     /// <summary>Far more than the largest login package; a peer this far behind is not reading.</summary>
     public const int MaxQueuedBytes = 4 << 20;
 
@@ -116,7 +113,7 @@ sealed class Connection
         try
         {
             socket.NoDelay = true;
-            socket.SendTimeout = SendTimeoutMilliseconds;
+            socket.SendTimeout = (int)realm.Options.SendTimeout.TotalMilliseconds;
             reader = Thread.CurrentThread;
             ReadCommands();
         }
@@ -185,10 +182,17 @@ sealed class Connection
         {
             while (outgoing.TryDequeue(out var frames))
             {
+                // As long as the answers to the peer's own commands may wait, and no longer: meanwhile they wait too.
+                using var patience = new CancellationTokenSource(realm.Options.SendTimeout);
                 for (var sent = 0; sent < frames.Length;)
-                    sent += await socket.SendAsync(frames.AsMemory(sent), SocketFlags.None);
+                    sent += await socket.SendAsync(frames.AsMemory(sent), SocketFlags.None, patience.Token);
                 Interlocked.Add(ref queuedBytes, -frames.Length);
             }
+        }
+        catch (OperationCanceledException)
+        {
+            realm.Log.LogWarning("Dropped a connection that does not read what it is sent.");
+            Close();
         }
         catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
