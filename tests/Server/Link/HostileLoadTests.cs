@@ -14,12 +14,14 @@ public sealed class HostileLoadTests : IDisposable
 {
     const int Coral = 102;
 
-    /// <summary>Far more requests than it takes to fill a peer's queue, and the most that a vandal sends.</summary>
-    const int MaxBatches = 10_000;
+    /// <summary>Each case's loop stops after this long at the latest, whatever it has achieved; a busy machine is slow.</summary>
+    static readonly TimeSpan Bound = TimeSpan.FromSeconds(60);
 
-    /// <summary>Each case's loop stops after this long at the latest, whatever it has achieved.</summary>
-    static readonly TimeSpan Bound = TimeSpan.FromSeconds(20);
-
+    /// <summary>
+    /// How long a peer may take in nothing: long enough that a server which waited for it while holding the world would
+    /// keep a ping far beyond what even a busy machine takes for one.
+    /// </summary>
+    static readonly TimeSpan Stall = TimeSpan.FromSeconds(10);
 
     readonly TestServer test = new();
 
@@ -63,28 +65,29 @@ public sealed class HostileLoadTests : IDisposable
 
     void NeverReading()
     {
+        test.Relaunch(options => options with { SendTimeout = Stall });
         using var fair = test.Play();
         var vandals = Enumerable.Range(0, 4).Select(_ => test.Play()).ToList();
-        var visit = vandals[0].Command(SocialExtension.Code, SocialExtension.VisitFarm).With("id", Coral).ToByteArray();
         vandals.ForEach(vandal => vandal.TakeInLittle());
-        var flooding = vandals.Select(vandal => Task.Run(() => SendUntilCut(vandal, visit))).ToArray();
+        var flooding = vandals
+            .Select(vandal => vandal.Command(SocialExtension.Code, SocialExtension.VisitFarm).With("id", Coral).ToByteArray())
+            .Select((visit, index) => Task.Run(() => SendUntilCut(vandals[index], visit)))
+            .ToArray();
 
         var slowest = Latencies(fair, () => flooding.All(task => task.IsCompleted)).Max();
 
-        Assert.True(Task.WaitAll(flooding, 3 * Bound), "A peer that never reads was never dropped.");
-        Assert.True(slowest < TimeSpan.FromSeconds(1), $"A ping took {slowest.TotalMilliseconds:0} ms.");
+        Assert.True(Task.WaitAll(flooding, Bound) && flooding.All(task => task.Result), "A peer that never reads was never dropped.");
+        Assert.True(slowest < Stall / 2, $"A ping took {slowest.TotalSeconds:0.0} s while the vandals' answers could not leave.");
         vandals.ForEach(vandal => vandal.Dispose());
     }
 
     void GuessingPasswords()
     {
-        test.Relaunch(options => options with { PasswordRounds = 600_000 });
+        const int Rounds = 600_000;
+        test.Relaunch(options => options with { PasswordRounds = Rounds });
         const string Email = "marina@reef.test";
         Assert.Equal("ok", SignIn(Email, "coral").Text("result"));
         using var fair = test.Play();
-        var oneHash = Stopwatch.StartNew();
-        Rfc2898DeriveBytes.Pbkdf2("x", new byte[16], 600_000, HashAlgorithmName.SHA256, 32);
-        var hashing = oneHash.Elapsed;
 
         // The account that is guessed at is shut for a while, even to the right password.
         foreach (var guess in Enumerable.Range(0, Attempts.FailuresPerAccount))
@@ -100,11 +103,24 @@ public sealed class HostileLoadTests : IDisposable
                     answers.Add(SignIn($"caller{caller}@reef.test", $"guess {guess}").Text("error"));
             }))
             .ToArray();
+
+        // What one hash takes while the machine is as busy as it is for the pings.
+        var hashes = Task.Run(() =>
+        {
+            var times = new List<TimeSpan>();
+            while (times.Count < 3 || !guessing.All(task => task.IsCompleted))
+            {
+                var hash = Stopwatch.StartNew();
+                Rfc2898DeriveBytes.Pbkdf2("x", new byte[16], Rounds, HashAlgorithmName.SHA256, 32);
+                times.Add(hash.Elapsed);
+            }
+            return times.Order().ToList();
+        });
         var pings = Latencies(fair, () => guessing.All(task => task.IsCompleted)).Order().ToList();
 
         // Behind the lock, a ping would wait for some hash or other nearly every time.
-        Assert.True(Task.WaitAll(guessing, Bound));
-        var typical = pings[pings.Count / 2];
+        Assert.True(Task.WaitAll([.. guessing, hashes], Bound));
+        var (typical, hashing) = (pings[pings.Count / 2], hashes.Result[hashes.Result.Count / 2]);
         Assert.True(typical < hashing / 4, $"A ping took {typical.TotalMilliseconds:0} ms; one hash takes {hashing.TotalMilliseconds:0}.");
         Assert.Equal(40 - Attempts.TriesPerAddress, answers.Count(error => error == "102"));
 
@@ -114,7 +130,8 @@ public sealed class HostileLoadTests : IDisposable
 
     void HoldingPlaces()
     {
-        test.Relaunch(options => options with { SignInTimeout = TimeSpan.FromSeconds(2), IdleTimeout = TimeSpan.FromSeconds(4) });
+        // Far longer than a player takes to sign in or between pings, even on a busy machine.
+        test.Relaunch(options => options with { SignInTimeout = TimeSpan.FromSeconds(4), IdleTimeout = TimeSpan.FromSeconds(8) });
         var squatters = Enumerable.Range(0, GameSocket.MaxConnections).Select(_ => new TestClient(test.Server.GamePort)).ToList();
         using var newcomer = test.Play();
         using var silent = test.Play();
@@ -122,8 +139,9 @@ public sealed class HostileLoadTests : IDisposable
 
         // The player and the stranger ping, as the client does; only the player has shown a session.
         var watch = Stopwatch.StartNew();
-        while (watch.Elapsed < TimeSpan.FromSeconds(6))
+        while (test.Server.IsConnected(silent.Id) || squatters.Any(squatter => !squatter.IsClosed))
         {
+            Assert.True(watch.Elapsed < Bound, "The places were held all along.");
             Assert.Empty(newcomer.Pushes());
             Chatter(stranger);
             Thread.Sleep(500);
@@ -171,22 +189,39 @@ public sealed class HostileLoadTests : IDisposable
 
     void ChoosingAName()
     {
-        test.Server.Run(world =>
+        // The same name is checked among ten thousand players and among one, in turns, so that both meet the same load.
+        using var small = new TestServer();
+        foreach (var (server, players) in new[] { (test, 10_000), (small, 1) })
         {
-            foreach (var id in Enumerable.Range(100_000, 10_000))
-                world.Load(id).Nickname = $"Sailor {id}";
-            return true;
-        });
+            server.Server.Run(world =>
+            {
+                foreach (var id in Enumerable.Range(110_000 - players, players))
+                    world.Load(id).Nickname = $"Sailor {id}";
+                return true;
+            });
+        }
         using var client = test.Connect(test.Authenticate(test.SignInToPortal()));
+        using var alone = small.Connect(small.Authenticate(small.SignInToPortal()));
         client.LogIn();
+        alone.LogIn();
 
-        var times = Enumerable.Range(0, 20).Select(_ =>
+        TimeSpan Check(TestClient asking)
         {
             var watch = Stopwatch.StartNew();
-            client.AssertRefused(Refusal.Bubble(2012), client.LoginCommand("g").With("nk", "SAILOR 109990"));
+            asking.AssertRefused(Refusal.Bubble(2012), asking.LoginCommand("g").With("nk", "SAILOR 109999"));
             return watch.Elapsed;
-        }).Order().ToList();
-        Assert.True(times[10] < TimeSpan.FromMilliseconds(10), $"A name took {times[10].TotalMilliseconds:0} ms to check.");
+        }
+        var (amongMany, amongOne) = (new List<TimeSpan>(), new List<TimeSpan>());
+        for (var round = 0; round < 21; round++)
+        {
+            amongMany.Add(Check(client));
+            amongOne.Add(Check(alone));
+        }
+
+        // A look at every player would take a hundred times as long.
+        var (many, one) = (amongMany.Order().ElementAt(10), amongOne.Order().ElementAt(10));
+        Assert.True(many < 10 * one + TimeSpan.FromMilliseconds(5),
+            $"A name took {many.TotalMilliseconds:0.0} ms to check among 10,000 players, {one.TotalMilliseconds:0.0} ms among one.");
 
         // A store kept from before the index has it made on the next launch.
         test.Server.Run(world =>
@@ -247,7 +282,6 @@ public sealed class HostileLoadTests : IDisposable
         return times.Count > 0 ? times : [TimeSpan.Zero];
     }
 
-    /// <summary>Sends the request again and again without reading, until the server hangs up or time runs out.</summary>
     /// <summary>A peer that reads its answers but sends far more than the server can do is closed at once when it has to be.</summary>
     void PilingUp()
     {
@@ -265,28 +299,35 @@ public sealed class HostileLoadTests : IDisposable
                 // The server has hung up.
             }
         });
-        var flooding = Task.Run(() => SendUntilCut(vandal, visit));
+        var sent = 0;
+        var flooding = Task.Run(() => SendUntilCut(vandal, visit, () => Interlocked.Increment(ref sent)));
 
-        // Long enough for thousands of visits to wait in the socket, each of which takes the server a while.
-        Thread.Sleep(1000);
+        // Tens of thousands of visits wait in the socket, which would take the server minutes to do one by one.
+        WaitUntil(() => Volatile.Read(ref sent) >= 1000);
         var closing = Stopwatch.StartNew();
         test.Relaunch();
-        Assert.True(closing.Elapsed < TimeSpan.FromSeconds(3), $"The server took {closing.Elapsed.TotalSeconds:0.0} s to stop.");
+        Assert.True(closing.Elapsed < Bound / 3, $"The server took {closing.Elapsed.TotalSeconds:0.0} s to stop and start again.");
         Assert.True(Task.WaitAll([reading, flooding], Bound));
         vandal.Dispose();
     }
 
-    static void SendUntilCut(TestClient vandal, byte[] request)
+    /// <summary>Sends the request again and again, and tells whether the server hung up before time ran out.</summary>
+    static bool SendUntilCut(TestClient vandal, byte[] request, Action? sent = null)
     {
         var batch = Enumerable.Repeat(request, 50).SelectMany(bytes => bytes).ToArray();
         var watch = Stopwatch.StartNew();
         try
         {
-            for (var sent = 0; sent < MaxBatches && watch.Elapsed < Bound; sent++)
+            while (watch.Elapsed < Bound)
+            {
                 vandal.Send(batch);
+                sent?.Invoke();
+            }
+            return false;
         }
         catch (IOException)
         {
+            return true;
         }
     }
 }

@@ -69,6 +69,9 @@ sealed class TestClient : IDisposable
 
     public void AssertRefused(Refusal expected, ProtoCmd request) => Assert.Equal(expected.ToPush(Id).Obj, Ask(request).Obj);
 
+    /// <summary>Whether the server has closed the link, as far as can be told without waiting or reading anything sent.</summary>
+    public bool IsClosed => socket.Client.Poll(0, SelectMode.SelectRead) && socket.Client.Available == 0;
+
     public void AssertClosed()
     {
         var error = Assert.ThrowsAny<IOException>(Receive);
