@@ -1,4 +1,5 @@
 using Common.Goods;
+using Game.Framework.CameraControl;
 using Game.Town.Grid;
 using Game.Town.Placement;
 using Server.Players;
@@ -12,9 +13,26 @@ public sealed class DecoratingJourneys
     const int Bakery = 100000003;
     const int Bush = 801000001;
     const int Bench = 801000004;
+    const int Reef = 101000001;
     const int Hedge = 801000008;
     const int Palm = 802000001;
     const int Fern = 804000004;
+
+    [Fact]
+    public void A_new_decoration_starts_where_it_is_seen_and_not_behind_the_building_in_the_middle_of_the_view()
+    {
+        using var game = Journey.InTown();
+        var reef = game.Object(Reef);
+        var reefPicture = reef.GetBoxCollider2D().Bounds;
+        Scenes.Find<PanZoomCameraHandler>()!.camera2D.Target = reefPicture.Center;
+
+        game.OpenStore("Decorations").TakeFromStore(Bench).Picture("placement-beside-a-building");
+        var bench = Scenes.Find<SnapToGrid>()!.GetBuildingEntity()!;
+        Assert.False(
+            bench.GetRow() < reef.GetRow() && reefPicture.Contains(bench.GetBoxCollider2D().Bounds.Center),
+            $"The bench starts at row {bench.GetRow()}, column {bench.GetCol()}, behind the aquarium's picture.");
+        Assert.True(game.Find("CheckPanel/Yes").Get<Button>().Interactable);
+    }
 
     [Fact]
     public void A_theme_link_leads_to_decorations_that_are_bought_in_a_row_until_the_money_ends()

@@ -1,3 +1,4 @@
+using Game.Town.Entities;
 using Game.Town.Grid;
 
 namespace Game.Town.Placement;
@@ -18,7 +19,8 @@ public sealed class SnapTileFinder(SnapToGrid snapToGrid, Action<CustomDynamicTi
     CustomDynamicTile? Search(Vector2 screen, CustomTileManager tiles)
     {
         var stride = new Vector2(tiles.GetTileWidth(), tiles.GetTileHeight());
-        CustomDynamicTile? first = null;
+        var inFront = Scenes.FindAll<PlacedEntity>();
+        CustomDynamicTile? first = null, hidden = null;
         for (int step = 0, misses = 0; misses < MaxTimes; step++)
         {
             var probe = screen + stride * OffsetFormat[step % OffsetFormat.Length] * step;
@@ -31,10 +33,32 @@ public sealed class SnapTileFinder(SnapToGrid snapToGrid, Action<CustomDynamicTi
             // Each probe is judged by the footprint that the object would have there: a new object has none yet, and the
             // last of a row of purchases still stands where the next would otherwise appear.
             first ??= tile;
-            if (tile.id != snapToGrid.CustomTile?.id && snapToGrid.HasRoomAt(tile))
+            if (tile.id == snapToGrid.CustomTile?.id || !snapToGrid.HasRoomAt(tile))
+                continue;
+            if (!IsHiddenAt(tile, inFront))
                 return tile;
+            hidden ??= tile;
         }
 
-        return first ?? tiles.GetTile(0);
+        return hidden ?? first ?? tiles.GetTile(0);
+    }
+
+    /// <summary>
+    /// Whether the carried object, with its bottom corner on this tile, would stand behind the picture of something
+    /// further down the map, as on the ground just behind a tall building, where a new purchase would seem to vanish.
+    /// </summary>
+    bool IsHiddenAt(CustomDynamicTile tile, List<PlacedEntity> placed)
+    {
+        if (snapToGrid.GetBuildingEntity() is not { } carried)
+            return false;
+        var middle = carried.GetBoxCollider2D().Bounds.Center + (tile.position - snapToGrid.Node.Position).AsVector2();
+        foreach (var other in placed)
+        {
+            if (other != carried && other.Node.IsShown && other.GetRow() > tile.row
+                && other.GetBoxCollider2D().Bounds.Contains(middle))
+                return true;
+        }
+
+        return false;
     }
 }
