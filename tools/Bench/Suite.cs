@@ -11,6 +11,7 @@ static class Suite
     static readonly OrderedDictionary<string, Func<IEnumerable<Result>>> Benchmarks = new()
     {
         ["sprites"] = Sprites.Measure,
+        ["loading"] = PicturesLoading.Measure,
         ["window"] = TownInWindow.Measure,
         ["town"] = TownWithoutPixels.Measure,
         ["aquarium"] = FullAquarium.Measure,

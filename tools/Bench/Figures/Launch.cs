@@ -25,7 +25,10 @@ static class Launch
             var runs = Enumerable.Range(0, Rounds).Select(_ => (Game: RunGame(data.FullName), Bare: RunBare())).ToList();
             var bare = new Samples(runs.Select(pair => pair.Bare.Milliseconds)).Median;
             var first = Enumerable.Range(0, Rounds).Select(_ => RunFirst(data.FullName)).ToList();
-            var settled = RunGame(data.FullName, Settled, [("TIDEHAVEN_PRESENTER", "raster")]);
+            // The town at rest is drawn in memory, and so is the floor that its memory is held against.
+            (string, string?)[] inMemory = [("TIDEHAVEN_PRESENTER", "raster")];
+            var settled = RunGame(data.FullName, Settled, inMemory);
+            var bareInMemory = new Samples(Enumerable.Range(0, Rounds).Select(_ => RunBare(inMemory).Megabytes)).Median;
             return
             [
                 Compare("warm, until the town takes clicks / bare program", run => run.Milliseconds, "ms", budget: 3),
@@ -37,9 +40,9 @@ static class Launch
                     budget: 4),
                 Compare("peak memory in town / bare program", run => run.Megabytes, "MB", budget: 2),
                 Result.Ratio(
-                    $"peak memory after {Settled.TotalSeconds:0} s in town / bare program",
+                    $"peak memory after {Settled.TotalSeconds:0} s in town / bare program, drawn in memory",
                     settled.Megabytes,
-                    new Samples(runs.Select(pair => pair.Bare.Megabytes)).Median,
+                    bareInMemory,
                     "MB",
                     budget: 1.5),
                 new Result("processor in a town at rest, drawn in memory", settled.Cores, 1, "cores")
@@ -127,10 +130,10 @@ static class Launch
         }
     }
 
-    static Run RunBare()
+    static Run RunBare((string, string?)[]? environment = null)
     {
         var watch = Stopwatch.StartNew();
-        using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option]);
+        using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option], environment ?? []);
         bare.ReadLine();
         return new Run(watch.Elapsed.TotalMilliseconds, PeakOf(bare), 0);
     }
