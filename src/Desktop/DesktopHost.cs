@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Desktop.Windowing;
 using Engine.Drawing;
 using Engine.Sound;
@@ -63,6 +64,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         Action present = () => window.Present(draw);
         var last = Stopwatch.GetTimestamp();
         var drawn = last;
+        var launching = app.Hurried;
         while (!app.QuitRequested)
         {
             events.Pump();
@@ -84,8 +86,31 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             if (shown)
                 drawn = Stopwatch.GetTimestamp();
             if (!app.Hurried)
+            {
+                if (launching)
+                    LogLaunch();
+                launching = false;
                 Rest(Stopwatch.GetElapsedTime(now));
+            }
         }
+    }
+
+    /// <summary>What the start-up cost, once it has ended, for whoever looks into a slow one.</summary>
+    void LogLaunch()
+    {
+        using var process = Process.GetCurrentProcess();
+        var taken = DateTime.Now - process.StartTime;
+        logger.LogInformation(
+            "The launch took {Milliseconds:F0} ms and {Processor:F0} ms of the processor; {Methods} methods were compiled in {Compiling:F0} ms "
+            + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made.",
+            taken.TotalMilliseconds,
+            process.TotalProcessorTime.TotalMilliseconds,
+            JitInfo.GetCompiledMethodCount(),
+            JitInfo.GetCompilationTime().TotalMilliseconds,
+            JitInfo.GetCompiledMethodCount(currentThread: true),
+            JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
+            GC.GetTotalAllocatedBytes() / 1e6,
+            GC.CollectionCount(0));
     }
 
     TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Math.Max(window.TargetFrameRate, 15));

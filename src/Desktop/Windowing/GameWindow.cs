@@ -188,9 +188,9 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     static SKBitmap DrawIcon(PicturePack pictures)
     {
         var svg = File.ReadAllText(Path.Combine(Commands.ContentFolder, "art", "ui", "fish.svg"));
-        using var reader = new SKSvg();
         using var recorded = pictures.Picture(svg);
-        var picture = recorded ?? reader.FromSvg(svg)!;
+        using var reader = recorded is null ? new SKSvg() : null;
+        var picture = recorded ?? reader!.FromSvg(svg)!;
         var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
