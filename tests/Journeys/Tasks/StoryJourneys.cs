@@ -15,6 +15,9 @@ public sealed class StoryJourneys
 
         game.Click("PlayStory").WaitFor("Board0/Name").Wait(.3f);
         Assert.Equal("Captain Bram", game.TextOf("Board0/Name"));
+
+        // The marquee would run across the top board's lines: it waits for the chapter's end.
+        game.Server.Push(game.PlayerId, Server.Commands.Messages.Countdown(minutes: 5));
         var typed = game.TextOf("Board0/Content");
         Assert.True(typed.Length is > 0 and < 20, typed);
         Assert.True(game.Sees("Story/Pages/Page1") && game.Sees("Story/Boards/Board0/Dummies/Dummy0/902000003"));
@@ -36,8 +39,11 @@ public sealed class StoryJourneys
         Assert.StartsWith("Ha! That is the spirit. Build well", game.TextOf("Board0/Content"));
         Assert.Equal(0, owner.Ends);
 
+        Assert.False(game.Sees("Marquee"));
+
         game.Click("Story/Tap").WaitUntilGone("Story");
         Assert.Equal(1, owner.Ends);
+        Assert.Contains("in 5 minutes", game.WaitFor("Marquee/Content").TextOf("Marquee"));
     }
 
     [Fact]

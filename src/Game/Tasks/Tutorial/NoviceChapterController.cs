@@ -13,6 +13,22 @@ public sealed class NoviceChapterController : Component
 
     public Action<int>? OnChapterIsOver { get; set; }
 
+    /// <summary>Whether a chapter plays now, whose lines run across the top or the bottom of the screen.</summary>
+    public static bool IsPlaying
+    {
+        get
+        {
+            var loaded = Scenes.Loaded;
+            for (var i = 0; i < loaded.Count; i++)
+            {
+                if (loaded[i].Name.StartsWith(SceneName, StringComparison.Ordinal))
+                    return true;
+            }
+
+            return false;
+        }
+    }
+
     public static string NameOf(int level, int chapter) => string.Format("{0}{1}_{2}", SceneName, level, chapter);
 
     public bool HasNextChapter(int level, int chapter) => dialogScriptService.HasChapter(level, chapter);

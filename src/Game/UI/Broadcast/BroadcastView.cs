@@ -1,6 +1,7 @@
 using Engine.Binding;
 using Game.Framework.Repositories;
 using Game.Framework.Sound;
+using Game.Tasks.Tutorial;
 using Game.Town.Root;
 
 namespace Game.UI.Broadcast;
@@ -45,10 +46,13 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current)
     {
         current.onPlay = Play;
-        current.CanPlay = () => GameRoom.IsOnTop;
+        current.CanPlay = () => GameRoom.IsOnTop && !NoviceChapterController.IsPlaying;
     }
 
-    /// <summary>The strip belongs to the town: a screen over it hides the line that runs, and the next ones wait.</summary>
+    /// <summary>
+    /// The strip belongs to the town: a screen over it hides the line that runs, and the next ones wait. So does a story
+    /// chapter, whose lines the strip would cover.
+    /// </summary>
     protected override void OnUpdate() => Show();
 
     void Show()
