@@ -71,6 +71,32 @@ public sealed class StallJourneys
         game.WaitUntil(() => Count(game, Kelp) == 10, "the kelp back");
     }
 
+    /// <summary>Once it has flipped to another friend, the stall's friends switch leads home to the own stall, also in a visited town.</summary>
+    [Fact]
+    public void An_expired_offer_taken_back_on_the_own_stall_during_a_visit_is_counted_at_home_too()
+    {
+        const int Coral = 102;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 15;
+            player.Give(Kelp, 6);
+        });
+        OpenStall(game).Click("Stall/Slot1").WaitFor("Warehouse/HouseGoodsSlot").ClickText("Kelp");
+        game.WaitForText("Warehouse/SellPanel/Name", "Kelp").Click("Warehouse/SellPanel/Price/Most").Click(Sell);
+        game.WaitFor("Stall/Slot1/Price").Click("Stall/Close").WaitUntilGone("Stall/Owner");
+        game.Relaunch(TimeSpan.FromHours(9));
+
+        game.OpenFriends().Click($"Friends/{Coral}/Visit").WaitForText("Hud/Visit/Nickname", "Coral");
+        game.WaitForTown();
+        game.Click("Hud/Visit/Stall").WaitForText("Stall/Owner", "Coral").Click("Stall/Friends/Switcher/Next").Click("Stall/Friends/Home");
+        game.WaitForText("Stall/Slot1/SoldOut/Buyer", "Expired").Click("Stall/Slot1").WaitFor("Stall/Slot1/Empty");
+        game.Click("Stall/Close").WaitUntilGone("Stall/Owner").Click("Hud/Visit/Back").WaitForText("Hud/Main/Nickname", Journey.Nickname);
+        game.WaitForTown();
+
+        game.WaitUntil(() => game.Differences().Count == 0, "the client's goods as the server's");
+        Assert.Equal(10, Count(game, Kelp));
+    }
+
     static Driver OpenStall(Journey game)
     {
         game.Click("Hud/Menu").Click("HomeMenu/Stall").WaitFor("Stall/Owner").WaitUntilGone("Stall/Loading").Wait(.5f);

@@ -227,9 +227,15 @@ public sealed class StallMain : ExtensionBase
         Player.Instance.GetPlayerBank().Update(reply);
     }
 
+    /// <summary>
+    /// The own stall also opens from a visited town, where replies do not reach the player's records by themselves: the
+    /// coins or goods collected are taken in here, as a withdrawal's are.
+    /// </summary>
     void OnUpdateHarvest(ProtoCmd reply)
     {
         UserModel.ItemModel.Parse(reply);
+        if (reply.NinId == Player.Instance.NinId)
+            Player.Instance.GetPlayerBank().Update(reply);
         slotHandler.Update(reply.Obj.IntDict["id"]);
     }
 
