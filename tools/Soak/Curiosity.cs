@@ -51,6 +51,9 @@ sealed class Curiosity(Random random)
         /// <summary>The tries whose outcome it saw, with nothing else done in between.</summary>
         public int Seen { get; set; }
 
+        /// <summary>The tries of each member: rows of a list may differ, such as the open level among locked ones.</summary>
+        public Dictionary<string, int> Members { get; } = [];
+
         public required Outcome Outcome { get; init; }
     }
 
@@ -97,11 +100,13 @@ sealed class Curiosity(Random random)
         reckoned.Clear();
         foreach (var kind in kinds.OrderBy(kind => -Math.Log(1 - random.NextDouble()) / WeightOf(known[kind.Key], kind.Count())))
         {
-            foreach (var target in kind.OrderBy(_ => random.Next()))
+            var experience = known[kind.Key];
+            foreach (var target in kind.OrderBy(_ => random.Next()).OrderBy(target => experience.Members.GetValueOrDefault(target.Node.Path)))
             {
                 if (target.Point() is not { } point)
                     continue;
-                NoteTry(known[kind.Key]);
+                NoteTry(experience);
+                experience.Members[target.Node.Path] = experience.Members.GetValueOrDefault(target.Node.Path) + 1;
                 return (target, point);
             }
         }

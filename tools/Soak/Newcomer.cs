@@ -1,6 +1,7 @@
 using Common.Wire;
 using Server.Players;
 using Server.Social;
+using Server.Storage;
 
 namespace Soak;
 
@@ -13,7 +14,10 @@ public enum Newcomer
     /// <summary>A new account that is past the tutorial.</summary>
     Untutored,
 
-    /// <summary>An account some levels in: past the tutorial, with fish, a team for the chapter map and mostly a guild.</summary>
+    /// <summary>
+    /// An account some levels in: past the tutorial, with fish, a team for the chapter map and some of its levels won, and
+    /// mostly a guild.
+    /// </summary>
     Seasoned,
 }
 
@@ -32,6 +36,7 @@ public static class Newcomers
     const int ExtraFish = 8;
     const int TeamSize = 3;
     const int Adventure = 1;
+    const int StoryMode = 0;
 
     /// <summary>One seed in three plays a new account with its tutorial; the others a seasoned player.</summary>
     public static Newcomer For(int seed) => seed % 3 == 0 ? Newcomer.Tutored : Newcomer.Seasoned;
@@ -55,6 +60,7 @@ public static class Newcomers
         var team = player.Rows(RecordKeys.Teams).Get(Adventure);
         foreach (var (position, fish) in caught.Take(TeamSize).Index())
             team[$"d{position + 1}"] = fish.Key;
+        Advance(player, random);
 
         // Most have found a guild by now; the rest still have the list to browse.
         if (random.Next(4) > 0 && Guilds.All(player.World).Where(guild => HasRoom(player, guild)).OrderBy(_ => random.Next())
@@ -62,6 +68,29 @@ public static class Newcomers
             Guilds.Join(player, chosen, Guilds.Member);
     }
 
-    static bool HasRoom(Player player, Server.Storage.Row guild) =>
+    /// <summary>Wins the chapter map's levels, with one to three stars each, up to a furthest level in its first half.</summary>
+    static void Advance(Player player, Random random)
+    {
+        var maps = player.Tables["compass_map_def"].Where("mode", StoryMode).OrderBy(map => map["chapter_id"]).ThenBy(map => map["level_id"]).ToList();
+        var furthest = random.Next(maps.Count / 2);
+        var progress = player.Row(RecordKeys.Chapters);
+        (progress["nd"], progress["cpid"], progress["lvid"], progress["tid"]) = (player.Id, maps[furthest]["chapter_id"], maps[furthest]["level_id"], Adventure);
+        var levels = player.Rows(RecordKeys.CompassLevels);
+        foreach (var map in maps.Take(furthest))
+        {
+            var level = levels.FirstOrDefault(row => row["md"] == StoryMode && row["cpid"] == map["chapter_id"] && row["lvid"] == map["level_id"])
+                ?? levels.Add(new Row
+                {
+                    ["nd"] = player.Id,
+                    ["md"] = StoryMode,
+                    ["cpid"] = map["chapter_id"],
+                    ["lvid"] = map["level_id"],
+                    ["d1"] = map["challenging_count"],
+                }.Having("d0"));
+            level["v"] = random.Next(1, 4);
+        }
+    }
+
+    static bool HasRoom(Player player, Row guild) =>
         Guilds.MembersOf(player.World, guild.Key).Count() < Guilds.Capacity(player.Tables, guild["lv"]);
 }
