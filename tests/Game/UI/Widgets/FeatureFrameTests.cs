@@ -1,5 +1,7 @@
+using Game.Framework.BackKey;
 using Game.Framework.EventBus;
 using Game.Framework.SceneLoading;
+using Game.Net.Dispatch;
 using Game.UI.Kit;
 using Game.UI.SceneParts;
 
@@ -66,6 +68,32 @@ public sealed class FeatureFrameTests : WidgetFixture
         Play.Click("Close").WaitUntilGone("SummaryScene").Stage.Clock.Advance(TimeSpan.FromDays(1));
 
         Assert.False(Open(EScene.SummaryScene).Find("NotAgainToday").Get<Toggle>().IsOn);
+    }
+
+    [Fact]
+    public void The_back_key_closes_a_plain_window_and_leaves_one_with_a_controller_to_its_controller()
+    {
+        Builders.Current.AddScene(nameof(EScene.EventScene), () =>
+            FeatureFrame.Build(EScene.EventScene, "Hall", Ui.Well()).With(new Sceneless()).Node);
+        var backKey = CustomEscapeManager.Instance;
+
+        Open(EScene.EventScene);
+        Assert.True(backKey.Empty);
+
+        Open(EScene.GashaScene);
+        backKey.Execute();
+        Play.WaitUntilGone("GashaScene/Panel");
+        Assert.True(backKey.Empty);
+        Assert.True(Play.Sees("EventScene/Panel"));
+    }
+
+    sealed class Sceneless : ExtensionBase
+    {
+        public override EScene GetScene() => EScene.None;
+
+        protected override void DoStart()
+        {
+        }
     }
 
     Driver Open(EScene scene)
