@@ -1,3 +1,4 @@
+using Game.Events.DailyReward.Views;
 using Common.Goods;
 
 namespace Journeys.Events;
@@ -24,6 +25,10 @@ public sealed class DailySignInJourneys
         game.Picture("daily-sign-in");
 
         game.Click($"{Scene}/Day10").WaitFor($"{Scene}/Day10/Taken").WaitForText($"{Scene}/Signed", "Days signed this month: 1");
+        // Today's reward bounces on from its place, not from wherever the redraw caught it.
+        var today = game.Find($"{Scene}/Day10").Get<DailyRewardSlotView>();
+        var highest = Enumerable.Range(0, 20).Max(_ => game.Wait(.08f).Find($"{Scene}/Day10").Get<DailyRewardSlotView>().icon.Node.LocalPosition.Y);
+        Assert.InRange(highest, 0, today.upFactor + .01f);
         Assert.Equal(vouchers + 1, game.FromServer(player => player.Count(GoodsConverter.Voucher)));
         Assert.False(game.Sees("Hud/DailySignIn/Dot"));
 

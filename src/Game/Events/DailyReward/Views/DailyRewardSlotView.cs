@@ -24,6 +24,8 @@ public sealed class DailyRewardSlotView : View<DailyRewardSlotViewModel>
     public required Button button { get; init; }
     public required Node complement { get; init; }
 
+    float? restY;
+
     /// <summary>How high today's reward bounces.</summary>
     public float upFactor { get; init; } = 7;
 
@@ -86,10 +88,13 @@ public sealed class DailyRewardSlotView : View<DailyRewardSlotViewModel>
         complement.Active = false;
     }
 
-    /// <summary>Today's reward bounces until it is taken; any other gives one shake as it is drawn.</summary>
+    /// <summary>Today's reward bounces; any other gives one shake as it is drawn.</summary>
     void Bounce(bool outline)
     {
+        // An endless bounce stops where it stands, so the reward goes back to its place before it moves again.
         icon.Node.KillTweens(complete: true);
+        restY ??= icon.Node.LocalPosition.Y;
+        icon.Node.LocalPosition = icon.Node.LocalPosition with { Y = restY.Value };
         if (outline)
             icon.Node.TweenLocalY(icon.Node.LocalPosition.Y + upFactor, .75f).Ease(Ease.OutQuad).BackAndForth();
         else
