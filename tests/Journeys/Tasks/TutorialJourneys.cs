@@ -41,11 +41,18 @@ public sealed class TutorialJourneys
         game.ClickObject(Aquarium).WaitFor("Aquarium/Tank");
         game.Click("Header/Feed").Wait(.6f).Picture("tutorial-feed");
         var water = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
-        for (var drop = 0; game.Sees("Tank/Guide/Tip") && drop < 40; drop++)
+        // Once the server has ended the tutorial, a further tap would reach the story and skip its closing lines.
+        bool Ended() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d1"]) == 0;
+        for (var drop = 0; game.Sees("Tank/Guide/Tip") && !Ended() && drop < 40; drop++)
             game.ClickAt(new Vector2(water.X + water.Width * (drop % 8 + 1) / 10, water.Top - 90)).Wait(.3f);
-        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d1"]) == 0, "the server to end it");
-        Next(game, 2);
+        game.WaitUntil(Ended, "the server to end it");
+
+        // The last feed and a tap may cross, and that tap then completes the next line: tap on to the chapter's end.
+        List<string> closing = [];
+        for (var tap = 0; game.Sees("Story/Tap") && tap < 10; tap++)
+            closing.Add(FullLine(game.Click("Story/Tap").Wait(.1f)));
         game.WaitUntilGone("Story");
+        Assert.Contains(closing, line => line.StartsWith("That is all you need to start.", StringComparison.Ordinal));
         Assert.False(Player.Instance.IsTutorial());
 
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
@@ -122,6 +129,6 @@ public sealed class TutorialJourneys
         }
     }
 
-    static string FullLine(Journey game) =>
+    static string FullLine(Driver game) =>
         game.Sees("Board0/Content") ? game.TextOf("Board0/Content") : game.Sees("Board1/Content") ? game.TextOf("Board1/Content") : "";
 }
