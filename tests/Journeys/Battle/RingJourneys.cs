@@ -69,6 +69,10 @@ public sealed class RingJourneys
         // Switched off, it leaves the hit button within reach once any cooldown is over.
         game.Click("Controls/Switch").WaitUntilGone("Controls/Autoing").Wait(1).Click("Controls/Hit").Click("Controls/Switch");
         game.WaitFor("Results/Lose/Continue", seconds: 200).Picture("ring-lost");
+        // The monster that got away is the one that was fought.
+        var fought = game.FindAll("Monster").Select(node => node.Find<Game.Battle.Turntable.Monster.MonsterSwitch>()).OfType<Game.Battle.Turntable.Monster.MonsterSwitch>().Single();
+        var away = game.Find("Results/Lose/Monster").Get<Engine.Figures.Figure>();
+        Assert.Equal((fought.mcs[0].Figure.Skin, true), (away.Skin, away.Skin is { Length: > 0 }));
         Assert.Equal(0, Stars(game, "3-6"));
         game.Click("Results/Lose/Continue").WaitUntilGone("MariScene");
 

@@ -179,6 +179,7 @@ public sealed class CompassHandler : Component
         }
 
         monsterHandler.Setup(entity, def.Name, def.Skin, level);
+        loseView.monster.Skin = def.Skin;
     }
 
     static IConditional Conditional(CompassMonsterSkillDef skill, IMonsterHp hp) => skill.Conditional switch
