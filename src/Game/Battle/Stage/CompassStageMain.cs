@@ -124,7 +124,7 @@ public sealed class CompassStageMain : ExtensionBase
         var scroll = Ui.Scroll(content);
         var close = Ui.Button(new TextId(6916), Tone.Confirm).Named("Done").MinSize(200);
         var card = Ui.Column(Ui.Label(new TextId(6921), TextStyle.Heading), scroll.Node.Grow(), Ui.Row(Ui.Spacer(), close.Node))
-            .Gap(12).On(Theme.Panel).Pad(26, 20).Size(680, 560).Named("SmashCard").With(new PopIn());
+            .Gap(12).On(Theme.Panel).Pad(26, 20).Size(680, 610).Named("SmashCard").With(new PopIn());
         var view = card.Add(new StageSmashView { content = content, btnClick = close, scrollRect = scroll });
         var canvas = Ui.Canvas(Depth.Popup + 2, Ui.Shade(), card).Named("Smash");
         controller = canvas.Node.Add(new StageSmashController { smashView = view, canvas = canvas });
