@@ -112,7 +112,7 @@ public sealed class CompassStageMain : ExtensionBase
         var team = TeamUpMain.Build(teamUpId: 1, tabs: 1);
         var close = Ui.RoundButton("ui/close", Tone.Warn, 48).Named("Close").Pin(Anchor.TopRight, -10, -10);
         var content = Ui.Column(view.Node, team.Node).Gap(18).Pad(28, 22);
-        var card = Ui.Stack(content, close.Node, backToTeam.Node.Inactive()).On(Theme.Panel).Width(1060).Named("LevelInfo").At(Anchor.Center).With(new PopIn());
+        var card = Ui.Stack(content, close.Node, backToTeam.Node.Inactive()).On(Theme.Panel).Width(1140).Named("LevelInfo").At(Anchor.Center).With(new PopIn());
         var canvas = Ui.Canvas(Depth.Popup, Ui.Shade(), card).Named("Information");
         handler = canvas.Node.Add(new StageInfoHandler { btnExit = close, stageInfoView = view, teamUpView = team, canvas = canvas });
         return canvas.Node;
