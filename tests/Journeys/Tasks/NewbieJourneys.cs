@@ -19,7 +19,7 @@ public sealed class NewbieJourneys
             var programme = player.Rows(RecordKeys.NewbieEvents).Single();
             programme.Texts["d1"] = Calendar.Format(player.World.Now.AddHours(-30));
             foreach (var task in player.Rows(RecordKeys.NewbieEventTasks).Where(task => task["d2"] is 1 or 2 or 4))
-                (task["c"], task["se"]) = (1, 1);
+                (task["c"], task["se"]) = (player.Tables["def_newbie_event_task"].Get(task["d2"])["count_value"], 1);
         }, options => options with { EnrolsNewcomers = true });
 
         game.Click("Hud/Newbie").WaitFor($"{Scene}/Day1/Task1/Claim");
