@@ -115,7 +115,7 @@ public sealed class NewbieMain : ExtensionBase
         NewTaskProgressReward[] tiers = [.. Enumerable.Range(1, Milestones).Select(NewTaskProgressReward.Build)];
         var track = Ui.Stack([bar.Node, .. tiers.Select(tier => tier.Node)]).Named("Track").Size(BarWidth, 120);
         var score = Ui.Label("", TextStyle.Outlined).Named("Score");
-        var badge = Ui.Shape(Theme.Plate(Tone.Violet, 99), Ui.Column(Ui.Label(Points, TextStyle.SmallOutlined), score.Verbatim()))
+        var badge = Ui.Shape(Theme.Plate(Tone.Violet, 99), Ui.Column(Ui.Label(Points, TextStyle.SmallOutlined), score.Verbatim()).Pad(12, 16))
             .Named("Points").Size(96);
         return Ui.Row(badge.Node, track.Margin(new Insets(30, 0, 40, 0))).Gap(Theme.Gap).Named("Progress")
             .Add(new NewTaskProgressHandler { rewards = tiers, sliderBar = bar, scorePosition = score });
