@@ -118,8 +118,8 @@ public sealed class VisitorJourneys
         Assert.False(Canvas.Shows(early.text.Node), "A balloon that was up when the window opened is still shown.");
         Assert.False(Canvas.Shows(late.text.Node), "A balloon begun under the window is shown.");
 
-        game.Click("Warehouse/Close").WaitUntilGone("Warehouse").Wait(.1f);
-        Assert.True(Canvas.Shows(early.text.Node) && Canvas.Shows(late.text.Node));
+        game.Click("Warehouse/Close").WaitUntilGone("Warehouse")
+            .WaitUntil(() => Canvas.Shows(early.text.Node) && Canvas.Shows(late.text.Node), "both balloons to show again");
     }
 
     [Fact]
