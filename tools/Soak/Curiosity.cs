@@ -51,8 +51,11 @@ sealed class Curiosity(Random random)
         /// <summary>The tries whose outcome it saw, with nothing else done in between.</summary>
         public int Seen { get; set; }
 
-        /// <summary>The tries of each member: rows of a list may differ, such as the open level among locked ones.</summary>
-        public Dictionary<string, int> Members { get; } = [];
+        /// <summary>
+        /// The tries of each member, by the hash of its path, which the run need not keep: rows of a list may differ, such
+        /// as the open level among locked ones.
+        /// </summary>
+        public Dictionary<int, int> Members { get; } = [];
 
         public required Outcome Outcome { get; init; }
     }
@@ -101,12 +104,12 @@ sealed class Curiosity(Random random)
         foreach (var kind in kinds.OrderBy(kind => -Math.Log(1 - random.NextDouble()) / WeightOf(known[kind.Key], kind.Count())))
         {
             var experience = known[kind.Key];
-            foreach (var target in kind.OrderBy(_ => random.Next()).OrderBy(target => experience.Members.GetValueOrDefault(target.Node.Path)))
+            foreach (var target in kind.OrderBy(_ => random.Next()).OrderBy(target => experience.Members.GetValueOrDefault(target.Member)))
             {
                 if (target.Point() is not { } point)
                     continue;
                 NoteTry(experience);
-                experience.Members[target.Node.Path] = experience.Members.GetValueOrDefault(target.Node.Path) + 1;
+                experience.Members[target.Member] = experience.Members.GetValueOrDefault(target.Member) + 1;
                 return (target, point);
             }
         }

@@ -6,8 +6,13 @@ namespace Soak;
 /// <summary>A widget or an object of the world that answers the pointer.</summary>
 sealed partial record Target(Node Node, Collider? Box)
 {
+    readonly string path = Node.Path;
+
     /// <summary>Shared by the rows of one list and by the objects of one category, which differ only in their numbers.</summary>
-    public string Kind { get; } = Numbers().Replace(Node.Path, "$1");
+    public string Kind => Numbers().Replace(path, "$1");
+
+    /// <summary>Tells the members of a kind apart.</summary>
+    public int Member => path.GetHashCode(StringComparison.Ordinal);
 
     public bool Clicks => Box is not null || Node.Find<IClickHandler>() is not null;
 

@@ -5,9 +5,16 @@ sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
 {
     const long Megabyte = 1 << 20;
     const long HeapTolerance = 2 * Megabyte;
+
+    /// <summary>
+    /// Over many launches a seasoned player meets new pictures and tables for most of a run, and the caches that hold
+    /// them fill by some 2 MB in each quarter of a few thousand actions.
+    /// </summary>
+    const long RunHeapTolerance = 4 * Megabyte;
+
     const long ProcessTolerance = 40 * Megabyte;
 
-    readonly Trend heap = new(HeapTolerance);
+    readonly Trend heap = new(RunHeapTolerance);
     readonly Trend process = new(ProcessTolerance);
     Trend heapOfLaunch = new(HeapTolerance);
     App? launch;
