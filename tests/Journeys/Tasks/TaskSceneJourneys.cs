@@ -47,6 +47,13 @@ public sealed class TaskSceneJourneys
 
         game.Click(Below(collect, "Go")).WaitUntilGone("TaskScene").Wait(1);
         Assert.True(game.Sees("Hud/Tasks"));
+
+        // A level is reached through the story's tasks: that go button stays on the screen and opens its story tab.
+        OpenTasks(game).Click("Tasks/Tab3").WaitFor("AchievementSlot/Go");
+        var level = game.FindAll("AchievementSlot").Single(slot => NodeQuery.TextOf(slot).Contains("Reach level 5"));
+        game.Click(Below(level, "Go")).WaitFor("Message1/Text");
+        Assert.Equal("Marina", game.TextOf("Description/NpcName"));
+        game.Click("Tasks/Close").WaitUntilGone("TaskScene");
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public sealed class AchievementHandler : Component, ITaskHandler
         var row = TaskManager.Instance.GetAchievementTaskDef(taskId);
         if (row is not { Area: > 0 })
             return;
-        LoadingSceneManager.Instance.UnloadScene(EScene.TaskScene);
+        if (!NavigationTriggerManager.IsTaskTab(row.Area))
+            LoadingSceneManager.Instance.UnloadScene(EScene.TaskScene);
         NavigationTriggerManager.Find()?.Execute(row.Area, areaLocal: 0, row.AreaType);
     }
 }

@@ -70,7 +70,8 @@ public sealed class DailyTaskHandler : Component, ITaskHandler
         var row = TaskManager.Instance.GetDailyTaskDef(taskId);
         if (row is not { Area: > 0 })
             return;
-        LoadingSceneManager.Instance.UnloadScene(EScene.TaskScene);
+        if (!NavigationTriggerManager.IsTaskTab(row.Area))
+            LoadingSceneManager.Instance.UnloadScene(EScene.TaskScene);
         NavigationTriggerManager.Find()?.Execute(row.Area, areaLocal: 0, row.AreaType);
     }
 

@@ -5,6 +5,5 @@ namespace Game.Tasks.Navigation;
 /// <summary>Opens the task screen on its story tab.</summary>
 public sealed class NavigationTrigger2 : IAreaTrigger
 {
-    public void Execute() => NavigationTriggerManager.Load(
-        EScene.TaskScene, () => TaskSender.SendEnterTask(Player.Instance.NinId, (int)TaskMain.Tab.MainTask));
+    public void Execute() => NavigationTriggerManager.OpenTaskTab(TaskMain.Tab.MainTask);
 }

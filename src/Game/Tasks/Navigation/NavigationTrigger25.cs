@@ -5,6 +5,5 @@ namespace Game.Tasks.Navigation;
 /// <summary>Opens the task screen on its daily tab.</summary>
 public sealed class NavigationTrigger25 : IAreaTrigger
 {
-    public void Execute() => NavigationTriggerManager.Load(
-        EScene.TaskScene, () => TaskSender.SendEnterTask(Player.Instance.NinId, (int)TaskMain.Tab.Daily));
+    public void Execute() => NavigationTriggerManager.OpenTaskTab(TaskMain.Tab.Daily);
 }

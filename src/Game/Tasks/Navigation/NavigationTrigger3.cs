@@ -5,6 +5,5 @@ namespace Game.Tasks.Navigation;
 /// <summary>Opens the task screen on its achievement tab.</summary>
 public sealed class NavigationTrigger3 : IAreaTrigger
 {
-    public void Execute() => NavigationTriggerManager.Load(
-        EScene.TaskScene, () => TaskSender.SendEnterTask(Player.Instance.NinId, (int)TaskMain.Tab.Achievement));
+    public void Execute() => NavigationTriggerManager.OpenTaskTab(TaskMain.Tab.Achievement);
 }

@@ -5,6 +5,5 @@ namespace Game.Tasks.Navigation;
 /// <summary>Opens the task screen on its order tab.</summary>
 public sealed class NavigationTrigger5 : IAreaTrigger
 {
-    public void Execute() => NavigationTriggerManager.Load(
-        EScene.TaskScene, () => TaskSender.SendEnterTask(Player.Instance.NinId, (int)TaskMain.Tab.OrderTask));
+    public void Execute() => NavigationTriggerManager.OpenTaskTab(TaskMain.Tab.OrderTask);
 }

@@ -1,4 +1,5 @@
 using Game.Framework.CameraControl;
+using Game.Tasks.Lists;
 using Game.Town.Creation;
 using Game.UI.Dialogs;
 
@@ -45,6 +46,22 @@ public sealed class NavigationTriggerManager : Component
         else
             trigger.Execute();
     }
+
+    /// <summary>
+    /// Opens the task screen on a tab. A go button of the screen itself that leads to one of its own tabs leaves the
+    /// screen open and only changes the tab, which closing and opening it again in one go would lose.
+    /// </summary>
+    public static void OpenTaskTab(TaskMain.Tab tab)
+    {
+        void Enter() => TaskSender.SendEnterTask(Player.Instance.NinId, (int)tab);
+        if (LoadingSceneManager.Instance.GetCurrentScene() == EScene.TaskScene)
+            Enter();
+        else
+            Load(EScene.TaskScene, Enter);
+    }
+
+    /// <summary>Whether a place is a tab of the task screen.</summary>
+    public static bool IsTaskTab(int id) => (EId)id is EId.Trigger2 or EId.Trigger3 or EId.Trigger5 or EId.Trigger25;
 
     /// <summary>Opens a scene over the town, unless it is the one on top already or this build has no such scene.</summary>
     public static void Load(EScene scene, Action? then = null, LoadingCurtain.EId curtain = LoadingCurtain.EId.Id1)
