@@ -14,7 +14,7 @@ public sealed class EventHallJourneys
 
         game.Click($"{Hall}/Diamonds/Go").WaitFor("Shop/Diamonds/Pack2/Buy").Click("Shop/Close").WaitUntilGone("Shop/Diamonds");
         game.Click($"{Hall}/SignIn/Go").WaitFor("DailySignIn/Day10").Click("DailySignIn/Close").WaitUntilGone("DailySignIn/Day10");
-        game.Click($"{Hall}/Festival/Go").WaitFor("FestivalTasks/Tasks/EventTaskSlot").Click("EventMenu/Close").WaitUntilGone("FestivalTasks/Tasks");
+        game.Click($"{Hall}/Festival/Go").WaitFor("FestivalTasks/Tasks/EventTaskSlot").Wait(.5f).Picture("event-hall-festival").Click("EventMenu/Close").WaitUntilGone("FestivalTasks/Tasks");
 
         game.Click($"{Hall}/Website").Click($"{Hall}/HelpDesk");
         var opened = ((HeadlessHost)game.Stage.Host).OpenedUrls.Select(url => url.AbsolutePath).ToList();

@@ -32,7 +32,7 @@ public sealed class EventTaskMain : ExtensionBase
             Ui.Label(Text, TextStyle.Outlined with { Size = 22, Wraps = true }).Named("Text").Width(400).At(Anchor.Left, 30, 8),
             timer.Node).Named("Head");
         banner.Add(new EventTimeSchedule { eventId = FestivalEvent, countdown = countdown });
-        var frame = FeatureFrame.Build(EScene.EventTaskScene, Title, Ui.Column(banner, Ui.Scroll(list).Grow()).Gap(Theme.Gap)).Sized(920, 600);
+        var frame = FeatureFrame.Build(EScene.EventTaskScene, Title, Ui.Column(banner, Ui.Scroll(list).Grow()).Gap(Theme.Gap)).Sized(900, 640);
         return frame.Node.Named("FestivalTasks").With(repository).With(new EventTaskMain { handler = handler });
     }
 
