@@ -93,6 +93,9 @@ public sealed class LocalServer : IDisposable
 
     public bool IsConnected(int playerId) => realm.Sessions.Find(playerId) is not null;
 
+    /// <summary>How many messages the player's connection has been sent, so that a client can tell when it has all of them.</summary>
+    public long SentTo(int playerId) => realm.Sessions.Find(playerId)?.MessagesSent ?? 0;
+
     /// <summary>Sends a message as it is, but under the player's id.</summary>
     public void Push(int playerId, ProtoCmd message)
     {

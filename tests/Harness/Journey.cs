@@ -1,4 +1,5 @@
 using Game.Framework.SceneLoading;
+using Game.Net;
 using Game.Startup;
 using Game.Town.Root;
 using Game.UI.LoginPopups;
@@ -120,10 +121,27 @@ public sealed class Journey : Driver
     /// <summary>Another client of the same server, with a data folder of its own; not yet launched.</summary>
     public Journey OtherDevice() => new(NewFolder(), Server, Stage.Clock, Stage.Log, ownsServer: false);
 
-    /// <summary>Changes the player on the server, which tells the client.</summary>
+    /// <summary>Changes the player on the server, which tells the client, and lets the client take in what it was told.</summary>
     public Journey OnServer(Action<Player> change)
     {
         Server.Edit(PlayerId, change);
+        return TakeIn();
+    }
+
+    /// <summary>
+    /// Runs frames of no length until the client has taken in all that the server has sent it: what a server sends unasked
+    /// holds no clock still, and on a busy machine it may come in only after many frames.
+    /// </summary>
+    public Journey TakeIn()
+    {
+        Stage.App.MakeCurrent();
+        var (sent, deadline) = (Server.SentTo(PlayerId), DateTime.UtcNow + TimeSpan.FromSeconds(15));
+        while (SocketConnector.Existing is { } link && link.IsConnected() && link.Received < sent && DateTime.UtcNow < deadline)
+        {
+            Stage.App.RunFrame(0);
+            Thread.Sleep(1);
+        }
+
         return this;
     }
 

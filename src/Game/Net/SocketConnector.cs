@@ -34,6 +34,9 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
 
     public LinkSettings Settings { get; init; } = new() { networkTestUrl = BuildSettings.NetworkTestUrls };
 
+    /// <summary>How many messages have come in on the current connection.</summary>
+    public long Received { get; private set; }
+
     /// <summary>A request has been sent, and nothing but ping replies has come since.</summary>
     public bool AwaitsReply { get; private set; }
 
@@ -46,7 +49,11 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
         layer = Settings.socketType == ESocketType.Websocket
             ? new WebSocketLayer(WebSocketLayer.LocalServer)
             : new SocketClientLayer(Settings, this);
-        layer.onConnected += () => onConnected?.Invoke();
+        layer.onConnected += () =>
+        {
+            Received = 0;
+            onConnected?.Invoke();
+        };
         layer.onDisconnected += () => onDisconnected?.Invoke();
         layer.onError += () => onConnectFailed?.Invoke();
         layer.onDataError += () => onDataError?.Invoke();
@@ -140,6 +147,7 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
 
     void OnReceiveCommand(byte[] body)
     {
+        Received++;
         if (GameUtils.Deserialize(body) is not { } cmd)
         {
             Log.Info("The packet's data is damaged");

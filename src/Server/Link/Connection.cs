@@ -27,6 +27,7 @@ sealed class Connection
     readonly long opened = Stopwatch.GetTimestamp();
     long lastHeard = Stopwatch.GetTimestamp();
     long queuedBytes;
+    long messagesSent;
     long logPeriodStarted = Stopwatch.GetTimestamp();
     int linesLogged;
     int linesLeftOut;
@@ -52,6 +53,9 @@ sealed class Connection
 
     /// <summary>How long the connection has been open.</summary>
     public TimeSpan Age => Stopwatch.GetElapsedTime(opened);
+
+    /// <summary>How many messages it has been sent since it opened, those that wait in its queue included.</summary>
+    public long MessagesSent => Interlocked.Read(ref messagesSent);
 
     /// <summary>How long the peer has sent nothing.</summary>
     public TimeSpan Silence => Stopwatch.GetElapsedTime(Interlocked.Read(ref lastHeard));
@@ -80,7 +84,9 @@ sealed class Connection
         if (closing)
             return;
 
-        byte[] frames = [.. messages.SelectMany(Frame.Write)];
+        var sent = messages.ToList();
+        byte[] frames = [.. sent.SelectMany(Frame.Write)];
+        Interlocked.Add(ref messagesSent, sent.Count);
         if (Interlocked.Add(ref queuedBytes, frames.Length) > MaxQueuedBytes)
         {
             realm.Log.LogWarning("Dropped a connection that does not read what it is sent.");
