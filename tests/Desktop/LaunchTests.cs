@@ -24,9 +24,7 @@ public sealed class LaunchTests : IDisposable
     {
         File.WriteAllText(Path.Combine(data, "file"), "");
         Directory.CreateDirectory(Path.Combine(data, "blocked", "client", "log.txt"));
-        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(data, "empty", "server")).FullName, "server.db"), []);
-        var damaged = Path.Combine(Directory.CreateDirectory(Path.Combine(data, "damaged", "server")).FullName, "server.db");
-        File.WriteAllText(damaged, "SQLite format 3\0 and then nothing that a store holds");
+        DamageStores();
         using var squatter = new TcpListener(IPAddress.Loopback, 0);
         squatter.Start();
 
@@ -34,6 +32,21 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(0, new FileInfo(Path.Combine(data, "empty", "server", "server.db")).Length);
 
         string Fill(string text) => text.Replace("DATA", data).Replace("TAKEN", $"{((IPEndPoint)squatter.LocalEndpoint).Port}");
+    }
+
+    /// <summary>The game starts its own server while its window opens; a store that it cannot use ends it in one line too.</summary>
+    [Theory]
+    [InlineData("empty")]
+    [InlineData("damaged")]
+    public void The_game_in_a_window_begins_no_world_over_a_damaged_store(string store)
+    {
+        DamageStores();
+        var file = Path.Combine(data, store, "server", "server.db");
+        var before = File.ReadAllBytes(file);
+        using var display = new VirtualDisplay(withOpenGl: false);
+
+        AssertRefused(["--data", Path.Combine(data, store)], $"{file} is damaged", display.Name);
+        Assert.Equal(before, File.ReadAllBytes(file));
     }
 
     [Fact]
@@ -77,9 +90,16 @@ public sealed class LaunchTests : IDisposable
             Directory.GetDirectories(data).Select(Path.GetFileName).Order());
     }
 
-    static void AssertRefused(string[] arguments, string complaint)
+    void DamageStores()
     {
-        using var program = ChildProcess.Tidehaven(display: null, arguments);
+        File.WriteAllBytes(Path.Combine(Directory.CreateDirectory(Path.Combine(data, "empty", "server")).FullName, "server.db"), []);
+        var damaged = Path.Combine(Directory.CreateDirectory(Path.Combine(data, "damaged", "server")).FullName, "server.db");
+        File.WriteAllText(damaged, "SQLite format 3\0 and then nothing that a store holds");
+    }
+
+    static void AssertRefused(string[] arguments, string complaint, string? display = null)
+    {
+        using var program = ChildProcess.Tidehaven(display, arguments);
         var (code, errors) = program.WaitForExit();
         Assert.NotEqual(0, code);
         Assert.Contains(complaint, Assert.Single(errors.Trim().Split('\n')));
