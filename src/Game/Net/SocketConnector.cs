@@ -27,6 +27,9 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     /// <summary>A message was lost because the link is down.</summary>
     public event Action? onSendDropped;
 
+    /// <summary>Raised before anything goes to the server, while what is shown may still run ahead of the records.</summary>
+    public event Action? onSending;
+
     // No transport reports maintenance yet; the login service announces it.
 #pragma warning disable CS0067
     public event Action? onMaintain;
@@ -135,6 +138,8 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
 
     bool Send(byte[]? message, bool isRequest)
     {
+        if (message is not null)
+            onSending?.Invoke();
         if (message is not null && layer?.Send(message) == true)
         {
             AwaitsReply |= isRequest;

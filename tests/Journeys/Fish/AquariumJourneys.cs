@@ -128,6 +128,25 @@ public sealed class AquariumJourneys
     }
 
     [Fact]
+    public void Food_bought_while_harvest_all_bounces_leaves_the_coins_counted_once()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.GOLD, 1000);
+            foreach (var fish in player.Rows(RecordKeys.Fish).ToList())
+                fish["rid"] = 0;
+            Finished(player.AddFish(Clown));
+            Finished(player.AddFish(Angel));
+        });
+
+        game.EnterAquarium(Reef).WaitFor("Tank/Fish300000001/IconDummy").Click("Header/BuyFood").WaitFor("FeedStore/Offer1");
+        game.Click("FeedStore/CloseStore").WaitUntil(() => !game.Sees("FeedStore/Offer1"), "the store away");
+        game.Click("Aquarium/HarvestAll").Click("Header/BuyFood").Click("FeedStore/Offer1").Wait(AquariumRoomBounce);
+        game.WaitUntil(() => game.Differences().Count == 0, "the client's bank to be the server's");
+    }
+
+    [Fact]
     public void Leaving_during_the_bounce_of_harvest_all_still_hands_out_what_the_fish_made()
     {
         using var game = Journey.InTown(player =>

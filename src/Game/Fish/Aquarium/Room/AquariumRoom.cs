@@ -1,4 +1,5 @@
 using Game.Fish.Aquarium.Actors;
+using Game.Net;
 using Game.Framework.Repositories;
 using Game.User.Fish;
 
@@ -167,9 +168,24 @@ public sealed class AquariumRoom : Component
         onUpdate?.Invoke(processSeconds);
     }
 
+    /// <summary>
+    /// The server has the gains of a harvest of all already, and any reply may carry them in its whole wallet or rows: a
+    /// request sent while fish bounce first hands out what they made, so that the reply finds them counted.
+    /// </summary>
+    protected override void OnStart() => SocketConnector.Instance.onSending += GrantBouncing;
+
     /// <summary>Bounces cut short by leaving still hand out what their fish made.</summary>
     protected override void OnDestroy()
     {
+        if (SocketConnector.Existing is { } connector)
+            connector.onSending -= GrantBouncing;
+        GrantBouncing();
+    }
+
+    void GrantBouncing()
+    {
+        if (bouncing.Count == 0)
+            return;
         foreach (var grant in bouncing.ToList())
             grant();
     }
