@@ -62,7 +62,7 @@ public sealed class AquariumMainHandler : Component, IPressHandler
             return;
         }
 
-        Room.Probe.MoveIn(place);
+        Room.Probe.MoveIn(place, pointer);
     }
 
     public void OnRelease(PointerEvent pointer) => Room.Probe.DoMouseUp();

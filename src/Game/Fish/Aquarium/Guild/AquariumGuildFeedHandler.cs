@@ -59,7 +59,7 @@ public sealed class AquariumGuildFeedHandler : AbstractFeedHandler, IPressHandle
         if (CanDrop())
             Drop(place);
         else
-            guildHandler.Room.Probe.MoveIn(place);
+            guildHandler.Room.Probe.MoveIn(place, pointer);
     }
 
     public void OnRelease(PointerEvent pointer) => guildHandler.Room.Probe.DoMouseUp();

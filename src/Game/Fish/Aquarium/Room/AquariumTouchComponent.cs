@@ -9,6 +9,24 @@ public sealed class AquariumTouchComponent : Component
 
     public void MoveIn(Vector2 point) => (Point, Running) = (point, true);
 
+    /// <summary>Marks a press on open water; a press on a fish frightens nobody, so that the fish stays to be tapped.</summary>
+    public void MoveIn(Vector2 point, PointerEvent pointer)
+    {
+        if (!IsOnFish(pointer.Over))
+            MoveIn(point);
+    }
+
+    static bool IsOnFish(Node? over)
+    {
+        for (var node = over; node is not null; node = node.Parent)
+        {
+            if (node.Find<Actors.FishMc>() is not null)
+                return true;
+        }
+
+        return false;
+    }
+
     public void MoveOut() => Running = false;
 
     /// <summary>The press is over: nothing is frightened any more.</summary>
