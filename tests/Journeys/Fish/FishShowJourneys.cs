@@ -99,11 +99,18 @@ public sealed class FishShowJourneys
     static void WaitForAnswers(Journey game, int round) =>
         game.WaitUntil(() => Handler(game).TouchEnable && Handler(game).Questions.Round == round, $"the answers of question {round + 1}", seconds: 30);
 
+    /// <summary>Taps the answers in order. A tap that a passing fish took instead is tried again, as a player would.</summary>
     static void Answer(Journey game, int round)
     {
+        const int Tries = 5;
         WaitForAnswers(game, round);
-        foreach (var kind in Handler(game).FishShowMain.QuestionModel.GetQuestions(round).AnswerList.ToList())
-            Touch(game, kind).Node.Get<FishConstants>();
+        var question = Handler(game).FishShowMain.QuestionModel.GetQuestions(round);
+        foreach (var kind in question.AnswerList.ToList())
+        {
+            var position = question.Position;
+            for (var tries = 0; tries < Tries && question.Position == position; tries++)
+                Touch(game, kind);
+        }
     }
 
     /// <summary>Taps a fish of a kind that is not lit from a touch just before.</summary>
