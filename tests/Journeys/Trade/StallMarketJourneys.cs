@@ -24,7 +24,9 @@ public sealed class StallMarketJourneys
 
         // Closing the seller's stall returns to the market, which has counted the purchase.
         game.Click("Stall/Close").WaitUntilGone("Stall/Owner").WaitForText("Market/PurchasesLeft", "Purchases left: 19");
-        game.OnServer(player => player.Row(RecordKeys.StallQuota)["d0"] = 0).Wait(1);
+        // The changed quota reaches the client with the next reply, a ping's at the latest.
+        game.OnServer(player => player.Row(RecordKeys.StallQuota)["d0"] = 0);
+        game.WaitUntil(() => !Game.User.Player.Instance.GetController<Game.User.Shop.PlayerStoreTransactionController>().CanBuy(), "the quota", seconds: 90);
         game.Click("Market/Offer2").WaitForText("You have no stall purchases left today.");
         game.Click("Market/BuyPurchases").Click("Dialog/Confirm").WaitForText("Market/PurchasesLeft", "Purchases left: 5");
 
