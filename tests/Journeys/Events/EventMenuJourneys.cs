@@ -33,8 +33,11 @@ public sealed class EventMenuJourneys
         game.WaitUntilGone("Poster3").WaitFor("EventMenu/Tab2/On");
         game.Click("Spin/Close").WaitUntilGone("Spin/Wheel");
 
+        // The wheel closed itself; its tab opens it again.
+        game.WaitFor("EventMenu/Tab2/Off").Click("EventMenu/Tab2").WaitFor("Spin/Wheel").WaitFor("EventMenu/Tab2/On");
+
         // The tasks' poster leads to the task list, opened on the achievements.
-        game.Click("EventMenu/Tab3").WaitFor("Poster1/Open").Wait(.5f).Picture("event-menu-tasks");
+        game.Click("EventMenu/Tab3").WaitFor("Poster1/Open").WaitUntilGone("Spin/Wheel").Wait(.5f).Picture("event-menu-tasks");
         game.Click("Poster1/Open").WaitFor("AchievementSlot").Click("Tasks/Close").WaitUntilGone("AchievementSlot");
         game.Click("EventMenu/Close").WaitUntilGone("Poster1/Open").WaitUntilGone("EventMenu/Tab0");
 

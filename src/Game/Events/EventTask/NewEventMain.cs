@@ -36,6 +36,7 @@ public sealed class NewEventMain : Component
     ];
 
     EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
+    bool closedItself;
 
     public required Button btnClose { get; init; }
     public required UISelectGroup selectGroup { get; init; }
@@ -84,13 +85,20 @@ public sealed class NewEventMain : Component
         loadingComponent.Show();
         selectGroup.onSelect = OnSelect;
 
-        // The tab group takes no click on the tab it counts as chosen, which before any choice is the first.
+        // The tab group takes no click on the tab it counts as chosen, which before any choice is the first, and
+        // which stays chosen after its event has closed itself.
         foreach (var tab in selectGroup.Buttons)
             tab.Button.Clicked += () =>
             {
                 if (currentScene == EScene.None)
                     selectGroup.SetTag(tab.Id);
+                else if (closedItself && selectGroup.IsCurrentPage(tab.Id))
+                {
+                    currentScene = EScene.None;
+                    selectGroup.SetTag(tab.Id);
+                }
             };
+        LoadingSceneManager.Instance.OnUnloadCompleted += OnUnloaded;
         btnClose.Clicked += OnClose;
         CustomEscapeManager.Existing?.Register(Node, OnClose, purge: false);
         GameRedPointSystem.Existing?.DoUpdate();
@@ -104,6 +112,16 @@ public sealed class NewEventMain : Component
     {
         CustomEscapeManager.Existing?.Unregister(Node);
         LoadingSceneManager.Existing?.OnCompleted -= OnSceneLoaded;
+        LoadingSceneManager.Existing?.OnUnloadCompleted -= OnUnloaded;
+    }
+
+    /// <summary>An event that closes itself leaves the menu open; its tab then looks unchosen and opens it again.</summary>
+    void OnUnloaded(Scene scene)
+    {
+        if (scene.Name != currentScene.ToString())
+            return;
+        closedItself = true;
+        selectGroup.UnSelectAll();
     }
 
     void OnSceneLoaded(EScene scene, Dictionary<string, object>? blackboard)
@@ -135,6 +153,7 @@ public sealed class NewEventMain : Component
 
     void OnSelect(int position)
     {
+        closedItself = false;
         if (currentScene != EScene.None)
             LoadingSceneManager.Instance.UnloadScene(currentScene);
         currentScene = selectGroup.Buttons[position].Node.Get<EventMenuTag>().sceneName;
