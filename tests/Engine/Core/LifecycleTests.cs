@@ -63,6 +63,27 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void A_node_switched_on_while_another_is_made_runs_too_and_switching_on_again_makes_nothing()
+    {
+        var inner = stage.Add(Probed("inner").Inactive());
+        var outer = stage.Add(new Node("outer").With(new SwitchOn(inner)).With(new Probe(calls, 0)).Inactive());
+
+        outer.Active = true;
+        Assert.Equal("inner create, inner enable, outer create, outer enable", TakeCalls());
+        stage.Step();
+        Assert.Equal("inner start, outer start, inner update, outer update", TakeCalls());
+
+        // A pooled visitor is switched off and on at every walk.
+        var plain = stage.Add(new Node("plain", new Node("body").With(new SwitchOn(inner)), new Node("name")));
+        plain.Active = false;
+        plain.Active = true;
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        plain.Active = false;
+        plain.Active = true;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    [Fact]
     public void Those_that_were_paused_are_resumed_and_no_others()
     {
         var (hidden, late) = (stage.Add(Probed("hidden")), stage.Add(Probed("late").Inactive()));
@@ -177,6 +198,11 @@ public sealed class LifecycleTests : IDisposable
         protected override void OnPause(bool paused) => Note(paused ? "pause" : "resume");
 
         void Note(string hook) => calls.Add($"{Node.Name} {hook}");
+    }
+
+    sealed class SwitchOn(Node other) : Component
+    {
+        protected override void OnCreate() => other.Active = true;
     }
 
     sealed class Faulty : Component
