@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Desktop.Windowing;
 using Microsoft.Extensions.Logging.Abstractions;
 
@@ -10,6 +11,12 @@ static class TownGrowth
 
     /// <summary>Frames of one town in a row, so that it is not the other's data that fills the processor's caches.</summary>
     const int Stretch = 30;
+
+    /// <summary>
+    /// The town's clock only moves a frame at a time, so slow frames keep its link quiet; the server would close a link
+    /// that it has not heard from for long.
+    /// </summary>
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(20);
 
     static readonly int[] Crowds = [CrowdedTown.Objects, CrowdedTown.Objects * 4, CrowdedTown.Objects * 16];
 
@@ -37,7 +44,10 @@ static class TownGrowth
         {
             using var town = CrowdedTown.Enter(objects);
             var frames = Frames.InWindow(town.Stage, window).WarmUp();
-            return Samples.InTurns(Rounds * Stretch, () => Timing.Elapsed(frames.Run))[0].Median;
+            var (taken, watch) = (new List<double>(), Stopwatch.StartNew());
+            while (taken.Count < Rounds * Stretch && (taken.Count < Rounds || watch.Elapsed < Patience))
+                taken.Add(Timing.Elapsed(frames.Run));
+            return new Samples(taken).Median;
         }).ToList();
 
         var result = Result.Ratio($"in the window {name}, 1,600 objects / 400", medians[1], medians[0], "ms", budget: 4.5);
