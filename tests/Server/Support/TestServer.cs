@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
+using System.Text;
 using System.Text.Json;
 using Google.Protobuf;
 using Harness;
@@ -111,9 +112,20 @@ sealed class TestServer : IDisposable, ILogger
     public string Snapshot(int playerId) =>
         Server.Read(playerId, p => string.Concat(p.StoredRecords().Order().SelectMany(p.Rows).Select(row => row.Data)));
 
-    /// <summary>The same as <see cref="Snapshot"/> in its bytes: quicker to take, but no help in telling what changed.</summary>
-    public string Fingerprint(int playerId) => Server.Read(playerId, p =>
-        Convert.ToHexString(SHA256.HashData([.. p.StoredRecords().Order().SelectMany(p.Rows).SelectMany(row => row.Data.ToByteArray())])));
+    /// <summary>What <see cref="Snapshot"/> shows, as stored: quicker to take, but no help in telling what changed.</summary>
+    public string Fingerprint(int playerId) => Server.Run(world =>
+    {
+        using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        var rows = world.Database.Query(
+            $"SELECT record, key, data FROM rows WHERE owner = {playerId} ORDER BY record, key",
+            found => (Record: found.GetString(0), Key: found.GetInt64(1), Data: (byte[])found[2]));
+        foreach (var (record, key, data) in rows)
+        {
+            hash.AppendData(Encoding.UTF8.GetBytes($"{record} {key} {data.Length}:"));
+            hash.AppendData(data);
+        }
+        return Convert.ToHexString(hash.GetHashAndReset());
+    });
 
     public void Dispose()
     {
