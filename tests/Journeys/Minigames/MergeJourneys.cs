@@ -120,6 +120,10 @@ public sealed class MergeJourneys
         game.Relaunch().Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").Click("Games/Tab3");
         game.WaitFor("Merge/Cell1_0/Item2_2");
         Assert.False(game.Sees("Merge/Cell0_0/Item2_1"));
+
+        // Closed by its own button, the board leaves the hub, whose tab opens it again.
+        game.Click("Merge/Close").WaitUntilGone("Merge/Grid").Picture("hub-after-board");
+        game.Click("Games/Tab3").WaitFor("Merge/Cell1_0/Item2_2");
         game.Click("Merge/Close").WaitUntilGone("Merge/Grid").Click("MiniGames/Close").WaitUntilGone("MiniGames/Games");
 
         game.Click("HomeMenu/ReefMerge").WaitFor("Merge/Cell1_0/Item2_2");

@@ -28,8 +28,11 @@ public sealed class MinGameMainHandler : Component
         DetectActive();
         btnExit.Clicked += Exit;
         menuSelector.onSelect = OnSelect;
+        LoadingSceneManager.Instance.OnUnload += OnUnload;
         UpdateDefaultSelect();
     }
+
+    protected override void OnDestroy() => LoadingSceneManager.Existing?.OnUnload -= OnUnload;
 
     public void Exit()
     {
@@ -60,9 +63,19 @@ public sealed class MinGameMainHandler : Component
     {
         if (gameSelectTabs.FirstOrDefault(tab => tab.GetId() == tabId) is not { } tab)
             return;
-        LoadingSceneManager.Instance.ChangeScene(tab.eScene, SceneMode.Additive);
-        if (CurrentSelectScene != EScene.None && CurrentSelectScene != tab.eScene)
-            LoadingSceneManager.Instance.UnloadScene(CurrentSelectScene);
+        var shown = CurrentSelectScene;
         CurrentSelectScene = tab.eScene;
+        LoadingSceneManager.Instance.ChangeScene(tab.eScene, SceneMode.Additive);
+        if (shown != EScene.None && shown != tab.eScene)
+            LoadingSceneManager.Instance.UnloadScene(shown);
+    }
+
+    /// <summary>A game that closes by itself leaves the hub, whose tab for it may then be chosen again.</summary>
+    void OnUnload(EScene scene, int _)
+    {
+        if (scene != CurrentSelectScene)
+            return;
+        CurrentSelectScene = EScene.None;
+        menuSelector.Release();
     }
 }

@@ -6,6 +6,7 @@ namespace Game.UI.Widgets;
 public sealed class UISelectGroup : Component
 {
     int currentIndex;
+    bool released;
 
     /// <summary>Each button's id is its place in this list.</summary>
     public required IReadOnlyList<UISelectButtonEntity> Buttons { get; init; }
@@ -62,6 +63,13 @@ public sealed class UISelectGroup : Component
             tab.Button.Interactable = true;
     }
 
+    /// <summary>Lets go of the chosen tab, so that it can be chosen again as any other.</summary>
+    public void Release()
+    {
+        UnSelectAll();
+        released = true;
+    }
+
     protected override void OnStart()
     {
         foreach (var tab in Buttons.Where(tab => tab.Active))
@@ -74,7 +82,7 @@ public sealed class UISelectGroup : Component
 
     void OnClick(UISelectButtonEntity tab)
     {
-        if (Enabled && tab.Id != currentIndex)
+        if (Enabled && (tab.Id != currentIndex || released))
             Select(tab.Id);
     }
 
@@ -86,7 +94,7 @@ public sealed class UISelectGroup : Component
 
     void Choose(int id)
     {
-        currentIndex = id;
+        (currentIndex, released) = (id, false);
         if (Buttons[id].Active)
             Buttons[id].Button.Interactable = false;
     }
