@@ -68,9 +68,12 @@ public sealed class GuildAquariumJourneys
         game.Click("GuildFishInfo/Back").WaitUntilGone("GuildFishInfo/Owner");
 
         // Any member harvests a finished fish: its guild reward is theirs.
+        // A fish that swims across the finished one may take a tap meant for it; a player taps again.
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
-        game.Click(Actor(game, finished.Fish)!.Node);
-        game.WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.GOLD)) > gold, "the harvest paid");
+        bool Paid() => game.FromServer(player => player.Count(GoodsConverter.GOLD)) > gold;
+        for (var tries = 0; tries < 3 && !Paid(); tries++)
+            game.Click(Actor(game, finished.Fish)!.Node).Stage.TryRunUntil(Paid, 3);
+        game.WaitUntil(Paid, "the harvest paid");
         Assert.Equal(Hungry, game.Server.Read(finished.Owner, owner => owner.Rows(RecordKeys.Fish).Get(finished.Fish)["se"]));
 
         // One fish comes out, at once.
