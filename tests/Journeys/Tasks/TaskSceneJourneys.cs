@@ -26,6 +26,7 @@ public sealed class TaskSceneJourneys
         Assert.True(game.Sees("Milestone3/Unlock") && game.Sees("Milestone8/Lock"));
 
         game.Click("Tasks/Tab4").WaitFor("DailyTaskSlot/Claim").Picture("tasks-daily");
+        game.WaitUntil(() => game.TextOf("Tasks/Clock") != "", "the countdown to the daily tasks' reset");
         Assert.Contains("Greet 3 friends", game.TextOf("DailyTaskSlot"));
         game.Click("DailyTaskSlot/Claim").WaitFor("DailyTaskSlot/Underline");
         Assert.Equal(gold + pay, game.FromServer(player => player.Count(Gold)));
