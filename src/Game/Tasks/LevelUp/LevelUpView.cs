@@ -59,7 +59,13 @@ public sealed class LevelUpView : View<LevelUpViewModel>
 
     public void OnAdd(int goodsId, int count, int cell)
     {
-        var template = Find(goodsId) ?? throw new ArgumentException("not found", nameof(goodsId));
+        // A gain that no slot can show is left out; the others still show.
+        if (Find(goodsId) is not { } template)
+        {
+            Log.Warning($"The level-up pop-up has no slot for the goods {goodsId}.");
+            return;
+        }
+
         var copy = template.Node.Copy(content);
         actions[template.id](copy, goodsId, count, cell);
         copy.LocalPosition = Vector3.Zero;
