@@ -43,7 +43,8 @@ public sealed class StoryJourneys
 
         game.Click("Story/Tap").WaitUntilGone("Story");
         Assert.Equal(1, owner.Ends);
-        Assert.Contains("in 5 minutes", game.WaitFor("Marquee/Content").TextOf("Marquee"));
+        // The server's own news may come first on the marquee; the countdown follows it.
+        game.WaitForText("in 5 minutes");
     }
 
     [Fact]
