@@ -319,6 +319,17 @@ public class HudJourneys
         Assert.False(pop.Overlaps(NodeQuery.ScreenArea(game.Find("Marquee"))), "The chat's pop-up lies under the marquee.");
     }
 
+    [Fact]
+    public void The_marquee_waits_while_the_town_is_edited_and_keeps_clear_of_the_edit_banner()
+    {
+        using var game = Journey.InTown();
+        game.Click("Hud/Edit").WaitFor("Hud/EditMode");
+        GameInterface.Instance.BroadcastHandler.Add(BroadcastTaskModel.Create(showHolder: false, 0, "A ship comes in!"));
+        Assert.False(game.Wait(2).Sees("Marquee"), "The marquee runs over the banner that says how the edit mode ends.");
+
+        game.Click("Hud/Edit").WaitUntilGone("Hud/EditMode").WaitForText("Marquee", "A ship comes in!");
+    }
+
     [Theory]
     [InlineData("local", true)]
     [InlineData("prod", false)]

@@ -46,7 +46,9 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current)
     {
         current.onPlay = Play;
-        current.CanPlay = () => GameRoom.IsOnTop && !NoviceChapterController.IsPlaying;
+        // In the edit mode its banner, which says how the mode ends, stands where the strip would run.
+        current.CanPlay = () =>
+            GameRoom.IsOnTop && !NoviceChapterController.IsPlaying && GameRoom.Existing?.IsBuildingEditorMode() != true;
     }
 
     /// <summary>
