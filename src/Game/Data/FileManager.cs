@@ -1,4 +1,3 @@
-using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
@@ -143,32 +142,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void Setup()
     {
         tables.CreateAll();
-        var all = tables.Entries.Values.ToList();
-        if (References is not null)
-        {
-            // What the columns point at is collected in the order of the tables.
-            foreach (var table in all)
-                table.Parse();
-            return;
-        }
-
-        // Each table reads only its own text, so they are read side by side. Of several faults, the first table's is told.
-        var faults = new Exception?[all.Count];
-        var language = LanguageName;
-        Parallel.For(0, all.Count, index =>
-        {
-            try
-            {
-                if (all[index] is Table { FileName: { } name } table)
-                    table.Parse(name, GetJsonContentByName(name), language, references: null);
-            }
-            catch (Exception fault)
-            {
-                faults[index] = fault;
-            }
-        });
-        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
-            ExceptionDispatchInfo.Throw(first);
+        foreach (var table in tables.Entries.Values)
+            table.Parse();
     }
 
     void Fail(string message, Exception? cause = null)
