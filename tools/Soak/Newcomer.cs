@@ -15,8 +15,8 @@ public enum Newcomer
     Untutored,
 
     /// <summary>
-    /// An account some levels in: past the tutorial, with fish, a team for the chapter map and some of its levels won, and
-    /// mostly a guild.
+    /// An account some levels in: past the tutorial, with fish, a team for the chapter map and some of its levels won, a
+    /// line-up for the arena, and mostly a guild.
     /// </summary>
     Seasoned,
 }
@@ -36,6 +36,8 @@ public static class Newcomers
     const int ExtraFish = 8;
     const int TeamSize = 3;
     const int Adventure = 1;
+    const int Arena = 2;
+    const int LineUpSize = 6;
     const int StoryMode = 0;
 
     /// <summary>One seed in three plays a new account with its tutorial; the others a seasoned player.</summary>
@@ -60,6 +62,11 @@ public static class Newcomers
         var team = player.Rows(RecordKeys.Teams).Get(Adventure);
         foreach (var (position, fish) in caught.Take(TeamSize).Index())
             team[$"d{position + 1}"] = fish.Key;
+
+        // The arena's line-up takes one fish of a kind in each of its places.
+        var lineUp = player.Rows(RecordKeys.Teams).Get(Arena);
+        foreach (var (position, fish) in player.Rows(RecordKeys.Fish).DistinctBy(fish => fish["fid"]).Take(LineUpSize).Index())
+            lineUp[$"d{position + 1}"] = fish.Key;
         Advance(player, random);
 
         // Most have found a guild by now; the rest still have the list to browse.
