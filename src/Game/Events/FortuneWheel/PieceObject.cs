@@ -17,7 +17,8 @@ public sealed class PieceObject : Component
         var ground = Ui.Image("events/wheel_slot").Named("Ground").Size(92);
         var icon = Ui.Icon(size: 54).Named("Icon");
         var amount = Ui.Label("", TextStyle.SmallOutlined with { Size = 18 }).Named("Amount").Pin(Anchor.Bottom, 0, 6);
-        var node = Ui.Stack(ground, icon, amount).Size(92).Set(each => each.LocalPosition = new Vector3(-radius, 0, 0));
+        // Turned so that the amount lies between the picture and the hub: the piece under the pointer reads upright.
+        var node = Ui.Stack(ground, icon, amount).Size(92).Set(each => (each.LocalPosition, each.Rotation) = (new Vector3(-radius, 0, 0), 90));
         return new Node("Piece", node).Add(new PieceObject { backgroundImage = ground, rewardIcon = icon, rewardAmount = amount });
     }
 
