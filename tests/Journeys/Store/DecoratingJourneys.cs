@@ -164,7 +164,13 @@ public sealed class DecoratingJourneys
 
         game.Click("Hud/Floor").OpenStore("Decorations", PlacementDriving.IndoorsTab).TakeFromStore(Fern)
             .WaitForText("CheckPanel/Area", "Indoors");
-        game.CarryTo(30, 19).Picture("placement-indoors").Click("CheckPanel/Yes").Object(Fern);
+        game.CarryTo(30, 19).Picture("placement-indoors");
+
+        // Carried to the top of the view, the buttons go below it rather than over the edit mode's banner.
+        Assert.False(
+            NodeQuery.ScreenArea(game.Find("CheckPanel/Yes")).Overlaps(NodeQuery.ScreenArea(game.Find("Hud/EditMode"))),
+            "The check panel covers the edit mode's banner.");
+        game.Click("CheckPanel/Yes").Object(Fern);
         game.PlaceAt(32, 23).WaitUntil(() => game.Objects(Fern).Count == 2);
         Assert.False(game.Sees("CheckPanel"));
 

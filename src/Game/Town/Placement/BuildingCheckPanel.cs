@@ -22,6 +22,9 @@ public sealed class BuildingCheckPanel : Component
     /// <summary>From the object's middle up to the panel's upper edge, in screen units.</summary>
     public const float Offset = 200;
 
+    /// <summary>How far down from the top of the screen the counters and the edit mode's banner reach.</summary>
+    const float HudBand = 140;
+
     static readonly TextId Outdoor = new(224);
     static readonly TextId InDoor = new(225);
     static readonly TextId StoringNeedsLevel = new(647);
@@ -100,8 +103,9 @@ public sealed class BuildingCheckPanel : Component
         var (box, size) = (entity.GetBoxCollider2D().Bounds, Node.Box.Size);
         var top = mainCamera.WorldToScreen(box.Center) + new Vector2(0, Offset);
 
-        // The buttons stay in the window: with no room above the object they go below it.
-        if (top.Y > Screen.Height)
+        // The buttons stay in the window and out of the band of counters and the edit mode's banner at its top: with no
+        // room above the object they go below it.
+        if (top.Y > Screen.Height - HudBand)
             top.Y = mainCamera.WorldToScreen(box.Min).Y;
         var margin = new Vector2(size.X / 2, 0);
         Node.Position = new Vector3(Vector2.Clamp(top, margin with { Y = size.Y }, Screen.Size - margin), 0);
