@@ -21,8 +21,8 @@ static class Visits
         var host = Host(call, "id");
         if (host.IsNeighbour)
             CollectTakings(host);
-        Welcome(host, call.Player);
-        Neighbourhood.NoteVisit(host, call.Player);
+        if (Welcome(host, call.Player))
+            Neighbourhood.NoteVisit(host, call.Player);
 
         var (workers, numbers) = (PartTimeJobs.AtWorkIn(host), call.Reply.IntDict);
         (numbers["nd"], numbers["lv"], numbers["ep"], numbers["at"]) = (host.Id, host.Level, host.Exp, host.Profile["at"]);
@@ -45,18 +45,22 @@ static class Visits
         call.ReplyFor(host.Id);
     }
 
-    /// <summary>A visitor counts once a day, however often they come.</summary>
-    static void Welcome(Player host, Player visitor)
+    /// <summary>
+    /// A visitor counts once a day, and leaves a line in the host's message box once, however often they come. Tells
+    /// whether this is their first visit of the day.
+    /// </summary>
+    static bool Welcome(Player host, Player visitor)
     {
         var (today, callers) = (Calendar.Day(host.World.Now), host.Rows(Callers));
         var caller = callers.GetOrAdd(visitor.Id);
         if (caller["day"] == today)
-            return;
+            return false;
 
         caller["day"] = today;
         host.Tally(Activity.Visitor);
         foreach (var earlier in callers.Where(other => other["day"] < today).ToList())
             callers.Remove(earlier);
+        return true;
     }
 
     /// <summary>The little of a profile that a visitor reads.</summary>

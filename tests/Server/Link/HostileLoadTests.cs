@@ -240,18 +240,21 @@ public sealed class HostileLoadTests : IDisposable
         using var host = test.Play();
         using var friend = test.Play();
         using var other = test.Play();
-        int Visitors() => test.Server.Read(host.Id, player => player.Row("_summary")[$"d{(int)Server.Lobby.Activity.Visitor}"]);
+        (int Count, int Lines) Visitors() => test.Server.Read(host.Id, player => (
+            player.Row("_summary")[$"d{(int)Server.Lobby.Activity.Visitor}"],
+            player.Rows(RecordKeys.FriendMessages).Count(line => line["tnd"] == friend.Id || line["tnd"] == other.Id)));
         void Visit(TestClient visitor) => visitor.Ask(visitor.Command(SocialExtension.Code, SocialExtension.VisitFarm).With("id", host.Id));
 
+        // Each leaves one line in the host's message box too, which would otherwise fill up without end.
         for (var visit = 0; visit < 50; visit++)
             Visit(friend);
         Visit(other);
-        Assert.Equal(2, Visitors());
+        Assert.Equal((2, 2), Visitors());
 
         test.Clock.Advance(TimeSpan.FromHours(12));
         Visit(friend);
         Visit(friend);
-        Assert.Equal(3, Visitors());
+        Assert.Equal((3, 3), Visitors());
     }
 
     static void WaitUntil(Func<bool> isDone)
