@@ -16,6 +16,12 @@ sealed class Connection
 
     static readonly TimeSpan LogPeriod = TimeSpan.FromSeconds(30);
 
+    /// <summary>
+    /// What the system holds for the peer, beyond the queue. Left to itself it grows to megabytes, and the server would
+    /// answer thousands of commands of a peer that reads none of them before it noticed.
+    /// </summary>
+    const int SendBufferBytes = 64 << 10;
+
     /// <summary>Far more than the largest login package; a peer this far behind is not reading.</summary>
     public const int MaxQueuedBytes = 4 << 20;
 
@@ -119,6 +125,7 @@ sealed class Connection
         try
         {
             socket.NoDelay = true;
+            socket.SendBufferSize = SendBufferBytes;
             socket.SendTimeout = (int)realm.Options.SendTimeout.TotalMilliseconds;
             reader = Thread.CurrentThread;
             ReadCommands();
