@@ -15,10 +15,14 @@ public static class Town
 
     public static bool IsOwn => IsShown && CurrentPlayer.Instance.IsMe();
 
-    /// <summary>Nothing lies over the own town, nothing is carried or hidden, and its objects answer the pointer.</summary>
+    /// <summary>
+    /// Nothing lies over the own town, nothing is carried or hidden, its objects answer the pointer and its buttons are
+    /// there: a town without them has no way on to anything else.
+    /// </summary>
     public static bool IsAtRest =>
         IsOwn && GameRoom.IsOnTop && !GameRoom.Instance.IsSnapToGridRunning() && !GameRoom.Instance.blockMode.Active
-        && ScreenshotStatusManager.Mode == ScreenshotStatusManager.EMode.Off && HitTest.Top(Screen.Size / 2) is null;
+        && ScreenshotStatusManager.Mode == ScreenshotStatusManager.EMode.Off && HitTest.Top(Screen.Size / 2) is null
+        && Scenes.Find<MainPanel>() is { Node.IsShown: true };
 
     /// <summary>
     /// An account whose deletion was asked for is shut out until its waiting period ends; the contact page that could
