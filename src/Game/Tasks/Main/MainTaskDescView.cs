@@ -33,7 +33,8 @@ public sealed class MainTaskDescView : View<MainTaskDescViewModel>
         var column = Ui.Column().Gap(10).Pad(6, 10).Named("Conversation");
         var scroll = Ui.Scroll(column);
         var log = Ui.RoundButton("ui/book", Tone.Sea, 52).Named("Log");
-        var header = Ui.Row(Ui.Column(name, state).Gap(2).Grow(), log, button).Gap(Theme.Gap);
+        // The header keeps clear of the tab strip just above it.
+        var header = Ui.Row(Ui.Column(name, state).Gap(2).Grow(), log, button).Gap(Theme.Gap).Pad(new Insets(Top: 8));
         return Ui.Column(header, scroll.Grow().Node).Gap(8).Named("Description").Add(new MainTaskDescView
         {
             btnGet = button,
