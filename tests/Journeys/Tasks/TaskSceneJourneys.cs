@@ -135,6 +135,26 @@ public sealed class TaskSceneJourneys
         game.WaitFor("Message2").Click("Tasks/Close").WaitUntilGone("TaskScene");
     }
 
+    /// <summary>Every picture also fails on a text that does not fit its box.</summary>
+    [Theory]
+    [InlineData(Game.Framework.Localisation.LangEntity.LanguageType.Tw)]
+    [InlineData(Game.Framework.Localisation.LangEntity.LanguageType.Cn)]
+    [InlineData(Game.Framework.Localisation.LangEntity.LanguageType.Jp)]
+    public void The_task_screen_holds_its_texts_in_another_language(Game.Framework.Localisation.LangEntity.LanguageType language)
+    {
+        using var game = Journey.InTown(player => player.Level = 5);
+        Game.Framework.Localisation.LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        OpenTasks(game).WaitFor("Milestone5/Current").Picture($"tasks-roadmap-{language}");
+        game.Click("Tasks/Tab1").WaitFor("OrderTableSlot").Wait(.5f).Picture($"tasks-orders-{language}");
+        game.Click("Tasks/Tab2").WaitFor("Message2").Wait(.5f).Picture($"tasks-story-{language}");
+        game.Click("Description/Log").WaitFor("TaskLogs/LogNpc").Picture($"tasks-log-{language}");
+        game.Click("TaskLogs/Close").WaitUntilGone("TaskLogs");
+        game.Click("Tasks/Tab3").WaitFor("AchievementSlot").Wait(.5f).Picture($"tasks-achievements-{language}");
+        game.Click("Tasks/Tab4").WaitFor("DailyTaskSlot").Wait(.5f).Picture($"tasks-daily-{language}");
+    }
+
     static Driver OpenTasks(Driver game) => game.Click("Hud/Tasks").WaitFor("Tasks/Tab0").Wait(.5f);
 
     static Node Below(Node node, string name) => node.SelfAndBelow().First(each => each.Name == name);
