@@ -147,6 +147,28 @@ public sealed class AquariumJourneys
     }
 
     [Fact]
+    public void A_second_tap_on_harvest_all_while_the_fish_still_bounce_asks_for_nothing_more()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            foreach (var fish in player.Rows(RecordKeys.Fish).ToList())
+                fish["rid"] = 0;
+            Finished(player.AddFish(Angel));
+        });
+
+        // The reply comes in frames that take no time, so the fish still bounces when the second tap lands: the
+        // first tap's request is answered and the room waits for no reply any more.
+        game.EnterAquarium(Reef).WaitFor("Tank/Fish304000001/IconDummy").Click("Aquarium/HarvestAll");
+        game.WaitMidRequest(() => !Game.Net.SocketConnector.Instance.AwaitsReply).Click("Aquarium/HarvestAll");
+        game.Wait(AquariumRoomBounce).Click("Aquarium/Close").WaitUntilGone("Aquarium");
+
+        Assert.Equal(1, game.Stage.Log.Lines.Count(line => line.StartsWith("AquariumRoom::Harvest ")));
+        Assert.DoesNotContain(game.Stage.Log.Lines, line => line.StartsWith("Refused E/o"));
+        game.WaitUntil(() => game.Differences().Count == 0, "the client's bank to be the server's after the bounce");
+    }
+
+    [Fact]
     public void Leaving_during_the_bounce_of_harvest_all_still_hands_out_what_the_fish_made()
     {
         using var game = Journey.InTown(player =>

@@ -28,8 +28,8 @@ public sealed class AquariumRoom : Component
         FishShow,
     }
 
-    /// <summary>What each bouncing fish hands out when its bounce ends, or when the room closes first.</summary>
-    readonly List<Action> bouncing = [];
+    /// <summary>What each bouncing fish hands out when its bounce ends, or when the room closes first, by the fish's id.</summary>
+    readonly Dictionary<int, Action> bouncing = [];
 
     public required Node Content { get; init; }
 
@@ -108,9 +108,13 @@ public sealed class AquariumRoom : Component
     /// <summary>The guild aquarium: the fish eat from the shared bucket, and their bites go to the guild.</summary>
     public void UseGuildFeeding(AbstractFeedHandler feeder, AquariumFeedQueue queue) => (guildFeeder, GuildFeedQueue) = (feeder, queue);
 
-    /// <summary>The ids of the fish whose work is done.</summary>
-    public List<int> GetHarvestFish() =>
-        [.. AquariumFishBox.GetFishHashSet().Where(fish => fish.FishRecord?.IsCompleted() == true).Select(fish => fish.Id)];
+    /// <summary>
+    /// The ids of the fish whose work is done and that are not being harvested already: a fish still bouncing has been
+    /// asked for, and hands out what it made when its bounce ends.
+    /// </summary>
+    public List<int> GetHarvestFish() => [.. AquariumFishBox.GetFishHashSet()
+        .Where(fish => fish.FishRecord?.IsCompleted() == true && !bouncing.ContainsKey(fish.Id))
+        .Select(fish => fish.Id)];
 
     /// <summary>The ids of the fish that neither work nor wait to be harvested, and still want food.</summary>
     public List<int> GetHungryFish() => [.. AquariumFishBox.GetFishHashSet()
@@ -135,20 +139,20 @@ public sealed class AquariumRoom : Component
     {
         foreach (var fish in AquariumFishBox.GetFishHashSet())
         {
-            if (fish.FishRecord is not { } record || !record.IsCompleted())
+            if (fish.FishRecord is not { } record || !record.IsCompleted() || bouncing.ContainsKey(fish.Id))
                 continue;
             record.Lock = true;
-            Action grant = null!;
-            grant = () =>
+            var id = fish.Id;
+            void grant()
             {
-                if (!bouncing.Remove(grant))
+                if (!bouncing.Remove(id))
                     return;
                 AquariumSender.SendHarvest(Player.Instance.NinId, record.Id, simulator: true);
                 record.Status = PlayerFishRecord.Hungry;
                 record.FeedCount = Data.Species.FishManager.Instance.ConvertRankToFeedCount(record.FishId);
                 record.Lock = false;
-            };
-            bouncing.Add(grant);
+            }
+            bouncing.Add(id, grant);
             fish.Entity.PunchPosition(new Vector2(0, 30), Duration).OnComplete(grant);
         }
 
@@ -186,7 +190,7 @@ public sealed class AquariumRoom : Component
     {
         if (bouncing.Count == 0)
             return;
-        foreach (var grant in bouncing.ToList())
+        foreach (var grant in bouncing.Values.ToList())
             grant();
     }
 
