@@ -68,6 +68,24 @@ public sealed class StoryJourneys
         game.Click("PlayStory").WaitUntil(() => owner.Ends == 3, "the empty chapter to end again");
     }
 
+    /// <summary>Every picture also fails on a text that does not fit its box.</summary>
+    [Theory]
+    [InlineData(Game.Framework.Localisation.LangEntity.LanguageType.Tw)]
+    [InlineData(Game.Framework.Localisation.LangEntity.LanguageType.Cn)]
+    [InlineData(Game.Framework.Localisation.LangEntity.LanguageType.Jp)]
+    public void A_chapter_holds_its_lines_in_another_language(Game.Framework.Localisation.LangEntity.LanguageType language)
+    {
+        using var game = Journey.InTown();
+        Game.Framework.Localisation.LocalizationUtils.Store(language);
+        game.Relaunch();
+        var owner = AddStoryButton(game, EScene.NoviceGuide4_1);
+
+        game.Click("PlayStory").WaitFor("Board0/Name").Click("Story/Tap").Wait(.3f).Picture($"story-{language}");
+        for (var taps = 0; owner.Ends == 0 && taps < 30; taps++)
+            game.Click("Story/Tap").Wait(.1f);
+        game.WaitUntilGone("Story");
+    }
+
     static StoryOwner AddStoryButton(Journey game, EScene scene)
     {
         var button = Ui.Button("Story").Named("PlayStory").At(Anchor.Left, 24);
