@@ -222,9 +222,28 @@ public class HudJourneys
             Server.Players.Belongings.AddFish(player, 302000001);
         });
 
-        game.Picture("hud-complete").Click("Hud/Menu").Picture("hud-menu");
+        game.Picture("hud-complete");
+        var offers = game.Find("Hud/Offers").FindAllBelow<Button>().Where(button => NodeQuery.IsVisible(button.Node)).ToList();
+        var docked = game.Find("Hud/Widgets").FindAllBelow<Button>()
+            .Where(button => NodeQuery.IsVisible(button.Node) && !offers.Contains(button) && NodeQuery.ScreenArea(button.Node).Y > Screen.Size.Y / 2);
+        foreach (var offer in offers)
+        {
+            var area = NodeQuery.ScreenArea(offer.Node);
+            Assert.DoesNotContain(docked, button => NodeQuery.ScreenArea(button.Node).Overlaps(area));
+            if (offer.Node.SelfAndBelow().FirstOrDefault(node => node.Name == "New") is { } mark && NodeQuery.IsVisible(mark))
+            {
+                var cover = offers.Find(other => other != offer && NodeQuery.ScreenArea(other.Node).Overlaps(NodeQuery.ScreenArea(mark)));
+                Assert.True(cover is null, $"The mark on {offer.Node.Name} lies under {cover?.Node.Name}.");
+            }
+        }
+
+        game.Click("Hud/Menu").Picture("hud-menu");
         foreach (var feature in HudFeatures.HomeMenu)
+        {
             game.Reach($"HomeMenu/{feature.Name}");
+            var caption = NodeQuery.LabelsIn(game.Find($"HomeMenu/{feature.Name}")).First();
+            Assert.True(caption.Bounds.Height >= 18, $"\"{caption.Text}\" shrinks to {caption.Bounds.Height} high.");
+        }
         game.Click("HomeMenu/Rankings").WaitFor(nameof(EScene.LeaderBoardScene)).Click("LeaderBoardScene/Close");
 
         game.Click("HomeMenu/Close").WaitUntilGone("HomeMenu");
@@ -301,6 +320,18 @@ public class HudJourneys
         Assert.NotEmpty(offers);
         Assert.DoesNotContain(offers, button => NodeQuery.ScreenArea(button.Node).Overlaps(card));
         game.Picture($"hud-goal-level-{level}");
+    }
+
+    [Fact]
+    public void The_goal_card_is_hidden_while_a_window_covers_the_town_and_the_offer_s_tag_is_never_empty()
+    {
+        using var game = Journey.InTown();
+        Assert.NotEqual("", game.Find("Hud/Offer/Countdown/TimeLeft").Get<Label>().Text);
+        game.WaitFor("RookieDashboard/Card").Click("Hud/Build").WaitFor("Themes/Garden");
+        Assert.False(game.Sees("RookieDashboard/Card"), "The goal card stays over the window.");
+        Assert.False(game.Sees("RookieDashboard/Toggle"), "The goal card's flag stays over the window.");
+
+        game.Click("BuildingScene/Close").WaitUntilGone("BuildingScene").WaitFor("RookieDashboard/Card");
     }
 
     [Fact]

@@ -81,16 +81,18 @@ public sealed class DealScheduleEventController : Component
     IEnumerator<Wait> Countdown()
     {
         var shown = long.MinValue;
+        // The time is written before the first wait, so that the button never shows an empty tag.
         while (service?.IsActive() == true)
         {
-            yield return OneSecond;
-
             // A countdown of days changes its text once an hour: the town's steady frames build no string for it.
             var left = Math.Max(0, service.GetRenamingSeconds());
-            if (TimeUtils.ShownStepOf(left) == shown)
-                continue;
-            shown = TimeUtils.ShownStepOf(left);
-            countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(left);
+            if (TimeUtils.ShownStepOf(left) != shown)
+            {
+                shown = TimeUtils.ShownStepOf(left);
+                countdown.Text = TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(left);
+            }
+
+            yield return OneSecond;
         }
     }
 

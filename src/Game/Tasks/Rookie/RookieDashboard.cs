@@ -1,3 +1,5 @@
+using Game.Town.Root;
+
 namespace Game.Tasks.Rookie;
 
 /// <summary>A card for the first levels that says what to aim for at the player's level; its button folds it away.</summary>
@@ -7,6 +9,7 @@ public sealed class RookieDashboard : Component
 
     List<RookiePanel> rookiePanels = [];
     bool up;
+    bool shown;
 
     public bool active { get; init; } = true;
 
@@ -70,15 +73,17 @@ public sealed class RookieDashboard : Component
         }
     }
 
+    /// <summary>Shows the card while the town is on top; a window over the town hides it until it closes.</summary>
     public void DoShow()
     {
-        canvas.Enabled = true;
+        shown = true;
+        canvas.Enabled = GameRoom.IsOnTop;
         mainView.LocalPosition = Vector3.Zero;
         up = true;
         Play();
     }
 
-    public void DoHide() => canvas.Enabled = false;
+    public void DoHide() => canvas.Enabled = shown = false;
 
     public void Play() => on.Alpha = up ? 1 : 0;
 
@@ -118,6 +123,8 @@ public sealed class RookieDashboard : Component
 
     protected override void OnUpdate()
     {
+        if (shown && canvas.Enabled != GameRoom.IsOnTop)
+            canvas.Enabled = !canvas.Enabled;
         if (canvas.Enabled && keepBelow is not null)
             KeepClear(keepBelow);
     }

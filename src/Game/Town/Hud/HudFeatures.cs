@@ -86,7 +86,7 @@ static class HudFeatures
         Build,
     ];
 
-    /// <summary>What is on for a time, two by two down the left edge.</summary>
+    /// <summary>What is on for a time, in rows down the left edge.</summary>
     public static IReadOnlyList<HudFeature> Offers { get; } =
     [
         new HudFeature("Events", "megaphone", new(2920), Gate.Activity, EScene.EventMenuScene) { Badge = Badge.Event }
@@ -173,13 +173,16 @@ static class HudFeatures
         },
     ];
 
-    /// <summary>The time left on an offer's button, and its mark until one of its kind is pressed.</summary>
+    /// <summary>
+    /// The time left on an offer's button, and its mark until one of its kind is pressed. The mark keeps within the
+    /// button, where the neighbour to its right, drawn after it, cannot cover it.
+    /// </summary>
     static (Label Left, Node Hint) OfferMarks(Button button)
     {
         var left = Ui.Label("", TextStyle.SmallOutlined with { Size = 14 }).Named("TimeLeft");
         Ui.Shape(Theme.Pill, left).Named("Countdown").Pad(6, 0).Pin(Anchor.Top, 0, -16).Node.SetParent(button.Node);
         var hint = Ui.Shape(Theme.Plate(Tone.Warn, 99), Ui.Label(new TextId(4372), TextStyle.SmallOutlined with { Size = 12 }))
-            .Named("New").Pad(5, 0).Pin(Anchor.Right, 18, 12).Node;
+            .Named("New").Pad(5, 0).Pin(Anchor.Right, -20, -6).Node;
         hint.SetParent(button.Node);
         return (left, hint);
     }

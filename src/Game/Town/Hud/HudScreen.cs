@@ -24,6 +24,9 @@ static class HudScreen
     const float DockHeight = 100;
     const int MenuColumns = 5;
 
+    // Three abreast, so that with every offer on the column still ends above the bottom docks.
+    const int OfferColumns = 3;
+
     public static readonly Insets Margin = new(20, 14, 20, 22);
 
     static readonly int[] Currencies = [GoodsConverter.ArenaCoin, GoodsConverter.GOLD, GoodsConverter.DIAMOND];
@@ -104,7 +107,7 @@ static class HudScreen
         var widgets = Ui.Stack(
             (buttons.Build(HudFeatures.Profile, () => Ui.Pressable(Ui.Stack(player))) ?? player.Node).At(Anchor.TopLeft),
             Ui.Row(score, energy).At(Anchor.TopLeft, 108, -84),
-            Ui.Grid(2, buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).Named("Offers").At(Anchor.TopLeft, 0, -124),
+            Ui.Grid(OfferColumns, buttons.Build(HudFeatures.Offers, Tone.Gold)).Gap(DockGap).Named("Offers").At(Anchor.TopLeft, 0, -124),
             currencies.At(Anchor.TopRight, 0, -8),
             Ui.Column(settings, photo, admin).At(Anchor.TopRight, 0, -66),
             Dock(Anchor.BottomLeft, [TownChat.Build().Gated(Gate.Chat, out _), .. buttons.Build(HudFeatures.LeftDock), floor, edit]),
