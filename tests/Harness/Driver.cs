@@ -83,6 +83,32 @@ public class Driver(Stage stage) : IDisposable
 
     public Driver ClickAt(Vector2 point) => PressAt(point).Release();
 
+    /// <summary>
+    /// Taps something that moves, such as a swimming fish: presses where it can be reached in this frame and lets go
+    /// where it is in the next, so that neither the press nor the release lands on what swam past it.
+    /// </summary>
+    public Driver Tap(Node node)
+    {
+        Vector2? reached = null;
+        WaitUntil(
+            () => (reached = NodeQuery.IsVisible(node) ? NodeQuery.PointOn(node) : null) is not null,
+            $"{node.Path} to come within the pointer's reach");
+        var press = reached!.Value;
+        Send(input =>
+        {
+            input.Move(press);
+            input.Press();
+        });
+        var release = Current(() => NodeQuery.Reaches(node, press) ? press : NodeQuery.PointOn(node) ?? press);
+        return Send(input =>
+        {
+            input.Move(release);
+            input.Release();
+        });
+    }
+
+    public Driver Tap(string path) => Tap(Find(path));
+
     public Driver Hold(string path, float seconds) => PressAt(Reach(path)).Wait(seconds).Release();
 
     public Driver Drag(string from, string to) => Drag(Reach(from), NodeQuery.ScreenArea(Find(to)).Center);

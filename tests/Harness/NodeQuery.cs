@@ -44,17 +44,22 @@ public static class NodeQuery
     public static Vector2? PointOn(Node node)
     {
         var area = ScreenArea(node);
-        var isWidget = node.FindAbove<Canvas>() is not null;
         foreach (var probe in Probes)
         {
             var point = area.Min + area.Size * probe;
-            var hit = HitTest.Top(point);
-            var reaches = isWidget ? hit is not null && (hit.IsInside(node) || node.IsInside(hit)) : hit is null;
-            if (reaches && new Rect(Vector2.Zero, Screen.Size).Contains(point) && !IsClipped(node, point))
+            if (Reaches(node, point))
                 return point;
         }
 
         return null;
+    }
+
+    /// <summary>Whether a press at this screen point lands on the node, as things stand.</summary>
+    public static bool Reaches(Node node, Vector2 point)
+    {
+        var hit = HitTest.Top(point);
+        var reaches = node.FindAbove<Canvas>() is not null ? hit is not null && (hit.IsInside(node) || node.IsInside(hit)) : hit is null;
+        return reaches && new Rect(Vector2.Zero, Screen.Size).Contains(point) && !IsClipped(node, point);
     }
 
     /// <summary>The visible tree with its texts, for the message of a failed wait.</summary>

@@ -20,7 +20,7 @@ public sealed class FishPanelJourneys
             player.AddFish(RoyalSeahorse);
         });
 
-        game.EnterAquarium(Reef).Click($"Tank/Fish{RoyalSeahorse}").WaitForText("FishInfo/Identity/Name", "Royal Coral Seahorse");
+        game.EnterAquarium(Reef).Tap($"Tank/Fish{RoyalSeahorse}").WaitForText("FishInfo/Identity/Name", "Royal Coral Seahorse");
         game.Wait(.3f).Picture("aquarium-fish-panel-long-name");
     }
 }

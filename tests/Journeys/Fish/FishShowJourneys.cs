@@ -80,7 +80,7 @@ public sealed class FishShowJourneys
         Assert.Equal(Bomb, Handler(game).FishShowMain.ItemGoodsId);
         game.WaitUntil(() => NodeQuery.PointOn(game.Find("Bombs/Bomb/Hit")) is not null, "the bomb in reach");
         game.Picture("fish-show-bomb", settle: .1f);
-        game.ClickAt(NodeQuery.PointOn(game.Find("Bombs/Bomb/Hit"))!.Value).WaitFor("Lose/Exit").Wait(.6f);
+        game.Tap(game.Find("Bombs/Bomb/Hit")).WaitFor("Lose/Exit").Wait(.6f);
         game.Click("Lose/Exit").WaitUntilGone("FishShow");
     }
 
@@ -99,32 +99,29 @@ public sealed class FishShowJourneys
     static void WaitForAnswers(Journey game, int round) =>
         game.WaitUntil(() => Handler(game).TouchEnable && Handler(game).Questions.Round == round, $"the answers of question {round + 1}", seconds: 30);
 
-    /// <summary>Taps the answers in order. A tap that a passing fish took instead is tried again, as a player would.</summary>
+    /// <summary>Taps the answers in order; each tap moves the question on by one.</summary>
     static void Answer(Journey game, int round)
     {
-        const int Tries = 5;
         WaitForAnswers(game, round);
         var question = Handler(game).FishShowMain.QuestionModel.GetQuestions(round);
         foreach (var kind in question.AnswerList.ToList())
         {
             var position = question.Position;
-            for (var tries = 0; tries < Tries && question.Position == position; tries++)
-                Touch(game, kind);
+            Touch(game, kind);
+            Assert.NotEqual(position, question.Position);
         }
     }
 
-    /// <summary>Taps a fish of a kind that is not lit from a touch just before.</summary>
+    /// <summary>Taps a fish of a kind that is not lit from a touch just before, where it swims at that moment.</summary>
     static FishMc Touch(Journey game, int kind)
     {
         FishMc? fish = null;
-        Vector2? point = null;
         game.WaitUntil(() =>
         {
             fish = Fish(game).FirstOrDefault(one => one.GoodsId == kind && one.Mc.Color != Color.White && NodeQuery.PointOn(one.Mc.Node) is not null);
-            point = fish is null ? null : NodeQuery.PointOn(fish.Mc.Node);
-            return point is not null;
+            return fish is not null;
         }, $"a fish {kind} to touch");
-        game.ClickAt(point!.Value).Wait(.1f);
-        return fish!;
+        game.Tap(fish!.Mc.Node).Wait(.1f);
+        return fish;
     }
 }

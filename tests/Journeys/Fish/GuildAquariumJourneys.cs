@@ -63,17 +63,14 @@ public sealed class GuildAquariumJourneys
 
         // Feeding off again, a working fish shows its card with its owner.
         game.Click("Header/Feed").WaitUntil(() => !game.TextOf("Bucket/Holder").Contains(Journey.Nickname), "the bucket back");
-        game.Click(Actor(game, clown)!.Node).WaitFor("GuildFishInfo/Owner").WaitForText("GuildFishInfo/Owner", Journey.Nickname)
+        game.Tap(Actor(game, clown)!.Node).WaitFor("GuildFishInfo/Owner").WaitForText("GuildFishInfo/Owner", Journey.Nickname)
             .Picture("guild-fish-info");
         game.Click("GuildFishInfo/Back").WaitUntilGone("GuildFishInfo/Owner");
 
         // Any member harvests a finished fish: its guild reward is theirs.
-        // A fish that swims across the finished one may take a tap meant for it; a player taps again.
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
-        bool Paid() => game.FromServer(player => player.Count(GoodsConverter.GOLD)) > gold;
-        for (var tries = 0; tries < 3 && !Paid(); tries++)
-            game.Click(Actor(game, finished.Fish)!.Node).Stage.TryRunUntil(Paid, 3);
-        game.WaitUntil(Paid, "the harvest paid");
+        game.Tap(Actor(game, finished.Fish)!.Node)
+            .WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.GOLD)) > gold, "the harvest paid");
         Assert.Equal(Hungry, game.Server.Read(finished.Owner, owner => owner.Rows(RecordKeys.Fish).Get(finished.Fish)["se"]));
 
         // One fish comes out, at once.
