@@ -72,6 +72,30 @@ public sealed class FishingJourneys
         Assert.Equal(2, game.FromServer(player => player.Count(Dough)));
     }
 
+    [Fact]
+    public void A_bait_on_a_hook_comes_back_when_a_where_to_get_link_leads_out_of_the_field()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(Dough, 1);
+            player.Pay(GoodsConverter.DIAMOND, player.Count(GoodsConverter.DIAMOND) - 5);
+        });
+
+        Open(game).Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.Drag($"Bait{Dough}/Cell", "Slot1/Hook").WaitForText($"Bait{Dough}/Count", "0");
+
+        // A bait that the player holds none of stays in the box.
+        game.Drag($"Bait{Worm}/Cell", "Slot2/Hook").Wait(.5f);
+        Assert.False(game.Sees("Dialog/Goods"));
+        Assert.Empty(game.Find("Slot2/Hook").Children);
+
+        // Too few diamonds for a slot: the dialog shows where to get more, and the shop is one of the places.
+        game.Click("Slot5").Click("Dialog/Goods").Click("Links/ShopLink/Go").WaitUntilGone("Fishing/Sea");
+        Assert.Equal(1, Game.User.Player.Instance.GetPlayerBank().FindByGoodsId(Dough));
+        Assert.Equal(1, game.FromServer(player => player.Count(Dough)));
+    }
+
     static Driver Open(Journey game) => game.ClickObject(Pond).WaitFor("Fishing/Sea");
 
     static Server.Storage.Row Field(Journey game) => game.FromServer(player => player.Rows(RecordKeys.Fishing).Find("d3", 1)!);

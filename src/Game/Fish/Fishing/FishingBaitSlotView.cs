@@ -37,10 +37,19 @@ public sealed class FishingBaitSlotView : View<FishingBaitSlotViewModel>
     protected override void OnInitialize()
     {
         Bind(model => model.Count, text => txtCount.Text = text);
-        Bind(model => model.EnableDrag, on =>
-        {
-            dragItem.Enabled = on;
-            picture.Color = on ? Color.White : new Color(1, 1, 1, .4f);
-        });
+        Bind(model => model.EnableDrag, ShowDraggable);
+    }
+
+    /// <summary>A bait that the player holds none of, and so has no row in the goods record, starts faded and fixed.</summary>
+    protected override void OnModelChanged(FishingBaitSlotViewModel? previous, FishingBaitSlotViewModel current)
+    {
+        txtCount.Text = current.Count.Value;
+        ShowDraggable(current.EnableDrag.Value);
+    }
+
+    void ShowDraggable(bool on)
+    {
+        dragItem.Enabled = on;
+        picture.Color = on ? Color.White : new Color(1, 1, 1, .4f);
     }
 }

@@ -264,11 +264,17 @@ public sealed class FishingMain : ExtensionBase
         DialogManager.Dialogs.Show(LeaveDialog, () =>
         {
             DialogManager.Dialogs.Hide();
-            foreach (var record in fishingBank.GetItemRecord().Values)
-                Player.Instance.GetPlayerBank().Transaction(record.GoodsId, 1);
-            fishingBank.Clear();
+            GiveBaitsBack();
             Exit();
         }, DialogManager.Dialogs.Hide);
+    }
+
+    /// <summary>The baits on the hooks were only taken locally: the server takes them when the crew goes out.</summary>
+    void GiveBaitsBack()
+    {
+        foreach (var record in fishingBank.GetItemRecord().Values)
+            Player.Instance.GetPlayerBank().Transaction(record.GoodsId, 1);
+        fishingBank.Clear();
     }
 
     public void Exit()
@@ -314,9 +320,11 @@ public sealed class FishingMain : ExtensionBase
         subscribed = null;
     }
 
+    /// <summary>Another scene may take the field's place (a where-to-get link's Go): baits still on the hooks go back.</summary>
     protected override void OnDestroy()
     {
         base.OnDestroy();
         Unsubscribe();
+        GiveBaitsBack();
     }
 }
