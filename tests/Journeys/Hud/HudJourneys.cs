@@ -224,12 +224,13 @@ public class HudJourneys
 
         game.Picture("hud-complete");
         var offers = game.Find("Hud/Offers").FindAllBelow<Button>().Where(button => NodeQuery.IsVisible(button.Node)).ToList();
-        var docked = game.Find("Hud/Widgets").FindAllBelow<Button>()
-            .Where(button => NodeQuery.IsVisible(button.Node) && !offers.Contains(button) && NodeQuery.ScreenArea(button.Node).Y > Screen.Size.Y / 2);
+        var others = game.Find("Hud/Widgets").FindAllBelow<Button>()
+            .Where(button => NodeQuery.IsVisible(button.Node) && !offers.Contains(button)).ToList();
         foreach (var offer in offers)
         {
             var area = NodeQuery.ScreenArea(offer.Node);
-            Assert.DoesNotContain(docked, button => NodeQuery.ScreenArea(button.Node).Overlaps(area));
+            var under = others.Find(button => NodeQuery.ScreenArea(button.Node).Overlaps(area));
+            Assert.True(under is null, $"{offer.Node.Name} runs into {under?.Node.Name}.");
             if (offer.Node.SelfAndBelow().FirstOrDefault(node => node.Name == "New") is { } mark && NodeQuery.IsVisible(mark))
             {
                 var cover = offers.Find(other => other != offer && NodeQuery.ScreenArea(other.Node).Overlaps(NodeQuery.ScreenArea(mark)));
