@@ -27,11 +27,14 @@ public sealed class UtilityTests : IDisposable
     }
 
     [Theory]
-    [InlineData(99 * 86400 + 3600, "99d 1h")]
-    [InlineData(100 * 86400, "99d+")]
-    [InlineData(int.MaxValue, "99d+")]
-    public void A_far_end_reads_as_far_off_and_not_as_decades_of_days(int seconds, string units) =>
+    [InlineData(99 * 86400 + 3600, "99d 1h", "99:01:00")]
+    [InlineData(100 * 86400, "99d+", "99d+")]
+    [InlineData(int.MaxValue, "99d+", "99d+")]
+    public void A_far_end_reads_as_far_off_and_not_as_decades_of_days(int seconds, string units, string normal)
+    {
         Assert.Equal(units, TimeUtils.Instance.ConvertTimeToOnlyMMDDHHMM(seconds));
+        Assert.Equal(normal, TimeUtils.Instance.ConvertTimeToNormalFormat(seconds));
+    }
 
     [Theory]
     [InlineData("a⓪\n⓪", "a/@/[n]/@/")]

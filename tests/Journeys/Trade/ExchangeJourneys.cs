@@ -19,7 +19,7 @@ public sealed class ExchangeJourneys
             player.Give(Kelp, 30);
         });
         var (coins, diamonds) = (Count(game, GoodsConverter.GOLD), Count(game, GoodsConverter.DIAMOND));
-        game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitFor("ExchangeMap/Exchange1/Time").Picture("exchange-map");
+        game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitForText("ExchangeMap/Exchange1/Time", "99d+").Picture("exchange-map");
         game.Click("ExchangeMap/Exchange1").WaitForText($"{Ship}/Fill/Score", "0/1000").Picture("exchange");
         Assert.False(game.Sees($"{Ship}/Sail"));
 

@@ -18,13 +18,15 @@ public sealed class TimeUtils : SingletonAbstract<TimeUtils>
     /// <summary>Beyond this a countdown says only that the end is far off, as a schedule without an end would read decades.</summary>
     const int LongestCountdownDays = 100;
 
+    static readonly string FarOff = $"{LongestCountdownDays - 1}{strDay}+";
+
     /// <summary>The two largest units: "1d 1h", "01h02m", "01m00s" or "59s"; "99d+" from a hundred days on.</summary>
     public string ConvertTimeToOnlyMMDDHHMM(double seconds)
     {
         var span = Span(seconds);
         return seconds switch
         {
-            >= LongestCountdownDays * (double)DayOfHour => $"{LongestCountdownDays - 1}{strDay}+",
+            >= LongestCountdownDays * (double)DayOfHour => FarOff,
             >= DayOfHour => $"{span.Days}{strDay} {span.Hours}{strHours}",
             >= MinuteOfHour => $"{span.Hours:D2}{strHours}{span.Minutes:D2}{strMinutes}",
             >= SecondOfMinute => $"{span.Minutes:D2}{strMinutes}{span.Seconds:D2}{strSeconds}",
@@ -59,9 +61,13 @@ public sealed class TimeUtils : SingletonAbstract<TimeUtils>
             : $"{span.Minutes} {strMinutes}";
     }
 
-    /// <summary>Hours, minutes and seconds; from one day on days, hours and minutes.</summary>
-    public string ConvertTimeToNormalFormat(double seconds) =>
-        Span(seconds).ToString(seconds < DayOfHour ? @"hh\:mm\:ss" : @"dd\:hh\:mm");
+    /// <summary>Hours, minutes and seconds; from one day on days, hours and minutes; "99d+" from a hundred days on.</summary>
+    public string ConvertTimeToNormalFormat(double seconds) => seconds switch
+    {
+        >= LongestCountdownDays * (double)DayOfHour => FarOff,
+        < DayOfHour => Span(seconds).ToString(@"hh\:mm\:ss"),
+        _ => Span(seconds).ToString(@"dd\:hh\:mm"),
+    };
 
     /// <summary>The seconds from a local date and time until now.</summary>
     public double DiffTimeFromOldTime(DateTime time) => (Time.LocalNow - time).TotalSeconds;

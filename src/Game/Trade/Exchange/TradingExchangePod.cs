@@ -46,7 +46,7 @@ public sealed class TradingExchangePod : Component
     {
         while (true)
         {
-            var seconds = (int)schedule.GetEndSeconds(exchangeId);
+            var seconds = Math.Floor(schedule.GetEndSeconds(exchangeId));
             txtTime.Text = TimeUtils.Instance.ConvertTimeToNormalFormat(seconds);
             if (seconds <= 0)
             {
