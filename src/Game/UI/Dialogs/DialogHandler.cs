@@ -279,7 +279,15 @@ public sealed class DialogHandler : Component
 
     Action ThenClose(Action? action) => action + Hide + ReleaseBackKey;
 
-    void CatchBackKey() => CustomEscapeManager.Existing?.Register(Node, Hide, purge: true);
+    /// <summary>
+    /// The entry goes on top even when one was left from a dialog closed without the back key, so that the key closes
+    /// this dialog before the screen that opened it.
+    /// </summary>
+    void CatchBackKey()
+    {
+        ReleaseBackKey();
+        CustomEscapeManager.Existing?.Register(Node, Hide, purge: true);
+    }
 
     void ReleaseBackKey() => CustomEscapeManager.Existing?.Unregister(Node);
 }

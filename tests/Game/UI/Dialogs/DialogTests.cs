@@ -133,6 +133,23 @@ public sealed class DialogTests
         Assert.Empty(calls);
     }
 
+    [Fact]
+    public void The_back_key_closes_a_dialog_before_the_screen_under_it_though_an_earlier_one_kept_its_entry()
+    {
+        using var game = new DialogStage();
+        Dialogs.Show(Question, Note("yes"), Note("no"));
+        Dialogs.Hide();
+        CustomEscapeManager.Instance.Register(new Node("Stall"), Note("stall closed"), purge: true);
+
+        Dialogs.Show(Question, Note("yes"), Note("no"));
+        CustomEscapeManager.Instance.Execute();
+        Assert.False(game.Sees("Dialog"));
+        Assert.Empty(calls);
+
+        CustomEscapeManager.Instance.Execute();
+        Assert.Equal(["stall closed"], calls);
+    }
+
     [Theory]
     [InlineData(DialogType8.EType.Money, "Expand 18")]
     [InlineData(DialogType8.EType.Material, "Expand")]
