@@ -135,7 +135,9 @@ public sealed class Journey : Driver
     public Journey TakeIn()
     {
         Stage.App.MakeCurrent();
-        var (sent, deadline) = (Server.SentTo(PlayerId), DateTime.UtcNow + TimeSpan.FromSeconds(15));
+        // An account that was deleted has nobody left to be sent anything.
+        var sent = Server.PlayerIds is [var player, ..] ? Server.SentTo(player) : 0;
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(15);
         while (SocketConnector.Existing is { } link && link.IsConnected() && link.Received < sent && DateTime.UtcNow < deadline)
         {
             Stage.App.RunFrame(0);

@@ -197,6 +197,9 @@ sealed class RandomPlayer(Journey game, Random random, Curiosity curiosity, Acti
     {
         report("windfall", "from the server");
         game.Server.Edit(Player.Instance.NinId, ChangeFortune);
+
+        // What the server tells of it comes unasked, so a busy machine would let it land in a later action.
+        game.TakeIn();
     }
 
     void Relaunch(string how, TimeSpan? absence = null)

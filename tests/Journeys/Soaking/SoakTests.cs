@@ -43,13 +43,14 @@ public sealed class SoakTests
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
 
     /// <summary>
-    /// Server pushes and loading race the stepped clock, so a run is not exactly repeatable; a thousand actions leave
-    /// room for a detour through visits and restarts on the way to a purchase (in the town or the shop) or a factory.
+    /// Server pushes and loading race the stepped clock, so a run is not exactly repeatable, and on a busy machine it
+    /// parts from the usual route within the first hundred actions: fifteen hundred leave room for a detour through
+    /// visits and restarts on the way to a purchase (in the town or the shop) or a factory.
     /// </summary>
     [Fact]
     public void A_short_run_passes_and_gets_beyond_the_town()
     {
-        using var soak = ChildProcess.Tool("Soak", "--actions", "1000", "--seed", "2");
+        using var soak = ChildProcess.Tool("Soak", "--actions", "1500", "--seed", "2");
 
         var output = soak.ReadToEnd();
 

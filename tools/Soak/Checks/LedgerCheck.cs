@@ -11,6 +11,8 @@ sealed class LedgerCheck(Journey game) : ICheck
 
     public void AfterAction()
     {
+        // What the server sent unasked holds no clock still, and on a busy machine it may still be on its way.
+        game.TakeIn();
         if (!game.Stage.TryRunUntil(() => Differences().Count == 0, SecondsToAgree))
             throw new Finding($"What the player owns differs:\n  {string.Join("\n  ", Differences())}");
     }
