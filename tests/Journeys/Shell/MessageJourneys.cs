@@ -67,6 +67,7 @@ public sealed class MessageJourneys
         game.OnServer(player => player.Did(Deed.CollectTakings)).WaitFor("Marquee/Icon");
         game.Server.Push(game.PlayerId, Messages.Find("Coral", Plank));
         game.Server.Push(game.PlayerId, Messages.Countdown(minutes: 5));
+        game.TakeIn();
 
         Assert.EndsWith(" 1/5", game.Picture("marquee-task", settle: 2.5f).TextOf("Marquee"));
         game.WaitForText("Marquee", "Coral has found: Plank!").WaitForText("in 5 minutes").WaitUntilGone("Marquee");
