@@ -24,6 +24,15 @@ public sealed class AquariumVisitorJourneys
 
         game.WaitUntil(() => game.Sees("VisitorSpeech/UIDialogVisitor/Text"), "a visitor's line", seconds: 60);
         game.Picture("aquarium-visitors", settle: .1f);
+
+        // One who walks out at the right is cut off at the tank's edge, not drawn over the window's frame.
+        var tank = NodeQuery.ScreenArea(game.Find("Aquarium/Tank"));
+        var edge = game.Find("Tank/Visitors/End").LocalPosition.X - 70;
+        game.WaitUntil(() => Inside(game).Any(one => one.Node.LocalPosition.X > edge), "a visitor at the edge", seconds: 90);
+        var leaving = Inside(game).First(one => one.Node.LocalPosition.X > edge);
+        var cut = leaving.Node.Parent?.FindAbove<Mask>();
+        Assert.True(cut is not null && NodeQuery.ScreenArea(cut.Node).Right <= tank.Right + .5f, "A visitor walks over the frame.");
+        game.Picture("aquarium-visitor-leaving");
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
         Assert.All(Scenes.FindAll<VisitorInBlackboard>(), board => Assert.False(board.Node.Active));
         Assert.Equal(0, Scenes.FindAll<VisitorInBlackboard>().Count(board => board.VisitorId >= 0));

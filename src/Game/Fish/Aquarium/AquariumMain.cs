@@ -202,13 +202,16 @@ public sealed class AquariumMain : ExtensionBase
         return (handler, feed);
     }
 
-    /// <summary>The town's visitors walk along the front of the glass, from left to right, in front of the fish.</summary>
+    /// <summary>
+    /// The town's visitors walk along the front of the glass, from left to right, in front of the fish. They come in and
+    /// go out past the tank's edges, which cut them off, so that nobody walks over the window's frame.
+    /// </summary>
     static (Node, VisitorAquariumDispatcher) BuildVisitors()
     {
         var start = new Node("Start").At(Anchor.BottomLeft).Size(0, 0).MovedTo(-60, 4);
         var end = new Node("End").At(Anchor.BottomLeft).Size(0, 0).MovedTo(TankSize.X + 60, 4);
         var speech = new Node("VisitorSpeech").Add(new PoolManager { templateModel = [new Template(BuildVisitorBubble)] });
-        var layer = new Node("Visitors", start, end, speech.Node);
+        var layer = new Node("Visitors", start, end, speech.Node).With(new Mask());
         return (layer, layer.Add(new VisitorAquariumDispatcher { startPoint = start, endPoint = end, scale = 2.2f, bubbles = speech }));
     }
 
