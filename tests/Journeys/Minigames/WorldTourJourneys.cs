@@ -89,4 +89,21 @@ public sealed class WorldTourJourneys
         game.WaitForText("WorldTour/MilesCount", "0/50").Picture("world-tour-next-map", settle: .6f);
         Assert.Single(game.FindAll("WorldTour/Board"));
     }
+
+    /// <summary>The notice of a missing die, closed by its button, keeps its back-key entry, under the tour opened again.</summary>
+    [Fact]
+    public void The_back_key_closes_the_energy_purchase_before_the_tour_so_that_a_purchase_made_after_it_is_counted()
+    {
+        using var game = Journey.InTown(player => player.Level = 20);
+        Open(game).Click("Picker/RemoteDice").WaitFor("Picker/Point6").Click("Picker/Point2");
+        game.WaitFor("Dialog/Confirm").Click("Dialog/Confirm").WaitUntilGone("Dialog/Confirm");
+        game.Click("Picker/ClosePicker").Click("WorldTour/Close").WaitUntilGone("WorldTour/Board");
+        Open(game);
+
+        game.Click("WorldTour/BuyEnergy").WaitFor("Dialog/Confirm").Press(Key.Escape).WaitUntilGone("Dialog/Confirm");
+        Assert.True(game.Sees("WorldTour/Board"));
+
+        game.Click("WorldTour/BuyEnergy").Click("Dialog/Confirm").WaitForText("WorldTour/EnergyCount", "25/20");
+        Assert.Empty(game.Differences());
+    }
 }
