@@ -1,3 +1,4 @@
+using Common.Goods;
 using Common.Wire;
 using Game.Town.Entities;
 using Game.Town.Root;
@@ -58,6 +59,34 @@ public sealed class TutorialJourneys
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
         game.Relaunch().Wait(2);
         Assert.False(game.Sees("Story"));
+    }
+
+    [Fact]
+    public void A_level_reached_while_the_tutorial_waits_for_a_control_lets_that_control_finish_its_step()
+    {
+        using var game = NewAccount();
+        game.WaitFor("Board0/Name");
+        Next(game, 2);
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 2);
+        game.WaitUntil(() => game.Sees("Hud/Fish/Guide/Tip"), "the hand on Fish");
+
+        // A gift from the server brings a level with a chapter of its own while the step waits for the fish box.
+        game.OnServer(player => player.Give(GoodsConverter.Exp, player.Tables["def_user_level_def"].Get("level_id", 4)["min_value"] - player.Exp))
+            .WaitUntil(() => Player.Instance.GetLevel() == 4, "the level reached").Wait(1);
+        if (game.Sees("LevelUp/Close"))
+            game.Click("LevelUp/Close").WaitUntilGone("LevelUp");
+        static bool LevelChapter() => Scenes.Loaded.Any(scene => scene.Name == "NoviceGuide4_1");
+        for (var taps = 0; LevelChapter() && taps < 40; taps++)
+            game.Click("NoviceGuide4_1/Story/Tap").Wait(.1f);
+
+        game.Click("Hud/Fish").WaitFor("FishBox");
+        Next(game, 2);
+        game.Click("FishBox/Close").WaitUntilGone("FishBox");
+        Next(game, 1);
+        AssertPointsAt(game, "Guide101000001/Tip/Follower/Hand", NodeQuery.ScreenArea(game.Object(Aquarium)));
     }
 
     [Fact]

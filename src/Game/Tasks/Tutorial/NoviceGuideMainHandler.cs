@@ -29,6 +29,9 @@ public sealed class NoviceGuideMainHandler : Component
     int level;
     bool started;
 
+    /// <summary>A level with a chapter, reached while a newcomer's chapter ran.</summary>
+    int deferredLevel;
+
     /// <summary>Advances the open chapter by one line; the chapter's story controller sets it.</summary>
     public Action? onRunNextScript { get; set; }
 
@@ -144,6 +147,14 @@ public sealed class NoviceGuideMainHandler : Component
     {
         if (!dialogScriptService.HasChapter(reached, 1))
             return;
+
+        // A newcomer's chapter may be waiting for a control under its shade: a level's chapter opened over it would
+        // end the run at its close and leave that step with nothing to finish it, so it plays once the chapter is over.
+        if (Running && Player.Instance.IsTutorial())
+        {
+            deferredLevel = reached;
+            return;
+        }
         navigationSystem.Clear();
         if (reached != level)
         {
@@ -179,5 +190,11 @@ public sealed class NoviceGuideMainHandler : Component
             Log.Info($"The newcomer's tutorial ends at level {finished}.");
         Player.Instance.TutorialCompleted();
         Log.Info("This tutorial was completed.");
+        if (deferredLevel > 0)
+        {
+            var reached = deferredLevel;
+            deferredLevel = 0;
+            ProcessGameModeEvent(reached);
+        }
     }
 }
