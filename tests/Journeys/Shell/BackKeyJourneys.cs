@@ -1,4 +1,6 @@
+using Common.Goods;
 using Journeys.Social;
+using Server.Players;
 using Server.Social;
 
 namespace Journeys.Shell;
@@ -25,5 +27,38 @@ public class BackKeyJourneys
 
         game.Press(Key.Escape).Click("Dialog/Confirm");
         Assert.True(game.Stage.App.QuitRequested);
+    }
+
+    [Fact]
+    public void Escape_over_a_stall_s_buy_question_after_a_where_to_get_link_closes_the_question_and_not_the_stall()
+    {
+        const int Sawmill = 100000004;
+        const int Kelp = 700000001;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 15;
+            player.Pay(GoodsConverter.GOLD, 1490);
+        });
+
+        // The missing-gold dialog goes with its goods' link, as the soak's player went to a seller's stall.
+        game.OpenStore("Factories").Click($"Items/{Sawmill}").Click("BuyCheck/Place").WaitFor("Dialog/Goods");
+        game.Click("Dialog/Goods").WaitFor("Links/Sources");
+        game.OnServer(player => player.Give(GoodsConverter.GOLD, 50_000));
+        game.Click("PortLink/Go").WaitFor("Stall/Owner").WaitUntilGone("Links").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.WaitUntil(() => ClientGold() > 50_000, "the gold on the client", seconds: 90);
+        game.Click("Stall/Close").WaitUntilGone("Stall/Owner");
+
+        Game.UI.Links.HyperlinkGoodsComponent.Open(Kelp);
+        game.Click("SellPortLink/Go").WaitFor("Market/Offer1/Seller");
+        var seller = game.TextOf("Market/Offer1/Seller");
+        game.Click("Market/Offer1").WaitForText("Stall/Owner", seller);
+        game.Click("Stall/Slot1").WaitFor("Dialog/Confirm").Press(Key.Escape).WaitUntilGone("Dialog/Confirm");
+        game.Stage.Step(3);
+        Assert.True(game.Sees("Stall/Owner"));
+
+        game.Click("Stall/Slot1").Click("Dialog/Confirm").WaitFor("Stall/Slot1/SoldOut");
+        game.WaitUntil(() => ClientGold() == game.FromServer(player => player.Count(GoodsConverter.GOLD)), "the wallets to agree");
+
+        static int ClientGold() => Game.User.Player.Instance.GetPlayerBank().Wallet.GetByGoodsId(GoodsConverter.GOLD);
     }
 }

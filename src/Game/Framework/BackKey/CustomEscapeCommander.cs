@@ -21,6 +21,8 @@ public sealed class CustomEscapeCommander
 
     public EscapeCommand Peek() => commands.GetAt(commands.Count - 1).Value;
 
+    public bool Contains(Node target) => commands.ContainsKey(target);
+
     public bool Empty() => commands.Count == 0;
 
     public void Clear() => commands.Clear();

@@ -14,6 +14,9 @@ public sealed class CustomEscapeManager : ComponentSingleton<CustomEscapeManager
 
     public override void DoClear() => commander.Clear();
 
+    /// <summary>The target has an entry on the stack.</summary>
+    public bool Holds(Node target) => commander.Contains(target);
+
     public void Register(Node target, Action? action, bool purge)
     {
         if (Active)

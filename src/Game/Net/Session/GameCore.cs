@@ -125,8 +125,14 @@ public sealed class GameCore : ComponentSingleton<GameCore>
         if (!Input.WasPressed(Key.Escape) || Player.Instance.IsTutorial())
             return;
 
-        // The newest dialog or scene goes back first; only with nothing open does the key ask to quit.
-        if (CustomEscapeManager.Existing is { Active: true, Empty: false } backKey)
+        // The dialogs go back first, then the newest scene; only with nothing open does the key ask to quit.
+        if (Notices?.dialogHandler is { IsShown: true } dialogs)
+        {
+            // A dialog is drawn over every scene, so the key is its own whatever registered after it opened.
+            if (Notices.processMaskLayer.IsShown != true)
+                dialogs.GoBack();
+        }
+        else if (CustomEscapeManager.Existing is { Active: true, Empty: false } backKey)
         {
             // Like a click, the back key waits while the request mask is up, so no screen closes under its reply.
             if (Notices?.processMaskLayer.IsShown != true)

@@ -227,7 +227,23 @@ public sealed class DialogHandler : Component
         foreach (var dialog in dialogList)
             dialog.Node.Active = false;
         bgView.Active = false;
+        // Whoever closed them, the dialogs' back-key entry goes with them: one left behind would sit under the screens
+        // opened later and refuse the next dialog's, so that the back key closed a screen under its open dialog.
+        ReleaseBackKey();
         onHide?.Invoke();
+    }
+
+    /// <summary>A dialog is up.</summary>
+    public bool IsShown => bgView.Active;
+
+    /// <summary>
+    /// The back key over the dialogs: it closes them when the newest took the key, and otherwise waits for one of their
+    /// buttons. Either way nothing behind them closes while they are up.
+    /// </summary>
+    public void GoBack()
+    {
+        if (CustomEscapeManager.Existing?.Holds(Node) == true)
+            Hide();
     }
 
     /// <summary>
