@@ -16,11 +16,7 @@ static class Chests
         if (amount.Count > MostAtOnce)
             throw Refusal.AtLimit;
 
-        var haul = Enumerable.Range(0, amount.Count)
-            .SelectMany(_ => Draw(player.World, amount.GoodsId))
-            .GroupBy(found => (found.GoodsId, found.Cell))
-            .Select(same => same.First() with { Count = same.Sum(found => found.Count) })
-            .ToList();
+        var haul = Merged(Enumerable.Range(0, amount.Count).SelectMany(_ => Draw(player.World, amount.GoodsId)));
         PlayOpening(player, amount.GoodsId, haul);
         player.Give(haul);
         return true;
@@ -37,6 +33,11 @@ static class Chests
     {
         var rewards = world.Tables["chest_reward"];
         var group = rewards.Find("chest_id", chestId) is null ? AnyChest : chestId;
-        return world.Random.DrawEach(rewards.Where("chest_id", group)).ConvertAll(Amount.Of);
+        return Merged(world.Random.DrawEach(rewards.Where("chest_id", group)).Select(Amount.Of));
     }
+
+    /// <summary>Rows of the same goods that are drawn together are shown, and given, as one.</summary>
+    static List<Amount> Merged(IEnumerable<Amount> haul) => [.. haul
+        .GroupBy(found => (found.GoodsId, found.Cell))
+        .Select(same => same.First() with { Count = same.Sum(found => found.Count) })];
 }

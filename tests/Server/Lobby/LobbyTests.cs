@@ -14,7 +14,8 @@ public sealed class LobbyTests : IDisposable
         ("def_deco2img", [new { id = 1, required_group_id = 4 }]),
         ("def_deco2img_required", [new { group_id = 4, goods_id = Bench, count_value = 2 }]),
         ("default_build", []),
-        ("def_event_airdrop", [Airdrop(1, startHour: 12), Airdrop(2, startHour: 13)]));
+        ("def_event_airdrop", [Airdrop(1, startHour: 12), Airdrop(2, startHour: 13)]),
+        ("chest_reward", [Reward(1, GOLD, 300), Reward(2, DIAMOND, 5), Reward(3, GOLD, 700)]));
 
     public void Dispose() => test.Dispose();
 
@@ -87,7 +88,11 @@ public sealed class LobbyTests : IDisposable
         client.AssertRefused(Refusal.Unavailable, Claim(201));
         client.AssertRefused(Refusal.BadRequest, Claim(103));
         Assert.True(client.Ask(Claim(101)).Obj.Field("p2", "g") > 0);
-        Assert.Equal("C/a10", client.Receive().Code());
+
+        // Two rows of coins come out as one entry of the list.
+        var shown = client.Receive();
+        Assert.Equal("C/a10", shown.Code());
+        Assert.Equal([(GOLD, 1000), (DIAMOND, 5)], shown.Obj.ProtoDict["rd"].ObjArray.Select(row => (row.IntDict["gid"], row.IntDict["c"])));
         client.AssertRefused(Refusal.AlreadyDone, Claim(102));
     }
 
@@ -185,6 +190,8 @@ public sealed class LobbyTests : IDisposable
 
     static object Slot(int slot, int goods, int probability) =>
         new { event_id = 7, slot_id = slot, goods_id = goods, count_value = 1, probability };
+
+    static object Reward(int id, int goods, int count) => new { id, chest_id = 0, goods_id = goods, count_value = count, probability = 100 };
 
     static object Airdrop(int id, int startHour) => new
     {
