@@ -1,3 +1,4 @@
+using Common.Goods;
 using Common.Wire;
 using Server.Players;
 using Server.Social;
@@ -39,6 +40,9 @@ public static class Newcomers
     const int Arena = 2;
     const int LineUpSize = 6;
     const int StoryMode = 0;
+    const int Released = 1;
+    const int FirstStoryTask = 101;
+    const int GoodsCondition = 1;
 
     /// <summary>One seed in three plays a new account with its tutorial; the others a seasoned player.</summary>
     public static Newcomer For(int seed) => seed % 3 == 0 ? Newcomer.Tutored : Newcomer.Seasoned;
@@ -68,11 +72,45 @@ public static class Newcomers
         foreach (var (position, fish) in player.Rows(RecordKeys.Fish).DistinctBy(fish => fish["fid"]).Take(LineUpSize).Index())
             lineUp[$"d{position + 1}"] = fish.Key;
         Advance(player, random);
+        Befriend(player, random);
+        Collect(player);
 
         // Most have found a guild by now; the rest still have the list to browse.
         if (random.Next(4) > 0 && Guilds.All(player.World).Where(guild => HasRoom(player, guild)).OrderBy(_ => random.Next())
                 .FirstOrDefault() is { } chosen)
             Guilds.Join(player, chosen, Guilds.Member);
+    }
+
+    /// <summary>
+    /// Owns each hero and has won its friendship far enough for one or two story cards, as gifts and unlocking leave it:
+    /// the first card asks for a favour of 10, the second for 40 (its item was paid when it was unlocked).
+    /// </summary>
+    static void Befriend(Player player, Random random)
+    {
+        var friendships = player.Rows(RecordKeys.DramaHeroes);
+        foreach (var hero in player.Tables["def_drama_hero"].Where("release", Released).Select(hero => hero["hero_goods_id"]))
+        {
+            if (!player.Rows(RecordKeys.Fish).Any(fish => GoodsConverter.ConvertAdvanceGoodsFishGoodsId(fish["fid"]) == hero))
+                player.AddFish(hero)["a"] = random.Next(1, 4);
+            var cards = random.Next(1, 3);
+            friendships.Add(new Row { ["gid"] = hero, ["d0"] = cards == 1 ? random.Next(10, 40) : random.Next(40, 90), ["d1"] = cards });
+        }
+    }
+
+    /// <summary>
+    /// Holds the decorations of every gallery picture's set, and kelp enough for the first story task, which a player
+    /// some levels in has grown long since.
+    /// </summary>
+    static void Collect(Player player)
+    {
+        foreach (var picture in player.Tables["def_deco2img"])
+        {
+            foreach (var need in player.Tables["def_deco2img_required"].Where("group_id", picture["required_group_id"]))
+                player.Give(need["goods_id"], need["count_value"]);
+        }
+
+        foreach (var condition in player.Tables["main_task_condition"].Where("task_id", FirstStoryTask).Where(condition => condition["condition"] == GoodsCondition))
+            player.Give(condition["target_goods_id"], condition["count_value"]);
     }
 
     /// <summary>Wins the chapter map's levels, with one to three stars each, up to a furthest level in its first half.</summary>
@@ -96,6 +134,12 @@ public static class Newcomers
                 }.Having("d0"));
             level["v"] = random.Next(1, 4);
         }
+
+        // A story level's story played at its first win.
+        var log = player.Rows(RecordKeys.StoryStepLog);
+        var won = maps.Take(furthest).Select(map => (map["chapter_id"], map["level_id"])).ToHashSet();
+        foreach (var step in player.Tables["compass_story_step_def"].Where(step => won.Contains((step["chapter_id"], step["level_id"]))))
+            log.Add(new Row { ["nd"] = player.Id, ["d0"] = step.Id });
     }
 
     static bool HasRoom(Player player, Row guild) =>

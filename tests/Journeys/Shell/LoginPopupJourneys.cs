@@ -98,6 +98,23 @@ public sealed class LoginPopupJourneys
     }
 
     [Fact]
+    public void A_new_ocean_question_waits_after_the_login_and_stays_away_once_seen()
+    {
+        using var game = LogIn(PopupLevel);
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("FirstDepositEventScene/Close");
+        Assert.False(game.Sees(nameof(EScene.KnowledgeScene)));
+
+        // From the second day on the server marks a new question, which comes after the event menu.
+        PastTheNews(game.Quit(away: TimeSpan.FromHours(30)).Launch()).Click("Summary/Close").Click("EventMenuScene/Close");
+        game.WaitFor("Knowledge/Question").Picture("ocean-question-after-login").Click("Knowledge/Close")
+            .Click("FirstDepositEventScene/Close");
+        AssertNoPopup(game);
+
+        game.Quit(away: TimeSpan.FromMinutes(5)).Launch().Click("Summary/Close").Click("EventMenuScene/Close").Click("FirstDepositEventScene/Close");
+        AssertNoPopup(game);
+    }
+
+    [Fact]
     public void Neither_coming_home_nor_a_restart_brings_the_popups_back()
     {
         using var game = LogIn(PopupLevel);

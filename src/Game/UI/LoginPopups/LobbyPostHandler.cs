@@ -57,6 +57,7 @@ public sealed class LobbyPostHandler : Component
             new(ETask.Summary, 20),
             new(ETask.Newbie, 30, maxLevel: 30),
             new(ETask.Event, 40),
+            new(ETask.Knowledge, 45),
             new(ETask.BattlePass, 50),
             new(ETask.DecoBonus, 60, minLevel: 15),
             new(ETask.CCGallery, 70, minLevel: 15),
@@ -81,6 +82,9 @@ public sealed class LobbyPostHandler : Component
         TryAddTask(ETask.Announcement, priority => new AnnouncementTask(priority));
         TryAddTask(ETask.Event, priority => new EventTask(priority));
         TryAddTask(ETask.Newbie, priority => new NewbieEventTask(priority));
+
+        // The question the server has marked new waits for the login, like the news.
+        TryAddTask(ETask.Knowledge, priority => new KnowledgeEventTask(priority));
         TryAddTask(ETask.Summary, priority => new SummaryTask(priority));
         TryAddTask(ETask.PopupEventTask1, priority => new PopupEventOneTask(priority, EScene.EventTaskScene_3));
         TryAddTask(ETask.CCGallery, priority => new CCGalleryTask(priority, cgGalleryMenuTag, cgGallerySubTag));
