@@ -15,6 +15,7 @@ public sealed class SignInEvent : Component
     protected override void OnStart()
     {
         btn.OnCallback += OnClick;
+        btn.onPermissionUpdateEvent += Apply;
         Player.Instance.OnTutorialCompleted += Apply;
         Apply();
     }
@@ -22,15 +23,18 @@ public sealed class SignInEvent : Component
     protected override void OnDestroy()
     {
         if (!btn.IsDestroyed)
+        {
             btn.OnCallback -= OnClick;
+            btn.onPermissionUpdateEvent -= Apply;
+        }
         if (Player.Exists)
             Player.Instance.OnTutorialCompleted -= Apply;
     }
 
-    /// <summary>Hidden by its scale, so that the buttons beside it close up.</summary>
+    /// <summary>Hidden by its scale, so that the buttons beside it close up; a shut gate hides it too.</summary>
     void Apply()
     {
-        var shown = !Player.Instance.IsTutorial() && signInRewardInspector.IsGiftRunning();
+        var shown = btn.Active && !Player.Instance.IsTutorial() && signInRewardInspector.IsGiftRunning();
         Node.Scale = shown ? Vector2.One : Vector2.Zero;
         Node.Box.Floats = !shown;
         Node.RebuildLayout();

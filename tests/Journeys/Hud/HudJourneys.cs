@@ -328,6 +328,9 @@ public class HudJourneys
     {
         using var game = Journey.InTown();
         Assert.NotEqual("", game.Find("Hud/Offer/Countdown/TimeLeft").Get<Label>().Text);
+        // A button that its gate keeps shut leaves no empty cell at the head of the offers.
+        var first = game.Find("Hud/Offers").FindAllBelow<Button>().First(button => NodeQuery.IsVisible(button.Node));
+        Assert.Equal(HudScreen.Margin.Left, NodeQuery.ScreenArea(first.Node).X, 1f);
         game.WaitFor("RookieDashboard/Card").Click("Hud/Build").WaitFor("Themes/Garden");
         Assert.False(game.Sees("RookieDashboard/Card"), "The goal card stays over the window.");
         Assert.False(game.Sees("RookieDashboard/Toggle"), "The goal card's flag stays over the window.");
