@@ -1,6 +1,8 @@
+using Server.Events;
+
 namespace Server.Lobby;
 
-/// <summary>Gift codes. Each is good once for each account.</summary>
+/// <summary>Gift codes. Each is good once for each account; the code hunt deals each player one more of their own.</summary>
 static class RedeemCodes
 {
     const string Redeemed = "_redeemed";
@@ -13,6 +15,8 @@ static class RedeemCodes
     static void Redeem(Call call)
     {
         var code = call.Text("d0") + call.Text("d1");
+        if (CodeHunt.Redeem(call, code))
+            return;
         var gifts = call.Tables["redeem_code"].Where(gift => gift.Text("code") == code && gift.IsOpen(call.Now)).ToList();
         if (gifts.Count == 0)
             throw UnknownCode;

@@ -21,6 +21,7 @@ public sealed class NewEventMain : Component
     static readonly TextId WheelCaption = new(4171);
     static readonly TextId TasksCaption = new(4333);
     static readonly TextId FestivalCaption = new(7418);
+    static readonly TextId CodeCaption = new(4201);
 
     /// <summary>The tabs, each with its scene, its schedule, and whether it shows without one.</summary>
     static readonly TextId WheelNewsCaption = new(4196);
@@ -33,6 +34,7 @@ public sealed class NewEventMain : Component
         (WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
         (TasksCaption, "ui/tasks", EScene.EventPosterScene_1, 0),
         (FestivalCaption, "ui/flag", EScene.EventTaskScene, Tasks.EventTaskMain.FestivalEvent),
+        (CodeCaption, "ui/key", EScene.EventPosterScene_2, 0),
     ];
 
     EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
@@ -59,11 +61,11 @@ public sealed class NewEventMain : Component
                 new NewEventScheduleVisible { eventScheduleId = tab.Schedule, forceDisplay = tab.Schedule == 0 });
             return entity;
         }).ToList();
-        var group = Ui.Column(tabs.Select(tab => tab.Node)).Named("Tabs").Gap(10)
+        var group = Ui.Column(tabs.Select(tab => tab.Node)).Named("Tabs").Gap(8)
             .Add(new UISelectGroup { Buttons = tabs });
         var close = Ui.RoundButton("ui/back", Tone.Sea, 64).Named("Close");
         var loading = LoadingComponent.Build();
-        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.TopLeft, 64, -326);
+        var strip = Ui.Column(close, group.Node).Gap(Theme.WideGap).Width(110).Pin(Anchor.Left, 64);
 
         // The tabs stand above the event's own window, whose shade would otherwise stop the pointer. The town's shade
         // lies below the menu, and the town's buttons, which the strip would cover, go while it is open.
@@ -75,8 +77,8 @@ public sealed class NewEventMain : Component
 
     static Node TabFace(string caption, string icon, bool chosen) => Ui.Shape(
             chosen ? Theme.Plate(Tone.Gold, 18) : Theme.Key(Tone.Sea, 18),
-            Ui.Column(Ui.Icon(icon, 46), Ui.Label(caption, TextStyle.SmallOutlined with { Size = 16 })).Gap(2))
-        .Named(chosen ? "On" : "Off").Pad(6, 8).Size(104, 96);
+            Ui.Column(Ui.Icon(icon, 42), Ui.Label(caption, TextStyle.SmallOutlined with { Size = 16 })).Gap(2))
+        .Named(chosen ? "On" : "Off").Pad(6, 6).Size(104, 88);
 
     protected override void OnCreate() => LoadingSceneManager.Instance.OnCompleted += OnSceneLoaded;
 
