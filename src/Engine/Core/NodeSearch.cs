@@ -31,11 +31,59 @@ public static class NodeSearch
     }
 
     /// <summary>The first such component on the node or below it.</summary>
-    public static T? FindBelow<T>(this Node node, bool includeInactive = false) where T : class =>
-        node.SelfAndBelow(includeInactive).SelectMany(each => each.Components).OfType<T>().FirstOrDefault();
+    public static T? FindBelow<T>(this Node node, bool includeInactive = false) where T : class
+    {
+        // Searches walk the tree themselves: some run every few frames over a town of thousands of nodes.
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is T found)
+                return found;
+        }
 
-    public static List<T> FindAllBelow<T>(this Node node, bool includeInactive = false) where T : class =>
-        [.. node.SelfAndBelow(includeInactive).SelectMany(each => each.Components).OfType<T>()];
+        foreach (var child in node.ChildSpan)
+        {
+            if ((includeInactive || child.Active) && child.FindBelow<T>(includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
+
+    public static List<T> FindAllBelow<T>(this Node node, bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        node.AddAllBelow(includeInactive, found);
+        return found;
+    }
+
+    internal static void AddAllBelow<T>(this Node node, bool includeInactive, List<T> found) where T : class
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is T each)
+                found.Add(each);
+        }
+
+        foreach (var child in node.ChildSpan)
+        {
+            if (includeInactive || child.Active)
+                child.AddAllBelow(includeInactive, found);
+        }
+    }
+
+    /// <summary>The first node on the node or below it whose tag or name, as asked, is this one.</summary>
+    internal static Node? FindLabelled(this Node node, string label, bool byTag, bool includeInactive)
+    {
+        if ((byTag ? node.Tag : node.Name) == label)
+            return node;
+        foreach (var child in node.ChildSpan)
+        {
+            if ((includeInactive || child.Active) && child.FindLabelled(label, byTag, includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <summary>The nearest such component on the node or above it.</summary>
     public static T? FindAbove<T>(this Node node) where T : class => node.Find<T>() ?? node.Parent?.FindAbove<T>();

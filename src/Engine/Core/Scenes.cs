@@ -24,18 +24,46 @@ public static class Scenes
     public static IEnumerable<Node> AllNodes(bool includeInactive = false) =>
         Loaded.Prepend(App.Current.Persistent).SelectMany(scene => scene.Root.SelfAndBelow(includeInactive));
 
-    public static Node? FindByTag(string tag, bool includeInactive = false) =>
-        AllNodes(includeInactive).FirstOrDefault(node => node.Tag == tag);
+    public static Node? FindByTag(string tag, bool includeInactive = false) => FindLabelled(tag, byTag: true, includeInactive);
 
     public static List<Node> FindAllByTag(string tag, bool includeInactive = false) =>
         [.. AllNodes(includeInactive).Where(node => node.Tag == tag)];
 
     public static Node? FindByName(string name, bool includeInactive = false) =>
-        AllNodes(includeInactive).FirstOrDefault(node => node.Name == name);
+        FindLabelled(name, byTag: false, includeInactive);
 
-    public static T? Find<T>(bool includeInactive = false) where T : class =>
-        AllNodes(includeInactive).SelectMany(node => node.Components).OfType<T>().FirstOrDefault();
+    public static T? Find<T>(bool includeInactive = false) where T : class
+    {
+        if (App.Current.Persistent.Root.FindBelow<T>(includeInactive) is { } kept)
+            return kept;
+        for (var i = 0; i < Loaded.Count; i++)
+        {
+            if (Loaded[i].Root.FindBelow<T>(includeInactive) is { } found)
+                return found;
+        }
 
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class =>
-        [.. AllNodes(includeInactive).SelectMany(node => node.Components).OfType<T>()];
+        return null;
+    }
+
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        List<T> found = [];
+        App.Current.Persistent.Root.AddAllBelow(includeInactive, found);
+        for (var i = 0; i < Loaded.Count; i++)
+            Loaded[i].Root.AddAllBelow(includeInactive, found);
+        return found;
+    }
+
+    static Node? FindLabelled(string label, bool byTag, bool includeInactive)
+    {
+        if (App.Current.Persistent.Root.FindLabelled(label, byTag, includeInactive) is { } kept)
+            return kept;
+        for (var i = 0; i < Loaded.Count; i++)
+        {
+            if (Loaded[i].Root.FindLabelled(label, byTag, includeInactive) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 }

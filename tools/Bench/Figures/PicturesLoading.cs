@@ -23,6 +23,7 @@ static class PicturesLoading
 
         // Each picture is read on another thread from the moment it is made.
         var (count, scene) = BuildScene();
+        using var sampler = new AllocationSampler();
         var before = GC.GetTotalAllocatedBytes(precise: true);
         game.Stage.Add(scene);
         var taken = new double[FrameCount];
@@ -30,7 +31,7 @@ static class PicturesLoading
             taken[frame] = Timing.Elapsed(frames.Run);
         var bytes = GC.GetTotalAllocatedBytes(precise: true) - before;
 
-        var detail = $"{count:N0} pictures, all threads; frames: median {new Samples(taken).Median:F1} ms, longest {taken.Max():F0} ms";
+        var detail = $"{count:N0} pictures, all threads; frames: median {new Samples(taken).Median:F1} ms, longest {taken.Max():F0} ms; kB a frame: {sampler.Largest(FrameCount)}";
         yield return new Result("allocation a frame while pictures are read", bytes / 1000.0 / FrameCount, Budget: 1, "kB")
         {
             Detail = detail,

@@ -36,7 +36,7 @@ public sealed class DoSpeak : DoVisitorBase
         var dialog = bubble.Node.Get<UIDialog>();
         dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, Vector3.Zero);
         around = Around(bubble.Node);
-        var lift = LiftClearOfOthers(bubble.Node);
+        var lift = Lift(bubble.Node, 0, around, places);
         if (lift > 0)
             dialog.Show(line.Content, SpeakSeconds, Blackboard.VisitorMc.DialogDummy, new Vector3(0, lift, 0));
     }
