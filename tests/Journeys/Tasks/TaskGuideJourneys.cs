@@ -13,6 +13,10 @@ public sealed class TaskGuideJourneys
         using var game = Journey.InTown();
         game.WaitFor("TaskGuide/Inspector/Speakers/Speaker1").Wait(.5f).Picture("task-speaker");
         Assert.Equal("The First Harvest", game.TextOf("SpeakBubble/Text"));
+        // The bubble is as wide as its title needs, not as narrow as the column of speakers: no word is left alone.
+        var title = game.Find("SpeakBubble/Text");
+        Assert.True(title.Box.Bounds.Width - title.Box.Padding.Size.X >= title.Get<Label>().Measure(float.PositiveInfinity).X - .5f,
+            $"The title wraps in a bubble {title.Box.Bounds.Width} wide.");
         Assert.False(game.Sees("TaskGuide/PlainTasks"));
 
         game.Click("Speaker1/Button").WaitForText("TaskStory/Title", "The First Harvest").Wait(.5f).Picture("task-story");

@@ -3,6 +3,7 @@ using Common.Wire;
 using Game.Town.Entities;
 using Game.Town.Root;
 using Game.User;
+using SkiaSharp;
 
 namespace Journeys.Tasks;
 
@@ -23,6 +24,7 @@ public sealed class TutorialJourneys
         // Only the control that is pointed at answers: a tap beside it reaches nothing.
         game.WaitUntil(() => game.Sees("Hud/Build/Guide/Tip"), "the hand on Build").Wait(.6f).Picture("tutorial-build");
         AssertPointsAt(game, "Hud/Build/Guide/Tip/Hand", NodeQuery.ScreenArea(game.Find("Hud/Build")));
+        var pointedAt = PlateOf(game, "Hud/Build");
         game.ClickAt(NodeQuery.ScreenArea(game.Find("Hud/Bag")).Center).Wait(.3f);
         Assert.False(game.Sees("StoreHouseScene"));
         game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0").Wait(.6f).Picture("tutorial-store");
@@ -59,6 +61,12 @@ public sealed class TutorialJourneys
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
         game.Relaunch().Wait(2);
         Assert.False(game.Sees("Story"));
+
+        // The control that the hand points at is as bright as it is without the tutorial: the story's lines lay no
+        // shade over the town they point into.
+        game.Reach("Hud/Build");
+        var plain = PlateOf(game, "Hud/Build");
+        Assert.True(Brightness(pointedAt) >= .9f * Brightness(plain), $"Build looked {pointedAt} under the tutorial, {plain} after it.");
     }
 
     [Fact]
@@ -157,6 +165,16 @@ public sealed class TutorialJourneys
             game.WaitUntil(() => !game.Sees("Story") || FullLine(game) != before, "the next line");
         }
     }
+
+    /// <summary>The colour of a button's plate beside its picture, as drawn.</summary>
+    static SKColor PlateOf(Driver game, string path)
+    {
+        var area = NodeQuery.ScreenArea(game.Find(path));
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        return frame.GetPixel((int)(area.X + area.Width * .2f), frame.Height - (int)area.Center.Y);
+    }
+
+    static int Brightness(SKColor colour) => colour.Red + colour.Green + colour.Blue;
 
     static string FullLine(Driver game) =>
         game.Sees("Board0/Content") ? game.TextOf("Board0/Content") : game.Sees("Board1/Content") ? game.TextOf("Board1/Content") : "";

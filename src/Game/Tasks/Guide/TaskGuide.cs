@@ -46,7 +46,8 @@ public static class TaskGuide
 
         var title = Ui.Label("", TextStyle.Body with { Size = 19 }).Named("Text");
         title.Node.Box.MaxWidth = 240;
-        var bubble = Ui.Shape(Theme.Bubble, title.Pad(12, 6)).Named("Bubble").At(Anchor.Center, -(SpeakerSize / 2 + 120), 0);
+        // Floating, the bubble takes the width its title needs rather than the narrow column's.
+        var bubble = Ui.Shape(Theme.Bubble, title.Pad(12, 6)).Named("Bubble").At(Anchor.Center, -(SpeakerSize / 2 + 120), 0).Float();
         var entity = new Node("SpeakBubble", bubble.Node).Float();
         inspectorNode.Add(new TaskSpeakDialog { inspectView = inspector, entity = entity, txt = title });
 

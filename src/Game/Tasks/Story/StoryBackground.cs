@@ -11,6 +11,9 @@ public sealed class StoryBackground : Component
 
     public void FadeOut() => TweenPlayer.Find(Node, "fadeOut")?.Restart();
 
+    /// <summary>Lays the shade over the page that shows, or takes it off.</summary>
+    public void Cover(bool shaded) => background.Enabled = shaded;
+
     protected override void OnCreate()
     {
         foreach (var player in Node.Components.OfType<TweenPlayer>())

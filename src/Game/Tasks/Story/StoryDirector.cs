@@ -61,6 +61,7 @@ public sealed class StoryDirector : Component
         }
 
         pageController.Show(line.PanelId);
+        storyGraphic.storyBackground.Cover(pageController.currentPage?.Shaded ?? true);
         var board = boardController.Show(line.ViewId);
         board.txtName.Text = SpeakerName(line);
         typewriter.DoPlay(line.Content, 0, line.CanFastForward, line.Join, board.txtContent);

@@ -120,7 +120,7 @@ public static class StoryScene
 
     /// <summary>The tutorial's page: nothing, so that its lines play over the town and the screens they point into.</summary>
     [Template("Page0")]
-    static Node TownPage() => new Node("Page0").Add(new StoryPage { pageId = 0 }).Node;
+    static Node TownPage() => new Node("Page0").Add(new StoryPage { pageId = 0, Shaded = false }).Node;
 
     [Template("Page1")]
     static Node HarbourPage() => Page(1, "story/harbour", Ui.Image("story/harbour_boat").Size(150, 133).At(Anchor.Left, 770, 10), bob: true);
