@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Game.Data;
 using Game.Data.Loading;
 using Game.Framework.Localisation;
@@ -12,6 +13,9 @@ namespace Harness;
 /// <example><c>using var stage = TestTables.Blank().With("chest_def", new { id = 1, skin_name = "Oak" }).Start();</c></example>
 public sealed class TestTables
 {
+    /// <summary>Rows of any shape, as a test writes them.</summary>
+    static readonly JsonSerializerOptions AnyShape = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     public const float LevelFactor = 20;
     const int ServerUtcOffset = 8;
 
@@ -47,7 +51,7 @@ public sealed class TestTables
     /// <summary>Replaces a table's rows with anonymous objects. The columns they leave out are 0 or empty.</summary>
     public TestTables With(string table, params object[] rows)
     {
-        var completed = rows.Select(row => Complete(table, JsonSerializer.SerializeToNode(row)!.AsObject()));
+        var completed = rows.Select(row => Complete(table, JsonSerializer.SerializeToNode(row, AnyShape)!.AsObject()));
         return WithFile(table + ".json", $"[{string.Join(",", completed)}]");
     }
 

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Common.Town;
 
@@ -12,16 +13,13 @@ public sealed record TownMap(
 {
     public const string Address = "maps/town.json";
 
-    static readonly JsonSerializerOptions Format =
-        new(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true };
-
     public int Width => Rows[0].Length;
 
     public int Height => Rows.Length;
 
     public static TownMap Parse(string json)
     {
-        var map = JsonSerializer.Deserialize<TownMap>(json, Format);
+        var map = JsonSerializer.Deserialize(json, TownMapJson.Default.TownMap);
         if (map is null || map.Height == 0 || map.Rows.Any(row => row.Length != map.Width || !row.All(map.Legend.ContainsKey)))
             throw new InvalidDataException($"{Address} needs rows of equal length that use only the signs of its legend.");
         return map;
@@ -46,3 +44,8 @@ public sealed record TownMap(
     /// <param name="Cost">How dear it is to walk on: 1 and 2 are the roads of the two floors, 0 is no place to go to.</param>
     public sealed record Ground(int[] Marks, int Cost);
 }
+
+/// <summary>How the map is written: camel-cased, with every member of its records.</summary>
+[JsonSerializable(typeof(TownMap))]
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectRequiredConstructorParameters = true)]
+sealed partial class TownMapJson : JsonSerializerContext;

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Engine.Content;
 
@@ -8,19 +9,13 @@ sealed record BundleInfo(string Id, string Label, long Size, string Sha256);
 /// <summary>The list of bundles that a content server offers.</summary>
 sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
 {
-    static readonly JsonSerializerOptions Format = new(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     /// <exception cref="InvalidDataException">The text is not a sound catalogue.</exception>
     public static Catalog Parse(byte[] json)
     {
         Catalog? catalog;
         try
         {
-            catalog = JsonSerializer.Deserialize<Catalog>(json, Format);
+            catalog = JsonSerializer.Deserialize(json, CatalogJson.Default.Catalog);
         }
         catch (JsonException error)
         {
@@ -42,3 +37,8 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
     static bool IsSound(BundleInfo? bundle) =>
         bundle is { Size: > 0, Sha256.Length: 64 } && bundle.Sha256.All(char.IsAsciiHexDigitLower);
 }
+
+/// <summary>How a catalogue is written: camel-cased, with every member its type says it must have.</summary>
+[JsonSerializable(typeof(Catalog))]
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+sealed partial class CatalogJson : JsonSerializerContext;

@@ -33,7 +33,7 @@ public static class Analytics
     {
         var state = Current.Value;
         var recorded = new Event(state.Session ?? "", name, [.. parameters]);
-        Log.Info($"Analytics {recorded.Session}: {name} {JsonSerializer.Serialize(recorded.Parameters.ToDictionary())}");
+        Log.Info($"Analytics {recorded.Session}: {name} {JsonSerializer.Serialize(recorded.Parameters.ToDictionary(), ServicesJson.Default.DictionaryStringObject)}");
         state.Events.Enqueue(recorded);
         if (state.Events.Count > Kept)
             state.Events.Dequeue();

@@ -43,7 +43,7 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(FilePath)) ?? [];
+            return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), ServicesJson.Default.DictionaryStringString) ?? [];
         }
         catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -56,7 +56,7 @@ public static class Preferences
     {
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value));
+            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value, ServicesJson.Default.DictionaryStringString));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -32,6 +32,6 @@ public static class Launcher
     static string[] BuiltInFolders(string contentFolder)
     {
         using var bundles = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "bundles.json")));
-        return bundles.RootElement.GetProperty("builtIn").Deserialize<string[]>()!;
+        return [.. bundles.RootElement.GetProperty("builtIn").EnumerateArray().Select(folder => folder.GetString()!)];
     }
 }

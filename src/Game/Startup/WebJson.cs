@@ -1,22 +1,23 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Game.Startup.Deletion;
+using Game.Startup.Login;
+using Game.Startup.LoginService;
+using Game.Startup.Portal.Sdk;
+using Game.Startup.Recovery;
 
 namespace Game.Startup;
 
 /// <summary>Reads the JSON replies of the web services, which may be anything when a proxy or a fault is in the way.</summary>
 public static class WebJson
 {
-    static readonly JsonSerializerOptions Options = new(JsonSerializerDefaults.Web)
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
     /// <summary>None when the body is no such object. The log never quotes it, since it may hold secrets.</summary>
-    public static T? Read<T>(string body) where T : class
+    public static T? Read<T>(string body, JsonTypeInfo<T> type) where T : class
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(body, Options);
+            return JsonSerializer.Deserialize(body, type);
         }
         catch (JsonException)
         {
@@ -25,3 +26,17 @@ public static class WebJson
         }
     }
 }
+
+/// <summary>
+/// The replies of the web services: camel-cased or not, with every member that their types say they must have.
+/// </summary>
+[JsonSerializable(typeof(RecoveryCodeCheckModel))]
+[JsonSerializable(typeof(RecoveryCodeModel))]
+[JsonSerializable(typeof(RecoveryBindModel))]
+[JsonSerializable(typeof(IpApiModel))]
+[JsonSerializable(typeof(SignInResult))]
+[JsonSerializable(typeof(Payment.Created))]
+[JsonSerializable(typeof(PaymentEvent))]
+[JsonSerializable(typeof(DeletionEntity.InvokeInboundEntity))]
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+sealed partial class WebReplies : JsonSerializerContext;

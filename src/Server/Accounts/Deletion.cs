@@ -8,6 +8,10 @@ static class Deletion
     const int Waiting = 1;
     const int Cancelled = 0;
 
+    internal sealed record Pending(string Username, int ExpiredSeconds, int Status, string PinCode);
+
+    internal sealed record Revoked(int Status);
+
     static readonly TimeSpan Period = TimeSpan.FromDays(14);
 
     [Endpoint("POST", LoginService.Users + "/account/deletion")]
@@ -19,7 +23,7 @@ static class Deletion
         var (pin, due) = account.Deletion ?? (RandomNumberGenerator.GetString("0123456789", 6), call.World.Now + Period);
         account.SetDeletion(pin, due);
         var seconds = Calendar.SecondsUntil(due, call.World.Now);
-        return WebReply.Json(new { account.Username, ExpiredSeconds = seconds, Status = Waiting, PinCode = pin });
+        return WebReply.Json(new Pending(account.Username, seconds, Waiting, pin), ReplyJson.Default.Pending);
     }
 
     [Endpoint("POST", LoginService.Users + "/account/deletion/cancel")]
@@ -29,7 +33,7 @@ static class Deletion
             return Results.Unauthorized();
 
         account.SetDeletion(null, null);
-        return WebReply.Json(new { Status = Cancelled });
+        return WebReply.Json(new Revoked(Cancelled), ReplyJson.Default.Revoked);
     }
 
     static Account? SignIn(WebCall call) => Account.SignIn(call.World, call.Form("Username"), call.Form("Password"));

@@ -8,6 +8,12 @@ static class Recovery
     /// <summary>Such a code is random, but short enough to deserve some rounds.</summary>
     const int CodeRounds = 100;
 
+    internal sealed record Issued(string username, string code);
+
+    internal sealed record Bound(string username, string password);
+
+    internal sealed record Checked(int code, string message);
+
     enum Verdict
     {
         Successful,
@@ -23,7 +29,7 @@ static class Recovery
             return Results.Unauthorized();
 
         var code = account.RecoveryCode.Keep(Secret.Readable(CodeLength), CodeRounds);
-        return WebReply.Json(new { username = account.Username, code });
+        return WebReply.Json(new Issued(account.Username, code), ReplyJson.Default.Issued);
     }
 
     [Endpoint("POST", LoginService.Users + "/account/recovery/check")]
@@ -44,7 +50,7 @@ static class Recovery
         earlier.BindTo(user);
         earlier.RecoveryCode.SpendAll();
         earlier.Session.SpendAll();
-        return WebReply.Json(new { username = earlier.Username, password = earlier.Password.Replace() });
+        return WebReply.Json(new Bound(earlier.Username, earlier.Password.Replace()), ReplyJson.Default.Bound);
     }
 
     static (Verdict Verdict, Account? Account) Judge(WebCall call, string usernameField)
@@ -61,5 +67,5 @@ static class Recovery
     }
 
     static IResult Report(Verdict verdict, int status) =>
-        WebReply.Json(new { code = (int)verdict, message = $"{verdict}" }, status);
+        WebReply.Json(new Checked((int)verdict, $"{verdict}"), ReplyJson.Default.Checked, status);
 }

@@ -1,11 +1,12 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Server.Content;
 
 /// <summary>A zip of content files. The same files always give the same bytes, so a client downloads it only once.</summary>
-sealed record Bundle(string FileName, string Label, byte[] Zip)
+sealed partial record Bundle(string FileName, string Label, byte[] Zip)
 {
     const string PlanFile = "bundles.json";
 
@@ -16,7 +17,7 @@ sealed record Bundle(string FileName, string Label, byte[] Zip)
     /// <summary>Packs each file into the bundle that names the longest folder above it.</summary>
     public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<string> files)
     {
-        var plan = JsonSerializer.Deserialize<Plan>(File.ReadAllText(Path.Combine(root, PlanFile)), JsonSerializerOptions.Web)!;
+        var plan = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(root, PlanFile)), PlanJson.Default.Plan)!;
         var claims = plan.BuiltIn.Append(TableSet.PrivateFolder).Select(folder => (Folder: folder, Bundle: (Planned?)null))
             .Concat(from bundle in plan.Bundles from folder in bundle.Folders select (Folder: folder, Bundle: (Planned?)bundle))
             .OrderByDescending(claim => claim.Folder.Length)
@@ -49,4 +50,8 @@ sealed record Bundle(string FileName, string Label, byte[] Zip)
     sealed record Plan(string[] BuiltIn, Planned[] Bundles);
 
     sealed record Planned(string Name, string Label, string[] Folders);
+
+    [JsonSerializable(typeof(Plan))]
+    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+    sealed partial class PlanJson : JsonSerializerContext;
 }

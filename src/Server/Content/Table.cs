@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Server.Content;
 
@@ -14,7 +15,7 @@ public sealed class Table : IReadOnlyList<TableRow>
     {
         try
         {
-            rows = [.. JsonSerializer.Deserialize<JsonElement[]>(json)?.Select(row => new TableRow(name, row)) ?? []];
+            rows = [.. JsonSerializer.Deserialize(json, ContentJson.Default.JsonElementArray)?.Select(row => new TableRow(name, row)) ?? []];
         }
         catch (JsonException error)
         {
@@ -43,3 +44,7 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
+
+/// <summary>A design table as its rows, each read whole.</summary>
+[JsonSerializable(typeof(JsonElement[]))]
+sealed partial class ContentJson : JsonSerializerContext;

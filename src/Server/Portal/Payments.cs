@@ -19,6 +19,12 @@ static class Payments
         Cancelled = 3,
     }
 
+    internal sealed record Created(string paymentId, string userId, int status, string transactionUrl, string orderedTime);
+
+    internal sealed record CreatedList(Created[] payments);
+
+    internal sealed record Settled(int kind, string message, string value);
+
     [Endpoint("POST", "/portal/payments", DownDuring = Outage.Portal)]
     static IResult Create(WebCall call)
     {
@@ -33,15 +39,13 @@ static class Payments
             ["quantity"] = Number(call, "quantity"),
             Texts = { ["user"] = user, ["product"] = call.Form("productId") },
         });
-        var created = new
-        {
-            paymentId = $"{payment.Key}",
-            userId = user,
-            status = (int)Status.Open,
-            transactionUrl = $"{call.Root}/portal/payments/{payment.Key}",
-            orderedTime = Calendar.Format(call.World.Now),
-        };
-        return WebReply.Json(new { payments = new[] { created } }, StatusCodes.Status201Created);
+        var created = new Created(
+            paymentId: $"{payment.Key}",
+            userId: user,
+            status: (int)Status.Open,
+            transactionUrl: $"{call.Root}/portal/payments/{payment.Key}",
+            orderedTime: Calendar.Format(call.World.Now));
+        return WebReply.Json(new CreatedList([created]), ReplyJson.Default.CreatedList, StatusCodes.Status201Created);
     }
 
     [Endpoint("POST", "/portal/payments/{id}", DownDuring = Outage.Portal)]
@@ -56,7 +60,8 @@ static class Payments
         if ((Status)payment["status"] == Status.Open)
             Close(call, payment);
 
-        return WebReply.Json(new { kind = payment["status"], message = $"{(Status)payment["status"]}", value = $"{id}" });
+        return WebReply.Json(
+            new Settled(payment["status"], $"{(Status)payment["status"]}", $"{id}"), ReplyJson.Default.Settled);
     }
 
     static void Close(WebCall call, Row payment)

@@ -60,19 +60,32 @@ static class PortalSignIn
         });
     }
 
-    static IResult Welcome(World world, string user, string? automaticToken = null) => WebReply.Json(new
-    {
-        result = "ok",
-        error = 0,
-        message = "",
-        userId = user,
-        autologinToken = automaticToken ?? $"{user}.{PortalUsers.AutomaticToken(world, user).Issue()}",
-        oauthToken = PortalUsers.AccessToken(world, user).Issue(),
+    internal sealed record Welcomed(
+        string result,
+        int error,
+        string message,
+        string userId,
+        string autologinToken,
+        string oauthToken,
+        string oauthTokenSecret,
+        string sessionId);
 
-        // The client's portal wrapper carries these two, but nothing is signed with them here.
-        oauthTokenSecret = Secret.Readable(16),
-        sessionId = Secret.Readable(16),
-    });
+    internal sealed record Refused(string result, int error, string message);
 
-    static IResult Refuse(int error, string message) => WebReply.Json(new { result = "error", error, message });
+    static IResult Welcome(World world, string user, string? automaticToken = null) => WebReply.Json(
+        new Welcomed(
+            result: "ok",
+            error: 0,
+            message: "",
+            userId: user,
+            autologinToken: automaticToken ?? $"{user}.{PortalUsers.AutomaticToken(world, user).Issue()}",
+            oauthToken: PortalUsers.AccessToken(world, user).Issue(),
+
+            // The client's portal wrapper carries these two, but nothing is signed with them here.
+            oauthTokenSecret: Secret.Readable(16),
+            sessionId: Secret.Readable(16)),
+        ReplyJson.Default.Welcomed);
+
+    static IResult Refuse(int error, string message) =>
+        WebReply.Json(new Refused("error", error, message), ReplyJson.Default.Refused);
 }

@@ -1,4 +1,4 @@
-using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Google.Protobuf;
 
 namespace Server.Web;
@@ -6,9 +6,9 @@ namespace Server.Web;
 /// <summary>The two kinds of body that the services answer with.</summary>
 static class WebReply
 {
-    /// <summary>JSON whose members are named exactly as the value's.</summary>
-    public static IResult Json(object value, int status = StatusCodes.Status200OK) =>
-        Results.Json(value, JsonSerializerOptions.Default, statusCode: status);
+    /// <summary>JSON whose members are named exactly as the value's (see <see cref="ReplyJson"/>).</summary>
+    public static IResult Json<T>(T value, JsonTypeInfo<T> type, int status = StatusCodes.Status200OK) =>
+        Results.Json(value, type, statusCode: status);
 
     /// <summary>An envelope with its values under "d0".</summary>
     public static IResult Envelope(string extension, string action, ProtoObj values) =>

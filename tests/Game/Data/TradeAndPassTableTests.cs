@@ -97,7 +97,8 @@ public sealed class TradeAndPassTableTests
         """[{"id":1,"hero_goods_id":300000001,"card_id":4},{"id":2,"hero_goods_id":300000001,"card_id":4}]""")]
     public void A_key_repeated_across_rows_names_the_table_the_row_and_the_column(string table, string expected, string rows)
     {
-        var completed = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, object>[]>(rows)!;
+        var completed = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, object>[]>(
+            rows, new System.Text.Json.JsonSerializerOptions { TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver() })!;
         var failure = Assert.Throws<InvalidDataException>(() => TestTables.Blank().With(table, completed).Start());
 
         Assert.Equal(expected, failure.Message);

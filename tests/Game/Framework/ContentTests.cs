@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Engine.Content;
 using Game.Framework;
 using Game.Framework.Configuration;
@@ -197,7 +198,7 @@ public sealed class ContentTests : IDisposable
             Pack("Language-en", "languages/en/names/names.txt", "en"),
             Pack("Language-tw", "languages/tw/names/names.txt", "tw"),
         ];
-        site.Put("/content/Android/catalog.json", JsonSerializer.Serialize(new { bundles }));
+        site.Put("/content/Android/catalog.json", JsonSerializer.Serialize(new { bundles }, new JsonSerializerOptions { TypeInfoResolver = new DefaultJsonTypeInfoResolver() }));
     }
 
     object Pack(string label, string path, string text)

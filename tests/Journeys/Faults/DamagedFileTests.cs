@@ -84,7 +84,7 @@ public sealed class DamagedFileTests
         var form = new Dictionary<string, string> { ["username"] = Account.Username!, ["password"] = Account.Password! };
         var issued = Http.Post(game.Server.RouterAddress + LoginConstants.AccountRecoveryCode, form);
         game.WaitUntil(() => issued.IsDone);
-        return WebJson.Read<Dictionary<string, string>>(issued.Text)!["code"];
+        return WebJson.Read(issued.Text, WebReplies.Default.RecoveryCodeModel)!.code;
     }
 
     static SVPlayerInfo Account => SaveManager.Instance.GetSaveData<SVPlayerInfo>();

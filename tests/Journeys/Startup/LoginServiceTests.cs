@@ -78,7 +78,7 @@ public sealed class LoginServiceTests : IDisposable
         var form = new Dictionary<string, string> { ["username"] = username, ["password"] = Account.Password! };
         var issued = Http.Post(old.Server.RouterAddress + LoginConstants.AccountRecoveryCode, form);
         old.WaitUntil(() => issued.IsDone);
-        var code = WebJson.Read<Dictionary<string, string>>(issued.Text)!["code"];
+        var code = WebJson.Read(issued.Text, WebReplies.Default.RecoveryCodeModel)!.code;
 
         using var game = old.OtherDevice().Launch();
         game.WaitFor("LoginScene/Portal");

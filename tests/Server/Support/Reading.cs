@@ -5,8 +5,11 @@ namespace Server.Tests.Support;
 /// <summary>Short ways into replies.</summary>
 static class Reading
 {
-    public static JsonElement Json(this HttpResponseMessage response) =>
-        JsonSerializer.Deserialize<JsonElement>(response.Content.ReadAsStream());
+    public static JsonElement Json(this HttpResponseMessage response)
+    {
+        using var document = JsonDocument.Parse(response.Content.ReadAsStream());
+        return document.RootElement.Clone();
+    }
 
     public static byte[] Bytes(this HttpResponseMessage response) => response.Content.ReadAsByteArrayAsync().Result;
 

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
+using System.Text.Json.Serialization.Metadata;
 using Google.Protobuf;
 using Harness;
 using Microsoft.Extensions.Logging;
@@ -12,6 +13,9 @@ namespace Server.Tests.Support;
 /// <summary>A real server on a fresh data folder and a fake clock. An error in its log fails the test.</summary>
 sealed class TestServer : IDisposable, ILogger
 {
+    /// <summary>Rows of any shape, as a test writes them.</summary>
+    static readonly JsonSerializerOptions AnyShape = new() { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+
     public const string Users = "/api/v1/users";
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("tidehaven-server-");
@@ -156,7 +160,7 @@ sealed class TestServer : IDisposable, ILogger
         foreach (var (name, rows) in tables)
         {
             var file = content.GetFiles($"{name}.json", SearchOption.AllDirectories)[0];
-            File.WriteAllText(file.FullName, JsonSerializer.Serialize(rows));
+            File.WriteAllText(file.FullName, JsonSerializer.Serialize(rows, AnyShape));
         }
 
         return content.FullName;

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Game.Startup;
 using Game.Town.Root;
 using Server;
@@ -6,7 +7,7 @@ using Server;
 namespace Bench.Figures;
 
 /// <summary>The real program, launched by a returning player, against <see cref="BareProgram"/>.</summary>
-static class Launch
+static partial class Launch
 {
     const int Rounds = 5;
 
@@ -31,13 +32,15 @@ static class Launch
             var bareInMemory = new Samples(Enumerable.Range(0, Rounds).Select(_ => RunBare(inMemory).Megabytes)).Median;
             return
             [
-                Compare("warm, until the town takes clicks / bare program", run => run.Milliseconds, "ms", budget: 3),
-                Result.Ratio(
-                    "first launch after a build / bare program",
-                    new Samples(first.Select(run => run.Milliseconds)).Median,
-                    bare,
-                    "ms",
-                    budget: 4),
+                WithCompiled(Compare("warm, until the town takes clicks / bare program", run => run.Milliseconds, "ms", budget: 3), runs.Select(pair => pair.Game)),
+                WithCompiled(
+                    Result.Ratio(
+                        "first launch after a build / bare program",
+                        new Samples(first.Select(run => run.Milliseconds)).Median,
+                        bare,
+                        "ms",
+                        budget: 4),
+                    first),
                 Compare("peak memory in town / bare program", run => run.Megabytes, "MB", budget: 2),
                 Result.Ratio(
                     $"peak memory after {Settled.TotalSeconds:0} s in town / bare program, drawn in memory",
@@ -62,6 +65,17 @@ static class Launch
         {
             data.Delete(recursive: true);
         }
+    }
+
+    /// <summary>Adds what the JIT compiled during the launches, as their logs tell it.</summary>
+    static Result WithCompiled(Result result, IEnumerable<Run> launches)
+    {
+        var counted = launches.Where(run => run.Compiled is not null).ToList();
+        if (counted.Count == 0)
+            return result;
+        var all = new Samples(counted.Select(run => (double)run.Compiled!.Value.All)).Median;
+        var main = new Samples(counted.Select(run => (double)run.Compiled!.Value.OnMain)).Median;
+        return result with { Detail = $"{result.Detail}, {all:F0} methods compiled, {main:F0} on the main thread" };
     }
 
     /// <summary>Leaves an account, its key and the downloaded content in the data folder.</summary>
@@ -93,6 +107,7 @@ static class Launch
 
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         var stayed = stay ?? StayInTown;
+        var compiled = CompiledIn(log, stayed);
         Thread.Sleep(stayed > AtRest ? stayed - AtRest : stayed);
         using var process = Process.GetProcessById(game.Id);
         var (busy, since) = (process.TotalProcessorTime, Stopwatch.GetTimestamp());
@@ -102,8 +117,25 @@ static class Launch
         var cores = (process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(since);
         var peak = PeakOf(game);
         game.Terminate();
-        return new Run(milliseconds, peak, cores);
+        return new Run(milliseconds, peak, cores, compiled);
     }
+
+    /// <summary>What the launch's log line says the JIT compiled, read within the time the game stays.</summary>
+    static (int All, int OnMain)? CompiledIn(string log, TimeSpan patience)
+    {
+        var watch = Stopwatch.StartNew();
+        do
+        {
+            if (LaunchCost().Match(Read(log)) is { Success: true } line)
+                return (int.Parse(line.Groups[1].Value), int.Parse(line.Groups[2].Value));
+            Thread.Sleep(5);
+        }
+        while (watch.Elapsed < patience);
+        return null;
+    }
+
+    [GeneratedRegex(@"(\d+) methods were compiled in \d+ ms \((\d+) of them")]
+    private static partial Regex LaunchCost();
 
     /// <summary>
     /// The program as it is the first time after a build: a copy of it that the system has not run, without the profile
@@ -135,7 +167,7 @@ static class Launch
         var watch = Stopwatch.StartNew();
         using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option], environment ?? []);
         bare.ReadLine();
-        return new Run(watch.Elapsed.TotalMilliseconds, PeakOf(bare), 0);
+        return new Run(watch.Elapsed.TotalMilliseconds, PeakOf(bare), 0, null);
     }
 
     static double PeakOf(ChildProcess child)
@@ -152,5 +184,5 @@ static class Launch
         return reader.ReadToEnd();
     }
 
-    readonly record struct Run(double Milliseconds, double Megabytes, double Cores);
+    readonly record struct Run(double Milliseconds, double Megabytes, double Cores, (int All, int OnMain)? Compiled);
 }

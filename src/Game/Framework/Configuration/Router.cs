@@ -12,7 +12,7 @@ public sealed class Router : Component
 
     const int Attempts = 3;
 
-    sealed record ProviderReply(int code, string result, JsonElement data = default);
+    internal sealed record ProviderReply(int code, string result, JsonElement data = default);
 
     public required Deployment deployment { get; init; }
 
@@ -57,7 +57,7 @@ public sealed class Router : Component
     /// <summary>None when the router refuses this agent and version.</summary>
     static GameProviderModel? ReadProvider(string json)
     {
-        var reply = RouterJson.Read<ProviderReply>(json);
+        var reply = RouterJson.Read(json, RouterReplies.Default.ProviderReply);
         if (reply.result == "Success")
             return GameProviderModel.Create(reply.data.ToString());
         Log.Warning($"Error code: {reply.code}");

@@ -1,16 +1,19 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Game.Framework.Configuration;
 
 /// <summary>Reads router replies strictly: a missing or mistyped member is a <see cref="JsonException"/>.</summary>
 static class RouterJson
 {
-    static readonly JsonSerializerOptions Strict = new()
-    {
-        RespectNullableAnnotations = true,
-        RespectRequiredConstructorParameters = true,
-    };
-
-    public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Strict) ?? throw new JsonException("The router's reply is empty.");
+    public static T Read<T>(string json, JsonTypeInfo<T> type) =>
+        JsonSerializer.Deserialize(json, type) ?? throw new JsonException("The router's reply is empty.");
 }
+
+/// <summary>The router's replies, under their members' own names.</summary>
+[JsonSerializable(typeof(AppVersionCheckModel))]
+[JsonSerializable(typeof(GameProviderModel))]
+[JsonSerializable(typeof(Router.ProviderReply))]
+[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+sealed partial class RouterReplies : JsonSerializerContext;

@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Engine.Services;
 
 namespace Game.Framework.Saves;
@@ -7,8 +8,6 @@ namespace Game.Framework.Saves;
 /// <summary>Reads and writes save records as JSON files. The account's password goes to protected storage instead.</summary>
 public static class SaveGameSystem
 {
-    static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
-
     public static string GetSavePath(string name) => Path.Combine(App.Current.Host.DataFolder, name + ".sav");
 
     public static bool DoesSaveGameExist(string name) => File.Exists(GetSavePath(name));
@@ -23,7 +22,7 @@ public static class SaveGameSystem
             else
                 ProtectedStorage.Delete(name);
 
-            AtomicFile.Write(GetSavePath(name), JsonSerializer.SerializeToUtf8Bytes(record, Format));
+            AtomicFile.Write(GetSavePath(name), JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Default.SaveGame));
             return true;
         }
         catch (Exception failure) when (IsStorageFailure(failure))
@@ -41,7 +40,7 @@ public static class SaveGameSystem
 
         try
         {
-            var record = JsonSerializer.Deserialize<SaveGame>(File.ReadAllBytes(GetSavePath(name)), Format);
+            var record = JsonSerializer.Deserialize(File.ReadAllBytes(GetSavePath(name)), SaveJson.Default.SaveGame);
             if (record is SVPlayerInfo account)
                 account.Password = ProtectedStorage.Read(name);
             return record;
@@ -72,3 +71,8 @@ public static class SaveGameSystem
     static bool IsStorageFailure(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException or CryptographicException;
 }
+
+/// <summary>How a record is written: its public fields and settable properties, under their own names.</summary>
+[JsonSerializable(typeof(SaveGame))]
+[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
+sealed partial class SaveJson : JsonSerializerContext;

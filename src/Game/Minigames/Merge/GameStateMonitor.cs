@@ -1,12 +1,13 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Game.Minigames.Merge;
 
-/// <summary>What the board and the orders looked like at one moment.</summary>
+/// <summary>What the board and the orders looked like at one moment. Its members are settable, so that one that the text leaves out keeps its default when read.</summary>
 public sealed class GameStateData
 {
-    public Dictionary<string, string> GridState { get; init; } = [];
-    public List<string> TaskState { get; init; } = [];
+    public Dictionary<string, string> GridState { get; set; } = [];
+    public List<string> TaskState { get; set; } = [];
 }
 
 /// <summary>
@@ -76,7 +77,7 @@ public sealed class GameStateMonitor : Component
             return;
         _hasPendingChanges = false;
         var state = new GameStateData { GridState = _lastGridState, TaskState = _lastTaskState };
-        Log.Info("[GameStateMonitor] board state: " + JsonSerializer.Serialize(state));
+        Log.Info("[GameStateMonitor] board state: " + JsonSerializer.Serialize(state, BoardStateJson.Default.GameStateData));
     }
 
     /// <summary>Each occupied cell in reading order, as its item's chain and level.</summary>
@@ -99,3 +100,6 @@ public sealed class GameStateMonitor : Component
         || grid.Any(cell => !lastGrid.TryGetValue(cell.Key, out var last) || last != cell.Value)
         || !tasks.SequenceEqual(lastTasks);
 }
+
+[JsonSerializable(typeof(GameStateData))]
+sealed partial class BoardStateJson : JsonSerializerContext;

@@ -162,7 +162,7 @@ public sealed partial class LevelData
             placedItems = [.. placedItems.Select(item => item.ToJson()).OfType<PlacedItemJson>()],
             metadata = new Metadata { exportDate = DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture) },
         };
-        return ConvertBooleanToNumber(JsonSerializer.Serialize(json, Indented));
+        return ConvertBooleanToNumber(JsonSerializer.Serialize(json, Indented.LevelDataJson));
     }
 
     /// <summary>Writes true and false lock flags as 1 and 0.</summary>
@@ -182,7 +182,7 @@ public sealed partial class LevelData
     {
         try
         {
-            if (JsonSerializer.Deserialize<LevelDataJson>(text) is not { gridConfig: { } grid } json)
+            if (JsonSerializer.Deserialize(text, LevelJson.Default.LevelDataJson) is not { gridConfig: { } grid } json)
             {
                 Log.Warning("Failed to parse JSON data");
                 return null;
@@ -222,7 +222,7 @@ public sealed partial class LevelData
         }
     }
 
-    static readonly JsonSerializerOptions Indented = new() { WriteIndented = true };
+    static readonly LevelJson Indented = new(new JsonSerializerOptions { WriteIndented = true });
 
     bool IsOnBoard(Coord cell) => cell.x >= 0 && cell.y >= 0 && cell.x < Cols && cell.y < Rows;
 
@@ -285,10 +285,13 @@ public sealed class Position
     public int row { get; init; }
 }
 
-/// <summary>What wrote the text, and when.</summary>
+/// <summary>What wrote the text, and when. Its members are settable, so that one that the text leaves out keeps its default when read.</summary>
 public sealed class Metadata
 {
-    public string format { get; init; } = "MergeGame.LevelData";
-    public string version { get; init; } = "1.0.0";
-    public string exportDate { get; init; } = "";
+    public string format { get; set; } = "MergeGame.LevelData";
+    public string version { get; set; } = "1.0.0";
+    public string exportDate { get; set; } = "";
 }
+
+[JsonSerializable(typeof(LevelDataJson))]
+sealed partial class LevelJson : JsonSerializerContext;

@@ -16,13 +16,13 @@ public sealed class MergeSaveData
     [JsonIgnore]
     public string ServerDataTime { get; set; } = "";
 
-    public string ToJson() => JsonSerializer.Serialize(this);
+    public string ToJson() => JsonSerializer.Serialize(this, MergeSaveJson.Default.MergeSaveData);
 
     public static MergeSaveData? FromJson(string text)
     {
         try
         {
-            return JsonSerializer.Deserialize<MergeSaveData>(text);
+            return JsonSerializer.Deserialize(text, MergeSaveJson.Default.MergeSaveData);
         }
         catch (JsonException)
         {
@@ -30,3 +30,6 @@ public sealed class MergeSaveData
         }
     }
 }
+
+[JsonSerializable(typeof(MergeSaveData))]
+sealed partial class MergeSaveJson : JsonSerializerContext;

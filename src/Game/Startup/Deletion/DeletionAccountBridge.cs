@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Game.Framework.Configuration;
 
 namespace Game.Startup.Deletion;
@@ -56,9 +57,13 @@ public sealed class DeletionAccountBridge : Component
         {
             var pending = new DeletionEntity.InvokeInboundEntity(
                 entity.Username, entity.ExpiredSeconds, PinCode: entity.Password);
-            mgr.onShowWaitingDeleting(JsonSerializer.Serialize(pending));
+            mgr.onShowWaitingDeleting(JsonSerializer.Serialize(pending, DeletionJson.Default.InvokeInboundEntity));
         }
     }
 
     void Close() => LoadingSceneManager.Instance.UnloadScene(eScene);
 }
+
+/// <summary>A pending deletion as the bridge hands it on, under its members' own names.</summary>
+[JsonSerializable(typeof(DeletionEntity.InvokeInboundEntity))]
+sealed partial class DeletionJson : JsonSerializerContext;

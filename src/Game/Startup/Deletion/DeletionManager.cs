@@ -74,7 +74,7 @@ public sealed class DeletionManager : Component
 
     void ShowPending(EDeletionAccount page, string json)
     {
-        if (WebJson.Read<DeletionEntity.InvokeInboundEntity>(json) is not { } pending)
+        if (WebJson.Read(json, WebReplies.Default.InvokeInboundEntity) is not { } pending)
         {
             Fail("The deletion service's reply cannot be read.", NotRequested);
             return;

@@ -92,7 +92,7 @@ public sealed class LoginRouter
         yield return request;
 
         DialogManager.Instance.SetProcessVisible(false);
-        if (!request.Succeeded || WebJson.Read<RecoveryBindModel>(request.Text) is not { IsComplete: true } recovered)
+        if (!request.Succeeded || WebJson.Read(request.Text, WebReplies.Default.RecoveryBindModel) is not { IsComplete: true } recovered)
         {
             Log.Error(request.Error ?? "RecoveryBindController::EPost::data is null");
             LoginMessage.Show(request.Result == HttpResult.ConnectionError ? LoginMessage.Unreachable : LoginMessage.Refused);

@@ -10,7 +10,7 @@ public sealed record IpApiModel(
     public static IpApiModel Create() => new("", "");
 
     /// <summary>An unreadable reply gives empty codes.</summary>
-    public static IpApiModel Create(string json) => WebJson.Read<IpApiModel>(json) ?? Create();
+    public static IpApiModel Create(string json) => WebJson.Read(json, WebReplies.Default.IpApiModel) ?? Create();
 
     public static IpApiModel Fake() => new("TW", "AS");
 }

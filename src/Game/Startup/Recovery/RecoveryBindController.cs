@@ -72,7 +72,7 @@ public sealed class RecoveryBindController : IRecoveryController
 
         // A refusal may come with an error status, so the body counts either way.
         DialogManager.Instance.SetProcessVisible(false);
-        if (WebJson.Read<RecoveryCodeCheckModel>(request.Text) is not { } verdict)
+        if (WebJson.Read(request.Text, WebReplies.Default.RecoveryCodeCheckModel) is not { } verdict)
         {
             Log.Error(request.Error ?? "RecoveryCodeController::EPost::data is null");
             DialogManager.Bubbles.Create(request.Result == HttpResult.ConnectionError ? NotChecked : DidNotWork);

@@ -45,7 +45,7 @@ public sealed class RecoveryCodeController(
         yield return request;
 
         DialogManager.Instance.SetProcessVisible(false);
-        if (!request.Succeeded || WebJson.Read<RecoveryCodeModel>(request.Text) is not { } issued)
+        if (!request.Succeeded || WebJson.Read(request.Text, WebReplies.Default.RecoveryCodeModel) is not { } issued)
         {
             Log.Error(request.Error ?? "RecoveryCodeController::EPost::data is null");
             DialogManager.Dialogs.ShowType1(NoCode, null, DialogManager.Dialogs.Hide);

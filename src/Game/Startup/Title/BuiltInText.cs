@@ -1,18 +1,22 @@
 using Game.Framework.Localisation;
 using static Game.Framework.Localisation.LangEntity;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Game.Startup.Title;
 
 /// <summary>The texts that ship with the program, for the screens that show before the tables have loaded.</summary>
-public static class BuiltInText
+public static partial class BuiltInText
 {
     const string File = "builtin/texts.json";
 
     static readonly PerLaunch<Dictionary<string, Translations>> Texts = new(() =>
-        JsonSerializer.Deserialize<Dictionary<string, Translations>>(Assets.ReadBytes(File))!);
+        JsonSerializer.Deserialize(Assets.ReadBytes(File), TextsJson.Default.DictionaryStringTranslations)!);
 
-    sealed record Translations(string en, string tw, string cn, string jp);
+    internal sealed record Translations(string en, string tw, string cn, string jp);
+
+    [JsonSerializable(typeof(Dictionary<string, Translations>))]
+    internal sealed partial class TextsJson : JsonSerializerContext;
 
     /// <summary>The text in the player's language, as it stands.</summary>
     public static string Text(string key)

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 
 namespace Game.Startup.DesktopStore.Achievements;
 
@@ -11,8 +12,12 @@ public sealed class SteamAchievementDataMgr(IReadOnlyList<SteamAchievementData> 
 {
     const string Address = "builtin/store_achievements.json";
 
-    public static SteamAchievementDataMgr Load() => new(JsonSerializer.Deserialize<SteamAchievementData[]>(
-        Assets.ReadText(Address) ?? throw new FileNotFoundException("The achievement list is missing.", Address))!);
+    public static SteamAchievementDataMgr Load() => new(JsonSerializer.Deserialize(
+        Assets.ReadText(Address) ?? throw new FileNotFoundException("The achievement list is missing.", Address),
+        AchievementsJson.Default.SteamAchievementDataArray)!);
 
     public SteamAchievementData? Find(string apiID) => rows.FirstOrDefault(row => row.apiID == apiID);
 }
+
+[JsonSerializable(typeof(SteamAchievementData[]))]
+sealed partial class AchievementsJson : JsonSerializerContext;

@@ -11,5 +11,5 @@ public sealed record PaymentEvent(PaymentEvent.EKind Kind, string Message, strin
     }
 
     public static PaymentEvent Parse(int status, string body) =>
-        (status is >= 200 and <= 299 ? WebJson.Read<PaymentEvent>(body) : null) ?? new(EKind.Failed, $"HTTP {status}", "");
+        (status is >= 200 and <= 299 ? WebJson.Read(body, WebReplies.Default.PaymentEvent) : null) ?? new(EKind.Failed, $"HTTP {status}", "");
 }

@@ -1,0 +1,176 @@
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Game.Framework.Configuration;
+using Game.Framework.Saves;
+using Game.Framework.UserRepositories;
+using Game.Minigames.Merge;
+using Game.Startup;
+using Game.Startup.Deletion;
+using Game.Startup.DesktopStore.Achievements;
+using Game.Startup.Title;
+
+namespace Game.Tests.Framework;
+
+/// <summary>
+/// The game's JSON is described at build time. What it reads and writes must stay byte for byte what reflection made of
+/// the same types and options, so that no file on the device and no reply of a service is read differently.
+/// </summary>
+public sealed class JsonContractTests : FrameworkFixture
+{
+    static readonly JsonSerializerOptions Plain = new();
+    static readonly JsonSerializerOptions Saves = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
+    static readonly JsonSerializerOptions Web = new(JsonSerializerDefaults.Web)
+    {
+        RespectNullableAnnotations = true,
+        RespectRequiredConstructorParameters = true,
+    };
+    static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
+    [Fact]
+    public void Every_kind_of_save_record_is_written_and_read_back_as_before()
+    {
+        var guides = new SvGuideRecordHandler();
+        guides.dataVisitor.Add(SvGuideRecord.Create("GsGuild"));
+        var visitors = new SVVisitorHandler { CurrentVersion = 3 };
+        visitors.Add(new SVVisitorData { TaskId = 4, CurrentStatusName = "walk", InstanceId = 9, Dirty = true });
+        var goods = new UserGoodsRepository();
+        goods.Add(new UserGoodsRecordModel { Id = 1, GoodsId = 100001, CountValue = 30 });
+        var buildings = new UserBuildingRepository();
+        buildings.Add(new UserBuildingRecordModel { Id = 2, GoodsId = 200001, Row = 5, Col = 6, UpdateTime = 1.5 });
+        var purchases = new SvPendingPurchases();
+        purchases.receipts.Add(new PendingPurchase(1, 2, "pack", "S", "b", 30, "t-1"));
+        SaveGame[] records =
+        [
+            new SVPlayerInfo { Username = "marina", Password = "kelp-forest", BindingType = "GU", Localization = 2 },
+            new SVGameSetting { BGM = false, LoginDate = "2026-12-29", NotificationIndex = 3 },
+            guides,
+            new SvRookieRecord { records = ["2:3", "4:1"] },
+            new SvRetentionHandler { dateTime = "20261229" },
+            new SvDailyEventRecord { EventDate = "2026-12-29", DecoBonus = "é 海 <&>" },
+            purchases,
+            visitors,
+            buildings,
+            goods,
+        ];
+        Assert.Equal(
+            typeof(SaveGame).GetCustomAttributes<JsonDerivedTypeAttribute>().Select(kind => kind.DerivedType).Order(new TypeNames()),
+            records.Select(record => record.GetType()).Order(new TypeNames()));
+
+        foreach (var record in records)
+        {
+            var written = JsonSerializer.Serialize(record, SaveJson.Default.SaveGame);
+            Assert.Equal(JsonSerializer.Serialize(record, Reflected(Saves)), written);
+            Assert.DoesNotContain("kelp-forest", written);
+            ReadsAsBefore(written, SaveJson.Default.SaveGame, Saves);
+        }
+    }
+
+    [Theory]
+    [InlineData("""{"code":2,"message":"CodeNotMatch"}""")]
+    [InlineData("""{"code":0}""")]
+    [InlineData("""{"message":"no code"}""")]
+    [InlineData("""{"code":"2"}""")]
+    public void A_recovery_verdict_reads_as_before(string reply) =>
+        ReadsAsBefore(reply, WebReplies.Default.RecoveryCodeCheckModel, Web);
+
+    [Fact]
+    public void Every_reply_of_the_web_services_reads_as_before()
+    {
+        ReadsAsBefore("""{"username":"U1","code":"ABC"}""", WebReplies.Default.RecoveryCodeModel, Web);
+        ReadsAsBefore("""{"username":"U1","password":"p\u00e9"}""", WebReplies.Default.RecoveryBindModel, Web);
+        ReadsAsBefore("""{"continent_code":"AS","country_code":"TW"}""", WebReplies.Default.IpApiModel, Web);
+        ReadsAsBefore("""{"country_code":"TW"}""", WebReplies.Default.IpApiModel, Web);
+        ReadsAsBefore(
+            """{"result":"ok","error":0,"message":"","userId":"u1","autologinToken":"u1.t","oauthToken":"o","oauthTokenSecret":"s","sessionId":"i"}""",
+            WebReplies.Default.SignInResult,
+            Web);
+        ReadsAsBefore(
+            """{"payments":[{"paymentId":"7","userId":"u1","status":0,"transactionUrl":"http://h/p/7","orderedTime":"2026-12-29 09:00:00"}]}""",
+            WebReplies.Default.Created,
+            Web);
+        ReadsAsBefore("""{"kind":1,"message":"Succeeded","value":"7"}""", WebReplies.Default.PaymentEvent, Web);
+        ReadsAsBefore(
+            """{"Username":"U1","ExpiredSeconds":1209600,"Status":1,"PinCode":"012345"}""",
+            WebReplies.Default.InvokeInboundEntity,
+            Web);
+        ReadsAsBefore("<html>a proxy's page</html>", WebReplies.Default.SignInResult, Web);
+    }
+
+    [Fact]
+    public void Every_reply_of_the_router_reads_as_before()
+    {
+        const string Data =
+            """{"AppVersion":"1.0.0","GameVersion":"1.0.0","AssetBundleUrl":"a","LoginServerUrl":"l","BucketUrl":"b","Maintenance":"notice","ipApi":"ip","Mode":"local","Debug":1,"Url1":"p"}""";
+        ReadsAsBefore("""{"Redirect":0,"Url":"http://h/pages/store"}""", RouterReplies.Default.AppVersionCheckModel, Strict);
+        ReadsAsBefore("""{"Redirect":0}""", RouterReplies.Default.AppVersionCheckModel, Strict);
+        ReadsAsBefore("""{"redirect":0,"url":"u"}""", RouterReplies.Default.AppVersionCheckModel, Strict);
+        ReadsAsBefore($$"""{"code":0,"result":"Success","data":{{Data}}}""", RouterReplies.Default.ProviderReply, Strict);
+        ReadsAsBefore("""{"code":7,"result":"Refused","data":null}""", RouterReplies.Default.ProviderReply, Strict);
+        ReadsAsBefore(Data, RouterReplies.Default.GameProviderModel, Strict);
+        ReadsAsBefore(Data.Replace("\"Mode\":\"local\"", "\"Mode\":null"), RouterReplies.Default.GameProviderModel, Strict);
+    }
+
+    [Fact]
+    public void The_files_that_ship_with_the_program_read_as_before()
+    {
+        ReadsAsBefore(Shipped("builtin/texts.json"), BuiltInText.TextsJson.Default.DictionaryStringTranslations, Plain);
+        ReadsAsBefore(Shipped("builtin/store_achievements.json"), AchievementsJson.Default.SteamAchievementDataArray, Plain);
+        var levels = Directory.GetFiles(Path.Combine(Repository.Content, LevelData.LayoutFolder), "*.json");
+        Assert.NotEmpty(levels);
+        foreach (var level in levels)
+            ReadsAsBefore(File.ReadAllText(level), LevelJson.Default.LevelDataJson, Plain);
+    }
+
+    [Fact]
+    public void The_merge_board_and_its_log_are_written_as_before()
+    {
+        var level = JsonSerializer.Deserialize(
+            File.ReadAllText(Directory.GetFiles(Path.Combine(Repository.Content, LevelData.LayoutFolder), "*.json")[0]),
+            LevelJson.Default.LevelDataJson)!;
+        var indented = new JsonSerializerOptions { WriteIndented = true };
+        Assert.Equal(
+            JsonSerializer.Serialize(level, Reflected(indented)),
+            JsonSerializer.Serialize(level, new LevelJson(new JsonSerializerOptions { WriteIndented = true }).LevelDataJson));
+
+        var save = new MergeSaveData { gameMode = 2, mapDataJson = """{"levelId":1}""", savingVersion = 5, ServerDataTime = "now" };
+        Assert.Equal(JsonSerializer.Serialize(save, Reflected(Plain)), save.ToJson());
+        ReadsAsBefore(save.ToJson(), MergeSaveJson.Default.MergeSaveData, Plain);
+
+        var state = new GameStateData { GridState = { ["0,1"] = "shell:2" }, TaskState = ["order 1"] };
+        Assert.Equal(JsonSerializer.Serialize(state, Reflected(Plain)), JsonSerializer.Serialize(state, BoardStateJson.Default.GameStateData));
+        var pending = new DeletionEntity.InvokeInboundEntity("U1", 60, "012345");
+        Assert.Equal(
+            JsonSerializer.Serialize(pending, Reflected(Plain)),
+            JsonSerializer.Serialize(pending, DeletionJson.Default.InvokeInboundEntity));
+    }
+
+    [Fact]
+    public void A_member_that_the_text_leaves_out_keeps_its_default()
+    {
+        JsonSerializerContext[] contexts =
+        [
+            SaveJson.Default, WebReplies.Default, RouterReplies.Default, LevelJson.Default, MergeSaveJson.Default,
+            BoardStateJson.Default, DeletionJson.Default, AchievementsJson.Default, BuiltInText.TextsJson.Default,
+        ];
+        foreach (var (type, before, after) in contexts.SelectMany(JsonContract.LeftOut))
+            Assert.True(before == after, $"{type.Name}: {after} where reflection read {before}");
+    }
+
+    static string Shipped(string path) => File.ReadAllText(Path.Combine(Repository.Content, path));
+
+    static JsonSerializerOptions Reflected(JsonSerializerOptions options) => JsonContract.Reflected(options);
+
+    /// <summary>The same value, or the same kind of failure, as reflection read from the text.</summary>
+    static void ReadsAsBefore<T>(string json, JsonTypeInfo<T> described, JsonSerializerOptions before)
+    {
+        var (reflected, read) = JsonContract.Read(json, described, before);
+        Assert.Equal(reflected, read);
+    }
+
+    sealed class TypeNames : IComparer<Type>
+    {
+        public int Compare(Type? x, Type? y) => string.CompareOrdinal(x?.Name, y?.Name);
+    }
+}

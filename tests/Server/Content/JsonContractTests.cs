@@ -1,0 +1,101 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
+using Common.Town;
+using Harness;
+using Server.Accounts;
+using Server.Content;
+using Server.Hosting;
+using Server.Portal;
+using Server.Web;
+
+namespace Server.Tests.Content;
+
+/// <summary>
+/// The server's JSON is described at build time. What it reads and writes must stay byte for byte what reflection made
+/// of the same types and options, so that no file on disk and no reply on the wire changes.
+/// </summary>
+public sealed class JsonContractTests
+{
+    static JsonSerializerOptions Reflected(JsonSerializerOptions? options = null) => JsonContract.Reflected(options ?? new());
+
+    [Fact]
+    public void Every_table_of_the_content_reads_and_writes_back_as_reflection_read_it()
+    {
+        var files = Directory.GetFiles(Path.Combine(Repository.Content, "tables"), "*.json")
+            .Concat(Directory.GetFiles(Path.Combine(Repository.Content, TableSet.PrivateFolder), "*.json"))
+            .ToList();
+        Assert.True(files.Count > 200, $"only {files.Count} tables were found");
+
+        foreach (var file in files)
+        {
+            var text = File.ReadAllText(file);
+            var described = JsonSerializer.Deserialize(text, ContentJson.Default.JsonElementArray);
+            var reflected = JsonSerializer.Deserialize<JsonElement[]>(text, Reflected());
+            Assert.True(
+                JsonSerializer.Serialize(reflected, Reflected()) == JsonSerializer.Serialize(described, ContentJson.Default.JsonElementArray),
+                Path.GetFileName(file));
+        }
+    }
+
+    [Fact]
+    public void The_town_map_reads_as_reflection_read_it()
+    {
+        var text = File.ReadAllText(Path.Combine(Repository.Content, TownMap.Address));
+        var before = Reflected(new JsonSerializerOptions(JsonSerializerDefaults.Web) { RespectRequiredConstructorParameters = true });
+
+        Assert.Equal(
+            JsonSerializer.Serialize(JsonSerializer.Deserialize<TownMap>(text, before), before),
+            JsonSerializer.Serialize(TownMap.Parse(text), before));
+    }
+
+    [Fact]
+    public void Every_reply_is_written_as_the_anonymous_object_that_it_replaced()
+    {
+        // Texts that an encoder could write in more than one way.
+        const string Odd = "<a href='x'>&amp;</a> é 海 \"\\ \u0001";
+        (string Described, object Before)[] replies =
+        [
+            (Write(new Downloads.Catalog([new("http://h/c/Data.zip", "Data", 12, "ab")]), ReplyJson.Default.Catalog),
+                new { bundles = new[] { new { id = "http://h/c/Data.zip", label = "Data", size = 12, sha256 = "ab" } } }),
+            (Write(new Router.VersionCheck(1, Odd), ReplyJson.Default.VersionCheck), new { Redirect = 1, Url = Odd }),
+            (Write(new Router.Services(0, "Success", new("1.0.0", "1.0.0", "a", "l", "b", "notice", "ip", "local", 1, "p")), ReplyJson.Default.Services),
+                new
+                {
+                    code = 0,
+                    result = "Success",
+                    data = new
+                    {
+                        AppVersion = "1.0.0", GameVersion = "1.0.0", AssetBundleUrl = "a", LoginServerUrl = "l", BucketUrl = "b",
+                        Maintenance = "notice", ipApi = "ip", Mode = "local", Debug = 1, Url1 = "p",
+                    },
+                }),
+            (Write(new Router.Location("AS", "TW"), ReplyJson.Default.Location), new { continent_code = "AS", country_code = "TW" }),
+            (Write(new PortalSignIn.Welcomed("ok", 0, "", "u1", "u1.t", "o", "s", "i"), ReplyJson.Default.Welcomed),
+                new { result = "ok", error = 0, message = "", userId = "u1", autologinToken = "u1.t", oauthToken = "o", oauthTokenSecret = "s", sessionId = "i" }),
+            (Write(new PortalSignIn.Refused("error", 3, Odd), ReplyJson.Default.Refused), new { result = "error", error = 3, message = Odd }),
+            (Write(new Payments.CreatedList([new("7", "u1", 0, "http://h/p/7", "2026-12-29 09:00:00")]), ReplyJson.Default.CreatedList),
+                new { payments = new[] { new { paymentId = "7", userId = "u1", status = 0, transactionUrl = "http://h/p/7", orderedTime = "2026-12-29 09:00:00" } } }),
+            (Write(new Payments.Settled(1, "Succeeded", "7"), ReplyJson.Default.Settled), new { kind = 1, message = "Succeeded", value = "7" }),
+            (Write(new Deletion.Pending("U1", 1209600, 1, "012345"), ReplyJson.Default.Pending),
+                new { Username = "U1", ExpiredSeconds = 1209600, Status = 1, PinCode = "012345" }),
+            (Write(new Deletion.Revoked(0), ReplyJson.Default.Revoked), new { Status = 0 }),
+            (Write(new Recovery.Issued("U1", "ABC"), ReplyJson.Default.Issued), new { username = "U1", code = "ABC" }),
+            (Write(new Recovery.Bound("U1", Odd), ReplyJson.Default.Bound), new { username = "U1", password = Odd }),
+            (Write(new Recovery.Checked(2, "CodeNotMatch"), ReplyJson.Default.Checked), new { code = 2, message = "CodeNotMatch" }),
+        ];
+
+        foreach (var (described, before) in replies)
+            Assert.Equal(JsonSerializer.Serialize(before, Reflected()), described);
+    }
+
+    [Fact]
+    public void A_member_that_the_text_leaves_out_keeps_its_default()
+    {
+        JsonSerializerContext[] contexts = [ReplyJson.Default, ContentJson.Default];
+        foreach (var (type, before, after) in contexts.SelectMany(JsonContract.LeftOut))
+            Assert.True(before == after, $"{type.Name}: {after} where reflection read {before}");
+    }
+
+    static string Write<T>(T value, JsonTypeInfo<T> type) => JsonSerializer.Serialize(value, type);
+}
