@@ -20,6 +20,9 @@ public sealed class SignInRewardController : Component
     public void Init(PlayerEventGiftController playerGifts, int giftSceneId)
     {
         (gifts, sceneId) = (playerGifts, giftSceneId);
+
+        // A gift without its row or the player's record has no day to show until a reply brings them.
+        slotsController.ShowDays(0);
         if (!FileManager.Instance.Get<EventGiftObject>().ContainsKey(sceneId) || gifts.Find(sceneId) is not { Trigger: { } timer } record)
             return;
         subscribed = record;
@@ -58,6 +61,7 @@ public sealed class SignInRewardController : Component
             return;
         var gift = FileManager.Instance.Get<EventGiftObject>().Get(sceneId);
         var rewards = FileManager.Instance.Get<EventGiftRewardObject>().GetGroup(gift.AttachmentId);
+        slotsController.ShowDays(rewards.Count);
         foreach (var (day, reward) in rewards.Index())
         {
             var goods = GoodsManager.Instance.GetGoodsDefByGoodsId(reward.GoodsId);
