@@ -78,5 +78,10 @@ public sealed class DailySignInJourneys
         Assert.False(game.Sees("Dialog/Confirm"));
         Assert.Equal(diamonds, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
         game.Picture("daily-sign-in-new-month").Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Calendar");
+
+        // At two in the morning of the first of May the device's clock still reads April, but May has its 31st.
+        game.Relaunch(TimeSpan.FromDays(30) + TimeSpan.FromHours(2)).Click("Hud/DailySignIn");
+        game.WaitForText($"{Scene}/MonthOfYear", "May 2027").WaitFor($"{Scene}/Day31");
+        game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Calendar");
     }
 }
