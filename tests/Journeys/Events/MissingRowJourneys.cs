@@ -29,8 +29,8 @@ public sealed class MissingRowJourneys : IDisposable
         Assert.False(game.Sees("Hud/SignInGifts"));
 
         // The gift's schedule still runs, so its tab stays; the gift itself has no days to show.
-        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab1").WaitFor("SignInGift/Timer").Wait(.5f);
-        Assert.Equal("", game.TextOf("SignInGift/Countdown"));
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab1").WaitFor("SignInGift/Close").Wait(.5f);
+        Assert.False(game.Sees("SignInGift/Timer"));
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Sees($"SignInGift/Gift{day}")));
         game.Picture("event-gift-without-rows");
         game.Click("EventMenu/Tab5").WaitFor("Poster2/Copy").Wait(.5f);
