@@ -19,8 +19,11 @@ public sealed class AirdropJourneys
         game.Click("Advert/Close").WaitUntilGone("Advert/Watch");
         Assert.True(game.Sees(Balloon));
 
+        // The next check finds the slot of the balloon that still stands; once it is claimed, no other lands for it.
+        game.Wait(301);
         game.ClickAt(game.ReachInTown(game.Find(Balloon))).Click("Airdrop/Box1");
         game.WaitFor("Rewards/RewardSlot").Picture("airdrop-reward").Click("Rewards/Close").WaitUntilGone(Balloon);
+        Assert.False(game.Wait(2).Sees(Balloon));
         Assert.Equal(1, game.FromServer(player => player.Row(Common.Wire.RecordKeys.Settings)["d3"]));
 
         game.Relaunch().Wait(5);

@@ -90,6 +90,17 @@ public sealed class BattlePassJourneys
         game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Tier1");
     }
 
+    [Fact]
+    public void The_header_shows_the_tier_that_the_server_settled_as_the_pass_opened()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+        game.OnServer(player => player.Rows(Common.Wire.RecordKeys.BattlePasses).Single(pass => pass["d0"] == 1)["d1"] = 110);
+
+        game.Click("Hud/BattlePass").WaitFor($"{Scene}/Tier1/Standard/Claim").WaitForText($"{Scene}/TierId", "1");
+        Assert.Equal("10/100", game.TextOf($"{Scene}/Xp"));
+        game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Tier1");
+    }
+
     /// <summary>A chest among the rewards opens at once; the player looks inside and goes on.</summary>
     static void OpenChest(Journey game)
     {

@@ -38,5 +38,23 @@ public sealed class DealScheduleJourneys
         Assert.False(game.Sees("Hud/HeroOffer"));
     }
 
+    [Fact]
+    public void A_heros_offer_that_comes_after_the_launch_counts_its_time_down()
+    {
+        using var game = Journey.InTown(player => player.Level = 8);
+        game.WaitFor("Hud/Offer").Wait(2);
+        Assert.False(game.Sees("Hud/HeroOffer"));
+
+        game.OnServer(player => player.Give(SapphireTang, 1));
+        game.WaitFor("Hud/HeroOffer", 90).WaitUntil(() => game.TextOf("Hud/HeroOffer/TimeLeft") != "", "the time left");
+
+        // The offer lapses, and a later one, a day older, takes its place: its own time is counted down.
+        Assert.StartsWith("6d", game.TextOf("Hud/HeroOffer/TimeLeft"));
+        game.OnServer(player => player.Rows(Common.Wire.RecordKeys.DealPackageHeroLog).Get(SapphireTang)["t"] = 8);
+        game.WaitUntilGone("Hud/HeroOffer", 90);
+        game.OnServer(player => player.Rows(Common.Wire.RecordKeys.DealPackageHeroLog).Get(SapphireTang)["t"] = 1);
+        game.WaitFor("Hud/HeroOffer", 90).WaitUntil(() => game.TextOf("Hud/HeroOffer/TimeLeft").StartsWith('5'), "the later offer's time left");
+    }
+
     const int SapphireTang = 302000001;
 }

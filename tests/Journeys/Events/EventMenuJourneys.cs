@@ -47,4 +47,22 @@ public sealed class EventMenuJourneys
         Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);
         game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
     }
+
+    [Fact]
+    public void A_gift_signed_elsewhere_is_drawn_signed_from_the_servers_push()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+        game.Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1/SignIn");
+        Assert.True(game.Find($"{Gift}/Gift1/SignIn").Get<Button>().Interactable);
+
+        // Another device signs today: the push names no record of its own.
+        game.OnServer(player =>
+        {
+            var gift = player.Rows(Common.Wire.RecordKeys.EventGifts).Single();
+            (gift["d0"], gift["d2"]) = (1, 0);
+        });
+        game.WaitFor($"{Gift}/Gift1/Received");
+        Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
+        game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
+    }
 }

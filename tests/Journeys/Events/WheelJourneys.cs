@@ -43,6 +43,32 @@ public sealed class WheelJourneys
         game.Click("Spin/PrizeBoard/Close").WaitUntilGone("Spin/PrizeBoard/Prize1").Click("Spin/Close").WaitUntilGone("Spin/Wheel");
     }
 
+    [Fact]
+    public void A_prize_the_wheel_has_no_piece_for_is_counted_and_the_wheel_stays_free_to_turn()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 8;
+            player.Give(Coupon, 12);
+        });
+        game.Click("Hud/Wheel").WaitFor("Spin/FreeSpin").WaitForText("Spin/Currency/Held", "12");
+
+        // A reply that names a ninth piece still brings the coupons it carries.
+        game.OnServer(player =>
+        {
+            player.Give(Coupon, 3);
+            var reply = ProtoCmd.Create(WorldMapExtension.Code, WorldMapExtension.Spin, player.Id);
+            (reply.Obj.IntDict["st"], reply.Obj.IntDict["p"]) = (9, 1);
+            player.Push(reply, Common.Wire.RecordKeys.Wallet, Common.Wire.RecordKeys.Goods);
+        });
+        game.WaitForText("Spin/Currency/Held", "15").Wait(1);
+        Assert.False(game.Sees("Spin/Won/Collect"));
+
+        game.Click("Spin/FreeSpin").WaitFor("Spin/Won/Collect", 10);
+        Assert.True(WinnerUnderPointer(game), "The piece under the pointer is the one won.");
+        game.Click("Spin/Won/Collect").Click("Spin/Close").WaitUntilGone("Spin/Wheel");
+    }
+
     static bool WinnerUnderPointer(Journey game)
     {
         var wheel = Scenes.Find<GameController>()!;

@@ -187,14 +187,14 @@ public sealed class VisitorRuleTests : IDisposable
     }
 
     [Fact]
-    public void From_level_twelve_visitors_give_away_the_hidden_letters_of_a_running_code()
+    public void From_level_twelve_visitors_give_away_the_hidden_letters_of_the_code_the_server_dealt()
     {
-        var player = Game.User.Player.Instance;
-        player.Get<PlayerRedemptionCode>().List.Insert(0, new PlayerRedemptionCodeDef(Active: true, "SEASHELLS"));
+        var code = game.FromServer(player => player.Rows(RecordKeys.RedemptionCodes).Single().Texts["rdc"]);
+        Assert.True(Game.User.Player.Instance.GetController<PlayerRedemptionController>().Active());
         Assert.False(game.Stage.TryRunUntil(() => game.Sees("Tips/Letter"), 40));
 
-        player.GetPlayerInfo().Level = 12;
+        Game.User.Player.Instance.GetPlayerInfo().Level = 12;
         game.WaitFor("Tips/Letter", 300).Wait(4).Picture("town-visitor-letter");
-        Assert.Contains(game.TextOf("Tips/Letter"), (string[])["S", "E"]);
+        Assert.Contains(game.TextOf("Tips/Letter"), (string[])[code[^1..], code[^4..^3]]);
     }
 }

@@ -123,6 +123,9 @@ public sealed class BattlePassMain : ExtensionBase
     {
         Player.Instance.GetPlayerBank().Update(cmd);
         roadMap.Init();
+
+        // The server settles the pass as it opens, so the tier and experience drawn at the start may have moved on.
+        header.Update();
     }
 
     void OnBuyNextTier(ProtoCmd cmd)

@@ -15,16 +15,20 @@ public sealed class SignInRewardController : Component
     public Action? onClose { get; set; }
 
     public required Label countdown { get; init; }
+
+    /// <summary>The countdown's pill, which shows only with a record to count down.</summary>
+    public required Node timer { get; init; }
     public required SignInRewardSlotsController slotsController { get; init; }
 
     public void Init(PlayerEventGiftController playerGifts, int giftSceneId)
     {
         (gifts, sceneId) = (playerGifts, giftSceneId);
-        if (!FileManager.Instance.Get<EventGiftObject>().ContainsKey(sceneId) || gifts.Find(sceneId) is not { Trigger: { } timer } record)
-            return;
-        subscribed = record;
-        timer.onTick += OnTick;
-        Draw(record);
+
+        // A gift without its row or the player's record has no day to show until a reply brings them.
+        slotsController.ShowDays(0);
+        timer.Active = false;
+        if (gifts.Find(sceneId) is { } record)
+            Draw(record);
     }
 
     /// <summary>Redraws when the reply is for this scene's record.</summary>
@@ -56,8 +60,14 @@ public sealed class SignInRewardController : Component
     {
         if (!FileManager.Instance.Get<EventGiftObject>().ContainsKey(sceneId))
             return;
+        if (subscribed is null && record.Trigger is { } trigger)
+        {
+            (subscribed, timer.Active) = (record, true);
+            trigger.onTick += OnTick;
+        }
         var gift = FileManager.Instance.Get<EventGiftObject>().Get(sceneId);
         var rewards = FileManager.Instance.Get<EventGiftRewardObject>().GetGroup(gift.AttachmentId);
+        slotsController.ShowDays(rewards.Count);
         foreach (var (day, reward) in rewards.Index())
         {
             var goods = GoodsManager.Instance.GetGoodsDefByGoodsId(reward.GoodsId);

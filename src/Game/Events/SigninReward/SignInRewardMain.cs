@@ -35,16 +35,15 @@ public sealed class SignInRewardMain : Component
     {
         var slots = Enumerable.Range(1, Days).Select(SignInRewardSlot.Build).ToList();
         var countdown = Ui.Label("", TextStyle.Strong).Named("Countdown");
-        var page = Ui.Column(
-            Ui.Row(slots.Select(slot => slot.Node)).Gap(8).Centered(),
-            Ui.Shape(Theme.Pill, Ui.Row(Ui.Icon("ui/clock", 30), Ui.Label(EndsIn, TextStyle.SmallOutlined), countdown.Node.Set(
-                node => node.Get<Label>().Color = Color.White)).Gap(8)).Named("Timer").Pad(18, 6).Height(48))
-            .Gap(Theme.WideGap).Centered();
+        var timer = Ui.Shape(Theme.Pill, Ui.Row(Ui.Icon("ui/clock", 30), Ui.Label(EndsIn, TextStyle.SmallOutlined), countdown.Node.Set(
+            node => node.Get<Label>().Color = Color.White)).Gap(8)).Named("Timer").Pad(18, 6).Height(48);
+        var page = Ui.Column(Ui.Row(slots.Select(slot => slot.Node)).Gap(8).Centered(), timer).Gap(Theme.WideGap).Centered();
         var frame = FeatureFrame.Build(scene, Title, page).Sized(1040, 420);
         var slotsController = frame.Node.Add(new SignInRewardSlotsController { slots = slots });
         var controller = frame.Node.Add(new SignInRewardController
         {
             countdown = countdown,
+            timer = timer.Node,
             slotsController = slotsController,
         });
         return frame.Node.Named("SignInGift").With(new GameEventMain(), new SignInRewardMain

@@ -36,7 +36,8 @@ public sealed class FirstDepositViewModel(PlayerEventLogController eventLog, Gam
     {
         onHideSlots?.Invoke();
         ShowGoButton.Value = eventLog.IsActive(FirstDeposit);
-        Finished.Value = !eventLog.IsDone(FirstDeposit);
+        // Without the gift's log row there is nothing to claim, so its button stays shut.
+        Finished.Value = eventLog.ConstantsByEventId(FirstDeposit) && !eventLog.IsDone(FirstDeposit);
 
         // Without the gift's log row or its trigger there is nothing to list; the slots stay empty.
         if (eventLog.ConstantsByEventId(FirstDeposit) && triggers.Contains(eventLog.FindByEventId(FirstDeposit).EventId))

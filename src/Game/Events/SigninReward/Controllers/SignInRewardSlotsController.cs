@@ -8,6 +8,13 @@ public sealed class SignInRewardSlotsController : Component
 {
     public required IReadOnlyList<SignInRewardSlot> slots { get; init; }
 
+    /// <summary>Shows the cards of the gift's days and hides the rest, whose buttons would sign nothing.</summary>
+    public void ShowDays(int days)
+    {
+        foreach (var (day, slot) in slots.Index())
+            slot.Node.Active = day < days;
+    }
+
     /// <exception cref="ArgumentOutOfRangeException">The gift has more days than the scene has cards.</exception>
     public void DoUpdate(int id, int goodsId, string goodsName, int count, bool received, int recordId, bool canSignIn)
     {

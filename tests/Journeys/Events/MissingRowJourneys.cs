@@ -1,0 +1,48 @@
+using Game.Framework.SceneLoading;
+using Game.UI.Kit;
+
+namespace Journeys.Events;
+
+/// <summary>Event screens whose rows the content lacks: they show what they have, and nothing fails.</summary>
+public sealed class MissingRowJourneys : IDisposable
+{
+    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("content-");
+
+    public MissingRowJourneys()
+    {
+        foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
+        {
+            var copy = new FileInfo(Path.Combine(content.FullName, Path.GetRelativePath(Repository.Content, file)));
+            copy.Directory!.Create();
+            File.Copy(file, copy.FullName);
+        }
+    }
+
+    public void Dispose() => content.Delete(recursive: true);
+
+    [Fact]
+    public void A_gift_a_first_deposit_and_a_code_without_rows_open_empty()
+    {
+        foreach (var table in new[] { "tables/event_gift_def", "tables/game_event_trigger", "server/code_hunt" })
+            File.WriteAllText(Path.Combine(content.FullName, $"{table}.json"), "[]");
+        using var game = Journey.InTown(player => player.Level = 12, options => options with { ContentFolder = content.FullName });
+        Assert.False(game.Sees("Hud/SignInGifts"));
+
+        // The gift's schedule still runs, so its tab stays; the gift itself has no days to show.
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab1").WaitFor("SignInGift/Close").Wait(.5f);
+        Assert.False(game.Sees("SignInGift/Timer"));
+        Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Sees($"SignInGift/Gift{day}")));
+        game.Picture("event-gift-without-rows");
+        game.Click("EventMenu/Tab5").WaitFor("Poster2/Copy").Wait(.5f);
+        Assert.Equal("", game.TextOf("Poster2/Code"));
+        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/Tab0");
+
+        var button = Ui.Button("Gift").Named("OpenGift").At(Anchor.Left, 24);
+        button.Clicked = () => LoadingSceneManager.Instance.ChangeScene(EScene.FirstDepositEventScene, SceneMode.Additive);
+        game.Stage.Add(Ui.Canvas(Depth.Hud + 1, button));
+        game.Click("OpenGift").WaitFor("FirstDeposit/Deposit").Wait(.5f).Picture("first-deposit-without-rows");
+        Assert.Equal("", game.TextOf("FirstDeposit/Subject"));
+        Assert.False(game.Find("FirstDeposit/Get").Get<Button>().Interactable);
+        game.Click("FirstDeposit/Close").WaitUntilGone("FirstDeposit/Deposit");
+    }
+}
