@@ -19,6 +19,7 @@ public sealed class TutorialJourneys
         using var game = NewAccount();
         Assert.Equal("Captain Bram", game.WaitFor("Board0/Name").TextOf("Board0/Name"));
         game.Wait(.3f).Picture("tutorial-welcome");
+        AssertHidesWholeOrNot(game, "Board0/Panel", "Hud");
         Next(game, 2);
 
         // Only the control that is pointed at answers: a tap beside it reaches nothing.
@@ -152,6 +153,19 @@ public sealed class TutorialJourneys
         var area = NodeQuery.ScreenArea(game.Find(hand));
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(area.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(area.Max), $"{area}");
         Assert.True(control.Overlaps(area), $"{area} beside {control}");
+    }
+
+    /// <summary>The board leaves no label of the town half covered, its bottom peeping out below.</summary>
+    static void AssertHidesWholeOrNot(Journey game, string board, string under)
+    {
+        var panel = NodeQuery.ScreenArea(game.Find(board));
+        foreach (var label in NodeQuery.LabelsIn(game.Find(under)))
+        {
+            var area = NodeQuery.ScreenArea(label.Node);
+            var covered = panel.Intersection(area);
+            Assert.True(covered.Width <= 0 || covered.Height <= 0 || area.Y >= panel.Y,
+                $"\"{label.PlainText}\" at {area} is cut by the board at {panel}.");
+        }
     }
 
     /// <summary>Taps through lines that point at nothing: the first tap shows the whole line, the second moves on.</summary>

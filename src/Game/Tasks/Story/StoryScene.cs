@@ -12,6 +12,9 @@ public static class StoryScene
     const string ActorPrefix = "StoryActor/";
     const float BoardWidth = 1120;
     const float BoardHeight = 176;
+
+    // Low enough that the board hides the labels of the town's bottom buttons whole, rather than cutting them in half.
+    public const float BoardMargin = 8;
     const float FadeSeconds = .35f;
 
     static readonly Vector2 ActorSize = new(250, 360);
@@ -86,7 +89,7 @@ public static class StoryScene
         var plate = Ui.Shape(Theme.Plate(Tone.Sea, 16), name.Pad(22, 6)).Named("NamePlate").Height(50).At(nameCorner, index == 0 ? 40 : -40, 26);
         var content = Ui.Label("", TextStyle.Body with { Size = 27 }).Aligned(Anchor.TopLeft).Named("Content");
         content.Shrinks = false;
-        var panel = Ui.Stack(content.Pad(44, 34)).On(Theme.Panel).Named("Panel").Size(BoardWidth, BoardHeight).At(Anchor.Bottom, 0, 22)
+        var panel = Ui.Stack(content.Pad(44, 34)).On(Theme.Panel).Named("Panel").Size(BoardWidth, BoardHeight).At(Anchor.Bottom, 0, BoardMargin)
             .Holding(plate, Ui.Icon("ui/right", 30).Named("More").At(Anchor.BottomRight, -26, 18));
         var node = new Node($"Board{index}", new Node("Dummies").Holding(dummies), panel);
         return node.With(new StoryDummies { dummies = dummies }, out var anchors)
@@ -94,7 +97,7 @@ public static class StoryScene
     }
 
     static Node Dummy(int index, float x) =>
-        new Node($"Dummy{index}").Size(ActorSize.X, ActorSize.Y).At(Anchor.Bottom, x, BoardHeight - 30);
+        new Node($"Dummy{index}").Size(ActorSize.X, ActorSize.Y).At(Anchor.Bottom, x, BoardMargin + BoardHeight - 52);
 
     static void Fades(Node node, TintGroup group)
     {

@@ -12,7 +12,7 @@ namespace Game.Tasks.Tutorial;
 /// </summary>
 public sealed class NoviceGuideStoryController : Component
 {
-    const float BoardRoom = 260;
+    const float BoardRoom = 238 + StoryScene.BoardMargin;
 
     readonly Queue<Action> actions = new();
     NoviceGuideMainHandler? noviceGuideMainHandler;
