@@ -40,7 +40,7 @@ public sealed class RookieDashboard : Component
             .Add(new TintGroup());
         var button = Ui.RoundButton("ui/flag", Tone.Gold, 48).Named("Toggle");
         var view = Ui.Row(button, card.Node).Gap(8).Named("RookieDashboard").At(Anchor.Left, Theme.WideGap, 60);
-        var canvas = Ui.Canvas(Depth.Hud, view);
+        var canvas = Ui.Canvas(Depth.Goals, view);
         return canvas.With(new RookieDashboard
         {
             canvas = canvas,

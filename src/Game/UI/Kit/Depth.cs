@@ -7,6 +7,9 @@ public static class Depth
     /// <summary>In the world: what floats over the town's objects.</summary>
     public const int TownLabel = 5;
 
+    /// <summary>The newcomer's goals, under the heads-up display so that the shade of its menu lies over them too.</summary>
+    public const int Goals = 9;
+
     public const int Hud = 10;
     public const int DecoEditor = 20;
     public const int Placement = 30;
