@@ -1,3 +1,4 @@
+using Common.Wire;
 using Game.Town.Root;
 
 namespace Journeys.Tasks;
@@ -70,5 +71,32 @@ public sealed class LevelUpJourneys
         for (var taps = 0; game.Sees("Story/Tap") && taps < 60; taps++)
             game.Click("Story/Tap").Wait(.1f);
         game.WaitUntilGone("Story");
+    }
+
+    [Fact]
+    public void A_level_reached_by_a_claim_plays_its_own_chapter_and_not_again_the_one_before_while_the_bar_runs_up()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            // Level 4 and its chapter are behind the player; a claim of 15 experience brings level 5.
+            player.Level = 4;
+            player.Profile["ep"] = player.Tables["def_user_level_def"].Get("level_id", 5)["min_value"] - 5;
+            var task = player.Rows(RecordKeys.NewbieEventTasks).First(task => task["d2"] == 1);
+            (task["c"], task["se"]) = (player.Tables["def_newbie_event_task"].Get(1)["count_value"], 1);
+        }, options => options with { EnrolsNewcomers = true });
+        game.Click("Hud/Newbie").WaitFor("Newbie/Day1/Task1/Claim");
+
+        var chapters = new List<string>();
+        var frames = 0;
+        game.Click("Newbie/Day1/Task1/Claim").WaitUntil(() =>
+        {
+            foreach (var scene in Scenes.Loaded.Where(scene => scene.Name.StartsWith("NoviceGuide", StringComparison.Ordinal)))
+            {
+                if (!chapters.Contains(scene.Name))
+                    chapters.Add(scene.Name);
+            }
+            return chapters.Count > 0 && ++frames > 120;
+        }, "the chapter of level 5 and a while after it");
+        Assert.Equal(["NoviceGuide5_1"], chapters);
     }
 }

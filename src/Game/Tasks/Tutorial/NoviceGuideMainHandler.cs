@@ -156,15 +156,17 @@ public sealed class NoviceGuideMainHandler : Component
             return;
         }
         navigationSystem.Clear();
-        if (reached != level)
+
+        // Only a level above those met so far opens its chapter: while the experience bar runs up, the player's level
+        // follows it through the level before, and that level's chapter has already played.
+        if (reached > level)
         {
             var first = dialogScriptService.Get(reached, 1)[0];
             navigationSystem.Complete = () => OnReceiveNavigationScript(first.Id);
             navigationSystem.Execute(first);
             Running = true;
+            level = reached;
         }
-
-        level = reached;
     }
 
     void OnReceiveNavigationScript(int scriptId)
