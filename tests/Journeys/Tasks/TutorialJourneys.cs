@@ -40,7 +40,12 @@ public sealed class TutorialJourneys
         game.Click("FishBox/Close").WaitUntilGone("FishBox");
 
         Next(game, 1);
+
+        // Nothing else answers while the shade closes in on the aquarium, which lies in the open middle meanwhile.
+        game.WaitFor("NoviceGuideSystem/Shade/Ring").ClickAt(NodeQuery.ScreenArea(game.Find("Hud/Build")).Center).Wait(.3f);
+        Assert.False(game.Sees("BuildingScene"));
         game.Wait(.6f).Picture("tutorial-aquarium");
+        AssertNoSeam(game);
         AssertPointsAt(game, "Guide101000001/Tip/Follower/Hand", NodeQuery.ScreenArea(game.Object(Aquarium)));
         game.ClickObject(Aquarium).WaitFor("Aquarium/Tank");
         game.Click("Header/Feed").Wait(.6f).Picture("tutorial-feed");
@@ -165,6 +170,24 @@ public sealed class TutorialJourneys
             var covered = panel.Intersection(area);
             Assert.True(covered.Width <= 0 || covered.Height <= 0 || area.Y >= panel.Y,
                 $"\"{label.PlainText}\" at {area} is cut by the board at {panel}.");
+        }
+    }
+
+    /// <summary>Where the shade's panel above the hole meets the one beside it, no brighter line runs across the screen.</summary>
+    static void AssertNoSeam(Journey game)
+    {
+        var edge = NodeQuery.ScreenArea(game.Find("NoviceGuideSystem/Shade/Top")).Y;
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        var row = frame.Height - (int)MathF.Round(edge * frame.Height / Screen.Height);
+        for (var x = 4; x < frame.Width; x += 40)
+        {
+            if (x > NodeQuery.ScreenArea(game.Find("NoviceGuideSystem/Shade/Left")).Right - 4
+                && x < NodeQuery.ScreenArea(game.Find("NoviceGuideSystem/Shade/Right")).X + 4)
+                continue;
+            int Light(int y) => Brightness(frame.GetPixel(x, y));
+            var around = Math.Max(Light(row - 2), Light(row + 2));
+            Assert.True(Light(row) <= around + 12 && Light(row - 1) <= around + 12,
+                $"A bright line runs along the shade's edge at {x}, {row}: {Light(row - 1)}, {Light(row)} against {around}.");
         }
     }
 

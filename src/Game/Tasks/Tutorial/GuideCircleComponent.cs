@@ -10,6 +10,8 @@ public sealed class GuideCircleComponent : GuideMaskBase
     float delaySeconds;
     Vector2 center;
 
+    public override Rect? Goal => rect is null ? null : Rect.Around(center, new Vector2(diameter * 2));
+
     public override void Play(Node rect, Node interaction, float delaySeconds)
     {
         this.delaySeconds = delaySeconds;

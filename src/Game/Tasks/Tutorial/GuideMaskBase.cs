@@ -23,6 +23,9 @@ public abstract class GuideMaskBase : Component, IGuideInterface
     /// <summary>The hole in the shade, on the screen; none while nothing is highlighted.</summary>
     public Rect? Hole { get; protected set; }
 
+    /// <summary>The hole that it closes in on, around the control; none while nothing is highlighted.</summary>
+    public abstract Rect? Goal { get; }
+
     public void AddOnDone(Action handler) => OnDone += handler;
 
     public void RemoveOnDone(Action handler) => OnDone -= handler;

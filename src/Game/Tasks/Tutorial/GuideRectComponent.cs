@@ -11,6 +11,8 @@ public sealed class GuideRectComponent : GuideMaskBase
     Vector3 velocityY;
     Vector2 center;
 
+    public override Rect? Goal => rect is null ? null : Rect.Around(center, new Vector2(offsetX, offsetY) * 2);
+
     public override void Play(Node rect, Node interaction, float delaySeconds)
     {
         running = true;

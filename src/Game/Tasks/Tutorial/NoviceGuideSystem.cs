@@ -41,6 +41,12 @@ public sealed class NoviceGuideSystem : Component
 
     public required Node ring { get; init; }
 
+    /// <summary>
+    /// Lie in the hole around the control while the hole closes in on it, so that only the control is tapped through
+    /// it meanwhile: at first the hole is as large as the screen.
+    /// </summary>
+    public required IReadOnlyList<Node> closing { get; init; }
+
     public NoviceGuideQueue GuideQueue { get; } = new();
 
     /// <summary>The control that taps are passed to, for as long as the shade shows.</summary>
@@ -53,11 +59,13 @@ public sealed class NoviceGuideSystem : Component
             panel.Hittable = true;
         var ring = new Node("Ring").With(new Shape(new ShapeStyle(Theme.Gold.WithAlpha(0), 14) { Outline = Theme.Gold, OutlineWidth = 4 }))
             .At(Anchor.BottomLeft);
-        var background = new Node("Shade").Holding(panels.Select(panel => panel.Node)).Holding(ring);
+        var closing = new[] { "Top", "Bottom", "Left", "Right" }.Select(side => new Node($"Closing{side}").With(new HitArea()).At(Anchor.BottomLeft))
+            .ToArray();
+        var background = new Node("Shade").Holding(panels.Select(panel => panel.Node)).Holding(ring).Holding(closing);
         background.Add(new EventPermeate());
         background.Add(new GuideRectComponent());
         background.Add(new GuideCircleComponent());
-        var system = new NoviceGuideSystem { bgImage = background, panels = panels, ring = ring };
+        var system = new NoviceGuideSystem { bgImage = background, panels = panels, ring = ring, closing = closing };
         return Ui.Canvas(Depth.Guide, background).Node.Named("NoviceGuideSystem").Tagged(Tag).With(system);
     }
 
@@ -123,6 +131,15 @@ public sealed class NoviceGuideSystem : Component
         var blocks = catchesInput && CanReachTarget();
         foreach (var panel in panels)
             panel.Hittable = blocks;
+
+        var closes = blocks && shown is { Hole: not null, Goal: not null };
+        foreach (var side in closing)
+            side.Active = closes;
+        if (closes)
+        {
+            var open = shown!.Hole!.Value.Intersection(new Rect(Vector2.Zero, Screen.Size));
+            Surround(closing, open, shown.Goal!.Value.Intersection(open));
+        }
     }
 
     /// <summary>
@@ -166,14 +183,31 @@ public sealed class NoviceGuideSystem : Component
     void Cover(Rect? hole)
     {
         var screen = new Rect(Vector2.Zero, Screen.Size);
-        var open = hole is { } area ? area.Intersection(screen) : Rect.Around(screen.Center, Vector2.Zero);
-        Place(panels[0], new Rect(0, open.Top, screen.Width, Math.Max(0, screen.Top - open.Top)));
-        Place(panels[1], new Rect(0, 0, screen.Width, Math.Max(0, open.Y)));
-        Place(panels[2], new Rect(0, open.Y, Math.Max(0, open.X), open.Height));
-        Place(panels[3], new Rect(open.Right, open.Y, Math.Max(0, screen.Right - open.Right), open.Height));
+        var open = hole is { } area ? OnPixels(area.Intersection(screen)) : Rect.Around(screen.Center, Vector2.Zero);
+        Surround(panels, screen, open);
         ring.Active = hole is not null;
         if (hole is { } shownHole)
             Place(ring, new Rect(shownHole.X - Frame, shownHole.Y - Frame, shownHole.Width + 2 * Frame, shownHole.Height + 2 * Frame));
+    }
+
+    /// <summary>
+    /// The rectangle with its edges on whole pixels. Where two panels meet within a pixel, each covers only part of it,
+    /// and the town shows through the seam as a bright line.
+    /// </summary>
+    static Rect OnPixels(Rect area)
+    {
+        var density = Screen.Density;
+        Vector2 Round(Vector2 point) => new Vector2(MathF.Round(point.X * density), MathF.Round(point.Y * density)) / density;
+        return Rect.Between(Round(area.Min), Round(area.Max));
+    }
+
+    /// <summary>Fills what lies outside the inner rectangle and inside the outer one with the four sides.</summary>
+    static void Surround(IReadOnlyList<IHasNode> sides, Rect outer, Rect inner)
+    {
+        Place(sides[0], new Rect(outer.X, inner.Top, outer.Width, Math.Max(0, outer.Top - inner.Top)));
+        Place(sides[1], new Rect(outer.X, outer.Y, outer.Width, Math.Max(0, inner.Y - outer.Y)));
+        Place(sides[2], new Rect(outer.X, inner.Y, Math.Max(0, inner.X - outer.X), inner.Height));
+        Place(sides[3], new Rect(inner.Right, inner.Y, Math.Max(0, outer.Right - inner.Right), inner.Height));
     }
 
     /// <summary>Each frame, so without the builders' closures.</summary>
