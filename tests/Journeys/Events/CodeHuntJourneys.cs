@@ -29,6 +29,8 @@ public sealed class CodeHuntJourneys
         Assert.Equal(diamonds + 60, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
 
         game.Relaunch().Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab5").WaitForText("Poster2/Code", code);
+        Assert.StartsWith("No letter of your gift code is hidden now", game.TextOf("Poster2/Text"));
+        game.Picture("event-code-whole");
         game.Click("Poster2/Copy").WaitForText("Copied to the clipboard.");
         Assert.Equal(code, game.Stage.Host.Clipboard);
         game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/Tab0");

@@ -12,10 +12,12 @@ namespace Game.Events.Poster;
 public sealed class EventPoster2Main : EventPosterBase
 {
     static readonly TextId Text = new(4199);
+    static readonly TextId Whole = new(4202);
     static readonly TextId Action = new(4200);
     static readonly TextId Copied = new(513);
 
     public required Label redemptionCode { get; init; }
+    public required Label txtHint { get; init; }
     public required Button btnCopy { get; init; }
 
     [Scene(EScene.EventPosterScene_2)]
@@ -32,6 +34,7 @@ public sealed class EventPoster2Main : EventPosterBase
             btnClose = close,
             btnOpen = open,
             redemptionCode = code,
+            txtHint = frame.SelfAndBelow(includeInactive: true).Single(node => node.Name == "Text").Get<Label>(),
             btnCopy = copy,
         });
     }
@@ -61,6 +64,7 @@ public sealed class EventPoster2Main : EventPosterBase
     {
         var codes = Player.Instance.GetController<PlayerRedemptionController>();
         redemptionCode.Text = codes.Empty() ? "" : codes.Active() ? codes.GetCode() : codes.GetReallyCode();
+        txtHint.Text = codes.Empty() || codes.Active() ? Text : Whole;
     }
 
     void OnCopy()
