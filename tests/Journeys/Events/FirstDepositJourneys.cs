@@ -14,6 +14,11 @@ public sealed class FirstDepositJourneys
         using var game = Journey.InTown(player => player.Level = 12);
 
         game.Click("Hud/Deals").WaitFor($"{Scene}/GoToDeposit").WaitFor($"{Scene}/Reward3/Icon").Wait(.5f).Picture("first-deposit");
+
+        // The back key closes the gift as its button does, and does not ask to quit.
+        game.Press(Key.Escape).WaitUntilGone($"{Scene}/Deposit");
+        Assert.False(game.Sees("Dialog/Content"));
+        game.Click("Hud/Deals").WaitFor($"{Scene}/GoToDeposit");
         Assert.False(game.Sees($"{Scene}/Reward4"));
         Assert.False(game.Sees($"{Scene}/Get"));
 

@@ -19,6 +19,9 @@ public abstract class ExtensionBase : Component, IExtension
     /// <summary>The controller's own scene, or <see cref="EScene.None"/>.</summary>
     public abstract EScene GetScene();
 
+    /// <summary>Whether the back key closes this controller's scene.</summary>
+    public bool TakesBackKey => enableEscape && GetScene() != EScene.None;
+
     public virtual bool CanExecute(string extension) => extensions.Contains(extension);
 
     /// <summary>A command equal to one that is still pending merges with it.</summary>
@@ -63,7 +66,7 @@ public abstract class ExtensionBase : Component, IExtension
         CustomExtension.RegisterHandler(this, OnReceiveMessage);
         DoStart();
         SecondStart();
-        if (enableEscape && GetScene() != EScene.None)
+        if (TakesBackKey)
             CustomEscapeManager.Existing?.Register(Node, EscapeAction, purge: true);
     }
 

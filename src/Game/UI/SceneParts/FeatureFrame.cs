@@ -47,8 +47,9 @@ public sealed class FeatureFrame : Component
     protected override void OnStart()
     {
         Window.Close.Clicked += Close;
-        // A scene controller says for itself what the back key does; a window without one closes as its button does.
-        if (Node.FindBelow<ExtensionBase>(includeInactive: true) is null)
+        // A scene controller of the scene says for itself what the back key does; a window without one, or whose
+        // controllers serve no scene of their own, closes as its button does.
+        if (!Node.SelfAndBelow(includeInactive: true).Any(node => node.Components.Any(component => component is ExtensionBase { TakesBackKey: true })))
             CustomEscapeManager.Existing?.Register(Window.Node, Close, purge: false);
 
         // Away from the town there is no shade to borrow.

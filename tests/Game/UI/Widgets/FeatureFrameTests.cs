@@ -71,20 +71,22 @@ public sealed class FeatureFrameTests : WidgetFixture
     }
 
     [Fact]
-    public void The_back_key_closes_a_plain_window_and_leaves_one_with_a_controller_to_its_controller()
+    public void The_back_key_leaves_a_window_to_a_controller_of_its_scene_and_otherwise_closes_it_as_its_button_does()
     {
+        // A controller that serves no scene of its own, such as one that only applies replies, takes no back key.
         Builders.Current.AddScene(nameof(EScene.EventScene), () =>
             FeatureFrame.Build(EScene.EventScene, "Hall", Ui.Well()).With(new Sceneless()).Node);
         var backKey = CustomEscapeManager.Instance;
 
         Open(EScene.EventScene);
-        Assert.True(backKey.Empty);
-
         Open(EScene.GashaScene);
         backKey.Execute();
         Play.WaitUntilGone("GashaScene/Panel");
-        Assert.True(backKey.Empty);
         Assert.True(Play.Sees("EventScene/Panel"));
+
+        backKey.Execute();
+        Play.WaitUntilGone("EventScene/Panel");
+        Assert.True(backKey.Empty);
     }
 
     sealed class Sceneless : ExtensionBase
