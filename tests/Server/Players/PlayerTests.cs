@@ -22,10 +22,14 @@ public sealed class PlayerTests : IDisposable
     [Fact]
     public void The_login_package_has_every_row_the_client_needs_and_nothing_empty_or_private()
     {
-        using var client = test.Play(player => player.Row("_notes")["kept"] = 1);
+        using var client = test.Play(player =>
+        {
+            player.Row("_notes")["kept"] = 1;
+            player.AddFish(300000001);
+        });
         var package = client.Package.ProtoDict;
 
-        var required = "pk p2 aao aas abx ach abt acl aan aau abm pg pq abz abk p1 p3 p5 p6 pf".Split(' ');
+        var required = "pk p2 aao aas abx ach abt acl aan aau abm pg pq abz abk p1 p3 p5 p6 pf aax aaz aay aby".Split(' ');
         Assert.Empty(required.Except(package.Keys));
         Assert.Equal(8, package["p2"].IntDict.Count);
         Assert.Equal([1, 2], package["acl"].ObjArray.Select(game => game.IntDict["d0"]));
