@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Game.Framework.SceneLoading;
 using Game.UI.Kit;
 
@@ -19,6 +20,25 @@ public sealed class MissingRowJourneys : IDisposable
     }
 
     public void Dispose() => content.Delete(recursive: true);
+
+    [Fact]
+    public void Only_a_running_event_has_a_tab()
+    {
+        // The gift's event ended before the game's clock starts.
+        foreach (var table in new[] { "event_schedule_def", "event_new_schedule_def" })
+        {
+            var file = Path.Combine(content.FullName, "tables", $"{table}.json");
+            var rows = JsonNode.Parse(File.ReadAllText(file))!.AsArray();
+            rows.Single(row => (int)row!["id"]! == 2)!["end_date"] = "2025-12-31 23:59:59";
+            File.WriteAllText(file, rows.ToJsonString());
+        }
+        using var game = Journey.InTown(player => player.Level = 12, options => options with { ContentFolder = content.FullName });
+        Assert.False(game.Sees("Hud/SignInGifts"));
+
+        game.Click("Hud/Events").WaitFor("Poster3/Open").WaitFor("EventMenu/Tab2");
+        Assert.False(game.Sees("EventMenu/Tab1"));
+        game.Click("EventMenu/Close").WaitUntilGone("EventMenu/Tab0");
+    }
 
     [Fact]
     public void A_gift_a_first_deposit_and_a_code_without_rows_open_empty()
