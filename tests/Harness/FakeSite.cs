@@ -22,6 +22,9 @@ public sealed class FakeSite : IDisposable
     /// <summary>By path, without the query.</summary>
     public ConcurrentDictionary<string, byte[]> Files { get; } = new();
 
+    /// <summary>Paths whose answer waits until the task completes, to keep a download in flight.</summary>
+    public ConcurrentDictionary<string, Task> Holds { get; } = new();
+
     /// <summary>Each request's path and query.</summary>
     public ConcurrentQueue<string> Requests { get; } = new();
 
@@ -44,6 +47,8 @@ public sealed class FakeSite : IDisposable
             continue;
 
         Requests.Enqueue(request[1]);
+        if (Holds.TryGetValue(request[1].Split('?')[0], out var hold))
+            await hold;
         var status = Files.TryGetValue(request[1].Split('?')[0], out var body) ? "200 OK" : "404 Not Found";
         body = request[0] == "HEAD" ? [] : body ?? [];
         await stream.WriteAsync(
