@@ -25,6 +25,7 @@ public sealed class DailySignInJourneys
         game.Picture("daily-sign-in");
 
         game.Click($"{Scene}/Day10").WaitFor($"{Scene}/Day10/Taken").WaitForText($"{Scene}/Signed", "Days signed this month: 1");
+        Assert.Contains(Engine.Sound.Audio.Played, effect => effect.Name == "SE_SignIn");
         // Today's reward bounces on from its place, not from wherever the redraw caught it.
         var today = game.Find($"{Scene}/Day10").Get<DailyRewardSlotView>();
         var highest = Enumerable.Range(0, 20).Max(_ => game.Wait(.08f).Find($"{Scene}/Day10").Get<DailyRewardSlotView>().icon.Node.LocalPosition.Y);

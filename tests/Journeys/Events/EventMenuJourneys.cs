@@ -21,6 +21,7 @@ public sealed class EventMenuJourneys
         game.Picture("event-gift");
 
         game.Click($"{Gift}/Gift1/SignIn").WaitFor($"{Gift}/Gift1/Received");
+        Assert.Contains(Engine.Sound.Audio.Played, effect => effect.Name == "SE_SignIn");
         Assert.Equal(gold + 800, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
         game.Picture("event-gift-signed");

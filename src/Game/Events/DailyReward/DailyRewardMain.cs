@@ -2,6 +2,7 @@ using Game.Data.SignIn;
 using Game.Events.DailyReward.Models;
 using Game.Events.DailyReward.ViewModels;
 using Game.Events.DailyReward.Views;
+using Game.Framework.Sound;
 using Game.Net.Dispatch;
 using Game.UI.FlyRewards;
 using Game.UI.SceneParts;
@@ -23,6 +24,9 @@ public sealed class DailyRewardMain : ExtensionBase
     static readonly TextId Hint = new(4156);
 
     static readonly Color PastColor = Color.Parse("#c9ccd4");
+
+    /// <summary>A day taken, made up or a streak claimed.</summary>
+    public const string SignSound = "SE_SignIn";
 
     public required DailySlotHandler dailySlotHandler { get; init; }
     public required DailyContinueView continueView { get; init; }
@@ -127,6 +131,7 @@ public sealed class DailyRewardMain : ExtensionBase
         UpdateDailyReward(Row, day);
         UpdateContinue(Row);
         dailySlotHandler.Play(cmd.Obj.IntDict["id"], cmd.Obj.IntDict["gid"], cmd.Obj.IntDict["c"]);
+        SoundProvider.Existing?.PlaySound(SignSound);
     }
 
     void OnRefresh(ProtoCmd cmd)
@@ -145,6 +150,7 @@ public sealed class DailyRewardMain : ExtensionBase
         UpdateDailyReward(Row, day);
         UpdateContinue(Row);
         dailySlotHandler.Play(day, cmd.Obj.IntDict["gid"], cmd.Obj.IntDict["c"]);
+        SoundProvider.Existing?.PlaySound(SignSound);
     }
 
     void OnContinueSingin(ProtoCmd cmd)
@@ -153,6 +159,7 @@ public sealed class DailyRewardMain : ExtensionBase
         UpdateBank(cmd);
         UpdateContinue(Row);
         continueView.Model.Play(cmd.Obj.IntDict["id"], cmd.Obj.IntDict["gid"], cmd.Obj.IntDict["c"]);
+        SoundProvider.Existing?.PlaySound(SignSound);
     }
 
     void RedrawAll()

@@ -1,5 +1,6 @@
 using Game.Events.SigninReward.Controllers;
 using Game.Events.SigninReward.Views;
+using Game.Framework.Sound;
 using Game.Net.Dispatch;
 using Game.UI.SceneParts;
 using Game.User.Events;
@@ -71,6 +72,8 @@ public sealed class SignInRewardMain : Component
     {
         if (!cmd.Obj.ProtoDict.ContainsKey(RecordKeys.EventGifts))
             return;
+        if (cmd.Extension == EventsExtension.Code && cmd.Action == EventsExtension.EventSignInGift)
+            SoundProvider.Existing?.PlaySound(DailyReward.DailyRewardMain.SignSound);
 
         // A push names no record, and may have changed this one.
         if (cmd.Obj.IntDict.TryGetValue("id", out var recordId))
