@@ -14,7 +14,7 @@ public sealed class CodeHuntJourneys
         var hidden = code[..5] + "*" + code[6..8] + "*";
         var diamonds = game.FromServer(player => player.Count(GoodsConverter.DIAMOND));
 
-        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab5").WaitForText("Poster2/Code", hidden);
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Code").WaitForText("Poster2/Code", hidden);
         game.WaitUntilGone("Poster3/Open").Wait(.5f).Picture("event-code");
         game.Click("Poster2/Copy").WaitForText("Copied to the clipboard.");
         Assert.Equal(hidden, game.Stage.Host.Clipboard);
@@ -28,11 +28,11 @@ public sealed class CodeHuntJourneys
         game.Click("RedemptionScene/Close").WaitUntilGone("RedemptionScene/Code").WaitForText("Poster2/Code", code);
         Assert.Equal(diamonds + 60, game.FromServer(player => player.Count(GoodsConverter.DIAMOND)));
 
-        game.Relaunch().Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab5").WaitForText("Poster2/Code", code);
+        game.Relaunch().Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Code").WaitForText("Poster2/Code", code);
         Assert.StartsWith("No letter of your gift code is hidden now", game.TextOf("Poster2/Text"));
         game.Picture("event-code-whole");
         game.Click("Poster2/Copy").WaitForText("Copied to the clipboard.");
         Assert.Equal(code, game.Stage.Host.Clipboard);
-        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/Tab0");
+        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/WheelNews");
     }
 }

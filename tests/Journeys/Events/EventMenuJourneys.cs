@@ -13,8 +13,8 @@ public sealed class EventMenuJourneys
         var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
 
         game.Click("Hud/Events").WaitFor("Poster3/Open").Wait(.5f).Picture("event-menu-poster");
-        game.Click("EventMenu/Tab1").WaitFor($"{Gift}/Gift1/SignIn").WaitUntilGone("Poster3/Open");
-        Assert.True(game.Sees("EventMenu/Tab2"));
+        game.Click("EventMenu/Gifts").WaitFor($"{Gift}/Gift1/SignIn").WaitUntilGone("Poster3/Open");
+        Assert.True(game.Sees("EventMenu/Wheel"));
         var countdown = game.TextOf($"{Gift}/Countdown");
         game.Wait(1.5f);
         Assert.NotEqual(countdown, game.TextOf($"{Gift}/Countdown"));
@@ -26,25 +26,25 @@ public sealed class EventMenuJourneys
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
         game.Picture("event-gift-signed");
 
-        game.Click("EventMenu/Tab2").WaitFor("Spin/Wheel").WaitUntilGone($"{Gift}/Gift1");
+        game.Click("EventMenu/Wheel").WaitFor("Spin/Wheel").WaitUntilGone($"{Gift}/Gift1");
         game.Picture("event-menu-wheel");
 
         // The wheel's poster turns the menu to the wheel's tab, and does not stay behind it.
-        game.Click("EventMenu/Tab0").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel").Click("Poster3/Open").WaitFor("Spin/Wheel");
-        game.WaitUntilGone("Poster3").WaitFor("EventMenu/Tab2/On");
+        game.Click("EventMenu/WheelNews").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel").Click("Poster3/Open").WaitFor("Spin/Wheel");
+        game.WaitUntilGone("Poster3").WaitFor("EventMenu/Wheel/On");
         game.Click("Spin/Close").WaitUntilGone("Spin/Wheel");
 
         // The wheel closed itself; its tab opens it again.
-        game.WaitFor("EventMenu/Tab2/Off").Click("EventMenu/Tab2").WaitFor("Spin/Wheel").WaitFor("EventMenu/Tab2/On");
+        game.WaitFor("EventMenu/Wheel/Off").Click("EventMenu/Wheel").WaitFor("Spin/Wheel").WaitFor("EventMenu/Wheel/On");
 
         // The tasks' poster leads to the task list, opened on the achievements.
-        game.Click("EventMenu/Tab3").WaitFor("Poster1/Open").WaitUntilGone("Spin/Wheel").Wait(.5f).Picture("event-menu-tasks");
+        game.Click("EventMenu/Tasks").WaitFor("Poster1/Open").WaitUntilGone("Spin/Wheel").Wait(.5f).Picture("event-menu-tasks");
         game.Click("Poster1/Open").WaitFor("AchievementSlot").Click("Tasks/Close").WaitUntilGone("AchievementSlot");
-        game.Click("EventMenu/Close").WaitUntilGone("Poster1/Open").WaitUntilGone("EventMenu/Tab0");
+        game.Click("EventMenu/Close").WaitUntilGone("Poster1/Open").WaitUntilGone("EventMenu/WheelNews");
 
         // The town's gift button opens the menu on the gift's tab.
         game.Relaunch().Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1/Received");
-        Assert.True(game.Sees("EventMenu/Tab1"));
+        Assert.True(game.Sees("EventMenu/Gifts"));
         Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);
         game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
     }

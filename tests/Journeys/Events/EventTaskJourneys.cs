@@ -17,7 +17,7 @@ public sealed class EventTaskJourneys
         });
         Assert.Equal(6, game.FromServer(player => player.Rows(RecordKeys.EventTasks).Count));
 
-        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab4").WaitFor($"{Scene}/Tasks/EventTaskSlot/Claim");
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Festival").WaitFor($"{Scene}/Tasks/EventTaskSlot/Claim");
         Assert.Equal(6, game.FindAll($"{Scene}/Tasks/EventTaskSlot").Count);
         Assert.Equal("Bunting Up", game.TextOf($"{Scene}/Tasks/EventTaskSlot/Title"));
         Assert.NotEqual("", game.TextOf($"{Scene}/Countdown"));
@@ -29,7 +29,7 @@ public sealed class EventTaskJourneys
 
         // Deeds count for the festival too: twelve products finish its first task.
         game.OnServer(player => Server.Tasks.TaskProgress.Did(player, Server.Tasks.Deed.CollectProduct, 12));
-        game.Relaunch().Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab4").WaitFor($"{Scene}/Tasks/EventTaskSlot/Claim");
+        game.Relaunch().Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Festival").WaitFor($"{Scene}/Tasks/EventTaskSlot/Claim");
         Assert.Equal("Festival Stock", game.TextOf($"{Scene}/Tasks/EventTaskSlot/Title"));
         Assert.Equal(2, game.FromServer(player => player.Rows(RecordKeys.EventTasks).Get(4)["se"]));
         game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Tasks");

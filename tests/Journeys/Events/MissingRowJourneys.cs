@@ -35,9 +35,9 @@ public sealed class MissingRowJourneys : IDisposable
         using var game = Journey.InTown(player => player.Level = 12, options => options with { ContentFolder = content.FullName });
         Assert.False(game.Sees("Hud/SignInGifts"));
 
-        game.Click("Hud/Events").WaitFor("Poster3/Open").WaitFor("EventMenu/Tab2");
-        Assert.False(game.Sees("EventMenu/Tab1"));
-        game.Click("EventMenu/Close").WaitUntilGone("EventMenu/Tab0");
+        game.Click("Hud/Events").WaitFor("Poster3/Open").WaitFor("EventMenu/Wheel");
+        Assert.False(game.Sees("EventMenu/Gifts"));
+        game.Click("EventMenu/Close").WaitUntilGone("EventMenu/WheelNews");
     }
 
     [Fact]
@@ -49,13 +49,13 @@ public sealed class MissingRowJourneys : IDisposable
         Assert.False(game.Sees("Hud/SignInGifts"));
 
         // The gift's schedule still runs, so its tab stays; the gift itself has no days to show.
-        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab1").WaitFor("SignInGift/Close").Wait(.5f);
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Gifts").WaitFor("SignInGift/Close").Wait(.5f);
         Assert.False(game.Sees("SignInGift/Timer"));
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Sees($"SignInGift/Gift{day}")));
         game.Picture("event-gift-without-rows");
-        game.Click("EventMenu/Tab5").WaitFor("Poster2/Copy").Wait(.5f);
+        game.Click("EventMenu/Code").WaitFor("Poster2/Copy").Wait(.5f);
         Assert.Equal("", game.TextOf("Poster2/Code"));
-        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/Tab0");
+        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/WheelNews");
 
         var button = Ui.Button("Gift").Named("OpenGift").At(Anchor.Left, 24);
         button.Clicked = () => LoadingSceneManager.Instance.ChangeScene(EScene.FirstDepositEventScene, SceneMode.Additive);

@@ -9,8 +9,8 @@ public sealed class ClosedScreenMemoryTests
     public static TheoryData<string, string, string> Screens => new()
     {
         { "Hud/Tasks", "Tasks/Close", "Tasks/Close" },
-        { "Hud/Events|EventMenu/Tab3|Poster1/Open", "AchievementSlot", "Tasks/Close|EventMenu/Close" },
-        { "Hud/Events|EventMenu/Tab1|EventMenu/Tab2|EventMenu/Tab4", "FestivalTasks/Tasks", "EventMenu/Close" },
+        { "Hud/Events|EventMenu/Tasks|Poster1/Open", "AchievementSlot", "Tasks/Close|EventMenu/Close" },
+        { "Hud/Events|EventMenu/Gifts|EventMenu/Wheel|EventMenu/Festival", "FestivalTasks/Tasks", "EventMenu/Close" },
         { "Hud/DailySignIn", "DailySignIn/Day10", "DailySignIn/Close" },
         { "Hud/BattlePass|BattlePass/PassTasks", "PassTasks/Close", "PassTasks/Close|BattlePass/Close" },
     };

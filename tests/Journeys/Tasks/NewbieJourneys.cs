@@ -75,7 +75,7 @@ public sealed class NewbieJourneys
 
         game.Click("Hud/Newbie").WaitFor($"{Scene}/Day1/Task1").Picture($"newbie-{language}", settle: .5f);
         game.Click($"{Scene}/Close").WaitUntilGone($"{Scene}/Days");
-        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Tab4").WaitFor("FestivalTasks/Tasks/EventTaskSlot");
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Click("EventMenu/Festival").WaitFor("FestivalTasks/Tasks/EventTaskSlot");
         game.Picture($"festival-{language}", settle: .5f);
     }
 }

@@ -23,18 +23,20 @@ public sealed class NewEventMain : Component
     static readonly TextId FestivalCaption = new(7418);
     static readonly TextId CodeCaption = new(4201);
 
-    /// <summary>The tabs, each with its scene, its schedule, and whether it shows without one.</summary>
     static readonly TextId WheelNewsCaption = new(4196);
 
-    /// <summary>Posters have no schedule of their own, and show whenever the menu does.</summary>
-    static readonly (TextId Caption, string Icon, EScene Scene, int Schedule)[] Tabs =
+    /// <summary>
+    /// The tabs, each with its scene and its schedule. Posters have no schedule of their own, and show whenever the menu
+    /// does. Each tab is named for what it opens, so that a player who knows no screen tells them apart.
+    /// </summary>
+    static readonly (string Name, TextId Caption, string Icon, EScene Scene, int Schedule)[] Tabs =
     [
-        (WheelNewsCaption, "ui/megaphone", EScene.EventPosterScene_3, 0),
-        (GiftCaption, "ui/gift", EScene.EventLoginGiftScene2, 2),
-        (WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
-        (TasksCaption, "ui/tasks", EScene.EventPosterScene_1, 0),
-        (FestivalCaption, "ui/flag", EScene.EventTaskScene, Tasks.EventTaskMain.FestivalEvent),
-        (CodeCaption, "ui/key", EScene.EventPosterScene_2, 0),
+        ("WheelNews", WheelNewsCaption, "ui/megaphone", EScene.EventPosterScene_3, 0),
+        ("Gifts", GiftCaption, "ui/gift", EScene.EventLoginGiftScene2, 2),
+        ("Wheel", WheelCaption, "ui/pinwheel", EScene.SpinScene1, 1),
+        ("Tasks", TasksCaption, "ui/tasks", EScene.EventPosterScene_1, 0),
+        ("Festival", FestivalCaption, "ui/flag", EScene.EventTaskScene, Tasks.EventTaskMain.FestivalEvent),
+        ("Code", CodeCaption, "ui/key", EScene.EventPosterScene_2, 0),
     ];
 
     EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
@@ -56,7 +58,7 @@ public sealed class NewEventMain : Component
         var tabs = Tabs.Select((tab, position) =>
         {
             var entity = UISelectButtonEntity.WithFaces(position, chosen => TabFace(tab.Caption, tab.Icon, chosen));
-            entity.Node.Named($"Tab{position}").With(
+            entity.Node.Named(tab.Name).With(
                 new EventMenuTag { sceneName = tab.Scene },
                 new NewEventScheduleVisible { eventScheduleId = tab.Schedule, forceDisplay = tab.Schedule == 0 });
             return entity;
