@@ -35,6 +35,7 @@ public sealed class SoakTests
         ["blocked input"] = (() => EveryFrame(() => DialogManager.Instance.SetProcessVisible(true)), "has been blocked"),
         ["no way out"] = (() => Cover(new Button()), "no way out"),
         ["hidden town buttons"] = (() => GameInterface.Instance.SetMainRoot(false), "its buttons have stayed hidden"),
+        ["town buttons put away"] = (() => GameInterface.Instance.Node.Active = false, "its buttons have stayed hidden"),
         ["wallet"] = (() => Player.Instance.GetPlayerBank().Wallet.SetByGoodsId(GoodsConverter.GOLD, -7), "client: -7 of 9"),
         ["goods"] = (() => Player.Instance.Get<PlayerGoodsRecord>().GetDef(Plank).CountValue = -7, $"client: -7 of {Plank}"),
         ["placed object"] = (() => Player.Instance.Get<PlayerBuildingObject>().FindByGoodsId(Farm)!.Row = -7, "at row -7"),

@@ -16,7 +16,8 @@ sealed class TownButtonsCheck : ICheck
 
     public void AfterAction()
     {
-        hiddenFor = IsAlone && Scenes.Find<MainPanel>() is { } buttons && !Canvas.Shows(buttons.Node) ? hiddenFor + 1 : 0;
+        // Sought among the inactive too: the buttons may be put away as well as switched off.
+        hiddenFor = IsAlone && Scenes.Find<MainPanel>(includeInactive: true) is { } buttons && !Canvas.Shows(buttons.Node) ? hiddenFor + 1 : 0;
         if (hiddenFor > Grace)
             throw new Finding($"The town is alone on screen, but its buttons have stayed hidden for {hiddenFor} actions.");
     }
