@@ -65,6 +65,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var last = Stopwatch.GetTimestamp();
         var drawn = last;
         var launching = app.Hurried;
+        var freed = 0;
         while (!app.QuitRequested)
         {
             events.Pump();
@@ -85,6 +86,12 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             last = now;
             if (shown)
                 drawn = Stopwatch.GetTimestamp();
+            // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game.
+            if (Renderer.Current.PixelsFreed != freed)
+            {
+                freed = Renderer.Current.PixelsFreed;
+                NativeHeap.GiveBack();
+            }
             if (!app.Hurried)
             {
                 if (launching)

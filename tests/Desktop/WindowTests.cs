@@ -17,7 +17,7 @@ public sealed class WindowTests : IDisposable
     [InlineData(false, null, "drawn in memory and copied to the window, because OpenGL is not available")]
     public void A_newcomer_clicks_and_types_their_way_into_the_town(bool withOpenGl, string? presenter, string drawn)
     {
-        var (portal, field, confirm) = Rehearse();
+        var (agree, accept, portal, field, confirm) = Rehearse();
         using var display = new VirtualDisplay(withOpenGl);
         using var game = ChildProcess.Tidehaven(display.Name, ["--data", data],
             ("LANG", "en_US.UTF-8"), ("LC_ALL", null), ("TIDEHAVEN_PRESENTER", presenter));
@@ -25,6 +25,11 @@ public sealed class WindowTests : IDisposable
         WaitForScene("LoginScene", game);
         Assert.Contains(drawn, ReadLog());
         display.FocusWindow("Tidehaven");
+        WaitForScene("TosScene", game);
+        Thread.Sleep(1000);
+        display.Click(agree);
+        Thread.Sleep(500);
+        display.Click(accept);
         WaitForScene("NamingScene", game, meanwhile: () => display.Click(portal));
         WaitForScene("FarmScene", game, meanwhile: () =>
         {
@@ -55,12 +60,16 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>Finds out on the headless host where the widgets will be.</summary>
-    static (Vector2 Portal, Vector2 Field, Vector2 Confirm) Rehearse()
+    static (Vector2 Agree, Vector2 Accept, Vector2 Portal, Vector2 Field, Vector2 Confirm) Rehearse()
     {
-        using var game = Journey.Prepare().Launch();
+        using var game = Journey.Prepare(termsAccepted: false).Launch();
+        var agree = game.Reach("TosScene/Agree");
+        game.Click("TosScene/Agree");
+        var accept = game.Reach("TosScene/Confirm");
+        game.Click("TosScene/Confirm").WaitUntilGone("TosScene");
         var portal = game.Reach("LoginScene/Portal");
         game.SignIn();
-        return (portal, game.Reach("Naming/Name"), game.Reach("Naming/Confirm"));
+        return (agree, accept, portal, game.Reach("Naming/Name"), game.Reach("Naming/Confirm"));
     }
 
     void WaitForScene(string scene, ChildProcess game, Action? meanwhile = null)

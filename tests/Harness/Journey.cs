@@ -1,3 +1,4 @@
+using Game.Framework.Saves;
 using Game.Framework.SceneLoading;
 using Game.Net;
 using Game.Startup;
@@ -41,7 +42,9 @@ public sealed class Journey : Driver
 
     /// <summary>The server runs and the client's stage stands, but the game has not been launched.</summary>
     /// <param name="keptFolder">Takes the place of a fresh data folder, and outlasts the journey.</param>
-    public static Journey Prepare(Func<ServerOptions, ServerOptions>? configure = null, string? keptFolder = null)
+    /// <param name="termsAccepted">The device's player has accepted the terms, unless the folder says otherwise.</param>
+    public static Journey Prepare(
+        Func<ServerOptions, ServerOptions>? configure = null, string? keptFolder = null, bool termsAccepted = true)
     {
         var (folder, clock, log) = (keptFolder ?? NewFolder(), new SteppedClock(Stage.DefaultStart), new LogRecorder());
         var options = new ServerOptions
@@ -56,7 +59,10 @@ public sealed class Journey : Driver
             PasswordRounds = 10,
         };
         var server = LocalServer.Start(configure?.Invoke(options) ?? options);
-        return new Journey(folder, server, clock, log, ownsServer: true) { keepsFolder = keptFolder is not null };
+        var game = new Journey(folder, server, clock, log, ownsServer: true) { keepsFolder = keptFolder is not null };
+        if (termsAccepted)
+            game.AcceptTerms();
+        return game;
     }
 
     /// <summary>A named player, set up on the server as the test needs, stands in the town.</summary>
@@ -119,7 +125,23 @@ public sealed class Journey : Driver
     }
 
     /// <summary>Another client of the same server, with a data folder of its own; not yet launched.</summary>
-    public Journey OtherDevice() => new(NewFolder(), Server, Stage.Clock, Stage.Log, ownsServer: false);
+    public Journey OtherDevice()
+    {
+        var other = new Journey(NewFolder(), Server, Stage.Clock, Stage.Log, ownsServer: false);
+        other.AcceptTerms();
+        return other;
+    }
+
+    /// <summary>
+    /// What every journey's player did on the first launch, long before it begins: a folder that already holds the
+    /// settings keeps them.
+    /// </summary>
+    void AcceptTerms()
+    {
+        Stage.App.MakeCurrent();
+        if (!SaveGameSystem.DoesSaveGameExist(nameof(SVGameSetting)))
+            SaveGameSystem.SaveGame(new SVGameSetting { TransparencyPrivacy = true }, nameof(SVGameSetting));
+    }
 
     /// <summary>Changes the player on the server, which tells the client, and lets the client take in what it was told.</summary>
     public Journey OnServer(Action<Player> change)

@@ -39,6 +39,7 @@ public sealed class SoakRun : IDisposable
         checks =
         [
             new ScreenCheck(), new LedgerCheck(Game), new LogCheck(Game.Stage.Log, Tally, curiosity), new WayOutCheck(curiosity),
+            new TownButtonsCheck(),
             memory = new MemoryCheck(actionsBetweenWeighings),
         ];
         windows = new WindowWatch(Tally);

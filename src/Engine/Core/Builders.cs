@@ -7,7 +7,7 @@ namespace Engine.Core;
 public sealed class Builders
 {
     static readonly PerLaunch<Builders> OfApp = new(() => new Builders());
-    static readonly ConcurrentDictionary<Assembly, (BuilderAttribute Mark, MethodInfo Method)[]> Marked = new();
+    static readonly ConcurrentDictionary<Assembly, (BuilderAttribute Mark, MethodInfo Method)[]> Indexed = new();
 
     readonly Dictionary<string, Func<Node>> scenes = [];
     readonly Dictionary<string, Template> templates = [];
@@ -20,12 +20,12 @@ public sealed class Builders
     public IEnumerable<string> TemplateAddresses => templates.Keys;
 
     /// <summary>Does the slow part of <see cref="Scan"/> ahead, on any thread.</summary>
-    public static void Index(Assembly assembly) => Marked.GetOrAdd(assembly, FindMarked);
+    public static void Index(Assembly assembly) => Indexed.GetOrAdd(assembly, FindMarked);
 
     /// <summary>Takes in every static method marked as a scene or a template.</summary>
     public void Scan(Assembly assembly)
     {
-        foreach (var (mark, method) in Marked.GetOrAdd(assembly, FindMarked))
+        foreach (var (mark, method) in Indexed.GetOrAdd(assembly, FindMarked))
         {
             if (mark is SceneAttribute)
                 AddScene(mark.Address, method.CreateDelegate<Func<Node>>());
@@ -50,9 +50,8 @@ public sealed class Builders
 
     static (BuilderAttribute, MethodInfo)[] FindMarked(Assembly assembly) =>
     [
-        .. from type in assembly.GetTypes()
-           from method in type.GetMethods(
-               BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly)
+        .. from method in Marked.Methods<BuilderAttribute>(assembly)
+           where method.IsStatic
            from mark in method.GetCustomAttributes<BuilderAttribute>()
            select (mark, method),
     ];

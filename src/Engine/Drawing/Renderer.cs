@@ -24,6 +24,9 @@ public sealed class Renderer
 
     public static Renderer Current => OfApp.Value;
 
+    /// <summary>How many times the pixels of the pictures that went with the scenes before have been freed.</summary>
+    public int PixelsFreed { get; private set; }
+
     /// <summary>Draws the running app so that it fills a surface of the given size.</summary>
     public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, still: false);
 
@@ -71,6 +74,7 @@ public sealed class Renderer
         {
             firstScene.SetTarget(first);
             painter.DropUnseen();
+            PixelsFreed++;
         }
     }
 

@@ -34,7 +34,7 @@ sealed class Registry<TKey, TItem> where TKey : struct, Enum where TItem : class
 
     static ImmutableArray<(Type, RegistrationAttribute<TKey>)> Discover() =>
     [
-        .. from type in typeof(FileManager).Assembly.GetTypes()
+        .. from type in Marked.Types<RegistrationAttribute<TKey>>(typeof(FileManager).Assembly)
            where type.IsAssignableTo(typeof(TItem))
            from attribute in type.GetCustomAttributes<RegistrationAttribute<TKey>>(inherit: false)
            orderby typeof(TKey).GetField(attribute.Key.ToString())!.MetadataToken

@@ -32,6 +32,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void The_pictures_of_the_scenes_before_are_freed_once_when_other_scenes_stand()
+    {
+        Builders.Current.AddScene("Bay", () => new Node());
+        Builders.Current.AddScene("Reef", () => new Node());
+        Scenes.Load("Bay", SceneMode.Single);
+        Frame();
+        var freed = Renderer.Current.PixelsFreed;
+
+        Frame();
+        Assert.Equal(freed, Renderer.Current.PixelsFreed);
+        Scenes.Load("Reef", SceneMode.Single);
+        Frame();
+        Frame();
+        Assert.Equal(freed + 1, Renderer.Current.PixelsFreed);
+
+        void Frame()
+        {
+            stage.Step();
+            Renderer.Current.DrawToPng();
+        }
+    }
+
+    [Fact]
     public void A_frozen_frame_stays_as_it_was_until_a_camera_runs_again()
     {
         var red = stage.Add(Square("red"));

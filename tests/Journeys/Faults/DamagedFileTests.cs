@@ -106,11 +106,18 @@ public sealed class DamagedFileTests
 
     static void Enter(Journey game)
     {
-        game.Launch().WaitUntil(() => GameRoom.Existing is not null || game.Sees("LoginScene/Portal"), "the town or the sign-in");
+        game.Launch().WaitUntil(() => GameRoom.Existing is not null || Reachable("TosScene/Agree") || Reachable("LoginScene/Portal"),
+            "the town, the terms or the sign-in");
+
+        // The accepted terms are kept with the settings.
+        if (Reachable("TosScene/Agree"))
+            game.Click("TosScene/Agree").Click("TosScene/Confirm").WaitUntil(() => GameRoom.Existing is not null || Reachable("LoginScene/Portal"), "the town or the sign-in");
         if (GameRoom.Existing is null)
             game.SignIn();
         game.WaitForTown();
     }
+
+    static bool Reachable(string path) => NodeQuery.Matching(path).Any(node => NodeQuery.PointOn(node) is not null);
 
     static void AssertKept(Journey game, List<byte[]> damaged)
     {

@@ -1,6 +1,7 @@
 using Common.Goods;
 using Game.Fish.Aquarium.Actors;
 using Game.Fish.Show;
+using Game.Framework.SceneLoading;
 using Harness;
 using Server.Players;
 
@@ -82,6 +83,22 @@ public sealed class FishShowJourneys
         game.Picture("fish-show-bomb", settle: .1f);
         game.Tap(game.Find("Bombs/Bomb/Hit")).WaitFor("Lose/Exit").Wait(.6f);
         game.Click("Lose/Exit").WaitUntilGone("FishShow");
+    }
+
+    [Fact]
+    public void The_back_key_does_nothing_in_the_show_and_the_town_gets_its_buttons_back_even_when_the_hub_went_first()
+    {
+        using var game = Journey.InTown(player => player.Level = 20);
+        Enter(game);
+        WaitForAnswers(game, 0);
+        game.Press(Key.Escape).Wait(.5f);
+        Assert.True(LoadingSceneManager.Instance.Contains(EScene.MiniGameSelectorScene) && !Handler(game).Ended, "The back key reached the hub under the show.");
+
+        // The hub goes while the show plays; the show, given up, leaves the town with its buttons.
+        LoadingSceneManager.Instance.UnloadScene(EScene.MiniGameSelectorScene);
+        LoadingSceneManager.Instance.UnloadScene(EScene.MiniGame1Scene);
+        game.WaitUntil(() => !LoadingSceneManager.Instance.Contains(EScene.MiniGame1Scene), "the hub gone").Click("FishShow/Close").WaitFor("Lose/Exit").Wait(1).Click("Lose/Exit").WaitUntilGone("FishShow");
+        game.WaitFor("Hud/Menu");
     }
 
     static void Enter(Journey game)

@@ -18,6 +18,29 @@ public sealed class GuildAquariumJourneys
     const int Hungry = 3;
 
     [Fact]
+    public void Food_bought_after_a_harvest_in_the_guild_s_aquarium_stays_paid_when_the_guild_s_window_comes_back()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.GOLD, 10000);
+            Guilds.Join(player, Guilds.All(player.World).First(guild => guild.Key == Harbour), Guilds.Member);
+        });
+        var finished = FinishANeighboursFish(game);
+        game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor("Guide/GotIt").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.Click("Guild/GuildInfo/Aquarium").WaitFor("Aquarium/Guild/GuildBar").WaitUntilGone("Guild/GuildInfo");
+        game.WaitFor("Guide/GotIt").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        var gold = game.FromServer(player => player.Count(GoodsConverter.GOLD));
+        game.WaitUntil(() => Actor(game, finished.Fish) is not null, "the finished fish").Tap(Actor(game, finished.Fish)!.Node)
+            .WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.GOLD)) > gold, "the harvest paid");
+
+        // The guild's window, hidden meanwhile, also takes the harvest, with the wallet as it was before the food.
+        game.Click("Header/BuyFood").Click("FeedStore/Offer2").WaitUntil(() => game.FromServer(player => player.Count(GoodsConverter.GOLD)) < gold, "the food paid");
+        game.Click("FeedStore/CloseStore").Click("Aquarium/Close").WaitUntilGone("Aquarium/Tank").WaitFor("Guild/GuildInfo/Aquarium").Wait(1);
+        Assert.Empty(game.Differences());
+    }
+
+    [Fact]
     public void A_member_puts_in_two_fish_takes_the_bucket_feeds_inspects_harvests_and_takes_one_out()
     {
         int clown = 0, puffer = 0, angel = 0;

@@ -1,4 +1,5 @@
 using Common.Goods;
+using Game.Framework.SceneLoading;
 using Server.Minigames;
 using Server.Players;
 
@@ -54,6 +55,23 @@ public sealed class WorldTourJourneys
         game.WaitUntil(() => Vector2.Distance(
             game.Find("Board/Pilot").Position.AsVector2(), game.Find($"Road/Tile{place + 1}").Position.AsVector2()) < 1, "the pilot on its tile");
         game.Click("WorldTour/Close").WaitUntilGone("WorldTour/Board");
+    }
+
+    [Fact]
+    public void A_tour_left_while_its_die_rolls_leaves_the_town_free()
+    {
+        using var game = Journey.InTown(Traveller);
+        Open(game);
+
+        // The pointer waits while the pilot hops. The back key may ask for the tour to go between the roll's answer and
+        // its handling, and the loader's listeners, told first, drop the mask before the answer puts it up: the tour
+        // then goes unannounced.
+        game.Click("WorldTour/Roll").WaitForText("WorldTour/EnergyCount", "19/20");
+        Assert.True(game.Sees("RequestMask"));
+        Scenes.Unload(Scenes.Loaded.Single(scene => scene.Name == nameof(EScene.WorldTravel001Scene)));
+        game.WaitUntilGone("WorldTour/Board");
+        Assert.False(game.Sees("RequestMask"));
+        game.Click("Hud/Menu").WaitFor("HomeMenu");
     }
 
     [Fact]

@@ -125,19 +125,40 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_terms_need_the_tick_which_is_saved()
+    public void A_newcomer_ticks_the_terms_before_the_first_sign_in_and_is_not_asked_again()
     {
-        using var game = Journey.InTown();
-        LoadingSceneManager.Instance.ChangeScene(EScene.TosScene, SceneMode.Additive);
+        using var game = Journey.Prepare(termsAccepted: false).Launch();
+        game.WaitFor("TosScene/Agree");
+        Assert.All(
+            ["LoginScene/Portal", "LoginScene/Recover"], below => Assert.Null(NodeQuery.PointOn(Assert.Single(NodeQuery.Matching(below)))));
 
         game.Click("TosScene/Service").Click("TosScene/Transparency").Picture("terms");
         game.Click("TosScene/Confirm").WaitForText(new TextId(957));
         Assert.Equal(["terms", "privacy"], game.Stage.Host.OpenedUrls.Select(url => url.Segments[^1]));
         Assert.False(Saved.TransparencyPrivacy);
+        Assert.Empty(game.Server.PlayerIds);
 
         game.Click("TosScene/Agree").Click("TosScene/Confirm").WaitUntilGone("TosScene");
-        game.Relaunch();
         Assert.True(Saved.TransparencyPrivacy);
+        game.SignIn().Click("Naming/Random").Click("Naming/Confirm");
+        game.WaitForTown();
+
+        // A saved account signs in by itself, and the terms stay accepted.
+        game.Quit().Launch().WaitForTown();
+        Assert.False(game.Sees("TosScene"));
+        Assert.True(Saved.TransparencyPrivacy);
+    }
+
+    [Fact]
+    public void A_player_whose_settings_were_lost_accepts_the_terms_before_the_saved_account_signs_in()
+    {
+        using var game = Journey.InTown().Quit();
+        File.Delete(Path.Combine(game.DataFolder, $"{nameof(SVGameSetting)}.sav"));
+
+        game.Launch().WaitFor("TosScene/Agree").Wait(3);
+        Assert.False(game.Sees("Hud"));
+        game.Click("TosScene/Agree").Click("TosScene/Confirm");
+        game.WaitForTown();
     }
 
     [Fact]

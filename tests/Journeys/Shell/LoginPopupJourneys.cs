@@ -115,6 +115,27 @@ public sealed class LoginPopupJourneys
     }
 
     [Fact]
+    public void The_rating_comes_last_after_each_login_of_the_day_the_player_reaches_its_level()
+    {
+        const int Experience = 901000001;
+        using var game = LogIn(level: 14);
+        PastTheNews(game).Click("Summary/Close").Click("EventMenuScene/Close").Click("FirstDepositEventScene/Close");
+        AssertNoPopup(game);
+        game.OnServer(player => player.Give(Experience, player.Tables["def_user_level_def"].Get("level_id", 15)["min_value"] - player.Exp))
+            .Click("LevelUp/Close").WaitUntilGone("LevelUp");
+
+        game.Quit(away: TimeSpan.FromMinutes(5)).Launch().Click("Summary/Close").Click("EventMenuScene/Close")
+            .Click("DecoBonusScene/Close").Click("CGGalleryScene/Close").Click("FirstDepositEventScene/Close");
+        game.WaitFor("RatingScene/Rate").Picture("rating-after-login").Click("RatingScene/Close");
+        AssertNoPopup(game);
+
+        // The next day the server no longer offers it, and has a new ocean question.
+        PastTheNews(game.Quit(away: TimeSpan.FromHours(30)).Launch()).Click("Summary/Close").Click("EventMenuScene/Close")
+            .Click("Knowledge/Close").Click("DecoBonusScene/Close").Click("CGGalleryScene/Close").Click("FirstDepositEventScene/Close");
+        AssertNoPopup(game);
+    }
+
+    [Fact]
     public void Neither_coming_home_nor_a_restart_brings_the_popups_back()
     {
         using var game = LogIn(PopupLevel);

@@ -3,6 +3,7 @@ using Common.Goods;
 using Game.Data;
 using Game.Framework.Repositories;
 using Game.Town.Entities;
+using Game.Town.Hud;
 using Game.UI.Dialogs;
 using Game.UI.Kit;
 using Game.User;
@@ -33,6 +34,8 @@ public sealed class SoakTests
             (() => Show(new Image(Sprite.FromSvg("<svg width='9' height='9'><g>", "torn"))), "torn cannot be drawn"),
         ["blocked input"] = (() => EveryFrame(() => DialogManager.Instance.SetProcessVisible(true)), "has been blocked"),
         ["no way out"] = (() => Cover(new Button()), "no way out"),
+        ["hidden town buttons"] = (() => GameInterface.Instance.SetMainRoot(false), "its buttons have stayed hidden"),
+        ["town buttons put away"] = (() => GameInterface.Instance.Node.Active = false, "its buttons have stayed hidden"),
         ["wallet"] = (() => Player.Instance.GetPlayerBank().Wallet.SetByGoodsId(GoodsConverter.GOLD, -7), "client: -7 of 9"),
         ["goods"] = (() => Player.Instance.Get<PlayerGoodsRecord>().GetDef(Plank).CountValue = -7, $"client: -7 of {Plank}"),
         ["placed object"] = (() => Player.Instance.Get<PlayerBuildingObject>().FindByGoodsId(Farm)!.Row = -7, "at row -7"),

@@ -104,6 +104,32 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void A_level_s_rewards_tell_the_newcomer_where_to_get_them_but_lead_nowhere_before_the_tutorial_ends()
+    {
+        using var game = NewAccount();
+        game.WaitFor("Board0/Name");
+        Next(game, 2);
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 2);
+        game.Click("Hud/Fish").WaitFor("FishBox");
+        Next(game, 2);
+        game.Click("FishBox/Close").WaitUntilGone("FishBox");
+        Next(game, 1);
+
+        // A level comes while the step waits for the aquarium. A building bought through a link would wait under the
+        // shade to be put down, and the aquarium could never be tapped.
+        game.OnServer(player => player.Give(GoodsConverter.Exp, player.Tables["def_user_level_def"].Get("level_id", 6)["min_value"] - player.Exp))
+            .Hold("LevelUp/List/Reward", 1.2f).Click("Description/TextBox/Find").WaitFor("Links/Sources/BuildingStoreLink");
+        Assert.False(game.Sees("Links/Sources/BuildingStoreLink/Go"));
+        game.Click("Links/Close").Click("LevelUp/Close").WaitUntilGone("LevelUp");
+
+        AssertPointsAt(game, "Guide101000001/Tip/Follower/Hand", NodeQuery.ScreenArea(game.Object(Aquarium)));
+        game.ClickObject(Aquarium).WaitFor("Aquarium/Tank").Click("Header/Feed").WaitFor("Tank/Guide/Tip");
+    }
+
+    [Fact]
     public void A_long_press_that_ends_under_the_shade_lifts_nothing()
     {
         using var game = NewAccount();

@@ -78,7 +78,7 @@ static partial class Launch
         return result with { Detail = $"{result.Detail}, {all:F0} methods compiled, {main:F0} on the main thread" };
     }
 
-    /// <summary>Leaves an account, its key and the downloaded content in the data folder.</summary>
+    /// <summary>Leaves an account, its key, the accepted terms and the downloaded content in the data folder.</summary>
     static void PlayOnce(string data)
     {
         var options = new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content, TutorsNewcomers = false, EnrolsNewcomers = false };
@@ -86,7 +86,7 @@ static partial class Launch
         server.PrepareNewcomer(Journey.Nickname);
         using var game = new Driver(new Stage(Path.Combine(data, "client"), new SteppedClock(DateTimeOffset.UtcNow)));
         Launcher.Launch(Repository.Content, server.RouterAddress);
-        game.Click("LoginScene/Portal").WaitFor("Hud/Bag");
+        game.Click("TosScene/Agree").Click("TosScene/Confirm").Click("LoginScene/Portal").WaitFor("Hud/Bag");
     }
 
     /// <summary>Until the town takes clicks; then it stays a while, and the processor is read over its last seconds.</summary>

@@ -1,4 +1,5 @@
 using Game.Fish.Aquarium.Room;
+using Game.Framework.BackKey;
 using Game.Net.Dispatch;
 using Game.Net.Session;
 using Game.UI.Clips;
@@ -130,6 +131,8 @@ public sealed class FishShowMain : ExtensionBase
 
     protected override void DoStart()
     {
+        // Taken here, the back key would reach the hub below and close it under the show.
+        CustomEscapeManager.Existing?.Register(Node, action: null, purge: false);
         GameCore.Instance.onReconnected += OnReconnected;
         questionModel = new FishShowQuestionModel();
         fishShowWinHandler.OnExitScene = OnExit;

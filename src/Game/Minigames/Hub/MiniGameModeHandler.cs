@@ -26,6 +26,7 @@ public sealed class MiniGameModeHandler : Component
     static readonly TextId About = new(6317);
 
     Canvas? miniGameSelector;
+    bool handedOver;
     MiniGameScheduleController? miniGameScheduleController;
     PlayerMiniGameController? playerMiniGameController;
     PlayerMiniGameDef? playerMiniGameDef;
@@ -109,6 +110,11 @@ public sealed class MiniGameModeHandler : Component
 
         if (LoadingSceneManager.Existing is { } loader)
             loader.OnUnload -= OnUnloadCompleted;
+
+        // Gone before the show that it handed over to, it gives the town its buttons back; the show keeps them hidden
+        // while it is open, as any screen does.
+        if (handedOver && GameInterface.Existing is { } hud)
+            hud.Node.Active = true;
     }
 
     bool CanChallenge => playerMiniGameController!.CanChallenge(scheduleId);
@@ -180,6 +186,7 @@ public sealed class MiniGameModeHandler : Component
 
     void Show(bool shown)
     {
+        handedOver = !shown;
         foreach (var canvas in targetCanvas)
             canvas.Enabled = shown;
         if (miniGameSelector is not null)

@@ -39,6 +39,9 @@ public sealed class WorldTravelMain : ExtensionBase
 
     public int diceGoodsId { get; init; } = 917000027;
     public bool enableRollProcess { get; init; } = true;
+
+    /// <summary>The pilot is on its way, under the mask that the roll put up.</summary>
+    bool hops;
     public PurchaseGrowingUp.Type purchaseType { get; init; } = PurchaseGrowingUp.Type.Type10;
     public int purchaseEnergySuccessfulId { get; init; } = 613;
     public int getScoreId { get; init; } = 41;
@@ -274,6 +277,11 @@ public sealed class WorldTravelMain : ExtensionBase
         base.OnDestroy();
         energyController?.Destroy();
         handler?.Release();
+
+        // A roll answered after the back key had asked for the tour to go, and after the pop-ups had dropped the mask
+        // for that, would hold the pointer with nothing left to land.
+        if (hops)
+            DialogManager.Existing?.SetProcessVisible(false);
     }
 
     public void UpdateInfo(PlayerWorldTravelController player, WorldTravelMapController maps) =>
@@ -363,13 +371,17 @@ public sealed class WorldTravelMain : ExtensionBase
         diceController?.Refresh();
         Play(rollDiceSound);
         if (enableRollProcess)
+        {
             DialogManager.Instance.SetProcessVisible(true);
+            hops = true;
+        }
         Log.Info($"dice steps: {rolled?.Steps}");
     }
 
     void OnEnterTile(ProtoCmd reply)
     {
         DialogManager.Instance.SetProcessVisible(false);
+        hops = false;
         var payload = reply.Obj;
         var eventId = payload.IntDict[WorldTravelExtension.Id];
         if (payload.IntDict.GetValueOrDefault(WorldTravelExtension.D0) == 1)

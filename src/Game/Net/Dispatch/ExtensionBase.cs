@@ -78,8 +78,6 @@ public abstract class ExtensionBase : Component, IExtension
         // Taken off first, so that a handler that throws is logged once and the next command still has its turn.
         var cmd = pending[0];
         pending.RemoveAt(0);
-        if (CurrentPlayer.Instance.IsMe())
-            Player.Instance.UpdateInfo(cmd);
         handlers[(cmd.Extension, cmd.Action)]?.Invoke(cmd);
         ExtensionProxy.Dispatch(cmd);
     }

@@ -12,6 +12,7 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
 
     readonly OrderedDictionary<IExtension, List<HandlerDelegate>> registrations = [];
     readonly List<ProtoCmd> commands = [];
+    readonly List<ProtoCmd> arrived = [];
 
     /// <summary>Runs after every delivery, so that badges can follow.</summary>
     public Action? OnUpdateRedPoint { get; set; }
@@ -26,7 +27,7 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
             Log.Warning("Dropped a command that nobody took.");
             commands.RemoveAt(oldest);
         }
-        commands.Add(cmd);
+        arrived.Add(cmd);
     }
 
     public void Register(IExtension controller, HandlerDelegate handler)
@@ -42,8 +43,23 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
             registrations.Remove(controller);
     }
 
+    /// <summary>
+    /// The wallet, profile, guild and goods that the commands carry go to the player in the first frame that sees them,
+    /// in the order in which they came. Applied when a controller handles a command, they would be as late as its slowest
+    /// taker: a guild window hidden under the guild's aquarium took a harvest's wallet with it and put it back, older
+    /// than the food bought since, when it showed again. Replies that the simulator makes together are all made before.
+    /// </summary>
     public void Update()
     {
+        // By number: news of the wallet may make another reply at once.
+        for (var i = 0; i < arrived.Count; i++)
+        {
+            if (CurrentPlayer.Exists && CurrentPlayer.Instance.IsMe())
+                Log.Guard(Player.Instance.UpdateInfo, arrived[i]);
+            commands.Add(arrived[i]);
+        }
+        arrived.Clear();
+
         for (var i = 0; i < commands.Count && !SceneLocker.IsLock();)
         {
             var cmd = commands[i];
@@ -62,6 +78,7 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
     {
         registrations.Clear();
         commands.Clear();
+        arrived.Clear();
     }
 
     bool HasTaker(ProtoCmd cmd)

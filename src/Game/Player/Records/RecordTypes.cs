@@ -6,8 +6,7 @@ namespace Game.User.Records;
 /// <summary>The class behind each record key.</summary>
 public static class RecordTypes
 {
-    static readonly FrozenDictionary<Type, string> KeyByClass = typeof(RecordTypes).Assembly.GetTypes()
-        .Where(type => type.IsDefined(typeof(RecordKeyAttribute)))
+    static readonly FrozenDictionary<Type, string> KeyByClass = Marked.Types<RecordKeyAttribute>(typeof(RecordTypes).Assembly)
         .ToFrozenDictionary(type => type, type => type.GetCustomAttribute<RecordKeyAttribute>()!.Key);
 
     static readonly FrozenDictionary<string, Type> ClassByKey =

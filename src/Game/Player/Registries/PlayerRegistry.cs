@@ -7,7 +7,7 @@ namespace Game.User.Registries;
 public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum where TPart : PlayerPart
 {
     static readonly FrozenDictionary<TLabel, Type> Classes = (
-        from type in typeof(TPart).Assembly.GetTypes()
+        from type in Marked.Types<LabelAttribute<TLabel>>(typeof(TPart).Assembly)
         where type.IsSubclassOf(typeof(TPart))
         from attribute in type.GetCustomAttributes<LabelAttribute<TLabel>>(inherit: false)
         select (attribute.Label, Type: type)).ToFrozenDictionary(entry => entry.Label, entry => entry.Type);

@@ -91,8 +91,31 @@ public sealed class LoginMain : ExtensionBase
     void BeginSignIn()
     {
         AdNetworkBridge.Existing?.DoStart();
+        if (SaveManager.Instance.GetSaveData<SVGameSetting>().TransparencyPrivacy)
+        {
+            loginRouter.Post();
+            DialogManager.Instance.SetProcessVisible(false);
+            return;
+        }
+
+        // Nobody signs in, not even with a saved account, before they have accepted the terms on this device. The busy
+        // mask stays until the terms lie over the sign-in buttons, which do nothing yet.
+        LoadingSceneManager.Instance.OnUnload += OnTermsClosed;
+        LoadingSceneManager.Instance.ChangeScene(EScene.TosScene, SceneMode.Additive);
+    }
+
+    void OnTermsClosed(EScene scene, int id)
+    {
+        if (scene != EScene.TosScene)
+            return;
+        LoadingSceneManager.Instance.OnUnload -= OnTermsClosed;
         loginRouter.Post();
-        DialogManager.Instance.SetProcessVisible(false);
+    }
+
+    protected override void OnDestroy()
+    {
+        LoadingSceneManager.Existing?.OnUnload -= OnTermsClosed;
+        base.OnDestroy();
     }
 
     void OnHealthResult(bool isUp)

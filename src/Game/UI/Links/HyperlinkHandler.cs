@@ -49,7 +49,8 @@ public sealed class HyperlinkHandler(MaterialHyperlinkController links, Node con
         var line = repository.Clone(nameof(HyperlinkButton)).Named($"{(EHyperlink)def.TriggerId}Link").Get<HyperlinkButton>();
         line.icon.Sprite = PictureOf(def);
         line.SetContent(BBCodeConverter.ConvertText(def.DescStr));
-        line.SetEnable(!jump.Empty() && level >= def.Level);
+        // The tutorial's shade would lie over what the place asks of the newcomer, such as putting a building down.
+        line.SetEnable(!jump.Empty() && level >= def.Level && !Player.Instance.IsTutorial());
         line.onClick = () =>
         {
             LoadingSceneManager.GoToFarmScene();

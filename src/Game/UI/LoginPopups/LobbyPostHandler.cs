@@ -19,6 +19,7 @@ public sealed class LobbyPostHandler : Component
         CCGallery,
         BattlePass,
         DecoBonus,
+        Rating,
     }
 
     const int GalleryDateTag = 1;
@@ -63,6 +64,7 @@ public sealed class LobbyPostHandler : Component
             new(ETask.CCGallery, 70, minLevel: 15),
             new(ETask.PopupEventTask1, 80),
             new(ETask.FirstDeposit, 90, maxLevel: 30),
+            new(ETask.Rating, 100, minLevel: 15),
         ],
     });
 
@@ -91,6 +93,10 @@ public sealed class LobbyPostHandler : Component
         TryAddTask(ETask.BattlePass, priority => new BattlePassTask(priority));
         TryAddTask(ETask.FirstDeposit, priority => new FirstDepositEventTask(priority));
         TryAddTask(ETask.DecoBonus, priority => new DecoBonusTask(priority));
+
+        // The server offers the rating for the rest of the day on which the player reaches its level. It comes last, so
+        // its scene need not be watched.
+        TryAddTask(ETask.Rating, priority => new RatingTask(priority));
         Queue.Value.Sort();
         IsBuilt.Value = true;
     }
