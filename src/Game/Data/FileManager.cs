@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
@@ -36,6 +37,9 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     public float LevelFactor { get; private set; }
 
     internal string LanguageName { get; private set; } = "";
+
+    /// <summary>When the load began: a date text of a table that is not a date stands for this moment.</summary>
+    internal DateTime LoadedAt { get; private set; }
 
     /// <summary>When set before a load, collects what the columns point at.</summary>
     internal List<ColumnReference>? References { get; set; }
@@ -77,6 +81,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     {
         LanguageName = language.ToString().ToLowerInvariant();
         LevelFactor = levelFactor;
+        LoadedAt = Time.LocalNow;
         tables = new();
         controllers = new(this);
         services = new(this);
@@ -142,8 +147,32 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void Setup()
     {
         tables.CreateAll();
-        foreach (var table in tables.Entries.Values)
-            table.Parse();
+        var all = tables.Entries.Values.ToList();
+        var found = References is null ? null : all.ConvertAll(_ => new List<ColumnReference>());
+        var faults = new Exception?[all.Count];
+        var (language, now) = (LanguageName, LoadedAt);
+
+        // A table reads nothing but its own text, so the tables are read side by side. None is read on this thread, so
+        // that a reader that asked for the app (its clock, its log) would fail every time, not now and then.
+        Task.Run(() => Parallel.For(0, all.Count, index =>
+        {
+            try
+            {
+                if (all[index] is Table { FileName: { } name } table)
+                    table.Parse(name, GetJsonContentByName(name), language, now, found?[index]);
+            }
+            catch (Exception fault)
+            {
+                faults[index] = fault;
+            }
+        })).Wait();
+
+        // Told and gathered in the order of the tables, as if they had been read one after another.
+        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
+            ExceptionDispatchInfo.Throw(first);
+        found?.ForEach(References!.AddRange);
+        foreach (var other in all.Where(table => table is not Table))
+            other.Parse();
     }
 
     void Fail(string message, Exception? cause = null)
