@@ -37,7 +37,7 @@ public static class Commands
         var pictures = PicturePack.Open(PicturesFile);
         log.LogInformation("{Pictures}", pictures);
         PicturePack.Use(pictures);
-        Task.Run(Launcher.Prepare);
+        Task.Run(() => Launcher.Prepare(ContentFolder));
         var starting = routerUrl is null
             ? Task.Run(() => LocalServer.Open(OptionsFor(data.Root, log, port: 0, arena: olderArena ? ArenaKind.Older : ArenaKind.New)))
             : null;
