@@ -17,6 +17,15 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     DataControllerManager controllers;
     DataManager services;
 
+    /// <summary>A load begun before the language was fixed, which stops once its tables are read; see <see cref="ReadAhead"/>.</summary>
+    FileManager? ahead;
+
+    /// <summary>
+    /// Only a load that reads ahead has it: done once its tables are read, failed as they failed, and cancelled when its
+    /// files did not all come.
+    /// </summary>
+    TaskCompletionSource? tablesRead;
+
     public FileManager()
     {
         controllers = new(this);
@@ -45,10 +54,26 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     internal List<ColumnReference>? References { get; set; }
 
     /// <summary>Starts the load and returns at once; <see cref="OnDone"/> or <see cref="OnFailed"/> follows.</summary>
-    public void Init(LangEntity.LanguageType language, float levelFactor)
+    public void Init(LangEntity.LanguageType language, float levelFactor) => Load(language, levelFactor, SourceIn(language));
+
+    /// <summary>
+    /// Starts reading the tables in the language that the load will most likely be given, on other threads, while the
+    /// scenes before it are built. The next load, if it is in that language, takes over what has been read and waits for
+    /// the rest; any other reads its own. A reading ahead says nothing of its faults: the load that takes it over tells
+    /// them, or asks again for files that did not come.
+    /// </summary>
+    public void ReadAhead(LangEntity.LanguageType language) => ReadAhead(language, SourceIn(language));
+
+    internal void ReadAhead(LangEntity.LanguageType language, FileSource source)
+    {
+        ahead = new FileManager { tablesRead = new() };
+        ahead.Load(language, LevelFactor, source);
+    }
+
+    static FileSource SourceIn(LangEntity.LanguageType language)
     {
         var prefix = AssetBundleName.GetFileData(TextContent.NameOf(language));
-        Load(language, levelFactor, (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded));
+        return (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded);
     }
 
     /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
@@ -81,11 +106,31 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     {
         LanguageName = language.ToString().ToLowerInvariant();
         LevelFactor = levelFactor;
-        LoadedAt = Time.LocalNow;
-        tables = new();
         controllers = new(this);
         services = new(this);
-        var attempt = fileMap = [];
+        var (earlier, attempt) = (ahead, fileMap = []);
+        ahead = null;
+        if (earlier?.tablesRead?.Task is { IsCanceled: false } read && earlier.LanguageName == LanguageName && References is null)
+        {
+            (fileMap, tables, LoadedAt) = (attempt = earlier.fileMap, earlier.tables, earlier.LoadedAt);
+            var (app, work) = (App.Current, App.Current.BeginWork());
+            read.ContinueWith(_ => app.Post(() =>
+            {
+                work.Dispose();
+                if (attempt != fileMap)
+                    return;
+
+                // Files that did not come are asked for again, and a load that fails as well says why.
+                if (read.IsCanceled)
+                    Load(language, levelFactor, source);
+                else
+                    Complete(() => read.GetAwaiter().GetResult());
+            }), TaskScheduler.Default);
+            return;
+        }
+
+        LoadedAt = Time.LocalNow;
+        tables = new();
 
         Request(ListFile, list =>
         {
@@ -111,25 +156,41 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     void OnFileLoaded(string name, string text, int expected)
     {
-        try
-        {
-            fileMap.Add(name, Regex.Unescape(TextContent.WithoutByteOrderMark(text)));
-        }
-        catch (RegexParseException error)
-        {
-            Fail($"{name}: unknown escape ({error.Error}) at character {error.Offset}");
-            return;
-        }
-
+        fileMap.Add(name, text);
         if (fileMap.Count == expected)
             OnLoadDocumentsCompleted();
     }
 
     void OnLoadDocumentsCompleted()
     {
+        // None is read on this thread, so that a reader that asked for the app (its clock, its log) would fail every
+        // time, not now and then.
+        tables.CreateAll();
+        var read = Task.Run(ReadTables);
+        if (tablesRead is not { } done)
+        {
+            Complete(() => read.GetAwaiter().GetResult());
+            return;
+        }
+
+        read.ContinueWith(
+            _ =>
+            {
+                if (read.Exception?.InnerException is { } fault)
+                    done.TrySetException(fault);
+                else
+                    done.TrySetResult();
+            },
+            TaskScheduler.Default);
+    }
+
+    void Complete(Action waitForTables)
+    {
         try
         {
-            Setup();
+            waitForTables();
+            foreach (var other in tables.Entries.Values.Where(table => table is not Table))
+                other.Parse();
             controllers.Init();
             services.Init();
         }
@@ -144,17 +205,16 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         Log.Info("Load Completed!");
     }
 
-    void Setup()
+    void ReadTables()
     {
-        tables.CreateAll();
+        Unescape();
         var all = tables.Entries.Values.ToList();
         var found = References is null ? null : all.ConvertAll(_ => new List<ColumnReference>());
         var faults = new Exception?[all.Count];
         var (language, now) = (LanguageName, LoadedAt);
 
-        // A table reads nothing but its own text, so the tables are read side by side. None is read on this thread, so
-        // that a reader that asked for the app (its clock, its log) would fail every time, not now and then.
-        Task.Run(() => Parallel.For(0, all.Count, index =>
+        // A table reads nothing but its own text, so the tables are read side by side.
+        Parallel.For(0, all.Count, index =>
         {
             try
             {
@@ -165,19 +225,46 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             {
                 faults[index] = fault;
             }
-        })).Wait();
+        });
 
         // Told and gathered in the order of the tables, as if they had been read one after another.
         if (faults.FirstOrDefault(fault => fault is not null) is { } first)
             ExceptionDispatchInfo.Throw(first);
         found?.ForEach(References!.AddRange);
-        foreach (var other in all.Where(table => table is not Table))
-            other.Parse();
+    }
+
+    /// <summary>The files are written with escapes. Of those that hold a wrong one, the first to have come is told.</summary>
+    void Unescape()
+    {
+        var files = fileMap.ToArray();
+        var texts = new string?[files.Length];
+        var faults = new string?[files.Length];
+        Parallel.For(0, files.Length, index =>
+        {
+            try
+            {
+                texts[index] = Regex.Unescape(TextContent.WithoutByteOrderMark(files[index].Value));
+            }
+            catch (RegexParseException error)
+            {
+                faults[index] = $"{files[index].Key}: unknown escape ({error.Error}) at character {error.Offset}";
+            }
+        });
+
+        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
+            throw new InvalidDataException(first);
+        for (var index = 0; index < files.Length; index++)
+            fileMap[files[index].Key] = texts[index]!;
     }
 
     void Fail(string message, Exception? cause = null)
     {
         fileMap = [];
+        if (tablesRead is { } done)
+        {
+            done.TrySetCanceled();
+            return;
+        }
         Log.Error(message, cause);
         OnFailed?.Invoke(message);
     }

@@ -200,6 +200,49 @@ public sealed class TableLoadingTests : IDisposable
             throw new InvalidOperationException("A table could not be read without the app.", fault);
     }
 
+    /// <summary>
+    /// Tables read ahead serve a load in their language, even one that begins before all their files have come, and a load
+    /// in another language reads its own. Either way a fault is told once, by the load, as if it had read the files.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.En, null, "", false)]
+    [InlineData(LanguageType.Jp, null, "", true)]
+    [InlineData(LanguageType.En, "chest_def.json", "chest_def: the file is empty", false)]
+    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", true)]
+    public void Tables_read_ahead_serve_a_load_in_their_language(
+        LanguageType language, string? broken, string failure, bool readsItsOwn)
+    {
+        var tables = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
+        if (broken is not null)
+            tables.WithFile(broken, broken == "chest_def.json" ? " \n" : null);
+        var files = FileManager.Instance;
+        List<string> heard = [];
+        files.OnDone += () => heard.Add("done");
+        files.OnFailed += heard.Add;
+        Queue<Action> arrivals = [];
+        var readOwn = false;
+
+        files.ReadAhead(LanguageType.En, (name, onLoaded) => arrivals.Enqueue(() => onLoaded(tables.Read(name))));
+        arrivals.Dequeue()();
+        files.Load(language, 20, (name, onLoaded) =>
+        {
+            readOwn = true;
+            onLoaded(tables.Read(name));
+        });
+        while (arrivals.TryDequeue(out var arrive))
+            arrive();
+        void Finish() => stage.RunUntil(() => heard.Count > 0);
+        if (failure == "")
+            Finish();
+        else
+            stage.ExpectError(failure, Finish);
+
+        Assert.Equal([failure == "" ? "done" : failure], heard);
+        Assert.Equal(readsItsOwn, readOwn);
+        if (failure == "")
+            Assert.Equal(3, files.Get<FishStarObject>().Get(1).Power);
+    }
+
     [Fact]
     public void Files_of_a_failed_attempt_do_not_count_towards_the_retry()
     {
