@@ -34,6 +34,7 @@ public static class Commands
         ProfileOptimization.StartProfile("startup.profile");
 
         // The server and the game get ready while the window opens.
+        ProtectedStorage.OpenAhead(data.Path);
         var pictures = PicturePack.Open(PicturesFile);
         log.LogInformation("{Pictures}", pictures);
         PicturePack.Use(pictures);
