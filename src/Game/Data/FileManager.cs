@@ -20,11 +20,13 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// <summary>A load begun before the language was fixed, which stops once its tables are read; see <see cref="ReadAhead"/>.</summary>
     FileManager? ahead;
 
-    /// <summary>
-    /// Only a load that reads ahead has it: done once its tables are read, failed as they failed, and cancelled when its
-    /// files did not all come.
-    /// </summary>
-    TaskCompletionSource? tablesRead;
+    /// <summary>The load read ahead in the language of this one, which gives its tables once this one's files have come.</summary>
+    FileManager? takingOver;
+
+    /// <summary>Of a load that reads ahead: the reading of its tables, once all its files have come.</summary>
+    Task? reading;
+
+    bool readsAhead;
 
     public FileManager()
     {
@@ -58,15 +60,15 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     /// <summary>
     /// Starts reading the tables in the language that the load will most likely be given, on other threads, while the
-    /// scenes before it are built. The next load, if it is in that language, takes over what has been read and waits for
-    /// the rest; any other reads its own. A reading ahead says nothing of its faults: the load that takes it over tells
-    /// them, or asks again for files that did not come.
+    /// scenes before it are built. The next load, if it is in that language, still asks for its files, but once they have
+    /// come it takes over the tables read ahead, waiting for them if need be; any other load reads its own. A reading
+    /// ahead says nothing of its faults: the load tells the same ones, as if it had read the tables itself.
     /// </summary>
     public void ReadAhead(LangEntity.LanguageType language) => ReadAhead(language, SourceIn(language));
 
     internal void ReadAhead(LangEntity.LanguageType language, FileSource source)
     {
-        ahead = new FileManager { tablesRead = new() };
+        ahead = new FileManager { readsAhead = true };
         ahead.Load(language, LevelFactor, source);
     }
 
@@ -108,29 +110,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         LevelFactor = levelFactor;
         controllers = new(this);
         services = new(this);
-        var (earlier, attempt) = (ahead, fileMap = []);
-        ahead = null;
-        if (earlier?.tablesRead?.Task is { IsCanceled: false } read && earlier.LanguageName == LanguageName && References is null)
-        {
-            (fileMap, tables, LoadedAt) = (attempt = earlier.fileMap, earlier.tables, earlier.LoadedAt);
-            var (app, work) = (App.Current, App.Current.BeginWork());
-            read.ContinueWith(_ => app.Post(() =>
-            {
-                work.Dispose();
-                if (attempt != fileMap)
-                    return;
-
-                // Files that did not come are asked for again, and a load that fails as well says why.
-                if (read.IsCanceled)
-                    Load(language, levelFactor, source);
-                else
-                    Complete(() => read.GetAwaiter().GetResult());
-            }), TaskScheduler.Default);
-            return;
-        }
-
+        (takingOver, ahead) = (ahead is { } earlier && earlier.LanguageName == LanguageName && References is null ? earlier : null, null);
         LoadedAt = Time.LocalNow;
         tables = new();
+        var attempt = fileMap = [];
 
         Request(ListFile, list =>
         {
@@ -163,25 +146,25 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     void OnLoadDocumentsCompleted()
     {
-        // None is read on this thread, so that a reader that asked for the app (its clock, its log) would fail every
-        // time, not now and then.
-        tables.CreateAll();
-        var read = Task.Run(ReadTables);
-        if (tablesRead is not { } done)
+        // The load read ahead got the same files, and has read or is reading their tables. This one's own files would
+        // have come on the same frames; they are dropped.
+        var earlier = takingOver;
+        takingOver = null;
+        if (earlier is { reading: { } read })
         {
+            (fileMap, tables, LoadedAt) = (earlier.fileMap, earlier.tables, earlier.LoadedAt);
             Complete(() => read.GetAwaiter().GetResult());
             return;
         }
 
-        read.ContinueWith(
-            _ =>
-            {
-                if (read.Exception?.InnerException is { } fault)
-                    done.TrySetException(fault);
-                else
-                    done.TrySetResult();
-            },
-            TaskScheduler.Default);
+        // None is read on this thread, so that a reader that asked for the app (its clock, its log) would fail every
+        // time, not now and then.
+        tables.CreateAll();
+        var reading = Task.Run(ReadTables);
+        if (readsAhead)
+            this.reading = reading;
+        else
+            Complete(() => reading.GetAwaiter().GetResult());
     }
 
     void Complete(Action waitForTables)
@@ -260,11 +243,9 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void Fail(string message, Exception? cause = null)
     {
         fileMap = [];
-        if (tablesRead is { } done)
-        {
-            done.TrySetCanceled();
+        takingOver = null;
+        if (readsAhead)
             return;
-        }
         Log.Error(message, cause);
         OnFailed?.Invoke(message);
     }

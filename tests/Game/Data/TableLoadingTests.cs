@@ -201,46 +201,48 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     /// <summary>
-    /// Tables read ahead serve a load in their language, even one that begins before all their files have come, and a load
-    /// in another language reads its own. Either way a fault is told once, by the load, as if it had read the files.
+    /// A load in the language of the tables read ahead takes them over once its own files have come, and one in another
+    /// language reads its own. Either way a fault is told once, by the load, as if it had read the tables itself.
     /// </summary>
     [Theory]
-    [InlineData(LanguageType.En, null, "", false)]
-    [InlineData(LanguageType.Jp, null, "", true)]
-    [InlineData(LanguageType.En, "chest_def.json", "chest_def: the file is empty", false)]
-    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", true)]
-    public void Tables_read_ahead_serve_a_load_in_their_language(
-        LanguageType language, string? broken, string failure, bool readsItsOwn)
+    [InlineData(LanguageType.En, null, "", 3)]
+    [InlineData(LanguageType.Jp, null, "", 5)]
+    [InlineData(LanguageType.En, "chest_def.json", "chest_def: the file is empty", 0)]
+    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", 0)]
+    public void Tables_read_ahead_serve_a_load_in_their_language(LanguageType language, string? broken, string failure, int power)
     {
-        var tables = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
-        if (broken is not null)
-            tables.WithFile(broken, broken == "chest_def.json" ? " \n" : null);
+        // The two readings differ only so that it shows which was kept.
+        var ahead = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
+        var own = TestTables.Blank().With("fish_star", new { id = 1, power = 5 });
+        foreach (var tables in (TestTables[])[ahead, own])
+        {
+            if (broken is not null)
+                tables.WithFile(broken, broken.StartsWith("chest") ? " \n" : null);
+        }
+
         var files = FileManager.Instance;
         List<string> heard = [];
         files.OnDone += () => heard.Add("done");
         files.OnFailed += heard.Add;
         Queue<Action> arrivals = [];
-        var readOwn = false;
-
-        files.ReadAhead(LanguageType.En, (name, onLoaded) => arrivals.Enqueue(() => onLoaded(tables.Read(name))));
-        arrivals.Dequeue()();
-        files.Load(language, 20, (name, onLoaded) =>
+        FileManager.FileSource From(TestTables tables) => (name, onLoaded) => arrivals.Enqueue(() => onLoaded(tables.Read(name)));
+        void Arrive()
         {
-            readOwn = true;
-            onLoaded(tables.Read(name));
-        });
-        while (arrivals.TryDequeue(out var arrive))
-            arrive();
-        void Finish() => stage.RunUntil(() => heard.Count > 0);
+            while (arrivals.TryDequeue(out var arrive))
+                arrive();
+        }
+
+        files.ReadAhead(LanguageType.En, From(ahead));
+        arrivals.Dequeue()();
+        files.Load(language, 20, From(own));
         if (failure == "")
-            Finish();
+            Arrive();
         else
-            stage.ExpectError(failure, Finish);
+            stage.ExpectError(failure, Arrive);
 
         Assert.Equal([failure == "" ? "done" : failure], heard);
-        Assert.Equal(readsItsOwn, readOwn);
         if (failure == "")
-            Assert.Equal(3, files.Get<FishStarObject>().Get(1).Power);
+            Assert.Equal(power, files.Get<FishStarObject>().Get(1).Power);
     }
 
     [Fact]
