@@ -34,37 +34,45 @@ public static class Commands
         ProfileOptimization.StartProfile("startup.profile");
 
         // The server and the game get ready while the window opens.
+        ProtectedStorage.OpenAhead(data.Path);
         var pictures = PicturePack.Open(PicturesFile);
         log.LogInformation("{Pictures}", pictures);
         PicturePack.Use(pictures);
-        Task.Run(Launcher.Prepare);
-        var starting = routerUrl is null ? Task.Run(() => StartServer(data.Root, log, port: 0, arena: olderArena ? ArenaKind.Older : ArenaKind.New)) : null;
+        Task.Run(() => Launcher.Prepare(ContentFolder));
+        var starting = routerUrl is null
+            ? Task.Run(() => LocalServer.Open(OptionsFor(data.Root, log, port: 0, arena: olderArena ? ArenaKind.Older : ArenaKind.New)))
+            : null;
         using var window = new GameWindow(log, pictures);
         using var server = starting?.GetAwaiter().GetResult();
 
         using var host = new DesktopHost(window, data.Path, log);
         using var app = new App(host);
         using var signals = new StopSignals(app.Quit);
+
+        // The server moves its neighbours in while the intro plays. If it cannot, the game ends and says why.
+        server?.Ready.ContinueWith(_ => app.Post(app.Quit), TaskContinuationOptions.OnlyOnFaulted);
         Device.Hardware = Hardware.Probe();
         Launcher.Launch(ContentFolder, routerUrl ?? server!.RouterAddress, gameMaster: admin || routerUrl is not null);
         if (!Fonts.Covers('海'))
             Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);
+        if (server?.Ready is { IsFaulted: true } failed)
+            failed.GetAwaiter().GetResult();
     }
 
     public static void Serve(string? dataFolder, int port, int gamePort, bool olderArena = false)
     {
         using var data = DataFolder.Claim(dataFolder, "server");
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
-        using var server = StartServer(data.Root, log, port, gamePort, olderArena ? ArenaKind.Older : ArenaKind.New);
+        using var server = LocalServer.Start(OptionsFor(data.Root, log, port, gamePort, olderArena ? ArenaKind.Older : ArenaKind.New));
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
         Console.WriteLine(server.RouterAddress);
         stopped.Wait();
     }
 
-    static LocalServer StartServer(string dataRoot, ILogger log, int port, int gamePort = 0, ArenaKind arena = ArenaKind.New) =>
-        LocalServer.Start(new ServerOptions
+    static ServerOptions OptionsFor(string dataRoot, ILogger log, int port, int gamePort = 0, ArenaKind arena = ArenaKind.New) =>
+        new()
         {
             DataFolder = Path.Combine(dataRoot, "server"),
             ContentFolder = ContentFolder,
@@ -72,5 +80,5 @@ public static class Commands
             GamePort = gamePort,
             Logger = log,
             Arena = arena,
-        });
+        };
 }

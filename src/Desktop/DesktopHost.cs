@@ -15,6 +15,11 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// <summary>Longer gaps, such as a machine's sleep, are cut short so that nothing leaps.</summary>
     const float LongestFrame = 1;
 
+    /// <summary>While hurried, the time left between frames shown, for each unit of time that the last took to draw.</summary>
+    const int HurriedShare = 3;
+
+    static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.25);
+
     readonly Speaker? speaker = Speaker.Open(logger);
 
     public string DataFolder => dataFolder;
@@ -61,7 +66,13 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         speaker?.Play(Audio.Mixer);
         var events = new EventPump(window, app);
         Action<SkiaSharp.SKCanvas, int, int> draw = Renderer.Current.Draw;
-        Action present = () => window.Present(draw);
+        var drawing = TimeSpan.Zero;
+        Action present = () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            window.Present(draw);
+            drawing = Stopwatch.GetElapsedTime(start);
+        };
         var last = Stopwatch.GetTimestamp();
         var drawn = last;
         var launching = app.Hurried;
@@ -79,9 +90,10 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 continue;
             }
 
-            // A hurried app runs its frames back to back, and leaves a frame's time between those it shows, so that
-            // drawing takes no more than its share however long it takes.
-            var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= FrameTime;
+            // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or three times
+            // what the last one took to draw, so that drawing takes no more than a quarter of the time; but it never
+            // stands still for longer than a quarter of a second.
+            var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
             last = now;
             if (shown)
@@ -121,6 +133,9 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     }
 
     TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Math.Max(window.TargetFrameRate, 15));
+
+    TimeSpan HurriedGap(TimeSpan drawing) =>
+        TimeSpan.FromTicks(Math.Clamp(HurriedShare * drawing.Ticks, FrameTime.Ticks, LongestHurriedGap.Ticks));
 
     public void Dispose() => speaker?.Dispose();
 

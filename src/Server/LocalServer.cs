@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Server.Accounts;
 using Server.Link;
 using Server.Portal;
@@ -12,12 +11,12 @@ public sealed class LocalServer : IDisposable
     readonly GameSocket socket;
     readonly WebFront web;
 
-    LocalServer(Realm realm, GameSocket socket)
+    LocalServer(Realm realm, GameSocket socket, WebFront web)
     {
         this.realm = realm;
         this.socket = socket;
+        this.web = web;
         realm.GamePort = socket.Port;
-        web = new WebFront(realm);
         socket.Start();
     }
 
@@ -42,29 +41,56 @@ public sealed class LocalServer : IDisposable
     /// <summary>The named players, oldest first, without the seeded neighbours.</summary>
     public IReadOnlyList<int> PlayerIds => Run(world => world.Players.Where(p => !p.IsNeighbour).Select(p => p.Id).ToList());
 
-    /// <exception cref="ServerStartException">A folder or the port cannot be used.</exception>
+    /// <summary>
+    /// Done once the content is listed, the store is open, the neighbours have moved in and the names are indexed. Until
+    /// then every request waits; if any of it fails, this fails with the reason, and so does every request.
+    /// </summary>
+    public Task Ready => realm.Opened;
+
+    /// <summary>Returns once the server is ready.</summary>
+    /// <exception cref="ServerStartException">A folder or the port cannot be used, or the store is damaged.</exception>
     public static LocalServer Start(ServerOptions options)
+    {
+        var server = Open(options);
+        try
+        {
+            server.Ready.GetAwaiter().GetResult();
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// Returns as soon as the server takes connections, which wait until it is <see cref="Ready"/>. Whoever opens it
+    /// must watch <see cref="Ready"/> for a failure.
+    /// </summary>
+    /// <exception cref="ServerStartException">A port cannot be used. A folder that cannot, or a damaged store, fails
+    /// <see cref="Ready"/>.</exception>
+    public static LocalServer Open(ServerOptions options)
     {
         var realm = new Realm(options);
         GameSocket? socket = null;
-
-        // Every client asks for the bundles first; a failure to pack them is reported to whoever does.
-        Task.Run(() => realm.Content.Bundles);
+        Task<WebFront>? web = null;
         try
         {
-            realm.Run(Neighbours.Seed);
-            realm.Run(Nicknames.Index);
+            // Every client asks for the bundles first; a failure to pack them is reported to whoever does.
+            Task.Run(() => realm.Content.Bundles);
+            realm.OpenWith(Neighbours.Seed, Nicknames.Index);
+            web = Task.Run(() => new WebFront(realm));
             socket = new GameSocket(realm);
-            return new LocalServer(realm, socket);
-        }
-        catch (SqliteException error) when (Database.IsDamage(error))
-        {
-            realm.Dispose();
-            throw Database.Damaged(realm.Database.File, error.Message);
+            return new LocalServer(realm, socket, web.GetAwaiter().GetResult());
         }
         catch
         {
             socket?.Dispose();
+
+            // A web front that failed to start has closed itself.
+            if (web is not null && Task.WhenAny(web).GetAwaiter().GetResult() is { IsCompletedSuccessfully: true })
+                web.Result.Dispose();
             realm.Dispose();
             throw;
         }

@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Server.Accounts;
 using Server.Link;
 
@@ -7,6 +8,11 @@ namespace Server;
 sealed class Realm : IDisposable
 {
     readonly Turns turns = new();
+    readonly Task<ContentFolder> content;
+    readonly Task<Database> database;
+
+    /// <summary>What must be done before any other work; until it is, <see cref="Run{T}"/> waits.</summary>
+    Task opening;
 
     public Realm(ServerOptions options)
     {
@@ -15,17 +21,22 @@ sealed class Realm : IDisposable
         Attempts = new Attempts(options.Clock);
         Outages = options.Outages;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
-        Content = ContentFolder.Open(options.ContentFolder);
-        Database = Database.Open(options.DataFolder, Log);
+
+        // The content is listed and the store opened on other threads, while the server's ports open.
+        content = Task.Run(() => ContentFolder.Open(options.ContentFolder));
+        database = Task.Run(() => Database.Open(options.DataFolder, Log));
+        opening = Task.WhenAll(content, database);
     }
 
     public ServerOptions Options { get; }
 
     public ILogger Log { get; }
 
-    public ContentFolder Content { get; }
+    /// <exception cref="ServerStartException">The folder does not exist.</exception>
+    public ContentFolder Content => content.GetAwaiter().GetResult();
 
-    public Database Database { get; }
+    /// <exception cref="ServerStartException">The store is damaged, or cannot be read or made.</exception>
+    public Database Database => database.GetAwaiter().GetResult();
 
     public Random Random { get; }
 
@@ -37,8 +48,39 @@ sealed class Realm : IDisposable
 
     public int GamePort { get; set; }
 
+    /// <summary>
+    /// Done once the content is listed, the store is open and the first pieces of work have run. Other work waits for
+    /// it, and fails as it did if it failed.
+    /// </summary>
+    public Task Opened => opening;
+
+    /// <summary>Runs the pieces first of all, on another thread, each in a transaction of its own.</summary>
+    public void OpenWith(params Action<World>[] first)
+    {
+        var before = opening;
+        opening = Task.Run(() =>
+        {
+            before.GetAwaiter().GetResult();
+            try
+            {
+                foreach (var work in first)
+                    RunNow(world => { work(world); return true; });
+            }
+            catch (SqliteException error) when (Database.IsDamage(error))
+            {
+                throw Database.Damaged(Database.File, error.Message);
+            }
+        });
+    }
+
     /// <summary>Runs the work in one transaction. Its messages leave after the commit; if it throws, nothing happened.</summary>
     public T Run<T>(Func<World, T> work)
+    {
+        opening.GetAwaiter().GetResult();
+        return RunNow(work);
+    }
+
+    T RunNow<T>(Func<World, T> work)
     {
         using (turns.Take())
         {
@@ -62,7 +104,11 @@ sealed class Realm : IDisposable
 
     public void Dispose()
     {
+        // The store is closed once nothing opens it or works on it any more, however that ended.
+        Task.WaitAny(Task.WhenAll(opening, database));
+        if (!database.IsCompletedSuccessfully)
+            return;
         using (turns.Take())
-            Database.Dispose();
+            database.Result.Dispose();
     }
 }

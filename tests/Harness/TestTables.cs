@@ -119,7 +119,7 @@ public sealed class TestTables
             try
             {
                 var trial = (Table)Activator.CreateInstance(type)!;
-                trial.Parse(table, $"[{row.ToJsonString()}]", TextContent.NameOf(Language), references: null);
+                trial.Parse(table, $"[{row.ToJsonString()}]", TextContent.NameOf(Language), DateTime.UnixEpoch, references: null);
                 return row.ToJsonString();
             }
             catch (TableException error)

@@ -100,7 +100,7 @@ public sealed class HostingTests : IDisposable
     [InlineData("an empty file")]
     [InlineData("a damaged page")]
     [InlineData("a damaged first page")]
-    public void A_damaged_store_is_kept_as_it_is_and_no_empty_world_starts_over_it(string damage)
+    public async Task A_damaged_store_is_kept_as_it_is_and_no_empty_world_starts_over_it(string damage)
     {
         test.Server.PrepareNewcomer("Marina");
         test.Server.Dispose();
@@ -129,6 +129,15 @@ public sealed class HostingTests : IDisposable
             var failure = Assert.Throws<ServerStartException>(() => LocalServer.Start(test.Options)).Message;
             Assert.Contains($"{store} is damaged", failure);
             Assert.DoesNotContain('\n', failure);
+        }
+
+        // Opened without waiting, as the game opens it, the server takes requests but serves none from the store.
+        using (var opened = LocalServer.Open(test.Options))
+        using (var http = new HttpClient(new SocketsHttpHandler { UseProxy = false }))
+        {
+            var signIn = http.PostAsync($"{opened.RouterAddress}/portal/signin/auto", new FormUrlEncodedContent([]));
+            Assert.Contains($"{store} is damaged", (await Assert.ThrowsAsync<ServerStartException>(() => opened.Ready)).Message);
+            Assert.Equal(HttpStatusCode.ServiceUnavailable, (await signIn).StatusCode);
         }
 
         Assert.Equal(damaged, File.ReadAllBytes(store));

@@ -18,6 +18,7 @@ static class Suite
         ["show"] = FullShow.Measure,
         ["growth"] = TownGrowth.Measure,
         ["launch"] = Launch.Measure,
+        ["against"] = LaunchAgainst.Measure,
         ["warehouse"] = Warehouse.Measure,
         ["purchase"] = Purchase.Measure,
         ["tables"] = TableLoad.Measure,

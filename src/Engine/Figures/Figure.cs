@@ -26,6 +26,12 @@ public sealed class Figure : Visual, IMeasurable
             Play(loop, loop: true);
     }
 
+    /// <summary>
+    /// Starts taking an SVG apart on another thread, so that the first figure given the same text need not. Any thread
+    /// may call it.
+    /// </summary>
+    public static void ReadAhead(string svg) => Rig.ReadAhead(svg);
+
     /// <summary>A clip that was played once has ended. The figure keeps its last pose.</summary>
     public event Action<string>? Finished;
 

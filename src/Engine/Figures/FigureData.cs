@@ -28,7 +28,7 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
             return data;
         try
         {
-            var rig = new Rig(Read($"{address}.svg"));
+            var rig = Rig.Of(Read($"{address}.svg"));
             var clipsAddress = rig.ClipsAddress ?? (Assets.Exists($"{address}.json") ? address : null);
             return Loaded.Value[address] =
                 new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));

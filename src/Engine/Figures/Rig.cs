@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -13,6 +14,9 @@ sealed partial class Rig
 
     /// <summary>Shapes of one part that are next to each other in drawing order, as an SVG of their own.</summary>
     public sealed record Layer(int Part, string Svg);
+
+    /// <summary>Rigs being taken apart on other threads, each kept until a figure of the same text asks for it.</summary>
+    static readonly ConcurrentDictionary<string, Lazy<Rig>> Ahead = new();
 
     readonly XElement svg;
     readonly List<XElement> definitions;
@@ -42,6 +46,18 @@ sealed partial class Rig
     public List<Part> Parts { get; } = [];
 
     public List<Layer> Layers { get; } = [];
+
+    /// <summary>Starts taking the text apart on another thread, for the first figure that is given the same text.</summary>
+    public static void ReadAhead(string text)
+    {
+        var rig = new Lazy<Rig>(() => new Rig(text));
+        if (Ahead.TryAdd(text, rig))
+            Task.Run(() => rig.Value);
+    }
+
+    /// <summary>The rig of the text: one read ahead if there is one, waiting for it if need be, or else a new one.</summary>
+    /// <exception cref="FormatException">The text is no figure; the XML's own faults keep their type.</exception>
+    public static Rig Of(string text) => Ahead.TryRemove(text, out var ahead) ? ahead.Value : new Rig(text);
 
     public static string Recolor(string svg, Skin skin) =>
         skin.Colors.Count == 0 ? svg : HexColor().Replace(svg, color => skin.Colors.GetValueOrDefault(color.Value, color.Value));

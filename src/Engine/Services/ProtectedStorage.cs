@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Xml;
@@ -11,9 +12,39 @@ public static class ProtectedStorage
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
-    static readonly PerLaunch<IDataProtectionProvider> KeyRing = new(OpenKeyRing);
+    /// <summary>Key rings being opened on other threads, by folder, each for the first launch that asks for it.</summary>
+    static readonly ConcurrentDictionary<string, Task<IDataProtectionProvider>> Opening = new();
 
-    static string Folder => Path.Combine(App.Current.Host.DataFolder, "protected");
+    static readonly PerLaunch<IDataProtectionProvider> KeyRing =
+        new(() => Opening.TryRemove(Folder, out var ahead) ? ahead.GetAwaiter().GetResult() : OpenKeyRing(Folder));
+
+    static string Folder => FolderIn(App.Current.Host.DataFolder);
+
+    /// <summary>
+    /// Opens the key ring of a data folder on another thread, and tries it on one of the secrets, so that the launch's
+    /// first read finds it ready. Any thread may call it. A secret that cannot be read is left for that read to tell of.
+    /// </summary>
+    public static void OpenAhead(string dataFolder)
+    {
+        var folder = FolderIn(dataFolder);
+        Opening.TryAdd(folder, Task.Run(() =>
+        {
+            var ring = OpenKeyRing(folder);
+            if (Directory.EnumerateFiles(folder, "*.secret").Order(StringComparer.Ordinal).FirstOrDefault() is { } secret)
+            {
+                try
+                {
+                    ring.CreateProtector(Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(secret))).Unprotect(File.ReadAllBytes(secret));
+                }
+                catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
+                {
+                    // Read again by the launch, which sets it aside.
+                }
+            }
+
+            return ring;
+        }));
+    }
 
     /// <summary>The secret, or null when there is none or it can no longer be read.</summary>
     public static string? Read(string name)
@@ -47,16 +78,18 @@ public static class ProtectedStorage
 
     static string PathOf(string name) => Path.Combine(Folder, Uri.EscapeDataString(name) + ".secret");
 
-    static IDataProtectionProvider OpenKeyRing()
+    static string FolderIn(string dataFolder) => Path.Combine(Path.GetFullPath(dataFolder), "protected");
+
+    static IDataProtectionProvider OpenKeyRing(string folder)
     {
-        var keys = Directory.CreateDirectory(Path.Combine(Folder, "keys"));
+        var keys = Directory.CreateDirectory(Path.Combine(folder, "keys"));
         if (!OperatingSystem.IsWindows())
         {
-            File.SetUnixFileMode(Folder, OwnerOnly);
+            File.SetUnixFileMode(folder, OwnerOnly);
             keys.UnixFileMode = OwnerOnly;
 
             // Earlier versions left the files themselves readable by all.
-            foreach (var file in Directory.GetFiles(Folder, "*", SearchOption.AllDirectories))
+            foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
                 File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 

@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
@@ -15,6 +16,17 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     Registry<Def, IORM> tables = new();
     DataControllerManager controllers;
     DataManager services;
+
+    /// <summary>A load begun before the language was fixed, which stops once its tables are read; see <see cref="ReadAhead"/>.</summary>
+    FileManager? ahead;
+
+    /// <summary>The load read ahead in the language of this one, which gives its tables once this one's files have come.</summary>
+    FileManager? takingOver;
+
+    /// <summary>Of a load that reads ahead: the reading of its tables, once all its files have come.</summary>
+    Task? reading;
+
+    bool readsAhead;
 
     public FileManager()
     {
@@ -37,14 +49,33 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     internal string LanguageName { get; private set; } = "";
 
+    /// <summary>When the load began: a date text of a table that is not a date stands for this moment.</summary>
+    internal DateTime LoadedAt { get; private set; }
+
     /// <summary>When set before a load, collects what the columns point at.</summary>
     internal List<ColumnReference>? References { get; set; }
 
     /// <summary>Starts the load and returns at once; <see cref="OnDone"/> or <see cref="OnFailed"/> follows.</summary>
-    public void Init(LangEntity.LanguageType language, float levelFactor)
+    public void Init(LangEntity.LanguageType language, float levelFactor) => Load(language, levelFactor, SourceIn(language));
+
+    /// <summary>
+    /// Starts reading the tables in the language that the load will most likely be given, on other threads, while the
+    /// scenes before it are built. The next load, if it is in that language, still asks for its files, but once they have
+    /// come it takes over the tables read ahead, waiting for them if need be; any other load reads its own. A reading
+    /// ahead says nothing of its faults: the load tells the same ones, as if it had read the tables itself.
+    /// </summary>
+    public void ReadAhead(LangEntity.LanguageType language) => ReadAhead(language, SourceIn(language));
+
+    internal void ReadAhead(LangEntity.LanguageType language, FileSource source)
+    {
+        ahead = new FileManager { readsAhead = true };
+        ahead.Load(language, LevelFactor, source);
+    }
+
+    static FileSource SourceIn(LangEntity.LanguageType language)
     {
         var prefix = AssetBundleName.GetFileData(TextContent.NameOf(language));
-        Load(language, levelFactor, (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded));
+        return (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded);
     }
 
     /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
@@ -77,9 +108,11 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     {
         LanguageName = language.ToString().ToLowerInvariant();
         LevelFactor = levelFactor;
-        tables = new();
         controllers = new(this);
         services = new(this);
+        (takingOver, ahead) = (ahead is { } earlier && earlier.LanguageName == LanguageName && References is null ? earlier : null, null);
+        LoadedAt = Time.LocalNow;
+        tables = new();
         var attempt = fileMap = [];
 
         Request(ListFile, list =>
@@ -106,25 +139,41 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     void OnFileLoaded(string name, string text, int expected)
     {
-        try
-        {
-            fileMap.Add(name, Regex.Unescape(TextContent.WithoutByteOrderMark(text)));
-        }
-        catch (RegexParseException error)
-        {
-            Fail($"{name}: unknown escape ({error.Error}) at character {error.Offset}");
-            return;
-        }
-
+        fileMap.Add(name, text);
         if (fileMap.Count == expected)
             OnLoadDocumentsCompleted();
     }
 
     void OnLoadDocumentsCompleted()
     {
+        // The load read ahead got the same files, and has read or is reading their tables. This one's own files would
+        // have come on the same frames; they are dropped.
+        var earlier = takingOver;
+        takingOver = null;
+        if (earlier is { reading: { } read })
+        {
+            (fileMap, tables, LoadedAt) = (earlier.fileMap, earlier.tables, earlier.LoadedAt);
+            Complete(() => read.GetAwaiter().GetResult());
+            return;
+        }
+
+        // None is read on this thread, so that a reader that asked for the app (its clock, its log) would fail every
+        // time, not now and then.
+        tables.CreateAll();
+        var reading = Task.Run(ReadTables);
+        if (readsAhead)
+            this.reading = reading;
+        else
+            Complete(() => reading.GetAwaiter().GetResult());
+    }
+
+    void Complete(Action waitForTables)
+    {
         try
         {
-            Setup();
+            waitForTables();
+            foreach (var other in tables.Entries.Values.Where(table => table is not Table))
+                other.Parse();
             controllers.Init();
             services.Init();
         }
@@ -139,16 +188,64 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         Log.Info("Load Completed!");
     }
 
-    void Setup()
+    void ReadTables()
     {
-        tables.CreateAll();
-        foreach (var table in tables.Entries.Values)
-            table.Parse();
+        Unescape();
+        var all = tables.Entries.Values.ToList();
+        var found = References is null ? null : all.ConvertAll(_ => new List<ColumnReference>());
+        var faults = new Exception?[all.Count];
+        var (language, now) = (LanguageName, LoadedAt);
+
+        // A table reads nothing but its own text, so the tables are read side by side.
+        Parallel.For(0, all.Count, index =>
+        {
+            try
+            {
+                if (all[index] is Table { FileName: { } name } table)
+                    table.Parse(name, GetJsonContentByName(name), language, now, found?[index]);
+            }
+            catch (Exception fault)
+            {
+                faults[index] = fault;
+            }
+        });
+
+        // Told and gathered in the order of the tables, as if they had been read one after another.
+        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
+            ExceptionDispatchInfo.Throw(first);
+        found?.ForEach(References!.AddRange);
+    }
+
+    /// <summary>The files are written with escapes. Of those that hold a wrong one, the first to have come is told.</summary>
+    void Unescape()
+    {
+        var files = fileMap.ToArray();
+        var texts = new string?[files.Length];
+        var faults = new string?[files.Length];
+        Parallel.For(0, files.Length, index =>
+        {
+            try
+            {
+                texts[index] = Regex.Unescape(TextContent.WithoutByteOrderMark(files[index].Value));
+            }
+            catch (RegexParseException error)
+            {
+                faults[index] = $"{files[index].Key}: unknown escape ({error.Error}) at character {error.Offset}";
+            }
+        });
+
+        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
+            throw new InvalidDataException(first);
+        for (var index = 0; index < files.Length; index++)
+            fileMap[files[index].Key] = texts[index]!;
     }
 
     void Fail(string message, Exception? cause = null)
     {
         fileMap = [];
+        takingOver = null;
+        if (readsAhead)
+            return;
         Log.Error(message, cause);
         OnFailed?.Invoke(message);
     }

@@ -16,16 +16,20 @@ public abstract class Table : IORM
     {
         var files = FileManager.Instance;
         if (FileName is not null)
-            Parse(FileName, files.GetJsonContentByName(FileName), files.LanguageName, files.References);
+            Parse(FileName, files.GetJsonContentByName(FileName), files.LanguageName, files.LoadedAt, files.References);
     }
 
-    internal void Parse(string fileName, string text, string language, List<ColumnReference>? references)
+    /// <summary>
+    /// Reads the rows of the text. It reads nothing else, so any thread may do it: a date text that is not a date stands
+    /// for <paramref name="now"/>.
+    /// </summary>
+    internal void Parse(string fileName, string text, string language, DateTime now, List<ColumnReference>? references)
     {
         if (AcceptsBlankFile && text.Trim() is "" or "null")
             return;
 
         using var cursor = new RowCursor(fileName, text, language);
-        var row = new TableRow(cursor, references, WrapsIntegers);
+        var row = new TableRow(cursor, references, WrapsIntegers, now);
         try
         {
             while (cursor.MoveNext())
@@ -115,7 +119,7 @@ public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
             return null;
 
         using var cursor = new RowCursor(FileName, files.GetJsonContentByName(FileName), files.LanguageName);
-        var row = new TableRow(cursor, references: null, WrapsIntegers);
+        var row = new TableRow(cursor, references: null, WrapsIntegers, files.LoadedAt);
         while (cursor.MoveNext())
         {
             row.BeginRow();

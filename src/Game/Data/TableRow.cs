@@ -17,15 +17,17 @@ public sealed class TableRow
     readonly RowCursor cursor;
     readonly List<ColumnReference>? references;
     readonly bool wrapsIntegers;
+    readonly DateTime now;
 
     // The whole numbers read from the current row, so that a repeated key can be traced to its column.
     readonly List<(string Column, long Value)> numbers = [];
 
-    internal TableRow(RowCursor cursor, List<ColumnReference>? references, bool wrapsIntegers)
+    internal TableRow(RowCursor cursor, List<ColumnReference>? references, bool wrapsIntegers, DateTime now)
     {
         this.cursor = cursor;
         this.references = references;
         this.wrapsIntegers = wrapsIntegers;
+        this.now = now;
     }
 
     public bool Has(string column) => cursor.Find(column) is not null;
@@ -63,6 +65,15 @@ public sealed class TableRow
 
     /// <summary>A <c>null</c> in the file gives the empty text.</summary>
     public string Text(string column) => TextOf(Required(column));
+
+    /// <summary>
+    /// A date text as <see cref="GameUtils.SafeParseDateTimeWithTimeZone(string?)"/> reads it, where a text that is not a
+    /// date stands for the moment the load began. A row is thus read the same on any thread, and never asks the clock.
+    /// </summary>
+    public DateTime Date(string column) => GameUtils.SafeParseDateTimeWithTimeZone(Text(column), now);
+
+    /// <summary>The window between two date columns.</summary>
+    public DateSchedule Schedule(string startColumn, string endColumn) => new(Date(startColumn), Date(endColumn));
 
     /// <summary>Whether the column holds a number written without a fraction or an exponent, such as 12 but not 12.0.</summary>
     public bool IsInteger(string column) =>

@@ -1,4 +1,6 @@
+using System.Text;
 using System.Text.Json;
+using Engine.Figures;
 using Engine.Text;
 using Game.Framework.Configuration;
 
@@ -7,9 +9,22 @@ namespace Game.Startup;
 /// <summary>The one way into the game, for every host.</summary>
 public static class Launcher
 {
-    /// <summary>Does slow work ahead that would hold up the first frame. It is optional, and any thread may call it.</summary>
-    public static void Prepare()
+    /// <summary>The figures of the title, which the first scene shows, ship with the program.</summary>
+    const string TitleFolder = "art/startup";
+
+    /// <summary>
+    /// Does slow work ahead that would hold up the first frame. It is optional, and any thread may call it: the title's
+    /// figures are taken apart on other threads, and a launch that finds one not yet ready waits for it.
+    /// </summary>
+    public static void Prepare(string contentFolder)
     {
+        var title = Path.Combine(contentFolder, TitleFolder);
+        if (Directory.Exists(title))
+        {
+            foreach (var file in Directory.EnumerateFiles(title, "*.svg"))
+                Figure.ReadAhead(Encoding.UTF8.GetString(File.ReadAllBytes(file)));
+        }
+
         Builders.Index(typeof(Launcher).Assembly);
         Fonts.OpenAhead();
     }

@@ -88,6 +88,12 @@ sealed class WebFront : IDisposable
             realm.Log.LogInformation("Refused {Path}: {Reason}", http.Request.Path, error.Message);
             result = Results.BadRequest();
         }
+        catch (ServerStartException error)
+        {
+            // Whoever opened the server has been told why it never became ready.
+            realm.Log.LogWarning("Refused {Path}, since the server could not start: {Reason}", http.Request.Path, error.Message);
+            result = Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+        }
         catch (Exception error)
         {
             realm.Log.LogError(error, "The request for {Path} failed.", http.Request.Path);

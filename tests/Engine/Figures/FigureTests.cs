@@ -163,6 +163,25 @@ public sealed class FigureTests : IDisposable
         }
     }
 
+    /// <summary>A figure read ahead on another thread is the one read at once, and fails the same way.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_figure_read_ahead_is_the_figure_read_at_once(bool ahead)
+    {
+        var flag = Assets.ReadText("flag.svg")!;
+        Assets.Mount(new MemoryAssets { ["flag2.svg"] = flag, ["blank.svg"] = """<svg xmlns="http://www.w3.org/2000/svg"/>""" });
+        if (ahead)
+        {
+            Figure.ReadAhead(flag);
+            Figure.ReadAhead(Assets.ReadText("blank.svg")!);
+        }
+
+        figure.Load("flag2");
+        Assert.Equal([SKColors.Red, SKColors.Blue], Seen((-25, 0), (25, 0)));
+        stage.ExpectError("no viewBox", () => figure.Load("blank"));
+    }
+
     [Fact]
     public void Each_part_keeps_the_gradients_that_it_uses()
     {

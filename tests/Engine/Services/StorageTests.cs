@@ -29,12 +29,15 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{\"quality", File.ReadAllText(Path.Combine(folder, "preferences.json.damaged")));
     }
 
-    [Fact]
-    public void A_secret_needs_its_key_ring_which_only_the_owner_can_open()
+    /// <summary>A key ring opened ahead of the launch, as the game opens it, is the one the launch would open.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_secret_needs_its_key_ring_which_only_the_owner_can_open(bool openedAhead)
     {
         var keys = Path.Combine(folder, "protected", "keys");
         ProtectedStorage.Write("account", "kelp-forest");
-        Relaunch();
+        Relaunch(openedAhead);
         Assert.Equal("kelp-forest", ProtectedStorage.Read("account"));
         if (!OperatingSystem.IsWindows())
         {
@@ -44,14 +47,14 @@ public sealed class StorageTests : IDisposable
             var loose = Path.Combine(folder, "protected", "loose.secret");
             File.WriteAllText(loose, "");
             File.SetUnixFileMode(loose, (UnixFileMode)0b110_100_100);
-            Relaunch();
+            Relaunch(openedAhead);
             ProtectedStorage.Write("other", "reef");
             foreach (var file in Directory.GetFiles(Path.Combine(folder, "protected"), "*", SearchOption.AllDirectories))
                 Assert.Equal((file, UnixFileMode.UserRead | UnixFileMode.UserWrite), (file, File.GetUnixFileMode(file)));
         }
 
         Directory.Delete(keys, recursive: true);
-        Relaunch();
+        Relaunch(openedAhead);
         Assert.Null(ProtectedStorage.Read("account"));
     }
 
@@ -82,9 +85,11 @@ public sealed class StorageTests : IDisposable
         Assert.Equal(2, stage.Host.Notifications.Count);
     }
 
-    void Relaunch()
+    void Relaunch(bool openingAhead = false)
     {
         stage.Dispose();
+        if (openingAhead)
+            ProtectedStorage.OpenAhead(folder);
         stage = new Stage(folder, stage.Clock);
     }
 }

@@ -1,9 +1,11 @@
 using Game.Data;
+using Game.Data.Arena;
 using Game.Data.Buildings;
 using Game.Data.Catalogue;
 using Game.Data.Drama;
 using Game.Data.Loading;
 using Game.Data.Queries;
+using Game.Data.Settings;
 using Game.Data.Species;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
@@ -140,6 +142,109 @@ public sealed class TableLoadingTests : IDisposable
         stage.ExpectError(expected, () => Assert.Throws<InvalidDataException>(tables.Load));
     }
 
+    // The tables are read on worker threads, so a row must ask nothing of the app: not its clock, not its log.
+    [Fact]
+    public void Every_table_of_the_content_reads_on_a_thread_without_an_app()
+    {
+        var files = TestTables.Real().Load();
+        var tables = new Registry<FileManager.Def, IORM>();
+        tables.CreateAll();
+
+        OnThreadWithoutApp(() =>
+        {
+            foreach (var table in tables.Entries.Values.OfType<Table>().Where(table => table.FileName is not null))
+                table.Parse(table.FileName!, files.GetJsonContentByName(table.FileName!), files.LanguageName, files.LoadedAt, references: null);
+        });
+    }
+
+    [Fact]
+    public void A_date_that_is_not_one_stands_for_the_moment_the_load_began()
+    {
+        var now = new DateTime(2027, 3, 10, 4, 0, 0);
+        var maintenance = new MaintenanceScheduleObject();
+        var seasons = new NewArenaScheduleObject();
+
+        OnThreadWithoutApp(() =>
+        {
+            maintenance.Parse(
+                "maintenance_schedule_def", """[{"id":1,"type":1,"agent":"tw","start_date":"soon","end_date":"2030-01-01 9:00:00"}]""",
+                "en", now, references: null);
+            seasons.Parse(
+                "def_new_arena_schedule", """[{"id":1,"active":1,"superstar_id":1,"schedule_id":1,"start_date":"2027-03-01 9:00:00","end_date":""}]""",
+                "en", now, references: null);
+        });
+
+        var window = maintenance.Dict[1].Schedule;
+        var season = seasons.Dict[1].DateSchedule;
+        Assert.Equal((now, new DateTime(2030, 1, 1, 9, 0, 0)), (window.Start, window.End));
+        Assert.Equal((new DateTime(2027, 3, 1, 9, 0, 0), now), (season.Start, season.End));
+    }
+
+    static void OnThreadWithoutApp(Action work)
+    {
+        Exception? fault = null;
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                work();
+            }
+            catch (Exception error)
+            {
+                fault = error;
+            }
+        });
+        thread.Start();
+        thread.Join();
+        if (fault is not null)
+            throw new InvalidOperationException("A table could not be read without the app.", fault);
+    }
+
+    /// <summary>
+    /// A load in the language of the tables read ahead takes them over once its own files have come, and one in another
+    /// language reads its own. Either way a fault is told once, by the load, as if it had read the tables itself.
+    /// </summary>
+    [Theory]
+    [InlineData(LanguageType.En, null, "", 3)]
+    [InlineData(LanguageType.Jp, null, "", 5)]
+    [InlineData(LanguageType.En, "chest_def.json", "chest_def: the file is empty", 0)]
+    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", 0)]
+    public void Tables_read_ahead_serve_a_load_in_their_language(LanguageType language, string? broken, string failure, int power)
+    {
+        // The two readings differ only so that it shows which was kept.
+        var ahead = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
+        var own = TestTables.Blank().With("fish_star", new { id = 1, power = 5 });
+        foreach (var tables in (TestTables[])[ahead, own])
+        {
+            if (broken is not null)
+                tables.WithFile(broken, broken.StartsWith("chest") ? " \n" : null);
+        }
+
+        var files = FileManager.Instance;
+        List<string> heard = [];
+        files.OnDone += () => heard.Add("done");
+        files.OnFailed += heard.Add;
+        Queue<Action> arrivals = [];
+        FileManager.FileSource From(TestTables tables) => (name, onLoaded) => arrivals.Enqueue(() => onLoaded(tables.Read(name)));
+        void Arrive()
+        {
+            while (arrivals.TryDequeue(out var arrive))
+                arrive();
+        }
+
+        files.ReadAhead(LanguageType.En, From(ahead));
+        arrivals.Dequeue()();
+        files.Load(language, 20, From(own));
+        if (failure == "")
+            Arrive();
+        else
+            stage.ExpectError(failure, Arrive);
+
+        Assert.Equal([failure == "" ? "done" : failure], heard);
+        if (failure == "")
+            Assert.Equal(power, files.Get<FishStarObject>().Get(1).Power);
+    }
+
     [Fact]
     public void Files_of_a_failed_attempt_do_not_count_towards_the_retry()
     {
@@ -189,7 +294,7 @@ public sealed class TableLoadingTests : IDisposable
     {
         var table = new NumberProbe();
 
-        table.Parse("probe", $$"""[{"n":{{value}}}]""", "en", references: null);
+        table.Parse("probe", $$"""[{"n":{{value}}}]""", "en", DateTime.UnixEpoch, references: null);
 
         // A name that is a fraction keeps the digits as they were written; a whole one must fit in 32 bits.
         Assert.Equal((whole, fraction, writtenAsInteger, name), table.Rows[0]);

@@ -79,7 +79,7 @@ static partial class Launch
     }
 
     /// <summary>Leaves an account, its key, the accepted terms and the downloaded content in the data folder.</summary>
-    static void PlayOnce(string data)
+    internal static void PlayOnce(string data)
     {
         var options = new ServerOptions { DataFolder = Path.Combine(data, "server"), ContentFolder = Repository.Content, TutorsNewcomers = false, EnrolsNewcomers = false };
         using var server = LocalServer.Start(options);
@@ -90,7 +90,7 @@ static partial class Launch
     }
 
     /// <summary>Until the town takes clicks; then it stays a while, and the processor is read over its last seconds.</summary>
-    static Run RunGame(string data, TimeSpan? stay = null, (string, string?)[]? environment = null, string? program = null)
+    internal static Run RunGame(string data, TimeSpan? stay = null, (string, string?)[]? environment = null, string? program = null)
     {
         var log = Path.Combine(data, "client", "log.txt");
         File.Delete(log);
@@ -162,7 +162,7 @@ static partial class Launch
         }
     }
 
-    static Run RunBare((string, string?)[]? environment = null)
+    internal static Run RunBare((string, string?)[]? environment = null)
     {
         var watch = Stopwatch.StartNew();
         using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option], environment ?? []);
@@ -184,5 +184,5 @@ static partial class Launch
         return reader.ReadToEnd();
     }
 
-    readonly record struct Run(double Milliseconds, double Megabytes, double Cores, (int All, int OnMain)? Compiled);
+    internal readonly record struct Run(double Milliseconds, double Megabytes, double Cores, (int All, int OnMain)? Compiled);
 }

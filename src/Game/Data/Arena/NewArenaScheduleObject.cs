@@ -13,5 +13,5 @@ public sealed class NewArenaScheduleDef(TableRow row)
     public bool Active { get; } = row.Int("active") == 1;
     public int SuperstarId { get; } = row.Ref<NewArenaSuperstarObject>("superstar_id");
     public int ProgrammeId { get; } = row.Ref<NewArenaProgrammeObject>("schedule_id");
-    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

@@ -11,5 +11,5 @@ public sealed class BattlePassScheduleDef(TableRow row)
     public int PassId { get; } = row.Ref<BattlePassObject>("pass_id");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

@@ -14,7 +14,7 @@ public sealed class DecoBonusDef(TableRow row)
     public float FishShowPoint { get; } = row.Scaled("fish_show_point");
     public int ExhibitionPoint { get; } = row.Int("exhibition_point");
 
-    public DateSchedule DisplaySchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule DisplaySchedule { get; } = row.Schedule("start_date", "end_date");
 }
 
 /// <summary>The decoration set bonuses, by id.</summary>

@@ -18,5 +18,5 @@ public sealed class EventAirdropDef(TableRow row)
     public int EndHours { get; } = row.Int("end_hours");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

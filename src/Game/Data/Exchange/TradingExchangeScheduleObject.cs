@@ -14,5 +14,5 @@ public sealed class TradingExchangeScheduleDef(TableRow row)
     public int HeroGroupId { get; } = row.Ref<TradingExchangeHeroScheduleObject>("hero_group_id");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public DateSchedule Schedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule Schedule { get; } = row.Schedule("start_date", "end_date");
 }

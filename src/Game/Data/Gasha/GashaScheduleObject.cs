@@ -12,5 +12,5 @@ public class GashaScheduleDef(TableRow row, int gashaId)
     public int GashaId { get; } = gashaId;
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

@@ -23,7 +23,7 @@ public sealed class NotificationDef(TableRow row) : IDateSchedule
     public int Minutes { get; } = row.Int("minutes");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public DateSchedule Schedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule Schedule { get; } = row.Schedule("start_date", "end_date");
 
     public bool IsRepeat() => Days == -1;
 

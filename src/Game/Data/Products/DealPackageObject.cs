@@ -27,8 +27,8 @@ public sealed class DealPackageDef(TableRow row)
     public int SlotType { get; } = row.Int("slot_type", absent: 0);
     public int VipExp { get; } = row.Int("vip_exp", absent: 0);
 
-    public DateSchedule Schedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
-    public DateSchedule DisplaySchedule { get; } = new(row.Text("display_start_date"), row.Text("display_end_date"));
+    public DateSchedule Schedule { get; } = row.Schedule("start_date", "end_date");
+    public DateSchedule DisplaySchedule { get; } = row.Schedule("display_start_date", "display_end_date");
 
     public int Locale => PaymentKind.DealPackage;
 }

@@ -14,5 +14,5 @@ public sealed class TrainDealHeroScheduleDef(TableRow row) : IDateSchedule
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
     public int ExpiredDays { get; } = row.Int("expired_days");
-    public DateSchedule Schedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule Schedule { get; } = row.Schedule("start_date", "end_date");
 }

@@ -13,6 +13,6 @@ public sealed class TrainDealScheduleDef(TableRow row) : IDateSchedule
     public string DisplayEndDate { get; } = row.Text("display_end_date");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public DateSchedule Schedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
-    public DateSchedule DisplaySchedule { get; } = new(row.Text("display_start_date"), row.Text("display_end_date"));
+    public DateSchedule Schedule { get; } = row.Schedule("start_date", "end_date");
+    public DateSchedule DisplaySchedule { get; } = row.Schedule("display_start_date", "display_end_date");
 }

@@ -13,5 +13,5 @@ public sealed class WorldTravelMapScheduleDef(TableRow row)
     public int DefaultMapId { get; } = row.Ref<WorldTravelMapObject>("default_map_id");
     public string MapSequence { get; } = row.Text("map_sequence");
     public List<int> MapsId { get; } = row.Refs<WorldTravelMapObject>("map_sequence");
-    public DateSchedule DateSchedule { get; } = new(row.Text("start_date"), row.Text("end_date"));
+    public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

@@ -32,14 +32,20 @@ public static partial class GameUtils
     public static DateTime ConvertStringToDataTime(string? text) => SafeParseDateTimeWithTimeZone(text);
 
     /// <summary>A date with a zone becomes universal, one without stays as written, and anything else reads as now.</summary>
-    public static DateTime SafeParseDateTimeWithTimeZone(string? text)
+    public static DateTime SafeParseDateTimeWithTimeZone(string? text) =>
+        TryParseDateTimeWithTimeZone(text) ?? Time.LocalNow;
+
+    /// <summary>As <see cref="SafeParseDateTimeWithTimeZone(string?)"/>, but a text that is not a date reads as <paramref name="now"/>.</summary>
+    public static DateTime SafeParseDateTimeWithTimeZone(string? text, DateTime now) => TryParseDateTimeWithTimeZone(text) ?? now;
+
+    static DateTime? TryParseDateTimeWithTimeZone(string? text)
     {
         if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
             return date;
 
         var zone = ZoneOffset.Match(text ?? "");
         if (!zone.Success || new TimeSpan(Number(2), Number(3), 0) <= LargestZoneOffset)
-            return Time.LocalNow;
+            return null;
 
         var clamped = $"{text![..zone.Index]}{zone.Groups[1].Value}14:00";
         return DateTime.Parse(clamped, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);

@@ -1,4 +1,5 @@
 using Engine.Services;
+using Game.Data;
 using Game.Framework.Configuration;
 using Game.Framework.Content;
 using Game.Framework.Localisation;
@@ -141,6 +142,9 @@ public sealed class IntroMain : Component
         step = null;
         Log.Enabled = GameConfig.Instance.DebugMode;
         Log.Info($"DebugMode::debug: {Log.Enabled}");
+
+        // The content is in: its tables are read while the next scenes are built, in the language they will most likely fix.
+        FileManager.Instance.ReadAhead(LocalizationUtils.GetLanguageType());
         LoadingSceneManager.Instance.AsyncBackgroundLoading(EScene.BackgroundLoadingScene, SceneMode.Additive);
         LoadingSceneManager.Instance.ChangeScene(EScene.PreLoadScene, SceneMode.Single, loadingProgress.ShowPercent);
     }
