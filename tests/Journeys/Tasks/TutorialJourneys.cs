@@ -3,6 +3,9 @@ using Common.Wire;
 using Game.Town.Entities;
 using Game.Town.Root;
 using Game.User;
+using Engine.Collision;
+using Game.Town.Visitors.Spawning;
+using Game.Town.Visitors.Street;
 using SkiaSharp;
 
 namespace Journeys.Tasks;
@@ -152,6 +155,32 @@ public sealed class TutorialJourneys
         Assert.False(GameRoom.Instance.IsSnapToGridRunning());
         game.ClickObject(Aquarium).WaitFor("Aquarium/Tank");
     }
+
+    [Fact]
+    public void The_tap_that_brings_a_line_pointing_at_a_control_reaches_no_visitor_beneath()
+    {
+        using var game = NewAccount();
+        game.WaitFor("Board0/Name");
+        Next(game, 1);
+
+        // The second tap on the line before ends it and brings the line that points at Build, over a visitor whose
+        // tip would offer an advert.
+        VisitorBlackboard? visitor = null;
+        game.WaitUntil(() => (visitor = VisitorInReach()) is not null, "a visitor above the board", 240);
+        visitor!.DisplayController!.visitorTipReward.Show();
+        game.ClickAt(PointOn(visitor)).Wait(.1f).ClickAt(PointOn(visitor));
+        game.WaitUntil(() => game.Sees("Hud/Build/Guide/Tip"), "the hand on Build").Wait(.5f);
+        Assert.False(game.Sees("Advert"));
+    }
+
+    /// <summary>A visitor in the town's clear middle, away from the board and the bars.</summary>
+    static VisitorBlackboard? VisitorInReach() => VisitorSpawnManager.Instance.Get(VisitorSpawnManager.EId.Id0).ObjectPool.Queue
+        .Where(pooled => pooled.Node.Active).Select(pooled => pooled.Node.Get<VisitorBlackboard>())
+        .FirstOrDefault(visitor => visitor.DisplayController is not null
+            && PointOn(visitor) is { Y: > 260 } point && point.Y < Screen.Height - 260 && point.X is > 200 and < 1100
+            && Physics.AtScreen(point) == visitor.Node.FindBelow<Collider>());
+
+    static Vector2 PointOn(VisitorBlackboard visitor) => Camera.Main!.WorldToScreen(visitor.Node.FindBelow<Collider>()!.Bounds.Center);
 
     [Fact]
     public void A_restart_resumes_at_the_chapter_that_the_server_has_reached()

@@ -86,9 +86,16 @@ public sealed class NoviceGuideSystem : Component
 
     public void ShowNoviceGuideSystem()
     {
-        if (!bgImage.Active)
-            waited = 0;
+        if (bgImage.Active)
+            return;
+        waited = 0;
         bgImage.Active = true;
+
+        // Whole at once, not at the end of the frame: the tap that brought the step is still on its way to the town
+        // beneath, whose visitors and balloons ask whether anything covers the pointer.
+        Cover(shown?.Hole);
+        foreach (var panel in panels)
+            panel.Hittable = catchesInput;
     }
 
     public void HideNoviceGuideSystem()
