@@ -18,20 +18,18 @@ sealed partial class Rig
     /// <summary>Rigs being taken apart on other threads, each kept until a figure of the same text asks for it.</summary>
     static readonly ConcurrentDictionary<string, Lazy<Rig>> Ahead = new();
 
-    readonly XElement svg;
-    readonly List<XElement> definitions;
-
     public Rig(string text)
     {
-        svg = XElement.Parse(text);
+        // The parsed tree is only needed here: a figure that is shown keeps its layers' texts, not the tree.
+        var svg = XElement.Parse(text);
         var box = Numbers(svg, "viewBox", 4) ?? throw new FormatException("The SVG has no viewBox.");
         (Corner, Size) = (new Vector2(box[0], box[1]), new Vector2(box[2], box[3]));
         Origin = Point(svg, "data-origin") ?? Corner + Size / 2;
         ClipsAddress = (string?)svg.Attribute("data-clips");
 
-        definitions = [.. svg.Descendants().Where(e => IsDefinition(e) && !e.Ancestors().Any(IsDefinition))];
+        List<XElement> definitions = [.. svg.Descendants().Where(e => IsDefinition(e) && !e.Ancestors().Any(IsDefinition))];
         definitions.Remove();
-        AddPart(svg, "root", parent: -1);
+        AddPart(new Tree(svg, definitions), svg, "root", parent: -1);
     }
 
     public Vector2 Corner { get; }
@@ -62,7 +60,10 @@ sealed partial class Rig
     public static string Recolor(string svg, Skin skin) =>
         skin.Colors.Count == 0 ? svg : HexColor().Replace(svg, color => skin.Colors.GetValueOrDefault(color.Value, color.Value));
 
-    void AddPart(XElement group, string name, int parent)
+    /// <summary>The whole SVG, and the definitions that every layer takes with it.</summary>
+    readonly record struct Tree(XElement Svg, List<XElement> Definitions);
+
+    void AddPart(Tree tree, XElement group, string name, int parent)
     {
         var index = Parts.Count;
         var pivot = Point(group, "data-pivot") ?? (parent < 0 ? Origin : Parts[parent].Pivot);
@@ -73,25 +74,25 @@ sealed partial class Rig
         {
             if (child.Name.LocalName == "g" && child.Attribute("id") is { } id)
             {
-                AddLayer(index, group, shapes);
-                AddPart(child, id.Value, index);
+                AddLayer(tree, index, group, shapes);
+                AddPart(tree, child, id.Value, index);
             }
             else
                 shapes.Add(child);
         }
-        AddLayer(index, group, shapes);
+        AddLayer(tree, index, group, shapes);
     }
 
-    void AddLayer(int part, XElement group, List<XElement> shapes)
+    void AddLayer(Tree tree, int part, XElement group, List<XElement> shapes)
     {
         if (shapes.Count == 0)
             return;
 
         // The shapes keep their ancestors, from which they inherit strokes and fills.
         object content = shapes;
-        for (var outer = group; outer != svg; outer = outer.Parent!)
+        for (var outer = group; outer != tree.Svg; outer = outer.Parent!)
             content = new XElement(outer.Name, outer.Attributes().Where(a => a.Name != "display"), content);
-        var layer = new XElement(svg.Name, svg.Attributes(), definitions.Select(shared => new XElement(shared)), content);
+        var layer = new XElement(tree.Svg.Name, tree.Svg.Attributes(), tree.Definitions.Select(shared => new XElement(shared)), content);
         DropUnusedGradients(layer);
         layer.SetAttributeValue("width", Size.X);
         layer.SetAttributeValue("height", Size.Y);
