@@ -94,6 +94,30 @@ public sealed class TurnsTests
     static Dictionary<string, SemaphoreSlim> Cues(string[] peers) => peers.ToDictionary(peer => peer, _ => new SemaphoreSlim(0));
 
     [Fact]
+    public void A_command_that_comes_while_the_server_opens_takes_its_turn_once_it_has_opened()
+    {
+        using var test = new TestServer();
+        // Left open if they wait for each other, for it would wait for its opening when it is closed.
+        var realm = new Realm(test.Options with { DataFolder = test.Options.DataFolder + "-opening" });
+        using var held = new ManualResetEventSlim();
+        realm.OpenWith(_ => held.Wait(Bound));
+        realm.OpenWith(_ => { });
+
+        // The second piece asks for the turn only once the first has given it up, after the command came.
+        var command = new Thread(() =>
+        {
+            using (realm.Turn())
+                realm.Run(_ => { });
+        })
+        { IsBackground = true };
+        command.Start();
+        Thread.Sleep(100);
+        held.Set();
+        Assert.True(command.Join(Bound), "The command and the opening waited for each other.");
+        realm.Dispose();
+    }
+
+    [Fact]
     public void The_holder_may_take_it_again_and_only_the_last_release_lets_the_next_in()
     {
         var turns = new Turns();
