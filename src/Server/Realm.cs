@@ -73,6 +73,17 @@ sealed class Realm : IDisposable
         });
     }
 
+    /// <summary>
+    /// Holds the world for several pieces of work in a row, each run by <see cref="Run{T}"/> in a transaction of its own,
+    /// so that they count as one turn and nobody else's work comes between them. Like them, it waits until the server
+    /// has opened, since opening needs the turn.
+    /// </summary>
+    public Turns.Scope Turn()
+    {
+        opening.GetAwaiter().GetResult();
+        return turns.Take();
+    }
+
     /// <summary>Runs the work in one transaction. Its messages leave after the commit; if it throws, nothing happened.</summary>
     public T Run<T>(Func<World, T> work)
     {

@@ -3,26 +3,23 @@ using System.Diagnostics;
 namespace Server;
 
 /// <summary>
-/// The world's lock, fair to a player among peers that send command after command. Whoever asks while it is free takes
-/// it, which costs nothing when nobody waits long; but once the longest waiter has waited its patience, the lock goes to
-/// the waiters in the order they came, each handed it by the one before. So a peer that floods the server with commands
-/// can keep nobody waiting for longer than the patience and one command of each peer before them. The thread that holds
-/// it may take it again.
+/// The world's lock, fair among peers that each ask for it on a thread of their own: it goes to whoever has gone longest
+/// without it. A thread that asks while it is free takes it, unless somebody waits who last had it earlier; when it comes
+/// free, it is handed to the waiter who last had it earliest, the one who asked first among those alike. A thread that
+/// has never had it counts from when it first asked. So a peer that floods the server with commands has its next turn
+/// after every peer who asks meanwhile, and a player who asks now and then waits for the turn in hand and for those of
+/// peers who ask as seldom, never for a flood. Nobody waits for ever: a waiter is passed only by threads that last had
+/// the lock before the waiter did, and each of them only once, for after a turn a thread has had it later than any waiter.
+/// The thread that holds it may take it again.
 /// </summary>
-sealed class Turns(TimeSpan patience)
+sealed class Turns
 {
-    /// <summary>Far below what a player notices, and well above what a thread takes to wake up.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromMilliseconds(5);
-
     readonly Lock gate = new();
-    readonly LinkedList<Waiter> waiting = new();
+    readonly List<Waiter> waiting = [];
+    readonly ThreadLocal<Mark> marks = new(() => new Mark { LastHad = Stopwatch.GetTimestamp() });
     Thread? holder;
+    Mark? holderMark;
     int depth;
-
-    public Turns()
-        : this(Patience)
-    {
-    }
 
     /// <summary>How many threads wait for the turn.</summary>
     public int Waiting
@@ -37,42 +34,31 @@ sealed class Turns(TimeSpan patience)
     public Scope Take()
     {
         var current = Thread.CurrentThread;
+        var mark = marks.Value!;
         Waiter me;
         lock (gate)
         {
-            if (holder == current || (holder is null && !Overdue()))
+            if (holder == current)
             {
-                (holder, depth) = (current, depth + 1);
+                depth++;
                 return new Scope(this);
             }
 
-            me = new Waiter(current);
-            waiting.AddLast(me);
-        }
-
-        while (true)
-        {
-            me.Signal.Wait();
-            lock (gate)
+            if (holder is null && !waiting.Exists(other => other.LastHad <= mark.LastHad))
             {
-                if (holder == current)
-                    break;
-
-                // Woken to try, without waiting long enough to be handed it: somebody may have come first.
-                if (holder is null)
-                {
-                    waiting.Remove(me);
-                    (holder, depth) = (current, 1);
-                    break;
-                }
+                (holder, holderMark, depth) = (current, mark, 1);
+                return new Scope(this);
             }
+
+            me = new Waiter(current, mark);
+            waiting.Add(me);
         }
 
-        me.Signal.Dispose();
+        // Whoever gives it up hands it over: once woken, it is this thread's.
+        me.Handed.Wait();
+        me.Handed.Dispose();
         return new Scope(this);
     }
-
-    bool Overdue() => waiting.First?.Value is { } longest && Stopwatch.GetElapsedTime(longest.Since) >= patience;
 
     void Give()
     {
@@ -81,28 +67,40 @@ sealed class Turns(TimeSpan patience)
             if (--depth > 0)
                 return;
 
-            holder = null;
-            if (waiting.First?.Value is not { } longest)
+            holderMark!.LastHad = Stopwatch.GetTimestamp();
+            (holder, holderMark) = (null, null);
+            if (waiting.Count == 0)
                 return;
 
-            if (Overdue())
+            var next = waiting[0];
+            foreach (var other in waiting)
             {
-                waiting.RemoveFirst();
-                (holder, depth) = (longest.Thread, 1);
+                if (other.LastHad < next.LastHad)
+                    next = other;
             }
 
-            if (longest.Signal.CurrentCount == 0)
-                longest.Signal.Release();
+            waiting.Remove(next);
+            (holder, holderMark, depth) = (next.Thread, next.Mark, 1);
+            next.Handed.Release();
         }
     }
 
-    sealed class Waiter(Thread thread)
+    /// <summary>When one thread last gave the lock up. Read and written under the gate.</summary>
+    sealed class Mark
+    {
+        public long LastHad { get; set; }
+    }
+
+    sealed class Waiter(Thread thread, Mark mark)
     {
         public Thread Thread { get; } = thread;
 
-        public long Since { get; } = Stopwatch.GetTimestamp();
+        public Mark Mark { get; } = mark;
 
-        public SemaphoreSlim Signal { get; } = new(0);
+        /// <summary>Fixed while it waits, since only a thread that holds the lock gives it up.</summary>
+        public long LastHad { get; } = mark.LastHad;
+
+        public SemaphoreSlim Handed { get; } = new(0);
     }
 
     public readonly struct Scope(Turns turns) : IDisposable

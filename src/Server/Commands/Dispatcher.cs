@@ -42,16 +42,20 @@ static class Dispatcher
             throw Refusal.Unavailable;
         }
 
-        // A transaction of its own: the day turns even if the command is then refused.
-        if (connection.PlayerId is { } playerId)
-            realm.Run(world => NewDay.Announce(world.Player(playerId)));
-
-        realm.Run(world =>
+        // One turn, so that a player waits once a command however many peers wait too.
+        using (realm.Turn())
         {
-            if (!handler.Anonymous)
-                RequireSender(connection, request);
-            new Call(world, connection, request).Run(handler.Run);
-        });
+            // A transaction of its own: the day turns even if the command is then refused.
+            if (connection.PlayerId is { } playerId)
+                realm.Run(world => NewDay.Announce(world.Player(playerId)));
+
+            realm.Run(world =>
+            {
+                if (!handler.Anonymous)
+                    RequireSender(connection, request);
+                new Call(world, connection, request).Run(handler.Run);
+            });
+        }
     }
 
     static void RequireSender(Connection connection, ProtoCmd request)
