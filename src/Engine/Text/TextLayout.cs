@@ -43,6 +43,10 @@ sealed class TextLayout
     /// <summary>A word was too long for a line and had to be cut.</summary>
     public bool CutAWord { get; private set; }
 
+    /// <summary>Wrapped into two lines, of which the second holds a single character.</summary>
+    public bool LeavesOneBehind =>
+        lines is [_, var second] && second.End - second.Start == 1 && chars[second.Start - 1].CodePoint != '\n';
+
     /// <summary>The caret before the character at a source index, for a text aligned to the left.</summary>
     public Rect CaretAt(int sourceIndex)
     {

@@ -63,6 +63,14 @@ public sealed class Label : Visual, IMeasurable
             var (smallest, scale) = (Shrinks && room.X > 0 ? SmallestScale - .01f : 1, 1f);
             for (var next = 1 - ShrinkStep; next > smallest && !Fits(fitted, room); next -= ShrinkStep)
                 (fitted, scale) = (LayOut(next, room.X), next);
+
+            // A short text broken into two lines with one character alone on the second reads badly, as a Japanese
+            // caption may, which breaks between any two kana: a little smaller it may keep to one line.
+            for (var next = scale - ShrinkStep; next > smallest && fitted.LeavesOneBehind && Fits(fitted, room); next -= ShrinkStep)
+            {
+                if (LayOut(next, room.X) is { LeavesOneBehind: false } whole && Fits(whole, room))
+                    (fitted, scale) = (whole, next);
+            }
             if (Ellipsizes && room.X > 0 && !Fits(fitted, room))
                 fitted = Shortened(scale, room);
             return fitted;

@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Engine.Text;
 using Engine.Widgets;
 using SkiaSharp;
 
@@ -21,6 +22,21 @@ public sealed class LabelTests : IDisposable
         Assert.True(Width("<i>Koi</i>") > Width("Koi"));
         Assert.True(Width("<b>Koi</b>", readsTags: false) > Width("<b>Koi</b>"));
         Assert.Equal("Koi and <i>carp</i>", new Label { Text = "<b>Koi</b> and <i>carp</i>" }.PlainText);
+    }
+
+    [Fact]
+    public void A_caption_that_would_leave_one_character_alone_on_its_second_line_shrinks_onto_one()
+    {
+        // Japanese breaks between any two kana: at first this caption of a menu button breaks before its last one.
+        var label = new Label { Text = "タイドマージ", FontSize = 18, Wraps = true };
+        var caption = new Node("Caption").With(label);
+        (caption.Box.Width, caption.Box.Height) = (80, 32);
+        stage.Add(new Node("Screen").With(new Canvas()).Holding(caption));
+        stage.Step();
+
+        Assert.InRange(label.Fitted.Size.Y, 10, 18 * TextLayout.LineSpacing);
+        Assert.False(label.Fitted.LeavesOneBehind);
+        Assert.False(label.Overflows);
     }
 
     [Fact]
