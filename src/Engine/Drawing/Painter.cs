@@ -23,6 +23,7 @@ public sealed class Painter
     };
 
     readonly RasterAllowance allowance = new();
+    readonly Sheets sheets = new();
     readonly List<Rasters> held = [];
     readonly SKRoundRect roundClip = new();
     readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
@@ -82,7 +83,8 @@ public sealed class Painter
         var place = ToSkia(area);
         if (!rasters.IsLargeAt(step))
         {
-            Canvas.DrawImage(rasters.ImageAt(step, allowance, card), place, Smooth, picturePaint);
+            var piece = PieceOf(rasters, step);
+            Canvas.DrawImage(piece.Image, piece.Source, place, Smooth, picturePaint);
             return;
         }
 
@@ -95,23 +97,23 @@ public sealed class Painter
     {
         if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
-        var image = rasters.ImageAt(rasters.StepFor(DeviceScale(), Quality.MipmapLimit), allowance, card);
+        var piece = PieceOf(rasters, rasters.StepFor(DeviceScale(), Quality.MipmapLimit));
         var (left, top, right, bottom) = sprite.Slices;
-        var zoom = image.Width / sprite.Size.X;
-        var outer = ToSkia(area);
+        var zoom = piece.Width / sprite.Size.X;
+        var (image, outer, from) = (piece.Image, ToSkia(area), piece.Source);
 
         // In a box narrower or lower than both borders together, the borders shrink so as not to overlap.
         var fitX = Math.Min(1, outer.Width / Math.Max(left + right, 1e-3f));
         var fitY = Math.Min(1, outer.Height / Math.Max(top + bottom, 1e-3f));
-        ReadOnlySpan<float> fromX = [0, left * zoom, image.Width - right * zoom, image.Width];
-        ReadOnlySpan<float> fromY = [0, top * zoom, image.Height - bottom * zoom, image.Height];
+        ReadOnlySpan<float> fromX = [from.Left, from.Left + left * zoom, from.Right - right * zoom, from.Right];
+        ReadOnlySpan<float> fromY = [from.Top, from.Top + top * zoom, from.Bottom - bottom * zoom, from.Bottom];
         ReadOnlySpan<float> toX = [outer.Left, outer.Left + left * fitX, outer.Right - right * fitX, outer.Right];
         ReadOnlySpan<float> toY = [outer.Top, outer.Top + top * fitY, outer.Bottom - bottom * fitY, outer.Bottom];
         for (var cell = 0; cell < 9; cell++)
         {
             var (y, x) = Math.DivRem(cell, 3);
-            var from = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-            Canvas.DrawImage(image, from, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picturePaint);
+            var cellFrom = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
+            Canvas.DrawImage(image, cellFrom, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picturePaint);
         }
     }
 
@@ -199,6 +201,7 @@ public sealed class Painter
     {
         held.FindAll(rasters => rasters.LastDrawn < frame).ForEach(rasters => rasters.Drop());
         held.RemoveAll(rasters => rasters.LastDrawn == 0);
+        sheets.Turn(frame);
     }
 
     internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0) =>
@@ -212,6 +215,13 @@ public sealed class Painter
             held.Add(rasters);
         rasters.LastDrawn = frame;
         return rasters;
+    }
+
+    Piece PieceOf(Rasters rasters, int step)
+    {
+        var piece = rasters.PieceAt(step, allowance, sheets, card);
+        piece.Drawn(frame);
+        return piece;
     }
 
     void DrawRounded(Rect area, float radius, SKPaint paint)

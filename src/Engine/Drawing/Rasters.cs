@@ -10,9 +10,9 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     const int ShortestSide = 16;
     const int LargeArea = 512 * 512;
 
-    readonly Dictionary<int, SKImage> images = [];
+    readonly Dictionary<int, Piece> pieces = [];
     readonly Dictionary<int, Mosaic> mosaics = [];
-    SKImage? lastImage;
+    Piece? lastPiece;
     int? shownMosaic;
 
     /// <summary>The painter's count of frames when it last drew this; 0 while no pixels are held.</summary>
@@ -29,17 +29,23 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
 
     public bool IsLargeAt(int step) => size.X * size.Y * MathF.Pow(2, step) > LargeArea;
 
-    /// <summary>Once the frame's allowance is spent, another size stands in for a missing one.</summary>
+    /// <summary>
+    /// The pixels at a step, on one of the sheets if they fit. Once the frame's allowance is spent, another size stands in
+    /// for a missing one.
+    /// </summary>
     /// <param name="card">The graphics card that draws the frame, if any.</param>
-    public SKImage ImageAt(int step, RasterAllowance allowance, GRContext? card)
+    public Piece PieceAt(int step, RasterAllowance allowance, Sheets sheets, GRContext? card)
     {
-        if (images.TryGetValue(step, out var image))
-            return lastImage = image;
-        if (lastImage is not null && allowance.IsSpent)
-            return lastImage;
+        if (pieces.TryGetValue(step, out var piece) && !piece.IsGone)
+            return lastPiece = piece;
+        if (lastPiece is { IsGone: false } && allowance.IsSpent)
+            return lastPiece;
         var (width, height) = PixelsAt(step);
         using (allowance.Spend())
-            return lastImage = images[step] = ToCard(art.Rasterise(window, width, height), card);
+        {
+            return lastPiece = pieces[step] = sheets.Place(art, window, new Resolution(width, height), card)
+                ?? new Piece(ToCard(art.Rasterise(window, width, height), card));
+        }
     }
 
     /// <summary>The size shown so far stands in while the tiles of a new one are made, a few in each frame.</summary>
@@ -69,11 +75,11 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
 
     public void Drop()
     {
-        foreach (var pixels in images.Values.Concat<IDisposable>(mosaics.Values))
+        foreach (var pixels in pieces.Values.Concat<IDisposable>(mosaics.Values))
             pixels.Dispose();
-        images.Clear();
+        pieces.Clear();
         mosaics.Clear();
-        (lastImage, shownMosaic, LastDrawn) = (null, null, 0);
+        (lastPiece, shownMosaic, LastDrawn) = (null, null, 0);
     }
 
     /// <summary>
