@@ -1,0 +1,111 @@
+using System.Runtime.InteropServices;
+using Desktop.Windowing;
+using Engine.Drawing;
+using Microsoft.Extensions.Logging.Abstractions;
+using SkiaSharp;
+
+namespace Desktop.Tests;
+
+/// <summary>The sheets that pictures share on a graphics card, through the virtual display's OpenGL.</summary>
+public sealed class SheetTests
+{
+    // Ink to every edge, so that a neighbour's pixels would show at once.
+    const string Red = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="30" height="20" fill="#e22"/></svg>""";
+    const string Blue = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="30" height="20" fill="#23d"/></svg>""";
+    const string Buoy = """
+        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
+          <circle cx="20" cy="18" r="11" fill="#f93"/><rect x="14" y="27" width="12" height="6" fill="#27364b"/>
+        </svg>
+        """;
+
+    static readonly Rect Whole = new(0, 0, 1, 1);
+
+    [Fact]
+    public void Pictures_on_a_card_s_sheets_look_as_textures_of_their_own_and_go_with_the_area_that_no_longer_shows_them()
+    {
+        using var display = new VirtualDisplay();
+        Assert.Equal(0, SetEnvironment("DISPLAY", display.Name, overwrite: 1));
+        using var window = OpenThroughOpenGl();
+        window.Present((canvas, _, _) =>
+        {
+            var card = Assert.IsType<GRContext>(canvas.Context);
+            var sheets = new Sheets();
+            (string Svg, Rect Window, Resolution Size, float Zoom)[] pictures =
+            [
+                (Red, Whole, new(30, 20), 1), (Blue, Whole, new(30, 20), 2.37f),
+                (Buoy, new(.1f, .2f, .7f, .75f), new(27, 29), .71f), (Red, Whole, new(17, 11), 1.3f),
+            ];
+
+            // Each picture is drawn before the next is placed, so that the sheet changes after it was drawn from.
+            using var fromSheets = Surface(card);
+            using var fromOwn = Surface(card);
+            var placed = new List<Piece>();
+            for (var i = 0; i < pictures.Length; i++)
+            {
+                var (svg, part, size, zoom) = pictures[i];
+                var art = Artwork.Record(svg);
+                var piece = Assert.IsType<Piece>(sheets.Place(art, part, size, card));
+                using var own = Rasters.ToCard(art.Rasterise(part, size.Width, size.Height), card);
+                var place = SKRect.Create(3.3f + i * 60, 2.6f, size.Width * zoom, size.Height * zoom);
+                Draw(fromSheets, piece.Image, piece.Source, place);
+                Draw(fromOwn, own, new SKRect(0, 0, own.Width, own.Height), place);
+                placed.Add(piece);
+            }
+
+            Assert.Equal(1, sheets.Count);
+            var (expected, actual) = (Pixels(fromOwn), Pixels(fromSheets));
+            var worst = expected.Zip(actual, (a, b) => Enumerable.Range(0, 4).Max(c => Math.Abs((int)(a >> (8 * c) & 255) - (int)(b >> (8 * c) & 255)))).Max();
+            Assert.True(worst <= 2, $"A picture drawn from its sheet is off by {worst} in a channel.");
+
+            // Drawn in the frame that replaces the scenes, a sheet stays, but takes no more pictures.
+            placed[0].Drawn(frame: 7);
+            sheets.Turn(frame: 7);
+            var next = sheets.Place(Artwork.Record(Red), Whole, new(30, 20), card)!;
+            Assert.Equal((false, 2), (placed[3].IsGone, sheets.Count));
+            Assert.NotSame(placed[0].Sheet, next.Sheet);
+
+            sheets.Turn(frame: 8);
+            Assert.Equal((true, true, 0), (placed[0].IsGone, next.IsGone, sheets.Count));
+            Assert.Null(sheets.Place(Artwork.Record(Red), Whole, new(30, 20), card: null));
+        });
+    }
+
+    /// <summary>The virtual display's OpenGL runs on the processor, which the window would otherwise leave alone.</summary>
+    static GameWindow OpenThroughOpenGl()
+    {
+        var chosen = Environment.GetEnvironmentVariable(PresenterChoice.Setting);
+        Environment.SetEnvironmentVariable(PresenterChoice.Setting, "gl");
+        try
+        {
+            return new GameWindow(NullLogger.Instance, PicturePack.None);
+        }
+        finally
+        {
+            Environment.SetEnvironmentVariable(PresenterChoice.Setting, chosen);
+        }
+    }
+
+    static SKSurface Surface(GRContext card)
+    {
+        var surface = SKSurface.Create(card, true, new SKImageInfo(260, 80, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Clear(SKColors.White);
+        return surface;
+    }
+
+    static void Draw(SKSurface surface, SKImage image, SKRect source, SKRect place)
+    {
+        using var paint = new SKPaint();
+        surface.Canvas.DrawImage(image, source, place, new SKSamplingOptions(SKFilterMode.Linear), paint);
+    }
+
+    static uint[] Pixels(SKSurface surface)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(260, 80, SKColorType.Rgba8888, SKAlphaType.Premul));
+        Assert.True(surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0));
+        return MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+    }
+
+    /// <summary>The display's name is read by the native code, which does not see the runtime's own environment.</summary>
+    [DllImport("libc", EntryPoint = "setenv")]
+    static extern int SetEnvironment(string name, string value, int overwrite);
+}
