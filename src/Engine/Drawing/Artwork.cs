@@ -61,13 +61,25 @@ sealed class Artwork(string name, string svg)
         public SKRect Bounds { get; private init; }
 
         /// <param name="window">The part of the page that fills the image, from 0 to 1 with y down.</param>
+        /// <remarks>
+        /// A bitmap is drawn on rather than a surface: a surface's canvas costs a table of the objects that it owns, some
+        /// 2 kB of garbage for each picture that a new scene shows.
+        /// </remarks>
         public SKImage Rasterise(Rect window, int width, int height)
         {
-            using var surface = SKSurface.Create(new SKImageInfo(width, height));
-            surface.Canvas.Scale(width / (Page.X * window.Width), height / (Page.Y * window.Height));
-            surface.Canvas.Translate(-Page.X * window.X, -Page.Y * window.Y);
-            surface.Canvas.DrawPicture(Calls);
-            return surface.Snapshot();
+            using var pixels = new SKBitmap(new SKImageInfo(width, height));
+            using (var canvas = new SKCanvas(pixels))
+            {
+                // A new bitmap's memory is not cleared, as a new surface's is.
+                canvas.Clear(SKColors.Transparent);
+                canvas.Scale(width / (Page.X * window.Width), height / (Page.Y * window.Height));
+                canvas.Translate(-Page.X * window.X, -Page.Y * window.Y);
+                canvas.DrawPicture(Calls);
+            }
+
+            // The image takes the pixels over, unchanged, without a copy.
+            pixels.SetImmutable();
+            return SKImage.FromBitmap(pixels);
         }
     }
 }
