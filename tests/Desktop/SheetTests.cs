@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Windowing;
 using Engine.Drawing;
@@ -67,8 +68,19 @@ public sealed class SheetTests
             sheets.Turn(frame: 8);
             Assert.Equal((true, true, 0), (placed[0].IsGone, next.IsGone, sheets.Count));
             Assert.Null(sheets.Place(Artwork.Record(Red), Whole, new(30, 20), card: null));
+
+            // The sheets of a painter that is gone are freed by the next that draws, and not by the collector's thread.
+            var orphan = PlacedByAPainterThatIsGone(card);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.False(orphan.IsGone);
+            new Sheets().Place(Artwork.Record(Red), Whole, new(30, 20), card);
+            Assert.True(orphan.IsGone);
         });
     }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static Piece PlacedByAPainterThatIsGone(GRContext card) => new Sheets().Place(Artwork.Record(Blue), Whole, new(30, 20), card)!;
 
     /// <summary>The virtual display's OpenGL runs on the processor, which the window would otherwise leave alone.</summary>
     static GameWindow OpenThroughOpenGl()

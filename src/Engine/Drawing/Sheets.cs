@@ -15,6 +15,14 @@ namespace Engine.Drawing;
 /// </remarks>
 sealed class Sheets
 {
+    /// <summary>
+    /// Every sheet there is, so that those of a painter that is gone, such as one of an app that was closed while its
+    /// window stays open, are freed by the next one that draws. Left to the collector, a card's textures would be let go
+    /// of on its own thread, in the middle of a frame, which the card does not survive.
+    /// </summary>
+    static readonly List<(WeakReference<Sheets> Owner, Sheet Sheet)> Made = [];
+
+    readonly WeakReference<Sheets> self;
     readonly List<Sheet> all = [];
     readonly List<Sheet> open = [];
     readonly SKPixmap own = new();
@@ -22,6 +30,8 @@ sealed class Sheets
 
     /// <summary>A picture and its gutter in memory, on their way to a sheet.</summary>
     uint[]? padded;
+
+    public Sheets() => self = new(this);
 
     public int Count => all.Count;
 
@@ -34,6 +44,7 @@ sealed class Sheets
         if (card is null || card.IsAbandoned || !Shelves.Holds(size))
             return null;
         DropAbandoned();
+        DropOrphans();
         foreach (var sheet in open)
         {
             if (sheet.Card == card && sheet.Shelves.Reserve(size) is { } region)
@@ -44,6 +55,8 @@ sealed class Sheets
             return null;
         all.Add(made);
         open.Add(made);
+        lock (Made)
+            Made.Add((self, made));
         return Paint(made, made.Shelves.Reserve(size)!.Value, art, window);
     }
 
@@ -62,11 +75,28 @@ sealed class Sheets
             all.FindAll(static sheet => sheet.Card.IsAbandoned).ForEach(Drop);
     }
 
+    static void DropOrphans()
+    {
+        lock (Made)
+        {
+            for (var i = Made.Count - 1; i >= 0; i--)
+            {
+                if (!Made[i].Owner.TryGetTarget(out _))
+                {
+                    Made[i].Sheet.Dispose();
+                    Made.RemoveAt(i);
+                }
+            }
+        }
+    }
+
     void Drop(Sheet sheet)
     {
         all.Remove(sheet);
         open.Remove(sheet);
         sheet.Dispose();
+        lock (Made)
+            Made.RemoveAll(made => made.Sheet == sheet);
     }
 
     /// <summary>
