@@ -69,12 +69,12 @@ public sealed class SheetTests
             Assert.Equal((true, true, 0), (placed[0].IsGone, next.IsGone, sheets.Count));
             Assert.Null(sheets.Place(Artwork.Record(Red), Whole, new(30, 20), card: null));
 
-            // The sheets of a painter that is gone are freed by the next that draws, and not by the collector's thread.
+            // The sheets of a painter that is gone are freed as the next frame begins, and not by the collector's thread.
             var orphan = PlacedByAPainterThatIsGone(card);
             GC.Collect();
             GC.WaitForPendingFinalizers();
             Assert.False(orphan.IsGone);
-            new Sheets().Place(Artwork.Record(Red), Whole, new(30, 20), card);
+            Sheets.DropOrphans();
             Assert.True(orphan.IsGone);
         });
     }

@@ -192,6 +192,8 @@ public sealed class Painter
         allowance.BeginFrame(still);
         target = canvas;
         card = canvas.Context as GRContext;
+        if (card is not null)
+            Sheets.DropOrphans();
         fillPaint.IsAntialias = gradientPaint.IsAntialias = strokePaint.IsAntialias = Quality.AntiAliasing > 0;
         transformApplied = false;
     }

@@ -44,7 +44,6 @@ sealed class Sheets
         if (card is null || card.IsAbandoned || !Shelves.Holds(size))
             return null;
         DropAbandoned();
-        DropOrphans();
         foreach (var sheet in open)
         {
             if (sheet.Card == card && sheet.Shelves.Reserve(size) is { } region)
@@ -75,7 +74,11 @@ sealed class Sheets
             all.FindAll(static sheet => sheet.Card.IsAbandoned).ForEach(Drop);
     }
 
-    static void DropOrphans()
+    /// <summary>
+    /// Frees the sheets of painters that are gone before anything of the frame is drawn, so that none goes while a draw
+    /// of this frame may still read from it.
+    /// </summary>
+    public static void DropOrphans()
     {
         lock (Made)
         {
