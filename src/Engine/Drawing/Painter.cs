@@ -11,6 +11,14 @@ public sealed class Painter
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>
+    /// The pictures of each painter that has drawn through a graphics card, so that those of one that is gone, such as
+    /// that of an app closed while its window stays open, are freed as the next frame through the card begins. Left to
+    /// the collector, the card's textures would be let go of on its own thread, in the middle of a frame, which the card
+    /// does not survive.
+    /// </summary>
+    static readonly List<(WeakReference<Painter> Owner, List<Rasters> Held)> OnCards = [];
+
     readonly SKPaint picturePaint = new();
     readonly SKPaint fillPaint = new() { IsAntialias = true };
     readonly SKPaint gradientPaint = new() { IsAntialias = true };
@@ -33,6 +41,7 @@ public sealed class Painter
     (SKColor, bool) pictureFilter = (SKColors.White, false);
     SKColor pictureColor = SKColors.Black;
     bool transformApplied;
+    bool onCard;
     long frame;
 
     /// <summary>
@@ -193,7 +202,7 @@ public sealed class Painter
         target = canvas;
         card = canvas.Context as GRContext;
         if (card is not null)
-            Sheets.DropOrphans();
+            DropOrphans();
         fillPaint.IsAntialias = gradientPaint.IsAntialias = strokePaint.IsAntialias = Quality.AntiAliasing > 0;
         transformApplied = false;
     }
@@ -204,6 +213,25 @@ public sealed class Painter
         held.FindAll(rasters => rasters.LastDrawn < frame).ForEach(rasters => rasters.Drop());
         held.RemoveAll(rasters => rasters.LastDrawn == 0);
         sheets.Turn(frame);
+    }
+
+    void DropOrphans()
+    {
+        lock (OnCards)
+        {
+            if (!onCard)
+                OnCards.Add((new WeakReference<Painter>(this), held));
+            onCard = true;
+            for (var i = OnCards.Count - 1; i >= 0; i--)
+            {
+                if (OnCards[i].Owner.TryGetTarget(out _))
+                    continue;
+                OnCards[i].Held.ForEach(rasters => rasters.Drop());
+                OnCards.RemoveAt(i);
+            }
+        }
+
+        Sheets.DropOrphans();
     }
 
     internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0) =>
