@@ -9,6 +9,7 @@ using Game.UI.Kit;
 using Game.User;
 using Game.User.Inventory;
 using Game.User.Town;
+using SkiaSharp;
 using Soak;
 using Soak.Checks;
 
@@ -40,7 +41,8 @@ public sealed class SoakTests
         ["goods"] = (() => Player.Instance.Get<PlayerGoodsRecord>().GetDef(Plank).CountValue = -7, $"client: -7 of {Plank}"),
         ["placed object"] = (() => Player.Instance.Get<PlayerBuildingObject>().FindByGoodsId(Farm)!.Row = -7, "at row -7"),
         ["vanished object"] = (() => Scenes.Find<PlacedEntity>()!.Node.Destroy(), "records: object"),
-        ["leak"] = (Leak, "Memory keeps growing"),
+        ["leak"] = (Leak, "Memory keeps growing: the heap"),
+        ["native leak"] = (NativeLeak, "Memory keeps growing: the process's own memory"),
     };
 
     public static TheoryData<string> FaultNames => [.. Faults.Keys];
@@ -66,7 +68,7 @@ public sealed class SoakTests
     [MemberData(nameof(FaultNames))]
     public void A_planted_fault_is_reported_with_the_seed_the_last_actions_and_a_picture(string fault)
     {
-        using var run = new SoakRun(seed: 4, actionsBetweenWeighings: fault == "leak" ? 3 : 100, newcomer: Newcomer.Untutored);
+        using var run = new SoakRun(seed: 4, actionsBetweenWeighings: fault.EndsWith("leak") ? 3 : 100, newcomer: Newcomer.Untutored);
         run.Game.SignIn().WaitForTown();
 
         Faults[fault].Sabotage();
@@ -121,5 +123,17 @@ public sealed class SoakTests
     {
         List<byte[]> kept = [];
         EveryFrame(() => kept.Add(new byte[200_000]));
+    }
+
+    /// <summary>Pixels that are never disposed weigh next to nothing on the heap; they go with the launch.</summary>
+    static void NativeLeak()
+    {
+        List<SKBitmap> kept = [];
+        EveryFrame(() =>
+        {
+            var pixels = new SKBitmap(256, 256);
+            pixels.Erase(SKColors.Coral);
+            kept.Add(pixels);
+        });
     }
 }

@@ -1,6 +1,10 @@
 namespace Soak.Checks;
 
-/// <summary>Weighs the heap and the whole process now and then, over the run and over each launch by itself.</summary>
+/// <summary>
+/// Weighs the heap and the process's own memory now and then, over the run and over each launch by itself. The whole
+/// process is only reported: it also holds the code compiled so far and the pages of the fonts read so far, which grow
+/// for as long as a run meets code and characters that it has not met before, and are never given back.
+/// </summary>
 sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
 {
     const long Megabyte = 1 << 20;
@@ -16,6 +20,7 @@ sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
 
     readonly Trend heap = new(RunHeapTolerance);
     readonly Trend process = new(ProcessTolerance);
+    readonly Trend whole = new(ProcessTolerance);
     Trend heapOfLaunch = new(HeapTolerance);
     App? launch;
     int actions;
@@ -30,12 +35,13 @@ sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
         var alive = GC.GetTotalMemory(forceFullCollection: true);
         Weigh("the heap", heap, alive);
         Weigh("the heap of this launch", heapOfLaunch, alive);
-        Weigh("the process", process, Environment.WorkingSet);
+        Weigh("the process's own memory", process, OwnMemory.Bytes);
+        whole.Add(Environment.WorkingSet);
     }
 
     /// <summary>The lowest weight of each quarter so far, so that a run that passes shows how near it came.</summary>
     public string Summary => $"the heap {Megabytes(heap)}; the heap of this launch {Megabytes(heapOfLaunch)}; "
-        + $"the process {Megabytes(process)}";
+        + $"the process's own memory {Megabytes(process)}; the whole process {Megabytes(whole)}";
 
     static string Megabytes(Trend trend) =>
         trend.Floors is [] ? "not yet weighed" : $"{string.Join(", ", trend.Floors.Select(floor => floor / Megabyte))} MB";
