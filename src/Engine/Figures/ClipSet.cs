@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 
 namespace Engine.Figures;
@@ -42,7 +43,7 @@ sealed class ClipSet
         var motions = new Dictionary<string, PartMotion>(basis.Motions);
         foreach (var part in Members(json, "parts"))
             motions[part.Name] = new PartMotion(part.Value);
-        var events = Members(json, "events").Select(e => (float.Parse(e.Name), e.Value.ToString()));
+        var events = Members(json, "events").Select(e => (float.Parse(e.Name, CultureInfo.InvariantCulture), e.Value.ToString()));
         return new Clip(length, motions, ReadShown(json, new(basis.Shown)), [.. events.Concat(basis.Events).Order()]);
     }
 

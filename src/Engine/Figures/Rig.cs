@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -121,7 +122,8 @@ sealed partial class Rig
     {
         if (element.Attribute(attribute) is not { } text)
             return null;
-        var numbers = Array.ConvertAll(text.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries), float.Parse);
+        var numbers = Array.ConvertAll(text.Value.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries),
+            number => float.Parse(number, CultureInfo.InvariantCulture));
         return numbers.Length == count ? numbers : throw new FormatException($"{text} needs {count} numbers.");
     }
 

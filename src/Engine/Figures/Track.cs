@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Engine.Tweens;
 
@@ -14,7 +15,7 @@ sealed class Track((float At, float Value)[] keys, Ease ease)
             JsonValueKind.Array =>
                 [.. json.EnumerateArray().Select((key, i) => (i / Math.Max(1f, json.GetArrayLength() - 1), key.GetSingle()))],
             JsonValueKind.Object =>
-                [.. json.EnumerateObject().Select(key => (float.Parse(key.Name), key.Value.GetSingle())).Order()],
+                [.. json.EnumerateObject().Select(key => (float.Parse(key.Name, CultureInfo.InvariantCulture), key.Value.GetSingle())).Order()],
             _ => [(0, json.GetSingle())],
         };
         return keys.Length > 0 ? new Track(keys, ease) : throw new FormatException("A channel has no keys.");

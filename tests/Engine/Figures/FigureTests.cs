@@ -1,3 +1,4 @@
+using System.Globalization;
 using Engine.Drawing;
 using Engine.Figures;
 using Harness;
@@ -187,6 +188,34 @@ public sealed class FigureTests : IDisposable
     {
         figure.Load("flag");
         Assert.Equal([SKColors.Red, SKColors.Blue], Seen((-25, 0), (25, 0)));
+    }
+
+    [Fact]
+    public void Numbers_mean_the_same_in_every_culture()
+    {
+        // A culture in which "100.5" would be a thousand and five.
+        var culture = (CultureInfo)CultureInfo.InvariantCulture.Clone();
+        (culture.NumberFormat.NumberDecimalSeparator, culture.NumberFormat.NumberGroupSeparator) = (",", ".");
+        var before = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            Assets.Mount(new MemoryAssets
+            {
+                ["crab2.svg"] = Assets.ReadText("crab.svg")!.Replace("\"0 100\"", "\"0.0 100.0\"").Replace("shore", "tide"),
+                ["tide.json"] = Assets.ReadText("shore.json")!,
+            });
+            figure.Load("crab2");
+            figure.Play("Wave");
+            stage.Run(1.1f);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = before;
+        }
+
+        Assert.Equal(["snip", "finished Wave"], heard);
+        Assert.Equal([SKColors.Red, SKColors.Lime], Seen((0, 140), (0, 170)));
     }
 
     /// <summary>The colours at points given in pixels from the middle of the screen, y up.</summary>

@@ -11,6 +11,8 @@ public sealed class TimerTests : FrameworkFixture
     public void A_countdown_reports_each_second_completes_once_and_can_be_armed_again()
     {
         Start(2);
+        // What is read before the first tick (a price, a clock) must not exceed what was given.
+        Assert.Equal(2, record.UpdateTime);
         Tick(6);
         record.UpdateTime = 1;
         Tick(2);

@@ -66,7 +66,7 @@ public sealed class TownRecordTests : IDisposable
     public void A_pun_car_counts_down_and_resumes_from_the_servers_time()
     {
         var cart = app.Push<PlayerPunCarRecord>(Placed(1000, Cart, seconds: 100)).GetDef(1000);
-        Assert.Equal(101, cart.UpdateTime);
+        Assert.Equal(100, cart.UpdateTime);
 
         app.Push<PlayerPunCarRecord>(Placed(1000, Cart, seconds: 3));
         app.Tick(2);
@@ -90,7 +90,7 @@ public sealed class TownRecordTests : IDisposable
         Assert.Equal([1001], CurrentPlayer.Instance.Get<PlayerBuildingObject>().Dict.Keys);
         Assert.Equal(ownScenery + 1, CurrentPlayer.Instance.Get<PlayerDecoRecord>().Dict.Count);
         Assert.Equal((21, 9), (friend.NinId, friend.GetPlayerInfo().Level));
-        Assert.Equal(51, firstFarm.UpdateTime);
+        Assert.Equal(50, firstFarm.UpdateTime);
         Assert.Empty(app.Player.Get<PlayerBuildingObject>().Dict);
     }
 

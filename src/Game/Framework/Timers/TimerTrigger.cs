@@ -9,10 +9,15 @@ public sealed class TimerTrigger(ITimerTrigger bound, TimerTrigger.EType type) :
         Decrease,
     }
 
-    /// <summary>Added at the start, so that the first tick reports the starting value.</summary>
+    /// <summary>What the server clock gains at its start, since its first tick comes up to a second after.</summary>
     public const int TimeOffset = 1;
 
     bool completionReported;
+
+    // A countdown's first tick reports the starting value: rather than raised by a second at the start, the value is
+    // held at that tick, so that what is read before it (a price, a clock) is never more than the server gave. A value
+    // given anew meanwhile is counted down at once, as it would have been.
+    double? held;
 
     /// <summary>The record's id and its whole seconds.</summary>
     public event Action<int, int>? onTick;
@@ -23,18 +28,31 @@ public sealed class TimerTrigger(ITimerTrigger bound, TimerTrigger.EType type) :
     public override void Start()
     {
         base.Start();
-        if (bound.UpdateTime > 0)
+        held = null;
+        if (bound.UpdateTime <= 0)
+            return;
+        if (type == EType.Decrease)
+            held = bound.UpdateTime;
+        else
             bound.UpdateTime += TimeOffset;
     }
 
-    public void UpdateTime(double delta) => bound.UpdateTime += type == EType.Increase ? delta : -delta;
+    public void UpdateTime(double delta)
+    {
+        bound.UpdateTime += type == EType.Increase ? delta : -delta;
+        if (held is not null)
+            held = bound.UpdateTime;
+    }
 
     public override void Tick()
     {
         if (!Active)
             return;
 
-        UpdateTime(1);
+        var holding = held == bound.UpdateTime;
+        held = null;
+        if (!holding)
+            UpdateTime(1);
         if (bound.UpdateTime >= 0)
         {
             completionReported = false;
