@@ -7,19 +7,9 @@ namespace Journeys.Events;
 /// <summary>Event screens whose rows the content lacks: they show what they have, and nothing fails.</summary>
 public sealed class MissingRowJourneys : IDisposable
 {
-    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("content-");
+    readonly ContentCopy content = new();
 
-    public MissingRowJourneys()
-    {
-        foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(content.FullName, Path.GetRelativePath(Repository.Content, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-    }
-
-    public void Dispose() => content.Delete(recursive: true);
+    public void Dispose() => content.Dispose();
 
     [Fact]
     public void Only_a_running_event_has_a_tab()

@@ -8,19 +8,9 @@ namespace Journeys.Store;
 /// <summary>Rules for which the game's own tables have no row.</summary>
 public sealed class EditedTableJourneys : IDisposable
 {
-    readonly DirectoryInfo content = Directory.CreateTempSubdirectory("content-");
+    readonly ContentCopy content = new();
 
-    public EditedTableJourneys()
-    {
-        foreach (var file in Directory.EnumerateFiles(Repository.Content, "*", SearchOption.AllDirectories))
-        {
-            var copy = new FileInfo(Path.Combine(content.FullName, Path.GetRelativePath(Repository.Content, file)));
-            copy.Directory!.Create();
-            File.Copy(file, copy.FullName);
-        }
-    }
-
-    public void Dispose() => content.Delete(recursive: true);
+    public void Dispose() => content.Dispose();
 
     [Fact]
     public void A_decoration_that_is_not_for_sale_opens_only_while_a_copy_is_stored()

@@ -82,12 +82,7 @@ public sealed class TutorialJourneys
     public void A_level_reached_while_the_tutorial_waits_for_a_control_lets_that_control_finish_its_step()
     {
         using var game = NewAccount();
-        game.WaitFor("Board0/Name");
-        Next(game, 2);
-        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
-        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
-        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
-        Next(game, 2);
+        ToTheFishBoxStep(game);
         game.WaitUntil(() => game.Sees("Hud/Fish/Guide/Tip"), "the hand on Fish");
 
         // A gift from the server brings a level with a chapter of its own while the step waits for the fish box.
@@ -110,16 +105,7 @@ public sealed class TutorialJourneys
     public void A_level_s_rewards_tell_the_newcomer_where_to_get_them_but_lead_nowhere_before_the_tutorial_ends()
     {
         using var game = NewAccount();
-        game.WaitFor("Board0/Name");
-        Next(game, 2);
-        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
-        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
-        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
-        Next(game, 2);
-        game.Click("Hud/Fish").WaitFor("FishBox");
-        Next(game, 2);
-        game.Click("FishBox/Close").WaitUntilGone("FishBox");
-        Next(game, 1);
+        ToTheAquariumStep(game);
 
         // A level comes while the step waits for the aquarium. A building bought through a link would wait under the
         // shade to be put down, and the aquarium could never be tapped.
@@ -136,16 +122,7 @@ public sealed class TutorialJourneys
     public void A_long_press_that_ends_under_the_shade_lifts_nothing()
     {
         using var game = NewAccount();
-        game.WaitFor("Board0/Name");
-        Next(game, 2);
-        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
-        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
-        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
-        Next(game, 2);
-        game.Click("Hud/Fish").WaitFor("FishBox");
-        Next(game, 2);
-        game.Click("FishBox/Close").WaitUntilGone("FishBox");
-        Next(game, 1);
+        ToTheAquariumStep(game);
 
         // A long press on a building that began before the shade came up ends under it: carrying the building, the
         // newcomer could neither tap the aquarium nor reach what puts it down, so it stays where it stands.
@@ -197,6 +174,27 @@ public sealed class TutorialJourneys
 
         game.Quit().Launch().WaitForText("Board1/Name", "Hana");
         game.WaitUntil(() => FullLine(game).StartsWith("Hello! I am Hana", StringComparison.Ordinal), "the second chapter");
+    }
+
+    /// <summary>Plays the tutorial from its first line until the bakery is bought and the hand goes to the fish box.</summary>
+    static void ToTheFishBoxStep(Journey game)
+    {
+        game.WaitFor("Board0/Name");
+        Next(game, 2);
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 2);
+    }
+
+    /// <summary>Plays the tutorial on from the fish box until it waits for the aquarium to be tapped.</summary>
+    static void ToTheAquariumStep(Journey game)
+    {
+        ToTheFishBoxStep(game);
+        game.Click("Hud/Fish").WaitFor("FishBox");
+        Next(game, 2);
+        game.Click("FishBox/Close").WaitUntilGone("FishBox");
+        Next(game, 1);
     }
 
     static Journey NewAccount()
