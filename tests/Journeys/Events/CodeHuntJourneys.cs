@@ -33,6 +33,6 @@ public sealed class CodeHuntJourneys
         game.Picture("event-code-whole");
         game.Click("Poster2/Copy").WaitForText("Copied to the clipboard.");
         Assert.Equal(code, game.Stage.Host.Clipboard);
-        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/WheelNews");
+        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").WaitUntilGone("EventMenu/WheelNews");
     }
 }

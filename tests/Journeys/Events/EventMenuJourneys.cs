@@ -32,13 +32,10 @@ public sealed class EventMenuJourneys
         // The wheel's poster turns the menu to the wheel's tab, and does not stay behind it.
         game.Click("EventMenu/WheelNews").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel").Click("Poster3/Open").WaitFor("Spin/Wheel");
         game.WaitUntilGone("Poster3").WaitFor("EventMenu/Wheel/On");
-        game.Click("Spin/Close").WaitUntilGone("Spin/Wheel");
-
-        // The wheel closed itself; its tab opens it again.
-        game.WaitFor("EventMenu/Wheel/Off").Click("EventMenu/Wheel").WaitFor("Spin/Wheel").WaitFor("EventMenu/Wheel/On");
+        game.Click("EventMenu/WheelNews").WaitFor("Poster3/Open").WaitUntilGone("Spin/Wheel");
 
         // The tasks' poster leads to the task list, opened on the achievements.
-        game.Click("EventMenu/Tasks").WaitFor("Poster1/Open").WaitUntilGone("Spin/Wheel").Wait(.5f).Picture("event-menu-tasks");
+        game.Click("EventMenu/Tasks").WaitFor("Poster1/Open").WaitUntilGone("Poster3/Open").Wait(.5f).Picture("event-menu-tasks");
         game.Click("Poster1/Open").WaitFor("AchievementSlot").Click("Tasks/Close").WaitUntilGone("AchievementSlot");
         game.Click("EventMenu/Close").WaitUntilGone("Poster1/Open").WaitUntilGone("EventMenu/WheelNews");
 
@@ -47,6 +44,34 @@ public sealed class EventMenuJourneys
         Assert.True(game.Sees("EventMenu/Gifts"));
         Assert.False(game.Find($"{Gift}/Gift2/SignIn").Get<Button>().Interactable);
         game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
+    }
+
+    /// <summary>A page of the menu that closes, by its own button or the back key, leaves nothing beside the tabs: the
+    /// menu goes with it, as it does by its back arrow, and the town's buttons come back.</summary>
+    [Fact]
+    public void Closing_a_page_of_the_menu_closes_the_menu_and_brings_back_the_towns_buttons()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+        (string Tab, string Page, Action Close)[] pages =
+        [
+            ("Gifts", $"{Gift}/Gift1", () => game.Click($"{Gift}/Close")),
+            ("Gifts", $"{Gift}/Gift1", () => game.Press(Key.Escape)),
+            ("Wheel", "Spin/Wheel", () => game.Click("Spin/Close")),
+            ("Code", "Poster2/Code", () => game.Click("Poster2/Close")),
+            ("WheelNews", "Poster3/Open", () => game.Click("Poster3/Close")),
+        ];
+        foreach (var (tab, page, close) in pages)
+        {
+            game.Click("Hud/Events").WaitFor("Poster3/Open").Click($"EventMenu/{tab}").WaitFor(page).Wait(.5f);
+            Assert.False(game.Sees("Hud/Events"));
+            close();
+            game.WaitUntilGone(page).WaitUntilGone("EventMenu/Tabs").WaitFor("Hud/Events");
+            Assert.False(game.Sees("EventMenu"), $"the menu stayed after the {tab} page closed");
+        }
+
+        // The town's gift button opens the menu on the gift, which takes the menu with it as well.
+        game.Click("Hud/SignInGifts").WaitFor($"{Gift}/Gift1").Click($"{Gift}/Close");
+        game.WaitUntilGone("EventMenu/Tabs").WaitFor("Hud/SignInGifts");
     }
 
     [Fact]

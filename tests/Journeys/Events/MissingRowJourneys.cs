@@ -45,7 +45,7 @@ public sealed class MissingRowJourneys : IDisposable
         game.Picture("event-gift-without-rows");
         game.Click("EventMenu/Code").WaitFor("Poster2/Copy").Wait(.5f);
         Assert.Equal("", game.TextOf("Poster2/Code"));
-        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").Click("EventMenu/Close").WaitUntilGone("EventMenu/WheelNews");
+        game.Click("Poster2/Close").WaitUntilGone("Poster2/Code").WaitUntilGone("EventMenu/WheelNews");
 
         var button = Ui.Button("Gift").Named("OpenGift").At(Anchor.Left, 24);
         button.Clicked = () => LoadingSceneManager.Instance.ChangeScene(EScene.FirstDepositEventScene, SceneMode.Additive);

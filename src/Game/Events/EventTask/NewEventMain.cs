@@ -11,7 +11,8 @@ namespace Game.Events.EventTask;
 
 /// <summary>
 /// The event menu: a tab for each event that runs now. A tab loads its event's scene beside the menu, and the menu
-/// keeps at most one of them loaded.
+/// keeps at most one of them loaded. An event that closes itself closes the menu with it, as the menu's back arrow
+/// does, so that the tabs never stand over an empty town that has lost its buttons.
 /// </summary>
 public sealed class NewEventMain : Component
 {
@@ -40,7 +41,10 @@ public sealed class NewEventMain : Component
     ];
 
     EventScheduleMenuDisplay eventScheduleMenuDisplay = null!;
-    bool closedItself;
+
+    /// <summary>Events the menu unloads itself on the way to another tab, whose going is no reason to close.</summary>
+    readonly List<string> leaving = [];
+    bool closing;
 
     public required Button btnClose { get; init; }
     public required UISelectGroup selectGroup { get; init; }
@@ -89,18 +93,12 @@ public sealed class NewEventMain : Component
         loadingComponent.Show();
         selectGroup.onSelect = OnSelect;
 
-        // The tab group takes no click on the tab it counts as chosen, which before any choice is the first, and
-        // which stays chosen after its event has closed itself.
+        // The tab group takes no click on the tab it counts as chosen, which before any choice is the first.
         foreach (var tab in selectGroup.Buttons)
             tab.Button.Clicked += () =>
             {
                 if (currentScene == EScene.None)
                     selectGroup.SetTag(tab.Id);
-                else if (closedItself && selectGroup.IsCurrentPage(tab.Id))
-                {
-                    currentScene = EScene.None;
-                    selectGroup.SetTag(tab.Id);
-                }
             };
         LoadingSceneManager.Instance.OnUnloadCompleted += OnUnloaded;
         btnClose.Clicked += OnClose;
@@ -119,13 +117,13 @@ public sealed class NewEventMain : Component
         LoadingSceneManager.Existing?.OnUnloadCompleted -= OnUnloaded;
     }
 
-    /// <summary>An event that closes itself leaves the menu open; its tab then looks unchosen and opens it again.</summary>
+    /// <summary>An event that closed itself, by its close button or the back key, leaves nothing beside the tabs.</summary>
     void OnUnloaded(Scene scene)
     {
-        if (scene.Name != currentScene.ToString())
+        if (leaving.Remove(scene.Name) || closing || scene.Name != currentScene.ToString())
             return;
-        closedItself = true;
-        selectGroup.UnSelectAll();
+        currentScene = EScene.None;
+        OnClose();
     }
 
     void OnSceneLoaded(EScene scene, Dictionary<string, object>? blackboard)
@@ -157,9 +155,12 @@ public sealed class NewEventMain : Component
 
     void OnSelect(int position)
     {
-        closedItself = false;
         if (currentScene != EScene.None)
+        {
+            if (LoadingSceneManager.Instance.Contains(currentScene))
+                leaving.Add(currentScene.ToString());
             LoadingSceneManager.Instance.UnloadScene(currentScene);
+        }
         currentScene = selectGroup.Buttons[position].Node.Get<EventMenuTag>().sceneName;
         LoadingSceneManager.Instance.ChangeScene(currentScene, SceneMode.Additive);
         eventScheduleMenuDisplay.DoUpdate(position);
@@ -167,6 +168,9 @@ public sealed class NewEventMain : Component
 
     void OnClose()
     {
+        if (closing)
+            return;
+        closing = true;
         if (currentScene != EScene.None)
             LoadingSceneManager.Instance.UnloadScene(currentScene);
         LoadingSceneManager.Instance.UnloadScene(EScene.EventMenuScene);
