@@ -4,23 +4,13 @@ using Desktop.Windowing;
 using Engine.Drawing;
 using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
+using static Engine.Tests.Drawing.SheetPictures;
 
 namespace Desktop.Tests;
 
 /// <summary>The sheets that pictures share on a graphics card, through the virtual display's OpenGL.</summary>
 public sealed class SheetTests
 {
-    // Ink to every edge, so that a neighbour's pixels would show at once.
-    const string Red = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="30" height="20" fill="#e22"/></svg>""";
-    const string Blue = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="30" height="20" fill="#23d"/></svg>""";
-    const string Buoy = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
-          <circle cx="20" cy="18" r="11" fill="#f93"/><rect x="14" y="27" width="12" height="6" fill="#27364b"/>
-        </svg>
-        """;
-
-    static readonly Rect Whole = new(0, 0, 1, 1);
-
     [Fact]
     public void Pictures_on_a_card_s_sheets_look_as_textures_of_their_own_and_go_with_the_area_that_no_longer_shows_them()
     {

@@ -1,24 +1,12 @@
 using System.Runtime.InteropServices;
 using Engine.Drawing;
 using SkiaSharp;
+using static Engine.Tests.Drawing.SheetPictures;
 
 namespace Engine.Tests.Drawing;
 
 public sealed class SheetTests
 {
-    // Ink to every edge, so that a neighbour's pixels or a clear gutter would show at once.
-    const string Red = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="30" height="20" fill="#e22"/></svg>""";
-    const string Blue = """<svg xmlns="http://www.w3.org/2000/svg" width="30" height="20"><rect width="30" height="20" fill="#23d"/></svg>""";
-
-    // A shape with smooth edges in the middle of its page, and only part of the page shown.
-    const string Buoy = """
-        <svg xmlns="http://www.w3.org/2000/svg" width="40" height="40">
-          <circle cx="20" cy="18" r="11" fill="#f93"/><rect x="14" y="27" width="12" height="6" fill="#27364b"/>
-        </svg>
-        """;
-
-    static readonly Rect Whole = new(0, 0, 1, 1);
-
     [Fact]
     public void Pictures_fill_a_sheet_in_rows_without_overlapping_until_it_is_full()
     {
