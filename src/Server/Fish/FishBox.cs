@@ -106,7 +106,11 @@ static class FishBox
         room["lv"]++;
     }
 
-    /// <summary>Feeds growth items. "c" is what the client has left of the item after feeding, -1 for none.</summary>
+    /// <summary>
+    /// Feeds growth items. "c" is what the client has left of the item after feeding, -1 for none. The client has fed the
+    /// fish before it asks, so the answer always carries the fish and the item as they now are, and "d0" the number of
+    /// items eaten: a fish that has reached its owner's level eats none, and the client goes back to the answer.
+    /// </summary>
     [Command(SpawnPoolExtension.Code, SpawnPoolExtension.LevelUp)]
     static void Feed(Call call)
     {
@@ -119,10 +123,21 @@ static class FishBox
         if (eaten < 1)
             throw Refusal.BadRequest;
         if (fish["lv"] >= call.Player.Level)
-            throw Refusal.LevelTooLow;
+            throw Uneaten(call, fish, item);
 
         call.Player.Pay(item, eaten);
         (fish["ep"], fish["lv"]) = LevelFor(call, fish["ep"] + eaten * Setting(call, setting));
+        call.Reply.IntDict["id"] = fish.Key;
+        call.Reply.IntDict["d0"] = eaten;
+    }
+
+    /// <summary>A refused feed, answered with the fish and the item as the server holds them.</summary>
+    static Refusal Uneaten(Call call, Row fish, int item)
+    {
+        var answer = ProtoCmd.Create(SpawnPoolExtension.Code, SpawnPoolExtension.LevelUp, -1).With("id", fish.Key).With("d0", 0);
+        answer.Obj.ProtoDict[RecordKeys.Fish] = fish.ToWire(call.Now);
+        answer.Obj.ProtoDict[RecordKeys.Goods] = call.Player.Rows(RecordKeys.Goods).Get(item).ToWire(call.Now);
+        return new Refusal(nameof(Refusal.LevelTooLow), answer);
     }
 
     [Command(SpawnPoolExtension.Code, SpawnPoolExtension.UpgradeStar)]

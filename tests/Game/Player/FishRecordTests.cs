@@ -12,8 +12,8 @@ public sealed class FishRecordTests : IDisposable
     readonly PlayerApp app = new();
 
     public static string FishRow(
-        int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId) =>
-        $"id={id} nd={owner} fid={kind} rid={room} lv={level} ep=0 se=1 a={star} t=2 c=0 d9=0";
+        int id, int kind = Clownfish, int room = 0, int star = 1, int level = 1, int owner = PlayerApp.NinId, int exp = 0) =>
+        $"id={id} nd={owner} fid={kind} rid={room} lv={level} ep={exp} se=1 a={star} t=2 c=0 d9=0";
 
     public void Dispose() => app.Dispose();
 
@@ -40,6 +40,28 @@ public sealed class FishRecordTests : IDisposable
         Assert.True(fish.LevelDirty);
         app.Push<PlayerFishRecord>(FishRow(1, level: 5));
         Assert.False(fish.LevelDirty);
+        Assert.Equal(5, fish.Level);
+    }
+
+    /// <summary>
+    /// The client has fed 500 points to a fish that showed 100 and is still showing them; then the server's record comes,
+    /// which holds the feed when it was eaten and not when it was turned down.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 600)]
+    [InlineData(false, 100)]
+    [InlineData(true, 600)]
+    [InlineData(true, 100)]
+    public void A_feed_on_show_ends_at_the_servers_experience_however_far_its_bar_has_risen(bool rising, int onServer)
+    {
+        var fish = app.Push<PlayerFishRecord>(FishRow(1, level: 2, exp: 100)).GetDef(1);
+        (fish.AddExp, fish.Dirty) = (500, true);
+        if (rising)
+            (fish.GrowthStartExp, fish.Exp) = (100, 350);
+
+        app.Push<PlayerFishRecord>(FishRow(1, level: 5, exp: onServer));
+
+        Assert.Equal(onServer, (fish.GrowthStartExp ?? fish.Exp) + fish.AddExp);
         Assert.Equal(5, fish.Level);
     }
 

@@ -2,6 +2,7 @@ using Common.Goods;
 using Game.Data;
 using Game.Fish.Spawn.Adult;
 using Game.User.Fish;
+using Game.User.Inventory;
 using Server.Players;
 using Server.Storage;
 
@@ -210,12 +211,75 @@ public sealed class FishBoxJourneys
         Assert.Equal(1000, puffer.Exp);
     }
 
+
+    [Fact]
+    public void Feed_after_feed_the_fish_grows_as_on_the_server_until_it_reaches_the_players_level()
+    {
+        const int Food = 707000002;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 6;
+            player.Give(Food, 5);
+        });
+        var clown = FishOf(Clown);
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{clown.Id}").Click("FishBox/Train").Wait(.5f);
+
+        // Each tonic is 250 points; the third carries the clown from level 5 to 6, the player's own.
+        foreach (var (left, level) in new[] { (4, 4), (3, 5), (2, 6) })
+        {
+            game.Hold($"Growth{Food}/Face", .05f).WaitUntil(() => game.FromServer(player => player.Count(Food)) == left, "the feed to reach the server");
+            game.WaitUntil(() => !clown.Dirty, "the bar to rise");
+            Assert.Equal((level, clown.Exp), ServerFish(game, clown.Id));
+            Assert.Equal(level, clown.Level);
+            game.WaitForText("FishBox/LevelUp/Level", $"{level}");
+        }
+
+        game.Hold($"Growth{Food}/Face", .05f).WaitForText(AtPlayerLevel(Clown));
+        Assert.Equal((2, 2), (game.FromServer(player => player.Count(Food)), HeldOnClient(Food)));
+        Assert.Equal(750, clown.Exp);
+    }
+
+    [Fact]
+    public void A_feed_that_the_server_turns_down_goes_back_to_the_fish_and_the_food_on_the_server_and_says_why()
+    {
+        const int Food = 707000002;
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(Food, 3);
+            (player.Rows(RecordKeys.Fish).Find("fid", Puffer)!["lv"], player.Rows(RecordKeys.Fish).Find("fid", Puffer)!["ep"]) = (5, 400);
+        });
+        var puffer = FishOf(Puffer);
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Click($"Fish{puffer.Id}").Click("FishBox/Train").Wait(.5f);
+
+        // While the player feeds, the fish reaches the player's level on the server, as if by another device.
+        game.PressAt(game.Reach($"Growth{Food}/Face"));
+        Assert.Equal(2, HeldOnClient(Food));
+        game.OnServer(player => (player.Rows(RecordKeys.Fish).Get(puffer.Id)["lv"], player.Rows(RecordKeys.Fish).Get(puffer.Id)["ep"]) = (12, 2700));
+        game.Release();
+
+        game.WaitForText(AtPlayerLevel(Puffer)).Picture("fish-box-feed-refused");
+        game.WaitUntil(() => !puffer.Dirty, "the bar to settle").WaitForText($"Growth{Food}/Face/Count", "3");
+        Assert.Equal((3, 3), (game.FromServer(player => player.Count(Food)), HeldOnClient(Food)));
+        Assert.Equal((12, 2700), ServerFish(game, puffer.Id));
+        Assert.Equal((12, 2700), (puffer.Level, puffer.Exp));
+        game.WaitForText("FishBox/LevelUp/Level", "12");
+    }
+
+    static (int Level, int Exp) ServerFish(Journey game, int id) =>
+        game.FromServer(player => (player.Rows(RecordKeys.Fish).Get(id)["lv"], player.Rows(RecordKeys.Fish).Get(id)["ep"]));
+
     static PlayerFishCellRecordDef CellsOf(int goodsId) => Game.User.Player.Instance.GetController<PlayerFishCellController>().Find(goodsId)!;
 
     static List<string> Listed(Journey game) => [.. game.Find("FishBox/AdultList").Children.Select(slot => slot.Name)];
 
     static PlayerFishRecordDef FishOf(int goodsId) =>
         Game.User.Player.Instance.Get<PlayerFishRecord>().Dict.Values.First(fish => fish.FishId == goodsId);
+
+    static int HeldOnClient(int goodsId) => Game.User.Player.Instance.Get<PlayerGoodsRecord>().CountOf(goodsId);
+
+    /// <summary>The bubble that says that a fish cannot grow past the player's level.</summary>
+    static string AtPlayerLevel(int goodsId) => ((string)new TextId(981)).Replace("/@/", NameOf(goodsId));
 
     static string NameOf(int goodsId) =>
         FileManager.Instance.GetDataController<Game.Data.Queries.Catalogue.GoodsController>().Get(goodsId).StrName;

@@ -100,6 +100,29 @@ public sealed class FishBoxTests : IDisposable
         Assert.Equal((Clown + 10000, 20, 150), (form["fid"], form["lv"], form["ep"]));
     }
 
+    [Fact]
+    public void A_fish_at_its_owners_level_eats_nothing_and_the_answer_holds_the_fish_and_the_food_as_they_are()
+    {
+        using var client = test.Play(player =>
+        {
+            player.Level = 5;
+            player.Give(SmallFood, 3);
+            (player.Rows(RecordKeys.Fish).Find("fid", Clown)!["lv"], player.Rows(RecordKeys.Fish).Find("fid", Clown)!["ep"]) = (4, 370);
+        });
+        var clown = FishId(client, Clown);
+        var feed = Command(client, "h", "id", clown).With("gid", SmallFood);
+
+        // The last level's worth may carry the fish past its owner.
+        var eaten = client.Ask(feed.With("c", 1)).Obj;
+        Assert.Equal((clown, 2, 470, 5, 1), (eaten.IntDict["id"], eaten.IntDict["d0"], eaten.Field("p5", "ep"), eaten.Field("p5", "lv"), eaten.Field("p8", "c")));
+
+        var refused = client.Ask(feed.With("c", -1));
+        Assert.Equal(("G", "h", client.Id), (refused.Extension, refused.Action, refused.NinId));
+        Assert.Equal((clown, 0, 470, 5, 1), (refused.Obj.IntDict["id"], refused.Obj.IntDict["d0"], refused.Obj.Field("p5", "ep"), refused.Obj.Field("p5", "lv"), refused.Obj.Field("p8", "c")));
+        Assert.Equal((470, 1), test.Server.Read(client.Id, player => (player.Rows(RecordKeys.Fish).Get(clown)["ep"], player.Count(SmallFood))));
+        Assert.Empty(client.Pushes());
+    }
+
     static ProtoCmd Command(TestClient client, string action, string key, int id) => client.Command("G", action).With(key, id);
 
     int FishId(TestClient client, int goodsId) =>

@@ -264,7 +264,10 @@ public sealed class FishSpawnMain : ExtensionBase
         AdultView.UpdateFishInfoByRecord(record);
     }
 
-    /// <summary>The fish has grown on the client already; from now on its slot follows the bar.</summary>
+    /// <summary>
+    /// The fish has grown on the client already; from now on its slot follows the bar. The answer holds the fish and its
+    /// food as the server has them, which a feed that was turned down goes back to.
+    /// </summary>
     void OnLevelUp(ProtoCmd cmd)
     {
         Profile.onLevelUpDoneDelegate = (entityId, _, _) =>
@@ -272,6 +275,24 @@ public sealed class FishSpawnMain : ExtensionBase
             if (RecordOf(entityId) is { } record)
                 AdultList.DoUpdate(record, dirty: true);
         };
+        UpdateBank(cmd);
+        var values = cmd.Obj.IntDict;
+        var fed = values.TryGetValue("id", out var id) ? RecordOf(id) : null;
+        if (fed is not null)
+        {
+            Profile.ShowSettled(fed);
+            AdultList.DoUpdate(fed, dirty: false);
+        }
+
+        // An answer without the count of what was eaten comes from a server that took it all.
+        if (values.GetValueOrDefault("d0", 1) < 1)
+        {
+            Profile.UpdateGrowthItem();
+            if (fed is not null)
+                SpawnGrowthButton.ShowLevelLimit(fed);
+            return;
+        }
+
         SoundProvider.Instance.PlaySound(ESound.SE_FishLvUp);
         adultHolder.Play(FishSpawnAdultHolder.EType.FishLevelUp);
     }

@@ -58,6 +58,9 @@ public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyabl
     /// <summary>Experience gained but not yet shown.</summary>
     public int AddExp { get; set; }
 
+    /// <summary>While the bar of a feed rises, the experience that it rose from; otherwise none.</summary>
+    public int? GrowthStartExp { get; set; }
+
     public bool LevelDirty { get; set; }
 
     /// <summary>Set while a harvest of it is under way.</summary>
@@ -124,13 +127,21 @@ public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyabl
         RankId = GetFishDef().RankId;
     }
 
-    /// <summary>Takes over what the server knows of the other row, and keeps what only the client knows of this one.</summary>
+    /// <summary>
+    /// Takes over what the server knows of the other row, and keeps what only the client knows of this one. The server's
+    /// experience already holds whatever it has accepted of a feed, so a feed still on show ends there, neither counting
+    /// twice what was eaten nor keeping what was turned down.
+    /// </summary>
     public void Copy(PlayerFishRecordDef other)
     {
         (Id, NinId, FishId, RoomId) = (other.Id, other.NinId, other.FishId, other.RoomId);
         // Through the setter, so that a level gained on the server shows as a level-up.
         Level = other.Level;
-        (Exp, Star, Locked) = (other.Exp, other.Star, other.Locked);
+        if (Dirty)
+            AddExp = other.Exp - (GrowthStartExp ?? Exp);
+        else
+            Exp = other.Exp;
+        (Star, Locked) = (other.Star, other.Locked);
         (Status, UpdateTime, FeedCount) = (other.Status, other.UpdateTime, other.FeedCount);
     }
 

@@ -69,9 +69,16 @@ public sealed class FishSpwanProfile : Component
         record.Exp = exp;
         if (level is not null)
             record.Level = level.LevelId;
-        (record.AddExp, record.Dirty) = (0, false);
+        (record.AddExp, record.Dirty, record.GrowthStartExp) = (0, false, null);
         (elapsedTime, running, startExp) = (0, false, 0);
         fishEntityId = NoFish;
+    }
+
+    /// <summary>Shows the server's word on a fish on show whose feed has finished showing.</summary>
+    public void ShowSettled(PlayerFishRecordDef record)
+    {
+        if (record.Id == fishEntityId && !record.Dirty)
+            UpdateLevelInfo(record);
     }
 
     /// <returns>Whether the level changed.</returns>
@@ -157,6 +164,7 @@ public sealed class FishSpwanProfile : Component
         record.Exp = startExp + record.AddExp;
         record.AddExp = 0;
         record.Dirty = false;
+        record.GrowthStartExp = null;
         (elapsedTime, running, startExp) = (0, false, 0);
         Log.Info("GrowingUpDone");
     }
@@ -174,16 +182,11 @@ public sealed class FishSpwanProfile : Component
         if (fishEntityId < 1 || GetFishRecord() is not { Dirty: true } record)
             return;
         if (!running)
-            (startExp, running) = (record.Exp, true);
+            (startExp, running, record.GrowthStartExp) = (record.Exp, true, record.Exp);
 
-        if (record.Level >= Player.Instance.GetLevel())
-        {
-            GrowingUpDone(record);
-            return;
-        }
-
+        // A fish at its owner's level shows the whole of its feed at once, and the level that it ends on.
         elapsedTime += Time.Delta;
-        if (elapsedTime >= expDuration)
+        if (record.Level >= Player.Instance.GetLevel() || elapsedTime >= expDuration)
             GrowingUpDone(record);
         else
             record.Exp = startExp + (int)(elapsedTime / expDuration * record.AddExp);
@@ -200,7 +203,10 @@ public sealed class FishSpwanProfile : Component
         if (advanced)
             UpdateUpgradeState();
         profileRewardController.UpdateByFishGoodsId(goodsId);
-        if (GetFishRecord() is null)
+
+        // The fish on show is picked again on every frame of its rising bar, as its slot follows the bar: it goes on
+        // growing, and stays on show for the next feed.
+        if (GetFishRecord() is not { } shown || (shown.Id == id && shown.Dirty))
             return;
         adultController.DoPick(id);
         ForceLevelUp();

@@ -62,7 +62,7 @@ public sealed class SpawnGrowthButton : Component
         var fish = PlayerFishRecord.GetById(FishRecordId);
         if (_playerFishController.IsLevelLimit(FishRecordId))
         {
-            DialogManager.Bubbles.Create(AtPlayerLevel, _goodsController.Get(fish.FishId).StrName);
+            ShowLevelLimit(fish);
             return;
         }
 
@@ -71,6 +71,10 @@ public sealed class SpawnGrowthButton : Component
         fish.AddExp += _gameSetting.GetExp((int)itemId);
         fish.Dirty = true;
     }
+
+    /// <summary>Says that the fish cannot grow past the player's level.</summary>
+    public static void ShowLevelLimit(PlayerFishRecordDef fish) => DialogManager.Bubbles.Create(
+        AtPlayerLevel, FileManager.Instance.GetDataController<GoodsController>().Get(fish.FishId).StrName);
 
     public void OnSendToServer()
     {
