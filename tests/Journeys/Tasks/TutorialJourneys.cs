@@ -32,7 +32,10 @@ public sealed class TutorialJourneys
         game.ClickAt(NodeQuery.ScreenArea(game.Find("Hud/Bag")).Center).Wait(.3f);
         Assert.False(game.Sees("StoreHouseScene"));
         game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0").Wait(.6f).Picture("tutorial-store");
-        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        // The board keeps clear of the button pointed at and of the title of the window that holds it.
+        game.Click($"Items/{Bakery}").WaitFor("BuyCheck/Place/Guide/Tip").Wait(.6f).Picture("tutorial-bakery-purchase");
+        AssertClearOf(game, ["Board0/Panel", "Board0/Panel/NamePlate"], ["BuyCheck/Place", "BuyCheck/Panel/Title"]);
+        game.Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
         game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
         Next(game, 1);
 
@@ -211,6 +214,15 @@ public sealed class TutorialJourneys
         var area = NodeQuery.ScreenArea(game.Find(hand));
         Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(area.Min) && new Rect(Vector2.Zero, Screen.Size).Contains(area.Max), $"{area}");
         Assert.True(control.Overlaps(area), $"{area} beside {control}");
+    }
+
+    static void AssertClearOf(Journey game, string[] board, string[] parts)
+    {
+        foreach (var piece in board.Select(path => NodeQuery.ScreenArea(game.Find(path))))
+        {
+            foreach (var part in parts)
+                Assert.False(piece.Overlaps(NodeQuery.ScreenArea(game.Find(part))), $"The board at {piece} covers {part}.");
+        }
     }
 
     /// <summary>The board leaves no label of the town half covered, its bottom peeping out below.</summary>

@@ -62,11 +62,37 @@ public sealed class NoviceGuideStoryController : Component
         Dock();
     }
 
+    /// <summary>
+    /// The boards stand at the bottom, unless they would hide more there than at the top of the control pointed at, or,
+    /// when that is all the same, of the window that holds it, its title included.
+    /// </summary>
     void Dock()
     {
-        var low = pointing && GuideUtils.ScreenRectOf(guideSystem?.Target) is { } target && target.Center.Y < Screen.Height / 2;
-        boards.LocalPosition = low ? new Vector3(0, Screen.Height - BoardRoom, 0) : Vector3.Zero;
+        var top = Screen.Height - BoardRoom;
+        var up = pointing && guideSystem?.Target is { } control && GuideUtils.ScreenRectOf(control) is { } target
+            && HidesLessAtTop(top, target, control.FindAbove<Window>() is { } window
+                ? window.Panel.Box.WorldBounds.Union(window.Title.Node.Box.WorldBounds)
+                : null);
+        boards.LocalPosition = new Vector3(0, up ? top : 0, 0);
     }
+
+    bool HidesLessAtTop(float top, Rect target, Rect? window)
+    {
+        var (atBottom, atTop) = (BoardAreas(0).ToList(), BoardAreas(top).ToList());
+        var (low, high) = (Hidden(atBottom, target), Hidden(atTop, target));
+        if (low != high)
+            return high < low;
+        return window is { } area && Hidden(atTop, area) < Hidden(atBottom, area);
+    }
+
+    /// <summary>Where the board on show and its name plate would be with the boards raised so high.</summary>
+    IEnumerable<Rect> BoardAreas(float height) => boards.Children.Where(board => board.IsShown)
+        .Select(board => board.Child("Panel"))
+        .SelectMany(panel => new[] { panel, panel.Child("NamePlate") })
+        .Select(part => part.Box.WorldBounds.Shifted(0, height - boards.LocalPosition.Y));
+
+    static float Hidden(IEnumerable<Rect> areas, Rect under) =>
+        areas.Sum(area => area.Intersection(under) is var cut ? cut.Width * cut.Height : 0);
 
     void Point(bool on)
     {
