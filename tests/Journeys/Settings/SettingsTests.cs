@@ -7,6 +7,7 @@ using Game.Framework.Saves;
 using Game.Framework.SceneLoading;
 using Game.Framework.Sound;
 using Game.Startup.Notifications;
+using Game.Startup.Settings;
 using Game.UI.Buttons;
 
 namespace Journeys.Settings;
@@ -78,6 +79,13 @@ public sealed class SettingsTests
         Assert.False(game.Sees("Dialog/Content"));
 
         game.Picture("settings-languages").Click($"Languages/{language}").Picture("settings-language-question");
+
+        // The picker gives way to its question, and is back when the question is turned down or put away.
+        Assert.False(PickerOnScreen());
+        game.Click("Dialog/Cancel").WaitUntil(() => PickerOnScreen(), "the picker to come back");
+        game.Click($"Languages/{language}").Press(Key.Escape).WaitUntil(() => PickerOnScreen(), "the picker after the back key");
+        Assert.False(game.Sees("Dialog/Content"));
+        game.Click($"Languages/{language}");
         game.Click("Dialog/Confirm").WaitFor("IntroScene");
         game.WaitForTown().Click("Hud/Settings").WaitForText("Settings/Music", music).Picture($"settings-{GameLanguage.Current}");
         Assert.Equal(0, SoundProvider.Instance.GetMusicVolume());
@@ -88,6 +96,9 @@ public sealed class SettingsTests
         foreach (var (tile, close) in Panels)
             game.Click($"Settings/{tile}").WaitFor(close).Picture($"settings-{GameLanguage.Current}-{tile}").Click(close);
     }
+
+    static bool PickerOnScreen() =>
+        new Rect(Vector2.Zero, Screen.Size).Overlaps(NodeQuery.ScreenArea(Scenes.Find<SettingLanguageView>()!.Node.Child("Panel")));
 
     [Fact]
     public void The_remaining_account_screens_hold_their_Japanese_texts()
