@@ -198,15 +198,17 @@ public sealed class FishSpwanProfile : Component
 
     void OnPick(int id, int goodsId)
     {
+        // The fish on show is picked again on every frame of its rising bar, as its slot follows the bar: nothing of its
+        // training changes, and it goes on growing, on show for the next feed.
+        if (GetFishRecord() is { Dirty: true } rising && rising.Id == id)
+            return;
+
         var advanced = GoodsConverter.IsAdvance(goodsId);
         SpwanTraningView.DoUpdate(id, goodsId, advanced);
         if (advanced)
             UpdateUpgradeState();
         profileRewardController.UpdateByFishGoodsId(goodsId);
-
-        // The fish on show is picked again on every frame of its rising bar, as its slot follows the bar: it goes on
-        // growing, and stays on show for the next feed.
-        if (GetFishRecord() is not { } shown || (shown.Id == id && shown.Dirty))
+        if (GetFishRecord() is null)
             return;
         adultController.DoPick(id);
         ForceLevelUp();
