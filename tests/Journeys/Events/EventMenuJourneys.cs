@@ -1,4 +1,6 @@
 using Common.Goods;
+using Game.Events.EventTask;
+using Game.Framework.SceneLoading;
 
 namespace Journeys.Events;
 
@@ -90,5 +92,46 @@ public sealed class EventMenuJourneys
         game.WaitFor($"{Gift}/Gift1/Received");
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
         game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
+    }
+
+    /// <summary>A page that is still on its way when the player turns to another tab, or closes the menu, goes as soon
+    /// as it comes: it neither stands under the next page nor over a town without the menu. Both choices fall in one
+    /// frame, before the loader has reached the first page, as they do when it is busy with other scenes.</summary>
+    [Fact]
+    public void A_page_still_on_its_way_when_the_player_moves_on_goes_as_soon_as_it_comes()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+        game.Click("Hud/Events").WaitFor("Poster3/Open").Wait(.5f);
+        InOneFrame(game, menu =>
+        {
+            menu.Turn(EScene.EventLoginGiftScene2);
+            menu.Turn(EScene.SpinScene1);
+        });
+        game.WaitFor("Spin/Wheel").WaitFor("EventMenu/Wheel/On").Wait(.5f);
+        Assert.Equal(["FarmScene", "EventMenuScene", "SpinScene1"], Scenes.Loaded.Select(scene => scene.Name));
+
+        // And back again, before the gift has come.
+        InOneFrame(game, menu =>
+        {
+            menu.Turn(EScene.EventLoginGiftScene2);
+            menu.Turn(EScene.SpinScene1);
+        });
+        game.Wait(.5f);
+        Assert.Equal(["FarmScene", "EventMenuScene", "SpinScene1"], Scenes.Loaded.Select(scene => scene.Name));
+
+        InOneFrame(game, menu =>
+        {
+            menu.Turn(EScene.EventLoginGiftScene2);
+            menu.btnClose.Clicked!();
+        });
+        game.WaitUntilGone("EventMenu").WaitFor("Hud/Events").Wait(.5f);
+        Assert.Equal(["FarmScene"], Scenes.Loaded.Select(scene => scene.Name));
+    }
+
+    static void InOneFrame(Journey game, Action<NewEventMain> choose)
+    {
+        game.Stage.App.MakeCurrent();
+        choose(Scenes.Find<NewEventMain>()!);
+        game.Stage.Step();
     }
 }

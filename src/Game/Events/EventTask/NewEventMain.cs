@@ -44,6 +44,11 @@ public sealed class NewEventMain : Component
 
     /// <summary>Events the menu unloads itself on the way to another tab, whose going is no reason to close.</summary>
     readonly List<string> leaving = [];
+
+    /// <summary>Pages that were still on their way when another tab was chosen: each goes as soon as it has come.</summary>
+    readonly HashSet<EScene> superseded = [];
+
+    bool opened;
     bool closing;
 
     public required Button btnClose { get; init; }
@@ -128,11 +133,20 @@ public sealed class NewEventMain : Component
 
     void OnSceneLoaded(EScene scene, Dictionary<string, object>? blackboard)
     {
-        if (scene != EScene.EventMenuScene)
+        if (scene == EScene.EventMenuScene && !opened)
+        {
+            opened = true;
+            DefaultSelect((EScene)blackboard![Blackboard]);
+            loadingComponent.Hide();
             return;
-        LoadingSceneManager.Instance.OnCompleted -= OnSceneLoaded;
-        DefaultSelect((EScene)blackboard![Blackboard]);
-        loadingComponent.Hide();
+        }
+
+        // A page that comes after the player has moved on, or after the menu was closed, would stand beside the tabs
+        // of another event, or over the town without any tabs.
+        if (closing && scene == currentScene)
+            Close();
+        else if (superseded.Remove(scene) && scene != currentScene)
+            Unload(scene);
     }
 
     /// <summary>Chooses the tab of the scene asked for. A menu asked for a scene it lacks opens on no event.</summary>
@@ -157,20 +171,43 @@ public sealed class NewEventMain : Component
     {
         if (currentScene != EScene.None)
         {
-            if (LoadingSceneManager.Instance.Contains(currentScene))
-                leaving.Add(currentScene.ToString());
-            LoadingSceneManager.Instance.UnloadScene(currentScene);
+            if (LoadingSceneManager.Instance.IsLoading(currentScene))
+                superseded.Add(currentScene);
+            Unload(currentScene);
         }
-        currentScene = selectGroup.Buttons[position].Node.Get<EventMenuTag>().sceneName;
-        LoadingSceneManager.Instance.ChangeScene(currentScene, SceneMode.Additive);
+        var scene = selectGroup.Buttons[position].Node.Get<EventMenuTag>().sceneName;
+        superseded.Remove(scene);
+
+        // A page that the menu has only just let go still stands until the next frame, and the loader would take a
+        // request for it for one that has been met already.
+        var going = leaving.Contains(scene.ToString()) && !LoadingSceneManager.Instance.IsLoading(scene);
+        currentScene = scene;
+        if (going)
+            LoadingSceneManager.Instance.ChangeSceneAndLock(scene, SceneMode.Additive, callback: null, forceUpdate: true);
+        else
+            LoadingSceneManager.Instance.ChangeScene(scene, SceneMode.Additive);
         eventScheduleMenuDisplay.DoUpdate(position);
     }
 
+    void Unload(EScene scene)
+    {
+        if (LoadingSceneManager.Instance.Contains(scene))
+            leaving.Add(scene.ToString());
+        LoadingSceneManager.Instance.UnloadScene(scene);
+    }
+
+    /// <summary>A page still on its way keeps the menu until it has come, and then both go.</summary>
     void OnClose()
     {
         if (closing)
             return;
         closing = true;
+        if (currentScene == EScene.None || !LoadingSceneManager.Instance.IsLoading(currentScene))
+            Close();
+    }
+
+    void Close()
+    {
         if (currentScene != EScene.None)
             LoadingSceneManager.Instance.UnloadScene(currentScene);
         LoadingSceneManager.Instance.UnloadScene(EScene.EventMenuScene);

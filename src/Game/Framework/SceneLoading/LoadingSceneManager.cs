@@ -137,6 +137,9 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
 
     public bool IsBlocking() => locker.Running;
 
+    /// <summary>Whether a request for the scene is waiting or being loaded.</summary>
+    public bool IsLoading(EScene scene) => locker.Repeats(scene, SceneMode.Additive);
+
     public void FadeIn() => rootWidget.LocalPosition = Vector3.Zero;
 
     public void FadeOut()
