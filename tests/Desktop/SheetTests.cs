@@ -2,6 +2,7 @@ using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Desktop.Windowing;
 using Engine.Drawing;
+using Engine.Headless;
 using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 using static Engine.Tests.Drawing.SheetPictures;
@@ -67,6 +68,46 @@ public sealed class SheetTests
             Sheets.DropOrphans();
             Assert.True(orphan.IsGone);
         });
+    }
+
+    /// <summary>
+    /// A picture too wide for a sheet has a texture of its own. That of a painter that is gone, such as the painter of an
+    /// app closed while its window stays open, is freed as the next frame through the card begins, on the thread that
+    /// draws; the collector would let go of it on its own thread, in the middle of a frame.
+    /// </summary>
+    [Fact]
+    public void The_own_textures_of_a_painter_that_is_gone_are_freed_as_the_next_frame_begins_and_those_of_one_that_stays_are_kept()
+    {
+        const string Wide = """<svg xmlns="http://www.w3.org/2000/svg" width="600" height="40"><rect width="600" height="40" fill="#2a4"/></svg>""";
+        using var display = new VirtualDisplay();
+        Assert.Equal(0, SetEnvironment("DISPLAY", display.Name, overwrite: 1));
+        using var window = OpenThroughOpenGl();
+        using var stage = new Stage();
+        window.Present((canvas, _, _) =>
+        {
+            Assert.IsType<GRContext>(canvas.Context);
+            var (orphaned, kept) = (Sprite.FromSvg(Wide), Sprite.FromSvg(Wide));
+            DrawnByAPainterThatIsGone(canvas, orphaned);
+            var staying = new Painter();
+            Draw(staying, canvas, kept);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            Assert.NotEqual(0, orphaned.Rasters!.LastDrawn);
+
+            staying.Begin(canvas, still: false);
+            Assert.Equal(0, orphaned.Rasters.LastDrawn);
+            Assert.NotEqual(0, kept.Rasters!.LastDrawn);
+        });
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void DrawnByAPainterThatIsGone(SKCanvas canvas, Sprite sprite) => Draw(new Painter(), canvas, sprite);
+
+    static void Draw(Painter painter, SKCanvas canvas, Sprite sprite)
+    {
+        painter.Begin(canvas, still: false);
+        painter.Transform = Matrix3x2.Identity;
+        painter.DrawSprite(sprite, Color.White);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]
