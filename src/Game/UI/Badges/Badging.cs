@@ -17,7 +17,9 @@ public static class Badging
         (item.Node.Find<ButtonFace>()?.Face ?? item.Node).Holding(dot);
         badge.redPointDisplayImp = item.Node.Add(new RedPointDisplayImp
         {
-            displayText = count, displayImage = dot, gate = item.Node.Find<AccessController>(),
+            displayText = count,
+            displayImage = dot,
+            gate = item.Node.Find<AccessController>(),
         });
         return item.With(badge);
     }
