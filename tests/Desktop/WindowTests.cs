@@ -59,6 +59,23 @@ public sealed class WindowTests : IDisposable
         Assert.Equal("Marina", server.Read(Assert.Single(server.PlayerIds), player => player.Nickname));
     }
 
+    /// <summary>
+    /// Where OpenGL runs on the processor, the game closes its display and opens it again. A display that resets when its
+    /// last client leaves refuses clients while it resets, so the game must never leave it without one.
+    /// </summary>
+    [Fact]
+    public void The_window_opens_on_a_display_that_resets_when_its_last_client_leaves()
+    {
+        using var display = new VirtualDisplay(resets: true);
+        using (var game = ChildProcess.Tidehaven(display.Name, ["--data", data]))
+        {
+            WaitForScene("LoginScene", game);
+            Assert.Contains("because the OpenGL renderer llvmpipe", ReadLog());
+            var clients = display.Stop();
+            Assert.True(clients.Count > 0 && !clients.Contains(0), $"The display was left alone: {string.Join(' ', clients)}");
+        }
+    }
+
     /// <summary>Finds out on the headless host where the widgets will be.</summary>
     static (Vector2 Agree, Vector2 Accept, Vector2 Portal, Vector2 Field, Vector2 Confirm) Rehearse()
     {

@@ -4,11 +4,17 @@ namespace Harness;
 public sealed class VirtualDisplay : IDisposable
 {
     readonly ChildProcess server;
+    string? trail;
 
-    public VirtualDisplay(bool withOpenGl = true)
+    /// <param name="resets">
+    /// Resets, as a display does by default, whenever its last client leaves, and keeps a trail of the clients that come
+    /// and go for <see cref="Stop"/>.
+    /// </param>
+    public VirtualDisplay(bool withOpenGl = true, bool resets = false)
     {
         string[] arguments =
-            ["-displayfd", "1", "-screen", "0", $"{Screen.DesignWidth}x{Screen.DesignHeight}x24", "-nolisten", "tcp", "-noreset"];
+            ["-displayfd", "1", "-screen", "0", $"{Screen.DesignWidth}x{Screen.DesignHeight}x24", "-nolisten", "tcp"];
+        arguments = [.. arguments, .. resets ? ["-audit", "4"] : (string[])["-noreset"]];
         server = new ChildProcess("Xvfb", withOpenGl ? arguments : [.. arguments, "-extension", "GLX"]);
         Name = ":" + server.ReadLine();
     }
@@ -29,9 +35,26 @@ public sealed class VirtualDisplay : IDisposable
             throw new InvalidOperationException($"xdotool {string.Join(' ', commands)} failed: {errors}");
     }
 
+    /// <summary>
+    /// Ends the display and tells how many clients it had after each arrival and departure, from its first client on.
+    /// </summary>
+    public IReadOnlyList<int> Stop()
+    {
+        // Killed, it has no time to say goodbye to the clients that are still there.
+        if (trail is null)
+        {
+            server.Kill();
+            trail = server.WaitForExit().Errors;
+        }
+
+        var clients = 0;
+        return [.. trail.Split('\n').Where(line => line.Contains(" connected") || line.Contains(" disconnected"))
+            .Select(line => clients += line.Contains(" disconnected") ? -1 : 1)];
+    }
+
     public void Dispose()
     {
-        server.Terminate();
+        trail ??= server.Terminate().Errors;
         server.Dispose();
     }
 }

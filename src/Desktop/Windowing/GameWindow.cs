@@ -172,10 +172,11 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
 
     /// <summary>
     /// A driver that draws on the processor keeps its threads and memory for as long as the display is open, so the
-    /// display is opened anew.
+    /// display is opened anew. A connection of our own keeps an X server from resetting in between.
     /// </summary>
     static void LetGoOfOpenGl(SDL_Window* window)
     {
+        using var hold = DisplayHold.Take();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))

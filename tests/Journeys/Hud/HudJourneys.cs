@@ -209,6 +209,20 @@ public class HudJourneys
     }
 
     [Fact]
+    public void A_feature_that_is_still_shut_shows_no_red_dot_until_the_level_that_opens_it()
+    {
+        // A newcomer's arena and racing energy are full, which is what their dots count.
+        using var game = Journey.InTown(player => player.Level = 2);
+        game.Click("Hud/Menu").WaitFor("HomeMenu/Arena").Wait(1).Picture("hud-menu-shut");
+        Assert.False(game.Sees("HomeMenu/Arena/Dot"), "The arena opens at level 15.");
+        Assert.False(game.Sees("HomeMenu/MiniGames/Dot"), "The games open at level 6.");
+        game.Click("HomeMenu/Arena").WaitForText("Opens at level 15");
+
+        game.OnServer(player => player.Level = 15).WaitForText("Hud/Player/Level", "15");
+        game.WaitFor("HomeMenu/Arena/Dot").WaitFor("HomeMenu/MiniGames/Dot");
+    }
+
+    [Fact]
     public void With_every_feature_in_the_game_all_buttons_fit_and_open_their_scenes()
     {
         HudFeature[] features =

@@ -43,6 +43,18 @@ public class VisitJourneys
     }
 
     [Fact]
+    public void The_newcomer_s_next_goal_stays_at_home_while_a_friend_s_town_is_visited()
+    {
+        using var game = Journey.InTown(player => player.Level = 2);
+        game.WaitFor("RookieDashboard/Card");
+
+        Visit(game, Coral).Wait(1).Picture("visit-no-goal");
+        Assert.False(game.Sees("RookieDashboard/Card"), "The goal is the player's own, not the host's.");
+
+        GoHome(game).WaitFor("RookieDashboard/Card");
+    }
+
+    [Fact]
     public void A_visitor_can_change_floors_but_move_nothing()
     {
         using var game = Journey.InTown();

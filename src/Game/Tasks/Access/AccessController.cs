@@ -92,6 +92,9 @@ public class AccessController : Component
     /// <summary>Runs after every evaluation that finds the gate open.</summary>
     public Action? onPermissionUpdateEvent { get; set; }
 
+    /// <summary>Raised after every evaluation, open or shut.</summary>
+    public event Action? Scanned;
+
     public bool Active { get; private set; }
 
     AccessControllerDef Row => field ??= FileManager.Instance.Get<AccessControllerObject>().Get((int)id);
@@ -138,6 +141,7 @@ public class AccessController : Component
             Display((EDisplayMode)Row.DisplayMode);
         if (Active)
             onPermissionUpdateEvent?.Invoke();
+        Scanned?.Invoke();
     }
 
     void Display(EDisplayMode display)

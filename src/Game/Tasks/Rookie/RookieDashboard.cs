@@ -73,11 +73,14 @@ public sealed class RookieDashboard : Component
         }
     }
 
-    /// <summary>Shows the card while the town is on top; a window over the town hides it until it closes.</summary>
+    /// <summary>
+    /// Shows the card while the player's own town is on top; a window over the town, or a visit to another's, hides it
+    /// until the town is back.
+    /// </summary>
     public void DoShow()
     {
         shown = true;
-        canvas.Enabled = GameRoom.IsOnTop;
+        canvas.Enabled = InOwnTown;
         mainView.LocalPosition = Vector3.Zero;
         up = true;
         Play();
@@ -88,6 +91,9 @@ public sealed class RookieDashboard : Component
     public void Play() => on.Alpha = up ? 1 : 0;
 
     public bool Active(int level) => level >= minLevel && level <= maxLevel - 1;
+
+    // A visit keeps the town's interface and only swaps its panels, so the card is not started again for it.
+    static bool InOwnTown => GameRoom.IsOnTop && CurrentPlayer.Instance.IsMe();
 
     protected override void OnCreate()
     {
@@ -123,7 +129,7 @@ public sealed class RookieDashboard : Component
 
     protected override void OnUpdate()
     {
-        if (shown && canvas.Enabled != GameRoom.IsOnTop)
+        if (shown && canvas.Enabled != InOwnTown)
             canvas.Enabled = !canvas.Enabled;
         if (canvas.Enabled && keepBelow is not null)
             KeepClear(keepBelow);
