@@ -1,5 +1,6 @@
 using System.Collections.Immutable;
 using System.Reflection;
+using Marks;
 
 namespace Game.Data;
 

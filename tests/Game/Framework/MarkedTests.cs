@@ -4,6 +4,7 @@ using Game.Data.Queries;
 using Game.Startup;
 using Game.User.Records;
 using Game.User.Registries;
+using Marks;
 
 namespace Game.Tests.Framework;
 

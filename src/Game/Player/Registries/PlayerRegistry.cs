@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Reflection;
+using Marks;
 
 namespace Game.User.Registries;
 

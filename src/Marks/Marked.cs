@@ -2,13 +2,13 @@ using System.Reflection;
 using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 
-namespace Engine.Core;
+namespace Marks;
 
 /// <summary>
 /// Finds the types and methods of an assembly that bear an attribute, so that features register themselves and share no
 /// list. It reads the assembly's metadata, and loads only the attributes' classes and what bears them: asking every type
-/// for its attributes would load all of them with all their methods, which in the game is thousands of types that no
-/// player needs and some 15 MB of the runtime's memory.
+/// for its attributes would load all of them with all their methods, which in the game and its server is thousands of
+/// types that no player needs. The engine and the server both use it, and share nothing else.
 /// </summary>
 public static class Marked
 {
