@@ -89,6 +89,11 @@ static partial class Launch
 
     internal static string Split(MemoryNote.Figures? memory) => memory is null
         ? "did not say where its memory lies"
+        : memory is { Committed: 0, Youngest: 0 }
+        ? string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"{memory.Resident:F0} resident: {memory.Anonymous:F0} anonymous ({memory.Objects:F0} in objects, no collection yet), "
+            + $"{memory.Files:F0} files, {memory.Shared:F0} shared")
         : string.Create(
             System.Globalization.CultureInfo.InvariantCulture,
             $"{memory.Resident:F0} resident: {memory.Anonymous:F0} anonymous (collector {memory.Committed:F0} committed, "
@@ -119,7 +124,10 @@ static partial class Launch
         var watch = Stopwatch.StartNew();
         using var game = program is null
             ? ChildProcess.Tidehaven(Environment.GetEnvironmentVariable("DISPLAY"), ["--data", data], environment ?? [])
-            : new ChildProcess("dotnet", [program, "--data", data], [("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY")), ("WAYLAND_DISPLAY", null)]);
+            : new ChildProcess(
+                "dotnet",
+                [program, "--data", data],
+                [("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY")), ("WAYLAND_DISPLAY", null), .. environment ?? []]);
         while (!Read(log).Contains(GameRoom.BuiltNote))
         {
             if (game.HasExited || watch.Elapsed > Patience)
