@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Figures;
+using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -8,37 +10,44 @@ namespace Engine.Drawing;
 /// <summary>
 /// Pictures recorded from their SVG texts when the program is built, so that a launch need not read them. A picture is
 /// found by the hash of its text, wherever the text comes from, so a changed or downloaded picture that the pack does not
-/// hold is simply read as before. A pack from another build of Skia is not used.
+/// hold is simply read as before. A pack from another build of Skia is not used. Only the index is kept in memory: the
+/// file stays open, and each picture's calls are read from it when it is asked for.
 /// </summary>
 public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
+    readonly Dictionary<string, (long Offset, int Length, SKRect Page)> index = [];
 
-    readonly Dictionary<string, (int Offset, int Length, SKRect Page)> index = [];
-    readonly byte[] data = [];
+    /// <summary>The file, read an entry at a time as its picture is asked for, on any thread.</summary>
+    readonly SafeFileHandle? file;
 
     PicturePack()
     {
     }
 
-    PicturePack(byte[] file)
+    PicturePack(string path)
     {
-        using var reader = new BinaryReader(new MemoryStream(file), Encoding.UTF8);
-        if (reader.ReadString() != Heading || reader.ReadString() != SkiaBuild)
-            return;
-
-        var count = reader.ReadInt32();
-        for (var entry = 0; entry < count; entry++)
+        using (var reader = new BinaryReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read), Encoding.UTF8))
         {
-            var key = Convert.ToHexString(reader.ReadBytes(KeyLength));
-            var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-            var length = reader.ReadInt32();
-            index[key] = ((int)reader.BaseStream.Position, length, page);
-            reader.BaseStream.Seek(length, SeekOrigin.Current);
+            if (reader.ReadString() != Heading || reader.ReadString() != SkiaBuild)
+                return;
+
+            var count = reader.ReadInt32();
+            for (var entry = 0; entry < count; entry++)
+            {
+                var key = Convert.ToHexString(reader.ReadBytes(KeyLength));
+                var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+                var length = reader.ReadInt32();
+                index[key] = (reader.BaseStream.Position, length, page);
+                reader.BaseStream.Seek(length, SeekOrigin.Current);
+            }
+
+            if (reader.BaseStream.Position > reader.BaseStream.Length)
+                throw new EndOfStreamException($"{path} ends inside its last picture.");
         }
 
-        data = file;
+        file = File.OpenHandle(path);
     }
 
     /// <summary>Holds nothing: every picture is read from its text.</summary>
@@ -63,7 +72,7 @@ public sealed class PicturePack
     {
         try
         {
-            return new PicturePack(File.ReadAllBytes(file));
+            return new PicturePack(file);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or EndOfStreamException)
         {
@@ -176,11 +185,23 @@ public sealed class PicturePack
         return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
     }
 
-    (int Offset, int Length, SKRect Page)? Stored(string svg) =>
+    (long Offset, int Length, SKRect Page)? Stored(string svg) =>
         index.Count > 0 && index.TryGetValue(Convert.ToHexString(KeyOf(svg)), out var entry) ? entry : null;
 
-    SKPicture? Deserialize((int Offset, int Length, SKRect Page) entry) =>
-        SKPicture.Deserialize(data.AsSpan(entry.Offset, entry.Length));
+    /// <summary>Null when the entry is not all there, as when the file was cut short since it was opened.</summary>
+    SKPicture? Deserialize((long Offset, int Length, SKRect Page) entry)
+    {
+        var buffer = ArrayPool<byte>.Shared.Rent(entry.Length);
+        try
+        {
+            var calls = buffer.AsSpan(0, entry.Length);
+            return RandomAccess.Read(file!, calls, entry.Offset) == entry.Length ? SKPicture.Deserialize(calls) : null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     static byte[] KeyOf(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
 }

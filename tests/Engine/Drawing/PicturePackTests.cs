@@ -37,6 +37,8 @@ public sealed class PicturePackTests : IDisposable
         var read = Artwork.Record(Buoy);
         PicturePack.Use(PicturePack.Open(Pack));
         var recorded = PicturePack.Find(Buoy);
+        // Each picture is read from the file when asked for, however often.
+        Assert.NotNull(PicturePack.Find(Buoy));
 
         Assert.NotNull(recorded);
         Assert.Equal(read.Page, recorded.Page);
@@ -75,9 +77,19 @@ public sealed class PicturePackTests : IDisposable
     [Theory]
     [InlineData("a pack of another build")]
     [InlineData("a damaged pack")]
+    [InlineData("a pack cut short")]
     public void A_pack_that_does_not_fit_is_left_alone_and_every_picture_is_read_from_its_text(string pack)
     {
-        File.WriteAllBytes(Pack, pack == "a damaged pack" ? [20, 116, 105] : Heading("tidehaven pictures 0"));
+        if (pack == "a pack cut short")
+        {
+            var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+            File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+            PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack);
+            using var file = File.OpenWrite(Pack);
+            file.SetLength(file.Length - 10);
+        }
+        else
+            File.WriteAllBytes(Pack, pack == "a damaged pack" ? [20, 116, 105] : Heading("tidehaven pictures 0"));
 
         Assert.Equal(0, PicturePack.Open(Pack).Count);
         PicturePack.Use(PicturePack.Open(Pack));
