@@ -85,7 +85,7 @@ static partial class Launch
 
     /// <summary>Adds where the memory of both lies, as each said when it was asked (<see cref="MemoryNote"/>).</summary>
     internal static Result WithSplit(Result result, Run game, Run bare) =>
-        result with { Detail = $"{result.Detail}; game {Split(game.Memory)}; bare {Split(bare.Memory)}" };
+        result with { Detail = $"{result.Detail}; game {Split(game.Memory)}, {game.Highest}; bare {Split(bare.Memory)}" };
 
     internal static string Split(MemoryNote.Figures? memory) => memory is null
         ? "did not say where its memory lies"
@@ -128,6 +128,7 @@ static partial class Launch
                 "dotnet",
                 [program, "--data", data],
                 [("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY")), ("WAYLAND_DISPLAY", null), .. environment ?? []]);
+        using var sampler = noteMemory ? new ResidentSampler(game.Id) : null;
         while (!Read(log).Contains(GameRoom.BuiltNote))
         {
             if (game.HasExited || watch.Elapsed > Patience)
@@ -146,9 +147,10 @@ static partial class Launch
         process.Refresh();
         var cores = (process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(since);
         var peak = PeakOf(game);
+        var highest = sampler?.Highest;
         var memory = noteMemory ? AskMemory(game, () => Read(log)) : null;
         game.Terminate();
-        return new Run(milliseconds, peak, cores, compiled, memory);
+        return new Run(milliseconds, peak, cores, compiled, memory, highest);
     }
 
     /// <summary>What the launch's log line says the JIT compiled, read within the time the game stays.</summary>
@@ -240,5 +242,6 @@ static partial class Launch
         double Megabytes,
         double Cores,
         (int All, int OnMain)? Compiled,
-        MemoryNote.Figures? Memory = null);
+        MemoryNote.Figures? Memory = null,
+        ResidentSampler.Sample? Highest = null);
 }

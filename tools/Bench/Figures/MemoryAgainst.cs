@@ -35,7 +35,8 @@ static class MemoryAgainst
                 bare.Add(bareRun.Megabytes);
                 Console.Error.WriteLine(
                     $"round {round + 1}, load {LaunchAgainst.Load()}: this {mineRun.Value.Megabytes:F1} MB "
-                    + $"({Launch.Split(mineRun.Value.Memory)}); other {theirRun.Megabytes:F1} MB ({Launch.Split(theirRun.Memory)}); "
+                    + $"({Launch.Split(mineRun.Value.Memory)}, {mineRun.Value.Highest}); other {theirRun.Megabytes:F1} MB "
+                    + $"({Launch.Split(theirRun.Memory)}, {theirRun.Highest}); "
                     + $"bare {bareRun.Megabytes:F1} MB ({Launch.Split(bareRun.Memory)})");
             }
 
