@@ -48,6 +48,23 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(first, HashAfterWriting("[]"));
     }
 
+    [Fact]
+    public void A_bundle_whose_files_changed_since_the_start_is_not_served_with_the_old_hash()
+    {
+        var listed = test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0];
+        Assert.Equal(HttpStatusCode.OK, test.Get(listed.Text("id")).StatusCode);
+
+        File.WriteAllText(Path.Combine(test.Options.ContentFolder, "tables", "chest_def.json"), """[{"id":1}]""");
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, test.Get(listed.Text("id")).StatusCode);
+        Assert.Contains(test.Lines, line => line.Text.Contains("tables.zip have changed since the server started"));
+        test.Relaunch();
+        var relisted = test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0];
+        var zip = test.Get(relisted.Text("id")).Bytes();
+        Assert.Equal(relisted.Text("sha256"), Convert.ToHexStringLower(SHA256.HashData(zip)));
+        Assert.NotEqual(listed.Text("sha256"), relisted.Text("sha256"));
+    }
+
     [Theory]
     [InlineData("/content/Android/../../data/server.db")]
     [InlineData("/content/Android/..%2F..%2Fdata%2Fserver.db")]
