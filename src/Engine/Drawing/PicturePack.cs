@@ -1,4 +1,5 @@
 using System.Buffers;
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Figures;
@@ -11,7 +12,9 @@ namespace Engine.Drawing;
 /// Pictures recorded from their SVG texts when the program is built, so that a launch need not read them. A picture is
 /// found by the hash of its text, wherever the text comes from, so a changed or downloaded picture that the pack does not
 /// hold is simply read as before. A pack from another build of Skia is not used. Only the index is kept in memory: the
-/// file stays open, and each picture's calls are read from it when it is asked for.
+/// file stays open, and each picture's calls are read from it when it is asked for. A build that records the pack again
+/// while the game runs replaces the file, which leaves the open one as it was; and since each entry begins with its key,
+/// one that was written over in place is noticed, and its picture read from its text.
 /// </summary>
 public sealed class PicturePack
 {
@@ -59,6 +62,9 @@ public sealed class PicturePack
     public int Count => index.Count;
 
     static int KeyLength => SHA256.HashSizeInBytes;
+
+    /// <summary>What an entry holds before its calls: its key, its page and their length.</summary>
+    static int EntryHeading => KeyLength + 4 * sizeof(float) + sizeof(int);
 
     static string SkiaBuild => $"{SkiaSharpVersion.Native} {typeof(SKPicture).Assembly.GetName().Version}";
 
@@ -123,8 +129,17 @@ public sealed class PicturePack
             }
         }
 
+        // Written beside it and then put in its place, so that a game that has the pack open goes on reading the old one.
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var writer = new BinaryWriter(File.Create(file), Encoding.UTF8);
+        var written = $"{file}.{Environment.ProcessId}.new";
+        using (var writer = new BinaryWriter(File.Create(written), Encoding.UTF8))
+            WriteEntries(writer, recorded);
+        File.Move(written, file, overwrite: true);
+        return recorded.Count;
+    }
+
+    static void WriteEntries(BinaryWriter writer, List<(byte[] Key, SKRect Page, byte[] Calls)> recorded)
+    {
         writer.Write(Heading);
         writer.Write(SkiaBuild);
         writer.Write(recorded.Count);
@@ -138,8 +153,6 @@ public sealed class PicturePack
             writer.Write(calls.Length);
             writer.Write(calls);
         }
-
-        return recorded.Count;
     }
 
     /// <summary>
@@ -185,17 +198,30 @@ public sealed class PicturePack
         return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
     }
 
-    (long Offset, int Length, SKRect Page)? Stored(string svg) =>
-        index.Count > 0 && index.TryGetValue(Convert.ToHexString(KeyOf(svg)), out var entry) ? entry : null;
-
-    /// <summary>Null when the entry is not all there, as when the file was cut short since it was opened.</summary>
-    SKPicture? Deserialize((long Offset, int Length, SKRect Page) entry)
+    (byte[] Key, long Offset, int Length, SKRect Page)? Stored(string svg)
     {
-        var buffer = ArrayPool<byte>.Shared.Rent(entry.Length);
+        if (index.Count == 0)
+            return null;
+        var key = KeyOf(svg);
+        return index.TryGetValue(Convert.ToHexString(key), out var entry) ? (key, entry.Offset, entry.Length, entry.Page) : null;
+    }
+
+    /// <summary>
+    /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
+    /// since it was opened.
+    /// </summary>
+    SKPicture? Deserialize((byte[] Key, long Offset, int Length, SKRect Page) entry)
+    {
+        // The key, the page and the length stand before the calls.
+        var start = entry.Offset - EntryHeading;
+        var buffer = ArrayPool<byte>.Shared.Rent(EntryHeading + entry.Length);
         try
         {
-            var calls = buffer.AsSpan(0, entry.Length);
-            return RandomAccess.Read(file!, calls, entry.Offset) == entry.Length ? SKPicture.Deserialize(calls) : null;
+            var read = buffer.AsSpan(0, EntryHeading + entry.Length);
+            if (RandomAccess.Read(file!, read, start) != read.Length || !read[..KeyLength].SequenceEqual(entry.Key)
+                || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != entry.Length)
+                return null;
+            return SKPicture.Deserialize(read[EntryHeading..]);
         }
         finally
         {

@@ -50,6 +50,33 @@ public sealed class PicturePackTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_recorded_again_while_it_is_open_never_gives_another_picture_for_a_text()
+    {
+        var content = Path.Combine(folder.FullName, "content");
+        var art = Directory.CreateDirectory(Path.Combine(content, "art"));
+        File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+        var expected = Pixels(Artwork.Record(Buoy));
+        PicturePack.Write(content, Pack);
+        var before = File.ReadAllBytes(Pack);
+        // A picture recorded ahead of the buoy moves it further into the file, and one of the same size takes its place.
+        File.WriteAllText(Path.Combine(art.FullName, "another.svg"), Buoy.Replace("#e53", "#3e5"));
+
+        // Rebuilt as the build does, the pack that is open is still read as it was.
+        PicturePack.Use(PicturePack.Open(Pack));
+        PicturePack.Write(content, Pack);
+        Assert.Equal(expected, Pixels(PicturePack.Find(Buoy) ?? throw new Xunit.Sdk.XunitException("The buoy went.")));
+
+        // Written over in place, the entry is no longer the buoy's, and its text is read instead.
+        var after = File.ReadAllBytes(Pack);
+        File.WriteAllBytes(Pack, before);
+        PicturePack.Use(PicturePack.Open(Pack));
+        using (var file = new FileStream(Pack, FileMode.Open, FileAccess.Write))
+            file.Write(after);
+        Assert.Null(PicturePack.Find(Buoy));
+        Assert.Equal(expected, Pixels(Artwork.Record(Buoy)));
+    }
+
+    [Fact]
     public void A_figure_anywhere_in_the_content_has_its_layers_recorded_in_every_skin()
     {
         const string boat = """
