@@ -48,16 +48,23 @@ public sealed class HostingTests : IDisposable
         Assert.Equal(first, HashAfterWriting("[]"));
     }
 
-    [Fact]
-    public void A_bundle_whose_files_changed_since_the_start_is_not_served_with_the_old_hash()
+    [Theory]
+    [InlineData("changed")]
+    [InlineData("deleted")]
+    public void A_bundle_whose_files_changed_since_the_start_is_not_served_with_the_old_hash(string change)
     {
         var listed = test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0];
         Assert.Equal(HttpStatusCode.OK, test.Get(listed.Text("id")).StatusCode);
 
-        File.WriteAllText(Path.Combine(test.Options.ContentFolder, "tables", "chest_def.json"), """[{"id":1}]""");
+        var file = Path.Combine(test.Options.ContentFolder, "tables", "chest_def.json");
+        File.WriteAllText(file, """[{"id":1}]""");
+        if (change == "deleted")
+            File.Move(file, file + ".away");
 
         Assert.Equal(HttpStatusCode.ServiceUnavailable, test.Get(listed.Text("id")).StatusCode);
         Assert.Contains(test.Lines, line => line.Text.Contains("tables.zip have changed since the server started"));
+        if (change == "deleted")
+            File.Move(file + ".away", file);
         test.Relaunch();
         var relisted = test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0];
         var zip = test.Get(relisted.Text("id")).Bytes();

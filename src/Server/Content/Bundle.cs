@@ -51,15 +51,24 @@ sealed partial class Bundle
     }
 
     /// <summary>The bytes whose size and hash the catalogue lists.</summary>
-    /// <exception cref="InvalidDataException">A file has changed since the server listed the content.</exception>
+    /// <exception cref="InvalidDataException">A file has changed or gone since the server listed the content.</exception>
     public byte[] Zip()
     {
+        var changed = new InvalidDataException($"The files of {FileName} have changed since the server started; it serves them once restarted.");
         using var bytes = new MemoryStream(Size);
         using (var written = new Measured(bytes))
         {
-            Pack(written);
+            try
+            {
+                Pack(written);
+            }
+            catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+            {
+                throw changed;
+            }
+
             if (written.Sha256 != Sha256)
-                throw new InvalidDataException($"The files of {FileName} have changed since the server started; it serves them once restarted.");
+                throw changed;
         }
 
         return bytes.ToArray();
