@@ -48,6 +48,7 @@ public static class Commands
         using var host = new DesktopHost(window, data.Path, log);
         using var app = new App(host);
         using var signals = new StopSignals(app.Quit);
+        using var memory = new MemoryNote(line => log.LogInformation("{Memory}", line));
 
         // The server moves its neighbours in while the intro plays. If it cannot, the game ends and says why.
         server?.Ready.ContinueWith(_ => app.Post(app.Quit), TaskContinuationOptions.OnlyOnFaulted);
@@ -67,6 +68,7 @@ public static class Commands
         using var server = LocalServer.Start(OptionsFor(data.Root, log, port, gamePort, olderArena ? ArenaKind.Older : ArenaKind.New));
         using var stopped = new ManualResetEventSlim();
         using var signals = new StopSignals(stopped.Set);
+        using var memory = new MemoryNote(line => log.LogInformation("{Memory}", line));
         Console.WriteLine(server.RouterAddress);
         stopped.Wait();
     }

@@ -49,6 +49,30 @@ public sealed class HostingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("changed")]
+    [InlineData("deleted")]
+    public void A_bundle_whose_files_changed_since_the_start_is_not_served_with_the_old_hash(string change)
+    {
+        var listed = test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0];
+        Assert.Equal(HttpStatusCode.OK, test.Get(listed.Text("id")).StatusCode);
+
+        var file = Path.Combine(test.Options.ContentFolder, "tables", "chest_def.json");
+        File.WriteAllText(file, """[{"id":1}]""");
+        if (change == "deleted")
+            File.Move(file, file + ".away");
+
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, test.Get(listed.Text("id")).StatusCode);
+        Assert.Contains(test.Lines, line => line.Text.Contains("tables.zip have changed since the server started"));
+        if (change == "deleted")
+            File.Move(file + ".away", file);
+        test.Relaunch();
+        var relisted = test.Get("/content/Android/catalog.json").Json().GetProperty("bundles")[0];
+        var zip = test.Get(relisted.Text("id")).Bytes();
+        Assert.Equal(relisted.Text("sha256"), Convert.ToHexStringLower(SHA256.HashData(zip)));
+        Assert.NotEqual(listed.Text("sha256"), relisted.Text("sha256"));
+    }
+
+    [Theory]
     [InlineData("/content/Android/../../data/server.db")]
     [InlineData("/content/Android/..%2F..%2Fdata%2Fserver.db")]
     [InlineData("/content/../bundles.json")]

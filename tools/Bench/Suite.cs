@@ -19,6 +19,7 @@ static class Suite
         ["growth"] = TownGrowth.Measure,
         ["launch"] = Launch.Measure,
         ["against"] = LaunchAgainst.Measure,
+        ["memory"] = MemoryAgainst.Measure,
         ["warehouse"] = Warehouse.Measure,
         ["purchase"] = Purchase.Measure,
         ["tables"] = TableLoad.Measure,

@@ -207,7 +207,7 @@ public sealed class Painter
         transformApplied = false;
     }
 
-    /// <summary>Frees the pixels of every picture that this frame did not show.</summary>
+    /// <summary>Frees the pixels of every picture that this frame has not shown: of all, before it draws.</summary>
     internal void DropUnseen()
     {
         held.FindAll(rasters => rasters.LastDrawn < frame).ForEach(rasters => rasters.Drop());

@@ -1,6 +1,9 @@
+using System.Buffers;
+using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
 using Engine.Figures;
+using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -8,37 +11,46 @@ namespace Engine.Drawing;
 /// <summary>
 /// Pictures recorded from their SVG texts when the program is built, so that a launch need not read them. A picture is
 /// found by the hash of its text, wherever the text comes from, so a changed or downloaded picture that the pack does not
-/// hold is simply read as before. A pack from another build of Skia is not used.
+/// hold is simply read as before. A pack from another build of Skia is not used. Only the index is kept in memory: the
+/// file stays open, and each picture's calls are read from it when it is asked for. A build that records the pack again
+/// while the game runs replaces the file, which leaves the open one as it was; and since each entry begins with its key,
+/// one that was written over in place is noticed, and its picture read from its text.
 /// </summary>
 public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
+    readonly Dictionary<string, (long Offset, int Length, SKRect Page)> index = [];
 
-    readonly Dictionary<string, (int Offset, int Length, SKRect Page)> index = [];
-    readonly byte[] data = [];
+    /// <summary>The file, read an entry at a time as its picture is asked for, on any thread.</summary>
+    readonly SafeFileHandle? file;
 
     PicturePack()
     {
     }
 
-    PicturePack(byte[] file)
+    PicturePack(string path)
     {
-        using var reader = new BinaryReader(new MemoryStream(file), Encoding.UTF8);
-        if (reader.ReadString() != Heading || reader.ReadString() != SkiaBuild)
-            return;
-
-        var count = reader.ReadInt32();
-        for (var entry = 0; entry < count; entry++)
+        using (var reader = new BinaryReader(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read), Encoding.UTF8))
         {
-            var key = Convert.ToHexString(reader.ReadBytes(KeyLength));
-            var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
-            var length = reader.ReadInt32();
-            index[key] = ((int)reader.BaseStream.Position, length, page);
-            reader.BaseStream.Seek(length, SeekOrigin.Current);
+            if (reader.ReadString() != Heading || reader.ReadString() != SkiaBuild)
+                return;
+
+            var count = reader.ReadInt32();
+            for (var entry = 0; entry < count; entry++)
+            {
+                var key = Convert.ToHexString(reader.ReadBytes(KeyLength));
+                var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+                var length = reader.ReadInt32();
+                index[key] = (reader.BaseStream.Position, length, page);
+                reader.BaseStream.Seek(length, SeekOrigin.Current);
+            }
+
+            if (reader.BaseStream.Position > reader.BaseStream.Length)
+                throw new EndOfStreamException($"{path} ends inside its last picture.");
         }
 
-        data = file;
+        file = File.OpenHandle(path);
     }
 
     /// <summary>Holds nothing: every picture is read from its text.</summary>
@@ -50,6 +62,9 @@ public sealed class PicturePack
     public int Count => index.Count;
 
     static int KeyLength => SHA256.HashSizeInBytes;
+
+    /// <summary>What an entry holds before its calls: its key, its page and their length.</summary>
+    static int EntryHeading => KeyLength + 4 * sizeof(float) + sizeof(int);
 
     static string SkiaBuild => $"{SkiaSharpVersion.Native} {typeof(SKPicture).Assembly.GetName().Version}";
 
@@ -63,7 +78,7 @@ public sealed class PicturePack
     {
         try
         {
-            return new PicturePack(File.ReadAllBytes(file));
+            return new PicturePack(file);
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or EndOfStreamException)
         {
@@ -114,8 +129,17 @@ public sealed class PicturePack
             }
         }
 
+        // Written beside it and then put in its place, so that a game that has the pack open goes on reading the old one.
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-        using var writer = new BinaryWriter(File.Create(file), Encoding.UTF8);
+        var written = $"{file}.{Environment.ProcessId}.new";
+        using (var writer = new BinaryWriter(File.Create(written), Encoding.UTF8))
+            WriteEntries(writer, recorded);
+        File.Move(written, file, overwrite: true);
+        return recorded.Count;
+    }
+
+    static void WriteEntries(BinaryWriter writer, List<(byte[] Key, SKRect Page, byte[] Calls)> recorded)
+    {
         writer.Write(Heading);
         writer.Write(SkiaBuild);
         writer.Write(recorded.Count);
@@ -129,8 +153,6 @@ public sealed class PicturePack
             writer.Write(calls.Length);
             writer.Write(calls);
         }
-
-        return recorded.Count;
     }
 
     /// <summary>
@@ -176,11 +198,36 @@ public sealed class PicturePack
         return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
     }
 
-    (int Offset, int Length, SKRect Page)? Stored(string svg) =>
-        index.Count > 0 && index.TryGetValue(Convert.ToHexString(KeyOf(svg)), out var entry) ? entry : null;
+    (byte[] Key, long Offset, int Length, SKRect Page)? Stored(string svg)
+    {
+        if (index.Count == 0)
+            return null;
+        var key = KeyOf(svg);
+        return index.TryGetValue(Convert.ToHexString(key), out var entry) ? (key, entry.Offset, entry.Length, entry.Page) : null;
+    }
 
-    SKPicture? Deserialize((int Offset, int Length, SKRect Page) entry) =>
-        SKPicture.Deserialize(data.AsSpan(entry.Offset, entry.Length));
+    /// <summary>
+    /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
+    /// since it was opened.
+    /// </summary>
+    SKPicture? Deserialize((byte[] Key, long Offset, int Length, SKRect Page) entry)
+    {
+        // The key, the page and the length stand before the calls.
+        var start = entry.Offset - EntryHeading;
+        var buffer = ArrayPool<byte>.Shared.Rent(EntryHeading + entry.Length);
+        try
+        {
+            var read = buffer.AsSpan(0, EntryHeading + entry.Length);
+            if (RandomAccess.Read(file!, read, start) != read.Length || !read[..KeyLength].SequenceEqual(entry.Key)
+                || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != entry.Length)
+                return null;
+            return SKPicture.Deserialize(read[EntryHeading..]);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
+        }
+    }
 
     static byte[] KeyOf(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
 }

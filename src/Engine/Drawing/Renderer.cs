@@ -56,6 +56,17 @@ public sealed class Renderer
         var scale = new Vector2(width, height) / Screen.Size;
         Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height), still);
         canvas.Clear(Blank);
+
+        // What went with the scenes before, such as a title picture, is unlikely to be back soon. It goes before the first
+        // frame of the scenes that replace them is drawn, so that the pixels of both are never held at once: the few
+        // pictures that both show are made again.
+        if (Scenes.Loaded is [var first, ..] && !(firstScene.TryGetTarget(out var last) && last == first))
+        {
+            firstScene.SetTarget(first);
+            painter.DropUnseen();
+            PixelsFreed++;
+        }
+
         var unclipped = canvas.Save();
         try
         {
@@ -68,14 +79,6 @@ public sealed class Renderer
 
         // A window's canvas outlives the frame, and so would a clip that a fault left open.
         canvas.RestoreToCount(unclipped);
-
-        // What went with the scenes before, such as a title picture, is unlikely to be back soon.
-        if (Scenes.Loaded is [var first, ..] && !(firstScene.TryGetTarget(out var last) && last == first))
-        {
-            firstScene.SetTarget(first);
-            painter.DropUnseen();
-            PixelsFreed++;
-        }
     }
 
     void DrawLayers(SKCanvas canvas, Vector2 size)

@@ -5,14 +5,34 @@ using System.Text.Json.Serialization;
 
 namespace Server.Content;
 
-/// <summary>A zip of content files. The same files always give the same bytes, so a client downloads it only once.</summary>
-sealed partial record Bundle(string FileName, string Label, byte[] Zip)
+/// <summary>
+/// A zip of content files. The same files always give the same bytes, so a client downloads it only once. Only its size
+/// and hash are kept: it is packed again whenever it is downloaded, which is once for each client and change of content.
+/// </summary>
+sealed partial class Bundle
 {
     const string PlanFile = "bundles.json";
 
     static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    public string Sha256 { get; } = Convert.ToHexStringLower(SHA256.HashData(Zip));
+    readonly string root;
+    readonly string[] members;
+
+    Bundle(string fileName, string label, string root, IEnumerable<string> members)
+    {
+        (FileName, Label, this.root, this.members) = (fileName, label, root, [.. members]);
+        using var hashing = new Measured();
+        Pack(hashing);
+        (Size, Sha256) = (hashing.Written, hashing.Sha256);
+    }
+
+    public string FileName { get; }
+
+    public string Label { get; }
+
+    public int Size { get; }
+
+    public string Sha256 { get; }
 
     /// <summary>Packs each file into the bundle that names the longest folder above it.</summary>
     public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<string> files)
@@ -26,25 +46,90 @@ sealed partial record Bundle(string FileName, string Label, byte[] Zip)
             .ToLookup(file => claims.Find(claim => claim.Folder == "" || file.StartsWith(claim.Folder + "/")).Bundle);
 
         return plan.Bundles.Where(members.Contains)
-            .Select(bundle => new Bundle($"{bundle.Name}.zip", bundle.Label, Pack(root, members[bundle])))
+            .Select(bundle => new Bundle($"{bundle.Name}.zip", bundle.Label, root, members[bundle]))
             .ToList();
     }
 
-    static byte[] Pack(string root, IEnumerable<string> files)
+    /// <summary>The bytes whose size and hash the catalogue lists.</summary>
+    /// <exception cref="InvalidDataException">A file has changed or gone since the server listed the content.</exception>
+    public byte[] Zip()
     {
-        using var bytes = new MemoryStream();
-        using (var zip = new ZipArchive(bytes, ZipArchiveMode.Create))
+        var changed = new InvalidDataException($"The files of {FileName} have changed since the server started; it serves them once restarted.");
+        using var bytes = new MemoryStream(Size);
+        using (var written = new Measured(bytes))
         {
-            foreach (var file in files)
+            try
             {
-                var entry = zip.CreateEntry(file, CompressionLevel.Fastest);
-                entry.LastWriteTime = EntryTime;
-                using var packed = entry.Open();
-                packed.Write(File.ReadAllBytes(Path.Combine(root, file)));
+                Pack(written);
             }
+            catch (Exception gone) when (gone is FileNotFoundException or DirectoryNotFoundException)
+            {
+                throw changed;
+            }
+
+            if (written.Sha256 != Sha256)
+                throw changed;
         }
 
         return bytes.ToArray();
+    }
+
+    /// <summary>Written as a stream that cannot seek, so that hashing it and keeping it give the same bytes.</summary>
+    void Pack(Measured output)
+    {
+        using var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true);
+        foreach (var file in members)
+        {
+            var entry = zip.CreateEntry(file, CompressionLevel.Fastest);
+            entry.LastWriteTime = EntryTime;
+            using var packed = entry.Open();
+            using var source = File.OpenRead(Path.Combine(root, file));
+            source.CopyTo(packed);
+        }
+    }
+
+    /// <summary>Counts and hashes what is written through it, to another stream or to none.</summary>
+    sealed class Measured(Stream? target = null) : Stream
+    {
+        readonly IncrementalHash hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+
+        public int Written { get; private set; }
+
+        public string Sha256 => Convert.ToHexStringLower(hash.GetCurrentHash());
+
+        public override bool CanRead => false;
+
+        public override bool CanSeek => false;
+
+        public override bool CanWrite => true;
+
+        public override long Length => throw new NotSupportedException();
+
+        public override long Position { get => Written; set => throw new NotSupportedException(); }
+
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            hash.AppendData(buffer);
+            target?.Write(buffer);
+            Written += buffer.Length;
+        }
+
+        public override void Flush() => target?.Flush();
+
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                hash.Dispose();
+            base.Dispose(disposing);
+        }
     }
 
     sealed record Plan(string[] BuiltIn, Planned[] Bundles);

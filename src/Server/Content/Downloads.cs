@@ -1,25 +1,40 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.Logging;
+
 namespace Server.Content;
 
-/// <summary>Serves the catalogue and the bundles that it lists. No address is ever looked up on disk.</summary>
+/// <summary>
+/// Serves the catalogue and the bundles that it lists. No address is ever looked up on disk. A bundle is packed as it is
+/// asked for, outside any transaction.
+/// </summary>
 static class Downloads
 {
     internal sealed record Catalog(Listed[] bundles);
 
     internal sealed record Listed(string id, string label, int size, string sha256);
 
-    [Endpoint("GET", "/content/{platform}/{file}", DownDuring = Outage.Content)]
+    [Endpoint("GET", "/content/{platform}/{file}", DownDuring = Outage.Content, Unlocked = true)]
     static IResult Download(WebCall call)
     {
-        var bundles = call.World.Realm.Content.Bundles;
+        var bundles = call.Realm.Content.Bundles;
         if (call.Route("file") == "catalog.json")
         {
             var folder = $"{call.Root}/content/{Uri.EscapeDataString(call.Route("platform"))}";
-            var listed = bundles.Select(b => new Listed($"{folder}/{b.FileName}", b.Label, b.Zip.Length, b.Sha256));
+            var listed = bundles.Select(b => new Listed($"{folder}/{b.FileName}", b.Label, b.Size, b.Sha256));
             return WebReply.Json(new Catalog([.. listed]), ReplyJson.Default.Catalog);
         }
 
-        return bundles.FirstOrDefault(bundle => bundle.FileName == call.Route("file")) is { } wanted
-            ? Results.Bytes(wanted.Zip, "application/zip")
-            : Results.NotFound();
+        if (bundles.FirstOrDefault(bundle => bundle.FileName == call.Route("file")) is not { } wanted)
+            return Results.NotFound();
+        try
+        {
+            return Results.Bytes(wanted.Zip(), "application/zip");
+        }
+        catch (InvalidDataException changed)
+        {
+            // The catalogue that the client holds lists the files as they were; it is told to try again later.
+            call.Realm.Log.LogWarning("{Reason}", changed.Message);
+            return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+        }
     }
 }

@@ -37,6 +37,8 @@ public sealed class PicturePackTests : IDisposable
         var read = Artwork.Record(Buoy);
         PicturePack.Use(PicturePack.Open(Pack));
         var recorded = PicturePack.Find(Buoy);
+        // Each picture is read from the file when asked for, however often.
+        Assert.NotNull(PicturePack.Find(Buoy));
 
         Assert.NotNull(recorded);
         Assert.Equal(read.Page, recorded.Page);
@@ -45,6 +47,33 @@ public sealed class PicturePackTests : IDisposable
         Assert.Null(PicturePack.Find(Buoy.Replace("#e53", "#3e5")));
         using var page = PicturePack.Open(Pack).Picture(Buoy);
         Assert.Equal(new SKRect(0, 0, 80, 60), page?.CullRect);
+    }
+
+    [Fact]
+    public void A_pack_recorded_again_while_it_is_open_never_gives_another_picture_for_a_text()
+    {
+        var content = Path.Combine(folder.FullName, "content");
+        var art = Directory.CreateDirectory(Path.Combine(content, "art"));
+        File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+        var expected = Pixels(Artwork.Record(Buoy));
+        PicturePack.Write(content, Pack);
+        var before = File.ReadAllBytes(Pack);
+        // A picture recorded ahead of the buoy moves it further into the file, and one of the same size takes its place.
+        File.WriteAllText(Path.Combine(art.FullName, "another.svg"), Buoy.Replace("#e53", "#3e5"));
+
+        // Rebuilt as the build does, the pack that is open is still read as it was.
+        PicturePack.Use(PicturePack.Open(Pack));
+        PicturePack.Write(content, Pack);
+        Assert.Equal(expected, Pixels(PicturePack.Find(Buoy) ?? throw new Xunit.Sdk.XunitException("The buoy went.")));
+
+        // Written over in place, the entry is no longer the buoy's, and its text is read instead.
+        var after = File.ReadAllBytes(Pack);
+        File.WriteAllBytes(Pack, before);
+        PicturePack.Use(PicturePack.Open(Pack));
+        using (var file = new FileStream(Pack, FileMode.Open, FileAccess.Write))
+            file.Write(after);
+        Assert.Null(PicturePack.Find(Buoy));
+        Assert.Equal(expected, Pixels(Artwork.Record(Buoy)));
     }
 
     [Fact]
@@ -75,9 +104,19 @@ public sealed class PicturePackTests : IDisposable
     [Theory]
     [InlineData("a pack of another build")]
     [InlineData("a damaged pack")]
+    [InlineData("a pack cut short")]
     public void A_pack_that_does_not_fit_is_left_alone_and_every_picture_is_read_from_its_text(string pack)
     {
-        File.WriteAllBytes(Pack, pack == "a damaged pack" ? [20, 116, 105] : Heading("tidehaven pictures 0"));
+        if (pack == "a pack cut short")
+        {
+            var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+            File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+            PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack);
+            using var file = File.OpenWrite(Pack);
+            file.SetLength(file.Length - 10);
+        }
+        else
+            File.WriteAllBytes(Pack, pack == "a damaged pack" ? [20, 116, 105] : Heading("tidehaven pictures 0"));
 
         Assert.Equal(0, PicturePack.Open(Pack).Count);
         PicturePack.Use(PicturePack.Open(Pack));

@@ -32,25 +32,30 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void The_pictures_of_the_scenes_before_are_freed_once_when_other_scenes_stand()
+    public void The_pictures_of_the_scenes_before_are_freed_once_when_other_scenes_stand_and_come_back_with_them()
     {
-        Builders.Current.AddScene("Bay", () => new Node());
-        Builders.Current.AddScene("Reef", () => new Node());
+        // Both scenes show the same picture, which is freed as the second comes, and made again for its first frame.
+        var red = Square("red").Sprite!;
+        Builders.Current.AddScene("Bay", () => new Node("bay").Add(new SpriteView(red)).Node);
+        Builders.Current.AddScene("Reef", () => new Node("reef").Add(new SpriteView(red)).Node);
         Scenes.Load("Bay", SceneMode.Single);
-        Frame();
+        Assert.Equal(SKColors.Red, Frame());
         var freed = Renderer.Current.PixelsFreed;
 
-        Frame();
+        Assert.Equal(SKColors.Red, Frame());
         Assert.Equal(freed, Renderer.Current.PixelsFreed);
         Scenes.Load("Reef", SceneMode.Single);
-        Frame();
-        Frame();
+        Assert.Equal(SKColors.Red, Frame());
+        Assert.Equal(SKColors.Red, Frame());
         Assert.Equal(freed + 1, Renderer.Current.PixelsFreed);
+        Scenes.Load("Bay", SceneMode.Single);
+        Assert.Equal(SKColors.Red, Frame());
+        Assert.Equal(freed + 2, Renderer.Current.PixelsFreed);
 
-        void Frame()
+        SKColor Frame()
         {
             stage.Step();
-            Renderer.Current.DrawToPng();
+            return Middle();
         }
     }
 

@@ -1,4 +1,5 @@
 using System.Net;
+using Desktop;
 using Desktop.Windowing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
@@ -38,6 +39,7 @@ static class BareProgram
         });
 
         using var server = serving.Result;
+        using var memory = new MemoryNote(Console.WriteLine);
         Console.WriteLine("ready");
         server.WaitForShutdown();
         return 0;

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Text.RegularExpressions;
+using Desktop;
 using Game.Startup;
 using Game.Town.Root;
 using Server;
@@ -13,7 +14,7 @@ static partial class Launch
 
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
     static readonly TimeSpan StayInTown = TimeSpan.FromSeconds(3);
-    static readonly TimeSpan Settled = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan Settled = TimeSpan.FromSeconds(30);
     static readonly TimeSpan AtRest = TimeSpan.FromSeconds(10);
 
     public static IEnumerable<Result> Measure()
@@ -28,8 +29,9 @@ static partial class Launch
             var first = Enumerable.Range(0, Rounds).Select(_ => RunFirst(data.FullName)).ToList();
             // The town at rest is drawn in memory, and so is the floor that its memory is held against.
             (string, string?)[] inMemory = [("TIDEHAVEN_PRESENTER", "raster")];
-            var settled = RunGame(data.FullName, Settled, inMemory);
-            var bareInMemory = new Samples(Enumerable.Range(0, Rounds).Select(_ => RunBare(inMemory).Megabytes)).Median;
+            var settled = RunGame(data.FullName, Settled, inMemory, noteMemory: true);
+            var floors = Enumerable.Range(0, Rounds).Select(_ => RunBare(inMemory, noteMemory: true)).OrderBy(run => run.Megabytes).ToList();
+            var bareInMemory = floors[floors.Count / 2];
             return
             [
                 WithCompiled(Compare("warm, until the town takes clicks / bare program", run => run.Milliseconds, "ms", budget: 3), runs.Select(pair => pair.Game)),
@@ -42,12 +44,15 @@ static partial class Launch
                         budget: 4),
                     first),
                 Compare("peak memory in town / bare program", run => run.Megabytes, "MB", budget: 2),
-                Result.Ratio(
-                    $"peak memory after {Settled.TotalSeconds:0} s in town / bare program, drawn in memory",
-                    settled.Megabytes,
-                    bareInMemory,
-                    "MB",
-                    budget: 1.5),
+                WithSplit(
+                    Result.Ratio(
+                        $"peak memory after {Settled.TotalSeconds:0} s in town / bare program, drawn in memory",
+                        settled.Megabytes,
+                        bareInMemory.Megabytes,
+                        "MB",
+                        budget: 1.5),
+                    settled,
+                    bareInMemory),
                 new Result("processor in a town at rest, drawn in memory", settled.Cores, 1, "cores")
                 {
                     Detail = $"over the last {AtRest.TotalSeconds:0} s of {Settled.TotalSeconds:0}",
@@ -78,6 +83,23 @@ static partial class Launch
         return result with { Detail = $"{result.Detail}, {all:F0} methods compiled, {main:F0} on the main thread" };
     }
 
+    /// <summary>Adds where the memory of both lies, as each said when it was asked (<see cref="MemoryNote"/>).</summary>
+    internal static Result WithSplit(Result result, Run game, Run bare) =>
+        result with { Detail = $"{result.Detail}; game {Split(game.Memory)}, {game.Highest}; bare {Split(bare.Memory)}" };
+
+    internal static string Split(MemoryNote.Figures? memory) => memory is null
+        ? "did not say where its memory lies"
+        : memory is { Committed: 0, Youngest: 0 }
+        ? string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"{memory.Resident:F0} resident: {memory.Anonymous:F0} anonymous ({memory.Objects:F0} in objects, no collection yet), "
+            + $"{memory.Files:F0} files, {memory.Shared:F0} shared")
+        : string.Create(
+            System.Globalization.CultureInfo.InvariantCulture,
+            $"{memory.Resident:F0} resident: {memory.Anonymous:F0} anonymous (collector {memory.Committed:F0} committed, "
+            + $"{memory.Objects:F0} in objects, {memory.AfterCollection:F0} after the last collection, which began at "
+            + $"{memory.Youngest:F0} young), {memory.Files:F0} files, {memory.Shared:F0} shared");
+
     /// <summary>Leaves an account, its key, the accepted terms and the downloaded content in the data folder.</summary>
     internal static void PlayOnce(string data)
     {
@@ -90,14 +112,23 @@ static partial class Launch
     }
 
     /// <summary>Until the town takes clicks; then it stays a while, and the processor is read over its last seconds.</summary>
-    internal static Run RunGame(string data, TimeSpan? stay = null, (string, string?)[]? environment = null, string? program = null)
+    internal static Run RunGame(
+        string data,
+        TimeSpan? stay = null,
+        (string, string?)[]? environment = null,
+        string? program = null,
+        bool noteMemory = false)
     {
         var log = Path.Combine(data, "client", "log.txt");
         File.Delete(log);
         var watch = Stopwatch.StartNew();
         using var game = program is null
             ? ChildProcess.Tidehaven(Environment.GetEnvironmentVariable("DISPLAY"), ["--data", data], environment ?? [])
-            : new ChildProcess("dotnet", [program, "--data", data], [("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY")), ("WAYLAND_DISPLAY", null)]);
+            : new ChildProcess(
+                "dotnet",
+                [program, "--data", data],
+                [("DISPLAY", Environment.GetEnvironmentVariable("DISPLAY")), ("WAYLAND_DISPLAY", null), .. environment ?? []]);
+        using var sampler = noteMemory ? new ResidentSampler(game.Id) : null;
         while (!Read(log).Contains(GameRoom.BuiltNote))
         {
             if (game.HasExited || watch.Elapsed > Patience)
@@ -116,8 +147,10 @@ static partial class Launch
         process.Refresh();
         var cores = (process.TotalProcessorTime - busy) / Stopwatch.GetElapsedTime(since);
         var peak = PeakOf(game);
+        var highest = sampler?.Highest;
+        var memory = noteMemory ? AskMemory(game, () => Read(log)) : null;
         game.Terminate();
-        return new Run(milliseconds, peak, cores, compiled);
+        return new Run(milliseconds, peak, cores, compiled, memory, highest);
     }
 
     /// <summary>What the launch's log line says the JIT compiled, read within the time the game stays.</summary>
@@ -162,12 +195,32 @@ static partial class Launch
         }
     }
 
-    internal static Run RunBare((string, string?)[]? environment = null)
+    internal static Run RunBare((string, string?)[]? environment = null, bool noteMemory = false)
     {
         var watch = Stopwatch.StartNew();
         using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option], environment ?? []);
         bare.ReadLine();
-        return new Run(watch.Elapsed.TotalMilliseconds, PeakOf(bare), 0, null);
+        var milliseconds = watch.Elapsed.TotalMilliseconds;
+        var peak = PeakOf(bare);
+        return new Run(milliseconds, peak, 0, null, noteMemory ? AskMemory(bare, bare.ReadLine) : null);
+    }
+
+    /// <summary>Sends the signal at which a program says where its memory lies, and reads what it says.</summary>
+    static MemoryNote.Figures? AskMemory(ChildProcess child, Func<string> said)
+    {
+        if (!OperatingSystem.IsLinux())
+            return null;
+        using (var signal = Process.Start("kill", [$"-{MemoryNote.Signal}", $"{child.Id}"]))
+            signal.WaitForExit();
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < TimeSpan.FromSeconds(10) && !child.HasExited)
+        {
+            if (MemoryNote.Read(said()) is { } figures)
+                return figures;
+            Thread.Sleep(5);
+        }
+
+        return null;
     }
 
     static double PeakOf(ChildProcess child)
@@ -184,5 +237,11 @@ static partial class Launch
         return reader.ReadToEnd();
     }
 
-    internal readonly record struct Run(double Milliseconds, double Megabytes, double Cores, (int All, int OnMain)? Compiled);
+    internal readonly record struct Run(
+        double Milliseconds,
+        double Megabytes,
+        double Cores,
+        (int All, int OnMain)? Compiled,
+        MemoryNote.Figures? Memory = null,
+        ResidentSampler.Sample? Highest = null);
 }

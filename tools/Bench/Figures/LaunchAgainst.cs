@@ -22,10 +22,8 @@ static class LaunchAgainst
 
     public static IEnumerable<Result> Measure()
     {
-        var other = Environment.GetEnvironmentVariable(OtherSetting) is { Length: > 0 } given && File.Exists(given)
-            ? Path.GetFullPath(given)
-            : throw new InvalidOperationException($"Set {OtherSetting} to the Tidehaven.dll of the build to launch against.");
-        var rounds = int.TryParse(Environment.GetEnvironmentVariable(RoundsSetting), out var asked) && asked > 0 ? asked : 9;
+        var other = OtherBuild();
+        var rounds = Rounds(9);
         var mine = Directory.CreateTempSubdirectory("bench-this-");
         var theirs = Directory.CreateTempSubdirectory("bench-other-");
         try
@@ -72,10 +70,19 @@ static class LaunchAgainst
         }
     }
 
-    /// <summary>The machine's load over the last minute, where the system tells it.</summary>
-    static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+    /// <summary>The Tidehaven.dll of the other build, as the setting names it.</summary>
+    internal static string OtherBuild() =>
+        Environment.GetEnvironmentVariable(OtherSetting) is { Length: > 0 } given && File.Exists(given)
+            ? Path.GetFullPath(given)
+            : throw new InvalidOperationException($"Set {OtherSetting} to the Tidehaven.dll of the build to measure against.");
 
-    static string Spread(List<double> values) => $"{values.Min():F0} to {values.Max():F0}";
+    internal static int Rounds(int unless) =>
+        int.TryParse(Environment.GetEnvironmentVariable(RoundsSetting), out var asked) && asked > 0 ? asked : unless;
+
+    /// <summary>The machine's load over the last minute, where the system tells it.</summary>
+    internal static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+
+    internal static string Spread(List<double> values) => $"{values.Min():F0} to {values.Max():F0}";
 
     /// <summary>How long each step of the last launch took, from its log.</summary>
     static string StepsOf(string data)
@@ -88,7 +95,7 @@ static class LaunchAgainst
         return string.Join(" ", ends.Zip(ends.Skip(1), (start, end) => $"{end - start:F0}"));
     }
 
-    static void CopyAll(string from, string to)
+    internal static void CopyAll(string from, string to)
     {
         foreach (var file in Directory.EnumerateFiles(from, "*", SearchOption.AllDirectories))
         {
