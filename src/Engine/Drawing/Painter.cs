@@ -148,9 +148,64 @@ public sealed class Painter
                 new SKPoint(0, -area.Top), new SKPoint(0, -area.Y), [key.Item1, key.Item2], SKShaderTileMode.Clamp);
         }
 
+        if (radius <= 0 && FillBands(area, key.Item1, key.Item2, Color.ToByte(opacity)))
+            return;
         gradientPaint.Shader = shader;
         gradientPaint.Color = SKColors.White.WithAlpha(Color.ToByte(opacity));
         DrawRounded(area, radius, gradientPaint);
+    }
+
+    /// <summary>
+    /// A rectangle that stands square to the pixels takes its gradient as bands of one colour each, split between whole
+    /// rows, each row in the colour that the gradient gives its middle. It looks the same, and filling a band costs a
+    /// fraction of shading every pixel: open water drawn in memory spent a third of each frame on its gradient.
+    /// </summary>
+    /// <returns>False where the rectangle is turned or skewed, which the shader then draws.</returns>
+    bool FillBands(Rect area, SKColor top, SKColor bottom, byte opacity)
+    {
+        var canvas = Canvas;
+        var m = canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return false;
+        if (area.Height <= 0)
+            return true;
+        var outer = m.MapRect(ToSkia(area));
+        var (from, to) = (m.ScaleY * -area.Top + m.TransY, m.ScaleY * -area.Y + m.TransY);
+        var clip = canvas.DeviceClipBounds;
+        var (first, end) = (Math.Max(Maths.FloorToInt(outer.Top), clip.Top), Math.Min(Maths.CeilToInt(outer.Bottom), clip.Bottom));
+        if (first >= end)
+            return true;
+
+        canvas.ResetMatrix();
+        transformApplied = false;
+        var (start, color) = (first, At(first));
+        for (var row = first + 1; row < end; row++)
+        {
+            if (At(row) is var next && next != color)
+            {
+                Band(start, row, color);
+                (start, color) = (row, next);
+            }
+        }
+
+        Band(start, end, color);
+        return true;
+
+        SKColor At(int row)
+        {
+            var share = Math.Clamp((row + .5f - from) / (to - from), 0, 1);
+            return new SKColor(Mix(top.Red, bottom.Red), Mix(top.Green, bottom.Green), Mix(top.Blue, bottom.Blue),
+                (byte)((Mix(top.Alpha, bottom.Alpha) * opacity + 127) / 255));
+
+            byte Mix(byte a, byte b) => (byte)MathF.Round(a + (b - a) * share);
+        }
+
+        // The outer edges keep their place and their smoothing; the inner ones fall between rows, so that no seam shows.
+        void Band(int upper, int lower, SKColor color)
+        {
+            fillPaint.Color = color;
+            canvas.DrawRect(new SKRect(outer.Left, Math.Max(upper, outer.Top), outer.Right, Math.Min(lower, outer.Bottom)), fillPaint);
+        }
     }
 
     /// <summary>The line lies inside the rectangle.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -102,14 +103,30 @@ sealed partial class Rig
         shapes.Clear();
     }
 
-    /// <summary>Most of a small layer would be its figure's gradients, and reading them takes time.</summary>
+    /// <summary>
+    /// Most of a small layer would be its figure's gradients, and reading them takes time. A gradient stays if any value
+    /// or text of the layer names it; the values are searched rather than the layer's text, which costs as much to write
+    /// as the layer itself.
+    /// </summary>
     static void DropUnusedGradients(XElement layer)
     {
-        var text = layer.ToString(SaveOptions.DisableFormatting);
-        layer.Descendants()
-            .Where(element => element.Name.LocalName is "linearGradient" or "radialGradient")
-            .Where(gradient => !text.Contains($"#{(string?)gradient.Attribute("id")}"))
-            .Remove();
+        List<XElement> gradients = [.. layer.Descendants().Where(element => element.Name.LocalName is "linearGradient" or "radialGradient")];
+        if (gradients.Count == 0)
+            return;
+        var named = new StringBuilder();
+        foreach (var node in layer.DescendantNodesAndSelf())
+        {
+            if (node is XElement element)
+            {
+                foreach (var attribute in element.Attributes())
+                    named.Append(attribute.Value).Append('\n');
+            }
+            else if (node is XText text)
+                named.Append(text.Value).Append('\n');
+        }
+
+        var values = named.ToString();
+        gradients.Where(gradient => !values.Contains($"#{(string?)gradient.Attribute("id")}")).Remove();
     }
 
     static bool IsDefinition(XElement element) =>

@@ -3,7 +3,10 @@ using System.Text.Json;
 
 namespace Engine.Services;
 
-/// <summary>Small named settings, kept in one file of the data folder. Every change is written at once.</summary>
+/// <summary>
+/// Small named settings, kept in one file of the data folder. Every change is written at once; setting the value a key
+/// already has writes nothing, since each write waits for the disk.
+/// </summary>
 public static class Preferences
 {
     static readonly PerLaunch<Dictionary<string, string>> Values = new(Load);
@@ -22,6 +25,8 @@ public static class Preferences
 
     public static void SetString(string key, string value)
     {
+        if (Values.Value.TryGetValue(key, out var held) && held == value)
+            return;
         Values.Value[key] = value;
         Save();
     }

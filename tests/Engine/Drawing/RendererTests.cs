@@ -141,6 +141,33 @@ public sealed class RendererTests : IDisposable
         }
     }
 
+    /// <summary>Bands of whole rows look as the shader's gradient does, and leave no seam between them.</summary>
+    [Fact]
+    public void A_square_gradient_looks_as_a_rounded_one_does_inside_its_edges()
+    {
+        var water = stage.Add(new Node("water").Add(new Water(new Rect(-61.3f, -37.7f, 122.4f, 75.1f), radius: 0)));
+        using var square = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        water.Radius = 1e-3f;
+        using var rounded = SKBitmap.Decode(Renderer.Current.DrawToPng());
+
+        // The smoothing of the outer edges differs a little between a rectangle and a rounded one.
+        var covered = Enumerable.Range(0, rounded.Height).Where(y => rounded.GetPixel(rounded.Width / 2, y) != SKColors.Black).ToList();
+        var across = Enumerable.Range(0, rounded.Width).Where(x => rounded.GetPixel(x, rounded.Height / 2) != SKColors.Black).ToList();
+        Assert.True(covered.Count > 40, "The gradient is not drawn.");
+        var worst = 0;
+        for (var y = covered[0] + 1; y < covered[^1]; y++)
+        {
+            for (var x = across[0] + 1; x < across[^1]; x++)
+            {
+                var (a, b) = (square.GetPixel(x, y), rounded.GetPixel(x, y));
+                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
+            }
+        }
+
+        Assert.True(worst <= 2, $"A pixel differs by {worst}.");
+        Assert.NotEqual(square.GetPixel(square.Width / 2, covered[1]), square.GetPixel(square.Width / 2, covered[^2]));
+    }
+
     static SpriteView Square(string color) => new Node(color).Add(new SpriteView(Sprite.FromSvg(
         $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H100V100H0" fill="{color}"/></svg>""")));
 
@@ -148,6 +175,15 @@ public sealed class RendererTests : IDisposable
     {
         using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
         return frame.GetPixel(frame.Width / 2, frame.Height / 2);
+    }
+
+    sealed class Water(Rect area, float radius) : Visual
+    {
+        public float Radius { get; set; } = radius;
+
+        public override Rect Bounds => area;
+
+        public override void Draw(Painter painter) => painter.FillRect(area, Radius, Color.Parse("#4cc6ea"), Color.Parse("#0b3d78"));
     }
 
     sealed class Unmeasurable : Visual

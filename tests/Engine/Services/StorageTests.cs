@@ -29,6 +29,20 @@ public sealed class StorageTests : IDisposable
         Assert.Equal("{\"quality", File.ReadAllText(Path.Combine(folder, "preferences.json.damaged")));
     }
 
+    [Fact]
+    public void Only_a_changed_preference_is_written()
+    {
+        var file = Path.Combine(folder, "preferences.json");
+        Preferences.SetString("language", "ja");
+        File.Delete(file);
+        Preferences.SetString("language", "ja");
+        Assert.False(File.Exists(file));
+
+        Preferences.SetString("language", "en");
+        Relaunch();
+        Assert.Equal("en", Preferences.GetString("language"));
+    }
+
     /// <summary>A key ring opened ahead of the launch, as the game opens it, is the one the launch would open.</summary>
     [Theory]
     [InlineData(false)]
