@@ -24,7 +24,6 @@ public sealed class ChildProcess : IDisposable
 
     public bool HasExited => process.HasExited;
 
-    /// <summary>The real program, as built beside the tests, on the given display or on none.</summary>
     /// <summary>Where the game is built beside the tests, or published beside the tools.</summary>
     public static string GameFolder
     {
@@ -35,10 +34,13 @@ public sealed class ChildProcess : IDisposable
         }
     }
 
+    /// <summary>The real program, as built beside the tests, on the given display or on none.</summary>
     public static ChildProcess Tidehaven(string? display, IEnumerable<string> arguments, params (string, string?)[] environment)
     {
         var program = Path.Combine(GameFolder, "Tidehaven.dll");
-        return new ChildProcess("dotnet", [program, .. arguments], [("DISPLAY", display), ("WAYLAND_DISPLAY", null), .. environment]);
+        // A test that forces a presenter on its own window must not force it on a game that another test launches beside it.
+        return new ChildProcess("dotnet", [program, .. arguments],
+            [("DISPLAY", display), ("WAYLAND_DISPLAY", null), ("TIDEHAVEN_PRESENTER", null), .. environment]);
     }
 
     /// <summary>One of the programs under tools/, as built beside the tests.</summary>
