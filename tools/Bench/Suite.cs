@@ -26,12 +26,25 @@ static class Suite
         ["hostile"] = HostileLoad.Measure,
     };
 
+    static readonly HashSet<string> Comparing = ["against", "memory"];
+
     /// <summary>Fails only when a benchmark could not be run; a figure that is over says so in its line.</summary>
     public static int Run(string filter)
     {
         var chosen = Benchmarks.Keys.Where(name => name.Contains(filter, StringComparison.OrdinalIgnoreCase)).ToList();
         if (chosen.Count == 0)
             return Usage();
+
+        // The benchmarks that weigh this build against another need to be told which, and are left out until they are.
+        if (!LaunchAgainst.OtherIsNamed)
+        {
+            var left = chosen.Where(Comparing.Contains).ToList();
+            if (left.Count > 0)
+                Console.Error.WriteLine($"{string.Join(" and ", left)}: left out; set {LaunchAgainst.OtherSetting} to the Tidehaven.dll of the build to measure against.");
+            chosen.RemoveAll(Comparing.Contains);
+            if (chosen.Count == 0)
+                return 2;
+        }
 
         using var display = OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("DISPLAY") is null or ""
             ? new VirtualDisplay()

@@ -70,11 +70,16 @@ static class LaunchAgainst
         }
     }
 
+    internal static bool OtherIsNamed => Environment.GetEnvironmentVariable(OtherSetting) is { Length: > 0 };
+
     /// <summary>The Tidehaven.dll of the other build, as the setting names it.</summary>
-    internal static string OtherBuild() =>
-        Environment.GetEnvironmentVariable(OtherSetting) is { Length: > 0 } given && File.Exists(given)
+    internal static string OtherBuild()
+    {
+        var given = Environment.GetEnvironmentVariable(OtherSetting) ?? "";
+        return File.Exists(given)
             ? Path.GetFullPath(given)
-            : throw new InvalidOperationException($"Set {OtherSetting} to the Tidehaven.dll of the build to measure against.");
+            : throw new InvalidOperationException($"{OtherSetting} names '{given}', where there is no file.");
+    }
 
     internal static int Rounds(int unless) =>
         int.TryParse(Environment.GetEnvironmentVariable(RoundsSetting), out var asked) && asked > 0 ? asked : unless;
