@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Common.Goods;
 using Game.Data;
 using Game.Data.Catalogue;
@@ -21,6 +22,7 @@ public sealed class TrainJourneys
         });
         var diamonds = Count(game, GoodsConverter.DIAMOND);
         Open(game).Picture("train-station");
+        CellCounts.AssertInside(game);
 
         for (var slot = 1; slot <= 3; slot++)
         {
