@@ -22,9 +22,20 @@ public static class Fonts
     /// <summary>The fonts' own space is so narrow that outlined words run together.</summary>
     const float SpaceWidth = .29f;
 
+    /// <summary>
+    /// Skia keeps a strike, a face at one size and scale with its glyphs, for each that it has drawn, up to a count and a
+    /// weight of glyph images. A strike of a CJK face, whose outlines come in many sub-fonts, also holds some 80 KB of
+    /// hinting state that the weight leaves out, and a text that grows or shrinks on screen makes a strike in each frame:
+    /// at Skia's own count of 2,048 a long sitting would keep adding to the process until some 160 MB. A screen draws
+    /// with some 25 at once.
+    /// </summary>
+    const int StrikesKept = 128;
+
     static readonly PerLaunch<FontRegion> Chosen = new();
     static readonly ConcurrentDictionary<(FontRegion, bool), SKTypeface> Faces = new();
     static readonly ConcurrentDictionary<(FontRegion, bool, int), Glyph> Glyphs = new();
+
+    static Fonts() => SKGraphics.SetFontCacheCountLimit(StrikesKept);
 
     /// <summary>Applies to the texts laid out from now on.</summary>
     public static FontRegion Region

@@ -39,6 +39,24 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.Overflows);
     }
 
+    /// <summary>Every scale that a text is drawn at makes a strike of its face, which holds native memory.</summary>
+    [Fact]
+    public void Text_that_grows_frame_after_frame_keeps_few_of_the_faces_it_was_drawn_at()
+    {
+        var text = new Node("Text").With(new Label { Text = "Koi 鯉", FontSize = 24, Wraps = false });
+        stage.Add(new Node("Screen").With(new Canvas()).Holding(text));
+        using var frame = new SKBitmap((int)Screen.DesignWidth, (int)Screen.DesignHeight);
+        using var canvas = new SKCanvas(frame);
+        for (var step = 0; step < 400; step++)
+        {
+            text.Scale = new Vector2(1 + step / 200f);
+            stage.Step();
+            Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        }
+
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 200);
+    }
+
     [Fact]
     public void Colour_tags_nest_and_a_closing_one_brings_back_the_outer_colour()
     {
