@@ -56,6 +56,9 @@ public sealed record ServerOptions
     /// </summary>
     public int KeptRows { get; init; } = 2_000;
 
+    /// <summary>How long a caller who has used up the tries of a password waits for each further refusal.</summary>
+    public TimeSpan LockedOutAnswerDelay { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>The cost of hashing a password that a person chose. Tests lower it.</summary>
     public int PasswordRounds { get; init; } = 600_000;
 }
