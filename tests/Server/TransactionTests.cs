@@ -18,6 +18,9 @@ public sealed class TransactionTests : IDisposable
     [InlineData("a change made after it failed to be stored", 7)]
     [InlineData("a change through a row's data after the changes so far were stored", 10)]
     [InlineData("changes to more players than are kept", 10)]
+    [InlineData("a change to a row kept after its transaction", 10)]
+    [InlineData("a change made once the commit is over", 10)]
+    [InlineData("a change to texts kept after their transaction", 10)]
     public void The_next_transaction_and_the_next_launch_see_what_was_committed(string change, int planks)
     {
         if (change == "changes to more players than are kept")
@@ -51,6 +54,23 @@ public sealed class TransactionTests : IDisposable
                     texts["kept"] = "yes";
                 });
                 break;
+            case "a change to a row kept after its transaction":
+                var held = test.Server.Read(id, player => player.Rows(RecordKeys.Goods).Get(Plank));
+                Assert.Throws<InvalidOperationException>(() => held["c"] = 3);
+                break;
+            case "a change made once the commit is over":
+                test.Server.Edit(id, player =>
+                {
+                    var goods = player.Rows(RecordKeys.Goods).Get(Plank);
+                    player.World.AfterCommit(() => goods["c"] = 7);
+                });
+                break;
+            case "a change to texts kept after their transaction":
+                test.Server.Edit(id, player => player.Row(Notes).Texts["kept"] = "yes");
+                var texts = test.Server.Read(id, player => player.Row(Notes).Texts);
+                texts["kept"] = "no";
+                test.Server.Edit(id, player => player.Give(Plank, 0));
+                break;
             default:
                 ids.ForEach(other => test.Server.Edit(other, player => player.Row(Notes).Texts["kept"] = "yes"));
                 break;
@@ -60,7 +80,7 @@ public sealed class TransactionTests : IDisposable
         {
             Assert.Equal(planks, test.Server.Read(id, player => player.Count(Plank)));
             Assert.All(ids[1..], other => Assert.Equal(10, test.Server.Read(other, player => player.Count(Plank))));
-            if (change.StartsWith("a change through") || change.StartsWith("changes to more"))
+            if (change.StartsWith("a change through") || change.StartsWith("changes to more") || change.Contains("texts"))
                 Assert.Equal("yes", test.Server.Read(id, Kept));
             test.Relaunch();
         }

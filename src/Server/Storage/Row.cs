@@ -10,7 +10,7 @@ public sealed class Row
 {
     const string EndField = "_ends";
 
-    readonly ProtoObj data = new();
+    ProtoObj data = new();
 
     /// <summary>What the row is found by in its record.</summary>
     public int Key { get; internal set; }
@@ -46,6 +46,9 @@ public sealed class Row
     /// <summary>The row as the store holds it; null while it is new.</summary>
     internal byte[]? Stored { get; set; }
 
+    /// <summary>The rows it belongs to, which lend it to one transaction at a time; null until it is added.</summary>
+    internal RowSet? Set { get; set; }
+
     /// <summary>Whether a field has been set since the row was stored.</summary>
     internal bool IsChanged { get; set; }
 
@@ -61,6 +64,8 @@ public sealed class Row
         get => data.IntDict.GetValueOrDefault(field);
         set
         {
+            if (Set is { InTransaction: false })
+                throw new InvalidOperationException($"A stored row was changed outside a transaction: {field} = {value}.");
             IsChanged = true;
             data.IntDict[field] = value;
         }
@@ -78,6 +83,18 @@ public sealed class Row
 
     /// <summary>The row as the store holds it.</summary>
     internal byte[] ToBytes() => data.ToByteArray();
+
+    /// <summary>
+    /// Once the transaction is over, whoever may still hold the row's data or texts holds a copy: what they do with it
+    /// changes neither the row that the next transaction is lent nor the store.
+    /// </summary>
+    internal void TakeBack()
+    {
+        if (!IsLent)
+            return;
+        data = data.Clone();
+        IsLent = false;
+    }
 
     public ProtoObj ToWire(DateTimeOffset now)
     {

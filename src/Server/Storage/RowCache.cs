@@ -43,9 +43,17 @@ sealed class RowCache(int capacity)
     {
         foreach (var entry in taken)
         {
-            entry.Rows.Leave();
-            held += entry.Cost - entry.Counted;
-            entry.Counted = entry.Cost;
+            if (entry.Rows.Leave())
+            {
+                held += entry.Cost - entry.Counted;
+                entry.Counted = entry.Cost;
+            }
+            else
+            {
+                // Changed after it was stored, as by a piece of work that runs after the commit: the store has the truth.
+                kept.Remove(entry.Key);
+                held -= entry.Counted;
+            }
         }
 
         taken.Clear();

@@ -30,10 +30,13 @@ public sealed class RowSet : IReadOnlyCollection<Row>
             $"SELECT key, data FROM rows WHERE record = {record} AND owner = {owner} ORDER BY rowid",
             found => (found.GetInt32(0), found.GetFieldValue<byte[]>(1)));
         foreach (var (key, data) in stored)
-            rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data };
+            rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
     }
 
     public int Count => rows.Count;
+
+    /// <summary>Whether a transaction holds the rows, and may change them.</summary>
+    internal bool InTransaction => world is not null;
 
     World World => world ?? throw new InvalidOperationException($"The rows {record} of {owner} were used outside a transaction.");
 
@@ -65,7 +68,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     public Row Add(int key, Row row)
     {
         handedOut = true;
-        (row.Key, row.Stored) = (key, null);
+        (row.Key, row.Stored, row.Set) = (key, null, this);
         rows.Add(key, row);
         return row;
     }
@@ -124,16 +127,25 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     /// <summary>Lends the rows to a transaction.</summary>
     internal void Enter(World transaction) => (world, handedOut) = (transaction, false);
 
-    /// <summary>Takes the rows back once the transaction is over; what it left unsaved is gone with it.</summary>
-    internal void Leave()
+    /// <summary>
+    /// Takes the rows back once the transaction is over; what it left unsaved is gone with it. Tells whether they are
+    /// still as stored, which they are not if a row was changed after the commit had stored them.
+    /// </summary>
+    internal bool Leave()
     {
         world = null;
         removed.Clear();
         resent.Clear();
         if (!handedOut)
-            return;
+            return true;
+        var asStored = true;
         foreach (var row in rows.Values)
-            row.IsLent = false;
+        {
+            asStored &= !row.IsChanged;
+            row.TakeBack();
+        }
+
+        return asStored;
     }
 
     /// <summary>Whether a row can differ from what is stored: a row that nobody set a field of, or was lent, cannot.</summary>
