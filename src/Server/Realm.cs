@@ -21,6 +21,7 @@ sealed class Realm : IDisposable
         Attempts = new Attempts(options.Clock);
         Outages = options.Outages;
         Random = options.Seed is { } seed ? new Random(seed) : new Random();
+        Rows = new RowCache(options.KeptRows);
 
         // The content is listed and the store opened on other threads, while the server's ports open.
         content = Task.Run(() => ContentFolder.Open(options.ContentFolder));
@@ -39,6 +40,9 @@ sealed class Realm : IDisposable
     public Database Database => database.GetAwaiter().GetResult();
 
     public Random Random { get; }
+
+    /// <summary>The rows of recent transactions, for the next ones; used only during a turn.</summary>
+    public RowCache Rows { get; }
 
     public Sessions Sessions { get; } = new();
 
@@ -65,6 +69,8 @@ sealed class Realm : IDisposable
             {
                 foreach (var work in first)
                     RunNow(world => { work(world); return true; });
+                using (turns.Take())
+                    Rows.Clear();
             }
             catch (SqliteException error) when (Database.IsDamage(error))
             {
@@ -96,13 +102,33 @@ sealed class Realm : IDisposable
         using (turns.Take())
         {
             var world = new World(this);
-            var result = Database.InTransaction(() =>
+            T result;
+            Rows.Begin();
+            try
             {
-                var outcome = work(world);
-                world.Save();
-                return outcome;
-            });
-            world.Deliver();
+                result = Database.InTransaction(() =>
+                {
+                    var outcome = work(world);
+                    world.Save();
+                    return outcome;
+                });
+            }
+            catch
+            {
+                // Whatever the transaction changed in memory was undone in the store only.
+                Rows.Forget();
+                throw;
+            }
+
+            try
+            {
+                world.Deliver();
+            }
+            finally
+            {
+                Rows.Keep();
+            }
+
             return result;
         }
     }

@@ -50,6 +50,15 @@ public sealed record ServerOptions
     /// <summary>Whether a new player joins the newcomers' programme of days. Most tests leave it out.</summary>
     public bool EnrolsNewcomers { get; init; } = true;
 
+    /// <summary>
+    /// How many stored rows are kept in memory between transactions (some 1.5 kB each), beyond which those used longest
+    /// ago are read from the store again when needed. A player's town has some two hundred.
+    /// </summary>
+    public int KeptRows { get; init; } = 2_000;
+
+    /// <summary>How long a caller who has used up the tries of a password waits for each further refusal.</summary>
+    public TimeSpan LockedOutAnswerDelay { get; init; } = TimeSpan.FromSeconds(1);
+
     /// <summary>The cost of hashing a password that a person chose. Tests lower it.</summary>
     public int PasswordRounds { get; init; } = 600_000;
 }

@@ -48,7 +48,7 @@ public sealed class World
 
     /// <summary>Rows that belong to no one player, such as guilds. They are stored, but never sent by themselves.</summary>
     public RowSet Shared(string record) =>
-        shared.TryGetValue(record, out var rows) ? rows : shared[record] = new RowSet(this, Nobody, record);
+        shared.TryGetValue(record, out var rows) ? rows : shared[record] = Realm.Rows.Take(this, Nobody, record);
 
     /// <summary>An id that no row has had, and that lies above the ids of the town's default objects.</summary>
     public int NextRowId() => Database.Next("row", FirstRowId);

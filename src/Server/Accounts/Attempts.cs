@@ -5,7 +5,9 @@ namespace Server.Accounts;
 
 /// <summary>
 /// How often someone may try a password that a person chose. Each address has a few tries a minute, whatever their
-/// outcome, and each account a few wrong ones a quarter of an hour, whoever sends them.
+/// outcome, and each account a few wrong ones a quarter of an hour, whoever sends them. The slow hashes of the tries that
+/// go ahead are made one at a time, so that callers who try passwords never take more than a core from the players,
+/// however many of them there are.
 /// </summary>
 sealed class Attempts(TimeProvider clock)
 {
@@ -19,6 +21,36 @@ sealed class Attempts(TimeProvider clock)
     static readonly TimeSpan AccountPeriod = TimeSpan.FromMinutes(15);
 
     readonly ConcurrentDictionary<string, Queue<DateTimeOffset>> recent = new();
+    readonly SemaphoreSlim hashing = new(HashesAtOnce, HashesAtOnce);
+    int hashesRunning;
+
+    /// <summary>
+    /// How many slow hashes are made at the same time. A player signs in with a token that needs none, so those who wait
+    /// for this are mostly guessing.
+    /// </summary>
+    public const int HashesAtOnce = 1;
+
+    /// <summary>The most slow hashes that were ever being made at once.</summary>
+    public int MostHashesAtOnce { get; private set; }
+
+    /// <summary>Makes a slow hash once it is the caller's turn; one who gives up meanwhile leaves the queue.</summary>
+    /// <exception cref="OperationCanceledException">The caller gave up before its turn came.</exception>
+    public T Hash<T>(Func<T> hash, CancellationToken givenUp)
+    {
+        hashing.Wait(givenUp);
+        try
+        {
+            var running = Interlocked.Increment(ref hashesRunning);
+            lock (hashing)
+                MostHashesAtOnce = Math.Max(MostHashesAtOnce, running);
+            return hash();
+        }
+        finally
+        {
+            Interlocked.Decrement(ref hashesRunning);
+            hashing.Release();
+        }
+    }
 
     /// <summary>Counts a try, and says whether it may go ahead.</summary>
     public bool Admit(IPAddress? address, string account)

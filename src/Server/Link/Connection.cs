@@ -90,8 +90,8 @@ sealed class Connection
         if (closing)
             return;
 
-        var sent = messages.ToList();
-        byte[] frames = [.. sent.SelectMany(Frame.Write)];
+        var sent = messages.Select(Frame.Write).ToList();
+        var frames = sent.Count == 1 ? sent[0] : Concatenated(sent);
         Interlocked.Add(ref messagesSent, sent.Count);
         if (Interlocked.Add(ref queuedBytes, frames.Length) > MaxQueuedBytes)
         {
@@ -103,6 +103,19 @@ sealed class Connection
         outgoing.Enqueue(frames);
         if (Thread.CurrentThread != reader)
             _ = WriteQueuedAsync();
+    }
+
+    static byte[] Concatenated(List<byte[]> frames)
+    {
+        var whole = new byte[frames.Sum(frame => frame.Length)];
+        var at = 0;
+        foreach (var frame in frames)
+        {
+            frame.CopyTo(whole, at);
+            at += frame.Length;
+        }
+
+        return whole;
     }
 
     /// <summary>Ends <see cref="Serve"/>. Whatever is still queued is dropped.</summary>

@@ -54,7 +54,7 @@ public sealed class Player
     internal IEnumerable<ProtoCmd> Pushes => pushes.Select(push => push.Message);
 
     public RowSet Rows(string record) =>
-        records.TryGetValue(record, out var rows) ? rows : records[record] = new RowSet(World, Id, record);
+        records.TryGetValue(record, out var rows) ? rows : records[record] = World.Realm.Rows.Take(World, Id, record);
 
     /// <summary>The row of a record that has only one; it is made when missing.</summary>
     public Row Row(string record) => Rows(record).GetOrAdd(Id);

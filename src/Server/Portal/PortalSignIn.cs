@@ -32,22 +32,26 @@ static class PortalSignIn
         if (!MailAddress.TryCreate(email, out _) || password == "")
             return Refuse(WrongCredentials, "An e-mail address and a password are needed.");
 
-        var account = email.ToUpperInvariant();
-        if (!call.Realm.Attempts.Admit(call.Address, account))
-            return Refuse(Locked, "Too many sign-ins were tried. Wait a few minutes.");
+        var (account, attempts) = (email.ToUpperInvariant(), call.Realm.Attempts);
+        if (!attempts.Admit(call.Address, account))
+        {
+            // A caller who goes on trying is answered only after a while, so that trying costs nobody's processor.
+            return WebReply.After(
+                call.Realm.Options.LockedOutAnswerDelay, Refuse(Locked, "Too many sign-ins were tried. Wait a few minutes."));
+        }
 
         var known = call.InTurn(world =>
             PortalUsers.FindByEmail(world, email) is { } user ? (User: user, Kept: PortalUsers.Password(world, user).Stored()) : default);
         if (known.User is { } found)
         {
-            if (Secret.Judge(known.Kept, password) == Proof.Good)
+            if (attempts.Hash(() => Secret.Judge(known.Kept, password), call.Aborted) == Proof.Good)
                 return call.InTurn(world => Welcome(world, found));
 
-            call.Realm.Attempts.Failed(account);
+            attempts.Failed(account);
             return Refuse(WrongCredentials, "The password is wrong.");
         }
 
-        var hashed = Secret.Hashed(password, call.Realm.Options.PasswordRounds);
+        var hashed = attempts.Hash(() => Secret.Hashed(password, call.Realm.Options.PasswordRounds), call.Aborted);
         return call.InTurn(world =>
         {
             // Another first sign-in with the same address may have come in between.

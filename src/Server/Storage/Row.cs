@@ -1,3 +1,5 @@
+using Google.Protobuf;
+
 namespace Server.Storage;
 
 /// <summary>
@@ -8,23 +10,34 @@ public sealed class Row
 {
     const string EndField = "_ends";
 
+    ProtoObj data = new();
+
     /// <summary>What the row is found by in its record.</summary>
     public int Key { get; internal set; }
 
     /// <summary>The whole row, for the rare list or nested object.</summary>
-    public ProtoObj Data { get; internal init; } = new();
+    public ProtoObj Data
+    {
+        get
+        {
+            // Whoever holds it may change it at any time until the transaction is over.
+            IsLent = true;
+            return data;
+        }
+        internal init => data = value;
+    }
 
     /// <summary>When the row's countdown ends. The client gets the seconds left, under "t".</summary>
     public DateTimeOffset? EndsAt
     {
-        get => Data.StrDict.TryGetValue(EndField, out var ticks) ? new DateTimeOffset(long.Parse(ticks), TimeSpan.Zero) : null;
+        get => data.StrDict.TryGetValue(EndField, out var ticks) ? new DateTimeOffset(long.Parse(ticks), TimeSpan.Zero) : null;
         set
         {
             this["t"] = 0;
             if (value is { } end)
-                Data.StrDict[EndField] = end.UtcTicks.ToString();
+                data.StrDict[EndField] = end.UtcTicks.ToString();
             else
-                Data.StrDict.Remove(EndField);
+                data.StrDict.Remove(EndField);
         }
     }
 
@@ -33,11 +46,29 @@ public sealed class Row
     /// <summary>The row as the store holds it; null while it is new.</summary>
     internal byte[]? Stored { get; set; }
 
+    /// <summary>The rows it belongs to, which lend it to one transaction at a time; null until it is added.</summary>
+    internal RowSet? Set { get; set; }
+
+    /// <summary>Whether a field has been set since the row was stored.</summary>
+    internal bool IsChanged { get; set; }
+
+    /// <summary>
+    /// Whether the transaction has been handed the row's data or texts, and so may have changed them without a word; the
+    /// commit then compares the row with what is stored.
+    /// </summary>
+    internal bool IsLent { get; set; }
+
     /// <summary>A number; 0 when it was never set.</summary>
     public int this[string field]
     {
-        get => Data.IntDict.GetValueOrDefault(field);
-        set => Data.IntDict[field] = value;
+        get => data.IntDict.GetValueOrDefault(field);
+        set
+        {
+            if (Set is { InTransaction: false })
+                throw new InvalidOperationException($"A stored row was changed outside a transaction: {field} = {value}.");
+            IsChanged = true;
+            data.IntDict[field] = value;
+        }
     }
 
     public int SecondsLeft(DateTimeOffset now) => EndsAt is { } end ? Calendar.SecondsUntil(end, now) : 0;
@@ -50,10 +81,25 @@ public sealed class Row
         return this;
     }
 
+    /// <summary>The row as the store holds it.</summary>
+    internal byte[] ToBytes() => data.ToByteArray();
+
+    /// <summary>
+    /// Once the transaction is over, whoever may still hold the row's data or texts holds a copy: what they do with it
+    /// changes neither the row that the next transaction is lent nor the store.
+    /// </summary>
+    internal void TakeBack()
+    {
+        if (!IsLent)
+            return;
+        data = data.Clone();
+        IsLent = false;
+    }
+
     public ProtoObj ToWire(DateTimeOffset now)
     {
-        var wire = Data.Clone();
-        foreach (var field in Data.IntDict.Keys.Concat(Data.StrDict.Keys).Where(Records.IsPrivate))
+        var wire = data.Clone();
+        foreach (var field in data.IntDict.Keys.Concat(data.StrDict.Keys).Where(Records.IsPrivate))
         {
             wire.IntDict.Remove(field);
             wire.StrDict.Remove(field);

@@ -3,34 +3,55 @@ using Google.Protobuf;
 
 namespace Server.Storage;
 
-/// <summary>One owner's rows of one record, oldest first. Change them freely: what differs is stored with the commit.</summary>
+/// <summary>
+/// One owner's rows of one record, oldest first. Change them freely: what differs is stored with the commit. The rows
+/// are kept between transactions (<see cref="RowCache"/>), and belong to one transaction at a time.
+/// </summary>
 public sealed class RowSet : IReadOnlyCollection<Row>
 {
-    readonly World world;
+    World? world;
     readonly int owner;
     readonly string record;
     readonly OrderedDictionary<int, Row> rows = [];
     readonly List<Row> removed = [];
     readonly HashSet<Row> resent = [];
 
-    internal RowSet(World world, int owner, string record)
+    /// <summary>
+    /// Whether the transaction has been given any of the rows. Until then none can have changed, so the commit need not
+    /// look at them, as it need not after a visitor has been sent a whole town.
+    /// </summary>
+    bool handedOut;
+
+    internal RowSet(Database database, int owner, string record)
     {
-        this.world = world;
         this.owner = owner;
         this.record = record;
-        var stored = world.Database.Query(
+        var stored = database.Query(
             $"SELECT key, data FROM rows WHERE record = {record} AND owner = {owner} ORDER BY rowid",
             found => (found.GetInt32(0), found.GetFieldValue<byte[]>(1)));
         foreach (var (key, data) in stored)
-            rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data };
+            rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
     }
 
     public int Count => rows.Count;
 
-    public Row? Find(int key) => rows.GetValueOrDefault(key);
+    /// <summary>Whether a transaction holds the rows, and may change them.</summary>
+    internal bool InTransaction => world is not null;
+
+    World World => world ?? throw new InvalidOperationException($"The rows {record} of {owner} were used outside a transaction.");
+
+    public Row? Find(int key)
+    {
+        handedOut = true;
+        return rows.GetValueOrDefault(key);
+    }
 
     /// <summary>The first row whose field has the value.</summary>
-    public Row? Find(string field, int value) => rows.Values.FirstOrDefault(row => row[field] == value);
+    public Row? Find(string field, int value)
+    {
+        handedOut = true;
+        return rows.Values.FirstOrDefault(row => row[field] == value);
+    }
 
     /// <exception cref="Refusal">The owner has no such row.</exception>
     public Row Get(int key) => Find(key) ?? throw Refusal.NotFound;
@@ -40,13 +61,14 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     /// <summary>Adds a row under a new id, which also becomes its "id" field.</summary>
     public Row Add(Row row)
     {
-        row["id"] = world.NextRowId();
+        row["id"] = World.NextRowId();
         return Add(row["id"], row);
     }
 
     public Row Add(int key, Row row)
     {
-        row.Key = key;
+        handedOut = true;
+        (row.Key, row.Stored, row.Set) = (key, null, this);
         rows.Add(key, row);
         return row;
     }
@@ -70,7 +92,11 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     /// <summary>The whole record as the client reads it, or null when it is empty, which the client cannot read.</summary>
     public ProtoObj? ToWire() => Pack(rows.Values);
 
-    public IEnumerator<Row> GetEnumerator() => rows.Values.GetEnumerator();
+    public IEnumerator<Row> GetEnumerator()
+    {
+        handedOut = true;
+        return rows.Values.GetEnumerator();
+    }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
@@ -80,14 +106,16 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         var changed = new List<Row>();
         foreach (var row in removed)
         {
-            world.Database.Execute($"DELETE FROM rows WHERE record = {record} AND owner = {owner} AND key = {row.Key}");
-            if (row.Stored is { } stored && !stored.SequenceEqual(row.Data.ToByteArray()))
+            World.Database.Execute($"DELETE FROM rows WHERE record = {record} AND owner = {owner} AND key = {row.Key}");
+            if (row.Stored is { } stored && MayDiffer(row) && !stored.AsSpan().SequenceEqual(row.ToBytes()))
                 changed.Add(row);
         }
 
         foreach (var row in rows.Values)
         {
-            if (Store(row) || resent.Contains(row))
+            if (!handedOut)
+                break;
+            if ((MayDiffer(row) && Store(row)) || resent.Contains(row))
                 changed.Add(row);
         }
 
@@ -96,14 +124,42 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         return Pack(changed);
     }
 
+    /// <summary>Lends the rows to a transaction.</summary>
+    internal void Enter(World transaction) => (world, handedOut) = (transaction, false);
+
+    /// <summary>
+    /// Takes the rows back once the transaction is over; what it left unsaved is gone with it. Tells whether they are
+    /// still as stored, which they are not if a row was changed after the commit had stored them.
+    /// </summary>
+    internal bool Leave()
+    {
+        world = null;
+        removed.Clear();
+        resent.Clear();
+        if (!handedOut)
+            return true;
+        var asStored = true;
+        foreach (var row in rows.Values)
+        {
+            asStored &= !row.IsChanged;
+            row.TakeBack();
+        }
+
+        return asStored;
+    }
+
+    /// <summary>Whether a row can differ from what is stored: a row that nobody set a field of, or was lent, cannot.</summary>
+    static bool MayDiffer(Row row) => row.Stored is null || row.IsChanged || row.IsLent;
+
     bool Store(Row row)
     {
-        var data = row.Data.ToByteArray();
-        if (row.Stored is { } stored && stored.SequenceEqual(data))
+        var data = row.ToBytes();
+        row.IsChanged = false;
+        if (row.Stored is { } stored && stored.AsSpan().SequenceEqual(data))
             return false;
 
         row.Stored = data;
-        world.Database.Execute(
+        World.Database.Execute(
             $"INSERT INTO rows VALUES ({owner}, {record}, {row.Key}, {data}) ON CONFLICT DO UPDATE SET data = excluded.data");
         return true;
     }
@@ -112,6 +168,6 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     {
         if (some.Count == 0)
             return null;
-        return Records.IsSingle(record) ? some.Last().ToWire(world.Now) : ProtoObj.OfRows(some.Select(r => r.ToWire(world.Now)));
+        return Records.IsSingle(record) ? some.Last().ToWire(World.Now) : ProtoObj.OfRows(some.Select(r => r.ToWire(World.Now)));
     }
 }

@@ -9,27 +9,39 @@ public sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
     public static bool IsStored(Row placed) => placed["d2"] == 1;
 
     /// <summary>Everything that stands in a town: the player's own objects, the scenery and the obstacles that are left.</summary>
-    public static IEnumerable<Site> AllOf(Player player, Row? except = null)
-    {
-        var own = new[] { RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Decorations }.SelectMany(player.Rows)
-            .Where(placed => placed != except && !IsStored(placed))
-            .Select(row => new Site(row["gid"], row["r"], row["c"], row["lid"], row[MirrorField(row["gid"])]));
-        var scenery = player.Tables["default_build"].Where(plan => plan["persistent"] <= 0)
-            .Select(plan => Planned(plan, "layer_id"));
-        var obstacles = player.Tables["obstacle_def"].Where(plan => !player.HasCleared(plan["group_id"]))
-            .Select(plan => Planned(plan, "layer"));
-        return own.Concat(scenery).Concat(obstacles);
-    }
+    public static IEnumerable<Site> AllOf(Player player, Row? except = null) =>
+        OwnOf(player, except).Concat(FixturesOf(player.Tables, ClearedBy(player)));
+
+    /// <summary>The scenery, and the obstacles of the groups that have not been cleared: the same in every town that has
+    /// cleared the same.</summary>
+    public static IEnumerable<Site> FixturesOf(TableSet tables, IReadOnlySet<int> cleared) =>
+        tables["default_build"].Where(plan => plan["persistent"] <= 0).Select(plan => Planned(plan, "layer_id"))
+            .Concat(tables["obstacle_def"].Where(plan => !cleared.Contains(plan["group_id"])).Select(plan => Planned(plan, "layer")));
+
+    /// <summary>The groups of obstacles that the player has cleared.</summary>
+    public static IReadOnlySet<int> ClearedBy(Player player) =>
+        player.Rows(RecordKeys.ClearedObstacles).Select(row => row["v"]).ToHashSet();
 
     /// <exception cref="Refusal">The map or another object is in the way.</exception>
-    public Site Claim(Player player, Row? moved = null) =>
-        new TownPlan(player, AllOf(player, except: moved)).HasRoomFor(this) ? this : throw Refusal.Bubble(NoRoomHere);
+    public Site Claim(Player player, Row? moved = null)
+    {
+        var (map, tables) = (player.World.Map, player.Tables);
+        var fixtures = TownPlan.Fixtures(map, tables, ClearedBy(player));
+        return new TownPlan(map, tables, OwnOf(player, except: moved), beneath: fixtures).HasRoomFor(this)
+            ? this
+            : throw Refusal.Bubble(NoRoomHere);
+    }
 
     public void WriteTo(Row placed) =>
         (placed["r"], placed["c"], placed["lid"], placed[MirrorField(GoodsId)]) = (Row, Col, Layer, Mirror);
 
     internal static Site Requested(Call call, int goodsId) =>
         new(goodsId, call.Int("r"), call.Int("c"), call.Int("lid"), call.Int("d0") == 1 ? 1 : 0);
+
+    static IEnumerable<Site> OwnOf(Player player, Row? except) =>
+        new[] { RecordKeys.Buildings, RecordKeys.PunCars, RecordKeys.Decorations }.SelectMany(player.Rows)
+            .Where(placed => placed != except && !IsStored(placed))
+            .Select(row => new Site(row["gid"], row["r"], row["c"], row["lid"], row[MirrorField(row["gid"])]));
 
     static Site Planned(TableRow plan, string layerColumn) =>
         new(plan["goods_id"], plan["row"], plan["col"], plan[layerColumn], plan["mirror"]);

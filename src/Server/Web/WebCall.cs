@@ -13,6 +13,9 @@ sealed class WebCall(Realm realm, World? world, HttpContext http, RouteValueDict
 
     public Realm Realm => realm;
 
+    /// <summary>Set once the caller has hung up.</summary>
+    public CancellationToken Aborted => http.RequestAborted;
+
     /// <summary>Runs a piece of an unlocked request in a transaction of its own.</summary>
     public T InTurn<T>(Func<World, T> work) => realm.Run(work);
 

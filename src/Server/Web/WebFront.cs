@@ -88,6 +88,11 @@ sealed class WebFront : IDisposable
             realm.Log.LogInformation("Refused {Path}: {Reason}", http.Request.Path, error.Message);
             result = Results.BadRequest();
         }
+        catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
+        {
+            // The caller hung up while its request waited, and there is nobody left to answer.
+            return;
+        }
         catch (ServerStartException error)
         {
             // Whoever opened the server has been told why it never became ready.

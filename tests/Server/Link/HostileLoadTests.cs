@@ -84,7 +84,8 @@ public sealed class HostileLoadTests : IDisposable
     void GuessingPasswords()
     {
         const int Rounds = 600_000;
-        test.Relaunch(options => options with { PasswordRounds = Rounds });
+        var lockedOut = TimeSpan.FromMilliseconds(300);
+        test.Relaunch(options => options with { PasswordRounds = Rounds, LockedOutAnswerDelay = lockedOut });
         const string Email = "marina@reef.test";
         Assert.Equal("ok", SignIn(Email, "coral").Text("result"));
         using var fair = test.Play();
@@ -95,12 +96,16 @@ public sealed class HostileLoadTests : IDisposable
         Assert.Equal("102", SignIn(Email, "coral").Text("error"));
 
         test.Clock.Advance(TimeSpan.FromMinutes(1));
-        var answers = new ConcurrentBag<string>();
+        var answers = new ConcurrentBag<(string Error, TimeSpan Took)>();
         var guessing = Enumerable.Range(0, 4)
             .Select(caller => Task.Run(() =>
             {
                 for (var guess = 0; guess < 10; guess++)
-                    answers.Add(SignIn($"caller{caller}@reef.test", $"guess {guess}").Text("error"));
+                {
+                    var watch = Stopwatch.StartNew();
+                    var error = SignIn($"caller{caller}@reef.test", $"guess {guess}").Text("error");
+                    answers.Add((error, watch.Elapsed));
+                }
             }))
             .ToArray();
 
@@ -122,7 +127,12 @@ public sealed class HostileLoadTests : IDisposable
         Assert.True(Task.WaitAll([.. guessing, hashes], Bound));
         var (typical, hashing) = (pings[pings.Count / 2], hashes.Result[hashes.Result.Count / 2]);
         Assert.True(typical < hashing / 4, $"A ping took {typical.TotalMilliseconds:0} ms; one hash takes {hashing.TotalMilliseconds:0}.");
-        Assert.Equal(40 - Attempts.TriesPerAddress, answers.Count(error => error == "102"));
+        Assert.Equal(40 - Attempts.TriesPerAddress, answers.Count(answer => answer.Error == "102"));
+
+        // However many callers hash at once, they take turns for one core, and one who goes on once refused waits.
+        var attempts = test.Server.Run(world => world.Realm.Attempts);
+        Assert.InRange(attempts.MostHashesAtOnce, 1, Attempts.HashesAtOnce);
+        Assert.All(answers.Where(answer => answer.Error == "102"), answer => Assert.True(answer.Took > lockedOut * 0.9, $"{answer.Took}"));
 
         test.Clock.Advance(TimeSpan.FromMinutes(15));
         Assert.Equal("ok", SignIn(Email, "coral").Text("result"));

@@ -23,6 +23,6 @@ public sealed class TownPlanTests
     static List<Site> Misplaced(Player owner)
     {
         var sites = Site.AllOf(owner).ToList();
-        return sites.FindAll(site => !new TownPlan(owner, sites.Where(other => !ReferenceEquals(other, site))).HasRoomFor(site));
+        return sites.FindAll(site => !new TownPlan(owner.World.Map, owner.Tables, sites.Where(other => !ReferenceEquals(other, site))).HasRoomFor(site));
     }
 }
