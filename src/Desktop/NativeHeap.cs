@@ -9,13 +9,34 @@ namespace Desktop;
 /// </summary>
 static class NativeHeap
 {
-    static readonly Lazy<nint> Trim = new(() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc)
-        && NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim) ? trim : 0);
+    /// <summary>The allocator's setting for the most heaps that its threads may have between them.</summary>
+    const int MostHeaps = -8;
+
+    /// <summary>Enough for the few threads that draw and read pictures at once not to wait on each other.</summary>
+    const int SharedHeaps = 4;
+
+    static readonly Lazy<nint> Libc = new(() =>
+        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0);
+
+    static readonly Lazy<nint> Trim = new(() => Export("malloc_trim"));
+
+    /// <summary>
+    /// Has the threads share a few heaps. By default each thread that meets another in the allocator is given a heap of
+    /// its own, up to eight for each core: the game's thirty-odd threads then each keep what they freed for themselves,
+    /// some 4 MB in all that none of the others can use. It must come before the threads are started; it does nothing
+    /// where the C library is not GNU's.
+    /// </summary>
+    public static unsafe void ShareAmongThreads()
+    {
+        if (Export("mallopt") is not 0 and var set)
+            ((delegate* unmanaged<int, int, int>)set)(MostHeaps, SharedHeaps);
+    }
 
     /// <summary>
     /// Gives back to the system the whole pages that the heaps hold free. Tells whether there were any; it does nothing
     /// where the C library is not GNU's.
     /// </summary>
     public static unsafe bool GiveBack() => Trim.Value != 0 && ((delegate* unmanaged<nuint, int>)Trim.Value)(0) == 1;
+
+    static nint Export(string name) => Libc.Value != 0 && NativeLibrary.TryGetExport(Libc.Value, name, out var found) ? found : 0;
 }

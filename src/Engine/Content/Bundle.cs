@@ -2,25 +2,40 @@ using System.IO.Compression;
 
 namespace Engine.Content;
 
-/// <summary>The files of one zip archive, unpacked into memory.</summary>
+/// <summary>
+/// The files of one zip archive. The archive is kept as it came, some three times smaller than its files, and a file is
+/// unpacked each time it is read, on any thread: each is read about once, by whatever is made from it.
+/// </summary>
 sealed class Bundle : IAssetSource
 {
-    readonly Dictionary<string, byte[]> files = [];
+    readonly ZipArchive zip;
+    readonly Dictionary<string, ZipArchiveEntry> files = [];
 
     /// <exception cref="InvalidDataException">It is no zip archive, or a name in it leads out of the content.</exception>
     public Bundle(byte[] archive)
     {
-        using var zip = new ZipArchive(new MemoryStream(archive));
+        zip = new ZipArchive(new MemoryStream(archive, writable: false));
         foreach (var entry in zip.Entries)
         {
             if (entry.FullName.StartsWith('/') || entry.FullName.Split('/', '\\').Contains(".."))
                 throw new InvalidDataException($"The bundle entry {entry.FullName} leads out of the content.");
-            using var packed = entry.Open();
-            packed.ReadExactly(files[entry.FullName] = new byte[entry.Length]);
+            files[entry.FullName] = entry;
         }
     }
 
     public bool Contains(string path) => files.ContainsKey(path);
 
-    public byte[] Read(string path) => files[path];
+    public byte[] Read(string path)
+    {
+        var entry = files[path];
+        var bytes = new byte[entry.Length];
+        // The entries share the archive's stream.
+        lock (zip)
+        {
+            using var packed = entry.Open();
+            packed.ReadExactly(bytes);
+        }
+
+        return bytes;
+    }
 }

@@ -1,4 +1,5 @@
 using System.Runtime.ExceptionServices;
+using System.Text;
 using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
@@ -13,6 +14,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     const string ListFile = "data.txt";
 
     Dictionary<string, string> fileMap = [];
+
+    /// <summary>
+    /// The texts of the tables once they are read, kept so that a faulty row found later can be named: as UTF-8, in half
+    /// the room that the texts take.
+    /// </summary>
+    Dictionary<string, byte[]> kept = [];
     Registry<Def, IORM> tables = new();
     DataControllerManager controllers;
     DataManager services;
@@ -87,7 +94,9 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         tables.Entries.GetValueOrDefault(key) ?? throw new ArgumentOutOfRangeException(nameof(key), $"not found by key: {key}");
 
     public string GetJsonContentByName(string name) =>
-        fileMap.GetValueOrDefault(name) ?? throw new ArgumentOutOfRangeException(nameof(name), $"not found by name: {name}");
+        fileMap.GetValueOrDefault(name)
+        ?? (kept.TryGetValue(name, out var text) ? Encoding.UTF8.GetString(text) : null)
+        ?? throw new ArgumentOutOfRangeException(nameof(name), $"not found by name: {name}");
 
     public T GetDataController<T>() where T : IDataController => controllers.GetController<T>();
 
@@ -113,6 +122,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         (takingOver, ahead) = (ahead is { } earlier && earlier.LanguageName == LanguageName && References is null ? earlier : null, null);
         LoadedAt = Time.LocalNow;
         tables = new();
+        kept = [];
         var attempt = fileMap = [];
 
         Request(ListFile, list =>
@@ -183,6 +193,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             return;
         }
 
+        (kept, fileMap) = (fileMap.ToDictionary(file => file.Key, file => Encoding.UTF8.GetBytes(file.Value)), []);
         Active = true;
         OnDone?.Invoke();
         Log.Info("Load Completed!");
