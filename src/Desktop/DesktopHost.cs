@@ -15,8 +15,11 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// <summary>Longer gaps, such as a machine's sleep, are cut short so that nothing leaps.</summary>
     const float LongestFrame = 1;
 
-    /// <summary>While hurried, the time left between frames shown, for each unit of time that the last took to draw.</summary>
-    const int HurriedShare = 3;
+    /// <summary>
+    /// While hurried, the time left between frames shown, for each unit of time that the last took to draw. Every frame
+    /// drawn holds up the steps of the launch that wait behind it, and those in between show little that is new.
+    /// </summary>
+    const int HurriedShare = 7;
 
     static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.25);
 
@@ -90,8 +93,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 continue;
             }
 
-            // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or three times
-            // what the last one took to draw, so that drawing takes no more than a quarter of the time; but it never
+            // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or seven times
+            // what the last one took to draw, so that drawing takes no more than an eighth of the time; but it never
             // stands still for longer than a quarter of a second.
             var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
@@ -124,7 +127,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var taken = DateTime.Now - process.StartTime;
         logger.LogInformation(
             "The launch took {Milliseconds:F0} ms and {Processor:F0} ms of the processor; {Methods} methods were compiled in {Compiling:F0} ms "
-            + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made.",
+            + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made, "
+            + "which held the game up for {Paused:F0} ms.",
             taken.TotalMilliseconds,
             process.TotalProcessorTime.TotalMilliseconds,
             JitInfo.GetCompiledMethodCount(),
@@ -132,7 +136,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             JitInfo.GetCompiledMethodCount(currentThread: true),
             JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
             GC.GetTotalAllocatedBytes() / 1e6,
-            GC.CollectionCount(0));
+            GC.CollectionCount(0),
+            GC.GetTotalPauseDuration().TotalMilliseconds);
     }
 
     TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Math.Max(window.TargetFrameRate, 15));
