@@ -47,7 +47,7 @@ public sealed class TileAgreementTests
             Assert.Contains(verdicts, verdict => verdict.IsFree);
             Assert.Empty(game.FromServer(player =>
             {
-                var plan = new TownPlan(player, Site.AllOf(player));
+                var plan = new TownPlan(player.World.Map, player.Tables, Site.AllOf(player));
                 return verdicts.FindAll(verdict => plan.HasRoomFor(verdict.Site) != verdict.IsFree);
             }));
         }
