@@ -89,9 +89,15 @@ public static class Ui
 
     public static Button Button(string text, Tone tone = Tone.Sea) => Button(Label(text, TextStyle.Outlined), tone);
 
-    /// <summary>A button around content of your own, such as a row with a price.</summary>
-    public static Button Button(Node content, Tone tone = Tone.Sea) =>
-        Pressable(Shape(Theme.Key(tone), content).Pad(new Insets(20, 3, 20, 9))).Height(Theme.ButtonHeight).MinSize(150);
+    /// <summary>
+    /// A button around content of your own, such as a row with a price. A row or column stands in the middle of the
+    /// button, as a caption alone does, however wide the button is made.
+    /// </summary>
+    public static Button Button(Node content, Tone tone = Tone.Sea)
+    {
+        content.Find<LinearLayout>()?.Justify = .5f;
+        return Pressable(Shape(Theme.Key(tone), content).Pad(new Insets(20, 3, 20, 9))).Height(Theme.ButtonHeight).MinSize(150);
+    }
 
     public static Button RoundButton(string icon, Tone tone = Tone.Sea, float size = 52) =>
         Pressable(Shape(Theme.Plate(tone, size), Icon(icon, size * .58f))).Size(size);

@@ -243,6 +243,19 @@ public sealed class KitTests : IDisposable
         Assert.Equal(Name, cut.PlainText);
     }
 
+    /// <summary>A caption with a picture keeps to the middle of a button that is wider than it, as a caption alone does.</summary>
+    [Fact]
+    public void A_buttons_own_row_stands_in_its_middle()
+    {
+        var caption = Ui.Label("Go", TextStyle.Outlined);
+        var row = Ui.Row(caption, Ui.Icon("ui/right", 28)).Gap(6);
+        var button = Show(Ui.Button(row, Tone.Confirm).Width(600).At(Anchor.Center));
+        var (outer, start, end) = (NodeQuery.ScreenArea(button.Node), NodeQuery.ScreenArea(caption.Node).X,
+            NodeQuery.ScreenArea(row.Children[^1]).Right);
+        Assert.InRange(start - outer.X - (outer.Right - end), -2, 2);
+        Assert.True(start - outer.X > 150, $"the row starts {start - outer.X} from the button's edge");
+    }
+
     T Show<T>(T content) where T : IHasNode
     {
         screen.Stage.Add(Ui.Canvas(Depth.Screen, content.Node));
