@@ -1,6 +1,8 @@
 using Common.Goods;
 using Game.Events.EventTask;
+using Game.Framework.Localisation;
 using Game.Framework.SceneLoading;
+using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Events;
 
@@ -92,6 +94,30 @@ public sealed class EventMenuJourneys
         game.WaitFor($"{Gift}/Gift1/Received");
         Assert.All(Enumerable.Range(1, 7), day => Assert.False(game.Find($"{Gift}/Gift{day}/SignIn").Get<Button>().Interactable));
         game.Click($"{Gift}/Close").WaitUntilGone($"{Gift}/Gift1");
+    }
+
+    /// <summary>The menu's tabs and each of its pages, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_menu_and_its_pages_fit_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player => player.Level = 12);
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        (string Tab, string Page)[] pages =
+        [
+            ("WheelNews", "Poster3/Open"), ("Gifts", $"{Gift}/Gift1/SignIn"), ("Wheel", "Spin/Wheel"), ("Tasks", "Poster1/Open"),
+            ("Festival", "FestivalTasks/Tasks/EventTaskSlot"), ("Code", "Poster2/Code"),
+        ];
+        game.Click("Hud/Events").WaitFor("Poster3/Open");
+        foreach (var (tab, page) in pages)
+            game.Click($"EventMenu/{tab}").WaitFor(page).Picture($"event-{tab.ToLowerInvariant()}-{lang}", settle: .6f);
+        game.Click("EventMenu/Wheel").WaitFor("Spin/OpenBoard").Click("Spin/OpenBoard").WaitFor("Spin/PrizeBoard/Prize8");
+        game.Picture($"event-wheel-board-{lang}");
     }
 
     /// <summary>A page that is still on its way when the player turns to another tab, or closes the menu, goes as soon
