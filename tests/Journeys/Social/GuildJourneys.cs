@@ -35,6 +35,10 @@ public class GuildJourneys
         game.WaitForText("Guild/GuildInfo/MessageBoard", "Fair winds, crew!");
 
         game.Click("Guild/GuildInfo/Donate").WaitFor("GuildDonateView/Donation1").Picture("guild-donations");
+        var donationsTitle = game.Find("GuildDonateView/Title");
+        var guildTitle = game.FindAll("Guild/Title").Single(title => !title.Path.Contains("GuildDonateView"));
+        Assert.False(NodeQuery.ScreenArea(donationsTitle.Parent!).Overlaps(NodeQuery.ScreenArea(guildTitle.Parent!)),
+            "The donations' title covers half of the guild's.");
         game.Click("GuildDonateView/Donation1/Donate").Click("Dialog/Confirm").WaitForText("GuildDonateView/Count", "1 / 3");
         game.Click("GuildDonateView/Close").WaitForText("Guild/GuildInfo/Exp", "10/199");
 

@@ -21,7 +21,7 @@ public sealed class GuildDonateView : Component
         var content = Ui.Column(
             Ui.Row(Ui.Label(CountCaption, TextStyle.Caption), count).Gap(8).Centered(),
             Ui.Row(slots.Select(slot => slot.Node)).Gap(Theme.WideGap).Centered().Grow());
-        var window = Ui.Window(Title, content).Sized(1000, 540);
+        var window = Ui.Window(Title, content).Sized(1000, 450);
         return Ui.Canvas(Depth.Popup, window).Named("GuildDonateView").With(new PopIn()).Node.Add(new GuildDonateView
         {
             btnBack = window.Close,
