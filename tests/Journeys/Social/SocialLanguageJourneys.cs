@@ -1,0 +1,44 @@
+using Common.Goods;
+using Game.Framework.Localisation;
+using Server.Social;
+using static Game.Framework.Localisation.LangEntity;
+
+namespace Journeys.Social;
+
+public sealed class SocialLanguageJourneys
+{
+    const int Harbour = 1;
+    const int Crate = 2;
+
+    /// <summary>The letters and the guild's pages, whose texts run longest, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_mail_and_the_guild_fit_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            player.Give(GoodsConverter.DIAMOND, 500);
+            Mailbox.Send(player, Crate, TimeSpan.FromDays(7), "Coral");
+        });
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Mail").WaitFor("Mail/ClaimAll").Wait(.5f).Picture($"mail-{lang}");
+        game.Click("Mail/ClaimAll").WaitFor("Mail/Empty").Picture($"mail-empty-{lang}").Click("Mail/Close").WaitUntilGone("Mail/Empty");
+
+        game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor($"Guild/List/{Guilds.CodeOf(Harbour)}").Picture($"guild-list-{lang}");
+        game.Click("Guild/Found").WaitFor("GuildCreateView/Name").Picture($"guild-found-{lang}");
+        game.Click("GuildCreateView/Name").Type("Tern Wing").Click("GuildCreateView/Ok").Click("Dialog/Confirm");
+        game.WaitForText("Guild/GuildInfo/Name", "Tern Wing");
+        if (game.Sees("Guide/GotIt"))
+            game.Picture($"guild-guide-{lang}").Click("Guide/GotIt");
+        game.WaitFor("Guild/GuildInfo/Members").Picture($"guild-page-{lang}");
+        game.Click("Guild/GuildInfo/Donate").WaitFor("GuildDonateView/Donation1").Picture($"guild-donations-{lang}");
+        game.Click("GuildDonateView/Close").WaitUntilGone("GuildDonateView");
+        game.Click("Guild/Tabs/Tab1").WaitFor("Guild/GuildMembers/List").Picture($"guild-members-{lang}");
+    }
+}
