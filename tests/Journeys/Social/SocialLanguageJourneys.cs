@@ -38,7 +38,23 @@ public sealed class SocialLanguageJourneys
             game.Picture($"guild-guide-{lang}").Click("Guide/GotIt");
         game.WaitFor("Guild/GuildInfo/Members").Picture($"guild-page-{lang}");
         game.Click("Guild/GuildInfo/Donate").WaitFor("GuildDonateView/Donation1").Picture($"guild-donations-{lang}");
+        AssertTitlesApart(game);
         game.Click("GuildDonateView/Close").WaitUntilGone("GuildDonateView");
+        game.Click("Guild/Rankings").WaitFor("GuildLeaderBoard/Title").Picture($"guild-rankings-{lang}");
+        AssertTitlesApart(game);
+        game.Click("GuildLeaderBoard/Close").WaitUntilGone("GuildLeaderBoard/Title");
+        game.Click("Guild/Help").WaitFor("GuildHelpView/Title").Picture($"guild-help-{lang}");
+        AssertTitlesApart(game);
+        game.Click("GuildHelpView/Close").WaitUntilGone("GuildHelpView/Title");
         game.Click("Guild/Tabs/Tab1").WaitFor("Guild/GuildMembers/List").Picture($"guild-members-{lang}");
+    }
+
+    /// <summary>A window over another leaves the title of the one behind it whole.</summary>
+    static void AssertTitlesApart(Journey game)
+    {
+        var banners = game.FindAll("Title").Where(NodeQuery.IsVisible).Select(title => NodeQuery.ScreenArea(title.Parent!)).ToList();
+        Assert.True(banners.Count > 1, "two windows' titles");
+        for (var i = 0; i < banners.Count; i++)
+            Assert.DoesNotContain(banners.Skip(i + 1), other => other.Overlaps(banners[i]));
     }
 }

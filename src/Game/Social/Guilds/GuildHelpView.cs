@@ -24,7 +24,7 @@ public sealed class GuildHelpView : Component, IGuildPanel
             var text = Ui.Label(new TextId(id), TextStyle.Body).Aligned(Anchor.TopLeft).Named($"Page{id - FirstPage}");
             return Ui.Well(text);
         }).ToList();
-        var window = Ui.Window(Title, Ui.Tabbed(tabs.Node, Ui.Stack(pages))).Sized(820, 500);
+        var window = Ui.Window(Title, Ui.Tabbed(tabs.Node, Ui.Stack(pages))).Sized(820, 450);
         return Ui.Canvas(Depth.Popup, window).Named("GuildHelpView").With(new PopIn()).Node.Add(new GuildHelpView
         {
             selectMenu = tabs,

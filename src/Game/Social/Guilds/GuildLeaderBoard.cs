@@ -36,7 +36,7 @@ public sealed class GuildLeaderBoard : ExtensionBase
         var guilds = GuildLeaderBoardView.Build();
         var ships = GuildShipLeaderBoardView.Build();
         var description = Ui.Label("", TextStyle.Caption).Named("Description");
-        var window = Ui.Window(Title, Ui.Column(Ui.Tabbed(tabs.Node, Ui.Stack(guilds.Node, ships.Node)).Grow(), description)).Sized(1000, 580);
+        var window = Ui.Window(Title, Ui.Column(Ui.Tabbed(tabs.Node, Ui.Stack(guilds.Node, ships.Node)).Grow(), description)).Sized(1000, 450);
         return Ui.Canvas(Depth.Popup, window).Named("GuildLeaderBoard").Node.Add(new GuildLeaderBoard
         {
             selectGroup = tabs,
