@@ -1,0 +1,30 @@
+using Game.Framework.Localisation;
+using static Game.Framework.Localisation.LangEntity;
+
+namespace Journeys.Trade;
+
+public sealed class ShopLanguageJourneys
+{
+    /// <summary>Every tab of the shop that a player sees, and a purchase's question, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_shop_fits_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player => player.Level = 10);
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture($"shop-deals-{lang}", settle: .6f);
+        game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture($"shop-daily-{lang}");
+        game.Click("Shop/Deals/Packages/Package3/Buy").WaitFor("ShoppingMessage/Content/Line").Picture($"shop-confirm-{lang}");
+        game.Click("ShoppingMessage/Cancel").WaitUntilGone("ShoppingMessage/Content/Line");
+        for (var tab = 1; tab < 10; tab++)
+        {
+            if (game.Sees($"Shop/Tabs/Tab{tab}"))
+                game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}-{lang}", settle: .6f);
+        }
+    }
+}
