@@ -21,6 +21,11 @@ public sealed class TrainJourneys
         });
         var diamonds = Count(game, GoodsConverter.DIAMOND);
         Open(game).Picture("train-station");
+        foreach (var cargo in Enumerable.Range(1, 3).Select(slot => $"{First}/Cargo{slot}/Slot{slot}"))
+        {
+            var (cell, count) = (NodeQuery.ScreenArea(game.Find(cargo)), NodeQuery.ScreenArea(game.Find($"{cargo}/Count")));
+            Assert.True(cell.Contains(count.Min) && cell.Contains(count.Max), $"The count of {cargo} runs out of its cell.");
+        }
 
         for (var slot = 1; slot <= 3; slot++)
         {

@@ -72,7 +72,7 @@ public sealed class TrainDealMain : ExtensionBase
         var leaderboard = Ui.RoundButton("ui/trophy", Tone.Sea, 48).Named("Leaderboard");
         var page = Ui.Column(
             Ui.Row(leaderboard, score, Ui.Spacer(), starButton).Gap(10),
-            Ui.Row(panels.Select(panel => panel.Node)).Gap(14).Grow(),
+            Ui.Row(panels.Select(panel => panel.Node)).Gap(14).Centered().Grow(),
             rewards.Node.Height(96)).Gap(10);
         var stars = DealTrainSuperStarDayOfWeek.Build(SuperStarPlaces);
         var setting = BuildingSettingView.Build(BuildingFishScrollView.EType.TrainDeal);

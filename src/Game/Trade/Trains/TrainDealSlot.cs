@@ -39,7 +39,7 @@ public sealed class TrainDealSlot : Component
     public static TrainDealSlot Build(int index)
     {
         var image = Ui.Image().Named("Goods").Size(64);
-        var count = Ui.Label("", TextStyle.Outlined).Named("Count").Pin(Anchor.BottomRight, -2, 2);
+        var count = Ui.Label("", TextStyle.Outlined).Named("Count").At(Anchor.BottomRight, -4, 4);
         var full = Ui.Icon("ui/tick", 40).Named("Full").Pin(Anchor.Center).Node;
         var refresh = Ui.RoundButton("ui/turn", Tone.Gold, 34).Named("Refresh").Pin(Anchor.TopRight, 6, 6);
         var button = Ui.Pressable(Ui.Shape(Theme.Card(Tone.Sea), Ui.Stack(image, count, full))).Named($"Slot{index + 1}").Size(84);
