@@ -1,0 +1,38 @@
+using Game.Framework.Localisation;
+using static Game.Framework.Localisation.LangEntity;
+
+namespace Journeys.Trade;
+
+public sealed class TradeLanguageJourneys
+{
+    /// <summary>The exchange's ships and the trains, whose boards hold the most words, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_exchange_and_the_trains_fit_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 15;
+            foreach (var material in player.Tables["train_deal_material_def"])
+                player.Give(material["goods_id"], 40);
+        });
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitFor("ExchangeMap/Exchange1/Time").Picture($"exchange-map-{lang}");
+        game.Click("ExchangeMap/Exchange1").WaitFor("Exchange/Fill/Score").Picture($"exchange-{lang}");
+        game.Click("Exchange/Rewards").WaitFor("Rewards/RankRewardSlot").Picture($"exchange-rewards-{lang}");
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Click("HomeMenu/Trains").WaitFor("Station/Train1/Cargo1/Slot1").Wait(.5f);
+        if (game.Sees("Guide/GotIt"))
+            game.Picture($"train-guide-{lang}").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.Picture($"train-station-{lang}");
+        game.Click("Station/Train1/Cargo1/Slot1").WaitFor("Loading/Board/Load").Picture($"train-load-board-{lang}");
+        game.Click("Loading/Board/Load").WaitFor("Station/Train1/Cargo1/Full");
+        game.Click("Station/SuperStars").WaitFor("SuperStars/Star1/Rank").Picture($"train-super-stars-{lang}");
+    }
+}
