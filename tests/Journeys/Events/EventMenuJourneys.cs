@@ -2,6 +2,7 @@ using Common.Goods;
 using Game.Events.EventTask;
 using Game.Framework.Localisation;
 using Game.Framework.SceneLoading;
+using Journeys.Widgets;
 using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Events;
@@ -115,7 +116,11 @@ public sealed class EventMenuJourneys
         ];
         game.Click("Hud/Events").WaitFor("Poster3/Open");
         foreach (var (tab, page) in pages)
+        {
             game.Click($"EventMenu/{tab}").WaitFor(page).Picture($"event-{tab.ToLowerInvariant()}-{lang}", settle: .6f);
+            if (tab is "Gifts" or "Festival")
+                CellCounts.AssertInside(game);
+        }
         game.Click("EventMenu/Wheel").WaitFor("Spin/OpenBoard").Click("Spin/OpenBoard").WaitFor("Spin/PrizeBoard/Prize8");
         game.Picture($"event-wheel-board-{lang}");
     }

@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Common.Goods;
 
 namespace Journeys.Trade;
@@ -27,6 +28,7 @@ public sealed class StallJourneys
         game.WaitForText("Warehouse/SellPanel/Amount/Value", "10").WaitForText("Warehouse/SellPanel/Price/Value", "20");
         game.Click("Warehouse/SellPanel/Advertise").Picture("stall-sell-panel").Click(Sell);
         game.WaitForText("Stall/Slot1/Price/Cost", "20").WaitFor("Stall/Slot1/Advert").Picture("stall-on-sale");
+        CellCounts.AssertInside(game);
         Assert.Equal(0, Count(game, Kelp));
 
         // The advert's wait is paid away, and a slot is bought.

@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Common.Goods;
 using Server.Players;
 
@@ -13,6 +14,7 @@ public sealed class StallMarketJourneys
         using var game = Journey.InTown(player => player.Level = 15);
         game.Click("Hud/Menu").Click("HomeMenu/Market").WaitFor("Market/Offer1/Seller").WaitForText("Market/PurchasesLeft", "Purchases left: 20");
         game.Picture("market-offers");
+        CellCounts.AssertInside(game);
         var seller = game.TextOf("Market/Offer1/Seller");
         var price = int.Parse(game.TextOf("Market/Offer1/Price"));
         var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));

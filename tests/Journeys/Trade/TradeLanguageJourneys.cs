@@ -1,4 +1,5 @@
 using Game.Framework.Localisation;
+using Journeys.Widgets;
 using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Trade;
@@ -24,6 +25,7 @@ public sealed class TradeLanguageJourneys
 
         game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitFor("ExchangeMap/Exchange1/Time").Picture($"exchange-map-{lang}");
         game.Click("ExchangeMap/Exchange1").WaitFor("Exchange/Fill/Score").Picture($"exchange-{lang}");
+        CellCounts.AssertInside(game);
         game.Click("Exchange/Rewards").WaitFor("Rewards/RankRewardSlot").Picture($"exchange-rewards-{lang}");
         game.Relaunch();
 
@@ -34,5 +36,31 @@ public sealed class TradeLanguageJourneys
         game.Click("Station/Train1/Cargo1/Slot1").WaitFor("Loading/Board/Load").Picture($"train-load-board-{lang}");
         game.Click("Loading/Board/Load").WaitFor("Station/Train1/Cargo1/Full");
         game.Click("Station/SuperStars").WaitFor("SuperStars/Star1/Rank").Picture($"train-super-stars-{lang}");
+    }
+
+    /// <summary>The stall, with goods on sale and the panel that sells them, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_stall_fits_in_every_language(LanguageType language)
+    {
+        const int Kelp = 700000001;
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 15;
+            player.Give(Kelp, 6);
+        });
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Click("HomeMenu/Stall").WaitFor("Stall/Owner").WaitUntilGone("Stall/Loading").Wait(.5f);
+        if (game.Sees("Guide/GotIt"))
+            game.Picture($"stall-guide-{lang}").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.WaitFor("Stall/Slot1").Picture($"stall-empty-{lang}");
+        game.Click("Stall/Slot1").WaitFor("Warehouse/HouseGoodsSlot").Click("Warehouse/HouseGoodsSlot");
+        game.WaitFor("Warehouse/SellPanel/Advertise").Picture($"stall-sell-panel-{lang}");
+        CellCounts.AssertInside(game);
     }
 }

@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Common.Goods;
 using Game.Data;
 using Game.Data.Catalogue;
@@ -21,11 +22,7 @@ public sealed class TrainJourneys
         });
         var diamonds = Count(game, GoodsConverter.DIAMOND);
         Open(game).Picture("train-station");
-        foreach (var cargo in Enumerable.Range(1, 3).Select(slot => $"{First}/Cargo{slot}/Slot{slot}"))
-        {
-            var (cell, count) = (NodeQuery.ScreenArea(game.Find(cargo)), NodeQuery.ScreenArea(game.Find($"{cargo}/Count")));
-            Assert.True(cell.Contains(count.Min) && cell.Contains(count.Max), $"The count of {cargo} runs out of its cell.");
-        }
+        CellCounts.AssertInside(game);
 
         for (var slot = 1; slot <= 3; slot++)
         {

@@ -19,7 +19,7 @@ public sealed class TradingGoodsSlot : Component
     public static Node Build(Tone tone)
     {
         var icon = Ui.Image().Named("Icon").Size(64);
-        var count = Ui.Label("", TextStyle.Outlined).Named("Count").Pin(Anchor.BottomRight, -2, 2);
+        var count = Ui.Label("", TextStyle.Outlined).Named("Count").At(Anchor.BottomRight, -4, 4);
         var button = Ui.Pressable(Ui.Shape(Theme.Card(tone), Ui.Stack(icon, count))).Size(88);
         var slot = button.Node.Add(new TradingGoodsSlot { icon = icon, txtCount = count, button = button });
         button.Clicked += () => slot.onClick?.Invoke();

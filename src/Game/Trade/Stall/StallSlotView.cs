@@ -25,7 +25,7 @@ public sealed class StallSlotView : View<StallSlotViewModel>
     public static StallSlotView Build(int index)
     {
         var icon = Ui.Image().Named("Goods").Size(96);
-        var count = Ui.Label("", TextStyle.Outlined).Named("Count").Pin(Anchor.BottomRight, -2, 2);
+        var count = Ui.Label("", TextStyle.Outlined).Named("Count").At(Anchor.BottomRight, -4, 4);
         var auction = Ui.Icon("ui/megaphone", 34).Named("Advert").Pin(Anchor.TopLeft, 2, -2);
         var hint = Ui.Column(Ui.Icon("ui/plus", 48), Ui.Label(TapToSell, TextStyle.Caption)).Gap(4).Centered().Named("Empty");
         var cost = Ui.Label("", TextStyle.Strong).Named("Cost");

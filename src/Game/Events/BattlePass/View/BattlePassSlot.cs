@@ -29,7 +29,7 @@ public sealed class BattlePassSlot : Component
     public static BattlePassSlot Build(string name, Tone tone)
     {
         var icon = Ui.Icon(size: 72).Named("Icon");
-        var count = Ui.Label("", TextStyle.SmallOutlined with { Size = 18 }).Named("Count").Pin(Anchor.BottomRight, -4, 12);
+        var count = Ui.Label("", TextStyle.SmallOutlined with { Size = 18 }).Named("Count").At(Anchor.BottomRight, 0, 2);
         var goods = Ui.Label("", TextStyle.Small with { Size = 14 }).Named("Name");
         var claim = Ui.Shape(Theme.Pill, Ui.Label(new TextId(4304), TextStyle.SmallOutlined with { Size = 15 }))
             .Named("Claim").Pad(10, 2).Pin(Anchor.Top, 0, -10);

@@ -21,7 +21,7 @@ public sealed class StoreTranSlot : Component
     public static StoreTranSlot Build(int index)
     {
         var icon = Ui.Image().Named("Goods").Size(70);
-        var count = Ui.Label("", TextStyle.Outlined).Named("Count").Pin(Anchor.BottomRight, -2, 2);
+        var count = Ui.Label("", TextStyle.Outlined).Named("Count").At(Anchor.BottomRight, -4, 4);
         var name = Ui.Label("", TextStyle.Strong).Named("Name");
         var price = Ui.Label("", TextStyle.Strong).Named("Price");
         var avatar = Ui.Image().Named("Avatar").Size(30);
