@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Game.Framework.Localisation;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -23,8 +24,10 @@ public sealed class ShopLanguageJourneys
         game.Click("ShoppingMessage/Cancel").WaitUntilGone("ShoppingMessage/Content/Line");
         for (var tab = 1; tab < 10; tab++)
         {
-            if (game.Sees($"Shop/Tabs/Tab{tab}"))
-                game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}-{lang}", settle: .6f);
+            if (!game.Sees($"Shop/Tabs/Tab{tab}"))
+                continue;
+            game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}-{lang}", settle: .6f);
+            CellCounts.AssertInside(game);
         }
     }
 }
