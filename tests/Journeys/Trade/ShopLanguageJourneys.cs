@@ -19,6 +19,12 @@ public sealed class ShopLanguageJourneys
         game.Relaunch();
 
         game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture($"shop-deals-{lang}", settle: .6f);
+
+        // The deals' own tabs stand below the feet of the shop's tabs.
+        var feet = game.FindAll("Shop/Tabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        var own = game.FindAll("Shop/Deals/SubTabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        Assert.NotEmpty(feet);
+        Assert.DoesNotContain(feet, foot => own.Any(tab => tab.Overlaps(foot)));
         game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture($"shop-daily-{lang}");
         game.Click("Shop/Deals/Packages/Package3/Buy").WaitFor("ShoppingMessage/Content/Line").Picture($"shop-confirm-{lang}");
         game.Click("ShoppingMessage/Cancel").WaitUntilGone("ShoppingMessage/Content/Line");

@@ -140,7 +140,7 @@ public sealed class ShopMain : ExtensionBase
     static DealPackageHandler BuildDealPage(SceneObjectsRepository repository, ShoppingMessage message)
     {
         var subTags = UISelectGroup.Build(DealCaptions.Select(caption => (string)caption));
-        subTags.Node.Named("SubTabs").Margin(new Insets(Top: 6));
+        subTags.Node.Named("SubTabs").Margin(new Insets(Top: 16));
         var content = Ui.Row().Gap(14).Named("Packages");
         var scroll = Ui.Scroll(content, Axis.Horizontal);
         var pending = new Node("Pending").Inactive();
