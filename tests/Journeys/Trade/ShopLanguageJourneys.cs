@@ -20,9 +20,10 @@ public sealed class ShopLanguageJourneys
 
         game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture($"shop-deals-{lang}", settle: .6f);
 
-        // The deals' own tabs stand below the feet of the shop's tabs.
+        // The deals' own tabs and the pick-up's button stand below the feet of the shop's tabs.
         var feet = game.FindAll("Shop/Tabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
-        var own = game.FindAll("Shop/Deals/SubTabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        var own = game.FindAll("Shop/Deals/SubTabs/Shape").Append(game.Find("Shop/Deals/HeroPickUp")).Where(NodeQuery.IsVisible)
+            .Select(NodeQuery.ScreenArea).ToList();
         Assert.NotEmpty(feet);
         Assert.DoesNotContain(feet, foot => own.Any(tab => tab.Overlaps(foot)));
         game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture($"shop-daily-{lang}");
