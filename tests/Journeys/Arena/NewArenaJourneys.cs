@@ -1,4 +1,5 @@
 using Common.Wire;
+using Game.Framework.Localisation;
 using Game.User.Fish;
 using Server.Players;
 
@@ -102,6 +103,38 @@ public sealed class NewArenaJourneys
 
         // Energy also comes back by itself, one every ten minutes.
         game.Relaunch(TimeSpan.FromMinutes(21)).Click("Hud/Menu").Click("HomeMenu/Arena").WaitForText("Profile/Energy/Counter", "7/10");
+    }
+
+    /// <summary>The arena's rivals, the comparison of two line-ups, its guide and its board, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LangEntity.LanguageType.Tw)]
+    [InlineData(LangEntity.LanguageType.Cn)]
+    [InlineData(LangEntity.LanguageType.Jp)]
+    public void The_arena_fits_in_every_language(LangEntity.LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player => FieldLineUp(player, 10, 2));
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Click("HomeMenu/Arena").WaitUntil(() => game.TextOf("Competitor1/Nickname") != "", "the rivals");
+        game.Wait(.5f).Picture($"arena-rivals-{lang}");
+        game.Click("Competitor1").WaitFor("Combatant/Close").Wait(.5f).Picture($"arena-compare-{lang}");
+        game.Click("Combatant/Close").WaitUntilGone("Combatant/Close");
+        game.Click("Arena/Guide").WaitFor("Guide/Page0").Picture($"arena-guide-{lang}");
+        game.Click("Guide/Tab2").WaitFor("Guide/Page2").Picture($"arena-guide-rules-{lang}").Click("Guide/Close").WaitUntilGone("Guide/Page2");
+        game.Click("Arena/LeaderboardTab").WaitUntil(() => game.Find("Rankings/Board4/Ranks/List").Children.Count > 16, "the arena board");
+        game.Wait(.5f).Picture($"arena-board-{lang}");
+
+        // The board covers the arena's title: nothing of it shows above or beside the board's own.
+        var (board, arena) = (NodeQuery.ScreenArea(game.Find("Rankings/Title").Parent!), NodeQuery.ScreenArea(game.Find("Arena/Title").Parent!));
+        Assert.True(arena.Top <= board.Top + 1 && arena.X >= board.X - 1 && arena.Right <= board.Right + 1, $"The arena's title {arena} shows beside the board's {board}.");
+
+        // The board's own tabs stand below the feet of the tabs above them.
+        var feet = game.FindAll("Rankings/Tabs/Off/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        var own = NodeQuery.ScreenArea(game.Find("Board4/Selector"));
+        Assert.NotEmpty(feet);
+        Assert.DoesNotContain(feet, foot => foot.Overlaps(own) && foot.Y < own.Top - 1);
     }
 
     /// <summary>A player who may enter the arena, with a full line-up of fish of one level.</summary>

@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Game.Events.DailyReward.Views;
 using Common.Goods;
 
@@ -23,6 +24,7 @@ public sealed class DailySignInJourneys
         Assert.False(game.Sees($"{Scene}/Day10/Taken"));
         Assert.Equal("March 2027", game.TextOf($"{Scene}/MonthOfYear"));
         game.Picture("daily-sign-in");
+        CellCounts.AssertInside(game);
 
         game.Click($"{Scene}/Day10").WaitFor($"{Scene}/Day10/Taken").WaitForText($"{Scene}/Signed", "Days signed this month: 1");
         Assert.Contains(Engine.Sound.Audio.Played, effect => effect.Name == "SE_SignIn");

@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Common.Goods;
 using Harness;
 using Server.Players;
@@ -30,6 +31,7 @@ public sealed class FishingJourneys
         game.Drag($"Bait{Worm}/Cell", "Slot1/Hook").Wait(.5f);
         Assert.Equal("2", game.TextOf($"Bait{Worm}/Count"));
         game.Drag($"Bait{Worm}/Cell", "Slot2/Hook").WaitForText($"Bait{Worm}/Count", "1").Picture("fishing-baits");
+        CellCounts.AssertInside(game);
 
         game.Click("StartView/Start").Click("Dialog/Confirm").WaitUntil(() => Field(game)["se"] == 2, "the crew out");
         Assert.Equal(1_000_021, Field(game)["d0"]);

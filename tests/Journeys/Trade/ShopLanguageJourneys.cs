@@ -1,3 +1,4 @@
+using Journeys.Widgets;
 using Game.Framework.Localisation;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -18,13 +19,22 @@ public sealed class ShopLanguageJourneys
         game.Relaunch();
 
         game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture($"shop-deals-{lang}", settle: .6f);
+
+        // The deals' own tabs and the pick-up's button stand below the feet of the shop's tabs.
+        var feet = game.FindAll("Shop/Tabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        var own = game.FindAll("Shop/Deals/SubTabs/Shape").Append(game.Find("Shop/Deals/HeroPickUp")).Where(NodeQuery.IsVisible)
+            .Select(NodeQuery.ScreenArea).ToList();
+        Assert.NotEmpty(feet);
+        Assert.DoesNotContain(feet, foot => own.Any(tab => tab.Overlaps(foot)));
         game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture($"shop-daily-{lang}");
         game.Click("Shop/Deals/Packages/Package3/Buy").WaitFor("ShoppingMessage/Content/Line").Picture($"shop-confirm-{lang}");
         game.Click("ShoppingMessage/Cancel").WaitUntilGone("ShoppingMessage/Content/Line");
         for (var tab = 1; tab < 10; tab++)
         {
-            if (game.Sees($"Shop/Tabs/Tab{tab}"))
-                game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}-{lang}", settle: .6f);
+            if (!game.Sees($"Shop/Tabs/Tab{tab}"))
+                continue;
+            game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}-{lang}", settle: .6f);
+            CellCounts.AssertInside(game);
         }
     }
 }

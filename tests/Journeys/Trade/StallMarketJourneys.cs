@@ -15,6 +15,12 @@ public sealed class StallMarketJourneys
         game.Click("Hud/Menu").Click("HomeMenu/Market").WaitFor("Market/Offer1/Seller").WaitForText("Market/PurchasesLeft", "Purchases left: 20");
         game.Picture("market-offers");
         CellCounts.AssertInside(game);
+        var arrows = new[] { "Market/Switcher/Previous", "Market/Switcher/Next" }.Select(arrow => NodeQuery.ScreenArea(game.Find(arrow)));
+        var offers = game.Find("Market/Offers").Children.Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        Assert.NotEmpty(offers);
+        var feet = game.FindAll("Market/Tabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
+        Assert.NotEmpty(feet);
+        Assert.DoesNotContain(arrows.Concat(feet), other => offers.Any(offer => offer.Overlaps(other)));
         var seller = game.TextOf("Market/Offer1/Seller");
         var price = int.Parse(game.TextOf("Market/Offer1/Price"));
         var coins = game.FromServer(player => player.Count(GoodsConverter.GOLD));

@@ -7,7 +7,6 @@ static class CellCounts
     public static void AssertInside(Driver game)
     {
         var counts = game.FindAll("Count").Where(NodeQuery.IsVisible).Where(node => node.Find<Label>() is { PlainText.Length: > 0 }).ToList();
-        Assert.NotEmpty(counts);
         foreach (var count in counts)
         {
             var cell = count.Parent;

@@ -12,7 +12,7 @@ public sealed class FishingBaitSlotView : View<FishingBaitSlotViewModel>
     /// <summary>A bait of the box. Its picture is named by its goods id, which is what a slot reads from a drop.</summary>
     public static FishingBaitSlotView Build(int goodsId)
     {
-        var count = Ui.Label("0", TextStyle.SmallOutlined with { Size = 20 }).Named("Count").Pin(Anchor.BottomRight, -6, 2);
+        var count = Ui.Label("0", TextStyle.SmallOutlined with { Size = 20 }).Named("Count").At(Anchor.BottomRight, -6, 4);
         var template = new Template(() => BaitPicture(goodsId));
         var cell = new Node("Cell").Size(76).Add(new DropCell { Kind = DropCellKind.DragOnly, UnlimitedSource = true });
         var item = template.Instantiate(cell.Node);

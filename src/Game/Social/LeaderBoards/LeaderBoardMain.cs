@@ -84,7 +84,8 @@ public sealed class LeaderBoardMain : ExtensionBase
             var ranks = Ui.Stack(Ui.Scroll(list), empty).Named("Ranks").Grow();
             var ends = Ui.Label("", TextStyle.Caption).Verbatim().Named("EndDate");
             var endDate = ends.Node.Add(new LeaderBoardEndDateDisplay { eTag = tag, customText = ends, template = EndsIn });
-            var header = Ui.Row(ends).Gap(Theme.Gap).Named("Header");
+            // Below the foot of the tabs above, which reaches into the page, so that a page's own tabs stand clear of them.
+            var header = Ui.Row(ends).Gap(Theme.Gap).Named("Header").Margin(new Insets(Top: 14));
             Node body = ranks;
             if (tag == LeaderBoardTag.TrainDeal)
                 header.Holding(Ui.Spacer(), Ui.Label(OwnRank, TextStyle.Caption), ownRank);
@@ -117,8 +118,10 @@ public sealed class LeaderBoardMain : ExtensionBase
             return page.Add(new LeaderBoardContentHandler { content = list, endDateDisplay = endDate, emptyNote = empty.Node });
         }).ToList();
 
+        // As large as the largest window that it opens over, the games' hub, so that it covers the title and the close
+        // button of the arena's or the hub's window instead of leaving their edges showing above its own.
         var frame = FeatureFrame.Build(EScene.LeaderBoardScene, Title, Ui.Tabbed(tabs.Node, Ui.Stack(pages.Select(page => page.Node))))
-            .Sized(1240, 640).Named("Rankings");
+            .Sized(1260, 700).Named("Rankings");
         return frame.With(new LeaderBoardMain
         {
             selectGroup = tabs,

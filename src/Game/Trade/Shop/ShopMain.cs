@@ -140,13 +140,15 @@ public sealed class ShopMain : ExtensionBase
     static DealPackageHandler BuildDealPage(SceneObjectsRepository repository, ShoppingMessage message)
     {
         var subTags = UISelectGroup.Build(DealCaptions.Select(caption => (string)caption));
-        subTags.Node.Named("SubTabs").Margin(new Insets(Top: 6));
+        subTags.Node.Named("SubTabs");
         var content = Ui.Row().Gap(14).Named("Packages");
         var scroll = Ui.Scroll(content, Axis.Horizontal);
         var pending = new Node("Pending").Inactive();
         var slots = new Node("New").Inactive();
         var empty = Ui.Label(NoDeals, TextStyle.Caption).Named("Empty");
-        var page = Ui.Column(Ui.Row(subTags.Node, Ui.Spacer(), BtnOpenHeroPickUp.Build()), Ui.Stack(scroll.Node, empty).Grow(), pending, slots).Gap(Theme.Gap).Named("Deals");
+        // The deals' tabs and the pick-up's button stand below the feet of the shop's tabs.
+        var bar = Ui.Row(subTags.Node, Ui.Spacer(), BtnOpenHeroPickUp.Build()).Margin(new Insets(Top: 16));
+        var page = Ui.Column(bar, Ui.Stack(scroll.Node, empty).Grow(), pending, slots).Gap(Theme.Gap).Named("Deals");
         return page.Add(new DealPackageHandler
         {
             canvas = page,

@@ -19,7 +19,7 @@ public sealed class DailyContinueSlotView : View<DailyContinueSlotViewModel>
     public static DailyContinueSlotView Build(int position)
     {
         var icon = Ui.Icon(size: 46);
-        var count = Ui.Label("", TextStyle.SmallOutlined with { Size = 16 }).Named("Count").Pin(Anchor.BottomRight, -12, 10);
+        var count = Ui.Label("", TextStyle.SmallOutlined with { Size = 16 }).Named("Count").At(Anchor.BottomRight, -3, 3);
         var days = Ui.Label("", TextStyle.Small with { Size = 15 }).Named("Days");
         var face = Ui.Column(Ui.Slot(Tone.Gold, icon, count).Size(70), days).Gap(2);
         var button = Ui.Pressable(face);

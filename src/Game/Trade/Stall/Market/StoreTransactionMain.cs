@@ -48,7 +48,7 @@ public sealed class StoreTransactionMain : ExtensionBase
         var tabs = UISelectGroup.Build(TabCaptions.Select(caption => (string)caption));
         var slots = Enumerable.Range(0, PageSlots).Select(StoreTranSlot.Build).ToList();
         var grid = Ui.Grid(4, slots.Select(slot => slot.Node)).Gap(10).Named("Offers");
-        var switcher = UIController.Build(grid);
+        var switcher = UIController.Build(grid.Pad(54, 20));
         var empty = Ui.Label(NothingOnSale, TextStyle.Caption).Named("Empty");
         var page = Ui.Label("", TextStyle.Strong).Named("Page");
         var offerPage = Ui.Column(Ui.Stack(switcher.Node, empty.Float()).Grow(), page).Gap(4).Named("OfferPage");

@@ -1,0 +1,30 @@
+using Game.Framework.Localisation;
+using Journeys.Widgets;
+using static Game.Framework.Localisation.LangEntity;
+
+namespace Journeys.Minigames;
+
+public sealed class MinigameLanguageJourneys
+{
+    /// <summary>The games' hub, the tile game's lobby and the merge board, in the languages other than English.</summary>
+    [Theory]
+    [InlineData(LanguageType.Tw)]
+    [InlineData(LanguageType.Cn)]
+    [InlineData(LanguageType.Jp)]
+    public void The_games_fit_in_every_language(LanguageType language)
+    {
+        var lang = $"{language}".ToLowerInvariant();
+        using var game = Journey.InTown(player => player.Level = 20);
+        LocalizationUtils.Store(language);
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").WaitFor("FishShowMode/Tries");
+        game.Picture($"hub-fish-show-{lang}", settle: .5f);
+        game.Click("Games/Tab1").WaitFor("TileMatch/Challenge").WaitUntilGone("FishShowMode").Picture($"tile-match-lobby-{lang}", settle: .5f);
+        CellCounts.AssertInside(game);
+        game.Relaunch();
+
+        game.Click("Hud/Menu").Click("HomeMenu/Merge").WaitFor("Merge/Cell3_4/Item1000_1").Picture($"merge-{lang}", settle: .5f);
+        game.Click("Cell3_4/Item1000_1").WaitFor("Chain/ItemName").Picture($"merge-chain-{lang}", settle: .5f);
+    }
+}
