@@ -67,10 +67,12 @@ public sealed class WindowTests : IDisposable
     public void The_window_opens_on_a_display_that_resets_when_its_last_client_leaves()
     {
         using var display = new VirtualDisplay(resets: true);
-        using (var game = ChildProcess.Tidehaven(display.Name, ["--data", data]))
+        // Another test may have asked this process for OpenGL, which the game would then keep.
+        using (var game = ChildProcess.Tidehaven(display.Name, ["--data", data], ("TIDEHAVEN_PRESENTER", null)))
         {
             WaitForScene("LoginScene", game);
-            Assert.Contains("because the OpenGL renderer llvmpipe", ReadLog());
+            Assert.Contains("because the OpenGL renderer llvmpipe",
+                ReadLog().Split('\n').FirstOrDefault(line => line.Contains("Frames are drawn")) ?? ReadLog());
             var clients = display.Stop();
             Assert.True(clients.Count > 0 && !clients.Contains(0), $"The display was left alone: {string.Join(' ', clients)}");
         }
