@@ -132,9 +132,18 @@ public sealed class PicturePack
         // Written beside it and then put in its place, so that a game that has the pack open goes on reading the old one.
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
         var written = $"{file}.{Environment.ProcessId}.new";
-        using (var writer = new BinaryWriter(File.Create(written), Encoding.UTF8))
-            WriteEntries(writer, recorded);
-        File.Move(written, file, overwrite: true);
+        try
+        {
+            using (var writer = new BinaryWriter(File.Create(written), Encoding.UTF8))
+                WriteEntries(writer, recorded);
+            File.Move(written, file, overwrite: true);
+        }
+        finally
+        {
+            // Left only by a write that failed.
+            File.Delete(written);
+        }
+
         return recorded.Count;
     }
 

@@ -74,6 +74,11 @@ public sealed class PicturePackTests : IDisposable
             file.Write(after);
         Assert.Null(PicturePack.Find(Buoy));
         Assert.Equal(expected, Pixels(Artwork.Record(Buoy)));
+
+        // A pack that cannot be put in its place leaves nothing beside it.
+        var blocked = Directory.CreateDirectory(Path.Combine(folder.FullName, "blocked.pack"));
+        Assert.ThrowsAny<IOException>(() => PicturePack.Write(content, blocked.FullName));
+        Assert.Empty(folder.GetFiles("*.new"));
     }
 
     [Fact]
