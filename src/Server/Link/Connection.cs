@@ -5,9 +5,10 @@ using System.Net.Sockets;
 namespace Server.Link;
 
 /// <summary>
-/// One client's socket. Its commands are read and handled in order, on a thread of its own. What it is sent waits in a
-/// queue of its own, and is written outside the world's lock: the answers to its own commands by its own thread once a
-/// command is done, anything else by a task. So a peer that stops reading holds up nobody but itself.
+/// One client's socket. Its commands are read and handled in order; while it waits for the next, it holds no thread, so
+/// that hundreds of quiet players leave the collector few stacks to walk. What it is sent waits in a queue of its own,
+/// and is written outside the world's lock: the answers to its own commands by whoever handled them once a command is
+/// done, anything else by a task. So a peer that stops reading holds up nobody but itself.
 /// </summary>
 sealed class Connection
 {
@@ -38,7 +39,9 @@ sealed class Connection
     int linesLogged;
     int linesLeftOut;
     volatile bool closing;
-    Thread? reader;
+
+    /// <summary>The thread that handles one of the peer's commands at the moment, if any.</summary>
+    volatile int handling;
 
     public Connection(Realm realm, Socket socket)
     {
@@ -101,7 +104,7 @@ sealed class Connection
         }
 
         outgoing.Enqueue(frames);
-        if (Thread.CurrentThread != reader)
+        if (Environment.CurrentManagedThreadId != handling)
             _ = WriteQueuedAsync();
     }
 
@@ -132,16 +135,15 @@ sealed class Connection
         }
     }
 
-    /// <summary>Blocks until the connection ends.</summary>
-    public void Serve()
+    /// <summary>Ends when the connection does.</summary>
+    public async Task Serve()
     {
         try
         {
             socket.NoDelay = true;
             socket.SendBufferSize = SendBufferBytes;
             socket.SendTimeout = (int)realm.Options.SendTimeout.TotalMilliseconds;
-            reader = Thread.CurrentThread;
-            ReadCommands();
+            await ReadCommands();
         }
         catch (InvalidDataException error)
         {
@@ -165,21 +167,35 @@ sealed class Connection
         }
     }
 
-    void ReadCommands()
+    async Task ReadCommands()
     {
         var splitter = new RequestSplitter();
         var buffer = new byte[8192];
         // Once it is closed, nothing more of what the peer sent is done, though much of it may still be buffered.
-        while (!closing && socket.Receive(buffer) is var received and > 0)
+        while (!closing && await socket.ReceiveAsync(buffer, SocketFlags.None) is var received and > 0)
         {
             Interlocked.Exchange(ref lastHeard, Stopwatch.GetTimestamp());
             splitter.Add(buffer.AsSpan(0, received));
+            HandleAll(splitter);
+        }
+    }
+
+    /// <summary>Handles what has come in, one command after another, each answered before the next.</summary>
+    void HandleAll(RequestSplitter splitter)
+    {
+        handling = Environment.CurrentManagedThreadId;
+        try
+        {
             while (!closing && splitter.Next() is { } request)
             {
                 if (!IsReplaced)
                     Dispatcher.Handle(realm, this, request);
                 WriteQueued();
             }
+        }
+        finally
+        {
+            handling = 0;
         }
     }
 

@@ -11,7 +11,7 @@ sealed class GameSocket : IDisposable
     public const int MaxConnections = 512;
 
     readonly Realm realm;
-    readonly ConcurrentDictionary<Connection, Thread> connections = new();
+    readonly ConcurrentDictionary<Connection, Task> connections = new();
     readonly Timer watchdog;
     Socket listener;
     Thread? accepting;
@@ -62,10 +62,10 @@ sealed class GameSocket : IDisposable
         listener.Dispose();
         accepting?.Join();
         accepting = null;
-        foreach (var (connection, thread) in connections)
+        foreach (var (connection, serving) in connections)
         {
             connection.Close();
-            thread.Join();
+            serving.Wait();
         }
     }
 
@@ -113,10 +113,12 @@ sealed class GameSocket : IDisposable
             waiting.Close();
         }
 
+        // Listed before it is served, so that it cannot end before it is listed.
         var connection = new Connection(realm, socket);
-        var thread = new Thread(() => Serve(connection)) { IsBackground = true, Name = "Game connection" };
-        connections[connection] = thread;
-        thread.Start();
+        var starting = new TaskCompletionSource();
+        connections[connection] = starting.Task;
+        connections.TryUpdate(connection, Task.Run(() => Serve(connection)), starting.Task);
+        starting.SetResult();
     }
 
     /// <summary>A peer that never signs in, or that has stopped sending even the pings, only keeps a place from others.</summary>
@@ -133,9 +135,9 @@ sealed class GameSocket : IDisposable
         }
     }
 
-    void Serve(Connection connection)
+    async Task Serve(Connection connection)
     {
-        connection.Serve();
+        await connection.Serve();
         connections.TryRemove(connection, out _);
     }
 }

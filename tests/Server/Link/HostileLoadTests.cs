@@ -35,6 +35,7 @@ public sealed class HostileLoadTests : IDisposable
     [InlineData("a name chosen among ten thousand players")]
     [InlineData("a visitor who comes again and again")]
     [InlineData("a peer whose commands pile up")]
+    [InlineData("a hundred players who say nothing")]
     public void Nobody_else_pays_for(string hostile)
     {
         switch (hostile)
@@ -56,6 +57,9 @@ public sealed class HostileLoadTests : IDisposable
                 break;
             case "a visitor who comes again and again":
                 VisitingAgain();
+                break;
+            case "a hundred players who say nothing":
+                Waiting();
                 break;
             default:
                 PilingUp();
@@ -180,6 +184,22 @@ public sealed class HostileLoadTests : IDisposable
         catch (IOException)
         {
         }
+    }
+
+    /// <summary>
+    /// A player who is not sending holds no thread of the server: each collection of garbage stops and walks every thread,
+    /// and with one for each of some five hundred players it kept everyone waiting ten times as long.
+    /// </summary>
+    void Waiting()
+    {
+        const int Quiet = 100;
+        var before = Process.GetCurrentProcess().Threads.Count;
+        var quiet = Enumerable.Range(0, Quiet).Select(_ => test.Play()).ToList();
+        using var fair = test.Play();
+        Assert.Empty(fair.Pushes());
+        var added = Process.GetCurrentProcess().Threads.Count - before;
+        Assert.True(added < Quiet / 2, $"{Quiet} quiet players took {added} threads.");
+        quiet.ForEach(player => player.Dispose());
     }
 
     void FloodingTheLog()
