@@ -121,7 +121,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var taken = DateTime.Now - process.StartTime;
         logger.LogInformation(
             "The launch took {Milliseconds:F0} ms and {Processor:F0} ms of the processor; {Methods} methods were compiled in {Compiling:F0} ms "
-            + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made.",
+            + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made, "
+            + "which held the game up for {Paused:F0} ms.",
             taken.TotalMilliseconds,
             process.TotalProcessorTime.TotalMilliseconds,
             JitInfo.GetCompiledMethodCount(),
@@ -129,7 +130,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             JitInfo.GetCompiledMethodCount(currentThread: true),
             JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
             GC.GetTotalAllocatedBytes() / 1e6,
-            GC.CollectionCount(0));
+            GC.CollectionCount(0),
+            GC.GetTotalPauseDuration().TotalMilliseconds);
     }
 
     TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Math.Max(window.TargetFrameRate, 15));
