@@ -15,8 +15,11 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// <summary>Longer gaps, such as a machine's sleep, are cut short so that nothing leaps.</summary>
     const float LongestFrame = 1;
 
-    /// <summary>While hurried, the time left between frames shown, for each unit of time that the last took to draw.</summary>
-    const int HurriedShare = 3;
+    /// <summary>
+    /// While hurried, the time left between frames shown, for each unit of time that the last took to draw. Every frame
+    /// drawn holds up the steps of the launch that wait behind it, and those in between show little that is new.
+    /// </summary>
+    const int HurriedShare = 7;
 
     static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.25);
 
@@ -90,8 +93,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 continue;
             }
 
-            // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or three times
-            // what the last one took to draw, so that drawing takes no more than a quarter of the time; but it never
+            // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or seven times
+            // what the last one took to draw, so that drawing takes no more than an eighth of the time; but it never
             // stands still for longer than a quarter of a second.
             var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
