@@ -21,7 +21,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// </summary>
     const int HurriedShare = 7;
 
-    static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.25);
+    /// <summary>On a busy machine a frame drawn during the launch takes a hundred milliseconds or more.</summary>
+    static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.5);
 
     readonly Speaker? speaker = Speaker.Open(logger);
 
@@ -95,20 +96,17 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 
             // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or seven times
             // what the last one took to draw, so that drawing takes no more than an eighth of the time; but it never
-            // stands still for longer than a quarter of a second.
+            // stands still for longer than half a second.
             var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
             last = now;
             if (shown)
                 drawn = Stopwatch.GetTimestamp();
-            // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game. So would
-            // what those scenes and the loading left in the collected heap's older generations, which only a full
-            // collection takes back: one runs beside the game.
+            // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game.
             if (Renderer.Current.PixelsFreed != freed)
             {
                 freed = Renderer.Current.PixelsFreed;
                 NativeHeap.GiveBack();
-                GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             }
             if (!app.Hurried)
             {
