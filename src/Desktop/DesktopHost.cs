@@ -102,11 +102,14 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             last = now;
             if (shown)
                 drawn = Stopwatch.GetTimestamp();
-            // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game.
+            // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game. So would
+            // what those scenes and the loading left in the collected heap's older generations, which only a full
+            // collection takes back: one runs beside the game.
             if (Renderer.Current.PixelsFreed != freed)
             {
                 freed = Renderer.Current.PixelsFreed;
                 NativeHeap.GiveBack();
+                GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             }
             if (!app.Hurried)
             {
