@@ -45,15 +45,6 @@ public sealed class Painter
     long frame;
 
     /// <summary>
-    /// While it looks ahead, nothing is drawn: the pictures that the frame will have to rasterise are listed, to be made
-    /// side by side before it is drawn.
-    /// </summary>
-    bool lookingAhead;
-
-    readonly List<(Rasters Rasters, int Step)> wanted = [];
-    readonly HashSet<(Rasters, int)> listed = [];
-
-    /// <summary>
     /// From the space being drawn in to device pixels. A visual may multiply into it; it is set anew for the next.
     /// </summary>
     public Matrix3x2 Transform
@@ -72,9 +63,6 @@ public sealed class Painter
     public bool Greyed { get; set; }
 
     public Quality Quality { get; } = Quality.Current;
-
-    /// <summary>How many pictures the frame drawn last rasterised by itself, one after another.</summary>
-    internal int MadeInTurn { get; private set; }
 
     /// <summary>Skia's y points down, so everything is handed over with y negated under a mirrored transform.</summary>
     SKCanvas Canvas
@@ -102,14 +90,6 @@ public sealed class Painter
         var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         var step = rasters.StepFor(stretch * DeviceScale(), Quality.MipmapLimit);
         var place = ToSkia(area);
-        if (lookingAhead)
-        {
-            // A large picture's tiles are made side by side as it is drawn.
-            if (!rasters.IsLargeAt(step))
-                Want(rasters, step);
-            return;
-        }
-
         if (!rasters.IsLargeAt(step))
         {
             var piece = PieceOf(rasters, step);
@@ -126,14 +106,7 @@ public sealed class Painter
     {
         if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
-        var step = rasters.StepFor(DeviceScale(), Quality.MipmapLimit);
-        if (lookingAhead)
-        {
-            Want(rasters, step);
-            return;
-        }
-
-        var piece = PieceOf(rasters, step);
+        var piece = PieceOf(rasters, rasters.StepFor(DeviceScale(), Quality.MipmapLimit));
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = piece.Width / sprite.Size.X;
         var (image, outer, from) = (piece.Image, ToSkia(area), piece.Source);
@@ -277,51 +250,8 @@ public sealed class Painter
         transformApplied = false;
     }
 
-    /// <summary>
-    /// Begins a pass over the frame that draws nothing, on a canvas of the same size that keeps no pixels. It lists the
-    /// pictures that the frame lacks and that no other size can stand in for, which the frame would otherwise make one
-    /// after another; <see cref="MakeWanted"/> then makes them side by side.
-    /// </summary>
-    internal void BeginLookingAhead(SKCanvas nothing)
-    {
-        lookingAhead = true;
-        target = nothing;
-        transformApplied = false;
-    }
-
-    /// <summary>Makes the pictures that looking ahead found missing, on every core, for the frame that follows.</summary>
-    internal void MakeWanted()
-    {
-        if (wanted.Count < 2)
-            return;
-
-        var made = new SKImage?[wanted.Count];
-        try
-        {
-            Parallel.For(0, wanted.Count, i => made[i] = wanted[i].Rasters.MakeAhead(wanted[i].Step));
-            for (var i = 0; i < wanted.Count; i++)
-            {
-                wanted[i].Rasters.Keep(wanted[i].Step, made[i]!);
-                made[i] = null;
-            }
-        }
-        finally
-        {
-            foreach (var left in made)
-                left?.Dispose();
-        }
-    }
-
-    internal void StopLookingAhead()
-    {
-        (lookingAhead, transformApplied) = (false, false);
-        wanted.Clear();
-        listed.Clear();
-    }
-
     internal void Begin(SKCanvas canvas, bool still)
     {
-        MadeInTurn = 0;
         frame++;
         allowance.BeginFrame(still);
         target = canvas;
@@ -372,16 +302,8 @@ public sealed class Painter
         return rasters;
     }
 
-    void Want(Rasters rasters, int step)
-    {
-        if (rasters.LacksAt(step) && listed.Add((rasters, step)))
-            wanted.Add((rasters, step));
-    }
-
     Piece PieceOf(Rasters rasters, int step)
     {
-        if (rasters.LacksAt(step))
-            MadeInTurn++;
         var piece = rasters.PieceAt(step, allowance, sheets, card);
         piece.Drawn(frame);
         return piece;

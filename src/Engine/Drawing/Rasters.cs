@@ -12,9 +12,6 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
 
     readonly Dictionary<int, Piece> pieces = [];
     readonly Dictionary<int, Mosaic> mosaics = [];
-
-    /// <summary>Pixels made ahead of the frame that shows them, on other threads.</summary>
-    readonly Dictionary<int, SKImage> madeAhead = [];
     Piece? lastPiece;
     int? shownMosaic;
 
@@ -41,37 +38,14 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     {
         if (pieces.TryGetValue(step, out var piece) && !piece.IsGone)
             return lastPiece = piece;
-        var ahead = madeAhead.Remove(step, out var made);
-        if (!ahead && lastPiece is { IsGone: false } && allowance.IsSpent)
+        if (lastPiece is { IsGone: false } && allowance.IsSpent)
             return lastPiece;
-        var size = PixelsAt(step);
+        var (width, height) = PixelsAt(step);
         using (allowance.Spend())
         {
-            made ??= art.Rasterise(window, size.Width, size.Height);
-            return lastPiece = pieces[step] = sheets.Place(art, window, size, card, made) ?? new Piece(ToCard(made, card));
+            return lastPiece = pieces[step] = sheets.Place(art, window, new Resolution(width, height), card)
+                ?? new Piece(ToCard(art.Rasterise(window, width, height), card));
         }
-    }
-
-    /// <summary>
-    /// Whether a frame that shows the step would have to make its pixels whatever its allowance: none are there, and
-    /// there is no other size to stand in.
-    /// </summary>
-    public bool LacksAt(int step) =>
-        !(pieces.TryGetValue(step, out var piece) && !piece.IsGone) && lastPiece is not { IsGone: false }
-        && !madeAhead.ContainsKey(step);
-
-    /// <summary>Any thread may make them; <see cref="Keep"/> then hands them to the frame that shows them.</summary>
-    public SKImage MakeAhead(int step)
-    {
-        var size = PixelsAt(step);
-        return art.Rasterise(window, size.Width, size.Height);
-    }
-
-    public void Keep(int step, SKImage made)
-    {
-        if (madeAhead.Remove(step, out var older))
-            older.Dispose();
-        madeAhead[step] = made;
     }
 
     /// <summary>The size shown so far stands in while the tiles of a new one are made, a few in each frame.</summary>
@@ -101,11 +75,10 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
 
     public void Drop()
     {
-        foreach (var pixels in pieces.Values.Concat<IDisposable>(mosaics.Values).Concat(madeAhead.Values))
+        foreach (var pixels in pieces.Values.Concat<IDisposable>(mosaics.Values))
             pixels.Dispose();
         pieces.Clear();
         mosaics.Clear();
-        madeAhead.Clear();
         (lastPiece, shownMosaic, LastDrawn) = (null, null, 0);
     }
 

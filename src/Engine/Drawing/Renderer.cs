@@ -21,16 +21,11 @@ public sealed class Renderer
 
     // Held weakly: it is only compared, and must not keep a closed scene alive until something is drawn again.
     readonly WeakReference<Scene?> firstScene = new(null);
-    readonly WeakReference<Scene?> lastScene = new(null);
-    int scenesSeen = -1;
 
     public static Renderer Current => OfApp.Value;
 
     /// <summary>How many times the pixels of the pictures that went with the scenes before have been freed.</summary>
     public int PixelsFreed { get; private set; }
-
-    /// <summary>How many pictures the frame drawn last had to rasterise one after another, rather than side by side.</summary>
-    internal int MadeInTurn => painter.MadeInTurn;
 
     /// <summary>Draws the running app so that it fills a surface of the given size.</summary>
     public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, still: false);
@@ -59,12 +54,7 @@ public sealed class Renderer
     void Draw(SKCanvas canvas, int width, int height, bool still)
     {
         var scale = new Vector2(width, height) / Screen.Size;
-        var toDevice = new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height);
-
-        // A new scene, or pictures that keep coming, would have the frame rasterise them one after another.
-        if (ScenesChanged() || painter.MadeInTurn > 1)
-            MakeAhead(width, height, toDevice);
-        Begin(canvas, toDevice, still);
+        Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height), still);
         canvas.Clear(Blank);
 
         // What went with the scenes before, such as a title picture, is unlikely to be back soon. It goes before the first
@@ -89,38 +79,6 @@ public sealed class Renderer
 
         // A window's canvas outlives the frame, and so would a clip that a fault left open.
         canvas.RestoreToCount(unclipped);
-    }
-
-    /// <summary>Makes the pictures that the frame lacks side by side, found by a pass over it that draws nothing.</summary>
-    void MakeAhead(int width, int height, in Matrix3x2 toDevice)
-    {
-        using var nothing = new SKNoDrawCanvas(width, height);
-        painter.BeginLookingAhead(nothing);
-        (screenToDevice, screen) = (toDevice, new Rect(Vector2.Zero, Screen.Size));
-        try
-        {
-            DrawLayers(nothing, new Vector2(width, height));
-            painter.MakeWanted();
-        }
-        catch (Exception fault)
-        {
-            Log.Fault(fault, null);
-        }
-        finally
-        {
-            painter.StopLookingAhead();
-        }
-    }
-
-    bool ScenesChanged()
-    {
-        var loaded = Scenes.Loaded;
-        var last = loaded.Count > 0 ? loaded[^1] : null;
-        if (loaded.Count == scenesSeen && (lastScene.TryGetTarget(out var seen) ? seen : null) == last)
-            return false;
-        scenesSeen = loaded.Count;
-        lastScene.SetTarget(last);
-        return true;
     }
 
     void DrawLayers(SKCanvas canvas, Vector2 size)

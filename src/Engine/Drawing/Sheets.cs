@@ -39,8 +39,7 @@ sealed class Sheets
     /// Rasterises the picture onto a sheet of the card, or gives null where there is no card, or if the picture is too
     /// large for a sheet.
     /// </summary>
-    /// <param name="made">Its pixels at that size, if they were made already. The sheet takes them over.</param>
-    public Piece? Place(Artwork.Recording art, Rect window, Resolution size, GRContext? card, SKImage? made = null)
+    public Piece? Place(Artwork.Recording art, Rect window, Resolution size, GRContext? card)
     {
         if (card is null || card.IsAbandoned || !Shelves.Holds(size))
             return null;
@@ -48,16 +47,16 @@ sealed class Sheets
         foreach (var sheet in open)
         {
             if (sheet.Card == card && sheet.Shelves.Reserve(size) is { } region)
-                return Paint(sheet, region, art, window, made);
+                return Paint(sheet, region, art, window);
         }
 
-        if (Sheet.Create(card) is not { } opened)
+        if (Sheet.Create(card) is not { } made)
             return null;
-        all.Add(opened);
-        open.Add(opened);
+        all.Add(made);
+        open.Add(made);
         lock (Made)
-            Made.Add((self, opened));
-        return Paint(opened, opened.Shelves.Reserve(size)!.Value, art, window, made);
+            Made.Add((self, made));
+        return Paint(made, made.Shelves.Reserve(size)!.Value, art, window);
     }
 
     /// <summary>The next area's pictures go on sheets of their own; those that this frame did not draw from are freed.</summary>
@@ -107,12 +106,12 @@ sealed class Sheets
     /// The picture is rasterised as an image of its own would be, since the same drawing placed elsewhere on a larger
     /// surface comes out a little different at its smooth edges, and its pixels are then copied with its gutter.
     /// </summary>
-    Piece Paint(Sheet sheet, SKRectI region, Artwork.Recording art, Rect window, SKImage? made)
+    Piece Paint(Sheet sheet, SKRectI region, Artwork.Recording art, Rect window)
     {
         const int Room = Shelves.Longest + 2 * Shelves.Gutter;
         var outer = Shelves.Outer(region);
         padded ??= new uint[Room * Room];
-        using (var pixels = made ?? art.Rasterise(window, region.Width, region.Height))
+        using (var pixels = art.Rasterise(window, region.Width, region.Height))
         {
             if (!pixels.PeekPixels(own))
                 throw new InvalidOperationException("A rasterised picture holds no pixels in memory.");

@@ -141,49 +141,6 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    /// <summary>
-    /// The pictures that a new scene shows, and those that keep coming, are made side by side before the frame that
-    /// shows them, and look as those made one after another do.
-    /// </summary>
-    [Fact]
-    public void The_pictures_a_frame_lacks_are_made_ahead_and_look_the_same()
-    {
-        const string Target = """
-            <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 90 70"><circle cx="40" cy="30" r="27" fill="#fc3"/>
-            <path d="M5 65 85 5" stroke="#137" stroke-width="3.5"/></svg>
-            """;
-        Drawn(3, x: -5);
-        Assert.Equal(0, Renderer.Current.MadeInTurn);
-
-        // Added to a scene that stands, after frames that had nothing to make.
-        Renderer.Current.DrawToPng();
-        var inTurn = Drawn(3, x: -2);
-        Assert.Equal(3, Renderer.Current.MadeInTurn);
-
-        var ahead = Drawn(3, x: 2);
-        Assert.Equal(0, Renderer.Current.MadeInTurn);
-        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
-        for (var i = 0; i < 3; i++)
-        {
-            var (from, to) = (Corner(inTurn[i]), Corner(ahead[i]));
-            var differing = Enumerable.Range(0, 100 * 100)
-                .Count(pixel => frame.GetPixel(from.X + pixel % 100, from.Y + pixel / 100) != frame.GetPixel(to.X + pixel % 100, to.Y + pixel / 100));
-            Assert.Equal(0, differing);
-        }
-
-        // Each at its own scale, which the pass that looks ahead has to find as the frame would.
-        List<Node> Drawn(int count, float x)
-        {
-            var added = Enumerable.Range(0, count).Select(i =>
-                stage.Add(new Node("target").With(new SpriteView(Sprite.FromSvg(Target)))).MovedTo(x, i - 1).Scaled(.6f + .3f * i)).ToList();
-            Renderer.Current.DrawToPng();
-            return added;
-        }
-
-        (int X, int Y) Corner(Node node) =>
-            ((int)camera.WorldToScreen(node.Position).X - 50, (int)Screen.Size.Y - (int)camera.WorldToScreen(node.Position).Y - 50);
-    }
-
     /// <summary>Bands of whole rows look as the shader's gradient does, and leave no seam between them.</summary>
     [Fact]
     public void A_square_gradient_looks_as_a_rounded_one_does_inside_its_edges()
