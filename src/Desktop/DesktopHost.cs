@@ -21,8 +21,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// </summary>
     const int HurriedShare = 7;
 
-    /// <summary>On a busy machine a frame drawn during the launch takes a hundred milliseconds or more.</summary>
-    static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.5);
+    static readonly TimeSpan LongestHurriedGap = TimeSpan.FromSeconds(.25);
 
     readonly Speaker? speaker = Speaker.Open(logger);
 
@@ -96,7 +95,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 
             // A hurried app runs its frames back to back. Between those it shows it leaves a frame's time, or seven times
             // what the last one took to draw, so that drawing takes no more than an eighth of the time; but it never
-            // stands still for longer than half a second.
+            // stands still for longer than a quarter of a second.
             var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
             last = now;
