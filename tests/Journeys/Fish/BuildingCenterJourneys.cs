@@ -1,5 +1,4 @@
 using Common.Goods;
-using Game.Framework.Localisation;
 using Harness;
 using Server.Players;
 using static Game.Framework.Localisation.LangEntity;
@@ -84,20 +83,16 @@ public sealed class BuildingCenterJourneys
 
     /// <summary>Every picture also fails on a text that does not fit its box.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_staff_office_fits_in_every_language(LanguageType language)
     {
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player =>
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 12;
             var cart = player.Rows(RecordKeys.PunCars).Find("gid", Cart)!;
             cart["d1"] = player.AddFish(CartHero).Key;
         });
-        LocalizationUtils.Store(language);
-        game.Quit().Launch().WaitForTown();
         if (game.Wait(1).Sees("Summary/Close"))
             game.Click("Summary/Close").WaitUntilGone("Summary");
 

@@ -1,4 +1,3 @@
-using Game.Framework.Localisation;
 using Server.Players;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -11,19 +10,15 @@ public sealed class FishLanguageJourneys
 
     /// <summary>Every picture also fails on a text that does not fit its box.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_fish_screens_fit_in_every_language(LanguageType language)
     {
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player =>
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 12;
             player.Give(new Amount(Tang, 4), new Amount(Puffer, 3));
         });
-        LocalizationUtils.Store(language);
-        game.Quit().Launch().WaitForTown();
         if (game.Wait(1).Sees("Summary/Close"))
             game.Click("Summary/Close").WaitUntilGone("Summary");
 

@@ -1,4 +1,3 @@
-using Game.Framework.Localisation;
 using Journeys.Widgets;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -8,15 +7,11 @@ public sealed class MinigameLanguageJourneys
 {
     /// <summary>The games' hub, the tile game's lobby and the merge board, in the languages other than English.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_games_fit_in_every_language(LanguageType language)
     {
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player => player.Level = 20);
-        LocalizationUtils.Store(language);
-        game.Relaunch();
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player => player.Level = 20);
 
         game.Click("Hud/Menu").Click("HomeMenu/MiniGames").WaitFor("MiniGames/Games").WaitFor("FishShowMode/Tries");
         game.Picture($"hub-fish-show-{lang}", settle: .5f);

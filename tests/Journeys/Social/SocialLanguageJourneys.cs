@@ -1,5 +1,4 @@
 using Common.Goods;
-using Game.Framework.Localisation;
 using Server.Social;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -12,20 +11,16 @@ public sealed class SocialLanguageJourneys
 
     /// <summary>The letters and the guild's pages, whose texts run longest, in the languages other than English.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_mail_and_the_guild_fit_in_every_language(LanguageType language)
     {
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player =>
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 12;
             player.Give(GoodsConverter.DIAMOND, 500);
             Mailbox.Send(player, Crate, TimeSpan.FromDays(7), "Coral");
         });
-        LocalizationUtils.Store(language);
-        game.Relaunch();
 
         game.Click("Hud/Mail").WaitFor("Mail/ClaimAll").Wait(.5f).Picture($"mail-{lang}");
         game.Click("Mail/ClaimAll").WaitFor("Mail/Empty").Picture($"mail-empty-{lang}").Click("Mail/Close").WaitUntilGone("Mail/Empty");

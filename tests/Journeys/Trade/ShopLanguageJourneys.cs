@@ -1,5 +1,4 @@
 using Journeys.Widgets;
-using Game.Framework.Localisation;
 using static Game.Framework.Localisation.LangEntity;
 
 namespace Journeys.Trade;
@@ -8,15 +7,11 @@ public sealed class ShopLanguageJourneys
 {
     /// <summary>Every tab of the shop that a player sees, and a purchase's question, in the languages other than English.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_shop_fits_in_every_language(LanguageType language)
     {
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player => player.Level = 10);
-        LocalizationUtils.Store(language);
-        game.Relaunch();
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player => player.Level = 10);
 
         game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture($"shop-deals-{lang}", settle: .6f);
 

@@ -1,4 +1,3 @@
-using Game.Framework.Localisation;
 using Journeys.Widgets;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -8,20 +7,16 @@ public sealed class TradeLanguageJourneys
 {
     /// <summary>The exchange's ships and the trains, whose boards hold the most words, in the languages other than English.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_exchange_and_the_trains_fit_in_every_language(LanguageType language)
     {
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player =>
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 15;
             foreach (var material in player.Tables["train_deal_material_def"])
                 player.Give(material["goods_id"], 40);
         });
-        LocalizationUtils.Store(language);
-        game.Relaunch();
 
         game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitFor("ExchangeMap/Exchange1/Time").Picture($"exchange-map-{lang}");
         game.Click("ExchangeMap/Exchange1").WaitFor("Exchange/Fill/Score").Picture($"exchange-{lang}");
@@ -40,20 +35,16 @@ public sealed class TradeLanguageJourneys
 
     /// <summary>The stall, with goods on sale and the panel that sells them, in the languages other than English.</summary>
     [Theory]
-    [InlineData(LanguageType.Tw)]
-    [InlineData(LanguageType.Cn)]
-    [InlineData(LanguageType.Jp)]
+    [OtherLanguages]
     public void The_stall_fits_in_every_language(LanguageType language)
     {
         const int Kelp = 700000001;
-        var lang = $"{language}".ToLowerInvariant();
-        using var game = Journey.InTown(player =>
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 15;
             player.Give(Kelp, 6);
         });
-        LocalizationUtils.Store(language);
-        game.Relaunch();
 
         game.Click("Hud/Menu").Click("HomeMenu/Stall").WaitFor("Stall/Owner").WaitUntilGone("Stall/Loading").Wait(.5f);
         if (game.Sees("Guide/GotIt"))
