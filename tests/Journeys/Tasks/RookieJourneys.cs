@@ -8,7 +8,7 @@ public sealed class RookieJourneys
     public void Rookie_hints_follow_one_another_as_their_buttons_are_tapped_and_do_not_return_after_a_relaunch()
     {
         using var game = Journey.InTown();
-        game.WaitForText("Build/RookieText", "Tap Build to put up your first workshop.").Picture("rookie-hint");
+        game.WaitForText("Build/RookieText", "Tap Build to put up more workshops.").Picture("rookie-hint");
         Assert.Equal("Grow kelp on the farm and bake bread.", game.TextOf("RookieDashboard/Goal1"));
         Assert.False(game.Sees("Tasks/RookieText"));
 

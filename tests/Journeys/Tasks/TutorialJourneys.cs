@@ -71,6 +71,9 @@ public sealed class TutorialJourneys
         Assert.False(Player.Instance.IsTutorial());
 
         game.Click("Aquarium/Close").WaitUntilGone("Aquarium");
+
+        // The first hint of the guide speaks to a newcomer who has just put up the bakery.
+        game.WaitForText("Build/RookieText", "Tap Build to put up more workshops.").Picture("tutorial-after");
         game.Relaunch().Wait(2);
         Assert.False(game.Sees("Story"));
 
