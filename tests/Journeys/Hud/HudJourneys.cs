@@ -130,7 +130,7 @@ public class HudJourneys
     {
         using var game = Journey.InTown();
 
-        game.Click("Hud/Edit").WaitFor("Hud/EditMode").Picture("hud-edit-mode").Click("Hud/Bag").Click("Hud/Floor").Wait(.5f);
+        game.Click("Hud/Edit").WaitFor("Hud/EditMode/Hint").Picture("hud-edit-mode").Click("Hud/Bag").Click("Hud/Floor").Wait(.5f);
         Assert.Equal(EScene.FarmScene, LoadingSceneManager.Instance.GetCurrentScene());
         Assert.Equal("F1", game.TextOf("Hud/Floor/Number"));
 

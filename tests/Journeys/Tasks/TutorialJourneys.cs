@@ -35,7 +35,10 @@ public sealed class TutorialJourneys
         // The board keeps clear of the button pointed at and of the title of the window that holds it.
         game.Click($"Items/{Bakery}").WaitFor("BuyCheck/Place/Guide/Tip").Wait(.6f).Picture("tutorial-bakery-purchase");
         AssertClearOf(game, ["Board0/Panel", "Board0/Panel/NamePlate"], ["BuyCheck/Place", "BuyCheck/Panel/Title"]);
-        game.Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        // Carrying the bakery starts the edit mode, but its message says nothing of the Edit button, which does not answer yet.
+        game.Click("BuyCheck/Place").WaitFor("CheckPanel").WaitFor("Hud/EditMode").Wait(.6f).Picture("tutorial-bakery-place");
+        Assert.DoesNotContain("Edit to finish", game.TextOf("Hud/EditMode"));
+        game.Click("CheckPanel/Yes");
         game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
         Next(game, 1);
 

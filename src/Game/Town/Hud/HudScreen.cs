@@ -87,7 +87,7 @@ static class HudScreen
         var currencies = CurrencyComponent.Build(Currencies);
         var floor = BuildFloorSwitch(out var floorLabel).Gated(Gate.Elevator, out var floorGate);
         var edit = BuildEditSwitch(out var editing).Gated(Gate.EditMode, out var editGate);
-        var editMessage = BuildEditMessage();
+        var editMessage = BuildEditMessage(out var editHint);
         var settings = buttons.Build(HudFeatures.Settings, () => Ui.RoundButton("ui/settings"));
         var photo = Ui.RoundButton("ui/camera").Named("Photo").Gated(Gate.ScreenShop, out var photoGate);
         var admin = Scenes.Exists(nameof(EScene.AdminScene)) && BuildSettings.GameMaster && !GameConfig.Instance.IsProdMode()
@@ -133,6 +133,7 @@ static class HudScreen
             panelMenu = menuTween,
             touchClosePanel = outside,
             buildingModeMessage = editMessage,
+            buildingModeHint = editHint,
             buildingModeTip = editing,
             TxtFloor = floorLabel,
         });
@@ -172,9 +173,12 @@ static class HudScreen
             (counters.GetValueOrDefault(type) ?? player.imgIcon.Node).Add(new FlyDummyHolder { type = type });
     }
 
-    static Node BuildEditMessage() =>
-        Ui.Column(Ui.Label(EditMode, TextStyle.Outlined), Ui.Label(EditHint, TextStyle.SmallOutlined)).Gap(0)
+    static Node BuildEditMessage(out Node hint)
+    {
+        hint = Ui.Label(EditHint, TextStyle.SmallOutlined).Named("Hint").Node;
+        return Ui.Column(Ui.Label(EditMode, TextStyle.Outlined), hint).Gap(0)
             .With(new Shape(Theme.Plate(Tone.Gold, 22))).Pad(20, 6).Named("EditMode").At(Anchor.Top, -92, -58).Scaled(0);
+    }
 
     static Node BuildIdleHint()
     {

@@ -40,6 +40,9 @@ public sealed class MainPanel : ExtensionBase
     public required UITouchClosePanel touchClosePanel { get; init; }
     public required Node buildingModeMessage { get; init; }
     public required Node buildingModeTip { get; init; }
+
+    /// <summary>The line of the message that tells how to leave the mode with the edit button.</summary>
+    public required Node buildingModeHint { get; init; }
     public required Label TxtFloor { get; init; }
 
     public override EScene GetScene() => EScene.None;
@@ -48,6 +51,9 @@ public sealed class MainPanel : ExtensionBase
     {
         buildingModeMessage.Scale = on ? Vector2.One : Vector2.Zero;
         buildingModeTip.Active = on;
+
+        // Carrying a building starts the mode too, also while the edit button is shut or hidden, as in the tutorial.
+        buildingModeHint.Active = btnBuildingEditorMode.Active && btnBuildingEditorMode.Node.IsShown;
     }
 
     public void SetHomeMenu(bool open)
