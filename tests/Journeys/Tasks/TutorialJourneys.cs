@@ -44,7 +44,9 @@ public sealed class TutorialJourneys
 
         Assert.Equal("Hana", game.WaitForText("Board1/Name", "Hana").TextOf("Board1/Name"));
         Next(game, 1);
-        game.Click("Hud/Fish").WaitFor("FishBox");
+        // Her name keeps clear of the fish box's buttons that she speaks of.
+        game.Click("Hud/Fish").WaitFor("FishBox").WaitForText("Board1/Name", "Hana").Wait(.6f).Picture("tutorial-fish-box");
+        AssertClearOf(game, ["Board1/Panel/NamePlate"], ["FishBox/Sell", "FishBox/Train", "FishBox/TakeOut"]);
         Next(game, 2);
         game.Click("FishBox/Close").WaitUntilGone("FishBox");
 

@@ -60,6 +60,7 @@ public sealed class NoviceGuideStoryController : Component
         if (actions.Count > 0 && storyDirector.IsLoadDone())
             actions.Dequeue()();
         Dock();
+        TurnPlates();
     }
 
     /// <summary>
@@ -75,6 +76,43 @@ public sealed class NoviceGuideStoryController : Component
                 : null);
         boards.LocalPosition = new Vector3(0, up ? top : 0, 0);
     }
+
+    /// <summary>
+    /// While a line points at nothing, a name plate that would lie over a button of the window on show keeps to the other
+    /// corner of its board, if no button lies there.
+    /// </summary>
+    void TurnPlates()
+    {
+        var shown = boards.Children.Where(board => board.IsShown).ToList();
+        var buttons = pointing || shown.Count == 0 ? [] : ButtonsOnShow();
+        foreach (var board in shown)
+        {
+            var panel = board.Child("Panel");
+            var plate = panel.Child("NamePlate");
+            var own = plate.Box.WorldBounds.Shifted(-plate.LocalPosition.X, 0);
+            var across = panel.Box.WorldBounds.X + panel.Box.WorldBounds.Right - own.Right - own.X;
+            var turned = Covers(buttons, own) && !Covers(buttons, own.Shifted(across, 0));
+            plate.LocalPosition = plate.LocalPosition with { X = turned ? across : 0 };
+        }
+    }
+
+    /// <summary>Where the buttons of the newest window under the story lie.</summary>
+    List<Rect> ButtonsOnShow()
+    {
+        for (var index = Scenes.Loaded.Count - 1; index >= 0; index--)
+        {
+            var scene = Scenes.Loaded[index];
+            if (scene != Node.Scene && scene.Root.FindBelow<Window>() is { } window)
+            {
+                return [.. window.Node.SelfAndBelow().Where(node => node.IsShown && node.Find<Button>() is not null)
+                    .Select(node => node.Box.WorldBounds)];
+            }
+        }
+
+        return [];
+    }
+
+    static bool Covers(List<Rect> buttons, Rect area) => buttons.Any(button => Hidden([area], button) > 0);
 
     bool HidesLessAtTop(float top, Rect target, Rect? window)
     {
