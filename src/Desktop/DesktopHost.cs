@@ -53,10 +53,12 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 
     public Random CreateRandom() => new();
 
-    public void OpenUrl(Uri url)
+    public bool OpenUrl(Uri url)
     {
-        if (!SDL_OpenURL(url.AbsoluteUri))
-            Log.Warning($"No browser could be opened: {SDL_GetError()}");
+        if (SDL_OpenURL(url.AbsoluteUri))
+            return true;
+        Log.Warning($"No browser could be opened: {SDL_GetError()}");
+        return false;
     }
 
     public void Notify(string title, string body) => window.CallForAttention($"{title} {body}");

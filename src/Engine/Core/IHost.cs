@@ -23,7 +23,8 @@ public interface IHost
 
     Random CreateRandom();
 
-    void OpenUrl(Uri url);
+    /// <summary>Opens a page in the system's browser; false where no browser could be started.</summary>
+    bool OpenUrl(Uri url);
 
     /// <summary>Shows a notification outside the game's own screens.</summary>
     void Notify(string title, string body);

@@ -23,6 +23,9 @@ public sealed class HeadlessHost(string dataFolder, SteppedClock clock, ILogger 
 
     public List<Uri> OpenedUrls { get; } = [];
 
+    /// <summary>Whether a browser opens the pages asked for, which are noted either way.</summary>
+    public bool HasBrowser { get; set; } = true;
+
     public List<(string Title, string Body)> Notifications { get; } = [];
 
     public Resolution PixelSize { get; set; } = new((int)Screen.DesignWidth, (int)Screen.DesignHeight);
@@ -43,7 +46,11 @@ public sealed class HeadlessHost(string dataFolder, SteppedClock clock, ILogger 
 
     public Random CreateRandom() => new(Seed);
 
-    public void OpenUrl(Uri url) => OpenedUrls.Add(url);
+    public bool OpenUrl(Uri url)
+    {
+        OpenedUrls.Add(url);
+        return HasBrowser;
+    }
 
     public void Notify(string title, string body) => Notifications.Add((title, body));
 

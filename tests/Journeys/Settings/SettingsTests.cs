@@ -136,6 +136,26 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void Where_no_browser_opens_the_player_is_shown_the_page_s_address_which_is_copied()
+    {
+        using var game = Journey.Prepare(termsAccepted: false);
+        game.Stage.Host.HasBrowser = false;
+        game.Launch().Click("TosScene/Service").WaitFor("Dialog/Content").Picture("terms-no-browser");
+        AssertTold(game.Stage.Host.OpenedUrls[^1]);
+
+        game.Click("Dialog/Confirm").WaitUntilGone("Dialog").Click("TosScene/Transparency").WaitFor("Dialog/Content");
+        AssertTold(game.Stage.Host.OpenedUrls[^1]);
+        Assert.Equal(["terms", "privacy"], game.Stage.Host.OpenedUrls.Select(url => url.Segments[^1]));
+        game.Click("Dialog/Confirm").WaitUntilGone("Dialog").Click("TosScene/Agree").Click("TosScene/Confirm").WaitFor("LoginScene/Portal");
+
+        void AssertTold(Uri page)
+        {
+            Assert.Contains(page.AbsoluteUri, game.TextOf("Dialog/Content"));
+            Assert.Equal(page.AbsoluteUri, game.Stage.Host.Clipboard);
+        }
+    }
+
+    [Fact]
     public void A_newcomer_ticks_the_terms_before_the_first_sign_in_and_is_not_asked_again()
     {
         using var game = Journey.Prepare(termsAccepted: false).Launch();
