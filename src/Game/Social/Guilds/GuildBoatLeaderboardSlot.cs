@@ -41,7 +41,8 @@ public sealed class GuildBoatLeaderboardSlot : Component
         });
     }
 
-    public void SetGuildId(int id) => guildId.Text = $"{id}";
+    /// <summary>Shows the guild's code, by which players find it, as the guild list does.</summary>
+    public void SetGuildId(int id) => guildId.Text = UtilsManager.Instance.GenerateHashCode(id);
 
     public void SetRank(int rank) => GuildRankBadge.Show(rankImage, rank);
 
