@@ -1,4 +1,5 @@
 using Common.Goods;
+using Game.Framework.SceneLoading;
 using Game.Minigames.TileMatch;
 using Server.Players;
 
@@ -18,6 +19,7 @@ public sealed class TileMatchJourneys
 
         game.Click("Games/Tab1").WaitFor("TileMatch/Challenge").WaitUntilGone("FishShowMode");
         game.WaitForText("TileMatch/Level", "LV:1").WaitForText("TileMatch/Energy", "10/10").Picture("tile-match-lobby", settle: .5f);
+        Assert.False(game.Sees("TileMatch/CloseGame"), "A second close button lies under the hub's.");
 
         game.Click("TileMatch/Challenge").WaitFor("TileBoard/Stage/Reef01");
         Assert.Equal(9, game.FromServer(player => Racing(player)["v"]));
@@ -33,6 +35,10 @@ public sealed class TileMatchJourneys
         game.Relaunch().Click("Hud/Menu").Click("HomeMenu/MiniGames").Click("Games/Tab1").WaitForText("TileMatch/Level", "LV:2");
         game.WaitForText("TileMatch/Energy", "9/10");
         game.Click("MiniGames/Close").WaitUntilGone("MiniGames/Games").WaitUntilGone("TileMatch");
+
+        // Opened without the hub, the lobby closes by a button of its own.
+        LoadingSceneManager.Instance.ChangeScene(EScene.MiniGame2Scene, SceneMode.Additive);
+        game.Click("TileMatch/CloseGame").WaitUntilGone("TileMatch");
     }
 
     [Fact]

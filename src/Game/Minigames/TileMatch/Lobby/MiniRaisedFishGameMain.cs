@@ -105,6 +105,9 @@ public sealed class MiniRaisedFishGameMain : ExtensionBase
     {
         btnClick.Clicked += OnChallenge;
         btnClose.Clicked += () => LoadingSceneManager.Instance.UnloadScene(EScene.MiniGame2Scene);
+
+        // In the hub, whose own close button closes the lobby with it, a second one just below would close the page alone.
+        btnClose.Node.Active = !LoadingSceneManager.Instance.Contains(EScene.MiniGameSelectorScene);
         LoadingSceneManager.Instance.OnUnload += OnUnload;
         progressRewards = new MiniRaisedProgressRewardController(txtScore, Player.Instance.GetService<PlayerRacingGameService>(), FileManager.Instance,
             [.. slots.Select(slot => new MiniRaisedFishSlotController(slot))]);
