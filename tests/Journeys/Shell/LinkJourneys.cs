@@ -26,8 +26,12 @@ public sealed class LinkJourneys
         game.ClickObject(FeedMill).Hold("Product0", 1.05f).Picture("materials-box", settle: .2f).Click("Material/Button");
         game.WaitForText("Links/Name", "Kelp").WaitForText("Links/Owned", "You have 0").Picture("links-kelp");
 
+        // The view glides from the feed mill to the farm, the building that the link names, before its window opens.
+        var view = Camera.Main!.View.Center;
         game.Click("FactoryLink/Go").WaitForText("Factory/Title", "Tide Farm").WaitUntilGone("Links");
         Assert.Equal([nameof(EScene.FarmScene), nameof(EScene.FactoryStoreScene)], Scenes.Loaded.Select(scene => scene.Name));
+        Assert.DoesNotContain(game.Stage.Log.Lines, line => line.Contains("not found by goodsId"));
+        Assert.NotEqual(view, Camera.Main!.View.Center);
 
         game.Click("Product0").Wait(6).Click("Factory/Close").ClickObject(Farm);
         game.WaitUntil(() => game.FromServer(player => player.Count(Kelp)) == 2, "the kelp to be collected");

@@ -11,12 +11,6 @@ abstract class HyperlinkBuildingAbstract(MaterialHyperlinkDef def, EScene scene)
 
     public override bool Empty() => entity is null;
 
-    public override void Execute()
-    {
-        // The building's own id would have the teleport open the scene a second time.
-        CoordinateTeleport.Instance.GoTo(Def.GoodsId);
-        Enter(entity!.GetId());
-    }
-
-    protected abstract void Enter(int buildingId);
+    /// <summary>The view glides to the building, which then opens as a tap on it would.</summary>
+    public override void Execute() => CoordinateTeleport.Instance.GoTo(entity!);
 }

@@ -1,5 +1,4 @@
 using Game.Data.Shop;
-using Game.Framework.EventBus;
 
 namespace Game.UI.Links.Jumps;
 
@@ -7,8 +6,4 @@ namespace Game.UI.Links.Jumps;
 sealed class HyperlinkBuildingFactoryHandler(MaterialHyperlinkDef def, EScene scene) : HyperlinkBuildingAbstract(def, scene)
 {
     public override bool Empty() => base.Empty() || !CurrentPlayer.Instance.IsMe();
-
-    protected override void Enter(int buildingId) => Loader.ChangeScene(
-        GetScene(), SceneMode.Additive,
-        () => new NotificationEvent(NotificationEvent.EventType.FactoryOpen, Loader) { EntityId = buildingId });
 }
