@@ -4,6 +4,8 @@ using Game.Data;
 using Game.Data.Catalogue;
 using Server.Players;
 using Server.Storage;
+using SkiaSharp;
+using Window = Game.UI.Kit.Window;
 
 namespace Journeys.Trade;
 
@@ -31,6 +33,11 @@ public sealed class TrainJourneys
                 game.Picture("train-load-board");
             game.Click("Loading/Board/Load").WaitFor($"{First}/Cargo{slot}/Full");
         }
+
+        // The super stars, opened while the last "Loaded!" still shows, lie over it.
+        game.Click("Station/SuperStars").WaitFor("SuperStars/Star1/Rank").Picture("train-super-stars-at-once");
+        AssertUnderWindow(game, "SuperStars/Star1", "Loaded!");
+        game.Click("SuperStars/Close").WaitUntilGone("SuperStars/Star1/Rank");
         game.WaitFor($"{First}/Running/Countdown").Picture("train-running");
         Assert.True(game.FromServer(player => player.Rows(RecordKeys.TrainDeals).Single(train => train["d1"] == 1)["v"]) > 0);
 
@@ -50,6 +57,22 @@ public sealed class TrainJourneys
         game.Relaunch();
         game.Click("Hud/Menu").Click("HomeMenu/Trains").WaitForText("Station/Score", score);
         Assert.True(game.Sees("Station/Train2/Resting"));
+    }
+
+    /// <summary>Where a message lies in the panel of the window that holds a node, the panel is drawn over it.</summary>
+    static void AssertUnderWindow(Journey game, string inWindow, string text)
+    {
+        var panel = NodeQuery.ScreenArea(game.Find(inWindow).FindAbove<Window>()!.Panel);
+        var grounds = game.FindAll("Bubble").Where(bubble => NodeQuery.TextOf(bubble) == text)
+            .Select(bubble => NodeQuery.ScreenArea(bubble)).Select(area => new Vector2(area.X + 12, area.Center.Y))
+            .Where(panel.Contains).ToList();
+        Assert.NotEmpty(grounds);
+        using var frame = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        foreach (var point in grounds)
+        {
+            var colour = frame.GetPixel((int)point.X, frame.Height - (int)point.Y);
+            Assert.True(colour.Red + colour.Green + colour.Blue > 500, $"\"{text}\" shows over the window at {point}: {colour}.");
+        }
     }
 
     [Fact]

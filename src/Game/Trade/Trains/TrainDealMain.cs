@@ -7,6 +7,7 @@ using Game.Framework.Repositories;
 using Game.Framework.Saves;
 using Game.Net.Dispatch;
 using Game.Startup.Notifications;
+using Game.UI.Bubbles;
 using Game.UI.Currency;
 using Game.UI.Dialogs;
 using Game.UI.Milestones;
@@ -49,6 +50,12 @@ public sealed class TrainDealMain : ExtensionBase
     public required Button btnSuperStar { get; init; }
     public required BuildingSettingView settingView { get; init; }
 
+    /// <summary>
+    /// The station's own messages, drawn with it: a window opened over the station at once, such as the super stars,
+    /// lies over them rather than under them.
+    /// </summary>
+    public required BubbleMessageHandler bubbles { get; init; }
+
     public int baseNotificationId { get; init; } = 7;
     public int superStarDescId { get; init; } = 1165;
     public int civilianDescId { get; init; } = 1164;
@@ -76,8 +83,10 @@ public sealed class TrainDealMain : ExtensionBase
             rewards.Node.Height(96)).Gap(10);
         var stars = DealTrainSuperStarDayOfWeek.Build(SuperStarPlaces);
         var setting = BuildingSettingView.Build(BuildingFishScrollView.EType.TrainDeal);
+        var repository = new SceneObjectsRepository { [nameof(BubbleMessageHandler.Def.PopMessage1)] = PopMessageEntity.Build };
+        var bubbles = BubbleMessageHandler.Build(repository).With(repository);
         var frame = FeatureFrame.Build(EScene.TrainDealScene, Title, page).Large().Named("Station")
-            .Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND))
+            .Holding(CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND), bubbles.Node)
             .Holding(Ui.Canvas(Depth.Popup, board.Node).Named("Loading").Node).Holding(stars.Node).Holding(setting.Node);
         var manager = frame.Node.Add(new TrainDealManager { handler = panels, dealBoardView = board, progressbarHandler = rewards });
         return frame.With(new TrainDealMain
@@ -87,6 +96,7 @@ public sealed class TrainDealMain : ExtensionBase
             superStars = stars,
             btnSuperStar = starButton,
             settingView = setting,
+            bubbles = bubbles,
         });
     }
 
@@ -200,7 +210,7 @@ public sealed class TrainDealMain : ExtensionBase
     {
         var (trainId, materialId) = (reply.Obj.IntDict["d0"], reply.Obj.IntDict["d1"]);
         manager.DoUpdateSingle(trainId, materialId);
-        DialogManager.Bubbles.Create(Loaded);
+        bubbles.Create(Loaded);
         view.DoUpdate();
         if (trains.ContainsByKey(trainId) && trains.IsSealing(trainId))
             Notify(trains.Get(trainId), (int)trains.Get(trainId).UpdateTime);
