@@ -48,6 +48,8 @@ public sealed class TutorialJourneys
         game.Click("Hud/Fish").WaitFor("FishBox").WaitForText("Board1/Name", "Hana").Wait(.6f).Picture("tutorial-fish-box");
         AssertClearOf(game, ["Board1/Panel/NamePlate"], ["FishBox/Sell", "FishBox/Train", "FishBox/TakeOut"]);
         Next(game, 2);
+        game.WaitUntil(() => game.Sees("FishBox/Close/Guide/Tip"), "the hand on the close button").Wait(.6f).Picture("tutorial-fish-box-close");
+        AssertClearOf(game, ["Board1/Panel/NamePlate"], ["FishBox/Sell", "FishBox/Train", "FishBox/TakeOut"]);
         game.Click("FishBox/Close").WaitUntilGone("FishBox");
 
         Next(game, 1);

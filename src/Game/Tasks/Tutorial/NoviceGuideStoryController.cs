@@ -78,23 +78,28 @@ public sealed class NoviceGuideStoryController : Component
     }
 
     /// <summary>
-    /// While a line points at nothing, a name plate that would lie over a button of the window on show keeps to the other
-    /// corner of its board, if no button lies there.
+    /// A name plate that would lie over a button of the window on show keeps to the other corner of its board, if no
+    /// button lies there. The boards are docked first, by where the plates stand at their own corners.
     /// </summary>
     void TurnPlates()
     {
-        var shown = boards.Children.Where(board => board.IsShown).ToList();
-        var buttons = pointing || shown.Count == 0 ? [] : ButtonsOnShow();
-        foreach (var board in shown)
+        List<Rect>? buttons = null;
+        foreach (var board in boards.Children)
         {
+            if (!board.IsShown)
+                continue;
             var panel = board.Child("Panel");
             var plate = panel.Child("NamePlate");
-            var own = plate.Box.WorldBounds.Shifted(-plate.LocalPosition.X, 0);
+            var own = OwnPlace(plate);
             var across = panel.Box.WorldBounds.X + panel.Box.WorldBounds.Right - own.Right - own.X;
+            buttons ??= ButtonsOnShow();
             var turned = Covers(buttons, own) && !Covers(buttons, own.Shifted(across, 0));
             plate.LocalPosition = plate.LocalPosition with { X = turned ? across : 0 };
         }
     }
+
+    /// <summary>Where a name plate lies at its own corner.</summary>
+    static Rect OwnPlace(Node plate) => plate.Box.WorldBounds.Shifted(-plate.LocalPosition.X, 0);
 
     /// <summary>Where the buttons of the newest window under the story lie.</summary>
     List<Rect> ButtonsOnShow()
@@ -123,11 +128,11 @@ public sealed class NoviceGuideStoryController : Component
         return window is { } area && Hidden(atTop, area) < Hidden(atBottom, area);
     }
 
-    /// <summary>Where the board on show and its name plate would be with the boards raised so high.</summary>
+    /// <summary>Where the board on show and its name plate, at its own corner, would be with the boards raised so high.</summary>
     IEnumerable<Rect> BoardAreas(float height) => boards.Children.Where(board => board.IsShown)
         .Select(board => board.Child("Panel"))
-        .SelectMany(panel => new[] { panel, panel.Child("NamePlate") })
-        .Select(part => part.Box.WorldBounds.Shifted(0, height - boards.LocalPosition.Y));
+        .SelectMany(panel => new[] { panel.Box.WorldBounds, OwnPlace(panel.Child("NamePlate")) })
+        .Select(area => area.Shifted(0, height - boards.LocalPosition.Y));
 
     static float Hidden(IEnumerable<Rect> areas, Rect under) =>
         areas.Sum(area => area.Intersection(under) is var cut ? cut.Width * cut.Height : 0);
