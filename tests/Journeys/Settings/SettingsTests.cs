@@ -155,6 +155,20 @@ public sealed class SettingsTests
         }
     }
 
+    /// <summary>The guide's first hint and the address of a page that no browser opened, in the other languages.</summary>
+    [Theory]
+    [OtherLanguages]
+    public void The_first_hint_and_a_page_s_address_fit_in_every_language(LangEntity.LanguageType language)
+    {
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language);
+        game.WaitFor("Build/RookieText").Picture($"rookie-hint-{lang}");
+
+        game.Stage.Host.HasBrowser = false;
+        game.Click("Hud/Settings").Click("Settings/Privacy").WaitFor("Dialog/Content").Picture($"no-browser-{lang}");
+        Assert.Contains(game.Stage.Host.OpenedUrls[^1].AbsoluteUri, game.TextOf("Dialog/Content"));
+    }
+
     [Fact]
     public void A_newcomer_ticks_the_terms_before_the_first_sign_in_and_is_not_asked_again()
     {
