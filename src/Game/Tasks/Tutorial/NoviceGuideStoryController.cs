@@ -15,6 +15,7 @@ public sealed class NoviceGuideStoryController : Component
     const float BoardRoom = 238 + StoryScene.BoardMargin;
 
     readonly Queue<Action> actions = new();
+    readonly List<Rect> buttonAreas = [];
     NoviceGuideMainHandler? noviceGuideMainHandler;
     NoviceGuideSystem? guideSystem;
     bool pointing;
@@ -104,20 +105,26 @@ public sealed class NoviceGuideStoryController : Component
     /// <summary>Where the buttons of the newest window under the story lie.</summary>
     List<Rect> ButtonsOnShow()
     {
+        buttonAreas.Clear();
         for (var index = Scenes.Loaded.Count - 1; index >= 0; index--)
         {
             var scene = Scenes.Loaded[index];
-            if (scene != Node.Scene && scene.Root.FindBelow<Window>() is { } window)
+            if (scene == Node.Scene || scene.Root.FindBelow<Window>() is not { } window)
+                continue;
+            foreach (var button in window.Node.FindAllBelow<Button>())
             {
-                return [.. window.Node.SelfAndBelow().Where(node => node.IsShown && node.Find<Button>() is not null)
-                    .Select(node => node.Box.WorldBounds)];
+                if (button.Node.IsShown)
+                    buttonAreas.Add(button.Node.Box.WorldBounds);
             }
+
+            break;
         }
 
-        return [];
+        return buttonAreas;
     }
 
-    static bool Covers(List<Rect> buttons, Rect area) => buttons.Any(button => Hidden([area], button) > 0);
+    static bool Covers(List<Rect> buttons, Rect area) =>
+        buttons.Exists(button => area.Intersection(button) is { Width: > 0, Height: > 0 });
 
     bool HidesLessAtTop(float top, Rect target, Rect? window)
     {
