@@ -27,6 +27,15 @@ public sealed class OlderArenaLanguageJourneys
         game.Click("OlderArena/Menu/Tab1").WaitUntil(() => game.TextOf("Team/Place3/Name") != "", "the saved team");
         game.Wait(.5f).Picture($"older-arena-team-{lang}");
         game.Click("OlderArena/Menu/Tab2").WaitFor("Ranking/Rows/LeaderBoardSlot").Wait(1).Picture($"older-arena-ranking-{lang}");
+
+        // A rival in no guild has the name in the middle of the row.
+        var slots = game.FindAll("Ranking/Rows/LeaderBoardSlot").Where(NodeQuery.IsVisible).ToList();
+        Assert.NotEmpty(slots);
+        foreach (var slot in slots)
+        {
+            var (row, name) = (NodeQuery.ScreenArea(slot), NodeQuery.ScreenArea(slot.SelfAndBelow().First(node => node.Name == "Nickname")));
+            Assert.InRange((name.Y + name.Top) / 2 - (row.Y + row.Top) / 2, -3, 3);
+        }
         game.Click("OlderArena/HelpButton").WaitFor("Help/HelpPage").Wait(.5f).Picture($"older-arena-help-{lang}");
         game.Click("Help/HelpTabs/Tab1").WaitFor("Help/RewardPage").Wait(.5f).Picture($"older-arena-rewards-{lang}");
         CellCounts.AssertInside(game);
