@@ -38,6 +38,10 @@ public sealed class DollShopLanguageJourneys
         Assert.NotEmpty(feet);
         Assert.NotEmpty(ranks);
         Assert.DoesNotContain(feet, foot => ranks.Any(tab => tab.Overlaps(foot)));
+        game.Click("DollShop/Selector/Help").WaitFor("Selector/HelpView").Picture($"doll-shop-help-{lang}");
+        var (help, selector) = (NodeQuery.ScreenArea(game.Find("Selector/HelpView")), NodeQuery.ScreenArea(game.Find("DollShop/Selector")));
+        Assert.True(help.X >= selector.X && help.Right <= selector.Right, $"The help at {help} runs out of the selector at {selector}.");
+        game.Click("DollShop/Selector/Help").WaitUntilGone("Selector/HelpView");
 
         game.Drag($"DollShop/Selector/Fish/{clown}/Icon", $"{Board}/Cell0").WaitForText($"{Board}/Cell0/Count", "5");
         game.Click("DollShop/ItemView/AddItem").Click("Items/Item1").WaitFor("Items/Desc").Picture($"doll-shop-items-{lang}");
