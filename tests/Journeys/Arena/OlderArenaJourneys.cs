@@ -14,7 +14,7 @@ public sealed class OlderArenaJourneys
 
     internal static readonly int[] Kinds = [304000001, 305000001, 308000001, 309000001];
     static readonly int[] Strong = [309010001, 305010001, 308010001];
-    static readonly int[] Weak = [300000001, 301000001, 306000001];
+    internal static readonly int[] Weak = [300000001, 301000001, 306000001];
 
     [Fact]
     public void A_team_of_three_is_dragged_together_saved_only_when_full_and_kept_over_a_relaunch()

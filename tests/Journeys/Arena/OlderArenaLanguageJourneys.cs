@@ -49,4 +49,21 @@ public sealed class OlderArenaLanguageJourneys
         game.WaitFor("Result/ArenaBattleWinView/Title", seconds: 60).Wait(.6f).Picture($"older-battle-won-{lang}");
         CellCounts.AssertInside(game);
     }
+
+    /// <summary>A battle skipped to its end and lost, in the languages other than English.</summary>
+    [Theory]
+    [OtherLanguages]
+    public void A_lost_older_arena_battle_fits_in_every_language(LanguageType language)
+    {
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
+        {
+            player.Level = 20;
+            Team(player, level: 1, Weak);
+        }, options => options with { Arena = ArenaKind.Older });
+
+        game.Click("Hud/Menu").Click("HomeMenu/Arena").Click("Rivals/Rival1").Click("MatchMaking/EnterBattle");
+        game.WaitFor("Pool/Skip", seconds: 20).Wait(2).Click("Pool/Skip");
+        game.WaitFor("Result/ArenaBattleLoseView/Title", seconds: 20).Wait(.6f).Picture($"older-battle-lost-{lang}");
+    }
 }

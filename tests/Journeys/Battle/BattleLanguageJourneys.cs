@@ -52,4 +52,21 @@ public sealed class BattleLanguageJourneys
         game.WaitFor("Results/Win/Continue", seconds: 90).Wait(1).Picture($"show-won-{lang}");
         CellCounts.AssertInside(game);
     }
+
+    /// <summary>A show lost by a weak fish, whose panel offers the ways to a stronger team, in the languages other than English.</summary>
+    [Theory]
+    [OtherLanguages]
+    public void A_lost_show_fits_in_every_language(LanguageType language)
+    {
+        var lang = OtherLanguages.Suffix(language);
+        using var game = OtherLanguages.InTown(language, player =>
+        {
+            FieldTeam(player, level: 1, stars: 1, 300000001);
+            Reach(player, chapter: 3, level: 6);
+        });
+        OpenMap(game);
+        EnterShow(game, level: 6);
+        game.WaitFor("Results/Lose/Continue", seconds: 80).Wait(1).Picture($"show-lost-{lang}");
+        CellCounts.AssertInside(game);
+    }
 }
