@@ -42,6 +42,8 @@ public sealed class BattleLanguageJourneys
         if (game.Sees("Guide/GotIt"))
             game.Picture($"ring-guide-{lang}").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
         game.WaitFor("Controls/Hit").Wait(1).Picture($"ring-{lang}");
+        game.Click("Controls/Switch").WaitFor("Controls/Autoing").Wait(1).Picture($"ring-auto-{lang}");
+        game.Click("Controls/Switch").WaitUntilGone("Controls/Autoing");
         game.Click("Turntable/Leave").WaitFor("Dialog/Confirm").Picture($"ring-leave-{lang}");
         game.Click("Dialog/Confirm").WaitUntilGone("MariScene");
 

@@ -47,5 +47,12 @@ public sealed class WorldTourLanguageJourneys
         WindowTitles.AssertApart(game);
         game.Click("TourRoadMap/Close").WaitUntilGone("Daily1");
         game.Click("WorldTour/BuyEnergy").WaitFor("Dialog/Confirm").Picture($"world-tour-energy-{lang}");
+        game.Click("Dialog/Cancel").WaitUntilGone("Dialog/Cancel");
+
+        // One tile short of the map's miles: the kelp finishes it, and the tunnel brings the next map.
+        game.OnServer(player => (Tour(player)["v"], Tour(player)["d1"]) = (39, 8));
+        game.Click("Picker/RemoteDice").WaitFor("Picker/Point6").Click("Picker/Point2").WaitFor("NextMap/Boat").Picture($"world-tour-tunnel-{lang}");
+        game.WaitUntilGone("Tunnel").WaitUntilGone("NextMap/Boat").Picture($"world-tour-next-map-{lang}", settle: .6f);
+        CellCounts.AssertInside(game);
     }
 }
