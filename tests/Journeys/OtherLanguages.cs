@@ -1,5 +1,6 @@
 using System.Reflection;
 using Game.Framework.Localisation;
+using Server;
 using Server.Players;
 using Xunit.Sdk;
 using static Game.Framework.Localisation.LangEntity;
@@ -19,9 +20,10 @@ sealed class OtherLanguagesAttribute : DataAttribute
 static class OtherLanguages
 {
     /// <summary>A town set up as given, launched again in the language, so that every scene is built in it.</summary>
-    public static Journey InTown(LanguageType language, Action<Player>? setUp = null)
+    public static Journey InTown(
+        LanguageType language, Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
     {
-        var game = Journey.InTown(setUp);
+        var game = Journey.InTown(setUp, configure);
         try
         {
             LocalizationUtils.Store(language);

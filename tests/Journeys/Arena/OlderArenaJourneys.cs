@@ -12,9 +12,9 @@ public sealed class OlderArenaJourneys
 {
     const int ArenaLevel = 20;
 
-    static readonly int[] Kinds = [304000001, 305000001, 308000001, 309000001];
+    internal static readonly int[] Kinds = [304000001, 305000001, 308000001, 309000001];
     static readonly int[] Strong = [309010001, 305010001, 308010001];
-    static readonly int[] Weak = [300000001, 301000001, 306000001];
+    internal static readonly int[] Weak = [300000001, 301000001, 306000001];
 
     [Fact]
     public void A_team_of_three_is_dragged_together_saved_only_when_full_and_kept_over_a_relaunch()
@@ -106,7 +106,7 @@ public sealed class OlderArenaJourneys
     static BattleDirector Playback(Journey game) => game.Find("Pool").FindAbove<BattleDirector>()!;
 
     /// <summary>Three fish of the player's, saved as the team; one from each aquarium, so that any week has a bonus round.</summary>
-    static void Team(Player player, int level, int[]? kinds = null)
+    internal static void Team(Player player, int level, int[]? kinds = null)
     {
         var fish = (kinds ?? Strong).Select(kind =>
         {

@@ -8,18 +8,18 @@ namespace Journeys.Minigames;
 /// <summary>The world tour, opened from the town's button.</summary>
 public sealed class WorldTourJourneys
 {
-    static Server.Storage.Row Tour(Player player) => player.Row(RecordKeys.WorldTour);
+    internal static Server.Storage.Row Tour(Player player) => player.Row(RecordKeys.WorldTour);
 
-    static void Traveller(Player player)
+    internal static void Traveller(Player player)
     {
         player.Level = 20;
         player.Give(WorldTour.RemoteDice, 4);
     }
 
     /// <summary>Opens the tour from the town and waits until its window has popped in and stands still.</summary>
-    static Driver Open(Journey game) => game.Click("Hud/WorldTour").WaitFor("WorldTour/Board").Wait(.6f);
+    internal static Driver Open(Journey game) => game.Click("Hud/WorldTour").WaitFor("WorldTour/Board").Wait(.6f);
 
-    static void Landed(Journey game, int position) => game.WaitUntil(
+    internal static void Landed(Journey game, int position) => game.WaitUntil(
         () => game.FromServer(player => (Tour(player)["d1"], Tour(player)["_moving"])) == (position, 0), $"a landing on {position}");
 
     [Fact]

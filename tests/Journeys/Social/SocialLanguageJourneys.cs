@@ -1,4 +1,5 @@
 using Common.Goods;
+using Journeys.Widgets;
 using Server.Social;
 using static Game.Framework.Localisation.LangEntity;
 
@@ -33,23 +34,14 @@ public sealed class SocialLanguageJourneys
             game.Picture($"guild-guide-{lang}").Click("Guide/GotIt");
         game.WaitFor("Guild/GuildInfo/Members").Picture($"guild-page-{lang}");
         game.Click("Guild/GuildInfo/Donate").WaitFor("GuildDonateView/Donation1").Picture($"guild-donations-{lang}");
-        AssertTitlesApart(game);
+        WindowTitles.AssertApart(game);
         game.Click("GuildDonateView/Close").WaitUntilGone("GuildDonateView");
         game.Click("Guild/Rankings").WaitFor("GuildLeaderBoard/Title").Picture($"guild-rankings-{lang}");
-        AssertTitlesApart(game);
+        WindowTitles.AssertApart(game);
         game.Click("GuildLeaderBoard/Close").WaitUntilGone("GuildLeaderBoard/Title");
         game.Click("Guild/Help").WaitFor("GuildHelpView/Title").Picture($"guild-help-{lang}");
-        AssertTitlesApart(game);
+        WindowTitles.AssertApart(game);
         game.Click("GuildHelpView/Close").WaitUntilGone("GuildHelpView/Title");
         game.Click("Guild/Tabs/Tab1").WaitFor("Guild/GuildMembers/List").Picture($"guild-members-{lang}");
-    }
-
-    /// <summary>A window over another leaves the title of the one behind it whole.</summary>
-    static void AssertTitlesApart(Journey game)
-    {
-        var banners = game.FindAll("Title").Where(NodeQuery.IsVisible).Select(title => NodeQuery.ScreenArea(title.Parent!)).ToList();
-        Assert.True(banners.Count > 1, "two windows' titles");
-        for (var i = 0; i < banners.Count; i++)
-            Assert.DoesNotContain(banners.Skip(i + 1), other => other.Overlaps(banners[i]));
     }
 }

@@ -7,10 +7,10 @@ namespace Journeys.Trade;
 public sealed class DollShopJourneys
 {
     /// <summary>Starter fish of the first aquarium: one a point.</summary>
-    const int Clown = 300000001;
+    internal const int Clown = 300000001;
 
     /// <summary>Three points a fish, of the first aquarium too.</summary>
-    const int Angel = 304000001;
+    internal const int Angel = 304000001;
 
     const string Board = "DollShop/Setting/Board";
     const string Records = "DollShop/BattleRecords";
@@ -84,7 +84,7 @@ public sealed class DollShopJourneys
         Assert.Empty(game.Differences());
     }
 
-    static Journey Open(Journey game)
+    internal static Journey Open(Journey game)
     {
         if (!game.Sees("HomeMenu/DollShop"))
             game.Click("Hud/Menu");
@@ -94,6 +94,6 @@ public sealed class DollShopJourneys
         return game;
     }
 
-    static int FishRecord(Journey game, int goodsId) =>
+    internal static int FishRecord(Journey game, int goodsId) =>
         game.FromServer(player => player.Rows(RecordKeys.Fish).First(fish => fish["fid"] == goodsId).Key);
 }

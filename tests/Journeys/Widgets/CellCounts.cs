@@ -12,6 +12,9 @@ static class CellCounts
             var cell = count.Parent;
             while (cell is not null && cell.Find<Shape>() is null)
                 cell = cell.Parent;
+            // A count on no card at all, such as a takings bubble over the town, has no cell to run out of.
+            if (cell is null)
+                continue;
             var (outer, area) = (NodeQuery.ScreenArea(cell!), NodeQuery.ScreenArea(count));
             var inside = area.X >= outer.X - 1 && area.Right <= outer.Right + 1 && area.Y >= outer.Y - 1 && area.Top <= outer.Top + 1;
             Assert.True(inside, $"The count \"{NodeQuery.TextOf(count)}\" of {count.Path} runs out of its cell.");

@@ -46,7 +46,8 @@ public sealed class ArenaLeaderBoardController : Component
             var row = Repository.Clone(LeaderBoardSlot).Get<ArenaLeaderBoardSlotView>();
             row.Node.SetParent(LeaderBoardView.Content);
             row.Node.Scale = Vector2.One;
-            (row.Id, row.NinId, row.TxtGuild.Text, row.TxtNickname.Text) = (index, entry.NinId, entry.GuildName, entry.Nickname);
+            (row.Id, row.NinId, row.TxtNickname.Text) = (index, entry.NinId, entry.Nickname);
+            row.SetGuild(entry.GuildName);
             row.SetRank(entry.Rank);
             row.SetAvatar(IconRepository.Instance.Clone(entry.Avatar, instance: false).Get<Image>()?.Sprite);
             row.BtnOk.Clicked = () => { };

@@ -23,7 +23,7 @@ public sealed class ArenaLeaderBoardSlotView : Component
         var nickname = Ui.Label("", TextStyle.Strong).Aligned(Anchor.Left).Named("Nickname");
         var guild = Ui.Label("", TextStyle.Caption).Aligned(Anchor.Left).Named("Guild");
         var avatar = Ui.Image().Named("Avatar").Size(48);
-        var row = Ui.Row(Ui.Stack(badges).Size(48), avatar, Ui.Column(nickname, guild).Gap(0).Grow()).Gap(10);
+        var row = Ui.Row(Ui.Stack(badges).Size(48), avatar, Ui.Column(nickname, guild).Gap(0).Centered().Grow()).Gap(10);
         var button = Ui.Pressable(Ui.Shape(Theme.Card(), row).Pad(10, 4)).Named(Address).Height(64);
         return button.Node.Add(new ArenaLeaderBoardSlotView
         {
@@ -41,6 +41,13 @@ public sealed class ArenaLeaderBoardSlotView : Component
         var index = Math.Clamp(rank - 1, 0, rankingGo.Length - 1);
         rankingGo[index].Active = true;
         ranking[index].Text = $"{rank}";
+    }
+
+    /// <summary>A player in no guild has only the name, in the middle of the row.</summary>
+    public void SetGuild(string name)
+    {
+        TxtGuild.Text = name;
+        TxtGuild.Node.Active = name.Length > 0;
     }
 
     public void SetAvatar(Sprite? picture) => ImgAvatar.Sprite = picture;

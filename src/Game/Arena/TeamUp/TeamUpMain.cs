@@ -64,7 +64,8 @@ public sealed class TeamUpMain : Component
             teamDps = dps,
         });
 
-        var heading = Ui.Row(lineUps.Node, Ui.Spacer(), power, edit.Node, close.Node).Gap(Theme.Gap);
+        // The line-up tabs' feet reach below the heading: the positions stand clear of them.
+        var heading = Ui.Row(lineUps.Node, Ui.Spacer(), power, edit.Node, close.Node).Gap(Theme.Gap).Margin(new Insets(Bottom: 6));
         return Ui.Column(heading, body).Gap(Theme.Gap).Named("TeamUp")
             .Add(new TeamUpMain { btnClose = close, btnTeamEditor = edit, teamRoom = room, panel = body, teamUpId = teamUpId });
     }

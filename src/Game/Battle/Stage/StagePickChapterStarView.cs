@@ -15,11 +15,13 @@ public sealed class StagePickChapterStarView : Component
     public static StagePickChapterStarView Build(int index)
     {
         var icon = Ui.Icon("ui/gift", 52).Named("Reward");
-        var count = Ui.Label("", TextStyle.SmallOutlined).Named("Count").At(Anchor.BottomRight, 4, -4);
+        // At the foot of the round chest rather than its corner, which lies outside the circle: a count of coins stays on it.
+        var count = Ui.Label("", TextStyle.SmallOutlined).Named("Count").At(Anchor.Bottom, 0, 2);
         var glow = Ui.Dot().Named("Tip").Pin(Anchor.TopRight, 2, 2);
         var chest = Ui.Pressable(Ui.Stack(Ui.Shape(Theme.Plate(Tone.Gold, 99)).Size(64), icon.At(Anchor.Center), count, glow)).Named("Chest");
         var needed = Ui.Label("", TextStyle.Small).Named("Stars");
-        var view = Ui.Column(chest.Node, Ui.Row(Ui.Icon("ui/star", 20), needed).Gap(2)).Gap(2).Named($"Tier{index}").Size(80, 96).Float();
+        // The stars asked for stand below the bar that the chest sits on, not across it.
+        var view = Ui.Column(chest.Node, Ui.Row(Ui.Icon("ui/star", 20), needed).Gap(2)).Gap(12).Named($"Tier{index}").Size(80, 96).Float();
         return view.Add(new StagePickChapterStarView { stars = needed, rewardCount = count, imgReward = icon, btnClick = chest, tip = glow });
     }
 

@@ -241,7 +241,7 @@ public sealed class WorldTravelPillagingResultView : Engine.Core.Component
         var won = Ui.Column(Ui.Icon("worldtour/cards/Raid", 110), Ui.Label(new TextId(6347), TextStyle.Heading)).Gap(4).Centered().Named("Success");
         var lost = Ui.Column(Ui.Icon("worldtour/shield_on", 110), Ui.Label(new TextId(6348), TextStyle.Heading)).Gap(4).Centered().Named("Fail");
         var close = Ui.Button(new TextId(2502), Tone.Confirm).Named("ResultOk").MinSize(160, 56);
-        var body = Ui.Column(Ui.Stack(won, lost), name, Ui.Row(Ui.Icon("worldtour/coin", 36), score).Gap(6), close)
+        var body = Ui.Column(Ui.Stack(won, lost), name, Ui.Row(Ui.Icon("worldtour/coin", 36), score).Gap(6).Centered(), close)
             .Gap(Theme.Gap).Centered().Pad(28, 22).On(Theme.Panel).Width(440).At(Anchor.Center);
         var node = Ui.Stack(Ui.Shade(), body).Named("RaidResult").Float();
         return node.Add(new WorldTravelPillagingResultView { txtNickname = name, txtScore = score, btnClose = close, hitSuccessful = won, hitFail = lost });

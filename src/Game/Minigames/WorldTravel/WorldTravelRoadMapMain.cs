@@ -35,7 +35,8 @@ public sealed class WorldTravelRoadMapMainView : Engine.Core.Component
                 Ui.Row(Ui.Label(DailyCaption, TextStyle.Heading), Ui.Spacer(), Ui.Label(ScoreCaption, TextStyle.Caption), Ui.Icon("ui/flag", 30), score).Gap(8),
                 Ui.Row(views.Select(view => view.Node)).Gap(Theme.WideGap).Centered())
             .Gap(Theme.Gap);
-        var frame = FeatureFrame.Build(EScene.WorldTravelRoadMap001Scene, Title, page, Depth.Popup).Large();
+        // Lower than the tour's window that it opens over, so that its title stands below the tour's title instead of across it.
+        var frame = FeatureFrame.Build(EScene.WorldTravelRoadMap001Scene, Title, page, Depth.Popup).Sized(Theme.LargeWindow.X, 520);
         frame.Node.Named("TourRoadMap");
         return frame.Node.With(new WorldTravelRoadMapMainView { rewards = views, txtDailyScore = score, localViews = areas });
     }

@@ -28,9 +28,10 @@ public sealed class DollShopDefItemsView : Component
         var add = Ui.Pressable(Ui.Stack(Ui.Shape(Theme.Card(Tone.Sea)), Ui.Icon("ui/plus", 40).Named("Plus"))).Named("AddItem").Size(96);
         var price = Ui.Label("0", TextStyle.Strong).Named("Price");
         var currency = Ui.Icon(null, 28).Named("Currency");
+        // The remove button stands out of the item's corner, so the caption keeps further off than a gap.
         var node = Ui.Row(
             Ui.Stack(add, holder).Size(96),
-            Ui.Column(Ui.Label(Caption, TextStyle.Caption), Ui.Row(currency, price).Gap(4)).Gap(4)).Gap(10).Named("ItemView");
+            Ui.Column(Ui.Label(Caption, TextStyle.Caption), Ui.Row(currency, price).Gap(4)).Gap(4)).Gap(20).Named("ItemView");
         return node.Add(new DollShopDefItemsView
         {
             btnAdd = add,

@@ -30,11 +30,13 @@ public sealed class DollShopSelectorView : Component
         var blocker = Ui.Stack().Named("Blocker").With(new HitArea()).Float();
         tabs.Node.Holding(blocker);
         var filter = UISelectGroup.Build(Ranks.Select(rank => (string)rank)).Named("Ranks");
-        filter.Node.Gap(4);
+        // Below the foot of the aquariums' tabs, which reaches down past their row.
+        filter.Node.Gap(4).Margin(new Insets(Top: 8));
         var list = Ui.Grid(Columns).Named("Fish").Gap(10);
         var help = Ui.RoundButton("ui/question", Tone.Sea, 44).Named("Help");
+        // Below the tabs, over the list of fish, with its left edge on the selector's.
         var helpView = Ui.Stack(Ui.Label(HelpText, TextStyle.Body)).On(Theme.Bubble).Pad(16, 12).Named("HelpView")
-            .Pin(Anchor.TopLeft, 10, -60).Width(420).Float().With(new HitArea());
+            .At(Anchor.TopLeft, 10, -60).Width(420).Float().With(new HitArea());
         var node = Ui.Column(
             Ui.Row(tabs.Node, Ui.Spacer(), help).Gap(8),
             filter.Node,
