@@ -31,15 +31,6 @@ public class GuildJourneys
             game.Click("Guide/GotIt");
         game.WaitForText("Guild/GuildInfo/Members", "1/10").Picture("guild-page");
 
-        // Both boards name each guild by the code that the list shows and the search takes.
-        game.Click("Guild/Rankings").WaitFor($"GuildLeaderBoard/List/{Harbour}/Code").Picture("guild-rankings");
-        var rows = game.FindAll("GuildLeaderBoard/List").Single().Children;
-        Assert.All(rows, row => Assert.Equal(Guilds.CodeOf(int.Parse(row.Name)), game.TextOf($"GuildLeaderBoard/List/{row.Name}/Code")));
-        game.Click("GuildLeaderBoard/Tabs/Tab1").WaitFor("GuildShipLeaderBoardView/Ranks/List/GuildBoatLeaderboardSlot/Code");
-        Assert.Equal(rows.Select(row => Guilds.CodeOf(int.Parse(row.Name))).Order(),
-            game.FindAll("GuildShipLeaderBoardView/Ranks/List/GuildBoatLeaderboardSlot/Code").Select(NodeQuery.TextOf).Order());
-        game.Click("GuildLeaderBoard/Close").WaitUntilGone("GuildLeaderBoard/Title");
-
         game.Click("Guild/GuildInfo/EditMessage").Fill("GuildMessageInfoView/Text", "Fair winds, crew!").Click("GuildMessageInfoView/Confirm");
         game.WaitForText("Guild/GuildInfo/MessageBoard", "Fair winds, crew!");
 

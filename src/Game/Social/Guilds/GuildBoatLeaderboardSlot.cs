@@ -41,8 +41,7 @@ public sealed class GuildBoatLeaderboardSlot : Component
         });
     }
 
-    /// <summary>Shows the guild's code, by which players find it, as the guild list does.</summary>
-    public void SetGuildId(int id) => guildId.Text = UtilsManager.Instance.GenerateHashCode(id);
+    public void SetGuildId(int id) => guildId.Text = $"{id}";
 
     public void SetRank(int rank) => GuildRankBadge.Show(rankImage, rank);
 

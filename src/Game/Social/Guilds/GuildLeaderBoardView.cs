@@ -22,7 +22,7 @@ public sealed class GuildLeaderBoardView : Component
         var slot = Template.Get(GuildLeaderboardSlot.Template).Instantiate(content).Get<GuildLeaderboardSlot>();
         slot.Node.Scale = Vector2.One;
         slot.SetId(row.GuildId)
-            .SetGuildId(UtilsManager.Instance.GenerateHashCode(row.GuildId))
+            .SetGuildId($"{row.GuildId}")
             .SetBossName(row.Nickname)
             .SetName(row.GuildName)
             .SetActiveCount($"{row.Activity}")
