@@ -49,10 +49,17 @@ sealed class Artwork(string name, string svg)
     /// <summary>Any thread may rasterise it.</summary>
     public sealed record Recording(SKPicture Calls, Vector2 Page)
     {
+        /// <summary>
+        /// Each thread keeps its recorder: a new one's first recording costs a table of the objects that it owns, some
+        /// 1.8 kB of garbage for each picture read.
+        /// </summary>
+        [ThreadStatic]
+        static SKPictureRecorder? recorder;
+
         /// <summary>The copy lets go of what it was made from, knows its extent, and skips the calls that miss a clip.</summary>
         public static Recording Indexed(SKPicture picture, SKRect page)
         {
-            using var recorder = new SKPictureRecorder();
+            var recorder = Recording.recorder ??= new SKPictureRecorder();
             picture.Playback(recorder.BeginRecording(page, useRTree: true));
             return new Recording(recorder.EndRecording(), new Vector2(page.Width, page.Height)) { Bounds = page };
         }
@@ -63,7 +70,8 @@ sealed class Artwork(string name, string svg)
         /// <param name="window">The part of the page that fills the image, from 0 to 1 with y down.</param>
         /// <remarks>
         /// A bitmap is drawn on rather than a surface: a surface's canvas costs a table of the objects that it owns, some
-        /// 2 kB of garbage for each picture that a new scene shows.
+        /// 2 kB of garbage for each picture that a new scene shows. An image made from the calls at once makes less
+        /// garbage still, but took a fifth longer to rasterise.
         /// </remarks>
         public SKImage Rasterise(Rect window, int width, int height)
         {
