@@ -53,9 +53,10 @@ sealed partial class Bundle
         var claims = plan.BuiltIn.Append(TableSet.PrivateFolder).Select(folder => (Folder: folder, Bundle: (Planned?)null))
             .Concat(from bundle in plan.Bundles from folder in bundle.Folders select (Folder: folder, Bundle: (Planned?)bundle))
             .OrderByDescending(claim => claim.Folder.Length)
+            .Select(claim => (Prefix: claim.Folder == "" ? "" : claim.Folder + "/", claim.Bundle))
             .ToList();
         var members = files.Where(file => file.Path != PlanFile)
-            .ToLookup(file => claims.Find(claim => claim.Folder == "" || file.Path.StartsWith(claim.Folder + "/")).Bundle);
+            .ToLookup(file => claims.Find(claim => file.Path.StartsWith(claim.Prefix, StringComparison.Ordinal)).Bundle);
 
         var noted = ledger is null ? [] : BundleLedger.Read(ledger);
         var bundles = new List<Bundle>();
