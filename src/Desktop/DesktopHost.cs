@@ -82,6 +82,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var drawn = last;
         var launching = app.Hurried;
         var freed = 0;
+        var settling = false;
         while (!app.QuitRequested)
         {
             events.Pump();
@@ -105,12 +106,16 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 drawn = Stopwatch.GetTimestamp();
             // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game. So would
             // what those scenes and the loading left in the collected heap's older generations, which only a full
-            // collection takes back: one runs beside the game.
+            // collection takes back. While the launch hurries, one runs beside the game; but that one leaves the room of
+            // the dead objects between the live ones, committed and resident, and only a collection that moves the live
+            // objects together gives it back (below).
             if (Renderer.Current.PixelsFreed != freed)
             {
                 freed = Renderer.Current.PixelsFreed;
                 NativeHeap.GiveBack();
-                GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+                settling = true;
+                if (app.Hurried)
+                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             }
             if (!app.Hurried)
             {
@@ -118,6 +123,15 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                     LogLaunch();
                 launching = false;
                 Rest(Stopwatch.GetElapsedTime(now));
+            }
+
+            // The collection that moves the live objects together holds the game up for some 20 ms, so it runs behind a
+            // change of scenes: in the frame after the new scenes are first shown, or, when the launch hurried through its
+            // changes, in its first frame at rest, so as not to hold up the way to the town.
+            if (settling && !app.Hurried)
+            {
+                settling = false;
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             }
         }
     }

@@ -24,7 +24,7 @@ sealed class Realm : IDisposable
         Rows = new RowCache(options.KeptRows);
 
         // The content is listed and the store opened on other threads, while the server's ports open.
-        content = Task.Run(() => ContentFolder.Open(options.ContentFolder));
+        content = Task.Run(() => ContentFolder.Open(options.ContentFolder, Path.Combine(options.DataFolder, "bundles.txt")));
         database = Task.Run(() => Database.Open(options.DataFolder, Log));
         opening = Task.WhenAll(content, database);
     }

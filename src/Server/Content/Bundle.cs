@@ -8,6 +8,7 @@ namespace Server.Content;
 /// <summary>
 /// A zip of content files. The same files always give the same bytes, so a client downloads it only once. Only its size
 /// and hash are kept: it is packed again whenever it is downloaded, which is once for each client and change of content.
+/// A server notes them in its data folder, and packs a bundle at its start only when its files are not those noted.
 /// </summary>
 sealed partial class Bundle
 {
@@ -17,10 +18,17 @@ sealed partial class Bundle
 
     readonly string root;
     readonly string[] members;
+    readonly string? ledger;
 
-    Bundle(string fileName, string label, string root, IEnumerable<string> members)
+    Bundle(string fileName, string label, string root, string[] members, string? ledger, BundleLedger.Measure? known)
     {
-        (FileName, Label, this.root, this.members) = (fileName, label, root, [.. members]);
+        (FileName, Label, this.root, this.members, this.ledger) = (fileName, label, root, members, ledger);
+        if (known is { } noted)
+        {
+            (Size, Sha256) = (noted.Size, noted.Sha256);
+            return;
+        }
+
         using var hashing = new Measured();
         Pack(hashing);
         (Size, Sha256) = (hashing.Written, hashing.Sha256);
@@ -34,20 +42,40 @@ sealed partial class Bundle
 
     public string Sha256 { get; }
 
-    /// <summary>Packs each file into the bundle that names the longest folder above it.</summary>
-    public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<string> files)
+    /// <summary>
+    /// Packs each file into the bundle that names the longest folder above it. The ledger, a file of the server's data
+    /// folder, gives the size and hash of each bundle whose files have the same names, sizes and times as when it was
+    /// packed; the others are packed, and the ledger is written again.
+    /// </summary>
+    public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<ContentFile> files, string? ledger = null)
     {
         var plan = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(root, PlanFile)), PlanJson.Default.Plan)!;
         var claims = plan.BuiltIn.Append(TableSet.PrivateFolder).Select(folder => (Folder: folder, Bundle: (Planned?)null))
             .Concat(from bundle in plan.Bundles from folder in bundle.Folders select (Folder: folder, Bundle: (Planned?)bundle))
             .OrderByDescending(claim => claim.Folder.Length)
+            .Select(claim => (Prefix: claim.Folder == "" ? "" : claim.Folder + "/", claim.Bundle))
             .ToList();
-        var members = files.Where(file => file != PlanFile)
-            .ToLookup(file => claims.Find(claim => claim.Folder == "" || file.StartsWith(claim.Folder + "/")).Bundle);
+        var members = files.Where(file => file.Path != PlanFile)
+            .ToLookup(file => claims.Find(claim => file.Path.StartsWith(claim.Prefix, StringComparison.Ordinal)).Bundle);
 
-        return plan.Bundles.Where(members.Contains)
-            .Select(bundle => new Bundle($"{bundle.Name}.zip", bundle.Label, root, members[bundle]))
-            .ToList();
+        var noted = ledger is null ? [] : BundleLedger.Read(ledger);
+        var bundles = new List<Bundle>();
+        var measures = new Dictionary<string, BundleLedger.Measure>();
+        foreach (var planned in plan.Bundles.Where(members.Contains))
+        {
+            var fileName = $"{planned.Name}.zip";
+            var these = members[planned].ToList();
+            var signature = BundleLedger.Sign(these);
+            var bundle = new Bundle(
+                fileName, planned.Label, root, [.. these.Select(file => file.Path)], ledger,
+                noted.GetValueOrDefault(fileName) is { } known && known.Files == signature ? known : null);
+            bundles.Add(bundle);
+            measures[fileName] = new(signature, bundle.Size, bundle.Sha256);
+        }
+
+        if (ledger is not null && !BundleLedger.Same(noted, measures))
+            BundleLedger.Write(ledger, measures);
+        return bundles;
     }
 
     /// <summary>The bytes whose size and hash the catalogue lists.</summary>
@@ -68,7 +96,12 @@ sealed partial class Bundle
             }
 
             if (written.Sha256 != Sha256)
+            {
+                // A file written over within the same size and time leaves the ledger wrong; the next start packs anew.
+                if (ledger is not null)
+                    BundleLedger.Forget(ledger);
                 throw changed;
+            }
         }
 
         return bytes.ToArray();

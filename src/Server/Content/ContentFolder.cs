@@ -12,22 +12,22 @@ sealed class ContentFolder
     static readonly ConcurrentDictionary<string, ContentFolder> Opened = new();
 
     readonly string root;
-    readonly List<(string Path, long Size, DateTime Written)> files;
+    readonly List<ContentFile> files;
     readonly Lazy<IReadOnlyList<Bundle>> bundles;
     readonly Lazy<TownMap> map;
 
-    ContentFolder(string root)
+    ContentFolder(string root, string? ledger)
     {
         this.root = root;
         files =
         [
             .. new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
-                .Select(file => (Path: file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc))
+                .Select(file => new ContentFile(file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc))
                 .OrderBy(file => file.Path, StringComparer.Ordinal),
         ];
         Tables = new TableSet(root);
         map = new(() => TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address))));
-        bundles = new(() => Bundle.PackAll(root, files.Select(file => file.Path)));
+        bundles = new(() => Bundle.PackAll(root, files, ledger));
     }
 
     public TableSet Tables { get; }
@@ -40,13 +40,17 @@ sealed class ContentFolder
     public byte[]? Read(string path) =>
         files.Exists(file => file.Path == path) ? File.ReadAllBytes(Path.Combine(root, path)) : null;
 
-    public static ContentFolder Open(string folder)
+    /// <param name="ledger">Where the sizes and hashes of the bundles are noted between starts; see <see cref="Bundle"/>.</param>
+    public static ContentFolder Open(string folder, string? ledger = null)
     {
         var root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder));
         if (!Directory.Exists(root))
             throw new ServerStartException($"The content folder {root} does not exist.");
 
-        var current = new ContentFolder(root);
+        var current = new ContentFolder(root, ledger);
         return Opened.AddOrUpdate(root, current, (_, known) => known.files.SequenceEqual(current.files) ? known : current);
     }
 }
+
+/// <summary>A file of the content as it was listed: its address below the folder, its size and when it was written.</summary>
+readonly record struct ContentFile(string Path, long Size, DateTime Written);

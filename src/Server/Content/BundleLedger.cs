@@ -1,0 +1,57 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Server.Content;
+
+/// <summary>
+/// The size and hash of each bundle as a server last packed it, in a file of its data folder, beside a signature of what
+/// went into it: the names, sizes and times of its files, and the runtime and server that zipped them. A line that
+/// cannot be read counts as missing, and its bundle is packed again.
+/// </summary>
+static class BundleLedger
+{
+    public sealed record Measure(string Files, int Size, string Sha256);
+
+    public static string Sign(IEnumerable<ContentFile> files)
+    {
+        var text = new StringBuilder()
+            .Append(CultureInfo.InvariantCulture, $"{Environment.Version}\t{typeof(BundleLedger).Assembly.ManifestModule.ModuleVersionId}\n");
+        foreach (var file in files)
+            text.Append(CultureInfo.InvariantCulture, $"{file.Path}\t{file.Size}\t{file.Written.Ticks}\n");
+        return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+    }
+
+    public static Dictionary<string, Measure> Read(string ledger)
+    {
+        var noted = new Dictionary<string, Measure>();
+        if (!File.Exists(ledger))
+            return noted;
+        foreach (var line in File.ReadLines(ledger))
+        {
+            if (line.Split('\t') is [var name, var files, var size, var sha256]
+                && int.TryParse(size, NumberStyles.None, CultureInfo.InvariantCulture, out var bytes))
+                noted[name] = new(files, bytes, sha256);
+        }
+
+        return noted;
+    }
+
+    public static bool Same(Dictionary<string, Measure> noted, Dictionary<string, Measure> measured) =>
+        noted.Count == measured.Count && measured.All(bundle => noted.GetValueOrDefault(bundle.Key) == bundle.Value);
+
+    /// <summary>Written beside and put in place, so that a server that stops halfway leaves the ledger as it was.</summary>
+    public static void Write(string ledger, Dictionary<string, Measure> measured)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(ledger)!);
+        var written = ledger + ".new";
+        File.WriteAllLines(written, measured.Select(bundle => $"{bundle.Key}\t{bundle.Value.Files}\t{bundle.Value.Size}\t{bundle.Value.Sha256}"));
+        File.Move(written, ledger, overwrite: true);
+    }
+
+    public static void Forget(string ledger)
+    {
+        if (File.Exists(ledger))
+            File.Delete(ledger);
+    }
+}
