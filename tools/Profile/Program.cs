@@ -248,10 +248,9 @@ sealed class Index
         for (var i = 0; i < declared.Length; i++)
         {
             var (mine, theirs) = (declared[i], named[i]);
-            if (mine == "?" || mine == theirs)
-                continue;
-            // A generic parameter or a shared instantiation is named by what it was instantiated over.
-            if (mine.StartsWith('!') || theirs.Contains("__Canon") || Strip(mine) == Strip(theirs))
+            // A generic parameter is named by what it was instantiated over, and an instantiation's arguments may be
+            // shared ones.
+            if (mine == "?" || mine == theirs || mine.StartsWith('!') || theirs == "System.__Canon" || Strip(mine) == Strip(theirs))
                 continue;
             return false;
         }
