@@ -4,6 +4,7 @@ using Bench.Figures;
 return args switch
 {
     [BareProgram.Option] => BareProgram.Run(),
+    [HotMethods.Option, var list] => HotMethods.Write(list),
     [Suite.AloneOption, var name] => Suite.RunHere(name),
     [] => Suite.Run(filter: ""),
     [var filter] => Suite.Run(filter),

@@ -1,0 +1,124 @@
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+
+namespace Desktop.Tests;
+
+/// <summary>The profile that the release's image is laid out by, written from the JIT's names of the methods that ran.</summary>
+public sealed class HotProfileTests
+{
+    [Fact]
+    public void Each_name_becomes_a_reference_to_the_method_it_names_and_only_to_that()
+    {
+        // As the JIT names them: shared and primitive instantiations, nested types, overloads told apart by their
+        // parameters, a generic method, and a method that no longer exists.
+        var (code, output, members) = Write(
+            "System.Collections.Generic.Dictionary`2[System.__Canon,int]:TryGetValue(System.__Canon,byref)",
+            "System.String:Concat(System.String,System.String)",
+            "System.Linq.Enumerable:Select[System.__Canon,int](System.Collections.Generic.IEnumerable`1[System.__Canon],System.Func`2[System.__Canon,int])",
+            "System.Collections.Generic.List`1+Enumerator[System.__Canon]:MoveNext()",
+            "Engine.Core.Node:.ctor(System.String,System.ReadOnlySpan`1[Engine.Core.Node])",
+            "Nowhere.Gone:Away(int)");
+
+        Assert.Equal(0, code);
+        Assert.Contains("5 methods written to the profile, 1 not found.", output);
+        Assert.Equal(
+            [".ctor Node (String, GenericTypeInstance)", "Concat String (String, String)", "MoveNext Enumerator ()",
+                "Select Enumerable (GenericTypeInstance, GenericTypeInstance)", "TryGetValue Dictionary`2 (Object, ByReference)"],
+            members.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_list_that_has_gone_stale_fails_the_build()
+    {
+        var (code, output, _) = Write("Nowhere.Gone:Away(int)", "Nowhere.Gone:Back()", "System.String:Concat(System.String,System.String)");
+
+        Assert.Equal(1, code);
+        Assert.Contains("1 methods written to the profile, 2 not found.", output);
+    }
+
+    /// <summary>Runs the writer over the names and reads back what the profile refers to, in order.</summary>
+    static (int Code, string Output, List<string> Members) Write(params string[] names)
+    {
+        var folder = Directory.CreateTempSubdirectory("hot-profile-");
+        try
+        {
+            var list = Path.Combine(folder.FullName, "methods.txt");
+            var profile = Path.Combine(folder.FullName, "hot.mibc");
+            File.WriteAllLines(list, names);
+            string[] assemblies =
+            [
+                typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location,
+                typeof(Node).Assembly.Location,
+            ];
+            using var writer = ChildProcess.Tool("Profile", [list, profile, .. assemblies.Distinct()]);
+            var output = writer.ReadToEnd();
+            var (code, errors) = writer.WaitForExit();
+            return (code, output + errors, code == 0 ? Members(profile) : []);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    static List<string> Members(string profile)
+    {
+        using var pe = new PEReader(File.OpenRead(profile));
+        var reader = pe.GetMetadataReader();
+        var members = new List<string>();
+        foreach (var handle in reader.MemberReferences)
+        {
+            var member = reader.GetMemberReference(handle);
+            var parent = member.Parent.Kind == HandleKind.TypeSpecification
+                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature(new Names(reader), null)
+                : reader.GetString(reader.GetTypeReference((TypeReferenceHandle)member.Parent).Name);
+            var signature = member.DecodeMethodSignature(new Kinds(), null);
+            members.Add($"{reader.GetString(member.Name)} {parent} ({string.Join(", ", signature.ParameterTypes)})");
+        }
+
+        return members;
+    }
+
+    /// <summary>The name of the generic type that a type specification instantiates.</summary>
+    sealed class Names(MetadataReader reader) : Kinds
+    {
+        public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind) =>
+            reader.GetString(reader.GetTypeReference(handle).Name);
+
+        public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) => generic;
+    }
+
+    /// <summary>Each type by the kind of its signature, which is enough to tell overloads apart.</summary>
+    class Kinds : ISignatureTypeProvider<string, object?>
+    {
+        public string GetPrimitiveType(PrimitiveTypeCode code) => code.ToString();
+
+        public virtual string GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte kind) => "Type";
+
+        public string GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte kind) => "Type";
+
+        public string GetTypeFromSpecification(MetadataReader reader, object? context, TypeSpecificationHandle handle, byte kind) => "Type";
+
+        public string GetSZArrayType(string element) => "SZArray";
+
+        public string GetArrayType(string element, ArrayShape shape) => "Array";
+
+        public string GetByReferenceType(string element) => "ByReference";
+
+        public string GetPointerType(string element) => "Pointer";
+
+        public string GetFunctionPointerType(MethodSignature<string> signature) => "FunctionPointer";
+
+        public virtual string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) =>
+            "GenericTypeInstance";
+
+        public string GetGenericMethodParameter(object? context, int index) => "!!" + index;
+
+        public string GetGenericTypeParameter(object? context, int index) => "Object";
+
+        public string GetModifiedType(string modifier, string unmodified, bool isRequired) => unmodified;
+
+        public string GetPinnedType(string element) => element;
+    }
+}

@@ -1,0 +1,686 @@
+using System.Collections.Immutable;
+using System.Reflection;
+using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
+using System.Reflection.PortableExecutable;
+using System.Security.Cryptography;
+
+// Writes the profile that the ahead-of-time compiler lays out the image by: every method that a launch to the town and a
+// while in it runs, marked as hot, so that their code and their tables lie together instead of among the hundreds of
+// thousands that a launch never runs. A page of the image that one of them touches is then mostly theirs.
+//
+// usage: Profile METHODS OUT ASSEMBLY...
+//   METHODS   one method a line, as the JIT names them ("Namespace.Type`1[System.__Canon]:Name[Args](int,byref)")
+//   OUT       the profile to write
+//   ASSEMBLY  the assemblies that the image is compiled from, where the methods are looked up
+if (args.Length < 3)
+{
+    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY...");
+    return 2;
+}
+
+// A long list of assemblies comes in a file, one a line, named as @FILE.
+var index = new Index(args.Skip(2).SelectMany(path => path.StartsWith('@') ? File.ReadLines(path[1..]) : [path]).Where(path => path.Length > 0));
+var writer = new ProfileWriter(index);
+var (found, missed) = (0, 0);
+foreach (var line in File.ReadLines(args[0]))
+{
+    var text = line.Trim();
+    if (text.Length == 0 || text.StartsWith('#'))
+        continue;
+    var methods = MethodName.TryParse(text) is { } name ? index.Find(name) : [];
+    foreach (var method in methods)
+        writer.Add(method);
+    if (methods.Count > 0)
+        found++;
+    else
+        missed++;
+}
+
+writer.Save(args[1]);
+Console.WriteLine($"{found} methods written to the profile, {missed} not found.");
+// Code that was renamed or moved since the list was made is only missing from the profile, but a list that has gone
+// that stale lays out little of what a launch runs.
+if (found < missed)
+{
+    Console.Error.WriteLine($"Most of the methods in {args[0]} are no longer in the assemblies. Make the list again.");
+    return 1;
+}
+
+return 0;
+
+/// <summary>A type as the JIT names it: a full name, with its arguments when it is an instance of a generic type.</summary>
+sealed record TypeName(string Name, ImmutableArray<TypeName> Arguments, int Rank)
+{
+    /// <summary>Reads a name up to the end of the text or to a ',' or ']' outside brackets.</summary>
+    public static TypeName Read(string text, ref int at)
+    {
+        var start = at;
+        while (at < text.Length && text[at] is not ('[' or ',' or ']' or ':' or '(' or ')'))
+            at++;
+        var name = text[start..at];
+        var arguments = ImmutableArray<TypeName>.Empty;
+        if (at < text.Length && text[at] == '[' && at + 1 < text.Length && text[at + 1] != ']')
+        {
+            var list = ImmutableArray.CreateBuilder<TypeName>();
+            at++;
+            while (true)
+            {
+                list.Add(Read(text, ref at));
+                if (text[at++] == ']')
+                    break;
+            }
+
+            arguments = list.ToImmutable();
+        }
+
+        var rank = 0;
+        while (at + 1 < text.Length && text[at] == '[' && text[at + 1] == ']')
+        {
+            rank++;
+            at += 2;
+        }
+
+        return new TypeName(name, arguments, rank);
+    }
+}
+
+/// <summary>"Type:Method[Arguments](Parameters)", as the JIT's summary of what it compiled names a method.</summary>
+sealed record MethodName(TypeName Type, string Name, ImmutableArray<TypeName> Arguments, ImmutableArray<string> Parameters, string Text)
+{
+    public static MethodName? TryParse(string text)
+    {
+        try
+        {
+            var at = 0;
+            var type = TypeName.Read(text, ref at);
+            if (type.Rank != 0 || at >= text.Length || text[at] != ':')
+                return null;
+            var open = text.IndexOf('(', at);
+            if (open < 0 || !text.EndsWith(')'))
+                return null;
+            var head = text[(at + 1)..open];
+            var arguments = ImmutableArray<TypeName>.Empty;
+            if (head.IndexOf('[') is var bracket and > 0)
+            {
+                var inner = 0;
+                var list = TypeName.Read("x" + head[bracket..], ref inner).Arguments;
+                (head, arguments) = (head[..bracket], list);
+            }
+
+            return new MethodName(type, head, arguments, SplitParameters(text[(open + 1)..^1]), text);
+        }
+        catch (IndexOutOfRangeException)
+        {
+            return null;
+        }
+    }
+
+    static ImmutableArray<string> SplitParameters(string text)
+    {
+        var list = ImmutableArray.CreateBuilder<string>();
+        var (depth, start) = (0, 0);
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] == '[')
+                depth++;
+            else if (text[i] == ']')
+                depth--;
+            else if (text[i] == ',' && depth == 0)
+            {
+                list.Add(text[start..i]);
+                start = i + 1;
+            }
+        }
+
+        if (text.Length > 0)
+            list.Add(text[start..]);
+        return list.ToImmutable();
+    }
+}
+
+/// <summary>A method found in an assembly, with the instantiation that the JIT named.</summary>
+sealed record FoundMethod(Assembly Assembly, MethodDefinitionHandle Method, TypeName Type, ImmutableArray<TypeName> Arguments, string Text)
+{
+    public int Order { get; set; }
+}
+
+sealed class Assembly(string path)
+{
+    public PEReader Pe { get; } = new(File.OpenRead(path));
+
+    public MetadataReader Reader => Pe.GetMetadataReader();
+
+    public string Name => Reader.GetString(Reader.GetAssemblyDefinition().Name);
+
+    public string FullName(TypeDefinitionHandle handle)
+    {
+        var type = Reader.GetTypeDefinition(handle);
+        var name = Reader.GetString(type.Name);
+        if (type.GetDeclaringType() is { IsNil: false } outer)
+            return FullName(outer) + "+" + name;
+        var space = Reader.GetString(type.Namespace);
+        return space.Length == 0 ? name : space + "." + name;
+    }
+
+    public bool IsValueType(TypeDefinitionHandle handle)
+    {
+        var baseType = Reader.GetTypeDefinition(handle).BaseType;
+        if (baseType.IsNil)
+            return false;
+        var (space, name) = baseType.Kind switch
+        {
+            HandleKind.TypeReference => (Reader.GetString(Reader.GetTypeReference((TypeReferenceHandle)baseType).Namespace),
+                Reader.GetString(Reader.GetTypeReference((TypeReferenceHandle)baseType).Name)),
+            HandleKind.TypeDefinition => (Reader.GetString(Reader.GetTypeDefinition((TypeDefinitionHandle)baseType).Namespace),
+                Reader.GetString(Reader.GetTypeDefinition((TypeDefinitionHandle)baseType).Name)),
+            _ => ("", ""),
+        };
+        return space == "System" && (name == "Enum" || name == "ValueType" && FullName(handle) != "System.Enum");
+    }
+}
+
+/// <summary>Every type definition of the assemblies, by the full name that the JIT gives it.</summary>
+sealed class Index
+{
+    readonly Dictionary<string, List<(Assembly Assembly, TypeDefinitionHandle Type)>> types = [];
+
+    public Index(IEnumerable<string> paths)
+    {
+        foreach (var path in paths)
+        {
+            Assembly assembly;
+            try
+            {
+                assembly = new Assembly(path);
+                if (!assembly.Pe.HasMetadata || !assembly.Reader.IsAssembly)
+                    continue;
+            }
+            catch (BadImageFormatException)
+            {
+                continue;
+            }
+
+            foreach (var type in assembly.Reader.TypeDefinitions)
+            {
+                var name = assembly.FullName(type);
+                if (!types.TryGetValue(name, out var list))
+                    types[name] = list = [];
+                list.Add((assembly, type));
+            }
+        }
+    }
+
+    public (Assembly Assembly, TypeDefinitionHandle Type)? Type(string name) =>
+        types.GetValueOrDefault(name) is [var only, ..] ? only : null;
+
+    /// <summary>The methods that the name may mean: those of its name and number of parameters, narrowed by their types.</summary>
+    public List<FoundMethod> Find(MethodName name)
+    {
+        var found = new List<FoundMethod>();
+        foreach (var (assembly, type) in types.GetValueOrDefault(name.Type.Name) ?? [])
+        {
+            var reader = assembly.Reader;
+            var candidates = new List<(MethodDefinitionHandle Handle, ImmutableArray<string> Parameters)>();
+            foreach (var handle in reader.GetTypeDefinition(type).GetMethods())
+            {
+                var method = reader.GetMethodDefinition(handle);
+                if (reader.GetString(method.Name) != name.Name)
+                    continue;
+                var signature = method.DecodeSignature(new JitNames(assembly), null);
+                if (signature.ParameterTypes.Length == name.Parameters.Length
+                    && signature.GenericParameterCount == name.Arguments.Length)
+                    candidates.Add((handle, signature.ParameterTypes));
+            }
+
+            if (candidates.Count > 1)
+                candidates = candidates.Where(candidate => Matches(candidate.Parameters, name.Parameters)).ToList() is { Count: > 0 } narrowed
+                    ? narrowed
+                    : candidates;
+            found.AddRange(candidates.Select(candidate => new FoundMethod(assembly, candidate.Handle, name.Type, name.Arguments, name.Text)));
+        }
+
+        return found;
+    }
+
+    static bool Matches(ImmutableArray<string> declared, ImmutableArray<string> named)
+    {
+        for (var i = 0; i < declared.Length; i++)
+        {
+            var (mine, theirs) = (declared[i], named[i]);
+            // A generic parameter is named by what it was instantiated over, and an instantiation's arguments may be
+            // shared ones.
+            if (mine == "?" || mine == theirs || mine.StartsWith('!') || theirs == "System.__Canon" || Strip(mine) == Strip(theirs))
+                continue;
+            return false;
+        }
+
+        return true;
+    }
+
+    static string Strip(string name) => name.IndexOf('[') is var at and > 0 && !name.EndsWith("[]") ? name[..at] : name;
+}
+
+/// <summary>A signature's types as the JIT names them, closely enough to tell overloads apart.</summary>
+sealed class JitNames(Assembly assembly) : ISignatureTypeProvider<string, object?>
+{
+    public string GetPrimitiveType(PrimitiveTypeCode code) => code switch
+    {
+        PrimitiveTypeCode.Boolean => "bool",
+        PrimitiveTypeCode.Char => "char",
+        PrimitiveTypeCode.SByte => "byte",
+        PrimitiveTypeCode.Byte => "ubyte",
+        PrimitiveTypeCode.Int16 => "short",
+        PrimitiveTypeCode.UInt16 => "ushort",
+        PrimitiveTypeCode.Int32 => "int",
+        PrimitiveTypeCode.UInt32 => "uint",
+        PrimitiveTypeCode.Int64 => "long",
+        PrimitiveTypeCode.UInt64 => "ulong",
+        PrimitiveTypeCode.Single => "float",
+        PrimitiveTypeCode.Double => "double",
+        PrimitiveTypeCode.IntPtr => "nint",
+        PrimitiveTypeCode.UIntPtr => "nuint",
+        PrimitiveTypeCode.String => "System.String",
+        PrimitiveTypeCode.Object => "System.Object",
+        PrimitiveTypeCode.TypedReference => "System.TypedReference",
+        _ => "void",
+    };
+
+    public string GetTypeFromDefinition(MetadataReader reader, TypeDefinitionHandle handle, byte rawTypeKind) =>
+        assembly.FullName(handle);
+
+    public string GetTypeFromReference(MetadataReader reader, TypeReferenceHandle handle, byte rawTypeKind)
+    {
+        var type = reader.GetTypeReference(handle);
+        var name = reader.GetString(type.Name);
+        if (type.ResolutionScope.Kind == HandleKind.TypeReference)
+            return GetTypeFromReference(reader, (TypeReferenceHandle)type.ResolutionScope, rawTypeKind) + "+" + name;
+        var space = reader.GetString(type.Namespace);
+        return space.Length == 0 ? name : space + "." + name;
+    }
+
+    public string GetTypeFromSpecification(MetadataReader reader, object? context, TypeSpecificationHandle handle, byte rawTypeKind) => "?";
+
+    public string GetSZArrayType(string element) => element + "[]";
+
+    public string GetArrayType(string element, ArrayShape shape) => element + "[" + new string(',', shape.Rank - 1) + "]";
+
+    public string GetByReferenceType(string element) => "byref";
+
+    public string GetPointerType(string element) => "ptr";
+
+    public string GetFunctionPointerType(MethodSignature<string> signature) => "ptr";
+
+    public string GetGenericInstantiation(string generic, ImmutableArray<string> arguments) => generic + "[" + string.Join(",", arguments) + "]";
+
+    public string GetGenericMethodParameter(object? context, int index) => "!!" + index;
+
+    public string GetGenericTypeParameter(object? context, int index) => "!" + index;
+
+    public string GetModifiedType(string modifier, string unmodified, bool isRequired) => unmodified;
+
+    public string GetPinnedType(string element) => element;
+}
+
+/// <summary>
+/// The profile: an assembly whose methods name the hot ones with <c>ldtoken</c>, grouped by the assemblies that each
+/// involves, and listed by a method <c>AssemblyDictionary</c>. A method that the compiler cannot find is passed over.
+/// </summary>
+sealed class ProfileWriter(Index types)
+{
+    readonly MetadataBuilder metadata = new();
+    readonly BlobBuilder code = new();
+    readonly Dictionary<string, AssemblyReferenceHandle> assemblies = [];
+    readonly Dictionary<(EntityHandle Scope, string Space, string Name), TypeReferenceHandle> typeReferences = [];
+    readonly Dictionary<string, List<FoundMethod>> groups = [];
+    readonly HashSet<(string, int, string)> seen = [];
+
+
+    public void Add(FoundMethod method)
+    {
+        var involved = new SortedSet<string>(StringComparer.Ordinal);
+        if (!Involves(method.Type, involved) || method.Arguments.Any(argument => !Involves(argument, involved)))
+            return;
+        if (!seen.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method), method.Text)))
+            return;
+        method.Order = seen.Count;
+        var group = method.Assembly.Name + ";" + string.Concat(involved.Where(name => name != method.Assembly.Name).Select(name => name + ";"));
+        if (!groups.TryGetValue(group, out var list))
+            groups[group] = list = [];
+        list.Add(method);
+    }
+
+    /// <summary>Adds the assemblies whose types a name involves, and says whether all of them are known.</summary>
+    bool Involves(TypeName type, SortedSet<string> involved)
+    {
+        if (Primitive(type.Name) is not null || type.Name == "System.__Canon")
+            return type.Arguments.Length == 0;
+        if (Lookup(type.Name) is not { } found)
+            return false;
+        involved.Add(found.Assembly.Name);
+        return type.Arguments.All(argument => Involves(argument, involved));
+    }
+
+    (Assembly Assembly, TypeDefinitionHandle Type)? Lookup(string name) => types.Type(name);
+
+    public void Save(string path)
+    {
+        // Written again from the same list and assemblies, the profile is the same to the byte, and the image needs no
+        // compiling again.
+        var identity = metadata.ReserveGuid();
+        metadata.AddModule(0, metadata.GetOrAddString("hot.mibc"), identity.Handle, default, default);
+        metadata.AddAssembly(metadata.GetOrAddString("hot"), new Version(1, 0, 0, 0), default, default, default, AssemblyHashAlgorithm.None);
+        var voidSignature = new BlobBuilder();
+        new BlobEncoder(voidSignature).MethodSignature().Parameters(0, returnType => returnType.Void(), _ => { });
+        var signature = metadata.GetOrAddBlob(voidSignature);
+
+        var bodies = new MethodBodyStreamEncoder(code);
+        var methods = new List<(string Name, int Body)>();
+        var dictionary = new InstructionEncoder(new BlobBuilder());
+        var number = 0;
+        foreach (var (group, list) in groups)
+        {
+            var il = new InstructionEncoder(new BlobBuilder());
+            var count = 0;
+            foreach (var method in list)
+            {
+                if (Token(method) is not { } token)
+                    continue;
+                il.OpCode(ILOpCode.Ldtoken);
+                il.Token(token);
+                // The earlier a method first runs, the heavier it weighs, so that a layout by weight follows the launch.
+                il.LoadString(metadata.GetOrAddUserString("ExclusiveWeight"));
+                il.LoadConstantR8(seen.Count - method.Order);
+                il.OpCode(ILOpCode.Pop);
+                count++;
+            }
+
+            if (count == 0)
+                continue;
+            il.OpCode(ILOpCode.Ret);
+            var name = $"Assemblies_{group}_{++number}";
+            methods.Add((name, bodies.AddMethodBody(il, maxStack: 8, localVariablesSignature: default, attributes: MethodBodyAttributes.None)));
+            dictionary.LoadString(metadata.GetOrAddUserString(group));
+            dictionary.OpCode(ILOpCode.Ldtoken);
+            dictionary.Token(MetadataTokens.MethodDefinitionHandle(methods.Count + 1));
+            dictionary.OpCode(ILOpCode.Pop);
+        }
+
+        dictionary.OpCode(ILOpCode.Ret);
+        var dictionaryBody = bodies.AddMethodBody(dictionary, maxStack: 8, localVariablesSignature: default, attributes: MethodBodyAttributes.None);
+        const MethodAttributes attributes = MethodAttributes.Public | MethodAttributes.Static;
+        var first = metadata.AddMethodDefinition(attributes, MethodImplAttributes.IL, metadata.GetOrAddString("AssemblyDictionary"), signature, dictionaryBody, default);
+        foreach (var (name, body) in methods)
+            metadata.AddMethodDefinition(attributes, MethodImplAttributes.IL, metadata.GetOrAddString(name), signature, body, default);
+        var config = new InstructionEncoder(new BlobBuilder());
+        (string Key, string Value)[] settings = [("FormatVersion", "1.0"), ("Os", "Linux"), ("Arch", "x64"), ("Runtime", "CoreClr")];
+        foreach (var (key, value) in settings)
+        {
+            config.LoadString(metadata.GetOrAddUserString(key));
+            config.LoadString(metadata.GetOrAddUserString(value));
+            config.OpCode(ILOpCode.Pop);
+            config.OpCode(ILOpCode.Pop);
+        }
+
+        config.OpCode(ILOpCode.Ret);
+        var configBody = bodies.AddMethodBody(config, maxStack: 8, localVariablesSignature: default, attributes: MethodBodyAttributes.None);
+        metadata.AddMethodDefinition(attributes, MethodImplAttributes.IL, metadata.GetOrAddString("MibcConfig"), signature, configBody, default);
+        metadata.AddTypeDefinition(default, default, metadata.GetOrAddString("<Module>"), default, MetadataTokens.FieldDefinitionHandle(1), first);
+
+        var image = new BlobBuilder();
+        var id = new ManagedPEBuilder(new PEHeaderBuilder(imageCharacteristics: Characteristics.Dll | Characteristics.ExecutableImage),
+            new MetadataRootBuilder(metadata), code,
+            deterministicIdProvider: content => BlobContentId.FromHash(SHA256.HashData(content.SelectMany(blob => blob.GetBytes()).ToArray()))).Serialize(image);
+        new BlobWriter(identity.Content).WriteGuid(id.Guid);
+        using var file = File.Create(path);
+        image.WriteContentTo(file);
+    }
+
+    /// <summary>A reference to the method in its instantiation, or null where one of its types cannot be written.</summary>
+    EntityHandle? Token(FoundMethod method)
+    {
+        var reader = method.Assembly.Reader;
+        var definition = reader.GetMethodDefinition(method.Method);
+        var declaring = definition.GetDeclaringType();
+        EntityHandle parent;
+        if (method.Type.Arguments.Length > 0)
+        {
+            var blob = new BlobBuilder();
+            if (!WriteType(new SignatureTypeEncoder(blob), method.Type))
+                return null;
+            parent = metadata.AddTypeSpecification(metadata.GetOrAddBlob(blob));
+        }
+        else
+            parent = Reference(method.Assembly, declaring);
+
+        var signature = new BlobBuilder();
+        if (!CopySignature(method.Assembly, reader.GetBlobReader(definition.Signature), signature))
+            return null;
+        EntityHandle member = metadata.AddMemberReference(parent, metadata.GetOrAddString(reader.GetString(definition.Name)), metadata.GetOrAddBlob(signature));
+        if (method.Arguments.Length == 0)
+            return member;
+        var instantiation = new BlobBuilder();
+        var arguments = new BlobEncoder(instantiation).MethodSpecificationSignature(method.Arguments.Length);
+        foreach (var argument in method.Arguments)
+        {
+            if (!WriteType(arguments.AddArgument(), argument))
+                return null;
+        }
+
+        return metadata.AddMethodSpecification(member, metadata.GetOrAddBlob(instantiation));
+    }
+
+    bool WriteType(SignatureTypeEncoder encoder, TypeName type)
+    {
+        if (type.Rank > 0)
+        {
+            var element = type with { Rank = type.Rank - 1 };
+            return WriteType(encoder.SZArray(), element);
+        }
+
+        if (Primitive(type.Name) is { } primitive)
+        {
+            encoder.PrimitiveType(primitive);
+            return true;
+        }
+
+        if (type.Name == "System.__Canon")
+        {
+            encoder.Type(TypeReference(AssemblyReference("System.Private.Canon"), "System", "__Canon"), isValueType: false);
+            return true;
+        }
+
+        if (Lookup(type.Name) is not { } found)
+            return false;
+        var reference = Reference(found.Assembly, found.Type);
+        var isValueType = found.Assembly.IsValueType(found.Type);
+        if (type.Arguments.Length == 0)
+        {
+            encoder.Type(reference, isValueType);
+            return true;
+        }
+
+        var arguments = encoder.GenericInstantiation(reference, type.Arguments.Length, isValueType);
+        foreach (var argument in type.Arguments)
+        {
+            if (!WriteType(arguments.AddArgument(), argument))
+                return false;
+        }
+
+        return true;
+    }
+
+    static PrimitiveTypeCode? Primitive(string name) => name switch
+    {
+        "bool" or "System.Boolean" => PrimitiveTypeCode.Boolean,
+        "char" or "System.Char" => PrimitiveTypeCode.Char,
+        "byte" or "System.SByte" => PrimitiveTypeCode.SByte,
+        "ubyte" or "System.Byte" => PrimitiveTypeCode.Byte,
+        "short" or "System.Int16" => PrimitiveTypeCode.Int16,
+        "ushort" or "System.UInt16" => PrimitiveTypeCode.UInt16,
+        "int" or "System.Int32" => PrimitiveTypeCode.Int32,
+        "uint" or "System.UInt32" => PrimitiveTypeCode.UInt32,
+        "long" or "System.Int64" => PrimitiveTypeCode.Int64,
+        "ulong" or "System.UInt64" => PrimitiveTypeCode.UInt64,
+        "float" or "System.Single" => PrimitiveTypeCode.Single,
+        "double" or "System.Double" => PrimitiveTypeCode.Double,
+        "nint" or "System.IntPtr" => PrimitiveTypeCode.IntPtr,
+        "nuint" or "System.UIntPtr" => PrimitiveTypeCode.UIntPtr,
+        "System.String" => PrimitiveTypeCode.String,
+        "System.Object" => PrimitiveTypeCode.Object,
+        _ => null,
+    };
+
+    AssemblyReferenceHandle AssemblyReference(string name)
+    {
+        if (!assemblies.TryGetValue(name, out var handle))
+            assemblies[name] = handle = metadata.AddAssemblyReference(metadata.GetOrAddString(name), new Version(0, 0, 0, 0), default, default, default, default);
+        return handle;
+    }
+
+    TypeReferenceHandle TypeReference(EntityHandle scope, string space, string name)
+    {
+        if (!typeReferences.TryGetValue((scope, space, name), out var handle))
+            typeReferences[(scope, space, name)] = handle = metadata.AddTypeReference(scope, metadata.GetOrAddString(space), metadata.GetOrAddString(name));
+        return handle;
+    }
+
+    /// <summary>A type defined in one of the assemblies, as this profile refers to it.</summary>
+    TypeReferenceHandle Reference(Assembly assembly, TypeDefinitionHandle handle)
+    {
+        var reader = assembly.Reader;
+        var type = reader.GetTypeDefinition(handle);
+        var outer = type.GetDeclaringType();
+        EntityHandle scope = outer.IsNil ? AssemblyReference(assembly.Name) : Reference(assembly, outer);
+        return TypeReference(scope, outer.IsNil ? reader.GetString(type.Namespace) : "", reader.GetString(type.Name));
+    }
+
+    /// <summary>A type that one of the assemblies refers to, as this profile refers to it.</summary>
+    EntityHandle? Reference(Assembly assembly, TypeReferenceHandle handle)
+    {
+        var reader = assembly.Reader;
+        var type = reader.GetTypeReference(handle);
+        EntityHandle scope;
+        switch (type.ResolutionScope.Kind)
+        {
+            case HandleKind.AssemblyReference:
+                scope = AssemblyReference(reader.GetString(reader.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name));
+                break;
+            case HandleKind.TypeReference when Reference(assembly, (TypeReferenceHandle)type.ResolutionScope) is { } outer:
+                scope = outer;
+                break;
+            case HandleKind.ModuleDefinition:
+                scope = AssemblyReference(assembly.Name);
+                break;
+            default:
+                return null;
+        }
+
+        return TypeReference(scope, reader.GetString(type.Namespace), reader.GetString(type.Name));
+    }
+
+    /// <summary>Copies a method's signature, writing the types it names as this profile's references.</summary>
+    bool CopySignature(Assembly assembly, BlobReader source, BlobBuilder target)
+    {
+        var header = source.ReadSignatureHeader();
+        target.WriteByte(header.RawValue);
+        if (header.IsGeneric)
+            target.WriteCompressedInteger(source.ReadCompressedInteger());
+        var count = source.ReadCompressedInteger();
+        target.WriteCompressedInteger(count);
+        for (var i = 0; i <= count; i++)
+        {
+            if (!CopyType(assembly, ref source, target))
+                return false;
+        }
+
+        return true;
+    }
+
+    bool CopyType(Assembly assembly, ref BlobReader source, BlobBuilder target)
+    {
+        var code = (SignatureTypeCode)source.ReadByte();
+        target.WriteByte((byte)code);
+        switch (code)
+        {
+            case SignatureTypeCode.Void or SignatureTypeCode.Boolean or SignatureTypeCode.Char or SignatureTypeCode.SByte
+                or SignatureTypeCode.Byte or SignatureTypeCode.Int16 or SignatureTypeCode.UInt16 or SignatureTypeCode.Int32
+                or SignatureTypeCode.UInt32 or SignatureTypeCode.Int64 or SignatureTypeCode.UInt64 or SignatureTypeCode.Single
+                or SignatureTypeCode.Double or SignatureTypeCode.String or SignatureTypeCode.Object or SignatureTypeCode.IntPtr
+                or SignatureTypeCode.UIntPtr or SignatureTypeCode.TypedReference or SignatureTypeCode.Sentinel:
+                return true;
+            case SignatureTypeCode.Pointer or SignatureTypeCode.ByReference or SignatureTypeCode.SZArray or SignatureTypeCode.Pinned:
+                return CopyType(assembly, ref source, target);
+            case SignatureTypeCode.GenericTypeParameter or SignatureTypeCode.GenericMethodParameter:
+                target.WriteCompressedInteger(source.ReadCompressedInteger());
+                return true;
+            case SignatureTypeCode.RequiredModifier or SignatureTypeCode.OptionalModifier:
+                return CopyToken(assembly, ref source, target) && CopyType(assembly, ref source, target);
+            case (SignatureTypeCode)0x11 or (SignatureTypeCode)0x12: // a value type or a class
+                return CopyToken(assembly, ref source, target);
+            case SignatureTypeCode.GenericTypeInstance:
+                {
+                    target.WriteByte(source.ReadByte());
+                    if (!CopyToken(assembly, ref source, target))
+                        return false;
+                    var count = source.ReadCompressedInteger();
+                    target.WriteCompressedInteger(count);
+                    for (var i = 0; i < count; i++)
+                    {
+                        if (!CopyType(assembly, ref source, target))
+                            return false;
+                    }
+
+                    return true;
+                }
+            case SignatureTypeCode.Array:
+                {
+                    if (!CopyType(assembly, ref source, target))
+                        return false;
+                    target.WriteCompressedInteger(source.ReadCompressedInteger());
+                    var sizes = source.ReadCompressedInteger();
+                    target.WriteCompressedInteger(sizes);
+                    for (var i = 0; i < sizes; i++)
+                        target.WriteCompressedInteger(source.ReadCompressedInteger());
+                    var bounds = source.ReadCompressedInteger();
+                    target.WriteCompressedInteger(bounds);
+                    for (var i = 0; i < bounds; i++)
+                        target.WriteCompressedSignedInteger(source.ReadCompressedSignedInteger());
+                    return true;
+                }
+            case SignatureTypeCode.FunctionPointer:
+                {
+                    var header = new SignatureHeader(source.ReadByte());
+                    target.WriteByte(header.RawValue);
+                    if (header.IsGeneric)
+                        target.WriteCompressedInteger(source.ReadCompressedInteger());
+                    var count = source.ReadCompressedInteger();
+                    target.WriteCompressedInteger(count);
+                    for (var i = 0; i <= count; i++)
+                    {
+                        if (!CopyType(assembly, ref source, target))
+                            return false;
+                    }
+
+                    return true;
+                }
+            default:
+                return false;
+        }
+    }
+
+    bool CopyToken(Assembly assembly, ref BlobReader source, BlobBuilder target)
+    {
+        var handle = source.ReadTypeHandle();
+        EntityHandle? translated = handle.Kind switch
+        {
+            HandleKind.TypeDefinition => Reference(assembly, (TypeDefinitionHandle)handle),
+            HandleKind.TypeReference => Reference(assembly, (TypeReferenceHandle)handle),
+            _ => null,
+        };
+        if (translated is not { } reference)
+            return false;
+        target.WriteCompressedInteger(CodedIndex.TypeDefOrRefOrSpec(reference));
+        return true;
+    }
+}
