@@ -28,6 +28,9 @@ public sealed class BattleLanguageJourneys
         game.Click("ChapterMessage/Card/Close").WaitUntilGone("ChapterMessage/Card/Close");
 
         game.Click("Level1/Pick").WaitFor("Information/LevelInfo/Info/Enter").Wait(.5f).Picture($"level-info-{lang}");
+        // Out of editing, the line-up is named by a heading, not by a tab that stands on no page.
+        Assert.False(game.Sees("TeamUp/Teams/Tab0"));
+        Assert.NotEqual("", game.TextOf("TeamUp/TeamName"));
         CellCounts.AssertInside(game);
         game.Click("TeamUp/Edit").WaitFor("TeamUp/Done").Wait(.5f).Picture($"team-editor-{lang}");
         var positions = game.FindAll("TeamUp/Positions/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();

@@ -53,7 +53,9 @@ public sealed class DollShopLanguageJourneys
         game.Click("DollShop/Selector/Aquariums/Tab1").WaitFor("Dialog/Cancel").Picture($"doll-shop-change-{lang}").Click("Dialog/Cancel");
 
         game.Click("DollShop/Confirm").WaitFor("Dialog/Confirm").Picture($"doll-shop-confirm-{lang}");
-        game.Click("Dialog/Confirm").WaitFor($"{Records}/Time/Timer").Picture($"doll-shop-playing-{lang}");
+        game.Click("Dialog/Confirm").WaitFor($"{Records}/Time/Timer");
+        Assert.NotEqual("00:00:00", game.TextOf($"{Records}/Time/Timer"));
+        game.Picture($"doll-shop-playing-{lang}");
         game.Relaunch(TimeSpan.FromMinutes(61));
         Open(game).WaitFor($"{Records}/OK").WaitFor($"{Records}/Records/BattleRecordSlot").Picture($"doll-shop-records-{lang}");
         CellCounts.AssertInside(game);

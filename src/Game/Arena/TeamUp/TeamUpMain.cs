@@ -30,6 +30,7 @@ public sealed class TeamUpMain : Component
     public required Button btnTeamEditor;
     public required TeamUpRoom teamRoom;
     public required Node panel;
+    public required Label txtTeamName;
     public int teamUpId = 1;
 
     TeamUpInspector? _inspector;
@@ -65,9 +66,20 @@ public sealed class TeamUpMain : Component
         });
 
         // The line-up tabs' feet reach below the heading: the positions stand clear of them.
-        var heading = Ui.Row(lineUps.Node, Ui.Spacer(), power, edit.Node, close.Node).Gap(Theme.Gap).Margin(new Insets(Bottom: 6));
+        // Out of editing the tabs would stand on no page, so the line-up's name stands there as a heading.
+        var name = Ui.Label("", TextStyle.Heading).Named("TeamName");
+        name.Node.Active = false;
+        var heading = Ui.Row(lineUps.Node, name, Ui.Spacer(), power, edit.Node, close.Node).Gap(Theme.Gap).Margin(new Insets(Bottom: 6));
         return Ui.Column(heading, body).Gap(Theme.Gap).Named("TeamUp")
-            .Add(new TeamUpMain { btnClose = close, btnTeamEditor = edit, teamRoom = room, panel = body, teamUpId = teamUpId });
+            .Add(new TeamUpMain
+            {
+                btnClose = close,
+                btnTeamEditor = edit,
+                teamRoom = room,
+                panel = body,
+                txtTeamName = name,
+                teamUpId = teamUpId,
+            });
     }
 
     /// <summary>Takes the reply to the save, which brings the line-ups as the server keeps them.</summary>
@@ -82,6 +94,9 @@ public sealed class TeamUpMain : Component
         panel.Scale = on ? Vector2.One : Vector2.Zero;
         btnClose.Node.Active = on;
         btnTeamEditor.Node.Active = !on;
+        teamRoom.tab.Node.Active = on;
+        txtTeamName.Node.Active = !on;
+        txtTeamName.Text = BBCodeConverter.ReplaceText(TeamCaption, $"{teamRoom.tab.GetCurrentIndex() + 1}");
     }
 
     public void OnExit()

@@ -150,6 +150,9 @@ public sealed class DollShopMain : ExtensionBase
         {
             var shop = Model.PlayerDollShop.Get(selector.GetCurrentAquariumGoodsId());
             view.battleRecordView.txtScore.Text = $"{shop.Score + Model.DeductScore}";
+            // The time left shows at once, not only from the countdown's next tick, up to a second later.
+            if (state == EState.Playing)
+                ShowTimeLeft(shop);
         }
     }
 
@@ -285,13 +288,18 @@ public sealed class DollShopMain : ExtensionBase
     {
         if (Model.PlayerDollShop.Find(id) is not { } shop || id != selector.GetCurrentAquariumGoodsId())
             return;
-        var left = TimeSpan.FromSeconds(Math.Max(shop.UpdateTime, 0));
-        view.battleRecordView.txtTimer.Text = string.Format("{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
+        ShowTimeLeft(shop);
         if (!shop.IsPlayMode() && State == EState.Playing)
         {
             SetState(EState.Reward);
             RequestResultOf(id);
         }
+    }
+
+    void ShowTimeLeft(PlayerDollShopDef shop)
+    {
+        var left = TimeSpan.FromSeconds(Math.Max(shop.UpdateTime, 0));
+        view.battleRecordView.txtTimer.Text = string.Format("{0:D2}:{1:D2}:{2:D2}", left.Hours, left.Minutes, left.Seconds);
     }
 
     /// <summary>Unsaved fish go back to the player's cells before the scene goes.</summary>
