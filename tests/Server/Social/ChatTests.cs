@@ -39,7 +39,7 @@ public class ChatTests
     }
 
     [Fact]
-    public void A_key_still_signs_in_once_the_session_resumed_on_a_server_that_was_started_again()
+    public void A_key_signs_in_while_the_session_resumes_on_a_server_that_was_started_again()
     {
         using var server = new TestServer();
         var port = server.Server.GamePort;
@@ -48,11 +48,13 @@ public class ChatTests
         var key = player.Package.IntDict[Session];
 
         server.Relaunch();
-        using var again = new TestClient(port);
-        Assert.Equal("A/i", again.Ask(player.LoginCommand("i")).Code());
 
+        // The chat is asked before the game's login: the client reconnects both at once.
         using var chat = Connect(server);
         Send(chat, Login, WorldChannel, new ChatProtoObj { StrMap = { [ClientId] = player.Account.Username, [Session] = $"{key}" } });
+        Thread.Sleep(500);
+        using var again = new TestClient(port);
+        Assert.Equal("A/i", again.Ask(player.LoginCommand("i")).Code());
         Assert.Equal(Login, Receive(chat)!.Action);
         Send(chat, Join, WorldChannel, Channel(WorldChannelId, key));
         Assert.Equal(Join, Receive(chat)!.Action);

@@ -18,8 +18,10 @@ static class ChatKeys
     }
 
     /// <summary>Whether the key is the player's, and the player is in the game now.</summary>
-    public static bool Opens(Player player, int key) =>
-        key > 0 && player.World.Realm.Sessions.Find(player.Id) is not null && Keys(player)?.Accepts($"{key}") == true;
+    public static bool Opens(Player player, int key) => player.World.Realm.Sessions.Find(player.Id) is not null && Fits(player, key);
+
+    /// <summary>Whether a game login of the player handed out the key.</summary>
+    public static bool Fits(Player player, int key) => key > 0 && Keys(player)?.Accepts($"{key}") == true;
 
     /// <summary>The neighbours have no account, and never sign in.</summary>
     static Secret? Keys(Player player) =>
