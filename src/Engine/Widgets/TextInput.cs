@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine.Controls;
 using Engine.Drawing;
+using Engine.Text;
 
 namespace Engine.Widgets;
 
@@ -73,7 +74,9 @@ public sealed class TextInput : Control, IKeyboardTarget, IDragHandler
             var next = rune.ToString();
             if (before.Length + next.Length + after.Length > (MaxLength > 0 ? MaxLength : LongestText))
                 break;
-            if (!System.Text.Rune.IsControl(rune) && next.All(unit => Filter?.Invoke(before + after, unit) ?? true))
+            // A character that no font can draw would show as a box, here and wherever the text goes.
+            if (!System.Text.Rune.IsControl(rune) && Fonts.Covers(rune.Value)
+                && next.All(unit => Filter?.Invoke(before + after, unit) ?? true))
                 before += next;
         }
 

@@ -379,6 +379,17 @@ public class HudJourneys
         game.Click("Hud/Edit").WaitUntilGone("Hud/EditMode").WaitForText("Marquee", "A ship comes in!");
     }
 
+    [Fact]
+    public void The_marquee_waits_while_the_chat_is_open_and_keeps_clear_of_its_tabs()
+    {
+        using var game = Journey.InTown(player => player.Level = 4);
+        game.Click("Hud/Chat").WaitFor("Chat/Panels/Panel/Close");
+        GameInterface.Instance.BroadcastHandler.Add(BroadcastTaskModel.Create(showHolder: false, 0, "A ship comes in!"));
+        Assert.False(game.Wait(2).Sees("Marquee"), "The marquee runs over the chat's tabs and its close button.");
+
+        game.Click("Chat/Panels/Panel/Close").WaitForText("Marquee", "A ship comes in!");
+    }
+
     [Theory]
     [InlineData("local", true)]
     [InlineData("prod", false)]

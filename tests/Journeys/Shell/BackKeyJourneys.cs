@@ -30,6 +30,19 @@ public class BackKeyJourneys
     }
 
     [Fact]
+    public void Escape_closes_the_town_s_menu_before_it_asks_to_quit()
+    {
+        using var game = Journey.InTown(player => player.Level = 2);
+        game.Click("Hud/Menu").WaitFor("HomeMenu/Arena").Press(Key.Escape).WaitUntilGone("HomeMenu");
+        game.Stage.Step(3);
+        Assert.False(game.Sees("Dialog/Confirm"));
+
+        // Closed by a click beside it, the menu leaves the back key to the town.
+        game.Click("Hud/Menu").WaitFor("HomeMenu").ClickAt(Screen.Size / 3).WaitUntilGone("HomeMenu");
+        game.Press(Key.Escape).WaitFor("Dialog/Confirm").Click("Dialog/Cancel");
+    }
+
+    [Fact]
     public void Escape_over_a_stall_s_buy_question_after_a_where_to_get_link_closes_the_question_and_not_the_stall()
     {
         const int Sawmill = 100000004;

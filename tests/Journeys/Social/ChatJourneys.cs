@@ -41,6 +41,21 @@ public class ChatJourneys
     }
 
     [Fact]
+    public void Many_messages_scroll_inside_the_panel_and_leave_its_tabs_and_input_on_the_screen()
+    {
+        using var game = Journey.InTown(player => player.Level = 4);
+        game.Click("Hud/Chat").WaitFor("Chat/Panels/Panel/Input");
+        game.WaitUntil(() => Joined(EChannel.World), "the world channel");
+        for (var line = 1; line <= 12; line++)
+            game.Click("Chat/Panels/Panel/Input").Type($"Ahoy {line}").Click("Chat/Panels/Panel/Send");
+
+        game.WaitForText("Ahoy 12").Picture("chat-long");
+        var panel = NodeQuery.ScreenArea(game.Find("Chat/Panels/Panel"));
+        Assert.True(panel.Y >= 0 && panel.Top <= Screen.Size.Y, $"The panel runs off the screen: {panel}.");
+        game.Click("Chat/Panels/Panel/Tab1").Click("Chat/Panels/Panel/Close").WaitUntilGone("Chat/Panels/Panel/Input");
+    }
+
+    [Fact]
     public void A_neighbour_s_message_opens_their_card()
     {
         using var game = Journey.InTown(player => player.Level = 4);

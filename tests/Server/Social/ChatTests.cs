@@ -38,6 +38,28 @@ public class ChatTests
         Assert.Equal(("Hi guild", "Marina 0"), (echo.StrMap[Text], echo.StrMap[Nickname]));
     }
 
+    [Fact]
+    public void A_key_signs_in_while_the_session_resumes_on_a_server_that_was_started_again()
+    {
+        using var server = new TestServer();
+        var port = server.Server.GamePort;
+        server.Relaunch(options => options with { GamePort = port });
+        using var player = server.Play();
+        var key = player.Package.IntDict[Session];
+
+        server.Relaunch();
+
+        // The chat is asked before the game's login: the client reconnects both at once.
+        using var chat = Connect(server);
+        Send(chat, Login, WorldChannel, new ChatProtoObj { StrMap = { [ClientId] = player.Account.Username, [Session] = $"{key}" } });
+        Thread.Sleep(500);
+        using var again = new TestClient(port);
+        Assert.Equal("A/i", again.Ask(player.LoginCommand("i")).Code());
+        Assert.Equal(Login, Receive(chat)!.Action);
+        Send(chat, Join, WorldChannel, Channel(WorldChannelId, key));
+        Assert.Equal(Join, Receive(chat)!.Action);
+    }
+
     static ChatProtoObj Channel(int id, int key) => new() { IntMap = { [ChannelId] = id, [Password] = key } };
 
     static ClientWebSocket Connect(TestServer server)

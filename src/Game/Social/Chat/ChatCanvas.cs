@@ -10,6 +10,9 @@ static class ChatCanvas
 {
     const float Width = 560;
 
+    /// <summary>The messages scroll inside it: sized by them, it grew off the screen with its tabs and its input.</summary>
+    const float Height = 620;
+
     static readonly TextId[] Tabs = [new(4490), new(4491), new(4492)];
     static readonly TextId Placeholder = new(4493);
     static readonly TextId Send = new(4494);
@@ -61,7 +64,7 @@ static class ChatCanvas
 
         var channelManager = new ChatChannelManager { channel = lists, selector = tabs };
         var panel = Ui.Column(tabs.Node, Ui.Stack(lists.Select(list => list.Node)).Grow(), bar).Gap(10).On(Theme.Panel).Pad(18, 18)
-            .Width(Width).Named("Panel").At(Anchor.Left, 12, 0)
+            .Size(Width, Height).Named("Panel").At(Anchor.Left, 12, 0)
             .With(channelManager)
             .Add(new TweenPlayer(node => node.TweenScale(1, .18f).From(.6f).Ease(Ease.OutQuad)));
         picker.Node.Pin(Anchor.Bottom, 0, 100).SetParent(panel.Node);

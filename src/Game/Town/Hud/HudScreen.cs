@@ -98,7 +98,6 @@ static class HudScreen
         var closeMenu = Ui.RoundButton("ui/close", Tone.Warn, 44).Named("Close").Pin(Anchor.TopRight, -8, -8);
         var outside = UITouchClosePanel.Build(Ui.Stack());
         var menuTween = BuildMenuPanel(menu, closeMenu);
-        outside.Node.Get<Button>().Clicked += menuTween.PlayBackwards;
         AccessController? homeGate = null;
         var home = menu.Children.Count == 0
             ? null

@@ -1,4 +1,5 @@
 using Game.Fish.Production;
+using Game.Framework.BackKey;
 using Game.Framework.EventBus;
 using Game.Net.Dispatch;
 using Game.Tasks.Access;
@@ -102,6 +103,7 @@ public sealed class MainPanel : ExtensionBase
         WireGuarded(btnFloor, () => OnUpdateFloor?.Invoke(false));
         btnBuildingEditorMode.callback = () => onEnterEditorMode?.Invoke();
         btnCloseMenu.Clicked += HideHomeMenu;
+        touchClosePanel.Node.Get<Button>().Clicked += HideHomeMenu;
         btnAdmin?.Clicked += () => LoadingSceneManager.Instance.ChangeScene(EScene.AdminScene, SceneMode.Additive);
     }
 
@@ -115,16 +117,20 @@ public sealed class MainPanel : ExtensionBase
             HideHomeMenu();
     };
 
+    // While the menu is open, the back key closes it rather than asking to quit.
     void ShowHomeMenu()
     {
         touchClosePanel.Show();
         panelMenu.Restart();
+        CustomEscapeManager.Existing?.Unregister(homeMenu);
+        CustomEscapeManager.Existing?.Register(homeMenu, HideHomeMenu, purge: true);
     }
 
     void HideHomeMenu()
     {
         panelMenu.PlayBackwards();
         touchClosePanel.Hide();
+        CustomEscapeManager.Existing?.Unregister(homeMenu);
     }
 
     void OnSceneLoaded(EScene scene)

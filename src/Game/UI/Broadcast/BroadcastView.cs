@@ -1,6 +1,7 @@
 using Engine.Binding;
 using Game.Framework.Repositories;
 using Game.Framework.Sound;
+using Game.Social.Chat;
 using Game.Tasks.Tutorial;
 using Game.Town.Root;
 
@@ -46,9 +47,10 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     protected override void OnModelChanged(BroadcastViewModel? previous, BroadcastViewModel current)
     {
         current.onPlay = Play;
-        // In the edit mode its banner, which says how the mode ends, stands where the strip would run.
-        current.CanPlay = () =>
-            GameRoom.IsOnTop && !NoviceChapterController.IsPlaying && GameRoom.Existing?.IsBuildingEditorMode() != true;
+        // In the edit mode its banner, which says how the mode ends, stands where the strip would run, and so does the
+        // chat's panel with its tabs while it is open.
+        current.CanPlay = () => GameRoom.IsOnTop && !NoviceChapterController.IsPlaying
+            && GameRoom.Existing?.IsBuildingEditorMode() != true && ChatBridge.Existing?.IsOpen != true;
     }
 
     /// <summary>

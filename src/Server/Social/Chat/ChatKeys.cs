@@ -1,32 +1,29 @@
-using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using Server.Accounts;
 
 namespace Server.Social.Chat;
 
 /// <summary>
 /// The number with which a player's client signs in to the chat and joins its channels. It is handed out only with a
-/// game login, so the chat knows that whoever shows it has signed in. The keys live as long as the running server, and
-/// are never stored, so that handing one out changes no record.
+/// game login, so the chat knows that whoever shows it has signed in. Like the session, it is kept in the store as a
+/// hash: a client keeps its key through a reconnect, also to a server that was started again in the meantime.
 /// </summary>
-public static class ChatKeys
+static class ChatKeys
 {
-    static readonly ConditionalWeakTable<Realm, Dictionary<int, int>> Issued = new();
-
     public static int Of(Player player)
     {
-        var keys = Issued.GetOrCreateValue(player.World.Realm);
-        lock (keys)
-        {
-            if (!keys.TryGetValue(player.Id, out var key))
-                keys[player.Id] = key = player.World.Random.Next(1, int.MaxValue);
-            return key;
-        }
+        var key = RandomNumberGenerator.GetInt32(1, int.MaxValue);
+        Keys(player)?.Keep($"{key}", rounds: 1);
+        return key;
     }
 
     /// <summary>Whether the key is the player's, and the player is in the game now.</summary>
-    public static bool Opens(Player player, int key)
-    {
-        var keys = Issued.GetOrCreateValue(player.World.Realm);
-        lock (keys)
-            return key > 0 && keys.GetValueOrDefault(player.Id) == key && player.World.Realm.Sessions.Find(player.Id) is not null;
-    }
+    public static bool Opens(Player player, int key) => player.World.Realm.Sessions.Find(player.Id) is not null && Fits(player, key);
+
+    /// <summary>Whether a game login of the player handed out the key.</summary>
+    public static bool Fits(Player player, int key) => key > 0 && Keys(player)?.Accepts($"{key}") == true;
+
+    /// <summary>The neighbours have no account, and never sign in.</summary>
+    static Secret? Keys(Player player) =>
+        Account.Find(player.World, player.Id) is { } account ? new Secret(player.World, "chat", account.Username) : null;
 }

@@ -17,6 +17,9 @@ sealed class ChatRoom : IDisposable
     const int MaxTextLength = 200;
     const int StoredLength = 50;
 
+    static readonly TimeSpan SessionWait = TimeSpan.FromSeconds(5);
+    static readonly TimeSpan SessionPoll = TimeSpan.FromMilliseconds(100);
+
     readonly Realm realm;
     readonly List<ChatClient> clients = [];
     readonly Chatter chatter;
@@ -143,11 +146,15 @@ sealed class ChatRoom : IDisposable
     async Task SignIn(ChatClient client, string code, ChatProtoObj payload)
     {
         var (username, session) = (payload.StrMap.GetValueOrDefault(ClientId, ""), payload.StrMap.GetValueOrDefault(Session, ""));
-        var signedIn = int.TryParse(session, out var key) ? realm.Run(world =>
+        var key = int.TryParse(session, out var given) ? given : 0;
+        var signedIn = Identify(username, key);
+
+        // A client whose link to the game came back signs in here while its game login is still on its way.
+        for (var waited = TimeSpan.Zero; signedIn is { Id: 0, Fits: true } && waited < SessionWait; waited += SessionPoll)
         {
-            var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
-            return player is not null && ChatKeys.Opens(player, key) ? (player.Id, player.Nickname, player.Profile["at"], key) : default;
-        }) : default;
+            await Task.Delay(SessionPoll);
+            signedIn = Identify(username, key);
+        }
         if (signedIn.Id == 0)
         {
             realm.Log.LogInformation("A chat client could not sign in.");
@@ -155,9 +162,18 @@ sealed class ChatRoom : IDisposable
             return;
         }
 
-        client.SignIn(signedIn.Id, username, signedIn.Nickname, signedIn.Item3, signedIn.key);
+        client.SignIn(signedIn.Id, username, signedIn.Nickname, signedIn.Avatar, key);
         await client.Send(Envelope(code, Login, new ChatProtoObj { StrMap = { [ClientId] = username } }));
     }
+
+    /// <summary>Who shows the key, if that player is in the game now, and whether the key is the player's at all.</summary>
+    (int Id, string Nickname, int Avatar, bool Fits) Identify(string username, int key) => realm.Run(world =>
+    {
+        var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
+        if (player is null || !ChatKeys.Fits(player, key))
+            return default;
+        return ChatKeys.Opens(player, key) ? (player.Id, player.Nickname, player.Profile["at"], true) : (0, "", 0, true);
+    });
 
     /// <summary>The world is open to all who have signed in; a guild's channel only to its members.</summary>
     bool CanJoin(int playerId, string code, ChatProtoObj payload)

@@ -188,7 +188,7 @@ public sealed class KitTests : IDisposable
             .Press(Key.End).Press(Key.Paste);
         Assert.Equal("dehaveti", field.Text);
 
-        screen.Press(Key.SelectAll).Type("a🐟").Press(Key.Backspace);
+        screen.Press(Key.SelectAll).Type("a𠮷").Press(Key.Backspace);
         Input.Queue.Compose("うみ");
         screen.WaitForText("Input", "aうみ");
         Assert.Equal("a", field.Text);

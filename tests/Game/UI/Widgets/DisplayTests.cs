@@ -123,7 +123,7 @@ public sealed class DisplayTests : WidgetFixture
     [Theory]
     [InlineData("123456789", "ab", "123456789a")]
     [InlineData("12345678", "海a", "12345678a")]
-    [InlineData("1234567", "🐟海", "1234567海")]
+    [InlineData("1234567", "𠮷海", "1234567海")]
     public void A_field_never_exceeds_its_byte_budget(string held, string typed, string expected)
     {
         var message = UICustomText.Build(new(4));
@@ -134,6 +134,18 @@ public sealed class DisplayTests : WidgetFixture
         Play.Fill("Input", held).Type(typed);
 
         Assert.Equal(expected, field.Text);
+    }
+
+    [Fact]
+    public void A_field_takes_no_character_that_no_font_draws()
+    {
+        var field = Ui.TextInput().Width(300);
+        Show(field);
+
+        // A name with a picture character in it would show as a box in every label that names the player.
+        Play.Fill("Input", "Ren🐟é𠮷");
+
+        Assert.Equal("René𠮷", field.Text);
     }
 
     [Fact]
