@@ -20,6 +20,11 @@ sealed class Mosaic : IDisposable
     readonly int rows;
     readonly (bool Made, SKImage? Image)[] tiles;
     readonly List<int> missing = [];
+    Action<int>? makeMissing;
+
+    /// <summary>What each thread looks at a new tile's pixels through.</summary>
+    [ThreadStatic]
+    static SKPixmap? content;
 
     /// <param name="window">The part of the page that it shows, from 0 to 1 with y down.</param>
     public Mosaic(Artwork.Recording art, Rect window, Resolution size)
@@ -44,7 +49,7 @@ sealed class Mosaic : IDisposable
         }
 
         if (missing.Count > 0)
-            Parallel.ForEach(missing[..Math.Min(missing.Count, most)], Make);
+            Parallel.For(0, Math.Min(missing.Count, most), makeMissing ??= index => Make(missing[index]));
         return missing.Count <= most;
     }
 
@@ -91,8 +96,9 @@ sealed class Mosaic : IDisposable
         var pixel = window.Size / pixels;
         var corner = CornerOf(tile % columns, tile / columns) - new Vector2(Gutter);
         var image = art.Rasterise(new Rect(window.Min + corner * pixel, pixel * Side), Side, Side);
-        using var content = image.PeekPixels();
-        var isEmpty = !content.GetPixelSpan<uint>().ContainsAnyExcept(0u);
+        var peeked = content ??= new SKPixmap();
+        var isEmpty = image.PeekPixels(peeked) && !peeked.GetPixelSpan<uint>().ContainsAnyExcept(0u);
+        peeked.Reset();
         tiles[tile] = (true, isEmpty ? null : image);
         if (isEmpty)
             image.Dispose();

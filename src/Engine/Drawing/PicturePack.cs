@@ -20,7 +20,7 @@ public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
-    readonly Dictionary<string, (long Offset, int Length, SKRect Page)> index = [];
+    readonly Dictionary<Key, (long Offset, int Length, SKRect Page)> index = [];
 
     /// <summary>The file, read an entry at a time as its picture is asked for, on any thread.</summary>
     readonly SafeFileHandle? file;
@@ -37,9 +37,11 @@ public sealed class PicturePack
                 return;
 
             var count = reader.ReadInt32();
+            Span<byte> hash = stackalloc byte[KeyLength];
             for (var entry = 0; entry < count; entry++)
             {
-                var key = Convert.ToHexString(reader.ReadBytes(KeyLength));
+                reader.BaseStream.ReadExactly(hash);
+                var key = Key.Of(hash);
                 var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
                 var length = reader.ReadInt32();
                 index[key] = (reader.BaseStream.Position, length, page);
@@ -121,7 +123,9 @@ public sealed class PicturePack
             {
                 var recording = Artwork.Record(text);
                 using var calls = recording.Calls.Serialize();
-                recorded.Add((KeyOf(text), recording.Bounds, calls.ToArray()));
+                var key = new byte[KeyLength];
+                Hash(text, key);
+                recorded.Add((key, recording.Bounds, calls.ToArray()));
             }
             catch (Exception fault) when (fault is FormatException or ArgumentException or InvalidOperationException or System.Xml.XmlException)
             {
@@ -207,19 +211,21 @@ public sealed class PicturePack
         return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
     }
 
-    (byte[] Key, long Offset, int Length, SKRect Page)? Stored(string svg)
+    (Key Key, long Offset, int Length, SKRect Page)? Stored(string svg)
     {
         if (index.Count == 0)
             return null;
-        var key = KeyOf(svg);
-        return index.TryGetValue(Convert.ToHexString(key), out var entry) ? (key, entry.Offset, entry.Length, entry.Page) : null;
+        Span<byte> hash = stackalloc byte[KeyLength];
+        Hash(svg, hash);
+        var key = Key.Of(hash);
+        return index.TryGetValue(key, out var entry) ? (key, entry.Offset, entry.Length, entry.Page) : null;
     }
 
     /// <summary>
     /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
     /// since it was opened.
     /// </summary>
-    SKPicture? Deserialize((byte[] Key, long Offset, int Length, SKRect Page) entry)
+    SKPicture? Deserialize((Key Key, long Offset, int Length, SKRect Page) entry)
     {
         // The key, the page and the length stand before the calls.
         var start = entry.Offset - EntryHeading;
@@ -227,7 +233,7 @@ public sealed class PicturePack
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + entry.Length);
-            if (RandomAccess.Read(file!, read, start) != read.Length || !read[..KeyLength].SequenceEqual(entry.Key)
+            if (RandomAccess.Read(file!, read, start) != read.Length || Key.Of(read[..KeyLength]) != entry.Key
                 || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != entry.Length)
                 return null;
             return SKPicture.Deserialize(read[EntryHeading..]);
@@ -238,5 +244,24 @@ public sealed class PicturePack
         }
     }
 
-    static byte[] KeyOf(string svg) => SHA256.HashData(Encoding.UTF8.GetBytes(svg));
+    /// <summary>The hash of the text's UTF-8, which a picture is found by; it is taken for each picture read, so makes no garbage.</summary>
+    static void Hash(string svg, Span<byte> hash)
+    {
+        var text = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(svg));
+        try
+        {
+            SHA256.HashData(text.AsSpan(0, Encoding.UTF8.GetBytes(svg, text)), hash);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(text);
+        }
+    }
+
+    /// <summary>A picture's hash, as it is looked up.</summary>
+    readonly record struct Key(UInt128 First, UInt128 Second)
+    {
+        public static Key Of(ReadOnlySpan<byte> hash) =>
+            new(BinaryPrimitives.ReadUInt128LittleEndian(hash), BinaryPrimitives.ReadUInt128LittleEndian(hash[16..]));
+    }
 }

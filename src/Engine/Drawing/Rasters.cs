@@ -10,8 +10,10 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     const int ShortestSide = 16;
     const int LargeArea = 512 * 512;
 
-    readonly Dictionary<int, Piece> pieces = [];
-    readonly Dictionary<int, Mosaic> mosaics = [];
+    // Most pictures are only ever seen at one size, which is kept without a table: a new scene makes one for each picture.
+    (int Step, Piece Piece)? firstPiece;
+    Dictionary<int, Piece>? otherPieces;
+    Dictionary<int, Mosaic>? mosaics;
     Piece? lastPiece;
     int? shownMosaic;
 
@@ -36,21 +38,28 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
     /// <param name="card">The graphics card that draws the frame, if any.</param>
     public Piece PieceAt(int step, RasterAllowance allowance, Sheets sheets, GRContext? card)
     {
-        if (pieces.TryGetValue(step, out var piece) && !piece.IsGone)
+        if (HeldAt(step) is { IsGone: false } piece)
             return lastPiece = piece;
         if (lastPiece is { IsGone: false } && allowance.IsSpent)
             return lastPiece;
         var (width, height) = PixelsAt(step);
         using (allowance.Spend())
         {
-            return lastPiece = pieces[step] = sheets.Place(art, window, new Resolution(width, height), card)
+            lastPiece = sheets.Place(art, window, new Resolution(width, height), card)
                 ?? new Piece(ToCard(art.Rasterise(window, width, height), card));
         }
+
+        if (firstPiece is null || firstPiece.Value.Step == step)
+            firstPiece = (step, lastPiece);
+        else
+            (otherPieces ??= [])[step] = lastPiece;
+        return lastPiece;
     }
 
     /// <summary>The size shown so far stands in while the tiles of a new one are made, a few in each frame.</summary>
     public Mosaic MosaicAt(int step, SKRect area, SKRect view, RasterAllowance allowance)
     {
+        mosaics ??= [];
         if (!mosaics.TryGetValue(step, out var wanted))
             mosaics[step] = wanted = new Mosaic(art, window, PixelsAt(step));
         if (shownMosaic == step)
@@ -75,12 +84,17 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
 
     public void Drop()
     {
-        foreach (var pixels in pieces.Values.Concat<IDisposable>(mosaics.Values))
-            pixels.Dispose();
-        pieces.Clear();
-        mosaics.Clear();
+        firstPiece?.Piece.Dispose();
+        foreach (var piece in otherPieces?.Values ?? Enumerable.Empty<Piece>())
+            piece.Dispose();
+        foreach (var mosaic in mosaics?.Values ?? Enumerable.Empty<Mosaic>())
+            mosaic.Dispose();
+        (firstPiece, otherPieces, mosaics) = (null, null, null);
         (lastPiece, shownMosaic, LastDrawn) = (null, null, 0);
     }
+
+    Piece? HeldAt(int step) =>
+        firstPiece is { } first && first.Step == step ? first.Piece : otherPieces?.GetValueOrDefault(step);
 
     /// <summary>
     /// On a graphics card the pixels become a texture, and the copy in memory is let go: left as it is, the card would keep

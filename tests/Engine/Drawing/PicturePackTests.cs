@@ -50,6 +50,23 @@ public sealed class PicturePackTests : IDisposable
     }
 
     [Fact]
+    public void A_recorded_picture_is_read_without_garbage_beyond_its_own_objects()
+    {
+        var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+        File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+        PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack);
+        PicturePack.Use(PicturePack.Open(Pack));
+        Assert.NotNull(PicturePack.Find(Buoy));
+
+        // Every picture of a new scene is read while its frames are drawn, which are held to a steady frame's garbage.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var recording = PicturePack.Find(Buoy);
+        var taken = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.NotNull(recording);
+        Assert.InRange(taken, 0, 500);
+    }
+
+    [Fact]
     public void A_pack_recorded_again_while_it_is_open_never_gives_another_picture_for_a_text()
     {
         var content = Path.Combine(folder.FullName, "content");

@@ -32,6 +32,29 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_new_scenes_pictures_are_rasterised_without_garbage_beyond_their_own_objects()
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(200, 112));
+        const int Count = 40;
+        var taken = 0L;
+
+        // The first scene warms the renderer up; the second one's pictures have not been rasterised before.
+        for (var scene = 0; scene < 2; scene++)
+        {
+            var squares = Enumerable.Range(0, Count).Select(i => Square($"#{scene:x2}{i:x2}80")).ToList();
+            // Read now, as their readers would have long before a scene's first frame.
+            squares.ForEach(square => square.Sprite!.Trim());
+            squares.ForEach(square => stage.Add(square.Node));
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            stage.App.RunFrame(Stage.FrameSeconds, () => Renderer.Current.Draw(surface.Canvas, 200, 112));
+            taken = GC.GetAllocatedBytesForCurrentThread() - before;
+            squares.ForEach(square => square.Node.DestroyNow());
+        }
+
+        Assert.InRange(taken / Count, 0, 600);
+    }
+
+    [Fact]
     public void The_pictures_of_the_scenes_before_are_freed_once_when_other_scenes_stand_and_come_back_with_them()
     {
         // Both scenes show the same picture, which is freed as the second comes, and made again for its first frame.
