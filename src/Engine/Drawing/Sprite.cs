@@ -28,18 +28,17 @@ public sealed class Sprite
     {
         Name = name;
         art = new Artwork(name, svg);
-        using var root = XmlReader.Create(new StringReader(svg));
-        root.MoveToContent();
-        var view = Numbers(root["viewBox"]);
-        Size = (Numbers(root["width"]), Numbers(root["height"])) is ([var width], [var height])
+        var root = RootOf(svg);
+        var view = Numbers(root.ViewBox);
+        Size = (Numbers(root.Width), Numbers(root.Height)) is ([var width], [var height])
             ? new Vector2(width, height)
             : view.Length == 4 ? new Vector2(view[2], view[3]) : throw new FormatException("It states no size.");
 
         var corner = view.Length == 4 ? new Vector2(view[0], view[1]) : Vector2.Zero;
         var zoom = view.Length == 4 ? Size.X / view[2] : 1;
-        var pivot = Numbers(root["data-pivot"]) is [var x, var y] ? (new Vector2(x, y) - corner) * zoom : Size / 2;
+        var pivot = Numbers(root.Pivot) is [var x, var y] ? (new Vector2(x, y) - corner) * zoom : Size / 2;
         Bounds = new Rect(-pivot.X, pivot.Y - Size.Y, Size.X, Size.Y);
-        if (Numbers(root["data-slice"]) is [var left, var top, var right, var bottom])
+        if (Numbers(root.Slice) is [var left, var top, var right, var bottom])
             Slices = new Insets(left, top, right, bottom);
         if (Screen.Display.ShowsPixels)
             art.ReadAhead();
@@ -113,7 +112,111 @@ public sealed class Sprite
 
     static float[] Numbers(string? text) =>
     [
-        .. (text ?? "").Replace("px", "").Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)
+        .. (text ?? "").Replace("px", "").Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)
             .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
     ];
+
+    /// <summary>What the root element says of the picture's size, pivot and slices.</summary>
+    readonly record struct Root(string? Width, string? Height, string? ViewBox, string? Pivot, string? Slice);
+
+    /// <summary>
+    /// The root element's attributes. Most texts are read here directly: an XML reader costs some 13 kB of garbage for
+    /// each picture, and a town makes hundreds of them. Anything out of the ordinary, such as a document type, a
+    /// reference in a value or a repeated attribute, is left to the reader, which also says what is wrong with a faulty
+    /// text.
+    /// </summary>
+    static Root RootOf(string svg) => ReadRoot(svg) ?? ReadRootWithXml(svg);
+
+    static Root? ReadRoot(string svg)
+    {
+        var at = 0;
+        while (true)
+        {
+            while (at < svg.Length && (char.IsWhiteSpace(svg[at]) || svg[at] == '\uFEFF'))
+                at++;
+            if (Skip("<?", "?>") || Skip("<!--", "-->"))
+                continue;
+            if (at >= svg.Length || svg[at] != '<' || at + 1 < svg.Length && svg[at + 1] == '!')
+                return null;
+            break;
+        }
+
+        var element = ++at;
+        while (at < svg.Length && !char.IsWhiteSpace(svg[at]) && svg[at] is not ('/' or '>'))
+            at++;
+        if (at == element)
+            return null;
+        var root = new Root();
+        var seen = 0;
+        while (true)
+        {
+            while (at < svg.Length && char.IsWhiteSpace(svg[at]))
+                at++;
+            if (at >= svg.Length)
+                return null;
+            if (svg[at] == '>' || svg.AsSpan(at).StartsWith("/>"))
+                return root;
+
+            var nameStart = at;
+            while (at < svg.Length && !char.IsWhiteSpace(svg[at]) && svg[at] is not ('=' or '>' or '/' or '<' or '"' or '\''))
+                at++;
+            var name = svg.AsSpan(nameStart, at - nameStart);
+            while (at < svg.Length && char.IsWhiteSpace(svg[at]))
+                at++;
+            if (name.IsEmpty || at >= svg.Length || svg[at] != '=')
+                return null;
+            at++;
+            while (at < svg.Length && char.IsWhiteSpace(svg[at]))
+                at++;
+            if (at >= svg.Length || svg[at] is not ('"' or '\''))
+                return null;
+            var end = svg.IndexOf(svg[at], at + 1);
+            if (end < 0)
+                return null;
+            var value = svg.AsSpan(at + 1, end - at - 1);
+            at = end + 1;
+            if (value.ContainsAny('&', '<'))
+                return null;
+
+            var known = name switch
+            {
+                "width" => 1,
+                "height" => 2,
+                "viewBox" => 4,
+                "data-pivot" => 8,
+                "data-slice" => 16,
+                _ => 0,
+            };
+            if (known == 0)
+                continue;
+            if ((seen & known) != 0)
+                return null;
+            seen |= known;
+            var text = value.ToString();
+            root = known switch
+            {
+                1 => root with { Width = text },
+                2 => root with { Height = text },
+                4 => root with { ViewBox = text },
+                8 => root with { Pivot = text },
+                _ => root with { Slice = text },
+            };
+        }
+
+        bool Skip(string opening, string closing)
+        {
+            if (!svg.AsSpan(at).StartsWith(opening))
+                return false;
+            var end = svg.IndexOf(closing, at + opening.Length, StringComparison.Ordinal);
+            at = end < 0 ? svg.Length : end + closing.Length;
+            return true;
+        }
+    }
+
+    static Root ReadRootWithXml(string svg)
+    {
+        using var root = XmlReader.Create(new StringReader(svg));
+        root.MoveToContent();
+        return new Root(root["width"], root["height"], root["viewBox"], root["data-pivot"], root["data-slice"]);
+    }
 }
