@@ -110,11 +110,21 @@ public sealed class Sprite
 
     static string AliasPath(string address) => $"art/{address}.ref";
 
-    static float[] Numbers(string? text) =>
-    [
-        .. (text ?? "").Replace("px", "").Split([' ', ',', '\t', '\n', '\r'], StringSplitOptions.RemoveEmptyEntries)
-            .Select(number => float.Parse(number, CultureInfo.InvariantCulture)),
-    ];
+    /// <summary>The numbers of a list such as a view box's, each in pixels.</summary>
+    static float[] Numbers(string? text)
+    {
+        const int Most = 8;
+        text = text?.Replace("px", "") ?? "";
+        Span<Range> parts = stackalloc Range[Most + 1];
+        var count = text.AsSpan().SplitAny(parts, " ,\t\n\r", StringSplitOptions.RemoveEmptyEntries);
+        if (count > Most)
+            return [];
+        var numbers = new float[count];
+        for (var i = 0; i < count; i++)
+            numbers[i] = float.Parse(text.AsSpan(parts[i]), CultureInfo.InvariantCulture);
+
+        return numbers;
+    }
 
     /// <summary>What the root element says of the picture's size, pivot and slices.</summary>
     readonly record struct Root(string? Width, string? Height, string? ViewBox, string? Pivot, string? Slice);

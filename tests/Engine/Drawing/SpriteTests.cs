@@ -41,6 +41,6 @@ public sealed class SpriteTests : IDisposable
         Sprite.FromSvg(layer);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Sprite.FromSvg(layer);
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 3_000);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 1_500);
     }
 }
