@@ -120,6 +120,8 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     void ParseGrid()
     {
         implement.onCompleted = null;
+        // Grown one tile at a time, the table of the nodes walked on was copied each time it filled, for thousands of tiles.
+        Grid.ExpectMovable(implement.GetDict().Count);
         foreach (var tile in implement.GetDict().Values)
         {
             var node = NodeOf(tile);

@@ -24,6 +24,9 @@ public sealed class PathGrid
     public PathNode? GetNode(int row, int col) =>
         col >= 0 && col < Columns && row >= 0 && row < nodes.GetLength(1) ? nodes[col, row] : null;
 
+    /// <summary>Makes room for so many nodes that walks may start or end on, which are then added one at a time.</summary>
+    public void ExpectMovable(int count) => movableNodes.EnsureCapacity(count);
+
     /// <summary>Makes a node one that a walk may start or end on.</summary>
     public void AddMovable(PathNode node) => movableNodes[node.Index] = node;
 
