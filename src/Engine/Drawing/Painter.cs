@@ -152,7 +152,46 @@ public sealed class Painter
             return;
         gradientPaint.Shader = shader;
         gradientPaint.Color = SKColors.White.WithAlpha(Color.ToByte(opacity));
+        if (radius > 0 && FillRoundedBands(area, radius, key.Item1, key.Item2, Color.ToByte(opacity)))
+            return;
         DrawRounded(area, radius, gradientPaint);
+    }
+
+    /// <summary>
+    /// A rounded rectangle takes the shader only in the rows of its corners; the rows between them are bands, as a square
+    /// one's are. The HUD's panels and buttons are such rectangles.
+    /// </summary>
+    /// <returns>False where the rectangle is turned or skewed, or too low to have rows between its corners.</returns>
+    bool FillRoundedBands(Rect area, float radius, SKColor top, SKColor bottom, byte opacity)
+    {
+        const int FewestRows = 4;
+        var m = Canvas.TotalMatrix;
+        if (m.SkewX != 0 || m.SkewY != 0 || m.Persp0 != 0 || m.Persp1 != 0 || m.Persp2 != 1)
+            return false;
+        radius = Math.Min(radius, Math.Min(area.Width, area.Height) / 2);
+        var outer = m.MapRect(ToSkia(area));
+        var corner = radius * Math.Abs(m.ScaleY);
+        var (upper, lower) = (Maths.CeilToInt(outer.Top + corner), Maths.FloorToInt(outer.Bottom - corner));
+        if (lower - upper < FewestRows)
+            return false;
+
+        // The clips fall between whole rows, so that the corners meet the bands without a seam.
+        var (first, end) = (Maths.FloorToInt(outer.Top), Maths.CeilToInt(outer.Bottom));
+        var (left, right) = (MathF.Floor(outer.Left) - 1, MathF.Ceiling(outer.Right) + 1);
+        Corners(new SKRect(left, first, right, upper));
+        Corners(new SKRect(left, lower, right, end));
+        return FillBands(area, top, bottom, opacity, upper, lower);
+
+        void Corners(SKRect rows)
+        {
+            var canvas = Canvas;
+            canvas.Save();
+            canvas.ResetMatrix();
+            canvas.ClipRect(rows);
+            canvas.SetMatrix(m);
+            canvas.DrawRoundRect(ToSkia(area), radius, radius, gradientPaint);
+            canvas.Restore();
+        }
     }
 
     /// <summary>
@@ -161,7 +200,9 @@ public sealed class Painter
     /// fraction of shading every pixel: open water drawn in memory spent a third of each frame on its gradient.
     /// </summary>
     /// <returns>False where the rectangle is turned or skewed, which the shader then draws.</returns>
-    bool FillBands(Rect area, SKColor top, SKColor bottom, byte opacity)
+    /// <param name="least">The first row of the device that may be filled.</param>
+    /// <param name="most">The row of the device below the last that may be filled.</param>
+    bool FillBands(Rect area, SKColor top, SKColor bottom, byte opacity, int least = int.MinValue, int most = int.MaxValue)
     {
         var canvas = Canvas;
         var m = canvas.TotalMatrix;
@@ -172,7 +213,8 @@ public sealed class Painter
         var outer = m.MapRect(ToSkia(area));
         var (from, to) = (m.ScaleY * -area.Top + m.TransY, m.ScaleY * -area.Y + m.TransY);
         var clip = canvas.DeviceClipBounds;
-        var (first, end) = (Math.Max(Maths.FloorToInt(outer.Top), clip.Top), Math.Min(Maths.CeilToInt(outer.Bottom), clip.Bottom));
+        var (first, end) = (Math.Max(Math.Max(Maths.FloorToInt(outer.Top), clip.Top), least),
+            Math.Min(Math.Min(Maths.CeilToInt(outer.Bottom), clip.Bottom), most));
         if (first >= end)
             return true;
 

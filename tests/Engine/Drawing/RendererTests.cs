@@ -164,31 +164,48 @@ public sealed class RendererTests : IDisposable
         }
     }
 
-    /// <summary>Bands of whole rows look as the shader's gradient does, and leave no seam between them.</summary>
+    /// <summary>
+    /// Bands of whole rows look as the shader's gradient does, and leave no seam between them. A rounded rectangle takes
+    /// the shader in its corners' rows and bands between them; one that is all corners, a pill, takes the shader alone.
+    /// </summary>
     [Fact]
-    public void A_square_gradient_looks_as_a_rounded_one_does_inside_its_edges()
+    public void A_gradient_in_bands_looks_as_the_shaders_does_inside_its_edges()
     {
         var water = stage.Add(new Node("water").Add(new Water(new Rect(-61.3f, -37.7f, 122.4f, 75.1f), radius: 0)));
         using var square = SKBitmap.Decode(Renderer.Current.DrawToPng());
-        water.Radius = 1e-3f;
+        water.Radius = 75.1f / 2;
+        using var pill = SKBitmap.Decode(Renderer.Current.DrawToPng());
+        water.Radius = 9;
         using var rounded = SKBitmap.Decode(Renderer.Current.DrawToPng());
 
         // The smoothing of the outer edges differs a little between a rectangle and a rounded one.
-        var covered = Enumerable.Range(0, rounded.Height).Where(y => rounded.GetPixel(rounded.Width / 2, y) != SKColors.Black).ToList();
-        var across = Enumerable.Range(0, rounded.Width).Where(x => rounded.GetPixel(x, rounded.Height / 2) != SKColors.Black).ToList();
+        var middle = square.Width / 2;
+        var covered = Enumerable.Range(0, square.Height).Where(y => square.GetPixel(middle, y) != SKColors.Black).ToList();
+        var across = Enumerable.Range(0, square.Width).Where(x => square.GetPixel(x, square.Height / 2) != SKColors.Black).ToList();
         Assert.True(covered.Count > 40, "The gradient is not drawn.");
-        var worst = 0;
-        for (var y = covered[0] + 1; y < covered[^1]; y++)
-        {
-            for (var x = across[0] + 1; x < across[^1]; x++)
-            {
-                var (a, b) = (square.GetPixel(x, y), rounded.GetPixel(x, y));
-                worst = Math.Max(worst, new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue }.Max(Math.Abs));
-            }
-        }
+        var column = Enumerable.Range(covered[0] + 1, covered.Count - 2).Select(y => (middle, y)).ToList();
+        Assert.True(Worst(column, pill) <= 2);
+        Assert.True(Worst(column, rounded) <= 2);
+        Assert.True(Worst(
+            from y in Enumerable.Range(covered[0] + 1, covered.Count - 2)
+            from x in Enumerable.Range(across[0] + 1, across.Count - 2)
+            select (x, y), rounded, rounded) <= 2);
+        Assert.NotEqual(square.GetPixel(middle, covered[1]), square.GetPixel(middle, covered[^2]));
+        Assert.Equal(SKColors.Black, rounded.GetPixel(across[0], covered[0]));
+        Assert.NotEqual(SKColors.Black, square.GetPixel(across[0], covered[0]));
 
-        Assert.True(worst <= 2, $"A pixel differs by {worst}.");
-        Assert.NotEqual(square.GetPixel(square.Width / 2, covered[1]), square.GetPixel(square.Width / 2, covered[^2]));
+        // The largest difference in any channel between the square and the other, at the pixels given.
+        int Worst(IEnumerable<(int X, int Y)> pixels, SKBitmap other, SKBitmap? inside = null) => pixels
+            .Where(pixel => inside is null || IsInside(inside, pixel))
+            .Select(pixel => (A: square.GetPixel(pixel.X, pixel.Y), B: other.GetPixel(pixel.X, pixel.Y)))
+            .Select(pair => new[] { pair.A.Red - pair.B.Red, pair.A.Green - pair.B.Green, pair.A.Blue - pair.B.Blue }.Max(Math.Abs))
+            .DefaultIfEmpty(0)
+            .Max();
+
+        // Away from the rounded corners, whose smoothing the square lacks.
+        static bool IsInside(SKBitmap shape, (int X, int Y) pixel) =>
+            Enumerable.Range(-1, 3).All(dy => Enumerable.Range(-1, 3).All(dx => shape.GetPixel(pixel.X + dx, pixel.Y + dy).Alpha == 255
+                && shape.GetPixel(pixel.X + dx, pixel.Y + dy) != SKColors.Black));
     }
 
     static SpriteView Square(string color) => new Node(color).Add(new SpriteView(Sprite.FromSvg(
