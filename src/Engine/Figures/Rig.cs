@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
@@ -105,28 +104,44 @@ sealed partial class Rig
 
     /// <summary>
     /// Most of a small layer would be its figure's gradients, and reading them takes time. A gradient stays if any value
-    /// or text of the layer names it; the values are searched rather than the layer's text, which costs as much to write
-    /// as the layer itself.
+    /// or text of the layer names it; the values are searched one by one rather than the layer's text, which costs as
+    /// much to write as the layer itself, or all of them put together, which cost as much again.
     /// </summary>
     static void DropUnusedGradients(XElement layer)
     {
         List<XElement> gradients = [.. layer.Descendants().Where(element => element.Name.LocalName is "linearGradient" or "radialGradient")];
         if (gradients.Count == 0)
             return;
-        var named = new StringBuilder();
+        var names = gradients.ConvertAll(gradient => $"#{(string?)gradient.Attribute("id")}");
+        var used = new bool[gradients.Count];
+        var left = gradients.Count;
         foreach (var node in layer.DescendantNodesAndSelf())
         {
             if (node is XElement element)
             {
                 foreach (var attribute in element.Attributes())
-                    named.Append(attribute.Value).Append('\n');
+                    Mark(attribute.Value);
             }
             else if (node is XText text)
-                named.Append(text.Value).Append('\n');
+                Mark(text.Value);
+            if (left == 0)
+                return;
         }
 
-        var values = named.ToString();
-        gradients.Where(gradient => !values.Contains($"#{(string?)gradient.Attribute("id")}")).Remove();
+        for (var i = 0; i < gradients.Count; i++)
+        {
+            if (!used[i])
+                gradients[i].Remove();
+        }
+
+        void Mark(string value)
+        {
+            for (var i = 0; i < names.Count; i++)
+            {
+                if (!used[i] && value.Contains(names[i], StringComparison.Ordinal))
+                    (used[i], left) = (true, left - 1);
+            }
+        }
     }
 
     static bool IsDefinition(XElement element) =>
