@@ -432,8 +432,10 @@ sealed class ProfileWriter(Index types)
             new MetadataRootBuilder(metadata), code,
             deterministicIdProvider: content => BlobContentId.FromHash(SHA256.HashData(content.SelectMany(blob => blob.GetBytes()).ToArray()))).Serialize(image);
         new BlobWriter(identity.Content).WriteGuid(id.Guid);
-        using var file = File.Create(path);
-        image.WriteContentTo(file);
+        // A profile that has not changed keeps its time, so that the image is not compiled again for it.
+        var bytes = image.ToArray();
+        if (!File.Exists(path) || !File.ReadAllBytes(path).AsSpan().SequenceEqual(bytes))
+            File.WriteAllBytes(path, bytes);
     }
 
     /// <summary>A reference to the method in its instantiation, or null where one of its types cannot be written.</summary>
