@@ -25,6 +25,11 @@ public class GuildJourneys
         game.Fill("Guild/Code", Guilds.CodeOf(Harbour).ToLowerInvariant()).Click("Guild/Search")
             .WaitUntil(() => Shown("Guild/GuildPromote/List") == 1, "the one found");
 
+        // The back key closes the founding form, and leaves the guild window open.
+        game.Click("Guild/Found").WaitFor("GuildCreateView/Name").Press(Key.Escape).WaitUntilGone("GuildCreateView/Name");
+        game.Stage.Step(3);
+        Assert.True(game.Sees("Guild/Found"), "The back key closed the guild window under its founding form.");
+
         game.Click("Guild/Found").Click("GuildCreateView/Name").Type("Tern Wing").Click("GuildCreateView/Ok");
         game.Click("Dialog/Confirm").WaitForText("Guild/GuildInfo/Name", "Tern Wing");
         if (game.Sees("Guide/GotIt"))

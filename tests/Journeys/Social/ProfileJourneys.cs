@@ -30,6 +30,11 @@ public class ProfileJourneys
         Assert.Equal(Captain, game.FromServer(player => player.Profile["at"]));
         game.Click("Gallery/Close").WaitUntilGone("Gallery/Select");
 
+        // The back key closes the rename window first, and the profile only after.
+        game.Click("Profile/Rename").WaitFor("Rename/Name").Press(Key.Escape).WaitUntilGone("Rename/Name");
+        game.Stage.Step(3);
+        Assert.True(game.Sees("Profile/Rename"), "The back key closed the profile under the rename window.");
+
         game.Click("Profile/Rename").Click("Rename/Name").Type("  Marina Bay ").Click("Rename/Confirm");
         game.WaitForText("Marina Bay").Picture("profile-rename").Click("Dialog/Confirm");
         game.Click("Dialog/Confirm");

@@ -1,3 +1,5 @@
+using Game.Framework.BackKey;
+
 namespace Game.Social.Guilds;
 
 /// <summary>The overlay that holds the guild window's forms: founding, a member's job, the message board and the recruiting text.</summary>
@@ -35,9 +37,25 @@ public sealed class GuildMessage : Component, IGuildPanel
         return forms;
     }
 
-    public void Show() => GuildPanels.Show(Node);
+    // While a form is open, the back key closes it and leaves the guild window open.
+    public void Show()
+    {
+        GuildPanels.Show(Node);
+        CustomEscapeManager.Existing?.Unregister(Node);
+        CustomEscapeManager.Existing?.Register(Node, Close, purge: true);
+    }
 
-    public void Hide() => GuildPanels.Hide(Node);
+    public void Hide()
+    {
+        GuildPanels.Hide(Node);
+        CustomEscapeManager.Existing?.Unregister(Node);
+    }
+
+    void Close()
+    {
+        HideAll();
+        Hide();
+    }
 
     public void HideAll()
     {

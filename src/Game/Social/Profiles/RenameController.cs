@@ -1,3 +1,4 @@
+using Game.Framework.BackKey;
 using Game.Net.Lobby;
 using Game.UI.Dialogs;
 
@@ -18,13 +19,20 @@ public sealed class RenameController(int goodsId, TextId costText, string curren
         Hide();
     }
 
+    // While the window is open, the back key closes it and leaves the profile open.
     public void Show()
     {
         view.Node.Active = true;
         view.Node.LocalPosition = Vector3.Zero;
+        CustomEscapeManager.Existing?.Unregister(view.Node);
+        CustomEscapeManager.Existing?.Register(view.Node, Hide, purge: true);
     }
 
-    public void Hide() => view.Node.Active = false;
+    public void Hide()
+    {
+        view.Node.Active = false;
+        CustomEscapeManager.Existing?.Unregister(view.Node);
+    }
 
     public void Send(string text)
     {
