@@ -82,7 +82,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var drawn = last;
         var launching = app.Hurried;
         var freed = 0;
-        var settling = false;
+        var settling = new Settling();
         while (!app.QuitRequested)
         {
             events.Pump();
@@ -106,17 +106,16 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 drawn = Stopwatch.GetTimestamp();
             // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game. So would
             // what those scenes and the loading left in the collected heap's older generations, which only a full
-            // collection takes back. While the launch hurries, one runs beside the game; but that one leaves the room of
-            // the dead objects between the live ones, committed and resident, and only a collection that moves the live
-            // objects together gives it back (below).
-            if (Renderer.Current.PixelsFreed != freed)
+            // collection takes back (see Settling).
+            var replaced = Renderer.Current.PixelsFreed != freed;
+            if (replaced)
             {
                 freed = Renderer.Current.PixelsFreed;
                 NativeHeap.GiveBack();
-                settling = true;
-                if (app.Hurried)
-                    GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             }
+            var collection = settling.After(replaced, app.Hurried, shown);
+            if (collection == Settling.Collection.Beside)
+                GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             if (!app.Hurried)
             {
                 if (launching)
@@ -125,14 +124,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 Rest(Stopwatch.GetElapsedTime(now));
             }
 
-            // The collection that moves the live objects together holds the game up for some 20 ms, so it runs behind a
-            // change of scenes: in the frame after the new scenes are first shown, or, when the launch hurried through its
-            // changes, in its first frame at rest, so as not to hold up the way to the town.
-            if (settling && !app.Hurried)
-            {
-                settling = false;
+            if (collection == Settling.Collection.Compacting)
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-            }
         }
     }
 
@@ -169,5 +162,32 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var left = FrameTime.TotalMilliseconds - worked.TotalMilliseconds - (window.VSync ? 1 : 0);
         if (left > 0)
             SDL_DelayNS((ulong)(left * 1e6));
+    }
+}
+
+/// <summary>
+/// Which full collection follows a frame of the window, once the scenes have been replaced. One that runs beside the game
+/// leaves the room of the dead objects between the live ones, committed and resident; only one that moves the live
+/// objects together gives it back, and that one holds the game up for some 20 ms. So it runs behind a change of scenes,
+/// once, in the first frame that is drawn after it while the game does not hurry: when the launch hurried through its
+/// changes, that is its first frame at rest, and they run the collection beside the game instead, so as not to hold up
+/// the way to the town.
+/// </summary>
+public sealed class Settling
+{
+    bool pending;
+
+    public enum Collection { None, Beside, Compacting }
+
+    public Collection After(bool replaced, bool hurried, bool drawn)
+    {
+        pending |= replaced;
+        if (pending && !hurried && drawn)
+        {
+            pending = false;
+            return Collection.Compacting;
+        }
+
+        return replaced && hurried ? Collection.Beside : Collection.None;
     }
 }
