@@ -1,4 +1,5 @@
 using Common.Goods;
+using Game.Framework.SceneLoading;
 using Journeys.Social;
 using Server.Players;
 using Server.Social;
@@ -39,6 +40,17 @@ public class BackKeyJourneys
 
         // Closed by a click beside it, the menu leaves the back key to the town.
         game.Click("Hud/Menu").WaitFor("HomeMenu").ClickAt(Screen.Size / 3).WaitUntilGone("HomeMenu");
+        game.Press(Key.Escape).WaitFor("Dialog/Confirm").Click("Dialog/Cancel");
+    }
+
+    [Fact]
+    public void A_window_that_goes_with_its_screen_leaves_the_back_key_to_the_town()
+    {
+        using var game = Journey.InTown(player => player.Level = 2);
+        game.Click("Hud/Profile").Click("Profile/Rename").WaitFor("Rename/Name");
+        LoadingSceneManager.Instance.UnloadScene(EScene.ProfileScene);
+        game.WaitUntilGone("Rename/Name");
+
         game.Press(Key.Escape).WaitFor("Dialog/Confirm").Click("Dialog/Cancel");
     }
 

@@ -57,6 +57,9 @@ public sealed class GuildMessage : Component, IGuildPanel
         Hide();
     }
 
+    /// <summary>A guild window that goes with a form open leaves no entry behind.</summary>
+    protected override void OnDestroy() => CustomEscapeManager.Existing?.Unregister(Node);
+
     public void HideAll()
     {
         guildCreateView.DoHide();

@@ -1,3 +1,5 @@
+using Game.Framework.BackKey;
+
 namespace Game.Social.Profiles;
 
 /// <summary>The window in which the player types a new name, with what it costs.</summary>
@@ -26,4 +28,7 @@ public sealed class RenameView : Component
             btnClose = window.Close,
         });
     }
+
+    /// <summary>A profile that goes with the window open leaves no back-key entry behind.</summary>
+    protected override void OnDestroy() => CustomEscapeManager.Existing?.Unregister(Node);
 }
