@@ -14,7 +14,13 @@ public sealed class OlderArenaJourneys
 
     internal static readonly int[] Kinds = [304000001, 305000001, 308000001, 309000001];
     static readonly int[] Strong = [309010001, 305010001, 308010001];
-    internal static readonly int[] Weak = [300000001, 301000001, 306000001];
+
+    /// <summary>
+    /// The three weakest fish, all of the first aquarium. At level 1 they lose to the best of any three rivals that a
+    /// newcomer is offered, whichever are drawn and in any week: even when their aquarium swims the bonus round, the
+    /// rivals' fish swim it too.
+    /// </summary>
+    internal static readonly int[] Weak = [300000001, 301000001, 302000001];
 
     [Fact]
     public void A_team_of_three_is_dragged_together_saved_only_when_full_and_kept_over_a_relaunch()
