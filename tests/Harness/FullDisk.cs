@@ -2,7 +2,7 @@ using Server;
 
 namespace Harness;
 
-/// <summary>A store that takes no more writes, as on a full disk: every change then fails at its commit.</summary>
+/// <summary>A store that takes no more writes, as on a full disk: every transaction that changes anything then fails.</summary>
 public static class FullDisk
 {
     public static void Fill(LocalServer server) => QueryOnly(server, true);
