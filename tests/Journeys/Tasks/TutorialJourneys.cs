@@ -1,5 +1,6 @@
 using Common.Goods;
 using Common.Wire;
+using Game.Data;
 using Game.Town.Entities;
 using Game.Town.Root;
 using Game.User;
@@ -187,6 +188,38 @@ public sealed class TutorialJourneys
 
         game.Quit().Launch().WaitForText("Board1/Name", "Hana");
         game.WaitUntil(() => FullLine(game).StartsWith("Hello! I am Hana", StringComparison.Ordinal), "the second chapter");
+    }
+
+    [Fact]
+    public void A_bakery_that_the_server_fails_to_store_is_told_and_the_tutorial_leads_to_building_it_again()
+    {
+        using var game = NewAccount();
+        game.WaitFor("Board0/Name");
+        Next(game, 2);
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel");
+        var (gold, place) = game.FromServer(player => (player.Count(GoodsConverter.GOLD), player.Row(RecordKeys.Tutorial)["d0"]));
+
+        // The disk fills: the purchase fails at its commit, and the server says so.
+        // Whatever else the server writes meanwhile fails as well.
+        game.Stage.ToleratedErrors.Add("readonly database");
+        FullDisk.Fill(game.Server);
+        game.Stage.ExpectError("The command D/a failed", () => game.Click("CheckPanel/Yes").WaitForText(new TextId(2008)));
+        game.Picture("tutorial-bakery-refused");
+        game.WaitUntil(() => FullLine(game).StartsWith("Tap Build", StringComparison.Ordinal), "the build step again");
+        FullDisk.Free(game.Server);
+        game.Stage.ToleratedErrors.Remove("readonly database");
+        Assert.Empty(game.Objects(Bakery));
+        Assert.Equal(gold, game.FromServer(player => player.Count(GoodsConverter.GOLD)));
+        Assert.Equal(place, game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]));
+
+        // With room again, the same steps build it, and the tutorial goes on as before.
+        game.WaitUntil(() => game.Sees("Hud/Build/Guide/Tip"), "the hand on Build");
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 1);
+        Assert.Equal("Hana", game.WaitForText("Board1/Name", "Hana").TextOf("Board1/Name"));
     }
 
     /// <summary>Plays the tutorial from its first line until the bakery is bought and the hand goes to the fish box.</summary>

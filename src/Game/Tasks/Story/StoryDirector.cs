@@ -106,6 +106,17 @@ public sealed class StoryDirector : Component
 
     public void DoReset() => currentScript = 0;
 
+    /// <summary>The lines of the chapter, in the order they play.</summary>
+    public IReadOnlyList<DialogScriptObjectDef> Lines => dataProvider?.Lines(Level, ChapterId) ?? [];
+
+    /// <summary>Goes back to an earlier line of the chapter and plays it again.</summary>
+    public void PlayFrom(int index)
+    {
+        currentScript = Math.Clamp(index, 0, Math.Max(Count - 1, 0));
+        storyGraphic.Clear();
+        Play();
+    }
+
     string SpeakerName(DialogScriptObjectDef line) =>
         goodsDefObject?.Get(line.Speaker).StrName ?? "";
 }

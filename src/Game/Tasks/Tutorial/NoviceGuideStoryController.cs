@@ -1,5 +1,7 @@
 using Game.Data.Queries.Dialogs;
+using Game.Net.Dispatch;
 using Game.Tasks.Story;
+using Game.User.Guidance;
 
 namespace Game.Tasks.Tutorial;
 
@@ -7,7 +9,8 @@ namespace Game.Tasks.Tutorial;
 /// Plays a chapter scene's story for the tutorial: it starts the story once its pages are in, hands the control that
 /// a line names to the overlay, lets a tap on that control advance it, and at its end asks the director for the next
 /// chapter. While a line points at a control the story lets the pointer through and keeps its board clear of the
-/// control. In a hero's story it offers a skip button and closes the scene at the end; a chapter that ends with no
+/// control. A build that the server turns down takes the story back to where the player set out to build, so that the
+/// chapter never goes on about a building that does not stand. In a hero's story it offers a skip button and closes the scene at the end; a chapter that ends with no
 /// tutorial running closes itself.
 /// </summary>
 public sealed class NoviceGuideStoryController : Component
@@ -19,6 +22,12 @@ public sealed class NoviceGuideStoryController : Component
     NoviceGuideMainHandler? noviceGuideMainHandler;
     NoviceGuideSystem? guideSystem;
     bool pointing;
+
+    /// <summary>
+    /// A build that the story has moved past and the server has not answered yet: the tutorial's place on the server
+    /// when it was asked for, and the first line of the steps that led to it.
+    /// </summary>
+    (int ScriptId, int From)? awaitedBuild;
 
     public required StoryDirector storyDirector { get; init; }
 
@@ -44,6 +53,7 @@ public sealed class NoviceGuideStoryController : Component
         if (noviceGuideMainHandler is not null)
             noviceGuideMainHandler.onRunNextScript = OnRunNextScript;
         actions.Enqueue(storyDirector.Play);
+        ExtensionProxy.Register(OnCommand);
 
         btnSkip.Node.Active = false;
         var top = Scenes.Loaded is [.., var last] ? last.Name : "";
@@ -150,7 +160,11 @@ public sealed class NoviceGuideStoryController : Component
         pointer.Hittable = !on;
     }
 
-    protected override void OnDestroy() => storyDirector.OnOnNextChapter -= OnNextChapter;
+    protected override void OnDestroy()
+    {
+        storyDirector.OnOnNextChapter -= OnNextChapter;
+        ExtensionProxy.Unregister(OnCommand);
+    }
 
     /// <summary>A line that names a control for the overlay to point at; "n" names none.</summary>
     void OnUpdateGuideName(string name)
@@ -175,12 +189,57 @@ public sealed class NoviceGuideStoryController : Component
             return;
         guideSystem?.HideNoviceGuideSystem();
         Point(false);
+        awaitedBuild = BuildAskedFor() ?? awaitedBuild;
         storyDirector.OnPlayNextScript();
         Log.Info("NoviceGuideStoryController::OnRunNextScript end");
     }
 
+    /// <summary>What to go back to if the build that the line on show asks for is turned down.</summary>
+    (int ScriptId, int From)? BuildAskedFor()
+    {
+        var lines = storyDirector.Lines;
+        var at = storyDirector.currentScript;
+        if (at >= lines.Count || lines[at].GuideName != nameof(NoviceEventName.BuildBtnYes) || TutorialRecord() is not { } record)
+            return null;
+
+        // The steps that lead to the build follow one another, each pointing at a control.
+        var from = at;
+        while (from > 0 && lines[from - 1].GuideName != StoryConstants.EmptyStr)
+            from--;
+        return (record.ScriptId, from);
+    }
+
+    static PlayerNoviceGuideObject? TutorialRecord() =>
+        Player.Exists ? Player.Instance.Get<PlayerNoviceGuideRecord>().GetByNinId(Player.Instance.NinId) : null;
+
+    /// <summary>
+    /// The server answers a build with the building, or turns it down with a message alone, having kept nothing of it,
+    /// not even the tutorial's step: the story then goes back to the steps of the build, and the player may try again.
+    /// </summary>
+    void OnCommand(ProtoCmd cmd)
+    {
+        if (awaitedBuild is not { } build)
+            return;
+        if (cmd.Extension == StoreExtension.Code && cmd.Action == StoreExtension.ACTION_STORE_BUY_BUILDING)
+        {
+            awaitedBuild = null;
+            return;
+        }
+
+        if (cmd.Extension != ServerMessageExtension.Code)
+            return;
+        awaitedBuild = null;
+        if (TutorialRecord()?.ScriptId != build.ScriptId || noviceGuideMainHandler is not { Running: true })
+            return;
+        Log.Info("The build was turned down: the tutorial goes back to its steps.");
+        guideSystem?.HideNoviceGuideSystem();
+        Point(false);
+        storyDirector.PlayFrom(build.From);
+    }
+
     void OnNextChapter()
     {
+        awaitedBuild = null;
         if (autoClose && Scenes.Loaded is [.., var top] && Enum.TryParse<EScene>(top.Name, out var scene))
             LoadingSceneManager.Instance.UnloadScene(scene);
         if (noviceGuideMainHandler is not { Running: true } director)
