@@ -20,6 +20,9 @@ sealed class FakeGameServer : IDisposable
 
     public bool HasClient => client is not null;
 
+    /// <summary>How long each reply waits after its request, as on a busy machine.</summary>
+    public TimeSpan ReplyDelay { get; set; }
+
     public IReadOnlyList<ProtoCmd> Requests => [.. requests];
 
     /// <summary>The requests so far, such as "A/b C/b".</summary>
@@ -68,6 +71,7 @@ sealed class FakeGameServer : IDisposable
         {
             var cmd = ReadRequest(stream);
             requests.Enqueue(cmd);
+            Thread.Sleep(ReplyDelay);
             socket.Send(Frame.Write(cmd));
         }
     }

@@ -37,7 +37,7 @@ sealed class LinkApp : IDisposable
         SaveManager.Instance.GetSaveData<SVPlayerInfo>().Username = "ann";
         Player.Instance.Init(collectionExp: false);
         LoadingSceneManager.Instance.ChangeScene(EScene.LoaderScene, SceneMode.Single);
-        Stage.RunUntil(() => LoadingSceneManager.Instance.GetCurrentScene() == EScene.LoginScene);
+        Stage.Await(() => LoadingSceneManager.Instance.GetCurrentScene() == EScene.LoginScene);
     }
 
     public Stage Stage { get; }
@@ -54,7 +54,7 @@ sealed class LinkApp : IDisposable
     public LinkApp LogIn()
     {
         Connector.Connect("127.0.0.1", Server.Port);
-        Stage.RunUntil(() => Server.Heard == "A/b" && !Mask);
+        Stage.Await(() => Server.Heard == "A/b" && !Mask);
         Player.Instance.NinId = NinId;
         Player.Instance.LoginPackage(PlayerApp.BareLogin());
         Player.Instance.IsOnline = 1;

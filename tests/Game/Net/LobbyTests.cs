@@ -71,7 +71,7 @@ public sealed class LobbyTests : IDisposable
         var countdown = new ServerDailyResetTime();
 
         countdown.Active(2);
-        app.Stage.RunUntil(() => app.Server.Heard == "A/b C/t").Run(3);
+        app.Stage.Run(2).Await(() => app.Server.Heard == "A/b C/t").Run(3);
 
         Assert.Equal("A/b C/t", app.Server.Heard);
         Assert.InRange(countdown.UpdateTime, 86390, 86400);

@@ -36,6 +36,21 @@ public sealed class SessionTests : IDisposable
         Assert.Equal("A/b C/b C/b", Server.Heard);
     }
 
+    // A reply slower than the link's own patience must not let the game's time race on: its keep-alive ping would
+    // join the requests that a test counts.
+    [Fact]
+    public void Waiting_for_a_slow_reply_lets_no_more_game_time_pass_than_real_time()
+    {
+        Server.ReplyDelay = TimeSpan.FromSeconds(3.5);
+        var (started, clock) = (System.Diagnostics.Stopwatch.GetTimestamp(), Stage.Clock.GetUtcNow());
+
+        app.LogIn();
+
+        var real = System.Diagnostics.Stopwatch.GetElapsedTime(started);
+        Assert.InRange(Stage.Clock.GetUtcNow() - clock, TimeSpan.Zero, real + TimeSpan.FromSeconds(.2));
+        Assert.Equal("A/b", Server.Heard);
+    }
+
     [Fact]
     public void A_request_masks_until_its_reply_and_overtakes_queued_ones()
     {
@@ -45,7 +60,7 @@ public sealed class SessionTests : IDisposable
         WorldMapSender.SendGameStep(LinkApp.NinId, 3);
 
         Assert.True(app.Mask);
-        Stage.RunUntil(() => !app.Mask && Server.Requests.Count == 3);
+        Stage.Await(() => !app.Mask && Server.Requests.Count == 3);
         Assert.Equal("A/b C/a11 C/a7", Server.Heard);
     }
 
@@ -71,7 +86,7 @@ public sealed class SessionTests : IDisposable
         GameCore.Instance.onReconnected += () => WorldMapSender.SendSummary(LinkApp.NinId);
 
         Server.Drop();
-        Stage.ExpectError(LinkLost, () => Stage.RunUntil(() => Server.Requests.Count == 3));
+        Stage.ExpectError(LinkLost, () => Stage.Await(() => Server.Requests.Count == 3));
 
         Assert.Equal("A/b A/i C/a15", Server.Heard);
         Assert.Equal(ProtoCmd.Create("A", "i", LinkApp.NinId).With("id", "ann").With("pwd", "hash"), Server.Requests[1]);
@@ -84,11 +99,11 @@ public sealed class SessionTests : IDisposable
     {
         Stage.ToleratedErrors.Add(LinkLost);
         app.Connector.Connect("127.0.0.1", Server.Port);
-        Stage.RunUntil(() => Server.Heard == "A/b" && !app.Mask);
+        Stage.Await(() => Server.Heard == "A/b" && !app.Mask);
 
         Server.Drop();
 
-        Stage.RunUntil(() => Server.Heard.StartsWith("A/b A/b", StringComparison.Ordinal) && app.Indicator is null);
+        Stage.Await(() => Server.Heard.StartsWith("A/b A/b", StringComparison.Ordinal) && app.Indicator is null);
     }
 
     [Fact]
@@ -96,7 +111,7 @@ public sealed class SessionTests : IDisposable
     {
         app.LogIn().Connector.Reconnect();
 
-        Stage.RunUntil(() => Server.Heard == "A/b A/i");
+        Stage.Await(() => Server.Heard == "A/b A/i");
     }
 
     [Fact]

@@ -32,9 +32,9 @@ public sealed class TransportTests : IDisposable
             Thread.Sleep(20);
         }
 
-        stage.RunUntil(() => received.Count > 0);
+        stage.Await(() => received.Count > 0);
         Assert.Single(received);
-        stage.RunUntil(() => received.Count == 3);
+        stage.Await(() => received.Count == 3);
         Assert.Equal([large, Ping, Ping], received);
     }
 
@@ -62,7 +62,7 @@ public sealed class TransportTests : IDisposable
         else
             server.Write(Convert.FromHexString(fault));
 
-        stage.RunUntil(() => events.Count > 0).Run(1);
+        stage.Await(() => events.Count > 0).Run(1);
         Assert.Equal(["dataError"], events);
         Assert.False(layer.Send(Ping.ToByteArray()));
     }
@@ -91,7 +91,7 @@ public sealed class TransportTests : IDisposable
         server.Drop(reset: true);
         Thread.Sleep(50);
 
-        stage.ExpectError("Socket send failed", () => stage.RunUntil(() => events.Contains("connected")).Run(1));
+        stage.ExpectError("Socket send failed", () => stage.Await(() => events.Contains("connected")).Run(1));
 
         Assert.Equal(["disconnected", "connected"], events);
         Assert.True(layer.IsConnected());
@@ -111,7 +111,7 @@ public sealed class TransportTests : IDisposable
         site.Put("/health", "");
         for (var action = 2; action <= 6; action++)
             layer.Send(ProtoCmd.Create("C", $"{action}", 0).ToByteArray());
-        stage.RunUntil(() => received.Count == 6).Run(3);
+        stage.Await(() => received.Count == 6).Run(3);
 
         Assert.Equal("C/1 C/2 C/3 C/4 C/5 C/6", server.Heard);
         Assert.Equal(["waiting", "online"], events);
@@ -135,8 +135,8 @@ public sealed class TransportTests : IDisposable
         layer.onDataError += () => events.Add("dataError");
         layer.onWaitingForConnection += waiting => events.Add(waiting ? "waiting" : "online");
         layer.Connect("127.0.0.1", server.Port);
-        stage.RunUntil(() => events.Remove("connected"));
-        stage.RunUntil(() => server.HasClient);
+        stage.Await(() => events.Remove("connected"));
+        stage.Await(() => server.HasClient);
     }
 
     sealed class Host : Component

@@ -355,7 +355,7 @@ public class HudJourneys
     [Fact]
     public void The_marquee_waits_while_a_screen_covers_the_town()
     {
-        using var game = Journey.InTown();
+        using var game = Journey.InTown(player => player.Level = 12);
         game.Click("Hud/Build").WaitFor("Themes/Garden");
         GameInterface.Instance.BroadcastHandler.Add(BroadcastTaskModel.Create(showHolder: false, 0, "A ship comes in!"));
         Assert.False(game.Wait(2).Sees("Marquee"));
@@ -366,6 +366,21 @@ public class HudJourneys
         App.Current.Persistent.Root.FindBelow<ChatManager>()!.onPopMessage!("Anyone for a swim?");
         var pop = NodeQuery.ScreenArea(game.Find("ChatPops/Speech"));
         Assert.False(pop.Overlaps(NodeQuery.ScreenArea(game.Find("Marquee"))), "The chat's pop-up lies under the marquee.");
+    }
+
+    [Fact]
+    public void A_neighbour_s_world_line_pops_up_over_the_chat_button_and_goes_while_the_town_is_edited()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+
+        // A neighbour greets the world channel a little after the town has joined it.
+        game.WaitFor("ChatPops/Speech").Picture("chat-pop");
+        var (pop, chat) = (NodeQuery.ScreenArea(game.Find("ChatPops/Speech")), NodeQuery.ScreenArea(game.Find("Hud/Chat")));
+        Assert.Equal(chat.X, pop.X, 1f);
+        Assert.InRange(pop.Y - chat.Top, 0, 20);
+
+        game.Click("Hud/Edit").WaitFor("Hud/EditMode");
+        Assert.False(game.Sees("ChatPops/Speech"), "The chat's line stays over the edit mode.");
     }
 
     [Fact]

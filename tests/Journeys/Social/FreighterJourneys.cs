@@ -1,3 +1,4 @@
+using Game.Social.Freighter;
 using Common.Goods;
 
 namespace Journeys.Social;
@@ -45,10 +46,36 @@ public class FreighterJourneys
     {
         using var game = Journey.InTown(player => player.Level = 12);
 
-        game.WaitFor("GuildFleets/Fleet0/Place0/913000001/Name/GuildName", seconds: 10).WaitFor("GuildFleets/Fleet1/Place1");
+        game.WaitFor("GuildFleets/Fleet0/Place0/913000001/Name", seconds: 10).WaitFor("GuildFleets/Fleet1/Place1");
         var start = game.Find("GuildFleets/Fleet0").Position;
         game.Wait(2).WaitUntil(() => game.Find("GuildFleets/Fleet0").Position.X > start.X, "the fleet moving");
         game.WaitForText("Rank 1 in the guild voyage goes to Harbour Lights. Congratulations!");
         game.Picture("town-fleets");
+    }
+
+    /// <summary>A guild's name shows only with its boat in sight, neither alone at the edge nor beside the interface.</summary>
+    [Fact]
+    public void A_fleet_s_guild_name_shows_only_while_its_boat_is_in_sight()
+    {
+        using var game = Journey.InTown(player => player.Level = 12);
+        const string Boat = "GuildFleets/Fleet0/Place0/913000001";
+
+        var fleet = game.WaitFor($"{Boat}/Name", seconds: 10).Find("GuildFleets/Fleet0").Get<FleetSystem>();
+        var (seen, hidden) = (0, 0);
+        while (fleet.IsMoving)
+        {
+            game.Wait(.25f);
+            var point = Canvas.ToScreen(game.Find(Boat));
+            var inSight = new Rect(Vector2.Zero, Screen.Size).Contains(point)
+                && !game.Find("Hud/Widgets").FindAllBelow<Button>().Select(button => button.Node).Append(game.Find("Hud/Player"))
+                    .Any(node => NodeQuery.IsVisible(node) && NodeQuery.ScreenArea(node).Contains(point));
+            var named = game.Sees($"{Boat}/Name/GuildName");
+            Assert.False(named && !inSight, $"The name shows with its boat out of sight at {point}.");
+            if (named)
+                seen++;
+            else
+                hidden++;
+        }
+        Assert.True(seen > 0 && hidden > 0, $"The name showed {seen} times and was hidden {hidden} times.");
     }
 }

@@ -45,6 +45,9 @@ public sealed class TutorialJourneys
 
         Assert.Equal("Hana", game.WaitForText("Board1/Name", "Hana").TextOf("Board1/Name"));
         Next(game, 1);
+        // With the board raised over the Fish button, her name keeps clear of the counters' buttons at the top.
+        game.WaitUntil(() => game.Sees("Hud/Fish/Guide/Tip"), "the hand on Fish").Wait(.6f).Picture("tutorial-fish");
+        AssertClearOf(game, ["Board1/Panel/NamePlate"], ["Currencies/Diamond/Buy", "Currencies/Coin/Buy", "Hud/Settings"]);
         // Her name keeps clear of the fish box's buttons that she speaks of.
         game.Click("Hud/Fish").WaitFor("FishBox").WaitForText("Board1/Name", "Hana").Wait(.6f).Picture("tutorial-fish-box");
         AssertClearOf(game, ["Board1/Panel/NamePlate"], ["FishBox/Sell", "FishBox/Train", "FishBox/TakeOut"]);

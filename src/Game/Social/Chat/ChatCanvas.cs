@@ -71,9 +71,9 @@ static class ChatCanvas
 
         var outside = Ui.Pressable(Ui.Shade()).Named("Outside");
         var chatManager = new ChatManager { channelManager = channelManager };
+        // One line, which the bridge stands over the town's chat button.
         var pops = UIPopTextEffect.Build();
-        // Under the marquee, which runs across the top of the town.
-        pops.Node.Size(460, 84).At(Anchor.Top, 0, -160).Active = false;
+        pops.Node.MinSize(0).Size(440, 50).At(Anchor.BottomLeft).Active = false;
         var popCanvas = Ui.Canvas(Depth.Popup - 3, pops.Node).Named("ChatPops");
         var canvas = Ui.Canvas(Depth.Popup - 2, outside.Node, panel.Node).Named("Panels");
         var root = new Node("Chat", canvas.Node, popCanvas.Node);

@@ -29,6 +29,7 @@ public sealed class TownChat : Component
     protected override void OnStart()
     {
         bridge = ChatCanvas.Ensure();
+        bridge.Node.Get<ChatPopTextBridge>().chatButton = button.Node;
         dot.Active = false;
         bridge.onShow = shown => dot.Active = shown;
         button.Clicked += bridge.TurnOn;
@@ -45,6 +46,8 @@ public sealed class TownChat : Component
         Notification.Existing?.GetDispatcher().RemoveEventListener(NotificationEvent.EventType.UpdatePlayerInfo, OnUpdatePlayerInfo);
         if (ChatBridge.Existing is { } living && living.onLoginSuccess == JoinChannels)
             living.onLoginSuccess = null;
+        if (ChatBridge.Existing?.Node.Get<ChatPopTextBridge>() is { } pops && pops.chatButton == button.Node)
+            pops.chatButton = null;
     }
 
     static void LogIn()

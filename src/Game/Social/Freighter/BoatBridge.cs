@@ -1,6 +1,9 @@
 namespace Game.Social.Freighter;
 
-/// <summary>The guild's name floating over the guild's own boat.</summary>
+/// <summary>
+/// The guild's name floating over the guild's own boat. It shows only while the boat is in sight: a name alone at the
+/// screen's edge or beside the interface that hides its boat reads as a stray word.
+/// </summary>
 public sealed class BoatBridge : Component
 {
     const float Above = 1.1f;
@@ -18,9 +21,21 @@ public sealed class BoatBridge : Component
         return bridge;
     }
 
+    bool named;
+
+    protected override void OnUpdate()
+    {
+        if (named && InSight(Canvas.ToScreen(boatDummy.Node)) is var inSight && label.Node.Active != inSight)
+            label.Node.Active = inSight;
+    }
+
     void Show(string name)
     {
         label.Text = name;
-        label.Node.Active = true;
+        named = true;
+        label.Node.Active = InSight(Canvas.ToScreen(boatDummy.Node));
     }
+
+    static bool InSight(Vector2 boat) =>
+        new Rect(Vector2.Zero, Screen.Size).Contains(boat) && HitTest.Top(boat)?.FindAbove<Canvas>() is not { Mode: CanvasMode.Overlay };
 }

@@ -27,6 +27,9 @@ public sealed class FleetSystem : Component
 
     public bool Active => active;
 
+    /// <summary>Still on its way to the end of its course.</summary>
+    public bool IsMoving => active && Node.Position != endPath;
+
     /// <param name="places">Where each boat sails, relative to the guild's boat.</param>
     public static FleetSystem Build(int index, IReadOnlyList<Vector2> places, bool westward)
     {

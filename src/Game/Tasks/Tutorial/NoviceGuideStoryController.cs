@@ -17,6 +17,9 @@ public sealed class NoviceGuideStoryController : Component
 {
     const float BoardRoom = 238 + StoryScene.BoardMargin;
 
+    /// <summary>Raised, the boards stand this much lower, so that a name plate keeps below the town's currency counters.</summary>
+    const float CountersRoom = 30;
+
     readonly Queue<Action> actions = new();
     readonly List<Rect> buttonAreas = [];
     NoviceGuideMainHandler? noviceGuideMainHandler;
@@ -80,7 +83,7 @@ public sealed class NoviceGuideStoryController : Component
     /// </summary>
     void Dock()
     {
-        var top = Screen.Height - BoardRoom;
+        var top = Screen.Height - BoardRoom - CountersRoom;
         var up = pointing && guideSystem?.Target is { } control && GuideUtils.ScreenRectOf(control) is { } target
             && HidesLessAtTop(top, target, control.FindAbove<Window>() is { } window
                 ? window.Panel.Box.WorldBounds.Union(window.Title.Node.Box.WorldBounds)

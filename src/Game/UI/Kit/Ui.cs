@@ -105,11 +105,18 @@ public static class Ui
     /// <summary>A square button with a picture and a caption along its lower edge.</summary>
     public static Button HudButton(string icon, string caption, Tone tone = Tone.Sea) => Pressable(Stack(
         Shape(Theme.Key(tone), Icon(icon, 50).At(Anchor.Top, 0, -7)),
-        Label(caption, TextStyle.SmallOutlined with { Size = 18, Wraps = true }).Aligned(Anchor.Bottom)
-            .Size(CaptionWidth, CaptionHeight).Pin(Anchor.Bottom, 0, CaptionHeight / 2 - 6))).Size(74, 76);
+        Label(caption, CaptionStyle).Aligned(Anchor.Bottom)
+            .Size(CaptionWidth, CaptionHeight).Pin(Anchor.Bottom, 0, CaptionHeight / 2 - 6))).Size(HudButtonWidth, 76);
 
-    /// <summary>Wider than a HUD button, yet leaving room between the long captions of two neighbours.</summary>
-    const float CaptionWidth = 80;
+    const float HudButtonWidth = 74;
+
+    static readonly TextStyle CaptionStyle = TextStyle.SmallOutlined with { Size = 18, Wraps = true };
+
+    /// <summary>
+    /// The button's own width, less the outline on either side: a long caption wraps or shrinks, where a wider one ran onto
+    /// its neighbour's button, as four kana or four characters do.
+    /// </summary>
+    static readonly float CaptionWidth = HudButtonWidth - 2 * CaptionStyle.Outline;
 
     /// <summary>One line, or two of a smaller size for a long caption, whose one line would shrink past reading.</summary>
     const float CaptionHeight = 32;

@@ -113,7 +113,7 @@ public sealed class OpenerTests : IDisposable
 
     void AssertArrives(EScene scene, string request)
     {
-        link.Stage.TryRunUntil(() => Loader.Contains(scene) && !Loader.IsBlocking() && Heard == request);
+        link.Stage.TryAwait(() => Loader.Contains(scene) && !Loader.IsBlocking() && Heard == request);
         Assert.Equal((scene, request), (Loader.GetCurrentScene(), Heard));
     }
 }
