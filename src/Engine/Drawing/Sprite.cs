@@ -56,7 +56,7 @@ public sealed class Sprite
     public Insets Slices { get; }
 
     /// <summary>None for a picture that cannot be drawn.</summary>
-    internal Rasters? Rasters => field ??= art.Read() is { } recording ? new Rasters(recording, window, Size) : null;
+    internal Rasters? Rasters => field ??= art.Read() is not null ? new Rasters(art, window, Size) : null;
 
     public static bool Exists(string address) => Assets.Exists(SvgPath(address)) || Assets.Exists(AliasPath(address));
 
