@@ -19,6 +19,7 @@ sealed class Artwork(string name, string svg)
     Recording? recording;
     Exception? fault;
     bool recorded;
+    bool wasRead;
     bool logged;
 
     /// <summary>The part of the page that is drawn on, from 0 to 1 with y down.</summary>
@@ -26,12 +27,23 @@ sealed class Artwork(string name, string svg)
         ? new Rect(ink.Left / page.X, ink.Top / page.Y, ink.Width / page.X, ink.Height / page.Y)
         : default;
 
-    public void ReadAhead() => Readers.StartNew(Load);
+    /// <summary>Whether its calls are in memory now.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            lock (reading)
+                return recording is not null;
+        }
+    }
+
+    /// <summary>A read ahead that comes after the first reading, such as one that was let go of since, does nothing.</summary>
+    public void ReadAhead() => Readers.StartNew(() => Load(ahead: true));
 
     /// <summary>Null for a faulty picture, which is logged once.</summary>
     public Recording? Read()
     {
-        if (Load() is { } read)
+        if (Load(ahead: false) is { } read)
             return read;
         if (!logged)
         {
@@ -57,12 +69,13 @@ sealed class Artwork(string name, string svg)
         }
     }
 
-    Recording? Load()
+    Recording? Load(bool ahead)
     {
         lock (reading)
         {
-            if (recording is null && fault is null)
+            if (recording is null && fault is null && !(ahead && wasRead))
             {
+                wasRead = true;
                 try
                 {
                     (recording, recorded) = PicturePack.Find(svg) is { } found ? (found, true) : (Read(svg), false);
