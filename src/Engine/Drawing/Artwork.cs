@@ -3,7 +3,11 @@ using Svg.Skia;
 
 namespace Engine.Drawing;
 
-/// <summary>An SVG text as draw calls. Reading it is slow, so that can begin on another thread before it is needed.</summary>
+/// <summary>
+/// An SVG text as draw calls. Reading it is slow, so that can begin on another thread before it is needed. Calls that
+/// were recorded when the program was built are quick to read again, so those are let go of while no pixels are to be
+/// made from them.
+/// </summary>
 sealed class Artwork(string name, string svg)
 {
     /// <summary>Leaves threads of the pool free, so that a town's worth of pictures does not hold up the network.</summary>
@@ -11,28 +15,78 @@ sealed class Artwork(string name, string svg)
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
             .ConcurrentScheduler);
 
-    readonly Lazy<Recording> recording = new(() => Record(svg));
-    bool failed;
+    readonly Lock reading = new();
+    Recording? recording;
+    Exception? fault;
+    bool recorded;
+    bool wasRead;
+    bool logged;
 
     /// <summary>The part of the page that is drawn on, from 0 to 1 with y down.</summary>
     public Rect Ink => Read() is { Calls.CullRect: var ink, Page: var page }
         ? new Rect(ink.Left / page.X, ink.Top / page.Y, ink.Width / page.X, ink.Height / page.Y)
         : default;
 
-    public void ReadAhead() => Readers.StartNew(() => recording.Value);
+    /// <summary>Whether its calls are in memory now.</summary>
+    public bool IsHeld
+    {
+        get
+        {
+            lock (reading)
+                return recording is not null;
+        }
+    }
+
+    /// <summary>A read ahead that comes after the first reading, such as one that was let go of since, does nothing.</summary>
+    public void ReadAhead() => Readers.StartNew(() => Load(ahead: true));
 
     /// <summary>Null for a faulty picture, which is logged once.</summary>
     public Recording? Read()
     {
-        try
+        if (Load(ahead: false) is { } read)
+            return read;
+        if (!logged)
         {
-            return failed ? null : recording.Value;
-        }
-        catch (Exception fault)
-        {
-            failed = true;
+            logged = true;
             Log.Error($"The picture {name} cannot be drawn.", fault);
-            return null;
+        }
+
+        return null;
+    }
+
+    /// <summary>
+    /// Lets go of the calls until they are read again, if they came from the pictures recorded when the program was built.
+    /// Whoever still holds them must not use them after this.
+    /// </summary>
+    public void LetGo()
+    {
+        lock (reading)
+        {
+            if (recording is not { } held || !recorded)
+                return;
+            recording = null;
+            held.Calls.Dispose();
+        }
+    }
+
+    Recording? Load(bool ahead)
+    {
+        lock (reading)
+        {
+            if (recording is null && fault is null && !(ahead && wasRead))
+            {
+                wasRead = true;
+                try
+                {
+                    (recording, recorded) = PicturePack.Find(svg) is { } found ? (found, true) : (Read(svg), false);
+                }
+                catch (Exception failure)
+                {
+                    fault = failure;
+                }
+            }
+
+            return recording;
         }
     }
 

@@ -92,13 +92,13 @@ public sealed class Painter
         var place = ToSkia(area);
         if (!rasters.IsLargeAt(step))
         {
-            var piece = PieceOf(rasters, step);
-            Canvas.DrawImage(piece.Image, piece.Source, place, Smooth, picturePaint);
+            if (PieceOf(rasters, step) is { } piece)
+                Canvas.DrawImage(piece.Image, piece.Source, place, Smooth, picturePaint);
             return;
         }
 
         var view = Canvas.LocalClipBounds;
-        rasters.MosaicAt(step, place, view, allowance).Draw(target, place, view, Smooth, picturePaint);
+        rasters.MosaicAt(step, place, view, allowance)?.Draw(target, place, view, Smooth, picturePaint);
     }
 
     /// <summary>Stretches the middle and keeps the borders.</summary>
@@ -106,7 +106,8 @@ public sealed class Painter
     {
         if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
-        var piece = PieceOf(rasters, rasters.StepFor(DeviceScale(), Quality.MipmapLimit));
+        if (PieceOf(rasters, rasters.StepFor(DeviceScale(), Quality.MipmapLimit)) is not { } piece)
+            return;
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = piece.Width / sprite.Size.X;
         var (image, outer, from) = (piece.Image, ToSkia(area), piece.Source);
@@ -344,10 +345,10 @@ public sealed class Painter
         return rasters;
     }
 
-    Piece PieceOf(Rasters rasters, int step)
+    Piece? PieceOf(Rasters rasters, int step)
     {
         var piece = rasters.PieceAt(step, allowance, sheets, card);
-        piece.Drawn(frame);
+        piece?.Drawn(frame);
         return piece;
     }
 

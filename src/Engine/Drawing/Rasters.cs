@@ -2,9 +2,12 @@ using SkiaSharp;
 
 namespace Engine.Drawing;
 
-/// <summary>The pixels of one picture, at each of the sizes it has been seen at. The sizes go in steps of √2.</summary>
+/// <summary>
+/// The pixels of one picture, at each of the sizes it has been seen at. The sizes go in steps of √2. While it holds no
+/// tiles that are still to be made, the picture's calls are let go of until another size is wanted.
+/// </summary>
 /// <param name="window">The part of the page that is shown, from 0 to 1 with y down.</param>
-sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
+sealed class Rasters(Artwork art, Rect window, Vector2 size)
 {
     const int LongestSide = 4096;
     const int ShortestSide = 16;
@@ -33,10 +36,10 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
 
     /// <summary>
     /// The pixels at a step, on one of the sheets if they fit. Once the frame's allowance is spent, another size stands in
-    /// for a missing one.
+    /// for a missing one. None when the picture can no longer be read.
     /// </summary>
     /// <param name="card">The graphics card that draws the frame, if any.</param>
-    public Piece PieceAt(int step, RasterAllowance allowance, Sheets sheets, GRContext? card)
+    public Piece? PieceAt(int step, RasterAllowance allowance, Sheets sheets, GRContext? card)
     {
         if (HeldAt(step) is { IsGone: false } piece)
             return lastPiece = piece;
@@ -45,8 +48,12 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
         var (width, height) = PixelsAt(step);
         using (allowance.Spend())
         {
-            lastPiece = sheets.Place(art, window, new Resolution(width, height), card)
-                ?? new Piece(ToCard(art.Rasterise(window, width, height), card));
+            if (art.Read() is not { } calls)
+                return lastPiece is { IsGone: false } ? lastPiece : null;
+            lastPiece = sheets.Place(calls, window, new Resolution(width, height), card)
+                ?? new Piece(ToCard(calls.Rasterise(window, width, height), card));
+            if (mosaics is not { Count: > 0 })
+                art.LetGo();
         }
 
         if (firstPiece is null || firstPiece.Value.Step == step)
@@ -56,12 +63,19 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
         return lastPiece;
     }
 
-    /// <summary>The size shown so far stands in while the tiles of a new one are made, a few in each frame.</summary>
-    public Mosaic MosaicAt(int step, SKRect area, SKRect view, RasterAllowance allowance)
+    /// <summary>
+    /// The size shown so far stands in while the tiles of a new one are made, a few in each frame. None when the picture
+    /// can no longer be read.
+    /// </summary>
+    public Mosaic? MosaicAt(int step, SKRect area, SKRect view, RasterAllowance allowance)
     {
         mosaics ??= [];
         if (!mosaics.TryGetValue(step, out var wanted))
-            mosaics[step] = wanted = new Mosaic(art, window, PixelsAt(step));
+        {
+            if (art.Read() is not { } calls)
+                return shownMosaic is { } shownBefore ? mosaics[shownBefore] : null;
+            mosaics[step] = wanted = new Mosaic(calls, window, PixelsAt(step));
+        }
         if (shownMosaic == step)
             return wanted;
 
@@ -91,6 +105,7 @@ sealed class Rasters(Artwork.Recording art, Rect window, Vector2 size)
             mosaic.Dispose();
         (firstPiece, otherPieces, mosaics) = (null, null, null);
         (lastPiece, shownMosaic, LastDrawn) = (null, null, 0);
+        art.LetGo();
     }
 
     Piece? HeldAt(int step) =>

@@ -10,6 +10,11 @@ public sealed class Renderer
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
     static readonly SKColor Blank = new(0x14, 0x3d, 0x5a);
 
+    /// <summary>
+    /// Some two seconds of frames, after which the pictures that the scenes read ahead and have not drawn are let go of.
+    /// </summary>
+    const int SettledFrames = 120;
+
     readonly Painter painter = new();
     readonly List<Entry> queue = [];
     readonly List<Canvas> overlays = [];
@@ -18,6 +23,7 @@ public sealed class Renderer
     Rect screen;
     Rect view;
     LayerMask layers;
+    int framesOfScenes;
 
     // Held weakly: it is only compared, and must not keep a closed scene alive until something is drawn again.
     readonly WeakReference<Scene?> firstScene = new(null);
@@ -65,6 +71,7 @@ public sealed class Renderer
             firstScene.SetTarget(first);
             painter.DropUnseen();
             PixelsFreed++;
+            framesOfScenes = 0;
         }
 
         var unclipped = canvas.Save();
@@ -79,6 +86,8 @@ public sealed class Renderer
 
         // A window's canvas outlives the frame, and so would a clip that a fault left open.
         canvas.RestoreToCount(unclipped);
+        if (++framesOfScenes == SettledFrames)
+            Sprite.LetGoOfUndrawn();
     }
 
     void DrawLayers(SKCanvas canvas, Vector2 size)

@@ -18,7 +18,11 @@ public sealed class Sprite
 
     static readonly PerLaunch<Dictionary<string, Sprite>> Loaded = new(Assets.NewCache<Sprite>);
 
+    /// <summary>The pictures read ahead since <see cref="LetGoOfUndrawn"/> last ran.</summary>
+    static readonly PerLaunch<List<Sprite>> ReadLately = new(() => []);
+
     readonly Artwork art;
+    Rasters? rasters;
     bool trimmed;
 
     /// <summary>The part of the SVG that is shown, from 0 to 1 with y down.</summary>
@@ -41,7 +45,10 @@ public sealed class Sprite
         if (Numbers(root.Slice) is [var left, var top, var right, var bottom])
             Slices = new Insets(left, top, right, bottom);
         if (Screen.Display.ShowsPixels)
+        {
             art.ReadAhead();
+            ReadLately.Value.Add(this);
+        }
     }
 
     public string Name { get; }
@@ -55,8 +62,11 @@ public sealed class Sprite
     /// <summary>The borders that keep their size when the picture is stretched.</summary>
     public Insets Slices { get; }
 
+    /// <summary>Whether the picture's calls are in memory now.</summary>
+    internal bool HoldsCalls => art.IsHeld;
+
     /// <summary>None for a picture that cannot be drawn.</summary>
-    internal Rasters? Rasters => field ??= art.Read() is { } recording ? new Rasters(recording, window, Size) : null;
+    internal Rasters? Rasters => rasters ??= art.Read() is not null ? new Rasters(art, window, Size) : null;
 
     public static bool Exists(string address) => Assets.Exists(SvgPath(address)) || Assets.Exists(AliasPath(address));
 
@@ -86,6 +96,21 @@ public sealed class Sprite
             Log.Error($"The picture {name} cannot be read: {fault.Message}");
             return new Sprite(name, Placeholder);
         }
+    }
+
+    /// <summary>
+    /// Lets go of the calls of the pictures read ahead since it last ran that have not been drawn: many of the pictures
+    /// that a scene loads are only shown later, if ever. Those from the pack are read from it again when they are drawn.
+    /// </summary>
+    internal static void LetGoOfUndrawn()
+    {
+        foreach (var sprite in ReadLately.Value)
+        {
+            if (sprite.rasters is null)
+                sprite.art.LetGo();
+        }
+
+        ReadLately.Value.Clear();
     }
 
     /// <summary>

@@ -99,6 +99,42 @@ public sealed class PicturePackTests : IDisposable
     }
 
     [Fact]
+    public void A_recorded_picture_is_let_go_of_once_its_pixels_are_made_but_not_while_tiles_are_still_to_be_made_from_it()
+    {
+        const string sea = """<svg xmlns="http://www.w3.org/2000/svg" width="4000" height="3000"><rect width="4000" height="3000" fill="#2ad"/></svg>""";
+        var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+        File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+        File.WriteAllText(Path.Combine(art.FullName, "sea.svg"), sea);
+        PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack);
+        PicturePack.Use(PicturePack.Open(Pack));
+        var (whole, allowance, sheets) = (new Rect(0, 0, 1, 1), new RasterAllowance(), new Sheets());
+        allowance.BeginFrame(still: true);
+
+        var buoy = new Artwork("buoy", Buoy);
+        var buoyRasters = new Rasters(buoy, whole, new Vector2(80, 60));
+        var first = buoy.Read()!.Calls;
+        buoyRasters.PieceAt(0, allowance, sheets, card: null);
+        Assert.Equal(IntPtr.Zero, first.Handle);
+        // Read again for another size, it draws as its text does.
+        using (var larger = SKBitmap.FromImage(buoyRasters.PieceAt(2, allowance, sheets, card: null)!.Image))
+        using (var expected = SKBitmap.FromImage(Artwork.Record(Buoy).Rasterise(whole, 160, 120)))
+            Assert.Equal(expected.Bytes, larger.Bytes);
+
+        var water = new Artwork("sea", sea);
+        var waterRasters = new Rasters(water, whole, new Vector2(4000, 3000));
+        var calls = water.Read()!.Calls;
+        var (area, corner) = (new SKRect(0, 0, 4000, 3000), new SKRect(0, 0, 400, 400));
+        var mosaic = waterRasters.MosaicAt(0, area, corner, allowance)!;
+        Assert.True(mosaic.Fill(area, corner));
+        waterRasters.PieceAt(-8, allowance, sheets, card: null);
+        Assert.NotEqual(IntPtr.Zero, calls.Handle);
+        // The rest of its tiles are still made from the calls.
+        Assert.True(mosaic.Fill(area, new SKRect(3600, 2600, 4000, 3000)));
+        waterRasters.Drop();
+        Assert.Equal(IntPtr.Zero, calls.Handle);
+    }
+
+    [Fact]
     public void A_figure_anywhere_in_the_content_has_its_layers_recorded_in_every_skin()
     {
         const string boat = """

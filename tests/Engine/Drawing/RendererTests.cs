@@ -83,6 +83,43 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Pictures_read_ahead_and_not_drawn_let_go_of_their_calls_once_the_scenes_have_stood_a_while()
+    {
+        var folder = Directory.CreateTempSubdirectory("pictures");
+        try
+        {
+            var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+            File.WriteAllText(Path.Combine(art.FullName, "red.svg"), SquareSvg("red"));
+            File.WriteAllText(Path.Combine(art.FullName, "blue.svg"), SquareSvg("blue"));
+            var pack = Path.Combine(folder.FullName, "pictures.pack");
+            PicturePack.Write(Path.Combine(folder.FullName, "content"), pack);
+            PicturePack.Use(PicturePack.Open(pack));
+
+            var (shown, hidden) = (Square("red"), Square("blue"));
+            stage.Add(shown);
+            // Read now, as its read ahead would have been.
+            Assert.True(hidden.Sprite!.Trim().HoldsCalls);
+            using var frame = new SKBitmap(64, 36);
+            using var canvas = new SKCanvas(frame);
+            var frames = 0;
+            for (; hidden.Sprite.HoldsCalls && frames < 1000; frames++)
+                Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+            Assert.InRange(frames, 2, 300);
+
+            // Read again when it is shown at last.
+            shown.Node.Destroy();
+            stage.Add(hidden);
+            stage.Step();
+            Assert.Equal(SKColors.Blue, Middle());
+        }
+        finally
+        {
+            PicturePack.Use(PicturePack.None);
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
     public void A_frozen_frame_stays_as_it_was_until_a_camera_runs_again()
     {
         var red = stage.Add(Square("red"));
@@ -208,8 +245,10 @@ public sealed class RendererTests : IDisposable
                 && shape.GetPixel(pixel.X + dx, pixel.Y + dy) != SKColors.Black));
     }
 
-    static SpriteView Square(string color) => new Node(color).Add(new SpriteView(Sprite.FromSvg(
-        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H100V100H0" fill="{color}"/></svg>""")));
+    static SpriteView Square(string color) => new Node(color).Add(new SpriteView(Sprite.FromSvg(SquareSvg(color))));
+
+    static string SquareSvg(string color) =>
+        $"""<svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 100 100"><path d="M0 0H100V100H0" fill="{color}"/></svg>""";
 
     static SKColor Middle()
     {
