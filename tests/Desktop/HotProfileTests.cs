@@ -80,7 +80,7 @@ public sealed class HotProfileTests
         return members;
     }
 
-    /// <summary>The name of the generic type that a type specification instantiates.</summary>
+    /// <summary>The name of the generic type that an instance of it names, without its arguments.</summary>
     sealed class Names(MetadataReader reader) : Kinds
     {
         public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind) =>

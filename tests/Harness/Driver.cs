@@ -136,12 +136,15 @@ public class Driver(Stage stage) : IDisposable
     /// <summary>Clicks a text field and replaces what it holds.</summary>
     public Driver Fill(string path, string text) => Click(path).Press(Key.SelectAll).Type(text);
 
+    /// <summary>What the names of its pictures end with, such as the language that it plays in; nothing when empty.</summary>
+    public string PictureEnding { get; set; } = "";
+
     /// <summary>Lets the screen settle, fails on text that does not fit, and writes a picture when the tour is on.</summary>
     public Driver Picture(string name, float settle = .4f)
     {
         Wait(settle);
         if (Tour.Folder is { } folder)
-            Tour.Save(folder, name);
+            Tour.Save(folder, PictureEnding is "" ? name : $"{name}-{PictureEnding}");
         var labels = NodeQuery.Visible().Select(node => node.Find<Label>());
         return labels.FirstOrDefault(label => label is { Shrinks: true, Overflows: true }) is { } clipped
             ? throw Failure($"The text \"{clipped.Text}\" does not fit {clipped.Node.Path}.")

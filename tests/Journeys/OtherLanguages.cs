@@ -19,11 +19,15 @@ sealed class OtherLanguagesAttribute : DataAttribute
 
 static class OtherLanguages
 {
-    /// <summary>A town set up as given, launched again in the language, so that every scene is built in it.</summary>
+    /// <summary>
+    /// A town set up as given, launched again in the language, so that every scene is built in it; the names of its
+    /// pictures end with the language.
+    /// </summary>
     public static Journey InTown(
         LanguageType language, Action<Player>? setUp = null, Func<ServerOptions, ServerOptions>? configure = null)
     {
         var game = Journey.InTown(setUp, configure);
+        game.PictureEnding = $"{language}".ToLowerInvariant();
         try
         {
             LocalizationUtils.Store(language);
@@ -35,7 +39,4 @@ static class OtherLanguages
             throw;
         }
     }
-
-    /// <summary>The language as the names of the pictures end.</summary>
-    public static string Suffix(LanguageType language) => $"{language}".ToLowerInvariant();
 }

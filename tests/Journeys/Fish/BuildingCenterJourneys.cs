@@ -86,7 +86,6 @@ public sealed class BuildingCenterJourneys
     [OtherLanguages]
     public void The_staff_office_fits_in_every_language(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 12;
@@ -96,10 +95,10 @@ public sealed class BuildingCenterJourneys
         if (game.Wait(1).Sees("Summary/Close"))
             game.Click("Summary/Close").WaitUntilGone("Summary");
 
-        Open(game).WaitFor("Guide/GotIt").Wait(.5f).Picture($"staff-office-guide-{lang}", settle: .5f).Click("Guide/GotIt");
-        game.WaitUntilGone("Guide/GotIt").WaitFor($"Products/{Experience}/Count").Wait(.5f).Picture($"staff-office-{lang}", settle: .5f);
+        Open(game).WaitFor("Guide/GotIt").Wait(.5f).Picture("staff-office-guide", settle: .5f).Click("Guide/GotIt");
+        game.WaitUntilGone("Guide/GotIt").WaitFor($"Products/{Experience}/Count").Wait(.5f).Picture("staff-office", settle: .5f);
         game.Click($"Buildings/{Farm}").WaitFor($"Products/{KelpBundle}").Click("Hero/Setting").WaitFor($"HeroSetting/Fish/{KelpHero}");
-        game.Click($"HeroSetting/Fish/{KelpHero}").Wait(.5f).Picture($"staff-office-heroes-{lang}", settle: .5f);
+        game.Click($"HeroSetting/Fish/{KelpHero}").Wait(.5f).Picture("staff-office-heroes", settle: .5f);
     }
 
     static Driver Open(Journey game) => game.Click("Hud/Menu").Click("HomeMenu/BuildingCenter").WaitFor("BuildingCenter/Hero");

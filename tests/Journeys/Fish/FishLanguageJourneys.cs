@@ -13,7 +13,6 @@ public sealed class FishLanguageJourneys
     [OtherLanguages]
     public void The_fish_screens_fit_in_every_language(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 12;
@@ -22,15 +21,15 @@ public sealed class FishLanguageJourneys
         if (game.Wait(1).Sees("Summary/Close"))
             game.Click("Summary/Close").WaitUntilGone("Summary");
 
-        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Wait(.5f).Picture($"fish-box-{lang}", settle: .5f);
-        game.Click("FishBox/Train").WaitFor("FishBox/Profile/Story").Wait(.5f).Picture($"fish-training-{lang}", settle: .5f);
-        game.Click("FishBox/TrainingTabs/Tab1").Wait(.5f).Picture($"fish-star-{lang}", settle: .5f);
-        game.Click("FishBox/TrainingTabs/Tab2").Wait(.5f).Picture($"fish-advance-{lang}", settle: .5f);
-        game.Click("FishBox/Back").Click("FishBox/Modes/Tab1").WaitFor("FishBox/CellInfo/Name").Wait(.5f).Picture($"fish-cells-{lang}", settle: .5f);
+        game.Click("Hud/Fish").WaitFor("FishBox/Info/Name").Wait(.5f).Picture("fish-box", settle: .5f);
+        game.Click("FishBox/Train").WaitFor("FishBox/Profile/Story").Wait(.5f).Picture("fish-training", settle: .5f);
+        game.Click("FishBox/TrainingTabs/Tab1").Wait(.5f).Picture("fish-star", settle: .5f);
+        game.Click("FishBox/TrainingTabs/Tab2").Wait(.5f).Picture("fish-advance", settle: .5f);
+        game.Click("FishBox/Back").Click("FishBox/Modes/Tab1").WaitFor("FishBox/CellInfo/Name").Wait(.5f).Picture("fish-cells", settle: .5f);
         game.Click("FishBox/Close").WaitUntilGone("FishBox");
 
         game.Click("Hud/Menu").Click("HomeMenu/Restaurant").WaitFor("Restaurant/Dishes0/Dish0").Click("Dish0");
-        game.Wait(.5f).Picture($"restaurant-{lang}", settle: .5f).Click("Restaurant/Research").WaitFor("ResearchPanel/Guess1");
-        game.Wait(.5f).Picture($"restaurant-research-{lang}", settle: .5f);
+        game.Wait(.5f).Picture("restaurant", settle: .5f).Click("Restaurant/Research").WaitFor("ResearchPanel/Guess1");
+        game.Wait(.5f).Picture("restaurant-research", settle: .5f);
     }
 }

@@ -15,14 +15,13 @@ public sealed class HudLanguageJourneys
     [OtherLanguages]
     public void Every_caption_of_the_town_s_buttons_stays_within_its_button(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player => player.Level = 40);
         if (game.Wait(1).Sees("Summary/Close"))
             game.Click("Summary/Close").WaitUntilGone("Summary");
 
-        game.Picture($"hud-{lang}");
+        game.Picture("hud");
         AssertCaptionsFit(game, expectAtLeast: 4);
-        game.Click("Hud/Menu").WaitFor("HomeMenu/Features").Wait(.5f).Picture($"hud-menu-{lang}");
+        game.Click("Hud/Menu").WaitFor("HomeMenu/Features").Wait(.5f).Picture("hud-menu");
         AssertCaptionsFit(game, expectAtLeast: 10);
     }
 

@@ -160,12 +160,11 @@ public sealed class SettingsTests
     [OtherLanguages]
     public void The_first_hint_and_a_page_s_address_fit_in_every_language(LangEntity.LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language);
-        game.WaitFor("Build/RookieText").Picture($"rookie-hint-{lang}");
+        game.WaitFor("Build/RookieText").Picture("rookie-hint");
 
         game.Stage.Host.HasBrowser = false;
-        game.Click("Hud/Settings").Click("Settings/Privacy").WaitFor("Dialog/Content").Picture($"no-browser-{lang}");
+        game.Click("Hud/Settings").Click("Settings/Privacy").WaitFor("Dialog/Content").Picture("no-browser");
         Assert.Contains(game.Stage.Host.OpenedUrls[^1].AbsoluteUri, game.TextOf("Dialog/Content"));
     }
 

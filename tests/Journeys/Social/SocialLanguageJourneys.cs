@@ -15,7 +15,6 @@ public sealed class SocialLanguageJourneys
     [OtherLanguages]
     public void The_mail_and_the_guild_fit_in_every_language(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 12;
@@ -23,25 +22,25 @@ public sealed class SocialLanguageJourneys
             Mailbox.Send(player, Crate, TimeSpan.FromDays(7), "Coral");
         });
 
-        game.Click("Hud/Mail").WaitFor("Mail/ClaimAll").Wait(.5f).Picture($"mail-{lang}");
-        game.Click("Mail/ClaimAll").WaitFor("Mail/Empty").Picture($"mail-empty-{lang}").Click("Mail/Close").WaitUntilGone("Mail/Empty");
+        game.Click("Hud/Mail").WaitFor("Mail/ClaimAll").Wait(.5f).Picture("mail");
+        game.Click("Mail/ClaimAll").WaitFor("Mail/Empty").Picture("mail-empty").Click("Mail/Close").WaitUntilGone("Mail/Empty");
 
-        game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor($"Guild/List/{Guilds.CodeOf(Harbour)}").Picture($"guild-list-{lang}");
-        game.Click("Guild/Found").WaitFor("GuildCreateView/Name").Picture($"guild-found-{lang}");
+        game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor($"Guild/List/{Guilds.CodeOf(Harbour)}").Picture("guild-list");
+        game.Click("Guild/Found").WaitFor("GuildCreateView/Name").Picture("guild-found");
         game.Click("GuildCreateView/Name").Type("Tern Wing").Click("GuildCreateView/Ok").Click("Dialog/Confirm");
         game.WaitForText("Guild/GuildInfo/Name", "Tern Wing");
         if (game.Sees("Guide/GotIt"))
-            game.Picture($"guild-guide-{lang}").Click("Guide/GotIt");
-        game.WaitFor("Guild/GuildInfo/Members").Picture($"guild-page-{lang}");
-        game.Click("Guild/GuildInfo/Donate").WaitFor("GuildDonateView/Donation1").Picture($"guild-donations-{lang}");
+            game.Picture("guild-guide").Click("Guide/GotIt");
+        game.WaitFor("Guild/GuildInfo/Members").Picture("guild-page");
+        game.Click("Guild/GuildInfo/Donate").WaitFor("GuildDonateView/Donation1").Picture("guild-donations");
         WindowTitles.AssertApart(game);
         game.Click("GuildDonateView/Close").WaitUntilGone("GuildDonateView");
-        game.Click("Guild/Rankings").WaitFor("GuildLeaderBoard/Title").Picture($"guild-rankings-{lang}");
+        game.Click("Guild/Rankings").WaitFor("GuildLeaderBoard/Title").Picture("guild-rankings");
         WindowTitles.AssertApart(game);
         game.Click("GuildLeaderBoard/Close").WaitUntilGone("GuildLeaderBoard/Title");
-        game.Click("Guild/Help").WaitFor("GuildHelpView/Title").Picture($"guild-help-{lang}");
+        game.Click("Guild/Help").WaitFor("GuildHelpView/Title").Picture("guild-help");
         WindowTitles.AssertApart(game);
         game.Click("GuildHelpView/Close").WaitUntilGone("GuildHelpView/Title");
-        game.Click("Guild/Tabs/Tab1").WaitFor("Guild/GuildMembers/List").Picture($"guild-members-{lang}");
+        game.Click("Guild/Tabs/Tab1").WaitFor("Guild/GuildMembers/List").Picture("guild-members");
     }
 }

@@ -15,7 +15,6 @@ public sealed class DecoratingLanguageJourneys
     [OtherLanguages]
     public void Decorating_fits_in_every_language(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 3;
@@ -24,21 +23,21 @@ public sealed class DecoratingLanguageJourneys
             player.Give(Fern, 1);
         });
 
-        game.Click("Hud/Build").WaitFor("Beach/Collected").Wait(.5f).Picture($"store-themes-{lang}");
+        game.Click("Hud/Build").WaitFor("Beach/Collected").Wait(.5f).Picture("store-themes");
         CellCounts.AssertInside(game);
-        game.Click("Beach/About").WaitFor("ThemePanel/Browse").Wait(.5f).Picture($"store-theme-panel-{lang}");
+        game.Click("Beach/About").WaitFor("ThemePanel/Browse").Wait(.5f).Picture("store-theme-panel");
         CellCounts.AssertInside(game);
-        game.Click("ThemePanel/Browse").WaitFor($"Items/{Palm}").Wait(.5f).Picture($"store-decorations-{lang}");
+        game.Click("ThemePanel/Browse").WaitFor($"Items/{Palm}").Wait(.5f).Picture("store-decorations");
         CellCounts.AssertInside(game);
-        game.Click($"Items/{Palm}").WaitFor("BuyCheck/Sell").Picture($"store-sell-{lang}");
+        game.Click($"Items/{Palm}").WaitFor("BuyCheck/Sell").Picture("store-sell");
         CellCounts.AssertInside(game);
         game.Click("BuyCheck/Close").WaitUntilGone("BuyCheck");
-        game.TakeFromStore(Palm).CarryTo(74, 19).Picture($"placement-{lang}").Click("CheckPanel/No").WaitUntilGone("CheckPanel");
+        game.TakeFromStore(Palm).CarryTo(74, 19).Picture("placement").Click("CheckPanel/No").WaitUntilGone("CheckPanel");
 
-        game.Click("Hud/Edit").WaitFor("DecoEditor/Up").Wait(.5f).Picture($"editor-down-{lang}");
-        game.Click("DecoEditor/Up").WaitFor($"Stored/{Palm}").Wait(.5f).Picture($"editor-up-{lang}");
+        game.Click("Hud/Edit").WaitFor("DecoEditor/Up").Wait(.5f).Picture("editor-down");
+        game.Click("DecoEditor/Up").WaitFor($"Stored/{Palm}").Wait(.5f).Picture("editor-up");
         CellCounts.AssertInside(game);
-        game.Click("PutAway/Switch").Wait(.3f).Picture($"editor-putting-away-{lang}");
-        game.Click($"Stored/{Palm}").Wait(.3f).Picture($"editor-switch-off-{lang}");
+        game.Click("PutAway/Switch").Wait(.3f).Picture("editor-putting-away");
+        game.Click($"Stored/{Palm}").Wait(.3f).Picture("editor-switch-off");
     }
 }

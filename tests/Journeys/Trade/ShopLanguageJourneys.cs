@@ -10,10 +10,9 @@ public sealed class ShopLanguageJourneys
     [OtherLanguages]
     public void The_shop_fits_in_every_language(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player => player.Level = 10);
 
-        game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture($"shop-deals-{lang}", settle: .6f);
+        game.Click("Hud/Shop").WaitFor("Shop/Deals/Packages/Package2").Picture("shop-deals", settle: .6f);
 
         // The deals' own tabs and the pick-up's button stand below the feet of the shop's tabs.
         var feet = game.FindAll("Shop/Tabs/Shape").Where(NodeQuery.IsVisible).Select(NodeQuery.ScreenArea).ToList();
@@ -21,14 +20,14 @@ public sealed class ShopLanguageJourneys
             .Select(NodeQuery.ScreenArea).ToList();
         Assert.NotEmpty(feet);
         Assert.DoesNotContain(feet, foot => own.Any(tab => tab.Overlaps(foot)));
-        game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture($"shop-daily-{lang}");
-        game.Click("Shop/Deals/Packages/Package3/Buy").WaitFor("ShoppingMessage/Content/Line").Picture($"shop-confirm-{lang}");
+        game.Click("Shop/Deals/SubTabs/Tab1").WaitFor("Shop/Deals/Packages/Package3").Picture("shop-daily");
+        game.Click("Shop/Deals/Packages/Package3/Buy").WaitFor("ShoppingMessage/Content/Line").Picture("shop-confirm");
         game.Click("ShoppingMessage/Cancel").WaitUntilGone("ShoppingMessage/Content/Line");
         for (var tab = 1; tab < 10; tab++)
         {
             if (!game.Sees($"Shop/Tabs/Tab{tab}"))
                 continue;
-            game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}-{lang}", settle: .6f);
+            game.Click($"Shop/Tabs/Tab{tab}").Picture($"shop-tab{tab}", settle: .6f);
             CellCounts.AssertInside(game);
         }
     }

@@ -10,7 +10,6 @@ public sealed class TradeLanguageJourneys
     [OtherLanguages]
     public void The_exchange_and_the_trains_fit_in_every_language(LanguageType language)
     {
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 15;
@@ -18,19 +17,19 @@ public sealed class TradeLanguageJourneys
                 player.Give(material["goods_id"], 40);
         });
 
-        game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitFor("ExchangeMap/Exchange1/Time").Picture($"exchange-map-{lang}");
-        game.Click("ExchangeMap/Exchange1").WaitFor("Exchange/Fill/Score").Picture($"exchange-{lang}");
+        game.Click("Hud/Menu").Click("HomeMenu/Exchange").WaitFor("ExchangeMap/Exchange1/Time").Picture("exchange-map");
+        game.Click("ExchangeMap/Exchange1").WaitFor("Exchange/Fill/Score").Picture("exchange");
         CellCounts.AssertInside(game);
-        game.Click("Exchange/Rewards").WaitFor("Rewards/RankRewardSlot").Picture($"exchange-rewards-{lang}");
+        game.Click("Exchange/Rewards").WaitFor("Rewards/RankRewardSlot").Picture("exchange-rewards");
         game.Relaunch();
 
         game.Click("Hud/Menu").Click("HomeMenu/Trains").WaitFor("Station/Train1/Cargo1/Slot1").Wait(.5f);
         if (game.Sees("Guide/GotIt"))
-            game.Picture($"train-guide-{lang}").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
-        game.Picture($"train-station-{lang}");
-        game.Click("Station/Train1/Cargo1/Slot1").WaitFor("Loading/Board/Load").Picture($"train-load-board-{lang}");
+            game.Picture("train-guide").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.Picture("train-station");
+        game.Click("Station/Train1/Cargo1/Slot1").WaitFor("Loading/Board/Load").Picture("train-load-board");
         game.Click("Loading/Board/Load").WaitFor("Station/Train1/Cargo1/Full");
-        game.Click("Station/SuperStars").WaitFor("SuperStars/Star1/Rank").Picture($"train-super-stars-{lang}");
+        game.Click("Station/SuperStars").WaitFor("SuperStars/Star1/Rank").Picture("train-super-stars");
     }
 
     /// <summary>The stall, with goods on sale and the panel that sells them, in the languages other than English.</summary>
@@ -39,7 +38,6 @@ public sealed class TradeLanguageJourneys
     public void The_stall_fits_in_every_language(LanguageType language)
     {
         const int Kelp = 700000001;
-        var lang = OtherLanguages.Suffix(language);
         using var game = OtherLanguages.InTown(language, player =>
         {
             player.Level = 15;
@@ -48,10 +46,10 @@ public sealed class TradeLanguageJourneys
 
         game.Click("Hud/Menu").Click("HomeMenu/Stall").WaitFor("Stall/Owner").WaitUntilGone("Stall/Loading").Wait(.5f);
         if (game.Sees("Guide/GotIt"))
-            game.Picture($"stall-guide-{lang}").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
-        game.WaitFor("Stall/Slot1").Picture($"stall-empty-{lang}");
+            game.Picture("stall-guide").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.WaitFor("Stall/Slot1").Picture("stall-empty");
         game.Click("Stall/Slot1").WaitFor("Warehouse/HouseGoodsSlot").Click("Warehouse/HouseGoodsSlot");
-        game.WaitFor("Warehouse/SellPanel/Advertise").Picture($"stall-sell-panel-{lang}");
+        game.WaitFor("Warehouse/SellPanel/Advertise").Picture("stall-sell-panel");
         CellCounts.AssertInside(game);
     }
 }
