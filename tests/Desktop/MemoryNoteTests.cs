@@ -11,6 +11,7 @@ public sealed class MemoryNoteTests
             return;
 
         var kept = new byte[8 << 20];
+        GC.Collect();
         using var written = new Heard();
         using (new MemoryNote(written.Set))
         {
@@ -24,7 +25,10 @@ public sealed class MemoryNoteTests
         GC.KeepAlive(kept);
         Assert.InRange(figures.Resident, 1, figures.Peak);
         Assert.InRange(figures.Anonymous + figures.Files + figures.Shared, figures.Resident - 0.2, figures.Resident + 0.2);
-        Assert.InRange(figures.Objects, 8, double.MaxValue);
+        // The running count of live objects is approximate while a background collection runs, so the array held above
+        // is a floor only for what the heap held after a collection, which every later one still finds alive.
+        Assert.InRange(figures.Objects, 1, double.MaxValue);
+        Assert.InRange(figures.AfterCollection, 8, double.MaxValue);
         Assert.InRange(figures.Committed, figures.AfterCollection, double.MaxValue);
     }
 
