@@ -8,7 +8,10 @@ public sealed class Button : Control, IClickHandler
     /// <summary>Add listeners with +=; assign to replace them all.</summary>
     public Action? Clicked { get; set; }
 
-    public void OnClick(PointerEvent pointer)
+    public void OnClick(PointerEvent pointer) => Click();
+
+    /// <summary>Does what a click does, for a key that stands for the button.</summary>
+    public void Click()
     {
         if (!Interactable)
             return;

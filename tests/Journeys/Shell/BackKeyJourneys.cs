@@ -55,6 +55,18 @@ public class BackKeyJourneys
     }
 
     [Fact]
+    public void Escape_closes_a_window_opened_inside_a_screen_and_leaves_the_screen_open()
+    {
+        using var game = Journey.InTown(player => player.Level = 2);
+        game.Click("Hud/Profile").Click("Profile/Avatar").WaitFor("Gallery/Pages").Press(Key.Escape).WaitUntilGone("Gallery/Pages");
+        game.Wait(1);
+        Assert.True(game.Sees("Profile/Rename"), "The back key closed the profile under the avatars' window.");
+
+        game.Press(Key.Escape).WaitUntilGone("Profile/Rename");
+        game.Press(Key.Escape).WaitFor("Dialog/Confirm").Click("Dialog/Cancel");
+    }
+
+    [Fact]
     public void Escape_over_a_stall_s_buy_question_after_a_where_to_get_link_closes_the_question_and_not_the_stall()
     {
         const int Sawmill = 100000004;
