@@ -37,6 +37,63 @@ public sealed class HotProfileTests
         Assert.Contains("1 methods written to the profile, 2 not found.", output);
     }
 
+    [Fact]
+    public void A_run_names_each_instance_of_a_generic_type_as_the_runtime_map_does()
+    {
+        // The JIT's summary names both instances over enums by the enums' type, int; the runtime's map of the same code,
+        // by method, type and size, names them in full. A map's entry of another type, or of another size, is not
+        // taken, and one that only writes int as System.Int32 names the same method as the summary.
+        var folder = Directory.CreateTempSubdirectory("hot-names-");
+        try
+        {
+            var (summary, map, list) = (Path.Combine(folder.FullName, "jit.txt"), Path.Combine(folder.FullName, "perf.map"), Path.Combine(folder.FullName, "methods.txt"));
+            File.WriteAllLines(summary,
+            [
+                "   1: JIT compiled System.Collections.Generic.Dictionary`2[int,System.__Canon]:FindValue(int) [Tier0, IL size=297, code size=712]",
+                "   2: JIT compiled System.Collections.Generic.Dictionary`2[int,System.__Canon]:FindValue(int) [Tier0, IL size=297, code size=700]",
+                "   3: JIT compiled System.Collections.Generic.Dictionary`2[int,System.__Canon]:FindValue(int) [Tier0, IL size=297, code size=639]",
+                "   4: JIT compiled System.Collections.Generic.List`1[int]:Add(int) [Tier0, IL size=39, code size=80]",
+                "   5: JIT compiled Engine.Core.Node+<>c:<.ctor>b__0_0() [Tier0, IL size=6, code size=30]",
+                "   6: JIT compiled System.Buffer:Memmove[ushort](byref,byref,nuint) [Tier0, IL size=61, code size=51]",
+                "   7: JIT compiled (dynamicClass):IL_STUB_PInvoke(int) [FullOpts, IL size=30, code size=90]",
+            ]);
+            File.WriteAllLines(map,
+            [
+                "7F0000001000 10000 stub ReportStubBlock<MethodCallThunk>",
+                "7F0000002000 2c8 instance !1& [System.Private.CoreLib] System.Collections.Generic.Dictionary`2[Engine.Widgets.Axis,System.__Canon]::FindValue(!0)[QuickJitted]",
+                "7F0000003000 2bc instance !1& [System.Private.CoreLib] System.Collections.Generic.Dictionary`2[Engine.Widgets.ImageFit,System.__Canon]::FindValue(!0)[QuickJitted]",
+                "7F0000004000 50 instance void [System.Private.CoreLib] System.Collections.Generic.List`1[System.Int32]::Add(!0)[QuickJitted]",
+                "7F0000005000 1e instance void [Engine] Engine.Widgets.Image+<>c::<.ctor>b__0_0()[QuickJitted]",
+                "7F0000006000 33 void [System.Private.CoreLib] System.Buffer::Memmove(!!0&,!!0&,native uint)[QuickJitted]",
+            ]);
+            using var writer = ChildProcess.Tool("Profile", "--names", summary, map, list);
+            writer.ReadToEnd();
+            Assert.Equal(0, writer.WaitForExit().Code);
+            Assert.Equal(
+            [
+                "System.Runtime.CompilerServices.GenericsHelpers:MethodWithSlotAndModule(nint,ptr)",
+                "System.Runtime.CompilerServices.GenericsHelpers:ClassWithSlotAndModule(nint,ptr)",
+                "System.Collections.Generic.Dictionary`2[Engine.Widgets.Axis,System.__Canon]:FindValue(int)",
+                "System.Collections.Generic.Dictionary`2[Engine.Widgets.ImageFit,System.__Canon]:FindValue(int)",
+                "System.Collections.Generic.Dictionary`2[int,System.__Canon]:FindValue(int)",
+                "System.Collections.Generic.List`1[int]:Add(int)",
+                "Engine.Core.Node+<>c:<.ctor>b__0_0()",
+                "System.Buffer:Memmove[ushort](byref,byref,nuint)",
+            ],
+                File.ReadAllLines(list));
+
+            // The names that the map gave are found, as instances over the enums.
+            var (code, output, members) = Write(File.ReadAllLines(list)[2..4]);
+            Assert.Equal(0, code);
+            Assert.Contains("2 methods written to the profile, 0 not found.", output);
+            Assert.Equal(["FindValue Dictionary`2 (Object)", "FindValue Dictionary`2 (Object)"], members);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
     /// <summary>Runs the writer over the names and reads back what the profile refers to, in order.</summary>
     static (int Code, string Output, List<string> Members) Write(params string[] names)
     {

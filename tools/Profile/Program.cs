@@ -13,9 +13,20 @@ using System.Security.Cryptography;
 //   METHODS   one method a line, as the JIT names them ("Namespace.Type`1[System.__Canon]:Name[Args](int,byref)")
 //   OUT       the profile to write
 //   ASSEMBLY  the assemblies that the image is compiled from, where the methods are looked up
+// or:    Profile --names SUMMARY MAP METHODS
+//   writes the list of methods from what the JIT said it compiled in a run (SUMMARY) and the runtime's map of that
+//   code (MAP); see RunNames.
+if (args is ["--names", var summary, var map, var methodList])
+{
+    var names = RunNames.Of(File.ReadLines(summary), File.ReadLines(map));
+    File.WriteAllLines(methodList, names);
+    Console.WriteLine($"{names.Count} methods written to {methodList}.");
+    return 0;
+}
+
 if (args.Length < 3)
 {
-    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY...");
+    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY... | Profile --names SUMMARY MAP METHODS");
     return 2;
 }
 
@@ -48,6 +59,102 @@ if (found < missed)
 }
 
 return 0;
+
+/// <summary>
+/// The methods that a run compiled, in the order in which they first ran, as the JIT names them. The JIT's summary names
+/// an instance of a generic type over an enum by the enum's underlying type, so that the instances of
+/// <c>Dictionary&lt;TKey, TValue&gt;</c> over a dozen of the game's enums all read
+/// <c>Dictionary`2[int,System.__Canon]</c>, and the profile named only the one over <c>int</c>. The runtime's map of the
+/// code that it compiled names the type in full, and each entry of the summary takes its type from the map's entry of the
+/// same method, type and size of code. Neither says which instance of a generic method it compiled, so these keep the
+/// summary's name.
+/// </summary>
+static partial class RunNames
+{
+    public static List<string> Of(IEnumerable<string> summary, IEnumerable<string> map)
+    {
+        var mapped = new Dictionary<(string Type, string Method, int Size), Queue<string>>();
+        foreach (var line in map)
+        {
+            // "ADDRESS SIZE [RETURN] [ASSEMBLY] Namespace.Type`1[Arguments]::Name(Parameters)[Tier]", or a stub.
+            var parts = line.Split(' ', 3);
+            var members = parts.Length == 3 ? parts[2].IndexOf("::", StringComparison.Ordinal) : -1;
+            if (members < 0 || !int.TryParse(parts[1], System.Globalization.NumberStyles.HexNumber, null, out var size))
+                continue;
+            var head = parts[2][..members];
+            var assembly = AssemblyMark().Matches(head) is { Count: > 0 } marks ? marks[^1] : null;
+            var type = assembly is null ? head : head[(assembly.Index + assembly.Length)..];
+            var open = parts[2].IndexOf('(', members);
+            if (open < 0)
+                continue;
+            var key = (Generic(type), parts[2][(members + 2)..open], size);
+            if (!mapped.TryGetValue(key, out var queue))
+                mapped[key] = queue = new();
+            queue.Enqueue(AsJitNamesIt(type));
+        }
+
+        // The helpers that look up a generic dictionary's slots for compiled code; code left to the JIT does that itself.
+        List<string> names =
+        [
+            "System.Runtime.CompilerServices.GenericsHelpers:MethodWithSlotAndModule(nint,ptr)",
+            "System.Runtime.CompilerServices.GenericsHelpers:ClassWithSlotAndModule(nint,ptr)",
+        ];
+        var seen = new HashSet<string>(names);
+        foreach (var line in summary)
+        {
+            if (Compiled().Match(line) is not { Success: true } match || match.Groups[1].Value.StartsWith("(dynamicClass)", StringComparison.Ordinal))
+                continue;
+            var name = match.Groups[1].Value;
+            var colon = name.IndexOf(':');
+            var open = name.IndexOf('(', colon + 1);
+            if (colon > 0 && open > colon)
+            {
+                var (type, method) = (name[..colon], name[(colon + 1)..open]);
+                if (method.IndexOf('[') is var bracket and > 0)
+                    method = method[..bracket];
+                if (mapped.GetValueOrDefault((Generic(type), method, int.Parse(match.Groups[2].Value))) is { Count: > 0 } queue)
+                    name = queue.Dequeue() + name[colon..];
+            }
+
+            if (seen.Add(name))
+                names.Add(name);
+        }
+
+        return names;
+    }
+
+    /// <summary>The generic type that a name is an instance of: the name without its arguments.</summary>
+    static string Generic(string type) => type.IndexOf('[') is var at and > 0 && !type.EndsWith("[]", StringComparison.Ordinal) ? type[..at] : type;
+
+    /// <summary>The map's names of the primitive types among a type's arguments, as the JIT writes them.</summary>
+    static string AsJitNamesIt(string type) => PrimitiveArgument().Replace(type, match => match.Groups[1].Value switch
+    {
+        "Boolean" => "bool",
+        "Char" => "char",
+        "SByte" => "byte",
+        "Byte" => "ubyte",
+        "Int16" => "short",
+        "UInt16" => "ushort",
+        "Int32" => "int",
+        "UInt32" => "uint",
+        "Int64" => "long",
+        "UInt64" => "ulong",
+        "Single" => "float",
+        "Double" => "double",
+        "IntPtr" => "nint",
+        "UIntPtr" => "nuint",
+        _ => match.Value,
+    });
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"^\s*\d+: JIT compiled (.+) \[[^\]]*code size=(\d+)\]\s*$")]
+    private static partial System.Text.RegularExpressions.Regex Compiled();
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"\[[^\[\]\s,]+\] ")]
+    private static partial System.Text.RegularExpressions.Regex AssemblyMark();
+
+    [System.Text.RegularExpressions.GeneratedRegex(@"(?<=[\[,])System\.(\w+)(?=[\],])")]
+    private static partial System.Text.RegularExpressions.Regex PrimitiveArgument();
+}
 
 /// <summary>A type as the JIT names it: a full name, with its arguments when it is an instance of a generic type.</summary>
 sealed record TypeName(string Name, ImmutableArray<TypeName> Arguments, int Rank)
