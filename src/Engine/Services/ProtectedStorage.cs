@@ -44,14 +44,14 @@ public static class ProtectedStorage
         Opening.TryAdd(folder, Task.Run(() =>
         {
             var key = OpenKey(folder);
-            var earlier = EarlierKeyRing.Opener(folder);
+            Func<string, byte[], byte[]>? earlier = null;
             foreach (var file in Directory.EnumerateFiles(folder, "*.secret"))
             {
                 try
                 {
                     var content = File.ReadAllBytes(file);
                     if (content.AsSpan().StartsWith(KeyRingHeader))
-                        Reseal(earlier, folder, key, Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(file)), content);
+                        Reseal(earlier ??= EarlierKeyRing.Opener(folder), folder, key, Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(file)), content);
                 }
                 catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
                 {
