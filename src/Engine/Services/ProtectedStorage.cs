@@ -1,40 +1,57 @@
 using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
-using System.Xml;
-using System.Xml.Linq;
-using Microsoft.AspNetCore.DataProtection;
 
 namespace Engine.Services;
 
-/// <summary>Named secrets, encrypted with keys that are made on this device and that only its user can read.</summary>
+/// <summary>
+/// Named secrets, sealed with a key that is made on this device and that only its user can read. Each secret is
+/// encrypted and authenticated with AES-GCM under that key, bound to its name, so a file that was changed, or moved to
+/// another name, no longer opens.
+/// </summary>
 public static class ProtectedStorage
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    const int KeyLength = 32;
+    const int NonceLength = 12;
+    const int TagLength = 16;
 
-    /// <summary>Key rings being opened on other threads, by folder, each for the first launch that asks for it.</summary>
-    static readonly ConcurrentDictionary<string, Task<IDataProtectionProvider>> Opening = new();
+    /// <summary>What a sealed secret begins with: then its nonce, its tag and the encrypted text.</summary>
+    static ReadOnlySpan<byte> Header => "THs1"u8;
 
-    static readonly PerLaunch<IDataProtectionProvider> KeyRing =
-        new(() => Opening.TryRemove(Folder, out var ahead) ? ahead.GetAwaiter().GetResult() : OpenKeyRing(Folder));
+    /// <summary>
+    /// What the secrets of earlier versions begin with, which the web framework's key ring sealed. Checked here, so
+    /// that a launch that finds none loads none of the ring's libraries.
+    /// </summary>
+    static ReadOnlySpan<byte> KeyRingHeader => [0x09, 0xF0, 0xC9, 0xF0];
+
+    /// <summary>Keys being read on other threads, by folder, each for the first launch that asks for it.</summary>
+    static readonly ConcurrentDictionary<string, Task<byte[]>> Opening = new();
+
+    static readonly PerLaunch<byte[]> Key =
+        new(() => Opening.TryRemove(Folder, out var ahead) ? ahead.GetAwaiter().GetResult() : OpenKey(Folder));
 
     static string Folder => FolderIn(App.Current.Host.DataFolder);
 
     /// <summary>
-    /// Opens the key ring of a data folder on another thread, and tries it on one of the secrets, so that the launch's
-    /// first read finds it ready. Any thread may call it. A secret that cannot be read is left for that read to tell of.
+    /// Reads the key of a data folder on another thread, and seals again in the present way the secrets that an earlier
+    /// version wrote, so that the launch's first read finds them ready. Any thread may call it. A secret that cannot be
+    /// read is left for that read to tell of.
     /// </summary>
     public static void OpenAhead(string dataFolder)
     {
         var folder = FolderIn(dataFolder);
         Opening.TryAdd(folder, Task.Run(() =>
         {
-            var ring = OpenKeyRing(folder);
-            if (Directory.EnumerateFiles(folder, "*.secret").Order(StringComparer.Ordinal).FirstOrDefault() is { } secret)
+            var key = OpenKey(folder);
+            Func<string, byte[], byte[]>? earlier = null;
+            foreach (var file in Directory.EnumerateFiles(folder, "*.secret"))
             {
                 try
                 {
-                    ring.CreateProtector(Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(secret))).Unprotect(File.ReadAllBytes(secret));
+                    var content = File.ReadAllBytes(file);
+                    if (content.AsSpan().StartsWith(KeyRingHeader))
+                        Reseal(earlier ??= EarlierKeyRing.Opener(folder), folder, key, Uri.UnescapeDataString(Path.GetFileNameWithoutExtension(file)), content);
                 }
                 catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
                 {
@@ -42,23 +59,26 @@ public static class ProtectedStorage
                 }
             }
 
-            return ring;
+            return key;
         }));
     }
 
     /// <summary>The secret, or null when there is none or it can no longer be read.</summary>
     public static string? Read(string name)
     {
-        if (!File.Exists(PathOf(name)))
+        var path = PathOf(name);
+        if (!File.Exists(path))
             return null;
 
         try
         {
-            return Encoding.UTF8.GetString(KeyRing.Value.CreateProtector(name).Unprotect(File.ReadAllBytes(PathOf(name))));
+            var content = File.ReadAllBytes(path);
+            var secret = content.AsSpan().StartsWith(KeyRingHeader) ? Reseal(EarlierKeyRing.Opener(Folder), Folder, Key.Value, name, content) : Open(Key.Value, name, content);
+            return Encoding.UTF8.GetString(secret);
         }
         catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
         {
-            DamagedFile.SetAside(PathOf(name), failure.Message);
+            DamagedFile.SetAside(path, failure.Message);
             return null;
         }
     }
@@ -68,7 +88,7 @@ public static class ProtectedStorage
         Directory.Exists(Folder) && Directory.EnumerateFiles(Folder, Path.GetFileName(PathOf(name)) + ".damaged*").Any();
 
     public static void Write(string name, string secret) =>
-        AtomicFile.Write(PathOf(name), KeyRing.Value.CreateProtector(name).Protect(Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
+        AtomicFile.Write(PathOf(name), Seal(Key.Value, name, Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
 
     public static void Delete(string name)
     {
@@ -76,45 +96,73 @@ public static class ProtectedStorage
             File.Delete(PathOf(name));
     }
 
-    static string PathOf(string name) => Path.Combine(Folder, Uri.EscapeDataString(name) + ".secret");
+    static string PathOf(string name) => PathIn(Folder, name);
+
+    static string PathIn(string folder, string name) => Path.Combine(folder, Uri.EscapeDataString(name) + ".secret");
 
     static string FolderIn(string dataFolder) => Path.Combine(Path.GetFullPath(dataFolder), "protected");
 
-    static IDataProtectionProvider OpenKeyRing(string folder)
+    static string KeyFileIn(string folder) => Path.Combine(folder, "device.key");
+
+    /// <summary>Reads the device's key, and makes one the first time. A key of the wrong length is set aside for a new one.</summary>
+    static byte[] OpenKey(string folder)
     {
-        var keys = Directory.CreateDirectory(Path.Combine(folder, "keys"));
+        Directory.CreateDirectory(folder);
         if (!OperatingSystem.IsWindows())
         {
             File.SetUnixFileMode(folder, OwnerOnly);
-            keys.UnixFileMode = OwnerOnly;
 
             // Earlier versions left the files themselves readable by all.
             foreach (var file in Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
                 File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
 
-        foreach (var key in keys.GetFiles("*.xml"))
-            SetAsideIfDamaged(key.FullName);
-
-        return DataProtectionProvider.Create(keys, setup =>
+        var keyFile = KeyFileIn(folder);
+        if (File.Exists(keyFile))
         {
-            // The default name is the install path, which would lock the secrets away when the game is moved.
-            setup.SetApplicationName(nameof(ProtectedStorage));
-            if (OperatingSystem.IsWindows())
-                setup.ProtectKeysWithDpapi();
-        });
+            var key = File.ReadAllBytes(keyFile);
+            if (key.Length == KeyLength)
+                return key;
+            DamagedFile.SetAside(keyFile, $"a key is {KeyLength} bytes long, and this one {key.Length}");
+        }
+
+        var made = RandomNumberGenerator.GetBytes(KeyLength);
+        AtomicFile.Write(keyFile, made, ownerOnly: true);
+        return made;
     }
 
-    /// <summary>One broken key would keep the whole ring from opening, and so any new secret from being written.</summary>
-    static void SetAsideIfDamaged(string keyFile)
+    static byte[] Seal(byte[] key, string name, byte[] secret)
     {
-        try
-        {
-            XElement.Parse(File.ReadAllText(keyFile));
-        }
-        catch (XmlException damage)
-        {
-            DamagedFile.SetAside(keyFile, damage.Message);
-        }
+        var content = new byte[Header.Length + NonceLength + TagLength + secret.Length];
+        Header.CopyTo(content);
+        var nonce = content.AsSpan(Header.Length, NonceLength);
+        RandomNumberGenerator.Fill(nonce);
+        using var aes = new AesGcm(key, TagLength);
+        aes.Encrypt(nonce, secret, content.AsSpan(Header.Length + NonceLength + TagLength), content.AsSpan(Header.Length + NonceLength, TagLength), Encoding.UTF8.GetBytes(name));
+        return content;
+    }
+
+    static byte[] Open(byte[] key, string name, byte[] content)
+    {
+        if (content.Length < Header.Length + NonceLength + TagLength || !content.AsSpan().StartsWith(Header))
+            throw new CryptographicException("The file is not a sealed secret.");
+
+        var secret = new byte[content.Length - Header.Length - NonceLength - TagLength];
+        using var aes = new AesGcm(key, TagLength);
+        aes.Decrypt(
+            content.AsSpan(Header.Length, NonceLength),
+            content.AsSpan(Header.Length + NonceLength + TagLength),
+            content.AsSpan(Header.Length + NonceLength, TagLength),
+            secret,
+            Encoding.UTF8.GetBytes(name));
+        return secret;
+    }
+
+    /// <summary>Reads a secret that an earlier version wrote, and writes it again sealed with the device's key.</summary>
+    static byte[] Reseal(Func<string, byte[], byte[]> earlier, string folder, byte[] key, string name, byte[] content)
+    {
+        var secret = earlier(name, content);
+        AtomicFile.Write(PathIn(folder, name), Seal(key, name, secret), ownerOnly: true);
+        return secret;
     }
 }

@@ -33,9 +33,9 @@ public sealed class DamagedFileTests
 
     [Theory]
     [InlineData("*.secret", "the code")]
-    [InlineData("key-*.xml", "the code")]
+    [InlineData("device.key", "the code")]
     [InlineData("velmora*.secret", "a new town")]
-    [InlineData("key-*.xml", "a new town")]
+    [InlineData("device.key", "a new town")]
     public void A_sign_in_that_cannot_be_read_is_kept_and_the_player_chooses_between_the_code_and_a_new_town(
         string pattern, string choice)
     {
