@@ -160,6 +160,20 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void Walkers_that_search_one_grid_in_turn_each_find_the_way_that_a_first_search_finds()
+    {
+        static PathGrid Open() => Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 8).ToArray());
+        static string Way(PathGrid grid, PathFindingObject search, (GridPoint From, GridPoint To) walk) =>
+            string.Join(' ', search.FindPath(grid, walk.From, walk.To)!.Select(point => $"{point.Y},{point.X}"));
+
+        var (down, up) = ((new GridPoint(0, 0), new GridPoint(2, 7)), (new GridPoint(2, 7), new GridPoint(1, 0)));
+        var expected = (Way(Open(), new(), down), Way(Open(), new(), up));
+        var (grid, first, second) = (Open(), new PathFindingObject(), new PathFindingObject());
+        Assert.Equal(expected, (Way(grid, first, down), Way(grid, second, up)));
+        Assert.Equal(expected, (Way(grid, second, down), Way(grid, first, up)));
+    }
+
+    [Fact]
     public void A_walk_to_its_own_tile_is_empty_and_a_blocked_target_has_no_way()
     {
         var grid = Weighted([.1f, .1f], [.1f, .1f], [.1f, .1f]);
