@@ -45,7 +45,7 @@ public sealed class CustomGridImplement : Component
     protected override void OnStart()
     {
         foreach (var tile in grid.tiles)
-            tiles.Add(tile.id, new CustomDynamicTile(tile));
+            tiles.Add(tile.id, tile);
         onCompleted?.Invoke();
     }
 

@@ -133,7 +133,7 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
         }
     }
 
-    void ParseRoad(CustomTile tile) => RoadDict.GetValueOrDefault(tile.cost[0] - 1)?.Add(tile.id);
+    void ParseRoad(CustomTile tile) => RoadDict.GetValueOrDefault(tile.cost - 1)?.Add(tile.id);
 
     PathNode NodeOf(CustomTile tile) => Grid.GetNode(tile.row, tile.col)!;
 }
