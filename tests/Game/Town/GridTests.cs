@@ -43,7 +43,7 @@ public sealed class GridTests : IDisposable
     public void Every_tile_is_found_at_its_centre_and_none_below_the_map()
     {
         var grid = tiles.CustomGridImplement;
-        Assert.All(grid.GetDict().Values, tile => Assert.Same(tile, grid.GetTile(tile.center.AsVector2())));
+        Assert.All(grid.Tiles, tile => Assert.Same(tile, grid.GetTile(tile.center.AsVector2())));
         Assert.Equal(-1, grid.ConvertWorldSpaceToIndex(new Vector2(5, -100)));
     }
 
