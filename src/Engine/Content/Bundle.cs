@@ -3,8 +3,9 @@ using System.IO.Compression;
 namespace Engine.Content;
 
 /// <summary>
-/// The files of one zip archive. The archive is kept as it came, some three times smaller than its files, and a file is
-/// unpacked each time it is read, on any thread: each is read about once, by whatever is made from it.
+/// The files of one zip archive, read from the archive as it came (the cache's file, which is never written over in
+/// place), and a file is unpacked each time it is read, on any thread: each is read about once, by whatever is made from
+/// it.
 /// </summary>
 sealed class Bundle : IAssetSource
 {
@@ -13,8 +14,15 @@ sealed class Bundle : IAssetSource
 
     /// <exception cref="InvalidDataException">It is no zip archive, or a name in it leads out of the content.</exception>
     public Bundle(byte[] archive)
+        : this(new MemoryStream(archive, writable: false))
     {
-        zip = new ZipArchive(new MemoryStream(archive, writable: false));
+    }
+
+    /// <summary>Reads from the stream, which it then owns, for as long as the bundle lives.</summary>
+    /// <exception cref="InvalidDataException">It is no zip archive, or a name in it leads out of the content.</exception>
+    public Bundle(Stream archive)
+    {
+        zip = new ZipArchive(archive);
         foreach (var entry in zip.Entries)
         {
             if (entry.FullName.StartsWith('/') || entry.FullName.Split('/', '\\').Contains(".."))

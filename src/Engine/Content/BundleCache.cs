@@ -3,7 +3,11 @@ using Engine.Services;
 
 namespace Engine.Content;
 
-/// <summary>Downloaded bundles on disk, each named after its hash and checked against it whenever it is read.</summary>
+/// <summary>
+/// Downloaded bundles on disk, each named after its hash and checked against it whenever it is opened. A bundle found
+/// here reads its files from the open file, which is only ever replaced or deleted, never written over: what it reads
+/// stays what was checked.
+/// </summary>
 sealed class BundleCache(string folder)
 {
     const string Extension = ".zip";
@@ -13,8 +17,23 @@ sealed class BundleCache(string folder)
     {
         if (!File.Exists(PathOf(info)))
             return null;
-        var archive = File.ReadAllBytes(PathOf(info));
-        return Matches(info, archive) ? new Bundle(archive) : null;
+        var file = Open(PathOf(info));
+        try
+        {
+            if (Convert.ToHexStringLower(SHA256.HashData(file)) != info.Sha256)
+            {
+                file.Dispose();
+                return null;
+            }
+
+            file.Position = 0;
+            return new Bundle(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
     }
 
     /// <summary>Moves a cached bundle that <see cref="Find"/> turned down out of the way of its fresh download.</summary>
@@ -29,7 +48,8 @@ sealed class BundleCache(string folder)
     {
         if (!Matches(info, archive))
             throw new InvalidDataException($"The download of {info.Id} does not match its hash.");
-        var bundle = new Bundle(archive);
+        // Refuses an unsafe archive before anything is kept.
+        _ = new Bundle(archive);
 
         // Written aside and renamed, so that neither a crash nor a second running client sees half a file.
         Directory.CreateDirectory(folder);
@@ -37,13 +57,23 @@ sealed class BundleCache(string folder)
         try
         {
             File.WriteAllBytes(draft, archive);
-            File.Move(draft, PathOf(info), overwrite: true);
+            // Opened before it is put in place, so that it is this file that is read, whatever replaces it later.
+            var file = Open(draft);
+            try
+            {
+                File.Move(draft, PathOf(info), overwrite: true);
+                return new Bundle(file);
+            }
+            catch
+            {
+                file.Dispose();
+                throw;
+            }
         }
         finally
         {
             File.Delete(draft);
         }
-        return bundle;
     }
 
     /// <summary>Deletes every bundle but those given.</summary>
@@ -56,6 +86,9 @@ sealed class BundleCache(string folder)
     }
 
     string PathOf(BundleInfo info) => Path.Combine(folder, info.Sha256 + Extension);
+
+    // Others may delete or replace the file while it is open: a bundle that is let go of, or another client's download.
+    static FileStream Open(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
 
     static bool Matches(BundleInfo info, byte[] archive) => Convert.ToHexStringLower(SHA256.HashData(archive)) == info.Sha256;
 }

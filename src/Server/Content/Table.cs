@@ -15,7 +15,9 @@ public sealed class Table : IReadOnlyList<TableRow>
     {
         try
         {
-            rows = [.. JsonSerializer.Deserialize(json, ContentJson.Default.JsonElementArray)?.Select(row => new TableRow(name, row)) ?? []];
+            var read = JsonSerializer.Deserialize(json, ContentJson.Default.JsonElementArray) ?? [];
+            var columns = TableColumns.Of(read);
+            rows = [.. read.Select(row => new TableRow(name, row, columns))];
         }
         catch (JsonException error)
         {

@@ -43,7 +43,7 @@ public sealed class GridTests : IDisposable
     public void Every_tile_is_found_at_its_centre_and_none_below_the_map()
     {
         var grid = tiles.CustomGridImplement;
-        Assert.All(grid.GetDict().Values, tile => Assert.Same(tile, grid.GetTile(tile.center.AsVector2())));
+        Assert.All(grid.Tiles, tile => Assert.Same(tile, grid.GetTile(tile.center.AsVector2())));
         Assert.Equal(-1, grid.ConvertWorldSpaceToIndex(new Vector2(5, -100)));
     }
 
@@ -157,6 +157,20 @@ public sealed class GridTests : IDisposable
         var grid = Weighted([.1f, .1f], [left, right], [.1f, .1f]);
         var path = new PathFindingObject().FindPath(grid, new GridPoint(1, 0), new GridPoint(1, 2));
         Assert.Equal([new GridPoint(column, 1), new GridPoint(1, 2)], path);
+    }
+
+    [Fact]
+    public void Walkers_that_search_one_grid_in_turn_each_find_the_way_that_a_first_search_finds()
+    {
+        static PathGrid Open() => Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 8).ToArray());
+        static string Way(PathGrid grid, PathFindingObject search, (GridPoint From, GridPoint To) walk) =>
+            string.Join(' ', search.FindPath(grid, walk.From, walk.To)!.Select(point => $"{point.Y},{point.X}"));
+
+        var (down, up) = ((new GridPoint(0, 0), new GridPoint(2, 7)), (new GridPoint(2, 7), new GridPoint(1, 0)));
+        var expected = (Way(Open(), new(), down), Way(Open(), new(), up));
+        var (grid, first, second) = (Open(), new PathFindingObject(), new PathFindingObject());
+        Assert.Equal(expected, (Way(grid, first, down), Way(grid, second, up)));
+        Assert.Equal(expected, (Way(grid, second, down), Way(grid, first, up)));
     }
 
     [Fact]

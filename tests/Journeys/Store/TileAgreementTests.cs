@@ -37,7 +37,7 @@ public sealed class TileAgreementTests
         {
             var def = GoodsManager.Instance.GetBuildDef(goodsId);
             var verdicts = (
-                from tile in tiles.CustomGridImplement.GetDict().Values
+                from tile in tiles.CustomGridImplement.Tiles
                 from floor in (int[])[1, 2]
                 from mirror in def.RowSize == def.ColSize ? [0] : (int[])[0, 1]
                 let ids = TileRangeFactory.Create(tile.row, tile.col, def.RowSize, def.ColSize, mirror)

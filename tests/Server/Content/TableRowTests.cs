@@ -15,4 +15,17 @@ public sealed class TableRowTests
         Assert.True(row.Has("name"));
         Assert.Throws<InvalidDataException>(() => row["price"]);
     }
+
+    [Fact]
+    public void The_rows_of_a_table_share_its_columns_but_each_has_only_its_own_cells()
+    {
+        var table = new Table("goods_def", """[{"id":1,"name":"plank","price":2.5},{"id":2,"count":7},{"count":"many","id":3}]""");
+
+        Assert.Equal((1, "plank", 2.5f), (table[0].Id, table[0].Text("name"), table[0].Float("price")));
+        Assert.Equal((false, true, 7), (table[1].Has("name"), table[1].Has("count"), table[1]["count"]));
+        Assert.Throws<InvalidDataException>(() => table[1].Text("name"));
+        Assert.Throws<InvalidOperationException>(() => table[2]["count"]);
+        Assert.Equal(3, table.Get(3).Id);
+        Assert.Throws<InvalidDataException>(() => table[0]["nothing"]);
+    }
 }

@@ -4,35 +4,32 @@ using Game.Town.Paths;
 
 namespace Game.Town.Grid;
 
-/// <summary>The running town's copy of a tile, which placed objects mark and clear.</summary>
-public sealed record CustomDynamicTile : CustomTile
+/// <summary>A tile of the running town, which placed objects mark and clear.</summary>
+public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center, Vector2 size) : CustomTile(id, row, col, center, size)
 {
     public const int Unmarked = 0;
     public const int Taken = 1;
     public const int TakenButWalkable = 2;
 
-    // Several objects can share a tile, on different floors; when one leaves, the others must still count.
-    readonly List<(int Layer, bool Floor, BuildDef.EType Obstacle, int Mark)> occupants = [];
-
-    public CustomDynamicTile(CustomTile stored) : base(stored) =>
-        (properties1, properties2, properties3, cost) =
-        ([.. stored.properties1], [.. stored.properties2], [.. stored.properties3], [.. stored.cost]);
+    // Several objects can share a tile, on different floors; when one leaves, the others must still count. Most tiles
+    // never hold one, so the list is made for the first.
+    List<(int Layer, bool Floor, BuildDef.EType Obstacle, int Mark)>? occupants;
 
     internal void Mark(int layer, bool floor, BuildDef.EType obstacle, int mark)
     {
         SetBlockProperty(layer, floor, mark);
-        occupants.RemoveAll(occupant => occupant.Layer == layer && occupant.Floor == floor);
+        occupants?.RemoveAll(occupant => occupant.Layer == layer && occupant.Floor == floor);
         if (mark != Unmarked)
-            occupants.Add((layer, floor, obstacle, mark));
+            (occupants ??= []).Add((layer, floor, obstacle, mark));
     }
 
     /// <summary>Gives a path node the walkability and penalty that the map and the objects on this tile call for.</summary>
     internal void ApplyTo(PathNode node)
     {
-        if (occupants.Count == 0)
+        if (occupants is not { Count: > 0 })
         {
             node.SetWalkable(!IsProperty1(0, (int)BlockTile.BlockTile));
-            node.Penalty = cost[0] / (float)PathNode.BasePenalty;
+            node.Penalty = cost / (float)PathNode.BasePenalty;
             return;
         }
 

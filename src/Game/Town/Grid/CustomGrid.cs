@@ -22,21 +22,21 @@ public sealed class CustomGrid
     /// <summary>The map's top left corner, where the pictures of the ground have their pivot.</summary>
     public Vector2 Origin { get; }
 
-    public CustomTile[] tiles { get; }
+    /// <summary>The running town's tiles, which placed objects mark.</summary>
+    public CustomDynamicTile[] tiles { get; }
 
-    public CustomTile this[TownMap.Place place] => tiles[place.Col + place.Row * Map.Width];
+    public CustomDynamicTile this[TownMap.Place place] => tiles[place.Col + place.Row * Map.Width];
 
     public static CustomGrid Load() =>
         new(TownMap.Parse(Assets.ReadText(TownMap.Address) ?? throw new FileNotFoundException($"{TownMap.Address} is missing.")));
 
-    CustomTile LayOut(int id, Vector2 size)
+    CustomDynamicTile LayOut(int id, Vector2 size)
     {
         var (row, col) = Math.DivRem(id, Map.Width);
         var center = Origin + size * new Vector2(col + (row % 2 + 1) / 2f, -(row + 1) / 2f);
-        var tile = new CustomTile(id, row, col, new Vector3(center, -row * DepthPerRow), size);
         var ground = Map.GroundAt(id)!;
+        var tile = new CustomDynamicTile(id, row, col, new Vector3(center, -row * DepthPerRow), size) { cost = ground.Cost };
         ground.Marks.CopyTo(tile.properties1, 0);
-        tile.cost[0] = ground.Cost;
         return tile;
     }
 }

@@ -3,7 +3,8 @@ namespace Game.Town.Grid;
 /// <summary>Holds the running town's tiles and finds the one under a point.</summary>
 public sealed class CustomGridImplement : Component
 {
-    readonly Dictionary<int, CustomDynamicTile> tiles = [];
+    // The grid's own, whose ids are their places in it, once the town has started.
+    CustomDynamicTile[] tiles = [];
 
     public required CustomGrid grid { get; init; }
 
@@ -19,9 +20,9 @@ public sealed class CustomGridImplement : Component
     // Everything else in the town starts by asking for tiles.
     protected override int StartOrder => -100;
 
-    public Dictionary<int, CustomDynamicTile> GetDict() => tiles;
+    public IReadOnlyList<CustomDynamicTile> Tiles => tiles;
 
-    public CustomDynamicTile? GetTile(int id) => tiles.GetValueOrDefault(id);
+    public CustomDynamicTile? GetTile(int id) => (uint)id < (uint)tiles.Length ? tiles[id] : null;
 
     public CustomDynamicTile? GetTile(int row, int col) => GetTile(col + row * MaxWidth);
 
@@ -39,13 +40,12 @@ public sealed class CustomGridImplement : Component
         var col = (int)((world.X - size.X / 4) / size.X);
         var row = (int)((world.Y + size.Y / 2) / (size.Y / 2));
         var id = Math.Abs(col) + Math.Abs(row) * MaxWidth;
-        return tiles.ContainsKey(id) ? id : -1;
+        return GetTile(id) is null ? -1 : id;
     }
 
     protected override void OnStart()
     {
-        foreach (var tile in grid.tiles)
-            tiles.Add(tile.id, new CustomDynamicTile(tile));
+        tiles = grid.tiles;
         onCompleted?.Invoke();
     }
 

@@ -15,7 +15,8 @@ public record CustomTile(int id, int row, int col, Vector3 center, Vector2 size)
     /// <summary>The same for floor pieces, which only keep other floor pieces out.</summary>
     public int[] properties3 { get; init; } = new int[CustomTileManager.TileSize];
 
-    public int[] cost { get; init; } = new int[CustomTileManager.TileSize];
+    /// <summary>How dear the ground is to walk on, as the map says: 1 and 2 are the roads of the two floors.</summary>
+    public int cost { get; init; }
 
     /// <summary>The bottom corner, where objects and walkers stand. Its z is the depth of the tile's row.</summary>
     public Vector3 position => center with { Y = center.Y - height / 2 };

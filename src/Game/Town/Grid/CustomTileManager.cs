@@ -121,8 +121,8 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     {
         implement.onCompleted = null;
         // Grown one tile at a time, the table of the nodes walked on was copied each time it filled, for thousands of tiles.
-        Grid.ExpectMovable(implement.GetDict().Count);
-        foreach (var tile in implement.GetDict().Values)
+        Grid.ExpectMovable(implement.Tiles.Count);
+        foreach (var tile in implement.Tiles)
         {
             var node = NodeOf(tile);
             node.Index = tile.id;
@@ -133,7 +133,7 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
         }
     }
 
-    void ParseRoad(CustomTile tile) => RoadDict.GetValueOrDefault(tile.cost[0] - 1)?.Add(tile.id);
+    void ParseRoad(CustomTile tile) => RoadDict.GetValueOrDefault(tile.cost - 1)?.Add(tile.id);
 
     PathNode NodeOf(CustomTile tile) => Grid.GetNode(tile.row, tile.col)!;
 }

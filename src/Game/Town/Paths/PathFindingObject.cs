@@ -6,11 +6,11 @@ public sealed class PathFindingObject
     const int StraightCost = 10;
     const int DiagonalCost = 14;
 
-    // The list keeps the order of opening, which settles ties.
+    // The list keeps the order of opening, which settles ties. Whether a node is open or closed is marked on the node
+    // with the number of the search, as its costs are: sets of their own cost every walker some 30 kB.
     readonly List<PathNode> openInOrder = new(256);
-    readonly HashSet<PathNode> open = new(256);
-    readonly HashSet<PathNode> closed = new(1024);
     readonly List<GridPoint> path = new(64);
+    int search;
 
     /// <summary>The steps after the start, up to the target, or null when there is no way. The list is reused.</summary>
     public List<GridPoint>? FindPath(PathGrid grid, GridPoint from, GridPoint to)
@@ -19,12 +19,11 @@ public sealed class PathFindingObject
             return null;
 
         openInOrder.Clear();
-        open.Clear();
-        closed.Clear();
+        search = grid.BeginSearch();
         start.GCost = 0;
         Open(start);
 
-        while (open.Count > 0)
+        while (openInOrder.Count > 0)
         {
             var current = CloseCheapest();
             if (current == target)
@@ -32,7 +31,7 @@ public sealed class PathFindingObject
 
             foreach (var neighbour in grid.GetNeighbours(current))
             {
-                if (!neighbour.Walkable || closed.Contains(neighbour))
+                if (!neighbour.Walkable || neighbour.ClosedBy == search)
                     continue;
 
                 var cost = current.GCost + GetDistance(current, neighbour) * (int)(neighbour.Penalty * PathNode.BasePenalty);
@@ -52,8 +51,9 @@ public sealed class PathFindingObject
 
     bool Open(PathNode node)
     {
-        if (!open.Add(node))
+        if (node.OpenedBy == search)
             return false;
+        node.OpenedBy = search;
         openInOrder.Add(node);
         return true;
     }
@@ -68,8 +68,7 @@ public sealed class PathFindingObject
         }
 
         openInOrder.Remove(best);
-        open.Remove(best);
-        closed.Add(best);
+        best.ClosedBy = search;
         return best;
     }
 

@@ -8,6 +8,7 @@ public sealed class PathGrid
     readonly PathNode[,] nodes;
     readonly List<PathNode> neighbours = new(4);
     readonly Dictionary<int, PathNode> movableNodes = [];
+    int searches;
 
     public PathGrid(int columns, int rows)
     {
@@ -31,6 +32,12 @@ public sealed class PathGrid
     public void AddMovable(PathNode node) => movableNodes[node.Index] = node;
 
     public PathNode? GetMovable(int row, int col) => movableNodes.GetValueOrDefault(col + row * Columns);
+
+    /// <summary>
+    /// Numbers a search over these nodes, which marks them as it opens and closes them: searches of the same grid, by
+    /// whichever walker, therefore follow one another, as the costs that they leave on the nodes already require.
+    /// </summary>
+    internal int BeginSearch() => ++searches;
 
     /// <summary>The list is shared, and valid until the next call.</summary>
     public List<PathNode> GetNeighbours(PathNode node, int offset = 1)

@@ -29,6 +29,12 @@ public sealed class PathNode(bool walkable, float penalty, int col, int row)
 
     internal PathNode? Parent { get; set; }
 
+    /// <summary>The number of the last search that opened this node.</summary>
+    internal int OpenedBy { get; set; }
+
+    /// <summary>The number of the last search that closed it.</summary>
+    internal int ClosedBy { get; set; }
+
     public void SetWalkable(bool value) => Walkable = value;
 
     public void SetWalkableWithPersistent(bool value, bool persistent)
