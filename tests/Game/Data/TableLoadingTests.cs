@@ -311,9 +311,11 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Equal(["12", "Ray"], files.Get<DramaHeroStoryboardObject>().Rows.Select(card => card.CardImgName));
     }
 
-    sealed class NumberProbe()
-        : Table<(long, float, bool, string?)>(row => (row.Long("n"), row.Float("n"), row.IsInteger("n"), NameOf(row)))
+    sealed class NumberProbe : Table<(long, float, bool, string?)>
     {
+        protected override (long, float, bool, string?) RowOf(TableRow row) =>
+            (row.Long("n"), row.Float("n"), row.IsInteger("n"), NameOf(row));
+
         static string? NameOf(TableRow row)
         {
             try
