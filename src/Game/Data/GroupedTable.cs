@@ -1,11 +1,18 @@
 namespace Game.Data;
 
 /// <summary>A table with a list of rows, in file order, for each key.</summary>
-public abstract class GroupedTable<TRow>(Func<TableRow, TRow> read, Func<TRow, int> groupOf) : Table<TRow>(read)
+public abstract class GroupedTable<TRow> : Table<TRow>
 {
-    public Dictionary<int, List<TRow>> Dict { get; } = [];
+    readonly Dictionary<int, List<object?>> byGroup = [];
+    Dictionary<int, List<TRow>>? dict;
+
+    /// <summary>The lists by key, in file order. It is the store itself from the moment it is first asked for.</summary>
+    public Dictionary<int, List<TRow>> Dict => dict ?? Published(ref dict, Typed(byGroup));
 
     public Dictionary<int, List<TRow>> GetDict() => Dict;
+
+    /// <summary>The key of the list that a row joins.</summary>
+    protected abstract int GroupOf(TRow row);
 
     public List<TRow> Get(int key) => Lookup(Dict, key);
 
@@ -13,7 +20,13 @@ public abstract class GroupedTable<TRow>(Func<TableRow, TRow> read, Func<TRow, i
 
     public List<TRow> GetList(int key) => Get(key);
 
-    public override bool ContainsKey(int key) => Dict.ContainsKey(key);
+    public override bool ContainsKey(int key) => dict?.ContainsKey(key) ?? byGroup.ContainsKey(key);
 
-    protected override void Add(TRow row) => Dict.GetOrAdd(groupOf(row)).Add(row);
+    protected override void Add(TRow row)
+    {
+        if (dict is { } typed)
+            typed.GetOrAdd(GroupOf(row)).Add(row);
+        else
+            byGroup.GetOrAdd(GroupOf(row)).Add(row);
+    }
 }

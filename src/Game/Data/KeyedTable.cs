@@ -1,17 +1,32 @@
 namespace Game.Data;
 
 /// <summary>A table with one row for each key. A repeated key fails the load.</summary>
-public abstract class KeyedTable<TRow>(Func<TableRow, TRow> read, Func<TRow, int> keyOf) : Table<TRow>(read)
+public abstract class KeyedTable<TRow> : Table<TRow>
 {
-    public Dictionary<int, TRow> Dict { get; } = [];
+    readonly Dictionary<int, object?> byKey = [];
+    Dictionary<int, TRow>? dict;
+
+    /// <summary>The rows by key, in file order. It is the store itself from the moment it is first asked for.</summary>
+    public Dictionary<int, TRow> Dict => dict ?? Published(ref dict, Typed(byKey));
 
     public Dictionary<int, TRow> GetDict() => Dict;
 
-    public virtual TRow Get(int key) => Lookup(Dict, key);
+    /// <summary>The key of a row, which no other row of the table may have.</summary>
+    protected abstract int KeyOf(TRow row);
 
-    public virtual TRow GetById(int id) => Lookup(Dict, id);
+    public virtual TRow Get(int key) => Find(key);
 
-    public override bool ContainsKey(int key) => Dict.ContainsKey(key);
+    public virtual TRow GetById(int id) => Find(id);
 
-    protected override void Add(TRow row) => Dict.AddUnique(keyOf(row), row);
+    public override bool ContainsKey(int key) => dict?.ContainsKey(key) ?? byKey.ContainsKey(key);
+
+    protected override void Add(TRow row)
+    {
+        if (dict is { } typed)
+            typed.AddUnique(KeyOf(row), row);
+        else
+            byKey.AddUnique(KeyOf(row), row);
+    }
+
+    TRow Find(int key) => dict is { } typed ? Lookup(typed, key) : (TRow)Lookup(byKey, key)!;
 }

@@ -64,12 +64,32 @@ public abstract class Table : IORM
 }
 
 /// <summary>A table that keeps its rows in file order.</summary>
-public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
+/// <remarks>
+/// Every table's rows wait in containers of the same few types, and the containers over the row type are made when they
+/// are first asked for: a list or dictionary over a row type brings a dozen more types with it (its interfaces, entries
+/// and arrays), and most tables are never listed whole.
+/// </remarks>
+public abstract class Table<TRow> : Table
 {
-    public List<TRow> Rows { get; } = [];
+    readonly List<object?> stored = [];
+    List<TRow>? rows;
 
     // The number in the file of each stored row, which differs from its place in the store once rows are dropped.
     readonly List<int> rowNumbers = [];
+
+    /// <summary>The stored rows in file order. It is the store itself from the moment it is first asked for.</summary>
+    public List<TRow> Rows => rows ?? Listed();
+
+    List<TRow> Listed()
+    {
+        List<TRow> listed = new(stored.Count);
+        foreach (var row in stored)
+            listed.Add((TRow)row!);
+        return Published(ref rows, listed);
+    }
+
+    /// <summary>Makes the row that the reader stands at.</summary>
+    protected abstract TRow RowOf(TableRow row);
 
     /// <summary>Rows that fail this test are read and then dropped.</summary>
     protected virtual bool Keeps(TRow row) => true;
@@ -93,22 +113,64 @@ public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
         throw new KeyNotFoundException($"{FileName ?? GetType().Name} has no key {key}.");
     }
 
+    /// <summary>Makes the typed copy of an index whose values wait as objects, in the same order.</summary>
+    protected static Dictionary<int, TRow> Typed(Dictionary<int, object?> index)
+    {
+        Dictionary<int, TRow> typed = new(index.Count);
+        foreach (var (key, row) in index)
+            typed.Add(key, (TRow)row!);
+        return typed;
+    }
+
+    /// <inheritdoc cref="Typed(Dictionary{int, object?})"/>
+    protected static Dictionary<int, List<TRow>> Typed(Dictionary<int, List<object?>> groups)
+    {
+        Dictionary<int, List<TRow>> typed = new(groups.Count);
+        foreach (var (key, group) in groups)
+        {
+            List<TRow> rows = new(group.Count);
+            foreach (var row in group)
+                rows.Add((TRow)row!);
+            typed.Add(key, rows);
+        }
+
+        return typed;
+    }
+
+    /// <summary>Keeps the first of two copies that threads made at once, so that every caller has the same store.</summary>
+    protected static T Published<T>(ref T? field, T made) where T : class => Interlocked.CompareExchange(ref field, made, null) ?? made;
+
     private protected sealed override bool Read(TableRow source)
     {
-        var row = read(source);
+        var row = RowOf(source);
         if (!Keeps(row))
             return false;
 
         Add(row);
-        Rows.Add(row);
+        if (rows is { } listed)
+            listed.Add(row);
+        else
+            stored.Add(row);
         rowNumbers.Add(source.RowNumber);
         return true;
     }
 
     internal sealed override TablePlace? PlaceOf(object row, object key)
     {
-        var index = Rows.FindIndex(stored => ReferenceEquals(stored, row));
+        var index = IndexOf(row);
         return index < 0 || FileName is null ? null : new TablePlace(FileName, rowNumbers[index], ColumnsHolding(rowNumbers[index], key));
+    }
+
+    int IndexOf(object row)
+    {
+        var count = rows?.Count ?? stored.Count;
+        for (var index = 0; index < count && index < rowNumbers.Count; index++)
+        {
+            if (ReferenceEquals(rows is null ? stored[index] : rows[index], row))
+                return index;
+        }
+
+        return -1;
     }
 
     /// <summary>Reads the file again up to the row with this number, for a failure found after the load.</summary>
@@ -125,7 +187,7 @@ public abstract class Table<TRow>(Func<TableRow, TRow> read) : Table
             row.BeginRow();
             if (cursor.PlaceOf(null).Row == number)
             {
-                read(row);
+                RowOf(row);
                 return row.ColumnsHolding(key);
             }
         }

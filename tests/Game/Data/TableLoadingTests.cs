@@ -7,6 +7,7 @@ using Game.Data.Loading;
 using Game.Data.Queries;
 using Game.Data.Settings;
 using Game.Data.Species;
+using Game.Data.Store;
 using Game.Data.Texts;
 using Game.Data.TownObjects;
 using Game.Framework.Content;
@@ -311,9 +312,11 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Equal(["12", "Ray"], files.Get<DramaHeroStoryboardObject>().Rows.Select(card => card.CardImgName));
     }
 
-    sealed class NumberProbe()
-        : Table<(long, float, bool, string?)>(row => (row.Long("n"), row.Float("n"), row.IsInteger("n"), NameOf(row)))
+    sealed class NumberProbe : Table<(long, float, bool, string?)>
     {
+        protected override (long, float, bool, string?) RowOf(TableRow row) =>
+            (row.Long("n"), row.Float("n"), row.IsInteger("n"), NameOf(row));
+
         static string? NameOf(TableRow row)
         {
             try
@@ -339,6 +342,53 @@ public sealed class TableLoadingTests : IDisposable
         TestTables.Blank().With("text_large_def", new { id = 7, txt_content_en = "Elsewhere" }).Load();
 
         stage.ExpectError("Not found by id:7", () => Assert.Equal("", new TextId(7)));
+    }
+
+    [Fact]
+    public void Lookups_find_the_same_rows_before_and_after_the_whole_store_is_handed_out_and_that_store_is_live()
+    {
+        var files = TestTables.Blank()
+            .With("fish_star", new { id = 2, power = 20 }, new { id = 1, power = 10 })
+            .With("fish_star_def",
+                new { id = 1, rank = 2, star = 1, level = 1, count_value = 5 }, new { id = 2, rank = 1, star = 3, level = 1, count_value = 6 },
+                new { id = 3, rank = 2, star = 2, level = 1, count_value = 7 })
+            .With("department_reward",
+                new { id = 1, reward_id = 9, goods_id = 0, count_value = 1, cell = 0, probability = 0 },
+                new { id = 2, reward_id = 8, goods_id = 0, count_value = 2, cell = 0, probability = 0 },
+                new { id = 3, reward_id = 9, goods_id = 0, count_value = 3, cell = 0, probability = 0 })
+            .Load();
+        var (stars, materials, rewards) =
+            (files.Get<FishStarObject>(), files.Get<FishStarMaterialObject>(), files.Get<DepartmentRewardObject>());
+
+        for (var handedOut = 0; handedOut < 2; handedOut++)
+        {
+            Assert.Equal(20, stars.Get(2).Power);
+            Assert.True(stars.ContainsKey(1));
+            Assert.Equal("fish_star has no key 3.", Assert.Throws<KeyNotFoundException>(() => stars.GetById(3)).Message);
+            Assert.Equal(7, materials.Get(2, 2).CountValue);
+            Assert.Equal("fish_star_def has no key 9 under 2.", Assert.Throws<KeyNotFoundException>(() => materials.Get(2, 9)).Message);
+            Assert.Equal("fish_star_def has no key 3.", Assert.Throws<KeyNotFoundException>(() => materials.Get(3, 1)).Message);
+            Assert.True(rewards.ContainsKey(8));
+            Assert.False(rewards.ContainsKey(1));
+
+            // Keys and rows keep the order of the file.
+            Assert.Equal([2, 1], stars.GetDict().Keys);
+            Assert.Equal([2, 1], stars.Rows.Select(star => star.Id));
+            Assert.Equal([2, 1], materials.GetDict().Keys);
+            Assert.Equal([1, 2], materials.Get(2).Keys);
+            Assert.Equal([1, 3], rewards.Get(9).Select(reward => reward.Id));
+            Assert.Equal([9, 8], rewards.GetDict().Keys);
+        }
+
+        stars.GetDict()[3] = stars.Get(1);
+        materials.GetDict()[5] = materials.Get(1);
+        rewards.GetDict()[7] = rewards.Get(8);
+        rewards.Get(9).Add(rewards.Get(8)[0]);
+        Assert.Same(stars.Get(1), stars.GetById(3));
+        Assert.True(stars.ContainsKey(3));
+        Assert.Same(materials.Get(1, 3), materials.Get(5, 3));
+        Assert.Equal([1, 3, 2], rewards.GetById(9).Select(reward => reward.Id));
+        Assert.True(rewards.ContainsKey(7));
     }
 
     [Fact]

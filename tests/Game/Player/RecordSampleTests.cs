@@ -186,6 +186,52 @@ public sealed class RecordSampleTests
         return ((ICollection)rows!.Invoke(record, null)!).Count;
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_keyed_record_keeps_its_rows_whether_or_not_it_has_handed_out_its_dictionary(bool handedOut)
+    {
+        var record = new TallyRecord();
+        var first = record.Parse(Payloads.Row("id=1 c=1"));
+        record.Parse(Payloads.Row("id=2 c=5"));
+        if (handedOut)
+            Assert.Equal([1, 2], record.GetDict().Keys);
+
+        Assert.Same(first, record.Parse(Payloads.Row("id=1 c=3")));
+        Assert.Equal(3, record.Get(1).Count);
+        record.Parse(Payloads.Row("id=3 c=1"));
+        Assert.True(record.ContainsKey(3));
+        Assert.Equal("TallyRecord has no row 4.", Assert.Throws<KeyNotFoundException>(() => record.GetDef(4)).Message);
+        if (handedOut)
+            Assert.Equal([1, 2, 3], record.Dict.Keys);
+
+        record.Clear();
+        Assert.Equal((1, 1), (first.Registered, first.Destroyed));
+        Assert.False(record.Contains(1));
+        Assert.Empty(record.GetDict());
+    }
+
+    sealed class TallyRecord : PlayerRecord<Tally>;
+
+    sealed class Tally : PlayerRow
+    {
+        public int Id { get; private set; }
+
+        public int Count { get; private set; }
+
+        public int Registered { get; private set; }
+
+        public int Destroyed { get; private set; }
+
+        public override int Key => Id;
+
+        public override void Parse(ProtoObj obj) => (Id, Count) = (obj.IntDict["id"], obj.IntDict["c"]);
+
+        public override void Register() => Registered++;
+
+        public override void Destroy() => Destroyed++;
+    }
+
     static ProtoObj Sample(string key)
     {
         var row = Payloads.Row(Samples[key]);

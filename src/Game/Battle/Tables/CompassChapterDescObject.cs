@@ -2,8 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The texts and backgrounds of the chapters.</summary>
 [Table(Def.CompassChapterDescObject, "compass_chapter_desc_def")]
-public sealed class CompassChapterDescObject() : KeyedTable<CompassChapterDescDef>(row => new(row), def => def.Chapter)
+public sealed class CompassChapterDescObject : KeyedTable<CompassChapterDescDef>
 {
+    protected override CompassChapterDescDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(CompassChapterDescDef def) => def.Chapter;
+
     public CompassChapterDescDef GetByChapterId(int chapterId) => Get(chapterId);
 }
 

@@ -2,8 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The star tiers of the chapters, by mode and in rising order.</summary>
 [Table(Def.CompassChapterObject, "compass_chapter_def")]
-public sealed class CompassChapterObject() : GroupedTable<CompassChapterDef>(row => new(row), def => def.Mode)
+public sealed class CompassChapterObject : GroupedTable<CompassChapterDef>
 {
+    protected override CompassChapterDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(CompassChapterDef def) => def.Mode;
+
     public List<CompassChapterDef> GetByMode(int mode) => Get(mode);
 }
 

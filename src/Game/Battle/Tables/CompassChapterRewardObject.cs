@@ -2,9 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The rewards of each chapter, in the order of its star tiers.</summary>
 [Table(Def.CompassChapterRewardObject, "compass_chapter_reward_def")]
-public sealed class CompassChapterRewardObject()
-    : GroupedTable<CompassChapterRewardDef>(row => new(row), def => def.ChapterDefId)
+public sealed class CompassChapterRewardObject : GroupedTable<CompassChapterRewardDef>
 {
+    protected override CompassChapterRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(CompassChapterRewardDef def) => def.ChapterDefId;
+
     public List<CompassChapterRewardDef> GetChapterDefId(int chapterDefId) => Get(chapterDefId);
 }
 

@@ -2,8 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The battle values of the heroes, by goods id.</summary>
 [Table(Def.CompassHeroObject, "compass_hero_def")]
-public sealed class CompassHeroObject() : KeyedTable<CompassHeroDef>(row => new(row), def => def.GoodsId)
+public sealed class CompassHeroObject : KeyedTable<CompassHeroDef>
 {
+    protected override CompassHeroDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(CompassHeroDef def) => def.GoodsId;
+
     public CompassHeroDef GetByGoodsId(int goodsId) => Get(goodsId);
 }
 

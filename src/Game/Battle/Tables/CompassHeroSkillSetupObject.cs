@@ -4,8 +4,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The battle skills of each hero.</summary>
 [Table(Def.CompassHeroSkillSetupObject, "compass_hero_skill_setup")]
-public sealed class CompassHeroSkillSetupObject()
-    : GroupedTable<IFishSkill>(row => new CompassHeroSkillSetupDef(row), def => def.GoodsId);
+public sealed class CompassHeroSkillSetupObject : GroupedTable<IFishSkill>
+{
+    protected override IFishSkill RowOf(TableRow row) => new CompassHeroSkillSetupDef(row);
+
+    protected override int GroupOf(IFishSkill def) => def.GoodsId;
+}
 
 /// <summary>A hero's skill at one star; the value is in hundredths.</summary>
 public sealed class CompassHeroSkillSetupDef(TableRow row) : IFishSkill

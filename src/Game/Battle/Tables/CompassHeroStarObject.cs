@@ -2,9 +2,14 @@ namespace Game.Battle.Tables;
 
 /// <summary>The attack factors of heroes, by rank and star.</summary>
 [Table(Def.CompassHeroStarObject, "compass_rank_star_def")]
-public sealed class CompassHeroStarObject()
-    : NestedTable<CompassHeroStarDef>(row => new(row), def => def.RankId, def => def.Star)
+public sealed class CompassHeroStarObject : NestedTable<CompassHeroStarDef>
 {
+    protected override CompassHeroStarDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(CompassHeroStarDef def) => def.RankId;
+
+    protected override int InnerOf(CompassHeroStarDef def) => def.Star;
+
     public float GetFactor(int rankId, int star) => Get(rankId, star).FactorValue / 100f;
 }
 

@@ -2,8 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The rewards of battle levels, by reward group.</summary>
 [Table(Def.CompassLevelRewardObject, "compass_level_reward_def")]
-public sealed class CompassLevelRewardObject() : GroupedTable<CompassLevelRewardDef>(row => new(row), def => def.RewardId)
+public sealed class CompassLevelRewardObject : GroupedTable<CompassLevelRewardDef>
 {
+    protected override CompassLevelRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(CompassLevelRewardDef def) => def.RewardId;
+
     public List<CompassLevelRewardDef> GetByRewardId(int rewardId) => Get(rewardId);
 }
 

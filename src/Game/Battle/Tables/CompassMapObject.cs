@@ -4,8 +4,10 @@ namespace Game.Battle.Tables;
 
 /// <summary>The battle levels, by mode, chapter and level.</summary>
 [Table(Def.CompassMapObject, "compass_map_def")]
-public sealed class CompassMapObject() : Table<CompassMapDef>(row => new(row))
+public sealed class CompassMapObject : Table<CompassMapDef>
 {
+    protected override CompassMapDef RowOf(TableRow row) => new(row);
+
     readonly Dictionary<int, Dictionary<int, Dictionary<int, CompassMapDef>>> modes = [];
 
     /// <summary>The chapters of a mode, each with its levels.</summary>

@@ -2,7 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The monster of each level's ring battle, by the level's map row.</summary>
 [Table(Def.CompassMonsterObject, "compass_monster_def")]
-public sealed class CompassMonsterObject() : KeyedTable<CompassMonsterDef>(row => new(row), def => def.MapId);
+public sealed class CompassMonsterObject : KeyedTable<CompassMonsterDef>
+{
+    protected override CompassMonsterDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(CompassMonsterDef def) => def.MapId;
+}
 
 /// <summary>A monster: its name, look and hit points, and the rounds and seconds that the battle against it lasts.</summary>
 public sealed class CompassMonsterDef(TableRow row)

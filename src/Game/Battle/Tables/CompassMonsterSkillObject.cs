@@ -2,7 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The skills of the monsters, by monster.</summary>
 [Table(Def.CompassMonsterSkillObject, "compass_monster_skill_def")]
-public sealed class CompassMonsterSkillObject() : GroupedTable<CompassMonsterSkillDef>(row => new(row), def => def.MonsterId);
+public sealed class CompassMonsterSkillObject : GroupedTable<CompassMonsterSkillDef>
+{
+    protected override CompassMonsterSkillDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(CompassMonsterSkillDef def) => def.MonsterId;
+}
 
 /// <summary>
 /// A monster's skill and when it fires: below a share of hit points (param percent, limit times), by chance at an

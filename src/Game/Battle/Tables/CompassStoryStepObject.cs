@@ -2,7 +2,12 @@ namespace Game.Battle.Tables;
 
 /// <summary>The stories told between battle levels.</summary>
 [Table(Def.CompassStoryStepObject, "compass_story_step_def")]
-public sealed class CompassStoryStepObject() : KeyedTable<CompassStoryStepDef>(row => new(row), def => def.Id);
+public sealed class CompassStoryStepObject : KeyedTable<CompassStoryStepDef>
+{
+    protected override CompassStoryStepDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(CompassStoryStepDef def) => def.Id;
+}
 
 /// <summary>The story scene of one level.</summary>
 public sealed class CompassStoryStepDef(TableRow row)

@@ -1,7 +1,12 @@
 namespace Game.Battle.Tables;
 
 /// <summary>The jewel demands of the turntable battle, by subject.</summary>
-public sealed class CompassSubjectObject() : GroupedTable<CompassSubjectDef>(row => new(row), def => def.SubjectId);
+public sealed class CompassSubjectObject : GroupedTable<CompassSubjectDef>
+{
+    protected override CompassSubjectDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(CompassSubjectDef def) => def.SubjectId;
+}
 
 /// <summary>How many jewels a subject asks for while the monster's health lies in a band.</summary>
 public sealed class CompassSubjectDef(TableRow row)

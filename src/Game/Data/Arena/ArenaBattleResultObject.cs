@@ -14,9 +14,14 @@ public sealed class ArenaBattleResultDef(TableRow row)
 
 /// <summary>The result texts by result and week of the year.</summary>
 [Table(Def.ArenaBattleResult, "arena_battle_result_def")]
-public sealed class ArenaBattleResultObject()
-    : NestedTable<ArenaBattleResultDef>(row => new(row), text => text.Result, text => text.SubjectForWeek)
+public sealed class ArenaBattleResultObject : NestedTable<ArenaBattleResultDef>
 {
+    protected override ArenaBattleResultDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(ArenaBattleResultDef text) => text.Result;
+
+    protected override int InnerOf(ArenaBattleResultDef text) => text.SubjectForWeek;
+
     public const int Win = 1;
     public const int Lose = 2;
 

@@ -25,8 +25,12 @@ public sealed class ArenaSubjectDef(TableRow row)
 
 /// <summary>The older arena's subjects by week of the year.</summary>
 [Table(Def.ArenaSubect, "arena_subject_def")]
-public sealed class ArenaSubjectObject() : KeyedTable<ArenaSubjectDef>(row => new(row), subject => subject.WeekOfYear)
+public sealed class ArenaSubjectObject : KeyedTable<ArenaSubjectDef>
 {
+    protected override ArenaSubjectDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ArenaSubjectDef subject) => subject.WeekOfYear;
+
     /// <summary>The week's subject, or none for a week that has no row.</summary>
     public ArenaSubjectDef? Find(int weekOfYear) => Dict.GetValueOrDefault(weekOfYear);
 }

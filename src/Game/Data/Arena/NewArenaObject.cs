@@ -2,7 +2,12 @@ namespace Game.Data.Arena;
 
 /// <summary>The settings of arena energy.</summary>
 [Table(Def.NewArenaObject, "def_new_arena")]
-public sealed class NewArenaObject() : KeyedTable<NewArenaDef>(row => new(row), def => def.Id);
+public sealed class NewArenaObject : KeyedTable<NewArenaDef>
+{
+    protected override NewArenaDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewArenaDef def) => def.Id;
+}
 
 /// <summary>How arena energy recovers, is bought and is spent.</summary>
 public sealed class NewArenaDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Arena;
 
 /// <summary>The arena seasons.</summary>
 [Table(Def.NewArenaScheduleObject, "def_new_arena_schedule")]
-public sealed class NewArenaScheduleObject() : KeyedTable<NewArenaScheduleDef>(row => new(row), def => def.Id);
+public sealed class NewArenaScheduleObject : KeyedTable<NewArenaScheduleDef>
+{
+    protected override NewArenaScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewArenaScheduleDef def) => def.Id;
+}
 
 /// <summary>A season with its superstar group and its programme group.</summary>
 public sealed class NewArenaScheduleDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Arena;
 
 /// <summary>What arena superstars add.</summary>
 [Table(Def.NewArenaSuperstarBonusObject, "def_new_arena_superstar_bonus")]
-public sealed class NewArenaSuperstarBonusObject() : KeyedTable<NewArenaSuperstarBonusDef>(row => new(row), def => def.Id);
+public sealed class NewArenaSuperstarBonusObject : KeyedTable<NewArenaSuperstarBonusDef>
+{
+    protected override NewArenaSuperstarBonusDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewArenaSuperstarBonusDef def) => def.Id;
+}
 
 /// <summary>The bonus of a superstar of one rank and star.</summary>
 public sealed class NewArenaSuperstarBonusDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Arena;
 
 /// <summary>The superstars of the arena seasons.</summary>
 [Table(Def.NewArenaSuperstarObject, "def_new_arena_superstar")]
-public sealed class NewArenaSuperstarObject()
-    : KeyedGroupTable<NewArenaSuperstarDef>(row => new(row), def => def.Id, def => def.SuperstarId);
+public sealed class NewArenaSuperstarObject : KeyedGroupTable<NewArenaSuperstarDef>
+{
+    protected override NewArenaSuperstarDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewArenaSuperstarDef def) => def.Id;
+
+    protected override int GroupOf(NewArenaSuperstarDef def) => def.SuperstarId;
+}
 
 /// <summary>One hero of a superstar group.</summary>
 public sealed class NewArenaSuperstarDef(TableRow row)

@@ -2,7 +2,14 @@ namespace Game.Data.Badges;
 
 /// <summary>The badges that heroes earn.</summary>
 [Table(Def.BadgeObject, "def_badge")]
-public sealed class BadgeObject() : KeyedGroupTable<BadgeDef>(row => new(row), def => def.Id, def => def.BadgeGoodsId);
+public sealed class BadgeObject : KeyedGroupTable<BadgeDef>
+{
+    protected override BadgeDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BadgeDef def) => def.Id;
+
+    protected override int GroupOf(BadgeDef def) => def.BadgeGoodsId;
+}
 
 /// <summary>A badge and the fish it belongs to.</summary>
 public sealed class BadgeDef(TableRow row)

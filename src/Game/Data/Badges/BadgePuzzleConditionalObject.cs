@@ -2,8 +2,14 @@ namespace Game.Data.Badges;
 
 /// <summary>The pieces of the badge puzzles.</summary>
 [Table(Def.BadgePuzzleConditionalObject, "def_badge_puzzle_conditional")]
-public sealed class BadgePuzzleConditionalObject()
-    : KeyedGroupTable<BadgePuzzleConditionalDef>(row => new(row), def => def.Id, def => def.ConditionalId);
+public sealed class BadgePuzzleConditionalObject : KeyedGroupTable<BadgePuzzleConditionalDef>
+{
+    protected override BadgePuzzleConditionalDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BadgePuzzleConditionalDef def) => def.Id;
+
+    protected override int GroupOf(BadgePuzzleConditionalDef def) => def.ConditionalId;
+}
 
 /// <summary>One piece of a badge puzzle.</summary>
 public sealed class BadgePuzzleConditionalDef(TableRow row)

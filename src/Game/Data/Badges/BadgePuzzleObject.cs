@@ -2,7 +2,12 @@ namespace Game.Data.Badges;
 
 /// <summary>The badge puzzles, in tab order by id.</summary>
 [Table(Def.BadgePuzzleObject, "def_badge_puzzle")]
-public sealed class BadgePuzzleObject() : KeyedTable<BadgePuzzleDef>(row => new(row), def => def.Id);
+public sealed class BadgePuzzleObject : KeyedTable<BadgePuzzleDef>
+{
+    protected override BadgePuzzleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BadgePuzzleDef def) => def.Id;
+}
 
 /// <summary>A puzzle with its group of pieces and its reward group.</summary>
 public sealed class BadgePuzzleDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Badges;
 
 /// <summary>The rewards of the badge puzzles.</summary>
 [Table(Def.BadgeRewardObject, "def_badge_reward")]
-public sealed class BadgeRewardObject()
-    : KeyedGroupTable<BadgeRewardDef>(row => new(row), def => def.Id, def => def.RewardGroupId);
+public sealed class BadgeRewardObject : KeyedGroupTable<BadgeRewardDef>
+{
+    protected override BadgeRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BadgeRewardDef def) => def.Id;
+
+    protected override int GroupOf(BadgeRewardDef def) => def.RewardGroupId;
+}
 
 /// <summary>One reward of a badge puzzle.</summary>
 public sealed class BadgeRewardDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.BattlePass;
 
 /// <summary>The battle passes.</summary>
 [Table(Def.BattlePassObject, "def_battle_pass")]
-public sealed class BattlePassObject() : KeyedTable<BattlePassDef>(row => new(row), def => def.Id);
+public sealed class BattlePassObject : KeyedTable<BattlePassDef>
+{
+    protected override BattlePassDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BattlePassDef def) => def.Id;
+}
 
 /// <summary>A pass with its chest and the prices of a draw and of the next tier.</summary>
 public sealed class BattlePassDef(TableRow row)

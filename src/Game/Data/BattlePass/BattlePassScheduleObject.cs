@@ -2,7 +2,12 @@ namespace Game.Data.BattlePass;
 
 /// <summary>When the battle passes run.</summary>
 [Table(Def.BattlePassScheduleObject, "def_battle_pass_schedule")]
-public sealed class BattlePassScheduleObject() : KeyedTable<BattlePassScheduleDef>(row => new(row), def => def.Id);
+public sealed class BattlePassScheduleObject : KeyedTable<BattlePassScheduleDef>
+{
+    protected override BattlePassScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BattlePassScheduleDef def) => def.Id;
+}
 
 /// <summary>A window of a pass.</summary>
 public sealed class BattlePassScheduleDef(TableRow row)

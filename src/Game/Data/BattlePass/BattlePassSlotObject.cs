@@ -2,8 +2,14 @@ namespace Game.Data.BattlePass;
 
 /// <summary>The tiers of the battle passes.</summary>
 [Table(Def.BattlePassSlotObject, "def_battle_pass_slot")]
-public sealed class BattlePassSlotObject()
-    : KeyedGroupTable<BattlePassSlotDef>(row => new(row), def => def.Id, def => def.PassId);
+public sealed class BattlePassSlotObject : KeyedGroupTable<BattlePassSlotDef>
+{
+    protected override BattlePassSlotDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BattlePassSlotDef def) => def.Id;
+
+    protected override int GroupOf(BattlePassSlotDef def) => def.PassId;
+}
 
 /// <summary>A tier with its standard reward and the experience it needs.</summary>
 public sealed class BattlePassSlotDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.BattlePass;
 
 /// <summary>The battle-pass tasks.</summary>
 [Table(Def.BattlePassEventTaskObject, "def_battle_pass_event_task")]
-public sealed class BattlePassTaskObject() : KeyedTable<BattlePassTaskDef>(row => new(row), def => def.Id);
+public sealed class BattlePassTaskObject : KeyedTable<BattlePassTaskDef>
+{
+    protected override BattlePassTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BattlePassTaskDef def) => def.Id;
+}
 
 /// <summary>A battle-pass task and the count that completes it.</summary>
 public sealed class BattlePassTaskDef(TableRow row)

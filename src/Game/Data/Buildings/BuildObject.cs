@@ -54,8 +54,12 @@ public sealed class BuildDef(TableRow row)
 
 /// <summary>Everything that can stand in the town, by goods id.</summary>
 [Table(Def.BuildObject, "build_def")]
-public sealed class BuildObject() : KeyedTable<BuildDef>(row => new(row), build => build.GoodsId)
+public sealed class BuildObject : KeyedTable<BuildDef>
 {
+    protected override BuildDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BuildDef build) => build.GoodsId;
+
     public BuildDef GetByGoodsId(int goodsId) => Get(goodsId);
 
     protected override void OnMissing(int goodsId) => Log.Error($"not found by goodsId: {goodsId}");

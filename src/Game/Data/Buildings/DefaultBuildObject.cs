@@ -20,8 +20,12 @@ public sealed class DefaultBuildDef(TableRow row)
 
 /// <summary>What stands in a town before the player has placed anything.</summary>
 [Table(Def.DefaultBuild, "default_build")]
-public sealed class DefaultBuildObject() : KeyedTable<DefaultBuildDef>(row => new(row), placed => placed.Id)
+public sealed class DefaultBuildObject : KeyedTable<DefaultBuildDef>
 {
+    protected override DefaultBuildDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DefaultBuildDef placed) => placed.Id;
+
     protected override bool AcceptsBlankFile => true;
 
     public Dictionary<int, DefaultBuildDef> Get() => Dict;

@@ -24,8 +24,12 @@ public sealed class GoodsDef(TableRow row)
 
 /// <summary>The catalogue of every goods id, also by category.</summary>
 [Table(Def.GoodsObject, "goods_def")]
-public sealed class GoodsDefObject() : KeyedTable<GoodsDef>(row => new(row), goods => goods.GoodsId)
+public sealed class GoodsDefObject : KeyedTable<GoodsDef>
 {
+    protected override GoodsDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GoodsDef goods) => goods.GoodsId;
+
     readonly Dictionary<int, List<GoodsDef>> categories = [];
 
     public GoodsDef GetByGoodsId(int goodsId) => Get(goodsId);

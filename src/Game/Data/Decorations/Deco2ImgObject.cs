@@ -11,4 +11,9 @@ public sealed class Deco2ImgDef(TableRow row)
 
 /// <summary>The decoration pictures, by id.</summary>
 [Table(Def.Deco2ImgObject, "def_deco2img")]
-public sealed class Deco2ImgObject() : KeyedTable<Deco2ImgDef>(row => new(row), picture => picture.Id);
+public sealed class Deco2ImgObject : KeyedTable<Deco2ImgDef>
+{
+    protected override Deco2ImgDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(Deco2ImgDef picture) => picture.Id;
+}

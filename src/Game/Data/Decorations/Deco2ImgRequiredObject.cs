@@ -11,5 +11,11 @@ public sealed class Deco2ImgRequiredDef(TableRow row)
 
 /// <summary>What unlocks the decoration pictures, by row id.</summary>
 [Table(Def.Deco2ImgRequiredObject, "def_deco2img_required")]
-public sealed class Deco2ImgRequiredObject()
-    : KeyedGroupTable<Deco2ImgRequiredDef>(row => new(row), required => required.Id, required => required.GroupId);
+public sealed class Deco2ImgRequiredObject : KeyedGroupTable<Deco2ImgRequiredDef>
+{
+    protected override Deco2ImgRequiredDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(Deco2ImgRequiredDef required) => required.Id;
+
+    protected override int GroupOf(Deco2ImgRequiredDef required) => required.GroupId;
+}

@@ -13,4 +13,9 @@ public sealed class DecoBonusDescDef(TableRow row)
 
 /// <summary>The bonus descriptions, used through row 1.</summary>
 [Table(Def.DecoBonusDescObject, "def_deco_bonus_desc")]
-public sealed class DecoBonusDescObject() : KeyedTable<DecoBonusDescDef>(row => new(row), sentences => sentences.Id);
+public sealed class DecoBonusDescObject : KeyedTable<DecoBonusDescDef>
+{
+    protected override DecoBonusDescDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DecoBonusDescDef sentences) => sentences.Id;
+}

@@ -11,5 +11,11 @@ public sealed class DecoBonusMatDef(TableRow row)
 
 /// <summary>The members of decoration sets, by row id.</summary>
 [Table(Def.DecoBonusMatObject, "def_deco_bonus_mat")]
-public sealed class DecoBonusMatObject()
-    : KeyedGroupTable<DecoBonusMatDef>(row => new(row), member => member.Id, member => member.GroupId);
+public sealed class DecoBonusMatObject : KeyedGroupTable<DecoBonusMatDef>
+{
+    protected override DecoBonusMatDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DecoBonusMatDef member) => member.Id;
+
+    protected override int GroupOf(DecoBonusMatDef member) => member.GroupId;
+}

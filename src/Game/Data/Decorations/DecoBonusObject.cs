@@ -19,4 +19,9 @@ public sealed class DecoBonusDef(TableRow row)
 
 /// <summary>The decoration set bonuses, by id.</summary>
 [Table(Def.DecoBonusObject, "def_deco_bonus")]
-public sealed class DecoBonusObject() : KeyedTable<DecoBonusDef>(row => new(row), bonus => bonus.Id);
+public sealed class DecoBonusObject : KeyedTable<DecoBonusDef>
+{
+    protected override DecoBonusDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DecoBonusDef bonus) => bonus.Id;
+}

@@ -2,8 +2,10 @@ namespace Game.Data.Dialogs;
 
 /// <summary>What visitors say, by place and visitor.</summary>
 [Table(Def.ActorDefObject, "actor_def")]
-public sealed class ActorDefObject() : Table<ActorDef>(row => new(row))
+public sealed class ActorDefObject : Table<ActorDef>
 {
+    protected override ActorDef RowOf(TableRow row) => new(row);
+
     const int AquariumCategory = 101;
     const int PunCarCategory = 200;
 

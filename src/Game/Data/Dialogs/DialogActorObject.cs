@@ -4,9 +4,14 @@ namespace Game.Data.Dialogs;
 
 /// <summary>The figures drawn with the lines of the story player.</summary>
 [Table(Def.DialogActorObject, "dialog_actor_def")]
-public sealed class DialogActorObject()
-    : KeyedGroupTable<DialogActorDef>(row => new(row), def => def.Id, def => def.DialogScriptId)
+public sealed class DialogActorObject : KeyedGroupTable<DialogActorDef>
 {
+    protected override DialogActorDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DialogActorDef def) => def.Id;
+
+    protected override int GroupOf(DialogActorDef def) => def.DialogScriptId;
+
     public static float[] ConvertStringToFloatArray(string str) =>
         Array.ConvertAll(str.Split(','), piece => float.Parse(piece, CultureInfo.InvariantCulture));
 }

@@ -2,7 +2,12 @@ namespace Game.Data.Dialogs;
 
 /// <summary>Short texts for the parts of a dialog, by type.</summary>
 [Table(Def.DialogCmpTxt, "dialog_cmp_txt")]
-public sealed class DialogComTxtObject() : GroupedTable<DialogCmpTxt>(row => new(row), def => def.TypeId);
+public sealed class DialogComTxtObject : GroupedTable<DialogCmpTxt>
+{
+    protected override DialogCmpTxt RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(DialogCmpTxt def) => def.TypeId;
+}
 
 /// <summary>One short text of a dialog part.</summary>
 public sealed class DialogCmpTxt(TableRow row)

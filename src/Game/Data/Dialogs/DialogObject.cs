@@ -4,8 +4,12 @@ namespace Game.Data.Dialogs;
 
 /// <summary>The catalogue of interface dialogs.</summary>
 [Table(Def.DialogObject, "dialog_def")]
-public sealed class DialogObject() : KeyedTable<DialogDef>(row => new(row), def => def.Id)
+public sealed class DialogObject : KeyedTable<DialogDef>
 {
+    protected override DialogDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DialogDef def) => def.Id;
+
     protected override void OnMissing(int key) => Log.Error($"can't found key {key}");
 }
 

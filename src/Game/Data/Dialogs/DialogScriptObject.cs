@@ -2,7 +2,12 @@ namespace Game.Data.Dialogs;
 
 /// <summary>The lines of the story player.</summary>
 [Table(Def.DialogScriptObject, "dialog_script_def")]
-public sealed class DialogScriptObject() : KeyedTable<DialogScriptObjectDef>(row => new(row), def => def.Id);
+public sealed class DialogScriptObject : KeyedTable<DialogScriptObjectDef>
+{
+    protected override DialogScriptObjectDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DialogScriptObjectDef def) => def.Id;
+}
 
 /// <summary>One line of a story chapter: who says what, on which page, and how it is played.</summary>
 public sealed class DialogScriptObjectDef(TableRow row)

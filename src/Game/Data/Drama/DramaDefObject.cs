@@ -2,7 +2,12 @@ namespace Game.Data.Drama;
 
 /// <summary>The settings of story energy.</summary>
 [Table(Def.DramaDefObject, "def_drama")]
-public sealed class DramaDefObject() : KeyedTable<DramaDef>(row => new(row), def => def.Id);
+public sealed class DramaDefObject : KeyedTable<DramaDef>
+{
+    protected override DramaDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaDef def) => def.Id;
+}
 
 /// <summary>How story energy recovers and what it costs.</summary>
 public sealed class DramaDef(TableRow row)

@@ -2,8 +2,12 @@ namespace Game.Data.Drama;
 
 /// <summary>The released heroes that have story cards, by goods id.</summary>
 [Table(Def.DramaHeroObject, "def_drama_hero")]
-public sealed class DramaHeroObject() : KeyedTable<DramaHeroDef>(row => new(row), def => def.HeroGoodsId)
+public sealed class DramaHeroObject : KeyedTable<DramaHeroDef>
 {
+    protected override DramaHeroDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaHeroDef def) => def.HeroGoodsId;
+
     protected override bool Keeps(DramaHeroDef def) => def.Release;
 }
 

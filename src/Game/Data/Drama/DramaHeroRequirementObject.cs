@@ -2,8 +2,14 @@ namespace Game.Data.Drama;
 
 /// <summary>The gifts that heroes accept.</summary>
 [Table(Def.DramaHeroRequirementObject, "def_drama_hero_requirement")]
-public sealed class DramaHeroRequirementObject()
-    : KeyedGroupTable<DramaHeroRequirementDef>(row => new(row), def => def.Id, def => def.HeroGoodsId);
+public sealed class DramaHeroRequirementObject : KeyedGroupTable<DramaHeroRequirementDef>
+{
+    protected override DramaHeroRequirementDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaHeroRequirementDef def) => def.Id;
+
+    protected override int GroupOf(DramaHeroRequirementDef def) => def.HeroGoodsId;
+}
 
 /// <summary>One gift that a hero accepts.</summary>
 public sealed class DramaHeroRequirementDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Drama;
 
 /// <summary>The rewards of story cards.</summary>
 [Table(Def.DramaHeroRewardObject, "def_drama_hero_reward")]
-public sealed class DramaHeroRewardObject()
-    : KeyedGroupTable<DramaHeroRewardDef>(row => new(row), def => def.Id, def => def.RewardGroupId);
+public sealed class DramaHeroRewardObject : KeyedGroupTable<DramaHeroRewardDef>
+{
+    protected override DramaHeroRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaHeroRewardDef def) => def.Id;
+
+    protected override int GroupOf(DramaHeroRewardDef def) => def.RewardGroupId;
+}
 
 /// <summary>One reward of a story card.</summary>
 public sealed class DramaHeroRewardDef(TableRow row)

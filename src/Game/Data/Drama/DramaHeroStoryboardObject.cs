@@ -2,7 +2,12 @@ namespace Game.Data.Drama;
 
 /// <summary>The story cards of all heroes.</summary>
 [Table(Def.DramaHeroStoryboardObject, "def_drama_hero_storyboard")]
-public sealed class DramaHeroStoryboardObject() : KeyedTable<DramaHeroStoryboardDef>(row => new(row), def => def.Id);
+public sealed class DramaHeroStoryboardObject : KeyedTable<DramaHeroStoryboardDef>
+{
+    protected override DramaHeroStoryboardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaHeroStoryboardDef def) => def.Id;
+}
 
 /// <summary>A story card; <c>CardId</c> is its place in its hero's sequence.</summary>
 public sealed class DramaHeroStoryboardDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Drama;
 
 /// <summary>The scenes in which heroes show their stories.</summary>
 [Table(Def.DramaShowSceneObject, "def_drama_show_scene")]
-public sealed class DramaShowSceneObject() : KeyedTable<DramaShowSceneDef>(row => new(row), def => def.Id);
+public sealed class DramaShowSceneObject : KeyedTable<DramaShowSceneDef>
+{
+    protected override DramaShowSceneDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaShowSceneDef def) => def.Id;
+}
 
 /// <summary>The story scene of one hero.</summary>
 public sealed class DramaShowSceneDef(TableRow row)

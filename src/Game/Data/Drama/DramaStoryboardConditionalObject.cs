@@ -2,8 +2,14 @@ namespace Game.Data.Drama;
 
 /// <summary>What it takes to open story cards.</summary>
 [Table(Def.DramaStoryboardConditionalObject, "def_drama_storyboard_conditional")]
-public sealed class DramaStoryboardConditionalObject()
-    : KeyedGroupTable<DramaStoryboardConditionalDef>(row => new(row), def => def.Id, def => def.ConditionalId);
+public sealed class DramaStoryboardConditionalObject : KeyedGroupTable<DramaStoryboardConditionalDef>
+{
+    protected override DramaStoryboardConditionalDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DramaStoryboardConditionalDef def) => def.Id;
+
+    protected override int GroupOf(DramaStoryboardConditionalDef def) => def.ConditionalId;
+}
 
 /// <summary>One condition of a card; goods id 1 stands for favour and 2 for the hero's star.</summary>
 public sealed class DramaStoryboardConditionalDef(TableRow row)

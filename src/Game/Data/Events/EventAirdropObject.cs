@@ -2,7 +2,12 @@ namespace Game.Data.Events;
 
 /// <summary>The air drops.</summary>
 [Table(Def.EventAirdropObject, "def_event_airdrop")]
-public sealed class EventAirdropObject() : KeyedTable<EventAirdropDef>(row => new(row), def => def.Id);
+public sealed class EventAirdropObject : KeyedTable<EventAirdropDef>
+{
+    protected override EventAirdropDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventAirdropDef def) => def.Id;
+}
 
 /// <summary>One air-drop slot of the day, open from <c>StartHours</c> until <c>EndHours</c>.</summary>
 public sealed class EventAirdropDef(TableRow row)

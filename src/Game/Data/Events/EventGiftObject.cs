@@ -2,7 +2,12 @@ namespace Game.Data.Events;
 
 /// <summary>The sign-in gift events.</summary>
 [Table(Def.EventGiftObject, "event_gift_def")]
-public sealed class EventGiftObject() : KeyedTable<EventGiftDef>(row => new(row), def => def.Id);
+public sealed class EventGiftObject : KeyedTable<EventGiftDef>
+{
+    protected override EventGiftDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventGiftDef def) => def.Id;
+}
 
 /// <summary>A sign-in gift and its list of rewards.</summary>
 public sealed class EventGiftDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Events;
 
 /// <summary>The rewards of sign-in gifts; file order is the order of the days.</summary>
 [Table(Def.EventGiftRewardObject, "event_gift_reward")]
-public sealed class EventGiftRewardObject()
-    : KeyedGroupTable<EventGiftRewardDef>(row => new(row), def => def.Id, def => def.AttachmentId);
+public sealed class EventGiftRewardObject : KeyedGroupTable<EventGiftRewardDef>
+{
+    protected override EventGiftRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventGiftRewardDef def) => def.Id;
+
+    protected override int GroupOf(EventGiftRewardDef def) => def.AttachmentId;
+}
 
 /// <summary>The reward of one sign-in day.</summary>
 public sealed class EventGiftRewardDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Events;
 
 /// <summary>The events that run by the device's clock.</summary>
 [Table(Def.EventScheduleObject, "event_schedule_def")]
-public sealed class EventScheduleObject() : KeyedTable<EventScheduleDef>(row => new(row), def => def.Id);
+public sealed class EventScheduleObject : KeyedTable<EventScheduleDef>
+{
+    protected override EventScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventScheduleDef def) => def.Id;
+}
 
 /// <summary>The switch and the dates of an event.</summary>
 public sealed class EventScheduleDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Events;
 
 /// <summary>The fortune wheels.</summary>
 [Table(Def.EventSpineObject, "event_spin_def")]
-public sealed class EventSpinObject() : KeyedTable<EventSpinDef>(row => new(row), def => def.Id);
+public sealed class EventSpinObject : KeyedTable<EventSpinDef>
+{
+    protected override EventSpinDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventSpinDef def) => def.Id;
+}
 
 /// <summary>A wheel and the goods that one spin costs.</summary>
 public sealed class EventSpinDef(TableRow row)

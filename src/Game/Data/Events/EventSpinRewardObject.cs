@@ -2,8 +2,14 @@ namespace Game.Data.Events;
 
 /// <summary>The slots of the fortune wheels.</summary>
 [Table(Def.EventSpinRewardObject, "event_spin_reward")]
-public sealed class EventSpinRewardObject()
-    : KeyedGroupTable<EventSpinRewardDef>(row => new(row), def => def.Id, def => def.EventId);
+public sealed class EventSpinRewardObject : KeyedGroupTable<EventSpinRewardDef>
+{
+    protected override EventSpinRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventSpinRewardDef def) => def.Id;
+
+    protected override int GroupOf(EventSpinRewardDef def) => def.EventId;
+}
 
 /// <summary>One slot of a wheel with its weight.</summary>
 public sealed class EventSpinRewardDef(TableRow row)

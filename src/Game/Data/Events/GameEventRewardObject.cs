@@ -2,8 +2,12 @@ namespace Game.Data.Events;
 
 /// <summary>The reward packages of logged events.</summary>
 [Table(Def.GameEventRewardObject, "game_event_reward_def")]
-public sealed class GameEventRewardObject() : GroupedTable<GameEventRewardDef>(row => new(row), def => def.PackageId)
+public sealed class GameEventRewardObject : GroupedTable<GameEventRewardDef>
 {
+    protected override GameEventRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(GameEventRewardDef def) => def.PackageId;
+
     public List<GameEventRewardDef> GetItems(int packageId) => Get(packageId);
 }
 

@@ -2,8 +2,12 @@ namespace Game.Data.Events;
 
 /// <summary>The events of the player's event log, such as the first deposit.</summary>
 [Table(Def.GameEventTrigger, "game_event_trigger")]
-public sealed class GameEventTriggerObject() : KeyedTable<GameEventTrigger>(row => new(row), def => def.Id)
+public sealed class GameEventTriggerObject : KeyedTable<GameEventTrigger>
 {
+    protected override GameEventTrigger RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GameEventTrigger def) => def.Id;
+
     public bool ConstantsKey(int id) => ContainsKey(id);
 }
 

@@ -2,7 +2,12 @@ namespace Game.Data.Exchange;
 
 /// <summary>What superstars add at the exchanges.</summary>
 [Table(Def.TradingExchangeHeroBonusObject, "def_trading_exchange_hero_bonus")]
-public sealed class TradingExchangeHeroBonusObject() : KeyedTable<TradingExchangeHeroBonusDef>(row => new(row), def => def.Id);
+public sealed class TradingExchangeHeroBonusObject : KeyedTable<TradingExchangeHeroBonusDef>
+{
+    protected override TradingExchangeHeroBonusDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeHeroBonusDef def) => def.Id;
+}
 
 /// <summary>The percentage added for one rank and star; 0 means no bonus.</summary>
 public sealed class TradingExchangeHeroBonusDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Exchange;
 
 /// <summary>The superstar groups of the exchanges.</summary>
 [Table(Def.TradingExchangeHeroScheduleObject, "def_trading_exchange_hero_schedule")]
-public sealed class TradingExchangeHeroScheduleObject()
-    : KeyedGroupTable<TradingExchangeHeroScheduleDef>(row => new(row), def => def.Id, def => def.GroupId);
+public sealed class TradingExchangeHeroScheduleObject : KeyedGroupTable<TradingExchangeHeroScheduleDef>
+{
+    protected override TradingExchangeHeroScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeHeroScheduleDef def) => def.Id;
+
+    protected override int GroupOf(TradingExchangeHeroScheduleDef def) => def.GroupId;
+}
 
 /// <summary>A superstar; it counts while an open window names its group, whatever its own dates.</summary>
 public sealed class TradingExchangeHeroScheduleDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Exchange;
 
 /// <summary>The reward bands of the exchanges' leaderboards.</summary>
 [Table(Def.TradingExchangeLeaderboardRewardRuleObject, "def_trading_exchange_leaderboard_reward_rule")]
-public sealed class TradingExchangeLeaderboardRewardRuleObject()
-    : KeyedGroupTable<TradingExchangeLeaderboardRewardRuleDef>(row => new(row), def => def.Id, def => def.ExchangeId);
+public sealed class TradingExchangeLeaderboardRewardRuleObject : KeyedGroupTable<TradingExchangeLeaderboardRewardRuleDef>
+{
+    protected override TradingExchangeLeaderboardRewardRuleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeLeaderboardRewardRuleDef def) => def.Id;
+
+    protected override int GroupOf(TradingExchangeLeaderboardRewardRuleDef def) => def.ExchangeId;
+}
 
 /// <summary>A band of ranks at one exchange.</summary>
 public sealed class TradingExchangeLeaderboardRewardRuleDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Exchange;
 
 /// <summary>What materials score at the exchanges.</summary>
 [Table(Def.TradingExchangeMatPointsObject, "def_trading_exchange_mat_points")]
-public sealed class TradingExchangeMatPointsObject() : KeyedTable<TradingExchangeMatPointsDef>(row => new(row), def => def.Id);
+public sealed class TradingExchangeMatPointsObject : KeyedTable<TradingExchangeMatPointsDef>
+{
+    protected override TradingExchangeMatPointsDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeMatPointsDef def) => def.Id;
+}
 
 /// <summary>The points of one loaded unit.</summary>
 public sealed class TradingExchangeMatPointsDef(TableRow row)

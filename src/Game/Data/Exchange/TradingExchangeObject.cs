@@ -2,8 +2,14 @@ namespace Game.Data.Exchange;
 
 /// <summary>The ship exchanges.</summary>
 [Table(Def.TradingExchangeObject, "def_trading_exchange")]
-public sealed class TradingExchangeObject()
-    : KeyedGroupTable<TradingExchangeDef>(row => new(row), def => def.Id, def => def.TradingExchangeId);
+public sealed class TradingExchangeObject : KeyedGroupTable<TradingExchangeDef>
+{
+    protected override TradingExchangeDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeDef def) => def.Id;
+
+    protected override int GroupOf(TradingExchangeDef def) => def.TradingExchangeId;
+}
 
 /// <summary>An exchange; its ship can be sealed at a score from <c>MinValue</c> to <c>MaxValue</c>, both included.</summary>
 public sealed class TradingExchangeDef(TableRow row)

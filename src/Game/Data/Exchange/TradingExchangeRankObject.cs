@@ -2,8 +2,14 @@ namespace Game.Data.Exchange;
 
 /// <summary>The score bands of the exchanges.</summary>
 [Table(Def.TradingExchangeRankObject, "def_trading_exchange_rank")]
-public sealed class TradingExchangeRankObject()
-    : KeyedGroupTable<TradingExchangeRankDef>(row => new(row), def => def.Id, def => def.TradingExchangeId);
+public sealed class TradingExchangeRankObject : KeyedGroupTable<TradingExchangeRankDef>
+{
+    protected override TradingExchangeRankDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeRankDef def) => def.Id;
+
+    protected override int GroupOf(TradingExchangeRankDef def) => def.TradingExchangeId;
+}
 
 /// <summary>A score band with its reward group.</summary>
 public sealed class TradingExchangeRankDef(TableRow row)

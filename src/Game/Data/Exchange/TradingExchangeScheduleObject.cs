@@ -2,8 +2,14 @@ namespace Game.Data.Exchange;
 
 /// <summary>When the exchanges are open.</summary>
 [Table(Def.TradingExchangeScheduleObject, "def_trading_exchange_schedule")]
-public sealed class TradingExchangeScheduleObject()
-    : KeyedGroupTable<TradingExchangeScheduleDef>(row => new(row), def => def.Id, def => def.TradingExchangeId);
+public sealed class TradingExchangeScheduleObject : KeyedGroupTable<TradingExchangeScheduleDef>
+{
+    protected override TradingExchangeScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TradingExchangeScheduleDef def) => def.Id;
+
+    protected override int GroupOf(TradingExchangeScheduleDef def) => def.TradingExchangeId;
+}
 
 /// <summary>A window of an exchange with its materials and its superstars.</summary>
 public sealed class TradingExchangeScheduleDef(TableRow row)

@@ -11,4 +11,9 @@ public sealed class FactoryCategoryDef(TableRow row)
 
 /// <summary>What each factory makes, by the factory's goods id.</summary>
 [Table(Def.FactoryCategoryDefObject, "factory_category_def")]
-public sealed class FactoryCategoryDefObject() : KeyedTable<FactoryCategoryDef>(row => new(row), factory => factory.FactoryId);
+public sealed class FactoryCategoryDefObject : KeyedTable<FactoryCategoryDef>
+{
+    protected override FactoryCategoryDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FactoryCategoryDef factory) => factory.FactoryId;
+}

@@ -11,9 +11,14 @@ public sealed class FactoryItemDef(TableRow row)
 
 /// <summary>The recipes, by product and by the product's category.</summary>
 [Table(Def.FactoryItemDefObject, "factory_item_def")]
-public sealed class FactoryItemDefObject()
-    : NestedTable<FactoryItemDef>(row => new(row), material => material.GoodsId, material => material.Id)
+public sealed class FactoryItemDefObject : NestedTable<FactoryItemDef>
 {
+    protected override FactoryItemDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(FactoryItemDef material) => material.GoodsId;
+
+    protected override int InnerOf(FactoryItemDef material) => material.Id;
+
     readonly Dictionary<int, List<FactoryItemDef>> categories = [];
 
     public List<FactoryItemDef> GetListByCategory(int category) => categories[category];

@@ -20,8 +20,12 @@ public sealed class FactoryProductDef
 
 /// <summary>The factory products, released or not, by goods id and by category.</summary>
 [Table(Def.FactoryProductDefObject, "factory_product_def")]
-public sealed class FactoryProductDefObject() : KeyedTable<FactoryProductDef>(ReadProduct, product => product.GoodsId)
+public sealed class FactoryProductDefObject : KeyedTable<FactoryProductDef>
 {
+    protected override FactoryProductDef RowOf(TableRow row) => ReadProduct(row);
+
+    protected override int KeyOf(FactoryProductDef product) => product.GoodsId;
+
     readonly Dictionary<int, List<FactoryProductDef>> categories = [];
 
     /// <summary>A product that is in no table: one unit of the goods in a minute.</summary>

@@ -5,7 +5,12 @@ namespace Game.Data.Gasha;
 
 /// <summary>The gacha machines, by machine id.</summary>
 [Table(Def.GashaDef, "gasha_def")]
-public sealed class GashaDefObject() : KeyedTable<GashaDef>(row => new(row), def => def.GashaId);
+public sealed class GashaDefObject : KeyedTable<GashaDef>
+{
+    protected override GashaDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GashaDef def) => def.GashaId;
+}
 
 /// <summary>A gacha machine with its price and sale dates.</summary>
 public sealed class GashaDef(TableRow row)

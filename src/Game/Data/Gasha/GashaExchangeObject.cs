@@ -2,8 +2,12 @@ namespace Game.Data.Gasha;
 
 /// <summary>The gift boxes of each gacha machine.</summary>
 [Table(Def.GashaExchangeObject, "gasha_exchange")]
-public sealed class GashaExchangeObject() : GroupedTable<GashaExchange>(row => new(row), def => def.GashaId)
+public sealed class GashaExchangeObject : GroupedTable<GashaExchange>
 {
+    protected override GashaExchange RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(GashaExchange def) => def.GashaId;
+
     public List<GashaExchange> GetListByGashaId(int gashaId) => Get(gashaId);
 }
 

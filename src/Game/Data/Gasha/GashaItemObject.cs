@@ -2,8 +2,12 @@ namespace Game.Data.Gasha;
 
 /// <summary>The contents of each gacha gift box.</summary>
 [Table(Def.GashaItemObject, "gasha_item_def")]
-public sealed class GashaItemObject() : GroupedTable<GashaItemDef>(row => new(row), def => def.GiftId)
+public sealed class GashaItemObject : GroupedTable<GashaItemDef>
 {
+    protected override GashaItemDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(GashaItemDef def) => def.GiftId;
+
     public List<GashaItemDef> GetByGiftId(int giftId) => Get(giftId);
 }
 

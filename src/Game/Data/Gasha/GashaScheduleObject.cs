@@ -2,8 +2,14 @@ namespace Game.Data.Gasha;
 
 /// <summary>The sale windows of the gacha machines.</summary>
 [Table(Def.GashaScheduleObject, "gasha_schedule_def")]
-public sealed class GashaScheduleObject()
-    : KeyedGroupTable<GashaScheduleDef>(row => new(row, row.Ref<GashaDefObject>("gasha_id")), def => def.Id, def => def.GashaId);
+public sealed class GashaScheduleObject : KeyedGroupTable<GashaScheduleDef>
+{
+    protected override GashaScheduleDef RowOf(TableRow row) => new(row, row.Ref<GashaDefObject>("gasha_id"));
+
+    protected override int KeyOf(GashaScheduleDef def) => def.Id;
+
+    protected override int GroupOf(GashaScheduleDef def) => def.GashaId;
+}
 
 /// <summary>A window in which a machine is on sale.</summary>
 public class GashaScheduleDef(TableRow row, int gashaId)

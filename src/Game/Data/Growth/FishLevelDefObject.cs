@@ -10,4 +10,7 @@ public sealed class FishLevelDef(TableRow row) : LevelBand(row)
 
 /// <summary>The fish levels.</summary>
 [Table(Def.FishLevelDefObject, "fish_level_def")]
-public sealed class FishLevelDefObject() : LevelTable<FishLevelDef>(row => new(row));
+public sealed class FishLevelDefObject : LevelTable<FishLevelDef>
+{
+    protected override FishLevelDef RowOf(TableRow row) => new(row);
+}

@@ -1,9 +1,11 @@
 namespace Game.Data.Growth;
 
 /// <summary>Levels numbered from 1 without gaps.</summary>
-public abstract class LevelTable<TBand>(Func<TableRow, TBand> read) : KeyedTable<TBand>(read, band => band.LevelId)
+public abstract class LevelTable<TBand> : KeyedTable<TBand>
     where TBand : LevelBand
 {
+    protected sealed override int KeyOf(TBand band) => band.LevelId;
+
     public int Size() => Rows.Count;
 
     /// <summary>A level past the last gives the last.</summary>

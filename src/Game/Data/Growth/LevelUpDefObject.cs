@@ -13,8 +13,12 @@ public sealed class LevelUpDef(TableRow row)
 
 /// <summary>The level-up rewards, by the level reached.</summary>
 [Table(Def.LevelUpDefObject, "level_up_def")]
-public sealed class LevelUpDefObject() : GroupedTable<LevelUpDef>(row => new(row), reward => reward.Level)
+public sealed class LevelUpDefObject : GroupedTable<LevelUpDef>
 {
+    protected override LevelUpDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(LevelUpDef reward) => reward.Level;
+
     public List<LevelUpDef> GetByLevel(int level) => Get(level);
 
     protected override void OnMissing(int level) => Log.Error($"not found by level:{level}");

@@ -8,4 +8,7 @@ public sealed class UserLevelDef(TableRow row) : LevelBand(row)
 
 /// <summary>The player levels.</summary>
 [Table(Def.UserLevelDefObject, "def_user_level_def")]
-public sealed class UserLevelDefObject() : LevelTable<UserLevelDef>(row => new(row));
+public sealed class UserLevelDefObject : LevelTable<UserLevelDef>
+{
+    protected override UserLevelDef RowOf(TableRow row) => new(row);
+}

@@ -12,7 +12,11 @@ public sealed class BoatAbilityDef(TableRow row)
 
 /// <summary>The abilities of boats, by goods id.</summary>
 [Table(Def.BoatAbilityObject, "boat_ability_def")]
-public sealed class BoatAbilityObject() : KeyedTable<BoatAbilityDef>(row => new(row), boat => boat.GoodsId)
+public sealed class BoatAbilityObject : KeyedTable<BoatAbilityDef>
 {
+    protected override BoatAbilityDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BoatAbilityDef boat) => boat.GoodsId;
+
     public bool ConstantsByGoodsId(int goodsId) => ContainsKey(goodsId);
 }

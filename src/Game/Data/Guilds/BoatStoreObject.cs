@@ -11,4 +11,9 @@ public sealed class BoatStoreDef(TableRow row)
 
 /// <summary>The freighter's boat slots, by slot.</summary>
 [Table(Def.BoatStoreObject, "boat_store_def")]
-public sealed class BoatStoreObject() : KeyedTable<BoatStoreDef>(row => new(row), slot => slot.Id);
+public sealed class BoatStoreObject : KeyedTable<BoatStoreDef>
+{
+    protected override BoatStoreDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(BoatStoreDef slot) => slot.Id;
+}

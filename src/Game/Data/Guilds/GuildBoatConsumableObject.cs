@@ -11,7 +11,11 @@ public sealed class GuildBoatConsumableDef(TableRow row)
 
 /// <summary>The freighter's cargo, by goods id. Of repeated rows the first counts.</summary>
 [Table(Def.BoatConsumableObject, "guild_boat_consumable")]
-public sealed class GuildBoatConsumableObject() : KeyedTable<GuildBoatConsumableDef>(row => new(row), cargo => cargo.GoodsId)
+public sealed class GuildBoatConsumableObject : KeyedTable<GuildBoatConsumableDef>
 {
+    protected override GuildBoatConsumableDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GuildBoatConsumableDef cargo) => cargo.GoodsId;
+
     protected override bool Keeps(GuildBoatConsumableDef cargo) => !ContainsKey(cargo.GoodsId);
 }

@@ -9,7 +9,11 @@ public sealed class GuildBoatDef(TableRow row)
 
 /// <summary>The boats of the promotion screen, by guild level.</summary>
 [Table(Def.GuildBoatObject, "guild_boat_def")]
-public sealed class GuildBoatObject() : KeyedTable<GuildBoatDef>(row => new(row), boat => boat.Level)
+public sealed class GuildBoatObject : KeyedTable<GuildBoatDef>
 {
+    protected override GuildBoatDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GuildBoatDef boat) => boat.Level;
+
     protected override void OnMissing(int level) => Log.Info($"GuildBoatObject not found by id {level}");
 }

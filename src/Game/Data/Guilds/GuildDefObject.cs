@@ -11,7 +11,11 @@ public sealed class GuildDef(TableRow row)
 
 /// <summary>The host boats by band of guild levels.</summary>
 [Table(Def.GuildDefObject, "guild_def")]
-public sealed class GuildDefObject() : KeyedTable<GuildDef>(row => new(row), band => band.Id)
+public sealed class GuildDefObject : KeyedTable<GuildDef>
 {
+    protected override GuildDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GuildDef band) => band.Id;
+
     protected override void OnMissing(int id) => Log.Info($"GuildDonateObject not found by id {id}");
 }

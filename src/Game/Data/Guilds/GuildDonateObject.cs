@@ -18,7 +18,11 @@ public sealed class GuildDonateDef(TableRow row)
 
 /// <summary>The donations, by id.</summary>
 [Table(Def.GuildDonateObject, "guild_donate_def")]
-public sealed class GuildDonateObject() : KeyedTable<GuildDonateDef>(row => new(row), donation => donation.Id)
+public sealed class GuildDonateObject : KeyedTable<GuildDonateDef>
 {
+    protected override GuildDonateDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GuildDonateDef donation) => donation.Id;
+
     protected override void OnMissing(int id) => Log.Info($"GuildDonateObject not found by id {id}");
 }

@@ -12,8 +12,12 @@ public sealed class GuildLevelDef(TableRow row)
 
 /// <summary>The guild levels, numbered from 1 without gaps.</summary>
 [Table(Def.GuildLevelDefObject, "guild_level_def")]
-public sealed class GuildLevelDefObject() : KeyedTable<GuildLevelDef>(row => new(row), level => level.Level)
+public sealed class GuildLevelDefObject : KeyedTable<GuildLevelDef>
 {
+    protected override GuildLevelDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GuildLevelDef level) => level.Level;
+
     /// <summary>The level of an amount of experience; past every band, the top level.</summary>
     public override GuildLevelDef Get(int exp) =>
         Rows.Find(level => level.MinExp <= exp && exp <= level.MaxExp) ?? GetById(Rows.Count);

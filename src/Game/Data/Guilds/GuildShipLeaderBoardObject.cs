@@ -11,4 +11,9 @@ public sealed class GuildShipLeaderBoardDef(TableRow row)
 
 /// <summary>The rank bands of the guild boat leaderboard, by id.</summary>
 [Table(Def.GuildShipLeaderBoardObject, "guild_boat_leaderboard_def")]
-public sealed class GuildShipLeaderBoardObject() : KeyedTable<GuildShipLeaderBoardDef>(row => new(row), band => band.Id);
+public sealed class GuildShipLeaderBoardObject : KeyedTable<GuildShipLeaderBoardDef>
+{
+    protected override GuildShipLeaderBoardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GuildShipLeaderBoardDef band) => band.Id;
+}

@@ -11,8 +11,11 @@ public sealed class GuildShipLeaderBoardReward(TableRow row)
 
 /// <summary>The rewards of the guild boat leaderboard, by attachment.</summary>
 [Table(Def.GuildShipLeaderBoardRewardObject, "guild_boat_leaderboard_attachment_def")]
-public sealed class GuildShipLeaderBoardRewardObject()
-    : GroupedTable<GuildShipLeaderBoardReward>(row => new(row), reward => reward.Attachment)
+public sealed class GuildShipLeaderBoardRewardObject : GroupedTable<GuildShipLeaderBoardReward>
 {
+    protected override GuildShipLeaderBoardReward RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(GuildShipLeaderBoardReward reward) => reward.Attachment;
+
     public Dictionary<int, List<GuildShipLeaderBoardReward>> Get() => Dict;
 }

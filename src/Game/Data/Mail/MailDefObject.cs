@@ -9,4 +9,9 @@ public sealed class MailDef(TableRow row)
 
 /// <summary>The mail bodies, by id.</summary>
 [Table(Def.MailDefObject, "mail_def")]
-public sealed class MailDefObject() : KeyedTable<MailDef>(row => new(row), mail => mail.Id);
+public sealed class MailDefObject : KeyedTable<MailDef>
+{
+    protected override MailDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MailDef mail) => mail.Id;
+}

@@ -12,4 +12,9 @@ public sealed class MailRewardDef(TableRow row)
 
 /// <summary>The mail attachments, by reward id.</summary>
 [Table(Def.MailRewardDefObject, "mail_reward_def")]
-public sealed class MailRewardDefObject() : GroupedTable<MailRewardDef>(row => new(row), reward => reward.RewardId);
+public sealed class MailRewardDefObject : GroupedTable<MailRewardDef>
+{
+    protected override MailRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(MailRewardDef reward) => reward.RewardId;
+}

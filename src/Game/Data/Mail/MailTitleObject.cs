@@ -9,4 +9,9 @@ public sealed class MailTitleDef(TableRow row)
 
 /// <summary>The mail titles, by id.</summary>
 [Table(Def.MailTitleDefObject, "mail_title_def")]
-public sealed class MailTitleObject() : KeyedTable<MailTitleDef>(row => new(row), title => title.Id);
+public sealed class MailTitleObject : KeyedTable<MailTitleDef>
+{
+    protected override MailTitleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MailTitleDef title) => title.Id;
+}

@@ -19,4 +19,9 @@ public sealed class MergePuzzleDef(TableRow row)
 
 /// <summary>The settings of the merge puzzle's game modes.</summary>
 [Table(Def.MergePuzzle, "def_merge_puzzle")]
-public sealed class MergePuzzle() : KeyedTable<MergePuzzleDef>(row => new(row), mode => mode.Id);
+public sealed class MergePuzzle : KeyedTable<MergePuzzleDef>
+{
+    protected override MergePuzzleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzleDef mode) => mode.Id;
+}

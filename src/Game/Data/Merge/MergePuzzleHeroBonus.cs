@@ -11,4 +11,9 @@ public sealed class MergePuzzleHeroBonusDef(TableRow row)
 
 /// <summary>The hero bonuses of the merge puzzle, by id.</summary>
 [Table(Def.MergePuzzleHeroBonus, "def_merge_puzzle_hero_bonus")]
-public sealed class MergePuzzleHeroBonus() : KeyedTable<MergePuzzleHeroBonusDef>(row => new(row), bonus => bonus.Id);
+public sealed class MergePuzzleHeroBonus : KeyedTable<MergePuzzleHeroBonusDef>
+{
+    protected override MergePuzzleHeroBonusDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzleHeroBonusDef bonus) => bonus.Id;
+}

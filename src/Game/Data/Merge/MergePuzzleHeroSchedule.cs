@@ -14,4 +14,9 @@ public sealed class MergePuzzleHeroScheduleDef(TableRow row)
 
 /// <summary>The featured heroes of the merge puzzle, by id.</summary>
 [Table(Def.MergePuzzleHeroSchedule, "def_merge_puzzle_hero_schedule")]
-public sealed class MergePuzzleHeroSchedule() : KeyedTable<MergePuzzleHeroScheduleDef>(row => new(row), hero => hero.Id);
+public sealed class MergePuzzleHeroSchedule : KeyedTable<MergePuzzleHeroScheduleDef>
+{
+    protected override MergePuzzleHeroScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzleHeroScheduleDef hero) => hero.Id;
+}

@@ -17,4 +17,9 @@ public sealed class MergePuzzleItemDef(TableRow row)
 
 /// <summary>The merge items, by id.</summary>
 [Table(Def.MergePuzzleItem, "def_merge_puzzle_item")]
-public sealed class MergePuzzleItem() : KeyedTable<MergePuzzleItemDef>(row => new(row), item => item.Id);
+public sealed class MergePuzzleItem : KeyedTable<MergePuzzleItemDef>
+{
+    protected override MergePuzzleItemDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzleItemDef item) => item.Id;
+}

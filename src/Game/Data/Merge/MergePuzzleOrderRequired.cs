@@ -11,9 +11,14 @@ public sealed class MergePuzzleOrderRequiredDef(TableRow row)
 
 /// <summary>What the merge orders ask for. An order may name an item only once.</summary>
 [Table(Def.MergePuzzleOrderRequired, "def_merge_puzzle_order_required")]
-public sealed class MergePuzzleOrderRequired()
-    : KeyedGroupTable<MergePuzzleOrderRequiredDef>(row => new(row), required => required.Id, required => required.OrderId)
+public sealed class MergePuzzleOrderRequired : KeyedGroupTable<MergePuzzleOrderRequiredDef>
 {
+    protected override MergePuzzleOrderRequiredDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzleOrderRequiredDef required) => required.Id;
+
+    protected override int GroupOf(MergePuzzleOrderRequiredDef required) => required.OrderId;
+
     readonly HashSet<(int OrderId, int ItemId)> checker = [];
 
     protected override void Add(MergePuzzleOrderRequiredDef required)

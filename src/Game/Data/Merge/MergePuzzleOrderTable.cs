@@ -14,4 +14,9 @@ public sealed class MergePuzzleOrderTableDef(TableRow row)
 
 /// <summary>The merge orders, by id.</summary>
 [Table(Def.MergePuzzleOrderTable, "def_merge_puzzle_order_table")]
-public sealed class MergePuzzleOrderTable() : KeyedTable<MergePuzzleOrderTableDef>(row => new(row), order => order.Id);
+public sealed class MergePuzzleOrderTable : KeyedTable<MergePuzzleOrderTableDef>
+{
+    protected override MergePuzzleOrderTableDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzleOrderTableDef order) => order.Id;
+}

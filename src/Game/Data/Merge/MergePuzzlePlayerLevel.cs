@@ -10,4 +10,9 @@ public sealed class MergePuzzlePlayerLevelDef(TableRow row)
 
 /// <summary>The merge levels.</summary>
 [Table(Def.MergePuzzlePlayerLevel, "def_merge_puzzle_player_level")]
-public sealed class MergePuzzlePlayerLevel() : KeyedTable<MergePuzzlePlayerLevelDef>(row => new(row), level => level.Id);
+public sealed class MergePuzzlePlayerLevel : KeyedTable<MergePuzzlePlayerLevelDef>
+{
+    protected override MergePuzzlePlayerLevelDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergePuzzlePlayerLevelDef level) => level.Id;
+}

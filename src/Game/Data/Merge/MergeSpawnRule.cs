@@ -17,4 +17,9 @@ public sealed class MergeSpawnRuleDef(TableRow row)
 
 /// <summary>What the merge spawners make, in the order they make it.</summary>
 [Table(Def.MergeSpawnRule, "merge_spawn_rule")]
-public sealed class MergeSpawnRule() : KeyedTable<MergeSpawnRuleDef>(row => new(row), rule => rule.Id);
+public sealed class MergeSpawnRule : KeyedTable<MergeSpawnRuleDef>
+{
+    protected override MergeSpawnRuleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MergeSpawnRuleDef rule) => rule.Id;
+}

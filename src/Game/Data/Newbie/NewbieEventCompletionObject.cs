@@ -2,7 +2,12 @@ namespace Game.Data.Newbie;
 
 /// <summary>The milestones of the event for new players.</summary>
 [Table(Def.NewbieEventCompletionObject, "def_newbie_event_completion")]
-public sealed class NewbieEventCompletionObject() : KeyedTable<NewbieEventCompletionDef>(row => new(row), def => def.Id);
+public sealed class NewbieEventCompletionObject : KeyedTable<NewbieEventCompletionDef>
+{
+    protected override NewbieEventCompletionDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewbieEventCompletionDef def) => def.Id;
+}
 
 /// <summary>A milestone, numbered from 1 by <c>OrderId</c>, and the progress it needs.</summary>
 public sealed class NewbieEventCompletionDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Newbie;
 
 /// <summary>The runs of the event for new players.</summary>
 [Table(Def.NewbieEventRecordTaskObject, "def_newbie_event_record_task")]
-public sealed class NewbieEventRecordTaskObject() : KeyedTable<NewbieEventRecordTaskDef>(row => new(row), def => def.Id);
+public sealed class NewbieEventRecordTaskObject : KeyedTable<NewbieEventRecordTaskDef>
+{
+    protected override NewbieEventRecordTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewbieEventRecordTaskDef def) => def.Id;
+}
 
 /// <summary>One run of the event; unlike other flags, this one is on only above 1.</summary>
 public sealed class NewbieEventRecordTaskDef(TableRow row)

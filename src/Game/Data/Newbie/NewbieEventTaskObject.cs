@@ -2,7 +2,12 @@ namespace Game.Data.Newbie;
 
 /// <summary>The tasks of the event for new players.</summary>
 [Table(Def.NewbieEventTaskObject, "def_newbie_event_task")]
-public sealed class NewbieEventTaskObject() : KeyedTable<NewbieEventTaskDef>(row => new(row), def => def.Id);
+public sealed class NewbieEventTaskObject : KeyedTable<NewbieEventTaskDef>
+{
+    protected override NewbieEventTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NewbieEventTaskDef def) => def.Id;
+}
 
 /// <summary>A task of one day of the event for new players.</summary>
 public sealed class NewbieEventTaskDef(TableRow row)

@@ -2,8 +2,12 @@ namespace Game.Data.Notifications;
 
 /// <summary>The local notifications that the game may schedule.</summary>
 [Table(Def.NotificationObject, "notification_def")]
-public sealed class NotificationObject() : KeyedTable<NotificationDef>(row => new(row), def => def.Id)
+public sealed class NotificationObject : KeyedTable<NotificationDef>
 {
+    protected override NotificationDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NotificationDef def) => def.Id;
+
     public bool ContainsByKey(int id) => ContainsKey(id);
 
     /// <summary>The largest id, but never less than 0.</summary>

@@ -8,5 +8,9 @@ public sealed class DealPackageHeroScheduleDef(TableRow row) : DealPackageSchedu
 
 /// <summary>The windows that count from getting a hero, by row id.</summary>
 [Table(Def.DealPackageHeroScheduleObject, "deal_package_hero_schedule_def")]
-public sealed class DealPackageHeroScheduleObject()
-    : KeyedTable<DealPackageHeroScheduleDef>(row => new(row), window => window.Id);
+public sealed class DealPackageHeroScheduleObject : KeyedTable<DealPackageHeroScheduleDef>
+{
+    protected override DealPackageHeroScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DealPackageHeroScheduleDef window) => window.Id;
+}

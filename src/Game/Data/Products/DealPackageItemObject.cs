@@ -12,7 +12,11 @@ public sealed class DealPackageItemDef(TableRow row)
 
 /// <summary>The contents of deal packages, by package.</summary>
 [Table(Def.DealPackageItem, "deal_package_item_def")]
-public sealed class DealPackageItemObject() : GroupedTable<DealPackageItemDef>(row => new(row), item => item.PackageId)
+public sealed class DealPackageItemObject : GroupedTable<DealPackageItemDef>
 {
+    protected override DealPackageItemDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(DealPackageItemDef item) => item.PackageId;
+
     public List<DealPackageItemDef> GetItems(int packageId) => Get(packageId);
 }

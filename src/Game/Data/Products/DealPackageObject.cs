@@ -35,4 +35,9 @@ public sealed class DealPackageDef(TableRow row)
 
 /// <summary>The deal packages, by id.</summary>
 [Table(Def.DealPackageObject, "deal_package_def")]
-public sealed class DealPackageObject() : KeyedTable<DealPackageDef>(row => new(row), package => package.Id);
+public sealed class DealPackageObject : KeyedTable<DealPackageDef>
+{
+    protected override DealPackageDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DealPackageDef package) => package.Id;
+}

@@ -18,5 +18,11 @@ public class DealPackageScheduleDef(TableRow row)
 
 /// <summary>The windows that count from the account's creation, by row id.</summary>
 [Table(Def.DealPackageScheduleObject, "deal_package_schedule_def")]
-public sealed class DealPackageScheduleObject()
-    : KeyedGroupTable<DealPackageScheduleDef>(row => new(row), window => window.Id, window => window.PackageId);
+public sealed class DealPackageScheduleObject : KeyedGroupTable<DealPackageScheduleDef>
+{
+    protected override DealPackageScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DealPackageScheduleDef window) => window.Id;
+
+    protected override int GroupOf(DealPackageScheduleDef window) => window.PackageId;
+}

@@ -21,4 +21,9 @@ public sealed class DiamondMallDef(TableRow row)
 
 /// <summary>The diamond packs, by id.</summary>
 [Table(Def.DiamondMallObject, "diamond_mall_def")]
-public sealed class DiamondMallObject() : KeyedTable<DiamondMallDef>(row => new(row), pack => pack.Id);
+public sealed class DiamondMallObject : KeyedTable<DiamondMallDef>
+{
+    protected override DiamondMallDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DiamondMallDef pack) => pack.Id;
+}

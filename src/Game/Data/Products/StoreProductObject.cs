@@ -19,8 +19,12 @@ public sealed class StoreProductDef(TableRow row)
 
 /// <summary>The paid products, by row id.</summary>
 [Table(Def.StoreProductObject, "store_product_def")]
-public sealed class StoreProductObject() : KeyedTable<StoreProductDef>(row => new(row), product => product.Id)
+public sealed class StoreProductObject : KeyedTable<StoreProductDef>
 {
+    protected override StoreProductDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(StoreProductDef product) => product.Id;
+
     public bool ContainsById(int id) => ContainsKey(id);
 
     public StoreProductDef? Find(string productId) => Rows.Find(product => product.ProductId == productId);

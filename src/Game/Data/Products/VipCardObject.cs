@@ -17,4 +17,9 @@ public sealed class VipCardDef(TableRow row)
 
 /// <summary>The VIP cards, by id.</summary>
 [Table(Def.VipCard, "vip_card")]
-public sealed class VipCardObject() : KeyedTable<VipCardDef>(row => new(row), card => card.Id);
+public sealed class VipCardObject : KeyedTable<VipCardDef>
+{
+    protected override VipCardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(VipCardDef card) => card.Id;
+}

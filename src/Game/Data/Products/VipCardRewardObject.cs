@@ -12,4 +12,9 @@ public sealed class VipCardRewardDef(TableRow row)
 
 /// <summary>The rewards of VIP cards, by reward id.</summary>
 [Table(Def.VipCardRewardObject, "vip_card_reward")]
-public sealed class VipCardRewardObject() : GroupedTable<VipCardRewardDef>(row => new(row), reward => reward.RewardId);
+public sealed class VipCardRewardObject : GroupedTable<VipCardRewardDef>
+{
+    protected override VipCardRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(VipCardRewardDef reward) => reward.RewardId;
+}

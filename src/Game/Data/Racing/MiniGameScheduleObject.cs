@@ -2,8 +2,12 @@ namespace Game.Data.Racing;
 
 /// <summary>When the mini-games are open.</summary>
 [Table(Def.MiniGameScheduleObject, "mini_schedule_def")]
-public sealed class MiniGameScheduleObject() : KeyedTable<MiniGameScheduleDef>(row => new(row), def => def.Id)
+public sealed class MiniGameScheduleObject : KeyedTable<MiniGameScheduleDef>
 {
+    protected override MiniGameScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MiniGameScheduleDef def) => def.Id;
+
     protected override void OnMissing(int key) => Log.Info($"MiniGameScheduleDef not found by taskId= {key}");
 }
 

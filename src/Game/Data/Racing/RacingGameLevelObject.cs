@@ -2,8 +2,14 @@ namespace Game.Data.Racing;
 
 /// <summary>The rewards of the racing levels.</summary>
 [Table(Def.RacingGameLevelObject, "racing_game_level_def")]
-public sealed class RacingGameLevelObject()
-    : KeyedGroupTable<RacingGameLevelDef>(row => new(row), def => def.Id, def => def.LevelId);
+public sealed class RacingGameLevelObject : KeyedGroupTable<RacingGameLevelDef>
+{
+    protected override RacingGameLevelDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(RacingGameLevelDef def) => def.Id;
+
+    protected override int GroupOf(RacingGameLevelDef def) => def.LevelId;
+}
 
 /// <summary>One reward of a racing level.</summary>
 public sealed class RacingGameLevelDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Racing;
 
 /// <summary>The settings of the racing game.</summary>
 [Table(Def.RacingGameObject, "racing_game_def")]
-public sealed class RacingGameObject() : KeyedTable<RacingGameDef>(row => new(row), def => def.Id);
+public sealed class RacingGameObject : KeyedTable<RacingGameDef>
+{
+    protected override RacingGameDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(RacingGameDef def) => def.Id;
+}
 
 /// <summary>The racing game's opening level, energy, item and highest level.</summary>
 public sealed class RacingGameDef(TableRow row)

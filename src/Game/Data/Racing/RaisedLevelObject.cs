@@ -2,7 +2,12 @@ namespace Game.Data.Racing;
 
 /// <summary>The boards of the tile-match puzzle, one for each level.</summary>
 [Table(Def.RaisedLevel, "raised_level_def")]
-public sealed class RaisedLevelObject() : KeyedTable<RaisedLevelObjectDef>(row => new(row), level => level.Id);
+public sealed class RaisedLevelObject : KeyedTable<RaisedLevelObjectDef>
+{
+    protected override RaisedLevelObjectDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(RaisedLevelObjectDef level) => level.Id;
+}
 
 /// <summary>
 /// One board: the symbols it deals, its background, and its tiles, layer by layer from the bottom. A layer is a list of

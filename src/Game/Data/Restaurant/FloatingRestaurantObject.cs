@@ -18,8 +18,13 @@ public sealed class FloatingRestaurantDef(TableRow row)
 
 /// <summary>The released dishes, by id.</summary>
 [Table(Def.FloatingRestaurantObject, "def_floating_restaurant")]
-public sealed class FloatingRestaurantObject()
-    : KeyedGroupTable<FloatingRestaurantDef>(row => new(row), dish => dish.Id, dish => dish.StoreId)
+public sealed class FloatingRestaurantObject : KeyedGroupTable<FloatingRestaurantDef>
 {
+    protected override FloatingRestaurantDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FloatingRestaurantDef dish) => dish.Id;
+
+    protected override int GroupOf(FloatingRestaurantDef dish) => dish.StoreId;
+
     protected override bool Keeps(FloatingRestaurantDef dish) => dish.ReleaseFlag;
 }

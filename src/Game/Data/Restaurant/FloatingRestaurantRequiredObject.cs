@@ -11,5 +11,11 @@ public sealed class FloatingRestaurantRequiredDef(TableRow row)
 
 /// <summary>The ingredients of dishes, by row id.</summary>
 [Table(Def.FloatingRestaurantRequiredObject, "def_floating_restaurant_required")]
-public sealed class FloatingRestaurantRequiredObject() : KeyedGroupTable<FloatingRestaurantRequiredDef>(
-    row => new(row), ingredient => ingredient.Id, ingredient => ingredient.GroupId);
+public sealed class FloatingRestaurantRequiredObject : KeyedGroupTable<FloatingRestaurantRequiredDef>
+{
+    protected override FloatingRestaurantRequiredDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FloatingRestaurantRequiredDef ingredient) => ingredient.Id;
+
+    protected override int GroupOf(FloatingRestaurantRequiredDef ingredient) => ingredient.GroupId;
+}

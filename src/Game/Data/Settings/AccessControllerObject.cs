@@ -15,8 +15,12 @@ public sealed class AccessControllerDef(TableRow row)
 
 /// <summary>The feature locks, by id.</summary>
 [Table(Def.AccessController, "access_controller")]
-public sealed class AccessControllerObject() : KeyedTable<AccessControllerDef>(row => new(row), access => access.Id)
+public sealed class AccessControllerObject : KeyedTable<AccessControllerDef>
 {
+    protected override AccessControllerDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(AccessControllerDef access) => access.Id;
+
     public AccessControllerDef Find(int weight) =>
         Rows.Find(access => access.Weight == weight) ?? throw new ArgumentNullException(nameof(weight), "not found by weight!");
 

@@ -22,8 +22,12 @@ public sealed class GameSetting(TableRow row)
 
 /// <summary>The settings table, used through its row 1.</summary>
 [Table(Def.GameSetting, "game_setting")]
-public sealed class GameSettingObject() : KeyedTable<GameSetting>(row => new(row), setting => setting.Id)
+public sealed class GameSettingObject : KeyedTable<GameSetting>
 {
+    protected override GameSetting RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GameSetting setting) => setting.Id;
+
     const int MiddleGrowthItem = 707000002;
     const int LargeGrowthItem = 707000003;
 

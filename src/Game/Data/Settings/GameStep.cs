@@ -10,4 +10,9 @@ public sealed class GameStepDef(TableRow row)
 
 /// <summary>The game steps, by id.</summary>
 [Table(Def.GameStep, "game_step_def")]
-public sealed class GameStep() : KeyedTable<GameStepDef>(row => new(row), step => step.Id);
+public sealed class GameStep : KeyedTable<GameStepDef>
+{
+    protected override GameStepDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GameStepDef step) => step.Id;
+}

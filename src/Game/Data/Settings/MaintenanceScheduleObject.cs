@@ -22,8 +22,11 @@ public sealed class MaintenanceScheduleDef(int id, int type, string agent, strin
 
 /// <summary>The maintenance windows, by id.</summary>
 [Table(Def.MaintenanceScheduleObject, "maintenance_schedule_def")]
-public sealed class MaintenanceScheduleObject() : KeyedTable<MaintenanceScheduleDef>(
-    row => new(
+public sealed class MaintenanceScheduleObject : KeyedTable<MaintenanceScheduleDef>
+{
+    protected override MaintenanceScheduleDef RowOf(TableRow row) => new(
         row.Int("id"), row.Int("type"), row.Text("agent"), row.Text("start_date"), row.Text("end_date"),
-        row.Schedule("start_date", "end_date")),
-    window => window.Id);
+        row.Schedule("start_date", "end_date"));
+
+    protected override int KeyOf(MaintenanceScheduleDef window) => window.Id;
+}

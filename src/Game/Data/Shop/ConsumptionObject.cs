@@ -10,8 +10,12 @@ public sealed class ConsumptionDef(TableRow row)
 
 /// <summary>The fixed costs of single actions.</summary>
 [Table(Def.ConsumptionObject, "consumption_def")]
-public sealed class ConsumptionObject() : KeyedTable<ConsumptionDef>(row => new(row), cost => cost.Id)
+public sealed class ConsumptionObject : KeyedTable<ConsumptionDef>
 {
+    protected override ConsumptionDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ConsumptionDef cost) => cost.Id;
+
     public enum EId
     {
         /// <summary>Founding a guild.</summary>

@@ -15,4 +15,9 @@ public sealed class DollShopItemDef(TableRow row)
 
 /// <summary>The doll shop's items, by id.</summary>
 [Table(Def.DollShopItem, "doll_shop_item_def")]
-public sealed class DollShopItemObject() : KeyedTable<DollShopItemDef>(row => new(row), item => item.Id);
+public sealed class DollShopItemObject : KeyedTable<DollShopItemDef>
+{
+    protected override DollShopItemDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DollShopItemDef item) => item.Id;
+}

@@ -14,7 +14,11 @@ public sealed class FeedStoreDef(TableRow row)
 
 /// <summary>The feed offers, by the feed's goods id.</summary>
 [Table(Def.FeedStoreObject, "feed_store_def")]
-public sealed class FeedStoreObject() : GroupedTable<FeedStoreDef>(row => new(row), offer => offer.GoodsId)
+public sealed class FeedStoreObject : GroupedTable<FeedStoreDef>
 {
+    protected override FeedStoreDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(FeedStoreDef offer) => offer.GoodsId;
+
     public FeedStoreDef Get(int goodsId, int index) => GetList(goodsId)[index];
 }

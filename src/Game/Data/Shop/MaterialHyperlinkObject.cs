@@ -17,4 +17,9 @@ public sealed class MaterialHyperlinkDef(TableRow row)
 
 /// <summary>The where-to-get links, by material.</summary>
 [Table(Def.MaterialHyperlinkObject, "material_hyperlink")]
-public sealed class MaterialHyperlinkObject() : GroupedTable<MaterialHyperlinkDef>(row => new(row), link => link.GoodsId);
+public sealed class MaterialHyperlinkObject : GroupedTable<MaterialHyperlinkDef>
+{
+    protected override MaterialHyperlinkDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(MaterialHyperlinkDef link) => link.GoodsId;
+}

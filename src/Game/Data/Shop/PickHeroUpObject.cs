@@ -20,5 +20,11 @@ public sealed class PickHeroUpDef(TableRow row)
 
 /// <summary>The hero pick-up offers, by id.</summary>
 [Table(Def.PickHeroUpObject, "def_pick_hero_up")]
-public sealed class PickHeroUpObject()
-    : KeyedGroupTable<PickHeroUpDef>(row => new(row), offer => offer.Id, offer => offer.StoreId);
+public sealed class PickHeroUpObject : KeyedGroupTable<PickHeroUpDef>
+{
+    protected override PickHeroUpDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(PickHeroUpDef offer) => offer.Id;
+
+    protected override int GroupOf(PickHeroUpDef offer) => offer.StoreId;
+}

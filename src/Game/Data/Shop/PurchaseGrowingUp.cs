@@ -15,8 +15,12 @@ public sealed class PurchaseGrowingUpDef(TableRow row)
 
 /// <summary>Prices that grow with each purchase, by type. A row is found by its position in its type's list.</summary>
 [Table(Def.PurchaseGrowingObject, "purchase_growing_up")]
-public sealed class PurchaseGrowingUp() : GroupedTable<PurchaseGrowingUpDef>(row => new(row), price => price.TypeId)
+public sealed class PurchaseGrowingUp : GroupedTable<PurchaseGrowingUpDef>
 {
+    protected override PurchaseGrowingUpDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(PurchaseGrowingUpDef price) => price.TypeId;
+
     public enum Type
     {
         Type1 = 1,

@@ -27,8 +27,14 @@ public sealed class ShopStoreDef(TableRow row)
 
 /// <summary>The item shop, by store and row id. A row id is unique over all stores.</summary>
 [Table(Def.ShopStore, "shop_store_def")]
-public sealed class ShopStoreObject() : NestedTable<ShopStoreDef>(row => new(row), offer => offer.StoreId, offer => offer.Id)
+public sealed class ShopStoreObject : NestedTable<ShopStoreDef>
 {
+    protected override ShopStoreDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(ShopStoreDef offer) => offer.StoreId;
+
+    protected override int InnerOf(ShopStoreDef offer) => offer.Id;
+
     public Dictionary<int, ShopStoreDef> Defs { get; } = [];
 
     protected override void Add(ShopStoreDef offer)

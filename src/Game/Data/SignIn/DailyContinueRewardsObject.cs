@@ -2,8 +2,12 @@ namespace Game.Data.SignIn;
 
 /// <summary>The rewards for signing in on many days of a month, by calendar.</summary>
 [Table(Def.DailyContinueReward, "daily_continue_rewards")]
-public sealed class DailyContinueRewardsObject() : GroupedTable<DailyContinueRewardsDef>(row => new(row), def => def.TableId)
+public sealed class DailyContinueRewardsObject : GroupedTable<DailyContinueRewardsDef>
 {
+    protected override DailyContinueRewardsDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(DailyContinueRewardsDef def) => def.TableId;
+
     public List<DailyContinueRewardsDef> GetListByTableId(int tableId) => Get(tableId);
 }
 

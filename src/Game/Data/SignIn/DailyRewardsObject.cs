@@ -2,8 +2,14 @@ namespace Game.Data.SignIn;
 
 /// <summary>The sign-in calendars, by calendar and day.</summary>
 [Table(Def.DailyRewards, "daily_rewards")]
-public sealed class DailyRewardsObject() : NestedTable<DailyRewardsDef>(row => new(row), def => def.TableId, def => def.Index)
+public sealed class DailyRewardsObject : NestedTable<DailyRewardsDef>
 {
+    protected override DailyRewardsDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(DailyRewardsDef def) => def.TableId;
+
+    protected override int InnerOf(DailyRewardsDef def) => def.Index;
+
     public Dictionary<int, DailyRewardsDef> GetDictByTableId(int tableId) => Get(tableId);
 }
 

@@ -5,5 +5,9 @@ public sealed class FishProductionSkillDef(TableRow row) : SkillRow(row);
 
 /// <summary>The production skills, by fish.</summary>
 [Table(Def.FishProductionSkillObject, "fish_production_skill")]
-public sealed class FishProductionSkillObject()
-    : GroupedTable<IFishSkill>(row => new FishProductionSkillDef(row), skill => skill.GoodsId), IFishSkillObject;
+public sealed class FishProductionSkillObject : GroupedTable<IFishSkill>, IFishSkillObject
+{
+    protected override IFishSkill RowOf(TableRow row) => new FishProductionSkillDef(row);
+
+    protected override int GroupOf(IFishSkill skill) => skill.GoodsId;
+}

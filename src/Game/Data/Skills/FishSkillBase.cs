@@ -12,7 +12,7 @@ public class FishSkillDescDef(TableRow row)
 }
 
 /// <summary>A table of skill descriptions, by fish and star.</summary>
-public abstract class FishSkillBase<T>(Func<TableRow, T> read) : Table<T>(read) where T : FishSkillDescDef
+public abstract class FishSkillBase<T> : Table<T> where T : FishSkillDescDef
 {
     public Dictionary<string, T> Dict { get; } = [];
 

@@ -26,4 +26,9 @@ public sealed class FishAdvanceDef(TableRow row)
 
 /// <summary>The evolutions, by the fish that evolves.</summary>
 [Table(Def.FishAdvance, "fish_advance_def")]
-public sealed class FishAdvanceObject() : KeyedTable<FishAdvanceDef>(row => new(row), evolution => evolution.FishGoodsId);
+public sealed class FishAdvanceObject : KeyedTable<FishAdvanceDef>
+{
+    protected override FishAdvanceDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FishAdvanceDef evolution) => evolution.FishGoodsId;
+}

@@ -15,4 +15,9 @@ public sealed class FishBoxDef(TableRow row)
 
 /// <summary>The fish boxes, by goods id.</summary>
 [Table(Def.FishBoxDefObject, "fish_box_def")]
-public sealed class FishBoxDefObject() : KeyedTable<FishBoxDef>(row => new(row), box => box.GoodsId);
+public sealed class FishBoxDefObject : KeyedTable<FishBoxDef>
+{
+    protected override FishBoxDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FishBoxDef box) => box.GoodsId;
+}

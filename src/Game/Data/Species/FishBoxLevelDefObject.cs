@@ -22,9 +22,14 @@ public sealed class FishBoxLevelDef(TableRow row)
 
 /// <summary>The levels of each fish box, numbered from 1 without gaps.</summary>
 [Table(Def.FishBoxLevelObject, "fish_box_level_def")]
-public sealed class FishBoxLevelDefObject()
-    : NestedTable<FishBoxLevelDef>(row => new(row), level => level.GoodsId, level => level.BoxLevel)
+public sealed class FishBoxLevelDefObject : NestedTable<FishBoxLevelDef>
 {
+    protected override FishBoxLevelDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(FishBoxLevelDef level) => level.GoodsId;
+
+    protected override int InnerOf(FishBoxLevelDef level) => level.BoxLevel;
+
     /// <summary>A level that the box lacks gives its first or its last.</summary>
     public FishBoxLevelDef GetClamped(int goodsId, int level) => Get(goodsId, Math.Clamp(level, 1, Get(goodsId).Count));
 

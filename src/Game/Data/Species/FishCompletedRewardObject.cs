@@ -18,8 +18,12 @@ public class FishCompletedRewardDef(TableRow row)
 
 /// <summary>The harvests in the player's own aquariums, by fish.</summary>
 [Table(Def.FishCompletedReward, "fish_completed_reward")]
-public sealed class FishCompletedRewardObject() : GroupedTable<FishCompletedRewardDef>(row => new(row), reward => reward.RewardId)
+public sealed class FishCompletedRewardObject : GroupedTable<FishCompletedRewardDef>
 {
+    protected override FishCompletedRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(FishCompletedRewardDef reward) => reward.RewardId;
+
     /// <summary>How much of one goods a harvest holds.</summary>
     public int GetValue(int rewardId, int goodsId) =>
         Get(rewardId).Where(reward => reward.GoodsId == goodsId).Sum(reward => reward.CountValue);

@@ -34,7 +34,11 @@ public sealed class FishDef(TableRow row)
 
 /// <summary>The fish species, by goods id.</summary>
 [Table(Def.FishDefObject, "fish_def")]
-public sealed class FishDefObject() : KeyedTable<FishDef>(row => new(row), fish => fish.GoodsId)
+public sealed class FishDefObject : KeyedTable<FishDef>
 {
+    protected override FishDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FishDef fish) => fish.GoodsId;
+
     protected override void OnMissing(int goodsId) => Log.Error($"FishDef not found by id:{goodsId}");
 }

@@ -11,9 +11,14 @@ public sealed class FishScaleDef(TableRow row)
 
 /// <summary>The sizes of fish, by place and then by fish.</summary>
 [Table(Def.FishScaleDefObject, "fish_scale_def")]
-public sealed class FishScaleDefObject()
-    : NestedTable<FishScaleDef>(row => new(row), scale => scale.LocalId, scale => scale.GoodsId)
+public sealed class FishScaleDefObject : NestedTable<FishScaleDef>
 {
+    protected override FishScaleDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(FishScaleDef scale) => scale.LocalId;
+
+    protected override int InnerOf(FishScaleDef scale) => scale.GoodsId;
+
     public enum EType
     {
         FishBox = 1,

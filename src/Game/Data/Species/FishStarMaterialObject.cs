@@ -12,9 +12,14 @@ public sealed class FishStarMaterialDef(TableRow row)
 
 /// <summary>The star steps, by rank and then by star.</summary>
 [Table(Def.FishStarMaterialObject, "fish_star_def")]
-public sealed class FishStarMaterialObject()
-    : NestedTable<FishStarMaterialDef>(row => new(row), step => step.Rank, step => step.Star)
+public sealed class FishStarMaterialObject : NestedTable<FishStarMaterialDef>
 {
+    protected override FishStarMaterialDef RowOf(TableRow row) => new(row);
+
+    protected override int OuterOf(FishStarMaterialDef step) => step.Rank;
+
+    protected override int InnerOf(FishStarMaterialDef step) => step.Star;
+
     /// <summary>The highest star of a rank.</summary>
     public int Max(int rank) => Get(rank).Count;
 }

@@ -9,4 +9,9 @@ public sealed class FishStarDef(TableRow row)
 
 /// <summary>The power of each star.</summary>
 [Table(Def.FishStarObject, "fish_star")]
-public sealed class FishStarObject() : KeyedTable<FishStarDef>(row => new(row), star => star.Id);
+public sealed class FishStarObject : KeyedTable<FishStarDef>
+{
+    protected override FishStarDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FishStarDef star) => star.Id;
+}

@@ -11,8 +11,10 @@ public sealed class FishTalkDef(TableRow row)
 
 /// <summary>What fish say, by fish and status.</summary>
 [Table(Def.FishTalk, "fish_talk_def")]
-public sealed class FishTalkObject() : Table<FishTalkDef>(row => new(row))
+public sealed class FishTalkObject : Table<FishTalkDef>
 {
+    protected override FishTalkDef RowOf(TableRow row) => new(row);
+
     const int FallbackStatus = 4;
 
     readonly Dictionary<(int GoodsId, int Status), List<FishTalkDef>> lines = [];

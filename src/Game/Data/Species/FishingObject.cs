@@ -10,4 +10,9 @@ public sealed class FishingDef(TableRow row)
 
 /// <summary>The fishing spots, by id.</summary>
 [Table(Def.FishingObject, "fishing_def")]
-public sealed class FishingObject() : KeyedTable<FishingDef>(row => new(row), spot => spot.Id);
+public sealed class FishingObject : KeyedTable<FishingDef>
+{
+    protected override FishingDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(FishingDef spot) => spot.Id;
+}

@@ -5,5 +5,9 @@ public sealed class GuildFishCompletedRewardDef(TableRow row) : FishCompletedRew
 
 /// <summary>The harvests in the guild aquarium, by fish.</summary>
 [Table(Def.GuildFishCompletedReward, "guild_fish_completed_reward")]
-public sealed class GuildFishCompletedRewardObject()
-    : GroupedTable<GuildFishCompletedRewardDef>(row => new(row), reward => reward.RewardId);
+public sealed class GuildFishCompletedRewardObject : GroupedTable<GuildFishCompletedRewardDef>
+{
+    protected override GuildFishCompletedRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(GuildFishCompletedRewardDef reward) => reward.RewardId;
+}

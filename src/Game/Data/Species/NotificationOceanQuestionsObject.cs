@@ -11,8 +11,11 @@ public sealed class NotificationOceanQuestionsDef(TableRow row)
 
 /// <summary>The ocean questions, by id.</summary>
 [Table(Def.NotificationOceanQuestionsObject, "notification_ocean_questions_def")]
-public sealed class NotificationOceanQuestionsObject()
-    : KeyedTable<NotificationOceanQuestionsDef>(row => new(row), question => question.Id)
+public sealed class NotificationOceanQuestionsObject : KeyedTable<NotificationOceanQuestionsDef>
 {
+    protected override NotificationOceanQuestionsDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NotificationOceanQuestionsDef question) => question.Id;
+
     public bool ContainsByKey(int id) => ContainsKey(id);
 }

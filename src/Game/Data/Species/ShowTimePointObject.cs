@@ -15,8 +15,12 @@ public sealed class ShowTimePointDef(TableRow row)
 
 /// <summary>The three tiers of a show score.</summary>
 [Table(Def.ShowTimePointObject, "show_time_point_def")]
-public sealed class ShowTimePointObject() : KeyedTable<ShowTimePointDef>(row => new(row), tier => tier.Id)
+public sealed class ShowTimePointObject : KeyedTable<ShowTimePointDef>
 {
+    protected override ShowTimePointDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ShowTimePointDef tier) => tier.Id;
+
     public enum EType
     {
         Gem = 1,

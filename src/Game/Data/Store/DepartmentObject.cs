@@ -15,7 +15,11 @@ public sealed class DepartmentDef(TableRow row)
 
 /// <summary>The departments, by goods id.</summary>
 [Table(Def.Department, "department_def")]
-public sealed class DepartmentObject() : KeyedTable<DepartmentDef>(row => new(row), department => department.GoodsId)
+public sealed class DepartmentObject : KeyedTable<DepartmentDef>
 {
+    protected override DepartmentDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DepartmentDef department) => department.GoodsId;
+
     protected override void OnMissing(int goodsId) => Log.Info($"DepartmentObject not found by taskId= {goodsId}");
 }

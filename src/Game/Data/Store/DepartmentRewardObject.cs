@@ -13,7 +13,11 @@ public sealed class DepartmentRewardDef(TableRow row)
 
 /// <summary>What each department delivers, by the department's goods id.</summary>
 [Table(Def.DepartmentReward, "department_reward")]
-public sealed class DepartmentRewardObject() : GroupedTable<DepartmentRewardDef>(row => new(row), reward => reward.RewardId)
+public sealed class DepartmentRewardObject : GroupedTable<DepartmentRewardDef>
 {
+    protected override DepartmentRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(DepartmentRewardDef reward) => reward.RewardId;
+
     protected override void OnMissing(int rewardId) => Log.Info($"DepartmentRewardObject not found by taskId= {rewardId}");
 }

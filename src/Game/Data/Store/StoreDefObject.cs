@@ -19,8 +19,12 @@ public sealed class StoreDef(TableRow row)
 
 /// <summary>The released items of the building store, by goods id.</summary>
 [Table(Def.StoreObject, "store_def")]
-public sealed class StoreDefObject() : KeyedTable<StoreDef>(row => new(row), item => item.GoodsId)
+public sealed class StoreDefObject : KeyedTable<StoreDef>
 {
+    protected override StoreDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(StoreDef item) => item.GoodsId;
+
     public Dictionary<int, StoreDef> GetDictByStoreId() => Dict;
 
     public StoreDef GetStoreDefById(int goodsId) => Get(goodsId);

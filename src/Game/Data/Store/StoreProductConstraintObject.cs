@@ -16,5 +16,9 @@ public sealed class StoreProductConstraintDef(TableRow row)
 
 /// <summary>The ownership limits, by store row.</summary>
 [Table(Def.StoreProductConstraintObject, "store_product_constraint")]
-public sealed class StoreProductConstraintObject()
-    : GroupedTable<StoreProductConstraintDef>(row => new(row), limit => limit.StoreDefId);
+public sealed class StoreProductConstraintObject : GroupedTable<StoreProductConstraintDef>
+{
+    protected override StoreProductConstraintDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(StoreProductConstraintDef limit) => limit.StoreDefId;
+}

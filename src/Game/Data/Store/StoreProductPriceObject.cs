@@ -10,4 +10,9 @@ public sealed class StoreProductPriceDef(TableRow row)
 
 /// <summary>The sell prices of decorations, by goods id.</summary>
 [Table(Def.StoreProductPriceObject, "store_product_price_def")]
-public sealed class StoreProductPriceObject() : KeyedTable<StoreProductPriceDef>(row => new(row), price => price.GoodsId);
+public sealed class StoreProductPriceObject : KeyedTable<StoreProductPriceDef>
+{
+    protected override StoreProductPriceDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(StoreProductPriceDef price) => price.GoodsId;
+}

@@ -2,8 +2,12 @@ namespace Game.Data.Tasks;
 
 /// <summary>The achievements.</summary>
 [Table(Def.AchievementTask, "achievement_task")]
-public sealed class AchievementTaskObject() : KeyedTable<AchievementTaskDef>(row => new(row), def => def.Id)
+public sealed class AchievementTaskObject : KeyedTable<AchievementTaskDef>
 {
+    protected override AchievementTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(AchievementTaskDef def) => def.Id;
+
     public bool Empty() => Rows.Count == 0;
 
     protected override void OnMissing(int key) => Log.Error($"AchievementTaskDef not found by taskId= {key}");

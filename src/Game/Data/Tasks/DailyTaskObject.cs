@@ -2,8 +2,12 @@ namespace Game.Data.Tasks;
 
 /// <summary>The tasks that start afresh every day.</summary>
 [Table(Def.DailyTask, "daily_task")]
-public sealed class DailyTaskObject() : KeyedTable<DailyTaskDef>(row => new(row), def => def.Id)
+public sealed class DailyTaskObject : KeyedTable<DailyTaskDef>
 {
+    protected override DailyTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(DailyTaskDef def) => def.Id;
+
     /// <summary>The trigger of the tasks that are about greeting visitors.</summary>
     public const int BuddyTrigger = 2;
 

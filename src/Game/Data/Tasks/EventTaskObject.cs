@@ -2,7 +2,14 @@ namespace Game.Data.Tasks;
 
 /// <summary>The tasks of live events.</summary>
 [Table(Def.EventTaskObject, "event_task")]
-public sealed class EventTaskObject() : KeyedGroupTable<EventTaskDef>(row => new(row), def => def.Id, def => def.EventId);
+public sealed class EventTaskObject : KeyedGroupTable<EventTaskDef>
+{
+    protected override EventTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventTaskDef def) => def.Id;
+
+    protected override int GroupOf(EventTaskDef def) => def.EventId;
+}
 
 /// <summary>A task of a live event.</summary>
 public sealed class EventTaskDef(TableRow row)

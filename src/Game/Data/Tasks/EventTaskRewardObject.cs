@@ -2,8 +2,14 @@ namespace Game.Data.Tasks;
 
 /// <summary>The rewards of event tasks.</summary>
 [Table(Def.EventTaskRewardObject, "event_task_reward")]
-public sealed class EventTaskRewardObject()
-    : KeyedGroupTable<EventTaskRewardDef>(row => new(row), def => def.Id, def => def.RewardId);
+public sealed class EventTaskRewardObject : KeyedGroupTable<EventTaskRewardDef>
+{
+    protected override EventTaskRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(EventTaskRewardDef def) => def.Id;
+
+    protected override int GroupOf(EventTaskRewardDef def) => def.RewardId;
+}
 
 /// <summary>One reward of an event task.</summary>
 public sealed class EventTaskRewardDef(TableRow row)

@@ -2,8 +2,12 @@ namespace Game.Data.Tasks;
 
 /// <summary>What completes each main task, by task.</summary>
 [Table(Def.MainTaskCondition, "main_task_condition")]
-public sealed class MainTaskConditionObject() : GroupedTable<MainTaskCondition>(row => new(row), def => def.TaskId)
+public sealed class MainTaskConditionObject : GroupedTable<MainTaskCondition>
 {
+    protected override MainTaskCondition RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(MainTaskCondition def) => def.TaskId;
+
     public bool HasCondition(int taskId) => ContainsKey(taskId);
 
     public bool HasMoreCondition(int taskId) => Dict[taskId].Count > 1;

@@ -4,8 +4,10 @@ namespace Game.Data.Tasks;
 
 /// <summary>The story tasks. A task is a group of rows, its lines in file order; the first stands for the task.</summary>
 [Table(Def.MainTask, "main_task")]
-public sealed class MainTaskObject() : Table<MainTaskDef>(row => new(row))
+public sealed class MainTaskObject : Table<MainTaskDef>
 {
+    protected override MainTaskDef RowOf(TableRow row) => new(row);
+
     readonly Dictionary<int, List<MainTaskDef>> tasks = [];
 
     /// <summary>The rows of each character, across tasks.</summary>

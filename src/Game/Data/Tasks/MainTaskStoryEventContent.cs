@@ -2,7 +2,12 @@ namespace Game.Data.Tasks;
 
 /// <summary>The texts that story scenes show.</summary>
 [Table(Def.MainTaskStoryEventContent, "main_task_story_event_content")]
-public sealed class MainTaskStoryEventContent() : KeyedTable<MainTaskStoryEventContentDef>(row => new(row), def => def.Id);
+public sealed class MainTaskStoryEventContent : KeyedTable<MainTaskStoryEventContentDef>
+{
+    protected override MainTaskStoryEventContentDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(MainTaskStoryEventContentDef def) => def.Id;
+}
 
 /// <summary>One text of a story scene.</summary>
 public sealed class MainTaskStoryEventContentDef(TableRow row)

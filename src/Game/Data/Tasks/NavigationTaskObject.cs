@@ -2,8 +2,12 @@ namespace Game.Data.Tasks;
 
 /// <summary>The tasks that guide a new player round the town.</summary>
 [Table(Def.NavigationTaskObject, "navigation_task")]
-public sealed class NavigationTaskObject() : KeyedTable<NavigationTaskDef>(row => new(row), def => def.Id)
+public sealed class NavigationTaskObject : KeyedTable<NavigationTaskDef>
 {
+    protected override NavigationTaskDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(NavigationTaskDef def) => def.Id;
+
     protected override void OnMissing(int key) => Log.Info($"DailyTaskObject not found by taskId= {key}");
 }
 

@@ -2,8 +2,12 @@ namespace Game.Data.Tasks;
 
 /// <summary>The rewards of the guide tasks, by task id.</summary>
 [Table(Def.NavigationTaskReward, "navigation_task_reward")]
-public sealed class NavigationTaskRewardObject() : GroupedTable<NavigationTaskRewardDef>(row => new(row), def => def.RewardId)
+public sealed class NavigationTaskRewardObject : GroupedTable<NavigationTaskRewardDef>
 {
+    protected override NavigationTaskRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(NavigationTaskRewardDef def) => def.RewardId;
+
     protected override void OnMissing(int key) => Log.Info($"DailyTaskObject not found by taskId= {key}");
 }
 

@@ -4,8 +4,12 @@ namespace Game.Data.Tasks;
 [Table(Def.DailyTaskReward, DailyTableName)]
 [Table(Def.MainTaskReward, MainTableName)]
 [Table(Def.AchievementTaskReward, AchievementTableName)]
-public sealed class TaskRewardObject() : GroupedTable<TaskRewardDef>(row => new(row), def => def.RewardId)
+public sealed class TaskRewardObject : GroupedTable<TaskRewardDef>
 {
+    protected override TaskRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(TaskRewardDef def) => def.RewardId;
+
     public const string DailyTableName = "daily_task_reward";
     public const string MainTableName = "main_task_reward";
     public const string AchievementTableName = "achievement_task_reward";

@@ -17,8 +17,10 @@ public sealed class AvatarDef(TableRow row)
 
 /// <summary>The avatars of the profile screen.</summary>
 [Table(Def.AvatarObject, "avatar_def")]
-public sealed class AvatarObject() : Table<AvatarDef>(row => new(row))
+public sealed class AvatarObject : Table<AvatarDef>
 {
+    protected override AvatarDef RowOf(TableRow row) => new(row);
+
     readonly List<AvatarDef> sorted = [];
 
     /// <summary>Every avatar, in display order.</summary>

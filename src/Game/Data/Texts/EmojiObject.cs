@@ -11,4 +11,9 @@ public sealed class EmojiDef(TableRow row)
 
 /// <summary>The emoji, by group.</summary>
 [Table(Def.EmojiObject, "emoji_def")]
-public sealed class EmojiObject() : GroupedTable<EmojiDef>(row => new(row), emoji => emoji.GroupId);
+public sealed class EmojiObject : GroupedTable<EmojiDef>
+{
+    protected override EmojiDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(EmojiDef emoji) => emoji.GroupId;
+}

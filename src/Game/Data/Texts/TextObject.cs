@@ -9,8 +9,10 @@ public sealed class TextDef(TableRow row)
 
 /// <summary>The three text tables. Asking by class gives the general one.</summary>
 [Table(Def.TextObject, NormalKey), Table(Def.TextLargeObject, LargeKey), Table(Def.EventTextObject, EventKey)]
-public sealed class TextObject() : Table<TextDef>(row => new(row))
+public sealed class TextObject : Table<TextDef>
 {
+    protected override TextDef RowOf(TableRow row) => new(row);
+
     public const string NormalKey = "text_def";
     public const string LargeKey = "text_large_def";
     public const string EventKey = "event_text_def";

@@ -9,4 +9,9 @@ public sealed class TitleTextDef(TableRow row)
 
 /// <summary>The titles of dialogs, by id.</summary>
 [Table(Def.TitleTextDefObject, "title_text_def")]
-public sealed class TitleTextDefObject() : KeyedTable<TitleTextDef>(row => new(row), title => title.Id);
+public sealed class TitleTextDefObject : KeyedTable<TitleTextDef>
+{
+    protected override TitleTextDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TitleTextDef title) => title.Id;
+}

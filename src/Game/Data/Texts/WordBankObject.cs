@@ -4,8 +4,10 @@ namespace Game.Data.Texts;
 
 /// <summary>The words that players may not use as a name.</summary>
 [Table(Def.WordBankObject, "word_bank")]
-public sealed class WordBankObject() : Table<string>(row => row.Localised("word"))
+public sealed class WordBankObject : Table<string>
 {
+    protected override string RowOf(TableRow row) => row.Localised("word");
+
     const int EmptyNameDialog = 76;
     const int ForbiddenNameDialog = 140;
 

@@ -2,7 +2,12 @@ namespace Game.Data.Tower;
 
 /// <summary>The settings of hero battle energy.</summary>
 [Table(Def.CompassRuleObject, "compass_rule_def")]
-public sealed class CompassRuleObject() : KeyedTable<CompassRuleDef>(row => new(row), def => def.Id);
+public sealed class CompassRuleObject : KeyedTable<CompassRuleDef>
+{
+    protected override CompassRuleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(CompassRuleDef def) => def.Id;
+}
 
 /// <summary>How much battle energy there is and how it recovers.</summary>
 public sealed class CompassRuleDef(TableRow row)

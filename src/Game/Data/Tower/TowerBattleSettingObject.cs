@@ -2,7 +2,12 @@ namespace Game.Data.Tower;
 
 /// <summary>The set-ups of tower battles.</summary>
 [Table(Def.TowerBattleSettingObject, "compass_battle_setting_def")]
-public sealed class TowerBattleSettingObject() : KeyedTable<TowerBattleSettingDef>(row => new(row), def => def.Id);
+public sealed class TowerBattleSettingObject : KeyedTable<TowerBattleSettingDef>
+{
+    protected override TowerBattleSettingDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TowerBattleSettingDef def) => def.Id;
+}
 
 /// <summary>Which enemy team a battle releases, and how fast.</summary>
 public sealed class TowerBattleSettingDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Tower;
 
 /// <summary>The stars that a tower battle earns.</summary>
 [Table(Def.TowerConditionalObject, "compass_conditional")]
-public sealed class TowerConditionalObject() : KeyedTable<TowerConditionalDef>(row => new(row), def => def.Id);
+public sealed class TowerConditionalObject : KeyedTable<TowerConditionalDef>
+{
+    protected override TowerConditionalDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TowerConditionalDef def) => def.Id;
+}
 
 /// <summary>The stars for a percentage above <c>MinValue</c> and up to <c>MaxValue</c>.</summary>
 public sealed class TowerConditionalDef(TableRow row)

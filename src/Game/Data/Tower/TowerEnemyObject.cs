@@ -2,7 +2,12 @@ namespace Game.Data.Tower;
 
 /// <summary>The kinds of enemy in tower battles.</summary>
 [Table(Def.TowerEnemyObject, "compass_enemy_def")]
-public sealed class TowerEnemyObject() : KeyedTable<TowerEnemyDef>(row => new(row), def => def.Id);
+public sealed class TowerEnemyObject : KeyedTable<TowerEnemyDef>
+{
+    protected override TowerEnemyDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TowerEnemyDef def) => def.Id;
+}
 
 /// <summary>A kind of enemy with its speed and shield.</summary>
 public sealed class TowerEnemyDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.Tower;
 
 /// <summary>The enemy teams; file order is the order of release.</summary>
 [Table(Def.TowerEnemyRoundsObject, "compass_enemy_rounds_def")]
-public sealed class TowerEnemyRoundsObject()
-    : KeyedGroupTable<TowerEnemyRoundsDef>(row => new(row), def => def.Id, def => def.TeamId);
+public sealed class TowerEnemyRoundsObject : KeyedGroupTable<TowerEnemyRoundsDef>
+{
+    protected override TowerEnemyRoundsDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TowerEnemyRoundsDef def) => def.Id;
+
+    protected override int GroupOf(TowerEnemyRoundsDef def) => def.TeamId;
+}
 
 /// <summary>One enemy of a team.</summary>
 public sealed class TowerEnemyRoundsDef(TableRow row)

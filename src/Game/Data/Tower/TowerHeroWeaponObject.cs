@@ -2,7 +2,12 @@ namespace Game.Data.Tower;
 
 /// <summary>The weapons of the heroes in tower battles.</summary>
 [Table(Def.TowerHeroWeaponObject, "compass_hero_weapon")]
-public sealed class TowerHeroWeaponObject() : KeyedTable<TowerHeroWeaponDef>(row => new(row), def => def.Id);
+public sealed class TowerHeroWeaponObject : KeyedTable<TowerHeroWeaponDef>
+{
+    protected override TowerHeroWeaponDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TowerHeroWeaponDef def) => def.Id;
+}
 
 /// <summary>The weapon of a group at the hero star named by <c>Rank</c>.</summary>
 public sealed class TowerHeroWeaponDef(TableRow row)

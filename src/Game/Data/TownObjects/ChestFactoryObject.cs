@@ -11,7 +11,11 @@ public sealed class ChestFactoryDef(TableRow row)
 
 /// <summary>The chests of the chest factory, by chest id.</summary>
 [Table(Def.ChestFactoryObject, "chest_factory_def")]
-public sealed class ChestFactoryObject() : KeyedTable<ChestFactoryDef>(row => new(row), chest => chest.ChestId)
+public sealed class ChestFactoryObject : KeyedTable<ChestFactoryDef>
 {
+    protected override ChestFactoryDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ChestFactoryDef chest) => chest.ChestId;
+
     public ChestFactoryDef GetByChestId(int chestId) => Get(chestId);
 }

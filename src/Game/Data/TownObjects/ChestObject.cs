@@ -10,4 +10,9 @@ public sealed class ChestDef(TableRow row)
 
 /// <summary>The chests, by the id that a chest message carries.</summary>
 [Table(Def.ChestObject, "chest_def")]
-public sealed class ChestObject() : KeyedTable<ChestDef>(row => new(row), chest => chest.Id);
+public sealed class ChestObject : KeyedTable<ChestDef>
+{
+    protected override ChestDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ChestDef chest) => chest.Id;
+}

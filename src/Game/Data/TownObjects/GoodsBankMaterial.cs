@@ -11,4 +11,9 @@ public sealed class GoodsBankMaterialDef(TableRow row)
 
 /// <summary>The materials of warehouse upgrades, by the rank reached.</summary>
 [Table(Def.GoodsBankMaterial, "goods_bank_material")]
-public sealed class GoodsBankMaterial() : GroupedTable<GoodsBankMaterialDef>(row => new(row), material => material.RankId);
+public sealed class GoodsBankMaterial : GroupedTable<GoodsBankMaterialDef>
+{
+    protected override GoodsBankMaterialDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(GoodsBankMaterialDef material) => material.RankId;
+}

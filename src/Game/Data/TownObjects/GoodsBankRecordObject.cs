@@ -10,8 +10,12 @@ public sealed class GoodsBankRecordDef(TableRow row)
 
 /// <summary>The warehouse ranks, numbered from 1 without gaps.</summary>
 [Table(Def.GoodsRankRecord, "goods_bank_record")]
-public sealed class GoodsBankRecordObject() : KeyedTable<GoodsBankRecordDef>(row => new(row), rank => rank.Id)
+public sealed class GoodsBankRecordObject : KeyedTable<GoodsBankRecordDef>
 {
+    protected override GoodsBankRecordDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(GoodsBankRecordDef rank) => rank.Id;
+
     public GoodsBankRecordDef GetDef(int id) => Get(id);
 
     /// <summary>The first rank that does not exist.</summary>

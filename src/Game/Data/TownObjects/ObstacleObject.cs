@@ -19,8 +19,12 @@ public sealed class ObstacleDef(TableRow row)
 
 /// <summary>The obstacles, by id. Of repeated rows the first counts.</summary>
 [Table(Def.ObstacleObject, "obstacle_def")]
-public sealed class ObstacleObject() : KeyedTable<ObstacleDef>(row => new(row), obstacle => obstacle.Id)
+public sealed class ObstacleObject : KeyedTable<ObstacleDef>
 {
+    protected override ObstacleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ObstacleDef obstacle) => obstacle.Id;
+
     public ObstacleDef? FindByGoodsId(int goodsId) => Rows.Find(obstacle => obstacle.GoodsId == goodsId);
 
     protected override bool Keeps(ObstacleDef obstacle) => !ContainsKey(obstacle.Id);

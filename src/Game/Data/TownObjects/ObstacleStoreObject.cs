@@ -11,4 +11,9 @@ public sealed class ObstacleStoreDef(TableRow row)
 
 /// <summary>The clearing prices, by obstacle group.</summary>
 [Table(Def.ObstacleStoreObject, "obstacle_store")]
-public sealed class ObstacleStoreObject() : KeyedTable<ObstacleStoreDef>(row => new(row), price => price.GroupId);
+public sealed class ObstacleStoreObject : KeyedTable<ObstacleStoreDef>
+{
+    protected override ObstacleStoreDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ObstacleStoreDef price) => price.GroupId;
+}

@@ -11,8 +11,11 @@ public sealed class OrderTableMaterialDef(TableRow row)
 
 /// <summary>What each order asks for, by order id.</summary>
 [Table(Def.OrderTableMateiral, "order_table_material_def")]
-public sealed class OrderTableMaterialObject()
-    : GroupedTable<OrderTableMaterialDef>(row => new(row), material => material.OrderId)
+public sealed class OrderTableMaterialObject : GroupedTable<OrderTableMaterialDef>
 {
+    protected override OrderTableMaterialDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(OrderTableMaterialDef material) => material.OrderId;
+
     protected override void OnMissing(int orderId) => Log.Info($"not found by orderId:{orderId}");
 }

@@ -23,4 +23,9 @@ public sealed class OrderTableDef(TableRow row)
 
 /// <summary>The orders, by order id.</summary>
 [Table(Def.OrderTable, "order_table_def")]
-public sealed class OrderTableObject() : KeyedTable<OrderTableDef>(row => new(row), order => order.OrderId);
+public sealed class OrderTableObject : KeyedTable<OrderTableDef>
+{
+    protected override OrderTableDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(OrderTableDef order) => order.OrderId;
+}

@@ -11,4 +11,9 @@ public sealed class OrderTableRewardDef(TableRow row)
 
 /// <summary>What each order pays, by order id.</summary>
 [Table(Def.OrderTableReward, "order_table_reward")]
-public sealed class OrderTableRewardObject() : GroupedTable<OrderTableRewardDef>(row => new(row), reward => reward.OrderId);
+public sealed class OrderTableRewardObject : GroupedTable<OrderTableRewardDef>
+{
+    protected override OrderTableRewardDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(OrderTableRewardDef reward) => reward.OrderId;
+}

@@ -15,8 +15,10 @@ public sealed class VisitorBonusDef(TableRow row)
 
 /// <summary>The visitor bonuses, by band of player levels.</summary>
 [Table(Def.VisitorBonus, "visitor_bonus")]
-public sealed class VisitorBonus() : Table<VisitorBonusDef>(row => new(row))
+public sealed class VisitorBonus : Table<VisitorBonusDef>
 {
+    protected override VisitorBonusDef RowOf(TableRow row) => new(row);
+
     /// <summary>Asked at every visitor's arrival, and so found without a closure.</summary>
     public VisitorBonusDef Find(int level)
     {

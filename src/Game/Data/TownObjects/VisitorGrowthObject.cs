@@ -11,4 +11,9 @@ public sealed class VisitorGrowthDef(TableRow row)
 
 /// <summary>The visitors, by goods id.</summary>
 [Table(Def.VisitorGrowth, "visitor_growth_def")]
-public sealed class VisitorGrowthObject() : KeyedTable<VisitorGrowthDef>(row => new(row), visitor => visitor.GoodsId);
+public sealed class VisitorGrowthObject : KeyedTable<VisitorGrowthDef>
+{
+    protected override VisitorGrowthDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(VisitorGrowthDef visitor) => visitor.GoodsId;
+}

@@ -2,7 +2,12 @@ namespace Game.Data.Trains;
 
 /// <summary>What superstars add to deliveries.</summary>
 [Table(Def.TrainDealHeroBonus, "train_deal_hero_bonus")]
-public sealed class TrainDealHeroBonus() : KeyedTable<TrainDealHeroBonusDef>(row => new(row), def => def.Id);
+public sealed class TrainDealHeroBonus : KeyedTable<TrainDealHeroBonusDef>
+{
+    protected override TrainDealHeroBonusDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TrainDealHeroBonusDef def) => def.Id;
+}
 
 /// <summary>The percentage for one rank and star; 100 means no bonus.</summary>
 public sealed class TrainDealHeroBonusDef(TableRow row)

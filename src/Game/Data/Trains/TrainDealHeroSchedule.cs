@@ -2,8 +2,14 @@ namespace Game.Data.Trains;
 
 /// <summary>The timetable of the trains' superstars.</summary>
 [Table(Def.TrainDealHeroSchedule, "train_deal_hero_schedule")]
-public sealed class TrainDealHeroSchedule()
-    : KeyedGroupTable<TrainDealHeroScheduleDef>(row => new(row), def => def.Id, def => def.GroupId);
+public sealed class TrainDealHeroSchedule : KeyedGroupTable<TrainDealHeroScheduleDef>
+{
+    protected override TrainDealHeroScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TrainDealHeroScheduleDef def) => def.Id;
+
+    protected override int GroupOf(TrainDealHeroScheduleDef def) => def.GroupId;
+}
 
 /// <summary>The window in which a hero is a superstar; a group is shown together.</summary>
 public sealed class TrainDealHeroScheduleDef(TableRow row) : IDateSchedule

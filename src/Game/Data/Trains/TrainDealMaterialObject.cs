@@ -2,7 +2,12 @@ namespace Game.Data.Trains;
 
 /// <summary>The loads that trains ask for.</summary>
 [Table(Def.TrainDealMaterialObject, "train_deal_material_def")]
-public sealed class TrainDealMaterialObject() : KeyedTable<TrainDealMaterialDef>(row => new(row), def => def.Id);
+public sealed class TrainDealMaterialObject : KeyedTable<TrainDealMaterialDef>
+{
+    protected override TrainDealMaterialDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TrainDealMaterialDef def) => def.Id;
+}
 
 /// <summary>One load that a train may ask for.</summary>
 public sealed class TrainDealMaterialDef(TableRow row)

@@ -2,7 +2,14 @@ namespace Game.Data.Trains;
 
 /// <summary>The delivery trains.</summary>
 [Table(Def.TrainDealObject, "train_deal_def")]
-public sealed class TrainDealObject() : KeyedGroupTable<TrainDealDef>(row => new(row), def => def.Id, def => def.TrainId);
+public sealed class TrainDealObject : KeyedGroupTable<TrainDealDef>
+{
+    protected override TrainDealDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TrainDealDef def) => def.Id;
+
+    protected override int GroupOf(TrainDealDef def) => def.TrainId;
+}
 
 /// <summary>A train's prices for the player levels from <c>LevelMin</c> up to, but not including, <c>LevelMax</c>.</summary>
 public sealed class TrainDealDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.Trains;
 
 /// <summary>The delivery seasons.</summary>
 [Table(Def.TrainDealScheduleObject, "train_deal_schedule_def")]
-public sealed class TrainDealScheduleObject() : KeyedTable<TrainDealScheduleDef>(row => new(row), def => def.Id);
+public sealed class TrainDealScheduleObject : KeyedTable<TrainDealScheduleDef>
+{
+    protected override TrainDealScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(TrainDealScheduleDef def) => def.Id;
+}
 
 /// <summary>A season of one location, with the window in which it runs and the one shown to the player.</summary>
 public sealed class TrainDealScheduleDef(TableRow row) : IDateSchedule

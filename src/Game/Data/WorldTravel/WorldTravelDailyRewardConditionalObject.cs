@@ -2,8 +2,12 @@ namespace Game.Data.WorldTravel;
 
 /// <summary>The daily reward steps of the world tour.</summary>
 [Table(Def.WorldTravelDailyRewardConditionalObject, "def_world_travel_daily_reward_conditional", WrapsIntegers = true)]
-public sealed class WorldTravelDailyRewardConditionalObject()
-    : KeyedTable<WorldTravelDailyRewardConditionalDef>(row => new(row), def => def.Id);
+public sealed class WorldTravelDailyRewardConditionalObject : KeyedTable<WorldTravelDailyRewardConditionalDef>
+{
+    protected override WorldTravelDailyRewardConditionalDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(WorldTravelDailyRewardConditionalDef def) => def.Id;
+}
 
 /// <summary>One step of a region and the score it needs.</summary>
 public sealed class WorldTravelDailyRewardConditionalDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.WorldTravel;
 
 /// <summary>The event cards of the world tour.</summary>
 [Table(Def.WorldTravelEventObject, "def_world_travel_event", WrapsIntegers = true)]
-public sealed class WorldTravelEventObject() : KeyedTable<WorldTravelEventDef>(row => new(row), def => def.Id);
+public sealed class WorldTravelEventObject : KeyedTable<WorldTravelEventDef>
+{
+    protected override WorldTravelEventDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(WorldTravelEventDef def) => def.Id;
+}
 
 /// <summary>A card that a tile shows.</summary>
 public sealed class WorldTravelEventDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.WorldTravel;
 
 /// <summary>The boards of the world tour.</summary>
 [Table(Def.WorldTravelMapObject, "def_world_travel_map", WrapsIntegers = true)]
-public sealed class WorldTravelMapObject() : KeyedTable<WorldTravelMapDef>(row => new(row), def => def.Id);
+public sealed class WorldTravelMapObject : KeyedTable<WorldTravelMapDef>
+{
+    protected override WorldTravelMapDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(WorldTravelMapDef def) => def.Id;
+}
 
 /// <summary>The board of one area of a region.</summary>
 public sealed class WorldTravelMapDef(TableRow row)

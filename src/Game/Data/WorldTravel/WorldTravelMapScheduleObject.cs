@@ -2,7 +2,12 @@ namespace Game.Data.WorldTravel;
 
 /// <summary>When the world tour runs.</summary>
 [Table(Def.WorldTravelMapScheduleObject, "def_world_travel_map_schedule", WrapsIntegers = true)]
-public sealed class WorldTravelMapScheduleObject() : KeyedTable<WorldTravelMapScheduleDef>(row => new(row), def => def.Id);
+public sealed class WorldTravelMapScheduleObject : KeyedTable<WorldTravelMapScheduleDef>
+{
+    protected override WorldTravelMapScheduleDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(WorldTravelMapScheduleDef def) => def.Id;
+}
 
 /// <summary>A window of the tour and the maps it offers, in order.</summary>
 public sealed class WorldTravelMapScheduleDef(TableRow row)

@@ -2,7 +2,12 @@ namespace Game.Data.WorldTravel;
 
 /// <summary>The settings of the world tour.</summary>
 [Table(Def.WorldTravelMapSettingObject, "def_world_travel_map_setting", WrapsIntegers = true)]
-public sealed class WorldTravelMapSettingObject() : KeyedTable<WorldTravelMapSettingDef>(row => new(row), def => def.Id);
+public sealed class WorldTravelMapSettingObject : KeyedTable<WorldTravelMapSettingDef>
+{
+    protected override WorldTravelMapSettingDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(WorldTravelMapSettingDef def) => def.Id;
+}
 
 /// <summary>The tour's energy and how many adverts it allows.</summary>
 public sealed class WorldTravelMapSettingDef(TableRow row)

@@ -2,8 +2,14 @@ namespace Game.Data.WorldTravel;
 
 /// <summary>The tiles of the world tour's boards.</summary>
 [Table(Def.WorldTravelMapTileObject, "def_world_travel_map_tile", WrapsIntegers = true)]
-public sealed class WorldTravelMapTileObject()
-    : KeyedGroupTable<WorldTravelMapTileDef>(row => new(row), def => def.Id, def => def.MapId);
+public sealed class WorldTravelMapTileObject : KeyedGroupTable<WorldTravelMapTileDef>
+{
+    protected override WorldTravelMapTileDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(WorldTravelMapTileDef def) => def.Id;
+
+    protected override int GroupOf(WorldTravelMapTileDef def) => def.MapId;
+}
 
 /// <summary>One tile of a board.</summary>
 public sealed class WorldTravelMapTileDef(TableRow row)

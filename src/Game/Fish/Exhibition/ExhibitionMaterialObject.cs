@@ -2,8 +2,12 @@ namespace Game.Fish.Exhibition;
 
 /// <summary>The materials of each exhibition product, in slot order.</summary>
 [Table(Def.ExhibitionMaterialObject, "exhibition_material_def")]
-public sealed class ExhibitionMaterialObject() : GroupedTable<ExhibitionMaterialDef>(row => new(row), def => def.ProductId)
+public sealed class ExhibitionMaterialObject : GroupedTable<ExhibitionMaterialDef>
 {
+    protected override ExhibitionMaterialDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(ExhibitionMaterialDef def) => def.ProductId;
+
     public List<ExhibitionMaterialDef> GetByProductId(int productId) => Get(productId);
 
     public bool ContainsByProductId(int productId) => ContainsKey(productId);

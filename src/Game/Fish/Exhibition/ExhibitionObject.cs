@@ -2,7 +2,12 @@ namespace Game.Fish.Exhibition;
 
 /// <summary>The subjects of the exhibition workshop.</summary>
 [Table(Def.ExhibitionObject, "exhibition_def")]
-public sealed class ExhibitionObject() : KeyedTable<ExhibitionDef>(row => new(row), def => def.Id);
+public sealed class ExhibitionObject : KeyedTable<ExhibitionDef>
+{
+    protected override ExhibitionDef RowOf(TableRow row) => new(row);
+
+    protected override int KeyOf(ExhibitionDef def) => def.Id;
+}
 
 /// <summary>An exhibition subject with its banner and place.</summary>
 public sealed class ExhibitionDef(TableRow row)

@@ -2,8 +2,12 @@ namespace Game.Fish.Exhibition;
 
 /// <summary>The released products of each exhibition subject.</summary>
 [Table(Def.ExhibitionProductObject, "exhibition_product_def")]
-public sealed class ExhibitionProductObject() : GroupedTable<ExhibitionProductDef>(row => new(row), def => def.SubjectId)
+public sealed class ExhibitionProductObject : GroupedTable<ExhibitionProductDef>
 {
+    protected override ExhibitionProductDef RowOf(TableRow row) => new(row);
+
+    protected override int GroupOf(ExhibitionProductDef def) => def.SubjectId;
+
     public List<ExhibitionProductDef> GetBySubjectId(int subjectId) => Get(subjectId);
 
     protected override bool Keeps(ExhibitionProductDef def) => def.IsRelease();

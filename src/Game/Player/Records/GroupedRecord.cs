@@ -20,7 +20,12 @@ public abstract class GroupedRecord<TRow> : RecordBase<TRow> where TRow : Player
 
     protected abstract int GroupOf(TRow row);
 
-    protected sealed override Dictionary<int, TRow> MapOf(TRow row)
+    protected sealed override TRow? Held(TRow fresh) => MapOf(fresh).GetValueOrDefault(fresh.Key);
+
+    protected sealed override void Hold(TRow row) => MapOf(row).Add(row.Key, row);
+
+    /// <summary>The map that this row belongs in.</summary>
+    protected Dictionary<int, TRow> MapOf(TRow row)
     {
         if (!Dict.TryGetValue(GroupOf(row), out var rows))
             Dict[GroupOf(row)] = rows = [];

@@ -23,21 +23,24 @@ public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new
 
     public abstract void Clear();
 
-    /// <summary>The map that this row belongs in.</summary>
-    protected abstract Dictionary<int, TRow> MapOf(TRow row);
+    /// <summary>The row held under the key of a freshly read one, if any.</summary>
+    protected abstract TRow? Held(TRow fresh);
+
+    /// <summary>Files a row under its key, which the record does not hold yet.</summary>
+    protected abstract void Hold(TRow row);
 
     /// <summary>Files a freshly read row. Reading comes first, so a malformed object never half updates a held row.</summary>
     protected TRow Store(TRow fresh, ProtoObj obj)
     {
-        var rows = MapOf(fresh);
-        if (rows.TryGetValue(fresh.Key, out var row))
+        var row = Held(fresh);
+        if (row is not null)
         {
             Update(row, fresh, obj);
         }
         else
         {
             row = fresh;
-            rows.Add(row.Key, row);
+            Hold(row);
             row.Register();
         }
 
