@@ -1,4 +1,6 @@
+using System.Text;
 using Engine.Figures;
+using Harness;
 
 namespace Engine.Tests.Figures;
 
@@ -62,6 +64,27 @@ public sealed class RigPackTests : IDisposable
         RigPack.Find(Crab);
         var read = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.InRange(read, layers, layers + 4_000);
+    }
+
+    /// <summary>
+    /// Any picture of the game may be shown as a figure, and what it shows comes from its rig: the parts and the texts of
+    /// the layers. The text is read as the game reads it.
+    /// </summary>
+    [Fact]
+    public void Every_picture_of_the_game_is_taken_apart_the_same_from_the_pack()
+    {
+        RigPack.Write(Repository.Content, Pack);
+        RigPack.Use(RigPack.Open(Pack));
+        var files = Directory.GetFiles(Repository.Content, "*.svg", SearchOption.AllDirectories);
+        foreach (var file in files)
+        {
+            var text = Encoding.UTF8.GetString(File.ReadAllBytes(file));
+            var (stored, taken) = (RigPack.Find(text), new Rig(text));
+            Assert.True(stored is not null, $"{file} is not in the pack");
+            Assert.Equal(taken.Parts, stored.Parts);
+            Assert.Equal(taken.Layers, stored.Layers);
+        }
+        Assert.True(files.Length > 100, $"only {files.Length} pictures");
     }
 
     /// <summary>A pack that cannot be trusted only costs the launch the time of taking its figures apart.</summary>
