@@ -1,4 +1,5 @@
 using Engine.Drawing;
+using Engine.Figures;
 using System.Runtime;
 using Desktop.Windowing;
 using Engine.Services;
@@ -16,6 +17,9 @@ public static class Commands
 
     /// <summary>The pictures of the content, recorded when the program was built.</summary>
     static string PicturesFile { get; } = Path.Combine(AppContext.BaseDirectory, "pictures.pack");
+
+    /// <summary>The content's figures, taken apart when the program was built.</summary>
+    static string RigsFile { get; } = Path.Combine(AppContext.BaseDirectory, "rigs.pack");
 
     /// <param name="admin">
     /// Shows the game master's panel. A developer who plays against a server of their own, run alone, has it too.
@@ -39,6 +43,9 @@ public static class Commands
         var pictures = PicturePack.Open(PicturesFile);
         log.LogInformation("{Pictures}", pictures);
         PicturePack.Use(pictures);
+        var rigs = RigPack.Open(RigsFile);
+        log.LogInformation("{Rigs}", rigs);
+        RigPack.Use(rigs);
         Task.Run(() => Launcher.Prepare(ContentFolder));
         var starting = routerUrl is null
             ? Task.Run(() => LocalServer.Open(OptionsFor(data.Root, log, port: 0, arena: olderArena ? ArenaKind.Older : ArenaKind.New)))

@@ -19,6 +19,7 @@ sealed partial class Rig
     /// <summary>Rigs being taken apart on other threads, each kept until a figure of the same text asks for it.</summary>
     static readonly ConcurrentDictionary<string, Lazy<Rig>> Ahead = new();
 
+    /// <summary>Takes the SVG text apart.</summary>
     public Rig(string text)
     {
         // The parsed tree is only needed here: a figure that is shown keeps its layers' texts, not the tree.
@@ -31,6 +32,21 @@ sealed partial class Rig
         List<XElement> definitions = [.. svg.Descendants().Where(e => IsDefinition(e) && !e.Ancestors().Any(IsDefinition))];
         definitions.Remove();
         AddPart(new Tree(svg, definitions), svg, "root", parent: -1);
+    }
+
+    /// <summary>A rig that was taken apart before, as <see cref="Write"/> wrote it.</summary>
+    Rig(ref StoredReader reader)
+    {
+        (Corner, Size, Origin) = (reader.Vector(), reader.Vector(), reader.Vector());
+        ClipsAddress = reader.Text();
+        var parts = reader.Count();
+        Parts = new List<Part>(parts);
+        for (var i = 0; i < parts; i++)
+            Parts.Add(new Part(reader.Text()!, reader.Number(), reader.Vector(), reader.Flag()));
+        var layers = reader.Count();
+        Layers = new List<Layer>(layers);
+        for (var i = 0; i < layers; i++)
+            Layers.Add(new Layer(reader.Number(), reader.Text()!));
     }
 
     public Vector2 Corner { get; }
@@ -46,17 +62,55 @@ sealed partial class Rig
 
     public List<Layer> Layers { get; } = [];
 
+    /// <summary>Writes what the rig holds, to be read again by <see cref="Read"/> without taking the text apart.</summary>
+    public void Write(BinaryWriter writer)
+    {
+        foreach (var vector in (ReadOnlySpan<Vector2>)[Corner, Size, Origin])
+        {
+            writer.Write(vector.X);
+            writer.Write(vector.Y);
+        }
+        StoredReader.Write(writer, ClipsAddress);
+        writer.Write(Parts.Count);
+        foreach (var part in Parts)
+        {
+            StoredReader.Write(writer, part.Name);
+            writer.Write(part.Parent);
+            writer.Write(part.Pivot.X);
+            writer.Write(part.Pivot.Y);
+            writer.Write(part.Hidden);
+        }
+        writer.Write(Layers.Count);
+        foreach (var layer in Layers)
+        {
+            writer.Write(layer.Part);
+            StoredReader.Write(writer, layer.Svg);
+        }
+    }
+
+    /// <summary>A rig as <see cref="Write"/> wrote it.</summary>
+    /// <exception cref="FormatException">The bytes end too soon or hold too much.</exception>
+    public static Rig Read(ReadOnlySpan<byte> stored)
+    {
+        var reader = new StoredReader(stored);
+        var rig = new Rig(ref reader);
+        return reader.AtEnd ? rig : throw new FormatException("A stored rig holds more than its parts and layers.");
+    }
+
     /// <summary>Starts taking the text apart on another thread, for the first figure that is given the same text.</summary>
     public static void ReadAhead(string text)
     {
-        var rig = new Lazy<Rig>(() => new Rig(text));
+        var rig = new Lazy<Rig>(() => Prepared(text));
         if (Ahead.TryAdd(text, rig))
             Task.Run(() => rig.Value);
     }
 
     /// <summary>The rig of the text: one read ahead if there is one, waiting for it if need be, or else a new one.</summary>
     /// <exception cref="FormatException">The text is no figure; the XML's own faults keep their type.</exception>
-    public static Rig Of(string text) => Ahead.TryRemove(text, out var ahead) ? ahead.Value : new Rig(text);
+    public static Rig Of(string text) => Ahead.TryRemove(text, out var ahead) ? ahead.Value : Prepared(text);
+
+    /// <summary>The rig from the pack of those taken apart when the program was built, or else from its text.</summary>
+    static Rig Prepared(string text) => RigPack.Find(text) ?? new Rig(text);
 
     public static string Recolor(string svg, Skin skin) =>
         skin.Colors.Count == 0 ? svg : HexColor().Replace(svg, color => skin.Colors.GetValueOrDefault(color.Value, color.Value));

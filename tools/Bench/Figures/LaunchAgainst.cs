@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 
 namespace Bench.Figures;
 
@@ -6,7 +7,7 @@ namespace Bench.Figures;
 /// The warm launch of this build against another's, such as one of the main branch, launched by turns with the bare
 /// program so that the load of the machine weighs on all three alike. Each round's line gives the time of each step.
 /// </summary>
-static class LaunchAgainst
+static partial class LaunchAgainst
 {
     /// <summary>The other build's Tidehaven.dll.</summary>
     public const string OtherSetting = "TIDEHAVEN_BENCH_AGAINST";
@@ -97,8 +98,15 @@ static class LaunchAgainst
                 ? TimeSpan.Parse(line[..12], CultureInfo.InvariantCulture).TotalMilliseconds
                 : double.NaN)
             .ToList();
-        return string.Join(" ", ends.Zip(ends.Skip(1), (start, end) => $"{end - start:F0}"));
+        var steps = string.Join(" ", ends.Zip(ends.Skip(1), (start, end) => $"{end - start:F0}"));
+        return lines.Select(line => LaunchCost().Match(line)).FirstOrDefault(match => match.Success) is { } cost
+            ? $"{steps}; {cost.Groups["allocated"]} MB, {cost.Groups["collections"]} collections, {cost.Groups["paused"]} ms"
+            : steps;
     }
+
+    /// <summary>What the launch's own line says it allocated, and what its collections cost.</summary>
+    [GeneratedRegex(@"(?<allocated>\d+) MB allocated and (?<collections>\d+) collections made, which held the game up for (?<paused>\d+) ms")]
+    private static partial Regex LaunchCost();
 
     internal static void CopyAll(string from, string to)
     {
