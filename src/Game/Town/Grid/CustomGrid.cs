@@ -36,7 +36,7 @@ public sealed class CustomGrid
         var center = Origin + size * new Vector2(col + (row % 2 + 1) / 2f, -(row + 1) / 2f);
         var ground = Map.GroundAt(id)!;
         var tile = new CustomDynamicTile(id, row, col, new Vector3(center, -row * DepthPerRow), size) { cost = ground.Cost };
-        ground.Marks.CopyTo(tile.properties1, 0);
+        ground.Marks.CopyTo(tile.properties1);
         return tile;
     }
 }

@@ -3,17 +3,20 @@ using Game.Data.Buildings;
 
 namespace Game.Town.Grid;
 
-/// <summary>One tile as the map has it. Its arrays are indexed by layer: the ground, then the two floors.</summary>
+/// <summary>One tile as the map has it. Its marks are indexed by layer: the ground, then the two floors.</summary>
 public record CustomTile(int id, int row, int col, Vector3 center, Vector2 size)
 {
+    // The three rows of marks share one array: one of its own each cost every tile of a town some 64 bytes more.
+    readonly int[] marks = new int[3 * CustomTileManager.TileSize];
+
     /// <summary>The map's own marks, as <see cref="BlockTile"/> values.</summary>
-    public int[] properties1 { get; init; } = new int[CustomTileManager.TileSize];
+    public Span<int> properties1 => marks.AsSpan(0, CustomTileManager.TileSize);
 
     /// <summary>The marks of placed objects: 0 none, 1 taken, 2 taken but cheap to walk over.</summary>
-    public int[] properties2 { get; init; } = new int[CustomTileManager.TileSize];
+    public Span<int> properties2 => marks.AsSpan(CustomTileManager.TileSize, CustomTileManager.TileSize);
 
     /// <summary>The same for floor pieces, which only keep other floor pieces out.</summary>
-    public int[] properties3 { get; init; } = new int[CustomTileManager.TileSize];
+    public Span<int> properties3 => marks.AsSpan(2 * CustomTileManager.TileSize, CustomTileManager.TileSize);
 
     /// <summary>How dear the ground is to walk on, as the map says: 1 and 2 are the roads of the two floors.</summary>
     public int cost { get; init; }
@@ -44,5 +47,5 @@ public record CustomTile(int id, int row, int col, Vector3 center, Vector2 size)
         (floor && properties3[layer] is 1 or 2) || properties2[layer] is 1 or 2
         || Land.Refuses(properties1[layer], layer, (int)area);
 
-    public sealed override string ToString() => $"Tile {id} (row {row}, col {col}) marks {string.Join(',', properties1)}";
+    public sealed override string ToString() => $"Tile {id} (row {row}, col {col}) marks {string.Join(',', properties1.ToArray())}";
 }
