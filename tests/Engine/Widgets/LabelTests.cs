@@ -67,9 +67,12 @@ public sealed class LabelTests : IDisposable
         Assert.InRange(SKGraphics.GetFontCacheCountUsed() - before, 0, 30);
     }
 
-    [Fact]
-    public void Text_in_motion_looks_as_it_does_at_rest()
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0)]
+    public void Text_in_motion_looks_as_it_does_at_rest_at_any_quality(int antiAliasing)
     {
+        Quality.Current.AntiAliasing = antiAliasing;
         var label = new Label { Text = "Koi 鯉 コイ 锦鲤", FontSize = 30, Wraps = false, OutlineWidth = 2, OutlineColor = Color.Black };
         var text = new Node("Text").With(label);
         stage.Add(new Node("Screen").With(new Canvas()).Holding(text));
