@@ -78,7 +78,7 @@ sealed class TextLayout
                 ushort[] ids = [.. glyphs[start..end].Select(glyph => glyph.Id)];
                 builder.AddHorizontalRun(ids, font, positions, baseline);
                 if (builder.Build() is { } blob)
-                    runs.Add(new TextRun(blob, chars[start].Color, face, size, ids, [.. positions.Select(x => new SKPoint(x, baseline))]));
+                    runs.Add(new TextRun(blob, chars[start].Color, face, size, ids, positions, baseline));
             }
         }
 

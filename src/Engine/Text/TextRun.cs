@@ -6,7 +6,8 @@ namespace Engine.Text;
 /// A run of text in one face, size and colour, ready to draw. Skia draws a text blob from a strike, the images of its
 /// glyphs at one scale, which it keeps for the texts to come; a text drawn as its outlines takes no strike.
 /// </summary>
-sealed class TextRun(SKTextBlob blob, Color? color, SKTypeface face, float size, ushort[] glyphs, SKPoint[] places) : IDisposable
+sealed class TextRun(SKTextBlob blob, Color? color, SKTypeface face, float size, ushort[] glyphs, float[] starts, float baseline)
+    : IDisposable
 {
     SKPath? outlines;
 
@@ -32,7 +33,7 @@ sealed class TextRun(SKTextBlob blob, Color? color, SKTypeface face, float size,
         {
             using var glyph = font.GetGlyphPath(glyphs[i]);
             if (glyph is not null)
-                builder.AddPath(glyph, places[i].X, places[i].Y);
+                builder.AddPath(glyph, starts[i], baseline);
         }
 
         return builder.Detach();
