@@ -335,6 +335,22 @@ public sealed class Painter
     internal void DrawText(SKTextBlob text, Vector2 at, Color color, float outline = 0) =>
         Canvas.DrawText(text, at.X, -at.Y, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
 
+    /// <summary>
+    /// A text given as the outlines of its glyphs, which takes none of the font's strikes. Its edges are smoothed at any
+    /// quality, as those of glyphs are.
+    /// </summary>
+    internal void DrawText(SKPath outlines, Vector2 at, Color color, float outline = 0)
+    {
+        var (canvas, paint) = (Canvas, outline > 0 ? Stroke(color, outline * 2) : Fill(color));
+        var smooth = paint.IsAntialias;
+        paint.IsAntialias = true;
+        canvas.Save();
+        canvas.Translate(at.X, -at.Y);
+        canvas.DrawPath(outlines, paint);
+        canvas.Restore();
+        paint.IsAntialias = smooth;
+    }
+
     Rasters? RastersOf(Sprite sprite)
     {
         if (sprite.Rasters is not { } rasters)

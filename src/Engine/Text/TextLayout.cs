@@ -58,9 +58,9 @@ sealed class TextLayout
     /// <summary>
     /// The text as runs of one face, size and colour; <paramref name="align"/> goes from 0 (left) to 1 (right).
     /// </summary>
-    public List<(SKTextBlob Blob, Color? Color)> Shape(float align)
+    public List<TextRun> Shape(float align)
     {
-        List<(SKTextBlob, Color?)> runs = [];
+        List<TextRun> runs = [];
         using var builder = new SKTextBlobBuilder();
         foreach (var line in lines)
         {
@@ -72,11 +72,13 @@ sealed class TextLayout
                 for (var i = start; i < end; i++)
                     (positions[i - start], x) = (x, x + AdvanceOf(i));
 
-                using var font = Fonts.Sized(glyphs[start].Face, chars[start].Size * scale);
+                var (face, size) = (glyphs[start].Face, chars[start].Size * scale);
+                using var font = Fonts.Sized(face, size);
                 var baseline = line.Top + line.Size * (LineSpacing / 2 + BaselineDrop);
-                builder.AddHorizontalRun([.. glyphs[start..end].Select(glyph => glyph.Id)], font, positions, baseline);
+                ushort[] ids = [.. glyphs[start..end].Select(glyph => glyph.Id)];
+                builder.AddHorizontalRun(ids, font, positions, baseline);
                 if (builder.Build() is { } blob)
-                    runs.Add((blob, chars[start].Color));
+                    runs.Add(new TextRun(blob, chars[start].Color, face, size, ids, positions, baseline));
             }
         }
 

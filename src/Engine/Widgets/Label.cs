@@ -1,6 +1,5 @@
 using Engine.Drawing;
 using Engine.Text;
-using SkiaSharp;
 
 namespace Engine.Widgets;
 
@@ -17,7 +16,8 @@ public sealed class Label : Visual, IMeasurable
     TextLayout? natural;
     TextLayout? fitted;
     Vector2 fittedFor;
-    List<(SKTextBlob Blob, Color? Color)>? runs;
+    List<TextRun>? runs;
+    Steadiness steadiness;
 
     public string Text { get; set => Change(ref field, value ?? ""); } = "";
 
@@ -91,14 +91,23 @@ public sealed class Label : Visual, IMeasurable
         var area = TextArea;
         var corner = new Vector2(area.X, area.Top);
         runs ??= Fitted.Shape(Align.X);
+        var steady = steadiness.Holds(painter.Transform);
         if (OutlineWidth > 0)
         {
-            foreach (var (blob, _) in runs)
-                painter.DrawText(blob, corner, OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth);
+            foreach (var run in runs)
+                Draw(painter, run, steady, corner, OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth);
         }
 
-        foreach (var (blob, color) in runs)
-            painter.DrawText(blob, corner, color?.WithAlpha(color.Value.A * Color.A) ?? Color);
+        foreach (var run in runs)
+            Draw(painter, run, steady, corner, run.Color?.WithAlpha(run.Color.Value.A * Color.A) ?? Color);
+    }
+
+    static void Draw(Painter painter, TextRun run, bool steady, Vector2 corner, Color color, float outline = 0)
+    {
+        if (steady)
+            painter.DrawText(run.Blob, corner, color, outline);
+        else
+            painter.DrawText(run.Outlines, corner, color, outline);
     }
 
     protected override void OnDestroy() => DropRuns();
@@ -136,7 +145,7 @@ public sealed class Label : Visual, IMeasurable
 
     void DropRuns()
     {
-        runs?.ForEach(static run => run.Blob.Dispose());
+        runs?.ForEach(static run => run.Dispose());
         runs = null;
     }
 

@@ -39,22 +39,74 @@ public sealed class LabelTests : IDisposable
         Assert.False(label.Overflows);
     }
 
-    /// <summary>Every scale that a text is drawn at makes a strike of its face, which holds native memory.</summary>
+    /// <summary>Every scale that a text is drawn at as glyphs makes a strike of its face, which holds native memory.</summary>
     [Fact]
-    public void Text_that_grows_frame_after_frame_keeps_few_of_the_faces_it_was_drawn_at()
+    public void Text_that_grows_frame_after_frame_leaves_no_strike_for_each_scale_it_passed()
     {
-        var text = new Node("Text").With(new Label { Text = "Koi 鯉", FontSize = 24, Wraps = false });
+        var text = new Node("Text").With(new Label { Text = "Koi 鯉", FontSize = 24, Wraps = false, OutlineWidth = 2 });
         stage.Add(new Node("Screen").With(new Canvas()).Holding(text));
         using var frame = new SKBitmap((int)Screen.DesignWidth, (int)Screen.DesignHeight);
         using var canvas = new SKCanvas(frame);
-        for (var step = 0; step < 400; step++)
+        void Draw()
         {
-            text.Scale = new Vector2(1 + step / 200f);
             stage.Step();
             Renderer.Current.Draw(canvas, frame.Width, frame.Height);
         }
 
-        Assert.InRange(SKGraphics.GetFontCacheCountUsed(), 1, 200);
+        SKGraphics.PurgeFontCache();
+        Draw();
+        var before = SKGraphics.GetFontCacheCountUsed();
+        for (var step = 0; step < 400; step++)
+        {
+            text.Scale = new Vector2(1 + step / 200f);
+            Draw();
+        }
+
+        Draw();
+        // Others that draw text meanwhile add their own; without outlines there would be more than a hundred here.
+        Assert.InRange(SKGraphics.GetFontCacheCountUsed() - before, 0, 30);
+    }
+
+    [Theory]
+    [InlineData(4)]
+    [InlineData(0)]
+    public void Text_in_motion_looks_as_it_does_at_rest_at_any_quality(int antiAliasing)
+    {
+        Quality.Current.AntiAliasing = antiAliasing;
+        var label = new Label { Text = "Koi 鯉 コイ 锦鲤", FontSize = 30, Wraps = false, OutlineWidth = 2, OutlineColor = Color.Black };
+        var text = new Node("Text").With(label);
+        stage.Add(new Node("Screen").With(new Canvas()).Holding(text));
+        SKBitmap DrawnAt(float scale)
+        {
+            text.Scale = new Vector2(scale);
+            stage.Step();
+            return SKBitmap.Decode(Renderer.Current.DrawToPng());
+        }
+
+        DrawnAt(1.37f).Dispose();
+        using var still = DrawnAt(1.37f);
+        DrawnAt(1.2f).Dispose();
+        using var moving = DrawnAt(1.37f);
+
+        // Glyphs at rest are placed to a quarter of a pixel and their edges a little sharpened, outlines are not: the
+        // two differ only along the edges of the letters.
+        var background = still.GetPixel(0, 0);
+        var (area, sum, far) = (0, 0L, 0);
+        for (var y = 0; y < still.Height; y++)
+        {
+            for (var x = 0; x < still.Width; x++)
+            {
+                var (a, b) = (still.GetPixel(x, y), moving.GetPixel(x, y));
+                if (a == background && b == background)
+                    continue;
+                var difference = Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)));
+                (area, sum, far) = (area + 1, sum + difference, far + (difference > 128 ? 1 : 0));
+            }
+        }
+
+        Assert.InRange(area, 3000, 30000);
+        Assert.InRange((double)sum / area, 0, 20);
+        Assert.InRange(far, 0, area / 100);
     }
 
     [Fact]
