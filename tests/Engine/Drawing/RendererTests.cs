@@ -51,7 +51,8 @@ public sealed class RendererTests : IDisposable
             squares.ForEach(square => square.Node.DestroyNow());
         }
 
-        Assert.InRange(taken / Count, 0, 600);
+        // Each picture's own objects and its image: a small one is drawn on the painter's easel, not on a bitmap of its own.
+        Assert.InRange(taken / Count, 0, 400);
     }
 
     [Fact]
