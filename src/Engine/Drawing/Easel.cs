@@ -29,7 +29,14 @@ sealed class Easel
         canvas.Clear(SKColors.Transparent);
         art.DrawOn(canvas, window, width, height);
         canvas.Restore();
-        return SKImage.FromPixelCopy(info, bitmap!.GetPixels(), bitmap.RowBytes);
+
+        // A copy keeps the rows as far apart as they lie, so they are first moved together: the image holds only its
+        // own pixels, not the rest of the easel's width.
+        var pixels = bitmap!.GetPixelSpan();
+        var (row, stride) = (info.RowBytes, bitmap.RowBytes);
+        for (var y = 1; y < height; y++)
+            pixels.Slice(y * stride, row).CopyTo(pixels.Slice(y * row, row));
+        return SKImage.FromPixelCopy(info, pixels[..(row * height)], row);
     }
 
     SKCanvas Widen(int width, int height)

@@ -20,6 +20,11 @@ public sealed class EaselTests
         using var drawn = easel.Rasterise(buoy, window, 61, 47);
         using var own = buoy.Rasterise(window, 61, 47);
         Assert.Equal(Pixels(own), Pixels(drawn));
+
+        // It holds its own pixels only, not the rest of the easel's rows.
+        using var held = new SKPixmap();
+        Assert.True(drawn.PeekPixels(held));
+        Assert.Equal(61 * 4, held.RowBytes);
     }
 
     static string Page(int width, int height, string body) =>
