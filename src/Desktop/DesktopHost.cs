@@ -71,6 +71,10 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         speaker?.Play(Audio.Mixer);
         var events = new EventPump(window, app);
         Action<SkiaSharp.SKCanvas, int, int> draw = Renderer.Current.Draw;
+
+        // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game, beside the
+        // pictures and the garbage of the scenes that replace them: it goes back as soon as they are freed.
+        Renderer.Current.Freed += () => NativeHeap.GiveBack();
         var drawing = TimeSpan.Zero;
         Action present = () =>
         {
@@ -104,15 +108,10 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             last = now;
             if (shown)
                 drawn = Stopwatch.GetTimestamp();
-            // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game. So would
-            // what those scenes and the loading left in the collected heap's older generations, which only a full
-            // collection takes back (see Settling).
+            // What the scenes before and the loading left in the collected heap's older generations would stay with the
+            // game too, and only a full collection takes it back (see Settling).
             var replaced = Renderer.Current.PixelsFreed != freed;
-            if (replaced)
-            {
-                freed = Renderer.Current.PixelsFreed;
-                NativeHeap.GiveBack();
-            }
+            freed = Renderer.Current.PixelsFreed;
             var collection = settling.After(replaced, app.Hurried, shown);
             if (collection == Settling.Collection.Beside)
                 GC.Collect(2, GCCollectionMode.Forced, blocking: false);

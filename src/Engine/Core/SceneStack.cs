@@ -9,6 +9,9 @@ sealed class SceneStack
 
     public Scene? Active { get; set; }
 
+    /// <summary>After a scene is loaded or unloaded, before anything of the next frame runs.</summary>
+    public event Action? Changed;
+
     public Operation<Scene> Load(string address, SceneMode mode)
     {
         var operation = new Operation<Scene>();
@@ -61,6 +64,7 @@ sealed class SceneStack
         Loaded.Add(scene);
         Active ??= scene;
         content.SetParent(scene.Root);
+        Changed?.Invoke();
         App.Current.Lifecycle.RunStarts();
         Log.Info($"The scene {address} is loaded.");
         operation.Complete(scene);
@@ -72,5 +76,6 @@ sealed class SceneStack
         Loaded.Remove(scene);
         if (Active == scene)
             Active = Loaded.FirstOrDefault();
+        Changed?.Invoke();
     }
 }

@@ -110,6 +110,9 @@ sealed class Artwork(string name, string svg)
         [ThreadStatic]
         static SKPictureRecorder? recorder;
 
+        /// <summary>The most pixels of a page that is read from the pack as it is, without an index of its calls.</summary>
+        public const int LargeArea = 512 * 512;
+
         /// <summary>The copy lets go of what it was made from, knows its extent, and skips the calls that miss a clip.</summary>
         public static Recording Indexed(SKPicture picture, SKRect page)
         {
@@ -119,7 +122,7 @@ sealed class Artwork(string name, string svg)
         }
 
         /// <summary>The page it was recorded on.</summary>
-        public SKRect Bounds { get; private init; }
+        public SKRect Bounds { get; init; }
 
         /// <param name="window">The part of the page that fills the image, from 0 to 1 with y down.</param>
         /// <remarks>
@@ -134,14 +137,20 @@ sealed class Artwork(string name, string svg)
             {
                 // A new bitmap's memory is not cleared, as a new surface's is.
                 canvas.Clear(SKColors.Transparent);
-                canvas.Scale(width / (Page.X * window.Width), height / (Page.Y * window.Height));
-                canvas.Translate(-Page.X * window.X, -Page.Y * window.Y);
-                canvas.DrawPicture(Calls);
+                DrawOn(canvas, window, width, height);
             }
 
             // The image takes the pixels over, unchanged, without a copy.
             pixels.SetImmutable();
             return SKImage.FromBitmap(pixels);
+        }
+
+        /// <summary>Draws the window of the page so that it fills so many pixels from the canvas's origin.</summary>
+        internal void DrawOn(SKCanvas canvas, Rect window, int width, int height)
+        {
+            canvas.Scale(width / (Page.X * window.Width), height / (Page.Y * window.Height));
+            canvas.Translate(-Page.X * window.X, -Page.Y * window.Y);
+            canvas.DrawPicture(Calls);
         }
     }
 }

@@ -305,12 +305,14 @@ public sealed class Painter
         transformApplied = false;
     }
 
-    /// <summary>Frees the pixels of every picture that this frame has not shown: of all, before it draws.</summary>
-    internal void DropUnseen()
+    /// <summary>Frees the pixels of every picture, and the sheets; tells whether it held any.</summary>
+    internal bool DropAll()
     {
-        held.FindAll(rasters => rasters.LastDrawn < frame).ForEach(rasters => rasters.Drop());
-        held.RemoveAll(rasters => rasters.LastDrawn == 0);
-        sheets.Turn(frame);
+        var any = held.Count > 0 || sheets.Count > 0;
+        held.ForEach(rasters => rasters.Drop());
+        held.Clear();
+        sheets.Turn(frame + 1);
+        return any;
     }
 
     void DropOrphans()

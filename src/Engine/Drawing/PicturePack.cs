@@ -203,12 +203,21 @@ public sealed class PicturePack
     /// <summary>The picture of this text, from the pack in use; null when it holds none.</summary>
     internal static Artwork.Recording? Find(string svg) => current.Lookup(svg);
 
+    /// <summary>
+    /// A picture as it is read already knows the extent of its ink, which it was recorded with. Only a large one is
+    /// recorded again with an index of where its calls draw, which the tiles of its mosaic use to skip the calls that
+    /// miss them; a small one has few calls and is mostly rasterised whole, so a copy would only cost its garbage (some
+    /// 100 bytes) and its time.
+    /// </summary>
     Artwork.Recording? Lookup(string svg)
     {
-        if (Stored(svg) is not { } entry)
+        if (Stored(svg) is not { } entry || Deserialize(entry) is not { } stored)
             return null;
-        using var stored = Deserialize(entry);
-        return stored is null ? null : Artwork.Recording.Indexed(stored, entry.Page);
+        var page = entry.Page;
+        if (page.Width * page.Height <= Artwork.Recording.LargeArea)
+            return new Artwork.Recording(stored, new Vector2(page.Width, page.Height)) { Bounds = page };
+        using (stored)
+            return Artwork.Recording.Indexed(stored, page);
     }
 
     (Key Key, long Offset, int Length, SKRect Page)? Stored(string svg)

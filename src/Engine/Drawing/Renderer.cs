@@ -28,10 +28,15 @@ public sealed class Renderer
     // Held weakly: it is only compared, and must not keep a closed scene alive until something is drawn again.
     readonly WeakReference<Scene?> firstScene = new(null);
 
+    Renderer() => App.Current.SceneStack.Changed += LetGoOfScenesBefore;
+
     public static Renderer Current => OfApp.Value;
 
     /// <summary>How many times the pixels of the pictures that went with the scenes before have been freed.</summary>
     public int PixelsFreed { get; private set; }
+
+    /// <summary>Raised as soon as the pixels of the scenes before are freed, before the next scene's pictures are made.</summary>
+    public event Action? Freed;
 
     /// <summary>Draws the running app so that it fills a surface of the given size.</summary>
     public void Draw(SKCanvas canvas, int width, int height) => Draw(canvas, width, height, still: false);
@@ -63,17 +68,8 @@ public sealed class Renderer
         Begin(canvas, new Matrix3x2(scale.X, 0, 0, -scale.Y, 0, height), still);
         canvas.Clear(Blank);
 
-        // What went with the scenes before, such as a title picture, is unlikely to be back soon. It goes before the first
-        // frame of the scenes that replace them is drawn, so that the pixels of both are never held at once: the few
-        // pictures that both show are made again.
-        if (Scenes.Loaded is [var first, ..] && !(firstScene.TryGetTarget(out var last) && last == first))
-        {
-            firstScene.SetTarget(first);
-            painter.DropUnseen();
-            PixelsFreed++;
-            framesOfScenes = 0;
-        }
-
+        // Scenes that were replaced before this renderer was made are noticed as it first draws.
+        LetGoOfScenesBefore();
         var unclipped = canvas.Save();
         try
         {
@@ -88,6 +84,23 @@ public sealed class Renderer
         canvas.RestoreToCount(unclipped);
         if (++framesOfScenes == SettledFrames)
             Sprite.LetGoOfUndrawn();
+    }
+
+    /// <summary>
+    /// What went with the scenes before, such as a title picture, is unlikely to be back soon. It goes as soon as the
+    /// first scene is replaced, before the new one's pictures are made or its first frame is drawn, so that the pixels
+    /// of both are never held at once: the few pictures that both show are made again.
+    /// </summary>
+    void LetGoOfScenesBefore()
+    {
+        if (Scenes.Loaded is not [var first, ..] || firstScene.TryGetTarget(out var last) && last == first)
+            return;
+        firstScene.SetTarget(first);
+        framesOfScenes = 0;
+        if (!painter.DropAll())
+            return;
+        PixelsFreed++;
+        Freed?.Invoke();
     }
 
     void DrawLayers(SKCanvas canvas, Vector2 size)

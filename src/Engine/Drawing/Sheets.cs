@@ -35,6 +35,9 @@ sealed class Sheets
 
     public int Count => all.Count;
 
+    /// <summary>Where the small pictures that keep an image of their own are rasterised.</summary>
+    public Easel Easel { get; } = new();
+
     /// <summary>
     /// Rasterises the picture onto a sheet of the card, or gives null where there is no card, or if the picture is too
     /// large for a sheet.

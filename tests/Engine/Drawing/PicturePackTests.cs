@@ -63,7 +63,8 @@ public sealed class PicturePackTests : IDisposable
         var recording = PicturePack.Find(Buoy);
         var taken = GC.GetAllocatedBytesForCurrentThread() - before;
         Assert.NotNull(recording);
-        Assert.InRange(taken, 0, 500);
+        // One wrapper of the picture read: a small picture is not recorded again.
+        Assert.InRange(taken, 0, 200);
     }
 
     [Fact]

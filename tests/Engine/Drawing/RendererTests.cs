@@ -51,16 +51,19 @@ public sealed class RendererTests : IDisposable
             squares.ForEach(square => square.Node.DestroyNow());
         }
 
-        Assert.InRange(taken / Count, 0, 600);
+        // Each picture's own objects and its image: a small one is drawn on the painter's easel, not on a bitmap of its own.
+        Assert.InRange(taken / Count, 0, 400);
     }
 
     [Fact]
-    public void The_pictures_of_the_scenes_before_are_freed_once_when_other_scenes_stand_and_come_back_with_them()
+    public void The_pictures_of_the_scenes_before_are_freed_once_as_other_scenes_replace_them_and_come_back_with_them()
     {
         // Both scenes show the same picture, which is freed as the second comes, and made again for its first frame.
         var red = Square("red").Sprite!;
         Builders.Current.AddScene("Bay", () => new Node("bay").Add(new SpriteView(red)).Node);
         Builders.Current.AddScene("Reef", () => new Node("reef").Add(new SpriteView(red)).Node);
+        var told = 0;
+        Renderer.Current.Freed += () => told++;
         Scenes.Load("Bay", SceneMode.Single);
         Assert.Equal(SKColors.Red, Frame());
         var freed = Renderer.Current.PixelsFreed;
@@ -68,6 +71,10 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(SKColors.Red, Frame());
         Assert.Equal(freed, Renderer.Current.PixelsFreed);
         Scenes.Load("Reef", SceneMode.Single);
+
+        // Gone with the scenes before, so that the pixels and the garbage of the scenes that replace them never lie beside them.
+        stage.Step();
+        Assert.Equal((freed + 1, freed + 1, 0L), (Renderer.Current.PixelsFreed, told, red.Rasters!.LastDrawn));
         Assert.Equal(SKColors.Red, Frame());
         Assert.Equal(SKColors.Red, Frame());
         Assert.Equal(freed + 1, Renderer.Current.PixelsFreed);
