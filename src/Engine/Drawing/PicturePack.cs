@@ -20,7 +20,7 @@ public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
-    readonly Dictionary<Key, (long Offset, int Length, SKRect Page)> index = [];
+    readonly Dictionary<TextKey, (long Offset, int Length, SKRect Page)> index = [];
 
     /// <summary>The file, read an entry at a time as its picture is asked for, on any thread.</summary>
     readonly SafeFileHandle? file;
@@ -41,7 +41,7 @@ public sealed class PicturePack
             for (var entry = 0; entry < count; entry++)
             {
                 reader.BaseStream.ReadExactly(hash);
-                var key = Key.Of(hash);
+                var key = TextKey.Of(hash);
                 var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
                 var length = reader.ReadInt32();
                 index[key] = (reader.BaseStream.Position, length, page);
@@ -63,7 +63,7 @@ public sealed class PicturePack
     /// <summary>How many pictures it holds.</summary>
     public int Count => index.Count;
 
-    static int KeyLength => SHA256.HashSizeInBytes;
+    static int KeyLength => TextKey.Length;
 
     /// <summary>What an entry holds before its calls: its key, its page and their length.</summary>
     static int EntryHeading => KeyLength + 4 * sizeof(float) + sizeof(int);
@@ -124,7 +124,7 @@ public sealed class PicturePack
                 var recording = Artwork.Record(text);
                 using var calls = recording.Calls.Serialize();
                 var key = new byte[KeyLength];
-                Hash(text, key);
+                TextKey.Hash(text, key);
                 recorded.Add((key, recording.Bounds, calls.ToArray()));
             }
             catch (Exception fault) when (fault is FormatException or ArgumentException or InvalidOperationException or System.Xml.XmlException)
@@ -220,13 +220,13 @@ public sealed class PicturePack
             return Artwork.Recording.Indexed(stored, page);
     }
 
-    (Key Key, long Offset, int Length, SKRect Page)? Stored(string svg)
+    (TextKey Key, long Offset, int Length, SKRect Page)? Stored(string svg)
     {
         if (index.Count == 0)
             return null;
         Span<byte> hash = stackalloc byte[KeyLength];
-        Hash(svg, hash);
-        var key = Key.Of(hash);
+        TextKey.Hash(svg, hash);
+        var key = TextKey.Of(hash);
         return index.TryGetValue(key, out var entry) ? (key, entry.Offset, entry.Length, entry.Page) : null;
     }
 
@@ -234,7 +234,7 @@ public sealed class PicturePack
     /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
     /// since it was opened.
     /// </summary>
-    SKPicture? Deserialize((Key Key, long Offset, int Length, SKRect Page) entry)
+    SKPicture? Deserialize((TextKey Key, long Offset, int Length, SKRect Page) entry)
     {
         // The key, the page and the length stand before the calls.
         var start = entry.Offset - EntryHeading;
@@ -242,7 +242,7 @@ public sealed class PicturePack
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + entry.Length);
-            if (RandomAccess.Read(file!, read, start) != read.Length || Key.Of(read[..KeyLength]) != entry.Key
+            if (RandomAccess.Read(file!, read, start) != read.Length || TextKey.Of(read[..KeyLength]) != entry.Key
                 || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != entry.Length)
                 return null;
             return SKPicture.Deserialize(read[EntryHeading..]);
@@ -251,26 +251,5 @@ public sealed class PicturePack
         {
             ArrayPool<byte>.Shared.Return(buffer);
         }
-    }
-
-    /// <summary>The hash of the text's UTF-8, which a picture is found by; it is taken for each picture read, so makes no garbage.</summary>
-    static void Hash(string svg, Span<byte> hash)
-    {
-        var text = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(svg));
-        try
-        {
-            SHA256.HashData(text.AsSpan(0, Encoding.UTF8.GetBytes(svg, text)), hash);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(text);
-        }
-    }
-
-    /// <summary>A picture's hash, as it is looked up.</summary>
-    readonly record struct Key(UInt128 First, UInt128 Second)
-    {
-        public static Key Of(ReadOnlySpan<byte> hash) =>
-            new(BinaryPrimitives.ReadUInt128LittleEndian(hash), BinaryPrimitives.ReadUInt128LittleEndian(hash[16..]));
     }
 }

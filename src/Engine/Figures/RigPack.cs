@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Drawing;
 using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Figures;
@@ -18,7 +19,7 @@ public sealed class RigPack
     /// <summary>Names the layout of the entries, and of the layers' texts that the rigs of this build make.</summary>
     const string Heading = "tidehaven rigs 1";
 
-    readonly Dictionary<Key, (long Offset, int Length)> index = [];
+    readonly Dictionary<TextKey, (long Offset, int Length)> index = [];
 
     readonly SafeFileHandle? file;
 
@@ -39,7 +40,7 @@ public sealed class RigPack
             {
                 reader.BaseStream.ReadExactly(hash);
                 var length = reader.ReadInt32();
-                index[Key.Of(hash)] = (reader.BaseStream.Position, length);
+                index[TextKey.Of(hash)] = (reader.BaseStream.Position, length);
                 reader.BaseStream.Seek(length, SeekOrigin.Current);
             }
 
@@ -61,7 +62,7 @@ public sealed class RigPack
     /// <summary>What kept the pack from being read, if anything did.</summary>
     public string? Problem { get; private init; }
 
-    static int KeyLength => SHA256.HashSizeInBytes;
+    static int KeyLength => TextKey.Length;
 
     /// <summary>What an entry holds before its rig: its key and the rig's length.</summary>
     static int EntryHeading => KeyLength + sizeof(int);
@@ -88,18 +89,18 @@ public sealed class RigPack
     /// <summary>Takes apart every SVG under the folder that is a figure, and writes their rigs into the file.</summary>
     public static int Write(string contentFolder, string file)
     {
-        var rigs = new Dictionary<Key, (byte[] Key, byte[] Rig)>();
+        var rigs = new Dictionary<TextKey, (byte[] Key, byte[] Rig)>();
         foreach (var path in Directory.EnumerateFiles(contentFolder, "*.svg", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
             var text = Encoding.UTF8.GetString(File.ReadAllBytes(path));
             var key = new byte[KeyLength];
-            Hash(text, key);
+            TextKey.Hash(text, key);
             try
             {
                 using var stored = new MemoryStream();
                 using (var writer = new BinaryWriter(stored, Encoding.UTF8, leaveOpen: true))
                     new Rig(text).Write(writer);
-                rigs.TryAdd(Key.Of(key), (key, stored.ToArray()));
+                rigs.TryAdd(TextKey.Of(key), (key, stored.ToArray()));
             }
             catch (Exception fault) when (fault is FormatException or System.Xml.XmlException or ArgumentException
                 or InvalidOperationException)
@@ -143,8 +144,8 @@ public sealed class RigPack
         if (index.Count == 0)
             return null;
         Span<byte> hash = stackalloc byte[KeyLength];
-        Hash(svg, hash);
-        var key = Key.Of(hash);
+        TextKey.Hash(svg, hash);
+        var key = TextKey.Of(hash);
         if (!index.TryGetValue(key, out var entry))
             return null;
 
@@ -153,7 +154,7 @@ public sealed class RigPack
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + entry.Length);
-            if (RandomAccess.Read(file!, read, entry.Offset - EntryHeading) != read.Length || Key.Of(read[..KeyLength]) != key
+            if (RandomAccess.Read(file!, read, entry.Offset - EntryHeading) != read.Length || TextKey.Of(read[..KeyLength]) != key
                 || BinaryPrimitives.ReadInt32LittleEndian(read[KeyLength..]) != entry.Length)
                 return null;
             return Rig.Read(read[EntryHeading..]);
@@ -167,26 +168,6 @@ public sealed class RigPack
         {
             ArrayPool<byte>.Shared.Return(buffer);
         }
-    }
-
-    /// <summary>The hash of the text's UTF-8, which a rig is found by.</summary>
-    static void Hash(string svg, Span<byte> hash)
-    {
-        var text = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(svg));
-        try
-        {
-            SHA256.HashData(text.AsSpan(0, Encoding.UTF8.GetBytes(svg, text)), hash);
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(text);
-        }
-    }
-
-    readonly record struct Key(UInt128 First, UInt128 Second)
-    {
-        public static Key Of(ReadOnlySpan<byte> hash) =>
-            new(BinaryPrimitives.ReadUInt128LittleEndian(hash), BinaryPrimitives.ReadUInt128LittleEndian(hash[16..]));
     }
 }
 

@@ -1,0 +1,29 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Engine.Drawing;
+
+/// <summary>What the packs find an entry by: the hash of the UTF-8 of the text that the entry was made from.</summary>
+readonly record struct TextKey(UInt128 First, UInt128 Second)
+{
+    public static int Length => SHA256.HashSizeInBytes;
+
+    public static TextKey Of(ReadOnlySpan<byte> hash) =>
+        new(BinaryPrimitives.ReadUInt128LittleEndian(hash), BinaryPrimitives.ReadUInt128LittleEndian(hash[16..]));
+
+    /// <summary>The hash of the text's UTF-8. It is taken for each entry looked up, so it makes no garbage.</summary>
+    public static void Hash(string text, Span<byte> hash)
+    {
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
+        {
+            SHA256.HashData(bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)), hash);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+}
