@@ -33,6 +33,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// <summary>Of a load that reads ahead: the reading of its tables, once all its files have come.</summary>
     Task? reading;
 
+    /// <summary>Of a load that reads ahead: whether all its files came, once that is known (null until then).</summary>
+    bool? filesCame;
+
+    /// <summary>Of a load that reads ahead: the load that waits for its files, told once whether they all came.</summary>
+    Action<bool>? whenFilesCome;
+
     bool readsAhead;
 
     public FileManager()
@@ -67,9 +73,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     /// <summary>
     /// Starts reading the tables in the language that the load will most likely be given, on other threads, while the
-    /// scenes before it are built. The next load, if it is in that language, still asks for its files, but once they have
-    /// come it takes over the tables read ahead, waiting for them if need be; any other load reads its own. A reading
-    /// ahead says nothing of its faults: the load tells the same ones, as if it had read the tables itself.
+    /// scenes before it are built. The next load, if it is in that language, asks for no files of its own: once those read
+    /// ahead have come, it takes over their tables, waiting for them if need be, and only if one of them could not be
+    /// had does it ask for them all again. Any other load reads its own. A reading ahead says nothing of its faults: the
+    /// load tells the same ones, as if it had read the tables itself.
     /// </summary>
     public void ReadAhead(LangEntity.LanguageType language) => ReadAhead(language, SourceIn(language));
 
@@ -125,14 +132,35 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         kept = [];
         var attempt = fileMap = [];
 
-        Request(ListFile, list =>
+        // The same files would come as those read ahead, on the same frames, and only be dropped.
+        if (takingOver is { } readAhead)
         {
-            var names = TextContent.Lines(list).ToHashSet();
-            if (names.Count == 0)
-                Fail($"{ListFile}: it names no table");
-            foreach (var name in names)
-                Request(name + ".json", text => OnFileLoaded(name, text, names.Count));
-        });
+            readAhead.WhenFilesCome(came =>
+            {
+                if (attempt != fileMap)
+                    return;
+                if (came)
+                    OnLoadDocumentsCompleted();
+                else
+                    RequestAll();
+            });
+            return;
+        }
+
+        RequestAll();
+
+        void RequestAll()
+        {
+            takingOver = null;
+            Request(ListFile, list =>
+            {
+                var names = TextContent.Lines(list).ToHashSet();
+                if (names.Count == 0)
+                    Fail($"{ListFile}: it names no table");
+                foreach (var name in names)
+                    Request(name + ".json", text => OnFileLoaded(name, text, names.Count));
+            });
+        }
 
         void Request(string fileName, Action<string> onLoaded) => source(fileName, text =>
         {
@@ -147,6 +175,23 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         });
     }
 
+    /// <summary>Of a load that reads ahead: tells the load that takes it over whether all its files came, now or once known.</summary>
+    void WhenFilesCome(Action<bool> told)
+    {
+        if (filesCame is { } came)
+            told(came);
+        else
+            whenFilesCome = told;
+    }
+
+    void FilesCame(bool came)
+    {
+        filesCame = came;
+        var told = whenFilesCome;
+        whenFilesCome = null;
+        told?.Invoke(came);
+    }
+
     void OnFileLoaded(string name, string text, int expected)
     {
         fileMap.Add(name, text);
@@ -156,8 +201,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     void OnLoadDocumentsCompleted()
     {
-        // The load read ahead got the same files, and has read or is reading their tables. This one's own files would
-        // have come on the same frames; they are dropped.
+        // The load read ahead got the same files, and has read or is reading their tables.
         var earlier = takingOver;
         takingOver = null;
         if (earlier is { reading: { } read })
@@ -172,7 +216,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         tables.CreateAll();
         var reading = Task.Run(ReadTables);
         if (readsAhead)
+        {
             this.reading = reading;
+            FilesCame(true);
+        }
         else
             Complete(() => reading.GetAwaiter().GetResult());
     }
@@ -256,7 +303,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         fileMap = [];
         takingOver = null;
         if (readsAhead)
+        {
+            if (filesCame is null)
+                FilesCame(false);
             return;
+        }
+
         Log.Error(message, cause);
         OnFailed?.Invoke(message);
     }

@@ -202,15 +202,19 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     /// <summary>
-    /// A load in the language of the tables read ahead takes them over once its own files have come, and one in another
-    /// language reads its own. Either way a fault is told once, by the load, as if it had read the tables itself.
+    /// A load in the language of the tables read ahead takes them over once their files have come, without asking for
+    /// its own unless one of those could not be had, and one in another language reads its own. Either way a fault is
+    /// told once, by the load, as if it had read the tables itself.
     /// </summary>
     [Theory]
-    [InlineData(LanguageType.En, null, "", 3)]
-    [InlineData(LanguageType.Jp, null, "", 5)]
-    [InlineData(LanguageType.En, "chest_def.json", "chest_def: the file is empty", 0)]
-    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", 0)]
-    public void Tables_read_ahead_serve_a_load_in_their_language(LanguageType language, string? broken, string failure, int power)
+    [InlineData(LanguageType.En, null, "", 3, false, false)]
+    [InlineData(LanguageType.En, null, "", 3, false, true)]
+    [InlineData(LanguageType.Jp, null, "", 5, true, false)]
+    [InlineData(LanguageType.En, "chest_def.json", "chest_def: the file is empty", 0, false, false)]
+    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", 0, true, false)]
+    [InlineData(LanguageType.En, "fish_star.json", "fish_star.json: the file could not be loaded", 0, true, true)]
+    public void Tables_read_ahead_serve_a_load_in_their_language(
+        LanguageType language, string? broken, string failure, int power, bool asksForItsOwn, bool aheadHasAllItsFiles)
     {
         // The two readings differ only so that it shows which was kept.
         var ahead = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
@@ -235,13 +239,22 @@ public sealed class TableLoadingTests : IDisposable
 
         files.ReadAhead(LanguageType.En, From(ahead));
         arrivals.Dequeue()();
-        files.Load(language, 20, From(own));
+        if (aheadHasAllItsFiles)
+            Arrive();
+        var asked = 0;
+        var fromOwn = From(own);
+        files.Load(language, 20, (name, onLoaded) =>
+        {
+            asked++;
+            fromOwn(name, onLoaded);
+        });
         if (failure == "")
             Arrive();
         else
             stage.ExpectError(failure, Arrive);
 
         Assert.Equal([failure == "" ? "done" : failure], heard);
+        Assert.Equal(asksForItsOwn, asked > 0);
         if (failure == "")
             Assert.Equal(power, files.Get<FishStarObject>().Get(1).Power);
     }
