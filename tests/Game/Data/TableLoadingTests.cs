@@ -158,6 +158,23 @@ public sealed class TableLoadingTests : IDisposable
         });
     }
 
+    /// <summary>The shared pool would keep a buffer of a large file's bytes for the rest of the game.</summary>
+    [Fact]
+    public void A_large_file_leaves_no_buffer_of_its_bytes_in_the_shared_pool()
+    {
+        var text = "[" + string.Join(",", Enumerable.Range(1, 6000).Select(id => $$"""{"id":{{id}},"power":3}""")) + "]";
+        var table = new FishStarObject();
+        table.Parse("fish_star", text, "en", DateTime.Now, references: null);
+
+        // A buffer given back on this thread is the next one that this thread rents of its size, still holding its bytes.
+        var rented = System.Buffers.ArrayPool<byte>.Shared.Rent(System.Text.Encoding.UTF8.GetMaxByteCount(text.Length));
+        var held = rented.AsSpan(0, 16).SequenceEqual(System.Text.Encoding.UTF8.GetBytes(text[..16]));
+        System.Buffers.ArrayPool<byte>.Shared.Return(rented);
+
+        Assert.Equal(6000, table.Rows.Count);
+        Assert.False(held);
+    }
+
     [Fact]
     public void A_date_that_is_not_one_stands_for_the_moment_the_load_began()
     {

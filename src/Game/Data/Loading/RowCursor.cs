@@ -16,8 +16,12 @@ sealed class RowCursor : IDisposable
         MaxDepth = int.MaxValue,
     };
 
+    /// <summary>The largest text, in bytes, whose buffer comes from the shared pool.</summary>
+    const int LargestPooled = 16 * 1024;
+
     readonly string table;
     readonly byte[] bytes;
+    readonly bool pooled;
     readonly int length;
     readonly Dictionary<string, Cell> cells = [];
     readonly Dictionary<string, Cell> localised = [];
@@ -31,13 +35,21 @@ sealed class RowCursor : IDisposable
         this.table = table;
         LanguageSuffix = "_" + language;
         var json = LenientJson.Repair(text);
-        bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(json.Length));
-        length = Encoding.UTF8.GetBytes(json, bytes);
+        length = Encoding.UTF8.GetByteCount(json);
+        // The shared pool would keep a large buffer long after the load (and once it lets go of it, the buffer waits in the
+        // collector's large objects for a full collection), so a large file's bytes are its own and die with the cursor.
+        pooled = length <= LargestPooled;
+        bytes = pooled ? ArrayPool<byte>.Shared.Rent(length) : GC.AllocateUninitializedArray<byte>(length);
+        Encoding.UTF8.GetBytes(json, bytes);
     }
 
     public string LanguageSuffix { get; }
 
-    public void Dispose() => ArrayPool<byte>.Shared.Return(bytes);
+    public void Dispose()
+    {
+        if (pooled)
+            ArrayPool<byte>.Shared.Return(bytes);
+    }
 
     public bool MoveNext()
     {
