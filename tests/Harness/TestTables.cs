@@ -101,7 +101,7 @@ public sealed class TestTables
         var files = FileManager.Instance;
         string? failure = null;
         files.OnFailed += message => failure = message;
-        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(Read(fileName)));
+        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(Read(fileName)), Read);
         return failure is null ? files : throw new InvalidDataException(failure);
     }
 

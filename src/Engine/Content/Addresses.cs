@@ -11,6 +11,9 @@ public static class Addresses
     /// <typeparam name="T"><see cref="TextAsset"/> or <see cref="Template"/>.</typeparam>
     public static Operation<T> Load<T>(string address) where T : class => NextFrame(address, () => Find<T>(address));
 
+    /// <summary>The text at an address, read at once; null when there is none.</summary>
+    public static string? ReadText(string address) => Assets.ReadText(PathOf(address));
+
     public static Operation<Node> Instantiate(string address, Node? parent = null) =>
         NextFrame(address, () => Template.Find(address)?.Instantiate(parent));
 
@@ -26,7 +29,7 @@ public static class Addresses
     }
 
     static T? Find<T>(string address) where T : class => typeof(T) == typeof(TextAsset)
-        ? Assets.ReadText(PathOf(address)) is { } text ? new TextAsset(text) as T : null
+        ? ReadText(address) is { } text ? new TextAsset(text) as T : null
         : Template.Find(address) as T;
 
     static string PathOf(string address)

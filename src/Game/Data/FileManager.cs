@@ -1,5 +1,4 @@
 using System.Runtime.ExceptionServices;
-using System.Text;
 using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
@@ -16,10 +15,14 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     Dictionary<string, string> fileMap = [];
 
     /// <summary>
-    /// The texts of the tables once they are read, kept so that a faulty row found later can be named: as UTF-8, in half
-    /// the room that the texts take.
+    /// Once the tables are read, the names of their files, which are read again if one is asked for (to name a faulty row
+    /// found later); the texts are not kept.
     /// </summary>
-    Dictionary<string, byte[]> kept = [];
+    HashSet<string> read = [];
+
+    /// <summary>Reads a file of the table folder at once, for a text asked for after the load; null when it cannot be had.</summary>
+    Func<string, string?>? readAgain;
+
     Registry<Def, IORM> tables = new();
     DataControllerManager controllers;
     DataManager services;
@@ -69,7 +72,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     internal List<ColumnReference>? References { get; set; }
 
     /// <summary>Starts the load and returns at once; <see cref="OnDone"/> or <see cref="OnFailed"/> follows.</summary>
-    public void Init(LangEntity.LanguageType language, float levelFactor) => Load(language, levelFactor, SourceIn(language));
+    public void Init(LangEntity.LanguageType language, float levelFactor) =>
+        Load(language, levelFactor, SourceIn(language), ReaderIn(language));
 
     /// <summary>
     /// Starts reading the tables in the language that the load will most likely be given, on other threads, while the
@@ -92,6 +96,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         return (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded);
     }
 
+    static Func<string, string?> ReaderIn(LangEntity.LanguageType language)
+    {
+        var prefix = AssetBundleName.GetFileData(TextContent.NameOf(language));
+        return fileName => TextContent.Read(prefix, fileName);
+    }
+
     /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
     public T Get<T>() where T : IORM => tables.Get<T>();
 
@@ -100,9 +110,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     public IORM GetORMObjectByName(Def key) =>
         tables.Entries.GetValueOrDefault(key) ?? throw new ArgumentOutOfRangeException(nameof(key), $"not found by key: {key}");
 
+    /// <summary>The text of a table's file as the tables read it; after the load it is read again.</summary>
     public string GetJsonContentByName(string name) =>
         fileMap.GetValueOrDefault(name)
-        ?? (kept.TryGetValue(name, out var text) ? Encoding.UTF8.GetString(text) : null)
+        ?? (read.Contains(name) && readAgain?.Invoke(name + ".json") is { } text ? Unescaped(text) : null)
         ?? throw new ArgumentOutOfRangeException(nameof(name), $"not found by name: {name}");
 
     public T GetDataController<T>() where T : IDataController => controllers.GetController<T>();
@@ -120,8 +131,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     internal IORM Get(Type tableClass) => tables[tableClass];
 
-    internal void Load(LangEntity.LanguageType language, float levelFactor, FileSource source)
+    /// <param name="readAgain">Reads a file at once, for a text asked for after the load; without it, none is.</param>
+    internal void Load(LangEntity.LanguageType language, float levelFactor, FileSource source, Func<string, string?>? readAgain = null)
     {
+        this.readAgain = readAgain;
         LanguageName = language.ToString().ToLowerInvariant();
         LevelFactor = levelFactor;
         controllers = new(this);
@@ -129,7 +142,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         (takingOver, ahead) = (ahead is { } earlier && earlier.LanguageName == LanguageName && References is null ? earlier : null, null);
         LoadedAt = Time.LocalNow;
         tables = new();
-        kept = [];
+        read = [];
         var attempt = fileMap = [];
 
         // The same files would come as those read ahead, on the same frames, and only be dropped.
@@ -240,7 +253,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             return;
         }
 
-        (kept, fileMap) = (fileMap.ToDictionary(file => file.Key, file => Encoding.UTF8.GetBytes(file.Value)), []);
+        (read, fileMap) = ([.. fileMap.Keys], []);
         Active = true;
         OnDone?.Invoke();
         Log.Info("Load Completed!");
@@ -284,7 +297,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         {
             try
             {
-                texts[index] = Regex.Unescape(TextContent.WithoutByteOrderMark(files[index].Value));
+                texts[index] = Unescaped(files[index].Value);
             }
             catch (RegexParseException error)
             {
@@ -297,6 +310,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         for (var index = 0; index < files.Length; index++)
             fileMap[files[index].Key] = texts[index]!;
     }
+
+    static string Unescaped(string text) => Regex.Unescape(TextContent.WithoutByteOrderMark(text));
 
     void Fail(string message, Exception? cause = null)
     {

@@ -291,6 +291,19 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Contains("power", files.GetJsonContentByName("fish_star"));
     }
 
+    /// <summary>The texts are not kept once the tables are read: one asked for later is read again, as the tables read it.</summary>
+    [Fact]
+    public void A_text_asked_for_after_the_load_is_read_again()
+    {
+        var tables = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
+        var files = tables.Load();
+        tables.WithFile("fish_star.json", """[{"id":1,"power":5,"name":"\u6d77"}]""");
+
+        Assert.Equal("""[{"id":1,"power":5,"name":"海"}]""", files.GetJsonContentByName("fish_star"));
+        Assert.Equal(3, files.Get<FishStarObject>().Get(1).Power);
+        Assert.Throws<ArgumentOutOfRangeException>(() => files.GetJsonContentByName("data"));
+    }
+
     [Theory]
     [InlineData("\"raw\nline\tand tab\"", "raw\nline\tand tab")]
     [InlineData("\"\\u6d77\\x41\\n\\.\"", "海A\n.")]

@@ -22,6 +22,9 @@ static class TextContent
         });
     }
 
+    /// <summary>Reads the file at once; null when it cannot be had.</summary>
+    public static string? Read(string prefix, string fileName) => Addresses.ReadText(prefix + fileName);
+
     /// <summary>The lines that are not blank, trimmed, whatever the line ends.</summary>
     public static string[] Lines(string text) =>
         WithoutByteOrderMark(text).Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries);
