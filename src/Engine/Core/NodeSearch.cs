@@ -6,10 +6,30 @@ public static class NodeSearch
     /// <summary>The node at a path of child names such as "Panel/Title", active or not, or none.</summary>
     public static Node? FindChild(this Node node, string path)
     {
+        // Some controllers look their parts up by path every frame, so the path is read in place.
         Node? found = node;
-        foreach (var name in path.Split('/'))
-            found = found?.Children.FirstOrDefault(child => child.Name == name);
+        var rest = path.AsSpan();
+        while (found is not null)
+        {
+            var cut = rest.IndexOf('/');
+            found = found.ChildNamed(cut < 0 ? rest : rest[..cut]);
+            if (cut < 0)
+                break;
+            rest = rest[(cut + 1)..];
+        }
+
         return found;
+    }
+
+    static Node? ChildNamed(this Node node, ReadOnlySpan<char> name)
+    {
+        foreach (var child in node.ChildSpan)
+        {
+            if (name.SequenceEqual(child.Name))
+                return child;
+        }
+
+        return null;
     }
 
     public static Node Child(this Node node, string path) =>
@@ -55,6 +75,10 @@ public static class NodeSearch
         node.AddAllBelow(includeInactive, found);
         return found;
     }
+
+    /// <summary>Adds such components on the node and below it to a list that the caller keeps, parents first.</summary>
+    public static void FindAllBelow<T>(this Node node, List<T> found, bool includeInactive = false) where T : class =>
+        node.AddAllBelow(includeInactive, found);
 
     internal static void AddAllBelow<T>(this Node node, bool includeInactive, List<T> found) where T : class
     {

@@ -225,6 +225,38 @@ public sealed class TutorialJourneys
         Assert.Equal("Hana", game.WaitForText("Board1/Name", "Hana").TextOf("Board1/Name"));
     }
 
+    [Fact]
+    public void A_story_waiting_for_a_tap_makes_no_garbage_in_most_frames()
+    {
+        // A line alone, a line that points at a control, and one over a window whose buttons its name plate keeps clear of.
+        using var game = NewAccount();
+        game.WaitFor("Story/Tap").Click("Story/Tap").Wait(1);
+        AssertMostlyQuiet(game, "the welcome");
+        var welcome = FullLine(game);
+        game.Click("Story/Tap").WaitUntil(() => FullLine(game) != welcome, "the next line");
+        Next(game, 1);
+        game.WaitUntil(() => game.Sees("Hud/Build/Guide/Tip"), "the hand on Build").Wait(3);
+        AssertMostlyQuiet(game, "the hand on Build");
+        game.Click("Hud/Build").Click("BuildingScene/Areas/Tab0");
+        game.Click($"Items/{Bakery}").Click("BuyCheck/Place").WaitFor("CheckPanel").Click("CheckPanel/Yes");
+        game.WaitUntil(() => game.FromServer(player => player.Row(RecordKeys.Tutorial)["d0"]) == 10, "the server to move on");
+        Next(game, 2);
+        game.Click("Hud/Fish").WaitFor("FishBox").WaitForText("Board1/Name", "Hana").Click("Story/Tap").Wait(1);
+        AssertMostlyQuiet(game, "the fish box");
+    }
+
+    /// <summary>Timers tick and visitors come and go, but most frames make nothing.</summary>
+    static void AssertMostlyQuiet(Journey game, string where)
+    {
+        var quiet = Enumerable.Range(0, 60).Count(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            game.Stage.Step();
+            return GC.GetAllocatedBytesForCurrentThread() == before;
+        });
+        Assert.True(quiet >= 40, $"At {where}, {quiet} of 60 frames made no garbage.");
+    }
+
     /// <summary>Plays the tutorial from its first line until the bakery is bought and the hand goes to the fish box.</summary>
     static void ToTheFishBoxStep(Journey game)
     {

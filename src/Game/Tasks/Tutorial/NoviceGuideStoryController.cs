@@ -22,6 +22,7 @@ public sealed class NoviceGuideStoryController : Component
 
     readonly Queue<Action> actions = new();
     readonly List<Rect> buttonAreas = [];
+    readonly List<Button> buttons = [];
     NoviceGuideMainHandler? noviceGuideMainHandler;
     NoviceGuideSystem? guideSystem;
     bool pointing;
@@ -97,17 +98,19 @@ public sealed class NoviceGuideStoryController : Component
     /// </summary>
     void TurnPlates()
     {
-        List<Rect>? buttons = null;
-        foreach (var board in boards.Children)
+        // This runs every frame of the story, so it makes no garbage.
+        List<Rect>? areas = null;
+        for (var index = 0; index < boards.Children.Count; index++)
         {
+            var board = boards.Children[index];
             if (!board.IsShown)
                 continue;
             var panel = board.Child("Panel");
             var plate = panel.Child("NamePlate");
             var own = OwnPlace(plate);
             var across = panel.Box.WorldBounds.X + panel.Box.WorldBounds.Right - own.Right - own.X;
-            buttons ??= ButtonsOnShow();
-            var turned = Covers(buttons, own) && !Covers(buttons, own.Shifted(across, 0));
+            areas ??= ButtonsOnShow();
+            var turned = Covers(areas, own) && !Covers(areas, own.Shifted(across, 0));
             plate.LocalPosition = plate.LocalPosition with { X = turned ? across : 0 };
         }
     }
@@ -124,38 +127,66 @@ public sealed class NoviceGuideStoryController : Component
             var scene = Scenes.Loaded[index];
             if (scene == Node.Scene || scene.Root.FindBelow<Window>() is not { } window)
                 continue;
-            foreach (var button in window.Node.FindAllBelow<Button>())
+            buttons.Clear();
+            window.Node.FindAllBelow(buttons);
+            foreach (var button in buttons)
             {
                 if (button.Node.IsShown)
                     buttonAreas.Add(button.Node.Box.WorldBounds);
             }
 
+            buttons.Clear();
             break;
         }
 
         return buttonAreas;
     }
 
-    static bool Covers(List<Rect> buttons, Rect area) =>
-        buttons.Exists(button => area.Intersection(button) is { Width: > 0, Height: > 0 });
+    static bool Covers(List<Rect> buttons, Rect area)
+    {
+        foreach (var button in buttons)
+        {
+            if (area.Intersection(button) is { Width: > 0, Height: > 0 })
+                return true;
+        }
+
+        return false;
+    }
 
     bool HidesLessAtTop(float top, Rect target, Rect? window)
     {
-        var (atBottom, atTop) = (BoardAreas(0).ToList(), BoardAreas(top).ToList());
-        var (low, high) = (Hidden(atBottom, target), Hidden(atTop, target));
+        var (low, high) = (Hidden(0, target), Hidden(top, target));
         if (low != high)
             return high < low;
-        return window is { } area && Hidden(atTop, area) < Hidden(atBottom, area);
+        return window is { } area && Hidden(top, area) < Hidden(0, area);
     }
 
-    /// <summary>Where the board on show and its name plate, at its own corner, would be with the boards raised so high.</summary>
-    IEnumerable<Rect> BoardAreas(float height) => boards.Children.Where(board => board.IsShown)
-        .Select(board => board.Child("Panel"))
-        .SelectMany(panel => new[] { panel.Box.WorldBounds, OwnPlace(panel.Child("NamePlate")) })
-        .Select(area => area.Shifted(0, height - boards.LocalPosition.Y));
+    /// <summary>
+    /// How much of an area the board on show and its name plate, at its own corner, would hide with the boards raised so
+    /// high.
+    /// </summary>
+    float Hidden(float height, Rect under)
+    {
+        var shift = height - boards.LocalPosition.Y;
+        var hidden = 0d;
+        for (var index = 0; index < boards.Children.Count; index++)
+        {
+            var board = boards.Children[index];
+            if (!board.IsShown)
+                continue;
+            var panel = board.Child("Panel");
+            hidden += Cut(panel.Box.WorldBounds.Shifted(0, shift), under);
+            hidden += Cut(OwnPlace(panel.Child("NamePlate")).Shifted(0, shift), under);
+        }
 
-    static float Hidden(IEnumerable<Rect> areas, Rect under) =>
-        areas.Sum(area => area.Intersection(under) is var cut ? cut.Width * cut.Height : 0);
+        return (float)hidden;
+    }
+
+    static float Cut(Rect area, Rect under)
+    {
+        var cut = area.Intersection(under);
+        return cut.Width * cut.Height;
+    }
 
     void Point(bool on)
     {

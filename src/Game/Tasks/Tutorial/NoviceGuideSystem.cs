@@ -135,13 +135,14 @@ public sealed class NoviceGuideSystem : Component
         if (!bgImage.Active)
             return;
         Cover(shown?.Hole);
+        // Each frame while the shade is up, so without the enumerators that a loop over the lists would make.
         var blocks = catchesInput && CanReachTarget();
-        foreach (var panel in panels)
-            panel.Hittable = blocks;
+        for (var i = 0; i < panels.Count; i++)
+            panels[i].Hittable = blocks;
 
         var closes = blocks && shown is { Hole: not null, Goal: not null };
-        foreach (var side in closing)
-            side.Active = closes;
+        for (var i = 0; i < closing.Count; i++)
+            closing[i].Active = closes;
         if (closes)
         {
             var open = shown!.Hole!.Value.Intersection(new Rect(Vector2.Zero, Screen.Size));
