@@ -108,24 +108,38 @@ sealed class WebFront : IDisposable
         await result.ExecuteAsync(http);
     }
 
+    /// <summary>
+    /// The game asks for its health every few seconds, so the endpoints that do not fit a request cost it nothing: one
+    /// table takes the values of the path for each that is tried, and only the one that fits sets up its work.
+    /// </summary>
     async Task<IResult> Answer(HttpContext http)
     {
         var request = http.Request;
+        var route = new RouteValueDictionary();
         foreach (var (mark, path, run) in Endpoints)
         {
-            var route = new RouteValueDictionary();
-            if (mark.Method != request.Method || !path.TryMatch(request.Path, route))
+            if (mark.Method != request.Method)
                 continue;
+            if (!path.TryMatch(request.Path, route))
+            {
+                route.Clear();
+                continue;
+            }
+
             if ((realm.Outages & mark.DownDuring) != Outage.None)
                 return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
-
-            var (form, body) = await ReadBody(request);
-            if (mark.Unlocked)
-                return run(new WebCall(realm, null, http, route, form, body));
-            return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
+            return await Call(http, mark, run, route);
         }
 
         return Results.NotFound();
+    }
+
+    async Task<IResult> Call(HttpContext http, EndpointAttribute mark, Func<WebCall, IResult> run, RouteValueDictionary route)
+    {
+        var (form, body) = await ReadBody(http.Request);
+        if (mark.Unlocked)
+            return run(new WebCall(realm, null, http, route, form, body));
+        return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
     }
 
     static async Task<(IFormCollection Form, byte[] Bytes)> ReadBody(HttpRequest request)

@@ -53,23 +53,33 @@ sealed class Chatter : IDisposable
 
     async Task Run()
     {
+        // The loop looks five times a second for as long as the server runs, so while nobody is due to speak it makes no
+        // garbage: one timer serves every look, and the lines that are due are moved to a list that it keeps.
+        using var looks = new PeriodicTimer(Look);
+        List<(DateTimeOffset Due, string Code, int ChannelId, int Kind)> ripe = [];
         while (!stop.IsCancellationRequested)
         {
             try
             {
-                await Task.Delay(Look, stop.Token);
+                await looks.WaitForNextTickAsync(stop.Token);
             }
             catch (OperationCanceledException)
             {
                 return;
             }
 
-            List<(DateTimeOffset Due, string Code, int ChannelId, int Kind)> ripe;
             lock (due)
             {
                 var now = Now;
-                ripe = due.Where(line => line.Due <= now).ToList();
-                due.RemoveAll(line => line.Due <= now);
+                var kept = 0;
+                for (var index = 0; index < due.Count; index++)
+                {
+                    if (due[index].Due <= now)
+                        ripe.Add(due[index]);
+                    else
+                        due[kept++] = due[index];
+                }
+                due.RemoveRange(kept, due.Count - kept);
             }
             foreach (var line in ripe)
             {
@@ -83,6 +93,7 @@ sealed class Chatter : IDisposable
                     realm.Log.LogError(error, "A neighbour could not speak in the chat.");
                 }
             }
+            ripe.Clear();
         }
     }
 
