@@ -1,3 +1,7 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.IO.Compression;
+using System.Text;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,16 +10,27 @@ namespace Engine.Drawing;
 /// <summary>
 /// An SVG text as draw calls. Reading it is slow, so that can begin on another thread before it is needed. Calls that
 /// were recorded when the program was built are quick to read again, so those are let go of while no pixels are to be
-/// made from them.
+/// made from them. Once read, the text is kept only as much as that needs: packed small for those, not at all for the
+/// others, whose calls are kept.
 /// </summary>
 sealed class Artwork(string name, string svg)
 {
+    /// <summary>
+    /// Packing a town's texts takes 5 to 10 ms in all, mostly on the threads that read them ahead, for a fifth of the room;
+    /// a higher quality takes longer for little less.
+    /// </summary>
+    const int PackingQuality = 1;
+
+    const int PackingWindow = 22;
+
     /// <summary>Leaves threads of the pool free, so that a town's worth of pictures does not hold up the network.</summary>
     static readonly TaskFactory Readers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
             .ConcurrentScheduler);
 
     readonly Lock reading = new();
+    string? text = svg;
+    byte[]? packed;
     Recording? recording;
     Exception? fault;
     bool recorded;
@@ -76,17 +91,66 @@ sealed class Artwork(string name, string svg)
             if (recording is null && fault is null && !(ahead && wasRead))
             {
                 wasRead = true;
+                string? source = null;
                 try
                 {
-                    (recording, recorded) = PicturePack.Find(svg) is { } found ? (found, true) : (Read(svg), false);
+                    source = text ?? Unpacked(packed!);
+                    (recording, recorded) = PicturePack.Find(source) is { } found ? (found, true) : (Read(source), false);
                 }
                 catch (Exception failure)
                 {
                     fault = failure;
                 }
+
+                // The text is wanted again only to find the calls in the pack once more, after they were let go of.
+                packed = recorded ? packed ?? Packed(source!) : null;
+                text = null;
             }
 
             return recording;
+        }
+    }
+
+    /// <summary>The text's UTF-8, compressed, after its length.</summary>
+    static byte[] Packed(string content)
+    {
+        // The buffer is the one that the pack's hash of the text rents, so the pool keeps no more for this.
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(content));
+        try
+        {
+            var length = Encoding.UTF8.GetBytes(content, bytes);
+            var source = bytes.AsSpan(0, length);
+            // Most pictures pack into a few kilobytes, so only a large one takes room of its own to pack into.
+            Span<byte> room = stackalloc byte[16 * 1024];
+            if (!BrotliEncoder.TryCompress(source, room[sizeof(int)..], out var written, PackingQuality, PackingWindow))
+            {
+                room = new byte[sizeof(int) + BrotliEncoder.GetMaxCompressedLength(length)];
+                if (!BrotliEncoder.TryCompress(source, room[sizeof(int)..], out written, PackingQuality, PackingWindow))
+                    throw new InvalidOperationException("A picture's text could not be packed.");
+            }
+
+            BinaryPrimitives.WriteInt32LittleEndian(room, length);
+            return room[..(sizeof(int) + written)].ToArray();
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
+        }
+    }
+
+    static string Unpacked(byte[] packed)
+    {
+        var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        try
+        {
+            if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), bytes.AsSpan(0, length), out var written) || written != length)
+                throw new InvalidDataException("A picture's packed text is damaged.");
+            return Encoding.UTF8.GetString(bytes, 0, length);
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 

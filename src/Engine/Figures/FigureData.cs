@@ -15,7 +15,9 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     static readonly PerLaunch<Dictionary<string, ClipSet>> ClipSets = new(Assets.NewCache<ClipSet>);
 
     readonly Dictionary<Skin, Sprite[]> pictures = [];
-    readonly Dictionary<string, Sprite> picturesBySvg = [];
+
+    /// <summary>By the hash of the layer's text in the skin, which the picture does not keep once it is read.</summary>
+    readonly Dictionary<TextKey, Sprite> picturesByText = [];
 
     public Rig Rig => rig;
 
@@ -47,8 +49,13 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
 
     Sprite[] MakePictures(Skin skin) =>
     [
-        .. rig.Layers.Select(layer => Rig.Recolor(layer.Svg, skin))
-            .Select(svg => picturesBySvg.GetValueOrDefault(svg) ?? (picturesBySvg[svg] = Sprite.FromSvg(svg, address))),
+        .. rig.Layers.Select(layer => Rig.Recolor(layer.Svg, skin)).Select(svg =>
+        {
+            Span<byte> hash = stackalloc byte[TextKey.Length];
+            TextKey.Hash(svg, hash);
+            var key = TextKey.Of(hash);
+            return picturesByText.GetValueOrDefault(key) ?? (picturesByText[key] = Sprite.FromSvg(svg, address));
+        }),
     ];
 
     static ClipSet LoadClips(string address)

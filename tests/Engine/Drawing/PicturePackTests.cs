@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using Engine.Figures;
 using SkiaSharp;
@@ -189,6 +190,51 @@ public sealed class PicturePackTests : IDisposable
         using (var writer = new BinaryWriter(stream))
             writer.Write(text);
         return stream.ToArray();
+    }
+
+    [Fact]
+    public void A_picture_keeps_no_text_once_read_and_reads_its_calls_again_from_the_pack_or_else_from_its_text()
+    {
+        // A text too random to pack into a few kilobytes.
+        var random = new Random(7);
+        var reef = $"""
+            <svg xmlns="http://www.w3.org/2000/svg" width="80" height="60"><path d="M0 0{string.Concat(Enumerable.Range(0, 12_000)
+                .Select(_ => $" {random.Next(80)} {random.Next(60)}"))}" stroke="#3a7"/></svg>
+            """;
+        var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
+        File.WriteAllText(Path.Combine(art.FullName, "buoy.svg"), Buoy);
+        File.WriteAllText(Path.Combine(art.FullName, "reef.svg"), reef);
+        PicturePack.Write(Path.Combine(folder.FullName, "content"), Pack);
+        PicturePack.Use(PicturePack.Open(Pack));
+        var expected = Pixels(Artwork.Record(Buoy));
+        var (large, _) = Made(reef);
+        var expectedReef = Pixels(large.Read()!);
+        large.LetGo();
+        Assert.Equal(expectedReef, Pixels(large.Read()!));
+
+        // One from the pack, whose calls are let go of, and one that the pack lacks, whose calls are kept.
+        var (recorded, recordedText) = Made(Buoy);
+        var (other, otherText) = Made(Buoy.Replace("#e53", "#3e5"));
+        Assert.NotNull(recorded.Read());
+        Assert.NotNull(other.Read());
+        recorded.LetGo();
+        other.LetGo();
+        GC.Collect();
+        Assert.Equal((false, false, false, true), (recordedText.IsAlive, otherText.IsAlive, recorded.IsHeld, other.IsHeld));
+
+        Assert.Equal(expected, Pixels(recorded.Read()!));
+        // Let go of again when the pack no longer holds it, it is read from its text.
+        recorded.LetGo();
+        PicturePack.Use(PicturePack.None);
+        Assert.Equal(expected, Pixels(recorded.Read()!));
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static (Artwork Art, WeakReference Text) Made(string svg)
+    {
+        // A copy of its own, not the literal that the test holds.
+        var text = new string(svg.AsSpan());
+        return (new Artwork("buoy", text), new WeakReference(text));
     }
 
     static byte[] Pixels(Artwork.Recording recording)
