@@ -94,8 +94,33 @@ public sealed class HotProfileTests
         }
     }
 
+    [Fact]
+    public void An_instance_of_a_type_that_several_assemblies_each_define_is_named_in_the_assembly_of_its_method()
+    {
+        // The compiler gives each assembly that uses a collection expression a <>z__ReadOnlyArray`1 of its own. The
+        // profile named the first assembly's type for the methods of all of them, and the image did not lay out the
+        // others' code as hot.
+        var (code, output, members) = Write(
+            [typeof(HttpClient).Assembly.Location, typeof(Node).Assembly.Location],
+            "<>z__ReadOnlyArray`1[int]:System.Collections.ICollection.get_Count()");
+
+        Assert.Equal(0, code);
+        Assert.Contains("1 methods written to the profile, 0 not found.", output);
+        Assert.Equal(
+            ["get_Count Engine:<>z__ReadOnlyArray`1 ()", "get_Count System.Net.Http:<>z__ReadOnlyArray`1 ()"],
+            members.Select(member => member.Replace("System.Collections.ICollection.", "")).Order(StringComparer.Ordinal));
+    }
+
     /// <summary>Runs the writer over the names and reads back what the profile refers to, in order.</summary>
-    static (int Code, string Output, List<string> Members) Write(params string[] names)
+    static (int Code, string Output, List<string> Members) Write(params string[] names) =>
+        Write([typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location, typeof(Node).Assembly.Location],
+            names, scoped: false);
+
+    /// <summary>The same over other assemblies, with the assembly that each generic type is referred to in.</summary>
+    static (int Code, string Output, List<string> Members) Write(string[] assemblies, params string[] names) =>
+        Write(assemblies, names, scoped: true);
+
+    static (int Code, string Output, List<string> Members) Write(string[] assemblies, string[] names, bool scoped)
     {
         var folder = Directory.CreateTempSubdirectory("hot-profile-");
         try
@@ -103,15 +128,10 @@ public sealed class HotProfileTests
             var list = Path.Combine(folder.FullName, "methods.txt");
             var profile = Path.Combine(folder.FullName, "hot.mibc");
             File.WriteAllLines(list, names);
-            string[] assemblies =
-            [
-                typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location,
-                typeof(Node).Assembly.Location,
-            ];
             using var writer = ChildProcess.Tool("Profile", [list, profile, .. assemblies.Distinct()]);
             var output = writer.ReadToEnd();
             var (code, errors) = writer.WaitForExit();
-            return (code, output + errors, code == 0 ? Members(profile) : []);
+            return (code, output + errors, code == 0 ? Members(profile, scoped) : []);
         }
         finally
         {
@@ -119,7 +139,7 @@ public sealed class HotProfileTests
         }
     }
 
-    static List<string> Members(string profile)
+    static List<string> Members(string profile, bool scoped)
     {
         using var pe = new PEReader(File.OpenRead(profile));
         var reader = pe.GetMetadataReader();
@@ -128,7 +148,7 @@ public sealed class HotProfileTests
         {
             var member = reader.GetMemberReference(handle);
             var parent = member.Parent.Kind == HandleKind.TypeSpecification
-                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature(new Names(reader), null)
+                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature<string, object?>(scoped ? new ScopedNames(reader) : new Names(reader), null)
                 : reader.GetString(reader.GetTypeReference((TypeReferenceHandle)member.Parent).Name);
             var signature = member.DecodeMethodSignature(new Kinds(), null);
             members.Add($"{reader.GetString(member.Name)} {parent} ({string.Join(", ", signature.ParameterTypes)})");
@@ -142,6 +162,21 @@ public sealed class HotProfileTests
     {
         public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind) =>
             reader.GetString(reader.GetTypeReference(handle).Name);
+
+        public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) => generic;
+    }
+
+    /// <summary>The same, with the assembly that the generic type is referred to in.</summary>
+    sealed class ScopedNames(MetadataReader reader) : Kinds
+    {
+        public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind)
+        {
+            var type = reader.GetTypeReference(handle);
+            var scope = type.ResolutionScope.Kind == HandleKind.AssemblyReference
+                ? reader.GetString(reader.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name)
+                : "?";
+            return $"{scope}:{reader.GetString(type.Name)}";
+        }
 
         public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) => generic;
     }

@@ -445,8 +445,10 @@ sealed class ProfileWriter(Index types)
 
     public void Add(FoundMethod method)
     {
-        var involved = new SortedSet<string>(StringComparer.Ordinal);
-        if (!Involves(method.Type, involved) || method.Arguments.Any(argument => !Involves(argument, involved)))
+        // The method's own type is the one of its assembly: a name such as the compiler's <>z__ReadOnlyArray`1 is
+        // given to a type of its own in each assembly that uses it.
+        var involved = new SortedSet<string>(StringComparer.Ordinal) { method.Assembly.Name };
+        if (method.Type.Arguments.Any(argument => !Involves(argument, involved)) || method.Arguments.Any(argument => !Involves(argument, involved)))
             return;
         if (!seen.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method), method.Text)))
             return;
@@ -555,8 +557,14 @@ sealed class ProfileWriter(Index types)
         if (method.Type.Arguments.Length > 0)
         {
             var blob = new BlobBuilder();
-            if (!WriteType(new SignatureTypeEncoder(blob), method.Type))
-                return null;
+            var typeArguments = new SignatureTypeEncoder(blob).GenericInstantiation(
+                Reference(method.Assembly, declaring), method.Type.Arguments.Length, method.Assembly.IsValueType(declaring));
+            foreach (var argument in method.Type.Arguments)
+            {
+                if (!WriteType(typeArguments.AddArgument(), argument))
+                    return null;
+            }
+
             parent = metadata.AddTypeSpecification(metadata.GetOrAddBlob(blob));
         }
         else
