@@ -16,6 +16,14 @@ using System.Security.Cryptography;
 // or:    Profile --names SUMMARY MAP METHODS
 //   writes the list of methods from what the JIT said it compiled in a run (SUMMARY) and the runtime's map of that
 //   code (MAP); see RunNames.
+// or:    Profile --unwind IMAGE
+//   lays out the unwind information of the compiled image in the order of its code; see UnwindLayout.
+if (args is ["--unwind", var compiled])
+{
+    Console.WriteLine(UnwindLayout.Apply(compiled));
+    return 0;
+}
+
 if (args is ["--names", var summary, var map, var methodList])
 {
     var names = RunNames.Of(File.ReadLines(summary), File.ReadLines(map));
@@ -26,7 +34,7 @@ if (args is ["--names", var summary, var map, var methodList])
 
 if (args.Length < 3)
 {
-    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY... | Profile --names SUMMARY MAP METHODS");
+    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY... | Profile --names SUMMARY MAP METHODS | Profile --unwind IMAGE");
     return 2;
 }
 
