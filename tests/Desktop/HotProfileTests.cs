@@ -56,6 +56,7 @@ public sealed class HotProfileTests
                 "   5: JIT compiled Engine.Core.Node+<>c:<.ctor>b__0_0() [Tier0, IL size=6, code size=30]",
                 "   6: JIT compiled System.Buffer:Memmove[ushort](byref,byref,nuint) [Tier0, IL size=61, code size=51]",
                 "   7: JIT compiled (dynamicClass):IL_STUB_PInvoke(int) [FullOpts, IL size=30, code size=90]",
+                "   8: JIT compiled System.Span`1[byte]:Slice(int) [Tier0, IL size=38, code size=40]",
             ]);
             File.WriteAllLines(map,
             [
@@ -65,6 +66,7 @@ public sealed class HotProfileTests
                 "7F0000004000 50 instance void [System.Private.CoreLib] System.Collections.Generic.List`1[System.Int32]::Add(!0)[QuickJitted]",
                 "7F0000005000 1e instance void [Engine] Engine.Widgets.Image+<>c::<.ctor>b__0_0()[QuickJitted]",
                 "7F0000006000 33 void [System.Private.CoreLib] System.Buffer::Memmove(!!0&,!!0&,native uint)[QuickJitted]",
+                "7F0000007000 28 instance valuetype System.Span`1<!0> [System.Private.CoreLib] System.Span`1[System.Byte]::Slice(int32)[QuickJitted]",
             ]);
             using var writer = ChildProcess.Tool("Profile", "--names", summary, map, list);
             writer.ReadToEnd();
@@ -79,6 +81,7 @@ public sealed class HotProfileTests
                 "System.Collections.Generic.List`1[int]:Add(int)",
                 "Engine.Core.Node+<>c:<.ctor>b__0_0()",
                 "System.Buffer:Memmove[ushort](byref,byref,nuint)",
+                "System.Span`1[byte]:Slice(int)",
             ],
                 File.ReadAllLines(list));
 
@@ -111,16 +114,32 @@ public sealed class HotProfileTests
             members.Select(member => member.Replace("System.Collections.ICollection.", "")).Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void A_byte_is_what_the_JIT_calls_byte_and_a_signed_one_what_it_calls_sbyte()
+    {
+        // The profile took the JIT's byte for a signed one, and the image laid out the instances over sbyte among the
+        // hot methods while those over byte ran from its cold part.
+        var (code, _, instances) = Write(
+            [typeof(object).Assembly.Location],
+            ["System.Buffers.SearchValues:TryGetSingleRange[byte](System.ReadOnlySpan`1[byte],byref,byref)",
+                "System.Runtime.InteropServices.MemoryMarshal:GetReference[sbyte](System.ReadOnlySpan`1[sbyte])",
+                "System.Runtime.InteropServices.MemoryMarshal:GetReference[ubyte](System.ReadOnlySpan`1[ubyte])"],
+            Instances);
+
+        Assert.Equal(0, code);
+        Assert.Equal(["Byte", "Byte", "SByte"], instances.Order(StringComparer.Ordinal));
+    }
+
     /// <summary>Runs the writer over the names and reads back what the profile refers to, in order.</summary>
     static (int Code, string Output, List<string> Members) Write(params string[] names) =>
         Write([typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location, typeof(Node).Assembly.Location],
-            names, scoped: false);
+            names, reader => Members(reader, scoped: false));
 
     /// <summary>The same over other assemblies, with the assembly that each generic type is referred to in.</summary>
     static (int Code, string Output, List<string> Members) Write(string[] assemblies, params string[] names) =>
-        Write(assemblies, names, scoped: true);
+        Write(assemblies, names, reader => Members(reader, scoped: true));
 
-    static (int Code, string Output, List<string> Members) Write(string[] assemblies, string[] names, bool scoped)
+    static (int Code, string Output, List<string> Read) Write(string[] assemblies, string[] names, Func<MetadataReader, List<string>> read)
     {
         var folder = Directory.CreateTempSubdirectory("hot-profile-");
         try
@@ -131,7 +150,10 @@ public sealed class HotProfileTests
             using var writer = ChildProcess.Tool("Profile", [list, profile, .. assemblies.Distinct()]);
             var output = writer.ReadToEnd();
             var (code, errors) = writer.WaitForExit();
-            return (code, output + errors, code == 0 ? Members(profile, scoped) : []);
+            if (code != 0)
+                return (code, output + errors, []);
+            using var pe = new PEReader(File.OpenRead(profile));
+            return (code, output + errors, read(pe.GetMetadataReader()));
         }
         finally
         {
@@ -139,10 +161,14 @@ public sealed class HotProfileTests
         }
     }
 
-    static List<string> Members(string profile, bool scoped)
+    /// <summary>The types that the profile's instances of generic methods are over.</summary>
+    static List<string> Instances(MetadataReader reader) =>
+        Enumerable.Range(1, reader.GetTableRowCount(TableIndex.MethodSpec))
+            .SelectMany(row => reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row)).DecodeSignature(new Kinds(), null))
+            .ToList();
+
+    static List<string> Members(MetadataReader reader, bool scoped)
     {
-        using var pe = new PEReader(File.OpenRead(profile));
-        var reader = pe.GetMetadataReader();
         var members = new List<string>();
         foreach (var handle in reader.MemberReferences)
         {

@@ -139,8 +139,8 @@ static partial class RunNames
     {
         "Boolean" => "bool",
         "Char" => "char",
-        "SByte" => "byte",
-        "Byte" => "ubyte",
+        "SByte" => "sbyte",
+        "Byte" => "byte",
         "Int16" => "short",
         "UInt16" => "ushort",
         "Int32" => "int",
@@ -383,8 +383,8 @@ sealed class JitNames(Assembly assembly) : ISignatureTypeProvider<string, object
     {
         PrimitiveTypeCode.Boolean => "bool",
         PrimitiveTypeCode.Char => "char",
-        PrimitiveTypeCode.SByte => "byte",
-        PrimitiveTypeCode.Byte => "ubyte",
+        PrimitiveTypeCode.SByte => "sbyte",
+        PrimitiveTypeCode.Byte => "byte",
         PrimitiveTypeCode.Int16 => "short",
         PrimitiveTypeCode.UInt16 => "ushort",
         PrimitiveTypeCode.Int32 => "int",
@@ -639,8 +639,9 @@ sealed class ProfileWriter(Index types)
     {
         "bool" or "System.Boolean" => PrimitiveTypeCode.Boolean,
         "char" or "System.Char" => PrimitiveTypeCode.Char,
-        "byte" or "System.SByte" => PrimitiveTypeCode.SByte,
-        "ubyte" or "System.Byte" => PrimitiveTypeCode.Byte,
+        // The JIT writes a byte as byte and a signed one as sbyte; lists written before named the byte ubyte.
+        "sbyte" or "System.SByte" => PrimitiveTypeCode.SByte,
+        "byte" or "ubyte" or "System.Byte" => PrimitiveTypeCode.Byte,
         "short" or "System.Int16" => PrimitiveTypeCode.Int16,
         "ushort" or "System.UInt16" => PrimitiveTypeCode.UInt16,
         "int" or "System.Int32" => PrimitiveTypeCode.Int32,
