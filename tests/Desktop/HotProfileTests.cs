@@ -56,6 +56,7 @@ public sealed class HotProfileTests
                 "   5: JIT compiled Engine.Core.Node+<>c:<.ctor>b__0_0() [Tier0, IL size=6, code size=30]",
                 "   6: JIT compiled System.Buffer:Memmove[ushort](byref,byref,nuint) [Tier0, IL size=61, code size=51]",
                 "   7: JIT compiled (dynamicClass):IL_STUB_PInvoke(int) [FullOpts, IL size=30, code size=90]",
+                "   8: JIT compiled System.Span`1[byte]:Slice(int) [Tier0, IL size=38, code size=40]",
             ]);
             File.WriteAllLines(map,
             [
@@ -65,6 +66,7 @@ public sealed class HotProfileTests
                 "7F0000004000 50 instance void [System.Private.CoreLib] System.Collections.Generic.List`1[System.Int32]::Add(!0)[QuickJitted]",
                 "7F0000005000 1e instance void [Engine] Engine.Widgets.Image+<>c::<.ctor>b__0_0()[QuickJitted]",
                 "7F0000006000 33 void [System.Private.CoreLib] System.Buffer::Memmove(!!0&,!!0&,native uint)[QuickJitted]",
+                "7F0000007000 28 instance valuetype System.Span`1<!0> [System.Private.CoreLib] System.Span`1[System.Byte]::Slice(int32)[QuickJitted]",
             ]);
             using var writer = ChildProcess.Tool("Profile", "--names", summary, map, list);
             writer.ReadToEnd();
@@ -79,6 +81,7 @@ public sealed class HotProfileTests
                 "System.Collections.Generic.List`1[int]:Add(int)",
                 "Engine.Core.Node+<>c:<.ctor>b__0_0()",
                 "System.Buffer:Memmove[ushort](byref,byref,nuint)",
+                "System.Span`1[byte]:Slice(int)",
             ],
                 File.ReadAllLines(list));
 
@@ -94,8 +97,49 @@ public sealed class HotProfileTests
         }
     }
 
+    [Fact]
+    public void An_instance_of_a_type_that_several_assemblies_each_define_is_named_in_the_assembly_of_its_method()
+    {
+        // The compiler gives each assembly that uses a collection expression a <>z__ReadOnlyArray`1 of its own. The
+        // profile named the first assembly's type for the methods of all of them, and the image did not lay out the
+        // others' code as hot.
+        var (code, output, members) = Write(
+            [typeof(HttpClient).Assembly.Location, typeof(Node).Assembly.Location],
+            "<>z__ReadOnlyArray`1[int]:System.Collections.ICollection.get_Count()");
+
+        Assert.Equal(0, code);
+        Assert.Contains("1 methods written to the profile, 0 not found.", output);
+        Assert.Equal(
+            ["get_Count Engine:<>z__ReadOnlyArray`1 ()", "get_Count System.Net.Http:<>z__ReadOnlyArray`1 ()"],
+            members.Select(member => member.Replace("System.Collections.ICollection.", "")).Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
+    public void A_byte_is_what_the_JIT_calls_byte_and_a_signed_one_what_it_calls_sbyte()
+    {
+        // The profile took the JIT's byte for a signed one, and the image laid out the instances over sbyte among the
+        // hot methods while those over byte ran from its cold part.
+        var (code, _, instances) = Write(
+            [typeof(object).Assembly.Location],
+            ["System.Buffers.SearchValues:TryGetSingleRange[byte](System.ReadOnlySpan`1[byte],byref,byref)",
+                "System.Runtime.InteropServices.MemoryMarshal:GetReference[sbyte](System.ReadOnlySpan`1[sbyte])",
+                "System.Runtime.InteropServices.MemoryMarshal:GetReference[ubyte](System.ReadOnlySpan`1[ubyte])"],
+            Instances);
+
+        Assert.Equal(0, code);
+        Assert.Equal(["Byte", "Byte", "SByte"], instances.Order(StringComparer.Ordinal));
+    }
+
     /// <summary>Runs the writer over the names and reads back what the profile refers to, in order.</summary>
-    static (int Code, string Output, List<string> Members) Write(params string[] names)
+    static (int Code, string Output, List<string> Members) Write(params string[] names) =>
+        Write([typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location, typeof(Node).Assembly.Location],
+            names, reader => Members(reader, scoped: false));
+
+    /// <summary>The same over other assemblies, with the assembly that each generic type is referred to in.</summary>
+    static (int Code, string Output, List<string> Members) Write(string[] assemblies, params string[] names) =>
+        Write(assemblies, names, reader => Members(reader, scoped: true));
+
+    static (int Code, string Output, List<string> Read) Write(string[] assemblies, string[] names, Func<MetadataReader, List<string>> read)
     {
         var folder = Directory.CreateTempSubdirectory("hot-profile-");
         try
@@ -103,15 +147,13 @@ public sealed class HotProfileTests
             var list = Path.Combine(folder.FullName, "methods.txt");
             var profile = Path.Combine(folder.FullName, "hot.mibc");
             File.WriteAllLines(list, names);
-            string[] assemblies =
-            [
-                typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location,
-                typeof(Node).Assembly.Location,
-            ];
             using var writer = ChildProcess.Tool("Profile", [list, profile, .. assemblies.Distinct()]);
             var output = writer.ReadToEnd();
             var (code, errors) = writer.WaitForExit();
-            return (code, output + errors, code == 0 ? Members(profile) : []);
+            if (code != 0)
+                return (code, output + errors, []);
+            using var pe = new PEReader(File.OpenRead(profile));
+            return (code, output + errors, read(pe.GetMetadataReader()));
         }
         finally
         {
@@ -119,16 +161,20 @@ public sealed class HotProfileTests
         }
     }
 
-    static List<string> Members(string profile)
+    /// <summary>The types that the profile's instances of generic methods are over.</summary>
+    static List<string> Instances(MetadataReader reader) =>
+        Enumerable.Range(1, reader.GetTableRowCount(TableIndex.MethodSpec))
+            .SelectMany(row => reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row)).DecodeSignature(new Kinds(), null))
+            .ToList();
+
+    static List<string> Members(MetadataReader reader, bool scoped)
     {
-        using var pe = new PEReader(File.OpenRead(profile));
-        var reader = pe.GetMetadataReader();
         var members = new List<string>();
         foreach (var handle in reader.MemberReferences)
         {
             var member = reader.GetMemberReference(handle);
             var parent = member.Parent.Kind == HandleKind.TypeSpecification
-                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature(new Names(reader), null)
+                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature<string, object?>(scoped ? new ScopedNames(reader) : new Names(reader), null)
                 : reader.GetString(reader.GetTypeReference((TypeReferenceHandle)member.Parent).Name);
             var signature = member.DecodeMethodSignature(new Kinds(), null);
             members.Add($"{reader.GetString(member.Name)} {parent} ({string.Join(", ", signature.ParameterTypes)})");
@@ -142,6 +188,21 @@ public sealed class HotProfileTests
     {
         public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind) =>
             reader.GetString(reader.GetTypeReference(handle).Name);
+
+        public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) => generic;
+    }
+
+    /// <summary>The same, with the assembly that the generic type is referred to in.</summary>
+    sealed class ScopedNames(MetadataReader reader) : Kinds
+    {
+        public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind)
+        {
+            var type = reader.GetTypeReference(handle);
+            var scope = type.ResolutionScope.Kind == HandleKind.AssemblyReference
+                ? reader.GetString(reader.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name)
+                : "?";
+            return $"{scope}:{reader.GetString(type.Name)}";
+        }
 
         public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) => generic;
     }

@@ -16,6 +16,14 @@ using System.Security.Cryptography;
 // or:    Profile --names SUMMARY MAP METHODS
 //   writes the list of methods from what the JIT said it compiled in a run (SUMMARY) and the runtime's map of that
 //   code (MAP); see RunNames.
+// or:    Profile --unwind IMAGE
+//   lays out the unwind information of the compiled image in the order of its code; see UnwindLayout.
+if (args is ["--unwind", var compiled])
+{
+    Console.WriteLine(UnwindLayout.Apply(compiled));
+    return 0;
+}
+
 if (args is ["--names", var summary, var map, var methodList])
 {
     var names = RunNames.Of(File.ReadLines(summary), File.ReadLines(map));
@@ -26,7 +34,7 @@ if (args is ["--names", var summary, var map, var methodList])
 
 if (args.Length < 3)
 {
-    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY... | Profile --names SUMMARY MAP METHODS");
+    Console.Error.WriteLine("usage: Profile METHODS OUT ASSEMBLY... | Profile --names SUMMARY MAP METHODS | Profile --unwind IMAGE");
     return 2;
 }
 
@@ -131,8 +139,8 @@ static partial class RunNames
     {
         "Boolean" => "bool",
         "Char" => "char",
-        "SByte" => "byte",
-        "Byte" => "ubyte",
+        "SByte" => "sbyte",
+        "Byte" => "byte",
         "Int16" => "short",
         "UInt16" => "ushort",
         "Int32" => "int",
@@ -375,8 +383,8 @@ sealed class JitNames(Assembly assembly) : ISignatureTypeProvider<string, object
     {
         PrimitiveTypeCode.Boolean => "bool",
         PrimitiveTypeCode.Char => "char",
-        PrimitiveTypeCode.SByte => "byte",
-        PrimitiveTypeCode.Byte => "ubyte",
+        PrimitiveTypeCode.SByte => "sbyte",
+        PrimitiveTypeCode.Byte => "byte",
         PrimitiveTypeCode.Int16 => "short",
         PrimitiveTypeCode.UInt16 => "ushort",
         PrimitiveTypeCode.Int32 => "int",
@@ -445,8 +453,10 @@ sealed class ProfileWriter(Index types)
 
     public void Add(FoundMethod method)
     {
-        var involved = new SortedSet<string>(StringComparer.Ordinal);
-        if (!Involves(method.Type, involved) || method.Arguments.Any(argument => !Involves(argument, involved)))
+        // The method's own type is the one of its assembly: a name such as the compiler's <>z__ReadOnlyArray`1 is
+        // given to a type of its own in each assembly that uses it.
+        var involved = new SortedSet<string>(StringComparer.Ordinal) { method.Assembly.Name };
+        if (method.Type.Arguments.Any(argument => !Involves(argument, involved)) || method.Arguments.Any(argument => !Involves(argument, involved)))
             return;
         if (!seen.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method), method.Text)))
             return;
@@ -555,8 +565,14 @@ sealed class ProfileWriter(Index types)
         if (method.Type.Arguments.Length > 0)
         {
             var blob = new BlobBuilder();
-            if (!WriteType(new SignatureTypeEncoder(blob), method.Type))
-                return null;
+            var typeArguments = new SignatureTypeEncoder(blob).GenericInstantiation(
+                Reference(method.Assembly, declaring), method.Type.Arguments.Length, method.Assembly.IsValueType(declaring));
+            foreach (var argument in method.Type.Arguments)
+            {
+                if (!WriteType(typeArguments.AddArgument(), argument))
+                    return null;
+            }
+
             parent = metadata.AddTypeSpecification(metadata.GetOrAddBlob(blob));
         }
         else
@@ -623,8 +639,9 @@ sealed class ProfileWriter(Index types)
     {
         "bool" or "System.Boolean" => PrimitiveTypeCode.Boolean,
         "char" or "System.Char" => PrimitiveTypeCode.Char,
-        "byte" or "System.SByte" => PrimitiveTypeCode.SByte,
-        "ubyte" or "System.Byte" => PrimitiveTypeCode.Byte,
+        // The JIT writes a byte as byte and a signed one as sbyte; lists written before named the byte ubyte.
+        "sbyte" or "System.SByte" => PrimitiveTypeCode.SByte,
+        "byte" or "ubyte" or "System.Byte" => PrimitiveTypeCode.Byte,
         "short" or "System.Int16" => PrimitiveTypeCode.Int16,
         "ushort" or "System.UInt16" => PrimitiveTypeCode.UInt16,
         "int" or "System.Int32" => PrimitiveTypeCode.Int32,
