@@ -3,7 +3,6 @@ using Bench.Figures;
 
 return args switch
 {
-    [BareProgram.Option] => BareProgram.Run(),
     [HotMethods.Option, var list] => HotMethods.Write(list),
     [Suite.AloneOption, var name] => Suite.RunHere(name),
     [] => Suite.Run(filter: ""),

@@ -7,7 +7,7 @@ using Server;
 
 namespace Bench.Figures;
 
-/// <summary>The real program, launched by a returning player, against <see cref="BareProgram"/>.</summary>
+/// <summary>The real program, launched by a returning player, against the floor (tools/Floor).</summary>
 static partial class Launch
 {
     const int Rounds = 5;
@@ -195,10 +195,20 @@ static partial class Launch
         }
     }
 
+    /// <summary>The floor, published beside the tools.</summary>
+    static string FloorProgram
+    {
+        get
+        {
+            var own = new DirectoryInfo(AppContext.BaseDirectory);
+            return Path.Combine(own.Parent!.Parent!.FullName, "Floor", own.Name, "Floor.dll");
+        }
+    }
+
     internal static Run RunBare((string, string?)[]? environment = null, bool noteMemory = false)
     {
         var watch = Stopwatch.StartNew();
-        using var bare = new ChildProcess("dotnet", [typeof(Launch).Assembly.Location, BareProgram.Option], environment ?? []);
+        using var bare = new ChildProcess("dotnet", [FloorProgram, ChildProcess.GameFolder], environment ?? []);
         bare.ReadLine();
         var milliseconds = watch.Elapsed.TotalMilliseconds;
         var peak = PeakOf(bare);

@@ -1,30 +1,30 @@
 using System.Net;
 using Desktop;
 using Desktop.Windowing;
+using Engine.Drawing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.Extensions.Hosting;
 using Microsoft.Extensions.Logging.Abstractions;
 using SkiaSharp;
 
-namespace Bench.Figures;
+return args is [var game] ? Floor.Run(game) : Floor.Usage();
 
 /// <summary>
 /// The least that a program like ours does: it opens the game's window, with Skia on the same surface, while an empty
 /// Kestrel starts, and shows one line of Chinese text in the game's font and one picture as the game ships it.
 /// </summary>
-static class BareProgram
+static class Floor
 {
-    public const string Option = "--bare";
-
     const string Line = "海港小鎮的魚兒游來游去";
 
     /// <summary>Prints a line once both stand, and then waits to be killed.</summary>
-    public static int Run()
+    /// <param name="game">The folder of the game's release, whose picture pack and title it shows.</param>
+    public static int Run(string game)
     {
         var serving = Task.Run(StartKestrel);
-        var pictures = PicturePack.Open(Path.Combine(ChildProcess.GameFolder, "pictures.pack"));
-        var svg = File.ReadAllText(Path.Combine(ChildProcess.GameFolder, "content", "art", "startup", "title_sky.svg"));
+        var pictures = PicturePack.Open(Path.Combine(game, "pictures.pack"));
+        var svg = File.ReadAllText(Path.Combine(game, "content", "art", "startup", "title_sky.svg"));
         using var picture = pictures.Picture(svg) ?? throw new InvalidOperationException($"The pack lacks the title. {pictures}");
         using var face = SKFontManager.Default.MatchFamily("Noto Sans CJK TC") ?? SKTypeface.Default;
         using var font = new SKFont(face, 40);
@@ -43,6 +43,12 @@ static class BareProgram
         Console.WriteLine("ready");
         server.WaitForShutdown();
         return 0;
+    }
+
+    public static int Usage()
+    {
+        Console.Error.WriteLine("usage: Floor GAME_FOLDER");
+        return 2;
     }
 
     static WebApplication StartKestrel()
