@@ -1,0 +1,43 @@
+using System.Reflection;
+
+namespace Desktop.Tests;
+
+public sealed class StartupProfileTests
+{
+    static readonly Module Core = typeof(object).Module;
+    static readonly Module Program = typeof(Commands).Module;
+    static readonly Module Tests = typeof(StartupProfileTests).Module;
+
+    [Fact]
+    public void Each_build_has_a_profile_of_its_own()
+    {
+        var name = StartupProfile.NameFor([Program, Core]);
+        Assert.Equal(name, StartupProfile.NameFor([Program, Core]));
+        Assert.Matches(@"^startup-[0-9a-f]{16}\.profile$", name);
+        // Any module built anew, or another runtime, makes another build.
+        Assert.NotEqual(name, StartupProfile.NameFor([Tests, Core]));
+        Assert.NotEqual(name, StartupProfile.NameFor([Program, Tests]));
+        Assert.NotEqual(name, StartupProfile.NameFor([Program]));
+    }
+
+    [Fact]
+    public void The_profiles_of_other_builds_are_deleted_and_this_builds_is_kept()
+    {
+        var folder = Directory.CreateTempSubdirectory("profiles-");
+        try
+        {
+            var name = StartupProfile.NameFor(StartupProfile.ProgramModules);
+            string[] others = ["startup.profile", "startup-0123456789abcdef.profile"];
+            foreach (var file in others.Append(name).Append("log.txt"))
+                File.WriteAllText(Path.Combine(folder.FullName, file), "recorded");
+
+            Assert.Equal(name, StartupProfile.Claim(folder.FullName, StartupProfile.ProgramModules));
+            Assert.Equal(["log.txt", name], folder.EnumerateFiles().Select(file => file.Name).Order(StringComparer.Ordinal));
+            Assert.Equal("recorded", File.ReadAllText(Path.Combine(folder.FullName, name)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+}
