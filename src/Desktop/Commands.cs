@@ -66,6 +66,9 @@ public static class Commands
         if (!Fonts.Covers('海'))
             Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);
+        // The profile ends with the game: what closing it loads, such as the libraries that the faults of connections
+        // closed under them bring, would otherwise be loaded at the start of every launch after.
+        ProfileOptimization.StartProfile(null);
         if (server?.Ready is { IsFaulted: true } failed)
             failed.GetAwaiter().GetResult();
     }
