@@ -36,8 +36,7 @@ public static class Commands
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
 
         // What the JIT had to compile in the last run of this build, it now compiles ahead on another core.
-        ProfileOptimization.SetProfileRoot(data.Path);
-        ProfileOptimization.StartProfile(StartupProfile.Claim(data.Path, StartupProfile.ProgramModules));
+        StartupProfile.Start(data.Path, StartupProfile.ProgramModules);
 
         // The server and the game get ready while the window opens.
         ProtectedStorage.OpenAhead(data.Path);
@@ -66,9 +65,7 @@ public static class Commands
         if (!Fonts.Covers('海'))
             Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);
-        // The profile ends with the game: what closing it loads, such as the libraries that the faults of connections
-        // closed under them bring, would otherwise be loaded at the start of every launch after.
-        ProfileOptimization.StartProfile(null);
+        StartupProfile.End();
         if (server?.Ready is { IsFaulted: true } failed)
             failed.GetAwaiter().GetResult();
     }
@@ -107,6 +104,19 @@ static class StartupProfile
     /// <summary>The modules whose code a launch runs: the program's own, and the runtime's core that it carries.</summary>
     public static Module[] ProgramModules =>
         [typeof(Commands).Module, typeof(Launcher).Module, typeof(PicturePack).Module, typeof(LocalServer).Module, typeof(object).Module];
+
+    /// <summary>Replays this build's profile from the folder, if it has one, and records it anew.</summary>
+    public static void Start(string folder, IEnumerable<Module> modules)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(Claim(folder, modules));
+    }
+
+    /// <summary>
+    /// Writes the profile, as the game quits: what closing it loads, such as the metadata reader for the stack trace of a
+    /// fault of a connection closed under it, would otherwise be loaded at the start of every launch after.
+    /// </summary>
+    public static void End() => ProfileOptimization.StartProfile(null);
 
     /// <summary>The name of this build's profile in the folder, where the profiles of other builds are deleted.</summary>
     public static string Claim(string folder, IEnumerable<Module> modules)

@@ -1,4 +1,6 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Text;
 
 namespace Desktop.Tests;
 
@@ -40,4 +42,38 @@ public sealed class StartupProfileTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void What_loads_once_the_profile_has_ended_is_left_out_of_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("profile-");
+        try
+        {
+            StartupProfile.Start(folder.FullName, [Tests]);
+            Assert.Equal("mail", WhileRecorded());
+            StartupProfile.End();
+            Assert.Equal("ping", AfterwardsOnly());
+
+            var profile = File.ReadAllBytes(Path.Combine(folder.FullName, StartupProfile.NameFor([Tests])));
+            Assert.True(Names(profile, "System.Net.Mail"), "The profile names no library loaded while it recorded.");
+            Assert.False(Names(profile, "System.Net.Ping"), "The profile names a library loaded after it ended.");
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    // Two libraries that nothing else here loads, each loaded by compiling a method of its own.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string WhileRecorded() => new System.Net.Mail.MailAddress("mail@example.com").User;
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static string AfterwardsOnly()
+    {
+        using var ping = new System.Net.NetworkInformation.Ping();
+        return "ping";
+    }
+
+    static bool Names(byte[] profile, string library) => profile.AsSpan().IndexOf(Encoding.UTF8.GetBytes(library)) >= 0;
 }
