@@ -39,10 +39,10 @@ public static class Marked
         var bearers = new SortedSet<int>();
         for (var row = 1; row <= tables.Attributes; row++)
         {
-            var (parent, constructor) = tables.Attribute(row);
+            var parent = tables.BearerOf(row);
             if (parent >>> 24 != (int)kind)
                 continue;
-            var type = tables.ClassOf(constructor);
+            var type = tables.ClassOf(tables.ConstructorOf(row));
             if (!wanted.TryGetValue(type, out var isWanted))
                 wanted[type] = isWanted = module.ResolveType(type).IsAssignableTo(typeof(T));
             if (isWanted)
@@ -112,6 +112,8 @@ public static class Marked
         readonly int[] rows;
         readonly int strings, guids, blobs;
         readonly (int Start, int RowSize) typeDefs, memberRefs, attributes;
+        /// <summary>The widths of the coded indexes that are read row by row.</summary>
+        readonly int parentSize, constructorSize, classSize;
         /// <summary>Where a type definition's first method lies in its row, and the width of that column.</summary>
         readonly int methodListAt, methodListSize;
 
@@ -170,9 +172,11 @@ public static class Marked
             sizes[0x07] = Index(Table.Param);
             sizes[(int)Table.Param] = 4 + strings;
             sizes[(int)Table.InterfaceImpl] = Index(Table.TypeDef) + typeDefOrRef;
-            sizes[(int)Table.MemberRef] = Coded(MemberRefParent) + strings + blobs;
+            classSize = Coded(MemberRefParent);
+            sizes[(int)Table.MemberRef] = classSize + strings + blobs;
             sizes[(int)Table.Constant] = 2 + Coded(HasConstant) + blobs;
-            sizes[(int)Table.CustomAttribute] = Coded(HasCustomAttribute) + Coded(CustomAttributeType) + blobs;
+            (parentSize, constructorSize) = (Coded(HasCustomAttribute), Coded(CustomAttributeType));
+            sizes[(int)Table.CustomAttribute] = parentSize + constructorSize + blobs;
             for (var table = 0; table < sizes.Length; table++)
             {
                 var place = (at, sizes[table]);
@@ -192,13 +196,13 @@ public static class Marked
         /// <summary>The number of attributes.</summary>
         public int Attributes => rows[(int)Table.CustomAttribute];
 
-        /// <summary>The token of what bears an attribute, and of its constructor.</summary>
-        public (int Parent, int Constructor) Attribute(int row)
-        {
-            var at = attributes.Start + (row - 1) * attributes.RowSize;
-            var parentSize = Coded(HasCustomAttribute);
-            return (Decode(Read(at, parentSize), HasCustomAttribute), Decode(Read(at + parentSize, Coded(CustomAttributeType)), CustomAttributeType));
-        }
+        /// <summary>The token of what bears an attribute.</summary>
+        public int BearerOf(int row) =>
+            Decode(Read(attributes.Start + (row - 1) * attributes.RowSize, parentSize), HasCustomAttribute);
+
+        /// <summary>The token of an attribute's constructor.</summary>
+        public int ConstructorOf(int row) =>
+            Decode(Read(attributes.Start + (row - 1) * attributes.RowSize + parentSize, constructorSize), CustomAttributeType);
 
         /// <summary>The token of the type whose constructor this is: a definition, a reference or an instance of a generic one.</summary>
         public int ClassOf(int constructor)
@@ -206,7 +210,7 @@ public static class Marked
             var row = constructor & 0xFFFFFF;
             if (constructor >>> 24 == (int)Table.MethodDef)
                 return Token(Table.TypeDef, DeclaringTypeOf(row));
-            var parent = Decode(Read(memberRefs.Start + (row - 1) * memberRefs.RowSize, Coded(MemberRefParent)), MemberRefParent);
+            var parent = Decode(Read(memberRefs.Start + (row - 1) * memberRefs.RowSize, classSize), MemberRefParent);
             return parent >>> 24 is (int)Table.TypeDef or (int)Table.TypeRef or (int)Table.TypeSpec
                 ? parent
                 : throw new BadImageFormatException($"An attribute's constructor belongs to a row of table {parent >>> 24:x2}.");
