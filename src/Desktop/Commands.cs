@@ -1,3 +1,4 @@
+using System.Reflection;
 using Engine.Drawing;
 using Engine.Figures;
 using System.Runtime;
@@ -34,9 +35,8 @@ public static class Commands
         using var data = DataFolder.Claim(dataFolder, DataFolder.ClientPart(routerUrl));
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
 
-        // What the JIT had to compile in the last run, it now compiles ahead on another core.
-        ProfileOptimization.SetProfileRoot(data.Path);
-        ProfileOptimization.StartProfile("startup.profile");
+        // What the JIT had to compile in the last run of this build, it now compiles ahead on another core.
+        StartupProfile.Start(data.Path, StartupProfile.ProgramModules);
 
         // The server and the game get ready while the window opens.
         ProtectedStorage.OpenAhead(data.Path);
@@ -65,6 +65,7 @@ public static class Commands
         if (!Fonts.Covers('海'))
             Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);
+        StartupProfile.End();
         if (server?.Ready is { IsFaulted: true } failed)
             failed.GetAwaiter().GetResult();
     }
@@ -91,4 +92,58 @@ public static class Commands
             Logger = log,
             Arena = arena,
         };
+}
+
+/// <summary>
+/// The profile of what the JIT compiled at a launch, kept for each build of the program. Replaying a profile loads every
+/// library that its methods came from, and the run records them all again, so a profile that a run of another build
+/// wrote (one that read the old secrets, say) would go on loading libraries that no launch of this build needs.
+/// </summary>
+static class StartupProfile
+{
+    /// <summary>The modules whose code a launch runs: the program's own, and the runtime's core that it carries.</summary>
+    public static Module[] ProgramModules =>
+        [typeof(Commands).Module, typeof(Launcher).Module, typeof(PicturePack).Module, typeof(LocalServer).Module, typeof(object).Module];
+
+    /// <summary>Replays this build's profile from the folder, if it has one, and records it anew.</summary>
+    public static void Start(string folder, IEnumerable<Module> modules)
+    {
+        ProfileOptimization.SetProfileRoot(folder);
+        ProfileOptimization.StartProfile(Claim(folder, modules));
+    }
+
+    /// <summary>
+    /// Writes the profile, as the game quits: what closing it loads, such as the metadata reader for the stack trace of a
+    /// fault of a connection closed under it, would otherwise be loaded at the start of every launch after.
+    /// </summary>
+    public static void End() => ProfileOptimization.StartProfile(null);
+
+    /// <summary>The name of this build's profile in the folder, where the profiles of other builds are deleted.</summary>
+    public static string Claim(string folder, IEnumerable<Module> modules)
+    {
+        var name = NameFor(modules);
+        foreach (var file in Directory.EnumerateFiles(folder, "startup*.profile"))
+        {
+            if (Path.GetFileName(file) != name)
+                File.Delete(file);
+        }
+
+        return name;
+    }
+
+    /// <summary>A name that changes whenever any of the modules is built anew, from their version ids.</summary>
+    public static string NameFor(IEnumerable<Module> modules)
+    {
+        // FNV-1a over the ids' bytes, in order.
+        var hash = 14695981039346656037UL;
+        Span<byte> id = stackalloc byte[16];
+        foreach (var module in modules)
+        {
+            module.ModuleVersionId.TryWriteBytes(id);
+            foreach (var part in id)
+                hash = (hash ^ part) * 1099511628211UL;
+        }
+
+        return $"startup-{hash:x16}.profile";
+    }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Logging;
 
 namespace Desktop;
@@ -25,7 +26,7 @@ public sealed class FileLog(string path) : ILogger, IDisposable
         var message = formatter(state, exception);
         var cause = exception is null ? "" : $"\n{exception}";
         if (logLevel >= LogLevel.Error)
-            Console.Error.WriteLine($"error: {message}");
+            Complain($"error: {message}");
 
         lock (writing)
         {
@@ -40,10 +41,17 @@ public sealed class FileLog(string path) : ILogger, IDisposable
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or LaunchException)
             {
                 closed = true;
-                Console.Error.WriteLine($"The log {path} cannot be written any more: {fault.Message}");
+                Complain($"The log {path} cannot be written any more: {fault.Message}");
             }
         }
     }
+
+    /// <summary>
+    /// Writes a line to the standard error. It stands apart, never inlined, so that compiling <see cref="Log"/> again, as
+    /// the JIT does with a method that runs often, does not load the console's library for lines that are seldom written.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Complain(string line) => Console.Error.WriteLine(line);
 
     public IDisposable? BeginScope<TState>(TState state) where TState : notnull => null;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Xml;
 
 namespace Engine.Drawing;
@@ -91,12 +92,20 @@ public sealed class Sprite
         {
             return new Sprite(name, svg);
         }
-        catch (Exception fault) when (fault is XmlException or FormatException)
+        catch (Exception fault) when (fault is FormatException || IsXmlFault(fault))
         {
             Log.Error($"The picture {name} cannot be read: {fault.Message}");
             return new Sprite(name, Placeholder);
         }
     }
+
+    /// <summary>
+    /// Whether the XML reader found a picture's text faulty. It stands apart so that compiling <see cref="FromSvg"/>
+    /// again, as the JIT does with a method that runs often, does not load the XML libraries, which a picture whose root
+    /// element is read without them never needs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsXmlFault(Exception fault) => fault is XmlException;
 
     /// <summary>
     /// Lets go of the calls of the pictures read ahead since it last ran that have not been drawn: many of the pictures
@@ -248,6 +257,11 @@ public sealed class Sprite
         }
     }
 
+    /// <summary>
+    /// The root element's attributes, through the XML reader. Never inlined: weighing it for that, as the JIT does when it
+    /// compiles <see cref="RootOf"/> again, loads the XML libraries for the reader that it holds.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static Root ReadRootWithXml(string svg)
     {
         using var root = XmlReader.Create(new StringReader(svg));

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Text.Json;
 using System.Xml;
 using Engine.Drawing;
@@ -35,13 +36,20 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
             return Loaded.Value[address] =
                 new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));
         }
-        catch (Exception fault) when (fault is IOException or XmlException or JsonException or FormatException
-            or ArgumentException or InvalidOperationException)
+        catch (Exception fault) when (fault is IOException or JsonException or FormatException or ArgumentException
+            or InvalidOperationException || IsXmlFault(fault))
         {
             Log.Error($"The figure {address} cannot be loaded: {fault.Message}");
             return new FigureData(address, new Rig(Placeholder), new ClipSet());
         }
     }
+
+    /// <summary>
+    /// Whether the XML reader found a rig's text faulty. It stands apart so that compiling <see cref="Load"/> again, as the
+    /// JIT does with a method that runs often, does not load the XML libraries, which a rig read from the pack never needs.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool IsXmlFault(Exception fault) => fault is XmlException;
 
     /// <summary>One for each layer, not yet trimmed. Skins that leave a layer as it is share its picture.</summary>
     public Sprite[] PicturesOf(Skin skin) =>

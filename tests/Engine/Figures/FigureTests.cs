@@ -45,6 +45,7 @@ public sealed class FigureTests : IDisposable
                 </svg>
                 """,
             ["odd.svg"] = """<svg viewBox="0 0 1 1"/>""",
+            ["torn.svg"] = """<svg viewBox="0 0 1 1"><g>""",
             ["odd.json"] = """{ "clips": { "A": "B", "B": "A" } }""",
         });
         stage.Spawn(new Camera());
@@ -150,6 +151,7 @@ public sealed class FigureTests : IDisposable
     [Theory]
     [InlineData("nobody", "nobody.svg is missing")]
     [InlineData("odd", "based on itself")]
+    [InlineData("torn", "torn cannot be loaded")]
     public void A_faulty_figure_is_reported(string address, string reason) =>
         stage.ExpectError(reason, () => figure.Load(address));
 

@@ -186,7 +186,8 @@ static partial class Launch
                 File.Copy(file, target);
             }
 
-            File.Delete(Path.Combine(data, "client", "startup.profile"));
+            foreach (var profile in Directory.EnumerateFiles(Path.Combine(data, "client"), "startup*.profile"))
+                File.Delete(profile);
             return RunGame(data, program: Path.Combine(copy.FullName, "Tidehaven.dll"));
         }
         finally
