@@ -2,7 +2,7 @@ namespace Game.User.Registries;
 
 /// <summary>Holds one instance of every class that carries a <see cref="PlayerControllerAttribute"/>.</summary>
 public sealed class PlayerControllerManager(Player player)
-    : PlayerRegistry<PlayerControllerManager.ELabel, PlayerController>(player, StartOrder)
+    : PlayerRegistry<PlayerControllerManager.ELabel, PlayerController>(player, StartRank)
 {
     public enum ELabel
     {
@@ -75,6 +75,6 @@ public sealed class PlayerControllerManager(Player player)
     }
 
     /// <summary>Label order, except that the arena starts just ahead of the mail.</summary>
-    static IEnumerable<ELabel> StartOrder => Enum.GetValues<ELabel>()
-        .OrderBy(label => label == ELabel.PlayerNewArenaController ? ELabel.PlayerNewbieEventTaskController : label);
+    static int StartRank(int label) =>
+        label == (int)ELabel.PlayerNewArenaController ? (int)ELabel.PlayerNewbieEventTaskController : label;
 }

@@ -1,50 +1,92 @@
-using System.Collections.Frozen;
-using System.Reflection;
+using System.Runtime.CompilerServices;
 using Marks;
 
 namespace Game.User.Registries;
 
 /// <summary>The player's controllers or services by label, created together and started in one fixed order.</summary>
+/// <remarks>
+/// Labels are held by their numbers. Collections keyed by a label enum are a family of types of their own, with code of
+/// their own, for each kind of label: with frozen dictionaries, an ordered one and the queries that built them, the two
+/// registries loaded some 350 types, where containers keyed by numbers are shared with the rest of the game.
+/// </remarks>
 public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum where TPart : PlayerPart
 {
-    static readonly FrozenDictionary<TLabel, Type> Classes = (
-        from type in Marked.Types<LabelAttribute<TLabel>>(typeof(TPart).Assembly)
-        where type.IsSubclassOf(typeof(TPart))
-        from attribute in type.GetCustomAttributes<LabelAttribute<TLabel>>(inherit: false)
-        select (attribute.Label, Type: type)).ToFrozenDictionary(entry => entry.Label, entry => entry.Type);
+    /// <summary>A class that serves several labels can only be asked for by label.</summary>
+    const int SeveralLabels = -1;
 
-    // A class that serves several labels can only be asked for by label.
-    static readonly FrozenDictionary<Type, TLabel> Labels = Classes.GroupBy(pair => pair.Value, pair => pair.Key)
-        .Where(labels => labels.Count() == 1)
-        .ToFrozenDictionary(labels => labels.Key, labels => labels.Single());
+    static readonly Dictionary<int, Type> Classes = Discover();
 
-    readonly OrderedDictionary<TLabel, TPart> parts = [];
+    static readonly Dictionary<Type, int> Labels = LabelsOf(Classes);
 
-    protected PlayerRegistry(Player player, IEnumerable<TLabel> order)
+    readonly Dictionary<int, TPart> parts = [];
+    readonly List<TPart> inOrder = [];
+
+    /// <param name="player">Whom the parts serve.</param>
+    /// <param name="rank">Where a label's part starts: by rank, and labels of the same rank by number.</param>
+    protected PlayerRegistry(Player player, Func<int, int> rank)
     {
-        foreach (var label in order.Where(Classes.ContainsKey))
+        var labels = new List<int>(Classes.Keys);
+        labels.Sort((a, b) => rank(a) != rank(b) ? rank(a).CompareTo(rank(b)) : a.CompareTo(b));
+        foreach (var label in labels)
             Add(label, Create(player, label));
     }
 
     public int Count => parts.Count;
 
     /// <exception cref="ArgumentException">The label is taken.</exception>
-    public void Add(TLabel label, TPart part) => parts.Add(label, part);
+    public void Add(TLabel label, TPart part) => Add(Number(label), part);
 
     public void Init()
     {
-        foreach (var part in parts.Values)
+        foreach (var part in inOrder)
             part.Init();
     }
 
-    public T Get<T>(TLabel label) where T : class => (T)(object)parts[label];
+    public T Get<T>(TLabel label) where T : class =>
+        (T)(object)(parts.GetValueOrDefault(Number(label)) ??
+                    throw new KeyNotFoundException($"No {typeof(TPart).Name} serves {label}."));
 
-    public T Get<T>() where T : TPart => (T)parts[Labels[typeof(T)]];
+    public T Get<T>() where T : TPart =>
+        Labels.TryGetValue(typeof(T), out var label) && label != SeveralLabels
+            ? (T)parts[label]
+            : throw new KeyNotFoundException($"{typeof(T).Name} is not registered under one label.");
 
-    static TPart Create(Player player, TLabel label)
+    void Add(int label, TPart part)
+    {
+        parts.Add(label, part);
+        inOrder.Add(part);
+    }
+
+    static int Number(TLabel label) => Unsafe.As<TLabel, int>(ref label);
+
+    static TPart Create(Player player, int label)
     {
         var type = Classes[label];
-        object[] arguments = Labels.ContainsKey(type) ? [player] : [player, label];
+        object[] arguments = Labels[type] == SeveralLabels ? [player, Unsafe.As<int, TLabel>(ref label)] : [player];
         return (TPart)Activator.CreateInstance(type, arguments)!;
+    }
+
+    static Dictionary<int, Type> Discover()
+    {
+        if (Enum.GetUnderlyingType(typeof(TLabel)) != typeof(int))
+            throw new InvalidOperationException($"{typeof(TLabel).Name} must be numbered with ints.");
+        var classes = new Dictionary<int, Type>();
+        foreach (var type in Marked.Types<LabelAttribute<TLabel>>(typeof(TPart).Assembly))
+        {
+            if (!type.IsSubclassOf(typeof(TPart)))
+                continue;
+            foreach (var attribute in type.GetCustomAttributes(typeof(LabelAttribute<TLabel>), inherit: false))
+                classes.Add(Number(((LabelAttribute<TLabel>)attribute).Label), type);
+        }
+
+        return classes;
+    }
+
+    static Dictionary<Type, int> LabelsOf(Dictionary<int, Type> classes)
+    {
+        var labels = new Dictionary<Type, int>();
+        foreach (var (label, type) in classes)
+            labels[type] = labels.ContainsKey(type) ? SeveralLabels : label;
+        return labels;
     }
 }

@@ -2,7 +2,7 @@ namespace Game.User.Registries;
 
 /// <summary>Holds one instance of every class that carries a <see cref="PlayerServiceAttribute"/>.</summary>
 public sealed class PlayerServiceManager(Player player)
-    : PlayerRegistry<PlayerServiceManager.ELabel, PlayerService>(player, Enum.GetValues<ELabel>())
+    : PlayerRegistry<PlayerServiceManager.ELabel, PlayerService>(player, label => label)
 {
     public enum ELabel
     {

@@ -1,0 +1,65 @@
+using Game.User;
+using Game.User.Registries;
+
+namespace Game.Tests.User;
+
+public sealed class PlayerRegistryTests
+{
+    public enum Label
+    {
+        First,
+        Second,
+        Third,
+        Fourth,
+        LeftOar,
+        RightOar,
+    }
+
+    [Fact]
+    public void Parts_start_by_rank_then_label_and_are_found_by_label_or_by_their_one_label()
+    {
+        Started = [];
+        var registry = new Registry();
+        registry.Init();
+
+        Assert.Equal(6, registry.Count);
+        Assert.Equal([Label.First, Label.Fourth, Label.Second, Label.Third, Label.LeftOar, Label.RightOar], Started);
+        Assert.Same(registry.Get<Lone>(Label.Second), registry.Get<Lone>());
+        Assert.Equal(Label.RightOar, registry.Get<Oar>(Label.RightOar).Label);
+        Assert.NotSame(registry.Get<Oar>(Label.LeftOar), registry.Get<Oar>(Label.RightOar));
+        Assert.Throws<KeyNotFoundException>(() => registry.Get<Oar>());
+        Assert.Throws<KeyNotFoundException>(() => registry.Get<Part>((Label)9));
+        Assert.Throws<ArgumentException>(() => registry.Add(Label.First, new Lone(null!)));
+    }
+
+    [ThreadStatic]
+    static List<Label>? Started;
+
+    sealed class Registry() : PlayerRegistry<Label, Part>(null!, label => label == (int)Label.Fourth ? 0 : label);
+
+    [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
+    sealed class PartAttribute(Label label) : LabelAttribute<Label>(label);
+
+    abstract class Part(Player player, Label label) : PlayerPart(player)
+    {
+        public Label Label => label;
+
+        public override void Init() => Started!.Add(label);
+    }
+
+    [Part(Label.First)]
+    sealed class Early(Player player) : Part(player, Label.First);
+
+    [Part(Label.Second)]
+    sealed class Lone(Player player) : Part(player, Label.Second);
+
+    [Part(Label.Third)]
+    sealed class Later(Player player) : Part(player, Label.Third);
+
+    [Part(Label.Fourth)]
+    sealed class Hurried(Player player) : Part(player, Label.Fourth);
+
+    [Part(Label.LeftOar)]
+    [Part(Label.RightOar)]
+    sealed class Oar(Player player, Label label) : Part(player, label);
+}
