@@ -14,9 +14,9 @@ public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum 
     /// <summary>A class that serves several labels can only be asked for by label.</summary>
     const int SeveralLabels = -1;
 
-    static readonly Dictionary<int, Type> Classes = Discover();
+    static readonly IReadOnlyDictionary<int, Type> Classes = Discover();
 
-    static readonly Dictionary<Type, int> Labels = LabelsOf(Classes);
+    static readonly IReadOnlyDictionary<Type, int> Labels = LabelsOf(Classes);
 
     readonly Dictionary<int, TPart> parts = [];
     readonly List<TPart> inOrder = [];
@@ -82,7 +82,7 @@ public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum 
         return classes;
     }
 
-    static Dictionary<Type, int> LabelsOf(Dictionary<int, Type> classes)
+    static Dictionary<Type, int> LabelsOf(IReadOnlyDictionary<int, Type> classes)
     {
         var labels = new Dictionary<Type, int>();
         foreach (var (label, type) in classes)
