@@ -17,7 +17,8 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
 
     public delegate void UpdateReward(int index, int goodsId, int count);
 
-    readonly Dictionary<EType, ITaskStoryHandler> _dict = [];
+    /// <summary>By <see cref="EType"/>: none for <see cref="EType.None"/>.</summary>
+    readonly ITaskStoryHandler?[] _handlers = new ITaskStoryHandler?[(int)EType.Achievement + 1];
     readonly int _minLevel = minLevel;
     EType _currentType;
     int _currentTaskId;
@@ -55,14 +56,14 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
     protected override void OnInitialize()
     {
         OnStart = () => (OnGetReward, OnHyperLink) = (DoGetReward, DoHyperLink);
-        _dict[EType.NavigationTask] = new TaskStoryNavigationHandler(this);
-        _dict[EType.DailyTask] = new TaskStoryDailyHandler(this);
-        _dict[EType.Achievement] = new TaskStoryAchievementHandler(this);
+        _handlers[(int)EType.NavigationTask] = new TaskStoryNavigationHandler(this);
+        _handlers[(int)EType.DailyTask] = new TaskStoryDailyHandler(this);
+        _handlers[(int)EType.Achievement] = new TaskStoryAchievementHandler(this);
     }
 
     public void DoUpdate(EType type, int taskId)
     {
-        if (!_dict.TryGetValue(type, out var handler))
+        if (HandlerOf(type) is not { } handler)
             return;
         (_currentType, _currentTaskId) = (type, taskId);
         handler.Update(taskId, Player.Instance.GetPlayerBank());
@@ -76,11 +77,11 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
             ShowFinger.Value = false;
     }
 
-    public bool HasHyperlink() => _dict.TryGetValue(_currentType, out var handler) && handler.ContainsByTaskId(_currentTaskId);
+    public bool HasHyperlink() => HandlerOf(_currentType)?.ContainsByTaskId(_currentTaskId) == true;
 
     public void DoGetReward()
     {
-        if (!_dict.TryGetValue(_currentType, out var handler))
+        if (HandlerOf(_currentType) is not { } handler)
             return;
         handler.Send(_currentTaskId);
         OnDeleteTask?.Invoke(_currentType, _currentTaskId);
@@ -89,9 +90,10 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
 
     public void DoHyperLink()
     {
-        if (_dict.TryGetValue(_currentType, out var handler))
-            handler.OpenHyperLink(_currentTaskId);
+        HandlerOf(_currentType)?.OpenHyperLink(_currentTaskId);
     }
+
+    ITaskStoryHandler? HandlerOf(EType type) => (uint)type < (uint)_handlers.Length ? _handlers[(int)type] : null;
 
     /// <summary>What the handlers share: the panel's texts and rewards for a task of any kind.</summary>
     internal void Show(string content, int npcAsset, int npcSkin, string title, string npcName, string talk, bool completed,
@@ -111,5 +113,5 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
     }
 
     internal static bool IsTrigger(NavigationTriggerManager? triggers, int area) =>
-        triggers is not null && triggers.Dict.ContainsKey((NavigationTriggerManager.EId)area);
+        triggers is not null && triggers.Has(area);
 }

@@ -22,13 +22,15 @@ public sealed class NavigationTriggerManager : Component
     const int Farm = 100000001;
     const int BaitShack = 100000007;
 
-    readonly Dictionary<EId, IAreaTrigger> dict = [];
+    /// <summary>By <see cref="EId"/>, from 1, once the manager is created.</summary>
+    IAreaTrigger[] byId = [];
 
     public required PanZoomCameraHandler cameraHandler { get; init; }
 
     public required BuildingCreatorHandler creatorHandler { get; init; }
 
-    public IReadOnlyDictionary<EId, IAreaTrigger> Dict => dict;
+    /// <summary>Whether an area's id has a trigger.</summary>
+    public bool Has(int id) => id >= 1 && id <= byId.Length;
 
     public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings) =>
         new Node("Navigation").Tagged(nameof(GameTags.NavigationTriggerManager))
@@ -39,8 +41,9 @@ public sealed class NavigationTriggerManager : Component
 
     public void Execute(int id, int areaLocal, int areaType)
     {
-        if (!dict.TryGetValue((EId)id, out var trigger))
+        if (!Has(id))
             return;
+        var trigger = byId[id - 1];
         if (trigger is IAreaTagTrigger tagged)
             tagged.Execute(areaLocal, areaType);
         else
@@ -107,7 +110,6 @@ public sealed class NavigationTriggerManager : Component
             new NavigationTrigger22(), new NavigationTrigger23(), new NavigationTrigger24(), new NavigationTrigger25(),
             new NavigationTrigger13(cameraHandler, creatorHandler, BaitShack),
         ];
-        for (var index = 0; index < triggers.Length; index++)
-            dict[(EId)(index + 1)] = triggers[index];
+        byId = triggers;
     }
 }

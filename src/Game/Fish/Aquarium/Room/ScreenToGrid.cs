@@ -10,7 +10,7 @@ public sealed class ScreenToGrid
     }
 
     readonly List<TileEntity> tileEntities = [];
-    readonly Dictionary<EDir, List<TileEntity>> sideTileEntities = new() { [EDir.Right] = [], [EDir.Left] = [] };
+    readonly List<TileEntity> rightTiles = [], leftTiles = [];
 
     /// <param name="area">The area in the room's units.</param>
     /// <param name="tileSize">A tile's edge.</param>
@@ -31,7 +31,7 @@ public sealed class ScreenToGrid
 
     public IReadOnlyList<TileEntity> Tiles => tileEntities;
 
-    public IReadOnlyList<TileEntity> Side(EDir dir) => sideTileEntities[dir];
+    public IReadOnlyList<TileEntity> Side(EDir dir) => SideOf(dir);
 
     public void Init() => Parse();
 
@@ -45,16 +45,23 @@ public sealed class ScreenToGrid
     public void Clear()
     {
         tileEntities.Clear();
-        foreach (var side in sideTileEntities.Values)
-            side.Clear();
+        rightTiles.Clear();
+        leftTiles.Clear();
     }
 
     /// <summary>A random tile. The last one is never drawn.</summary>
     public TileEntity? GetTileByRandom() => Draw(tileEntities);
 
-    public TileEntity? FindSideTile(bool right) => Draw(sideTileEntities[right ? EDir.Right : EDir.Left]);
+    public TileEntity? FindSideTile(bool right) => Draw(right ? rightTiles : leftTiles);
 
     public bool Contains(Vector2 position) => Area.Contains(position);
+
+    List<TileEntity> SideOf(EDir dir) => dir switch
+    {
+        EDir.Right => rightTiles,
+        EDir.Left => leftTiles,
+        _ => throw new ArgumentOutOfRangeException(nameof(dir), dir, "A grid has only two sides."),
+    };
 
     static TileEntity? Draw(List<TileEntity> tiles) => tiles.Count switch
     {
@@ -85,9 +92,9 @@ public sealed class ScreenToGrid
 
                 // The left side is two columns wide.
                 if (j is 0 or 1)
-                    sideTileEntities[EDir.Left].Add(tile);
+                    leftTiles.Add(tile);
                 else if (j == Col - 1)
-                    sideTileEntities[EDir.Right].Add(tile);
+                    rightTiles.Add(tile);
             }
         }
     }
