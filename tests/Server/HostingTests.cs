@@ -97,6 +97,27 @@ public sealed class HostingTests : IDisposable
     }
 
     [Theory]
+    [InlineData("GET", "/location", 200, "application/json; charset=utf-8")]
+    [InlineData("GET", "/notices/en/shutdown", 200, "text/plain; charset=utf-8")]
+    [InlineData("GET", "/pages/privacy", 200, "text/plain; charset=utf-8")]
+    [InlineData("GET", "/pages/contact", 200, "text/html; charset=utf-8")]
+    [InlineData("GET", "/content/Android/tables.zip", 200, "application/zip")]
+    [InlineData("HEAD", "/health", 200, null)]
+    [InlineData("GET", "/notices/xx/shutdown", 404, null)]
+    [InlineData("GET", "/nowhere", 404, null)]
+    public void An_answer_says_what_it_holds_and_how_long_it_is(string method, string path, int status, string? type)
+    {
+        var response = test.Request(new HttpMethod(method), path);
+        var body = response.Bytes();
+        Assert.Equal(status, (int)response.StatusCode);
+        Assert.Equal(type, response.Content.Headers.ContentType?.ToString());
+        if (type is not null && !type.StartsWith("application/json", StringComparison.Ordinal))
+            Assert.Equal(body.Length, response.Content.Headers.ContentLength);
+        else if (type is null)
+            Assert.Empty(body);
+    }
+
+    [Theory]
     [InlineData("/bucket/prod/maintenance/jp/notice", "メンテナンス")]
     [InlineData("/bucket/test/external/cn/notice", "外部服务")]
     [InlineData("/notices/en/shutdown", "not running")]

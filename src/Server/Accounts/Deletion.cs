@@ -18,7 +18,7 @@ static class Deletion
     static IResult Request(WebCall call)
     {
         if (SignIn(call) is not { } account)
-            return Results.Unauthorized();
+            return WebReply.Unauthorized;
 
         var (pin, due) = account.Deletion ?? (RandomNumberGenerator.GetString("0123456789", 6), call.World.Now + Period);
         account.SetDeletion(pin, due);
@@ -30,7 +30,7 @@ static class Deletion
     static IResult Cancel(WebCall call)
     {
         if (SignIn(call) is not { } account)
-            return Results.Unauthorized();
+            return WebReply.Unauthorized;
 
         account.SetDeletion(null, null);
         return WebReply.Json(new Revoked(Cancelled), ReplyJson.Default.Revoked);

@@ -38,7 +38,7 @@ static class HelpDesk
         </form>
         """;
 
-    static IResult Page(WebCall call, int textId, string form = "", int status = StatusCodes.Status200OK) => Results.Text(
+    static IResult Page(WebCall call, int textId, string form = "", int status = StatusCodes.Status200OK) => WebReply.Text(
         $"""
         <!doctype html>
         <title>Tidehaven</title>
@@ -49,7 +49,7 @@ static class HelpDesk
         </body>
         """,
         "text/html; charset=utf-8",
-        statusCode: status);
+        status);
 
     static string Say(WebCall call, int textId, string separator) =>
         string.Join(separator, Notices.Translations(call, textId).Select(WebUtility.HtmlEncode));

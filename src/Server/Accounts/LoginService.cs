@@ -15,7 +15,7 @@ static class LoginService
     const int NotFound = -4;
 
     [Endpoint("GET", Users + "/health/check")]
-    static IResult CheckHealth(WebCall call) => Results.Ok();
+    static IResult CheckHealth(WebCall call) => WebReply.Ok;
 
     [Endpoint("PUT", Users + "/auth/guest")]
     static IResult AuthenticateGuest(WebCall call) =>

@@ -26,7 +26,7 @@ static class Recovery
     static IResult IssueCode(WebCall call)
     {
         if (Account.SignIn(call.World, call.Form("username"), call.Form("password")) is not { } account)
-            return Results.Unauthorized();
+            return WebReply.Unauthorized;
 
         var code = account.RecoveryCode.Keep(Secret.Readable(CodeLength), CodeRounds);
         return WebReply.Json(new Issued(account.Username, code), ReplyJson.Default.Issued);
@@ -39,7 +39,7 @@ static class Recovery
     static IResult Bind(WebCall call)
     {
         if (Account.SignIn(call.World, call.Form("username"), call.Form("password")) is not { PortalUser: { } user } current)
-            return Results.Unauthorized();
+            return WebReply.Unauthorized;
 
         var (verdict, earlier) = Judge(call, "preselectedUsername");
         if (earlier is null || verdict != Verdict.Successful)

@@ -25,16 +25,16 @@ static class Downloads
         }
 
         if (bundles.FirstOrDefault(bundle => bundle.FileName == call.Route("file")) is not { } wanted)
-            return Results.NotFound();
+            return WebReply.NotFound;
         try
         {
-            return Results.Bytes(wanted.Zip(), "application/zip");
+            return WebReply.Bytes(wanted.Zip(), "application/zip");
         }
         catch (InvalidDataException changed)
         {
             // The catalogue that the client holds lists the files as they were; it is told to try again later.
             call.Realm.Log.LogWarning("{Reason}", changed.Message);
-            return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+            return WebReply.Unavailable;
         }
     }
 }

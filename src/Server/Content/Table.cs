@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Server.Content;
 
@@ -13,11 +12,18 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     internal Table(string name, string json)
     {
+        // The document is only read through: each row keeps its cells' values, and none of the text.
         try
         {
-            var read = JsonSerializer.Deserialize(json, ContentJson.Default.JsonElementArray) ?? [];
-            var columns = TableColumns.Of(read);
-            rows = [.. read.Select(row => new TableRow(name, row, columns))];
+            using var read = JsonDocument.Parse(json);
+            JsonElement[] listed = read.RootElement.ValueKind switch
+            {
+                JsonValueKind.Array => [.. read.RootElement.EnumerateArray()],
+                JsonValueKind.Null => [],
+                _ => throw new InvalidDataException($"The table {name} is damaged: it is not a list of rows."),
+            };
+            var columns = TableColumns.Of(listed);
+            rows = [.. listed.Select(row => new TableRow(name, row, columns))];
         }
         catch (JsonException error)
         {
@@ -46,7 +52,3 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 }
-
-/// <summary>A design table as its rows, each read whole.</summary>
-[JsonSerializable(typeof(JsonElement[]))]
-sealed partial class ContentJson : JsonSerializerContext;

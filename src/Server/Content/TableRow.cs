@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Common.Formulas;
 
@@ -27,27 +28,20 @@ public sealed class TableRow
         foreach (var cell in Of(row))
         {
             ref var found = ref cells[columns.NumberOf(cell.Name)];
-            if (found.Value.ValueKind == JsonValueKind.Undefined)
+            if (found.Kind == JsonValueKind.Undefined)
                 found = new Cell(cell.Value);
         }
     }
 
     public int Id => this["id"];
 
-    public int this[string column]
-    {
-        get
-        {
-            var cell = Cell(column);
-            return cell.IsNumber ? cell.Number : cell.Value.GetInt32();
-        }
-    }
+    public int this[string column] => Cell(column).Whole;
 
-    public bool Has(string column) => columns.TryNumberOf(column, out var number) && cells[number].Value.ValueKind != JsonValueKind.Undefined;
+    public bool Has(string column) => columns.TryNumberOf(column, out var number) && cells[number].Kind != JsonValueKind.Undefined;
 
-    public float Float(string column) => Cell(column).Value.GetSingle();
+    public float Float(string column) => Cell(column).Fraction;
 
-    public string Text(string column) => Cell(column).Value.ToString();
+    public string Text(string column) => Cell(column).Text;
 
     /// <summary>Whether the row's date window is open, by the same rule as the client shows it.</summary>
     public bool IsOpen(DateTimeOffset now) =>
@@ -61,20 +55,46 @@ public sealed class TableRow
         : throw new InvalidDataException($"A row of the table {table} has no column {column}.");
 }
 
-/// <summary>A cell, with its value as a whole number when it is one.</summary>
+/// <summary>
+/// A cell's value, read out of the JSON, which is not kept: a whole number as one, and any other value as the text that
+/// <see cref="JsonElement.ToString"/> gives, a string's own or the JSON of anything else. Asking a cell for a kind of
+/// value that it does not hold fails as asking the JSON would.
+/// </summary>
 readonly struct Cell
 {
+    readonly string? text;
+    readonly int number;
+
     public Cell(JsonElement value)
     {
-        Value = value;
-        IsNumber = value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out Number);
+        Kind = value.ValueKind;
+        if (Kind == JsonValueKind.Number && value.TryGetInt32(out number))
+        {
+            // Only "-0" is written otherwise than the number is.
+            var written = value.GetRawText();
+            text = written == number.ToString(CultureInfo.InvariantCulture) ? null : written;
+            IsWhole = true;
+        }
+        else
+        {
+            text = value.ToString();
+        }
     }
 
-    public JsonElement Value { get; }
+    public JsonValueKind Kind { get; }
 
-    public bool IsNumber { get; }
+    public bool IsWhole { get; }
 
-    public readonly int Number;
+    public int Whole => IsWhole ? number
+        : Kind == JsonValueKind.Number ? throw new FormatException($"The number {text} is not a whole one that fits.")
+        : throw new InvalidOperationException($"The value {text} is not a number.");
+
+    /// <summary>The nearest single, or an infinity for a number beyond them all.</summary>
+    public float Fraction => Kind == JsonValueKind.Number
+        ? float.Parse(Text, NumberStyles.Float, CultureInfo.InvariantCulture)
+        : throw new InvalidOperationException($"The value {text} is not a number.");
+
+    public string Text => text ?? number.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>The names of a table's columns, numbered once for all its rows, which are read after it.</summary>

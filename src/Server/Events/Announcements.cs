@@ -20,5 +20,5 @@ static class Announcements
         Serve(call, $"{Folder}/news/{call.Route("language")}/resource/{call.Route("picture")}", "image/svg+xml");
 
     static IResult Serve(WebCall call, string path, string type) =>
-        call.Realm.Content.Read(path) is { } bytes ? Results.Bytes(bytes, type) : Results.NotFound();
+        call.Realm.Content.Read(path) is { } bytes ? WebReply.Bytes(bytes, type) : WebReply.NotFound;
 }

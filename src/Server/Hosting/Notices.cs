@@ -35,10 +35,10 @@ static class Notices
     static IResult InEveryLanguage(WebCall call, int textId) => Plain(string.Join("\n\n", Translations(call, textId)));
 
     static IResult Page(WebCall call, int textId) =>
-        Languages.All.Contains(call.Route("language")) ? Plain(Text(call, textId, call.Route("language"))) : Results.NotFound();
+        Languages.All.Contains(call.Route("language")) ? Plain(Text(call, textId, call.Route("language"))) : WebReply.NotFound;
 
     static string Text(WebCall call, int textId, string language) =>
         call.World.Tables["text_def"].Get(textId).Text($"txt_content_{language}");
 
-    static IResult Plain(string text) => Results.Text(text, "text/plain; charset=utf-8");
+    static IResult Plain(string text) => WebReply.Text(text, "text/plain; charset=utf-8");
 }

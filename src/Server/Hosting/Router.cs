@@ -26,7 +26,7 @@ static class Router
 
     [Endpoint("HEAD", "/health", DownDuring = Outage.Network)]
     [Endpoint("GET", "/health", DownDuring = Outage.Network)]
-    static IResult CheckConnectivity(WebCall call) => Results.Ok();
+    static IResult CheckConnectivity(WebCall call) => WebReply.Ok;
 
     [Endpoint("GET", Setting + "/version/check", DownDuring = Outage.Router)]
     static IResult CheckVersion(WebCall call) =>

@@ -29,9 +29,9 @@ static class Payments
     static IResult Create(WebCall call)
     {
         if (SignedInUser(call) is not { } user)
-            return Results.Unauthorized();
+            return WebReply.Unauthorized;
         if (call.Form("productId") == "" || Number(call, "unitPrice") < 0 || Number(call, "quantity") < 1)
-            return Results.BadRequest();
+            return WebReply.BadRequest;
 
         var payment = call.World.Shared(Record).Add(new Row
         {
@@ -52,11 +52,11 @@ static class Payments
     static IResult Settle(WebCall call)
     {
         if (SignedInUser(call) is not { } user)
-            return Results.Unauthorized();
+            return WebReply.Unauthorized;
 
         var payment = int.TryParse(call.Route("id"), out var id) ? call.World.Shared(Record).Find(id) : null;
         if (payment is null || payment.Texts["user"] != user)
-            return Results.NotFound();
+            return WebReply.NotFound;
         if ((Status)payment["status"] == Status.Open)
             Close(call, payment);
 

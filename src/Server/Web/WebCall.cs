@@ -1,10 +1,9 @@
 using System.Net;
-using Microsoft.AspNetCore.Routing;
 
 namespace Server.Web;
 
 /// <summary>One HTTP request being handled, in a transaction of its own unless it is unlocked. Its body has been read.</summary>
-sealed class WebCall(Realm realm, World? world, HttpContext http, RouteValueDictionary route, IFormCollection form, byte[] body)
+sealed class WebCall(Realm realm, World? world, HttpContext http, Dictionary<string, string> route, IFormCollection form, byte[] body)
 {
     public World World => world ?? throw new InvalidOperationException("An unlocked request works in turns.");
 
@@ -25,7 +24,7 @@ sealed class WebCall(Realm realm, World? world, HttpContext http, RouteValueDict
     /// <summary>The values of a request whose body is an envelope.</summary>
     public ProtoObj Values => field ??= ProtoCmd.Parser.ParseFrom(body).Obj?.ProtoDict.GetValueOrDefault("d0") ?? new ProtoObj();
 
-    public string Route(string hole) => (string)route[hole]!;
+    public string Route(string hole) => route[hole];
 
     /// <summary>A form field; empty when it is missing.</summary>
     public string Form(string name) => form[name].ToString();

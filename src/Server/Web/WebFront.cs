@@ -3,8 +3,6 @@ using System.Net.Sockets;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
-using Microsoft.AspNetCore.Routing;
-using Microsoft.AspNetCore.Routing.Template;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Server.Social.Chat;
@@ -16,11 +14,11 @@ sealed class WebFront : IDisposable
 {
     const int MaxBodyLength = 64 * 1024;
 
-    static readonly (EndpointAttribute Mark, TemplateMatcher Path, Func<WebCall, IResult> Run)[] Endpoints =
+    static readonly (EndpointAttribute Mark, PathPattern Path, Func<WebCall, IResult> Run)[] Endpoints =
     [
         .. Marked.With<EndpointAttribute>().Select(found => (
             found.Mark,
-            new TemplateMatcher(TemplateParser.Parse(found.Mark.Path), []),
+            new PathPattern(found.Mark.Path),
             found.Method.CreateDelegate<Func<WebCall, IResult>>())),
     ];
 
@@ -86,7 +84,7 @@ sealed class WebFront : IDisposable
         catch (Exception error) when (error is Refusal or InvalidProtocolBufferException)
         {
             realm.Log.LogInformation("Refused {Path}: {Reason}", http.Request.Path, error.Message);
-            result = Results.BadRequest();
+            result = WebReply.BadRequest;
         }
         catch (OperationCanceledException) when (http.RequestAborted.IsCancellationRequested)
         {
@@ -97,44 +95,38 @@ sealed class WebFront : IDisposable
         {
             // Whoever opened the server has been told why it never became ready.
             realm.Log.LogWarning("Refused {Path}, since the server could not start: {Reason}", http.Request.Path, error.Message);
-            result = Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
+            result = WebReply.Unavailable;
         }
         catch (Exception error)
         {
             realm.Log.LogError(error, "The request for {Path} failed.", http.Request.Path);
-            result = Results.InternalServerError();
+            result = WebReply.InternalServerError;
         }
 
         await result.ExecuteAsync(http);
     }
 
     /// <summary>
-    /// The game asks for its health every few seconds, so the endpoints that do not fit a request cost it nothing: one
-    /// table takes the values of the path for each that is tried, and only the one that fits sets up its work.
+    /// The game asks for its health every few seconds, so the endpoints that do not fit a request cost it nothing: only
+    /// the one that fits takes the values of the path and sets up its work.
     /// </summary>
     async Task<IResult> Answer(HttpContext http)
     {
         var request = http.Request;
-        var route = new RouteValueDictionary();
-        foreach (var (mark, path, run) in Endpoints)
+        var path = request.Path.Value ?? "";
+        foreach (var (mark, pattern, run) in Endpoints)
         {
-            if (mark.Method != request.Method)
+            if (mark.Method != request.Method || !pattern.TryMatch(path, out var holes))
                 continue;
-            if (!path.TryMatch(request.Path, route))
-            {
-                route.Clear();
-                continue;
-            }
-
             if ((realm.Outages & mark.DownDuring) != Outage.None)
-                return Results.StatusCode(StatusCodes.Status503ServiceUnavailable);
-            return await Call(http, mark, run, route);
+                return WebReply.Unavailable;
+            return await Call(http, mark, run, holes);
         }
 
-        return Results.NotFound();
+        return WebReply.NotFound;
     }
 
-    async Task<IResult> Call(HttpContext http, EndpointAttribute mark, Func<WebCall, IResult> run, RouteValueDictionary route)
+    async Task<IResult> Call(HttpContext http, EndpointAttribute mark, Func<WebCall, IResult> run, Dictionary<string, string> route)
     {
         var (form, body) = await ReadBody(http.Request);
         if (mark.Unlocked)

@@ -20,7 +20,7 @@ public sealed class JsonContractTests
     static JsonSerializerOptions Reflected(JsonSerializerOptions? options = null) => JsonContract.Reflected(options ?? new());
 
     [Fact]
-    public void Every_table_of_the_content_reads_and_writes_back_as_reflection_read_it()
+    public void Every_table_of_the_content_gives_each_cell_as_its_json_gives_it()
     {
         var files = Directory.GetFiles(Path.Combine(Repository.Content, "tables"), "*.json")
             .Concat(Directory.GetFiles(Path.Combine(Repository.Content, TableSet.PrivateFolder), "*.json"))
@@ -30,11 +30,23 @@ public sealed class JsonContractTests
         foreach (var file in files)
         {
             var text = File.ReadAllText(file);
-            var described = JsonSerializer.Deserialize(text, ContentJson.Default.JsonElementArray);
-            var reflected = JsonSerializer.Deserialize<JsonElement[]>(text, Reflected());
-            Assert.True(
-                JsonSerializer.Serialize(reflected, Reflected()) == JsonSerializer.Serialize(described, ContentJson.Default.JsonElementArray),
-                Path.GetFileName(file));
+            var name = Path.GetFileNameWithoutExtension(file);
+            var table = new Table(name, text);
+            var json = JsonSerializer.Deserialize<JsonElement[]>(text, Reflected()) ?? [];
+            Assert.Equal(json.Length, table.Count);
+            for (var i = 0; i < json.Length; i++)
+            {
+                foreach (var cell in json[i].EnumerateObject().DistinctBy(cell => cell.Name))
+                {
+                    var (value, row, where) = (cell.Value, table[i], $"{name}[{i}].{cell.Name}");
+                    Assert.True(row.Has(cell.Name), where);
+                    Assert.True(value.ToString() == row.Text(cell.Name), where);
+                    if (value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out var whole))
+                        Assert.True(whole == row[cell.Name], where);
+                    if (value.ValueKind == JsonValueKind.Number && value.TryGetSingle(out var fraction))
+                        Assert.True(fraction.Equals(row.Float(cell.Name)), where);
+                }
+            }
         }
     }
 
@@ -92,7 +104,7 @@ public sealed class JsonContractTests
     [Fact]
     public void A_member_that_the_text_leaves_out_keeps_its_default()
     {
-        JsonSerializerContext[] contexts = [ReplyJson.Default, ContentJson.Default];
+        JsonSerializerContext[] contexts = [ReplyJson.Default];
         foreach (var (type, before, after) in contexts.SelectMany(JsonContract.LeftOut))
             Assert.True(before == after, $"{type.Name}: {after} where reflection read {before}");
     }

@@ -28,4 +28,20 @@ public sealed class TableRowTests
         Assert.Equal(3, table.Get(3).Id);
         Assert.Throws<InvalidDataException>(() => table[0]["nothing"]);
     }
+
+    [Fact]
+    public void A_cell_gives_only_the_kinds_of_value_that_its_json_holds()
+    {
+        var row = new Table("goods_def", """[{"id":1,"price":2.5,"zero":-0,"name":"plank","on":true,"off":null,"parts":[1, 2],"huge":1e40}]""")[0];
+
+        Assert.Equal(("2.5", "-0", "plank", "True", "", "[1, 2]"), (row.Text("price"), row.Text("zero"), row.Text("name"), row.Text("on"), row.Text("off"), row.Text("parts")));
+        Assert.Equal((1f, 2.5f, 0), (row.Float("id"), row.Float("price"), row["zero"]));
+        Assert.True(float.IsNegative(row.Float("zero")));
+        Assert.Throws<FormatException>(() => row["price"]);
+        Assert.Equal(float.PositiveInfinity, row.Float("huge"));
+        Assert.Throws<InvalidOperationException>(() => row["name"]);
+        Assert.Throws<InvalidOperationException>(() => row.Float("on"));
+        Assert.Throws<InvalidDataException>(() => new Table("goods_def", """{"id":1}"""));
+        Assert.Empty(new Table("goods_def", "null"));
+    }
 }
