@@ -18,9 +18,29 @@ using System.Security.Cryptography;
 //   code (MAP); see RunNames.
 // or:    Profile --unwind IMAGE
 //   lays out the unwind information of the compiled image in the order of its code; see UnwindLayout.
+// or:    Profile --bodies METHODS ASSEMBLY...
+//   lays out the method bodies of each assembly with those of the methods listed first; see IlLayout.
 if (args is ["--unwind", var compiled])
 {
     Console.WriteLine(UnwindLayout.Apply(compiled));
+    return 0;
+}
+
+if (args is ["--bodies", var hotList, .. var laidOut])
+{
+    var paths = laidOut.SelectMany(path => path.StartsWith('@') ? File.ReadLines(path[1..]) : [path]).Where(path => path.Length > 0).ToList();
+    var own = new Index(paths);
+    var firstRun = paths.ToDictionary(path => path, _ => new List<MethodDefinitionHandle>());
+    foreach (var line in File.ReadLines(hotList))
+    {
+        if (MethodName.TryParse(line.Trim()) is { } name)
+            foreach (var method in own.Find(name))
+                firstRun[method.Assembly.Path].Add(method.Method);
+    }
+
+    own.Dispose();
+    foreach (var (path, methods) in firstRun)
+        Console.WriteLine(IlLayout.Apply(path, methods));
     return 0;
 }
 
@@ -262,6 +282,8 @@ sealed record FoundMethod(Assembly Assembly, MethodDefinitionHandle Method, Type
 
 sealed class Assembly(string path)
 {
+    public string Path => path;
+
     public PEReader Pe { get; } = new(File.OpenRead(path));
 
     public MetadataReader Reader => Pe.GetMetadataReader();
@@ -296,9 +318,16 @@ sealed class Assembly(string path)
 }
 
 /// <summary>Every type definition of the assemblies, by the full name that the JIT gives it.</summary>
-sealed class Index
+sealed class Index : IDisposable
 {
     readonly Dictionary<string, List<(Assembly Assembly, TypeDefinitionHandle Type)>> types = [];
+    readonly List<Assembly> assemblies = [];
+
+    public void Dispose()
+    {
+        foreach (var assembly in assemblies)
+            assembly.Pe.Dispose();
+    }
 
     public Index(IEnumerable<string> paths)
     {
@@ -308,6 +337,7 @@ sealed class Index
             try
             {
                 assembly = new Assembly(path);
+                assemblies.Add(assembly);
                 if (!assembly.Pe.HasMetadata || !assembly.Reader.IsAssembly)
                     continue;
             }
