@@ -44,6 +44,16 @@ sealed class Database : IDisposable
 
     public string File { get; }
 
+    /// <summary>What the cache of the store's pages holds, in bytes.</summary>
+    public long CachedBytes
+    {
+        get
+        {
+            SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_USED, out var used, out _, 0);
+            return used;
+        }
+    }
+
     /// <exception cref="ServerStartException">The store is damaged, or cannot be read or made.</exception>
     public static Database Open(string folder, ILogger log)
     {
@@ -62,6 +72,10 @@ sealed class Database : IDisposable
 
             using var command = new SqliteCommand(Schema, database.connection);
             command.ExecuteNonQuery();
+
+            // The check reads every page of the store, which the cache would then keep to the end: up to 2 MB once the
+            // store is large. The rows that commands read are kept above it, decoded, and few pages are read again.
+            database.Execute($"PRAGMA shrink_memory");
             database.checkpoints = new Checkpoints(file, log);
             return database;
         }
