@@ -9,7 +9,7 @@ public sealed class DatabaseTests : IDisposable
     public void Dispose() => folder.Delete(recursive: true);
 
     [Fact]
-    public void A_store_opened_again_keeps_few_of_its_pages_once_it_is_checked()
+    public void A_store_keeps_few_of_its_pages_once_checked_and_a_bounded_few_once_read()
     {
         var data = new byte[4000];
         using (var store = Database.Open(folder.FullName, NullLogger.Instance))
@@ -28,6 +28,7 @@ public sealed class DatabaseTests : IDisposable
 
         using var reopened = Database.Open(folder.FullName, NullLogger.Instance);
         Assert.InRange(reopened.CachedBytes, 0, 128 << 10);
-        Assert.Equal(500, reopened.Query($"SELECT count(*) FROM rows", found => found.GetInt32(0))[0]);
+        Assert.Equal(500 * data.Length, reopened.Query($"SELECT sum(length(data)) FROM rows", found => found.GetInt64(0))[0]);
+        Assert.InRange(reopened.CachedBytes, 128 << 10, 320 << 10);
     }
 }

@@ -6,7 +6,12 @@ namespace Server.Storage;
 /// <summary>The SQLite file. The holes of an interpolated statement become parameters, never SQL.</summary>
 sealed class Database : IDisposable
 {
+    /// <summary>
+    /// The rows that commands use are kept decoded above the store, so its own cache of pages need hold little more
+    /// than the inner pages of its indexes and what a transaction writes: 256 kB in place of SQLite's 2 MB.
+    /// </summary>
     const string Schema = """
+        PRAGMA cache_size = -256;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
@@ -73,8 +78,7 @@ sealed class Database : IDisposable
             using var command = new SqliteCommand(Schema, database.connection);
             command.ExecuteNonQuery();
 
-            // The check reads every page of the store, which the cache would then keep to the end: up to 2 MB once the
-            // store is large. The rows that commands read are kept above it, decoded, and few pages are read again.
+            // The check reads every page of the store, none of which the cache need keep.
             database.Execute($"PRAGMA shrink_memory");
             database.checkpoints = new Checkpoints(file, log);
             return database;
