@@ -28,7 +28,7 @@ public static class Commands
     /// <param name="olderArena">The local server serves the older arena.</param>
     public static void Play(string? dataFolder, string? routerUrl, bool admin = false, bool olderArena = false)
     {
-        NativeHeap.Tune();
+        NativeHeap.ShareAmongThreads();
         if (!File.Exists(Path.Combine(ContentFolder, "bundles.json")))
             throw new LaunchException($"The game's content is missing from {ContentFolder}.");
 
