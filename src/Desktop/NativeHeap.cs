@@ -23,8 +23,9 @@ static class NativeHeap
     /// <summary>
     /// Has the threads share a few heaps. By default each thread that meets another in the allocator is given a heap of
     /// its own, up to eight for each core: the game's thirty-odd threads then each keep what they freed for themselves,
-    /// some 4 MB in all that none of the others can use. It must come before the threads are started; it does nothing
-    /// where the C library is not GNU's.
+    /// some 4 MB in all that none of the others can use. The runtime's own threads have made six by the time the program
+    /// starts, so no more are made and the game's threads share those seven. It must come before the game's threads are
+    /// started; it does nothing where the C library is not GNU's.
     /// </summary>
     public static unsafe void ShareAmongThreads()
     {

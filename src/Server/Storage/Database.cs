@@ -6,7 +6,12 @@ namespace Server.Storage;
 /// <summary>The SQLite file. The holes of an interpolated statement become parameters, never SQL.</summary>
 sealed class Database : IDisposable
 {
+    /// <summary>
+    /// The rows that commands use are kept decoded above the store, so its own cache of pages need hold little more
+    /// than the inner pages of its indexes and what a transaction writes: 256 kB in place of SQLite's 2 MB.
+    /// </summary>
     const string Schema = """
+        PRAGMA cache_size = -256;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
@@ -44,6 +49,16 @@ sealed class Database : IDisposable
 
     public string File { get; }
 
+    /// <summary>What the cache of the store's pages holds, in bytes.</summary>
+    public long CachedBytes
+    {
+        get
+        {
+            SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_USED, out var used, out _, 0);
+            return used;
+        }
+    }
+
     /// <exception cref="ServerStartException">The store is damaged, or cannot be read or made.</exception>
     public static Database Open(string folder, ILogger log)
     {
@@ -62,6 +77,9 @@ sealed class Database : IDisposable
 
             using var command = new SqliteCommand(Schema, database.connection);
             command.ExecuteNonQuery();
+
+            // The check reads every page of the store, none of which the cache need keep.
+            database.Execute($"PRAGMA shrink_memory");
             database.checkpoints = new Checkpoints(file, log);
             return database;
         }
