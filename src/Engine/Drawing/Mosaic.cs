@@ -124,7 +124,9 @@ sealed class Mosaic : IDisposable
         }
 
         // A tile at the edge of the picture's ink is mostly clear, as the coast of a town's island is: only the rectangle
-        // around its ink is kept, with a clear border that filtering reads as it did the clear pixels beside it.
+        // around its ink is kept, with a clear border that filtering reads as it did the clear pixels beside it. Where that
+        // is more than three quarters of the tile, the copy would save little: cutting tiles up to fifteen sixteenths took
+        // only 0.05 MB more off the island.
         kept = SKRectI.Intersect(SKRectI.Inflate(kept, ClearBorder, ClearBorder), new SKRectI(0, 0, Side, Side));
         if (kept.Width * kept.Height <= Side * Side * 3 / 4)
         {
