@@ -15,11 +15,16 @@ sealed class Easel
 
     SKBitmap? bitmap;
     SKCanvas? canvas;
+    bool used;
+
+    /// <summary>Whether it holds a bitmap now.</summary>
+    internal bool IsSetUp => bitmap is not null;
 
     public SKImage Rasterise(Artwork.Recording art, Rect window, int width, int height)
     {
         if (width * height > MostPixels)
             return art.Rasterise(window, width, height);
+        used = true;
         if (bitmap is null || canvas is null || bitmap.Width < width || bitmap.Height < height)
             canvas = Widen(width, height);
 
@@ -37,6 +42,23 @@ sealed class Easel
         for (var y = 1; y < height; y++)
             pixels.Slice(y * stride, row).CopyTo(pixels.Slice(y * row, row));
         return SKImage.FromPixelCopy(info, pixels[..(row * height)], row);
+    }
+
+    /// <summary>
+    /// Called as each frame begins: once a frame has made no picture, as none does in a scene at rest, the bitmap is freed
+    /// until the next one is wanted.
+    /// </summary>
+    public void Rest()
+    {
+        if (used)
+        {
+            used = false;
+            return;
+        }
+
+        canvas?.Dispose();
+        bitmap?.Dispose();
+        (canvas, bitmap) = (null, null);
     }
 
     SKCanvas Widen(int width, int height)

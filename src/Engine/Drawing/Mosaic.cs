@@ -3,8 +3,8 @@ using SkiaSharp;
 namespace Engine.Drawing;
 
 /// <summary>
-/// A large picture at one size, in tiles. Only those that come into view are rasterised, and empty ones are neither kept
-/// nor drawn.
+/// A large picture at one size, in tiles. Only those that come into view are rasterised, empty ones are neither kept nor
+/// drawn, and of one that is mostly clear only the part around its ink is kept.
 /// </summary>
 sealed class Mosaic : IDisposable
 {
@@ -18,12 +18,15 @@ sealed class Mosaic : IDisposable
     /// <summary>Each tile repeats its neighbours' edge, so that filtering leaves no seam.</summary>
     const int Gutter = 1;
 
+    /// <summary>The clear pixels kept around a tile's ink, more than the filter reaches.</summary>
+    const int ClearBorder = 2;
+
     readonly Artwork.Recording art;
     readonly Rect window;
     readonly Vector2 pixels;
     readonly int columns;
     readonly int rows;
-    readonly (bool Made, SKImage? Image)[] tiles;
+    readonly (bool Made, SKImage? Image, SKRectI Kept)[] tiles;
     readonly List<int> missing = [];
     Action<int>? makeMissing;
 
@@ -36,7 +39,7 @@ sealed class Mosaic : IDisposable
     {
         (this.art, this.window, pixels) = (art, window, new Vector2(size.Width, size.Height));
         (columns, rows) = (Maths.CeilToInt(pixels.X / TileSide), Maths.CeilToInt(pixels.Y / TileSide));
-        tiles = new (bool, SKImage?)[columns * rows];
+        tiles = new (bool, SKImage?, SKRectI)[columns * rows];
     }
 
     /// <summary>Makes at most so many of the tiles in view, and tells whether all of them are there.</summary>
@@ -74,9 +77,18 @@ sealed class Mosaic : IDisposable
                 if (card is not null && !image.IsTextureBacked)
                     tile.Image = image = Rasters.ToCard(image, card);
                 var (min, max) = (CornerOf(col, row), CornerOf(col + 1, row + 1));
-                var (from, to) = (corner + min * zoom, corner + max * zoom);
                 var inner = SKRect.Create(Gutter, Gutter, max.X - min.X, max.Y - min.Y);
-                canvas.DrawImage(image, inner, new SKRect(from.X, from.Y, to.X, to.Y), sampling, paint);
+                var kept = tile.Kept;
+                if (!inner.IntersectsWith(kept))
+                    continue;
+
+                // Only the part of the tile that was kept is drawn, where the whole would have been: what lies outside it is
+                // clear, and leaves the frame as it was.
+                var shown = SKRect.Intersect(inner, kept);
+                var from = corner + (min + new Vector2(shown.Left, shown.Top) - new Vector2(Gutter)) * zoom;
+                var to = corner + (min + new Vector2(shown.Right, shown.Bottom) - new Vector2(Gutter)) * zoom;
+                shown.Offset(-kept.Left, -kept.Top);
+                canvas.DrawImage(image, shown, new SKRect(from.X, from.Y, to.X, to.Y), sampling, paint);
             }
         }
     }
@@ -102,10 +114,51 @@ sealed class Mosaic : IDisposable
         var corner = CornerOf(tile % columns, tile / columns) - new Vector2(Gutter);
         var image = art.Rasterise(new Rect(window.Min + corner * pixel, pixel * Side), Side, Side);
         var peeked = content ??= new SKPixmap();
-        var isEmpty = image.PeekPixels(peeked) && !peeked.GetPixelSpan<uint>().ContainsAnyExcept(0u);
-        peeked.Reset();
-        tiles[tile] = (true, isEmpty ? null : image);
-        if (isEmpty)
+        var kept = image.PeekPixels(peeked) ? Inked(peeked, Side) : new SKRectI(0, 0, Side, Side);
+        if (kept.IsEmpty)
+        {
+            peeked.Reset();
             image.Dispose();
+            tiles[tile] = (true, null, kept);
+            return;
+        }
+
+        // A tile at the edge of the picture's ink is mostly clear, as the coast of a town's island is: only the rectangle
+        // around its ink is kept, with a clear border that filtering reads as it did the clear pixels beside it. Where that
+        // is more than three quarters of the tile, the copy would save little: cutting tiles up to fifteen sixteenths took
+        // only 0.05 MB more off the island.
+        kept = SKRectI.Intersect(SKRectI.Inflate(kept, ClearBorder, ClearBorder), new SKRectI(0, 0, Side, Side));
+        if (kept.Width * kept.Height <= Side * Side * 3 / 4)
+        {
+            var info = new SKImageInfo(kept.Width, kept.Height, peeked.ColorType, peeked.AlphaType);
+            var start = peeked.GetPixelSpan()[(kept.Top * peeked.RowBytes + kept.Left * sizeof(uint))..];
+            var copy = SKImage.FromPixelCopy(info, start, peeked.RowBytes);
+            peeked.Reset();
+            image.Dispose();
+            tiles[tile] = (true, copy, kept);
+            return;
+        }
+
+        peeked.Reset();
+        tiles[tile] = (true, image, new SKRectI(0, 0, Side, Side));
+    }
+
+    /// <summary>The rectangle around the pixels that are not clear; empty when none is.</summary>
+    static SKRectI Inked(SKPixmap pixmap, int side)
+    {
+        var pixels = pixmap.GetPixelSpan<uint>();
+        var stride = pixmap.RowBytes / sizeof(uint);
+        var (left, top, right, bottom) = (side, side, 0, 0);
+        for (var y = 0; y < side; y++)
+        {
+            var row = pixels.Slice(y * stride, side);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (top, bottom) = (Math.Min(top, y), y + 1);
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        return bottom > top ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
 }

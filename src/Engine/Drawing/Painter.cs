@@ -297,6 +297,7 @@ public sealed class Painter
     {
         frame++;
         allowance.BeginFrame(still);
+        sheets.Easel.Rest();
         target = canvas;
         card = canvas.Context as GRContext;
         if (card is not null)

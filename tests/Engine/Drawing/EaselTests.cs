@@ -27,6 +27,23 @@ public sealed class EaselTests
         Assert.Equal(61 * 4, held.RowBytes);
     }
 
+    [Fact]
+    public void It_lets_go_of_its_bitmap_after_a_frame_that_made_no_picture_and_draws_the_same_after()
+    {
+        var buoy = Artwork.Record(Page(80, 60, """<circle cx="30" cy="20" r="17" fill="#e53" opacity=".6"/>"""));
+        var whole = new Rect(0, 0, 1, 1);
+        var easel = new Easel();
+        using var before = easel.Rasterise(buoy, whole, 80, 60);
+
+        easel.Rest();
+        Assert.True(easel.IsSetUp);
+        easel.Rest();
+        Assert.False(easel.IsSetUp);
+
+        using var after = easel.Rasterise(buoy, whole, 80, 60);
+        Assert.Equal(Pixels(before), Pixels(after));
+    }
+
     static string Page(int width, int height, string body) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="{width}" height="{height}">{body}</svg>""";
 
