@@ -146,6 +146,18 @@ public sealed class GridTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, -1)]
+    [InlineData(6, 0)]
+    public void A_walk_from_beside_the_grid_finds_no_way(int row, int col)
+    {
+        // Off the grid's edge, a point must not stand for the tile at the same id on the next or the last row.
+        var grid = Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 6).ToArray());
+        Assert.Null(grid.GetMovable(row, col));
+        Assert.Null(new PathFindingObject().FindPath(grid, new GridPoint(col, row), new GridPoint(1, 4)));
+    }
+
+    [Theory]
     [InlineData(.1f, .2f, 0)]
     [InlineData(.2f, .1f, 1)]
     [InlineData(1f, .1f, 1)]
