@@ -57,8 +57,9 @@ public sealed class GridTests : IDisposable
     [InlineData(BlockTile.Road, 0, BuildDef.EArea.Both, true)]
     public void The_map_decides_what_may_stand_where(BlockTile mark, int layer, BuildDef.EArea area, bool hit)
     {
-        var tile = new CustomTile(0, 0, 0, default, default);
-        tile.properties1[layer] = (int)mark;
+        int[] marks = [0, 0, 0, 0];
+        marks[layer] = (int)mark;
+        var tile = new CustomTile(0, 0, 0, default, default) { MapMarks = marks };
         Assert.Equal(hit, tile.IsHitByLayerId(layer, floor: false, area));
     }
 
