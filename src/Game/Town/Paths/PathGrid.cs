@@ -35,6 +35,13 @@ public sealed class PathGrid
     /// </summary>
     internal int BeginSearch() => ++searches;
 
+    /// <summary>
+    /// The nodes that the current search has opened, in the order of opening, which settles ties. Whether a node is open
+    /// or closed is marked on the node with the number of the search, as its costs are: sets of their own cost every
+    /// walker some 30 kB, and a list of its own some 2 kB.
+    /// </summary>
+    internal List<PathNode> OpenInOrder { get; } = new(256);
+
     /// <summary>The list is shared, and valid until the next call.</summary>
     public List<PathNode> GetNeighbours(PathNode node, int offset = 1)
     {
