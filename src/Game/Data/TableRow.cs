@@ -19,6 +19,11 @@ public sealed class TableRow
     readonly bool wrapsIntegers;
     readonly DateTime now;
 
+    // Texts longer than this are seldom repeated, and are not looked up.
+    const int SharedLength = 128;
+
+    readonly HashSet<string> texts = [];
+
     // The whole numbers read from the current row, so that a repeated key can be traced to its column.
     readonly List<(string Column, long Value)> numbers = [];
 
@@ -179,8 +184,29 @@ public sealed class TableRow
 
     string TextOf(Cell cell) => cell.Kind switch
     {
-        JsonTokenType.String => cell.Decoded ?? Encoding.UTF8.GetString(cursor.BytesOf(cell)),
+        JsonTokenType.String => cell.Decoded is { } decoded ? Shared(decoded) : Shared(cursor.BytesOf(cell)),
         JsonTokenType.Null => "",
         _ => throw cursor.Fault(cell.Name, "it is not a text"),
     };
+
+    /// <summary>
+    /// One string for each short text of the file: the same few recur down the rows (a clip's name, a date, a line that many
+    /// characters say), and a town held some 200 kB of copies of them.
+    /// </summary>
+    string Shared(ReadOnlySpan<byte> utf8)
+    {
+        if (utf8.Length > SharedLength)
+            return Encoding.UTF8.GetString(utf8);
+        Span<char> chars = stackalloc char[SharedLength];
+        var text = chars[..Encoding.UTF8.GetChars(utf8, chars)];
+        return texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(text, out var shared) ? shared : Added(new string(text));
+    }
+
+    string Shared(string text) => text.Length > SharedLength ? text : texts.TryGetValue(text, out var shared) ? shared : Added(text);
+
+    string Added(string text)
+    {
+        texts.Add(text);
+        return text;
+    }
 }

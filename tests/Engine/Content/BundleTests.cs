@@ -6,26 +6,31 @@ namespace Engine.Tests.Content;
 
 public sealed class BundleTests
 {
-    static byte[] Zip(IReadOnlyDictionary<string, byte[]> files)
+    static byte[] Zip(IReadOnlyDictionary<string, byte[]> files, string comment = "")
     {
         var archive = new MemoryStream();
         using (var zip = new ZipArchive(archive, ZipArchiveMode.Create, leaveOpen: true))
         {
-            foreach (var (path, bytes) in files)
+            // Every other file is stored as it is.
+            foreach (var ((path, bytes), index) in files.Select((file, index) => (file, index)))
             {
-                using var entry = zip.CreateEntry(path).Open();
+                using var entry = zip.CreateEntry(path, index % 2 == 0 ? CompressionLevel.Optimal : CompressionLevel.NoCompression).Open();
                 entry.Write(bytes);
             }
+
+            zip.Comment = comment;
         }
 
         return archive.ToArray();
     }
 
+    static readonly Dictionary<string, byte[]> OneFile = new() { ["tables/a.json"] = "[1]"u8.ToArray() };
+
     [Fact]
     public void Each_file_is_unpacked_whole_however_many_threads_read_at_once()
     {
         var texts = Enumerable.Range(0, 16).ToDictionary(i => $"tables/t{i}.json", i => Enumerable.Repeat((byte)('a' + i), 40_000 + i).ToArray());
-        var bundle = new Bundle(Zip(texts));
+        var bundle = new Bundle(Zip(texts, comment: "a comment after the directory"));
 
         Parallel.For(0, 400, new ParallelOptions { MaxDegreeOfParallelism = 8 }, read =>
         {
@@ -33,6 +38,36 @@ public sealed class BundleTests
             Assert.Equal(texts[path], bundle.Read(path));
         });
         Assert.False(bundle.Contains("tables/none.json"));
+    }
+
+    public static TheoryData<string, byte[]> Refused => new()
+    {
+        { "no zip", "not a zip archive at all, though long enough to hold its end record"u8.ToArray() },
+        { "cut short", Zip(OneFile)[..^10] },
+        { "empty", [] },
+        { "leads out", Zip(new Dictionary<string, byte[]> { ["../outside.json"] = [1] }) },
+        { "from the root", Zip(new Dictionary<string, byte[]> { ["/etc/a.json"] = [1] }) },
+        { "leads out behind", Zip(new Dictionary<string, byte[]> { ["tables\\..\\..\\a.json"] = [1] }) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Refused))]
+    public void An_archive_that_is_damaged_or_leads_out_of_the_content_is_refused(string why, byte[] archive)
+    {
+        var fault = Record.Exception(() => new Bundle(archive));
+        Assert.True(fault is InvalidDataException, $"{why}: {fault?.ToString() ?? "accepted"}");
+    }
+
+    [Fact]
+    public void A_file_whose_packed_bytes_are_damaged_fails_as_it_is_read()
+    {
+        var texts = new Dictionary<string, byte[]> { ["tables/a.json"] = Enumerable.Range(0, 5000).Select(i => (byte)(i * 7)).ToArray() };
+        var archive = Zip(texts);
+        // The packed bytes follow the file's header of 30 bytes and its name.
+        archive.AsSpan(30 + "tables/a.json".Length, 40).Fill(0xff);
+        var bundle = new Bundle(archive);
+
+        Assert.Throws<InvalidDataException>(() => bundle.Read("tables/a.json"));
     }
 
     [Fact]

@@ -326,6 +326,21 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Equal([expected, "next"], files.Get<TextObject>().Rows.Select(text => text.TxtContent));
     }
 
+    [Fact]
+    public void A_text_that_recurs_down_the_rows_is_one_string()
+    {
+        var text = """
+            [
+            {"id":1,"txt_content_en":"Idle"},{"id":2,"txt_content_en":"Idle"},
+            {"id":3,"txt_content_en":"\u0049dle"},{"id":4,"txt_content_en":"Idle Walk"}
+            ]
+            """;
+        var rows = TestTables.Blank().WithFile("text_def.json", text).Load().Get<TextObject>().Rows.ToList();
+
+        Assert.All(rows[1..3], row => Assert.Same(rows[0].TxtContent, row.TxtContent));
+        Assert.Equal("Idle Walk", rows[3].TxtContent);
+    }
+
     [Theory]
     [InlineData("7", 7L, 7f, true, "7")]
     [InlineData("-3", -3L, -3f, true, "-3")]

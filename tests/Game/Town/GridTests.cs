@@ -57,8 +57,9 @@ public sealed class GridTests : IDisposable
     [InlineData(BlockTile.Road, 0, BuildDef.EArea.Both, true)]
     public void The_map_decides_what_may_stand_where(BlockTile mark, int layer, BuildDef.EArea area, bool hit)
     {
-        var tile = new CustomTile(0, 0, 0, default, default);
-        tile.properties1[layer] = (int)mark;
+        int[] marks = [0, 0, 0, 0];
+        marks[layer] = (int)mark;
+        var tile = new CustomTile(0, 0, 0, default, default) { MapMarks = marks };
         Assert.Equal(hit, tile.IsHitByLayerId(layer, floor: false, area));
     }
 
@@ -143,6 +144,18 @@ public sealed class GridTests : IDisposable
         var grid = Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 6).ToArray());
         var around = grid.GetNeighbours(grid.GetNode(row, col)!);
         Assert.Equal(expected, string.Join(' ', around.Select(node => $"{node.GridY},{node.GridX}")));
+    }
+
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(1, -1)]
+    [InlineData(6, 0)]
+    public void A_walk_from_beside_the_grid_finds_no_way(int row, int col)
+    {
+        // Off the grid's edge, a point must not stand for the tile at the same id on the next or the last row.
+        var grid = Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 6).ToArray());
+        Assert.Null(grid.GetMovable(row, col));
+        Assert.Null(new PathFindingObject().FindPath(grid, new GridPoint(col, row), new GridPoint(1, 4)));
     }
 
     [Theory]

@@ -13,8 +13,6 @@ public sealed class NewArenaScheduleObject : KeyedTable<NewArenaScheduleDef>
 public sealed class NewArenaScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public string StartDate { get; } = row.Text("start_date");
-    public string EndDate { get; } = row.Text("end_date");
     public bool Active { get; } = row.Int("active") == 1;
     public int SuperstarId { get; } = row.Ref<NewArenaSuperstarObject>("superstar_id");
     public int ProgrammeId { get; } = row.Ref<NewArenaProgrammeObject>("schedule_id");

@@ -14,7 +14,9 @@ public sealed class CustomGrid
 
         // The pointer finds a row in a band half a tile high; this shift centres each tile in its band.
         Origin = new Vector2(0, -size.Y / 4);
-        tiles = [.. Enumerable.Range(0, map.Width * map.Height).Select(id => LayOut(id, size))];
+        // The tiles of one kind of ground share its marks.
+        var marks = new Dictionary<TownMap.Ground, int[]>(ReferenceEqualityComparer.Instance);
+        tiles = [.. Enumerable.Range(0, map.Width * map.Height).Select(id => LayOut(id, size, marks))];
     }
 
     public TownMap Map { get; }
@@ -30,13 +32,17 @@ public sealed class CustomGrid
     public static CustomGrid Load() =>
         new(TownMap.Parse(Assets.ReadText(TownMap.Address) ?? throw new FileNotFoundException($"{TownMap.Address} is missing.")));
 
-    CustomDynamicTile LayOut(int id, Vector2 size)
+    CustomDynamicTile LayOut(int id, Vector2 size, Dictionary<TownMap.Ground, int[]> marks)
     {
         var (row, col) = Math.DivRem(id, Map.Width);
         var center = Origin + size * new Vector2(col + (row % 2 + 1) / 2f, -(row + 1) / 2f);
         var ground = Map.GroundAt(id)!;
-        var tile = new CustomDynamicTile(id, row, col, new Vector3(center, -row * DepthPerRow), size) { cost = ground.Cost };
-        ground.Marks.CopyTo(tile.properties1);
-        return tile;
+        if (!marks.TryGetValue(ground, out var shared))
+        {
+            marks[ground] = shared = new int[CustomTileManager.TileSize];
+            ground.Marks.CopyTo(shared, 0);
+        }
+
+        return new CustomDynamicTile(id, row, col, new Vector3(center, -row * DepthPerRow), size) { cost = ground.Cost, MapMarks = shared };
     }
 }

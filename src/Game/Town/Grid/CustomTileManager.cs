@@ -120,8 +120,6 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     void ParseGrid()
     {
         implement.onCompleted = null;
-        // Grown one tile at a time, the table of the nodes walked on was copied each time it filled, for thousands of tiles.
-        Grid.ExpectMovable(implement.Tiles.Count);
         foreach (var tile in implement.Tiles)
         {
             var node = NodeOf(tile);

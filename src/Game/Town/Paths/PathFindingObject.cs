@@ -1,15 +1,13 @@
 namespace Game.Town.Paths;
 
-/// <summary>An A* search that keeps its storage from one search to the next.</summary>
+/// <summary>An A* search that keeps its path from one search to the next.</summary>
 public sealed class PathFindingObject
 {
     const int StraightCost = 10;
     const int DiagonalCost = 14;
 
-    // The list keeps the order of opening, which settles ties. Whether a node is open or closed is marked on the node
-    // with the number of the search, as its costs are: sets of their own cost every walker some 30 kB.
-    readonly List<PathNode> openInOrder = new(256);
     readonly List<GridPoint> path = new(64);
+    List<PathNode> openInOrder = null!;
     int search;
 
     /// <summary>The steps after the start, up to the target, or null when there is no way. The list is reused.</summary>
@@ -18,8 +16,8 @@ public sealed class PathFindingObject
         if (grid.GetMovable(from.Y, from.X) is not { } start || grid.GetMovable(to.Y, to.X) is not { } target)
             return null;
 
+        (search, openInOrder) = (grid.BeginSearch(), grid.OpenInOrder);
         openInOrder.Clear();
-        search = grid.BeginSearch();
         start.GCost = 0;
         Open(start);
 

@@ -7,7 +7,6 @@ public sealed class PathGrid
 {
     readonly PathNode[,] nodes;
     readonly List<PathNode> neighbours = new(4);
-    readonly Dictionary<int, PathNode> movableNodes = [];
     int searches;
 
     public PathGrid(int columns, int rows)
@@ -25,19 +24,23 @@ public sealed class PathGrid
     public PathNode? GetNode(int row, int col) =>
         col >= 0 && col < Columns && row >= 0 && row < nodes.GetLength(1) ? nodes[col, row] : null;
 
-    /// <summary>Makes room for so many nodes that walks may start or end on, which are then added one at a time.</summary>
-    public void ExpectMovable(int count) => movableNodes.EnsureCapacity(count);
-
     /// <summary>Makes a node one that a walk may start or end on.</summary>
-    public void AddMovable(PathNode node) => movableNodes[node.Index] = node;
+    public void AddMovable(PathNode node) => node.Movable = true;
 
-    public PathNode? GetMovable(int row, int col) => movableNodes.GetValueOrDefault(col + row * Columns);
+    public PathNode? GetMovable(int row, int col) => GetNode(row, col) is { Movable: true } node ? node : null;
 
     /// <summary>
     /// Numbers a search over these nodes, which marks them as it opens and closes them: searches of the same grid, by
     /// whichever walker, therefore follow one another, as the costs that they leave on the nodes already require.
     /// </summary>
     internal int BeginSearch() => ++searches;
+
+    /// <summary>
+    /// The nodes that the current search has opened, in the order of opening, which settles ties. Whether a node is open
+    /// or closed is marked on the node with the number of the search, as its costs are: sets of their own cost every
+    /// walker some 30 kB, and a list of its own some 2 kB.
+    /// </summary>
+    internal List<PathNode> OpenInOrder { get; } = new(256);
 
     /// <summary>The list is shared, and valid until the next call.</summary>
     public List<PathNode> GetNeighbours(PathNode node, int offset = 1)

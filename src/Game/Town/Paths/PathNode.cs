@@ -19,6 +19,9 @@ public sealed class PathNode(bool walkable, float penalty, int col, int row)
 
     public bool Persistent { get; private set; }
 
+    /// <summary>Whether a walk may start or end here. A flag on the node, where a table of them by id took some 110 kB.</summary>
+    internal bool Movable { get; set; }
+
     /// <summary>The cost from the start of the search that met this node last.</summary>
     internal int GCost { get; set; }
 
