@@ -21,7 +21,7 @@ public static class Assets
 
     /// <summary>
     /// For what is made from files. It is emptied when a source goes, whose successor may hold newer ones; and what no
-    /// scene has asked for since the scenes before were replaced is kept only while something else still holds it.
+    /// scene has asked for since the last two changes of the scenes is kept only while something else still holds it.
     /// </summary>
     public static AssetCache<T> NewCache<T>() where T : class => Made.Value.Add(new AssetCache<T>());
 
@@ -65,8 +65,10 @@ public static class Assets
             if (Time.Frame == agedIn)
                 return;
             agedIn = Time.Frame;
+            // What the scenes before last asked for is held through one more change, so that a scene shown only
+            // briefly between two others, such as a loading curtain, leaves the one after it nothing to read again.
             foreach (var cache in all)
-                cache.Age(Generation);
+                cache.Age(Generation - 1);
             Forgetting.ForEach(forget => forget());
             Generation++;
         }
@@ -85,9 +87,10 @@ interface IAgeing
 }
 
 /// <summary>
-/// Made things by path. An entry asked for since the scenes last changed is held; an older one only as long as something
-/// else holds it, such as a node of a scene that is still loaded, and it is held again when it is next asked for. So going
-/// back to a scene costs no more than its first visit, and what only the replaced scenes showed goes with them.
+/// Made things by path. An entry asked for since the scenes changed the time before last is held; an older one only as
+/// long as something else holds it, such as a node of a scene that is still loaded, and it is held again when it is next
+/// asked for. So going back to a scene costs no more than its first visit, and what only the replaced scenes showed goes
+/// with them.
 /// </summary>
 public sealed class AssetCache<T> : IAgeing where T : class
 {

@@ -21,8 +21,8 @@ public sealed class AssetCacheTests : IDisposable
     [Fact]
     public void What_only_the_scenes_before_held_goes_with_them_and_what_is_still_held_or_asked_for_stays()
     {
-        // A node kept across scenes holds "kept"; the bay shows "bay", "both" and a figure; the reef shows "both" and,
-        // while it is built, asks for "asked" without showing it.
+        // A node kept across scenes holds "kept"; the bay shows "bay", "both" and a figure; a curtain shows nothing for a
+        // moment; the reef shows "both" and, while it is built, asks for "asked" without showing it.
         var kept = new Node("kept").Add(new SpriteView("kept"));
         kept.Node.SetParent(App.Current.Persistent.Root);
         WeakReference<Sprite>? bay = null, both = null, asked = null;
@@ -34,13 +34,15 @@ public sealed class AssetCacheTests : IDisposable
             (bay, both, buoy) = (Loaded("bay"), Loaded("both"), Figured("buoy"));
             return scene;
         });
+        Builders.Current.AddScene("Curtain", () => new Node("curtain"));
         Builders.Current.AddScene("Reef", () =>
         {
             asked = Loaded("asked");
             return new Node("reef").Add(new SpriteView("reef")).Node.Add(new SpriteView("both")).Node;
         });
         Show("Bay");
-
+        Show("Curtain");
+        Collect();
         Show("Reef");
         Collect();
         Assert.Equal((false, false, true, true), (Alive(bay!), Alive(buoy!), Alive(both!), Alive(asked!)));
