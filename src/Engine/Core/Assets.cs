@@ -1,4 +1,6 @@
-using System.Collections;
+using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Engine.Core;
@@ -7,23 +9,24 @@ namespace Engine.Core;
 public static class Assets
 {
     static readonly PerLaunch<List<IAssetSource>> Sources = new(() => []);
-    static readonly PerLaunch<List<IDictionary>> Caches = new(() => []);
+    static readonly PerLaunch<Caches> Made = new(() => new Caches());
 
     public static void Mount(IAssetSource source) => Sources.Value.Insert(0, source);
 
     public static void Unmount(IAssetSource source)
     {
         Sources.Value.Remove(source);
-        Caches.Value.ForEach(cache => cache.Clear());
+        Made.Value.Clear();
     }
 
-    /// <summary>For what is made from files. It is emptied when a source goes, whose successor may hold newer ones.</summary>
-    public static Dictionary<string, T> NewCache<T>()
-    {
-        Dictionary<string, T> cache = [];
-        Caches.Value.Add(cache);
-        return cache;
-    }
+    /// <summary>
+    /// For what is made from files. It is emptied when a source goes, whose successor may hold newer ones; and what no
+    /// scene has asked for since the last two changes of the scenes is kept only while something else still holds it.
+    /// </summary>
+    public static AssetCache<T> NewCache<T>() where T : class => Made.Value.Add(new AssetCache<T>());
+
+    /// <summary>Runs as the caches age, for what lies beside them and is let go of with what they let go of.</summary>
+    public static void OnAging(Action forget) => Made.Value.Forgetting.Add(forget);
 
     public static bool Exists(string path) => SourceOf(path) is not null;
 
@@ -32,4 +35,109 @@ public static class Assets
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
     static IAssetSource? SourceOf(string path) => Sources.Value.Find(source => source.Contains(path));
+
+    /// <summary>
+    /// The caches of one app. They age once in a frame whose scenes change: a scene that replaces others is built
+    /// before each of them is unloaded, and what it asked for while it was built must not age with them.
+    /// </summary>
+    sealed class Caches
+    {
+        readonly List<IAgeing> all = [];
+        long agedIn = -1;
+
+        public Caches() => App.Current.SceneStack.Changed += Age;
+
+        public List<Action> Forgetting { get; } = [];
+
+        /// <summary>Counts the times the scenes changed.</summary>
+        public int Generation { get; private set; }
+
+        public T Add<T>(T cache) where T : IAgeing
+        {
+            all.Add(cache);
+            return cache;
+        }
+
+        public void Clear() => all.ForEach(cache => cache.Clear());
+
+        void Age()
+        {
+            if (Time.Frame == agedIn)
+                return;
+            agedIn = Time.Frame;
+            // What the scenes before last asked for is held through one more change, so that a scene shown only
+            // briefly between two others, such as a loading curtain, leaves the one after it nothing to read again.
+            foreach (var cache in all)
+                cache.Age(Generation - 1);
+            Forgetting.ForEach(forget => forget());
+            Generation++;
+        }
+    }
+
+    /// <summary>How many times the scenes have changed.</summary>
+    internal static int Generation => Made.Value.Generation;
+}
+
+interface IAgeing
+{
+    void Clear();
+
+    /// <summary>Holds only weakly what was last asked for before the given generation.</summary>
+    void Age(int generation);
+}
+
+/// <summary>
+/// Made things by path. An entry asked for since the scenes changed the time before last is held; an older one only as
+/// long as something else holds it, such as a node of a scene that is still loaded, and it is held again when it is next
+/// asked for. So going back to a scene costs no more than its first visit, and what only the replaced scenes showed goes
+/// with them.
+/// </summary>
+public sealed class AssetCache<T> : IAgeing where T : class
+{
+    readonly Dictionary<string, Entry> entries = [];
+
+    public bool TryGetValue(string path, [MaybeNullWhen(false)] out T value)
+    {
+        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, path);
+        value = null;
+        if (Unsafe.IsNullRef(ref entry))
+            return false;
+        if (entry.Held is null && entry.Let?.TryGetTarget(out entry.Held) != true)
+        {
+            entries.Remove(path);
+            return false;
+        }
+
+        entry.Let = null;
+        entry.Used = Assets.Generation;
+        value = entry.Held!;
+        return true;
+    }
+
+    public T this[string path]
+    {
+        set => entries[path] = new Entry { Held = value, Used = Assets.Generation };
+    }
+
+    void IAgeing.Clear() => entries.Clear();
+
+    void IAgeing.Age(int generation)
+    {
+        // Entries may be changed in place and removed while the keys are walked.
+        foreach (var path in entries.Keys)
+        {
+            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, path);
+            if (entry.Held is { } held && entry.Used < generation)
+                (entry.Let, entry.Held) = (new WeakReference<T>(held), null);
+            else if (entry.Let is { } let && !let.TryGetTarget(out _))
+                entries.Remove(path);
+        }
+    }
+
+    struct Entry
+    {
+        public T? Held;
+        public WeakReference<T>? Let;
+        public int Used;
+    }
 }

@@ -17,7 +17,7 @@ public sealed class Sprite
         </svg>
         """;
 
-    static readonly PerLaunch<Dictionary<string, Sprite>> Loaded = new(Assets.NewCache<Sprite>);
+    static readonly PerLaunch<AssetCache<Sprite>> Loaded = new(Assets.NewCache<Sprite>);
 
     /// <summary>The pictures read ahead since <see cref="LetGoOfUndrawn"/> last ran.</summary>
     static readonly PerLaunch<List<Sprite>> ReadLately = new(() => []);

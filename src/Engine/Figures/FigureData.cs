@@ -12,8 +12,14 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="30" fill="#f6c"/></svg>
         """;
 
-    static readonly PerLaunch<Dictionary<string, FigureData>> Loaded = new(Assets.NewCache<FigureData>);
-    static readonly PerLaunch<Dictionary<string, ClipSet>> ClipSets = new(Assets.NewCache<ClipSet>);
+    static readonly PerLaunch<AssetCache<FigureData>> Loaded = new(() =>
+    {
+        // What was taken apart ahead for figures that the scenes before did not make is not wanted after them.
+        Assets.OnAging(Rig.ForgetAhead);
+        return Assets.NewCache<FigureData>();
+    });
+
+    static readonly PerLaunch<AssetCache<ClipSet>> ClipSets = new(Assets.NewCache<ClipSet>);
 
     readonly Dictionary<Skin, Sprite[]> pictures = [];
 

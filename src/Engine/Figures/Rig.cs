@@ -105,6 +105,9 @@ sealed partial class Rig
             Task.Run(() => rig.Value);
     }
 
+    /// <summary>Lets go of the rigs read ahead that no figure has asked for yet.</summary>
+    internal static void ForgetAhead() => Ahead.Clear();
+
     /// <summary>The rig of the text: one read ahead if there is one, waiting for it if need be, or else a new one.</summary>
     /// <exception cref="FormatException">The text is no figure; the XML's own faults keep their type.</exception>
     public static Rig Of(string text) => Ahead.TryRemove(text, out var ahead) ? ahead.Value : Prepared(text);

@@ -1,7 +1,9 @@
+using System.Runtime.CompilerServices;
 using Game.Framework.Localisation;
 using Game.Framework.Saves;
 using Game.Framework.Sound;
 using Game.Startup.Intro;
+using Game.Startup.Title;
 using Game.User;
 using Server;
 using static Game.Framework.Localisation.LangEntity;
@@ -17,6 +19,7 @@ public sealed class FirstLaunchTests
         game.WaitMidRequest(() => game.SeesText(" MB/") && !game.SeesText("0 MB/")).Picture("intro-download", settle: 0);
         game.WaitFor("LoginScene/Portal").Picture("login");
         Assert.Equal("BGM_Title", SoundProvider.Instance.CurrentMusic);
+        var title = TitleNode();
 
         game.SignIn().WaitFor("Naming").Picture("naming");
         game.Click("Naming/Confirm").WaitFor("Dialog/Content").Picture("naming-empty").Click("Dialog/Confirm");
@@ -29,6 +32,12 @@ public sealed class FirstLaunchTests
         game.WaitForTown();
         Assert.Equal(name, game.FromServer(player => player.Nickname));
         Assert.False(game.Sees("Title/Logo"));
+
+        // Nothing holds the title's figures in the town.
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(title.TryGetTarget(out _));
 
         var downloads = Downloads(game);
         game.Quit().Launch().WaitFor("WelcomeBack").Picture("login-returning", settle: 0);
@@ -97,4 +106,8 @@ public sealed class FirstLaunchTests
     }
 
     static int Downloads(Journey game) => game.Stage.Log.Lines.Count(line => line == "start auto download");
+
+    // Apart, so that no local of the test holds the node.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static WeakReference<Node> TitleNode() => new(TitleBackdrop.Instance.Node);
 }

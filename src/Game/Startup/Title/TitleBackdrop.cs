@@ -2,7 +2,10 @@ using Game.Framework.Sound;
 
 namespace Game.Startup.Title;
 
-/// <summary>The title picture and its music. It outlives the start-up scenes, so that neither jumps when they change.</summary>
+/// <summary>
+/// The title picture and its music. It outlives the start-up scenes, so that neither jumps when they change, and goes
+/// once the town's load has begun; going back to the title builds it again.
+/// </summary>
 public sealed class TitleBackdrop : ComponentSingleton<TitleBackdrop>
 {
     const string Music = "BGM_Title";
@@ -19,6 +22,10 @@ public sealed class TitleBackdrop : ComponentSingleton<TitleBackdrop>
             return;
         LoadingSceneManager.Instance.OnDone -= OnSceneLoaded;
         SoundProvider.Instance.StopMusic(Music);
-        Node.Active = false;
+
+        // Nothing may hold it after this, or its figures and pictures would stay with the town.
+        DoDestroy();
+        CustomExtension.UnregisterSingleton(this);
+        Node.Destroy();
     }
 }
