@@ -10,8 +10,12 @@ public enum EChannel
 /// <summary>The three channels, their message lists and the tab that says where the player speaks.</summary>
 public sealed class ChatChannelManager : Component
 {
-    /// <summary>Each channel's code, in the order of <see cref="EChannel"/>.</summary>
-    static readonly string[] Codes = [ChatConstants.WorldExtension, ChatConstants.TeamExtension, ChatConstants.GuildExtension];
+    static readonly Dictionary<EChannel, string> Codes = new()
+    {
+        [EChannel.World] = ChatConstants.WorldExtension,
+        [EChannel.Team] = ChatConstants.TeamExtension,
+        [EChannel.Guild] = ChatConstants.GuildExtension,
+    };
 
     public Action<string>? onPopMessage;
     public Action? onLogin;
@@ -25,15 +29,14 @@ public sealed class ChatChannelManager : Component
 
     public int messageCapacity = 20;
 
-    /// <summary>In the order of <see cref="EChannel"/>, once <see cref="InitChannels"/> has made them.</summary>
-    IChannel[] channels = [];
+    readonly Dictionary<string, IChannel> channels = [];
 
     public EChannel Selected { get; private set; } = EChannel.World;
 
     public void InitChannels(ChatSender sender)
     {
-        channels = new IChannel[Codes.Length];
-        for (var each = EChannel.World; (int)each < Codes.Length; each++)
+        channels.Clear();
+        foreach (var each in Enum.GetValues<EChannel>())
         {
             var list = channel[(int)each];
             list.OnDirty = OnUpdateDirtyChannel;
@@ -46,22 +49,22 @@ public sealed class ChatChannelManager : Component
                 EChannel.Team => new TeamChannelHandler(list, sender),
                 _ => new GuildChannelHandler(list, sender),
             };
-            channels[(int)each] = made;
+            channels[Codes[each]] = made;
         }
     }
 
-    public IChannel GetChannel(EChannel which) => channels[(int)which];
+    public IChannel GetChannel(EChannel which) => channels[Codes[which]];
 
     /// <exception cref="KeyNotFoundException">The code names no channel.</exception>
-    public IChannel GetChannel(string code) => GetChannel(ToChannel(code));
+    public IChannel GetChannel(string code) => channels[Codes[ToChannel(code)]];
 
     public ChannelController GetController(string code) => channel[(int)ToChannel(code)];
 
-    public bool ContainsControllerByName(string code) => Array.IndexOf(Codes, code) >= 0;
+    public bool ContainsControllerByName(string code) => Codes.ContainsValue(code);
 
     public IChannel GetCurrentChannel() => GetChannel(Selected);
 
-    public IEnumerable<IChannel> All => channels;
+    public IEnumerable<IChannel> All => channels.Values;
 
     /// <summary>Shows the list of the chosen tab, where the player now speaks.</summary>
     public void OnChanged(Node tab)
@@ -75,9 +78,10 @@ public sealed class ChatChannelManager : Component
 
     protected override void OnStart() => selector.OnSelected = OnChanged;
 
-    static EChannel ToChannel(string code) => Array.IndexOf(Codes, code) is var found and >= 0
-        ? (EChannel)found
-        : throw new KeyNotFoundException($"No chat channel has the code {code}.");
+    static EChannel ToChannel(string code) =>
+        Codes.FirstOrDefault(pair => pair.Value == code) is { Value: not null } found
+            ? found.Key
+            : throw new KeyNotFoundException($"No chat channel has the code {code}.");
 
     void OnUpdateDirtyChannel(EChannel dirty) => onChannelDirty?.Invoke(dirty, Selected);
 

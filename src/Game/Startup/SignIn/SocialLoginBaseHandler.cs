@@ -16,8 +16,7 @@ public abstract class SocialLoginBaseHandler : Component
 
     public Action? OnSignOutCompleted;
 
-    /// <summary>By <see cref="EType"/>, once <see cref="Init"/> has made them.</summary>
-    AuthenticationBaseApi[] apis = [];
+    readonly Dictionary<EType, AuthenticationBaseApi> actions = [];
 
     public enum EType
     {
@@ -38,8 +37,9 @@ public abstract class SocialLoginBaseHandler : Component
     public void Init(string loginAddress, Component host)
     {
         Host = host;
-        apis = [new AuthenticationApi(loginAddress), new AuthenticationInGameApi(SaveManager.Instance.GetSaveData<SVPlayerInfo>(), loginAddress)];
-        foreach (var api in apis)
+        actions[EType.StartLogin] = new AuthenticationApi(loginAddress);
+        actions[EType.InGame] = new AuthenticationInGameApi(SaveManager.Instance.GetSaveData<SVPlayerInfo>(), loginAddress);
+        foreach (var api in actions.Values)
         {
             api.OnVerifyFailed = reply => OnVerifyFailed?.Invoke(reply);
             api.OnVerifySuccess = (authType, reply) => OnVerifySuccess?.Invoke(authType, reply);
@@ -52,11 +52,11 @@ public abstract class SocialLoginBaseHandler : Component
         Log.Info("Authenticating:");
         Log.Info($"uid:{uid}");
         Log.Info($"Api URL:{GetLoginApi()}");
-        return apis[(int)authenticateType].SendAuthentication(authType, GetLoginApi(), uid, token, IpApiModel);
+        return actions[authenticateType].SendAuthentication(authType, GetLoginApi(), uid, token, IpApiModel);
     }
 
     public IEnumerator<Wait> SendGuestAuthentication(EAuthType authType) =>
-        apis[(int)authenticateType] is IAuthenticationGuestApi api
+        actions[authenticateType] is IAuthenticationGuestApi api
             ? api.SendAuthentication(authType, GetLoginApi(), IpApiModel)
             : throw new InvalidOperationException("A guest can only sign in at start-up.");
 

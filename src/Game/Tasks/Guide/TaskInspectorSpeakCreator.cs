@@ -17,6 +17,7 @@ public sealed class TaskInspectorSpeakCreator
         Achievement = 2,
     }
 
+    readonly Dictionary<ETaskType, Action<Player>> _actions = [];
     readonly TaskInspectorDailySpeak daily;
     readonly TaskInspectorNavigationSpeak navigation;
     readonly TaskInspectorAchievementSpeak achievement;
@@ -29,6 +30,9 @@ public sealed class TaskInspectorSpeakCreator
         daily.onCompleted += OnCompleted;
         navigation.onCompleted += OnCompleted;
         achievement.onCompleted += OnCompleted;
+        _actions[ETaskType.Daily] = daily.Create;
+        _actions[ETaskType.Navigation] = navigation.Create;
+        _actions[ETaskType.Achievement] = achievement.Create;
     }
 
     public Action? onRefresh { get; set; }
@@ -48,20 +52,9 @@ public sealed class TaskInspectorSpeakCreator
 
     public void Invoke(ETaskType type, Player player)
     {
-        switch (type)
-        {
-            case ETaskType.Daily:
-                daily.Create(player);
-                break;
-            case ETaskType.Navigation:
-                navigation.Create(player);
-                break;
-            case ETaskType.Achievement:
-                achievement.Create(player);
-                break;
-            default:
-                throw new ArgumentException($"not found by type:{type}");
-        }
+        if (!_actions.TryGetValue(type, out var create))
+            throw new ArgumentException($"not found by type:{type}");
+        create(player);
     }
 
     public void Destroy()

@@ -13,8 +13,7 @@ namespace Game.Tasks.Guide;
 /// <summary>The speech bubble beside the column: the title of the task whose speaker it points at.</summary>
 public sealed class TaskSpeakDialog : Component
 {
-    /// <summary>By <see cref="EType"/>: none for <see cref="EType.None"/>.</summary>
-    readonly Action<int>?[] _actions = new Action<int>?[(int)EType.Achievement + 1];
+    readonly Dictionary<EType, Action<int>> _actions = [];
     Node? _slotCache;
     bool _active;
 
@@ -30,19 +29,19 @@ public sealed class TaskSpeakDialog : Component
         var navigation = FileManager.Instance.Get<NavigationTaskObject>();
         var achievement = FileManager.Instance.Get<AchievementTaskObject>();
         inspectView.UpdateTask = OnUpdate;
-        _actions[(int)EType.DailyTask] = taskId =>
+        _actions[EType.DailyTask] = taskId =>
         {
             if (SetText(daily.Get(taskId).Title))
                 Log.Info($"OnUpdateDailyTask txt:{txt.Text}");
         };
-        _actions[(int)EType.NavigationTask] = taskId => SetText(navigation.Get(taskId).Title);
-        _actions[(int)EType.Achievement] = taskId => SetText(achievement.Get(taskId).Title);
+        _actions[EType.NavigationTask] = taskId => SetText(navigation.Get(taskId).Title);
+        _actions[EType.Achievement] = taskId => SetText(achievement.Get(taskId).Title);
         entity.Active = false;
     }
 
     public void OnUpdate(int taskId, EType type, Node slot)
     {
-        if ((uint)type >= (uint)_actions.Length || _actions[(int)type] is not { } update)
+        if (!_actions.TryGetValue(type, out var update))
         {
             (_slotCache, _active, entity.Active) = (null, false, false);
             return;

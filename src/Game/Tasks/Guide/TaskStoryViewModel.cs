@@ -17,8 +17,7 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
 
     public delegate void UpdateReward(int index, int goodsId, int count);
 
-    /// <summary>By <see cref="EType"/>: none for <see cref="EType.None"/>.</summary>
-    readonly ITaskStoryHandler?[] _handlers = new ITaskStoryHandler?[(int)EType.Achievement + 1];
+    readonly Dictionary<EType, ITaskStoryHandler> _dict = [];
     readonly int _minLevel = minLevel;
     EType _currentType;
     int _currentTaskId;
@@ -56,14 +55,14 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
     protected override void OnInitialize()
     {
         OnStart = () => (OnGetReward, OnHyperLink) = (DoGetReward, DoHyperLink);
-        _handlers[(int)EType.NavigationTask] = new TaskStoryNavigationHandler(this);
-        _handlers[(int)EType.DailyTask] = new TaskStoryDailyHandler(this);
-        _handlers[(int)EType.Achievement] = new TaskStoryAchievementHandler(this);
+        _dict[EType.NavigationTask] = new TaskStoryNavigationHandler(this);
+        _dict[EType.DailyTask] = new TaskStoryDailyHandler(this);
+        _dict[EType.Achievement] = new TaskStoryAchievementHandler(this);
     }
 
     public void DoUpdate(EType type, int taskId)
     {
-        if (HandlerOf(type) is not { } handler)
+        if (!_dict.TryGetValue(type, out var handler))
             return;
         (_currentType, _currentTaskId) = (type, taskId);
         handler.Update(taskId, Player.Instance.GetPlayerBank());
@@ -77,11 +76,11 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
             ShowFinger.Value = false;
     }
 
-    public bool HasHyperlink() => HandlerOf(_currentType)?.ContainsByTaskId(_currentTaskId) == true;
+    public bool HasHyperlink() => _dict.TryGetValue(_currentType, out var handler) && handler.ContainsByTaskId(_currentTaskId);
 
     public void DoGetReward()
     {
-        if (HandlerOf(_currentType) is not { } handler)
+        if (!_dict.TryGetValue(_currentType, out var handler))
             return;
         handler.Send(_currentTaskId);
         OnDeleteTask?.Invoke(_currentType, _currentTaskId);
@@ -90,10 +89,9 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
 
     public void DoHyperLink()
     {
-        HandlerOf(_currentType)?.OpenHyperLink(_currentTaskId);
+        if (_dict.TryGetValue(_currentType, out var handler))
+            handler.OpenHyperLink(_currentTaskId);
     }
-
-    ITaskStoryHandler? HandlerOf(EType type) => (uint)type < (uint)_handlers.Length ? _handlers[(int)type] : null;
 
     /// <summary>What the handlers share: the panel's texts and rewards for a task of any kind.</summary>
     internal void Show(string content, int npcAsset, int npcSkin, string title, string npcName, string talk, bool completed,
@@ -113,5 +111,5 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
     }
 
     internal static bool IsTrigger(NavigationTriggerManager? triggers, int area) =>
-        triggers is not null && triggers.Has(area);
+        triggers is not null && triggers.Dict.ContainsKey((NavigationTriggerManager.EId)area);
 }

@@ -3,25 +3,24 @@ namespace Game.Tasks.Monitors;
 /// <summary>Holds a monitor for each area, scans them on request and passes their reports on.</summary>
 public sealed class MonitorDataProvider
 {
-    List<IMonitor> monitors = [];
+    readonly Dictionary<MonitorFactory.EType, IMonitor> dictionary = [];
 
     public Action<MonitorFactory.EType, bool>? OnUpdate { get; set; }
 
     public void Init()
     {
-        monitors = [];
         foreach (var type in Enum.GetValues<MonitorFactory.EType>())
         {
             if (MonitorFactory.Create(type) is not { } monitor)
                 continue;
-            monitors.Add(monitor);
+            dictionary[type] = monitor;
             monitor.OnUpdate += OnResult;
         }
     }
 
     public void Refresh()
     {
-        foreach (var monitor in monitors)
+        foreach (var monitor in dictionary.Values)
             monitor.Scan();
     }
 
@@ -29,7 +28,7 @@ public sealed class MonitorDataProvider
 
     public void Destroy()
     {
-        foreach (var monitor in monitors)
+        foreach (var monitor in dictionary.Values)
             monitor.OnUpdate -= OnResult;
     }
 }

@@ -22,15 +22,13 @@ public sealed class NavigationTriggerManager : Component
     const int Farm = 100000001;
     const int BaitShack = 100000007;
 
-    /// <summary>By <see cref="EId"/>, from 1, once the manager is created.</summary>
-    IAreaTrigger[] byId = [];
+    readonly Dictionary<EId, IAreaTrigger> dict = [];
 
     public required PanZoomCameraHandler cameraHandler { get; init; }
 
     public required BuildingCreatorHandler creatorHandler { get; init; }
 
-    /// <summary>Whether an area's id has a trigger.</summary>
-    public bool Has(int id) => id >= 1 && id <= byId.Length;
+    public IReadOnlyDictionary<EId, IAreaTrigger> Dict => dict;
 
     public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings) =>
         new Node("Navigation").Tagged(nameof(GameTags.NavigationTriggerManager))
@@ -41,9 +39,8 @@ public sealed class NavigationTriggerManager : Component
 
     public void Execute(int id, int areaLocal, int areaType)
     {
-        if (!Has(id))
+        if (!dict.TryGetValue((EId)id, out var trigger))
             return;
-        var trigger = byId[id - 1];
         if (trigger is IAreaTagTrigger tagged)
             tagged.Execute(areaLocal, areaType);
         else
@@ -110,6 +107,7 @@ public sealed class NavigationTriggerManager : Component
             new NavigationTrigger22(), new NavigationTrigger23(), new NavigationTrigger24(), new NavigationTrigger25(),
             new NavigationTrigger13(cameraHandler, creatorHandler, BaitShack),
         ];
-        byId = triggers;
+        for (var index = 0; index < triggers.Length; index++)
+            dict[(EId)(index + 1)] = triggers[index];
     }
 }

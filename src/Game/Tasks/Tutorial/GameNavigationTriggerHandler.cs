@@ -9,14 +9,13 @@ public sealed class GameNavigationTriggerHandler
         Trigger1, Trigger2, Trigger3, Trigger4, Trigger5, Trigger6, Trigger7, Trigger8, Trigger9, Trigger10, Trigger11, Trigger12,
     }
 
-    /// <summary>By the trigger's number, as the records and the script name it.</summary>
-    readonly Dictionary<int, IGameNavigationTrigger> triggers = [];
+    readonly Dictionary<ETrigger, IGameNavigationTrigger> triggers = [];
 
     public int Count => triggers.Count;
 
-    public void Add(ETrigger id, IGameNavigationTrigger trigger) => triggers[(int)id] = trigger;
+    public void Add(ETrigger id, IGameNavigationTrigger trigger) => triggers[id] = trigger;
 
-    public IGameNavigationTrigger? Find(int id) => triggers.GetValueOrDefault(id);
+    public IGameNavigationTrigger? Find(int id) => triggers.GetValueOrDefault((ETrigger)id);
 
     public void Clear() => triggers.Clear();
 }

@@ -22,8 +22,8 @@ public sealed class NoviceGuideSystem : Component
 
     static readonly ShapeStyle Dark = new(Theme.Ink.WithAlpha(.6f), 0);
 
-    GuideMaskBase rectMask = null!;
-    GuideMaskBase circleMask = null!;
+    readonly Dictionary<EShape, Action<NoviceEventName>> actions = [];
+    readonly Dictionary<EShape, GuideMaskBase> masks = [];
     EventPermeate eventPermeate = null!;
     GuideMaskBase? shown;
     bool catchesInput = true;
@@ -114,8 +114,10 @@ public sealed class NoviceGuideSystem : Component
     protected override void OnStart()
     {
         eventPermeate = bgImage.Get<EventPermeate>();
-        rectMask = bgImage.Get<GuideRectComponent>();
-        circleMask = bgImage.Get<GuideCircleComponent>();
+        masks[EShape.Rect] = bgImage.Get<GuideRectComponent>();
+        masks[EShape.Circle] = bgImage.Get<GuideCircleComponent>();
+        actions[EShape.Circle] = OnSelectCircle;
+        actions[EShape.Rect] = OnSelectRect;
         OnDispatchRect = OnReceiveNovice;
     }
 
@@ -168,18 +170,10 @@ public sealed class NoviceGuideSystem : Component
     void OnReceiveNovice(EShape shape, NoviceEventName step, Node rect, Node interaction, float delaySeconds)
     {
         Log.Info($"NoviceGuideSystem::OnDispatchRect eventName:{step}");
-        var mask = shape switch
-        {
-            EShape.Rect => rectMask,
-            EShape.Circle => circleMask,
-            _ => throw new ArgumentOutOfRangeException(nameof(shape), shape, "No mask has this shape."),
-        };
-        if (shape == EShape.Circle)
-            OnSelectCircle(step);
-        else
-            OnSelectRect(step);
+        actions[shape](step);
 
         // The highlight follows the control; a second hand-over of the same control leaves it where it has got to.
+        var mask = masks[shape];
         var again = shown == mask && eventPermeate.target == interaction && mask.Hole is not null;
         eventPermeate.target = interaction;
         if (again)

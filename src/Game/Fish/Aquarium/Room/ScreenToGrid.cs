@@ -10,7 +10,7 @@ public sealed class ScreenToGrid
     }
 
     readonly List<TileEntity> tileEntities = [];
-    readonly List<TileEntity> rightTiles = [], leftTiles = [];
+    readonly Dictionary<EDir, List<TileEntity>> sideTileEntities = new() { [EDir.Right] = [], [EDir.Left] = [] };
 
     /// <param name="area">The area in the room's units.</param>
     /// <param name="tileSize">A tile's edge.</param>
@@ -31,7 +31,7 @@ public sealed class ScreenToGrid
 
     public IReadOnlyList<TileEntity> Tiles => tileEntities;
 
-    public IReadOnlyList<TileEntity> Side(EDir dir) => SideOf(dir);
+    public IReadOnlyList<TileEntity> Side(EDir dir) => sideTileEntities[dir];
 
     public void Init() => Parse();
 
@@ -45,23 +45,16 @@ public sealed class ScreenToGrid
     public void Clear()
     {
         tileEntities.Clear();
-        rightTiles.Clear();
-        leftTiles.Clear();
+        foreach (var side in sideTileEntities.Values)
+            side.Clear();
     }
 
     /// <summary>A random tile. The last one is never drawn.</summary>
     public TileEntity? GetTileByRandom() => Draw(tileEntities);
 
-    public TileEntity? FindSideTile(bool right) => Draw(right ? rightTiles : leftTiles);
+    public TileEntity? FindSideTile(bool right) => Draw(sideTileEntities[right ? EDir.Right : EDir.Left]);
 
     public bool Contains(Vector2 position) => Area.Contains(position);
-
-    List<TileEntity> SideOf(EDir dir) => dir switch
-    {
-        EDir.Right => rightTiles,
-        EDir.Left => leftTiles,
-        _ => throw new ArgumentOutOfRangeException(nameof(dir), dir, "A grid has only two sides."),
-    };
 
     static TileEntity? Draw(List<TileEntity> tiles) => tiles.Count switch
     {
@@ -92,9 +85,9 @@ public sealed class ScreenToGrid
 
                 // The left side is two columns wide.
                 if (j is 0 or 1)
-                    leftTiles.Add(tile);
+                    sideTileEntities[EDir.Left].Add(tile);
                 else if (j == Col - 1)
-                    rightTiles.Add(tile);
+                    sideTileEntities[EDir.Right].Add(tile);
             }
         }
     }
