@@ -1,4 +1,5 @@
 using System.Security.Cryptography;
+using System.Text.Json;
 
 namespace Server.Accounts;
 
@@ -8,9 +9,28 @@ static class Deletion
     const int Waiting = 1;
     const int Cancelled = 0;
 
-    internal sealed record Pending(string Username, int ExpiredSeconds, int Status, string PinCode);
+    internal sealed record Pending(string Username, int ExpiredSeconds, int Status, string PinCode) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("Username", Username);
+            json.WriteNumber("ExpiredSeconds", ExpiredSeconds);
+            json.WriteNumber("Status", Status);
+            json.WriteString("PinCode", PinCode);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Revoked(int Status);
+    internal sealed record Revoked(int Status) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("Status", Status);
+            json.WriteEndObject();
+        }
+    }
 
     static readonly TimeSpan Period = TimeSpan.FromDays(14);
 
@@ -23,7 +43,7 @@ static class Deletion
         var (pin, due) = account.Deletion ?? (RandomNumberGenerator.GetString("0123456789", 6), call.World.Now + Period);
         account.SetDeletion(pin, due);
         var seconds = Calendar.SecondsUntil(due, call.World.Now);
-        return WebReply.Json(new Pending(account.Username, seconds, Waiting, pin), ReplyJson.Default.Pending);
+        return WebReply.Json(new Pending(account.Username, seconds, Waiting, pin));
     }
 
     [Endpoint("POST", LoginService.Users + "/account/deletion/cancel")]
@@ -33,7 +53,7 @@ static class Deletion
             return WebReply.Unauthorized;
 
         account.SetDeletion(null, null);
-        return WebReply.Json(new Revoked(Cancelled), ReplyJson.Default.Revoked);
+        return WebReply.Json(new Revoked(Cancelled));
     }
 
     static Account? SignIn(WebCall call) => Account.SignIn(call.World, call.Form("Username"), call.Form("Password"));

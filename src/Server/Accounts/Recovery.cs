@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Server.Accounts;
 
 /// <summary>Moves an account to another portal user, by a code that works once.</summary>
@@ -8,11 +10,38 @@ static class Recovery
     /// <summary>Such a code is random, but short enough to deserve some rounds.</summary>
     const int CodeRounds = 100;
 
-    internal sealed record Issued(string username, string code);
+    internal sealed record Issued(string username, string code) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("username", username);
+            json.WriteString("code", code);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Bound(string username, string password);
+    internal sealed record Bound(string username, string password) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("username", username);
+            json.WriteString("password", password);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Checked(int code, string message);
+    internal sealed record Checked(int code, string message) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("code", code);
+            json.WriteString("message", message);
+            json.WriteEndObject();
+        }
+    }
 
     enum Verdict
     {
@@ -29,7 +58,7 @@ static class Recovery
             return WebReply.Unauthorized;
 
         var code = account.RecoveryCode.Keep(Secret.Readable(CodeLength), CodeRounds);
-        return WebReply.Json(new Issued(account.Username, code), ReplyJson.Default.Issued);
+        return WebReply.Json(new Issued(account.Username, code));
     }
 
     [Endpoint("POST", LoginService.Users + "/account/recovery/check")]
@@ -50,7 +79,7 @@ static class Recovery
         earlier.BindTo(user);
         earlier.RecoveryCode.SpendAll();
         earlier.Session.SpendAll();
-        return WebReply.Json(new Bound(earlier.Username, earlier.Password.Replace()), ReplyJson.Default.Bound);
+        return WebReply.Json(new Bound(earlier.Username, earlier.Password.Replace()));
     }
 
     static (Verdict Verdict, Account? Account) Judge(WebCall call, string usernameField)
@@ -67,5 +96,5 @@ static class Recovery
     }
 
     static IResult Report(Verdict verdict, int status) =>
-        WebReply.Json(new Checked((int)verdict, $"{verdict}"), ReplyJson.Default.Checked, status);
+        WebReply.Json(new Checked((int)verdict, $"{verdict}"), status);
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Logging;
 
@@ -9,7 +10,26 @@ namespace Server.Content;
 /// </summary>
 static class Downloads
 {
-    internal sealed record Catalog(Listed[] bundles);
+    internal sealed record Catalog(Listed[] bundles) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteStartArray("bundles");
+            foreach (var bundle in bundles)
+            {
+                json.WriteStartObject();
+                json.WriteString("id", bundle.id);
+                json.WriteString("label", bundle.label);
+                json.WriteNumber("size", bundle.size);
+                json.WriteString("sha256", bundle.sha256);
+                json.WriteEndObject();
+            }
+
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+    }
 
     internal sealed record Listed(string id, string label, int size, string sha256);
 
@@ -21,7 +41,7 @@ static class Downloads
         {
             var folder = $"{call.Root}/content/{Uri.EscapeDataString(call.Route("platform"))}";
             var listed = bundles.Select(b => new Listed($"{folder}/{b.FileName}", b.Label, b.Size, b.Sha256));
-            return WebReply.Json(new Catalog([.. listed]), ReplyJson.Default.Catalog);
+            return WebReply.Json(new Catalog([.. listed]));
         }
 
         if (bundles.FirstOrDefault(bundle => bundle.FileName == call.Route("file")) is not { } wanted)

@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Server.Hosting;
 
 /// <summary>What a client asks first: is there a network, may this version play, and where are the services?</summary>
@@ -6,9 +8,29 @@ static class Router
     const string Setting = "/api/v1/provider/agent/address/setting";
     const string Version = "1.0.0";
 
-    internal sealed record VersionCheck(int Redirect, string Url);
+    internal sealed record VersionCheck(int Redirect, string Url) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("Redirect", Redirect);
+            json.WriteString("Url", Url);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Services(int code, string result, Addresses data);
+    internal sealed record Services(int code, string result, Addresses data) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("code", code);
+            json.WriteString("result", result);
+            json.WritePropertyName("data");
+            data.Write(json);
+            json.WriteEndObject();
+        }
+    }
 
     internal sealed record Addresses(
         string AppVersion,
@@ -20,9 +42,35 @@ static class Router
         string ipApi,
         string Mode,
         int Debug,
-        string Url1);
+        string Url1)
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("AppVersion", AppVersion);
+            json.WriteString("GameVersion", GameVersion);
+            json.WriteString("AssetBundleUrl", AssetBundleUrl);
+            json.WriteString("LoginServerUrl", LoginServerUrl);
+            json.WriteString("BucketUrl", BucketUrl);
+            json.WriteString("Maintenance", Maintenance);
+            json.WriteString("ipApi", ipApi);
+            json.WriteString("Mode", Mode);
+            json.WriteNumber("Debug", Debug);
+            json.WriteString("Url1", Url1);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Location(string continent_code, string country_code);
+    internal sealed record Location(string continent_code, string country_code) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("continent_code", continent_code);
+            json.WriteString("country_code", country_code);
+            json.WriteEndObject();
+        }
+    }
 
     [Endpoint("HEAD", "/health", DownDuring = Outage.Network)]
     [Endpoint("GET", "/health", DownDuring = Outage.Network)]
@@ -31,8 +79,7 @@ static class Router
     [Endpoint("GET", Setting + "/version/check", DownDuring = Outage.Router)]
     static IResult CheckVersion(WebCall call) =>
         WebReply.Json(
-            new VersionCheck(call.World.Suffers(Outage.OutdatedVersion) ? 1 : 0, $"{call.Root}/pages/store"),
-            ReplyJson.Default.VersionCheck);
+            new VersionCheck(call.World.Suffers(Outage.OutdatedVersion) ? 1 : 0, $"{call.Root}/pages/store"));
 
     [Endpoint("GET", Setting, DownDuring = Outage.Router)]
     static IResult NameServices(WebCall call) => WebReply.Json(
@@ -49,10 +96,9 @@ static class Router
                 ipApi: $"{call.Root}/location",
                 Mode: call.World.Realm.Options.Mode,
                 Debug: GameMode.IsProduction(call.World) ? 0 : 1,
-                Url1: $"{call.Root}/portal")),
-        ReplyJson.Default.Services);
+                Url1: $"{call.Root}/portal")));
 
     /// <summary>Loopback has no place on the map, so everyone lives where the game keeps its clock.</summary>
     [Endpoint("GET", "/location", DownDuring = Outage.IpLocation)]
-    static IResult Locate(WebCall call) => WebReply.Json(new Location("AS", "TW"), ReplyJson.Default.Location);
+    static IResult Locate(WebCall call) => WebReply.Json(new Location("AS", "TW"));
 }

@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Server.Accounts;
 
 namespace Server.Portal;
@@ -19,11 +20,44 @@ static class Payments
         Cancelled = 3,
     }
 
-    internal sealed record Created(string paymentId, string userId, int status, string transactionUrl, string orderedTime);
+    internal sealed record Created(string paymentId, string userId, int status, string transactionUrl, string orderedTime)
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("paymentId", paymentId);
+            json.WriteString("userId", userId);
+            json.WriteNumber("status", status);
+            json.WriteString("transactionUrl", transactionUrl);
+            json.WriteString("orderedTime", orderedTime);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record CreatedList(Created[] payments);
+    internal sealed record CreatedList(Created[] payments) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteStartArray("payments");
+            foreach (var payment in payments)
+                payment.Write(json);
+            json.WriteEndArray();
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Settled(int kind, string message, string value);
+    internal sealed record Settled(int kind, string message, string value) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteNumber("kind", kind);
+            json.WriteString("message", message);
+            json.WriteString("value", value);
+            json.WriteEndObject();
+        }
+    }
 
     [Endpoint("POST", "/portal/payments", DownDuring = Outage.Portal)]
     static IResult Create(WebCall call)
@@ -45,7 +79,7 @@ static class Payments
             status: (int)Status.Open,
             transactionUrl: $"{call.Root}/portal/payments/{payment.Key}",
             orderedTime: Calendar.Format(call.World.Now));
-        return WebReply.Json(new CreatedList([created]), ReplyJson.Default.CreatedList, StatusCodes.Status201Created);
+        return WebReply.Json(new CreatedList([created]), StatusCodes.Status201Created);
     }
 
     [Endpoint("POST", "/portal/payments/{id}", DownDuring = Outage.Portal)]
@@ -61,7 +95,7 @@ static class Payments
             Close(call, payment);
 
         return WebReply.Json(
-            new Settled(payment["status"], $"{(Status)payment["status"]}", $"{id}"), ReplyJson.Default.Settled);
+            new Settled(payment["status"], $"{(Status)payment["status"]}", $"{id}"));
     }
 
     static void Close(WebCall call, Row payment)

@@ -1,4 +1,5 @@
 using System.Net.Mail;
+using System.Text.Json;
 using Server.Accounts;
 
 namespace Server.Portal;
@@ -72,9 +73,34 @@ static class PortalSignIn
         string autologinToken,
         string oauthToken,
         string oauthTokenSecret,
-        string sessionId);
+        string sessionId) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("result", result);
+            json.WriteNumber("error", error);
+            json.WriteString("message", message);
+            json.WriteString("userId", userId);
+            json.WriteString("autologinToken", autologinToken);
+            json.WriteString("oauthToken", oauthToken);
+            json.WriteString("oauthTokenSecret", oauthTokenSecret);
+            json.WriteString("sessionId", sessionId);
+            json.WriteEndObject();
+        }
+    }
 
-    internal sealed record Refused(string result, int error, string message);
+    internal sealed record Refused(string result, int error, string message) : IReplyJson
+    {
+        public void Write(Utf8JsonWriter json)
+        {
+            json.WriteStartObject();
+            json.WriteString("result", result);
+            json.WriteNumber("error", error);
+            json.WriteString("message", message);
+            json.WriteEndObject();
+        }
+    }
 
     static IResult Welcome(World world, string user, string? automaticToken = null) => WebReply.Json(
         new Welcomed(
@@ -87,9 +113,8 @@ static class PortalSignIn
 
             // The client's portal wrapper carries these two, but nothing is signed with them here.
             oauthTokenSecret: Secret.Readable(16),
-            sessionId: Secret.Readable(16)),
-        ReplyJson.Default.Welcomed);
+            sessionId: Secret.Readable(16)));
 
     static IResult Refuse(int error, string message) =>
-        WebReply.Json(new Refused("error", error, message), ReplyJson.Default.Refused);
+        WebReply.Json(new Refused("error", error, message));
 }

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization.Metadata;
 using Google.Protobuf;
 
 namespace Server.Web;
@@ -26,9 +25,8 @@ static class WebReply
     /// <summary>A status without a body.</summary>
     public static IResult Status(int status) => new Answer(status, null, []);
 
-    /// <summary>JSON whose members are named exactly as the value's (see <see cref="ReplyJson"/>).</summary>
-    public static IResult Json<T>(T value, JsonTypeInfo<T> type, int status = StatusCodes.Status200OK) =>
-        new JsonAnswer<T>(value, type, status);
+    /// <summary>JSON whose members are named exactly as the value's (see <see cref="IReplyJson"/>).</summary>
+    public static IResult Json(IReplyJson value, int status = StatusCodes.Status200OK) => new JsonAnswer(value, status);
 
     public static IResult Bytes(byte[] bytes, string contentType = "application/octet-stream") =>
         new Answer(StatusCodes.Status200OK, contentType, bytes);
@@ -60,14 +58,16 @@ static class WebReply
     }
 
     /// <summary>Written as it is made, in pieces, so that no copy of the whole is held.</summary>
-    sealed class JsonAnswer<T>(T value, JsonTypeInfo<T> type, int status) : IResult
+    sealed class JsonAnswer(IReplyJson value, int status) : IResult
     {
         public Task ExecuteAsync(HttpContext http)
         {
             var response = http.Response;
             response.StatusCode = status;
             response.ContentType = "application/json; charset=utf-8";
-            return JsonSerializer.SerializeAsync(response.BodyWriter, value, type, http.RequestAborted);
+            using (var json = new Utf8JsonWriter(response.BodyWriter))
+                value.Write(json);
+            return response.BodyWriter.FlushAsync(http.RequestAborted).AsTask();
         }
     }
 

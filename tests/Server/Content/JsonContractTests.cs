@@ -1,6 +1,6 @@
+using System.Buffers;
+using System.Text;
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
 using Common.Town;
 using Harness;
 using Server.Accounts;
@@ -12,8 +12,8 @@ using Server.Web;
 namespace Server.Tests.Content;
 
 /// <summary>
-/// The server's JSON is described at build time. What it reads and writes must stay byte for byte what reflection made
-/// of the same types and options, so that no file on disk and no reply on the wire changes.
+/// What the server reads and writes as JSON must stay byte for byte what reflection made of the same types and options,
+/// so that no file on disk and no reply on the wire changes.
 /// </summary>
 public sealed class JsonContractTests
 {
@@ -68,10 +68,10 @@ public sealed class JsonContractTests
         const string Odd = "<a href='x'>&amp;</a> é 海 \"\\ \u0001";
         (string Described, object Before)[] replies =
         [
-            (Write(new Downloads.Catalog([new("http://h/c/Data.zip", "Data", 12, "ab")]), ReplyJson.Default.Catalog),
+            (Write(new Downloads.Catalog([new("http://h/c/Data.zip", "Data", 12, "ab")])),
                 new { bundles = new[] { new { id = "http://h/c/Data.zip", label = "Data", size = 12, sha256 = "ab" } } }),
-            (Write(new Router.VersionCheck(1, Odd), ReplyJson.Default.VersionCheck), new { Redirect = 1, Url = Odd }),
-            (Write(new Router.Services(0, "Success", new("1.0.0", "1.0.0", "a", "l", "b", "notice", "ip", "local", 1, "p")), ReplyJson.Default.Services),
+            (Write(new Router.VersionCheck(1, Odd)), new { Redirect = 1, Url = Odd }),
+            (Write(new Router.Services(0, "Success", new("1.0.0", "1.0.0", "a", "l", "b", "notice", "ip", "local", 1, "p"))),
                 new
                 {
                     code = 0,
@@ -82,32 +82,30 @@ public sealed class JsonContractTests
                         Maintenance = "notice", ipApi = "ip", Mode = "local", Debug = 1, Url1 = "p",
                     },
                 }),
-            (Write(new Router.Location("AS", "TW"), ReplyJson.Default.Location), new { continent_code = "AS", country_code = "TW" }),
-            (Write(new PortalSignIn.Welcomed("ok", 0, "", "u1", "u1.t", "o", "s", "i"), ReplyJson.Default.Welcomed),
+            (Write(new Router.Location("AS", "TW")), new { continent_code = "AS", country_code = "TW" }),
+            (Write(new PortalSignIn.Welcomed("ok", 0, "", "u1", "u1.t", "o", "s", "i")),
                 new { result = "ok", error = 0, message = "", userId = "u1", autologinToken = "u1.t", oauthToken = "o", oauthTokenSecret = "s", sessionId = "i" }),
-            (Write(new PortalSignIn.Refused("error", 3, Odd), ReplyJson.Default.Refused), new { result = "error", error = 3, message = Odd }),
-            (Write(new Payments.CreatedList([new("7", "u1", 0, "http://h/p/7", "2026-12-29 09:00:00")]), ReplyJson.Default.CreatedList),
+            (Write(new PortalSignIn.Refused("error", 3, Odd)), new { result = "error", error = 3, message = Odd }),
+            (Write(new Payments.CreatedList([new("7", "u1", 0, "http://h/p/7", "2026-12-29 09:00:00")])),
                 new { payments = new[] { new { paymentId = "7", userId = "u1", status = 0, transactionUrl = "http://h/p/7", orderedTime = "2026-12-29 09:00:00" } } }),
-            (Write(new Payments.Settled(1, "Succeeded", "7"), ReplyJson.Default.Settled), new { kind = 1, message = "Succeeded", value = "7" }),
-            (Write(new Deletion.Pending("U1", 1209600, 1, "012345"), ReplyJson.Default.Pending),
+            (Write(new Payments.Settled(1, "Succeeded", "7")), new { kind = 1, message = "Succeeded", value = "7" }),
+            (Write(new Deletion.Pending("U1", 1209600, 1, "012345")),
                 new { Username = "U1", ExpiredSeconds = 1209600, Status = 1, PinCode = "012345" }),
-            (Write(new Deletion.Revoked(0), ReplyJson.Default.Revoked), new { Status = 0 }),
-            (Write(new Recovery.Issued("U1", "ABC"), ReplyJson.Default.Issued), new { username = "U1", code = "ABC" }),
-            (Write(new Recovery.Bound("U1", Odd), ReplyJson.Default.Bound), new { username = "U1", password = Odd }),
-            (Write(new Recovery.Checked(2, "CodeNotMatch"), ReplyJson.Default.Checked), new { code = 2, message = "CodeNotMatch" }),
+            (Write(new Deletion.Revoked(0)), new { Status = 0 }),
+            (Write(new Recovery.Issued("U1", "ABC")), new { username = "U1", code = "ABC" }),
+            (Write(new Recovery.Bound("U1", Odd)), new { username = "U1", password = Odd }),
+            (Write(new Recovery.Checked(2, "CodeNotMatch")), new { code = 2, message = "CodeNotMatch" }),
         ];
 
         foreach (var (described, before) in replies)
             Assert.Equal(JsonSerializer.Serialize(before, Reflected()), described);
     }
 
-    [Fact]
-    public void A_member_that_the_text_leaves_out_keeps_its_default()
+    static string Write(IReplyJson reply)
     {
-        JsonSerializerContext[] contexts = [ReplyJson.Default];
-        foreach (var (type, before, after) in contexts.SelectMany(JsonContract.LeftOut))
-            Assert.True(before == after, $"{type.Name}: {after} where reflection read {before}");
+        var written = new ArrayBufferWriter<byte>();
+        using (var json = new Utf8JsonWriter(written))
+            reply.Write(json);
+        return Encoding.UTF8.GetString(written.WrittenSpan);
     }
-
-    static string Write<T>(T value, JsonTypeInfo<T> type) => JsonSerializer.Serialize(value, type);
 }
