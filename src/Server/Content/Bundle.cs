@@ -1,7 +1,6 @@
 using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Server.Content;
 
@@ -10,7 +9,7 @@ namespace Server.Content;
 /// and hash are kept: it is packed again whenever it is downloaded, which is once for each client and change of content.
 /// A server notes them in its data folder, and packs a bundle at its start only when its files are not those noted.
 /// </summary>
-sealed partial class Bundle
+sealed class Bundle
 {
     const string PlanFile = "bundles.json";
 
@@ -49,25 +48,56 @@ sealed partial class Bundle
     /// </summary>
     public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<ContentFile> files, string? ledger = null)
     {
-        var plan = JsonSerializer.Deserialize(File.ReadAllText(Path.Combine(root, PlanFile)), PlanJson.Default.Plan)!;
-        var claims = plan.BuiltIn.Append(TableSet.PrivateFolder).Select(folder => (Folder: folder, Bundle: (Planned?)null))
-            .Concat(from bundle in plan.Bundles from folder in bundle.Folders select (Folder: folder, Bundle: (Planned?)bundle))
-            .OrderByDescending(claim => claim.Folder.Length)
-            .Select(claim => (Prefix: claim.Folder == "" ? "" : claim.Folder + "/", claim.Bundle))
-            .ToList();
-        var members = files.Where(file => file.Path != PlanFile)
-            .ToLookup(file => claims.Find(claim => file.Path.StartsWith(claim.Prefix, StringComparison.Ordinal)).Bundle);
+        var plan = Plan.Read(Path.Combine(root, PlanFile));
+
+        // The folders that the client holds itself belong to no bundle (-1); a file goes with the longest folder above it,
+        // and of two as long, with the one named first.
+        var claims = new List<Claim>();
+        foreach (var folder in plan.BuiltIn)
+            claims.Add(new(folder, -1));
+        claims.Add(new(TableSet.PrivateFolder, -1));
+        for (var i = 0; i < plan.Bundles.Length; i++)
+        {
+            foreach (var folder in plan.Bundles[i].Folders)
+                claims.Add(new(folder, i));
+        }
+
+        for (var i = 1; i < claims.Count; i++)
+        {
+            for (var j = i; j > 0 && claims[j - 1].Folder.Length < claims[j].Folder.Length; j--)
+                (claims[j - 1], claims[j]) = (claims[j], claims[j - 1]);
+        }
+
+        var members = new List<ContentFile>?[plan.Bundles.Length];
+        foreach (var file in files)
+        {
+            if (file.Path == PlanFile)
+                continue;
+            foreach (var claim in claims)
+            {
+                if (!claim.Holds(file.Path))
+                    continue;
+                if (claim.Bundle >= 0)
+                    (members[claim.Bundle] ??= []).Add(file);
+                break;
+            }
+        }
 
         var noted = ledger is null ? [] : BundleLedger.Read(ledger);
         var bundles = new List<Bundle>();
         var measures = new Dictionary<string, BundleLedger.Measure>();
-        foreach (var planned in plan.Bundles.Where(members.Contains))
+        for (var i = 0; i < members.Length; i++)
         {
+            if (members[i] is not { } these)
+                continue;
+            var planned = plan.Bundles[i];
             var fileName = $"{planned.Name}.zip";
-            var these = members[planned].ToList();
+            var paths = new string[these.Count];
+            for (var j = 0; j < paths.Length; j++)
+                paths[j] = these[j].Path;
             var signature = BundleLedger.Sign(these);
             var bundle = new Bundle(
-                fileName, planned.Label, root, [.. these.Select(file => file.Path)], ledger,
+                fileName, planned.Label, root, paths, ledger,
                 noted.GetValueOrDefault(fileName) is { } known && known.Files == signature ? known : null);
             bundles.Add(bundle);
             measures[fileName] = new(signature, bundle.Size, bundle.Sha256);
@@ -165,11 +195,95 @@ sealed partial class Bundle
         }
     }
 
-    sealed record Plan(string[] BuiltIn, Planned[] Bundles);
+    /// <summary>A folder of the content and the bundle that packs it, by its place in the plan.</summary>
+    sealed class Claim(string folder, int bundle)
+    {
+        readonly string prefix = folder == "" ? "" : folder + "/";
+
+        public string Folder => folder;
+
+        public int Bundle => bundle;
+
+        public bool Holds(string path) => path.StartsWith(prefix, StringComparison.Ordinal);
+    }
 
     sealed record Planned(string Name, string Label, string[] Folders);
 
-    [JsonSerializable(typeof(Plan))]
-    [JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
-    sealed partial class PlanJson : JsonSerializerContext;
+    /// <summary>
+    /// The folders that the client holds itself, and the bundles. Members are matched whatever their case; one that is
+    /// not known is passed over, and one named twice counts as last given.
+    /// </summary>
+    sealed record Plan(string[] BuiltIn, Planned[] Bundles)
+    {
+        public static Plan Read(string file)
+        {
+            try
+            {
+                using var read = JsonDocument.Parse(File.ReadAllBytes(file));
+                string[]? builtIn = null;
+                Planned[]? bundles = null;
+                foreach (var member in Members(read.RootElement))
+                {
+                    if (Is(member, "builtIn"))
+                        builtIn = Texts(member.Value);
+                    else if (Is(member, "bundles"))
+                        bundles = Planned(member.Value);
+                }
+
+                return new(builtIn ?? throw Damaged("it names no folders built in"), bundles ?? throw Damaged("it names no bundles"));
+            }
+            catch (JsonException error)
+            {
+                throw Damaged(error.Message, error);
+            }
+        }
+
+        static Planned[] Planned(JsonElement list)
+        {
+            var bundles = new Planned[Length(list)];
+            for (var i = 0; i < bundles.Length; i++)
+            {
+                string? name = null, label = null;
+                string[]? folders = null;
+                foreach (var member in Members(list[i]))
+                {
+                    if (Is(member, "name"))
+                        name = Text(member.Value);
+                    else if (Is(member, "label"))
+                        label = Text(member.Value);
+                    else if (Is(member, "folders"))
+                        folders = Texts(member.Value);
+                }
+
+                bundles[i] = new(
+                    name ?? throw Damaged($"bundle {i} has no name"),
+                    label ?? throw Damaged($"bundle {name} has no label"),
+                    folders ?? throw Damaged($"bundle {name} names no folders"));
+            }
+
+            return bundles;
+        }
+
+        static string[] Texts(JsonElement list)
+        {
+            var texts = new string[Length(list)];
+            for (var i = 0; i < texts.Length; i++)
+                texts[i] = Text(list[i]);
+            return texts;
+        }
+
+        static string Text(JsonElement value) =>
+            value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Damaged($"{value} is not a text");
+
+        static int Length(JsonElement list) =>
+            list.ValueKind == JsonValueKind.Array ? list.GetArrayLength() : throw Damaged($"{list} is not a list");
+
+        static bool Is(JsonProperty member, string name) => string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase);
+
+        static JsonElement.ObjectEnumerator Members(JsonElement value) =>
+            value.ValueKind == JsonValueKind.Object ? value.EnumerateObject() : throw Damaged($"{value} is not an object");
+
+        static InvalidDataException Damaged(string reason, Exception? inner = null) =>
+            new($"The plan of the bundles, {PlanFile}, is damaged: {reason}.", inner);
+    }
 }

@@ -37,15 +37,28 @@ static class BundleLedger
         return noted;
     }
 
-    public static bool Same(Dictionary<string, Measure> noted, Dictionary<string, Measure> measured) =>
-        noted.Count == measured.Count && measured.All(bundle => noted.GetValueOrDefault(bundle.Key) == bundle.Value);
+    public static bool Same(Dictionary<string, Measure> noted, Dictionary<string, Measure> measured)
+    {
+        if (noted.Count != measured.Count)
+            return false;
+        foreach (var (name, measure) in measured)
+        {
+            if (noted.GetValueOrDefault(name) != measure)
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Written beside and put in place, so that a server that stops halfway leaves the ledger as it was.</summary>
     public static void Write(string ledger, Dictionary<string, Measure> measured)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(ledger)!);
         var written = ledger + ".new";
-        File.WriteAllLines(written, measured.Select(bundle => $"{bundle.Key}\t{bundle.Value.Files}\t{bundle.Value.Size}\t{bundle.Value.Sha256}"));
+        var lines = new StringBuilder();
+        foreach (var (name, measure) in measured)
+            lines.Append(CultureInfo.InvariantCulture, $"{name}\t{measure.Files}\t{measure.Size}\t{measure.Sha256}").AppendLine();
+        File.WriteAllText(written, lines.ToString());
         File.Move(written, ledger, overwrite: true);
     }
 

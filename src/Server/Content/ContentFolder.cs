@@ -19,12 +19,10 @@ sealed class ContentFolder
     ContentFolder(string root, string? ledger)
     {
         this.root = root;
-        files =
-        [
-            .. new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true })
-                .Select(file => new ContentFile(file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc))
-                .OrderBy(file => file.Path, StringComparer.Ordinal),
-        ];
+        files = [];
+        foreach (var file in new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
+            files.Add(new ContentFile(file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc));
+        files.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path));
         Tables = new TableSet(root);
         map = new(() => TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address))));
         bundles = new(() => Bundle.PackAll(root, files, ledger));
@@ -48,7 +46,20 @@ sealed class ContentFolder
             throw new ServerStartException($"The content folder {root} does not exist.");
 
         var current = new ContentFolder(root, ledger);
-        return Opened.AddOrUpdate(root, current, (_, known) => known.files.SequenceEqual(current.files) ? known : current);
+        return Opened.AddOrUpdate(root, current, (_, known) => known.Lists(current.files) ? known : current);
+    }
+
+    bool Lists(List<ContentFile> others)
+    {
+        if (others.Count != files.Count)
+            return false;
+        for (var i = 0; i < files.Count; i++)
+        {
+            if (files[i] != others[i])
+                return false;
+        }
+
+        return true;
     }
 }
 

@@ -8,7 +8,7 @@ namespace Server.Content;
 public sealed class Table : IReadOnlyList<TableRow>
 {
     readonly TableRow[] rows;
-    readonly ConcurrentDictionary<string, ILookup<int, TableRow>> indexes = new();
+    readonly ConcurrentDictionary<string, Dictionary<int, TableRow[]>> indexes = new();
 
     internal Table(string name, string json)
     {
@@ -37,7 +37,7 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     public TableRow? Find(int id) => Find("id", id);
 
-    public TableRow? Find(string column, int value) => Where(column, value).FirstOrDefault();
+    public TableRow? Find(string column, int value) => Index(column).TryGetValue(value, out var found) ? found[0] : null;
 
     /// <exception cref="Refusal">There is no such row.</exception>
     public TableRow Get(int id) => Get("id", id);
@@ -45,10 +45,28 @@ public sealed class Table : IReadOnlyList<TableRow>
     /// <exception cref="Refusal">There is no such row.</exception>
     public TableRow Get(string column, int value) => Find(column, value) ?? throw Refusal.NotFound;
 
-    public IEnumerable<TableRow> Where(string column, int value) =>
-        indexes.GetOrAdd(column, _ => rows.ToLookup(row => row[column]))[value];
+    public IEnumerable<TableRow> Where(string column, int value) => Index(column).GetValueOrDefault(value, []);
 
     public IEnumerator<TableRow> GetEnumerator() => rows.AsEnumerable().GetEnumerator();
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+
+    /// <summary>The rows by their value in a column, each value's in file order.</summary>
+    Dictionary<int, TableRow[]> Index(string column) => indexes.GetOrAdd(column, _ =>
+    {
+        // Counted first, so that each value's rows fill an array of their own.
+        var counted = new Dictionary<int, int>();
+        foreach (var row in rows)
+            counted[row[column]] = counted.GetValueOrDefault(row[column]) + 1;
+        var index = new Dictionary<int, TableRow[]>(counted.Count);
+        foreach (var row in rows)
+        {
+            var value = row[column];
+            if (!index.TryGetValue(value, out var these))
+                index[value] = these = new TableRow[counted[value]];
+            these[these.Length - counted[value]--] = row;
+        }
+
+        return index;
+    });
 }

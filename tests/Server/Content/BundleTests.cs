@@ -1,3 +1,4 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using Server.Content;
 
@@ -22,10 +23,18 @@ public sealed class BundleTests : IDisposable
 
     public void Dispose() => folder.Delete(recursive: true);
 
-    Bundle Listed() =>
-        Assert.Single(Bundle.PackAll(Root, new DirectoryInfo(Root).EnumerateFiles("*", SearchOption.AllDirectories)
+    Bundle Listed() => Assert.Single(PackAll(Ledger));
+
+    IReadOnlyList<Bundle> PackAll(string? ledger = null) =>
+        Bundle.PackAll(Root, new DirectoryInfo(Root).EnumerateFiles("*", SearchOption.AllDirectories)
             .Select(file => new ContentFile(Path.GetRelativePath(Root, file.FullName).Replace('\\', '/'), file.Length, file.LastWriteTimeUtc))
-            .OrderBy(file => file.Path, StringComparer.Ordinal), Ledger));
+            .OrderBy(file => file.Path, StringComparer.Ordinal), ledger);
+
+    void Write(string path, string text)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(Root, path))!);
+        File.WriteAllText(Path.Combine(Root, path), text);
+    }
 
     static void AssertServes(Bundle bundle)
     {
@@ -66,5 +75,43 @@ public sealed class BundleTests : IDisposable
         var anew = Listed();
         Assert.NotEqual(first.Sha256, anew.Sha256);
         AssertServes(anew);
+    }
+
+    [Fact]
+    public void Each_file_goes_with_the_longest_folder_above_it_and_the_client_s_own_with_none()
+    {
+        Write("bundles.json", """
+            { "BuiltIn": ["art/ui"], "bundles": [
+                { "name": "base", "label": "Data", "folders": [""] },
+                { "name": "art", "label": "Art", "folders": ["art", "figures"] },
+                { "name": "empty", "label": "None", "folders": ["nothing"] },
+                { "NAME": "language-en", "label": "Language-en", "folders": ["languages/en"] } ] }
+            """);
+        foreach (var path in new[] { "art/a.png", "art/ui/b.png", "artist.txt", "figures/f.bin", "languages/en/w.txt", "languages/tw/w.txt", "server/codes.json" })
+            Write(path, path);
+
+        var packed = PackAll().Select(bundle =>
+            $"{bundle.FileName} {bundle.Label}: {string.Join(" ", new ZipArchive(new MemoryStream(bundle.Zip())).Entries.Select(entry => entry.FullName))}");
+
+        Assert.Equal(
+            [
+                "base.zip Data: artist.txt languages/tw/w.txt tables/chest_def.json",
+                "art.zip Art: art/a.png figures/f.bin",
+                "language-en.zip Language-en: languages/en/w.txt",
+            ],
+            packed);
+    }
+
+    [Theory]
+    [InlineData("""{ "builtIn": [], "bundles": [{ "name": "tables", "label": "Data" }] }""")]
+    [InlineData("""{ "bundles": [] }""")]
+    [InlineData("""{ "builtIn": [1], "bundles": [] }""")]
+    [InlineData("""[]""")]
+    [InlineData("""{ "builtIn": [], """)]
+    public void A_damaged_plan_is_named_as_such(string plan)
+    {
+        Write("bundles.json", plan);
+        var error = Assert.Throws<InvalidDataException>(() => PackAll());
+        Assert.Contains("bundles.json", error.Message);
     }
 }
