@@ -1,4 +1,3 @@
-using System.Collections.Frozen;
 using Server.Link;
 
 namespace Server.Commands;
@@ -6,10 +5,29 @@ namespace Server.Commands;
 /// <summary>Hands each command to its handler, and makes sure that every command is answered, if only by a refusal.</summary>
 static class Dispatcher
 {
-    static readonly FrozenDictionary<(string, string), (bool Anonymous, Action<Call> Run)> Handlers = Marked
-        .With<CommandAttribute>()
-        .ToDictionary(found => found.Mark.Code, found => (found.Mark.Anonymous, found.Method.CreateDelegate<Action<Call>>()))
-        .ToFrozenDictionary();
+    /// <summary>By extension and then by action; a code handled twice fails the server's start.</summary>
+    static readonly Dictionary<string, Dictionary<string, Handler>> Handlers = Find();
+
+    sealed class Handler(bool anonymous, Action<Call> run)
+    {
+        public bool Anonymous => anonymous;
+
+        public Action<Call> Run => run;
+    }
+
+    static Dictionary<string, Dictionary<string, Handler>> Find()
+    {
+        var handlers = new Dictionary<string, Dictionary<string, Handler>>();
+        foreach (var found in Marked.With<CommandAttribute>())
+        {
+            var (extension, action) = found.Mark.Code;
+            if (!handlers.TryGetValue(extension, out var actions))
+                handlers[extension] = actions = [];
+            actions.Add(action, new(found.Mark.Anonymous, found.Method.CreateDelegate<Action<Call>>()));
+        }
+
+        return handlers;
+    }
 
     public static void Handle(Realm realm, Connection connection, ProtoCmd request)
     {
@@ -35,7 +53,7 @@ static class Dispatcher
 
     static void Run(Realm realm, Connection connection, ProtoCmd request)
     {
-        if (!Handlers.TryGetValue((request.Extension, request.Action), out var handler))
+        if (!Handlers.TryGetValue(request.Extension, out var actions) || !actions.TryGetValue(request.Action, out var handler))
         {
             if (connection.MayLog())
                 realm.Log.LogWarning("The command {Command} is unknown.", NameOf(request));

@@ -9,21 +9,36 @@ static class Marked
     /// The methods that bear a mark of this kind, one of the server's own, with each such mark, in the order of the types'
     /// names and then of the methods in their type. It reads the server's metadata, so only what bears the mark is loaded.
     /// </summary>
-    public static IEnumerable<(T Mark, MethodInfo Method)> With<T>() where T : Attribute => Found<T>.All;
+    public static IReadOnlyList<Bearer<T>> With<T>() where T : Attribute => Found<T>.All;
+
+    /// <summary>A method and one of its marks.</summary>
+    internal sealed class Bearer<T>(T mark, MethodInfo method) where T : Attribute
+    {
+        public T Mark => mark;
+
+        public MethodInfo Method => method;
+    }
 
     static class Found<T> where T : Attribute
     {
-        public static readonly (T Mark, MethodInfo Method)[] All =
-        [
-            .. from method in Marks.Marked.Methods<T>(typeof(Marked).Assembly)
-                   .OrderBy(method => method.DeclaringType!.FullName, StringComparer.Ordinal)
-                   .ThenBy(method => method.MetadataToken)
-               from mark in method.GetCustomAttributes<T>(inherit: false)
-               select (mark, Static(method)),
-        ];
+        public static readonly Bearer<T>[] All = Find();
 
-        static MethodInfo Static(MethodInfo method) => method.IsStatic
-            ? method
-            : throw new InvalidOperationException($"{method.DeclaringType!.FullName}.{method.Name} bears a {typeof(T).Name}, but only a static method may.");
+        static Bearer<T>[] Find()
+        {
+            var methods = new List<MethodInfo>(Marks.Marked.Methods<T>(typeof(Marked).Assembly));
+            methods.Sort((a, b) => string.CompareOrdinal(a.DeclaringType!.FullName, b.DeclaringType!.FullName) is var byType and not 0
+                ? byType
+                : a.MetadataToken.CompareTo(b.MetadataToken));
+            var found = new List<Bearer<T>>();
+            foreach (var method in methods)
+            {
+                if (!method.IsStatic)
+                    throw new InvalidOperationException($"{method.DeclaringType!.FullName}.{method.Name} bears a {typeof(T).Name}, but only a static method may.");
+                foreach (var mark in method.GetCustomAttributes<T>(inherit: false))
+                    found.Add(new(mark, method));
+            }
+
+            return [.. found];
+        }
     }
 }

@@ -14,13 +14,7 @@ sealed class WebFront : IDisposable
 {
     const int MaxBodyLength = 64 * 1024;
 
-    static readonly (EndpointAttribute Mark, PathPattern Path, Func<WebCall, IResult> Run)[] Endpoints =
-    [
-        .. Marked.With<EndpointAttribute>().Select(found => (
-            found.Mark,
-            new PathPattern(found.Mark.Path),
-            found.Method.CreateDelegate<Func<WebCall, IResult>>())),
-    ];
+    static readonly Endpoint[] Endpoints = Find();
 
     readonly Realm realm;
     readonly WebApplication app;
@@ -114,13 +108,13 @@ sealed class WebFront : IDisposable
     {
         var request = http.Request;
         var path = request.Path.Value ?? "";
-        foreach (var (mark, pattern, run) in Endpoints)
+        foreach (var endpoint in Endpoints)
         {
-            if (mark.Method != request.Method || !pattern.TryMatch(path, out var holes))
+            if (endpoint.Mark.Method != request.Method || !endpoint.Path.TryMatch(path, out var holes))
                 continue;
-            if ((realm.Outages & mark.DownDuring) != Outage.None)
+            if ((realm.Outages & endpoint.Mark.DownDuring) != Outage.None)
                 return WebReply.Unavailable;
-            return await Call(http, mark, run, holes);
+            return await Call(http, endpoint.Mark, endpoint.Run, holes);
         }
 
         return WebReply.NotFound;
@@ -149,6 +143,23 @@ sealed class WebFront : IDisposable
         {
             throw Refusal.BadRequest;
         }
+    }
+
+    static Endpoint[] Find()
+    {
+        var endpoints = new List<Endpoint>();
+        foreach (var found in Marked.With<EndpointAttribute>())
+            endpoints.Add(new(found.Mark, new PathPattern(found.Mark.Path), found.Method.CreateDelegate<Func<WebCall, IResult>>()));
+        return [.. endpoints];
+    }
+
+    sealed class Endpoint(EndpointAttribute mark, PathPattern path, Func<WebCall, IResult> run)
+    {
+        public EndpointAttribute Mark => mark;
+
+        public PathPattern Path => path;
+
+        public Func<WebCall, IResult> Run => run;
     }
 
     /// <summary>The server is a guest in someone else's process, so it leaves Ctrl+C and signals to them.</summary>
