@@ -11,7 +11,8 @@ public sealed class World
 
     readonly OrderedDictionary<int, Player> players = [];
     readonly Dictionary<string, RowSet> shared = [];
-    readonly List<(Connection To, ProtoCmd Message)> replies = [];
+    /// <summary>What each connection is sent once the transaction commits, in the order of the first message to each.</summary>
+    readonly List<Outgoing> replies = [];
     readonly List<Action> afterCommit = [];
 
     internal World(Realm realm)
@@ -57,7 +58,7 @@ public sealed class World
 
     internal Player Load(int id) => players.TryGetValue(id, out var player) ? player : players[id] = new Player(this, id);
 
-    internal void Reply(Connection to, ProtoCmd message) => replies.Add((to, message));
+    internal void Reply(Connection to, ProtoCmd message) => To(to).Add(message);
 
     internal void AfterCommit(Action action) => afterCommit.Add(action);
 
@@ -75,10 +76,30 @@ public sealed class World
         foreach (var player in players.Values)
         {
             if (Realm.Sessions.Find(player.Id) is { } connection)
-                replies.AddRange(player.Pushes.Select(push => (connection, push)));
+                To(connection).AddRange(player.Pushes);
         }
 
-        foreach (var batch in replies.GroupBy(reply => reply.To, reply => reply.Message))
-            batch.Key.Send(batch);
+        foreach (var batch in replies)
+            batch.Connection.Send(batch.Messages);
+    }
+
+    List<ProtoCmd> To(Connection connection)
+    {
+        foreach (var batch in replies)
+        {
+            if (batch.Connection == connection)
+                return batch.Messages;
+        }
+
+        var added = new Outgoing(connection);
+        replies.Add(added);
+        return added.Messages;
+    }
+
+    sealed class Outgoing(Connection connection)
+    {
+        public Connection Connection => connection;
+
+        public List<ProtoCmd> Messages { get; } = [];
     }
 }
