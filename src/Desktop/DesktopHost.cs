@@ -74,7 +74,14 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 
         // What the pictures of the scenes before leave free in the heaps would otherwise stay with the game, beside the
         // pictures and the garbage of the scenes that replace them: it goes back as soon as they are freed.
-        Renderer.Current.Freed += () => NativeHeap.GiveBack();
+        var heaps = new HeapWatch();
+        Renderer.Current.Freed += () =>
+        {
+            NativeHeap.GiveBack();
+            if (NativeHeap.HeldFree() is { } free)
+                heaps.GivenBack(free);
+        };
+        var looked = Stopwatch.GetTimestamp();
         var drawing = TimeSpan.Zero;
         Action present = () =>
         {
@@ -120,11 +127,30 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 if (launching)
                     LogLaunch();
                 launching = false;
+                if (Stopwatch.GetElapsedTime(looked, now) >= HeapWatch.Interval)
+                {
+                    looked = now;
+                    LookAtHeaps(heaps);
+                }
+
                 Rest(Stopwatch.GetElapsedTime(now));
             }
 
             if (collection == Settling.Collection.Compacting)
                 GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+    }
+
+    /// <summary>
+    /// What is freed inside the C library's heaps at rest goes back once it comes to half a megabyte. Looking takes some
+    /// 0.1 to 0.5 ms and giving back as long again, once a second at most, before a frame's rest.
+    /// </summary>
+    static void LookAtHeaps(HeapWatch heaps)
+    {
+        if (NativeHeap.HeldFree() is { } free && heaps.Due(free))
+        {
+            NativeHeap.GiveBack();
+            heaps.GivenBack(NativeHeap.HeldFree() ?? free);
         }
     }
 

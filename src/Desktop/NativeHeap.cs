@@ -20,6 +20,8 @@ static class NativeHeap
 
     static readonly Lazy<nint> Trim = new(() => Export("malloc_trim"));
 
+    static readonly Lazy<nint> Info = new(() => Export("mallinfo2"));
+
     /// <summary>
     /// Has the threads share a few heaps. By default each thread that meets another in the allocator is given a heap of
     /// its own, up to eight for each core: the game's thirty-odd threads then each keep what they freed for themselves,
@@ -39,5 +41,55 @@ static class NativeHeap
     /// </summary>
     public static unsafe bool GiveBack() => Trim.Value != 0 && ((delegate* unmanaged<nuint, int>)Trim.Value)(0) == 1;
 
+    /// <summary>
+    /// The bytes that the heaps hold free, whether their pages are resident or were given back; null where the C library
+    /// is not GNU's. It walks the lists of free blocks of every heap, so it is for a few times a minute, not every frame.
+    /// </summary>
+    public static unsafe long? HeldFree() =>
+        Info.Value != 0 ? (long)((delegate* unmanaged<Totals>)Info.Value)().Free : null;
+
+    /// <summary>What the allocator counts of its heaps (glibc's <c>struct mallinfo2</c>), of which only the free bytes are read.</summary>
+    [StructLayout(LayoutKind.Sequential)]
+    readonly struct Totals
+    {
+        readonly nuint arena, ordblks, smblks, hblks, hblkhd, usmblks, fsmblks, uordblks;
+        public readonly nuint Free;
+        readonly nuint keepcost;
+    }
+
     static nint Export(string name) => Libc.Value != 0 && NativeLibrary.TryGetExport(Libc.Value, name, out var found) ? found : 0;
+}
+
+/// <summary>
+/// When the heaps' free pages are given back at rest. What is freed between the changes of scenes (what the compiler
+/// worked in, the recorded calls of pictures let go of, the buffers of threads that end) stays resident inside the
+/// heaps, some 2 to 3 MB over a town's first half minute; looked at once a second, the bytes that they hold free tell
+/// when half a megabyte more lies there than at their lowest since the last give-back, which is when giving back is
+/// worth its while. Blocks that are taken again and
+/// freed make their pages resident again, which is why the lowest, not the last, is what it is weighed against.
+/// </summary>
+public sealed class HeapWatch(long growth)
+{
+    /// <summary>What the heaps may hold free beyond their lowest before their pages go back.</summary>
+    public const long Growth = 1 << 19;
+
+    /// <summary>How often it looks, at rest.</summary>
+    public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
+
+    long least = long.MaxValue;
+
+    public HeapWatch()
+        : this(Growth)
+    {
+    }
+
+    /// <summary>Tells, from what the heaps hold free now, whether their free pages should go back.</summary>
+    public bool Due(long free)
+    {
+        least = Math.Min(least, free);
+        return free - least >= growth;
+    }
+
+    /// <summary>After the pages went back, with what the heaps then hold free.</summary>
+    public void GivenBack(long free) => least = free;
 }

@@ -31,3 +31,54 @@ public sealed class NativeHeapTests
     static long ResidentKilobytes() =>
         long.Parse(File.ReadLines("/proc/self/status").Single(line => line.StartsWith("RssAnon:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 }
+
+public sealed class HeapWatchTests
+{
+    /// <summary>
+    /// What the heaps hold free at each look, and whether their pages go back then, for a growth of 100. After each give-back
+    /// the watch is told what is left free.
+    /// </summary>
+    public static TheoryData<(long Free, bool Due)[]> Looks => new()
+    {
+        // Freed a little at a time, until it comes to enough; then again from what was left.
+        new[] { (500L, false), (550L, false), (599L, false), (600L, true), (640L, false), (700L, true) },
+        // Blocks taken again and freed: weighed against the lowest, not the last, since the freed ones are resident again.
+        new[] { (500L, false), (300L, false), (350L, false), (400L, true) },
+        // Steady, or only taken: never.
+        new[] { (500L, false), (500L, false), (420L, false), (480L, false), (510L, false) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Looks))]
+    public void The_pages_go_back_once_the_heaps_hold_enough_more_free_than_at_their_lowest((long Free, bool Due)[] looks)
+    {
+        var watch = new HeapWatch(growth: 100);
+        var due = new List<bool>();
+        foreach (var (free, _) in looks)
+        {
+            due.Add(watch.Due(free));
+            if (due[^1])
+                watch.GivenBack(free);
+        }
+
+        Assert.Equal(looks.Select(look => look.Due), due);
+    }
+
+    [Fact]
+    public void What_is_freed_is_counted_as_held_free()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        const int Block = 64 * 1024;
+        var blocks = Enumerable.Range(0, 64).Select(_ => Marshal.AllocHGlobal(Block)).ToList();
+        var kept = Marshal.AllocHGlobal(Block);
+        var before = NativeHeap.HeldFree();
+        blocks.ForEach(Marshal.FreeHGlobal);
+        var after = NativeHeap.HeldFree();
+        Marshal.FreeHGlobal(kept);
+
+        Assert.NotNull(before);
+        Assert.InRange(after!.Value - before!.Value, blocks.Count * Block / 2, long.MaxValue);
+    }
+}
