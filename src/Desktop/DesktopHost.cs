@@ -78,8 +78,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         Renderer.Current.Freed += () =>
         {
             NativeHeap.GiveBack();
-            if (NativeHeap.HeldFree() is { } free)
-                heaps.GivenBack(free);
+            heaps.GivenBack();
         };
         var looked = Stopwatch.GetTimestamp();
         var drawing = TimeSpan.Zero;
@@ -150,7 +149,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         if (NativeHeap.HeldFree() is { } free && heaps.Due(free))
         {
             NativeHeap.GiveBack();
-            heaps.GivenBack(NativeHeap.HeldFree() ?? free);
+            heaps.GivenBack();
         }
     }
 

@@ -90,6 +90,6 @@ public sealed class HeapWatch(long growth)
         return free - least >= growth;
     }
 
-    /// <summary>After the pages went back, with what the heaps then hold free.</summary>
-    public void GivenBack(long free) => least = free;
+    /// <summary>After the pages went back: what the heaps hold free at the next look is weighed from.</summary>
+    public void GivenBack() => least = long.MaxValue;
 }

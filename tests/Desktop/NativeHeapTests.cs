@@ -35,13 +35,13 @@ public sealed class NativeHeapTests
 public sealed class HeapWatchTests
 {
     /// <summary>
-    /// What the heaps hold free at each look, and whether their pages go back then, for a growth of 100. After each give-back
-    /// the watch is told what is left free.
+    /// What the heaps hold free at each look, and whether their pages go back then, for a growth of 100. What is free at the
+    /// look after a give-back is what the next is weighed from.
     /// </summary>
     public static TheoryData<(long Free, bool Due)[]> Looks => new()
     {
-        // Freed a little at a time, until it comes to enough; then again from what was left.
-        new[] { (500L, false), (550L, false), (599L, false), (600L, true), (640L, false), (700L, true) },
+        // Freed a little at a time, until it comes to enough; then again from the look after.
+        new[] { (500L, false), (550L, false), (599L, false), (600L, true), (640L, false), (700L, false), (740L, true) },
         // Blocks taken again and freed: weighed against the lowest, not the last, since the freed ones are resident again.
         new[] { (500L, false), (300L, false), (350L, false), (400L, true) },
         // Steady, or only taken: never.
@@ -58,7 +58,7 @@ public sealed class HeapWatchTests
         {
             due.Add(watch.Due(free));
             if (due[^1])
-                watch.GivenBack(free);
+                watch.GivenBack();
         }
 
         Assert.Equal(looks.Select(look => look.Due), due);
