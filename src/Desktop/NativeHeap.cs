@@ -43,7 +43,7 @@ static class NativeHeap
 
     /// <summary>
     /// The bytes that the heaps hold free, whether their pages are resident or were given back; null where the C library
-    /// is not GNU's. It walks the lists of free blocks of every heap, so it is for a few times a minute, not every frame.
+    /// is not GNU's. It walks the lists of free blocks of every heap, so it is for once a second at most, not every frame.
     /// </summary>
     public static unsafe long? HeldFree() =>
         Info.Value != 0 ? (long)((delegate* unmanaged<Totals>)Info.Value)().Free : null;
@@ -65,8 +65,8 @@ static class NativeHeap
 /// worked in, the recorded calls of pictures let go of, the buffers of threads that end) stays resident inside the
 /// heaps, some 2 to 3 MB over a town's first half minute; looked at once a second, the bytes that they hold free tell
 /// when half a megabyte more lies there than at their lowest since the last give-back, which is when giving back is
-/// worth its while. Blocks that are taken again and
-/// freed make their pages resident again, which is why the lowest, not the last, is what it is weighed against.
+/// worth its while. Blocks that are taken again and freed make their pages resident again, which is why the lowest, not
+/// the last, is what it is weighed against.
 /// </summary>
 public sealed class HeapWatch(long growth)
 {
