@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging.Abstractions;
 
 namespace Server.Tests;
@@ -70,5 +71,24 @@ public sealed class DatabaseTests : IDisposable
         Assert.Contains("UNIQUE", error.Message);
         Assert.Equal(0, store.Query($"SELECT count(*) FROM rows", found => found.GetInt32(0))[0]);
         Assert.Equal([1], store.Query($"SELECT {1}", found => found.GetInt32(0)));
+    }
+
+    [Fact]
+    public void Commits_wait_in_the_log_for_the_store_s_own_thread_to_copy_them_in()
+    {
+        using var store = Database.Open(folder.FullName, NullLogger.Instance);
+        Assert.Equal([0], store.Query($"PRAGMA wal_autocheckpoint", found => found.GetInt32(0)));
+        var data = new byte[4000];
+        store.InTransaction(() =>
+        {
+            for (var key = 0; key < 100; key++)
+                store.Execute($"INSERT INTO rows VALUES (1, 'notes', {key}, {data})");
+            return 0;
+        });
+
+        var copied = Stopwatch.StartNew();
+        while (new FileInfo(store.File).Length < 100 * data.Length && copied.Elapsed < TimeSpan.FromSeconds(10))
+            Thread.Sleep(50);
+        Assert.InRange(new FileInfo(store.File).Length, 100 * data.Length, long.MaxValue);
     }
 }

@@ -32,24 +32,33 @@ sealed class Checkpoints : IDisposable
 
     void Run()
     {
-        using var statement = store.Prepare("PRAGMA wal_checkpoint(PASSIVE)");
-        while (!stop.Token.WaitHandle.WaitOne(Interval))
+        // Compiled at the first round, so that a failure to read the store's tables is told and tried again like any other.
+        Statement? copy = null;
+        try
         {
-            try
+            while (!stop.Token.WaitHandle.WaitOne(Interval))
             {
-                while (statement.Step())
+                try
                 {
+                    copy ??= store.Prepare("PRAGMA wal_checkpoint(PASSIVE)");
+                    while (copy.Step())
+                    {
+                    }
+                }
+                catch (StoreException error)
+                {
+                    // Commits go on into the log meanwhile; the next round tries again.
+                    log.LogWarning("The store's log could not be copied into it: {Reason}", error.Message);
+                }
+                finally
+                {
+                    copy?.Reset();
                 }
             }
-            catch (StoreException error)
-            {
-                // Commits go on into the log meanwhile; the next round tries again.
-                log.LogWarning("The store's log could not be copied into it: {Reason}", error.Message);
-            }
-            finally
-            {
-                statement.Reset();
-            }
+        }
+        finally
+        {
+            copy?.Dispose();
         }
     }
 }
