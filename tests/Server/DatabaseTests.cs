@@ -91,4 +91,13 @@ public sealed class DatabaseTests : IDisposable
             Thread.Sleep(50);
         Assert.InRange(new FileInfo(store.File).Length, 100 * data.Length, long.MaxValue);
     }
+
+    [Fact]
+    public void A_store_that_cannot_be_opened_is_not_called_damaged()
+    {
+        Directory.CreateDirectory(Path.Combine(folder.FullName, "server.db"));
+        var error = Assert.Throws<ServerStartException>(() => Database.Open(folder.FullName, NullLogger.Instance));
+        Assert.Contains("server.db cannot be read: ", error.Message);
+        Assert.IsType<StoreException>(error.InnerException);
+    }
 }
