@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 using Server.Accounts;
 using Server.Link;
 
@@ -72,7 +71,7 @@ sealed class Realm : IDisposable
                 using (turns.Take())
                     Rows.Clear();
             }
-            catch (SqliteException error) when (Database.IsDamage(error))
+            catch (StoreException error) when (error.IsDamage)
             {
                 throw Database.Damaged(Database.File, error.Message);
             }

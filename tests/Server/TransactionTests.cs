@@ -1,4 +1,3 @@
-using Microsoft.Data.Sqlite;
 
 namespace Server.Tests;
 
@@ -92,12 +91,12 @@ public sealed class TransactionTests : IDisposable
     /// <summary>Changes the player's planks in a transaction whose rows the store refuses when they are saved.</summary>
     void FailToStore(int id)
     {
-        var error = Assert.Throws<SqliteException>(() => test.Server.Edit(id, player =>
+        var error = Assert.Throws<StoreException>(() => test.Server.Edit(id, player =>
         {
             player.Pay(Plank, 3);
             player.World.Database.Execute($"PRAGMA query_only = 1");
         }));
-        Assert.Equal(SQLitePCL.raw.SQLITE_READONLY, error.SqliteErrorCode);
+        Assert.Equal(SQLitePCL.raw.SQLITE_READONLY, error.Code);
         test.Server.Run(world =>
         {
             world.Database.Execute($"PRAGMA query_only = 0");

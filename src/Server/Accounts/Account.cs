@@ -1,4 +1,3 @@
-using System.Data.Common;
 
 namespace Server.Accounts;
 
@@ -66,7 +65,7 @@ sealed record Account(World World, int Id, string Username, string? PortalUser, 
         return null;
     }
 
-    static Account Read(World world, DbDataReader found) =>
+    static Account Read(World world, Statement found) =>
         new(world, found.GetInt32(0), found.GetString(1), found[2] as string, found.GetString(3))
         {
             Deletion = found[4] is string pin ? (pin, new DateTimeOffset(found.GetInt64(5), TimeSpan.Zero)) : null,

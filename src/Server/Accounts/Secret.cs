@@ -63,7 +63,7 @@ readonly struct Secret(World world, string purpose, string owner, int remembered
     /// <summary>What is stored of this owner's secrets, to be judged by <see cref="Judge"/> away from the store.</summary>
     public List<Kept> Stored() => world.Database.Query(
         $"SELECT salt, rounds, hash, spent FROM secrets WHERE owner = {owner} AND purpose = {purpose}",
-        kept => new Kept((byte[])kept[0], kept.GetInt32(1), (byte[])kept[2], kept.GetBoolean(3)));
+        kept => new Kept(kept.GetBytes(0), kept.GetInt32(1), kept.GetBytes(2), kept.GetBoolean(3)));
 
     public void SpendAll() =>
         world.Database.Execute($"UPDATE secrets SET spent = 1 WHERE owner = {owner} AND purpose = {purpose}");

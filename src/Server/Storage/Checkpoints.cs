@@ -1,5 +1,3 @@
-using Microsoft.Data.Sqlite;
-
 namespace Server.Storage;
 
 /// <summary>
@@ -11,15 +9,14 @@ sealed class Checkpoints : IDisposable
     static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
 
     readonly ILogger log;
-    readonly SqliteConnection connection;
+    readonly StoreFile store;
     readonly CancellationTokenSource stop = new();
     readonly Thread worker;
 
     public Checkpoints(string file, ILogger log)
     {
         this.log = log;
-        connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
-        connection.Open();
+        store = StoreFile.Open(file);
         worker = new Thread(Run) { IsBackground = true, Name = "Store checkpoints" };
         worker.Start();
     }
@@ -29,24 +26,39 @@ sealed class Checkpoints : IDisposable
     {
         stop.Cancel();
         worker.Join();
-        connection.Dispose();
+        store.Dispose();
         stop.Dispose();
     }
 
     void Run()
     {
-        using var command = new SqliteCommand("PRAGMA wal_checkpoint(PASSIVE)", connection);
-        while (!stop.Token.WaitHandle.WaitOne(Interval))
+        // Compiled at the first round, so that a failure to read the store's tables is told and tried again like any other.
+        Statement? copy = null;
+        try
         {
-            try
+            while (!stop.Token.WaitHandle.WaitOne(Interval))
             {
-                command.ExecuteNonQuery();
+                try
+                {
+                    copy ??= store.Prepare("PRAGMA wal_checkpoint(PASSIVE)");
+                    while (copy.Step())
+                    {
+                    }
+                }
+                catch (StoreException error)
+                {
+                    // Commits go on into the log meanwhile; the next round tries again.
+                    log.LogWarning("The store's log could not be copied into it: {Reason}", error.Message);
+                }
+                finally
+                {
+                    copy?.Reset();
+                }
             }
-            catch (SqliteException error)
-            {
-                // Commits go on into the log meanwhile; the next round tries again.
-                log.LogWarning("The store's log could not be copied into it: {Reason}", error.Message);
-            }
+        }
+        finally
+        {
+            copy?.Dispose();
         }
     }
 }

@@ -1,6 +1,3 @@
-using System.Data.Common;
-using Microsoft.Data.Sqlite;
-
 namespace Server.Storage;
 
 /// <summary>The SQLite file. The holes of an interpolated statement become parameters, never SQL.</summary>
@@ -36,28 +33,22 @@ sealed class Database : IDisposable
         """;
 
     readonly FileStream folderLock;
-    readonly SqliteConnection connection;
-    readonly Dictionary<string, SqliteCommand> prepared = [];
+    readonly Dictionary<string, Statement> prepared = [];
+    StoreFile? store;
     Checkpoints? checkpoints;
 
     Database(FileStream folderLock, string file)
     {
         this.folderLock = folderLock;
         File = file;
-        connection = new(new SqliteConnectionStringBuilder { DataSource = file, Pooling = false }.ToString());
     }
 
     public string File { get; }
 
     /// <summary>What the cache of the store's pages holds, in bytes.</summary>
-    public long CachedBytes
-    {
-        get
-        {
-            SQLitePCL.raw.sqlite3_db_status(connection.Handle, SQLitePCL.raw.SQLITE_DBSTATUS_CACHE_USED, out var used, out _, 0);
-            return used;
-        }
-    }
+    public long CachedBytes => Store.CachedBytes;
+
+    StoreFile Store => store ?? throw new ObjectDisposedException(nameof(Database));
 
     /// <exception cref="ServerStartException">The store is damaged, or cannot be read or made.</exception>
     public static Database Open(string folder, ILogger log)
@@ -70,25 +61,24 @@ sealed class Database : IDisposable
             if (System.IO.File.Exists(file) && new FileInfo(file).Length == 0)
                 throw Damaged(file, "it is empty");
 
-            database.connection.Open();
+            database.store = StoreFile.Open(file);
             var problems = database.Query($"PRAGMA quick_check", found => found.GetString(0));
             if (problems is not ["ok"])
                 throw Damaged(file, problems.FirstOrDefault() ?? "it fails its check");
 
-            using var command = new SqliteCommand(Schema, database.connection);
-            command.ExecuteNonQuery();
+            database.Store.Run(Schema);
 
             // The check reads every page of the store, none of which the cache need keep.
             database.Execute($"PRAGMA shrink_memory");
             database.checkpoints = new Checkpoints(file, log);
             return database;
         }
-        catch (SqliteException error) when (IsDamage(error))
+        catch (StoreException error) when (error.IsDamage)
         {
             database.Dispose();
             throw Damaged(file, error.Message);
         }
-        catch (SqliteException error)
+        catch (StoreException error)
         {
             database.Dispose();
             throw new ServerStartException($"The server's store {file} cannot be read: {error.Message}", error);
@@ -99,9 +89,6 @@ sealed class Database : IDisposable
             throw;
         }
     }
-
-    /// <summary>Whether the file itself is broken, as opposed to the disk being full or locked.</summary>
-    public static bool IsDamage(SqliteException error) => error.SqliteErrorCode is SQLitePCL.raw.SQLITE_CORRUPT or SQLitePCL.raw.SQLITE_NOTADB;
 
     /// <summary>Nothing is started over a damaged store, and the file is left as it is for whoever can mend it.</summary>
     public static ServerStartException Damaged(string file, string reason) => new(
@@ -121,20 +108,41 @@ sealed class Database : IDisposable
         finally
         {
             // Some failures, such as a full disk, have rolled it back already.
-            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            if (Store.InTransaction)
                 Execute($"ROLLBACK");
         }
     }
 
-    public void Execute(FormattableString sql) => Prepare(sql).ExecuteNonQuery();
-
-    public List<T> Query<T>(FormattableString sql, Func<DbDataReader, T> read)
+    public void Execute(FormattableString sql)
     {
-        using var reader = Prepare(sql).ExecuteReader();
-        var found = new List<T>();
-        while (reader.Read())
-            found.Add(read(reader));
-        return found;
+        var statement = Prepare(sql);
+        try
+        {
+            while (statement.Step())
+            {
+            }
+        }
+        finally
+        {
+            statement.Reset();
+        }
+    }
+
+    /// <summary>What <paramref name="read"/> makes of each row that the statement finds, read as it stands on it.</summary>
+    public List<T> Query<T>(FormattableString sql, Func<Statement, T> read)
+    {
+        var statement = Prepare(sql);
+        try
+        {
+            var found = new List<T>();
+            while (statement.Step())
+                found.Add(read(statement));
+            return found;
+        }
+        finally
+        {
+            statement.Reset();
+        }
     }
 
     /// <summary>The next value of a counter that starts at <paramref name="first"/>.</summary>
@@ -146,9 +154,11 @@ sealed class Database : IDisposable
     {
         checkpoints?.Dispose();
         checkpoints = null;
-        foreach (var command in prepared.Values)
-            command.Dispose();
-        connection.Dispose();
+        foreach (var statement in prepared.Values)
+            statement.Dispose();
+        prepared.Clear();
+        store?.Dispose();
+        store = null;
         folderLock.Dispose();
     }
 
@@ -170,18 +180,20 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Each statement is compiled once.</summary>
-    SqliteCommand Prepare(FormattableString sql)
+    /// <summary>Each statement is compiled once; its holes are numbered parameters, bound afresh each time.</summary>
+    Statement Prepare(FormattableString sql)
     {
-        if (!prepared.TryGetValue(sql.Format, out var command))
+        if (!prepared.TryGetValue(sql.Format, out var statement))
         {
-            object[] names = [.. Enumerable.Range(0, sql.ArgumentCount).Select(i => $"$p{i}")];
-            prepared[sql.Format] = command = new SqliteCommand(string.Format(sql.Format, names), connection);
-            command.Parameters.AddRange(names.Select(name => new SqliteParameter((string)name, null)));
+            var holes = new object[sql.ArgumentCount];
+            for (var i = 0; i < holes.Length; i++)
+                holes[i] = $"?{i + 1}";
+            statement = Store.Prepare(string.Format(sql.Format, holes));
+            prepared[sql.Format] = statement;
         }
 
         for (var i = 0; i < sql.ArgumentCount; i++)
-            command.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
-        return command;
+            statement.Bind(i + 1, sql.GetArgument(i));
+        return statement;
     }
 }

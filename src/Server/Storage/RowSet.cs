@@ -28,7 +28,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         this.record = record;
         var stored = database.Query(
             $"SELECT key, data FROM rows WHERE record = {record} AND owner = {owner} ORDER BY rowid",
-            found => (found.GetInt32(0), found.GetFieldValue<byte[]>(1)));
+            found => (found.GetInt32(0), found.GetBytes(1)));
         foreach (var (key, data) in stored)
             rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
     }

@@ -122,7 +122,7 @@ sealed class TestServer : IDisposable, ILogger
         using var hash = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
         var rows = world.Database.Query(
             $"SELECT record, key, data FROM rows WHERE owner = {playerId} ORDER BY record, key",
-            found => (Record: found.GetString(0), Key: found.GetInt64(1), Data: (byte[])found[2]));
+            found => (Record: found.GetString(0), Key: found.GetInt64(1), Data: found.GetBytes(2)));
         foreach (var (record, key, data) in rows)
         {
             hash.AppendData(Encoding.UTF8.GetBytes($"{record} {key} {data.Length}:"));

@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Logging.Abstractions;
 using Server.Storage;
 
@@ -51,22 +50,20 @@ sealed class BareEcho : IDisposable
     {
         socket.NoDelay = true;
         using var link = new NetworkStream(socket, ownsSocket: true);
-        using var database = new SqliteConnection($"Data Source={databaseFile};Pooling=False");
-        database.Open();
-        using var create = new SqliteCommand(
+        using var database = StoreFile.Open(databaseFile);
+        database.Run(
             $"PRAGMA page_size = {PageSize}; PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL; PRAGMA wal_autocheckpoint = 0; "
-            + "CREATE TABLE messages (data BLOB, pages BLOB)",
-            database);
-        create.ExecuteNonQuery();
+            + "CREATE TABLE messages (data BLOB, pages BLOB)");
         using var checkpoints = new Checkpoints(databaseFile, NullLogger.Instance);
 
         var received = new byte[message.Length];
-        using var insert = new SqliteCommand("INSERT INTO messages VALUES ($data, $pages)", database);
-        insert.Parameters.AddWithValue("$data", received);
-        insert.Parameters.AddWithValue("$pages", pages);
+        using var insert = database.Prepare("INSERT INTO messages VALUES (?1, ?2)");
         while (link.ReadAtLeast(received, received.Length, throwOnEndOfStream: false) == received.Length)
         {
-            insert.ExecuteNonQuery();
+            insert.Bind(1, received);
+            insert.Bind(2, pages);
+            insert.Step();
+            insert.Reset();
             link.Write(received);
         }
     }
