@@ -2,6 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
+using Engine.Collections;
 
 namespace Engine.Core;
 
@@ -70,6 +71,8 @@ public static class Assets
             foreach (var cache in all)
                 cache.Age(Generation - 1);
             Forgetting.ForEach(forget => forget());
+            // The buffers that the replaced scenes' content was read through are not needed to read the next ones.
+            Buffers.Pool.Trim();
             Generation++;
         }
     }

@@ -1,7 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using Engine.Collections;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -115,7 +115,7 @@ sealed class Artwork(string name, string svg)
     static byte[] Packed(string content)
     {
         // The buffer is the one that the pack's hash of the text rents, so the pool keeps no more for this.
-        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(content));
+        var bytes = Buffers.Pool.Rent(Encoding.UTF8.GetByteCount(content));
         try
         {
             var length = Encoding.UTF8.GetBytes(content, bytes);
@@ -134,14 +134,14 @@ sealed class Artwork(string name, string svg)
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(bytes);
+            Buffers.Pool.Return(bytes);
         }
     }
 
     static string Unpacked(byte[] packed)
     {
         var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
-        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        var bytes = Buffers.Pool.Rent(length);
         try
         {
             if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), bytes.AsSpan(0, length), out var written) || written != length)
@@ -150,7 +150,7 @@ sealed class Artwork(string name, string svg)
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(bytes);
+            Buffers.Pool.Return(bytes);
         }
     }
 

@@ -1,7 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Collections;
 using Engine.Figures;
 using Microsoft.Win32.SafeHandles;
 using SkiaSharp;
@@ -238,7 +238,7 @@ public sealed class PicturePack
     {
         // The key, the page and the length stand before the calls.
         var start = entry.Offset - EntryHeading;
-        var buffer = ArrayPool<byte>.Shared.Rent(EntryHeading + entry.Length);
+        var buffer = Buffers.Pool.Rent(EntryHeading + entry.Length);
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + entry.Length);
@@ -249,7 +249,7 @@ public sealed class PicturePack
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            Buffers.Pool.Return(buffer);
         }
     }
 }

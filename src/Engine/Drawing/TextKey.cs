@@ -1,7 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Collections;
 
 namespace Engine.Drawing;
 
@@ -16,14 +16,14 @@ readonly record struct TextKey(UInt128 First, UInt128 Second)
     /// <summary>The hash of the text's UTF-8. It is taken for each entry looked up, so it makes no garbage.</summary>
     public static void Hash(string text, Span<byte> hash)
     {
-        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        var bytes = Buffers.Pool.Rent(Encoding.UTF8.GetByteCount(text));
         try
         {
             SHA256.HashData(bytes.AsSpan(0, Encoding.UTF8.GetBytes(text, bytes)), hash);
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(bytes);
+            Buffers.Pool.Return(bytes);
         }
     }
 }

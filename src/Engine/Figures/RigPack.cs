@@ -1,7 +1,7 @@
-using System.Buffers;
 using System.Buffers.Binary;
 using System.Security.Cryptography;
 using System.Text;
+using Engine.Collections;
 using Engine.Drawing;
 using Microsoft.Win32.SafeHandles;
 
@@ -150,7 +150,7 @@ public sealed class RigPack
             return null;
 
         // The key and the length stand before the rig.
-        var buffer = ArrayPool<byte>.Shared.Rent(EntryHeading + entry.Length);
+        var buffer = Buffers.Pool.Rent(EntryHeading + entry.Length);
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + entry.Length);
@@ -166,7 +166,7 @@ public sealed class RigPack
         }
         finally
         {
-            ArrayPool<byte>.Shared.Return(buffer);
+            Buffers.Pool.Return(buffer);
         }
     }
 }

@@ -1,6 +1,6 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Json;
+using Engine.Collections;
 
 namespace Game.Data.Loading;
 
@@ -39,7 +39,7 @@ sealed class RowCursor : IDisposable
         // The shared pool would keep a large buffer long after the load (and once it lets go of it, the buffer waits in the
         // collector's large objects for a full collection), so a large file's bytes are its own and die with the cursor.
         pooled = length <= LargestPooled;
-        bytes = pooled ? ArrayPool<byte>.Shared.Rent(length) : GC.AllocateUninitializedArray<byte>(length);
+        bytes = pooled ? Buffers.Pool.Rent(length) : GC.AllocateUninitializedArray<byte>(length);
         Encoding.UTF8.GetBytes(json, bytes);
     }
 
@@ -48,7 +48,7 @@ sealed class RowCursor : IDisposable
     public void Dispose()
     {
         if (pooled)
-            ArrayPool<byte>.Shared.Return(bytes);
+            Buffers.Pool.Return(bytes);
     }
 
     public bool MoveNext()
