@@ -1,7 +1,11 @@
-using System.Globalization;
+using System.Buffers.Binary;
 using System.Collections.Concurrent;
+using System.Globalization;
+using System.IO.Compression;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
+using Engine.Collections;
 
 namespace Engine.Figures;
 
@@ -13,8 +17,85 @@ sealed partial class Rig
     /// <summary>A named group. Parents come before their children, and the first part is the whole figure.</summary>
     public sealed record Part(string Name, int Parent, Vector2 Pivot, bool Hidden);
 
-    /// <summary>Shapes of one part that are next to each other in drawing order, as an SVG of their own.</summary>
-    public sealed record Layer(int Part, string Svg);
+    /// <summary>
+    /// Shapes of one part that are next to each other in drawing order, as an SVG of their own. A figure's data keeps
+    /// its rig for as long as figures of it may be made in a new skin, which takes the text only then, so the layer
+    /// keeps it packed: its UTF-8, compressed to some fifth, after its length.
+    /// </summary>
+    public sealed class Layer
+    {
+        /// <summary>Packing all the figures' layers takes some 10 ms, and a higher quality takes longer for little less.</summary>
+        const int PackingQuality = 1;
+
+        const int PackingWindow = 22;
+
+        readonly byte[] packed;
+
+        public Layer(int part, string svg)
+            : this(part, Pack(svg))
+        {
+        }
+
+        Layer(int part, byte[] packed) => (Part, this.packed) = (part, packed);
+
+        public int Part { get; }
+
+        /// <summary>The layer's text, unpacked anew each time.</summary>
+        /// <exception cref="FormatException">The packed text is damaged.</exception>
+        public string Svg
+        {
+            get
+            {
+                var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
+                var bytes = Buffers.Pool.Rent(length);
+                try
+                {
+                    if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), bytes.AsSpan(0, length), out var written) || written != length)
+                        throw new FormatException("A figure's layer is damaged.");
+                    return Encoding.UTF8.GetString(bytes, 0, length);
+                }
+                finally
+                {
+                    Buffers.Pool.Return(bytes);
+                }
+            }
+        }
+
+        /// <summary>What <see cref="Write"/> writes of it.</summary>
+        internal ReadOnlySpan<byte> Packed => packed;
+
+        /// <summary>A layer as <see cref="Packed"/> gave it.</summary>
+        /// <exception cref="FormatException">It is too short to hold the text's length.</exception>
+        internal static Layer Stored(int part, ReadOnlySpan<byte> packed) =>
+            packed.Length > sizeof(int) && BinaryPrimitives.ReadInt32LittleEndian(packed) >= 0
+                ? new Layer(part, packed.ToArray())
+                : throw new FormatException("A stored layer holds no text.");
+
+        static byte[] Pack(string svg)
+        {
+            var bytes = Buffers.Pool.Rent(Encoding.UTF8.GetByteCount(svg));
+            try
+            {
+                var length = Encoding.UTF8.GetBytes(svg, bytes);
+                var room = Buffers.Pool.Rent(sizeof(int) + BrotliEncoder.GetMaxCompressedLength(length));
+                try
+                {
+                    if (!BrotliEncoder.TryCompress(bytes.AsSpan(0, length), room.AsSpan(sizeof(int)), out var written, PackingQuality, PackingWindow))
+                        throw new InvalidOperationException("A figure's layer could not be packed.");
+                    BinaryPrimitives.WriteInt32LittleEndian(room, length);
+                    return room.AsSpan(0, sizeof(int) + written).ToArray();
+                }
+                finally
+                {
+                    Buffers.Pool.Return(room);
+                }
+            }
+            finally
+            {
+                Buffers.Pool.Return(bytes);
+            }
+        }
+    }
 
     /// <summary>Rigs being taken apart on other threads, each kept until a figure of the same text asks for it.</summary>
     static readonly ConcurrentDictionary<string, Lazy<Rig>> Ahead = new();
@@ -46,7 +127,7 @@ sealed partial class Rig
         var layers = reader.Count();
         Layers = new List<Layer>(layers);
         for (var i = 0; i < layers; i++)
-            Layers.Add(new Layer(reader.Number(), reader.Text()!));
+            Layers.Add(Layer.Stored(reader.Number(), reader.Bytes()));
     }
 
     public Vector2 Corner { get; }
@@ -84,7 +165,8 @@ sealed partial class Rig
         foreach (var layer in Layers)
         {
             writer.Write(layer.Part);
-            StoredReader.Write(writer, layer.Svg);
+            writer.Write(layer.Packed.Length);
+            writer.Write(layer.Packed);
         }
     }
 

@@ -17,7 +17,7 @@ namespace Engine.Figures;
 public sealed class RigPack
 {
     /// <summary>Names the layout of the entries, and of the layers' texts that the rigs of this build make.</summary>
-    const string Heading = "tidehaven rigs 1";
+    const string Heading = "tidehaven rigs 2";
 
     readonly Dictionary<TextKey, (long Offset, int Length)> index = [];
 
@@ -209,6 +209,9 @@ ref struct StoredReader(ReadOnlySpan<byte> bytes)
         var length = Number();
         return length == -1 ? null : Encoding.UTF8.GetString(Take(length));
     }
+
+    /// <summary>Bytes after their length.</summary>
+    public ReadOnlySpan<byte> Bytes() => Take(Number());
 
     float Single() => BinaryPrimitives.ReadSingleLittleEndian(Take(sizeof(float)));
 

@@ -54,17 +54,22 @@ public sealed class RigPackTests : IDisposable
             Assert.NotNull(stored);
             Assert.Equal((taken.Corner, taken.Size, taken.Origin, taken.ClipsAddress), (stored.Corner, stored.Size, stored.Origin, stored.ClipsAddress));
             Assert.Equal(taken.Parts, stored.Parts);
-            Assert.Equal(taken.Layers, stored.Layers);
+            Assert.Equal(Texts(taken), Texts(stored));
         }
         Assert.Null(RigPack.Find(Crab.Replace("#e53", "#3e5").Replace("0 100", "0 99")));
 
-        // Reading one makes its layers' texts and little else, where taking the text apart makes many times as much.
-        var layers = new Rig(Crab).Layers.Sum(layer => 2L * layer.Svg.Length);
+        // Reading one makes its layers' packed texts and little else, where taking the text apart makes many times as
+        // much. The texts are unpacked only when asked for.
+        var rig = new Rig(Crab);
+        var (texts, packed) = (rig.Layers.Sum(layer => 2L * layer.Svg.Length), rig.Layers.Sum(layer => (long)layer.Packed.Length));
         var before = GC.GetAllocatedBytesForCurrentThread();
         RigPack.Find(Crab);
         var read = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(read, layers, layers + 4_000);
+        Assert.InRange(read, packed, packed + 4_000);
+        Assert.True(packed < texts / 2, $"{packed} bytes packed for {texts / 2} characters");
     }
+
+    static IEnumerable<(int, string)> Texts(Rig rig) => rig.Layers.Select(layer => (layer.Part, layer.Svg));
 
     /// <summary>
     /// Any picture of the game may be shown as a figure, and what it shows comes from its rig: the parts and the texts of
@@ -76,15 +81,19 @@ public sealed class RigPackTests : IDisposable
         RigPack.Write(Repository.Content, Pack);
         RigPack.Use(RigPack.Open(Pack));
         var files = Directory.GetFiles(Repository.Content, "*.svg", SearchOption.AllDirectories);
+        var (texts, packed) = (0L, 0L);
         foreach (var file in files)
         {
             var text = Encoding.UTF8.GetString(File.ReadAllBytes(file));
             var (stored, taken) = (RigPack.Find(text), new Rig(text));
             Assert.True(stored is not null, $"{file} is not in the pack");
             Assert.Equal(taken.Parts, stored.Parts);
-            Assert.Equal(taken.Layers, stored.Layers);
+            Assert.Equal(Texts(taken), Texts(stored));
+            (texts, packed) = (texts + stored.Layers.Sum(layer => (long)layer.Svg.Length), packed + stored.Layers.Sum(layer => (long)layer.Packed.Length));
         }
         Assert.True(files.Length > 100, $"only {files.Length} pictures");
+        // What a figure's data keeps of its layers, against their texts' UTF-8.
+        Assert.True(packed < texts / 2, $"the layers' texts of {texts} characters packed into {packed} bytes");
     }
 
     /// <summary>A pack that cannot be trusted only costs the launch the time of taking its figures apart.</summary>
