@@ -39,7 +39,7 @@ public sealed class SheetTests
                 var piece = Assert.IsType<Piece>(sheets.Place(art, part, size, card));
                 using var own = Rasters.ToCard(art.Rasterise(part, size.Width, size.Height), card);
                 var place = SKRect.Create(3.3f + i * 60, 2.6f, size.Width * zoom, size.Height * zoom);
-                Draw(fromSheets, piece.Image, piece.Source, place);
+                Draw(fromSheets, piece.Image!, piece.Source, place);
                 Draw(fromOwn, own, new SKRect(0, 0, own.Width, own.Height), place);
                 placed.Add(piece);
             }

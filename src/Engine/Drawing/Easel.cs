@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -20,23 +21,61 @@ sealed class Easel
     /// <summary>Whether it holds a bitmap now.</summary>
     internal bool IsSetUp => bitmap is not null;
 
+    /// <summary>What each thread looks at the pixels of a larger picture through.</summary>
+    [ThreadStatic]
+    static SKPixmap? content;
+
     public SKImage Rasterise(Artwork.Recording art, Rect window, int width, int height)
     {
         if (width * height > MostPixels)
             return art.Rasterise(window, width, height);
+        Draw(art, window, width, height);
+        return Copy(width, height);
+    }
+
+    /// <summary>The picture as an image of its own, or in bands if it is mostly clear.</summary>
+    public Piece Paint(Artwork.Recording art, Rect window, int width, int height)
+    {
+        var info = new SKImageInfo(width, height);
+        if (width * height > MostPixels)
+        {
+            var image = art.Rasterise(window, width, height);
+            var peeked = content ??= new SKPixmap();
+            var cut = image.PeekPixels(peeked)
+                ? Bands.Cut(peeked.GetPixelSpan<uint>(), peeked.RowBytes / sizeof(uint), peeked.Info)
+                : null;
+            peeked.Reset();
+            if (cut is null)
+                return new Piece(image);
+            image.Dispose();
+            return new Piece(cut, width, height);
+        }
+
+        Draw(art, window, width, height);
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap!.GetPixelSpan());
+        return Bands.Cut(pixels, bitmap.RowBytes / sizeof(uint), info.WithColorType(bitmap.ColorType).WithAlphaType(bitmap.AlphaType)) is { } bands
+            ? new Piece(bands, width, height)
+            : new Piece(Copy(width, height));
+    }
+
+    void Draw(Artwork.Recording art, Rect window, int width, int height)
+    {
         used = true;
         if (bitmap is null || canvas is null || bitmap.Width < width || bitmap.Height < height)
             canvas = Widen(width, height);
 
-        var info = new SKImageInfo(width, height);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(width, height));
         canvas.Clear(SKColors.Transparent);
         art.DrawOn(canvas, window, width, height);
         canvas.Restore();
+    }
 
+    SKImage Copy(int width, int height)
+    {
         // A copy keeps the rows as far apart as they lie, so they are first moved together: the image holds only its
         // own pixels, not the rest of the easel's width.
+        var info = new SKImageInfo(width, height);
         var pixels = bitmap!.GetPixelSpan();
         var (row, stride) = (info.RowBytes, bitmap.RowBytes);
         for (var y = 1; y < height; y++)

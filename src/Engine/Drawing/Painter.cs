@@ -93,7 +93,7 @@ public sealed class Painter
         if (!rasters.IsLargeAt(step))
         {
             if (PieceOf(rasters, step) is { } piece)
-                Canvas.DrawImage(piece.Image, piece.Source, place, Smooth, picturePaint);
+                piece.Draw(Canvas, piece.Source, place, Smooth, picturePaint);
             return;
         }
 
@@ -110,7 +110,7 @@ public sealed class Painter
             return;
         var (left, top, right, bottom) = sprite.Slices;
         var zoom = piece.Width / sprite.Size.X;
-        var (image, outer, from) = (piece.Image, ToSkia(area), piece.Source);
+        var (outer, from) = (ToSkia(area), piece.Source);
 
         // In a box narrower or lower than both borders together, the borders shrink so as not to overlap.
         var fitX = Math.Min(1, outer.Width / Math.Max(left + right, 1e-3f));
@@ -123,7 +123,7 @@ public sealed class Painter
         {
             var (y, x) = Math.DivRem(cell, 3);
             var cellFrom = new SKRect(fromX[x], fromY[y], fromX[x + 1], fromY[y + 1]);
-            Canvas.DrawImage(image, cellFrom, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picturePaint);
+            piece.Draw(Canvas, cellFrom, new SKRect(toX[x], toY[y], toX[x + 1], toY[y + 1]), Smooth, picturePaint);
         }
     }
 

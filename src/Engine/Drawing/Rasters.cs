@@ -51,7 +51,9 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
             if (art.Read() is not { } calls)
                 return lastPiece is { IsGone: false } ? lastPiece : null;
             lastPiece = sheets.Place(calls, window, new Resolution(width, height), card)
-                ?? new Piece(ToCard(sheets.Easel.Rasterise(calls, window, width, height), card));
+                ?? (card is null
+                    ? sheets.Easel.Paint(calls, window, width, height)
+                    : new Piece(ToCard(sheets.Easel.Rasterise(calls, window, width, height), card)));
             if (mosaics is not { Count: > 0 })
                 art.LetGo();
         }

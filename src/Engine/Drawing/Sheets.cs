@@ -240,15 +240,19 @@ sealed class Sheet : IDisposable
 sealed class Piece : IDisposable
 {
     readonly SKImage? own;
+    readonly Bands? bands;
 
     public Piece(Sheet sheet, SKRectI region) => (Sheet, Source, Width) = (sheet, region, region.Width);
 
     public Piece(SKImage own) => (this.own, Source, Width) = (own, new SKRect(0, 0, own.Width, own.Height), own.Width);
 
+    public Piece(Bands bands, int width, int height) => (this.bands, Source, Width) = (bands, new SKRect(0, 0, width, height), width);
+
     /// <summary>None for a picture with an image of its own.</summary>
     public Sheet? Sheet { get; }
 
-    public SKImage Image => own ?? Sheet!.Image;
+    /// <summary>None for a picture kept in bands.</summary>
+    public SKImage? Image => own ?? Sheet?.Image;
 
     /// <summary>The picture's part of <see cref="Image"/>.</summary>
     public SKRect Source { get; }
@@ -264,5 +268,18 @@ sealed class Piece : IDisposable
             Sheet.LastDrawn = frame;
     }
 
-    public void Dispose() => own?.Dispose();
+    /// <summary>Draws a part of <see cref="Source"/> onto a rectangle.</summary>
+    public void Draw(SKCanvas canvas, SKRect from, SKRect to, SKSamplingOptions sampling, SKPaint paint)
+    {
+        if (bands is not null)
+            bands.Draw(canvas, from, to, sampling, paint);
+        else
+            canvas.DrawImage(own ?? Sheet!.Image, from, to, sampling, paint);
+    }
+
+    public void Dispose()
+    {
+        own?.Dispose();
+        bands?.Dispose();
+    }
 }

@@ -118,9 +118,19 @@ public sealed class PicturePackTests : IDisposable
         buoyRasters.PieceAt(0, allowance, sheets, card: null);
         Assert.Equal(IntPtr.Zero, first.Handle);
         // Read again for another size, it draws as its text does.
-        using (var larger = SKBitmap.FromImage(buoyRasters.PieceAt(2, allowance, sheets, card: null)!.Image))
+        using (var larger = new SKBitmap(160, 120))
         using (var expected = SKBitmap.FromImage(Artwork.Record(Buoy).Rasterise(whole, 160, 120)))
+        {
+            var piece = buoyRasters.PieceAt(2, allowance, sheets, card: null)!;
+            using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
+            using (var canvas = new SKCanvas(larger))
+            {
+                canvas.Clear(SKColors.Transparent);
+                piece.Draw(canvas, piece.Source, piece.Source, new SKSamplingOptions(SKFilterMode.Linear), copy);
+            }
+
             Assert.Equal(expected.Bytes, larger.Bytes);
+        }
 
         var water = new Artwork("sea", sea);
         var waterRasters = new Rasters(water, whole, new Vector2(4000, 3000));

@@ -1,0 +1,139 @@
+using System.Buffers;
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// A picture that is mostly clear, such as a line of foam across the sea, kept as bands of rows, each only as wide as
+/// the ink in it and with a clear border around that. Drawn band by band where the whole would have gone, it looks the
+/// same: what is left out is clear, and leaves the frame as it was.
+/// </summary>
+/// <remarks>
+/// A town's foam and ripples are long thin lines across boxes of some 300 by 160 pixels, nearly all of them clear: as
+/// whole images they held some 1.7 MB more than their bands do, and every frame filtered each of their clear pixels.
+/// </remarks>
+sealed class Bands : IDisposable
+{
+    /// <summary>A line that crosses the picture at a slant keeps some twice its own width in each band.</summary>
+    const int Rows = 16;
+
+    /// <summary>The clear pixels kept around the ink of a band, more than the filter reaches.</summary>
+    const int ClearBorder = 2;
+
+    /// <summary>Each band repeats a row of its neighbours above and below, so that filtering leaves no seam.</summary>
+    const int Gutter = 1;
+
+    /// <summary>A smaller picture saves too little for the draws that its bands take.</summary>
+    const int LeastPixels = 64 * 64;
+
+    readonly Band[] bands;
+
+    Bands(Band[] bands) => this.bands = bands;
+
+    /// <summary>The pixels that its bands hold.</summary>
+    public long Pixels => bands.Sum(band => (long)band.Kept.Width * band.Kept.Height);
+
+    /// <summary>
+    /// The bands of a picture of premultiplied pixels, or none where they would keep more than three quarters of the
+    /// whole, which would save little.
+    /// </summary>
+    /// <param name="stride">The pixels from the start of one row to the next.</param>
+    public static Bands? Cut(ReadOnlySpan<uint> pixels, int stride, SKImageInfo info)
+    {
+        var (width, height) = (info.Width, info.Height);
+        if (width * height < LeastPixels || info.BytesPerPixel != sizeof(uint))
+            return null;
+
+        var count = (height + Rows - 1) / Rows;
+        var extents = ArrayPool<SKRectI>.Shared.Rent(count);
+        try
+        {
+            long kept = 0;
+            for (var band = 0; band < count; band++)
+            {
+                extents[band] = KeptOf(pixels, stride, width, height, band);
+                kept += (long)extents[band].Width * extents[band].Height;
+            }
+
+            if (kept > (long)width * height * 3 / 4)
+                return null;
+
+            var made = new List<Band>(count);
+            for (var band = 0; band < count; band++)
+            {
+                if (extents[band].IsEmpty)
+                    continue;
+                var (top, bottom) = (band * Rows, Math.Min(height, (band + 1) * Rows));
+                made.Add(new Band(Copy(pixels, stride, info, extents[band]), extents[band], top, bottom));
+            }
+
+            return new Bands([.. made]);
+        }
+        finally
+        {
+            ArrayPool<SKRectI>.Shared.Return(extents);
+        }
+    }
+
+    /// <summary>Draws a part of the picture, given in its own pixels, onto a rectangle, as its whole image would be drawn.</summary>
+    public void Draw(SKCanvas canvas, SKRect from, SKRect to, SKSamplingOptions sampling, SKPaint paint)
+    {
+        var zoom = new Vector2(to.Width / from.Width, to.Height / from.Height);
+        foreach (var (image, kept, top, bottom) in bands)
+        {
+            // Neighbouring bands meet where the same sum places their shared row, so no pixel is drawn twice or missed.
+            var shown = SKRect.Intersect(from, new SKRect(kept.Left, top, kept.Right, bottom));
+            if (shown.Width <= 0 || shown.Height <= 0)
+                continue;
+            var place = new SKRect(
+                to.Left + (shown.Left - from.Left) * zoom.X, to.Top + (shown.Top - from.Top) * zoom.Y,
+                to.Left + (shown.Right - from.Left) * zoom.X, to.Top + (shown.Bottom - from.Top) * zoom.Y);
+            shown.Offset(-kept.Left, -kept.Top);
+            canvas.DrawImage(image, shown, place, sampling, paint);
+        }
+    }
+
+    public void Dispose() => Array.ForEach(bands, band => band.Image.Dispose());
+
+    /// <summary>
+    /// The rectangle that a band keeps: its rows and their gutter, across the ink of those rows and a clear border; empty
+    /// when they are all clear.
+    /// </summary>
+    static SKRectI KeptOf(ReadOnlySpan<uint> pixels, int stride, int width, int height, int band)
+    {
+        var (top, bottom) = (Math.Max(0, band * Rows - Gutter), Math.Min(height, (band + 1) * Rows + Gutter));
+        var (left, right) = (width, 0);
+        for (var y = top; y < bottom; y++)
+        {
+            var row = pixels.Slice(y * stride, width);
+            var first = row.IndexOfAnyExcept(0u);
+            if (first < 0)
+                continue;
+            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+        }
+
+        return right > left
+            ? new SKRectI(Math.Max(0, left - ClearBorder), top, Math.Min(width, right + ClearBorder), bottom)
+            : SKRectI.Empty;
+    }
+
+    /// <summary>An image of its own rows only, each no longer than the part kept: a copy keeps the rows as far apart as they lie.</summary>
+    static SKImage Copy(ReadOnlySpan<uint> pixels, int stride, SKImageInfo info, SKRectI kept)
+    {
+        var part = info.WithSize(kept.Width, kept.Height);
+        var packed = ArrayPool<uint>.Shared.Rent(kept.Width * kept.Height);
+        try
+        {
+            for (var y = 0; y < kept.Height; y++)
+                pixels.Slice((kept.Top + y) * stride + kept.Left, kept.Width).CopyTo(packed.AsSpan(y * kept.Width));
+            return SKImage.FromPixelCopy(part, MemoryMarshal.AsBytes(packed.AsSpan(0, kept.Width * kept.Height)), part.RowBytes);
+        }
+        finally
+        {
+            ArrayPool<uint>.Shared.Return(packed);
+        }
+    }
+
+    readonly record struct Band(SKImage Image, SKRectI Kept, int Top, int Bottom);
+}
