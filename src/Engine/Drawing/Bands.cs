@@ -118,8 +118,11 @@ sealed class Bands : IDisposable
             : SKRectI.Empty;
     }
 
-    /// <summary>An image of its own rows only, each no longer than the part kept: a copy keeps the rows as far apart as they lie.</summary>
-    static SKImage Copy(ReadOnlySpan<uint> pixels, int stride, SKImageInfo info, SKRectI kept)
+    /// <summary>
+    /// An image of a rectangle of the pixels, which holds that rectangle's pixels only: a copy of them as they lie would
+    /// keep the rows as far apart as they are, the rest of each row with them.
+    /// </summary>
+    internal static SKImage Copy(ReadOnlySpan<uint> pixels, int stride, SKImageInfo info, SKRectI kept)
     {
         var part = info.WithSize(kept.Width, kept.Height);
         var packed = ArrayPool<uint>.Shared.Rent(kept.Width * kept.Height);

@@ -93,6 +93,9 @@ sealed class Mosaic : IDisposable
         }
     }
 
+    /// <summary>The images of the tiles made so far.</summary>
+    internal IEnumerable<SKImage> Images => tiles.Select(tile => tile.Image).OfType<SKImage>();
+
     public void Dispose() => Array.ForEach(tiles, tile => tile.Image?.Dispose());
 
     Vector2 CornerOf(int col, int row) => Vector2.Min(new Vector2(col, row) * TileSide, pixels);
@@ -130,9 +133,7 @@ sealed class Mosaic : IDisposable
         kept = SKRectI.Intersect(SKRectI.Inflate(kept, ClearBorder, ClearBorder), new SKRectI(0, 0, Side, Side));
         if (kept.Width * kept.Height <= Side * Side * 3 / 4)
         {
-            var info = new SKImageInfo(kept.Width, kept.Height, peeked.ColorType, peeked.AlphaType);
-            var start = peeked.GetPixelSpan()[(kept.Top * peeked.RowBytes + kept.Left * sizeof(uint))..];
-            var copy = SKImage.FromPixelCopy(info, start, peeked.RowBytes);
+            var copy = Bands.Copy(peeked.GetPixelSpan<uint>(), peeked.RowBytes / sizeof(uint), peeked.Info, kept);
             peeked.Reset();
             image.Dispose();
             tiles[tile] = (true, copy, kept);

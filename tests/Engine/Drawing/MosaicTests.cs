@@ -40,6 +40,12 @@ public sealed class MosaicTests
             Math.Max(Math.Abs(a.Red - b.Red), Math.Abs(a.Green - b.Green)),
             Math.Max(Math.Abs(a.Blue - b.Blue), Math.Abs(a.Alpha - b.Alpha))));
         Assert.True(apart.Max() <= 2, $"A pixel is {apart.Max()} apart.");
+
+        // A tile cut down to its ink holds only those pixels, not the rest of the whole tile's rows.
+        using var held = new SKPixmap();
+        var cut = coast.Images.Where(image => image.Width < 130).ToList();
+        Assert.NotEmpty(cut);
+        Assert.All(cut, image => Assert.True(image.PeekPixels(held) && held.RowBytes == image.Width * sizeof(uint)));
     }
 
     static SKBitmap Canvas(Action<SKCanvas> draw)
