@@ -1,5 +1,3 @@
-using System.Buffers;
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -36,44 +34,36 @@ sealed class Bands : IDisposable
 
     /// <summary>
     /// The bands of a picture of premultiplied pixels, or none where they would keep more than three quarters of the
-    /// whole, which would save little.
+    /// whole, which would save little. Each band is a copy of its own part.
     /// </summary>
-    /// <param name="stride">The pixels from the start of one row to the next.</param>
-    public static Bands? Cut(ReadOnlySpan<uint> pixels, int stride, SKImageInfo info)
+    public static Bands? Cut(SKPixmap picture)
     {
-        var (width, height) = (info.Width, info.Height);
-        if (width * height < LeastPixels || info.BytesPerPixel != sizeof(uint))
+        var (width, height) = (picture.Width, picture.Height);
+        if (width * height < LeastPixels || picture.BytesPerPixel != sizeof(uint))
             return null;
 
-        var count = (height + Rows - 1) / Rows;
-        var extents = ArrayPool<SKRectI>.Shared.Rent(count);
-        try
+        var pixels = picture.GetPixelSpan<uint>();
+        var stride = picture.RowBytes / sizeof(uint);
+        Span<SKRectI> extents = stackalloc SKRectI[(height + Rows - 1) / Rows];
+        long kept = 0;
+        for (var band = 0; band < extents.Length; band++)
         {
-            long kept = 0;
-            for (var band = 0; band < count; band++)
-            {
-                extents[band] = KeptOf(pixels, stride, width, height, band);
-                kept += (long)extents[band].Width * extents[band].Height;
-            }
-
-            if (kept > (long)width * height * 3 / 4)
-                return null;
-
-            var made = new List<Band>(count);
-            for (var band = 0; band < count; band++)
-            {
-                if (extents[band].IsEmpty)
-                    continue;
-                var (top, bottom) = (band * Rows, Math.Min(height, (band + 1) * Rows));
-                made.Add(new Band(Copy(pixels, stride, info, extents[band]), extents[band], top, bottom));
-            }
-
-            return new Bands([.. made]);
+            extents[band] = KeptOf(pixels, stride, width, height, band);
+            kept += (long)extents[band].Width * extents[band].Height;
         }
-        finally
+
+        if (kept > (long)width * height * 3 / 4)
+            return null;
+
+        using var whole = SKImage.FromPixels(picture);
+        var made = new List<Band>(extents.Length);
+        for (var band = 0; band < extents.Length; band++)
         {
-            ArrayPool<SKRectI>.Shared.Return(extents);
+            if (!extents[band].IsEmpty)
+                made.Add(new Band(whole.Subset(extents[band]), extents[band], band * Rows, Math.Min(height, (band + 1) * Rows)));
         }
+
+        return new Bands([.. made]);
     }
 
     /// <summary>Draws a part of the picture, given in its own pixels, onto a rectangle, as its whole image would be drawn.</summary>
@@ -116,26 +106,6 @@ sealed class Bands : IDisposable
         return right > left
             ? new SKRectI(Math.Max(0, left - ClearBorder), top, Math.Min(width, right + ClearBorder), bottom)
             : SKRectI.Empty;
-    }
-
-    /// <summary>
-    /// An image of a rectangle of the pixels, which holds that rectangle's pixels only: a copy of them as they lie would
-    /// keep the rows as far apart as they are, the rest of each row with them.
-    /// </summary>
-    internal static SKImage Copy(ReadOnlySpan<uint> pixels, int stride, SKImageInfo info, SKRectI kept)
-    {
-        var part = info.WithSize(kept.Width, kept.Height);
-        var packed = ArrayPool<uint>.Shared.Rent(kept.Width * kept.Height);
-        try
-        {
-            for (var y = 0; y < kept.Height; y++)
-                pixels.Slice((kept.Top + y) * stride + kept.Left, kept.Width).CopyTo(packed.AsSpan(y * kept.Width));
-            return SKImage.FromPixelCopy(part, MemoryMarshal.AsBytes(packed.AsSpan(0, kept.Width * kept.Height)), part.RowBytes);
-        }
-        finally
-        {
-            ArrayPool<uint>.Shared.Return(packed);
-        }
     }
 
     readonly record struct Band(SKImage Image, SKRectI Kept, int Top, int Bottom);

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -21,7 +20,7 @@ sealed class Easel
     /// <summary>Whether it holds a bitmap now.</summary>
     internal bool IsSetUp => bitmap is not null;
 
-    /// <summary>What each thread looks at the pixels of a larger picture through.</summary>
+    /// <summary>What each thread looks at a picture's pixels through.</summary>
     [ThreadStatic]
     static SKPixmap? content;
 
@@ -41,9 +40,7 @@ sealed class Easel
         {
             var image = art.Rasterise(window, width, height);
             var peeked = content ??= new SKPixmap();
-            var cut = image.PeekPixels(peeked)
-                ? Bands.Cut(peeked.GetPixelSpan<uint>(), peeked.RowBytes / sizeof(uint), peeked.Info)
-                : null;
+            var cut = image.PeekPixels(peeked) ? Bands.Cut(peeked) : null;
             peeked.Reset();
             if (cut is null)
                 return new Piece(image);
@@ -52,10 +49,11 @@ sealed class Easel
         }
 
         Draw(art, window, width, height);
-        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap!.GetPixelSpan());
-        return Bands.Cut(pixels, bitmap.RowBytes / sizeof(uint), info.WithColorType(bitmap.ColorType).WithAlphaType(bitmap.AlphaType)) is { } bands
-            ? new Piece(bands, width, height)
-            : new Piece(Copy(width, height));
+        var drawn = content ??= new SKPixmap();
+        drawn.Reset(info.WithColorType(bitmap!.ColorType).WithAlphaType(bitmap.AlphaType), bitmap.GetPixels(), bitmap.RowBytes);
+        var bands = Bands.Cut(drawn);
+        drawn.Reset();
+        return bands is not null ? new Piece(bands, width, height) : new Piece(Copy(width, height));
     }
 
     void Draw(Artwork.Recording art, Rect window, int width, int height)

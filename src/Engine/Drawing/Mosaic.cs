@@ -133,7 +133,7 @@ sealed class Mosaic : IDisposable
         kept = SKRectI.Intersect(SKRectI.Inflate(kept, ClearBorder, ClearBorder), new SKRectI(0, 0, Side, Side));
         if (kept.Width * kept.Height <= Side * Side * 3 / 4)
         {
-            var copy = Bands.Copy(peeked.GetPixelSpan<uint>(), peeked.RowBytes / sizeof(uint), peeked.Info, kept);
+            var copy = image.Subset(kept);
             peeked.Reset();
             image.Dispose();
             tiles[tile] = (true, copy, kept);

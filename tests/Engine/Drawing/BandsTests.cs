@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Engine.Drawing;
 using SkiaSharp;
 
@@ -44,21 +45,30 @@ public sealed class BandsTests
     [Fact]
     public void Only_a_picture_that_is_mostly_clear_is_cut_and_its_bands_hold_a_fraction_of_it()
     {
-        var info = new SKImageInfo(320, 160);
         var pixels = new uint[320 * 160];
         for (var x = 0; x < 320; x++)
             pixels[(159 - x / 2) * 320 + x] = 0xff_ff_ff_ff;
-        using var line = Bands.Cut(pixels, 320, info);
-        Assert.NotNull(line);
-        Assert.InRange(line.Pixels, 1, 320 * 160 / 4);
+        using (var line = Cut(pixels, 320, 160))
+        {
+            Assert.NotNull(line);
+            Assert.InRange(line.Pixels, 1, 320 * 160 / 4);
+        }
 
         // Inked at both ends of every row: each band would be as wide as the whole.
         for (var y = 0; y < 160; y++)
             (pixels[y * 320], pixels[y * 320 + 319]) = (0xff_00_00_ff, 0xff_00_00_ff);
-        Assert.Null(Bands.Cut(pixels, 320, info));
+        Assert.Null(Cut(pixels, 320, 160));
 
         // Too small to be worth the draws.
-        Assert.Null(Bands.Cut(new uint[40 * 40], 40, new SKImageInfo(40, 40)));
+        Assert.Null(Cut(new uint[40 * 40], 40, 40));
+    }
+
+    static Bands? Cut(uint[] pixels, int width, int height)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height));
+        pixels.CopyTo(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
+        using var picture = bitmap.PeekPixels();
+        return Bands.Cut(picture);
     }
 
     static void AssertAlike(SKBitmap expected, SKBitmap actual)
