@@ -69,19 +69,23 @@ sealed class Bands : IDisposable
     /// <summary>Draws a part of the picture, given in its own pixels, onto a rectangle, as its whole image would be drawn.</summary>
     public void Draw(SKCanvas canvas, SKRect from, SKRect to, SKSamplingOptions sampling, SKPaint paint)
     {
+        // The bands are placed in the picture's own pixels, whole numbers that a float holds exactly, under the one
+        // stretch that the whole image would be drawn with: placed in the canvas's space, far from its origin, each
+        // would take that space's rounding, and its pixels would be filtered a little apart from the whole image's.
         var zoom = new Vector2(to.Width / from.Width, to.Height / from.Height);
+        canvas.Save();
+        canvas.Concat(new SKMatrix(zoom.X, 0, to.Left - from.Left * zoom.X, 0, zoom.Y, to.Top - from.Top * zoom.Y, 0, 0, 1));
         foreach (var (image, kept, top, bottom) in bands)
         {
-            // Neighbouring bands meet where the same sum places their shared row, so no pixel is drawn twice or missed.
             var shown = SKRect.Intersect(from, new SKRect(kept.Left, top, kept.Right, bottom));
             if (shown.Width <= 0 || shown.Height <= 0)
                 continue;
-            var place = new SKRect(
-                to.Left + (shown.Left - from.Left) * zoom.X, to.Top + (shown.Top - from.Top) * zoom.Y,
-                to.Left + (shown.Right - from.Left) * zoom.X, to.Top + (shown.Bottom - from.Top) * zoom.Y);
-            shown.Offset(-kept.Left, -kept.Top);
-            canvas.DrawImage(image, shown, place, sampling, paint);
+            var own = shown;
+            own.Offset(-kept.Left, -kept.Top);
+            canvas.DrawImage(image, own, shown, sampling, paint);
         }
+
+        canvas.Restore();
     }
 
     public void Dispose() => Array.ForEach(bands, band => band.Image.Dispose());

@@ -15,12 +15,16 @@ public sealed class BandsTests
         """;
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+    static readonly SKPoint Far = new(-3183.7f, 2047.3f);
 
     [Theory]
     [InlineData(300, 150, 1, 0, 0)]
     [InlineData(317, 163, .96f, 13.37f, 7.6f)]
     [InlineData(205, 102, 1.61f, -21.5f, 3.25f)]
     [InlineData(640, 320, .5f, 40.1f, 90.9f)]
+    [InlineData(300, 150, .31f, 40.1f, 90.9f)]
+    [InlineData(150, 75, 2.7f, 10.3f, 9.9f)]
+    [InlineData(317, 163, .43f, 100.77f, 60.1f)]
     public void A_mostly_clear_picture_in_bands_draws_as_its_whole_image(int width, int height, float zoom, float left, float top)
     {
         var foam = Artwork.Record(Foam);
@@ -29,7 +33,8 @@ public sealed class BandsTests
         using var piece = new Easel().Paint(foam, whole, width, height);
         Assert.Null(piece.Image);
 
-        var place = SKRect.Create(left, top, width * zoom, height * zoom);
+        // Placed far from the origin of a space that the canvas then moves, as a town's pictures are.
+        var place = SKRect.Create(left + Far.X, top + Far.Y, width * zoom, height * zoom);
         using var paint = new SKPaint { ColorFilter = SKColorFilter.CreateBlendMode(new SKColor(250, 230, 200), SKBlendMode.Modulate) };
         using var banded = Canvas(canvas => piece.Draw(canvas, piece.Source, place, Smooth, paint));
         using var drawn = Canvas(canvas => canvas.DrawImage(image, piece.Source, place, Smooth, paint));
@@ -85,6 +90,7 @@ public sealed class BandsTests
         var frame = new SKBitmap(800, 600);
         using var canvas = new SKCanvas(frame);
         canvas.Clear(new SKColor(20, 40, 90));
+        canvas.Translate(-Far.X, -Far.Y);
         draw(canvas);
         return frame;
     }
