@@ -22,8 +22,11 @@ sealed class Bands : IDisposable
     /// <summary>Each band repeats a row of its neighbours above and below, so that filtering leaves no seam.</summary>
     const int Gutter = 1;
 
-    /// <summary>A smaller picture saves too little for the draws that its bands take.</summary>
-    const int LeastPixels = 64 * 64;
+    /// <summary>
+    /// A smaller picture saves too little for the draws and the wrappers that its bands take: from 64 by 64 the town's
+    /// pictures held only 0.1 MB less again, and a frame that reads new ones allocated some 0.25 kB more.
+    /// </summary>
+    const int LeastPixels = 128 * 128;
 
     readonly Band[] bands;
 
@@ -45,25 +48,26 @@ sealed class Bands : IDisposable
         var pixels = picture.GetPixelSpan<uint>();
         var stride = picture.RowBytes / sizeof(uint);
         Span<SKRectI> extents = stackalloc SKRectI[(height + Rows - 1) / Rows];
-        long kept = 0;
+        var (kept, inked) = (0L, 0);
         for (var band = 0; band < extents.Length; band++)
         {
             extents[band] = KeptOf(pixels, stride, width, height, band);
             kept += (long)extents[band].Width * extents[band].Height;
+            inked += extents[band].IsEmpty ? 0 : 1;
         }
 
         if (kept > (long)width * height * 3 / 4)
             return null;
 
         using var whole = SKImage.FromPixels(picture);
-        var made = new List<Band>(extents.Length);
-        for (var band = 0; band < extents.Length; band++)
+        var made = new Band[inked];
+        for (var (band, next) = (0, 0); band < extents.Length; band++)
         {
             if (!extents[band].IsEmpty)
-                made.Add(new Band(whole.Subset(extents[band]), extents[band], band * Rows, Math.Min(height, (band + 1) * Rows)));
+                made[next++] = new Band(whole.Subset(extents[band]), extents[band], band * Rows, Math.Min(height, (band + 1) * Rows));
         }
 
-        return new Bands([.. made]);
+        return new Bands(made);
     }
 
     /// <summary>Draws a part of the picture, given in its own pixels, onto a rectangle, as its whole image would be drawn.</summary>

@@ -23,7 +23,7 @@ public sealed class BandsTests
     [InlineData(205, 102, 1.61f, -21.5f, 3.25f)]
     [InlineData(640, 320, .5f, 40.1f, 90.9f)]
     [InlineData(300, 150, .31f, 40.1f, 90.9f)]
-    [InlineData(150, 75, 2.7f, 10.3f, 9.9f)]
+    [InlineData(192, 96, 2.7f, 10.3f, 9.9f)]
     [InlineData(317, 163, .43f, 100.77f, 60.1f)]
     public void A_mostly_clear_picture_in_bands_draws_as_its_whole_image(int width, int height, float zoom, float left, float top)
     {
@@ -65,7 +65,9 @@ public sealed class BandsTests
         Assert.Null(Cut(pixels, 320, 160));
 
         // Too small to be worth the draws.
-        Assert.Null(Cut(new uint[40 * 40], 40, 40));
+        var speck = new uint[120 * 120];
+        speck[60 * 120 + 60] = 0xff_ff_ff_ff;
+        Assert.Null(Cut(speck, 120, 120));
     }
 
     static Bands? Cut(uint[] pixels, int width, int height)
