@@ -9,7 +9,7 @@ namespace Engine.Drawing;
 /// </summary>
 /// <remarks>
 /// A town's foam and ripples are long thin lines across boxes of some 300 by 160 pixels, nearly all of them clear: as
-/// whole images they held some 1.7 MB more than their bands do, and every frame filtered each of their clear pixels.
+/// whole images they held some 1.6 MB more than their bands do, and every frame filtered each of their clear pixels.
 /// </remarks>
 sealed class Bands : IDisposable
 {
