@@ -109,6 +109,13 @@ public sealed class SaveTextTests
     [InlineData("""{"$type":"UserGoodsRepository","records":{}}""")]
     public void An_odd_or_damaged_file_reads_as_before_or_fails_as_before(string file) => ReadsAsBefore(file);
 
+    [Fact]
+    public void A_record_whose_text_names_only_its_kind_keeps_what_its_constructor_gave_it()
+    {
+        foreach (var kind in typeof(SaveGame).GetCustomAttributes<JsonDerivedTypeAttribute>())
+            ReadsAsBefore($$"""{"$type":"{{kind.TypeDiscriminator}}"}""");
+    }
+
     /// <summary>The same record, or the same kind of failure, as reflection read from the text.</summary>
     static void ReadsAsBefore(string file)
     {
