@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Reflection;
 using System.Reflection.Metadata;
+using System.Text;
 
 namespace Marks;
 
@@ -26,6 +27,54 @@ public static class Marked
         return Bearers<T>(assembly, Table.MethodDef).Select(token =>
             module.ResolveMethod(token) as MethodInfo ?? throw new InvalidOperationException(
                 $"{module.ResolveMethod(token)} in {assembly.GetName().Name} is a constructor and bears a {typeof(T).Name}."));
+    }
+
+    /// <summary>
+    /// The methods that bear a <typeparamref name="T"/>, each with its marks, in the order of their declaration. Neither a
+    /// method nor its class is loaded until it is resolved: each mark is made from the arguments that the metadata holds.
+    /// </summary>
+    /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
+    /// number, a flag or an enum's value.</exception>
+    public static unsafe List<MarkedMethod> MarkedMethods<T>(Assembly assembly) where T : Attribute
+    {
+        if (!assembly.TryGetRawMetadata(out var blob, out var length))
+            throw new InvalidOperationException($"The metadata of {assembly.GetName().Name} cannot be read.");
+        var tables = new Tables(new ReadOnlySpan<byte>(blob, length));
+        var module = assembly.ManifestModule;
+        var wanted = new Dictionary<int, bool>();
+        var found = new List<MarkedMethod>();
+
+        // The rows of attributes are sorted by what bears them, so methods come in the order of their tokens.
+        for (var row = 1; row <= tables.Attributes; row++)
+        {
+            var parent = tables.BearerOf(row);
+            if (parent >>> 24 != (int)Table.MethodDef)
+                continue;
+            var constructor = tables.ConstructorOf(row);
+            var type = tables.ClassOf(constructor);
+            if (!wanted.TryGetValue(type, out var isWanted))
+                wanted[type] = isWanted = module.ResolveType(type).IsAssignableTo(typeof(T));
+            if (isWanted)
+                found.Add(new(Make(assembly, constructor, tables.ValueOf(row)), module, parent, tables.IsStatic(parent)));
+        }
+
+        return found;
+    }
+
+    /// <summary>An attribute, made by its constructor from the arguments that its row of metadata holds.</summary>
+    static Attribute Make(Assembly assembly, int constructor, ReadOnlySpan<byte> value)
+    {
+        var made = (ConstructorInfo)assembly.ManifestModule.ResolveMethod(constructor)!;
+        var parameters = made.GetParameters();
+        var reader = new Arguments(value);
+        if (reader.U16() != 1)
+            throw new BadImageFormatException($"The arguments of a {made.DeclaringType!.Name} do not begin with their signature.");
+        var arguments = new object?[parameters.Length];
+        for (var i = 0; i < parameters.Length; i++)
+            arguments[i] = reader.Fixed(parameters[i].ParameterType, assembly);
+        if (reader.U16() != 0)
+            throw new NotSupportedException($"A {made.DeclaringType!.Name} is given named arguments.");
+        return (Attribute)made.Invoke(arguments);
     }
 
     /// <summary>The tokens of what bears such an attribute, in one table, in ascending order.</summary>
@@ -111,7 +160,9 @@ public static class Marked
         readonly ReadOnlySpan<byte> metadata;
         readonly int[] rows;
         readonly int strings, guids, blobs;
-        readonly (int Start, int RowSize) typeDefs, memberRefs, attributes;
+        readonly (int Start, int RowSize) typeDefs, methodDefs, memberRefs, attributes;
+        /// <summary>Where the heap of blobs begins.</summary>
+        readonly int blobHeap;
         /// <summary>The widths of the coded indexes that are read row by row.</summary>
         readonly int parentSize, constructorSize, classSize;
         /// <summary>Where a type definition's first method lies in its row, and the width of that column.</summary>
@@ -133,6 +184,8 @@ public static class Marked
                 var nameLength = name.IndexOf((byte)0);
                 if (name[..nameLength].SequenceEqual("#~"u8))
                     tables = offset;
+                else if (name[..nameLength].SequenceEqual("#Blob"u8))
+                    blobHeap = offset;
                 else if (name[..nameLength].SequenceEqual("#-"u8))
                     throw new BadImageFormatException("The metadata's tables are not compressed.");
                 at += 8 + ((nameLength + 4) & ~3);
@@ -182,6 +235,8 @@ public static class Marked
                 var place = (at, sizes[table]);
                 if (table == (int)Table.TypeDef)
                     typeDefs = place;
+                else if (table == (int)Table.MethodDef)
+                    methodDefs = place;
                 else if (table == (int)Table.MemberRef)
                     memberRefs = place;
                 else if (table == (int)Table.CustomAttribute)
@@ -203,6 +258,17 @@ public static class Marked
         /// <summary>The token of an attribute's constructor.</summary>
         public int ConstructorOf(int row) =>
             Decode(Read(attributes.Start + (row - 1) * attributes.RowSize + parentSize, constructorSize), CustomAttributeType);
+
+        /// <summary>The arguments of an attribute, as they are written.</summary>
+        public ReadOnlySpan<byte> ValueOf(int row)
+        {
+            var at = blobHeap + Read(attributes.Start + (row - 1) * attributes.RowSize + parentSize + constructorSize, blobs);
+            var length = Arguments.Compressed(metadata, ref at);
+            return metadata.Slice(at, length);
+        }
+
+        /// <summary>Whether a method is static, by its flags.</summary>
+        public bool IsStatic(int method) => (U16(methodDefs.Start + ((method & 0xFFFFFF) - 1) * methodDefs.RowSize + 6) & 0x10) != 0;
 
         /// <summary>The token of the type whose constructor this is: a definition, a reference or an instance of a generic one.</summary>
         public int ClassOf(int constructor)
@@ -262,5 +328,93 @@ public static class Marked
         ushort U16(int at) => BinaryPrimitives.ReadUInt16LittleEndian(metadata[at..]);
 
         uint U32(int at) => BinaryPrimitives.ReadUInt32LittleEndian(metadata[at..]);
+    }
+    /// <summary>The fixed arguments of an attribute, read one after another as the metadata writes them.</summary>
+    ref struct Arguments(ReadOnlySpan<byte> value)
+    {
+        const byte FlagTag = 0x02, NumberTag = 0x08, TextTag = 0x0E, EnumTag = 0x55;
+
+        readonly ReadOnlySpan<byte> value = value;
+        int at;
+
+        /// <summary>A length or a count, in one, two or four bytes by its highest bits.</summary>
+        public static int Compressed(ReadOnlySpan<byte> data, ref int at)
+        {
+            var first = data[at];
+            if ((first & 0x80) == 0)
+                return data[at++];
+            if ((first & 0xC0) == 0x80)
+                return (data[at++] & 0x3F) << 8 | data[at++];
+            var length = (data[at] & 0x1F) << 24 | data[at + 1] << 16 | data[at + 2] << 8 | data[at + 3];
+            at += 4;
+            return length;
+        }
+
+        public ushort U16()
+        {
+            var read = BinaryPrimitives.ReadUInt16LittleEndian(value[at..]);
+            at += 2;
+            return read;
+        }
+
+        public object? Fixed(Type type, Assembly assembly)
+        {
+            if (type == typeof(object))
+                return Tagged(value[at++], assembly);
+            if (type == typeof(string))
+                return Text();
+            if (type.IsEnum)
+                return Enum.ToObject(type, Whole(Enum.GetUnderlyingType(type)));
+            if (type == typeof(bool))
+                return Whole(type) != 0;
+            return type == typeof(int) ? (int)Whole(type) : throw new NotSupportedException($"A mark cannot be given a {type.Name}.");
+        }
+
+        object? Tagged(byte tag, Assembly assembly) => tag switch
+        {
+            FlagTag => Whole(typeof(bool)) != 0,
+            NumberTag => (int)Whole(typeof(int)),
+            TextTag => Text(),
+            EnumTag when TypeNamed(Text()!, assembly) is var type => Enum.ToObject(type, Whole(Enum.GetUnderlyingType(type))),
+            _ => throw new NotSupportedException($"A mark cannot be given a value of the kind {tag:x2}."),
+        };
+
+        long Whole(Type type)
+        {
+            var size = type == typeof(bool) || type == typeof(byte) || type == typeof(sbyte) ? 1
+                : type == typeof(short) || type == typeof(ushort) ? 2
+                : type == typeof(int) || type == typeof(uint) ? 4 : 8;
+            var bytes = value.Slice(at, size);
+            at += size;
+            return size switch
+            {
+                1 => type == typeof(sbyte) ? (sbyte)bytes[0] : bytes[0],
+                2 => type == typeof(short) ? BinaryPrimitives.ReadInt16LittleEndian(bytes) : BinaryPrimitives.ReadUInt16LittleEndian(bytes),
+                4 => type == typeof(int) ? BinaryPrimitives.ReadInt32LittleEndian(bytes) : BinaryPrimitives.ReadUInt32LittleEndian(bytes),
+                _ => BinaryPrimitives.ReadInt64LittleEndian(bytes),
+            };
+        }
+
+        string? Text()
+        {
+            if (value[at] == 0xFF)
+            {
+                at++;
+                return null;
+            }
+
+            var length = Compressed(value, ref at);
+            var text = Encoding.UTF8.GetString(value.Slice(at, length));
+            at += length;
+            return text;
+        }
+
+        /// <summary>A type by the name that the metadata gives it: with its assembly's, or alone when it is the bearer's.</summary>
+        static Type TypeNamed(string name, Assembly assembly)
+        {
+            var comma = name.IndexOf(',');
+            var owner = comma < 0 ? assembly : Assembly.Load(name[(comma + 1)..].Trim());
+            return owner.GetType(comma < 0 ? name : name[..comma], throwOnError: true)!;
+        }
     }
 }

@@ -112,7 +112,7 @@ public sealed class TestTables
     {
         var tables = new Registry<FileManager.Def, IORM>();
         tables.CreateAll();
-        var type = tables.Entries.Values.OfType<Table>().Single(candidate => candidate.FileName == table).GetType();
+        var type = tables.Items.OfType<Table>().Single(candidate => candidate.FileName == table).GetType();
         HashSet<string> guessed = [];
         while (true)
         {

@@ -1,5 +1,5 @@
+using System.Globalization;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Common.Town;
 
@@ -17,10 +17,36 @@ public sealed record TownMap(
 
     public int Height => Rows.Length;
 
+    /// <summary>
+    /// Reads the map's camel-cased members, whatever their case; a number may be written as a text, and members that the
+    /// map does not know are passed over.
+    /// </summary>
+    /// <exception cref="JsonException">The text is not JSON.</exception>
+    /// <exception cref="InvalidDataException">A member is missing or of the wrong kind, or the rows do not fit the legend.</exception>
     public static TownMap Parse(string json)
     {
-        var map = JsonSerializer.Deserialize(json, TownMapJson.Default.TownMap);
-        if (map is null || map.Height == 0 || map.Rows.Any(row => row.Length != map.Width || !row.All(map.Legend.ContainsKey)))
+        using var document = JsonDocument.Parse(json);
+        var root = Member(document.RootElement, "", JsonValueKind.Object);
+        var legend = new Dictionary<char, Ground>();
+        foreach (var sign in Member(root, "legend", JsonValueKind.Object).EnumerateObject())
+        {
+            var ground = Member(sign.Value, "", JsonValueKind.Object);
+            var marks = new List<int>();
+            foreach (var mark in Member(ground, "marks", JsonValueKind.Array).EnumerateArray())
+                marks.Add(Number(mark, "marks"));
+            legend[sign.Name is [var single] ? single : throw Wrong($"legend.{sign.Name}")] =
+                new Ground([.. marks], Number(Member(ground, "cost"), "cost"));
+        }
+
+        var rows = new List<string>();
+        foreach (var row in Member(root, "rows", JsonValueKind.Array).EnumerateArray())
+            rows.Add(Text(row, "rows"));
+
+        var map = new TownMap(
+            Number(Member(root, "tileWidth"), "tileWidth"), Number(Member(root, "tileHeight"), "tileHeight"),
+            PlaceOf(Member(root, "centre", JsonValueKind.Object)), PlaceOf(Member(root, "spawn", JsonValueKind.Object)),
+            PlaceOf(Member(root, "balloonPad", JsonValueKind.Object)), legend, [.. rows]);
+        if (map.Height == 0 || map.Rows.Any(row => row.Length != map.Width || !row.All(map.Legend.ContainsKey)))
             throw new InvalidDataException($"{Address} needs rows of equal length that use only the signs of its legend.");
         return map;
     }
@@ -40,12 +66,38 @@ public sealed record TownMap(
 
     public sealed record Place(int Row, int Col);
 
+    static Place PlaceOf(JsonElement place) => new(Number(Member(place, "row"), "row"), Number(Member(place, "col"), "col"));
+
+    /// <summary>The member of that name in any case, the last if there are several; "" names the element itself.</summary>
+    static JsonElement Member(JsonElement owner, string name, JsonValueKind kind = JsonValueKind.Undefined)
+    {
+        var found = name == "" ? owner : default;
+        if (name != "" && owner.ValueKind == JsonValueKind.Object)
+        {
+            foreach (var member in owner.EnumerateObject())
+            {
+                if (string.Equals(member.Name, name, StringComparison.OrdinalIgnoreCase))
+                    found = member.Value;
+            }
+        }
+
+        return found.ValueKind == JsonValueKind.Undefined || (kind != JsonValueKind.Undefined && found.ValueKind != kind)
+            ? throw Wrong(name == "" ? "the map" : name)
+            : found;
+    }
+
+    static int Number(JsonElement value, string name) => value.ValueKind switch
+    {
+        JsonValueKind.Number when value.TryGetInt32(out var number) => number,
+        JsonValueKind.String when int.TryParse(value.GetString(), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number) => number,
+        _ => throw Wrong(name),
+    };
+
+    static string Text(JsonElement value, string name) => value.ValueKind == JsonValueKind.String ? value.GetString()! : throw Wrong(name);
+
+    static InvalidDataException Wrong(string name) => new($"{Address} has no {name} of the kind it needs.");
+
     /// <param name="Marks">A <see cref="BlockTile"/> for the ground and for each floor.</param>
     /// <param name="Cost">How dear it is to walk on: 1 and 2 are the roads of the two floors, 0 is no place to go to.</param>
     public sealed record Ground(int[] Marks, int Cost);
 }
-
-/// <summary>How the map is written: camel-cased, with every member of its records.</summary>
-[JsonSerializable(typeof(TownMap))]
-[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectRequiredConstructorParameters = true)]
-sealed partial class TownMapJson : JsonSerializerContext;

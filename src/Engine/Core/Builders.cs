@@ -5,10 +5,14 @@ using Marks;
 namespace Engine.Core;
 
 /// <summary>The scenes and templates that can be found by address.</summary>
+/// <remarks>
+/// The builders are found by their marks alone, and each is looked up, with its class, when it first builds: most scenes
+/// and templates are never opened in a session, and their classes and all their methods would be loaded for nothing.
+/// </remarks>
 public sealed class Builders
 {
     static readonly PerLaunch<Builders> OfApp = new(() => new Builders());
-    static readonly ConcurrentDictionary<Assembly, (BuilderAttribute Mark, MethodInfo Method)[]> Indexed = new();
+    static readonly ConcurrentDictionary<Assembly, MarkedMethod[]> Indexed = new();
 
     readonly Dictionary<string, Func<Node>> scenes = [];
     readonly Dictionary<string, Template> templates = [];
@@ -26,14 +30,15 @@ public sealed class Builders
     /// <summary>Takes in every static method marked as a scene or a template.</summary>
     public void Scan(Assembly assembly)
     {
-        foreach (var (mark, method) in Indexed.GetOrAdd(assembly, FindMarked))
+        foreach (var method in Indexed.GetOrAdd(assembly, FindMarked))
         {
+            var (mark, builder) = ((BuilderAttribute)method.Mark, new LateBuilder(method));
             if (mark is SceneAttribute)
-                AddScene(mark.Address, method.CreateDelegate<Func<Node>>());
+                AddScene(mark.Address, builder.Build);
             else if (mark is TemplateFamilyAttribute)
-                families.Add((mark.Address, method.CreateDelegate<Func<string, Template?>>()));
+                families.Add((mark.Address, builder.Find));
             else
-                AddTemplate(mark.Address, method.CreateDelegate<Func<Node>>());
+                AddTemplate(mark.Address, builder.Build);
         }
     }
 
@@ -49,11 +54,21 @@ public sealed class Builders
             .Select(family => family.Find(address[family.Prefix.Length..]))
             .FirstOrDefault(template => template is not null);
 
-    static (BuilderAttribute, MethodInfo)[] FindMarked(Assembly assembly) =>
-    [
-        .. from method in Marked.Methods<BuilderAttribute>(assembly)
-           where method.IsStatic
-           from mark in method.GetCustomAttributes<BuilderAttribute>()
-           select (mark, method),
-    ];
+    static MarkedMethod[] FindMarked(Assembly assembly)
+    {
+        var found = Marked.MarkedMethods<BuilderAttribute>(assembly);
+        found.RemoveAll(method => !method.IsStatic);
+        return [.. found];
+    }
+
+    /// <summary>A builder method, looked up on its first call.</summary>
+    sealed class LateBuilder(MarkedMethod method)
+    {
+        Func<Node>? build;
+        Func<string, Template?>? find;
+
+        public Node Build() => (build ??= method.Resolve().CreateDelegate<Func<Node>>())();
+
+        public Template? Find(string rest) => (find ??= method.Resolve().CreateDelegate<Func<string, Template?>>())(rest);
+    }
 }

@@ -108,7 +108,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     public T GetORMObjectByName<T>(Def key) => (T)GetORMObjectByName(key);
 
     public IORM GetORMObjectByName(Def key) =>
-        tables.Entries.GetValueOrDefault(key) ?? throw new ArgumentOutOfRangeException(nameof(key), $"not found by key: {key}");
+        tables.Find(key) ?? throw new ArgumentOutOfRangeException(nameof(key), $"not found by key: {key}");
 
     /// <summary>The text of a table's file as the tables read it; after the load it is read again.</summary>
     public string GetJsonContentByName(string name) =>
@@ -242,7 +242,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         try
         {
             waitForTables();
-            foreach (var other in tables.Entries.Values.Where(table => table is not Table))
+            foreach (var other in tables.Items.Where(table => table is not Table))
                 other.Parse();
             controllers.Init();
             services.Init();
@@ -262,7 +262,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void ReadTables()
     {
         Unescape();
-        var all = tables.Entries.Values.ToList();
+        var all = tables.Items.ToList();
         var found = References is null ? null : all.ConvertAll(_ => new List<ColumnReference>());
         var faults = new Exception?[all.Count];
         var (language, now) = (LanguageName, LoadedAt);

@@ -153,7 +153,7 @@ public sealed class TableLoadingTests : IDisposable
 
         OnThreadWithoutApp(() =>
         {
-            foreach (var table in tables.Entries.Values.OfType<Table>().Where(table => table.FileName is not null))
+            foreach (var table in tables.Items.OfType<Table>().Where(table => table.FileName is not null))
                 table.Parse(table.FileName!, files.GetJsonContentByName(table.FileName!), files.LanguageName, files.LoadedAt, references: null);
         });
     }

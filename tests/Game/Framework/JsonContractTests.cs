@@ -1,10 +1,7 @@
-using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
 using Game.Framework.Configuration;
-using Game.Framework.Saves;
-using Game.Framework.UserRepositories;
 using Game.Minigames.Merge;
 using Game.Startup;
 using Game.Startup.Deletion;
@@ -20,52 +17,12 @@ namespace Game.Tests.Framework;
 public sealed class JsonContractTests : FrameworkFixture
 {
     static readonly JsonSerializerOptions Plain = new();
-    static readonly JsonSerializerOptions Saves = new() { IncludeFields = true, IgnoreReadOnlyProperties = true };
     static readonly JsonSerializerOptions Web = new(JsonSerializerDefaults.Web)
     {
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
     };
     static readonly JsonSerializerOptions Strict = new() { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
-
-    [Fact]
-    public void Every_kind_of_save_record_is_written_and_read_back_as_before()
-    {
-        var guides = new SvGuideRecordHandler();
-        guides.dataVisitor.Add(SvGuideRecord.Create("GsGuild"));
-        var visitors = new SVVisitorHandler { CurrentVersion = 3 };
-        visitors.Add(new SVVisitorData { TaskId = 4, CurrentStatusName = "walk", InstanceId = 9, Dirty = true });
-        var goods = new UserGoodsRepository();
-        goods.Add(new UserGoodsRecordModel { Id = 1, GoodsId = 100001, CountValue = 30 });
-        var buildings = new UserBuildingRepository();
-        buildings.Add(new UserBuildingRecordModel { Id = 2, GoodsId = 200001, Row = 5, Col = 6, UpdateTime = 1.5 });
-        var purchases = new SvPendingPurchases();
-        purchases.receipts.Add(new PendingPurchase(1, 2, "pack", "S", "b", 30, "t-1"));
-        SaveGame[] records =
-        [
-            new SVPlayerInfo { Username = "marina", Password = "kelp-forest", BindingType = "GU", Localization = 2 },
-            new SVGameSetting { BGM = false, LoginDate = "2026-12-29", NotificationIndex = 3 },
-            guides,
-            new SvRookieRecord { records = ["2:3", "4:1"] },
-            new SvRetentionHandler { dateTime = "20261229" },
-            new SvDailyEventRecord { EventDate = "2026-12-29", DecoBonus = "é 海 <&>" },
-            purchases,
-            visitors,
-            buildings,
-            goods,
-        ];
-        Assert.Equal(
-            typeof(SaveGame).GetCustomAttributes<JsonDerivedTypeAttribute>().Select(kind => kind.DerivedType).Order(new TypeNames()),
-            records.Select(record => record.GetType()).Order(new TypeNames()));
-
-        foreach (var record in records)
-        {
-            var written = JsonSerializer.Serialize(record, SaveJson.Default.SaveGame);
-            Assert.Equal(JsonSerializer.Serialize(record, Reflected(Saves)), written);
-            Assert.DoesNotContain("kelp-forest", written);
-            ReadsAsBefore(written, SaveJson.Default.SaveGame, Saves);
-        }
-    }
 
     [Theory]
     [InlineData("""{"code":2,"message":"CodeNotMatch"}""")]
@@ -151,7 +108,7 @@ public sealed class JsonContractTests : FrameworkFixture
     {
         JsonSerializerContext[] contexts =
         [
-            SaveJson.Default, WebReplies.Default, RouterReplies.Default, LevelJson.Default, MergeSaveJson.Default,
+            WebReplies.Default, RouterReplies.Default, LevelJson.Default, MergeSaveJson.Default,
             BoardStateJson.Default, DeletionJson.Default, AchievementsJson.Default, BuiltInText.TextsJson.Default,
         ];
         foreach (var (type, before, after) in contexts.SelectMany(JsonContract.LeftOut))
@@ -167,10 +124,5 @@ public sealed class JsonContractTests : FrameworkFixture
     {
         var (reflected, read) = JsonContract.Read(json, described, before);
         Assert.Equal(reflected, read);
-    }
-
-    sealed class TypeNames : IComparer<Type>
-    {
-        public int Compare(Type? x, Type? y) => string.CompareOrdinal(x?.Name, y?.Name);
     }
 }

@@ -8,7 +8,7 @@ public sealed class DataControllerManager(FileManager fileManager)
     public void Init()
     {
         controllers.CreateAll();
-        foreach (var (_, controller) in controllers.Entries)
+        foreach (var controller in controllers.Items)
             controller.Init(fileManager);
     }
 

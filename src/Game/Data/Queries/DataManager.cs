@@ -8,7 +8,7 @@ public sealed class DataManager(FileManager fileManager)
     public void Init()
     {
         services.CreateAll();
-        foreach (var (_, service) in services.Entries)
+        foreach (var service in services.Items)
             service.Init(fileManager);
     }
 

@@ -1,6 +1,5 @@
 using System.Security.Cryptography;
 using System.Text.Json;
-using System.Text.Json.Serialization;
 using Engine.Services;
 
 namespace Game.Framework.Saves;
@@ -22,7 +21,7 @@ public static class SaveGameSystem
             else
                 ProtectedStorage.Delete(name);
 
-            AtomicFile.Write(GetSavePath(name), JsonSerializer.SerializeToUtf8Bytes(record, SaveJson.Default.SaveGame));
+            AtomicFile.Write(GetSavePath(name), SaveText.Write(record));
             return true;
         }
         catch (Exception failure) when (IsStorageFailure(failure))
@@ -40,7 +39,7 @@ public static class SaveGameSystem
 
         try
         {
-            var record = JsonSerializer.Deserialize(File.ReadAllBytes(GetSavePath(name)), SaveJson.Default.SaveGame);
+            var record = SaveText.Read(File.ReadAllBytes(GetSavePath(name)));
             if (record is SVPlayerInfo account)
                 account.Password = ProtectedStorage.Read(name);
             return record;
@@ -71,8 +70,3 @@ public static class SaveGameSystem
     static bool IsStorageFailure(Exception failure) =>
         failure is IOException or UnauthorizedAccessException or JsonException or NotSupportedException or CryptographicException;
 }
-
-/// <summary>How a record is written: its public fields and settable properties, under their own names.</summary>
-[JsonSerializable(typeof(SaveGame))]
-[JsonSourceGenerationOptions(IncludeFields = true, IgnoreReadOnlyProperties = true)]
-sealed partial class SaveJson : JsonSerializerContext;

@@ -1,0 +1,17 @@
+using System.Reflection;
+
+namespace Marks;
+
+/// <summary>A method that bears a mark, known by its token until it is resolved.</summary>
+public sealed class MarkedMethod(Attribute mark, Module module, int token, bool isStatic)
+{
+    public Attribute Mark => mark;
+
+    public bool IsStatic => isStatic;
+
+    /// <summary>The method, whose class this loads.</summary>
+    /// <exception cref="InvalidOperationException">A constructor bears the mark.</exception>
+    public MethodInfo Resolve() =>
+        module.ResolveMethod(token) as MethodInfo ?? throw new InvalidOperationException(
+            $"{module.ResolveMethod(token)} in {module.Assembly.GetName().Name} is a constructor and bears a {mark.GetType().Name}.");
+}
