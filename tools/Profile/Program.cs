@@ -10,7 +10,8 @@ using System.Security.Cryptography;
 // thousands that a launch never runs. A page of the image that one of them touches is then mostly theirs.
 //
 // usage: Profile METHODS OUT ASSEMBLY...
-//   METHODS   one method a line, as the JIT names them ("Namespace.Type`1[System.__Canon]:Name[Args](int,byref)")
+//   METHODS   one method a line, as the JIT names them ("Namespace.Type`1[System.__Canon]:Name[Args](int,byref)"); several
+//             lists, separated by ';', are read one after the other, and the methods of the first weigh most
 //   OUT       the profile to write
 //   ASSEMBLY  the assemblies that the image is compiled from, where the methods are looked up
 // or:    Profile --names SUMMARY MAP METHODS
@@ -62,7 +63,7 @@ if (args.Length < 3)
 var index = new Index(args.Skip(2).SelectMany(path => path.StartsWith('@') ? File.ReadLines(path[1..]) : [path]).Where(path => path.Length > 0));
 var writer = new ProfileWriter(index);
 var (found, missed) = (0, 0);
-foreach (var line in File.ReadLines(args[0]))
+foreach (var line in args[0].Split(';').SelectMany(File.ReadLines))
 {
     var text = line.Trim();
     if (text.Length == 0 || text.StartsWith('#'))
