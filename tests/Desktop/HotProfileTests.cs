@@ -157,6 +157,47 @@ public sealed class HotProfileTests
         }
     }
 
+    [Fact]
+    public void An_assembly_named_whole_adds_each_of_its_methods_that_the_lists_lack_once_and_after_them()
+    {
+        // The game's image holds all of the game's own code, after the lists; generic code is only compiled over the
+        // types that the lists name, so it is left out.
+        var folder = Directory.CreateTempSubdirectory("hot-whole-");
+        try
+        {
+            var (launch, profile) = (Path.Combine(folder.FullName, "launch.txt"), Path.Combine(folder.FullName, "hot.mibc"));
+            File.WriteAllLines(launch, ["Engine.Core.Node:.ctor(System.String,System.ReadOnlySpan`1[Engine.Core.Node])"]);
+            using var writer = ChildProcess.Tool("Profile", [$"{launch};*Engine", profile, typeof(object).Assembly.Location, typeof(Node).Assembly.Location]);
+            var output = writer.ReadToEnd();
+            var (code, errors) = writer.WaitForExit();
+
+            Assert.True(code == 0, output + errors);
+            using var pe = new PEReader(File.OpenRead(profile));
+            var weighed = Weights(pe).OrderByDescending(pair => pair.Weight).Select(pair => pair.Name).ToList();
+            Assert.Equal(".ctor", weighed[0]);
+            Assert.True(weighed.Count > 1000, $"{weighed.Count} methods");
+            Assert.Contains("get_Parent", weighed);
+            Assert.DoesNotContain("FindAllBelow", weighed);
+            Assert.Equal(0, pe.GetMetadataReader().GetTableRowCount(TableIndex.MethodSpec));
+            var constructors = typeof(Node).GetConstructors(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance).Length;
+            Assert.Equal(constructors, MembersOf(pe, "Engine.Core", "Node").Count(name => name == ".ctor"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The names of the profile's references to members of the type of that name.</summary>
+    static IEnumerable<string> MembersOf(PEReader pe, string space, string type)
+    {
+        var reader = pe.GetMetadataReader();
+        return reader.MemberReferences.Select(reader.GetMemberReference)
+            .Where(member => member.Parent.Kind == HandleKind.TypeReference && reader.GetTypeReference((TypeReferenceHandle)member.Parent) is var parent
+                && reader.GetString(parent.Namespace) == space && reader.GetString(parent.Name) == type)
+            .Select(member => reader.GetString(member.Name)).ToList();
+    }
+
     /// <summary>Each method that the profile's bodies name, with the weight that follows it.</summary>
     static List<(string Name, double Weight)> Weights(PEReader pe)
     {
