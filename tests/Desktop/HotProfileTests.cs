@@ -130,6 +130,104 @@ public sealed class HotProfileTests
         Assert.Equal(["Byte", "Byte", "SByte"], instances.Order(StringComparer.Ordinal));
     }
 
+    [Fact]
+    public void Several_lists_are_read_in_turn_and_the_first_weighs_most()
+    {
+        // The game's image is compiled from the launch's list and then the screens' one: a method named in both is
+        // written once, with the weight of its place in the first, and every method of the second weighs less than
+        // those of the first, so that the screens' code is laid out after the launch's.
+        var folder = Directory.CreateTempSubdirectory("hot-lists-");
+        try
+        {
+            var (launch, screens, profile) = (Path.Combine(folder.FullName, "launch.txt"), Path.Combine(folder.FullName, "screens.txt"), Path.Combine(folder.FullName, "hot.mibc"));
+            File.WriteAllLines(launch, ["System.String:Concat(System.String,System.String)", "System.String:Trim()"]);
+            File.WriteAllLines(screens, ["System.String:ToUpperInvariant()", "System.String:Concat(System.String,System.String)", "System.String:PadLeft(int)"]);
+            using var writer = ChildProcess.Tool("Profile", [$"{launch};{screens}", profile, typeof(object).Assembly.Location]);
+            var output = writer.ReadToEnd();
+            var (code, errors) = writer.WaitForExit();
+
+            Assert.True(code == 0, output + errors);
+            using var pe = new PEReader(File.OpenRead(profile));
+            var weighed = Weights(pe).OrderByDescending(pair => pair.Weight).Select(pair => pair.Name);
+            Assert.Equal(["Concat", "Trim", "ToUpperInvariant", "PadLeft"], weighed);
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void An_assembly_named_whole_adds_each_of_its_methods_that_the_lists_lack_once_and_after_them()
+    {
+        // The game's image holds all of the game's own code, after the lists; generic code is only compiled over the
+        // types that the lists name, so it is left out.
+        var folder = Directory.CreateTempSubdirectory("hot-whole-");
+        try
+        {
+            var (launch, profile) = (Path.Combine(folder.FullName, "launch.txt"), Path.Combine(folder.FullName, "hot.mibc"));
+            File.WriteAllLines(launch, ["Engine.Core.Node:.ctor(System.String,System.ReadOnlySpan`1[Engine.Core.Node])"]);
+            using var writer = ChildProcess.Tool("Profile", [$"{launch};*Engine", profile, typeof(object).Assembly.Location, typeof(Node).Assembly.Location]);
+            var output = writer.ReadToEnd();
+            var (code, errors) = writer.WaitForExit();
+
+            Assert.True(code == 0, output + errors);
+            using var pe = new PEReader(File.OpenRead(profile));
+            var weighed = Weights(pe).OrderByDescending(pair => pair.Weight).Select(pair => pair.Name).ToList();
+            Assert.Equal(".ctor", weighed[0]);
+            Assert.True(weighed.Count > 1000, $"{weighed.Count} methods");
+            Assert.Contains("get_Parent", weighed);
+            Assert.DoesNotContain("FindAllBelow", weighed);
+            Assert.Equal(0, pe.GetMetadataReader().GetTableRowCount(TableIndex.MethodSpec));
+            var constructors = typeof(Node).GetConstructors(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance).Length;
+            Assert.Equal(constructors, MembersOf(pe, "Engine.Core", "Node").Count(name => name == ".ctor"));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
+
+    /// <summary>The names of the profile's references to members of the type of that name.</summary>
+    static IEnumerable<string> MembersOf(PEReader pe, string space, string type)
+    {
+        var reader = pe.GetMetadataReader();
+        return reader.MemberReferences.Select(reader.GetMemberReference)
+            .Where(member => member.Parent.Kind == HandleKind.TypeReference && reader.GetTypeReference((TypeReferenceHandle)member.Parent) is var parent
+                && reader.GetString(parent.Namespace) == space && reader.GetString(parent.Name) == type)
+            .Select(member => reader.GetString(member.Name)).ToList();
+    }
+
+    /// <summary>Each method that the profile's bodies name, with the weight that follows it.</summary>
+    static List<(string Name, double Weight)> Weights(PEReader pe)
+    {
+        var reader = pe.GetMetadataReader();
+        var weights = new List<(string, double)>();
+        foreach (var handle in reader.MethodDefinitions)
+        {
+            var body = pe.GetMethodBody(reader.GetMethodDefinition(handle).RelativeVirtualAddress).GetILBytes()!;
+            for (var at = 0; at < body.Length;)
+            {
+                switch (body[at])
+                {
+                    case 0xD0 when MetadataTokens.EntityHandle(BitConverter.ToInt32(body, at + 1)) is { Kind: HandleKind.MemberReference } token:
+                        // ldtoken METHOD, ldstr "ExclusiveWeight", ldc.r8 WEIGHT, pop
+                        weights.Add((reader.GetString(reader.GetMemberReference((MemberReferenceHandle)token).Name), BitConverter.ToDouble(body, at + 11)));
+                        at += 20;
+                        break;
+                    case 0xD0 or 0x72:
+                        at += 5;
+                        break;
+                    default:
+                        at++;
+                        break;
+                }
+            }
+        }
+
+        return weights;
+    }
+
     /// <summary>Runs the writer over the names and reads back what the profile refers to, in order.</summary>
     static (int Code, string Output, List<string> Members) Write(params string[] names) =>
         Write([typeof(object).Assembly.Location, typeof(Dictionary<,>).Assembly.Location, typeof(Enumerable).Assembly.Location, typeof(Node).Assembly.Location],

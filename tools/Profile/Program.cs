@@ -10,7 +10,8 @@ using System.Security.Cryptography;
 // thousands that a launch never runs. A page of the image that one of them touches is then mostly theirs.
 //
 // usage: Profile METHODS OUT ASSEMBLY...
-//   METHODS   one method a line, as the JIT names them ("Namespace.Type`1[System.__Canon]:Name[Args](int,byref)")
+//   METHODS   one method a line, as the JIT names them ("Namespace.Type`1[System.__Canon]:Name[Args](int,byref)"); several
+//             lists, separated by ';', are read one after the other, and the methods of the first weigh most
 //   OUT       the profile to write
 //   ASSEMBLY  the assemblies that the image is compiled from, where the methods are looked up
 // or:    Profile --names SUMMARY MAP METHODS
@@ -62,11 +63,26 @@ if (args.Length < 3)
 var index = new Index(args.Skip(2).SelectMany(path => path.StartsWith('@') ? File.ReadLines(path[1..]) : [path]).Where(path => path.Length > 0));
 var writer = new ProfileWriter(index);
 var (found, missed) = (0, 0);
-foreach (var line in File.ReadLines(args[0]))
+foreach (var list in args[0].Split(';'))
+{
+    // "*NAME" stands for every method of the assembly NAME that is not generic, so that all of the game's own code is
+    // compiled whatever the lists lack.
+    if (list.StartsWith('*'))
+    {
+        foreach (var method in index.All(list[1..]))
+            writer.AddIfNew(method);
+        continue;
+    }
+
+    foreach (var line in File.ReadLines(list))
+        Read(line);
+}
+
+void Read(string line)
 {
     var text = line.Trim();
     if (text.Length == 0 || text.StartsWith('#'))
-        continue;
+        return;
     var methods = MethodName.TryParse(text) is { } name ? index.Find(name) : [];
     foreach (var method in methods)
         writer.Add(method);
@@ -356,6 +372,27 @@ sealed class Index : IDisposable
         }
     }
 
+    /// <summary>Every method with a body of the assembly of that name, neither generic nor of a generic type.</summary>
+    public IEnumerable<FoundMethod> All(string name)
+    {
+        foreach (var assembly in assemblies.Where(assembly => assembly.Pe.HasMetadata && assembly.Reader.IsAssembly && assembly.Name == name))
+        {
+            var reader = assembly.Reader;
+            foreach (var type in reader.TypeDefinitions)
+            {
+                if (reader.GetTypeDefinition(type).GetGenericParameters().Count > 0)
+                    continue;
+                var typeName = new TypeName(assembly.FullName(type), [], 0);
+                foreach (var handle in reader.GetTypeDefinition(type).GetMethods())
+                {
+                    var method = reader.GetMethodDefinition(handle);
+                    if (method.RelativeVirtualAddress != 0 && method.GetGenericParameters().Count == 0)
+                        yield return new FoundMethod(assembly, handle, typeName, [], $"{typeName.Name}:{reader.GetString(method.Name)}");
+                }
+            }
+        }
+    }
+
     public (Assembly Assembly, TypeDefinitionHandle Type)? Type(string name) =>
         types.GetValueOrDefault(name) is [var only, ..] ? only : null;
 
@@ -479,6 +516,7 @@ sealed class ProfileWriter(Index types)
     readonly Dictionary<(EntityHandle Scope, string Space, string Name), TypeReferenceHandle> typeReferences = [];
     readonly Dictionary<string, List<FoundMethod>> groups = [];
     readonly HashSet<(string, int, string)> seen = [];
+    readonly HashSet<(string, int)> methods = [];
 
 
     public void Add(FoundMethod method)
@@ -490,11 +528,19 @@ sealed class ProfileWriter(Index types)
             return;
         if (!seen.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method), method.Text)))
             return;
+        methods.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method)));
         method.Order = seen.Count;
         var group = method.Assembly.Name + ";" + string.Concat(involved.Where(name => name != method.Assembly.Name).Select(name => name + ";"));
         if (!groups.TryGetValue(group, out var list))
             groups[group] = list = [];
         list.Add(method);
+    }
+
+    /// <summary>Adds a method unless it is there already, by whatever name or in whatever instance.</summary>
+    public void AddIfNew(FoundMethod method)
+    {
+        if (!methods.Contains((method.Assembly.Name, MetadataTokens.GetToken(method.Method))))
+            Add(method);
     }
 
     /// <summary>Adds the assemblies whose types a name involves, and says whether all of them are known.</summary>
