@@ -118,7 +118,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             // game too, and only a full collection takes it back (see Settling).
             var replaced = Renderer.Current.PixelsFreed != freed;
             freed = Renderer.Current.PixelsFreed;
-            var collection = settling.After(replaced, app.Hurried, shown);
+            var collection = settling.After(replaced, app.Hurried);
             if (collection == Settling.Collection.Beside)
                 GC.Collect(2, GCCollectionMode.Forced, blocking: false);
             if (!app.Hurried)
@@ -193,9 +193,10 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 /// Which full collection follows a frame of the window, once the scenes have been replaced. One that runs beside the game
 /// leaves the room of the dead objects between the live ones, committed and resident; only one that moves the live
 /// objects together gives it back, and that one holds the game up for some 20 ms. So it runs behind a change of scenes,
-/// once, in the first frame that is drawn after it while the game does not hurry: when the launch hurried through its
-/// changes, that is its first frame at rest, and they run the collection beside the game instead, so as not to hold up
-/// the way to the town.
+/// once, after the first frame in which the game does not hurry: when the launch hurried through its changes, they run
+/// the collection beside the game instead, so as not to hold up the way to the town, and the one that moves follows
+/// the frame that ends the hurry, before the town is first drawn at rest. Waiting for that drawing kept the launch's
+/// garbage resident beside the pixels and the garbage of the town's first frame.
 /// </summary>
 public sealed class Settling
 {
@@ -203,10 +204,10 @@ public sealed class Settling
 
     public enum Collection { None, Beside, Compacting }
 
-    public Collection After(bool replaced, bool hurried, bool drawn)
+    public Collection After(bool replaced, bool hurried)
     {
         pending |= replaced;
-        if (pending && !hurried && drawn)
+        if (pending && !hurried)
         {
             pending = false;
             return Collection.Compacting;
