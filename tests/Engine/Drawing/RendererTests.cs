@@ -4,6 +4,9 @@ using SkiaSharp;
 
 namespace Engine.Tests.Drawing;
 
+// The garbage that a frame makes is counted here, and the buffers that reading pictures borrows are shared by all threads:
+// a test that reads pictures beside it would leave it to make buffers of its own.
+[CollectionDefinition(nameof(RendererTests), DisableParallelization = true), Collection(nameof(RendererTests))]
 public sealed class RendererTests : IDisposable
 {
     readonly Stage stage = new(showsPixels: true);
