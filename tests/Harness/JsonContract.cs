@@ -21,6 +21,28 @@ public static class JsonContract
             Outcome(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(json, described), reflected)));
     }
 
+    /// <summary>As <see cref="Read{T}(string, JsonTypeInfo{T}, JsonSerializerOptions)"/>, for a type read by hand.</summary>
+    public static (string Before, string After) Read<T>(string json, Func<string, T?> read, JsonSerializerOptions before)
+    {
+        var reflected = Reflected(before);
+        return (
+            Outcome(() => JsonSerializer.Serialize(JsonSerializer.Deserialize<T>(json, reflected), reflected)),
+            Outcome(() => JsonSerializer.Serialize(Plainly(() => read(json)), reflected)));
+    }
+
+    /// <summary>The value, or a failure of the reader's or of the document's as the serializer names it.</summary>
+    static T Plainly<T>(Func<T> read)
+    {
+        try
+        {
+            return read();
+        }
+        catch (JsonException failure) when (failure.GetType() != typeof(JsonException))
+        {
+            throw new JsonException(failure.Message, failure);
+        }
+    }
+
     public static (string Before, string After) Written<T>(T value, JsonTypeInfo<T> described, JsonSerializerOptions before) =>
         (Outcome(() => JsonSerializer.Serialize(value, Reflected(before))), Outcome(() => JsonSerializer.Serialize(value, described)));
 
@@ -40,6 +62,10 @@ public static class JsonContract
                 Outcome(() => JsonSerializer.Serialize(JsonSerializer.Deserialize(text, context.GetTypeInfo(type)!), type, reflected)));
         }
     }
+
+    /// <summary>As <see cref="LeftOut(JsonSerializerContext)"/>, for a type read by hand.</summary>
+    public static (string Before, string After) LeftOut<T>(Func<string, T?> read, JsonSerializerOptions options) =>
+        Read(Least(typeof(T), Reflected(options)), read, options);
 
     /// <summary>The shortest text of a value of the type: its required members only, each as little as it can be.</summary>
     static string Least(Type type, JsonSerializerOptions options)

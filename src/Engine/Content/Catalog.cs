@@ -1,5 +1,5 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Engine.Services;
 
 namespace Engine.Content;
 
@@ -15,7 +15,7 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
         Catalog? catalog;
         try
         {
-            catalog = JsonSerializer.Deserialize(json, CatalogJson.Default.Catalog);
+            catalog = Read(json);
         }
         catch (JsonException error)
         {
@@ -24,6 +24,28 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
         return catalog is not null && catalog.Bundles.All(IsSound)
             ? catalog
             : throw new InvalidDataException("The content catalogue lists a bundle without a valid size and hash.");
+    }
+
+    // Camel-cased or not, with every member that a bundle must have; a null in the list is left for the check of
+    // soundness to refuse.
+    internal static Catalog? Read(byte[] json)
+    {
+        var rules = JsonMembers.Web;
+        using var document = JsonMembers.Parse(json);
+        if (document.RootElement.ValueKind == JsonValueKind.Null)
+            return null;
+        var bundles = rules.Member(JsonMembers.Object(document.RootElement, "catalogue"), "bundles");
+        if (bundles.ValueKind != JsonValueKind.Array)
+            throw new JsonException("The catalogue's bundles are no list.");
+        List<BundleInfo> read = [];
+        foreach (var bundle in bundles.EnumerateArray())
+        {
+            read.Add(bundle.ValueKind == JsonValueKind.Null
+                ? null!
+                : new(rules.Text(JsonMembers.Object(bundle, "bundle"), "id"), rules.Text(bundle, "label"), rules.Long(bundle, "size"), rules.Text(bundle, "sha256")));
+        }
+
+        return new(read);
     }
 
     public IEnumerable<BundleInfo> Labelled(IReadOnlyCollection<string> labels) =>
@@ -37,8 +59,3 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
     static bool IsSound(BundleInfo? bundle) =>
         bundle is { Size: > 0, Sha256.Length: 64 } && bundle.Sha256.All(char.IsAsciiHexDigitLower);
 }
-
-/// <summary>How a catalogue is written: camel-cased, with every member its type says it must have.</summary>
-[JsonSerializable(typeof(Catalog))]
-[JsonSourceGenerationOptions(JsonSerializerDefaults.Web, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
-sealed partial class CatalogJson : JsonSerializerContext;

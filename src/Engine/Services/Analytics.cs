@@ -1,5 +1,3 @@
-using System.Text.Json;
-
 namespace Engine.Services;
 
 /// <summary>
@@ -33,7 +31,7 @@ public static class Analytics
     {
         var state = Current.Value;
         var recorded = new Event(state.Session ?? "", name, [.. parameters]);
-        Log.Info($"Analytics {recorded.Session}: {name} {JsonSerializer.Serialize(recorded.Parameters.ToDictionary(), ServicesJson.Default.DictionaryStringObject)}");
+        Log.Info($"Analytics {recorded.Session}: {name} {ServicesJson.WriteParameters(recorded.Parameters.ToDictionary())}");
         state.Events.Enqueue(recorded);
         if (state.Events.Count > Kept)
             state.Events.Dequeue();

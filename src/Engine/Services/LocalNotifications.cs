@@ -68,7 +68,7 @@ public sealed class LocalNotifications
     {
         try
         {
-            return JsonSerializer.Deserialize(Preferences.GetString(ScheduleKey, "{}"), ServicesJson.Default.DictionaryInt32LocalNotification) ?? [];
+            return ServicesJson.ReadSchedule(Preferences.GetString(ScheduleKey, "{}")) ?? [];
         }
         catch (JsonException damage)
         {
@@ -122,6 +122,6 @@ public sealed class LocalNotifications
     void Save()
     {
         nextDue = schedule.Values.Select(notification => notification.FireTime).DefaultIfEmpty(DateTime.MaxValue).Min();
-        Preferences.SetString(ScheduleKey, JsonSerializer.Serialize(schedule, ServicesJson.Default.DictionaryInt32LocalNotification));
+        Preferences.SetString(ScheduleKey, ServicesJson.WriteSchedule(schedule));
     }
 }

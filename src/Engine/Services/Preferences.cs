@@ -48,7 +48,7 @@ public static class Preferences
 
         try
         {
-            return JsonSerializer.Deserialize(File.ReadAllBytes(FilePath), ServicesJson.Default.DictionaryStringString) ?? [];
+            return ServicesJson.ReadSettings(File.ReadAllBytes(FilePath)) ?? [];
         }
         catch (Exception damage) when (damage is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -61,7 +61,7 @@ public static class Preferences
     {
         try
         {
-            AtomicFile.Write(FilePath, JsonSerializer.SerializeToUtf8Bytes(Values.Value, ServicesJson.Default.DictionaryStringString));
+            AtomicFile.Write(FilePath, ServicesJson.WriteSettings(Values.Value));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -1,9 +1,9 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
 using System.Text.Json.Serialization.Metadata;
+using Engine.Services;
 using Game.Startup.Deletion;
 using Game.Startup.Login;
-using Game.Startup.LoginService;
 using Game.Startup.Portal.Sdk;
 using Game.Startup.Recovery;
 
@@ -25,6 +25,30 @@ public static class WebJson
             return null;
         }
     }
+
+    /// <summary>
+    /// As <see cref="Read{T}(string, JsonTypeInfo{T})"/>, read member by member with the web's rules: the replies that
+    /// every launch reads come this way, so that a launch needs none of the serializer.
+    /// </summary>
+    public static T? Read<T>(string body, Func<JsonElement, T> read) where T : class
+    {
+        try
+        {
+            return Parse(body, read);
+        }
+        catch (JsonException)
+        {
+            Log.Warning($"The reply is no {typeof(T).Name}.");
+            return null;
+        }
+    }
+
+    /// <summary>None for a null; a <see cref="JsonException"/> for anything else that is no object.</summary>
+    internal static T? Parse<T>(string body, Func<JsonElement, T> read) where T : class
+    {
+        using var document = JsonMembers.Parse(body);
+        return document.RootElement.ValueKind == JsonValueKind.Null ? null : read(JsonMembers.Object(document.RootElement, "reply"));
+    }
 }
 
 /// <summary>
@@ -33,8 +57,6 @@ public static class WebJson
 [JsonSerializable(typeof(RecoveryCodeCheckModel))]
 [JsonSerializable(typeof(RecoveryCodeModel))]
 [JsonSerializable(typeof(RecoveryBindModel))]
-[JsonSerializable(typeof(IpApiModel))]
-[JsonSerializable(typeof(SignInResult))]
 [JsonSerializable(typeof(Payment.Created))]
 [JsonSerializable(typeof(PaymentEvent))]
 [JsonSerializable(typeof(DeletionEntity.InvokeInboundEntity))]

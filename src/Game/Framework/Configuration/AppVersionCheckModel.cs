@@ -8,7 +8,7 @@ public sealed record AppVersionCheckModel(int Redirect, [property: JsonPropertyN
     public const int Success = 1;
     public const int Fail = 0;
 
-    public static AppVersionCheckModel Create(string json) => RouterJson.Read(json, RouterReplies.Default.AppVersionCheckModel);
+    public static AppVersionCheckModel Create(string json) => RouterJson.AppVersionCheck(json);
 
     public bool IsRedirectToStore() => Redirect == Success;
 }

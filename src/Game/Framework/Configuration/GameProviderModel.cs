@@ -19,7 +19,7 @@ public sealed record GameProviderModel(
     [JsonPropertyName("IsDebug")]
     public bool Debug => DebugLevel > 0;
 
-    public static GameProviderModel Create(string json) => RouterJson.Read(json, RouterReplies.Default.GameProviderModel);
+    public static GameProviderModel Create(string json) => RouterJson.GameProvider(json);
 
     public override string ToString() =>
         $"AppVersion:{AppVersion},GameVersion:{GameVersion},AssetBundleUrl:{AssetBundleUrl},LoginServerUrl:{LoginServerUrl}," +

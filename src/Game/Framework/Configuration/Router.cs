@@ -57,7 +57,7 @@ public sealed class Router : Component
     /// <summary>None when the router refuses this agent and version.</summary>
     static GameProviderModel? ReadProvider(string json)
     {
-        var reply = RouterJson.Read(json, RouterReplies.Default.ProviderReply);
+        var reply = RouterJson.ProviderReply(json);
         if (reply.result == "Success")
             return GameProviderModel.Create(reply.data.ToString());
         Log.Warning($"Error code: {reply.code}");

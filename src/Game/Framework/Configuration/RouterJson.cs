@@ -1,19 +1,45 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
-using System.Text.Json.Serialization.Metadata;
+using Engine.Services;
 
 namespace Game.Framework.Configuration;
 
-/// <summary>Reads router replies strictly: a missing or mistyped member is a <see cref="JsonException"/>.</summary>
+/// <summary>
+/// Reads router replies strictly, under their members' own names: a missing, null or mistyped member is a
+/// <see cref="JsonException"/>, as is a reply that is no object.
+/// </summary>
 static class RouterJson
 {
-    public static T Read<T>(string json, JsonTypeInfo<T> type) =>
-        JsonSerializer.Deserialize(json, type) ?? throw new JsonException("The router's reply is empty.");
-}
+    static readonly JsonMembers Rules = JsonMembers.Plain;
 
-/// <summary>The router's replies, under their members' own names.</summary>
-[JsonSerializable(typeof(AppVersionCheckModel))]
-[JsonSerializable(typeof(GameProviderModel))]
-[JsonSerializable(typeof(Router.ProviderReply))]
-[JsonSourceGenerationOptions(RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
-sealed partial class RouterReplies : JsonSerializerContext;
+    public static AppVersionCheckModel AppVersionCheck(string json) =>
+        Read(json, reply => new AppVersionCheckModel(Rules.Int(reply, "Redirect"), Rules.Text(reply, "Url")));
+
+    public static GameProviderModel GameProvider(string json) => Read(json, GameProvider);
+
+    public static Router.ProviderReply ProviderReply(string json) =>
+        Read(json, reply => new Router.ProviderReply(
+            Rules.Int(reply, "code"),
+            Rules.Text(reply, "result"),
+            Rules.Find(reply, "data", out var data) ? data.Clone() : default));
+
+    static GameProviderModel GameProvider(JsonElement reply) =>
+        new(
+            Rules.Text(reply, "AppVersion"),
+            Rules.Text(reply, "GameVersion"),
+            Rules.Text(reply, "AssetBundleUrl"),
+            Rules.Text(reply, "LoginServerUrl"),
+            Rules.Text(reply, "BucketUrl"),
+            Rules.Text(reply, "Maintenance"),
+            Rules.Text(reply, "ipApi"),
+            Rules.Text(reply, "Mode"),
+            Rules.Int(reply, "Debug"),
+            Rules.Text(reply, "Url1"));
+
+    static T Read<T>(string json, Func<JsonElement, T> read)
+    {
+        using var document = JsonMembers.Parse(json);
+        return document.RootElement.ValueKind == JsonValueKind.Null
+            ? throw new JsonException("The router's reply is empty.")
+            : read(JsonMembers.Object(document.RootElement, "reply"));
+    }
+}

@@ -1,4 +1,6 @@
+using System.Text.Json;
 using System.Text.Json.Serialization;
+using Engine.Services;
 
 namespace Game.Startup.LoginService;
 
@@ -10,7 +12,10 @@ public sealed record IpApiModel(
     public static IpApiModel Create() => new("", "");
 
     /// <summary>An unreadable reply gives empty codes.</summary>
-    public static IpApiModel Create(string json) => WebJson.Read(json, WebReplies.Default.IpApiModel) ?? Create();
+    public static IpApiModel Create(string json) => WebJson.Read(json, Read) ?? Create();
 
     public static IpApiModel Fake() => new("TW", "AS");
+
+    internal static IpApiModel Read(JsonElement reply) =>
+        new(JsonMembers.Web.Text(reply, "country_code"), JsonMembers.Web.Text(reply, "continent_code"));
 }

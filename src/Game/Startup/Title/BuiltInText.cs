@@ -1,22 +1,35 @@
 using Game.Framework.Localisation;
 using static Game.Framework.Localisation.LangEntity;
 using System.Text.Json;
-using System.Text.Json.Serialization;
+using Engine.Services;
 
 namespace Game.Startup.Title;
 
 /// <summary>The texts that ship with the program, for the screens that show before the tables have loaded.</summary>
-public static partial class BuiltInText
+public static class BuiltInText
 {
     const string File = "builtin/texts.json";
 
-    static readonly PerLaunch<Dictionary<string, Translations>> Texts = new(() =>
-        JsonSerializer.Deserialize(Assets.ReadBytes(File), TextsJson.Default.DictionaryStringTranslations)!);
+    static readonly PerLaunch<Dictionary<string, Translations>> Texts = new(() => Read(Assets.ReadBytes(File) ?? []));
 
     internal sealed record Translations(string en, string tw, string cn, string jp);
 
-    [JsonSerializable(typeof(Dictionary<string, Translations>))]
-    internal sealed partial class TextsJson : JsonSerializerContext;
+    /// <summary>Each key's texts, in its four languages. A language left out is null, as is a key whose texts are null.</summary>
+    /// <exception cref="JsonException">The file is not such an object.</exception>
+    internal static Dictionary<string, Translations> Read(byte[] json)
+    {
+        using var document = JsonMembers.Parse(json);
+        Dictionary<string, Translations> texts = [];
+        foreach (var key in JsonMembers.Object(document.RootElement, "texts").EnumerateObject())
+            texts[key.Name] = key.Value.ValueKind == JsonValueKind.Null ? null! : Translated(JsonMembers.Object(key.Value, key.Name));
+        return texts;
+    }
+
+    static Translations Translated(JsonElement texts)
+    {
+        var rules = JsonMembers.Plain;
+        return new(rules.TextOrNull(texts, "en")!, rules.TextOrNull(texts, "tw")!, rules.TextOrNull(texts, "cn")!, rules.TextOrNull(texts, "jp")!);
+    }
 
     /// <summary>The text in the player's language, as it stands.</summary>
     public static string Text(string key)

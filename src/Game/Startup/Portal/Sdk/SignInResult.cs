@@ -1,3 +1,6 @@
+using System.Text.Json;
+using Engine.Services;
+
 namespace Game.Startup.Portal.Sdk;
 
 /// <summary>The portal's answer to a sign-in. Its members are settable, so that one that the text leaves out keeps its default when read.</summary>
@@ -16,7 +19,22 @@ public sealed class SignInResult
 
     /// <summary>None when the body is not the portal's.</summary>
     public static SignInResult? Parse(string body) =>
-        WebJson.Read(body, WebReplies.Default.SignInResult) is { Result: not "" } result ? result : null;
+        WebJson.Read(body, Read) is { Result: not "" } result ? result : null;
 
     public LoginInfo ToLoginInfo() => new(UserId, OauthToken, OauthTokenSecret);
+
+    internal static SignInResult Read(JsonElement reply)
+    {
+        var rules = JsonMembers.Web;
+        var result = new SignInResult();
+        result.Result = rules.Text(reply, "result", result.Result);
+        result.Error = rules.Int(reply, "error", result.Error);
+        result.Message = rules.Text(reply, "message", result.Message);
+        result.UserId = rules.Text(reply, "userId", result.UserId);
+        result.SessionId = rules.Text(reply, "sessionId", result.SessionId);
+        result.AutologinToken = rules.Text(reply, "autologinToken", result.AutologinToken);
+        result.OauthToken = rules.Text(reply, "oauthToken", result.OauthToken);
+        result.OauthTokenSecret = rules.Text(reply, "oauthTokenSecret", result.OauthTokenSecret);
+        return result;
+    }
 }
