@@ -15,26 +15,25 @@ public sealed class PlayerBankCashier
 
     readonly PlayerBank bank;
     readonly Player player;
-    readonly Dictionary<GoodsConverter.EType, ExchangeDelegate> payments = [];
 
     public PlayerBankCashier(PlayerBank bank, Player player)
     {
         this.bank = bank;
         this.player = player;
-        Init();
     }
 
-    /// <summary>How many of a goods id the player holds.</summary>
-    public delegate int ExchangeDelegate(int goodsId);
-
-    /// <summary>How many the player holds of a currency, of goods or of a fish's cells.</summary>
+    /// <summary>How many the player holds of a currency, of goods or of a fish's cells. Event goods count as any goods.</summary>
     /// <exception cref="KeyNotFoundException">Goods of that kind cannot pay for anything.</exception>
     public int FindByGoodsId(int goodsId)
     {
         var kind = GoodsConverter.ConvertGoodsIdToType(goodsId);
-        if (!payments.TryGetValue(kind, out var count))
-            throw new KeyNotFoundException($"Nothing can be paid with {goodsId}, which is of kind {kind}.");
-        return count(goodsId);
+        return kind switch
+        {
+            GoodsConverter.EType.Fish => player.GetController<PlayerFishCellController>().Find(goodsId)?.FishCount ?? 0,
+            GoodsConverter.EType.Goods or GoodsConverter.EType.EventActive => bank.Get<PlayerGoodsRecord>().CountOf(goodsId),
+            GoodsConverter.EType.Currency => bank.Wallet.GetByGoodsId(goodsId),
+            _ => throw new KeyNotFoundException($"Nothing can be paid with {goodsId}, which is of kind {kind}."),
+        };
     }
 
     public bool TryPayment(PlayerBank payer, int goodsId, int count) =>
@@ -66,16 +65,6 @@ public sealed class PlayerBankCashier
             return true;
         DialogManager.Bubbles.Create(missing.GoodsId, NotEnoughText, NameOf(missing.GoodsId));
         return false;
-    }
-
-    // Only these kinds can pay; event goods are counted like any other goods.
-    void Init()
-    {
-        payments[GoodsConverter.EType.Fish] = goodsId =>
-            player.GetController<PlayerFishCellController>().Find(goodsId)?.FishCount ?? 0;
-        payments[GoodsConverter.EType.Goods] = goodsId => bank.Get<PlayerGoodsRecord>().CountOf(goodsId);
-        payments[GoodsConverter.EType.EventActive] = payments[GoodsConverter.EType.Goods];
-        payments[GoodsConverter.EType.Currency] = goodsId => bank.Wallet.GetByGoodsId(goodsId);
     }
 
     static string NameOf(int goodsId) => FileManager.Instance.GetDataController<GoodsController>().Get(goodsId).StrName;

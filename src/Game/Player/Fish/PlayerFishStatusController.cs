@@ -11,7 +11,7 @@ namespace Game.User.Fish;
 
 /// <summary>Checks that a fish is free to be upgraded, evolved or sold, and tells the player where it is busy if not.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerFishStatus)]
-public sealed class PlayerFishStatusController : PlayerController
+public sealed class PlayerFishStatusController(Player player) : PlayerController(player)
 {
     public enum EMessageId
     {
@@ -29,19 +29,6 @@ public sealed class PlayerFishStatusController : PlayerController
     static readonly TextId InTrainText = new(1143);
     static readonly TextId TooFewStarsText = new(1398);
 
-    readonly Dictionary<EMessageId, Action<GoodsDef, FishDef, PlayerFishRecordDef>> messageActions;
-
-    public PlayerFishStatusController(Player player) : base(player) => messageActions = new()
-    {
-        [EMessageId.Success] = (_, _, _) => OnVerify(),
-        [EMessageId.InAquarium] = OnTakeOff,
-        [EMessageId.InTeamUp] = OnTakeOff,
-        [EMessageId.InBuildingCenter] = OnWatchAd,
-        [EMessageId.InGuildRoom] = OnTakeOff,
-        [EMessageId.InTrainDeal] = (_, _, _) => OnFishInTrain(),
-        [EMessageId.StarNotEnough] = (_, _, _) => OnStarNotEnough(),
-    };
-
     /// <summary>Runs with the fish's id when the player agrees to take it out of its aquarium or team.</summary>
     public Action<int>? onTakeOff;
 
@@ -56,7 +43,14 @@ public sealed class PlayerFishStatusController : PlayerController
     public void Execute(GoodsDef goodsDef, FishDef fishDef, PlayerFishRecordDef fishRecord, bool isEvolution)
     {
         var message = isEvolution && fishRecord.Star < LeastStarsToEvolve ? EMessageId.StarNotEnough : GetStatus(fishRecord);
-        messageActions[message](goodsDef, fishDef, fishRecord);
+        switch (message)
+        {
+            case EMessageId.Success: OnVerify(); break;
+            case EMessageId.InAquarium or EMessageId.InTeamUp or EMessageId.InGuildRoom: OnTakeOff(goodsDef, fishDef, fishRecord); break;
+            case EMessageId.InBuildingCenter: OnWatchAd(goodsDef, fishDef, fishRecord); break;
+            case EMessageId.InTrainDeal: OnFishInTrain(); break;
+            case EMessageId.StarNotEnough: OnStarNotEnough(); break;
+        }
     }
 
     /// <summary>Where the fish is busy. Of several places, the one that it has to leave first.</summary>

@@ -16,7 +16,7 @@ public abstract class SocialLoginBaseHandler : Component
 
     public Action? OnSignOutCompleted;
 
-    readonly Dictionary<EType, AuthenticationBaseApi> actions = [];
+    AuthenticationBaseApi? startLogin, inGame;
 
     public enum EType
     {
@@ -37,9 +37,12 @@ public abstract class SocialLoginBaseHandler : Component
     public void Init(string loginAddress, Component host)
     {
         Host = host;
-        actions[EType.StartLogin] = new AuthenticationApi(loginAddress);
-        actions[EType.InGame] = new AuthenticationInGameApi(SaveManager.Instance.GetSaveData<SVPlayerInfo>(), loginAddress);
-        foreach (var api in actions.Values)
+        startLogin = new AuthenticationApi(loginAddress);
+        inGame = new AuthenticationInGameApi(SaveManager.Instance.GetSaveData<SVPlayerInfo>(), loginAddress);
+        Wire(startLogin);
+        Wire(inGame);
+
+        void Wire(AuthenticationBaseApi api)
         {
             api.OnVerifyFailed = reply => OnVerifyFailed?.Invoke(reply);
             api.OnVerifySuccess = (authType, reply) => OnVerifySuccess?.Invoke(authType, reply);
@@ -52,15 +55,23 @@ public abstract class SocialLoginBaseHandler : Component
         Log.Info("Authenticating:");
         Log.Info($"uid:{uid}");
         Log.Info($"Api URL:{GetLoginApi()}");
-        return actions[authenticateType].SendAuthentication(authType, GetLoginApi(), uid, token, IpApiModel);
+        return Api.SendAuthentication(authType, GetLoginApi(), uid, token, IpApiModel);
     }
 
     public IEnumerator<Wait> SendGuestAuthentication(EAuthType authType) =>
-        actions[authenticateType] is IAuthenticationGuestApi api
+        Api is IAuthenticationGuestApi api
             ? api.SendAuthentication(authType, GetLoginApi(), IpApiModel)
             : throw new InvalidOperationException("A guest can only sign in at start-up.");
 
     public void DoHide() => Node.Active = false;
+
+    /// <summary>The request of the moment: at start-up or in the game.</summary>
+    AuthenticationBaseApi Api => authenticateType switch
+    {
+        EType.StartLogin => startLogin,
+        EType.InGame => inGame,
+        _ => null,
+    } ?? throw new KeyNotFoundException($"There is no authentication for {authenticateType}.");
 
     void OnAuthenticationFailure()
     {

@@ -17,7 +17,6 @@ public sealed class TaskInspectorSpeakCreator
         Achievement = 2,
     }
 
-    readonly Dictionary<ETaskType, Action<Player>> _actions = [];
     readonly TaskInspectorDailySpeak daily;
     readonly TaskInspectorNavigationSpeak navigation;
     readonly TaskInspectorAchievementSpeak achievement;
@@ -30,9 +29,6 @@ public sealed class TaskInspectorSpeakCreator
         daily.onCompleted += OnCompleted;
         navigation.onCompleted += OnCompleted;
         achievement.onCompleted += OnCompleted;
-        _actions[ETaskType.Daily] = daily.Create;
-        _actions[ETaskType.Navigation] = navigation.Create;
-        _actions[ETaskType.Achievement] = achievement.Create;
     }
 
     public Action? onRefresh { get; set; }
@@ -52,9 +48,13 @@ public sealed class TaskInspectorSpeakCreator
 
     public void Invoke(ETaskType type, Player player)
     {
-        if (!_actions.TryGetValue(type, out var create))
-            throw new ArgumentException($"not found by type:{type}");
-        create(player);
+        switch (type)
+        {
+            case ETaskType.Daily: daily.Create(player); break;
+            case ETaskType.Navigation: navigation.Create(player); break;
+            case ETaskType.Achievement: achievement.Create(player); break;
+            default: throw new ArgumentException($"not found by type:{type}");
+        }
     }
 
     public void Destroy()

@@ -13,7 +13,8 @@ namespace Game.Tasks.Guide;
 /// <summary>The speech bubble beside the column: the title of the task whose speaker it points at.</summary>
 public sealed class TaskSpeakDialog : Component
 {
-    readonly Dictionary<EType, Action<int>> _actions = [];
+    // What each kind of task shows, found by a switch: a dictionary keyed by the enum would bring a dozen types.
+    Action<int>? onDaily, onNavigation, onAchievement;
     Node? _slotCache;
     bool _active;
 
@@ -29,19 +30,26 @@ public sealed class TaskSpeakDialog : Component
         var navigation = FileManager.Instance.Get<NavigationTaskObject>();
         var achievement = FileManager.Instance.Get<AchievementTaskObject>();
         inspectView.UpdateTask = OnUpdate;
-        _actions[EType.DailyTask] = taskId =>
+        onDaily = taskId =>
         {
             if (SetText(daily.Get(taskId).Title))
                 Log.Info($"OnUpdateDailyTask txt:{txt.Text}");
         };
-        _actions[EType.NavigationTask] = taskId => SetText(navigation.Get(taskId).Title);
-        _actions[EType.Achievement] = taskId => SetText(achievement.Get(taskId).Title);
+        onNavigation = taskId => SetText(navigation.Get(taskId).Title);
+        onAchievement = taskId => SetText(achievement.Get(taskId).Title);
         entity.Active = false;
     }
 
     public void OnUpdate(int taskId, EType type, Node slot)
     {
-        if (!_actions.TryGetValue(type, out var update))
+        var update = type switch
+        {
+            EType.DailyTask => onDaily,
+            EType.NavigationTask => onNavigation,
+            EType.Achievement => onAchievement,
+            _ => null,
+        };
+        if (update is null)
         {
             (_slotCache, _active, entity.Active) = (null, false, false);
             return;

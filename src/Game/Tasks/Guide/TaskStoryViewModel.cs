@@ -17,7 +17,8 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
 
     public delegate void UpdateReward(int index, int goodsId, int count);
 
-    readonly Dictionary<EType, ITaskStoryHandler> _dict = [];
+    // One handler for each kind of task, found by a switch: a dictionary keyed by the enum would bring a dozen types.
+    ITaskStoryHandler? navigationHandler, dailyHandler, achievementHandler;
     readonly int _minLevel = minLevel;
     EType _currentType;
     int _currentTaskId;
@@ -55,14 +56,22 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
     protected override void OnInitialize()
     {
         OnStart = () => (OnGetReward, OnHyperLink) = (DoGetReward, DoHyperLink);
-        _dict[EType.NavigationTask] = new TaskStoryNavigationHandler(this);
-        _dict[EType.DailyTask] = new TaskStoryDailyHandler(this);
-        _dict[EType.Achievement] = new TaskStoryAchievementHandler(this);
+        navigationHandler = new TaskStoryNavigationHandler(this);
+        dailyHandler = new TaskStoryDailyHandler(this);
+        achievementHandler = new TaskStoryAchievementHandler(this);
     }
+
+    ITaskStoryHandler? HandlerOf(EType type) => type switch
+    {
+        EType.NavigationTask => navigationHandler,
+        EType.DailyTask => dailyHandler,
+        EType.Achievement => achievementHandler,
+        _ => null,
+    };
 
     public void DoUpdate(EType type, int taskId)
     {
-        if (!_dict.TryGetValue(type, out var handler))
+        if (HandlerOf(type) is not { } handler)
             return;
         (_currentType, _currentTaskId) = (type, taskId);
         handler.Update(taskId, Player.Instance.GetPlayerBank());
@@ -76,11 +85,11 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
             ShowFinger.Value = false;
     }
 
-    public bool HasHyperlink() => _dict.TryGetValue(_currentType, out var handler) && handler.ContainsByTaskId(_currentTaskId);
+    public bool HasHyperlink() => HandlerOf(_currentType) is { } handler && handler.ContainsByTaskId(_currentTaskId);
 
     public void DoGetReward()
     {
-        if (!_dict.TryGetValue(_currentType, out var handler))
+        if (HandlerOf(_currentType) is not { } handler)
             return;
         handler.Send(_currentTaskId);
         OnDeleteTask?.Invoke(_currentType, _currentTaskId);
@@ -89,7 +98,7 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
 
     public void DoHyperLink()
     {
-        if (_dict.TryGetValue(_currentType, out var handler))
+        if (HandlerOf(_currentType) is { } handler)
             handler.OpenHyperLink(_currentTaskId);
     }
 
@@ -111,5 +120,5 @@ public sealed class TaskStoryViewModel(NavigationTriggerManager? triggerManager,
     }
 
     internal static bool IsTrigger(NavigationTriggerManager? triggers, int area) =>
-        triggers is not null && triggers.Dict.ContainsKey((NavigationTriggerManager.EId)area);
+        triggers is not null && triggers.Has(area);
 }

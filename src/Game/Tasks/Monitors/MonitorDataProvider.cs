@@ -3,7 +3,8 @@ namespace Game.Tasks.Monitors;
 /// <summary>Holds a monitor for each area, scans them on request and passes their reports on.</summary>
 public sealed class MonitorDataProvider
 {
-    readonly Dictionary<MonitorFactory.EType, IMonitor> dictionary = [];
+    // In the order in which they are made: a dictionary keyed by the area's enum would bring a family of types of its own.
+    readonly List<IMonitor> monitors = [];
 
     public Action<MonitorFactory.EType, bool>? OnUpdate { get; set; }
 
@@ -13,14 +14,14 @@ public sealed class MonitorDataProvider
         {
             if (MonitorFactory.Create(type) is not { } monitor)
                 continue;
-            dictionary[type] = monitor;
+            monitors.Add(monitor);
             monitor.OnUpdate += OnResult;
         }
     }
 
     public void Refresh()
     {
-        foreach (var monitor in dictionary.Values)
+        foreach (var monitor in monitors)
             monitor.Scan();
     }
 
@@ -28,7 +29,7 @@ public sealed class MonitorDataProvider
 
     public void Destroy()
     {
-        foreach (var monitor in dictionary.Values)
+        foreach (var monitor in monitors)
             monitor.OnUpdate -= OnResult;
     }
 }

@@ -22,13 +22,15 @@ public sealed class NavigationTriggerManager : Component
     const int Farm = 100000001;
     const int BaitShack = 100000007;
 
-    readonly Dictionary<EId, IAreaTrigger> dict = [];
+    // Keyed by the trigger's number: a dictionary keyed by the enum would bring a family of types of its own.
+    readonly Dictionary<int, IAreaTrigger> dict = [];
 
     public required PanZoomCameraHandler cameraHandler { get; init; }
 
     public required BuildingCreatorHandler creatorHandler { get; init; }
 
-    public IReadOnlyDictionary<EId, IAreaTrigger> Dict => dict;
+    /// <summary>Whether a trigger goes by this number.</summary>
+    public bool Has(int id) => dict.ContainsKey(id);
 
     public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings) =>
         new Node("Navigation").Tagged(nameof(GameTags.NavigationTriggerManager))
@@ -39,7 +41,7 @@ public sealed class NavigationTriggerManager : Component
 
     public void Execute(int id, int areaLocal, int areaType)
     {
-        if (!dict.TryGetValue((EId)id, out var trigger))
+        if (!dict.TryGetValue(id, out var trigger))
             return;
         if (trigger is IAreaTagTrigger tagged)
             tagged.Execute(areaLocal, areaType);
@@ -108,6 +110,6 @@ public sealed class NavigationTriggerManager : Component
             new NavigationTrigger13(cameraHandler, creatorHandler, BaitShack),
         ];
         for (var index = 0; index < triggers.Length; index++)
-            dict[(EId)(index + 1)] = triggers[index];
+            dict[index + 1] = triggers[index];
     }
 }

@@ -15,15 +15,8 @@ namespace Game.Tasks.Tutorial;
 /// </summary>
 public sealed class NoviceGuideMainHandler : Component
 {
-    public enum EMode
-    {
-        Tutorial = 0,
-        Game = 1,
-    }
-
     const int FirstAquarium = 101000001;
 
-    readonly Dictionary<EMode, Action<int>> actions = [];
     GameNavigationSystem navigationSystem = null!;
     DialogScriptService dialogScriptService = null!;
     int level;
@@ -92,8 +85,6 @@ public sealed class NoviceGuideMainHandler : Component
         navigationSystem = new GameNavigationSystem(this, cameraHandler, creatorHandler, dialogScriptService);
         level = Player.Instance.GetLevel();
         ExtensionProxy.Register(OnUpdateRecord);
-        actions[EMode.Tutorial] = ProcessTutorialEvent;
-        actions[EMode.Game] = ProcessGameModeEvent;
         gameInterface.onCompleted += OnGameStart;
         chapterController.OnChapterIsOver = OnChapterIsOver;
         GuideEntering(FirstAquarium, NoviceEventName.BuildingInto10101, EScene.AquariumScene);
@@ -126,7 +117,10 @@ public sealed class NoviceGuideMainHandler : Component
     void OnGameStart()
     {
         gameInterface.onCompleted -= OnGameStart;
-        actions[Player.Instance.IsTutorial() ? EMode.Tutorial : EMode.Game](Player.Instance.GetLevel());
+        if (Player.Instance.IsTutorial())
+            ProcessTutorialEvent(Player.Instance.GetLevel());
+        else
+            ProcessGameModeEvent(Player.Instance.GetLevel());
     }
 
     void OnUpdateRecord(ProtoCmd command)

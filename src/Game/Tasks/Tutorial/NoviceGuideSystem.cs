@@ -22,8 +22,7 @@ public sealed class NoviceGuideSystem : Component
 
     static readonly ShapeStyle Dark = new(Theme.Ink.WithAlpha(.6f), 0);
 
-    readonly Dictionary<EShape, Action<NoviceEventName>> actions = [];
-    readonly Dictionary<EShape, GuideMaskBase> masks = [];
+    GuideMaskBase rectMask = null!, circleMask = null!;
     EventPermeate eventPermeate = null!;
     GuideMaskBase? shown;
     bool catchesInput = true;
@@ -114,10 +113,8 @@ public sealed class NoviceGuideSystem : Component
     protected override void OnStart()
     {
         eventPermeate = bgImage.Get<EventPermeate>();
-        masks[EShape.Rect] = bgImage.Get<GuideRectComponent>();
-        masks[EShape.Circle] = bgImage.Get<GuideCircleComponent>();
-        actions[EShape.Circle] = OnSelectCircle;
-        actions[EShape.Rect] = OnSelectRect;
+        rectMask = bgImage.Get<GuideRectComponent>();
+        circleMask = bgImage.Get<GuideCircleComponent>();
         OnDispatchRect = OnReceiveNovice;
     }
 
@@ -170,10 +167,13 @@ public sealed class NoviceGuideSystem : Component
     void OnReceiveNovice(EShape shape, NoviceEventName step, Node rect, Node interaction, float delaySeconds)
     {
         Log.Info($"NoviceGuideSystem::OnDispatchRect eventName:{step}");
-        actions[shape](step);
-
         // The highlight follows the control; a second hand-over of the same control leaves it where it has got to.
-        var mask = masks[shape];
+        var mask = shape switch
+        {
+            EShape.Rect => rectMask,
+            EShape.Circle => circleMask,
+            _ => throw new KeyNotFoundException($"There is no guide mask of shape {shape}."),
+        };
         var again = shown == mask && eventPermeate.target == interaction && mask.Hole is not null;
         eventPermeate.target = interaction;
         if (again)
@@ -182,10 +182,6 @@ public sealed class NoviceGuideSystem : Component
         shown = mask;
         mask.Play(rect, interaction, delaySeconds);
     }
-
-    void OnSelectCircle(NoviceEventName step) { }
-
-    void OnSelectRect(NoviceEventName step) { }
 
     /// <summary>Darkens all but the hole; without a hole, all of the screen.</summary>
     void Cover(Rect? hole)
