@@ -6,7 +6,7 @@ namespace Game.User.Records;
 /// which is the store from then on: a dictionary over a row type brings a dozen more types with it, and many records are
 /// only filled at the login.
 /// </remarks>
-public abstract class PlayerRecord<TRow> : RecordBase<TRow>, IUserRepository<TRow> where TRow : PlayerRow, new()
+public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerRow, new()
 {
     readonly Dictionary<int, object?> byKey = [];
     Dictionary<int, TRow>? dict;
