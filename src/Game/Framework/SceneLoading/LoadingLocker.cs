@@ -11,10 +11,10 @@ public sealed class LoadingLocker
     public Action? onCompletedAll;
 
     /// <summary>Given the request and the reason. The queue then waits for <see cref="Retry"/> or <see cref="Skip"/>.</summary>
-    public Action<LoadingStruct, string>? onFailed;
+    public Action<LoadingRequest, string>? onFailed;
 
     // The request being loaded stays at the head until it has been delivered.
-    readonly Queue<LoadingStruct> queue = [];
+    readonly Queue<LoadingRequest> queue = [];
 
     public bool Running => queue.Count > 0;
 
@@ -23,7 +23,7 @@ public sealed class LoadingLocker
         ? queue.Any(request => request.CurrentScene == scene)
         : Running && queue.Last().CurrentScene == scene;
 
-    public void Add(LoadingStruct request)
+    public void Add(LoadingRequest request)
     {
         queue.Enqueue(request);
         if (queue.Count == 1)
@@ -66,14 +66,14 @@ public sealed class LoadingLocker
             onFailed: reason => onFailed?.Invoke(request, reason));
     }
 
-    void Finish(LoadingStruct request)
+    void Finish(LoadingRequest request)
     {
         if (Running)
             Log.Guard(Deliver, request);
         MoveOn();
     }
 
-    void Deliver(LoadingStruct request)
+    void Deliver(LoadingRequest request)
     {
         onCompleted?.Invoke(request.CurrentScene, request.Blackboard);
         if (request.Cmd is { } command)

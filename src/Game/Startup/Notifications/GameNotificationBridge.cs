@@ -28,9 +28,8 @@ public sealed class GameNotificationBridge : ComponentSingleton<GameNotification
         return new Node("GameNotification").With(manager).With(new GameNotificationBridge { manager = manager });
     }
 
-    public override void Init() =>
-        manager.Create(Enum.GetValues<EChannel>()
-            .Select(channel => new NotificationChannel(IdOf(channel), $"{channel}", $"{channel}")));
+    /// <summary>Makes a channel of each kind, in the order of their numbers.</summary>
+    public override void Init() => manager.Create(new[] { ChannelOf(EChannel.System), ChannelOf(EChannel.News) });
 
     public void ScheduleNotification(string group, string title, string body, DateTime time, bool repeats)
     {
@@ -52,4 +51,6 @@ public sealed class GameNotificationBridge : ComponentSingleton<GameNotification
     }
 
     static string IdOf(EChannel channel) => channel.ToString("D");
+
+    static NotificationChannel ChannelOf(EChannel channel) => new(IdOf(channel), $"{channel}", $"{channel}");
 }

@@ -12,7 +12,7 @@ public sealed class AquariumMonitor : IMonitor
         Hungry = 1,
     }
 
-    readonly Dictionary<int, AquariumStruct> dictionary = [];
+    readonly Dictionary<int, AquariumCounts> dictionary = [];
 
     /// <summary>An aquarium reports per kind, through <see cref="OnStautsUpdate"/>; this event never fires.</summary>
     public event Action<MonitorFactory.EType, bool>? OnUpdate
@@ -24,9 +24,13 @@ public sealed class AquariumMonitor : IMonitor
     public Action<int, EStatus>? OnStautsUpdate { get; set; }
 
     /// <summary>What one kind of aquarium holds: fish to harvest and hungry fish.</summary>
-    public record struct AquariumStruct(int GoodsId, int HarvestCount, int HungryCount)
+    public sealed record AquariumCounts(int GoodsId, int HarvestCount, int HungryCount)
     {
-        public readonly EStatus Status() => HarvestCount < HungryCount ? EStatus.Hungry : EStatus.Harvest;
+        public int HarvestCount { get; private set; } = HarvestCount;
+
+        public int HungryCount { get; private set; } = HungryCount;
+
+        public EStatus Status() => HarvestCount < HungryCount ? EStatus.Hungry : EStatus.Harvest;
 
         public void Reset() => (HarvestCount, HungryCount) = (0, 0);
     }
@@ -45,15 +49,13 @@ public sealed class AquariumMonitor : IMonitor
                 continue;
             var goodsId = buildings.Get(rooms.Get(fish.RoomId).Building).GoodsId;
             if (!dictionary.ContainsKey(goodsId))
-                dictionary[goodsId] = new AquariumStruct(goodsId, 0, 0);
+                dictionary[goodsId] = new AquariumCounts(goodsId, 0, 0);
         }
 
-        foreach (var goodsId in dictionary.Keys.ToList())
+        foreach (var entry in dictionary.Values)
         {
-            var entry = dictionary[goodsId];
             OnStautsUpdate?.Invoke(entry.GoodsId, entry.Status());
             entry.Reset();
-            dictionary[goodsId] = entry;
         }
     }
 }

@@ -6,18 +6,19 @@ namespace Game.Tasks.Tutorial;
 /// </summary>
 public sealed class NoviceGuideQueue
 {
-    readonly List<NoviceEventName> tasks = [];
-    readonly HashSet<NoviceEventName> pendingQueue = [];
+    // Held by the steps' numbers: lists and sets of the enum itself would bring a family of types of their own.
+    readonly List<int> tasks = [];
+    readonly HashSet<int> pendingQueue = [];
 
     public int Count => tasks.Count;
 
-    public NoviceEventName First => tasks[0];
+    public NoviceEventName First => (NoviceEventName)tasks[0];
 
-    public void Add(NoviceEventName name) => tasks.Add(name);
+    public void Add(NoviceEventName name) => tasks.Add((int)name);
 
-    public bool Contains(NoviceEventName name) => tasks.Contains(name);
+    public bool Contains(NoviceEventName name) => tasks.Contains((int)name);
 
-    public void MarkPending(NoviceEventName name) => pendingQueue.Add(name);
+    public void MarkPending(NoviceEventName name) => pendingQueue.Add((int)name);
 
     /// <summary>Takes the first occurrence of every pending step out of the queue, and forgets the pending ones.</summary>
     public void Remove()
