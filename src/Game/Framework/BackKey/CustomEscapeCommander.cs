@@ -4,7 +4,7 @@ namespace Game.Framework.BackKey;
 public sealed class CustomEscapeCommander
 {
     /// <param name="Purge">The entry leaves the stack when it runs.</param>
-    public sealed record EscapeCommand(Node Target, Action? Action, bool Purge)
+    public readonly record struct EscapeCommand(Node Target, Action? Action, bool Purge)
     {
         public bool Empty => Action is null;
     }

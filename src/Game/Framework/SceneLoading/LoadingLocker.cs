@@ -11,10 +11,10 @@ public sealed class LoadingLocker
     public Action? onCompletedAll;
 
     /// <summary>Given the request and the reason. The queue then waits for <see cref="Retry"/> or <see cref="Skip"/>.</summary>
-    public Action<LoadingRequest, string>? onFailed;
+    public Action<LoadingStruct, string>? onFailed;
 
     // The request being loaded stays at the head until it has been delivered.
-    readonly Queue<LoadingRequest> queue = [];
+    readonly Queue<LoadingStruct> queue = [];
 
     public bool Running => queue.Count > 0;
 
@@ -23,7 +23,7 @@ public sealed class LoadingLocker
         ? queue.Any(request => request.CurrentScene == scene)
         : Running && queue.Last().CurrentScene == scene;
 
-    public void Add(LoadingRequest request)
+    public void Add(LoadingStruct request)
     {
         queue.Enqueue(request);
         if (queue.Count == 1)
@@ -66,14 +66,14 @@ public sealed class LoadingLocker
             onFailed: reason => onFailed?.Invoke(request, reason));
     }
 
-    void Finish(LoadingRequest request)
+    void Finish(LoadingStruct request)
     {
         if (Running)
             Log.Guard(Deliver, request);
         MoveOn();
     }
 
-    void Deliver(LoadingRequest request)
+    void Deliver(LoadingStruct request)
     {
         onCompleted?.Invoke(request.CurrentScene, request.Blackboard);
         if (request.Cmd is { } command)

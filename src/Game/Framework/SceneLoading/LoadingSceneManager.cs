@@ -158,7 +158,7 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
             Log.Guard(() => listener(scene, argument));
     }
 
-    void Request(LoadingRequest request, EId curtainId, bool overlay, bool force = false, Action? beforeLoading = null)
+    void Request(LoadingStruct request, EId curtainId, bool overlay, bool force = false, Action? beforeLoading = null)
     {
         if (!force && !IsChange(request.CurrentScene, request.SceneMode))
             return;

@@ -35,9 +35,9 @@ public abstract class UserRepository<T> : SaveGame
 
     /// <summary>Copies the record's rows in; a row already held keeps its place.</summary>
     public void UpdateRepository<TRow>(IPlayerData record)
-        where TRow : PlayerRow, new()
+        where TRow : PlayerRow
     {
-        foreach (var row in ((PlayerRecord<TRow>)record).GetDict().Values)
+        foreach (var row in ((IUserRepository<TRow>)record).GetDict().Values)
         {
             var model = ToModel(row, null);
             if (model.Id < 1)

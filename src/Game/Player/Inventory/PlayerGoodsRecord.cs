@@ -4,7 +4,7 @@ namespace Game.User.Inventory;
 
 /// <summary>The storehouse: a count per goods id. A row that reaches 0 stays.</summary>
 [RecordKey(RecordKeys.Goods)]
-public sealed class PlayerGoodsRecord : PlayerRecord<PlayerGoodsDef>
+public sealed class PlayerGoodsRecord : PlayerRecord<PlayerGoodsDef>, IUserRepository<PlayerGoodsDef>
 {
     /// <summary>The row of a goods id, which is added empty when the player never held any.</summary>
     public override PlayerGoodsDef GetDef(int goodsId)

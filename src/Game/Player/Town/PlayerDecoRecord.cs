@@ -6,7 +6,7 @@ namespace Game.User.Town;
 
 /// <summary>The decorations that stand in the town.</summary>
 [RecordKey(RecordKeys.Decorations)]
-public sealed class PlayerDecoRecord : PlacedRecord<PlayerDecoRecordDef>
+public sealed class PlayerDecoRecord : PlacedRecord<PlayerDecoRecordDef>, IUserRepository<PlayerDecoRecordDef>
 {
     public delegate void Callback();
 

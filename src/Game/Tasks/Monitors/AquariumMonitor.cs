@@ -12,7 +12,7 @@ public sealed class AquariumMonitor : IMonitor
         Hungry = 1,
     }
 
-    readonly Dictionary<int, AquariumCounts> dictionary = [];
+    readonly Dictionary<int, AquariumStruct> dictionary = [];
 
     /// <summary>An aquarium reports per kind, through <see cref="OnStautsUpdate"/>; this event never fires.</summary>
     public event Action<MonitorFactory.EType, bool>? OnUpdate
@@ -24,13 +24,9 @@ public sealed class AquariumMonitor : IMonitor
     public Action<int, EStatus>? OnStautsUpdate { get; set; }
 
     /// <summary>What one kind of aquarium holds: fish to harvest and hungry fish.</summary>
-    public sealed record AquariumCounts(int GoodsId, int HarvestCount, int HungryCount)
+    public record struct AquariumStruct(int GoodsId, int HarvestCount, int HungryCount)
     {
-        public int HarvestCount { get; private set; } = HarvestCount;
-
-        public int HungryCount { get; private set; } = HungryCount;
-
-        public EStatus Status() => HarvestCount < HungryCount ? EStatus.Hungry : EStatus.Harvest;
+        public readonly EStatus Status() => HarvestCount < HungryCount ? EStatus.Hungry : EStatus.Harvest;
 
         public void Reset() => (HarvestCount, HungryCount) = (0, 0);
     }
@@ -49,13 +45,15 @@ public sealed class AquariumMonitor : IMonitor
                 continue;
             var goodsId = buildings.Get(rooms.Get(fish.RoomId).Building).GoodsId;
             if (!dictionary.ContainsKey(goodsId))
-                dictionary[goodsId] = new AquariumCounts(goodsId, 0, 0);
+                dictionary[goodsId] = new AquariumStruct(goodsId, 0, 0);
         }
 
-        foreach (var entry in dictionary.Values)
+        foreach (var goodsId in dictionary.Keys.ToList())
         {
+            var entry = dictionary[goodsId];
             OnStautsUpdate?.Invoke(entry.GoodsId, entry.Status());
             entry.Reset();
+            dictionary[goodsId] = entry;
         }
     }
 }

@@ -3,7 +3,7 @@ using Game.Framework.EventBus;
 namespace Game.Framework.SceneLoading;
 
 /// <summary>One request for a scene, with what is handed over once it has loaded.</summary>
-public sealed record LoadingRequest(EScene CurrentScene, SceneMode SceneMode)
+public readonly record struct LoadingStruct(EScene CurrentScene, SceneMode SceneMode)
 {
     public Dictionary<string, object>? Blackboard { get; init; }
     public Action? ActionCallback { get; init; }
