@@ -24,8 +24,18 @@ public sealed class DialogHandler : Component
     /// <summary>The one capacity that money buys with diamonds; the others cost coins.</summary>
     const int WarehouseDialog = 39;
 
-    /// <summary>Layout n is at index n - 1.</summary>
-    public required IReadOnlyList<DialogLayout> dialogList { get; init; }
+    /// <summary>The builder of layout n is at index n - 1.</summary>
+    static readonly Func<DialogLayout>[] Builders =
+    [
+        DialogType1.Build, DialogType2.Build, DialogType3.Build, DialogType4.Build,
+        DialogType5.Build, DialogType6.Build, DialogType7.Build, DialogType8.Build,
+        DialogType9.Build, DialogType10.Build, DialogType1.BuildNotice, DialogType12.Build,
+        DialogType13.Build, DialogType7.Build, DialogType15.Build, DialogType16.Build,
+    ];
+
+    // Each layout is built the first time it is shown: a game opens a few of them, and all sixteen held some 300 nodes
+    // from the launch on.
+    readonly DialogLayout?[] layouts = new DialogLayout?[Builders.Length];
 
     // Counts the dialogs opened, so that a closer knows whether its own is still the one shown.
     int opened;
@@ -40,17 +50,8 @@ public sealed class DialogHandler : Component
 
     public static DialogHandler Build()
     {
-        DialogLayout[] layouts =
-        [
-            DialogType1.Build(), DialogType2.Build(), DialogType3.Build(), DialogType4.Build(),
-            DialogType5.Build(), DialogType6.Build(), DialogType7.Build(), DialogType8.Build(),
-            DialogType9.Build(), DialogType10.Build(), DialogType1.BuildNotice(), DialogType12.Build(),
-            DialogType13.Build(), DialogType7.Build(), DialogType15.Build(), DialogType16.Build(),
-        ];
         var shade = Ui.Shade().Inactive();
-        return new Node("Dialog", shade)
-            .Holding(layouts.Select((layout, index) => layout.Node.Named($"Type{index + 1}").Inactive()))
-            .Add(new DialogHandler { dialogList = layouts, bgView = shade });
+        return new Node("Dialog", shade).Add(new DialogHandler { bgView = shade });
     }
 
     public static ViewType LayoutOf(int id) => (ViewType)RowOf(id).ViewType;
@@ -224,8 +225,8 @@ public sealed class DialogHandler : Component
 
     public void Hide()
     {
-        foreach (var dialog in dialogList)
-            dialog.Node.Active = false;
+        foreach (var dialog in layouts)
+            dialog?.Node.Active = false;
         bgView.Active = false;
         // Whoever closed them, the dialogs' back-key entry goes with them: one left behind would sit under the screens
         // opened later and refuse the next dialog's, so that the back key closed a screen under its open dialog.
@@ -252,12 +253,20 @@ public sealed class DialogHandler : Component
     /// </summary>
     public T GetDialog<T>(ViewType layout) where T : DialogLayout
     {
-        var dialog = (T)dialogList[(int)layout - 1];
+        var index = (int)layout - 1;
+        var dialog = (T)(layouts[index] ??= Make(index));
 
         dialog.Node.SiblingIndex = Node.Children.Count;
         bgView.SiblingIndex = Node.Children.Count - 2;
         dialog.Node.Active = true;
         return dialog;
+    }
+
+    DialogLayout Make(int index)
+    {
+        var layout = Builders[index]();
+        layout.Node.Named($"Type{index + 1}").Inactive().SetParent(Node);
+        return layout;
     }
 
     static DialogDef RowOf(int id) => FileManager.Instance.Get<DialogObject>().Get(id);

@@ -120,6 +120,24 @@ public sealed class DialogTests
     }
 
     [Fact]
+    public void A_layout_is_built_when_first_shown_and_kept_for_the_next_time()
+    {
+        using var game = new DialogStage();
+        string[] Layouts() => [.. Dialogs.Node.Children.Select(child => child.Name).Where(name => name.StartsWith("Type"))];
+        Assert.Empty(Layouts());
+
+        Dialogs.Show(Notice, null);
+        var first = game.Find("Dialog/Type1");
+        Dialogs.Hide();
+        Dialogs.Show(Question, null);
+        Dialogs.Show(Notice, null);
+
+        Assert.Equal(["Type3", "Type1"], Layouts());
+        Assert.Same(first, game.Find("Dialog/Type1"));
+        Assert.False(game.Click("Type1/Confirm").Sees("Dialog"));
+    }
+
+    [Fact]
     public void The_back_key_closes_a_question_without_answering_it()
     {
         using var game = new DialogStage();
