@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
@@ -101,9 +102,12 @@ public sealed class TestTables
         var files = FileManager.Instance;
         string? failure = null;
         files.OnFailed += message => failure = message;
-        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(Read(fileName)), Read);
+        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(ReadUtf8(fileName)), Read);
         return failure is null ? files : throw new InvalidDataException(failure);
     }
+
+    /// <summary><see cref="Read"/> as the files are stored.</summary>
+    public byte[]? ReadUtf8(string fileName) => Read(fileName) is { } text ? Encoding.UTF8.GetBytes(text) : null;
 
     static string ReadReal(string fileName) => File.ReadAllText(Path.Combine(Repository.Content, "tables", fileName));
 

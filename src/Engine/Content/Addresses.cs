@@ -29,7 +29,7 @@ public static class Addresses
     }
 
     static T? Find<T>(string address) where T : class => typeof(T) == typeof(TextAsset)
-        ? ReadText(address) is { } text ? new TextAsset(text) as T : null
+        ? Assets.ReadBytes(PathOf(address)) is { } bytes ? new TextAsset(bytes) as T : null
         : Template.Find(address) as T;
 
     static string PathOf(string address)

@@ -1,4 +1,6 @@
 using System.Runtime.ExceptionServices;
+using System.Text;
+using System.Text.Unicode;
 using System.Text.RegularExpressions;
 using Game.Data.Loading;
 using Game.Data.Texts;
@@ -12,7 +14,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 {
     const string ListFile = "data.txt";
 
-    Dictionary<string, string> fileMap = [];
+    /// <summary>
+    /// The files' bytes while they are loaded and read. The tables read them as they are, so that none is ever held as a
+    /// text of its own: a large file's text is twice its size and waits among the collector's large objects until the
+    /// heap is compacted.
+    /// </summary>
+    Dictionary<string, byte[]> fileMap = [];
 
     /// <summary>
     /// Once the tables are read, the names of their files, which are read again if one is asked for (to name a faulty row
@@ -50,8 +57,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         services = new(this);
     }
 
-    /// <summary>Asks for a file of the table folder; the answer is its text, or null when it cannot be had.</summary>
-    internal delegate void FileSource(string fileName, Action<string?> onLoaded);
+    /// <summary>Asks for a file of the table folder; the answer is its bytes, or null when it cannot be had.</summary>
+    internal delegate void FileSource(string fileName, Action<byte[]?> onLoaded);
 
     public event Action? OnDone;
 
@@ -93,7 +100,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     static FileSource SourceIn(LangEntity.LanguageType language)
     {
         var prefix = AssetBundleName.GetFileData(TextContent.NameOf(language));
-        return (fileName, onLoaded) => TextContent.Load(prefix, fileName, onLoaded);
+        return (fileName, onLoaded) => TextContent.LoadUtf8(prefix, fileName, onLoaded);
     }
 
     static Func<string, string?> ReaderIn(LangEntity.LanguageType language)
@@ -111,9 +118,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         tables.Find(key) ?? throw new ArgumentOutOfRangeException(nameof(key), $"not found by key: {key}");
 
     /// <summary>The text of a table's file as the tables read it; after the load it is read again.</summary>
-    public string GetJsonContentByName(string name) =>
+    public string GetJsonContentByName(string name) => Encoding.UTF8.GetString(JsonOf(name));
+
+    /// <summary><see cref="GetJsonContentByName"/> in UTF-8.</summary>
+    internal byte[] JsonOf(string name) =>
         fileMap.GetValueOrDefault(name)
-        ?? (read.Contains(name) && readAgain?.Invoke(name + ".json") is { } text ? Unescaped(text) : null)
+        ?? (read.Contains(name) && readAgain?.Invoke(name + ".json") is { } text ? Encoding.UTF8.GetBytes(Unescaped(text)) : null)
         ?? throw new ArgumentOutOfRangeException(nameof(name), $"not found by name: {name}");
 
     public T GetDataController<T>() where T : IDataController => controllers.GetController<T>();
@@ -167,7 +177,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             takingOver = null;
             Request(ListFile, list =>
             {
-                var names = TextContent.Lines(list).ToHashSet();
+                var names = TextContent.Lines(Encoding.UTF8.GetString(list)).ToHashSet();
                 if (names.Count == 0)
                     Fail($"{ListFile}: it names no table");
                 foreach (var name in names)
@@ -175,16 +185,16 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             });
         }
 
-        void Request(string fileName, Action<string> onLoaded) => source(fileName, text =>
+        void Request(string fileName, Action<byte[]> onLoaded) => source(fileName, bytes =>
         {
             // A file may still arrive after its attempt has failed or been replaced.
             if (attempt != fileMap)
                 return;
 
-            if (text is null)
+            if (bytes is null)
                 Fail($"{fileName}: the file could not be loaded");
             else
-                onLoaded(text);
+                onLoaded(bytes);
         });
     }
 
@@ -205,9 +215,9 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         told?.Invoke(came);
     }
 
-    void OnFileLoaded(string name, string text, int expected)
+    void OnFileLoaded(string name, byte[] bytes, int expected)
     {
-        fileMap.Add(name, text);
+        fileMap.Add(name, bytes);
         if (fileMap.Count == expected)
             OnLoadDocumentsCompleted();
     }
@@ -273,7 +283,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             try
             {
                 if (all[index] is Table { FileName: { } name } table)
-                    table.Parse(name, GetJsonContentByName(name), language, now, found?[index]);
+                    table.Parse(name, JsonOf(name), language, now, found?[index]);
             }
             catch (Exception fault)
             {
@@ -291,7 +301,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void Unescape()
     {
         var files = fileMap.ToArray();
-        var texts = new string?[files.Length];
+        var texts = new byte[]?[files.Length];
         var faults = new string?[files.Length];
         Parallel.For(0, files.Length, index =>
         {
@@ -312,6 +322,18 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     }
 
     static string Unescaped(string text) => Regex.Unescape(TextContent.WithoutByteOrderMark(text));
+
+    /// <summary>
+    /// A file without escapes is its own unescaped text, and is kept as it came; one with escapes, or whose bytes are not
+    /// UTF-8, goes through its text as before.
+    /// </summary>
+    static byte[] Unescaped(byte[] bytes)
+    {
+        var bom = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
+        if (!bytes.AsSpan().Contains((byte)'\\') && Utf8.IsValid(bytes))
+            return bom == 0 ? bytes : bytes[bom..];
+        return Encoding.UTF8.GetBytes(Unescaped(Encoding.UTF8.GetString(bytes)));
+    }
 
     void Fail(string message, Exception? cause = null)
     {

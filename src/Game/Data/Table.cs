@@ -1,3 +1,4 @@
+using System.Text;
 using Game.Data.Loading;
 
 namespace Game.Data;
@@ -16,19 +17,23 @@ public abstract class Table : IORM
     {
         var files = FileManager.Instance;
         if (FileName is not null)
-            Parse(FileName, files.GetJsonContentByName(FileName), files.LanguageName, files.LoadedAt, files.References);
+            Parse(FileName, files.JsonOf(FileName), files.LanguageName, files.LoadedAt, files.References);
     }
 
     /// <summary>
     /// Reads the rows of the text. It reads nothing else, so any thread may do it: a date text that is not a date stands
     /// for <paramref name="now"/>.
     /// </summary>
-    internal void Parse(string fileName, string text, string language, DateTime now, List<ColumnReference>? references)
+    internal void Parse(string fileName, string text, string language, DateTime now, List<ColumnReference>? references) =>
+        Parse(fileName, Encoding.UTF8.GetBytes(text), language, now, references);
+
+    /// <inheritdoc cref="Parse(string, string, string, DateTime, List{ColumnReference}?)"/>
+    internal void Parse(string fileName, byte[] utf8, string language, DateTime now, List<ColumnReference>? references)
     {
-        if (AcceptsBlankFile && text.Trim() is "" or "null")
+        if (AcceptsBlankFile && utf8.AsSpan().Trim(" \t\r\n"u8) is var blank && (blank.IsEmpty || blank.SequenceEqual("null"u8)))
             return;
 
-        using var cursor = new RowCursor(fileName, text, language);
+        var cursor = new RowCursor(fileName, utf8, language);
         var row = new TableRow(cursor, references, WrapsIntegers, now);
         try
         {
@@ -180,7 +185,7 @@ public abstract class Table<TRow> : Table
         if (FileName is null)
             return null;
 
-        using var cursor = new RowCursor(FileName, files.GetJsonContentByName(FileName), files.LanguageName);
+        var cursor = new RowCursor(FileName, files.JsonOf(FileName), files.LanguageName);
         var row = new TableRow(cursor, references: null, WrapsIntegers, files.LoadedAt);
         while (cursor.MoveNext())
         {

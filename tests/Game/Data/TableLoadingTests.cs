@@ -75,7 +75,7 @@ public sealed class TableLoadingTests : IDisposable
         files.OnDone += () => done.Add(files.Active);
         Stack<Action> arrivals = [];
 
-        files.Load(LanguageType.En, 20, (name, onLoaded) => arrivals.Push(() => onLoaded(tables.Read(name))));
+        files.Load(LanguageType.En, 20, (name, onLoaded) => arrivals.Push(() => onLoaded(tables.ReadUtf8(name))));
         while (arrivals.TryPop(out var arrive))
         {
             Assert.Empty(done);
@@ -247,7 +247,7 @@ public sealed class TableLoadingTests : IDisposable
         files.OnDone += () => heard.Add("done");
         files.OnFailed += heard.Add;
         Queue<Action> arrivals = [];
-        FileManager.FileSource From(TestTables tables) => (name, onLoaded) => arrivals.Enqueue(() => onLoaded(tables.Read(name)));
+        FileManager.FileSource From(TestTables tables) => (name, onLoaded) => arrivals.Enqueue(() => onLoaded(tables.ReadUtf8(name)));
         void Arrive()
         {
             while (arrivals.TryDequeue(out var arrive))
@@ -280,13 +280,13 @@ public sealed class TableLoadingTests : IDisposable
     public void Files_of_a_failed_attempt_do_not_count_towards_the_retry()
     {
         var files = FileManager.Instance;
-        List<Action<string?>> late = [];
+        List<Action<byte[]?>> late = [];
         files.Load(LanguageType.En, 20, (_, onLoaded) => late.Add(onLoaded));
-        late[0](TestTables.Blank().Read("data.txt"));
+        late[0](TestTables.Blank().ReadUtf8("data.txt"));
         stage.ExpectError("could not be loaded", () => late[1](null));
 
         TestTables.Blank().With("fish_star", new { id = 1 }).Load();
-        late.ForEach(onLoaded => onLoaded("broken"));
+        late.ForEach(onLoaded => onLoaded("broken"u8.ToArray()));
 
         Assert.Contains("power", files.GetJsonContentByName("fish_star"));
     }

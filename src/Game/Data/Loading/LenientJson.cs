@@ -40,6 +40,41 @@ static class LenientJson
         return mended?.Append(text, copied, text.Length - copied).ToString() ?? text;
     }
 
+    /// <summary>
+    /// Whether <see cref="Repair"/> would mend the text of these UTF-8 bytes. The characters that it looks at are all
+    /// ASCII, and no byte of a longer character's encoding is ASCII, so the bytes can be read as they are.
+    /// </summary>
+    public static bool NeedsRepair(ReadOnlySpan<byte> utf8)
+    {
+        var inString = false;
+        for (var at = 0; utf8[at..].IndexOfAny(SuspectBytes) is var skipped and >= 0;)
+        {
+            inString ^= utf8.Slice(at, skipped).Count((byte)'"') % 2 == 1;
+            at += skipped;
+            if (inString && StartsWithEscape(utf8[at..]))
+            {
+                at += 2;
+                continue;
+            }
+
+            if (inString)
+                return true;
+            at++;
+        }
+
+        return false;
+    }
+
+    static readonly SearchValues<byte> SuspectBytes = SearchValues.Create([.. Enumerable.Range(0, ' ').Select(c => (byte)c), (byte)'\\']);
+
+    static bool StartsWithEscape(ReadOnlySpan<byte> utf8) => utf8 switch
+    {
+        [(byte)'\\', (byte)'"' or (byte)'\\' or (byte)'/' or (byte)'b' or (byte)'f' or (byte)'n' or (byte)'r' or (byte)'t', ..] => true,
+        [(byte)'\\', (byte)'u', var a, var b, var c, var d, ..] =>
+            char.IsAsciiHexDigit((char)a) && char.IsAsciiHexDigit((char)b) && char.IsAsciiHexDigit((char)c) && char.IsAsciiHexDigit((char)d),
+        _ => false,
+    };
+
     static bool StartsWithEscape(ReadOnlySpan<char> text) => text switch
     {
         ['\\', '"' or '\\' or '/' or 'b' or 'f' or 'n' or 'r' or 't', ..] => true,

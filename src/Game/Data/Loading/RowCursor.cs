@@ -1,13 +1,12 @@
 using System.Text;
 using System.Text.Json;
-using Engine.Collections;
 
 namespace Game.Data.Loading;
 
 /// <summary>
 /// Steps through the rows of one table file, noting where each column's value lies without building a document.
 /// </summary>
-sealed class RowCursor : IDisposable
+sealed class RowCursor
 {
     static readonly JsonReaderOptions Options = new()
     {
@@ -16,12 +15,8 @@ sealed class RowCursor : IDisposable
         MaxDepth = int.MaxValue,
     };
 
-    /// <summary>The largest text, in bytes, whose buffer comes from the shared pool.</summary>
-    const int LargestPooled = 16 * 1024;
-
     readonly string table;
     readonly byte[] bytes;
-    readonly bool pooled;
     readonly int length;
     readonly Dictionary<string, Cell> cells = [];
     readonly Dictionary<string, Cell> localised = [];
@@ -30,26 +25,16 @@ sealed class RowCursor : IDisposable
     int offset;
     int row;
 
-    public RowCursor(string table, string text, string language)
+    /// <summary>Steps through the file's bytes as they are, unless they need mending.</summary>
+    public RowCursor(string table, byte[] utf8, string language)
     {
         this.table = table;
         LanguageSuffix = "_" + language;
-        var json = LenientJson.Repair(text);
-        length = Encoding.UTF8.GetByteCount(json);
-        // The shared pool would keep a large buffer long after the load (and once it lets go of it, the buffer waits in the
-        // collector's large objects for a full collection), so a large file's bytes are its own and die with the cursor.
-        pooled = length <= LargestPooled;
-        bytes = pooled ? Buffers.Pool.Rent(length) : GC.AllocateUninitializedArray<byte>(length);
-        Encoding.UTF8.GetBytes(json, bytes);
+        bytes = LenientJson.NeedsRepair(utf8) ? Encoding.UTF8.GetBytes(LenientJson.Repair(Encoding.UTF8.GetString(utf8))) : utf8;
+        length = bytes.Length;
     }
 
     public string LanguageSuffix { get; }
-
-    public void Dispose()
-    {
-        if (pooled)
-            Buffers.Pool.Return(bytes);
-    }
 
     public bool MoveNext()
     {

@@ -22,6 +22,18 @@ static class TextContent
         });
     }
 
+    /// <summary>The file's bytes as they are stored; null when the file cannot be loaded.</summary>
+    public static void LoadUtf8(string prefix, string fileName, Action<byte[]?> onLoaded)
+    {
+        var bridge = ContentBridge.Instance;
+        bridge.LoadAssetAsync<TextAsset>(prefix, fileName, (_, asset) =>
+        {
+            var bytes = asset?.Utf8;
+            bridge.Release(asset);
+            onLoaded(bytes);
+        });
+    }
+
     /// <summary>Reads the file at once; null when it cannot be had.</summary>
     public static string? Read(string prefix, string fileName) => Addresses.ReadText(prefix + fileName);
 
