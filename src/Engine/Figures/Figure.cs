@@ -32,6 +32,10 @@ public sealed class Figure : Visual, IMeasurable
     /// </summary>
     public static void ReadAhead(string svg) => Rig.ReadAhead(svg);
 
+    /// <inheritdoc cref="ReadAhead(string)"/>
+    /// <param name="utf8">The SVG as its file holds it.</param>
+    public static void ReadAhead(byte[] utf8) => Rig.ReadAhead(utf8);
+
     /// <summary>A clip that was played once has ended. The figure keeps its last pose.</summary>
     public event Action<string>? Finished;
 

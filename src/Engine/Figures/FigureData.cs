@@ -37,7 +37,7 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
             return data;
         try
         {
-            var rig = Rig.Of(Read($"{address}.svg"));
+            var rig = Rig.Of(Assets.ReadBytes($"{address}.svg") ?? throw new FileNotFoundException($"{address}.svg is missing."));
             var clipsAddress = rig.ClipsAddress ?? (Assets.Exists($"{address}.json") ? address : null);
             return Loaded.Value[address] =
                 new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));

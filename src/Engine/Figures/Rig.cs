@@ -6,6 +6,7 @@ using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Engine.Collections;
+using Engine.Drawing;
 
 namespace Engine.Figures;
 
@@ -97,8 +98,11 @@ sealed partial class Rig
         }
     }
 
-    /// <summary>Rigs being taken apart on other threads, each kept until a figure of the same text asks for it.</summary>
-    static readonly ConcurrentDictionary<string, Lazy<Rig>> Ahead = new();
+    /// <summary>
+    /// Rigs being taken apart on other threads, by the hash of their text's UTF-8, each kept until a figure of the same
+    /// text asks for it.
+    /// </summary>
+    static readonly ConcurrentDictionary<TextKey, Lazy<Rig>> Ahead = new();
 
     /// <summary>Takes the SVG text apart.</summary>
     public Rig(string text)
@@ -180,10 +184,17 @@ sealed partial class Rig
     }
 
     /// <summary>Starts taking the text apart on another thread, for the first figure that is given the same text.</summary>
-    public static void ReadAhead(string text)
+    public static void ReadAhead(string text) => ReadAhead(Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// <see cref="ReadAhead(string)"/> for a text in UTF-8, as a file holds it: a rig that the pack holds is found by
+    /// the bytes' hash, and their text is never made.
+    /// </summary>
+    public static void ReadAhead(byte[] utf8)
     {
-        var rig = new Lazy<Rig>(() => Prepared(text));
-        if (Ahead.TryAdd(text, rig))
+        var key = RigPack.KeyOf(utf8);
+        var rig = new Lazy<Rig>(() => Prepared(key, utf8));
+        if (Ahead.TryAdd(key, rig))
             Task.Run(() => rig.Value);
     }
 
@@ -192,10 +203,17 @@ sealed partial class Rig
 
     /// <summary>The rig of the text: one read ahead if there is one, waiting for it if need be, or else a new one.</summary>
     /// <exception cref="FormatException">The text is no figure; the XML's own faults keep their type.</exception>
-    public static Rig Of(string text) => Ahead.TryRemove(text, out var ahead) ? ahead.Value : Prepared(text);
+    public static Rig Of(byte[] utf8)
+    {
+        var key = RigPack.KeyOf(utf8);
+        return Ahead.TryRemove(key, out var ahead) ? ahead.Value : Prepared(key, utf8);
+    }
 
-    /// <summary>The rig from the pack of those taken apart when the program was built, or else from its text.</summary>
-    static Rig Prepared(string text) => RigPack.Find(text) ?? new Rig(text);
+    /// <summary>
+    /// The rig from the pack of those taken apart when the program was built, or else from its text, which a large
+    /// figure's file holds in some 100 kB and which is then made twice that size.
+    /// </summary>
+    static Rig Prepared(TextKey key, byte[] utf8) => RigPack.Find(key) ?? new Rig(Encoding.UTF8.GetString(utf8));
 
     public static string Recolor(string svg, Skin skin) =>
         skin.Colors.Count == 0 ? svg : HexColor().Replace(svg, color => skin.Colors.GetValueOrDefault(color.Value, color.Value));

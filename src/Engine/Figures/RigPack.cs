@@ -137,15 +137,28 @@ public sealed class RigPack
     }
 
     /// <summary>The rig of this text, from the pack in use; null when it holds none.</summary>
-    internal static Rig? Find(string svg) => current.Lookup(svg);
+    internal static Rig? Find(string svg)
+    {
+        Span<byte> hash = stackalloc byte[KeyLength];
+        TextKey.Hash(svg, hash);
+        return Find(TextKey.Of(hash));
+    }
 
-    Rig? Lookup(string svg)
+    /// <summary>The rig of the text whose UTF-8 has this key; null when the pack in use holds none.</summary>
+    internal static Rig? Find(TextKey key) => current.Lookup(key);
+
+    /// <summary>What the pack finds the rig of a text's UTF-8 by.</summary>
+    internal static TextKey KeyOf(ReadOnlySpan<byte> utf8)
+    {
+        Span<byte> hash = stackalloc byte[KeyLength];
+        SHA256.HashData(utf8, hash);
+        return TextKey.Of(hash);
+    }
+
+    Rig? Lookup(TextKey key)
     {
         if (index.Count == 0)
             return null;
-        Span<byte> hash = stackalloc byte[KeyLength];
-        TextKey.Hash(svg, hash);
-        var key = TextKey.Of(hash);
         if (!index.TryGetValue(key, out var entry))
             return null;
 

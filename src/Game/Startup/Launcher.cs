@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 using Engine.Figures;
 using Engine.Text;
@@ -22,7 +21,7 @@ public static class Launcher
         if (Directory.Exists(title))
         {
             foreach (var file in Directory.EnumerateFiles(title, "*.svg"))
-                Figure.ReadAhead(Encoding.UTF8.GetString(File.ReadAllBytes(file)));
+                Figure.ReadAhead(File.ReadAllBytes(file));
         }
 
         Builders.Index(typeof(Launcher).Assembly);
