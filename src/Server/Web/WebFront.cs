@@ -2,40 +2,48 @@ using System.Net;
 using System.Net.Sockets;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.Extensions.DependencyInjection;
-using Microsoft.Extensions.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
+using Microsoft.AspNetCore.WebSockets;
+using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
 using Server.Social.Chat;
 
 namespace Server.Web;
 
-/// <summary>Kestrel on loopback, in front of every <see cref="EndpointAttribute"/> method.</summary>
-sealed class WebFront : IDisposable
+/// <summary>
+/// Kestrel on loopback, in front of every <see cref="EndpointAttribute"/> method. Kestrel is run on its own, without a
+/// host, a container of services, configuration or routing: a server inside the game answers one program's few kinds of
+/// request, and all of that machinery would only weigh on the game (its libraries' pages, its types and its objects).
+/// </summary>
+sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 {
     const int MaxBodyLength = 64 * 1024;
 
     static readonly Endpoint[] Endpoints = Find();
 
     readonly Realm realm;
-    readonly WebApplication app;
+    readonly KestrelServer kestrel;
+    readonly RequestDelegate serve;
 
     public WebFront(Realm realm)
     {
         this.realm = realm;
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.Services.AddSingleton<IHostLifetime, GuestLifetime>();
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-        {
-            kestrel.Listen(IPAddress.Loopback, realm.Options.Port);
-            kestrel.Limits.MaxRequestBodySize = MaxBodyLength;
-        });
-        app = builder.Build();
+        var options = new KestrelServerOptions();
+        options.Listen(IPAddress.Loopback, realm.Options.Port);
+        options.Limits.MaxRequestBodySize = MaxBodyLength;
+        var logs = NullLoggerFactory.Instance;
+        kestrel = new KestrelServer(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs), logs);
         Chat = new ChatRoom(realm);
-        app.UseWebSockets();
-        app.Run(Serve);
+
+        // The WebSocket middleware only offers the upgrade to requests that ask for it; the rest pass straight through.
+        serve = new WebSocketMiddleware(Serve, Options.Create(new WebSocketOptions()), logs).Invoke;
         try
         {
-            app.Start();
+            kestrel.StartAsync(this, CancellationToken.None).GetAwaiter().GetResult();
         }
         catch (Exception error) when (error is IOException or SocketException)
         {
@@ -43,7 +51,8 @@ sealed class WebFront : IDisposable
             throw new ServerStartException($"Port {realm.Options.Port} is in use or cannot be opened.", error);
         }
 
-        Address = AddressOf(new Uri(app.Urls.First()).Port);
+        var bound = kestrel.Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        Address = AddressOf(new Uri(bound).Port);
     }
 
     public string Address { get; }
@@ -55,11 +64,20 @@ sealed class WebFront : IDisposable
 
     public static string AddressOf(int port) => $"http://{IPAddress.Loopback}:{port}";
 
+    /// <summary>Closes every connection at once, the chat's too: a client that is still connected does not hold it up.</summary>
     // On the pool, so that a caller's synchronisation context cannot deadlock the wait.
     public void Dispose()
     {
         Chat?.Dispose();
-        Task.Run(() => app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+        Task.Run(kestrel.Dispose).GetAwaiter().GetResult();
+    }
+
+    HttpContext IHttpApplication<HttpContext>.CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+    Task IHttpApplication<HttpContext>.ProcessRequestAsync(HttpContext http) => serve(http);
+
+    void IHttpApplication<HttpContext>.DisposeContext(HttpContext http, Exception? exception)
+    {
     }
 
     async Task Serve(HttpContext http)
@@ -160,13 +178,5 @@ sealed class WebFront : IDisposable
         public PathPattern Path => path;
 
         public Func<WebCall, IResult> Run => run;
-    }
-
-    /// <summary>The server is a guest in someone else's process, so it leaves Ctrl+C and signals to them.</summary>
-    sealed class GuestLifetime : IHostLifetime
-    {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
-
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }
