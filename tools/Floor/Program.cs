@@ -2,10 +2,13 @@ using System.Net;
 using Desktop;
 using Desktop.Windowing;
 using Engine.Drawing;
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Hosting;
-using Microsoft.Extensions.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.Extensions.Logging.Abstractions;
+using Microsoft.Extensions.Options;
 using SkiaSharp;
 
 return args is [var game] ? Floor.Run(game) : Floor.Usage();
@@ -41,7 +44,7 @@ static class Floor
         using var server = serving.Result;
         using var memory = new MemoryNote(Console.WriteLine);
         Console.WriteLine("ready");
-        server.WaitForShutdown();
+        Thread.Sleep(Timeout.Infinite);
         return 0;
     }
 
@@ -51,12 +54,26 @@ static class Floor
         return 2;
     }
 
-    static WebApplication StartKestrel()
+    /// <summary>Kestrel on its own, as the game's server runs it, answering every request with an empty reply.</summary>
+    static KestrelServer StartKestrel()
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
-        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel => kestrel.Listen(IPAddress.Loopback, 0));
-        var server = builder.Build();
-        server.Start();
+        var options = new KestrelServerOptions();
+        options.Listen(IPAddress.Loopback, 0);
+        var logs = NullLoggerFactory.Instance;
+        var transport = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
+        var server = new KestrelServer(Options.Create(options), transport, logs);
+        server.StartAsync(new Empty(), CancellationToken.None).GetAwaiter().GetResult();
         return server;
+    }
+
+    sealed class Empty : IHttpApplication<HttpContext>
+    {
+        public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+
+        public Task ProcessRequestAsync(HttpContext context) => Task.CompletedTask;
+
+        public void DisposeContext(HttpContext context, Exception? exception)
+        {
+        }
     }
 }
