@@ -110,6 +110,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             // what the last one took to draw, so that drawing takes no more than an eighth of the time; but it never
             // stands still for longer than a quarter of a second.
             var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
+            if (shown && settling.BeforeDrawing(app.Hurried) == Settling.Collection.Compacting)
+                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
             last = now;
             if (shown)
@@ -196,13 +198,25 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 /// once, after the first frame in which the game does not hurry: when the launch hurried through its changes, they run
 /// the collection beside the game instead, so as not to hold up the way to the town, and the one that moves follows
 /// the frame that ends the hurry, before the town is first drawn at rest. Waiting for that drawing kept the launch's
-/// garbage resident beside the pixels and the garbage of the town's first frame.
+/// garbage resident beside the pixels and the garbage of the town's first frame. A frame that the hurry draws makes the
+/// new scenes' pictures, and the room left by the collection beside the game would be resident beside them: such a
+/// frame, the first drawn after that collection, is preceded by one that moves, and the one at rest still follows.
 /// </summary>
 public sealed class Settling
 {
     bool pending;
+    bool collectedBeside;
 
     public enum Collection { None, Beside, Compacting }
+
+    /// <summary>The collection before a frame that is to be drawn.</summary>
+    public Collection BeforeDrawing(bool hurried)
+    {
+        if (!(collectedBeside && hurried))
+            return Collection.None;
+        collectedBeside = false;
+        return Collection.Compacting;
+    }
 
     public Collection After(bool replaced, bool hurried)
     {
@@ -210,9 +224,13 @@ public sealed class Settling
         if (pending && !hurried)
         {
             pending = false;
+            collectedBeside = false;
             return Collection.Compacting;
         }
 
-        return replaced && hurried ? Collection.Beside : Collection.None;
+        if (!(replaced && hurried))
+            return Collection.None;
+        collectedBeside = true;
+        return Collection.Beside;
     }
 }
