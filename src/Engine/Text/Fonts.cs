@@ -80,17 +80,66 @@ public static class Fonts
         return new Glyph(face, id, codePoint == ' ' ? SpaceWidth : font.MeasureText([id]) / ProbeSize);
     }
 
-    static SKTypeface Open((FontRegion Region, bool Bold) key)
+    /// <summary>
+    /// The faces that the game ships, written when it is built from the system's (<see cref="LeanFont"/>): one collection
+    /// for each weight, with a face for each region in the order of <see cref="FontRegion"/>.
+    /// </summary>
+    public static string ShippedFile(string folder, bool bold) => Path.Combine(folder, bold ? "bold.ttc" : "regular.ttc");
+
+    static string ShippedFolder { get; } = Path.Combine(AppContext.BaseDirectory, "fonts");
+
+    /// <summary>Writes the faces to ship into a folder, for the weights whose faces of all regions are installed.</summary>
+    public static int WriteShipped(string folder)
     {
-        string[] families = key.Region switch
+        Directory.CreateDirectory(folder);
+        var written = 0;
+        foreach (var bold in (bool[])[false, true])
+        {
+            List<(byte[], int)> faces = [];
+            foreach (var region in Enum.GetValues<FontRegion>())
+            {
+                using var face = Installed(region, bold);
+                var index = 0;
+                using var stream = face?.OpenStream(out index);
+                if (stream is null)
+                    break;
+                var bytes = new byte[stream.Length];
+                if (stream.Read(bytes, bytes.Length) != bytes.Length)
+                    throw new IOException($"The face {face!.FamilyName} could not be read whole.");
+                faces.Add((bytes, index));
+            }
+
+            var file = ShippedFile(folder, bold);
+            if (faces.Count < Enum.GetValues<FontRegion>().Length)
+            {
+                File.Delete(file);
+                continue;
+            }
+
+            File.WriteAllBytes(file, LeanFont.Write(faces));
+            written++;
+        }
+
+        return written;
+    }
+
+    static SKTypeface Open((FontRegion Region, bool Bold) key) =>
+        (File.Exists(ShippedFile(ShippedFolder, key.Bold))
+            ? SKTypeface.FromFile(ShippedFile(ShippedFolder, key.Bold), (int)key.Region)
+            : null)
+        ?? Installed(key.Region, key.Bold)
+        ?? SKTypeface.FromFamilyName(null, key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+
+    static SKTypeface? Installed(FontRegion region, bool bold)
+    {
+        string[] families = region switch
         {
             FontRegion.Japanese => ["Noto Sans CJK JP", "Yu Gothic UI", "Hiragino Sans"],
             FontRegion.SimplifiedChinese => ["Noto Sans CJK SC", "Microsoft YaHei UI", "PingFang SC"],
             _ => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
         };
-        var style = key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal;
+        var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
         return families.Select(family => SKFontManager.Default.MatchFamily(family, style))
-            .FirstOrDefault(face => face is not null)
-            ?? SKTypeface.FromFamilyName(null, style);
+            .FirstOrDefault(face => face is not null);
     }
 }
