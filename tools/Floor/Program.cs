@@ -15,7 +15,7 @@ return args is [var game] ? Floor.Run(game) : Floor.Usage();
 
 /// <summary>
 /// The least that a program like ours does: it opens the game's window, with Skia on the same surface, while an empty
-/// Kestrel starts, and shows one line of Chinese text in the game's font and one picture as the game ships it.
+/// Kestrel starts, and shows one line of Chinese text and one picture as the game ships them.
 /// </summary>
 static class Floor
 {
@@ -29,7 +29,9 @@ static class Floor
         var pictures = PicturePack.Open(Path.Combine(game, "pictures.pack"));
         var svg = File.ReadAllText(Path.Combine(game, "content", "art", "startup", "title_sky.svg"));
         using var picture = pictures.Picture(svg) ?? throw new InvalidOperationException($"The pack lacks the title. {pictures}");
-        using var face = SKFontManager.Default.MatchFamily("Noto Sans CJK TC") ?? SKTypeface.Default;
+        var shipped = Path.Combine(game, "fonts", "regular.ttc");
+        using var face = (File.Exists(shipped) ? SKTypeface.FromFile(shipped) : null)
+            ?? SKFontManager.Default.MatchFamily("Noto Sans CJK TC") ?? SKTypeface.Default;
         using var font = new SKFont(face, 40);
         using var ink = new SKPaint { Color = SKColors.Black, IsAntialias = true };
 
