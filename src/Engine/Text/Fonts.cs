@@ -24,11 +24,11 @@ public static class Fonts
 
     /// <summary>
     /// Skia keeps a strike, a face at one size and scale with its glyphs, for each that it has drawn, up to a count and a
-    /// weight of glyph images. A strike of a CJK face, whose outlines come in many sub-fonts, also holds some 64 kB of
-    /// hinting state that the weight leaves out. A text that grows, shrinks or turns on screen is drawn as outlines until
+    /// weight of glyph images. A strike also holds FreeType's hinting state for each sub-font of its face, which the
+    /// weight leaves out: some 64 kB for an installed CJK face, whose outlines come in many sub-fonts, and a tenth of
+    /// that for the faces that the game ships. A text that grows, shrinks or turns on screen is drawn as outlines until
     /// it stands still (<see cref="Steadiness"/>), but every scale that texts come to rest at still makes one: at Skia's
-    /// own count of 2,048 a long sitting would keep adding to the process until some 130 MB. A screen draws with some
-    /// 25 at once.
+    /// own count of 2,048 a long sitting would keep adding to the process. A screen draws with some 25 at once.
     /// </summary>
     const int StrikesKept = 128;
 
