@@ -14,7 +14,10 @@ public enum FontRegion
 /// <summary>A character of a face, with its advance at size 1.</summary>
 readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
 
-/// <summary>The system's fonts: the face of the chosen region first, then whichever face has the character.</summary>
+/// <summary>
+/// The game's fonts: the face of the chosen region first, as the game ships it or else as installed, then whichever
+/// installed face has the character.
+/// </summary>
 public static class Fonts
 {
     const float ProbeSize = 100;
