@@ -35,11 +35,10 @@ public static class Marked
     /// </summary>
     /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
     /// number, a flag or an enum's value.</exception>
-    public static unsafe List<MarkedMethod> MarkedMethods<T>(Assembly assembly) where T : Attribute
+    public static List<MarkedMethod> MarkedMethods<T>(Assembly assembly) where T : Attribute
     {
-        if (!assembly.TryGetRawMetadata(out var blob, out var length))
-            throw new InvalidOperationException($"The metadata of {assembly.GetName().Name} cannot be read.");
-        var tables = new Tables(new ReadOnlySpan<byte>(blob, length));
+        using var metadata = MetadataFile.Open(assembly);
+        var tables = new Tables(metadata);
         var module = assembly.ManifestModule;
         var wanted = new Dictionary<int, bool>();
         var found = new List<MarkedMethod>();
@@ -51,9 +50,8 @@ public static class Marked
             if (parent >>> 24 != (int)Table.MethodDef)
                 continue;
             var constructor = tables.ConstructorOf(row);
-            var type = tables.ClassOf(constructor);
-            if (!wanted.TryGetValue(type, out var isWanted))
-                wanted[type] = isWanted = module.ResolveType(type).IsAssignableTo(typeof(T));
+            if (!wanted.TryGetValue(constructor, out var isWanted))
+                wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
             if (isWanted)
                 found.Add(new(Make(assembly, constructor, tables.ValueOf(row)), module, parent, tables.IsStatic(parent)));
         }
@@ -78,11 +76,10 @@ public static class Marked
     }
 
     /// <summary>The tokens of what bears such an attribute, in one table, in ascending order.</summary>
-    static unsafe SortedSet<int> Bearers<T>(Assembly assembly, Table kind) where T : Attribute
+    static SortedSet<int> Bearers<T>(Assembly assembly, Table kind) where T : Attribute
     {
-        if (!assembly.TryGetRawMetadata(out var blob, out var length))
-            throw new InvalidOperationException($"The metadata of {assembly.GetName().Name} cannot be read.");
-        var tables = new Tables(new ReadOnlySpan<byte>(blob, length));
+        using var metadata = MetadataFile.Open(assembly);
+        var tables = new Tables(metadata);
         var module = assembly.ManifestModule;
         var wanted = new Dictionary<int, bool>();
         var bearers = new SortedSet<int>();
@@ -91,9 +88,9 @@ public static class Marked
             var parent = tables.BearerOf(row);
             if (parent >>> 24 != (int)kind)
                 continue;
-            var type = tables.ClassOf(tables.ConstructorOf(row));
-            if (!wanted.TryGetValue(type, out var isWanted))
-                wanted[type] = isWanted = module.ResolveType(type).IsAssignableTo(typeof(T));
+            var constructor = tables.ConstructorOf(row);
+            if (!wanted.TryGetValue(constructor, out var isWanted))
+                wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
             if (isWanted)
                 bearers.Add(parent);
         }
@@ -133,8 +130,8 @@ public static class Marked
     }
 
     /// <summary>
-    /// The compressed tables of an assembly's metadata, read in place: the rows of its attributes, and of what names an
-    /// attribute's class. Tokens are the table's number in the high byte and the row, from one, below it.
+    /// The compressed tables of an assembly's metadata, read from its file: the rows of its attributes, and of what names
+    /// an attribute's class. Tokens are the table's number in the high byte and the row, from one, below it.
     /// </summary>
     readonly ref struct Tables
     {
@@ -157,7 +154,7 @@ public static class Marked
             Table.GenericParam, Table.GenericParamConstraint, Table.MethodSpec,
         ];
 
-        readonly ReadOnlySpan<byte> metadata;
+        readonly MetadataFile metadata;
         readonly int[] rows;
         readonly int strings, guids, blobs;
         readonly (int Start, int RowSize) typeDefs, methodDefs, memberRefs, attributes;
@@ -168,7 +165,7 @@ public static class Marked
         /// <summary>Where a type definition's first method lies in its row, and the width of that column.</summary>
         readonly int methodListAt, methodListSize;
 
-        public Tables(ReadOnlySpan<byte> metadata)
+        public Tables(MetadataFile metadata)
         {
             this.metadata = metadata;
             if (U32(0) != 0x424A5342)
@@ -180,7 +177,7 @@ public static class Marked
             for (var i = 0; i < streams; i++)
             {
                 var offset = (int)U32(at);
-                var name = metadata[(at + 8)..];
+                var name = metadata.At(at + 8, Math.Min(32, metadata.Length - at - 8));
                 var nameLength = name.IndexOf((byte)0);
                 if (name[..nameLength].SequenceEqual("#~"u8))
                     tables = offset;
@@ -193,9 +190,9 @@ public static class Marked
 
             if (tables < 0)
                 throw new BadImageFormatException("The metadata has no tables.");
-            var heapSizes = metadata[tables + 6];
+            var heapSizes = metadata.At(tables + 6, 1)[0];
             (strings, guids, blobs) = ((heapSizes & 1) != 0 ? 4 : 2, (heapSizes & 2) != 0 ? 4 : 2, (heapSizes & 4) != 0 ? 4 : 2);
-            var present = BinaryPrimitives.ReadUInt64LittleEndian(metadata[(tables + 8)..]);
+            var present = BinaryPrimitives.ReadUInt64LittleEndian(metadata.At(tables + 8, 8));
             rows = new int[64];
             at = tables + 24;
             for (var table = 0; table < 64; table++)
@@ -253,18 +250,19 @@ public static class Marked
 
         /// <summary>The token of what bears an attribute.</summary>
         public int BearerOf(int row) =>
-            Decode(Read(attributes.Start + (row - 1) * attributes.RowSize, parentSize), HasCustomAttribute);
+            Decode(Row(attributes.Start + (row - 1) * attributes.RowSize, parentSize), HasCustomAttribute);
 
         /// <summary>The token of an attribute's constructor.</summary>
         public int ConstructorOf(int row) =>
-            Decode(Read(attributes.Start + (row - 1) * attributes.RowSize + parentSize, constructorSize), CustomAttributeType);
+            Decode(Row(attributes.Start + (row - 1) * attributes.RowSize + parentSize, constructorSize), CustomAttributeType);
 
         /// <summary>The arguments of an attribute, as they are written.</summary>
         public ReadOnlySpan<byte> ValueOf(int row)
         {
-            var at = blobHeap + Read(attributes.Start + (row - 1) * attributes.RowSize + parentSize + constructorSize, blobs);
-            var length = Arguments.Compressed(metadata, ref at);
-            return metadata.Slice(at, length);
+            var at = blobHeap + Row(attributes.Start + (row - 1) * attributes.RowSize + parentSize + constructorSize, blobs);
+            var lengthAt = 0;
+            var length = Arguments.Compressed(metadata.At(at, Math.Min(4, metadata.Length - at)), ref lengthAt);
+            return metadata.At(at + lengthAt, length)[..length].ToArray();
         }
 
         /// <summary>Whether a method is static, by its flags.</summary>
@@ -325,9 +323,14 @@ public static class Marked
 
         int Read(int at, int size) => size == 2 ? U16(at) : (int)U32(at);
 
-        ushort U16(int at) => BinaryPrimitives.ReadUInt16LittleEndian(metadata[at..]);
+        /// <summary>A column of the attributes' rows, which are read in their order.</summary>
+        int Row(int at, int size) => size == 2
+            ? BinaryPrimitives.ReadUInt16LittleEndian(metadata.Row(at, 2))
+            : BinaryPrimitives.ReadInt32LittleEndian(metadata.Row(at, 4));
 
-        uint U32(int at) => BinaryPrimitives.ReadUInt32LittleEndian(metadata[at..]);
+        ushort U16(int at) => BinaryPrimitives.ReadUInt16LittleEndian(metadata.At(at, 2));
+
+        uint U32(int at) => BinaryPrimitives.ReadUInt32LittleEndian(metadata.At(at, 4));
     }
     /// <summary>The fixed arguments of an attribute, read one after another as the metadata writes them.</summary>
     ref struct Arguments(ReadOnlySpan<byte> value)
