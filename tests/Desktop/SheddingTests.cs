@@ -1,0 +1,112 @@
+using System.Reflection.Metadata;
+using System.Reflection.PortableExecutable;
+using System.Runtime.InteropServices;
+
+namespace Desktop.Tests;
+
+/// <summary>The game's assemblies, written again without the attributes that only a compiler reads.</summary>
+public sealed class SheddingTests
+{
+    static readonly string[] ForTheCompiler =
+        ["NullableAttribute", "NullableContextAttribute", "NullablePublicOnlyAttribute", "RequiredMemberAttribute", "CompilerFeatureRequiredAttribute"];
+
+    [Fact]
+    public void Only_the_compiler_s_attributes_go_and_every_definition_and_the_symbols_stay_as_they_were()
+    {
+        var built = typeof(Game.Startup.Launcher).Assembly.Location;
+        var folder = Directory.CreateTempSubdirectory("shed-").FullName;
+        var path = Path.Combine(folder, Path.GetFileName(built));
+        File.Copy(built, path);
+        File.Copy(Path.ChangeExtension(built, ".pdb"), Path.ChangeExtension(path, ".pdb"));
+        try
+        {
+            var before = Read(path);
+            var (_, dropped) = Shedding.Shed(path, Path.GetDirectoryName(built)!, RuntimeEnvironment.GetRuntimeDirectory());
+            var after = Read(path);
+
+            Assert.True(dropped > 10_000, $"only {dropped} attributes were dropped");
+            Assert.Equal(before.Definitions, after.Definitions);
+            // The game's marks, the saves' attributes and all the others are still where they were.
+            Assert.Equal(
+                before.Attributes.Where(kind => !ForTheCompiler.Contains(kind.Key.Name)
+                    && !(kind.Key.Name == "CompilerGeneratedAttribute" && kind.Key.On != HandleKind.TypeDefinition)),
+                after.Attributes);
+            Assert.Contains(after.Attributes, kind => kind.Key == ("CompilerGeneratedAttribute", HandleKind.TypeDefinition));
+            Assert.Contains(after.Attributes, kind => kind.Key.Name == "RecordKeyAttribute");
+            Assert.Equal(after.SymbolsId, after.SymbolsFileId);
+
+            // Shed once, it is left as it is.
+            var written = File.GetLastWriteTimeUtc(path);
+            Assert.Equal(0, Shedding.Shed(path, Path.GetDirectoryName(built)!, RuntimeEnvironment.GetRuntimeDirectory()).Dropped);
+            Assert.Equal(written, File.GetLastWriteTimeUtc(path));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    sealed record Assembly(
+        List<string> Definitions, SortedDictionary<(string Name, HandleKind On), int> Attributes, Guid SymbolsId, Guid SymbolsFileId);
+
+    static Assembly Read(string path)
+    {
+        using var pe = new PEReader(File.OpenRead(path));
+        var metadata = pe.GetMetadataReader();
+        // Each type with its members in their order. The writer puts nested types after the type that holds them, so the
+        // types themselves are compared in the order of their names.
+        var definitions = new List<string>();
+        foreach (var handle in metadata.TypeDefinitions)
+        {
+            var type = metadata.GetTypeDefinition(handle);
+            definitions.Add(string.Join(" ", [
+                FullNameOf(metadata, handle),
+                .. type.GetFields().Select(field => "." + metadata.GetString(metadata.GetFieldDefinition(field).Name)),
+                .. type.GetMethods().Select(method => metadata.GetString(metadata.GetMethodDefinition(method).Name) + "()"),
+                .. type.GetProperties().Select(property => metadata.GetString(metadata.GetPropertyDefinition(property).Name)),
+            ]));
+        }
+
+        definitions.Sort(StringComparer.Ordinal);
+
+        var attributes = new SortedDictionary<(string, HandleKind), int>();
+        foreach (var handle in metadata.CustomAttributes)
+        {
+            var attribute = metadata.GetCustomAttribute(handle);
+            var type = attribute.Constructor.Kind == HandleKind.MethodDefinition
+                ? metadata.GetMethodDefinition((MethodDefinitionHandle)attribute.Constructor).GetDeclaringType()
+                : metadata.GetMemberReference((MemberReferenceHandle)attribute.Constructor).Parent;
+            var key = (NameOf(metadata, type), attribute.Parent.Kind);
+            attributes[key] = attributes.GetValueOrDefault(key) + 1;
+        }
+
+        var codeView = pe.ReadDebugDirectory().First(entry => entry.Type == DebugDirectoryEntryType.CodeView);
+        using var symbols = MetadataReaderProvider.FromPortablePdbStream(File.OpenRead(Path.ChangeExtension(path, ".pdb")));
+        var symbolsId = new BlobContentId(symbols.GetMetadataReader().DebugMetadataHeader!.Id).Guid;
+        return new(definitions, attributes, pe.ReadCodeViewDebugDirectoryData(codeView).Guid, symbolsId);
+    }
+
+    static string FullNameOf(MetadataReader metadata, TypeDefinitionHandle handle)
+    {
+        var type = metadata.GetTypeDefinition(handle);
+        return type.IsNested
+            ? FullNameOf(metadata, type.GetDeclaringType()) + "/" + metadata.GetString(type.Name)
+            : metadata.GetString(type.Namespace) + "." + metadata.GetString(type.Name);
+    }
+
+    /// <summary>The name of a type, or of the generic type that an instance is made of.</summary>
+    static string NameOf(MetadataReader metadata, EntityHandle type)
+    {
+        if (type.Kind == HandleKind.TypeSpecification)
+        {
+            var signature = metadata.GetBlobReader(metadata.GetTypeSpecification((TypeSpecificationHandle)type).Signature);
+            signature.ReadSignatureHeader();
+            signature.ReadByte();
+            type = signature.ReadTypeHandle();
+        }
+
+        return metadata.GetString(type.Kind == HandleKind.TypeDefinition
+            ? metadata.GetTypeDefinition((TypeDefinitionHandle)type).Name
+            : metadata.GetTypeReference((TypeReferenceHandle)type).Name);
+    }
+}

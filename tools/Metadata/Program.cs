@@ -1,0 +1,16 @@
+// Writes the game's own assemblies again without the attributes that only their compiler reads. The runtime maps all
+// of an assembly's metadata and reads it here and there, so that a town holds nearly all of it; these attributes were
+// most of the rows of the game's table of attributes, and nothing at run time asks for them.
+if (args.Length == 0)
+{
+    Console.Error.WriteLine("usage: Metadata ASSEMBLY...");
+    return 2;
+}
+
+foreach (var path in args)
+{
+    var (kept, dropped) = Shedding.Shed(path);
+    Console.WriteLine($"{Path.GetFileName(path)}: {dropped} attributes dropped, {kept} kept.");
+}
+
+return 0;
