@@ -38,7 +38,7 @@ sealed class Call(World world, Connection connection, ProtoCmd request)
     /// <summary>Answers with the one changed row of a record as an object, for a handler that does not read a list.</summary>
     public void ReplyWithRow(string record, Row row)
     {
-        Player.Rows(record).Save();
+        Player.Rows(record).SaveUnsent();
         Reply.ProtoDict[record] = row.ToWire(Now);
     }
 

@@ -128,9 +128,10 @@ public sealed class Player
     /// <summary>Stores the rows changed so far and puts them into a payload, under the keys that it leaves free.</summary>
     internal void MoveChangesTo(ProtoObj payload, Predicate<string>? isWanted = null)
     {
-        foreach (var (key, rows) in records.Where(record => isWanted?.Invoke(record.Key) ?? true))
+        foreach (var (key, rows) in records)
         {
-            if (!payload.ProtoDict.ContainsKey(key) && rows.Save() is { } changed && !Records.IsPrivate(key))
+            if ((isWanted?.Invoke(key) ?? true) && !payload.ProtoDict.ContainsKey(key) && rows.Save() is { } changed
+                && !Records.IsPrivate(key))
                 payload.ProtoDict[key] = changed;
         }
     }
@@ -138,15 +139,27 @@ public sealed class Player
     /// <summary>Stores the changes that no reply has carried, and makes them a push of their own.</summary>
     internal void Save()
     {
+        // Most transactions have handed every change to their reply: the push is made only for what is left.
+        ProtoCmd? update = null;
+        foreach (var (key, rows) in records)
+        {
+            if (rows.Save() is { } changed && !Records.IsPrivate(key))
+                (update ??= Update()).Obj.ProtoDict[key] = changed;
+        }
+
+        foreach (var (message, carried) in pushes)
+            CopyTo(message.Obj, carried);
+        if (update is not null)
+            pushes.Insert(0, (update, []));
+    }
+
+    ProtoCmd Update()
+    {
         // A client that shows another's town ignores the routine update, but applies the tutorial's wherever it is.
         var isAway = World.Realm.Sessions.Find(Id) is { MayBeVisiting: true };
         var update = Messages.Lobby(isAway ? WorldMapExtension.Tutorial : WorldMapExtension.Update);
         update.NinId = Id;
-        MoveChangesTo(update.Obj);
-        foreach (var (message, carried) in pushes)
-            CopyTo(message.Obj, carried);
-        if (update.Obj.ProtoDict.Count > 0)
-            pushes.Insert(0, (update, []));
+        return update;
     }
 
     static bool IsSomething(Amount amount) => amount.Count >= 0 ? amount.Count > 0 : throw Refusal.BadRequest;

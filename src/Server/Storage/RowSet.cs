@@ -101,27 +101,35 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
     /// <summary>Stores what has changed since the last call, and returns it as the client reads it.</summary>
-    internal ProtoObj? Save()
+    internal ProtoObj? Save() => StoreChanges() is { } changed ? Pack(changed) : null;
+
+    /// <summary>Stores what has changed since the last call, for a caller that sends the rows in a shape of its own.</summary>
+    internal void SaveUnsent() => StoreChanges();
+
+    /// <summary>The rows stored now, and those to be sent although unchanged; null when there are none.</summary>
+    List<Row>? StoreChanges()
     {
-        var changed = new List<Row>();
+        // Most of the records that a transaction takes it only reads, and then nothing need be made to say so.
+        List<Row>? changed = null;
         foreach (var row in removed)
         {
             World.Database.Execute($"DELETE FROM rows WHERE record = {record} AND owner = {owner} AND key = {row.Key}");
             if (row.Stored is { } stored && MayDiffer(row) && !stored.AsSpan().SequenceEqual(row.ToBytes()))
-                changed.Add(row);
+                (changed ??= []).Add(row);
         }
 
-        foreach (var row in rows.Values)
+        if (handedOut)
         {
-            if (!handedOut)
-                break;
-            if ((MayDiffer(row) && Store(row)) || resent.Contains(row))
-                changed.Add(row);
+            foreach (var row in rows.Values)
+            {
+                if ((MayDiffer(row) && Store(row)) || resent.Contains(row))
+                    (changed ??= []).Add(row);
+            }
         }
 
         removed.Clear();
         resent.Clear();
-        return Pack(changed);
+        return changed;
     }
 
     /// <summary>Lends the rows to a transaction.</summary>
