@@ -22,10 +22,10 @@ public sealed class Player
 
     public string Nickname
     {
-        get => Profile.Texts["nk"];
+        get => Profile.Text("nk");
         set
         {
-            Profile.Texts["nk"] = value;
+            Profile.SetText("nk", value);
             Nicknames.Register(this);
         }
     }

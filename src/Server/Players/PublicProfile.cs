@@ -10,7 +10,8 @@ public static class PublicProfile
     public static Row Refresh(Player player)
     {
         var profile = player.Row(RecordKeys.PublicProfile).Having("d8", "d9", "d10");
-        (profile["nd"], profile["lv"], profile.Texts["nk"]) = (player.Id, player.Level, player.Nickname);
+        (profile["nd"], profile["lv"]) = (player.Id, player.Level);
+        profile.SetText("nk", player.Nickname);
 
         var fish = player.Rows(RecordKeys.Fish).ToLookup(row => FishField(player.Tables, row["fid"]));
         foreach (var field in FishFields)

@@ -43,6 +43,19 @@ public sealed class Row
 
     public IDictionary<string, string> Texts => Data.StrDict;
 
+    /// <summary>One of the texts, read without handing them out, which would have the commit compare the row.</summary>
+    /// <exception cref="KeyNotFoundException">The row has no such text.</exception>
+    public string Text(string field) => data.StrDict[field];
+
+    /// <summary>Sets one of the texts, as the indexer sets a number.</summary>
+    public void SetText(string field, string value)
+    {
+        if (Set is { InTransaction: false })
+            throw new InvalidOperationException($"A stored row was changed outside a transaction: {field} = {value}.");
+        IsChanged = true;
+        data.StrDict[field] = value;
+    }
+
     /// <summary>The row as the store holds it; null while it is new.</summary>
     internal byte[]? Stored { get; set; }
 
