@@ -112,10 +112,16 @@ public sealed class Row
     public ProtoObj ToWire(DateTimeOffset now)
     {
         var wire = data.Clone();
-        foreach (var field in data.IntDict.Keys.Concat(data.StrDict.Keys).Where(Records.IsPrivate))
+        foreach (var (field, _) in data.IntDict)
         {
-            wire.IntDict.Remove(field);
-            wire.StrDict.Remove(field);
+            if (Records.IsPrivate(field))
+                wire.IntDict.Remove(field);
+        }
+
+        foreach (var (field, _) in data.StrDict)
+        {
+            if (Records.IsPrivate(field))
+                wire.StrDict.Remove(field);
         }
 
         if (EndsAt is not null)
