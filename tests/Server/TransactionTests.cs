@@ -20,6 +20,7 @@ public sealed class TransactionTests : IDisposable
     [InlineData("a change to a row kept after its transaction", 10)]
     [InlineData("a change made once the commit is over", 10)]
     [InlineData("a change to texts kept after their transaction", 10)]
+    [InlineData("a change to texts one at a time after they were stored", 10)]
     public void The_next_transaction_and_the_next_launch_see_what_was_committed(string change, int planks)
     {
         if (change == "changes to more players than are kept")
@@ -69,6 +70,10 @@ public sealed class TransactionTests : IDisposable
                 var texts = test.Server.Read(id, player => player.Row(Notes).Texts);
                 texts["kept"] = "no";
                 test.Server.Edit(id, player => player.Give(Plank, 0));
+                break;
+            case "a change to texts one at a time after they were stored":
+                test.Server.Edit(id, player => player.Row(Notes).SetText("kept", "no"));
+                test.Server.Edit(id, player => player.Row(Notes).SetText("kept", player.Row(Notes).Text("kept") == "no" ? "yes" : "?"));
                 break;
             default:
                 ids.ForEach(other => test.Server.Edit(other, player => player.Row(Notes).Texts["kept"] = "yes"));
