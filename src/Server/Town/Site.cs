@@ -27,7 +27,7 @@ public sealed record Site(int GoodsId, int Row, int Col, int Layer, int Mirror)
     {
         var (map, tables) = (player.World.Map, player.Tables);
         var fixtures = TownPlan.Fixtures(map, tables, ClearedBy(player));
-        return new TownPlan(map, tables, OwnOf(player, except: moved), beneath: fixtures).HasRoomFor(this)
+        return TownPlan.HasRoomFor(this, map, tables, OwnOf(player, except: moved), beneath: fixtures)
             ? this
             : throw Refusal.Bubble(NoRoomHere);
     }

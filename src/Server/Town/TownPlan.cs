@@ -21,6 +21,12 @@ public sealed class TownPlan
 
     /// <param name="beneath">A plan of what stands there as well, such as the scenery, whose tiles are taken too.</param>
     public TownPlan(TownMap map, TableSet tables, IEnumerable<Site> standing, TownPlan? beneath = null)
+        : this(map, tables, standing, beneath, within: null)
+    {
+    }
+
+    /// <param name="within">The only tiles that the plan is asked about; null for all.</param>
+    TownPlan(TownMap map, TableSet tables, IEnumerable<Site> standing, TownPlan? beneath, List<int>? within)
     {
         (this.map, this.tables, this.beneath) = (map, tables, beneath);
         foreach (var site in standing)
@@ -29,10 +35,20 @@ public sealed class TownPlan
             if (kind["obstacle"] > 0)
             {
                 foreach (var tile in TilesOf(site, kind))
-                    taken.Add((tile, site.Layer, kind["floor"] > 0));
+                {
+                    if (within?.Contains(tile) ?? true)
+                        taken.Add((tile, site.Layer, kind["floor"] > 0));
+                }
             }
         }
     }
+
+    /// <summary>
+    /// Whether the site has room among what stands, above what stands beneath. Only the tiles of the site are noted, which
+    /// are all that are asked about: a set of every tile that a town's objects take was made for each purchase.
+    /// </summary>
+    public static bool HasRoomFor(Site site, TownMap map, TableSet tables, IEnumerable<Site> standing, TownPlan beneath) =>
+        new TownPlan(map, tables, standing, beneath, TilesOf(map, site, KindOf(tables, site))).HasRoomFor(site);
 
     /// <summary>
     /// The plan of the scenery and the obstacles left, which every town that has cleared the same groups shares. It is
@@ -66,8 +82,12 @@ public sealed class TownPlan
         taken.Contains((tile, layer, false)) || taken.Contains((tile, layer, byFloorPiece))
         || (beneath?.IsTaken(tile, layer, byFloorPiece) ?? false);
 
-    TableRow KindOf(Site site) => tables["build_def"].Get("goods_id", site.GoodsId);
+    TableRow KindOf(Site site) => KindOf(tables, site);
 
-    List<int> TilesOf(Site site, TableRow kind) =>
+    static TableRow KindOf(TableSet tables, Site site) => tables["build_def"].Get("goods_id", site.GoodsId);
+
+    List<int> TilesOf(Site site, TableRow kind) => TilesOf(map, site, kind);
+
+    static List<int> TilesOf(TownMap map, Site site, TableRow kind) =>
         Footprint.Of(map.Width, site.Row, site.Col, kind["row_size"], kind["col_size"], site.Mirror);
 }
