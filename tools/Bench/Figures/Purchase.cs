@@ -28,6 +28,10 @@ static class Purchase
         var request = ProtoCmd.Create(StoreExtension.Code, StoreExtension.ACTION_STORE_BUY_DECO, playerId)
             .With("sid", storeId).With("gid", Flowers).With("r", FreeRow).With("c", FreeCol).With("d0", 0).With("lid", 0);
         using var link = LogIn(server, playerId);
+
+        // Like the echo's message, the request is made once, and only the envelope of the answer is read: the timing is
+        // the server's, and not the bench's encoding and decoding of whole payloads.
+        var written = request.ToByteArray();
         var pages = PagesOfOne(server, () => Ask(link, request), Clear);
         using var echo = new BareEcho(Path.Combine(game.DataFolder, "echo.db"), request.ToByteArray(), pages);
 
@@ -41,7 +45,7 @@ static class Purchase
 
         double TimePurchase()
         {
-            var milliseconds = Timing.Elapsed(() => Ask(link, request));
+            var milliseconds = Timing.Elapsed(() => Ask(link, written, request));
             Clear();
             return milliseconds;
         }
@@ -85,10 +89,12 @@ static class Purchase
         return link;
     }
 
+    static void Ask(NetworkStream link, ProtoCmd request) => Ask(link, request.ToByteArray(), request);
+
     /// <summary>A refused request is never answered under its own code, so it ends in a time-out.</summary>
-    static void Ask(NetworkStream link, ProtoCmd request)
+    static void Ask(NetworkStream link, byte[] written, ProtoCmd request)
     {
-        link.Write(request.ToByteArray());
+        link.Write(written);
         var header = new byte[Frame.BuffOffset];
         byte[] body;
         do
@@ -96,6 +102,30 @@ static class Purchase
             link.ReadExactly(header);
             link.ReadExactly(body = new byte[Frame.BodyLength(header)]);
         }
-        while (!ProtoCmd.Parser.ParseFrom(body).Is(request.Extension, request.Action));
+        while (!Answers(body, request));
+    }
+
+    /// <summary>Whether the envelope is the answer to the request, read no further than its codes.</summary>
+    static bool Answers(byte[] envelope, ProtoCmd request)
+    {
+        var input = new CodedInputStream(envelope);
+        var (extension, action) = ("", "");
+        for (var read = 0; read < 2 && input.ReadTag() is var tag and not 0;)
+        {
+            switch (WireFormat.GetTagFieldNumber(tag))
+            {
+                case ProtoCmd.ExtensionFieldNumber:
+                    (extension, read) = (input.ReadString(), read + 1);
+                    break;
+                case ProtoCmd.ActionFieldNumber:
+                    (action, read) = (input.ReadString(), read + 1);
+                    break;
+                default:
+                    input.SkipLastField();
+                    break;
+            }
+        }
+
+        return extension == request.Extension && action == request.Action;
     }
 }
