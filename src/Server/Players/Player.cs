@@ -130,8 +130,7 @@ public sealed class Player
     {
         foreach (var (key, rows) in records)
         {
-            if ((isWanted?.Invoke(key) ?? true) && !payload.ProtoDict.ContainsKey(key) && rows.Save() is { } changed
-                && !Records.IsPrivate(key))
+            if ((isWanted?.Invoke(key) ?? true) && !payload.ProtoDict.ContainsKey(key) && SaveRecord(key, rows) is { } changed)
                 payload.ProtoDict[key] = changed;
         }
     }
@@ -143,7 +142,7 @@ public sealed class Player
         ProtoCmd? update = null;
         foreach (var (key, rows) in records)
         {
-            if (rows.Save() is { } changed && !Records.IsPrivate(key))
+            if (SaveRecord(key, rows) is { } changed)
                 (update ??= Update()).Obj.ProtoDict[key] = changed;
         }
 
@@ -151,6 +150,15 @@ public sealed class Player
             CopyTo(message.Obj, carried);
         if (update is not null)
             pushes.Insert(0, (update, []));
+    }
+
+    /// <summary>Stores the record's changes, and returns them as the client reads them unless the record is the server's own.</summary>
+    static ProtoObj? SaveRecord(string key, RowSet rows)
+    {
+        if (!Records.IsPrivate(key))
+            return rows.Save();
+        rows.SaveUnsent();
+        return null;
     }
 
     ProtoCmd Update()
