@@ -64,7 +64,7 @@ static class Suite
     public static int Usage()
     {
         Console.Error.WriteLine($"usage: ./dev bench [{string.Join(" | ", Benchmarks.Keys)}]");
-        Console.Error.WriteLine($"       ./dev bench {HotMethods.Option} FILE   list what a launch runs, as src/Desktop/HotMethods.txt");
+        Console.Error.WriteLine($"       ./dev bench {HotMethods.Option} [DIR]  list what a launch and the screens run, as src/Desktop/{HotMethods.LaunchList} and {HotMethods.ScreensList}");
         return 2;
     }
 
