@@ -1,5 +1,4 @@
 using System.Buffers;
-using System.Numerics;
 
 namespace Engine.Collections;
 
@@ -22,10 +21,22 @@ public sealed class Buffers : ArrayPool<byte>
     readonly byte[]?[] free = new byte[]?[(LargestShift - SmallestShift + 1) * Kept];
 
     /// <summary>The smallest size of buffer that holds the length, or 0 when it is larger than any kept.</summary>
-    static int SizeFor(int length) =>
-        length <= 1 << SmallestShift ? 1 << SmallestShift : length <= 1 << LargestShift ? (int)BitOperations.RoundUpToPowerOf2((uint)length) : 0;
+    static int SizeFor(int length) => length <= 1 << LargestShift ? 1 << ShiftFor(length) : 0;
 
-    static int FirstSlot(int size) => (BitOperations.Log2((uint)size) - SmallestShift) * Kept;
+    static int FirstSlot(int size) => (ShiftFor(size) - SmallestShift) * Kept;
+
+    /// <summary>
+    /// The shift of the smallest size kept that holds the length. It is counted out rather than taken from the count of
+    /// leading zeros: the image is compiled for processors that may lack that instruction, and the runtime sets aside the
+    /// image's code of every method that counts them, and of each one that it is inlined into, on those that have it.
+    /// </summary>
+    static int ShiftFor(int length)
+    {
+        var shift = SmallestShift;
+        while (1 << shift < length)
+            shift++;
+        return shift;
+    }
 
     public override byte[] Rent(int minimumLength)
     {

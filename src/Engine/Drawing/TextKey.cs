@@ -5,13 +5,18 @@ using Engine.Collections;
 
 namespace Engine.Drawing;
 
-/// <summary>What the packs find an entry by: the hash of the UTF-8 of the text that the entry was made from.</summary>
-readonly record struct TextKey(UInt128 First, UInt128 Second)
+/// <summary>
+/// What the packs find an entry by: the hash of the UTF-8 of the text that the entry was made from. It is held in four
+/// longs: the image holds no code that takes a 128-bit integer by value, since how one is passed has changed between
+/// versions of the runtime, so every lookup of a pack was left to the JIT.
+/// </summary>
+readonly record struct TextKey(ulong First, ulong Second, ulong Third, ulong Fourth)
 {
     public static int Length => SHA256.HashSizeInBytes;
 
     public static TextKey Of(ReadOnlySpan<byte> hash) =>
-        new(BinaryPrimitives.ReadUInt128LittleEndian(hash), BinaryPrimitives.ReadUInt128LittleEndian(hash[16..]));
+        new(BinaryPrimitives.ReadUInt64LittleEndian(hash), BinaryPrimitives.ReadUInt64LittleEndian(hash[8..]),
+            BinaryPrimitives.ReadUInt64LittleEndian(hash[16..]), BinaryPrimitives.ReadUInt64LittleEndian(hash[24..]));
 
     /// <summary>The hash of the text's UTF-8. It is taken for each entry looked up, so it makes no garbage.</summary>
     public static void Hash(string text, Span<byte> hash)
