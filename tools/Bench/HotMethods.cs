@@ -22,8 +22,11 @@ static class HotMethods
 
     const int SoakActions = 4_000;
 
-    /// <summary>The random players whose runs make the screens' list, in the order in which the list takes them.</summary>
-    static readonly (int Seed, string Account)[] Soaks = [(1, "--seasoned"), (3, "--tutored"), (2, "--untutored")];
+    /// <summary>
+    /// The random players whose runs make the screens' list, in the order in which the list takes them: a seasoned
+    /// player, a newcomer in the tutorial (as a seed divisible by 3 plays by default) and one past it.
+    /// </summary>
+    static readonly (int Seed, string[] Account)[] Soaks = [(1, ["--seasoned"]), (3, []), (2, ["--untutored"])];
 
     /// <summary>
     /// Code that the random players run and no player does: the soak and its harness, and the SVG reader, which the
@@ -119,10 +122,10 @@ static class HotMethods
 
     sealed record Soak(int Seed, List<string> Names, string? Failure);
 
-    static Soak RunSoak(DirectoryInfo work, int seed, string account)
+    static Soak RunSoak(DirectoryInfo work, int seed, string[] account)
     {
         var (summary, maps) = (Path.Combine(work.FullName, "jit.txt"), work.CreateSubdirectory("maps"));
-        var start = new ProcessStartInfo("dotnet", [SoakProgram, "--actions", $"{SoakActions}", "--seed", $"{seed}", .. account == "--tutored" ? [] : new[] { account }])
+        var start = new ProcessStartInfo("dotnet", [SoakProgram, "--actions", $"{SoakActions}", "--seed", $"{seed}", .. account])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
