@@ -115,6 +115,23 @@ public sealed class HotProfileTests
     }
 
     [Fact]
+    public void An_instance_over_a_type_that_several_assemblies_each_define_is_written_over_each_of_theirs()
+    {
+        // Each library has an Interop+Error of its own, and the JIT's name does not say whose an instance is over. The
+        // profile named only the first assembly's, and the sockets' dictionaries of their errors were compiled at
+        // every launch.
+        var (code, _, members) = Write(
+            [typeof(object).Assembly.Location, typeof(System.Net.Sockets.Socket).Assembly.Location],
+            ["System.Collections.Generic.Dictionary`2[Interop+Error,int]:FindValue(int)"],
+            reader => Members(reader, new InstanceNames(reader)));
+
+        Assert.Equal(0, code);
+        Assert.Equal(
+            ["FindValue Dictionary`2[System.Net.Sockets:Interop+Error,Int32] (Object)", "FindValue Dictionary`2[System.Private.CoreLib:Interop+Error,Int32] (Object)"],
+            members.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_byte_is_what_the_JIT_calls_byte_and_a_signed_one_what_it_calls_sbyte()
     {
         // The profile took the JIT's byte for a signed one, and the image laid out the instances over sbyte among the
@@ -265,14 +282,16 @@ public sealed class HotProfileTests
             .SelectMany(row => reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row)).DecodeSignature(new Kinds(), null))
             .ToList();
 
-    static List<string> Members(MetadataReader reader, bool scoped)
+    static List<string> Members(MetadataReader reader, bool scoped) => Members(reader, scoped ? new ScopedNames(reader) : new Names(reader));
+
+    static List<string> Members(MetadataReader reader, Kinds names)
     {
         var members = new List<string>();
         foreach (var handle in reader.MemberReferences)
         {
             var member = reader.GetMemberReference(handle);
             var parent = member.Parent.Kind == HandleKind.TypeSpecification
-                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature<string, object?>(scoped ? new ScopedNames(reader) : new Names(reader), null)
+                ? reader.GetTypeSpecification((TypeSpecificationHandle)member.Parent).DecodeSignature<string, object?>(names, null)
                 : reader.GetString(reader.GetTypeReference((TypeReferenceHandle)member.Parent).Name);
             var signature = member.DecodeMethodSignature(new Kinds(), null);
             members.Add($"{reader.GetString(member.Name)} {parent} ({string.Join(", ", signature.ParameterTypes)})");
@@ -303,6 +322,27 @@ public sealed class HotProfileTests
         }
 
         public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) => generic;
+    }
+
+    /// <summary>An instance of a generic type with its arguments, each with the assembly that it is referred to in.</summary>
+    sealed class InstanceNames(MetadataReader reader) : Kinds
+    {
+        public override string GetTypeFromReference(MetadataReader _, TypeReferenceHandle handle, byte kind) => Named(handle, scoped: false);
+
+        public override string GetGenericInstantiation(string generic, System.Collections.Immutable.ImmutableArray<string> arguments) =>
+            $"{generic}[{string.Join(",", arguments)}]";
+
+        string Named(TypeReferenceHandle handle, bool scoped)
+        {
+            var type = reader.GetTypeReference(handle);
+            var name = reader.GetString(type.Name);
+            return type.ResolutionScope.Kind switch
+            {
+                HandleKind.TypeReference => $"{Named((TypeReferenceHandle)type.ResolutionScope, scoped: true)}+{name}",
+                HandleKind.AssemblyReference when scoped => $"{reader.GetString(reader.GetAssemblyReference((AssemblyReferenceHandle)type.ResolutionScope).Name)}:{name}",
+                _ => name,
+            };
+        }
     }
 
     /// <summary>Each type by the kind of its signature, which is enough to tell overloads apart.</summary>

@@ -4,6 +4,7 @@ using System.Reflection.Metadata;
 using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Security.Cryptography;
+using Chosen = System.Collections.Immutable.ImmutableSortedDictionary<string, (Assembly Assembly, System.Reflection.Metadata.TypeDefinitionHandle Type)>;
 
 // Writes the profile that the ahead-of-time compiler lays out the image by: every method that a launch to the town and a
 // while in it runs, marked as hot, so that their code and their tables lie together instead of among the hundreds of
@@ -294,6 +295,10 @@ sealed record MethodName(TypeName Type, string Name, ImmutableArray<TypeName> Ar
 sealed record FoundMethod(Assembly Assembly, MethodDefinitionHandle Method, TypeName Type, ImmutableArray<TypeName> Arguments, string Text)
 {
     public int Order { get; set; }
+
+    /// <summary>Whose type each name of those that several assemblies define means in this instance.</summary>
+    public ImmutableSortedDictionary<string, (Assembly Assembly, TypeDefinitionHandle Type)> Chosen { get; init; } =
+        ImmutableSortedDictionary.Create<string, (Assembly, TypeDefinitionHandle)>(StringComparer.Ordinal);
 }
 
 sealed class Assembly(string path)
@@ -395,6 +400,9 @@ sealed class Index : IDisposable
 
     public (Assembly Assembly, TypeDefinitionHandle Type)? Type(string name) =>
         types.GetValueOrDefault(name) is [var only, ..] ? only : null;
+
+    /// <summary>Every type of that name, in each assembly that defines one.</summary>
+    public IReadOnlyList<(Assembly Assembly, TypeDefinitionHandle Type)> Types(string name) => types.GetValueOrDefault(name) ?? [];
 
     /// <summary>The methods that the name may mean: those of its name and number of parameters, narrowed by their types.</summary>
     public List<FoundMethod> Find(MethodName name)
@@ -519,14 +527,33 @@ sealed class ProfileWriter(Index types)
     readonly HashSet<(string, int)> methods = [];
 
 
+    /// <summary>The most instances that one name is written in, where it names types that several assemblies define.</summary>
+    const int MostInstances = 16;
+
     public void Add(FoundMethod method)
+    {
+        // A type argument that several assemblies define under one name, such as each library's Interop+Error, does not
+        // say whose it is: the instance is written over each of them, so that the one that runs is among them. The
+        // first assembly's alone left the sockets' dictionaries of their errors to the JIT at every launch.
+        IEnumerable<FoundMethod> instances = [method];
+        foreach (var name in method.Type.Arguments.Concat(method.Arguments).SelectMany(Names).Distinct().Where(name => types.Types(name).Count > 1))
+            instances = instances.SelectMany(instance => types.Types(name).Select(type => instance with { Chosen = instance.Chosen.Add(name, type) }));
+        foreach (var instance in instances.Take(MostInstances))
+            AddInstance(instance);
+    }
+
+    static IEnumerable<string> Names(TypeName type) => type.Arguments.SelectMany(Names).Prepend(type.Name);
+
+    void AddInstance(FoundMethod method)
     {
         // The method's own type is the one of its assembly: a name such as the compiler's <>z__ReadOnlyArray`1 is
         // given to a type of its own in each assembly that uses it.
         var involved = new SortedSet<string>(StringComparer.Ordinal) { method.Assembly.Name };
-        if (method.Type.Arguments.Any(argument => !Involves(argument, involved)) || method.Arguments.Any(argument => !Involves(argument, involved)))
+        if (method.Type.Arguments.Any(argument => !Involves(argument, method.Chosen, involved))
+            || method.Arguments.Any(argument => !Involves(argument, method.Chosen, involved)))
             return;
-        if (!seen.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method), method.Text)))
+        var instance = method.Text + string.Concat(method.Chosen.Select(chosen => $";{chosen.Key}@{chosen.Value.Assembly.Name}"));
+        if (!seen.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method), instance)))
             return;
         methods.Add((method.Assembly.Name, MetadataTokens.GetToken(method.Method)));
         method.Order = seen.Count;
@@ -544,17 +571,18 @@ sealed class ProfileWriter(Index types)
     }
 
     /// <summary>Adds the assemblies whose types a name involves, and says whether all of them are known.</summary>
-    bool Involves(TypeName type, SortedSet<string> involved)
+    bool Involves(TypeName type, Chosen chosen, SortedSet<string> involved)
     {
         if (Primitive(type.Name) is not null || type.Name == "System.__Canon")
             return type.Arguments.Length == 0;
-        if (Lookup(type.Name) is not { } found)
+        if (Lookup(type.Name, chosen) is not { } found)
             return false;
         involved.Add(found.Assembly.Name);
-        return type.Arguments.All(argument => Involves(argument, involved));
+        return type.Arguments.All(argument => Involves(argument, chosen, involved));
     }
 
-    (Assembly Assembly, TypeDefinitionHandle Type)? Lookup(string name) => types.Type(name);
+    (Assembly Assembly, TypeDefinitionHandle Type)? Lookup(string name, Chosen chosen) =>
+        chosen.TryGetValue(name, out var type) ? type : types.Type(name);
 
     public void Save(string path)
     {
@@ -645,7 +673,7 @@ sealed class ProfileWriter(Index types)
                 Reference(method.Assembly, declaring), method.Type.Arguments.Length, method.Assembly.IsValueType(declaring));
             foreach (var argument in method.Type.Arguments)
             {
-                if (!WriteType(typeArguments.AddArgument(), argument))
+                if (!WriteType(typeArguments.AddArgument(), argument, method.Chosen))
                     return null;
             }
 
@@ -664,19 +692,19 @@ sealed class ProfileWriter(Index types)
         var arguments = new BlobEncoder(instantiation).MethodSpecificationSignature(method.Arguments.Length);
         foreach (var argument in method.Arguments)
         {
-            if (!WriteType(arguments.AddArgument(), argument))
+            if (!WriteType(arguments.AddArgument(), argument, method.Chosen))
                 return null;
         }
 
         return metadata.AddMethodSpecification(member, metadata.GetOrAddBlob(instantiation));
     }
 
-    bool WriteType(SignatureTypeEncoder encoder, TypeName type)
+    bool WriteType(SignatureTypeEncoder encoder, TypeName type, Chosen chosen)
     {
         if (type.Rank > 0)
         {
             var element = type with { Rank = type.Rank - 1 };
-            return WriteType(encoder.SZArray(), element);
+            return WriteType(encoder.SZArray(), element, chosen);
         }
 
         if (Primitive(type.Name) is { } primitive)
@@ -691,7 +719,7 @@ sealed class ProfileWriter(Index types)
             return true;
         }
 
-        if (Lookup(type.Name) is not { } found)
+        if (Lookup(type.Name, chosen) is not { } found)
             return false;
         var reference = Reference(found.Assembly, found.Type);
         var isValueType = found.Assembly.IsValueType(found.Type);
@@ -704,7 +732,7 @@ sealed class ProfileWriter(Index types)
         var arguments = encoder.GenericInstantiation(reference, type.Arguments.Length, isValueType);
         foreach (var argument in type.Arguments)
         {
-            if (!WriteType(arguments.AddArgument(), argument))
+            if (!WriteType(arguments.AddArgument(), argument, chosen))
                 return false;
         }
 
