@@ -154,7 +154,7 @@ static class HotMethods
     /// <summary>All code left to the JIT's first tier, which says what it compiled, and the runtime's map of that code.</summary>
     static (string, string?)[] JitNamesEverything(string summary, DirectoryInfo maps) =>
     [
-        ("DOTNET_ReadyToRun", "0"), ("DOTNET_TieredPGO", "0"),
+        ("DOTNET_ReadyToRun", "0"), ("DOTNET_TieredCompilation", "1"), ("DOTNET_TieredPGO", "0"),
         ("DOTNET_JitDisasmSummary", "1"), ("DOTNET_JitStdOutFile", summary),
         ("DOTNET_PerfMapEnabled", "3"), ("DOTNET_PerfMapJitDumpPath", maps.FullName),
     ];
