@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 
 namespace Engine.Controls;
@@ -47,6 +48,8 @@ public static class HitTest
         node is not null && (node.Find<TintGroup>() is { Enabled: true, Hittable: false } || LetsPointerThrough(node.Parent));
 
     /// <summary>Answers the first hit, unless all are being collected.</summary>
+    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Node? SearchBelow(Node node, Canvas root, Vector2 point, List<Node>? all)
     {
         if (!node.Active || node.IsPutAway || node.Find<TintGroup>() is { Enabled: true, Hittable: false })

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Core;
 
@@ -68,6 +69,8 @@ sealed class Lifecycle
         }
     }
 
+    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RunAll(List<Component> components, Hook hook)
     {
         for (var i = 0; i < components.Count; i++)

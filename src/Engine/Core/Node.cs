@@ -1,4 +1,5 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Core;
@@ -212,6 +213,8 @@ public sealed class Node : IHasNode
     }
 
     /// <summary>The first component of a type or interface, or none.</summary>
+    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Find<T>() where T : class
     {
         foreach (var component in components)

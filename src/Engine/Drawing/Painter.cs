@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -83,6 +84,8 @@ public sealed class Painter
     /// <summary>At its own size, with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color color) => DrawSprite(sprite, sprite.Bounds, color);
 
+    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
         if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 
 namespace Engine.Figures;
@@ -130,6 +131,8 @@ public sealed class Figure : Visual, IMeasurable
         plays++;
     }
 
+    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(Painter painter)
     {
         var (parts, layers) = (data.Rig.Parts, data.Rig.Layers);
