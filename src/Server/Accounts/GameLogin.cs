@@ -6,7 +6,7 @@ static class GameLogin
     const int SessionExpiredDialog = 29;
     const int FishEvolutionMinRank = 3;
 
-    [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN_VERIFY, Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN_VERIFY, anonymous: true)]
     static void Verify(Call call)
     {
         var account = SessionOwner(call, "d0");
@@ -18,7 +18,7 @@ static class GameLogin
             call.ReplyAs("k");
     }
 
-    [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN, Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ACTION_LOGIN, anonymous: true)]
     static void LogIn(Call call)
     {
         var account = SessionOwner(call, "d0");
@@ -30,7 +30,7 @@ static class GameLogin
             call.ReplyAs("f");
     }
 
-    [Command(LoginExtension.Code, LoginExtension.ACTION_NAMING, Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ACTION_NAMING, anonymous: true)]
     static void Name(Call call)
     {
         // A repeated request finds the player made, and changes nothing.
@@ -40,7 +40,7 @@ static class GameLogin
         call.Reply.StrDict["nk"] = player.Nickname;
     }
 
-    [Command(LoginExtension.Code, LoginExtension.ReConnect, Anonymous = true)]
+    [Command(LoginExtension.Code, LoginExtension.ReConnect, anonymous: true)]
     static void Reconnect(Call call)
     {
         if (call.World.FindPlayer(SessionOwner(call, "pwd").Id) is not { } player)

@@ -1,3 +1,4 @@
+using Marks;
 using Server.Link;
 
 namespace Server.Commands;
@@ -8,22 +9,27 @@ static class Dispatcher
     /// <summary>By extension and then by action; a code handled twice fails the server's start.</summary>
     static readonly Dictionary<string, Dictionary<string, Handler>> Handlers = Find();
 
-    sealed class Handler(bool anonymous, Action<Call> run)
+    /// <summary>
+    /// A command's handler, resolved as the command first comes: a town sends a few dozen of the server's commands, and
+    /// resolving them all loaded every class that bears one.
+    /// </summary>
+    sealed class Handler(bool anonymous, MarkedMethod method)
     {
         public bool Anonymous => anonymous;
 
-        public Action<Call> Run => run;
+        public Action<Call> Run => field ??= method.Resolve().CreateDelegate<Action<Call>>();
     }
 
     static Dictionary<string, Dictionary<string, Handler>> Find()
     {
         var handlers = new Dictionary<string, Dictionary<string, Handler>>();
-        foreach (var found in Marked.With<CommandAttribute>())
+        foreach (var found in Marked.Unresolved<CommandAttribute>())
         {
-            var (extension, action) = found.Mark.Code;
+            var mark = (CommandAttribute)found.Mark;
+            var (extension, action) = mark.Code;
             if (!handlers.TryGetValue(extension, out var actions))
                 handlers[extension] = actions = [];
-            actions.Add(action, new(found.Mark.Anonymous, found.Method.CreateDelegate<Action<Call>>()));
+            actions.Add(action, new(mark.Anonymous, found));
         }
 
         return handlers;

@@ -26,7 +26,7 @@ static class Aquarium
     }
 
     /// <summary>One pellet has fallen into the water. The client has taken it from its stock already.</summary>
-    [Command(AquariumExtension.Code, AquariumExtension.AutoDeleteFeed, Unanswered = true)]
+    [Command(AquariumExtension.Code, AquariumExtension.AutoDeleteFeed, unanswered: true)]
     static void DropFeed(Call call)
     {
         call.ReplyNothing();
@@ -45,7 +45,7 @@ static class Aquarium
     /// The fish that ate a pellet, once for each pellet, in the order they ate. A fish in the guild's aquarium eats only
     /// the guild's pellets, which are told apart.
     /// </summary>
-    [Command(AquariumExtension.Code, AquariumExtension.FeedingFeed, Unanswered = true)]
+    [Command(AquariumExtension.Code, AquariumExtension.FeedingFeed, unanswered: true)]
     static void Eaten(Call call)
     {
         call.ReplyNothing();

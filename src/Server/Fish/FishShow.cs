@@ -51,7 +51,7 @@ static class FishShow
     }
 
     /// <summary>A fish touched in its turn. One out of turn ends the show's chances.</summary>
-    [Command(FishShowExtension.Code, FishShowExtension.Pick, Unanswered = true)]
+    [Command(FishShowExtension.Code, FishShowExtension.Pick, unanswered: true)]
     static void Pick(Call call)
     {
         call.ReplyNothing();

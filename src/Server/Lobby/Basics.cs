@@ -6,7 +6,7 @@ static class Basics
     static readonly Amount RenamePrice = new(GoodsConverter.DIAMOND, 300);
 
     /// <summary>The client pings as soon as it is connected, which may be before it has logged in.</summary>
-    [Command(WorldMapExtension.Code, WorldMapExtension.PING, Anonymous = true)]
+    [Command(WorldMapExtension.Code, WorldMapExtension.PING, anonymous: true)]
     static void Ping(Call call)
     {
         call.SendChangesApart();

@@ -14,7 +14,7 @@ static class TaskClaims
             RecordKeys.Orders);
     }
 
-    [Command(TaskExtension.Code, TaskExtension.MainTaskRead, Unanswered = true)]
+    [Command(TaskExtension.Code, TaskExtension.MainTaskRead, unanswered: true)]
     static void Read(Call call)
     {
         call.Player.Rows(RecordKeys.MainTasks).Get(call.Int(TaskExtension.Id))["d1"] = 1;
