@@ -33,7 +33,7 @@ static class Downloads
 
     internal sealed record Listed(string id, string label, int size, string sha256);
 
-    [Endpoint("GET", "/content/{platform}/{file}", DownDuring = Outage.Content, Unlocked = true)]
+    [Endpoint("GET", "/content/{platform}/{file}", downDuring: Outage.Content, unlocked: true)]
     static IResult Download(WebCall call)
     {
         var bundles = call.Realm.Content.Bundles;

@@ -72,16 +72,16 @@ static class Router
         }
     }
 
-    [Endpoint("HEAD", "/health", DownDuring = Outage.Network)]
-    [Endpoint("GET", "/health", DownDuring = Outage.Network)]
+    [Endpoint("HEAD", "/health", downDuring: Outage.Network)]
+    [Endpoint("GET", "/health", downDuring: Outage.Network)]
     static IResult CheckConnectivity(WebCall call) => WebReply.Ok;
 
-    [Endpoint("GET", Setting + "/version/check", DownDuring = Outage.Router)]
+    [Endpoint("GET", Setting + "/version/check", downDuring: Outage.Router)]
     static IResult CheckVersion(WebCall call) =>
         WebReply.Json(
             new VersionCheck(call.World.Suffers(Outage.OutdatedVersion) ? 1 : 0, $"{call.Root}/pages/store"));
 
-    [Endpoint("GET", Setting, DownDuring = Outage.Router)]
+    [Endpoint("GET", Setting, downDuring: Outage.Router)]
     static IResult NameServices(WebCall call) => WebReply.Json(
         new Services(
             code: 0,
@@ -99,6 +99,6 @@ static class Router
                 Url1: $"{call.Root}/portal")));
 
     /// <summary>Loopback has no place on the map, so everyone lives where the game keeps its clock.</summary>
-    [Endpoint("GET", "/location", DownDuring = Outage.IpLocation)]
+    [Endpoint("GET", "/location", downDuring: Outage.IpLocation)]
     static IResult Locate(WebCall call) => WebReply.Json(new Location("AS", "TW"));
 }

@@ -59,7 +59,7 @@ static class Payments
         }
     }
 
-    [Endpoint("POST", "/portal/payments", DownDuring = Outage.Portal)]
+    [Endpoint("POST", "/portal/payments", downDuring: Outage.Portal)]
     static IResult Create(WebCall call)
     {
         if (SignedInUser(call) is not { } user)
@@ -82,7 +82,7 @@ static class Payments
         return WebReply.Json(new CreatedList([created]), StatusCodes.Status201Created);
     }
 
-    [Endpoint("POST", "/portal/payments/{id}", DownDuring = Outage.Portal)]
+    [Endpoint("POST", "/portal/payments/{id}", downDuring: Outage.Portal)]
     static IResult Settle(WebCall call)
     {
         if (SignedInUser(call) is not { } user)

@@ -11,12 +11,12 @@ static class PortalSignIn
     const int Locked = 102;
     const int UnknownToken = 104;
 
-    [Endpoint("POST", "/portal/signin/newcomer", DownDuring = Outage.Portal)]
+    [Endpoint("POST", "/portal/signin/newcomer", downDuring: Outage.Portal)]
     static IResult AsNewcomer(WebCall call) =>
         Welcome(call.World, PortalUsers.TakeReserved(call.World) ?? PortalUsers.Create(call.World, null));
 
     /// <summary>The token is handed back unchanged: a newcomer has nothing else, and must not lose it to a crash.</summary>
-    [Endpoint("POST", "/portal/signin/auto", DownDuring = Outage.Portal)]
+    [Endpoint("POST", "/portal/signin/auto", downDuring: Outage.Portal)]
     static IResult Automatically(WebCall call) =>
         call.Form("token").Split('.') is [var user, var secret] && PortalUsers.AutomaticToken(call.World, user).Accepts(secret)
             ? Welcome(call.World, user, call.Form("token"))
@@ -26,7 +26,7 @@ static class PortalSignIn
     /// The first sign-in with an address chooses its password. Passwords are hashed slowly, so that is done between
     /// turns, and each address and each account has only a few tries.
     /// </summary>
-    [Endpoint("POST", "/portal/signin/email", DownDuring = Outage.Portal, Unlocked = true)]
+    [Endpoint("POST", "/portal/signin/email", downDuring: Outage.Portal, unlocked: true)]
     static IResult ByEmail(WebCall call)
     {
         var (email, password) = (call.Form("email").Trim(), call.Form("password"));

@@ -166,17 +166,22 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
     static Endpoint[] Find()
     {
         var endpoints = new List<Endpoint>();
-        foreach (var found in Marked.With<EndpointAttribute>())
-            endpoints.Add(new(found.Mark, new PathPattern(found.Mark.Path), found.Method.CreateDelegate<Func<WebCall, IResult>>()));
+        foreach (var found in Marked.Unresolved<EndpointAttribute>())
+        {
+            var mark = (EndpointAttribute)found.Mark;
+            endpoints.Add(new(mark, new PathPattern(mark.Path), found));
+        }
+
         return [.. endpoints];
     }
 
-    sealed class Endpoint(EndpointAttribute mark, PathPattern path, Func<WebCall, IResult> run)
+    /// <summary>An endpoint, whose method is resolved as it is first asked for: a town asks for few of them.</summary>
+    sealed class Endpoint(EndpointAttribute mark, PathPattern path, Marks.MarkedMethod method)
     {
         public EndpointAttribute Mark => mark;
 
         public PathPattern Path => path;
 
-        public Func<WebCall, IResult> Run => run;
+        public Func<WebCall, IResult> Run => field ??= method.Resolve().CreateDelegate<Func<WebCall, IResult>>();
     }
 }
