@@ -4,7 +4,8 @@ namespace Engine.Drawing;
 
 /// <summary>
 /// A large picture at one size, in tiles. Only those that come into view are rasterised, empty ones are neither kept nor
-/// drawn, and of one that is mostly clear only the part around its ink is kept.
+/// drawn, and of one that is mostly clear only the part around its ink is kept. Of one at the edge of a view that holds
+/// still, only the part in view is kept, until the view moves on over the rest.
 /// </summary>
 sealed class Mosaic : IDisposable
 {
@@ -21,14 +22,22 @@ sealed class Mosaic : IDisposable
     /// <summary>The clear pixels kept around a tile's ink, more than the filter reaches.</summary>
     const int ClearBorder = 2;
 
+    /// <summary>The pixels kept beyond the view, more than the filter reaches from the view's edge.</summary>
+    const int ViewBorder = 2;
+
+    const int Side = TileSide + 2 * Gutter;
+
+    static readonly SKRectI Whole = new(0, 0, Side, Side);
+
     readonly Artwork.Recording art;
     readonly Rect window;
     readonly Vector2 pixels;
     readonly int columns;
     readonly int rows;
-    readonly (bool Made, SKImage? Image, SKRectI Kept)[] tiles;
-    readonly List<int> missing = [];
+    readonly Tile[] tiles;
+    readonly List<(int Tile, SKRectI Wanted)> missing = [];
     Action<int>? makeMissing;
+    SKRect? lastView;
 
     /// <summary>What each thread looks at a new tile's pixels through.</summary>
     [ThreadStatic]
@@ -39,25 +48,48 @@ sealed class Mosaic : IDisposable
     {
         (this.art, this.window, pixels) = (art, window, new Vector2(size.Width, size.Height));
         (columns, rows) = (Maths.CeilToInt(pixels.X / TileSide), Maths.CeilToInt(pixels.Y / TileSide));
-        tiles = new (bool, SKImage?, SKRectI)[columns * rows];
+        tiles = new Tile[columns * rows];
     }
 
-    /// <summary>Makes at most so many of the tiles in view, and tells whether all of them are there.</summary>
+    /// <summary>
+    /// Makes at most so many of the tiles in view, and tells whether all of them are there. While the view holds still, a
+    /// tile is made for its part in view; once the view has moved, a tile that lacks a part now in view is made again
+    /// whole, as every new one is while it moves, so that a view that goes on moving makes each tile only once more.
+    /// </summary>
     public bool Fill(SKRect area, SKRect view, int most = int.MaxValue)
     {
         missing.Clear();
         var seen = TilesIn(area, view);
+        var shown = InPixels(area, view);
+        var still = lastView is not { } last || last == shown;
+        lastView = shown;
         for (var row = seen.Top; row < seen.Bottom; row++)
         {
-            for (var tile = row * columns + seen.Left; tile < row * columns + seen.Right; tile++)
+            for (var col = seen.Left; col < seen.Right; col++)
             {
-                if (!tiles[tile].Made)
-                    missing.Add(tile);
+                ref readonly var tile = ref tiles[row * columns + col];
+                var wanted = InTile(shown, col, row);
+                if (!tile.Made)
+                    missing.Add((row * columns + col, still ? wanted : Whole));
+                else if (!wanted.IsEmpty && !tile.Seen.Contains(wanted))
+                    missing.Add((row * columns + col, Whole));
             }
         }
 
-        if (missing.Count > 0)
-            Parallel.For(0, Math.Min(missing.Count, most), makeMissing ??= index => Make(missing[index]));
+        if (missing.Count == 0)
+            return true;
+
+        // A tile made again lets go of its part on this thread, which through a graphics card is the one that draws.
+        var made = Math.Min(missing.Count, most);
+        List<SKImage>? replaced = null;
+        for (var index = 0; index < made; index++)
+        {
+            if (tiles[missing[index].Tile].Image is { } old)
+                (replaced ??= []).Add(old);
+        }
+
+        Parallel.For(0, made, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
+        replaced?.ForEach(image => image.Dispose());
         return missing.Count <= most;
     }
 
@@ -75,7 +107,7 @@ sealed class Mosaic : IDisposable
                 if (tile.Image is not { } image)
                     continue;
                 if (card is not null && !image.IsTextureBacked)
-                    tile.Image = image = Rasters.ToCard(image, card);
+                    tile = tile with { Image = image = Rasters.ToCard(image, card) };
                 var (min, max) = (CornerOf(col, row), CornerOf(col + 1, row + 1));
                 var inner = SKRect.Create(Gutter, Gutter, max.X - min.X, max.Y - min.Y);
                 var kept = tile.Kept;
@@ -83,7 +115,7 @@ sealed class Mosaic : IDisposable
                     continue;
 
                 // Only the part of the tile that was kept is drawn, where the whole would have been: what lies outside it is
-                // clear, and leaves the frame as it was.
+                // clear, and leaves the frame as it was, or out of view.
                 var shown = SKRect.Intersect(inner, kept);
                 var from = corner + (min + new Vector2(shown.Left, shown.Top) - new Vector2(Gutter)) * zoom;
                 var to = corner + (min + new Vector2(shown.Right, shown.Bottom) - new Vector2(Gutter)) * zoom;
@@ -100,6 +132,26 @@ sealed class Mosaic : IDisposable
 
     Vector2 CornerOf(int col, int row) => Vector2.Min(new Vector2(col, row) * TileSide, pixels);
 
+    /// <summary>A rectangle of the canvas in the mosaic's own pixels.</summary>
+    SKRect InPixels(SKRect area, SKRect view)
+    {
+        var (across, down) = (pixels.X / area.Width, pixels.Y / area.Height);
+        return new SKRect(
+            (view.Left - area.Left) * across,
+            (view.Top - area.Top) * down,
+            (view.Right - area.Left) * across,
+            (view.Bottom - area.Top) * down);
+    }
+
+    /// <summary>The part of a tile, in its own pixels, that a view given in the mosaic's pixels reaches.</summary>
+    SKRectI InTile(SKRect shown, int col, int row)
+    {
+        var corner = CornerOf(col, row) - new Vector2(Gutter);
+        shown.Offset(-corner.X, -corner.Y);
+        var reached = SKRectI.Intersect(SKRectI.Inflate(SKRectI.Ceiling(shown, outwards: true), ViewBorder, ViewBorder), Whole);
+        return reached.IsEmpty ? SKRectI.Empty : reached;
+    }
+
     SKRectI TilesIn(SKRect area, SKRect view)
     {
         var (across, down) = (pixels.X / area.Width / TileSide, pixels.Y / area.Height / TileSide);
@@ -110,56 +162,61 @@ sealed class Mosaic : IDisposable
             Math.Clamp(Maths.CeilToInt((view.Bottom - area.Top) * down), 0, rows));
     }
 
-    void Make(int tile)
+    /// <param name="wanted">The part of the tile, in its own pixels, that is to be kept: all of it, or its part in view.</param>
+    void Make(int tile, SKRectI wanted)
     {
-        const int Side = TileSide + 2 * Gutter;
         var pixel = window.Size / pixels;
         var corner = CornerOf(tile % columns, tile / columns) - new Vector2(Gutter);
         var image = art.Rasterise(new Rect(window.Min + corner * pixel, pixel * Side), Side, Side);
         var peeked = content ??= new SKPixmap();
-        var kept = image.PeekPixels(peeked) ? Inked(peeked, Side) : new SKRectI(0, 0, Side, Side);
+        var kept = image.PeekPixels(peeked) ? Inked(peeked, wanted) : Whole;
         if (kept.IsEmpty)
         {
             peeked.Reset();
             image.Dispose();
-            tiles[tile] = (true, null, kept);
+            tiles[tile] = new Tile(true, null, kept, wanted);
             return;
         }
 
         // A tile at the edge of the picture's ink is mostly clear, as the coast of a town's island is: only the rectangle
         // around its ink is kept, with a clear border that filtering reads as it did the clear pixels beside it. Where that
         // is more than three quarters of the tile, the copy would save little: cutting tiles up to fifteen sixteenths took
-        // only 0.05 MB more off the island.
-        kept = SKRectI.Intersect(SKRectI.Inflate(kept, ClearBorder, ClearBorder), new SKRectI(0, 0, Side, Side));
+        // only 0.05 MB more off the island. A tile at the edge of the view keeps only its part in view, with a border that
+        // the filter reads as it reads the pixels beyond; what lies further is not drawn.
+        kept = SKRectI.Intersect(SKRectI.Inflate(kept, ClearBorder, ClearBorder), wanted);
         if (kept.Width * kept.Height <= Side * Side * 3 / 4)
         {
             var copy = image.Subset(kept);
             peeked.Reset();
             image.Dispose();
-            tiles[tile] = (true, copy, kept);
+            tiles[tile] = new Tile(true, copy, kept, wanted);
             return;
         }
 
         peeked.Reset();
-        tiles[tile] = (true, image, new SKRectI(0, 0, Side, Side));
+        tiles[tile] = new Tile(true, image, Whole, Whole);
     }
 
-    /// <summary>The rectangle around the pixels that are not clear; empty when none is.</summary>
-    static SKRectI Inked(SKPixmap pixmap, int side)
+    /// <summary>The rectangle around the pixels inside a part of a tile that are not clear; empty when none is.</summary>
+    static SKRectI Inked(SKPixmap pixmap, SKRectI part)
     {
         var pixels = pixmap.GetPixelSpan<uint>();
         var stride = pixmap.RowBytes / sizeof(uint);
-        var (left, top, right, bottom) = (side, side, 0, 0);
-        for (var y = 0; y < side; y++)
+        var (left, top, right, bottom) = (part.Right, part.Bottom, part.Left, part.Top);
+        for (var y = part.Top; y < part.Bottom; y++)
         {
-            var row = pixels.Slice(y * stride, side);
+            var row = pixels.Slice(y * stride + part.Left, part.Width);
             var first = row.IndexOfAnyExcept(0u);
             if (first < 0)
                 continue;
             (top, bottom) = (Math.Min(top, y), y + 1);
-            (left, right) = (Math.Min(left, first), Math.Max(right, row.LastIndexOfAnyExcept(0u) + 1));
+            (left, right) = (Math.Min(left, part.Left + first), Math.Max(right, part.Left + row.LastIndexOfAnyExcept(0u) + 1));
         }
 
         return bottom > top ? new SKRectI(left, top, right, bottom) : SKRectI.Empty;
     }
+
+    /// <param name="Kept">The part of the tile that its image holds.</param>
+    /// <param name="Seen">The part of the tile that was rasterised: what it holds beyond what is kept is clear.</param>
+    readonly record struct Tile(bool Made, SKImage? Image, SKRectI Kept, SKRectI Seen);
 }
