@@ -10,8 +10,8 @@ namespace Engine.Drawing;
 sealed class Mosaic : IDisposable
 {
     /// <summary>
-    /// The tiles at the edges of the view stick out of it by half a tile on average, and a tile that is only partly clear
-    /// is kept whole. A town's island at 128 pixels a side holds some 1.2 MB less than at 190, and is made as fast; at 96
+    /// While the view moves, the tiles at its edges stick out of it by half a tile on average, and a tile that is only
+    /// partly clear is kept whole. A town's island at 128 pixels a side holds some 1.2 MB less than at 190, and is made as fast; at 96
     /// it held 0.3 MB less again, but took a third longer to make, in the town's first frame.
     /// </summary>
     const int TileSide = 128;
