@@ -3,7 +3,6 @@ using System.Collections.Concurrent;
 using System.Globalization;
 using System.IO.Compression;
 using System.Text;
-using System.Text.RegularExpressions;
 using System.Xml.Linq;
 using Engine.Collections;
 using Engine.Drawing;
@@ -215,8 +214,37 @@ sealed partial class Rig
     /// </summary>
     static Rig Prepared(TextKey key, byte[] utf8) => RigPack.Find(key) ?? new Rig(Encoding.UTF8.GetString(utf8));
 
-    public static string Recolor(string svg, Skin skin) =>
-        skin.Colors.Count == 0 ? svg : HexColor().Replace(svg, color => skin.Colors.GetValueOrDefault(color.Value, color.Value));
+    /// <summary>
+    /// The text with each colour that the skin names in its place: a colour is "#" and three to six hex digits, which no
+    /// letter, digit or underscore follows.
+    /// </summary>
+    public static string Recolor(string svg, Skin skin)
+    {
+        if (skin.Colors.Count == 0)
+            return svg;
+        StringBuilder? recolored = null;
+        var copied = 0;
+        for (var at = svg.IndexOf('#'); at >= 0; at = svg.IndexOf('#', at + 1))
+        {
+            var end = at + 1;
+            while (end < svg.Length && end - at <= 6 && char.IsAsciiHexDigit(svg[end]))
+                end++;
+            if (end - at <= 3 || end < svg.Length && IsWordCharacter(svg[end])
+                || !skin.Colors.TryGetValue(svg[at..end], out var color))
+                continue;
+            (recolored ??= new StringBuilder(svg.Length)).Append(svg, copied, at - copied).Append(color);
+            copied = end;
+        }
+
+        return recolored is null ? svg : recolored.Append(svg, copied, svg.Length - copied).ToString();
+    }
+
+    /// <summary>A character that a word goes on through, as the end of a colour is told.</summary>
+    static bool IsWordCharacter(char character) =>
+        char.GetUnicodeCategory(character) is UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter
+            or UnicodeCategory.TitlecaseLetter or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter
+            or UnicodeCategory.NonSpacingMark or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.ConnectorPunctuation
+        || character is '\u200c' or '\u200d';
 
     /// <summary>The whole SVG, and the definitions that every layer takes with it.</summary>
     readonly record struct Tree(XElement Svg, List<XElement> Definitions);
@@ -315,7 +343,4 @@ sealed partial class Rig
             number => float.Parse(number, CultureInfo.InvariantCulture));
         return numbers.Length == count ? numbers : throw new FormatException($"{text} needs {count} numbers.");
     }
-
-    [GeneratedRegex(@"#[0-9a-fA-F]{3,6}\b")]
-    private static partial Regex HexColor();
 }
