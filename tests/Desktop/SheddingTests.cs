@@ -8,7 +8,10 @@ namespace Desktop.Tests;
 public sealed class SheddingTests
 {
     static readonly string[] ForTheCompiler =
-        ["NullableAttribute", "NullableContextAttribute", "NullablePublicOnlyAttribute", "RequiredMemberAttribute", "CompilerFeatureRequiredAttribute"];
+    [
+        "NullableAttribute", "NullableContextAttribute", "NullablePublicOnlyAttribute", "RequiredMemberAttribute",
+        "CompilerFeatureRequiredAttribute", "GeneratedRegexAttribute",
+    ];
 
     [Fact]
     public void Only_the_compiler_s_attributes_go_and_every_definition_and_the_symbols_stay_as_they_were()
@@ -33,6 +36,8 @@ public sealed class SheddingTests
                 after.Attributes);
             Assert.Contains(after.Attributes, kind => kind.Key == ("CompilerGeneratedAttribute", HandleKind.TypeDefinition));
             Assert.Contains(after.Attributes, kind => kind.Key.Name == "RecordKeyAttribute");
+            Assert.Contains(before.Attributes, kind => kind.Key.Name == "GeneratedRegexAttribute");
+            Assert.DoesNotContain(after.Attributes, kind => kind.Key.Name == "GeneratedRegexAttribute");
             Assert.Equal(after.SymbolsId, after.SymbolsFileId);
 
             // Shed once, it is left as it is.

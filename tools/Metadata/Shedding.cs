@@ -6,7 +6,9 @@ public static class Shedding
     /// <summary>
     /// The attributes that tell the compiler of other code about this one's nullability and required members, and that
     /// a method or field was made by the compiler. The last stays on types: the runtime's stack traces ask it of a type
-    /// to name the method that an iterator or an asynchronous method's state machine stands for.
+    /// to name the method that an iterator or an asynchronous method's state machine stands for. The mark of a regular
+    /// expression is read only by the generator that writes its code at build time; left in, it was the one attribute
+    /// whose class the scan for the game's marks loaded the library of regular expressions for, at every launch.
     /// </summary>
     static readonly HashSet<string> ForTheCompiler =
     [
@@ -15,6 +17,7 @@ public static class Shedding
         "System.Runtime.CompilerServices.NullablePublicOnlyAttribute",
         "System.Runtime.CompilerServices.RequiredMemberAttribute",
         "System.Runtime.CompilerServices.CompilerFeatureRequiredAttribute",
+        "System.Text.RegularExpressions.GeneratedRegexAttribute",
     ];
 
     const string MadeByTheCompiler = "System.Runtime.CompilerServices.CompilerGeneratedAttribute";
