@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using System.Text.RegularExpressions;
 
 namespace Engine.Text;
 
@@ -8,12 +7,71 @@ namespace Engine.Text;
 readonly record struct StyledChar(int CodePoint, int Index, float Size, bool Bold, Color? Color);
 
 /// <summary>Reads the &lt;b&gt;, &lt;color&gt; and &lt;size&gt; tags. Anything else in angle brackets is plain text.</summary>
-public static partial class RichText
+public static class RichText
 {
-    [GeneratedRegex("""<(?<close>/)?(?<name>b|color|size)(?:="?(?<value>[#\w.]+)"?)?>""")]
-    private static partial Regex Tag { get; }
+    /// <summary>A tag that <see cref="TagAt"/> found: whether it closes, its name and its value ("" when it has none).</summary>
+    readonly record struct Tag(int Length, bool Closes, string Name, string Value);
 
-    public static string Strip(string text) => Tag.Replace(text, "");
+    public static string Strip(string text)
+    {
+        StringBuilder? stripped = null;
+        var copied = 0;
+        for (var at = text.IndexOf('<'); at >= 0; at = text.IndexOf('<', at + 1))
+        {
+            if (TagAt(text, at) is not { } tag)
+                continue;
+            (stripped ??= new StringBuilder(text.Length)).Append(text, copied, at - copied);
+            copied = at + tag.Length;
+            at = copied - 1;
+        }
+
+        return stripped is null ? text : stripped.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    /// <summary>
+    /// The tag that begins at <paramref name="start"/>: "&lt;", an optional "/", the name, an optional value after "="
+    /// (letters, digits, "_", "#" and ".", in optional quotes) and "&gt;".
+    /// </summary>
+    static Tag? TagAt(string text, int start)
+    {
+        var at = start + 1;
+        var closes = at < text.Length && text[at] == '/';
+        if (closes)
+            at++;
+        var name = text.AsSpan(at) switch
+        {
+            var rest when rest.StartsWith("b") => "b",
+            var rest when rest.StartsWith("color") => "color",
+            var rest when rest.StartsWith("size") => "size",
+            _ => null,
+        };
+        if (name is null)
+            return null;
+        at += name.Length;
+        var value = "";
+        if (at < text.Length && text[at] == '=')
+        {
+            at++;
+            if (at < text.Length && text[at] == '"')
+                at++;
+            var from = at;
+            while (at < text.Length && (text[at] is '#' or '.' || IsWordCharacter(text[at])))
+                at++;
+            if (at == from)
+                return null;
+            value = text[from..at];
+            if (at < text.Length && text[at] == '"')
+                at++;
+        }
+
+        return at < text.Length && text[at] == '>' ? new Tag(at + 1 - start, closes, name, value) : null;
+    }
+
+    /// <summary>A letter, a digit, a joining mark or a connecting stroke such as "_".</summary>
+    static bool IsWordCharacter(char character) =>
+        char.GetUnicodeCategory(character) is UnicodeCategory.UppercaseLetter or UnicodeCategory.LowercaseLetter
+            or UnicodeCategory.TitlecaseLetter or UnicodeCategory.ModifierLetter or UnicodeCategory.OtherLetter
+            or UnicodeCategory.NonSpacingMark or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.ConnectorPunctuation;
 
     internal static List<StyledChar> Parse(string text, float size, bool bold, bool readTags)
     {
@@ -21,10 +79,10 @@ public static partial class RichText
         var (sizes, colors, boldDepth) = (new Stack<float>(), new Stack<Color?>(), 0);
         for (var index = 0; index < text.Length;)
         {
-            if (readTags && text[index] == '<' && Tag.Match(text, index) is { Success: true } tag && tag.Index == index)
+            if (readTags && text[index] == '<' && TagAt(text, index) is { } tag)
             {
-                var (closes, value) = (tag.Groups["close"].Success, tag.Groups["value"].Value);
-                switch (tag.Groups["name"].Value)
+                var (closes, value) = (tag.Closes, tag.Value);
+                switch (tag.Name)
                 {
                     case "b":
                         boldDepth = Math.Max(0, boldDepth + (closes ? -1 : 1));

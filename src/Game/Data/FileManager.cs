@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Text;
 using System.Text.Unicode;
@@ -305,14 +306,9 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         var faults = new string?[files.Length];
         Parallel.For(0, files.Length, index =>
         {
-            try
-            {
-                texts[index] = Unescaped(files[index].Value);
-            }
-            catch (RegexParseException error)
-            {
-                faults[index] = $"{files[index].Key}: unknown escape ({error.Error}) at character {error.Offset}";
-            }
+            texts[index] = Unescaped(files[index].Value, out var fault);
+            if (fault is not null)
+                faults[index] = $"{files[index].Key}: {fault}";
         });
 
         if (faults.FirstOrDefault(fault => fault is not null) is { } first)
@@ -321,18 +317,42 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             fileMap[files[index].Key] = texts[index]!;
     }
 
+    /// <summary>
+    /// Never built into its callers, whose code would then load the library of regular expressions as they are first
+    /// called, though only a file that holds escapes comes here.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
     static string Unescaped(string text) => Regex.Unescape(TextContent.WithoutByteOrderMark(text));
 
     /// <summary>
     /// A file without escapes is its own unescaped text, and is kept as it came; one with escapes, or whose bytes are not
     /// UTF-8, goes through its text as before.
     /// </summary>
-    static byte[] Unescaped(byte[] bytes)
+    static byte[]? Unescaped(byte[] bytes, out string? fault)
     {
+        fault = null;
         var bom = bytes.AsSpan().StartsWith(Encoding.UTF8.Preamble) ? Encoding.UTF8.Preamble.Length : 0;
         if (!bytes.AsSpan().Contains((byte)'\\') && Utf8.IsValid(bytes))
             return bom == 0 ? bytes : bytes[bom..];
-        return Encoding.UTF8.GetBytes(Unescaped(Encoding.UTF8.GetString(bytes)));
+        return Escaped(bytes, out fault);
+    }
+
+    /// <summary>
+    /// The text of a file with escapes, or null and what is wrong when one of them is unknown. Kept apart, since only
+    /// such a file needs the library of regular expressions that reads them.
+    /// </summary>
+    static byte[]? Escaped(byte[] bytes, out string? fault)
+    {
+        try
+        {
+            fault = null;
+            return Encoding.UTF8.GetBytes(Unescaped(Encoding.UTF8.GetString(bytes)));
+        }
+        catch (RegexParseException error)
+        {
+            fault = $"unknown escape ({error.Error}) at character {error.Offset}";
+            return null;
+        }
     }
 
     void Fail(string message, Exception? cause = null)

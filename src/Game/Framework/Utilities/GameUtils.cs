@@ -2,7 +2,6 @@ using System.Buffers.Text;
 using System.Globalization;
 using System.IO.Compression;
 using System.Text;
-using System.Text.RegularExpressions;
 using Engine.Services;
 using Game.User.Records;
 using Google.Protobuf;
@@ -14,8 +13,6 @@ public static partial class GameUtils
 {
     static readonly TimeSpan LargestZoneOffset = TimeSpan.FromHours(14);
 
-    [GeneratedRegex(@"([+-])(\d{2}):?(\d{2})$")]
-    private static partial Regex ZoneOffset { get; }
 
     /// <summary>Reads "RRGGBB" or "RRGGBBAA", with or without "#" or "0x".</summary>
     public static Color HexToColor(string hex)
@@ -43,14 +40,38 @@ public static partial class GameUtils
         if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
             return date;
 
-        var zone = ZoneOffset.Match(text ?? "");
-        if (!zone.Success || new TimeSpan(Number(2), Number(3), 0) <= LargestZoneOffset)
+        if (ZoneAtEnd(text ?? "") is not { } zone
+            || new TimeSpan(Number(zone.Hours), Number(zone.Hours + 2 + (zone.Colon ? 1 : 0)), 0) <= LargestZoneOffset)
             return null;
 
-        var clamped = $"{text![..zone.Index]}{zone.Groups[1].Value}14:00";
+        var clamped = $"{text![..zone.Sign]}{text[zone.Sign]}14:00";
         return DateTime.Parse(clamped, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
 
-        int Number(int group) => int.Parse(zone.Groups[group].ValueSpan, CultureInfo.InvariantCulture);
+        int Number(int at) => int.Parse(text.AsSpan(at, 2), CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>
+    /// Where a zone written "+hh:mm" or "+hhmm" (or with "-") ends the text, or the text but for a last line break; the
+    /// earliest of them when two fit.
+    /// </summary>
+    static (int Sign, int Hours, bool Colon)? ZoneAtEnd(string text)
+    {
+        for (var sign = Math.Max(0, text.Length - 7); sign <= text.Length - 5; sign++)
+        {
+            if (text[sign] is not ('+' or '-') || !Digits(sign + 1))
+                continue;
+            foreach (var colon in (ReadOnlySpan<bool>)[true, false])
+            {
+                var minutes = sign + 3 + (colon ? 1 : 0);
+                if ((!colon || text[sign + 3] == ':') && Digits(minutes)
+                    && (minutes + 2 == text.Length || minutes + 2 == text.Length - 1 && text[^1] == '\n'))
+                    return (sign, sign + 1, colon);
+            }
+        }
+
+        return null;
+
+        bool Digits(int at) => at + 2 <= text.Length && char.IsDigit(text[at]) && char.IsDigit(text[at + 1]);
     }
 
     /// <summary>The time since the Unix epoch. A date not marked universal is read in the device's zone.</summary>
