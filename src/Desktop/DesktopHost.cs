@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Runtime.CompilerServices;
 using System.Runtime;
 using Desktop.Windowing;
 using Engine.Drawing;
@@ -158,14 +160,13 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// <summary>What the start-up cost, once it has ended, for whoever looks into a slow one.</summary>
     void LogLaunch()
     {
-        using var process = Process.GetCurrentProcess();
-        var taken = DateTime.Now - process.StartTime;
+        var taken = SinceStart();
         logger.LogInformation(
             "The launch took {Milliseconds:F0} ms and {Processor:F0} ms of the processor; {Methods} methods were compiled in {Compiling:F0} ms "
             + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made, "
             + "which held the game up for {Paused:F0} ms.",
             taken.TotalMilliseconds,
-            process.TotalProcessorTime.TotalMilliseconds,
+            Environment.CpuUsage.TotalTime.TotalMilliseconds,
             JitInfo.GetCompiledMethodCount(),
             JitInfo.GetCompilationTime().TotalMilliseconds,
             JitInfo.GetCompiledMethodCount(currentThread: true),
@@ -173,6 +174,29 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             GC.GetTotalAllocatedBytes() / 1e6,
             GC.CollectionCount(0),
             GC.GetTotalPauseDuration().TotalMilliseconds);
+    }
+
+    /// <summary>
+    /// How long ago the program started. On Linux the system's own figures say so (the process's start and the time since
+    /// the machine's, in the hundredths of a second that it counts in), which keeps the library of processes out of a launch.
+    /// </summary>
+    internal static TimeSpan SinceStart()
+    {
+        if (!OperatingSystem.IsLinux())
+            return SinceStartOfProcess();
+        // The fields that follow the program's name, which stands in brackets and may hold spaces; the start is the 22nd.
+        var status = File.ReadAllText("/proc/self/stat");
+        var fields = status[(status.LastIndexOf(')') + 2)..].Split(' ');
+        var started = long.Parse(fields[19], CultureInfo.InvariantCulture) / 100.0;
+        var up = double.Parse(File.ReadAllText("/proc/uptime").Split(' ')[0], CultureInfo.InvariantCulture);
+        return TimeSpan.FromSeconds(up - started);
+    }
+
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static TimeSpan SinceStartOfProcess()
+    {
+        using var process = Process.GetCurrentProcess();
+        return DateTime.Now - process.StartTime;
     }
 
     TimeSpan FrameTime => TimeSpan.FromSeconds(1.0 / Math.Max(window.TargetFrameRate, 15));
