@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Runtime.CompilerServices;
 
 namespace Engine.Core;
 
@@ -38,6 +39,16 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
             return true;
         }
 
+        return TryParseName(text, out color);
+    }
+
+    /// <summary>
+    /// Kept apart and never built into its caller, since its code holds a colour of the drawing library, whose library the
+    /// image's code of a caller would load as it is first called, even for the hex colours that all but a few texts use.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static bool TryParseName(string text, out Color color)
+    {
         var named = System.Drawing.Color.FromName(text);
         color = FromBytes(named.R, named.G, named.B, named.A);
         return named.IsKnownColor;
