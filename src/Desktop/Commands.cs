@@ -29,6 +29,7 @@ public static class Commands
     public static void Play(string? dataFolder, string? routerUrl, bool admin = false, bool olderArena = false)
     {
         NativeHeap.ShareAmongThreads();
+        NativeHeap.MapLargeBlocks();
         if (!File.Exists(Path.Combine(ContentFolder, "bundles.json")))
             throw new LaunchException($"The game's content is missing from {ContentFolder}.");
 

@@ -15,6 +15,15 @@ static class NativeHeap
     /// <summary>Enough for the few threads that draw and read pictures at once not to wait on each other.</summary>
     const int SharedHeaps = 4;
 
+    /// <summary>The allocator's setting for the size from which a block is given a mapping of its own.</summary>
+    const int MappedFrom = -3;
+
+    /// <summary>
+    /// Larger than the pixels of most pictures and than the blocks that the compiler works in: a town at rest takes none
+    /// so large, and a launch some thirty, so a mapping each costs the processor nothing that shows.
+    /// </summary>
+    const int LargeBlock = 512 * 1024;
+
     static readonly Lazy<nint> Libc = new(() =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0);
 
@@ -33,6 +42,20 @@ static class NativeHeap
     {
         if (Export("mallopt") is not 0 and var set)
             ((delegate* unmanaged<int, int, int>)set)(MostHeaps, SharedHeaps);
+    }
+
+    /// <summary>
+    /// Gives a block of half a megabyte or more that the heaps have no room for a mapping of its own, which goes back
+    /// to the system as soon as the block is freed, and keeps the free room at a heap's end that it gives back at once
+    /// to 128 kB. By default the allocator raises the first to the largest such block freed so far, up to 32 MB, and
+    /// the second to twice that: once the launch's large pictures were freed, the large blocks after them were taken
+    /// inside the heaps, where what is freed between blocks that stay is held until the heaps are next given back. It
+    /// must come before the game's threads are started; it does nothing where the C library is not GNU's.
+    /// </summary>
+    public static unsafe void MapLargeBlocks()
+    {
+        if (Export("mallopt") is not 0 and var set)
+            ((delegate* unmanaged<int, int, int>)set)(MappedFrom, LargeBlock);
     }
 
     /// <summary>

@@ -2,6 +2,13 @@ using System.Runtime.InteropServices;
 
 namespace Desktop.Tests;
 
+/// <summary>
+/// The tests that read what the process holds resident run one at a time, so as not to count each other's blocks.
+/// </summary>
+[CollectionDefinition(nameof(NativeHeapTests), DisableParallelization = true)]
+public sealed class NativeHeapCollection;
+
+[Collection(nameof(NativeHeapTests))]
 public sealed class NativeHeapTests
 {
     const int Block = 64 * 1024;
@@ -28,10 +35,34 @@ public sealed class NativeHeapTests
         Assert.InRange(givenBack, freed.Count * Block / 1024 / 2, long.MaxValue);
     }
 
+    [Fact]
+    public void A_large_block_goes_back_to_the_system_as_soon_as_it_is_freed()
+    {
+        if (!OperatingSystem.IsLinux())
+            return;
+
+        NativeHeap.MapLargeBlocks();
+        // A larger block freed first: left to itself, the allocator would then keep blocks up to its size inside the
+        // heaps. The block is larger than the room that the other tests leave free in them, where it would be taken from.
+        Marshal.FreeHGlobal(Marshal.AllocHGlobal(24 << 20));
+        const int Large = 16 << 20;
+        var large = Marshal.AllocHGlobal(Large);
+        var after = Marshal.AllocHGlobal(Block);
+        Marshal.Copy(new byte[Large], 0, large, Large);
+
+        var before = ResidentKilobytes();
+        Marshal.FreeHGlobal(large);
+        var givenBack = before - ResidentKilobytes();
+        Marshal.FreeHGlobal(after);
+
+        Assert.InRange(givenBack, Large / 1024 * 3 / 4, long.MaxValue);
+    }
+
     static long ResidentKilobytes() =>
         long.Parse(File.ReadLines("/proc/self/status").Single(line => line.StartsWith("RssAnon:")).Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]);
 }
 
+[Collection(nameof(NativeHeapTests))]
 public sealed class HeapWatchTests
 {
     /// <summary>
