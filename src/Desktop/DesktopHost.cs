@@ -80,7 +80,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         Renderer.Current.Freed += () =>
         {
             NativeHeap.GiveBack();
-            heaps.GivenBack();
+            heaps.GivenBack(NativeHeap.HeldFree());
         };
         var looked = Stopwatch.GetTimestamp();
         var drawing = TimeSpan.Zero;
@@ -153,7 +153,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         if (NativeHeap.HeldFree() is { } free && heaps.Due(free))
         {
             NativeHeap.GiveBack();
-            heaps.GivenBack();
+            heaps.GivenBack(free);
         }
     }
 

@@ -88,8 +88,10 @@ static class NativeHeap
 /// worked in, the recorded calls of pictures let go of, the buffers of threads that end) stays resident inside the
 /// heaps, some 2 to 3 MB over a town's first half minute; looked at once a second, the bytes that they hold free tell
 /// when half a megabyte more lies there than at their lowest since the last give-back, which is when giving back is
-/// worth its while. Blocks that are taken again and freed make their pages resident again, which is why the lowest, not
-/// the last, is what it is weighed against.
+/// worth its while. The bytes free count the same whether their pages were given back or not, so what was free at the
+/// give-back is where the lowest starts: what is freed after it, before the next look, is counted too. Blocks that are
+/// taken again and freed make their pages resident again, which is why the lowest, not the last, is what it is weighed
+/// against.
 /// </summary>
 public sealed class HeapWatch(long growth)
 {
@@ -113,6 +115,6 @@ public sealed class HeapWatch(long growth)
         return free - least >= growth;
     }
 
-    /// <summary>After the pages went back: what the heaps hold free at the next look is weighed from.</summary>
-    public void GivenBack() => least = long.MaxValue;
+    /// <summary>After the pages went back, with what the heaps held free then (unknown where the allocator is not GNU's).</summary>
+    public void GivenBack(long? free) => least = free ?? long.MaxValue;
 }

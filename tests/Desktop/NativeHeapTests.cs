@@ -66,13 +66,13 @@ public sealed class NativeHeapTests
 public sealed class HeapWatchTests
 {
     /// <summary>
-    /// What the heaps hold free at each look, and whether their pages go back then, for a growth of 100. What is free at the
-    /// look after a give-back is what the next is weighed from.
+    /// What the heaps hold free at each look, and whether their pages go back then, for a growth of 100. What was free at a
+    /// give-back is what the next is weighed from, since what is freed before the next look is resident too.
     /// </summary>
     public static TheoryData<(long Free, bool Due)[]> Looks => new()
     {
-        // Freed a little at a time, until it comes to enough; then again from the look after.
-        new[] { (500L, false), (550L, false), (599L, false), (600L, true), (640L, false), (700L, false), (740L, true) },
+        // Freed a little at a time, until it comes to enough; then again from what was free at the give-back.
+        new[] { (500L, false), (550L, false), (599L, false), (600L, true), (640L, false), (700L, true), (760L, false), (800L, true) },
         // Blocks taken again and freed: weighed against the lowest, not the last, since the freed ones are resident again.
         new[] { (500L, false), (300L, false), (350L, false), (400L, true) },
         // Steady, or only taken: never.
@@ -89,7 +89,7 @@ public sealed class HeapWatchTests
         {
             due.Add(watch.Due(free));
             if (due[^1])
-                watch.GivenBack();
+                watch.GivenBack(free);
         }
 
         Assert.Equal(looks.Select(look => look.Due), due);
