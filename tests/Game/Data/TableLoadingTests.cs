@@ -291,6 +291,25 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Contains("power", files.GetJsonContentByName("fish_star"));
     }
 
+    /// <summary>
+    /// A row found faulty once its table is read, as an index of its controller is built, is named by its row in the
+    /// file, past the rows that the table dropped, and by the columns that hold the value.
+    /// </summary>
+    [Fact]
+    public void A_row_found_faulty_after_the_load_is_named_by_its_row_in_the_file_past_those_dropped()
+    {
+        object Hero(int goods, int release) =>
+            new { hero_goods_id = goods, order_id = 1, level_min = 1, level_max = 5, energy_consumption = 2, release };
+        var files = TestTables.Blank()
+            .With("def_drama_hero", Hero(300000001, 1), Hero(300000002, 0), Hero(300000003, 0), Hero(300000004, 1))
+            .Load();
+        var heroes = files.Get<DramaHeroObject>();
+
+        Assert.Equal(new TablePlace("def_drama_hero", 1, "hero_goods_id"), heroes.PlaceOf(heroes.Get(300000001), 300000001));
+        Assert.Equal(new TablePlace("def_drama_hero", 4, "hero_goods_id"), heroes.PlaceOf(heroes.Get(300000004), 300000004));
+        Assert.Equal(new TablePlace("def_drama_hero", 4, "energy_consumption"), heroes.PlaceOf(heroes.Get(300000004), 2));
+    }
+
     /// <summary>The texts are not kept once the tables are read: one asked for later is read again, as the tables read it.</summary>
     [Fact]
     public void A_text_asked_for_after_the_load_is_read_again()
