@@ -22,15 +22,17 @@ static class ChatCanvas
 
     static Node Build()
     {
-        var lists = Enum.GetValues<EChannel>().Select(channel =>
+        var lists = new ChannelController[Tabs.Length];
+        for (var number = 0; number < lists.Length; number++)
         {
+            var channel = (EChannel)number;
             var content = Ui.Column().Gap(10).Named("Messages");
             var scroll = Ui.Scroll(content);
-            var list = scroll.Node.Named($"{channel}").Grow()
+            var list = scroll.Node.Named(channel.ToString()).Grow()
                 .Add(new ChannelController { channel = channel, content = content, scroll = scroll, undermost = true });
             list.Node.Active = channel == EChannel.World;
-            return list;
-        }).ToArray();
+            lists[number] = list;
+        }
 
         var tabButtons = Tabs.Select((caption, index) =>
         {

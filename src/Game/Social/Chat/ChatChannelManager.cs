@@ -10,12 +10,8 @@ public enum EChannel
 /// <summary>The three channels, their message lists and the tab that says where the player speaks.</summary>
 public sealed class ChatChannelManager : Component
 {
-    static readonly Dictionary<EChannel, string> Codes = new()
-    {
-        [EChannel.World] = ChatConstants.WorldExtension,
-        [EChannel.Team] = ChatConstants.TeamExtension,
-        [EChannel.Guild] = ChatConstants.GuildExtension,
-    };
+    /// <summary>Each channel's code, in the order of <see cref="EChannel"/>.</summary>
+    static readonly string[] Codes = [ChatConstants.WorldExtension, ChatConstants.TeamExtension, ChatConstants.GuildExtension];
 
     public Action<string>? onPopMessage;
     public Action? onLogin;
@@ -36,8 +32,9 @@ public sealed class ChatChannelManager : Component
     public void InitChannels(ChatSender sender)
     {
         channels.Clear();
-        foreach (var each in Enum.GetValues<EChannel>())
+        for (var number = 0; number < Codes.Length; number++)
         {
+            var each = (EChannel)number;
             var list = channel[(int)each];
             list.OnDirty = OnUpdateDirtyChannel;
             if (each == EChannel.World)
@@ -49,18 +46,18 @@ public sealed class ChatChannelManager : Component
                 EChannel.Team => new TeamChannelHandler(list, sender),
                 _ => new GuildChannelHandler(list, sender),
             };
-            channels[Codes[each]] = made;
+            channels[Codes[number]] = made;
         }
     }
 
-    public IChannel GetChannel(EChannel which) => channels[Codes[which]];
+    public IChannel GetChannel(EChannel which) => channels[Codes[(int)which]];
 
     /// <exception cref="KeyNotFoundException">The code names no channel.</exception>
-    public IChannel GetChannel(string code) => channels[Codes[ToChannel(code)]];
+    public IChannel GetChannel(string code) => channels[Codes[(int)ToChannel(code)]];
 
     public ChannelController GetController(string code) => channel[(int)ToChannel(code)];
 
-    public bool ContainsControllerByName(string code) => Codes.ContainsValue(code);
+    public bool ContainsControllerByName(string code) => Array.IndexOf(Codes, code) >= 0;
 
     public IChannel GetCurrentChannel() => GetChannel(Selected);
 
@@ -79,8 +76,8 @@ public sealed class ChatChannelManager : Component
     protected override void OnStart() => selector.OnSelected = OnChanged;
 
     static EChannel ToChannel(string code) =>
-        Codes.FirstOrDefault(pair => pair.Value == code) is { Value: not null } found
-            ? found.Key
+        Array.IndexOf(Codes, code) is var number and >= 0
+            ? (EChannel)number
             : throw new KeyNotFoundException($"No chat channel has the code {code}.");
 
     void OnUpdateDirtyChannel(EChannel dirty) => onChannelDirty?.Invoke(dirty, Selected);

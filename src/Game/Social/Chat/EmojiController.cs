@@ -11,7 +11,10 @@ public sealed class EmojiController : Component
 
     public static EmojiController Build()
     {
-        var grid = Ui.Grid(7, Enum.GetValues<EmojiView.EId>().Select(id => EmojiView.Build(id).Node)).Named("Emojis");
+        var views = new Node[(int)EmojiView.EId.Id28];
+        for (var id = EmojiView.EId.Id01; id <= EmojiView.EId.Id28; id++)
+            views[id - EmojiView.EId.Id01] = EmojiView.Build(id).Node;
+        var grid = Ui.Grid(7, views).Named("Emojis");
         var close = Ui.RoundButton("ui/close", Tone.Warn, 36).Named("Close").Pin(Anchor.TopRight, -6, -6);
         var panel = Ui.Stack(grid.Pad(10, 10), close).On(Theme.Panel).Named("Picker");
         return panel.Add(new EmojiController { emojis = grid, btnClose = close });

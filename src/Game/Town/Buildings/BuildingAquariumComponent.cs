@@ -24,7 +24,6 @@ public sealed class BuildingAquariumComponent : Component
     readonly List<PlayerFishRecordDef> _fishRecord = [];
     readonly List<PlayerFishRecordDef> _filterFishRecord = [];
     readonly Queue<Action> _queue = [];
-    readonly Dictionary<EType, Action<int, PlayerFishRecordDef>> _actions = [];
     List<int> _filter = [];
     BuildingAquariumEntity? _buildingAquariumEntity;
     FishScaleDefObject? _fishScaleDefObject;
@@ -58,8 +57,6 @@ public sealed class BuildingAquariumComponent : Component
     {
         _filter = new List<int>(capacity);
         _buildingAquariumEntity = Node.Find<BuildingAquariumEntity>();
-        _actions[EType.MoveIn] = Add;
-        _actions[EType.MoveOut] = Remove;
         _fishScaleDefObject = FileManager.Instance.Get<FishScaleDefObject>();
     }
 
@@ -149,7 +146,8 @@ public sealed class BuildingAquariumComponent : Component
         {
             FishMc = actor,
             SortOrder = FishConstants.ESortMode.Outside,
-            ScreenToGrids = { [FishMc.MoveMode.Swim] = topBoundary, [FishMc.MoveMode.Walk] = bottomBoundary },
+            SwimGrids = topBoundary,
+            WalkGrids = bottomBoundary,
             TargetPosition = actor.Position,
         });
         actor.Node.Add(FishBehaviour.Build(blackboard));
@@ -251,8 +249,15 @@ public sealed class BuildingAquariumComponent : Component
             return;
         if (CurrentPlayer.Instance.Get<PlayerFishRecord>().Dict.GetValueOrDefault(moved.EntityId) is not { } row)
             return;
-        if (_actions.TryGetValue((EType)moved.TypeId, out var action) && Enum.IsDefined((EType)moved.TypeId))
-            action(moved.EntityId, row);
+        switch ((EType)moved.TypeId)
+        {
+            case EType.MoveIn:
+                Add(moved.EntityId, row);
+                break;
+            case EType.MoveOut:
+                Remove(moved.EntityId, row);
+                break;
+        }
     }
 
     /// <summary>Back from the aquarium: the shown fish look as they are now.</summary>

@@ -40,14 +40,15 @@ sealed class HudButtons
     /// <summary>A button that sums its screen's tabs needs them counted while the screen is closed, too.</summary>
     static Component[] TabsOf(ERedPointLobby badge) => badge switch
     {
-        ERedPointLobby.Spawner => [.. Enum.GetValues<ERedPointSpawner>().Select(tab => new RedPointSpawnerNode(tab))],
+        ERedPointLobby.Spawner => [new RedPointSpawnerNode(ERedPointSpawner.Cell), new RedPointSpawnerNode(ERedPointSpawner.Evolution)],
         ERedPointLobby.Guild => [new RedPointGuildNode(ERedPointGuild.ApplyFor)],
-        ERedPointLobby.Social =>
-        [
-            .. Enum.GetValues<ERedPointSocial>()
-                .Where(tab => tab != ERedPointSocial.Cooperator || Scenes.Exists(nameof(EScene.CooperationScene)))
-                .Select(tab => new RedPointSocialNode(tab)),
-        ],
+        ERedPointLobby.Social => Scenes.Exists(nameof(EScene.CooperationScene))
+            ? [.. SocialTabs, new RedPointSocialNode(ERedPointSocial.Cooperator)]
+            : SocialTabs,
         _ => [],
     };
+
+    /// <summary>The friends window's tabs but the cooperators', which only a game with that scene has.</summary>
+    static Component[] SocialTabs =>
+        [new RedPointSocialNode(ERedPointSocial.Gift), new RedPointSocialNode(ERedPointSocial.ApplyFor), new RedPointSocialNode(ERedPointSocial.Visitor)];
 }

@@ -165,11 +165,14 @@ static class HudScreen
     /// <summary>Rewards fly to their counter, or to the player's portrait when the town shows none.</summary>
     static void MarkFlyTargets(Node widgets, PlayerView player, CurrencyComponent currencies)
     {
-        var counters = Currencies.ToDictionary(FlyDummyManager.ConvertGoodsToType, id => currencies.Find(id)?.Icon);
-        counters[FlyDummyManager.EType.Exp] = player.txtLevel.Node.Parent;
-        counters[FlyDummyManager.EType.Bag] = widgets.SelfAndBelow().FirstOrDefault(node => node.Name == HudFeatures.Bag.Name);
-        foreach (var type in Enum.GetValues<FlyDummyManager.EType>())
-            (counters.GetValueOrDefault(type) ?? player.imgIcon.Node).Add(new FlyDummyHolder { type = type });
+        // By the kind's number: a table keyed by the kind would bring a dozen types of its own.
+        var counters = new Node?[(int)FlyDummyManager.EType.Arena + 1];
+        foreach (var id in Currencies)
+            counters[(int)FlyDummyManager.ConvertGoodsToType(id)] = currencies.Find(id)?.Icon;
+        counters[(int)FlyDummyManager.EType.Exp] = player.txtLevel.Node.Parent;
+        counters[(int)FlyDummyManager.EType.Bag] = widgets.SelfAndBelow().FirstOrDefault(node => node.Name == HudFeatures.Bag.Name);
+        for (var type = FlyDummyManager.EType.Gold; type <= FlyDummyManager.EType.Arena; type++)
+            (counters[(int)type] ?? player.imgIcon.Node).Add(new FlyDummyHolder { type = type });
     }
 
     static Node BuildEditMessage(out Node hint)

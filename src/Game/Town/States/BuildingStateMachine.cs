@@ -3,9 +3,9 @@ namespace Game.Town.States;
 /// <summary>The states of an opened building or producer.</summary>
 public sealed class BuildingStateMachine(IBuildingAnimation entity) : StateMachineBase(new()
 {
-    [State.Idle] = new BuildingIdleState(entity),
-    [State.Work] = new BuildingWorkState(entity),
-    [State.Collection] = new BuildingCollectionState(entity),
+    [(int)State.Idle] = new BuildingIdleState(entity),
+    [(int)State.Work] = new BuildingWorkState(entity),
+    [(int)State.Collection] = new BuildingCollectionState(entity),
 })
 {
     /// <summary>The values of a record's state.</summary>

@@ -7,13 +7,9 @@ namespace Game.Town.Teleport;
 /// <summary>Takes the player to a building and into it.</summary>
 public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
 {
-    readonly Dictionary<ELocal, ITeleportCoordinate> coordinates = new()
-    {
-        [ELocal.Aquarium] = new AquariumCoordinate(),
-        [ELocal.Factory] = new FactoryCoordinate(),
-        [ELocal.FishField] = new FishFieldCoordinate(),
-        [ELocal.TrainDeal] = new TrainDealCoordinate(),
-    };
+    /// <summary>How each kind of place is entered, in the order of <see cref="ELocal"/>.</summary>
+    readonly ITeleportCoordinate[] coordinates =
+        [new AquariumCoordinate(), new FactoryCoordinate(), new FishFieldCoordinate(), new TrainDealCoordinate()];
 
     public enum ELocal
     {
@@ -50,7 +46,7 @@ public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
     {
         var record = entity.GetBuildingCreatorRecord();
         if (GetLocal(record.GoodsId) is { } kind)
-            coordinates[kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, record);
+            coordinates[(int)kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, record);
         else
             Log.Info($"not found by goodsId:{record.GoodsId}");
     }

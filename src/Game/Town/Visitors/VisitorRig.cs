@@ -48,7 +48,7 @@ static class VisitorRig
         var inside = new VisitorSpawnDispatcher { visitorSpawn = aquarium, max = MostInAnAquarium + 1, interval = 4 };
         var manager = new VisitorSpawnManager
         {
-            spawn = new() { [EId.Id0] = street, [EId.Id4] = aquarium },
+            spawn = [street, null, null, null, aquarium],
             spawnDispatcher = [outside, inside],
             dialogPoolManger = bubbles,
         };

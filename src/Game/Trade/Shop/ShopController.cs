@@ -35,10 +35,6 @@ public sealed class ShopController : Component
         [(int)ETagId.Store3] = ShopItemFactory.Store3,
     };
 
-    /// <summary>The tabs whose pages this game has.</summary>
-    static readonly ETagId[] Built =
-        [ETagId.DealPackageStore, ETagId.DiamondStore, ETagId.VipStore, .. TagIdMappingStoreId.Keys.Select(tag => (ETagId)tag)];
-
     public required UISelectGroup menu { get; init; }
     public required ShopItemHandler shopItemHandler { get; init; }
     public required DiamondHandler diamondHandler { get; init; }
@@ -52,7 +48,8 @@ public sealed class ShopController : Component
     public ShopViewBase? CurrentView => _currentView;
 
     /// <summary>Whether the shop has the page of a tab, so that callers can keep their way to it out until then.</summary>
-    public static bool HasPage(ETagId tag) => Built.Contains(tag);
+    public static bool HasPage(ETagId tag) =>
+        tag is ETagId.DealPackageStore or ETagId.DiamondStore or ETagId.VipStore || TagIdMappingStoreId.ContainsKey((int)tag);
 
     public void UpdateTag(int tagId, int subTagId)
     {
@@ -115,8 +112,9 @@ public sealed class ShopController : Component
 
     protected override void OnCreate()
     {
-        foreach (var tag in Enum.GetValues<ETagId>().Where(tag => !HasPage(tag)))
-            menu.SetVisible((int)tag, false);
+        for (var tag = ETagId.DealPackageStore; tag <= ETagId.Store3; tag++)
+            if (!HasPage(tag))
+                menu.SetVisible((int)tag, false);
         menu.onSelect = OnChangePage;
         shopItemHandler.Hide();
         diamondHandler.Hide();

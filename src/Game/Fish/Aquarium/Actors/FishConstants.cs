@@ -75,27 +75,33 @@ public sealed class FishConstants : Component
 
     bool _feedMode;
 
-    /// <summary>The grids that the fish may roam, by the way it moves. A room fills them; the town's building sets its own.</summary>
-    public Dictionary<FishMc.MoveMode, ScreenToGrid[]> ScreenToGrids { get; init; } = [];
+    /// <summary>The grids that a swimmer may roam. A room fills them; the town's building sets its own.</summary>
+    public ScreenToGrid[] SwimGrids { get; set; } = [];
+
+    /// <summary>The grids that a walker may roam, as <see cref="SwimGrids"/>.</summary>
+    public ScreenToGrid[] WalkGrids { get; set; } = [];
 
     AquariumDialogContainer? _aquariumDialogContainer;
 
     /// <summary>One of the grids that the fish roams, by the way it moves.</summary>
-    public ScreenToGrid? ScreenToGrid(FishMc.MoveMode mode) =>
-        ScreenToGrids.TryGetValue(mode, out var areas) ? areas.Length switch
+    public ScreenToGrid? ScreenToGrid(FishMc.MoveMode mode)
+    {
+        var areas = mode == FishMc.MoveMode.Walk ? WalkGrids : SwimGrids;
+        return areas.Length switch
         {
             0 => null,
             1 => areas[0],
             _ => areas[Rng.Range(0, areas.Length)],
-        } : null;
+        };
+    }
 
     /// <summary>The room's water for swimmers and its sand for walkers; a fish without a room keeps the grids it was given.</summary>
     public void ParseScreenGrid()
     {
         if (Room is not { } room)
             return;
-        ScreenToGrids[FishMc.MoveMode.Swim] = [room.TopBoundary];
-        ScreenToGrids[FishMc.MoveMode.Walk] = [room.BottomBoundary];
+        SwimGrids = [room.TopBoundary];
+        WalkGrids = [room.BottomBoundary];
     }
 
     public void SetAquariumDialogContainer(AquariumDialogContainer container) => _aquariumDialogContainer = container;

@@ -22,12 +22,13 @@ public sealed class FishMc : Component, IClickHandler
     /// <summary>How far the mouth sits ahead of the middle, as a share of the figure's width.</summary>
     const float MouthReach = .4f;
 
-    static readonly Dictionary<int, FishStateHandler.EState> statusDict = new()
+    /// <summary>The state that a record's status shows, or null for a status that changes nothing.</summary>
+    static FishStateHandler.EState? StateOf(int status) => status switch
     {
-        [PlayerFishRecord.Working] = FishStateHandler.EState.Work,
-        [PlayerFishRecord.Non] = FishStateHandler.EState.Work,
-        [PlayerFishRecord.Completed] = FishStateHandler.EState.Full,
-        [PlayerFishRecord.Hungry] = FishStateHandler.EState.Hungry,
+        PlayerFishRecord.Working or PlayerFishRecord.Non => FishStateHandler.EState.Work,
+        PlayerFishRecord.Completed => FishStateHandler.EState.Full,
+        PlayerFishRecord.Hungry => FishStateHandler.EState.Hungry,
+        _ => null,
     };
 
     public enum Local
@@ -170,7 +171,7 @@ public sealed class FishMc : Component, IClickHandler
 
     public void UpdateState(AquariumMain.Mode mode, int status)
     {
-        if (!statusDict.TryGetValue(status, out var state))
+        if (StateOf(status) is not { } state)
             return;
         StateHandler.ChangeState(state);
         StateAdapter(mode);

@@ -15,15 +15,11 @@ public sealed class FishStateHandler
         Work,
     }
 
-    readonly Dictionary<EState, IState> _dict;
+    /// <summary>The states' objects, by the state's number: a table keyed by the enum brings a dozen types of its own.</summary>
+    readonly IState?[] _states;
     IState? _state;
 
-    public FishStateHandler(FishMc fish) => _dict = new()
-    {
-        [EState.Full] = new FullState(fish),
-        [EState.Hungry] = new HungryState(fish),
-        [EState.Work] = new WorkState(fish),
-    };
+    public FishStateHandler(FishMc fish) => _states = [null, new FullState(fish), new HungryState(fish), new WorkState(fish)];
 
     public EState State { get; private set; } = EState.Idle;
 
@@ -32,7 +28,7 @@ public sealed class FishStateHandler
     /// <summary>Leaves the current state for another. A state without an object, as Idle, changes nothing.</summary>
     public IState? ChangeState(EState state)
     {
-        if (!_dict.TryGetValue(state, out var next))
+        if ((uint)state >= (uint)_states.Length || _states[(int)state] is not { } next)
         {
             Log.Error($"FishStateHandler can't found state name {state}");
             return _state;

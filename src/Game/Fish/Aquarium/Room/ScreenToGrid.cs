@@ -10,7 +10,8 @@ public sealed class ScreenToGrid
     }
 
     readonly List<TileEntity> tileEntities = [];
-    readonly Dictionary<EDir, List<TileEntity>> sideTileEntities = new() { [EDir.Right] = [], [EDir.Left] = [] };
+    /// <summary>The outer columns, by the side's number.</summary>
+    readonly List<TileEntity>[] sideTileEntities = [[], []];
 
     /// <param name="area">The area in the room's units.</param>
     /// <param name="tileSize">A tile's edge.</param>
@@ -31,7 +32,7 @@ public sealed class ScreenToGrid
 
     public IReadOnlyList<TileEntity> Tiles => tileEntities;
 
-    public IReadOnlyList<TileEntity> Side(EDir dir) => sideTileEntities[dir];
+    public IReadOnlyList<TileEntity> Side(EDir dir) => sideTileEntities[(int)dir];
 
     public void Init() => Parse();
 
@@ -45,14 +46,14 @@ public sealed class ScreenToGrid
     public void Clear()
     {
         tileEntities.Clear();
-        foreach (var side in sideTileEntities.Values)
+        foreach (var side in sideTileEntities)
             side.Clear();
     }
 
     /// <summary>A random tile. The last one is never drawn.</summary>
     public TileEntity? GetTileByRandom() => Draw(tileEntities);
 
-    public TileEntity? FindSideTile(bool right) => Draw(sideTileEntities[right ? EDir.Right : EDir.Left]);
+    public TileEntity? FindSideTile(bool right) => Draw(sideTileEntities[(int)(right ? EDir.Right : EDir.Left)]);
 
     public bool Contains(Vector2 position) => Area.Contains(position);
 
@@ -85,9 +86,9 @@ public sealed class ScreenToGrid
 
                 // The left side is two columns wide.
                 if (j is 0 or 1)
-                    sideTileEntities[EDir.Left].Add(tile);
+                    sideTileEntities[(int)EDir.Left].Add(tile);
                 else if (j == Col - 1)
-                    sideTileEntities[EDir.Right].Add(tile);
+                    sideTileEntities[(int)EDir.Right].Add(tile);
             }
         }
     }

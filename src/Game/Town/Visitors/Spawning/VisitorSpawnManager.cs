@@ -26,7 +26,8 @@ public sealed class VisitorSpawnManager : SceneSingleton<VisitorSpawnManager>
         In,
     }
 
-    public required Dictionary<EId, VisitorSpawn> spawn { get; init; }
+    /// <summary>The places where visitors appear, by the place's number; a town has some of them.</summary>
+    public required VisitorSpawn?[] spawn { get; init; }
 
     /// <summary>In the order of <see cref="EDispatch"/>.</summary>
     public required VisitorSpawnDispatcher[] spawnDispatcher { get; init; }
@@ -36,7 +37,8 @@ public sealed class VisitorSpawnManager : SceneSingleton<VisitorSpawnManager>
 
     public VisitorSpawnDispatcher GetDispatcher(EDispatch id) => spawnDispatcher[(int)id];
 
-    public VisitorSpawn Get(EId id) => spawn[id];
+    public VisitorSpawn Get(EId id) =>
+        spawn[(int)id] ?? throw new KeyNotFoundException($"The town has no place {id} where visitors appear.");
 
     public ObjectPool GetDialogPool(string name) => dialogPoolManger.GetObjectPoolByName(name);
 
