@@ -25,19 +25,43 @@ public static class NodeBuilding
         return item;
     }
 
-    public static T Named<T>(this T item, string name) where T : IHasNode => item.Set(node => node.Name = name);
+    // These set the node directly: a lambda here made a class of its own for every kind of item it was called on.
 
-    public static T Tagged<T>(this T item, string tag) where T : IHasNode => item.Set(node => node.Tag = tag);
+    public static T Named<T>(this T item, string name) where T : IHasNode
+    {
+        item.Node.Name = name;
+        return item;
+    }
 
-    public static T OnLayer<T>(this T item, string layer) where T : IHasNode =>
-        item.Set(node => node.Layer = LayerMask.Of(layer));
+    public static T Tagged<T>(this T item, string tag) where T : IHasNode
+    {
+        item.Node.Tag = tag;
+        return item;
+    }
 
-    public static T Inactive<T>(this T item) where T : IHasNode => item.Set(node => node.Active = false);
+    public static T OnLayer<T>(this T item, string layer) where T : IHasNode
+    {
+        item.Node.Layer = LayerMask.Of(layer);
+        return item;
+    }
 
-    public static T MovedTo<T>(this T item, float x, float y, float z = 0) where T : IHasNode =>
-        item.Set(node => node.LocalPosition = new Vector3(x, y, z));
+    public static T Inactive<T>(this T item) where T : IHasNode
+    {
+        item.Node.Active = false;
+        return item;
+    }
 
-    public static T Scaled<T>(this T item, float scale) where T : IHasNode => item.Set(node => node.Scale = new Vector2(scale));
+    public static T MovedTo<T>(this T item, float x, float y, float z = 0) where T : IHasNode
+    {
+        item.Node.LocalPosition = new Vector3(x, y, z);
+        return item;
+    }
+
+    public static T Scaled<T>(this T item, float scale) where T : IHasNode
+    {
+        item.Node.Scale = new Vector2(scale);
+        return item;
+    }
 
     public static T Set<T>(this T item, Action<Node> change) where T : IHasNode
     {
