@@ -97,7 +97,9 @@ interface IAgeing
 /// </summary>
 public sealed class AssetCache<T> : IAgeing where T : class
 {
-    readonly Dictionary<string, Entry> entries = [];
+    // The entries are not generic, so that all the caches share one kind of table: over an entry of each cache's own,
+    // each table's types and code were made again for every kind of thing cached.
+    readonly Dictionary<string, AssetEntry> entries = [];
 
     public bool TryGetValue(string path, [MaybeNullWhen(false)] out T value)
     {
@@ -113,13 +115,13 @@ public sealed class AssetCache<T> : IAgeing where T : class
 
         entry.Let = null;
         entry.Used = Assets.Generation;
-        value = entry.Held!;
+        value = (T)entry.Held!;
         return true;
     }
 
     public T this[string path]
     {
-        set => entries[path] = new Entry { Held = value, Used = Assets.Generation };
+        set => entries[path] = new AssetEntry { Held = value, Used = Assets.Generation };
     }
 
     void IAgeing.Clear() => entries.Clear();
@@ -131,16 +133,17 @@ public sealed class AssetCache<T> : IAgeing where T : class
         {
             ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, path);
             if (entry.Held is { } held && entry.Used < generation)
-                (entry.Let, entry.Held) = (new WeakReference<T>(held), null);
+                (entry.Let, entry.Held) = (new WeakReference<object>(held), null);
             else if (entry.Let is { } let && !let.TryGetTarget(out _))
                 entries.Remove(path);
         }
     }
+}
 
-    struct Entry
-    {
-        public T? Held;
-        public WeakReference<T>? Let;
-        public int Used;
-    }
+/// <summary>What a cache holds for a path: strongly while it is in use, weakly once it has aged.</summary>
+struct AssetEntry
+{
+    public object? Held;
+    public WeakReference<object>? Let;
+    public int Used;
 }

@@ -4,7 +4,8 @@ namespace Game.Framework.BackKey;
 public sealed class CustomEscapeCommander
 {
     /// <param name="Purge">The entry leaves the stack when it runs.</param>
-    public readonly record struct EscapeCommand(Node Target, Action? Action, bool Purge)
+    /// <remarks>A class, so that the stack is held in the same table type as other nodes' entries, not in one of its own.</remarks>
+    public sealed record EscapeCommand(Node Target, Action? Action, bool Purge)
     {
         public bool Empty => Action is null;
     }

@@ -3,7 +3,8 @@ using Game.Framework.EventBus;
 namespace Game.Framework.SceneLoading;
 
 /// <summary>One request for a scene, with what is handed over once it has loaded.</summary>
-public readonly record struct LoadingStruct(EScene CurrentScene, SceneMode SceneMode)
+/// <remarks>A class, so that the queue, the callbacks and the queries over requests share the code of other classes'.</remarks>
+public sealed record LoadingStruct(EScene CurrentScene, SceneMode SceneMode)
 {
     public Dictionary<string, object>? Blackboard { get; init; }
     public Action? ActionCallback { get; init; }

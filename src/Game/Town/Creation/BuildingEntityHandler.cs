@@ -15,7 +15,7 @@ public sealed class BuildingEntityHandler : EntityHandler
     {
         Player.Instance.GetPlayerBank().Update(reply);
         var values = reply.Obj.IntDict;
-        if (Entities.GetValueOrDefault(((GoodsConverter.EType)values["p"], values["bid"])) is BuildingFactoryEntity factory)
+        if (Entities.GetValueOrDefault(KeyOf((GoodsConverter.EType)values["p"], values["bid"])) is BuildingFactoryEntity factory)
             factory.UpdateTip(values["m"]);
     }
 

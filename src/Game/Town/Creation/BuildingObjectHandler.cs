@@ -19,7 +19,7 @@ public sealed class BuildingObjectHandler : EntityHandler
     public BuildingCreatorHandler? buildingCreatorHandler { get; set; }
 
     public void ChangeState(GoodsConverter.EType type, int id, State state, bool play, bool loop) =>
-        (Entities.GetValueOrDefault((type, id)) as BuildingObjectBase)?.GetBuildingObjectFsm().ChangeState(state, play, loop);
+        (Entities.GetValueOrDefault(KeyOf(type, id)) as BuildingObjectBase)?.GetBuildingObjectFsm().ChangeState(state, play, loop);
 
     protected override Node Clone(IBuildingCreatorRecord record)
     {

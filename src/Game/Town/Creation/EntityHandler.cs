@@ -16,7 +16,13 @@ public abstract class EntityHandler : Component
 
     protected BuildingWorldSpaceCanvas WorldSpaceCanvas => snapToGrid.buildingWorld;
 
-    protected OrderedDictionary<(GoodsConverter.EType Type, int Id), PlacedEntity> Entities { get; } = [];
+    /// <summary>By <see cref="KeyOf"/>, in the order they were made.</summary>
+    protected OrderedDictionary<long, PlacedEntity> Entities { get; } = [];
+
+    // One number in place of a pair of the kind and the id: a table keyed by that pair brought some forty types.
+    protected static long KeyOf(GoodsConverter.EType type, int id) => (long)type << 32 | (uint)id;
+
+    static GoodsConverter.EType TypeOf(long key) => (GoodsConverter.EType)(key >> 32);
 
     /// <summary>Whether a search of the town that finds nothing here is worth a line in the log.</summary>
     protected virtual bool LogsMisses => false;
@@ -24,7 +30,7 @@ public abstract class EntityHandler : Component
     /// <summary>Makes the row's object, or brings the one that exists up to date.</summary>
     public PlacedEntity Create(IBuildingCreatorRecord record)
     {
-        var known = Entities.GetValueOrDefault((record.GoodsType(), record.Id));
+        var known = Entities.GetValueOrDefault(KeyOf(record.GoodsType(), record.Id));
         var entity = known ?? Add(record);
         UpdateEntity(entity, record);
         if (known is null)
@@ -34,7 +40,7 @@ public abstract class EntityHandler : Component
 
     public bool Remove(GoodsConverter.EType type, int id)
     {
-        if (!Entities.Remove((type, id), out var entity))
+        if (!Entities.Remove(KeyOf(type, id), out var entity))
             return false;
 
         OnRemoved(entity);
@@ -50,9 +56,17 @@ public abstract class EntityHandler : Component
     {
         var type = GoodsConverter.ConvertGoodsIdToType(goodsId);
         var found = Entities.Values.FirstOrDefault(entity => entity.GetGoodsId() == goodsId);
-        if (found is null && LogsMisses && Entities.Keys.Any(key => key.Type == type))
+        if (found is null && LogsMisses && HasAny(type))
             Log.Info($"not found by goodsId:{goodsId}");
         return found;
+    }
+
+    bool HasAny(GoodsConverter.EType type)
+    {
+        foreach (var key in Entities.Keys)
+            if (TypeOf(key) == type)
+                return true;
+        return false;
     }
 
     protected virtual Node Clone(IBuildingCreatorRecord record) => GoodsRepository.Instance.Clone(record.GoodsId);
@@ -85,6 +99,6 @@ public abstract class EntityHandler : Component
         entity.Node.SetParent(Node);
         entity.SetBuildingWorldSpaceCanvas(WorldSpaceCanvas, snapToGrid);
         entity.SetCamera(followCameraHandler);
-        return Entities[(record.GoodsType(), record.Id)] = entity;
+        return Entities[KeyOf(record.GoodsType(), record.Id)] = entity;
     }
 }

@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Common.Town;
 using Game.Data.Buildings;
 using Game.Data.Queries.Buildings;
@@ -19,13 +18,14 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
     /// <summary>Where visitors leave the town.</summary>
     public static readonly GridPoint GatewayPoint = new(13, 98);
 
-    static readonly ImmutableArray<GridPoint> AlwaysWalkable = [GatewayPoint, new(26, 65), new(24, 71), new(26, 64)];
+    static readonly GridPoint[] AlwaysWalkable = [GatewayPoint, new(26, 65), new(24, 71), new(26, 64)];
 
     /// <summary>Aquariums, carts and shops, in the order of <see cref="visitorLevels"/>.</summary>
-    static readonly ImmutableArray<int> Attractions = [101, 200, 201];
+    static readonly int[] Attractions = [101, 200, 201];
 
     // By record, not by entity: a site and the building that replaces it are one object.
-    readonly Dictionary<(GoodsConverter.EType Type, int Id), Registration> registered = [];
+    /// <summary>By the goods' kind and the record's id, packed in one number (see <see cref="KeyOf"/>).</summary>
+    readonly Dictionary<long, Registration> registered = [];
     int obstacleCount;
 
     /// <summary>How many visitors an aquarium, a cart and a shop each draw.</summary>
@@ -95,13 +95,14 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
     /// <summary>Counts an object's visitors in or out, and answers the new size within its bounds.</summary>
     public int ConvertBuildingToVisitorLimit(int goodsId, bool add)
     {
-        if (Attractions.IndexOf(GoodsConverter.ConvertToCategoryId(goodsId)) is >= 0 and var kind)
+        if (Array.IndexOf(Attractions, GoodsConverter.ConvertToCategoryId(goodsId)) is >= 0 and var kind)
             VisitorSize += add ? visitorLevels[kind] : -visitorLevels[kind];
         return Math.Clamp(VisitorSize, 0, MostVisitors);
     }
 
-    static (GoodsConverter.EType, int) KeyOf(IBuildingEntity entity) =>
-        (entity.GetBuildingCreatorRecord().GoodsType(), entity.GetId());
+    // One number in place of a pair of the kind and the id: a table keyed by that pair brought some forty types.
+    static long KeyOf(IBuildingEntity entity) =>
+        (long)entity.GetBuildingCreatorRecord().GoodsType() << 32 | (uint)entity.GetId();
 
     static void FixedTiles()
     {
