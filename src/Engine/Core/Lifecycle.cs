@@ -7,7 +7,9 @@ namespace Engine.Core;
 /// <summary>Keeps the components that wait for a start, want updates or are to be destroyed, and runs those hooks.</summary>
 sealed class Lifecycle
 {
-    static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> Overrides = new();
+    // Which of the two hooks each class overrides, as the flags below: a table of pairs of truths brought some twenty types.
+    static readonly ConcurrentDictionary<Type, int> Overrides = new();
+    const int WantsUpdate = 1, WantsLateUpdate = 2;
 
     readonly List<Component> toStart = [];
     readonly List<Component> updating = [];
@@ -26,10 +28,11 @@ sealed class Lifecycle
         if (component.IsInUpdateLists)
             return;
         component.IsInUpdateLists = true;
-        var wants = Overrides.GetOrAdd(component.GetType(), static type => (Has(type, "OnUpdate"), Has(type, "OnLateUpdate")));
-        if (wants.Update)
+        var wants = Overrides.GetOrAdd(component.GetType(), static type =>
+            (Has(type, "OnUpdate") ? WantsUpdate : 0) | (Has(type, "OnLateUpdate") ? WantsLateUpdate : 0));
+        if ((wants & WantsUpdate) != 0)
             updating.Add(component);
-        if (wants.LateUpdate)
+        if ((wants & WantsLateUpdate) != 0)
             lateUpdating.Add(component);
     }
 
