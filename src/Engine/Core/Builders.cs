@@ -16,7 +16,7 @@ public sealed class Builders
 
     readonly Dictionary<string, Func<Node>> scenes = [];
     readonly Dictionary<string, Template> templates = [];
-    readonly List<(string Prefix, Func<string, Template?> Find)> families = [];
+    readonly List<Family> families = [];
 
     public static Builders Current => OfApp.Value;
 
@@ -36,7 +36,7 @@ public sealed class Builders
             if (mark is SceneAttribute)
                 AddScene(mark.Address, builder.Build);
             else if (mark is TemplateFamilyAttribute)
-                families.Add((mark.Address, builder.Find));
+                families.Add(new Family(mark.Address, builder.Find));
             else
                 AddTemplate(mark.Address, builder.Build);
         }
@@ -48,11 +48,18 @@ public sealed class Builders
 
     public Func<Node>? FindScene(string address) => scenes.GetValueOrDefault(address);
 
-    internal Template? FindTemplate(string address) =>
-        templates.GetValueOrDefault(address) ?? families
-            .Where(family => address.StartsWith(family.Prefix, StringComparison.Ordinal))
-            .Select(family => family.Find(address[family.Prefix.Length..]))
-            .FirstOrDefault(template => template is not null);
+    internal Template? FindTemplate(string address)
+    {
+        if (templates.GetValueOrDefault(address) is { } template)
+            return template;
+        foreach (var family in families)
+        {
+            if (address.StartsWith(family.Prefix, StringComparison.Ordinal) && family.Find(address[family.Prefix.Length..]) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     static MarkedMethod[] FindMarked(Assembly assembly)
     {
@@ -60,6 +67,10 @@ public sealed class Builders
         found.RemoveAll(method => !method.IsStatic);
         return [.. found];
     }
+
+    /// <summary>The templates whose addresses begin with a prefix, which one method builds from the rest.</summary>
+    /// <remarks>A class, not a pair: a list of pairs and the queries over it brought a dozen types of their own.</remarks>
+    sealed record Family(string Prefix, Func<string, Template?> Find);
 
     /// <summary>A builder method, looked up on its first call.</summary>
     sealed class LateBuilder(MarkedMethod method)
