@@ -4,7 +4,7 @@ using Game.UI.Badges.Nodes;
 namespace Game.UI.Badges.Lobby;
 
 /// <summary>The badge of one of the town's buttons. It knows every rule and follows that of its own value.</summary>
-public sealed class RedPointLobbyNode(ERedPointLobby eNode) : RedPointGameNode<ERedPointLobby>(eNode)
+public sealed class RedPointLobbyNode(ERedPointLobby eNode) : RedPointGameNode(eNode)
 {
     const int BattlePassId = 1;
 

@@ -4,7 +4,7 @@ using Game.User.BattlePass;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights while a task of the battle pass can be claimed.</summary>
-public sealed class BattlePassTaskNode() : RedPointGameNode<ERedPointBattlePassTask>(ERedPointBattlePassTask.EventTask)
+public sealed class BattlePassTaskNode() : RedPointGameNode(ERedPointBattlePassTask.EventTask)
 {
     protected override void DoStart()
     {

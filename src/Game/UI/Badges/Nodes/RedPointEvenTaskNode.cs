@@ -6,7 +6,7 @@ using Game.User.Events;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights while a task of one of its events can be claimed.</summary>
-public sealed class RedPointEvenTaskNode(ERedPointEvent eNode) : RedPointGameNode<ERedPointEvent>(eNode)
+public sealed class RedPointEvenTaskNode(ERedPointEvent node) : RedPointGameNode(node)
 {
     public required IReadOnlyList<int> eventId { get; init; }
 

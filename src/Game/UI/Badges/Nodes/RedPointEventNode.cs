@@ -7,7 +7,7 @@ using Game.User.Tasks;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights the first deposit's page, or the page of some events, while a reward waits there.</summary>
-public sealed class RedPointEventNode(ERedPointEvent eNode) : RedPointGameNode<ERedPointEvent>(eNode)
+public sealed class RedPointEventNode(ERedPointEvent eNode) : RedPointGameNode(eNode)
 {
     public IReadOnlyList<int> eventId { get; init; } = [];
 

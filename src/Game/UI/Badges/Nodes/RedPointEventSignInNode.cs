@@ -5,7 +5,7 @@ using Game.User.Events;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights while one of its sign-in gifts can be taken today. It stands for the last of its values.</summary>
-public sealed class RedPointEventSignInNode(params ERedPointService[] services) : RedPointGameNode<ERedPointService>(services[^1])
+public sealed class RedPointEventSignInNode(params ERedPointService[] services) : RedPointGameNode(services[^1])
 {
     public required IReadOnlyList<int> eventId { get; init; }
 

@@ -5,7 +5,7 @@ using Game.User.Bank;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights a slot of the workshop while its product can be made.</summary>
-public sealed class RedPointExhibitionProductNode() : RedPointGameNode<ERedPointExhibition>(ERedPointExhibition.Product)
+public sealed class RedPointExhibitionProductNode() : RedPointGameNode(ERedPointExhibition.Product)
 {
     /// <summary>The product that the slot holds now, if any.</summary>
     public required Func<int?> productOfSlot { get; init; }

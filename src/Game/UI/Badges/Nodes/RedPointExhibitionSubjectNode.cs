@@ -5,7 +5,7 @@ using Game.User.Bank;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights a subject of the workshop while one of its products can be made.</summary>
-public sealed class RedPointExhibitionSubjectNode() : RedPointGameNode<ERedPointExhibition>(ERedPointExhibition.Subject)
+public sealed class RedPointExhibitionSubjectNode() : RedPointGameNode(ERedPointExhibition.Subject)
 {
     public required Func<int> subjectOfSlot { get; init; }
 

@@ -5,7 +5,7 @@ using Game.User.Social;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Counts the players who wait to join the guild.</summary>
-public sealed class RedPointGuildNode(ERedPointGuild eNode) : RedPointGameNode<ERedPointGuild>(eNode)
+public sealed class RedPointGuildNode(ERedPointGuild eNode) : RedPointGameNode(eNode)
 {
     protected override void DoStart()
     {

@@ -4,7 +4,7 @@ using Game.User.Newbie;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights a day of the newcomers' event that has been reached and has a task to claim.</summary>
-public sealed class RedPointNewbieTaskDailyNode(int day) : RedPointGameNode<ERedPointLobby>(ERedPointLobby.Newbie7Days)
+public sealed class RedPointNewbieTaskDailyNode(int day) : RedPointGameNode(ERedPointLobby.Newbie7Days)
 {
     protected override void DoStart()
     {

@@ -4,7 +4,7 @@ using Game.User.Rewards;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights while today's sign-in is open.</summary>
-public sealed class RedPointSignInNode(ERedPointLobby eNode) : RedPointGameNode<ERedPointLobby>(eNode)
+public sealed class RedPointSignInNode(ERedPointLobby node) : RedPointGameNode(node)
 {
     protected override void DoStart() => LightsWhen(eNode, _ => Player.GetController<PlayerDailySignController>().HasSigIn());
 }

@@ -7,7 +7,7 @@ using Game.User.Visitors;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Counts what waits on a tab of the friends window.</summary>
-public sealed class RedPointSocialNode(ERedPointSocial eNode) : RedPointGameNode<ERedPointSocial>(eNode)
+public sealed class RedPointSocialNode(ERedPointSocial eNode) : RedPointGameNode(eNode)
 {
     protected override void DoStart()
     {

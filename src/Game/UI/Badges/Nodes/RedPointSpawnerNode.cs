@@ -6,7 +6,7 @@ using Game.User.Inventory;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights when a cell holds a whole fish, or when a fish has all that its evolution takes.</summary>
-public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNode<ERedPointSpawner>(eNode)
+public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNode(eNode)
 {
     protected override void DoStart()
     {

@@ -7,7 +7,7 @@ using Game.User.Tasks;
 namespace Game.UI.Badges.Nodes;
 
 /// <summary>Lights a task tab that has something to claim, once the player is past the first levels.</summary>
-public sealed class RedPointTaskNode(ERedPointTask eNode) : RedPointGameNode<ERedPointTask>(eNode)
+public sealed class RedPointTaskNode(ERedPointTask eNode) : RedPointGameNode(eNode)
 {
     public const int DefaultMinLevel = 7;
 
