@@ -125,6 +125,9 @@ sealed class Mosaic : IDisposable
         }
     }
 
+    /// <summary>The painter's count of frames when it was last asked for.</summary>
+    public long LastDrawn { get; set; }
+
     /// <summary>The images of the tiles made so far.</summary>
     internal IEnumerable<SKImage> Images => tiles.Select(tile => tile.Image).OfType<SKImage>();
 

@@ -10,6 +10,12 @@ public sealed class Painter
 {
     const int CacheLimit = 1024;
 
+    /// <summary>
+    /// A picture, or a size of one, that has not been drawn for so many frames is freed, as those that a zoom passed
+    /// through or that the view left behind are: some three seconds at rest.
+    /// </summary>
+    const int FramesKept = 180;
+
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>
@@ -101,6 +107,7 @@ public sealed class Painter
         }
 
         var view = Canvas.LocalClipBounds;
+        step = rasters.StepFor(stretch * DeviceScale(), Quality.MipmapLimit, tiled: true);
         rasters.MosaicAt(step, place, view, allowance)?.Draw(target, place, view, Smooth, picturePaint);
     }
 
@@ -299,6 +306,8 @@ public sealed class Painter
     internal void Begin(SKCanvas canvas, bool still)
     {
         frame++;
+        if (frame % (FramesKept / 3) == 0)
+            LetGoOfUndrawn(frame - FramesKept);
         allowance.BeginFrame(still);
         sheets.Easel.Rest();
         target = canvas;
@@ -317,6 +326,23 @@ public sealed class Painter
         held.Clear();
         sheets.Turn(frame + 1);
         return any;
+    }
+
+    void LetGoOfUndrawn(long since)
+    {
+        for (var i = held.Count - 1; i >= 0; i--)
+        {
+            var rasters = held[i];
+            if (rasters.LastDrawn >= since)
+            {
+                rasters.LetGoOfSizesUndrawnSince(since);
+                continue;
+            }
+
+            rasters.Drop();
+            held[i] = held[^1];
+            held.RemoveAt(held.Count - 1);
+        }
     }
 
     void DropOrphans()

@@ -3,8 +3,9 @@ using SkiaSharp;
 namespace Engine.Drawing;
 
 /// <summary>
-/// The pixels of one picture, at each of the sizes it has been seen at. The sizes go in steps of √2. While it holds no
-/// tiles that are still to be made, the picture's calls are let go of until another size is wanted.
+/// The pixels of one picture, at each of the sizes it has been drawn at lately. The sizes of a picture drawn whole go in
+/// steps of √2, those of one drawn in tiles in steps of an eighth of an octave. While it holds no tiles that are still to
+/// be made, the picture's calls are let go of until another size is wanted.
 /// </summary>
 /// <param name="window">The part of the page that is shown, from 0 to 1 with y down.</param>
 sealed class Rasters(Artwork art, Rect window, Vector2 size)
@@ -13,26 +14,45 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
     const int ShortestSide = 16;
     const int LargeArea = 512 * 512;
 
+    /// <summary>
+    /// Steps are counted in eighths of an octave. In steps of √2, a town's island held 17% more pixels than it drew, and in
+    /// eighths 2% more; but a picture drawn whole at nearly its own size is filtered softer at its edges than one drawn
+    /// smaller, and a small one is mostly edges, so only a mosaic's tiles take the finer steps. A size that is no longer
+    /// drawn goes (<see cref="LetGoOfSizesUndrawnSince"/>), so a zoom that passes through more of them leaves no more behind.
+    /// </summary>
+    public const int StepsPerOctave = 8;
+
+    const int WholeSteps = StepsPerOctave / 2;
+
     // Most pictures are only ever seen at one size, which is kept without a table: a new scene makes one for each picture.
-    (int Step, Piece Piece)? firstPiece;
-    Dictionary<int, Piece>? otherPieces;
+    (int Step, Held Held)? firstPiece;
+    Dictionary<int, Held>? otherPieces;
     Dictionary<int, Mosaic>? mosaics;
     Piece? lastPiece;
     int? shownMosaic;
 
-    /// <summary>The painter's count of frames when it last drew this; 0 while no pixels are held.</summary>
+    /// <summary>
+    /// The painter's count of frames when it last drew this, which it sets before it asks for pixels; 0 while no pixels
+    /// are held.
+    /// </summary>
     public long LastDrawn { get; set; }
 
     float Longest => Math.Max(size.X, size.Y);
 
-    /// <summary>The step with at least this many device pixels to each of the picture's.</summary>
-    public int StepFor(float scale, int mipmapLimit)
+    /// <summary>
+    /// The step with at least this many device pixels to each of the picture's: a whole step of √2, or for tiles
+    /// (<paramref name="tiled"/>) an eighth of an octave.
+    /// </summary>
+    public int StepFor(float scale, int mipmapLimit, bool tiled = false)
     {
         var longestKept = LongestSide >> Math.Max(mipmapLimit - 1, 0);
-        return Maths.CeilToInt(MathF.Log2(Math.Clamp(scale, ShortestSide / Longest, longestKept / Longest)) * 2 - .1f);
+        var octaves = MathF.Log2(Math.Clamp(scale, ShortestSide / Longest, longestKept / Longest));
+        return tiled
+            ? Maths.CeilToInt(octaves * StepsPerOctave - .1f)
+            : Maths.CeilToInt(octaves * (StepsPerOctave / WholeSteps) - .1f) * WholeSteps;
     }
 
-    public bool IsLargeAt(int step) => size.X * size.Y * MathF.Pow(2, step) > LargeArea;
+    public bool IsLargeAt(int step) => size.X * size.Y * MathF.Pow(2, 2f * step / StepsPerOctave) > LargeArea;
 
     /// <summary>
     /// The pixels at a step, on one of the sheets if they fit. Once the frame's allowance is spent, another size stands in
@@ -41,8 +61,12 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
     /// <param name="card">The graphics card that draws the frame, if any.</param>
     public Piece? PieceAt(int step, RasterAllowance allowance, Sheets sheets, GRContext? card)
     {
-        if (HeldAt(step) is { IsGone: false } piece)
-            return lastPiece = piece;
+        if (HeldAt(step) is { Piece.IsGone: false } held)
+        {
+            held.Drawn = LastDrawn;
+            return lastPiece = held.Piece;
+        }
+
         if (lastPiece is { IsGone: false } && allowance.IsSpent)
             return lastPiece;
         var (width, height) = PixelsAt(step);
@@ -58,10 +82,11 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
                 art.LetGo();
         }
 
+        var made = new Held(lastPiece) { Drawn = LastDrawn };
         if (firstPiece is null || firstPiece.Value.Step == step)
-            firstPiece = (step, lastPiece);
+            firstPiece = (step, made);
         else
-            (otherPieces ??= [])[step] = lastPiece;
+            (otherPieces ??= [])[step] = made;
         return lastPiece;
     }
 
@@ -78,31 +103,69 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
                 return shownMosaic is { } shownBefore ? mosaics[shownBefore] : null;
             mosaics[step] = wanted = new Mosaic(calls, window, PixelsAt(step));
         }
+        wanted.LastDrawn = LastDrawn;
         if (shownMosaic == step)
             return wanted;
 
         using (allowance.Spend())
         {
             if (shownMosaic is { } shown && !wanted.Fill(area, view, allowance.Tiles))
-                return mosaics[shown];
+            {
+                var standIn = mosaics[shown];
+                standIn.LastDrawn = LastDrawn;
+                return standIn;
+            }
         }
 
-        // The coarser sizes are small, and spare zooming out the work.
+        // The sizes within √2 of it spare a zoom that turns back the work.
         shownMosaic = step;
         foreach (var (other, mosaic) in mosaics)
         {
-            if (other > step + 1 && mosaics.Remove(other))
+            if (Math.Abs(other - step) > WholeSteps && mosaics.Remove(other))
                 mosaic.Dispose();
         }
 
         return wanted;
     }
 
+    /// <summary>
+    /// Frees the sizes that were last drawn before a frame, such as those that a zoom passed through, but not the one
+    /// drawn last, which stands in for a size not yet made.
+    /// </summary>
+    public void LetGoOfSizesUndrawnSince(long frame)
+    {
+        if (firstPiece is { Held: var first } && first.Drawn < frame && first.Piece != lastPiece)
+        {
+            first.Piece.Dispose();
+            firstPiece = null;
+        }
+
+        if (otherPieces is not null)
+        {
+            foreach (var (step, held) in otherPieces)
+            {
+                if (held.Drawn < frame && held.Piece != lastPiece && otherPieces.Remove(step))
+                    held.Piece.Dispose();
+            }
+        }
+
+        if (mosaics is null)
+            return;
+        foreach (var (step, mosaic) in mosaics)
+        {
+            if (mosaic.LastDrawn < frame && step != shownMosaic && mosaics.Remove(step))
+                mosaic.Dispose();
+        }
+    }
+
+    /// <summary>How many sizes it holds pixels at.</summary>
+    internal int SizesHeld => (firstPiece is null ? 0 : 1) + (otherPieces?.Count ?? 0) + (mosaics?.Count ?? 0);
+
     public void Drop()
     {
-        firstPiece?.Piece.Dispose();
-        foreach (var piece in otherPieces?.Values ?? Enumerable.Empty<Piece>())
-            piece.Dispose();
+        firstPiece?.Held.Piece.Dispose();
+        foreach (var held in otherPieces?.Values ?? Enumerable.Empty<Held>())
+            held.Piece.Dispose();
         foreach (var mosaic in mosaics?.Values ?? Enumerable.Empty<Mosaic>())
             mosaic.Dispose();
         (firstPiece, otherPieces, mosaics) = (null, null, null);
@@ -110,8 +173,8 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
         art.LetGo();
     }
 
-    Piece? HeldAt(int step) =>
-        firstPiece is { } first && first.Step == step ? first.Piece : otherPieces?.GetValueOrDefault(step);
+    Held? HeldAt(int step) =>
+        firstPiece is { } first && first.Step == step ? first.Held : otherPieces?.GetValueOrDefault(step);
 
     /// <summary>
     /// On a graphics card the pixels become a texture, and the copy in memory is let go: left as it is, the card would keep
@@ -127,7 +190,15 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
 
     Resolution PixelsAt(int step)
     {
-        var pixels = size * Math.Min(MathF.Pow(2, step / 2f), LongestSide / Longest);
+        var pixels = size * Math.Min(MathF.Pow(2, (float)step / StepsPerOctave), LongestSide / Longest);
         return new Resolution(Math.Max(1, Maths.CeilToInt(pixels.X)), Math.Max(1, Maths.CeilToInt(pixels.Y)));
+    }
+
+    /// <summary>The pixels at one size, and the painter's count of frames when they were last drawn.</summary>
+    sealed class Held(Piece piece)
+    {
+        public Piece Piece { get; } = piece;
+
+        public long Drawn { get; set; }
     }
 }

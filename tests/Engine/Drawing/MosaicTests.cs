@@ -19,6 +19,27 @@ public sealed class MosaicTests
     // tile is placed to within a step.
     const string Haze = """<rect width="900" height="640" fill="#000" opacity=".004"/>""";
 
+    /// <summary>
+    /// A picture drawn whole keeps at least the pixels it is drawn with and less than twice as many; one drawn in tiles
+    /// less than a fifth more, but within a rounding of the pixels it is drawn with.
+    /// </summary>
+    [Theory]
+    [InlineData(.654f)]
+    [InlineData(.5f)]
+    [InlineData(1f)]
+    [InlineData(1.37f)]
+    public void A_picture_in_tiles_is_made_closer_to_the_size_shown_than_a_whole_one(float scale)
+    {
+        var art = new Artwork("coast", string.Format(Island, ""));
+        var rasters = new Rasters(art, new Rect(0, 0, 1, 1), new Vector2(900, 640));
+        double Across(int step) => Math.Pow(2, (double)step / Rasters.StepsPerOctave) / scale;
+
+        var (whole, tiled) = (Across(rasters.StepFor(scale, 0)), Across(rasters.StepFor(scale, 0, tiled: true)));
+        Assert.InRange(whole, .99, Math.Sqrt(2));
+        Assert.InRange(tiled, .99, Math.Pow(2, 1.0 / Rasters.StepsPerOctave));
+        Assert.True(tiled <= whole);
+    }
+
     [Theory]
     [InlineData(900, 640, 0, 0)]
     [InlineData(637, 453, 13.37f, -7.6f)]

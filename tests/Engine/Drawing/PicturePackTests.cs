@@ -121,7 +121,7 @@ public sealed class PicturePackTests : IDisposable
         using (var larger = new SKBitmap(160, 120))
         using (var expected = SKBitmap.FromImage(Artwork.Record(Buoy).Rasterise(whole, 160, 120)))
         {
-            var piece = buoyRasters.PieceAt(2, allowance, sheets, card: null)!;
+            var piece = buoyRasters.PieceAt(Rasters.StepsPerOctave, allowance, sheets, card: null)!;
             using var copy = new SKPaint { BlendMode = SKBlendMode.Src };
             using (var canvas = new SKCanvas(larger))
             {
@@ -138,7 +138,7 @@ public sealed class PicturePackTests : IDisposable
         var (area, corner) = (new SKRect(0, 0, 4000, 3000), new SKRect(0, 0, 400, 400));
         var mosaic = waterRasters.MosaicAt(0, area, corner, allowance)!;
         Assert.True(mosaic.Fill(area, corner));
-        waterRasters.PieceAt(-8, allowance, sheets, card: null);
+        waterRasters.PieceAt(-4 * Rasters.StepsPerOctave, allowance, sheets, card: null);
         Assert.NotEqual(IntPtr.Zero, calls.Handle);
         // The rest of its tiles are still made from the calls.
         Assert.True(mosaic.Fill(area, new SKRect(3600, 2600, 4000, 3000)));

@@ -93,6 +93,28 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_size_or_a_picture_that_is_no_longer_drawn_is_freed_after_a_while()
+    {
+        var (zoomed, left) = (stage.Add(Square("red")), stage.Add(Square("blue")));
+        using var frame = new SKBitmap(200, 112);
+        using var canvas = new SKCanvas(frame);
+        Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        Assert.NotEqual(0, left.Sprite!.Rasters!.LastDrawn);
+
+        left.Node.DestroyNow();
+        zoomed.Node.Scale = new Vector2(2);
+        Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        Assert.Equal(2, zoomed.Sprite!.Rasters!.SizesHeld);
+        var frames = 0;
+        for (; zoomed.Sprite.Rasters.SizesHeld > 1 && frames < 1000; frames++)
+            Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        Assert.InRange(frames, 60, 300);
+        Assert.Equal(0, left.Sprite.Rasters.LastDrawn);
+        Assert.Equal(SKColors.Red, frame.GetPixel(frame.Width / 2, frame.Height / 2));
+    }
+
+    [Fact]
     public void Pictures_read_ahead_and_not_drawn_let_go_of_their_calls_once_the_scenes_have_stood_a_while()
     {
         var folder = Directory.CreateTempSubdirectory("pictures");
