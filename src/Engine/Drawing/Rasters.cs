@@ -92,7 +92,8 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
 
     /// <summary>
     /// The size shown so far stands in while the tiles of a new one are made, a few in each frame. None when the picture
-    /// can no longer be read.
+    /// can no longer be read. Only those two are kept: a zoom passes through a size in each eighth of an octave, and the
+    /// tiles of each would lie side by side.
     /// </summary>
     public Mosaic? MosaicAt(int step, SKRect area, SKRect view, RasterAllowance allowance)
     {
@@ -101,6 +102,7 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
         {
             if (art.Read() is not { } calls)
                 return shownMosaic is { } shownBefore ? mosaics[shownBefore] : null;
+            KeepOnlyMosaic(shownMosaic);
             mosaics[step] = wanted = new Mosaic(calls, window, PixelsAt(step));
         }
         wanted.LastDrawn = LastDrawn;
@@ -117,15 +119,18 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
             }
         }
 
-        // The sizes within √2 of it spare a zoom that turns back the work.
         shownMosaic = step;
-        foreach (var (other, mosaic) in mosaics)
+        KeepOnlyMosaic(step);
+        return wanted;
+    }
+
+    void KeepOnlyMosaic(int? kept)
+    {
+        foreach (var (other, mosaic) in mosaics!)
         {
-            if (Math.Abs(other - step) > WholeSteps && mosaics.Remove(other))
+            if (other != kept && mosaics.Remove(other))
                 mosaic.Dispose();
         }
-
-        return wanted;
     }
 
     /// <summary>
