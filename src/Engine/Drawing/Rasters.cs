@@ -15,10 +15,11 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
     const int LargeArea = 512 * 512;
 
     /// <summary>
-    /// Steps are counted in eighths of an octave. In steps of √2, a town's island held 17% more pixels than it drew, and in
-    /// eighths 2% more; but a picture drawn whole at nearly its own size is filtered softer at its edges than one drawn
-    /// smaller, and a small one is mostly edges, so only a mosaic's tiles take the finer steps. A size that is no longer
-    /// drawn goes (<see cref="LetGoOfSizesUndrawnSince"/>), so a zoom that passes through more of them leaves no more behind.
+    /// Steps are counted in eighths of an octave. In steps of √2, a town's island held 17% more pixels than it drew, and
+    /// in eighths it holds 2% fewer, filtered up by as much; but a picture drawn whole at nearly its own size is filtered
+    /// softer at its edges than one drawn smaller, and a small one is mostly edges, so only a mosaic's tiles take the finer
+    /// steps. A size that is no longer drawn goes (<see cref="LetGoOfSizesUndrawnSince"/>), so a zoom that passes through
+    /// more of them leaves no more behind.
     /// </summary>
     public const int StepsPerOctave = 8;
 
