@@ -71,6 +71,12 @@ public sealed class Painter
 
     public Quality Quality { get; } = Quality.Current;
 
+    /// <summary>
+    /// While set, the sprites drawn are drawn from their calls, and no pixels are made or kept for them: for what is seen
+    /// for a frame or two and then goes, whose pixels would only add to those of what comes after it.
+    /// </summary>
+    public bool FromCalls { get; set; }
+
     /// <summary>Skia's y points down, so everything is handed over with y negated under a mirrored transform.</summary>
     SKCanvas Canvas
     {
@@ -96,6 +102,14 @@ public sealed class Painter
     {
         if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
             return;
+        if (FromCalls)
+        {
+            // It is listed among the pictures drawn all the same, so that a change of scenes lets go of it as before.
+            var plain = pictureColor.Alpha == 255 && pictureFilter == (SKColors.White, false);
+            rasters.DrawCalls(Canvas, ToSkia(area), plain ? null : picturePaint);
+            return;
+        }
+
         var stretch = Math.Max(area.Width / sprite.Size.X, area.Height / sprite.Size.Y);
         var step = rasters.StepFor(stretch * DeviceScale(), Quality.MipmapLimit);
         var place = ToSkia(area);

@@ -167,6 +167,26 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
     /// <summary>How many sizes it holds pixels at.</summary>
     internal int SizesHeld => (firstPiece is null ? 0 : 1) + (otherPieces?.Count ?? 0) + (mosaics?.Count ?? 0);
 
+    /// <summary>
+    /// Draws the picture's calls straight onto the canvas, to fill the place, in place of pixels made from them. The calls
+    /// are let go of after, as they are once pixels have been made, unless tiles are still to be made from them.
+    /// </summary>
+    /// <param name="paint">What fades or tints the picture, through a layer of its own; none for one drawn as it is.</param>
+    public void DrawCalls(SKCanvas canvas, SKRect place, SKPaint? paint)
+    {
+        if (art.Read() is not { } calls)
+            return;
+        canvas.Save();
+        canvas.ClipRect(place);
+        canvas.Translate(place.Left, place.Top);
+        canvas.Scale(place.Width / (calls.Page.X * window.Width), place.Height / (calls.Page.Y * window.Height));
+        canvas.Translate(-calls.Page.X * window.X, -calls.Page.Y * window.Y);
+        canvas.DrawPicture(calls.Calls, paint);
+        canvas.Restore();
+        if (mosaics is not { Count: > 0 })
+            art.LetGo();
+    }
+
     public void Drop()
     {
         firstPiece?.Held.Piece.Dispose();

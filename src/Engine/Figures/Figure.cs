@@ -57,6 +57,9 @@ public sealed class Figure : Visual, IMeasurable
 
     public float TimeScale { get; set; } = 1;
 
+    /// <summary>Drawn from its pictures' calls, with no pixels made or kept for them (see <see cref="Painter.FromCalls"/>).</summary>
+    public bool FromCalls { get; set; }
+
     /// <summary>Holds the pose and keeps the time scale.</summary>
     public bool Frozen { get; set; }
 
@@ -149,6 +152,7 @@ public sealed class Figure : Visual, IMeasurable
         }
 
         var pictures = data.PicturesOf(skin);
+        painter.FromCalls = FromCalls;
         for (var i = 0; i < layers.Count; i++)
         {
             var (matrix, alpha) = placed[layers[i].Part];
@@ -157,6 +161,8 @@ public sealed class Figure : Visual, IMeasurable
             painter.Transform = Upend * matrix;
             painter.DrawSprite(pictures[i].Trim(), Color.WithAlpha(Color.A * alpha));
         }
+
+        painter.FromCalls = false;
     }
 
     Vector2 IMeasurable.Measure(float width) => data.Rig.Size;

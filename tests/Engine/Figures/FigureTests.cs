@@ -137,6 +137,29 @@ public sealed class FigureTests : IDisposable
         stage.RunUntil(() => animator is { State: "Idle", NormalisedTime: > 2 });
     }
 
+    [Theory]
+    [InlineData(false, 1f)]
+    [InlineData(true, 1f)]
+    [InlineData(false, .5f)]
+    public void A_figure_drawn_from_its_calls_shows_what_its_pixels_show_and_keeps_none(bool flipped, float alpha)
+    {
+        (int X, int Y)[] points = [(10, 100), (57, 107), (63, 100), (-10, 100), (-57, 93), (-63, 100), (0, 60), (0, 140)];
+        figure.FlipX = flipped;
+        figure.Color = Color.White.WithAlpha(alpha);
+
+        figure.FromCalls = true;
+        var fromCalls = Seen(points);
+        Assert.DoesNotContain(FigureData.Load("crab").PicturesOf(Skin.Plain), picture => picture.Trim().Rasters!.SizesHeld > 0);
+
+        figure.FromCalls = false;
+        var fromPixels = Seen(points);
+        Assert.Contains(FigureData.Load("crab").PicturesOf(Skin.Plain), picture => picture.Trim().Rasters!.SizesHeld > 0);
+        Assert.All(fromCalls.Zip(fromPixels), seen => Assert.True(
+            Math.Abs(seen.First.Red - seen.Second.Red) + Math.Abs(seen.First.Green - seen.Second.Green)
+                + Math.Abs(seen.First.Blue - seen.Second.Blue) <= 6,
+            $"{seen.First} from the calls, {seen.Second} from the pixels"));
+    }
+
     [Fact]
     public void Playing_and_drawing_allocate_nothing()
     {

@@ -1,3 +1,4 @@
+using Engine.Figures;
 using Game.Framework.Sound;
 
 namespace Game.Startup.Title;
@@ -10,10 +11,31 @@ public sealed class TitleBackdrop : ComponentSingleton<TitleBackdrop>
 {
     const string Music = "BGM_Title";
 
-    public static Node Build() => Ui.Canvas(Depth.Title, TitlePicture.Build(), TitlePicture.Logo())
-        .Named("Title").With(new TitleBackdrop(), new MusicComponent { music = Music });
+    List<Figure> figures = [];
+
+    public static Node Build()
+    {
+        var backdrop = new TitleBackdrop();
+        var title = Ui.Canvas(Depth.Title, TitlePicture.Build(), TitlePicture.Logo())
+            .Named("Title").With(backdrop, new MusicComponent { music = Music });
+        backdrop.figures = title.Node.FindAllBelow<Figure>(includeInactive: true);
+        backdrop.OnLateUpdate();
+        return title.Node;
+    }
 
     protected override void OnStart() => LoadingSceneManager.Instance.OnDone += OnSceneLoaded;
+
+    /// <summary>
+    /// While the launch hurries on to the town, the title is seen for a frame or two before the curtain of the town's
+    /// load covers it, and its pictures are drawn from their calls: their pixels, some 14 MB, were the launch's peak. A
+    /// title that stays, as one that asks for a name does, keeps its pixels as every picture does.
+    /// </summary>
+    protected override void OnLateUpdate()
+    {
+        var hurried = App.Current.Hurried;
+        foreach (var figure in figures)
+            figure.FromCalls = hurried;
+    }
 
     /// <summary>By now the curtain of the town's load has taken over the screen.</summary>
     void OnSceneLoaded(EScene scene)
