@@ -114,8 +114,12 @@ static class StartupProfile
     }
 
     /// <summary>
-    /// Writes the profile, as the game quits: what closing it loads, such as the metadata reader for the stack trace of a
-    /// fault of a connection closed under it, would otherwise be loaded at the start of every launch after.
+    /// Writes the profile once the launch has ended, or as the game quits if it never did. What the JIT compiles after it
+    /// would otherwise be compiled ahead at the start of every launch after, with the libraries that it comes from: what
+    /// closing loads, such as the metadata reader for the stack trace of a fault of a connection closed under it, and
+    /// what the town ran later, such as the screens that a player opened or the note of memory that SIGUSR1 asks for
+    /// (after one such note, the next launch held some 3.5 MB more in the C library's heaps through the town's first
+    /// seconds). A second call does nothing.
     /// </summary>
     public static void End() => ProfileOptimization.StartProfile(null);
 
