@@ -45,19 +45,19 @@ public static class HitTest
 
     /// <summary>A group above a canvas fades it too, although the canvas is searched by itself.</summary>
     static bool LetsPointerThrough(Node? node) =>
-        node is not null && (node.Find<TintGroup>() is { Enabled: true, Hittable: false } || LetsPointerThrough(node.Parent));
+        node is not null && (node.TintGroup is { Enabled: true, Hittable: false } || LetsPointerThrough(node.Parent));
 
     /// <summary>Answers the first hit, unless all are being collected.</summary>
     // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Node? SearchBelow(Node node, Canvas root, Vector2 point, List<Node>? all)
     {
-        if (!node.Active || node.IsPutAway || node.Find<TintGroup>() is { Enabled: true, Hittable: false })
+        if (!node.Active || node.IsPutAway || node.TintGroup is { Enabled: true, Hittable: false })
             return null;
         if (node.LayoutRoot is Canvas inner && inner != root && (!inner.Enabled || root.Mode == CanvasMode.Overlay))
             return null;
 
-        if (node.Find<Mask>() is not { Enabled: true } || node.Box.Bounds.Contains(node.ToLocal(point)))
+        if (node.Mask is not { Enabled: true } || node.Box.Bounds.Contains(node.ToLocal(point)))
         {
             var children = node.ChildSpan;
             for (var i = children.Length - 1; i >= 0; i--)
@@ -69,7 +69,7 @@ public static class HitTest
 
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Visual { IsRunning: true, Hittable: true } visual
+            if (component is { IsVisual: true, IsRunning: true } && Unsafe.As<Visual>(component) is { Hittable: true } visual
                 && visual.Bounds.Inset(visual.HitPadding).Contains(node.ToLocal(point)))
             {
                 all?.Add(node);

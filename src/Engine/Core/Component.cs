@@ -43,6 +43,12 @@ public abstract class Component : IHasNode
     /// <summary>The node, or none while a builder is still setting this component's values.</summary>
     protected Node? NodeOrNone => node;
 
+    /// <summary>
+    /// This is a <see cref="Drawing.Visual"/>. The walks of every frame read it in place of asking whether each component
+    /// is one: for a type that others derive from, that question goes through the runtime's cast helper.
+    /// </summary>
+    internal bool IsVisual { get; private protected init; }
+
     internal bool HasStarted { get; set; }
 
     internal bool IsQueuedToStart { get; set; }

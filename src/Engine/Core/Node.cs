@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Engine.Drawing;
 
 namespace Engine.Core;
 
@@ -224,6 +225,39 @@ public sealed class Node : IHasNode
         }
 
         return null;
+    }
+
+    /// <summary>
+    /// The first tint group, for the walks of every frame. A walk of its own compares each component's type with one
+    /// sealed type, where <see cref="Find{T}"/> asks the runtime's shared cast helper of each, as generic code must.
+    /// </summary>
+    internal TintGroup? TintGroup
+    {
+        get
+        {
+            foreach (var component in ComponentSpan)
+            {
+                if (component is TintGroup group)
+                    return group;
+            }
+
+            return null;
+        }
+    }
+
+    /// <summary>The first mask, for the walks of every frame (see <see cref="TintGroup"/>).</summary>
+    internal Mask? Mask
+    {
+        get
+        {
+            foreach (var component in ComponentSpan)
+            {
+                if (component is Mask mask)
+                    return mask;
+            }
+
+            return null;
+        }
     }
 
     /// <summary>The first component of a type or interface, which must be there.</summary>

@@ -187,7 +187,8 @@ public sealed class Renderer
 
         foreach (var component in components)
         {
-            if (component is Visual { IsRunning: true } seen && layers.Includes(node.Layer) && seen.WorldBounds.Overlaps(view))
+            if (component is { IsVisual: true, IsRunning: true } && Unsafe.As<Visual>(component) is var seen
+                && layers.Includes(node.Layer) && seen.WorldBounds.Overlaps(view))
                 Enqueue(seen, shading);
         }
 
@@ -241,11 +242,12 @@ public sealed class Renderer
         var toScreen = node.WorldMatrix * canvasToScreen;
         foreach (var component in node.ComponentSpan)
         {
-            if (component is Visual { IsRunning: true } visual && visual.Bounds.Transformed(toScreen).Overlaps(clip))
+            if (component is { IsVisual: true, IsRunning: true } && Unsafe.As<Visual>(component) is var visual
+                && visual.Bounds.Transformed(toScreen).Overlaps(clip))
                 Paint(visual, toScreen, shading);
         }
 
-        var mask = node.Find<Mask>() is { Enabled: true } found ? found : null;
+        var mask = node.Mask is { Enabled: true } found ? found : null;
         if (mask is not null)
         {
             clip = clip.Intersection(node.Box.Bounds.Transformed(toScreen));

@@ -8,6 +8,8 @@ namespace Engine.Drawing;
 /// </summary>
 public abstract class Visual : Component, ISorted
 {
+    protected Visual() => IsVisual = true;
+
     public Color Color { get; set; } = Color.White;
 
     public int SortingLayer { get; set; }
