@@ -245,6 +245,21 @@ public sealed class Node : IHasNode
         }
     }
 
+    /// <summary>The first canvas, for the walks of every frame (see <see cref="TintGroup"/>).</summary>
+    internal Canvas? Canvas
+    {
+        get
+        {
+            foreach (var component in ComponentSpan)
+            {
+                if (component is Canvas canvas)
+                    return canvas;
+            }
+
+            return null;
+        }
+    }
+
     /// <summary>The first mask, for the walks of every frame (see <see cref="TintGroup"/>).</summary>
     internal Mask? Mask
     {

@@ -35,10 +35,25 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
     /// <summary>Enabled and shown, as are the canvases above it.</summary>
     public bool IsShown => Enabled && Node.IsShown && (Outer?.IsShown ?? true);
 
-    internal Canvas? Outer => Node.Parent?.FindAbove<Canvas>();
+    internal Canvas? Outer => Above(Node.Parent);
 
     /// <summary>Whether a node is hidden in none of the four ways: inactive, scaled away, parked, or its canvas off.</summary>
-    public static bool Shows(Node node) => node.IsShown && node.FindAbove<Canvas>() is not { IsShown: false };
+    public static bool Shows(Node node) => node.IsShown && Above(node) is not { IsShown: false };
+
+    /// <summary>
+    /// The nearest canvas on the node or above it, as <see cref="NodeSearch.FindAbove{T}"/> finds it. The walks of every
+    /// frame ask for it many times, and this one's test of each component's type is not the shared generic one.
+    /// </summary>
+    internal static Canvas? Above(Node? node)
+    {
+        for (; node is not null; node = node.Parent)
+        {
+            if (node.Canvas is { } canvas)
+                return canvas;
+        }
+
+        return null;
+    }
 
     /// <summary>Where a point of a node appears on the screen, whether the node is in the world or under a canvas.</summary>
     public static Vector2 ToScreen(Node node, Vector2 local = default) =>
@@ -52,7 +67,7 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
     public static Matrix3x2 ScreenMatrixOf(Node node)
     {
         node.RebuildLayout();
-        return node.FindAbove<Canvas>() is { Mode: not CanvasMode.World } ? Matrix3x2.Identity
+        return Above(node) is { Mode: not CanvasMode.World } ? Matrix3x2.Identity
             : Camera.Main?.ToScreen ?? Matrix3x2.Identity;
     }
 
