@@ -227,52 +227,31 @@ public sealed class Node : IHasNode
         return null;
     }
 
+    /// <summary>The first tint group, for the walks of every frame (see <see cref="FirstOfSealed"/>).</summary>
+    internal TintGroup? TintGroup => Unsafe.As<TintGroup?>(FirstOfSealed(typeof(TintGroup)));
+
+    /// <summary>The first canvas, for the walks of every frame (see <see cref="FirstOfSealed"/>).</summary>
+    internal Canvas? Canvas => Unsafe.As<Canvas?>(FirstOfSealed(typeof(Canvas)));
+
+    /// <summary>The first mask, for the walks of every frame (see <see cref="FirstOfSealed"/>).</summary>
+    internal Mask? Mask => Unsafe.As<Mask?>(FirstOfSealed(typeof(Mask)));
+
     /// <summary>
-    /// The first tint group, for the walks of every frame. A walk of its own compares each component's type with one
-    /// sealed type, where <see cref="Find{T}"/> asks the runtime's shared cast helper of each, as generic code must.
+    /// The first component of a sealed type. Of a sealed type, a component is one exactly when its own type is that type,
+    /// which is one comparison, where <see cref="Find{T}"/> asks the runtime's shared cast helper of each component, as
+    /// generic code must.
     /// </summary>
-    internal TintGroup? TintGroup
+    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    Component? FirstOfSealed(Type type)
     {
-        get
+        foreach (var component in ComponentSpan)
         {
-            foreach (var component in ComponentSpan)
-            {
-                if (component is TintGroup group)
-                    return group;
-            }
-
-            return null;
+            if (component.GetType() == type)
+                return component;
         }
-    }
 
-    /// <summary>The first canvas, for the walks of every frame (see <see cref="TintGroup"/>).</summary>
-    internal Canvas? Canvas
-    {
-        get
-        {
-            foreach (var component in ComponentSpan)
-            {
-                if (component is Canvas canvas)
-                    return canvas;
-            }
-
-            return null;
-        }
-    }
-
-    /// <summary>The first mask, for the walks of every frame (see <see cref="TintGroup"/>).</summary>
-    internal Mask? Mask
-    {
-        get
-        {
-            foreach (var component in ComponentSpan)
-            {
-                if (component is Mask mask)
-                    return mask;
-            }
-
-            return null;
-        }
+        return null;
     }
 
     /// <summary>The first component of a type or interface, which must be there.</summary>
