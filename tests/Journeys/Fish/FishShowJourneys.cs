@@ -116,7 +116,10 @@ public sealed class FishShowJourneys
     static void WaitForAnswers(Journey game, int round) =>
         game.WaitUntil(() => Handler(game).TouchEnable && Handler(game).Questions.Round == round, $"the answers of question {round + 1}", seconds: 30);
 
-    /// <summary>Taps the answers in order; each tap moves the question on by one.</summary>
+    /// <summary>
+    /// Taps the answers in order; each tap that lands moves the question on by one. A fish that another swims over
+    /// between the press and the release takes no click, so such a tap is made again; one that loses the show fails.
+    /// </summary>
     static void Answer(Journey game, int round)
     {
         WaitForAnswers(game, round);
@@ -124,8 +127,12 @@ public sealed class FishShowJourneys
         foreach (var kind in question.AnswerList.ToList())
         {
             var position = question.Position;
-            Touch(game, kind);
-            Assert.NotEqual(position, question.Position);
+            for (var taps = 0; question.Position == position; taps++)
+            {
+                Assert.True(taps < 5, $"Five taps on a fish {kind} did not move question {round + 1} on.");
+                Touch(game, kind);
+                Assert.False(Handler(game).Ended && question.Position == position, $"A tap on a fish {kind} lost the show.");
+            }
         }
     }
 
