@@ -95,7 +95,7 @@ public sealed class Player : SingletonAbstract<Player>, IPlayer
 
     /// <summary>Whether the scripted tutorial is still running; never in somebody else's town.</summary>
     public bool IsTutorial() =>
-        CurrentPlayer.Instance.IsMe() && Get<PlayerNoviceGuideRecord>().Dict.TryGetValue(NinId, out var guide) && guide.Tutorial;
+        CurrentPlayer.Instance.IsMe() && Get<PlayerNoviceGuideRecord>().TryGet(NinId, out var guide) && guide.Tutorial;
 
     public void BroadcastPlayMode()
     {

@@ -205,13 +205,28 @@ public sealed class RecordSampleTests
         if (handedOut)
             Assert.Equal([1, 2, 3], record.Dict.Keys);
 
+        Assert.Equal([1, 2, 3], record.Rows.Select(row => row.Id));
+        Assert.Equal((3, 2), (record.Count, record.CountWhere(row => row.Count >= 3)));
+        Assert.Same(first, record.FirstOrDefault(row => row.Count >= 3));
+        Assert.True(record.All(row => row.Count > 0) && !record.Any(row => row.Count > 5));
+        Assert.Null(record.Lookup(4));
+
+        var second = record.Get(2);
+        record.Remove(2);
+        record.Remove(2);
+        Assert.Equal((1, null), (second.Destroyed, record.Lookup(2)));
+        Assert.Equal([1, 3], record.Rows.Select(row => row.Id));
+
         record.Clear();
-        Assert.Equal((1, 1), (first.Registered, first.Destroyed));
+        Assert.Equal((1, 1, 1), (first.Registered, first.Destroyed, second.Destroyed));
         Assert.False(record.Contains(1));
         Assert.Empty(record.GetDict());
     }
 
-    sealed class TallyRecord : PlayerRecord<Tally>;
+    sealed class TallyRecord : PlayerRecord<Tally>
+    {
+        public void Remove(int key) => Drop(key);
+    }
 
     sealed class Tally : PlayerRow
     {

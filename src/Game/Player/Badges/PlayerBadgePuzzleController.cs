@@ -6,9 +6,9 @@ namespace Game.User.Badges;
 [PlayerController(PlayerControllerManager.ELabel.PlayerBadgePuzzleController)]
 public sealed class PlayerBadgePuzzleController(Player player) : PlayerController<PlayerBadgePuzzleRecord>(player)
 {
-    public bool HasPuzzle(int defId) => Record.Dict.Values.Any(puzzle => puzzle.BadgePuzzleDefId == defId);
+    public bool HasPuzzle(int defId) => Record.Any(puzzle => puzzle.BadgePuzzleDefId == defId);
 
     public PlayerBadgePuzzleDef Find(int defId) =>
-        Record.Dict.Values.FirstOrDefault(puzzle => puzzle.BadgePuzzleDefId == defId)
+        Record.FirstOrDefault(puzzle => puzzle.BadgePuzzleDefId == defId)
         ?? throw new ArgumentOutOfRangeException(nameof(defId), $"not found by defId:{defId}");
 }

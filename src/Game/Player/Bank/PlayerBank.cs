@@ -105,7 +105,7 @@ public sealed class PlayerBank : RecordBank
     public int GetTotalGoods()
     {
         var total = 0;
-        foreach (var goods in Get<PlayerGoodsRecord>().Dict.Values)
+        foreach (var goods in Get<PlayerGoodsRecord>().Rows)
             total += goods.CountValue;
         return total;
     }

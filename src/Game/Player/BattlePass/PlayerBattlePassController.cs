@@ -6,7 +6,7 @@ namespace Game.User.BattlePass;
 [PlayerController(PlayerControllerManager.ELabel.PlayerBattlePassController)]
 public sealed class PlayerBattlePassController(Player player) : PlayerController<PlayerBattlePassRecord>(player)
 {
-    public PlayerBattlePassDef? GetByPassId(int passId) => Record.Dict.Values.FirstOrDefault(pass => pass.PassId == passId);
+    public PlayerBattlePassDef? GetByPassId(int passId) => Record.FirstOrDefault(pass => pass.PassId == passId);
 
     /// <summary>The standing in a pass that the player is known to take part in.</summary>
     public PlayerBattlePassDef Get(int passId) =>

@@ -10,7 +10,7 @@ public sealed class PlayerCompassLevelsController(Player player) : PlayerControl
 
     public override void Init()
     {
-        foreach (var level in Record.Dict.Values)
+        foreach (var level in Record.Rows)
             chapters.GetOrAdd(GetKey(level.Mode, level.ChapterId)).Add(level.LevelId, level);
     }
 
@@ -22,6 +22,6 @@ public sealed class PlayerCompassLevelsController(Player player) : PlayerControl
     public Dictionary<int, PlayerCompassLevelsDef> Get(int mode, int chapterId) => chapters[GetKey(mode, chapterId)];
 
     public PlayerCompassLevelsDef Get(int mode, int chapterId, int levelId) =>
-        Record.Dict.Values.FirstOrDefault(level => level.Mode == mode && level.ChapterId == chapterId && level.LevelId == levelId)
+        Record.FirstOrDefault(level => level.Mode == mode && level.ChapterId == chapterId && level.LevelId == levelId)
         ?? throw new ArgumentOutOfRangeException(nameof(levelId), "Out of range");
 }

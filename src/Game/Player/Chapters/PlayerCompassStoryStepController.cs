@@ -6,5 +6,5 @@ namespace Game.User.Chapters;
 [PlayerController(PlayerControllerManager.ELabel.PlayerCompassStoryStepController)]
 public sealed class PlayerCompassStoryStepController(Player player) : PlayerController<PlayerCompassStoryStepRecord>(player)
 {
-    public bool HasLog(int stepId) => Record.Dict.Values.Any(step => step.StepId == stepId);
+    public bool HasLog(int stepId) => Record.Any(step => step.StepId == stepId);
 }

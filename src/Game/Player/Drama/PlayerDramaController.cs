@@ -32,7 +32,7 @@ public sealed class PlayerDramaController(Player player) : PlayerController<Play
         Trigger.onCompleted += DoUpdate;
     }
 
-    public bool Empty() => Record.Dict.Count == 0;
+    public bool Empty() => Record.Count == 0;
 
     public PlayerDramaDef Get() => Record.Get(Player.NinId);
 

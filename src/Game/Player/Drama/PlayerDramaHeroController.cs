@@ -8,10 +8,10 @@ public sealed class PlayerDramaHeroController(Player player) : PlayerController<
 {
     public Dictionary<int, PlayerDramaHeroDef> GetDict() => Record.Dict;
 
-    public bool ContainsByGoodsId(int goodsId) => Record.Dict.Values.Any(hero => hero.GoodsId == goodsId);
+    public bool ContainsByGoodsId(int goodsId) => Record.Any(hero => hero.GoodsId == goodsId);
 
     public PlayerDramaHeroDef Find(int goodsId) =>
-        Record.Dict.Values.FirstOrDefault(hero => hero.GoodsId == goodsId)
+        Record.FirstOrDefault(hero => hero.GoodsId == goodsId)
         ?? throw new ArgumentNullException(nameof(goodsId), $"not found by goodsId:{goodsId}");
 
     public int GetFavorable(int goodsId) => Find(goodsId).Favorable;

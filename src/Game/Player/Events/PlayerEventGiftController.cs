@@ -6,7 +6,7 @@ namespace Game.User.Events;
 [PlayerController(PlayerControllerManager.ELabel.PlayerEventGiftController)]
 public sealed class PlayerEventGiftController(Player player) : PlayerController<PlayerEventGiftRecord>(player)
 {
-    public PlayerEventGiftDef? Find(int eventId) => Record.Dict.Values.FirstOrDefault(gift => gift.EventGiftDefId == eventId);
+    public PlayerEventGiftDef? Find(int eventId) => Record.FirstOrDefault(gift => gift.EventGiftDefId == eventId);
 
     public bool Contains(int eventId) => Find(eventId) is not null;
 
@@ -17,5 +17,5 @@ public sealed class PlayerEventGiftController(Player player) : PlayerController<
     public bool Active(int eventId) => Find(eventId) is { CanSignIn: true } gift && !gift.IsExpired();
 
     /// <summary>Whether any gift has time left.</summary>
-    public bool Active() => Record.Dict.Values.Any(gift => gift.UpdateTime > 0);
+    public bool Active() => Record.Any(gift => gift.UpdateTime > 0);
 }

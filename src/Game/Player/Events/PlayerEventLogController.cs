@@ -8,18 +8,19 @@ public sealed class PlayerEventLogController(Player player) : PlayerController<P
 {
     public bool ConstantsKey(int id) => Record.ContainsKey(id);
 
-    public bool ConstantsByEventId(int eventId) => RowsOf(eventId).Any();
+    public bool ConstantsByEventId(int eventId) => Record.Any(row => row.EventId == eventId);
 
     public PlayerEventLogDef FindByEventId(int eventId) =>
-        RowsOf(eventId).FirstOrDefault() ?? throw new ArgumentNullException(nameof(eventId), "not found by triggerId");
+        Record.FirstOrDefault(row => row.EventId == eventId)
+        ?? throw new ArgumentNullException(nameof(eventId), "not found by triggerId");
 
     public bool IsActive(GameEventId eventId) => IsActive((int)eventId);
 
-    public bool IsActive(int eventId) => RowsOf(eventId).Any(row => row.State == PlayerEventLogRecord.None);
+    public bool IsActive(int eventId) => InState(eventId, PlayerEventLogRecord.None);
 
-    public bool IsCompleted(int eventId) => RowsOf(eventId).Any(row => row.State == PlayerEventLogRecord.Completed);
+    public bool IsCompleted(int eventId) => InState(eventId, PlayerEventLogRecord.Completed);
 
-    public bool IsDone(int eventId) => RowsOf(eventId).Any(row => row.State == PlayerEventLogRecord.Done);
+    public bool IsDone(int eventId) => InState(eventId, PlayerEventLogRecord.Done);
 
-    IEnumerable<PlayerEventLogDef> RowsOf(int eventId) => Record.Dict.Values.Where(row => row.EventId == eventId);
+    bool InState(int eventId, int state) => Record.Any(row => row.EventId == eventId && row.State == state);
 }

@@ -10,7 +10,7 @@ public sealed class PlayerGameEventTriggerRecord : PlayerRecord<PlayerGameEventT
     public const int WaitingReceive = 1;
     public const int Completed = 2;
 
-    public PlayerGameEventTrigger? Find(int triggerId) => Dict.Values.FirstOrDefault(task => task.TriggerId == triggerId);
+    public PlayerGameEventTrigger? Find(int triggerId) => FirstOrDefault(task => task.TriggerId == triggerId);
 }
 
 /// <summary>One deposit task.</summary>

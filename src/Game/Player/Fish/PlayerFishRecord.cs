@@ -109,7 +109,7 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
 
     void Remove(int id)
     {
-        Drop(Dict, id);
+        Drop(id);
         LeaveRoom(id);
     }
 

@@ -7,7 +7,7 @@ namespace Game.User.Fish;
 public sealed class PlayerRoomRecord : PlayerRecord<PlayerRoomRecordDef>
 {
     public PlayerRoomRecordDef? GetByBuildingId(int buildingId) =>
-        Dict.Values.FirstOrDefault(room => room.Building == buildingId);
+        FirstOrDefault(room => room.Building == buildingId);
 
     /// <summary>Whether that building has no room yet.</summary>
     public bool IsEmpty(int buildingId) => GetByBuildingId(buildingId) is null;

@@ -9,6 +9,6 @@ public sealed class PlayerGashaController(Player player) : PlayerController<Play
     public PlayerGashaRecordDef? Find(int gashaId, int type) => Record.Find(gashaId, type);
 
     public PlayerGashaRecordDef FindByGashaId(int gashaId) =>
-        Record.Dict.Values.FirstOrDefault(draw => draw.GashaId == gashaId)
+        Record.FirstOrDefault(draw => draw.GashaId == gashaId)
         ?? throw new ArgumentOutOfRangeException(nameof(gashaId), "not found");
 }

@@ -16,7 +16,7 @@ public sealed class PlayerNavigationTaskRecord : TaskRecord<PlayerNavigationTask
 
     /// <inheritdoc cref="Empty(int)"/>
     public bool Empty(NavigationTaskObject table, int level) =>
-        !Dict.Values.Any(task => level >= table.Get(task.TaskId).MinLevel && task.Status <= Completed);
+        !Any(task => level >= table.Get(task.TaskId).MinLevel && task.Status <= Completed);
 }
 
 /// <summary>The progress in one navigation task.</summary>

@@ -9,15 +9,17 @@ public sealed class PlayerGoodsRecord : PlayerRecord<PlayerGoodsDef>, IUserRepos
     /// <summary>The row of a goods id, which is added empty when the player never held any.</summary>
     public override PlayerGoodsDef GetDef(int goodsId)
     {
-        if (!Dict.TryGetValue(goodsId, out var goods))
-            Dict[goodsId] = goods = PlayerGoodsDef.Create(0, goodsId, 0);
+        if (Lookup(goodsId) is { } goods)
+            return goods;
+        goods = PlayerGoodsDef.Create(0, goodsId, 0);
+        Hold(goods);
         return goods;
     }
 
     /// <summary>The count held, without adding a row.</summary>
-    public int CountOf(int goodsId) => Dict.GetValueOrDefault(goodsId)?.CountValue ?? 0;
+    public int CountOf(int goodsId) => Lookup(goodsId)?.CountValue ?? 0;
 
-    public bool IsEnough(int goodsId, int count) => Dict.TryGetValue(goodsId, out var goods) && goods.CountValue >= count;
+    public bool IsEnough(int goodsId, int count) => Lookup(goodsId) is { } goods && goods.CountValue >= count;
 }
 
 /// <summary>One kind of goods in the storehouse.</summary>

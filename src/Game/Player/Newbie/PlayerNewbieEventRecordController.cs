@@ -9,9 +9,9 @@ public sealed class PlayerNewbieEventRecordController(Player player) : PlayerCon
 {
     const int SecondsPerDay = 24 * 60 * 60;
 
-    PlayerNewbieEventRecordDef? Running => Record.Dict.Values.FirstOrDefault(programme => !programme.IsExpired);
+    PlayerNewbieEventRecordDef? Running => Record.FirstOrDefault(programme => !programme.IsExpired);
 
-    public bool IsEmpty() => Record.Dict.Count == 0;
+    public bool IsEmpty() => Record.Count == 0;
 
     public bool Active() => Running is not null;
 

@@ -13,14 +13,14 @@ public sealed class PlayerNewbieEventTaskController(Player player) : PlayerContr
 
     Dictionary<int, List<PlayerNewbieEventTaskDef>> byDay = [];
 
-    public override void Init() => byDay = Record.Dict.Values.ToGroups(task => task.Day);
+    public override void Init() => byDay = Record.Rows.ToGroups(task => task.Day);
 
     public PlayerNewbieEventTaskDef GetById(int id) => Record.Get(id);
 
     /// <summary>The tasks of that day that came with the login.</summary>
     public List<PlayerNewbieEventTaskDef> GetByDay(int day) => byDay[day];
 
-    public PlayerNewbieEventTaskDef? FindByTaskId(int taskId) => Record.Dict.Values.FirstOrDefault(task => task.TaskId == taskId);
+    public PlayerNewbieEventTaskDef? FindByTaskId(int taskId) => Record.FirstOrDefault(task => task.TaskId == taskId);
 
     /// <summary>Whether a task of any day reached so far can be claimed.</summary>
     public bool IsHint(PlayerNewbieEventRecordController programme) => Claimable(programme).Any();
@@ -28,5 +28,5 @@ public sealed class PlayerNewbieEventTaskController(Player player) : PlayerContr
     public bool IsHint(PlayerNewbieEventRecordController programme, int day) => Claimable(programme).Any(task => task.Day == day);
 
     IEnumerable<PlayerNewbieEventTaskDef> Claimable(PlayerNewbieEventRecordController programme) =>
-        Record.Dict.Values.Where(task => task.IsCompleted() && task.Day <= programme.GetDays());
+        Record.Rows.Where(task => task.IsCompleted() && task.Day <= programme.GetDays());
 }

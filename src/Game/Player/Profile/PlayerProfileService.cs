@@ -18,9 +18,14 @@ public sealed class PlayerProfileService(Player player) : PlayerService(player)
     public int GetTotalEnvScore()
     {
         var buildings = FileManager.Instance.GetDataController<BuildObjectController>();
-        return Player.GetController<PlayerDecoController>().GetDict().Values
-            .Where(deco => deco.NinId > 0)
-            .Sum(deco => Math.Max(0, buildings.GetPoint(deco.GoodsId)));
+        var total = 0;
+        foreach (var deco in Player.Get<PlayerDecoRecord>().Rows)
+        {
+            if (deco.NinId > 0)
+                total += Math.Max(0, buildings.GetPoint(deco.GoodsId));
+        }
+
+        return total;
     }
 
     public int GetTicketRevenueEveryTenMinutes(int ninId, int level) =>

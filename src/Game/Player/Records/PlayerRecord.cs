@@ -1,10 +1,13 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Game.User.Records;
 
 /// <summary>A record that keeps its rows by key, in arrival order.</summary>
 /// <remarks>
 /// The rows wait in a dictionary whose type all records share until the dictionary over the row type is first asked for,
 /// which is the store from then on: a dictionary over a row type brings a dozen more types with it, and many records are
-/// only filled at the login.
+/// only filled at the login. The questions below read whichever store holds the rows, so a record that is only counted,
+/// searched or looked up by key never needs its own.
 /// </remarks>
 public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerRow, new()
 {
@@ -15,6 +18,11 @@ public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerR
 
     public virtual Dictionary<int, TRow> GetDict() => Dict;
 
+    /// <summary>All rows, in arrival order.</summary>
+    public IEnumerable<TRow> Rows => (IEnumerable<TRow>?)dict?.Values ?? byKey.Values.Cast<TRow>();
+
+    public int Count => dict?.Count ?? byKey.Count;
+
     public bool ContainsKey(int key) => dict?.ContainsKey(key) ?? byKey.ContainsKey(key);
 
     /// <inheritdoc cref="ContainsKey"/>
@@ -22,7 +30,7 @@ public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerR
 
     /// <summary>The row of a key that the record is known to hold.</summary>
     public virtual TRow GetDef(int key) =>
-        Find(key) ?? throw new KeyNotFoundException($"{GetType().Name} has no row {key}.");
+        Lookup(key) ?? throw new KeyNotFoundException($"{GetType().Name} has no row {key}.");
 
     /// <inheritdoc cref="GetDef"/>
     public TRow Get(int key) => GetDef(key);
@@ -40,7 +48,7 @@ public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerR
         byKey.Clear();
     }
 
-    protected sealed override TRow? Held(TRow fresh) => Find(fresh.Key);
+    protected sealed override TRow? Held(TRow fresh) => Lookup(fresh.Key);
 
     protected sealed override void Hold(TRow row)
     {
@@ -50,13 +58,78 @@ public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerR
             byKey.Add(row.Key, row);
     }
 
-    TRow? Find(int key)
+    /// <summary>The row of a key, if the record holds one.</summary>
+    public TRow? Lookup(int key)
     {
         if (dict is { } typed)
             return typed.TryGetValue(key, out var row) ? row : null;
 
         return byKey.TryGetValue(key, out var stored) ? (TRow)stored! : null;
     }
+
+    /// <inheritdoc cref="Lookup"/>
+    public bool TryGet(int key, [NotNullWhen(true)] out TRow? row) => (row = Lookup(key)) is not null;
+
+    public bool Any(Func<TRow, bool> matches) => FirstOrDefault(matches) is not null;
+
+    public bool All(Func<TRow, bool> matches)
+    {
+        foreach (var row in Stored)
+        {
+            if (!matches((TRow)row!))
+                return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>The first matching row in arrival order.</summary>
+    public TRow? FirstOrDefault(Func<TRow, bool> matches)
+    {
+        foreach (var row in Stored)
+        {
+            if (matches((TRow)row!))
+                return (TRow)row!;
+        }
+
+        return null;
+    }
+
+    /// <summary>The first row in arrival order.</summary>
+    public TRow? FirstOrDefault()
+    {
+        foreach (var row in Stored)
+            return (TRow)row!;
+        return null;
+    }
+
+    public int CountWhere(Func<TRow, bool> matches)
+    {
+        var count = 0;
+        foreach (var row in Stored)
+        {
+            if (matches((TRow)row!))
+                count++;
+        }
+
+        return count;
+    }
+
+    /// <summary>Takes a row out of the record, if it holds one.</summary>
+    protected void Drop(int key)
+    {
+        if (dict is { } typed)
+        {
+            Drop(typed, key);
+            return;
+        }
+
+        if (byKey.Remove(key, out var row))
+            ((TRow)row!).Destroy();
+    }
+
+    /// <summary>The rows of whichever store holds them, seen through a type that all records share.</summary>
+    protected IEnumerable<object?> Stored => (IEnumerable<object?>?)dict?.Values ?? byKey.Values;
 
     Dictionary<int, TRow> Typed()
     {

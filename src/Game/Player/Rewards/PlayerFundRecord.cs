@@ -6,9 +6,9 @@ namespace Game.User.Rewards;
 [RecordKey(RecordKeys.Funds)]
 public sealed class PlayerFundRecord : PlayerRecord<PlayerFundRecordEntity>
 {
-    public PlayerFundRecordEntity? Find(int fundId) => Dict.Values.FirstOrDefault(fund => fund.FundId == fundId);
+    public PlayerFundRecordEntity? Find(int fundId) => FirstOrDefault(fund => fund.FundId == fundId);
 
-    public bool Empty() => Dict.Count == 0;
+    public bool Empty() => Count == 0;
 }
 
 /// <summary>One step of a fund.</summary>

@@ -7,7 +7,7 @@ namespace Game.User.Shop;
 public sealed class PlayerVipCardRecord : PlayerRecord<PlayerVipCardDef>
 {
     /// <summary>The card, or nothing when the player never had it.</summary>
-    public new PlayerVipCardDef? Get(int id) => Dict.GetValueOrDefault(id);
+    public new PlayerVipCardDef? Get(int id) => Lookup(id);
 }
 
 /// <summary>One VIP card. It counts down to its expiry.</summary>

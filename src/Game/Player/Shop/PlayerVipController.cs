@@ -16,7 +16,7 @@ public sealed class PlayerVipController(Player player) : PlayerController<Player
     /// <summary>The whole days that the card has left.</summary>
     public int GetExpiredDate(int id) => FindValid(id) is { } card ? TimeSpan.FromSeconds(card.UpdateTime).Days : 0;
 
-    public bool IsHint() => Record.Dict.Values.Any(card => card.CanPick);
+    public bool IsHint() => Record.Any(card => card.CanPick);
 
     PlayerVipCardDef? FindValid(int id) => Record.Get(id) is { UpdateTime: > 0 } card ? card : null;
 }

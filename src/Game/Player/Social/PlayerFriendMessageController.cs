@@ -6,5 +6,5 @@ namespace Game.User.Social;
 [PlayerController(PlayerControllerManager.ELabel.PlayerFriendMessageController)]
 public sealed class PlayerFriendMessageController(Player player) : PlayerController<PlayerFriendMessageRecord>(player)
 {
-    public bool Empty() => Record.Dict.Count == 0;
+    public bool Empty() => Record.Count == 0;
 }

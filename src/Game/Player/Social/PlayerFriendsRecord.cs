@@ -8,7 +8,7 @@ public sealed class PlayerFriendsRecord : PlayerRecord<PlayerFriendDef>
 {
     public bool IsFriend(int targetNinId) => ContainsKey(targetNinId);
 
-    public void RemoveByTargetNinId(int targetNinId) => Drop(Dict, targetNinId);
+    public void RemoveByTargetNinId(int targetNinId) => Drop(targetNinId);
 }
 
 /// <summary>One friend.</summary>

@@ -10,7 +10,7 @@ public sealed class PlayerMailController(Player player) : PlayerController<Playe
     /// <summary>Finds the first unread mail that carries a jewel; the id is 0 when there is none.</summary>
     public bool HasJewel(out int mailId)
     {
-        var found = Record.Dict.Values.FirstOrDefault(mail => !mail.IsRead() && mail.GetGoodsRewardList().Exists(IsJewel));
+        var found = Record.FirstOrDefault(mail => !mail.IsRead() && mail.GetGoodsRewardList().Exists(IsJewel));
         mailId = found?.Id ?? 0;
         return found is not null;
     }

@@ -14,7 +14,7 @@ public sealed class PlayerMailRecord : PlayerRecord<PlayerMail>
     public PlayerMail GetMailById(int id) => Get(id);
 
     /// <summary>Whether no mail is unread.</summary>
-    public bool IsEmpty() => Dict.Values.All(mail => mail.Status != NonRead);
+    public bool IsEmpty() => All(mail => mail.Status != NonRead);
 }
 
 /// <summary>One mail. It counts down to the day it is thrown away.</summary>

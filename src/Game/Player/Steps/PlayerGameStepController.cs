@@ -10,5 +10,5 @@ public sealed class PlayerGameStepController(Player player) : PlayerController<P
 
     public bool ContainsByStepId(int stepId) => FindBy(stepId) is not null;
 
-    public PlayerGameStepDef? FindBy(int stepId) => Record.Dict.Values.FirstOrDefault(step => step.StepId == stepId);
+    public PlayerGameStepDef? FindBy(int stepId) => Record.FirstOrDefault(step => step.StepId == stepId);
 }

@@ -6,7 +6,7 @@ namespace Game.User.Steps;
 [RecordKey(RecordKeys.ResourceInspector)]
 public sealed class PlayerResourceInspectorRecord : PlayerRecord<PlayerResourceInspectorRecordDef>
 {
-    public PlayerResourceInspectorRecordDef? Find(int type) => Dict.Values.FirstOrDefault(row => row.Type == type);
+    public PlayerResourceInspectorRecordDef? Find(int type) => FirstOrDefault(row => row.Type == type);
 }
 
 /// <summary>The count of one type.</summary>

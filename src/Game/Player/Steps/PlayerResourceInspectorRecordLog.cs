@@ -6,7 +6,7 @@ namespace Game.User.Steps;
 [RecordKey(RecordKeys.ResourceInspectorLog)]
 public sealed class PlayerResourceInspectorRecordLog : PlayerRecord<PlayerResourceInspectorRecordLogDef>
 {
-    public PlayerResourceInspectorRecordLogDef? Find(int type) => Dict.Values.FirstOrDefault(row => row.Type == type);
+    public PlayerResourceInspectorRecordLogDef? Find(int type) => FirstOrDefault(row => row.Type == type);
 }
 
 /// <summary>One logged count.</summary>

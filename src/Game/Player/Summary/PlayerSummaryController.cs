@@ -6,7 +6,7 @@ namespace Game.User.Summary;
 [PlayerController(PlayerControllerManager.ELabel.PlayerSummary)]
 public sealed class PlayerSummaryController(Player player) : PlayerController<PlayerSummaryRecord>(player), ISummarySource
 {
-    public bool IsEmpty() => Record.Dict.Count == 0;
+    public bool IsEmpty() => Record.Count == 0;
 
     public PlayerSummaryRecordDef Get() => Record.Get(Player.NinId);
 }

@@ -6,7 +6,7 @@ namespace Game.User.Summary;
 [PlayerController(PlayerControllerManager.ELabel.PlayerSummaryLog)]
 public sealed class PlayerSummaryLogController(Player player) : PlayerController<PlayerSummaryLogRecord>(player), ISummarySource
 {
-    public bool IsEmpty() => Record.Dict.Count == 0;
+    public bool IsEmpty() => Record.Count == 0;
 
     public PlayerSummaryRecordDef Get() => Record.Get(Player.NinId);
 }

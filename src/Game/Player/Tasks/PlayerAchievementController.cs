@@ -37,11 +37,11 @@ public sealed class PlayerAchievementController(Player player)
         return sorted;
     }
 
-    public bool Empty() => Record.Dict.Count == 0;
+    public bool Empty() => Record.Count == 0;
 
     /// <summary>Whether no unclaimed achievement is open at that level.</summary>
     public bool Empty(AchievementTaskObject table, int level) =>
-        !Record.Dict.Values.Any(task => level >= table.Get(task.TaskId).Level && !task.IsDone());
+        !Record.Any(task => level >= table.Get(task.TaskId).Level && !task.IsDone());
 
     public bool Filter(AchievementTaskDef def, int level) => def.Level >= level;
 

@@ -11,7 +11,7 @@ public sealed class PlayerAchievementRecord : TaskRecord<PlayerAchievementRecord
     public static PlayerAchievementRecordDef GetById(int taskId) => Player.Instance.Get<PlayerAchievementRecord>().Get(taskId);
 
     /// <summary>Whether the first achievement can be claimed.</summary>
-    public bool IsHint() => Dict.Values.FirstOrDefault()?.IsCompleted() ?? false;
+    public bool IsHint() => FirstOrDefault()?.IsCompleted() ?? false;
 }
 
 /// <summary>The progress in one achievement.</summary>

@@ -14,7 +14,7 @@ public sealed class PlayerDailyTaskController(Player player) : PlayerController<
 
     public PlayerDailyTaskRecordDef Get(int taskId) => Record.Get(taskId);
 
-    public PlayerDailyTaskRecordDef? GetFirst() => Record.Dict.Values.FirstOrDefault();
+    public PlayerDailyTaskRecordDef? GetFirst() => Record.FirstOrDefault();
 
     /// <summary>The tasks in display order. The next call refills the same list.</summary>
     public List<PlayerDailyTaskRecordDef> GetSorted(DailyTaskObject table)
@@ -36,7 +36,7 @@ public sealed class PlayerDailyTaskController(Player player) : PlayerController<
 
     /// <summary>Whether no unclaimed task is offered at that level.</summary>
     public bool Empty(DailyTaskObject table, int level) =>
-        !Record.Dict.Values.Any(task => IsOffered(table.Get(task.TaskId), level) && !task.IsDone());
+        !Record.Any(task => IsOffered(table.Get(task.TaskId), level) && !task.IsDone());
 
     public bool IsDirty() => Record.HasCompleted();
 

@@ -10,7 +10,7 @@ public sealed class PlayerDailyTaskRecord : TaskRecord<PlayerDailyTaskRecordDef>
     public static PlayerDailyTaskRecordDef GetById(int taskId) => Player.Instance.Get<PlayerDailyTaskRecord>().Get(taskId);
 
     /// <summary>Whether nothing is left to do or to claim.</summary>
-    public bool Empty() => Dict.Values.All(task => task.Status >= Done);
+    public bool Empty() => All(task => task.Status >= Done);
 
     public List<PlayerDailyTaskRecordDef> GetSortList() => [.. Dict.Values.OrderBy(task => task.Order)];
 }

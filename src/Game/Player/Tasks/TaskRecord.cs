@@ -14,9 +14,9 @@ public abstract class TaskRecord<TRow> : PlayerRecord<TRow> where TRow : PlayerR
     /// <summary>Whether some reward waits to be claimed.</summary>
     public bool HasCompleted()
     {
-        foreach (var task in Dict.Values)
+        foreach (var task in Stored)
         {
-            if (task.IsCompleted())
+            if (((TaskCompleted)task!).IsCompleted())
                 return true;
         }
 

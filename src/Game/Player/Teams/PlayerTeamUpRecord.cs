@@ -6,7 +6,7 @@ namespace Game.User.Teams;
 [RecordKey(RecordKeys.TeamUp)]
 public sealed class PlayerTeamUpRecord : PlayerRecord<PlayerTeamUpDef>
 {
-    public PlayerTeamUpDef? GetByNinId(int ninId) => Dict.GetValueOrDefault(ninId);
+    public PlayerTeamUpDef? GetByNinId(int ninId) => Lookup(ninId);
 }
 
 /// <summary>A line-up of three.</summary>

@@ -14,5 +14,5 @@ public sealed class PlayerDecoController(Player player) : PlayerController<Playe
     public Dictionary<int, PlayerDecoRecordDef> GetDict() => Record.GetDict();
 
     /// <summary>How many stand in the town, the default ones included.</summary>
-    public int GetCountByGoodsId(int goodsId) => Record.Dict.Values.Count(deco => deco.GoodsId == goodsId);
+    public int GetCountByGoodsId(int goodsId) => Record.CountWhere(deco => deco.GoodsId == goodsId);
 }

@@ -16,9 +16,9 @@ public sealed class PlayerDecoRecord : PlacedRecord<PlayerDecoRecordDef>, IUserR
     /// <summary>Runs once, after the next row has been parsed.</summary>
     public Callback? OnCallback { get; set; }
 
-    public bool Empty() => Dict.Count == 0;
+    public bool Empty() => Count == 0;
 
-    public void Remove(int id) => Drop(Dict, id);
+    public void Remove(int id) => Drop(id);
 
     public void Deprecated(int id) => GetDef(id).GoodsId = -1;
 
@@ -32,7 +32,7 @@ public sealed class PlayerDecoRecord : PlacedRecord<PlayerDecoRecordDef>, IUserR
     {
         if (row.IsOwned)
             GoodsHashSet.Add(row.GoodsId);
-        else if (GoodsHashSet.Contains(row.GoodsId) && !Dict.Values.Any(deco => deco.IsOwned && deco.GoodsId == row.GoodsId))
+        else if (GoodsHashSet.Contains(row.GoodsId) && !Any(deco => deco.IsOwned && deco.GoodsId == row.GoodsId))
             GoodsHashSet.Remove(row.GoodsId);
 
         var callback = OnCallback;

@@ -14,6 +14,6 @@ public sealed class PlayerTrainDailyRewardController(Player player) : PlayerCont
 
     /// <summary>The step of a row of the condition table.</summary>
     public PlayerTrainDailyRewardDef GetByTrainId(int trainId) =>
-        Record.Dict.Values.FirstOrDefault(step => step.ConditionalId == trainId)
+        Record.FirstOrDefault(step => step.ConditionalId == trainId)
         ?? throw new ArgumentException($"not found by id :{trainId}", nameof(trainId));
 }

@@ -20,10 +20,10 @@ public sealed class PlayerTrainDealController(Player player) : PlayerController<
 
     public bool Empty() => Size() == 0;
 
-    public int Size() => Record.Dict.Count;
+    public int Size() => Record.Count;
 
     public int GetTotalScore() => Record.Dict.Values.Sum(train => train.Score);
 
     /// <summary>Whether that fish rides in a train.</summary>
-    public bool IsStayIn(int heroId) => Record.Dict.Values.Any(train => train.HeroId == heroId);
+    public bool IsStayIn(int heroId) => Record.Any(train => train.HeroId == heroId);
 }

@@ -21,7 +21,7 @@ public sealed class PlayerTrainDealMaterialController(Player player) : PlayerCon
     /// <summary>A slot of one train, found through <see cref="FindByIndex"/>, so it refills the same list.</summary>
     public PlayerTrainDealMaterialDef? Find(int index, int id) => FindByIndex(index).Find(slot => slot.Id == id);
 
-    public bool Empty() => Record.Dict.Count == 0;
+    public bool Empty() => Record.Count == 0;
 
     IEnumerable<PlayerTrainDealMaterialDef> SlotsOf(int trainIndex) =>
         Record.Dict.Values.Where(slot => slot.TrainIndex == trainIndex);

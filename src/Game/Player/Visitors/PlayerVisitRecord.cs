@@ -9,7 +9,7 @@ public sealed class PlayerVisitRecord : PlayerRecord<PlayerVisitDef>
     /// <summary>A visit counts as news while it has more than these twelve hours left.</summary>
     public const int OffsetSeconds = 43200;
 
-    public PlayerVisitDef? Find(int ninId) => Dict.Values.FirstOrDefault(visit => visit.NinId == ninId);
+    public PlayerVisitDef? Find(int ninId) => FirstOrDefault(visit => visit.NinId == ninId);
 }
 
 /// <summary>One recent visit.</summary>

@@ -68,9 +68,9 @@ public sealed class GuildFleetHandler : Component
         var bank = CurrentPlayer.Instance.GetPlayer().GetPlayerBank();
         if (!bank.ContainsKey(RecordKeys.GuildBoatTeams))
             return;
-        var guilds = bank.Get<BoatLeaderBoardRecord>().Dict.Values.ToList();
+        var guilds = bank.Get<BoatLeaderBoardRecord>();
         Log.Info($"Fleets at sea: {guilds.Count}");
-        foreach (var guild in guilds)
+        foreach (var guild in guilds.Rows)
         {
             if (!GuildBoatRecord.IsSailing(guild.ExpiredTime))
                 continue;

@@ -27,7 +27,7 @@ public sealed class GuideTipFishingFiled : GuideTipBase
     // Before the first spot arrives there is bait to be laid.
     protected override bool ShouldShow() =>
         GetRecord<PlayerFishingRecord>() is not { } spots
-        || spots.GetDict().Values.Any(spot => spot.Status == PlayerFishingRecord.Idle || spot.IsCompleted());
+        || spots.Any(spot => spot.Status == PlayerFishingRecord.Idle || spot.IsCompleted());
 
     protected override void OnDestroy()
     {

@@ -35,14 +35,17 @@ public sealed class BuildingCreatorHandler : Component
         CustomTileManager.Instance.CurrentLayerId + 1, entity.GetBuildingCreatorRecord().LayerId, entity.Target());
 
     /// <summary>Queues rows for the town's first load.</summary>
-    public void Create<T>(Dictionary<int, T> rows) where T : IBuildingCreatorRecord
+    public void Create<T>(T[] rows) where T : IBuildingCreatorRecord
     {
         Loading ??= new BuildingStreamLoading(onInitCompleted, size)
         {
             CreatedAction = next => Create(next.TypeValue, next.Record),
         };
-        foreach (var row in rows.Values.Where(row => row.Archive != 1 && factories.ContainsKey(typeof(T))))
-            Loading.Enqueue(new BuildingCreatorElement(typeof(T), row));
+        foreach (var row in rows)
+        {
+            if (row.Archive != 1 && factories.ContainsKey(typeof(T)))
+                Loading.Enqueue(new BuildingCreatorElement(typeof(T), row));
+        }
     }
 
     /// <summary>Creates one object at once, unless it is stored away.</summary>

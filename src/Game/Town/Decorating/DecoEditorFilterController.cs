@@ -35,7 +35,7 @@ public sealed class DecoEditorFilterController(UISelectGroup subjectTab, Buildin
         var store = FileManager.Instance.GetDataController<StoreDefController>();
         OnUpdate?.Invoke(
         [
-            .. Player.Instance.GetController<PlayerDecoArchiveController>().GetDict().Values.Where(row =>
+            .. Player.Instance.GetController<PlayerDecoArchiveController>().Record.Rows.Where(row =>
                 builds.ContainsByGoodsId(row.GoodsId) && store.ContainsByGoodsId(row.GoodsId)
                 && IsSuccessful(store.GetByGoodsId(row.GoodsId), builds.Get(row.GoodsId), GetCurrentArea())),
         ]);

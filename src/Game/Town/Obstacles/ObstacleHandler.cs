@@ -38,7 +38,7 @@ public sealed class ObstacleHandler : Component
     /// <summary>Called once the town's owner is known.</summary>
     public void Create()
     {
-        var cleared = CurrentPlayer.Instance.Get<PlayerObstacleRecord>().Dict.Values.Select(row => row.GroupId).ToHashSet();
+        var cleared = CurrentPlayer.Instance.Get<PlayerObstacleRecord>().Rows.Select(row => row.GroupId).ToHashSet();
         entities.AddRange(Table.Rows.Where(row => !cleared.Contains(row.GroupId)).Select(Place));
         if (!CurrentPlayer.Instance.IsMe())
             return;

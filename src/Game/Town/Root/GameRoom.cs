@@ -204,7 +204,7 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     void Queue<TRecord, TRow>() where TRecord : PlacedRecord<TRow> where TRow : PlayerRow, IBuildingCreatorRecord, new()
     {
         var bank = CurrentPlayer.Instance.GetPlayer().GetPlayerBank();
-        buildingCreatorHandler.Create(bank.ContainsKey(RecordTypes.Of<TRecord>()) ? bank.Get<TRecord>().GetDict() : []);
+        buildingCreatorHandler.Create(bank.ContainsKey(RecordTypes.Of<TRecord>()) ? bank.Get<TRecord>().InIdOrder() : []);
     }
 
     void OnInitCompleted()

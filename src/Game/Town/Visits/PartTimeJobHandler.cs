@@ -110,11 +110,11 @@ public sealed class PartTimeJobHandler : ExtensionBase
     /// <summary>The player's own record holds both the friends who work at home and the player's jobs elsewhere.</summary>
     IEnumerable<PlayerWorkerDef> JobsInTown()
     {
-        var own = Me.Get<PlayerWorkerRecord>().Dict.Values;
+        var own = Me.Get<PlayerWorkerRecord>().Rows;
         if (currentMode == GameInterface.GameMode.Main)
             return own.Where(job => job.TargetNinId != Me.NinId);
         var hostId = CurrentPlayer.Instance.GetPlayer().NinId;
-        return CurrentPlayer.Instance.Get<PlayerWorkerRecord>().Dict.Values
+        return CurrentPlayer.Instance.Get<PlayerWorkerRecord>().Rows
             .UnionBy(own.Where(job => job.NinId == hostId), job => job.Id);
     }
 

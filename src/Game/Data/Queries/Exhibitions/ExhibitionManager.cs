@@ -31,7 +31,7 @@ public sealed class ExhibitionManager : IDataManager
         onResult?.Invoke(CanMake(productId, PlayerHolds));
 
     static IEnumerable<int> HeldSubjects(IPlayerBank bank) =>
-        bank.Get<PlayerExhibitionRecord>().Dict.Values.Select(exhibition => exhibition.SubjectId);
+        bank.Get<PlayerExhibitionRecord>().Rows.Select(exhibition => exhibition.SubjectId);
 
     static bool PlayerHolds(int goodsId, int count)
     {

@@ -8,5 +8,5 @@ namespace Game.UI.Badges.Lobby;
 sealed class RedPointFishingModel(RedPointLobbyNode node) : RedPointBaseModel(node, ERedPointLobby.FishShow)
 {
     protected override void OnUpdate(PlayerBank bank) =>
-        Node.SetNumCount(bank.Get<PlayerFishingRecord>().Dict.Values.Count(trip => trip.IsCompleted()));
+        Node.SetNumCount(bank.Get<PlayerFishingRecord>().CountWhere(trip => trip.IsCompleted()));
 }

@@ -8,5 +8,5 @@ namespace Game.UI.Badges.Lobby;
 sealed class RedPointGashaModel(RedPointLobbyNode node) : RedPointBaseModel(node, ERedPointLobby.Gasha)
 {
     protected override void OnUpdate(PlayerBank bank) =>
-        Node.SetNumCount(bank.Get<PlayerGashaRecord>().Dict.Values.Count(draw => draw.IsCompleted()));
+        Node.SetNumCount(bank.Get<PlayerGashaRecord>().CountWhere(draw => draw.IsCompleted()));
 }

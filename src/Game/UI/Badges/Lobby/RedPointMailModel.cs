@@ -8,5 +8,5 @@ namespace Game.UI.Badges.Lobby;
 sealed class RedPointMailModel(RedPointLobbyNode node) : RedPointBaseModel(node, ERedPointLobby.Mail)
 {
     protected override void OnUpdate(PlayerBank bank) =>
-        Node.SetNumCount(bank.Get<PlayerMailRecord>().Dict.Values.Count(mail => !mail.IsRead()));
+        Node.SetNumCount(bank.Get<PlayerMailRecord>().CountWhere(mail => !mail.IsRead()));
 }

@@ -13,9 +13,8 @@ public sealed class RedPointEvenTaskNode(ERedPointEvent node) : RedPointGameNode
     internal static bool HasClaimableTask(PlayerBank bank, IReadOnlyList<int> events)
     {
         var tasks = FileManager.Instance.GetDataController<EventTaskController>();
-        return bank.Get<PlayerEventTaskRecord>().Dict.Values
-            .Where(task => task.IsCompleted() && tasks.ContainsById(task.TaskId))
-            .Any(task => events.Contains(tasks.Get(task.TaskId).EventId));
+        return bank.Get<PlayerEventTaskRecord>().Any(task =>
+            task.IsCompleted() && tasks.ContainsById(task.TaskId) && events.Contains(tasks.Get(task.TaskId).EventId));
     }
 
     protected override void DoStart()

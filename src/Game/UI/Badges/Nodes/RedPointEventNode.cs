@@ -17,7 +17,7 @@ public sealed class RedPointEventNode(ERedPointEvent eNode) : RedPointGameNode(e
         LightsWhen(ERedPointEvent.Event, bank => RedPointEvenTaskNode.HasClaimableTask(bank, eventId));
     }
 
-    static bool DepositRewardWaits(PlayerBank bank) => bank.Get<PlayerEventLogRecord>().Dict.Values
+    static bool DepositRewardWaits(PlayerBank bank) => bank.Get<PlayerEventLogRecord>().Rows
         .Where(entry => entry.EventId == RedPointDepositFirstModel.EventId)
         .Select(entry => entry.State)
         .FirstOrDefault(state => state is TaskStates.Completed or TaskStates.Done) == TaskStates.Completed;

@@ -13,6 +13,6 @@ public sealed class RedPointGuildNode(ERedPointGuild eNode) : RedPointGameNode(e
         RegisterListener(ERedPointGuild.Sailing, null);
     }
 
-    static int WaitingApplications(PlayerBank bank) => bank.Get<PlayerGuildMemberApplyForRecord>().Dict.Values
-        .Count(entry => entry.State == PlayerGuildMemberApplyForRecord.ApplyFor);
+    static int WaitingApplications(PlayerBank bank) => bank.Get<PlayerGuildMemberApplyForRecord>()
+        .CountWhere(entry => entry.State == PlayerGuildMemberApplyForRecord.ApplyFor);
 }

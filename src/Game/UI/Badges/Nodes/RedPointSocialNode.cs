@@ -11,14 +11,14 @@ public sealed class RedPointSocialNode(ERedPointSocial eNode) : RedPointGameNode
 {
     protected override void DoStart()
     {
-        Counts(ERedPointSocial.Gift, bank => bank.Get<PlayerFriendMessageRecord>().Dict.Values.Count(gift => !gift.IsOpen()));
+        Counts(ERedPointSocial.Gift, bank => bank.Get<PlayerFriendMessageRecord>().CountWhere(gift => !gift.IsOpen()));
         Counts(ERedPointSocial.ApplyFor, WaitingApplications);
-        LightsWhen(ERedPointSocial.Visitor, bank => bank.Get<PlayerVisitRecord>().Dict.Values.Any(visit => visit.ShowRedPoint()));
+        LightsWhen(ERedPointSocial.Visitor, bank => bank.Get<PlayerVisitRecord>().Any(visit => visit.ShowRedPoint()));
         LightsWhen(ERedPointSocial.Cooperator, _ => LacksCooperationCoins());
     }
 
     static int WaitingApplications(PlayerBank bank) =>
-        bank.Get<PlayerApplyForFriendRecord>().Dict.Values.Count(entry => entry.State == PlayerApplyForFriendRecord.Wait);
+        bank.Get<PlayerApplyForFriendRecord>().CountWhere(entry => entry.State == PlayerApplyForFriendRecord.Wait);
 
     static bool LacksCooperationCoins()
     {

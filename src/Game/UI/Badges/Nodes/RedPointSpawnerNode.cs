@@ -10,8 +10,8 @@ public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNo
 {
     protected override void DoStart()
     {
-        LightsWhen(ERedPointSpawner.Cell, bank => bank.Get<PlayerFishCellRecord>().Dict.Values.Any(cell => cell.IsEnough()));
-        LightsWhen(ERedPointSpawner.Evolution, bank => bank.Get<PlayerFishRecord>().Dict.Values.Any(CanEvolve));
+        LightsWhen(ERedPointSpawner.Cell, bank => bank.Get<PlayerFishCellRecord>().Any(cell => cell.IsEnough()));
+        LightsWhen(ERedPointSpawner.Evolution, bank => bank.Get<PlayerFishRecord>().Any(CanEvolve));
     }
 
     static bool CanEvolve(PlayerFishRecordDef fish) =>
