@@ -135,7 +135,7 @@ public class AccessController : Component
     void ScanPermission()
     {
         var player = Player.Instance;
-        var tutorial = player.Get<PlayerNoviceGuideRecord>().Dict.GetValueOrDefault(player.NinId);
+        var tutorial = player.Get<PlayerNoviceGuideRecord>().Lookup(player.NinId);
         Active = Row.Level < player.GetLevel() || tutorial?.Weight >= Row.Weight;
         if (mode == EButtonMode.Button)
             Display((EDisplayMode)Row.DisplayMode);

@@ -20,7 +20,7 @@ public sealed class TaskInspectorNavigationSpeak(TaskInspectorViewModel.CreateDe
 
     public void Create(Player player)
     {
-        foreach (var row in player.Get<PlayerNavigationTaskRecord>().Dict.Values)
+        foreach (var row in player.Get<PlayerNavigationTaskRecord>().Rows)
         {
             var task = _taskObject.Get(row.TaskId);
             if (row.IsDone() || task.MinLevel > player.GetLevel())
@@ -34,7 +34,7 @@ public sealed class TaskInspectorNavigationSpeak(TaskInspectorViewModel.CreateDe
     /// <summary>Claimable tasks first, then the others, each in the record's order.</summary>
     public List<PlayerNavigationTaskRecordDef> Sort(Player player)
     {
-        var rows = player.Get<PlayerNavigationTaskRecord>().Dict.Values;
+        var rows = player.Get<PlayerNavigationTaskRecord>().Rows;
         return [.. rows.Where(row => row.IsCompleted()), .. rows.Where(row => !row.IsCompleted())];
     }
 

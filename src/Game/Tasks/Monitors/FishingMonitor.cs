@@ -18,5 +18,5 @@ public sealed class FishingMonitor : IMonitor
     }
 
     public void Scan() => OnUpdate?.Invoke(
-        MonitorFactory.EType.Fishing, Player.Instance.Get<PlayerFishingRecord>().Dict.Values.Any(row => row.Status == (int)EStatus.Harvest));
+        MonitorFactory.EType.Fishing, Player.Instance.Get<PlayerFishingRecord>().Any(row => row.Status == (int)EStatus.Harvest));
 }

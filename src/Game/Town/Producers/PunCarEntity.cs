@@ -54,7 +54,7 @@ public sealed class PunCarEntity : MovableEntity, IBuildingAnimation, IBuildingI
 
     public void RegisterCountdown()
     {
-        PunCarObjectDef = CurrentPlayer.Instance.Get<PlayerPunCarRecord>().Dict.GetValueOrDefault(GetId());
+        PunCarObjectDef = CurrentPlayer.Instance.Get<PlayerPunCarRecord>().Lookup(GetId());
         PunCarObjectDef?.Trigger.onTick += OnCountdown;
     }
 
