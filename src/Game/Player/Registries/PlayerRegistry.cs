@@ -7,7 +7,8 @@ namespace Game.User.Registries;
 /// <remarks>
 /// Labels are held by their numbers. Collections keyed by a label enum are a family of types of their own, with code of
 /// their own, for each kind of label: with frozen dictionaries, an ordered one and the queries that built them, the two
-/// registries loaded some 350 types, where containers keyed by numbers are shared with the rest of the game.
+/// registries loaded some 350 types, where containers keyed by numbers are shared with the rest of the game. The parts are
+/// held as parts, so that controllers and services share their containers too.
 /// </remarks>
 public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum where TPart : PlayerPart
 {
@@ -18,8 +19,8 @@ public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum 
 
     static readonly IReadOnlyDictionary<Type, int> Labels = LabelsOf(Classes);
 
-    readonly Dictionary<int, TPart> parts = [];
-    readonly List<TPart> inOrder = [];
+    readonly Dictionary<int, PlayerPart> parts = [];
+    readonly List<PlayerPart> inOrder = [];
 
     /// <param name="player">Whom the parts serve.</param>
     /// <param name="rank">Where a label's part starts: by rank, and labels of the same rank by number.</param>
