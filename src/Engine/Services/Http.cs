@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 
 namespace Engine.Services;
 
@@ -13,8 +14,20 @@ public static class Http
         Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy),
         UseCookies = false,
         PooledConnectionLifetime = TimeSpan.FromMinutes(2),
+        ConnectCallback = Connect,
     })
     { Timeout = Timeout.InfiniteTimeSpan };
+
+    /// <summary>
+    /// What opens web sockets: straight to the server, without a proxy or cookies. Each socket keeps the connection that
+    /// it was opened on, so one handler serves them all.
+    /// </summary>
+    public static HttpMessageInvoker Sockets { get; } = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        UseCookies = false,
+        ConnectCallback = Connect,
+    });
 
     public static HttpRequest Get(string url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, null, timeout);
 
@@ -34,34 +47,59 @@ public static class Http
         var app = App.Current;
         var request = new HttpRequest();
         var work = app.BeginWork();
-        Task.Run(async () =>
-        {
-            var (status, body, error) = await Exchange(method, url, content, timeout, app.Stopping);
-            app.Post(() =>
-            {
-                using (work)
-                    request.End(status, body, error);
-            });
-        });
+        Task.Run(() => Exchange(method, url, content, timeout, app, work, request));
         return request;
     }
 
-    static async Task<(int Status, byte[] Body, string? Error)> Exchange(
-        HttpMethod method, string url, HttpContent? content, float timeout, CancellationToken stopping)
+    /// <summary>Sends the request, and ends it with the answer on the app's thread.</summary>
+    static async Task Exchange(
+        HttpMethod method, string url, HttpContent? content, float timeout, App app, IDisposable work, HttpRequest request)
     {
+        var status = 0;
+        byte[] body = [];
+        string? error;
         try
         {
-            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(stopping);
+            using var deadline = CancellationTokenSource.CreateLinkedTokenSource(app.Stopping);
             deadline.CancelAfter(TimeSpan.FromSeconds(timeout));
             using var message = new HttpRequestMessage(method, url) { Content = content };
             using var answer = await Client.SendAsync(message, deadline.Token);
-            var status = (int)answer.StatusCode;
-            var body = await answer.Content.ReadAsByteArrayAsync(deadline.Token);
-            return (status, body, answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}");
+            status = (int)answer.StatusCode;
+            body = await answer.Content.ReadAsByteArrayAsync(deadline.Token);
+            error = answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}";
         }
         catch (Exception failure)
         {
-            return (0, [], failure is OperationCanceledException ? "The request timed out." : failure.Message);
+            status = 0;
+            body = [];
+            error = failure is OperationCanceledException ? "The request timed out." : failure.Message;
+        }
+
+        app.Post(() =>
+        {
+            using (work)
+                request.End(status, body, error);
+        });
+    }
+
+    /// <summary>
+    /// Opens a connection as the handler would by itself, except that a server named by its address is reached at that
+    /// address, with no question to the name service.
+    /// </summary>
+    static async ValueTask<Stream> Connect(SocketsHttpConnectionContext context, CancellationToken cancel)
+    {
+        var server = context.DnsEndPoint;
+        EndPoint target = IPAddress.TryParse(server.Host, out var address) ? new IPEndPoint(address, server.Port) : server;
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            await socket.ConnectAsync(target, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
         }
     }
 

@@ -29,7 +29,7 @@ public sealed class HttpTests : IDisposable
     }
 
     [Fact]
-    public void Each_verb_reaches_the_server_and_an_error_status_is_told_from_a_broken_connection()
+    public void Each_verb_reaches_the_server_by_address_or_name_and_an_error_status_is_told_from_a_broken_connection()
     {
         var mainThread = Environment.CurrentManagedThreadId;
         List<int> threads = [];
@@ -42,6 +42,7 @@ public sealed class HttpTests : IDisposable
             Http.Get(Url("/missing")),
             Http.Get(Url("/silent"), timeout: .5f),
             Http.Get(Closed()),
+            Http.Get(Url("/fish").Replace("127.0.0.1", "localhost")),
         };
         foreach (var request in requests)
             request.Then(_ => threads.Add(Environment.CurrentManagedThreadId));
@@ -57,6 +58,7 @@ public sealed class HttpTests : IDisposable
                 (HttpResult.ProtocolError, 404, "no such fish"),
                 (HttpResult.ConnectionError, 0, ""),
                 (HttpResult.ConnectionError, 0, ""),
+                (HttpResult.Success, 200, "GET /fish"),
             ],
             requests.Select(request => (request.Result, request.Status, request.Text)));
         Assert.Equal((true, false, false), (requests[0].Succeeded, requests[4].Succeeded, requests[6].Succeeded));

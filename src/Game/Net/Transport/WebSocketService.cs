@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net.WebSockets;
 using System.Text;
+using Engine.Services;
 
 namespace Game.Net.Transport;
 
@@ -9,7 +10,7 @@ sealed class WebSocketService
 {
     const int SizeLimit = 100 * 1024;
 
-    readonly ClientWebSocket socket = new() { Options = { Proxy = null } };
+    readonly ClientWebSocket socket = new();
     readonly ConcurrentQueue<Action> news = new();
     Task sending = Task.CompletedTask;
 
@@ -57,7 +58,7 @@ sealed class WebSocketService
         var onEnd = OnRefused;
         try
         {
-            await socket.ConnectAsync(server, CancellationToken.None);
+            await socket.ConnectAsync(server, Http.Sockets, CancellationToken.None);
             onEnd = OnClose;
             Queue("WebSocketService::OnOpen", OnOpen);
             await Receive();

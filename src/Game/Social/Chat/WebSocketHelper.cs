@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using Engine.Services;
 
 namespace Game.Social.Chat;
 
@@ -28,7 +29,7 @@ public sealed class WebSocketHelper : ISocketHelper
             return;
         }
         this.address = address;
-        current = new Socket(new ClientWebSocket { Options = { Proxy = null } }, App.Current);
+        current = new Socket(new ClientWebSocket(), App.Current);
     }
 
     public void ConnectAsync()
@@ -77,7 +78,7 @@ public sealed class WebSocketHelper : ISocketHelper
     {
         try
         {
-            await socket.Client.ConnectAsync(new Uri(address), CancellationToken.None);
+            await socket.Client.ConnectAsync(new Uri(address), Http.Sockets, CancellationToken.None);
             Report(socket, () =>
             {
                 Log.Info("WebSocket connected");
