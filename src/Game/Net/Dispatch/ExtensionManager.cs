@@ -10,7 +10,8 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
 
     const int MostWaiting = 200;
 
-    readonly OrderedDictionary<IExtension, List<HandlerDelegate>> registrations = [];
+    // In the order of registration, which is the order of delivery. There are a few dozen, so a list is quick enough.
+    readonly List<Registration> registrations = [];
     readonly List<ProtoCmd> commands = [];
     readonly List<ProtoCmd> arrived = [];
 
@@ -32,15 +33,20 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
 
     public void Register(IExtension controller, HandlerDelegate handler)
     {
-        if (!registrations.TryGetValue(controller, out var handlers))
-            registrations[controller] = handlers = [];
-        handlers.Add(handler);
+        var at = IndexOf(controller);
+        if (at < 0)
+        {
+            at = registrations.Count;
+            registrations.Add(new Registration(controller));
+        }
+        registrations[at].Handlers.Add(handler);
     }
 
     public void UnRegister(IExtension controller, HandlerDelegate handler)
     {
-        if (registrations.TryGetValue(controller, out var handlers) && handlers.Remove(handler) && handlers.Count == 0)
-            registrations.Remove(controller);
+        var at = IndexOf(controller);
+        if (at >= 0 && registrations[at].Handlers.Remove(handler) && registrations[at].Handlers.Count == 0)
+            registrations.RemoveAt(at);
     }
 
     /// <summary>
@@ -81,24 +87,46 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
         arrived.Clear();
     }
 
+    int IndexOf(IExtension controller)
+    {
+        for (var i = 0; i < registrations.Count; i++)
+        {
+            if (registrations[i].Controller == controller)
+                return i;
+        }
+        return -1;
+    }
+
     bool HasTaker(ProtoCmd cmd)
     {
-        foreach (var controller in registrations.Keys)
+        for (var i = 0; i < registrations.Count; i++)
         {
-            if (controller.CanExecute(cmd.Extension))
+            if (registrations[i].Controller.CanExecute(cmd.Extension))
                 return true;
         }
         return false;
     }
 
     // The command has left the list already, so a fault in one taker or in the badge hook must not cost the others it.
+    // The takers are those of the moment it is delivered: a handler that registers or leaves changes the next delivery.
     void Deliver(ProtoCmd cmd)
     {
-        var handlers = registrations.Where(entry => entry.Key.CanExecute(cmd.Extension)).SelectMany(entry => entry.Value);
-        foreach (var handler in handlers.ToArray())
+        List<HandlerDelegate> takers = [];
+        for (var i = 0; i < registrations.Count; i++)
         {
-            Log.Guard(handler.Invoke, cmd);
+            if (registrations[i].Controller.CanExecute(cmd.Extension))
+                takers.AddRange(registrations[i].Handlers);
+        }
+        for (var i = 0; i < takers.Count; i++)
+        {
+            Log.Guard(takers[i].Invoke, cmd);
             Log.Guard(OnUpdateRedPoint);
         }
+    }
+
+    sealed class Registration(IExtension controller)
+    {
+        public IExtension Controller { get; } = controller;
+        public List<HandlerDelegate> Handlers { get; } = [];
     }
 }
