@@ -15,6 +15,9 @@ public static class Http
         UseCookies = false,
         PooledConnectionLifetime = TimeSpan.FromMinutes(2),
         ConnectCallback = Connect,
+
+        // Nothing here traces a call across programs, so requests carry no trace headers.
+        ActivityHeadersPropagator = null,
     })
     { Timeout = Timeout.InfiniteTimeSpan };
 
@@ -27,6 +30,9 @@ public static class Http
         UseProxy = false,
         UseCookies = false,
         ConnectCallback = Connect,
+
+        // Nothing here traces a call across programs, so requests carry no trace headers.
+        ActivityHeadersPropagator = null,
     });
 
     public static HttpRequest Get(string url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, null, timeout);

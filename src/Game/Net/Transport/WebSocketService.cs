@@ -75,7 +75,7 @@ sealed class WebSocketService
     {
         var chunk = new byte[4096];
         using var message = new MemoryStream();
-        while (await socket.ReceiveAsync(chunk, CancellationToken.None) is { MessageType: not WebSocketMessageType.Close } part)
+        while (await socket.ReceiveAsync(chunk.AsMemory(), CancellationToken.None) is { MessageType: not WebSocketMessageType.Close } part)
         {
             if (part.MessageType != WebSocketMessageType.Text)
                 continue;

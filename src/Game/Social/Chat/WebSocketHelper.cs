@@ -103,7 +103,7 @@ public sealed class WebSocketHelper : ISocketHelper
     {
         var chunk = new byte[ChunkBytes];
         using var frame = new MemoryStream();
-        while (await socket.Client.ReceiveAsync(chunk, CancellationToken.None) is { MessageType: not WebSocketMessageType.Close } part)
+        while (await socket.Client.ReceiveAsync(chunk.AsMemory(), CancellationToken.None) is { MessageType: not WebSocketMessageType.Close } part)
         {
             frame.Write(chunk, 0, part.Count);
             if (!part.EndOfMessage)

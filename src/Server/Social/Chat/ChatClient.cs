@@ -47,7 +47,7 @@ sealed class ChatClient(WebSocket socket)
         using var frame = new MemoryStream();
         while (true)
         {
-            var part = await socket.ReceiveAsync(chunk, CancellationToken.None);
+            var part = await socket.ReceiveAsync(chunk.AsMemory(), CancellationToken.None);
             if (part.MessageType == WebSocketMessageType.Close)
                 return null;
             frame.Write(chunk, 0, part.Count);
