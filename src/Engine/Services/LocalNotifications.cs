@@ -121,7 +121,12 @@ public sealed class LocalNotifications
 
     void Save()
     {
-        nextDue = schedule.Values.Select(notification => notification.FireTime).DefaultIfEmpty(DateTime.MaxValue).Min();
+        nextDue = DateTime.MaxValue;
+        foreach (var notification in schedule.Values)
+        {
+            if (notification.FireTime < nextDue)
+                nextDue = notification.FireTime;
+        }
         Preferences.SetString(ScheduleKey, ServicesJson.WriteSchedule(schedule));
     }
 }
