@@ -24,6 +24,7 @@ public sealed class TestTables
 
     readonly Dictionary<string, string?> replaced = [];
     readonly bool real;
+    bool readAll;
     string serverDate = Stage.DefaultStart.AddHours(ServerUtcOffset).ToString("yyyy-MM-dd HH:mm:ss");
 
     TestTables(bool real) => this.real = real;
@@ -61,6 +62,16 @@ public sealed class TestTables
     {
         foreach (var fileName in tables.Select(table => table + ".json"))
             replaced.TryAdd(fileName, RealFiles.GetOrAdd(fileName, ReadReal));
+        return this;
+    }
+
+    /// <summary>
+    /// Reads every table and starts every controller and service as the load completes, so that a fault of any row or
+    /// index fails the load; otherwise each is read when first asked for, as in the game.
+    /// </summary>
+    public TestTables ReadAll()
+    {
+        readAll = true;
         return this;
     }
 
@@ -102,7 +113,19 @@ public sealed class TestTables
         var files = FileManager.Instance;
         string? failure = null;
         files.OnFailed += message => failure = message;
-        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(ReadUtf8(fileName)), Read);
+        files.Load(Language, LevelFactor, (fileName, onLoaded) => onLoaded(ReadUtf8(fileName)), ReadUtf8);
+        if (failure is null && readAll)
+        {
+            // A fault is told as it is found, and that is what fails the load.
+            try
+            {
+                files.ReadAll();
+            }
+            catch (Exception) when (failure is not null)
+            {
+            }
+        }
+
         return failure is null ? files : throw new InvalidDataException(failure);
     }
 

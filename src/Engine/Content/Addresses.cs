@@ -11,8 +11,8 @@ public static class Addresses
     /// <typeparam name="T"><see cref="TextAsset"/> or <see cref="Template"/>.</typeparam>
     public static Operation<T> Load<T>(string address) where T : class => NextFrame(address, () => Find<T>(address));
 
-    /// <summary>The text at an address, read at once; null when there is none.</summary>
-    public static string? ReadText(string address) => Assets.ReadText(PathOf(address));
+    /// <summary>The bytes at an address as they are stored, read at once; null when there are none.</summary>
+    public static byte[]? ReadBytes(string address) => Assets.ReadBytes(PathOf(address));
 
     public static Operation<Node> Instantiate(string address, Node? parent = null) =>
         NextFrame(address, () => Template.Find(address)?.Instantiate(parent));

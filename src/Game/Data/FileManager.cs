@@ -10,7 +10,11 @@ using Game.Framework.Localisation;
 
 namespace Game.Data;
 
-/// <summary>Loads every design table at start-up, then serves the tables and the controllers and services over them.</summary>
+/// <summary>
+/// Loads the design tables' files at start-up, then serves the tables and the controllers and services over them. The
+/// load checks that every file is there and well-formed; a table reads its rows, and a controller or service builds its
+/// indexes, when it is first asked for, since a launch asks for only a fifth of them.
+/// </summary>
 public sealed partial class FileManager : SingletonAbstract<FileManager>
 {
     const string ListFile = "data.txt";
@@ -23,15 +27,19 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     Dictionary<string, byte[]> fileMap = [];
 
     /// <summary>
-    /// Once the tables are read, the names of their files, which are read again if one is asked for (to name a faulty row
-    /// found later); the texts are not kept.
+    /// Once the files are checked, their names: a file is read again when its table is first asked for, or to name a
+    /// faulty row found later; the texts are not kept.
     /// </summary>
     HashSet<string> read = [];
 
-    /// <summary>Reads a file of the table folder at once, for a text asked for after the load; null when it cannot be had.</summary>
-    Func<string, string?>? readAgain;
+    /// <summary>Reads a file of the table folder at once, for a table or text asked for after the load; null when it cannot be had.</summary>
+    Func<string, byte[]?>? readAgain;
 
+    /// <summary>The tables that are served: none until the load has completed.</summary>
     Registry<Def, IORM> tables = new();
+
+    /// <summary>The tables of the load under way, whose files are checked before they are served.</summary>
+    Registry<Def, IORM> loading = NewTables();
     DataControllerManager controllers;
     DataManager services;
 
@@ -63,7 +71,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     public event Action? OnDone;
 
-    /// <summary>The load has stopped; the message names the table and the cause. Call <c>Init</c> again to retry.</summary>
+    /// <summary>
+    /// The load has stopped, or after it a table, controller or service could not be made ready when it was first asked
+    /// for; the message names the table, the row and the cause. Call <c>Init</c> again to retry.
+    /// </summary>
     public event Action<string>? OnFailed;
 
     public bool Active { get; private set; }
@@ -104,13 +115,19 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         return (fileName, onLoaded) => TextContent.LoadUtf8(prefix, fileName, onLoaded);
     }
 
-    static Func<string, string?> ReaderIn(LangEntity.LanguageType language)
+    static Func<string, byte[]?> ReaderIn(LangEntity.LanguageType language)
     {
         var prefix = AssetBundleName.GetFileData(TextContent.NameOf(language));
-        return fileName => TextContent.Read(prefix, fileName);
+        return fileName => TextContent.ReadUtf8(prefix, fileName);
     }
 
-    /// <summary>The table of this class. Of a class that serves several files, the first.</summary>
+    /// <summary>
+    /// Tables that read their rows when first asked for, from the load that serves them: a load that takes over the tables
+    /// read ahead reads them with its own files.
+    /// </summary>
+    static Registry<Def, IORM> NewTables() => new(static table => Instance.ReadAsked(table), static (_, fault) => Instance.Tell(fault));
+
+    /// <summary>The table of this class, its rows read. Of a class that serves several files, the first.</summary>
     public T Get<T>() where T : IORM => tables.Get<T>();
 
     public T GetORMObjectByName<T>(Def key) => (T)GetORMObjectByName(key);
@@ -124,8 +141,10 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// <summary><see cref="GetJsonContentByName"/> in UTF-8.</summary>
     internal byte[] JsonOf(string name) =>
         fileMap.GetValueOrDefault(name)
-        ?? (read.Contains(name) && readAgain?.Invoke(name + ".json") is { } text ? Encoding.UTF8.GetBytes(Unescaped(text)) : null)
+        ?? (read.Contains(name) && readAgain?.Invoke(name + ".json") is { } bytes ? UnescapedAgain(name, bytes) : null)
         ?? throw new ArgumentOutOfRangeException(nameof(name), $"not found by name: {name}");
+
+    static byte[] UnescapedAgain(string name, byte[] bytes) => Unescaped(bytes, out var fault) ?? throw new InvalidDataException($"{name}: {fault}");
 
     public T GetDataController<T>() where T : IDataController => controllers.GetController<T>();
 
@@ -142,8 +161,39 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     internal IORM Get(Type tableClass) => tables[tableClass];
 
-    /// <param name="readAgain">Reads a file at once, for a text asked for after the load; without it, none is.</param>
-    internal void Load(LangEntity.LanguageType language, float levelFactor, FileSource source, Func<string, string?>? readAgain = null)
+    /// <summary>
+    /// Reads every table and starts every controller and service that has not started, in order, as the content's checks
+    /// do; the first fault stops it.
+    /// </summary>
+    internal void ReadAll()
+    {
+        tables.StartAll();
+        controllers.StartAll();
+        services.StartAll();
+    }
+
+    void ReadAsked(IORM table)
+    {
+        try
+        {
+            table.Parse();
+        }
+        catch (Exception error) when (error is not TableException)
+        {
+            throw new TableException(new TablePlace(table.FileName ?? table.GetType().Name), error.Message, error);
+        }
+    }
+
+    /// <summary>A table, controller or service that failed to start after the load is logged and told, once.</summary>
+    internal void Tell(Exception fault)
+    {
+        Log.Error(fault.Message, fault);
+        foreach (var told in OnFailed?.GetInvocationList() ?? [])
+            Log.Guard((Action<string>)told, fault.Message);
+    }
+
+    /// <param name="readAgain">Reads a file at once, for a table or text asked for after the load; without it, the files are kept.</param>
+    internal void Load(LangEntity.LanguageType language, float levelFactor, FileSource source, Func<string, byte[]?>? readAgain = null)
     {
         this.readAgain = readAgain;
         LanguageName = language.ToString().ToLowerInvariant();
@@ -153,6 +203,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         (takingOver, ahead) = (ahead is { } earlier && earlier.LanguageName == LanguageName && References is null ? earlier : null, null);
         LoadedAt = Time.LocalNow;
         tables = new();
+        loading = NewTables();
         read = [];
         var attempt = fileMap = [];
 
@@ -230,15 +281,13 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         takingOver = null;
         if (earlier is { reading: { } read })
         {
-            (fileMap, tables, LoadedAt) = (earlier.fileMap, earlier.tables, earlier.LoadedAt);
+            (fileMap, loading, LoadedAt) = (earlier.fileMap, earlier.loading, earlier.LoadedAt);
             Complete(() => read.GetAwaiter().GetResult());
             return;
         }
 
-        // None is read on this thread, so that a reader that asked for the app (its clock, its log) would fail every
-        // time, not now and then.
-        tables.CreateAll();
-        var reading = Task.Run(ReadTables);
+        loading.CreateAll();
+        var reading = Task.Run(CheckFiles);
         if (readsAhead)
         {
             this.reading = reading;
@@ -253,8 +302,6 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         try
         {
             waitForTables();
-            foreach (var other in tables.Items.Where(table => table is not Table))
-                other.Parse();
             controllers.Init();
             services.Init();
         }
@@ -264,27 +311,28 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             return;
         }
 
-        (read, fileMap) = ([.. fileMap.Keys], []);
+        // Without a way to read a file again, the files are kept for the tables that are still to read their rows.
+        if (readAgain is not null)
+            (read, fileMap) = ([.. fileMap.Keys], []);
+        tables = loading;
         Active = true;
         OnDone?.Invoke();
         Log.Info("Load Completed!");
     }
 
-    void ReadTables()
+    /// <summary>Checks that each file is a well-formed array of rows, side by side; the first fault in the order of the tables is told.</summary>
+    void CheckFiles()
     {
         Unescape();
-        var all = tables.Items.ToList();
-        var found = References is null ? null : all.ConvertAll(_ => new List<ColumnReference>());
+        var all = loading.Items;
         var faults = new Exception?[all.Count];
-        var (language, now) = (LanguageName, LoadedAt);
-
-        // A table reads nothing but its own text, so the tables are read side by side.
+        var language = LanguageName;
         Parallel.For(0, all.Count, index =>
         {
             try
             {
                 if (all[index] is Table { FileName: { } name } table)
-                    table.Parse(name, JsonOf(name), language, now, found?[index]);
+                    table.Check(name, JsonOf(name), language);
             }
             catch (Exception fault)
             {
@@ -292,10 +340,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             }
         });
 
-        // Told and gathered in the order of the tables, as if they had been read one after another.
         if (faults.FirstOrDefault(fault => fault is not null) is { } first)
             ExceptionDispatchInfo.Throw(first);
-        found?.ForEach(References!.AddRange);
     }
 
     /// <summary>The files are written with escapes. Of those that hold a wrong one, the first to have come is told.</summary>

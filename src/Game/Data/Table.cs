@@ -56,6 +56,21 @@ public abstract class Table : IORM
         }
     }
 
+    /// <summary>
+    /// Steps through the rows of the text without reading them, for the faults of the file as a whole: a file that is
+    /// empty, not an array of objects or not well-formed. What a row's columns hold is found when the rows are read.
+    /// </summary>
+    internal void Check(string fileName, byte[] utf8, string language)
+    {
+        if (AcceptsBlankFile && utf8.AsSpan().Trim(" \t\r\n"u8) is var blank && (blank.IsEmpty || blank.SequenceEqual("null"u8)))
+            return;
+
+        var cursor = new RowCursor(fileName, utf8, language);
+        while (cursor.MoveNext())
+        {
+        }
+    }
+
     public virtual bool ContainsKey(int key) => false;
 
     /// <summary>Whether a column of another table may hold this value to point here.</summary>

@@ -36,7 +36,7 @@ public sealed class ContentTests : IDisposable
     [InlineData(LanguageType.Tw)]
     [InlineData(LanguageType.Cn)]
     [InlineData(LanguageType.Jp)]
-    public void Every_table_loads(LanguageType language) => Assert.True(content.In(language).Load().Active);
+    public void Every_table_loads(LanguageType language) => Assert.True(content.In(language).ReadAll().Load().Active);
 
     [Fact]
     public void The_list_the_folder_and_the_registry_name_the_same_tables()
@@ -186,7 +186,7 @@ public sealed class ContentTests : IDisposable
     static List<string> DanglingReferences(TestTables tables)
     {
         var references = FileManager.Instance.References = [];
-        var files = tables.Load();
+        var files = tables.ReadAll().Load();
         List<string> faults = [];
         foreach (var (from, target, key, address) in references)
         {

@@ -66,6 +66,7 @@ public sealed class ProductionAndRewardTableTests
     {
         var failure = Assert.Throws<InvalidDataException>(() => TestTables.Blank()
             .With(table, new { id = 4, goods_id = Bread, def_id = 1 }, new { id = 4, goods_id = Bread, def_id = 2 })
+            .ReadAll()
             .Start());
 
         Assert.StartsWith(expected, failure.Message);

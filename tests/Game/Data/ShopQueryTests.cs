@@ -43,7 +43,7 @@ public sealed class ShopQueryTests
         var tables = TestTables.Blank()
             .With("store_product_def", new { id = 1, product_id = "pearls" }, new { id = 2, product_id = "pearls" });
 
-        stage.ExpectError("Duplicate product id: pearls", () => tables.Load());
+        stage.ExpectError("Duplicate product id: pearls", () => tables.ReadAll().Load());
 
         Assert.Equal(1, Controller<StoreProductController>().Get("pearls").Id);
         Assert.Throws<ArgumentNullException>(() => Controller<StoreProductController>().FindById(2));
@@ -56,7 +56,7 @@ public sealed class ShopQueryTests
         const string Table = "deal_package_hero_schedule_def";
 
         stage.ExpectError("GoodsId is repeated", () =>
-            Assert.Throws<InvalidDataException>(TestTables.Blank().With(Table, Window(1), Window(2)).Load));
+            Assert.Throws<InvalidDataException>(TestTables.Blank().With(Table, Window(1), Window(2)).ReadAll().Load));
         TestTables.Blank().With(Table, Window(1)).Load();
 
         var windows = Controller<DealPackageHeroScheduleController>();

@@ -5,6 +5,7 @@ using Game.Data.Catalogue;
 using Game.Data.Drama;
 using Game.Data.Loading;
 using Game.Data.Queries;
+using Game.Data.Queries.Products;
 using Game.Data.Settings;
 using Game.Data.Species;
 using Game.Data.Store;
@@ -87,47 +88,49 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Theory]
-    [InlineData("chest_def.json", null, "chest_def.json: the file could not be loaded")]
-    [InlineData("data.txt", null, "data.txt: the file could not be loaded")]
-    [InlineData("data.txt", " \n", "data.txt: it names no table")]
-    [InlineData("data.txt", "text_def", "not found by name: text_large_def")]
-    [InlineData("chest_def.json", " \n", "chest_def: the file is empty")]
-    [InlineData("chest_def.json", "null", "chest_def: the file is not an array of rows")]
-    [InlineData("chest_def.json", "{}", "chest_def: the file is not an array of rows")]
-    [InlineData("chest_def.json", "[3]", "chest_def, row 1: the row is not an object")]
-    [InlineData("chest_def.json", """[{"skin_name":"\q"}]""", "chest_def: unknown escape")]
-    [InlineData("fish_star.json", "[{\"id\":1,\"power\":1},\n{\"id\":2", "fish_star, row 2: the text is not well-formed JSON at line 2")]
-    [InlineData("fish_star.json", "[\n{\"id\":1,\"power\":1}\n{\"id\":2}]", "fish_star, row 2: the text is not well-formed JSON at line 3")]
-    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":2}]""", "fish_star, row 2, column power: it is missing")]
-    [InlineData("fish_star.json", """[{"id":1,"power":"x"}]""", "fish_star, row 1, column power: it is not a number")]
-    [InlineData("fish_star.json", """[{"id":2147483648,"power":1}]""", "fish_star, row 1, column id: 2147483648 does not fit")]
-    [InlineData("fish_star.json", """[{"id":1e30,"power":1}]""", "fish_star, row 1, column id: 1e30 does not fit in 64 bits")]
-    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":1,"power":2}]""", "fish_star, row 2, column id: the key 1 is repeated")]
+    [InlineData("chest_def.json", null, "chest_def.json: the file could not be loaded", true)]
+    [InlineData("data.txt", null, "data.txt: the file could not be loaded", true)]
+    [InlineData("data.txt", " \n", "data.txt: it names no table", true)]
+    [InlineData("data.txt", "text_def", "not found by name: text_large_def", true)]
+    [InlineData("chest_def.json", " \n", "chest_def: the file is empty", true)]
+    [InlineData("chest_def.json", "null", "chest_def: the file is not an array of rows", true)]
+    [InlineData("chest_def.json", "{}", "chest_def: the file is not an array of rows", true)]
+    [InlineData("chest_def.json", "[3]", "chest_def, row 1: the row is not an object", true)]
+    [InlineData("chest_def.json", """[{"skin_name":"\q"}]""", "chest_def: unknown escape", true)]
+    [InlineData("fish_star.json", "[{\"id\":1,\"power\":1},\n{\"id\":2", "fish_star, row 2: the text is not well-formed JSON at line 2", true)]
+    [InlineData("fish_star.json", "[\n{\"id\":1,\"power\":1}\n{\"id\":2}]", "fish_star, row 2: the text is not well-formed JSON at line 3", true)]
+    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":2}]""", "fish_star, row 2, column power: it is missing", false)]
+    [InlineData("fish_star.json", """[{"id":1,"power":"x"}]""", "fish_star, row 1, column power: it is not a number", false)]
+    [InlineData("fish_star.json", """[{"id":2147483648,"power":1}]""", "fish_star, row 1, column id: 2147483648 does not fit", false)]
+    [InlineData("fish_star.json", """[{"id":1e30,"power":1}]""", "fish_star, row 1, column id: 1e30 does not fit in 64 bits", false)]
+    [InlineData("fish_star.json", """[{"id":1,"power":1},{"id":1,"power":2}]""", "fish_star, row 2, column id: the key 1 is repeated", false)]
     [InlineData(
         "fish_star_def.json",
         """[{"id":1,"rank":1,"star":3,"level":1,"count_value":5},{"id":2,"rank":1,"star":3,"level":1,"count_value":9}]""",
-        "fish_star_def, row 2, column star: the key 3 is repeated")]
+        "fish_star_def, row 2, column star: the key 3 is repeated", false)]
     [InlineData(
         "fish_skill_desc.json",
         """[{"id":1,"goods_id":300000001,"star":1,"desc_str_en":"","next_desc_str_en":""},{"id":2,"goods_id":300000001,"star":1,"desc_str_en":"","next_desc_str_en":""}]""",
-        "fish_skill_desc, row 2, column goods_id and star: the key 3000000011 is repeated")]
+        "fish_skill_desc, row 2, column goods_id and star: the key 3000000011 is repeated", false)]
     [InlineData(
         "compass_enemy_def.json",
         """[{"id":1,"goods_id":0,"speed_value":2147483648,"shied_value":0}]""",
-        "compass_enemy_def, row 1, column speed_value: 2147483648 does not fit in 32 bits")]
-    [InlineData("text_def.json", """[{"id":1,"txt_content_tw":""}]""", "text_def, row 1, column txt_content_en")]
-    public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected)
+        "compass_enemy_def, row 1, column speed_value: 2147483648 does not fit in 32 bits", false)]
+    [InlineData("text_def.json", """[{"id":1,"txt_content_tw":""}]""", "text_def, row 1, column txt_content_en", false)]
+    public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected, bool byTheLoad)
     {
         var files = FileManager.Instance;
         var done = 0;
         files.OnDone += () => done++;
 
+        // The load finds what is wrong with a file as a whole; what is wrong with a row is found as the rows are read.
+        var tables = TestTables.Blank().WithFile(file, text);
         stage.ExpectError(expected, () => Assert.StartsWith(
-            expected, Assert.Throws<InvalidDataException>(() => TestTables.Blank().WithFile(file, text).Load()).Message));
-        Assert.False(files.Active);
+            expected, Assert.Throws<InvalidDataException>(() => (byTheLoad ? tables : tables.ReadAll()).Load()).Message));
+        Assert.Equal(!byTheLoad, files.Active);
 
         TestTables.Blank().Load();
-        Assert.Equal(1, done);
+        Assert.Equal(byTheLoad ? 1 : 2, done);
     }
 
     [Theory]
@@ -140,7 +143,7 @@ public sealed class TableLoadingTests : IDisposable
             .With("gasha_exchange", new { gasha_id = 1, gift_id })
             .With("gasha_item_def", new { gift_id = 1, goods_id = 300000001 });
 
-        stage.ExpectError(expected, () => Assert.Throws<InvalidDataException>(tables.Load));
+        stage.ExpectError(expected, () => Assert.Throws<InvalidDataException>(tables.ReadAll().Load));
     }
 
     // The tables are read on worker threads, so a row must ask nothing of the app: not its clock, not its log.
@@ -310,17 +313,79 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Equal(new TablePlace("def_drama_hero", 4, "energy_consumption"), heroes.PlaceOf(heroes.Get(300000004), 2));
     }
 
-    /// <summary>The texts are not kept once the tables are read: one asked for later is read again, as the tables read it.</summary>
+    /// <summary>The texts are not kept once the files are checked: one asked for later is read again, as the tables read it.</summary>
     [Fact]
     public void A_text_asked_for_after_the_load_is_read_again()
     {
         var tables = TestTables.Blank().With("fish_star", new { id = 1, power = 3 });
         var files = tables.Load();
+        Assert.Equal(3, files.Get<FishStarObject>().Get(1).Power);
         tables.WithFile("fish_star.json", """[{"id":1,"power":5,"name":"\u6d77"}]""");
 
         Assert.Equal("""[{"id":1,"power":5,"name":"海"}]""", files.GetJsonContentByName("fish_star"));
         Assert.Equal(3, files.Get<FishStarObject>().Get(1).Power);
         Assert.Throws<ArgumentOutOfRangeException>(() => files.GetJsonContentByName("data"));
+    }
+
+    /// <summary>
+    /// The load reads no table's rows: each table reads them when it is first asked for, once, whichever thread asks
+    /// first, and the others wait for them.
+    /// </summary>
+    [Fact]
+    public void A_table_reads_its_rows_once_when_it_is_first_asked_for()
+    {
+        var tables = TestTables.Blank().With("fish_star", new { id = 1, power = 3 }, new { id = 2, power = 4 });
+        var files = FileManager.Instance;
+        List<string> readAgain = [];
+        files.Load(LanguageType.En, 20, (name, onLoaded) => onLoaded(tables.ReadUtf8(name)), name =>
+        {
+            lock (readAgain)
+                readAgain.Add(name);
+            return tables.ReadUtf8(name);
+        });
+        Assert.True(files.Active);
+        Assert.Empty(readAgain);
+
+        using var together = new Barrier(4);
+        var found = new FishStarObject[4];
+        var askers = Enumerable.Range(0, 4).Select(index => new Thread(() =>
+        {
+            stage.App.MakeCurrent();
+            together.SignalAndWait();
+            found[index] = files.Get<FishStarObject>();
+        })).ToList();
+        askers.ForEach(asker => asker.Start());
+        askers.ForEach(asker => asker.Join());
+
+        Assert.All(found, table => Assert.Same(found[0], table));
+        Assert.Equal([3, 4], found[0].Rows.Select(star => star.Power));
+        Assert.Equal(["fish_star.json"], readAgain);
+    }
+
+    /// <summary>
+    /// A faulty row or index is told where its table or controller is first asked for, by the table's name and row, and
+    /// every question after it fails the same way, so that nothing is handed out half read.
+    /// </summary>
+    [Fact]
+    public void A_fault_found_on_first_asking_is_told_once_and_every_question_after_fails_alike()
+    {
+        var files = TestTables.Blank()
+            .With("fish_star", new { id = 1, power = 1 }, new { id = 1, power = 2 })
+            .With("deal_package_hero_schedule_def", new { id = 1, package_id = 1, goods_id = 300000001 }, new { id = 2, package_id = 2, goods_id = 300000001 })
+            .Load();
+        List<string> told = [];
+        files.OnFailed += told.Add;
+
+        const string Row = "fish_star, row 2, column id: the key 1 is repeated";
+        stage.ExpectError(Row, () => Assert.Equal(Row, Assert.Throws<TableException>(() => files.Get<FishStarObject>()).Message));
+        stage.ExpectError("GoodsId is repeated", () => Assert.Throws<TableException>(
+            () => files.GetDataController<DealPackageHeroScheduleController>()));
+        Assert.Equal(Row, Assert.Throws<TableException>(() => files.GetORMObjectByName(FileManager.Def.FishStarObject)).Message);
+        Assert.Throws<TableException>(() => files.GetDataController<DealPackageHeroScheduleController>(EController.DealPackageHeroScheduleController));
+
+        Assert.Equal(2, told.Count);
+        Assert.Equal(Row, told[0]);
+        Assert.StartsWith("deal_package_hero_schedule_def", told[1]);
     }
 
     [Theory]

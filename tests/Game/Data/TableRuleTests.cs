@@ -70,7 +70,7 @@ public sealed class TableRuleTests
             FailureOf("deal_package_hero_schedule_def", new { id = 1, package_id = 1 }, new { id = 2, package_id = 2 }));
 
         static string FailureOf(string table, params object[] rows) =>
-            Assert.Throws<InvalidDataException>(TestTables.Blank().With(table, rows).Start).Message;
+            Assert.Throws<InvalidDataException>(TestTables.Blank().With(table, rows).ReadAll().Start).Message;
     }
 
     [Theory]
@@ -85,7 +85,7 @@ public sealed class TableRuleTests
             $$"""[{"id":1,"start_date":"","end_date":"","default_map_id":0,"map_sequence":"{{sequence}}"}]""");
         try
         {
-            using var stage = tables.Start();
+            using var stage = tables.ReadAll().Start();
             Assert.Equal(expected, string.Join(' ', Files.Get<WorldTravelMapScheduleObject>().Get(1).MapsId));
         }
         catch (InvalidDataException error)

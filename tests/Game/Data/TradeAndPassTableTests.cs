@@ -59,7 +59,7 @@ public sealed class TradeAndPassTableTests
     public void Only_the_world_tour_wraps_an_integer_that_is_too_large()
     {
         const string Rows = """[{"id":4294967297,"attachment":1,"goods_id":900000001,"count_value":1}]""";
-        Assert.Throws<InvalidDataException>(() => TestTables.Blank().WithFile("train_deal_daily_reward.json", Rows).Start());
+        Assert.Throws<InvalidDataException>(() => TestTables.Blank().WithFile("train_deal_daily_reward.json", Rows).ReadAll().Start());
 
         using var stage = TestTables.Blank().WithFile("def_world_travel_daily_reward.json", Rows).Start();
         Assert.True(Files.Get<WorldTravelDailyRewardObject>().ContainsKey(1));
@@ -81,7 +81,7 @@ public sealed class TradeAndPassTableTests
     public void Two_rows_that_differ_only_in_their_id_stop_the_load(string table)
     {
         var failure = Assert.Throws<InvalidDataException>(
-            () => TestTables.Blank().With(table, new { id = 1 }, new { id = 2 }).Start());
+            () => TestTables.Blank().With(table, new { id = 1 }, new { id = 2 }).ReadAll().Start());
 
         Assert.Matches($@"^{table}, row 2, column [a-z_]+.*: the key .+ is repeated$", failure.Message);
     }
@@ -99,7 +99,7 @@ public sealed class TradeAndPassTableTests
     {
         var completed = System.Text.Json.JsonSerializer.Deserialize<Dictionary<string, object>[]>(
             rows, new System.Text.Json.JsonSerializerOptions { TypeInfoResolver = new System.Text.Json.Serialization.Metadata.DefaultJsonTypeInfoResolver() })!;
-        var failure = Assert.Throws<InvalidDataException>(() => TestTables.Blank().With(table, completed).Start());
+        var failure = Assert.Throws<InvalidDataException>(() => TestTables.Blank().With(table, completed).ReadAll().Start());
 
         Assert.Equal(expected, failure.Message);
     }

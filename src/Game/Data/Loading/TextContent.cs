@@ -34,8 +34,8 @@ static class TextContent
         });
     }
 
-    /// <summary>Reads the file at once; null when it cannot be had.</summary>
-    public static string? Read(string prefix, string fileName) => Addresses.ReadText(prefix + fileName);
+    /// <summary>Reads the file's bytes at once, as they are stored; null when it cannot be had.</summary>
+    public static byte[]? ReadUtf8(string prefix, string fileName) => Addresses.ReadBytes(prefix + fileName);
 
     /// <summary>The lines that are not blank, trimmed, whatever the line ends.</summary>
     public static string[] Lines(string text) =>

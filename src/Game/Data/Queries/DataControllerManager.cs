@@ -3,14 +3,13 @@ namespace Game.Data.Queries;
 /// <summary>Holds every class marked with <see cref="ControllerAttribute"/>.</summary>
 public sealed class DataControllerManager(FileManager fileManager)
 {
-    readonly Registry<EController, IDataController> controllers = new();
+    readonly Registry<EController, IDataController> controllers = new(controller => controller.Init(fileManager), (_, fault) => fileManager.Tell(fault));
 
-    public void Init()
-    {
-        controllers.CreateAll();
-        foreach (var controller in controllers.Items)
-            controller.Init(fileManager);
-    }
+    /// <summary>Creates every controller; each starts when it is first asked for.</summary>
+    public void Init() => controllers.CreateAll();
+
+    /// <summary>Starts every controller that has not started, in order.</summary>
+    internal void StartAll() => controllers.StartAll();
 
     public T GetController<T>(EController key) => (T)controllers[key];
 

@@ -3,14 +3,13 @@ namespace Game.Data.Queries;
 /// <summary>Holds every class marked with <see cref="ServiceAttribute"/>.</summary>
 public sealed class DataManager(FileManager fileManager)
 {
-    readonly Registry<EManager, IDataManager> services = new();
+    readonly Registry<EManager, IDataManager> services = new(service => service.Init(fileManager), (_, fault) => fileManager.Tell(fault));
 
-    public void Init()
-    {
-        services.CreateAll();
-        foreach (var service in services.Items)
-            service.Init(fileManager);
-    }
+    /// <summary>Creates every service; each starts when it is first asked for.</summary>
+    public void Init() => services.CreateAll();
+
+    /// <summary>Starts every service that has not started, in order.</summary>
+    internal void StartAll() => services.StartAll();
 
     public T GetManager<T>(EManager key) => (T)services[key];
 

@@ -251,7 +251,13 @@ public sealed class DialogManager : ComponentSingleton<DialogManager>
         Hide();
         dialogHandler.onHide = OnHide;
         dialogHandler.onShow = OnShow;
+
+        // A table or index read after the load that proves faulty is told here, as the load's own faults are on its screen.
+        FileManager.Instance.OnFailed -= ShowTableFault;
+        FileManager.Instance.OnFailed += ShowTableFault;
     }
+
+    void ShowTableFault(string reason) => dialogHandler.ShowType1(reason, null, null);
 
     /// <summary>Hides every dialog, the indicator and the mask.</summary>
     public void Hide()

@@ -1,5 +1,7 @@
 using Common.Goods;
 using Game.Data;
+using Game.Data.Loading;
+using Game.Data.Species;
 using Game.Data.Queries.Catalogue;
 using Game.Framework.BackKey;
 using Game.Framework.Localisation;
@@ -102,6 +104,18 @@ public sealed class DialogTests
         }
 
         Assert.Equal(Enumerable.Repeat(button, cases.Length), calls);
+    }
+
+    [Fact]
+    public void A_table_found_faulty_when_first_asked_for_is_told_in_a_dialog()
+    {
+        using var game = new DialogStage(TestTables.Real().With("fish_star", new { id = 1, power = 1 }, new { id = 1, power = 2 }));
+        const string Fault = "fish_star, row 2, column id: the key 1 is repeated";
+
+        game.Stage.ExpectError(Fault, () => Assert.Throws<TableException>(() => FileManager.Instance.Get<FishStarObject>()));
+
+        Assert.Equal(Fault, game.TextOf("Type1/Content"));
+        Assert.False(game.Click("Type1/Confirm").Sees("Dialog"));
     }
 
     [Fact]
