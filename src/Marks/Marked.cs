@@ -30,6 +30,34 @@ public static class Marked
     }
 
     /// <summary>
+    /// The types that bear a <typeparamref name="T"/> of their own, each with its marks, in the order of their declaration.
+    /// No type is loaded until it is resolved: each mark is made from the arguments that the metadata holds.
+    /// </summary>
+    /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
+    /// number, a flag, an enum's value or an array of those.</exception>
+    public static List<MarkedType> MarkedTypes<T>(Assembly assembly) where T : Attribute
+    {
+        using var metadata = MetadataFile.Open(assembly);
+        var tables = new Tables(metadata);
+        var module = assembly.ManifestModule;
+        var wanted = new Dictionary<int, bool>();
+        var found = new List<MarkedType>();
+        for (var row = 1; row <= tables.Attributes; row++)
+        {
+            var parent = tables.BearerOf(row);
+            if (parent >>> 24 != (int)Table.TypeDef)
+                continue;
+            var constructor = tables.ConstructorOf(row);
+            if (!wanted.TryGetValue(constructor, out var isWanted))
+                wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
+            if (isWanted)
+                found.Add(new(Make(assembly, constructor, tables.ValueOf(row)), module, parent));
+        }
+
+        return found;
+    }
+
+    /// <summary>
     /// The methods that bear a <typeparamref name="T"/>, each with its marks, in the order of their declaration. Neither a
     /// method nor its class is loaded until it is resolved: each mark is made from the arguments that the metadata holds.
     /// </summary>
@@ -362,6 +390,8 @@ public static class Marked
 
         public object? Fixed(Type type, Assembly assembly)
         {
+            if (type.IsSZArray)
+                return ArrayOf(type.GetElementType()!, assembly);
             if (type == typeof(object))
                 return Tagged(value[at++], assembly);
             if (type == typeof(string))
@@ -381,6 +411,18 @@ public static class Marked
             EnumTag when TypeNamed(Text()!, assembly) is var type => Enum.ToObject(type, Whole(Enum.GetUnderlyingType(type))),
             _ => throw new NotSupportedException($"A mark cannot be given a value of the kind {tag:x2}."),
         };
+
+        /// <summary>A count, or all ones for a null array, and then the elements.</summary>
+        System.Array? ArrayOf(Type element, Assembly assembly)
+        {
+            var count = (int)Whole(typeof(int));
+            if (count == -1)
+                return null;
+            var array = System.Array.CreateInstance(element, count);
+            for (var i = 0; i < count; i++)
+                array.SetValue(Fixed(element, assembly), i);
+            return array;
+        }
 
         long Whole(Type type)
         {

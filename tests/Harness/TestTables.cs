@@ -138,7 +138,7 @@ public sealed class TestTables
     string Complete(string table, JsonObject row)
     {
         var tables = new Registry<FileManager.Def, IORM>();
-        tables.CreateAll();
+        tables.EnterAll();
         var type = tables.Items.OfType<Table>().Single(candidate => candidate.FileName == table).GetType();
         HashSet<string> guessed = [];
         while (true)

@@ -286,7 +286,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             return;
         }
 
-        loading.CreateAll();
+        loading.EnterAll();
         var reading = Task.Run(CheckFiles);
         if (readsAhead)
         {
@@ -324,15 +324,20 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void CheckFiles()
     {
         Unescape();
-        var all = loading.Items;
-        var faults = new Exception?[all.Count];
+        var all = loading.Attributes.OfType<TableAttribute>().ToArray();
+        var faults = new Exception?[all.Length];
         var language = LanguageName;
-        Parallel.For(0, all.Count, index =>
+        Parallel.For(0, all.Length, index =>
         {
             try
             {
-                if (all[index] is Table { FileName: { } name } table)
-                    table.Check(name, JsonOf(name), language);
+                if (all[index] is { FileName: { } name } mark && JsonOf(name) is var bytes)
+                {
+                    if (Table.IsBlank(bytes))
+                        ((Table)loading.Made(mark.Key)).Check(name, bytes, language);
+                    else
+                        Table.CheckRows(name, bytes, language);
+                }
             }
             catch (Exception fault)
             {

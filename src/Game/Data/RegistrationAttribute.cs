@@ -6,5 +6,8 @@ public abstract class RegistrationAttribute<TKey>(TKey key, object[] arguments) 
 {
     public TKey Key => key;
 
+    /// <summary>What the class's constructor is given.</summary>
+    internal object[] Arguments => arguments;
+
     internal virtual object Create(Type type) => Activator.CreateInstance(type, arguments)!;
 }

@@ -8,44 +8,54 @@ namespace Game.Data;
 /// <remarks>
 /// Keys are held by their numbers. Collections and queries keyed by an enum are a family of types of their own, with
 /// code of their own, for each kind of key; containers keyed by numbers are shared with the rest of the game.
+/// A class is known by its marks, read from the metadata, until its item is first asked for: only then is it loaded and
+/// its item made, since a launch asks for a fifth of the tables and controllers, and loading a table's class loads its
+/// row's class and the table's generic bases over it.
 /// </remarks>
 /// <param name="start">Makes an item ready the first time that it is asked for; without it, items are handed out as made.</param>
 /// <param name="failed">Told once of an item whose start failed, after the failure is kept.</param>
-sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Exception>? failed = null) where TKey : struct, Enum where TItem : class
+sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Exception>? failed = null)
+    where TKey : struct, Enum where TItem : class
 {
     static readonly Registration[] Registrations = Discover();
 
     readonly Dictionary<int, Entry> byKey = [];
-    readonly List<TItem> items = [];
     readonly List<Entry> entries = [];
-    readonly Dictionary<Type, Entry> byType = [];
 
-    /// <summary>In the order in which the keys are declared, started or not.</summary>
-    public IReadOnlyList<TItem> Items => items;
+    // By the token of the class in the game's module, which asking for it by its type need not load anything else.
+    readonly Dictionary<int, Entry> byClass = [];
 
-    /// <exception cref="KeyNotFoundException">Nothing is registered under the key, or nothing is created yet.</exception>
+    /// <summary>Every item, made if it was not, in the order in which the keys are declared; none is started.</summary>
+    public IReadOnlyList<TItem> Items => entries.ConvertAll(entry => entry.Item);
+
+    /// <summary>The marks of the registered classes, in the order in which the keys are declared; nothing is loaded.</summary>
+    public IEnumerable<RegistrationAttribute<TKey>> Attributes => entries.Select(entry => entry.Registration.Mark);
+
+    /// <exception cref="KeyNotFoundException">Nothing is registered under the key, or nothing is entered yet.</exception>
     public TItem this[TKey key] => Find(key) ?? throw new KeyNotFoundException($"No {typeof(TItem).Name} is registered under {key}.");
 
     /// <summary>A class that has several keys answers with its first.</summary>
     public TItem this[Type type] =>
-        Started(byType.GetValueOrDefault(type) ?? throw new KeyNotFoundException($"{type.Name} is not registered or not loaded yet."));
+        Started(EntryOf(type) ?? throw new KeyNotFoundException($"{type.Name} is not registered or not loaded yet."));
 
     public TItem? Find(TKey key) => byKey.GetValueOrDefault(Unsafe.As<TKey, int>(ref key)) is { } entry ? Started(entry) : null;
 
     public T Get<T>() where T : TItem => (T)this[typeof(T)];
 
-    public void CreateAll()
+    /// <summary>Enters every registered class; each item is made and started when it is first asked for.</summary>
+    public void EnterAll()
     {
         foreach (var registration in Registrations)
         {
-            var item = (TItem)((RegistrationAttribute<TKey>)registration.Attribute).Create(registration.Type);
-            var entry = new Entry(item);
+            var entry = new Entry(registration);
             byKey.Add(registration.Key, entry);
-            items.Add(item);
             entries.Add(entry);
-            byType.TryAdd(registration.Type, entry);
+            byClass.TryAdd(registration.Class.Token, entry);
         }
     }
+
+    /// <summary>The item of the key, made if it was not, without starting it.</summary>
+    public TItem Made(TKey key) => byKey[Unsafe.As<TKey, int>(ref key)].Item;
 
     /// <summary>Starts every item that has not started, in order; the first that fails stops it.</summary>
     public void StartAll()
@@ -54,12 +64,10 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
             Started(entry);
     }
 
-    /// <summary>Counts every item as started, without starting it: they were made ready by other means.</summary>
-    public void CountAllStarted()
-    {
-        foreach (var entry in entries)
-            entry.State = Entry.Done;
-    }
+    Entry? EntryOf(Type type) =>
+        !type.IsGenericType && type.Module == typeof(Registry<,>).Module && byClass.GetValueOrDefault(type.MetadataToken) is { } entry
+            ? entry
+            : null;
 
     /// <summary>
     /// The item, started the first time that it is asked for, on whichever thread asks. Others that ask meanwhile wait
@@ -98,52 +106,71 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
         return entry.Item;
     }
 
-    sealed class Entry(TItem item)
-    {
-        public static readonly object Starting = new(), Done = new();
-
-        public readonly TItem Item = item;
-
-        /// <summary>Null until it starts, then <see cref="Starting"/>, <see cref="Done"/> or the failure of its start.</summary>
-        public object? State;
-    }
-
     static Registration[] Discover()
     {
         if (Enum.GetUnderlyingType(typeof(TKey)) != typeof(int))
             throw new InvalidOperationException($"{typeof(TKey).Name} must be numbered with ints.");
         var found = new List<Registration>();
-        foreach (var type in Marked.Types<RegistrationAttribute<TKey>>(typeof(FileManager).Assembly))
+        foreach (var marked in Marked.MarkedTypes<RegistrationAttribute<TKey>>(typeof(FileManager).Assembly))
         {
-            if (!type.IsAssignableTo(typeof(TItem)))
-                continue;
-            foreach (var attribute in type.GetCustomAttributes(typeof(RegistrationAttribute<TKey>), inherit: false))
-            {
-                var key = ((RegistrationAttribute<TKey>)attribute).Key;
-                found.Add(new(type, attribute, Unsafe.As<TKey, int>(ref key), typeof(TKey).GetField(key.ToString())!.MetadataToken));
-            }
+            var key = ((RegistrationAttribute<TKey>)marked.Mark).Key;
+            found.Add(new(marked, Unsafe.As<TKey, int>(ref key), typeof(TKey).GetField(key.ToString())!.MetadataToken));
         }
 
         return Registration.InOrder(found);
     }
-}
 
-/// <summary>A class that a registry enters under a key, by the key's number.</summary>
-sealed class Registration(Type type, object attribute, int key, int declared)
-{
-    public Type Type => type;
-
-    public object Attribute => attribute;
-
-    public int Key => key;
-
-    /// <summary>The key's place among those of its enum.</summary>
-    int Declared => declared;
-
-    /// <summary>In the order in which the keys are declared.</summary>
-    public static Registration[] InOrder(List<Registration> found)
+    sealed class Entry(Registration registration)
     {
-        found.Sort((a, b) => a.Declared.CompareTo(b.Declared));
-        return [.. found];
+        public static readonly object Starting = new(), Done = new();
+
+        TItem? item;
+
+        /// <summary>Null until it starts, then <see cref="Starting"/>, <see cref="Done"/> or the failure of its start.</summary>
+        public object? State;
+
+        public Registration Registration => registration;
+
+        /// <summary>Made, and its class loaded, the first time that it is asked for.</summary>
+        public TItem Item
+        {
+            get
+            {
+                if (Volatile.Read(ref item) is { } made)
+                    return made;
+                lock (this)
+                {
+                    if (item is null)
+                    {
+                        var type = registration.Class.Resolve();
+                        Volatile.Write(ref item, type.IsAssignableTo(typeof(TItem))
+                            ? (TItem)registration.Mark.Create(type)
+                            : throw new InvalidOperationException($"{type.Name} is registered as a {typeof(TItem).Name}, which it is not."));
+                    }
+
+                    return item;
+                }
+            }
+        }
+    }
+
+    /// <summary>A class that a registry enters under a key, by the key's number.</summary>
+    sealed class Registration(MarkedType marked, int key, int declared)
+    {
+        public MarkedType Class => marked;
+
+        public RegistrationAttribute<TKey> Mark => (RegistrationAttribute<TKey>)marked.Mark;
+
+        public int Key => key;
+
+        /// <summary>The key's place among those of its enum.</summary>
+        int Declared => declared;
+
+        /// <summary>In the order in which the keys are declared.</summary>
+        public static Registration[] InOrder(List<Registration> found)
+        {
+            found.Sort((a, b) => a.Declared.CompareTo(b.Declared));
+            return [.. found];
+        }
     }
 }

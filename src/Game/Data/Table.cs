@@ -30,7 +30,7 @@ public abstract class Table : IORM
     /// <inheritdoc cref="Parse(string, string, string, DateTime, List{ColumnReference}?)"/>
     internal void Parse(string fileName, byte[] utf8, string language, DateTime now, List<ColumnReference>? references)
     {
-        if (AcceptsBlankFile && utf8.AsSpan().Trim(" \t\r\n"u8) is var blank && (blank.IsEmpty || blank.SequenceEqual("null"u8)))
+        if (AcceptsBlankFile && IsBlank(utf8))
             return;
 
         var cursor = new RowCursor(fileName, utf8, language);
@@ -62,14 +62,21 @@ public abstract class Table : IORM
     /// </summary>
     internal void Check(string fileName, byte[] utf8, string language)
     {
-        if (AcceptsBlankFile && utf8.AsSpan().Trim(" \t\r\n"u8) is var blank && (blank.IsEmpty || blank.SequenceEqual("null"u8)))
-            return;
+        if (!(AcceptsBlankFile && IsBlank(utf8)))
+            CheckRows(fileName, utf8, language);
+    }
 
+    /// <inheritdoc cref="Check"/>
+    /// <remarks>Of a table that may be blank: only its class knows, so a blank file is checked by <see cref="Check"/>.</remarks>
+    internal static void CheckRows(string fileName, byte[] utf8, string language)
+    {
         var cursor = new RowCursor(fileName, utf8, language);
         while (cursor.MoveNext())
         {
         }
     }
+
+    internal static bool IsBlank(byte[] utf8) => utf8.AsSpan().Trim(" \t\r\n"u8) is var blank && (blank.IsEmpty || blank.SequenceEqual("null"u8));
 
     public virtual bool ContainsKey(int key) => false;
 

@@ -13,7 +13,7 @@ public sealed class RegistryTests
     public void Items_come_in_the_order_in_which_the_keys_are_declared()
     {
         var registry = new Registry<EController, IDataController>();
-        registry.CreateAll();
+        registry.EnterAll();
 
         var bearers = typeof(EController).Assembly.GetTypes()
             .SelectMany(type => type.GetCustomAttributes<ControllerAttribute>(inherit: false).Select(mark => (mark.Key, type)))
@@ -32,7 +32,7 @@ public sealed class RegistryTests
     public void A_class_is_found_by_each_of_its_keys_and_by_its_class_with_its_first()
     {
         var registry = new Registry<EController, IDataController>();
-        registry.CreateAll();
+        registry.EnterAll();
 
         var first = registry[EController.MergePuzzleController1];
         var second = registry[EController.MergePuzzleController2];
@@ -48,7 +48,7 @@ public sealed class RegistryTests
     {
         var registry = new Registry<EController, IDataController>();
         Assert.Throws<KeyNotFoundException>(() => registry[EController.FishController]);
-        registry.CreateAll();
+        registry.EnterAll();
 
         var unknown = (EController)9999;
         Assert.Null(registry.Find(unknown));

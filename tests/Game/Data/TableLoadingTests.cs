@@ -152,7 +152,7 @@ public sealed class TableLoadingTests : IDisposable
     {
         var files = TestTables.Real().Load();
         var tables = new Registry<FileManager.Def, IORM>();
-        tables.CreateAll();
+        tables.EnterAll();
 
         OnThreadWithoutApp(() =>
         {

@@ -61,6 +61,36 @@ public sealed class MarkedMethodsTests
         Assert.Equal(7, found.Count);
     }
 
+    /// <summary>The registries know a class by these marks alone until it is asked for, so they must be those of reflection.</summary>
+    [Fact]
+    public void The_game_s_tables_controllers_and_services_are_found_with_their_marks_as_reflection_finds_them()
+    {
+        static IEnumerable<(Type, string)> Reflected<TKey>() =>
+            from type in Client.GetTypes()
+            orderby type.MetadataToken
+            from mark in type.GetCustomAttributes<Game.Data.RegistrationAttribute<TKey>>(inherit: false)
+            select (type, Described(mark));
+
+        static IEnumerable<(Type, string)> Found<TKey>() =>
+            Marked.MarkedTypes<Game.Data.RegistrationAttribute<TKey>>(Client).Select(marked => (marked.Resolve(), Described(marked.Mark)));
+
+        Assert.Equal(Reflected<Game.Data.FileManager.Def>(), Found<Game.Data.FileManager.Def>());
+        Assert.Equal(Reflected<Game.Data.Queries.DataControllerManager.EController>(), Found<Game.Data.Queries.DataControllerManager.EController>());
+        Assert.Equal(Reflected<Game.Data.Queries.DataManager.EManager>(), Found<Game.Data.Queries.DataManager.EManager>());
+        Assert.Contains(Found<Game.Data.FileManager.Def>(), found => found.Item2.EndsWith("def_world_travel_map True"));
+        Assert.Contains(Found<Game.Data.Queries.DataControllerManager.EController>(), found => found.Item2 == "MergePuzzleController2 2");
+    }
+
+    /// <summary>A mark's key, its file and whether it wraps integers, or the further arguments of its class.</summary>
+    static string Described(Attribute mark) => mark switch
+    {
+        Game.Data.TableAttribute table => $"{table.Key} {table.FileName} {table.WrapsIntegers}",
+        Game.Data.RegistrationAttribute<Game.Data.Queries.DataControllerManager.EController> controller =>
+            $"{controller.Key} {string.Join(",", controller.Arguments)}".TrimEnd(),
+        Game.Data.RegistrationAttribute<Game.Data.Queries.DataManager.EManager> service => $"{service.Key}",
+        _ => throw new ArgumentException(mark.GetType().Name),
+    };
+
     /// <summary>Its length takes two bytes, both of them in use.</summary>
     const string LongText =
         "a long text, which takes more than two hundred and fifty-five bytes to write, so that its length is written in two "

@@ -5,8 +5,8 @@ public sealed class DataControllerManager(FileManager fileManager)
 {
     readonly Registry<EController, IDataController> controllers = new(controller => controller.Init(fileManager), (_, fault) => fileManager.Tell(fault));
 
-    /// <summary>Creates every controller; each starts when it is first asked for.</summary>
-    public void Init() => controllers.CreateAll();
+    /// <summary>Enters every controller; each is made and started when it is first asked for.</summary>
+    public void Init() => controllers.EnterAll();
 
     /// <summary>Starts every controller that has not started, in order.</summary>
     internal void StartAll() => controllers.StartAll();

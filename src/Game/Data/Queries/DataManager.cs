@@ -5,8 +5,8 @@ public sealed class DataManager(FileManager fileManager)
 {
     readonly Registry<EManager, IDataManager> services = new(service => service.Init(fileManager), (_, fault) => fileManager.Tell(fault));
 
-    /// <summary>Creates every service; each starts when it is first asked for.</summary>
-    public void Init() => services.CreateAll();
+    /// <summary>Enters every service; each is made and started when it is first asked for.</summary>
+    public void Init() => services.EnterAll();
 
     /// <summary>Starts every service that has not started, in order.</summary>
     internal void StartAll() => services.StartAll();

@@ -1,7 +1,7 @@
 namespace Game.Data.WorldTravel;
 
 /// <summary>The daily reward steps of the world tour.</summary>
-[Table(Def.WorldTravelDailyRewardConditionalObject, "def_world_travel_daily_reward_conditional", WrapsIntegers = true)]
+[Table(Def.WorldTravelDailyRewardConditionalObject, "def_world_travel_daily_reward_conditional", wrapsIntegers: true)]
 public sealed class WorldTravelDailyRewardConditionalObject : KeyedTable<WorldTravelDailyRewardConditionalDef>
 {
     protected override WorldTravelDailyRewardConditionalDef RowOf(TableRow row) => new(row);

@@ -3,7 +3,7 @@ using Game.Data.Leaderboards;
 namespace Game.Data.WorldTravel;
 
 /// <summary>The daily rewards of the world tour.</summary>
-[Table(Def.WorldTravelDailyRewardObject, "def_world_travel_daily_reward", WrapsIntegers = true)]
+[Table(Def.WorldTravelDailyRewardObject, "def_world_travel_daily_reward", wrapsIntegers: true)]
 public sealed class WorldTravelDailyRewardObject : KeyedGroupTable<WorldTravelDailyRewardDef>
 {
     protected override WorldTravelDailyRewardDef RowOf(TableRow row) => new(row);

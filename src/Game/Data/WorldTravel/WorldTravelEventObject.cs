@@ -1,7 +1,7 @@
 namespace Game.Data.WorldTravel;
 
 /// <summary>The event cards of the world tour.</summary>
-[Table(Def.WorldTravelEventObject, "def_world_travel_event", WrapsIntegers = true)]
+[Table(Def.WorldTravelEventObject, "def_world_travel_event", wrapsIntegers: true)]
 public sealed class WorldTravelEventObject : KeyedTable<WorldTravelEventDef>
 {
     protected override WorldTravelEventDef RowOf(TableRow row) => new(row);

@@ -3,7 +3,7 @@ using Game.Data.Leaderboards;
 namespace Game.Data.WorldTravel;
 
 /// <summary>The rewards of the world tour's leaderboard.</summary>
-[Table(Def.WorldTravelLeaderboardAttachmentObject, "def_world_travel_leaderboard_attachment", WrapsIntegers = true)]
+[Table(Def.WorldTravelLeaderboardAttachmentObject, "def_world_travel_leaderboard_attachment", wrapsIntegers: true)]
 public sealed class WorldTravelLeaderboardAttachmentObject : KeyedGroupTable<ILeaderBoardRewardDef>
 {
     protected override ILeaderBoardRewardDef RowOf(TableRow row) => new WorldTravelLeaderboardAttachmentDef(row);

@@ -3,7 +3,7 @@ using Game.Data.Leaderboards;
 namespace Game.Data.WorldTravel;
 
 /// <summary>The reward bands of the world tour's leaderboard.</summary>
-[Table(Def.WorldTravelLeaderboardRewardObject, "def_world_travel_leaderboard_reward_rule", WrapsIntegers = true)]
+[Table(Def.WorldTravelLeaderboardRewardObject, "def_world_travel_leaderboard_reward_rule", wrapsIntegers: true)]
 public sealed class WorldTravelLeaderboardRewardObject : KeyedTable<ILeaderBoardRankDef>
 {
     protected override ILeaderBoardRankDef RowOf(TableRow row) => new WorldTravelLeaderboardRewardDef(row);

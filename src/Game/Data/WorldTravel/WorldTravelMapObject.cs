@@ -1,7 +1,7 @@
 namespace Game.Data.WorldTravel;
 
 /// <summary>The boards of the world tour.</summary>
-[Table(Def.WorldTravelMapObject, "def_world_travel_map", WrapsIntegers = true)]
+[Table(Def.WorldTravelMapObject, "def_world_travel_map", wrapsIntegers: true)]
 public sealed class WorldTravelMapObject : KeyedTable<WorldTravelMapDef>
 {
     protected override WorldTravelMapDef RowOf(TableRow row) => new(row);

@@ -1,7 +1,7 @@
 namespace Game.Data.WorldTravel;
 
 /// <summary>When the world tour runs.</summary>
-[Table(Def.WorldTravelMapScheduleObject, "def_world_travel_map_schedule", WrapsIntegers = true)]
+[Table(Def.WorldTravelMapScheduleObject, "def_world_travel_map_schedule", wrapsIntegers: true)]
 public sealed class WorldTravelMapScheduleObject : KeyedTable<WorldTravelMapScheduleDef>
 {
     protected override WorldTravelMapScheduleDef RowOf(TableRow row) => new(row);

@@ -1,7 +1,7 @@
 namespace Game.Data.WorldTravel;
 
 /// <summary>The settings of the world tour.</summary>
-[Table(Def.WorldTravelMapSettingObject, "def_world_travel_map_setting", WrapsIntegers = true)]
+[Table(Def.WorldTravelMapSettingObject, "def_world_travel_map_setting", wrapsIntegers: true)]
 public sealed class WorldTravelMapSettingObject : KeyedTable<WorldTravelMapSettingDef>
 {
     protected override WorldTravelMapSettingDef RowOf(TableRow row) => new(row);

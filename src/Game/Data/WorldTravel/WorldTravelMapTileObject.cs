@@ -1,7 +1,7 @@
 namespace Game.Data.WorldTravel;
 
 /// <summary>The tiles of the world tour's boards.</summary>
-[Table(Def.WorldTravelMapTileObject, "def_world_travel_map_tile", WrapsIntegers = true)]
+[Table(Def.WorldTravelMapTileObject, "def_world_travel_map_tile", wrapsIntegers: true)]
 public sealed class WorldTravelMapTileObject : KeyedGroupTable<WorldTravelMapTileDef>
 {
     protected override WorldTravelMapTileDef RowOf(TableRow row) => new(row);
