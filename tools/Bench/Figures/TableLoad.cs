@@ -32,7 +32,7 @@ static class TableLoad
 
         Func<double>[] rivals =
         [
-            () => Time(() => tables.Load()),
+            () => Time(() => tables.ReadAll().Load()),
             () => Time(() => texts.ForEach(text => JsonDocument.Parse(text).Dispose())),
         ];
         Samples.InTurns(Rounds, rivals);
