@@ -39,7 +39,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     Registry<Def, IORM> tables = new();
 
     /// <summary>The tables of the load under way, whose files are checked before they are served.</summary>
-    Registry<Def, IORM> loading = NewTables();
+    Registry<Def, IORM> loading;
     DataControllerManager controllers;
     DataManager services;
 
@@ -64,6 +64,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     {
         controllers = new(this);
         services = new(this);
+        loading = NewTables();
     }
 
     /// <summary>Asks for a file of the table folder; the answer is its bytes, or null when it cannot be had.</summary>
@@ -121,11 +122,8 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         return fileName => TextContent.ReadUtf8(prefix, fileName);
     }
 
-    /// <summary>
-    /// Tables that read their rows when first asked for, from the load that serves them: a load that takes over the tables
-    /// read ahead reads them with its own files.
-    /// </summary>
-    static Registry<Def, IORM> NewTables() => new(static table => Instance.ReadAsked(table), static (_, fault) => Instance.Tell(fault));
+    /// <summary>Tables that read their rows from this load's files when they are first asked for.</summary>
+    Registry<Def, IORM> NewTables() => new(ReadAsked, (_, fault) => Tell(fault));
 
     /// <summary>The table of this class, its rows read. Of a class that serves several files, the first.</summary>
     public T Get<T>() where T : IORM => tables.Get<T>();
@@ -167,16 +165,24 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// </summary>
     internal void ReadAll()
     {
+        // A table reads nothing but its own text, so the tables are read side by side, unless what their columns point at
+        // is gathered, in their order; the first fault in that order is told.
+        if (References is null)
+            tables.StartAllSideBySide();
         tables.StartAll();
         controllers.StartAll();
         services.StartAll();
     }
 
+    /// <summary>Reads nothing but the table's file and this load's settings, so any thread may do it.</summary>
     void ReadAsked(IORM table)
     {
         try
         {
-            table.Parse();
+            if (table is not Table ours)
+                table.Parse();
+            else if (ours.FileName is { } name)
+                ours.Parse(name, JsonOf(name), LanguageName, LoadedAt, References);
         }
         catch (Exception error) when (error is not TableException)
         {
@@ -279,9 +285,11 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         // The load read ahead got the same files, and has read or is reading their tables.
         var earlier = takingOver;
         takingOver = null;
+        // It has checked them, and read none of their tables' rows: the tables are this load's own.
         if (earlier is { reading: { } read })
         {
-            (fileMap, loading, LoadedAt) = (earlier.fileMap, earlier.loading, earlier.LoadedAt);
+            (fileMap, LoadedAt) = (earlier.fileMap, earlier.LoadedAt);
+            loading.EnterAll();
             Complete(() => read.GetAwaiter().GetResult());
             return;
         }

@@ -64,6 +64,12 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
             Started(entry);
     }
 
+    /// <summary>
+    /// Starts every item that has not started side by side, on the pool's threads, for items whose start asks nothing of
+    /// the others or of the app. A failure is kept, and told and thrown when the item is next asked for.
+    /// </summary>
+    public void StartAllSideBySide() => Parallel.ForEach(entries, entry => Run(entry));
+
     Entry? EntryOf(Type type) =>
         !type.IsGenericType && type.Module == typeof(Registry<,>).Module && byClass.GetValueOrDefault(type.MetadataToken) is { } entry
             ? entry
@@ -79,7 +85,25 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
         if (start is null || ReferenceEquals(Volatile.Read(ref entry.State), Entry.Done))
             return entry.Item;
 
-        Exception? failure = null;
+        Run(entry);
+        if (entry.State is ExceptionDispatchInfo failure)
+        {
+            bool tell;
+            lock (entry)
+                (tell, entry.Told) = (!entry.Told, true);
+            if (tell)
+                failed?.Invoke(entry.Item, failure.SourceException);
+            failure.Throw();
+        }
+
+        return entry.Item;
+    }
+
+    /// <summary>Starts the item unless it has started or failed to, keeping the failure.</summary>
+    void Run(Entry entry)
+    {
+        if (start is null)
+            return;
         lock (entry)
         {
             if (entry.State is null)
@@ -92,18 +116,12 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
                 }
                 catch (Exception fault)
                 {
-                    failure = fault;
                     entry.State = ExceptionDispatchInfo.Capture(fault);
                 }
             }
             else if (ReferenceEquals(entry.State, Entry.Starting))
                 throw new InvalidOperationException($"{entry.Item.GetType().Name} was asked for while it started.");
         }
-
-        if (failure is not null)
-            failed?.Invoke(entry.Item, failure);
-        (entry.State as ExceptionDispatchInfo)?.Throw();
-        return entry.Item;
     }
 
     static Registration[] Discover()
@@ -128,6 +146,9 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
 
         /// <summary>Null until it starts, then <see cref="Starting"/>, <see cref="Done"/> or the failure of its start.</summary>
         public object? State;
+
+        /// <summary>Whether its failure has been told.</summary>
+        public bool Told;
 
         public Registration Registration => registration;
 
