@@ -34,4 +34,20 @@ public sealed class MonitorTests
 
         Assert.Equal(Enum.GetValues<MonitorFactory.EType>().Skip(1), heard);
     }
+
+    [Fact]
+    public void The_town_monitor_scans_at_its_interval_once_something_listens()
+    {
+        using var app = new PlayerApp();
+        var manager = app.Stage.Spawn(new MonitorManager { interval = 1 });
+        app.Stage.Run(2);
+        var heard = new List<MonitorFactory.EType>();
+        manager.StatusChanged += (type, _) => heard.Add(type);
+
+        app.Stage.Run(.5f);
+        Assert.Empty(heard);
+        app.Stage.Run(.6f);
+
+        Assert.Equal(Enum.GetValues<MonitorFactory.EType>().Skip(1), heard);
+    }
 }

@@ -1,23 +1,31 @@
 namespace Game.Tasks.Monitors;
 
-/// <summary>Scans the areas of the game at an interval for what waits for the player. Nothing acts on the reports yet.</summary>
+/// <summary>
+/// Scans the areas of the game at an interval for what waits for the player, for whoever listens to
+/// <see cref="StatusChanged"/>. Nothing listens yet, and the monitors only read records, so until something does no
+/// monitor is made and nothing is scanned.
+/// </summary>
 public sealed class MonitorManager : Component
 {
-    MonitorDataProvider monitorDataProvider = null!;
+    MonitorDataProvider? monitorDataProvider;
     float deltaTime;
 
     public required float interval { get; init; }
 
-    protected override void OnCreate() => monitorDataProvider = new MonitorDataProvider();
-
-    protected override void OnStart()
-    {
-        monitorDataProvider.Init();
-        monitorDataProvider.OnUpdate = OnUpdateStatus;
-    }
+    /// <summary>An area's report: whether something there waits for the player.</summary>
+    public event Action<MonitorFactory.EType, bool>? StatusChanged;
 
     protected override void OnUpdate()
     {
+        if (StatusChanged is null)
+            return;
+        if (monitorDataProvider is null)
+        {
+            monitorDataProvider = new MonitorDataProvider();
+            monitorDataProvider.Init();
+            monitorDataProvider.OnUpdate = (type, waiting) => StatusChanged?.Invoke(type, waiting);
+        }
+
         if (deltaTime >= interval)
         {
             deltaTime = 0;
@@ -27,9 +35,5 @@ public sealed class MonitorManager : Component
         deltaTime += Time.Delta;
     }
 
-    protected override void OnDestroy() => monitorDataProvider.Destroy();
-
-    static void OnUpdateStatus(MonitorFactory.EType type, bool waiting)
-    {
-    }
+    protected override void OnDestroy() => monitorDataProvider?.Destroy();
 }

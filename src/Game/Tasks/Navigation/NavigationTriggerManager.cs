@@ -19,18 +19,21 @@ public sealed class NavigationTriggerManager : Component
         Trigger21, Trigger22, Trigger23, Trigger24, Trigger25, Trigger26,
     }
 
+    const int First = (int)EId.Trigger1;
+    const int Last = (int)EId.Trigger26;
     const int Farm = 100000001;
     const int BaitShack = 100000007;
 
-    // Keyed by the trigger's number: a dictionary keyed by the enum would bring a family of types of its own.
-    readonly Dictionary<int, IAreaTrigger> dict = [];
+    // Keyed by the trigger's number: a dictionary keyed by the enum would bring a family of types of its own. Made and
+    // filled as the triggers are first asked for.
+    Dictionary<int, IAreaTrigger>? dict;
 
     public required PanZoomCameraHandler cameraHandler { get; init; }
 
     public required BuildingCreatorHandler creatorHandler { get; init; }
 
     /// <summary>Whether a trigger goes by this number.</summary>
-    public bool Has(int id) => dict.ContainsKey(id);
+    public bool Has(int id) => id is >= First and <= Last;
 
     public static Node Build(PanZoomCameraHandler camera, BuildingCreatorHandler buildings) =>
         new Node("Navigation").Tagged(nameof(GameTags.NavigationTriggerManager))
@@ -41,7 +44,7 @@ public sealed class NavigationTriggerManager : Component
 
     public void Execute(int id, int areaLocal, int areaType)
     {
-        if (!dict.TryGetValue(id, out var trigger))
+        if (Trigger(id) is not { } trigger)
             return;
         if (trigger is IAreaTagTrigger tagged)
             tagged.Execute(areaLocal, areaType);
@@ -96,20 +99,44 @@ public sealed class NavigationTriggerManager : Component
         });
     }
 
-    protected override void OnCreate()
+    // Each trigger is made the first time its number is asked for: a launch mostly follows no task's way at all.
+    IAreaTrigger? Trigger(int id)
     {
-        IAreaTrigger[] triggers =
-        [
-            new NavigationTrigger1(), new NavigationTrigger2(), new NavigationTrigger3(), new NavigationTrigger4(),
-            new NavigationTrigger5(), new NavigationTrigger6(), new NavigationTrigger7(), new NavigationTrigger8(),
-            new NavigationTrigger9(), new NavigationTrigger10(), new NavigationTrigger11(),
-            new NavigationTrigger12(cameraHandler, creatorHandler), new NavigationTrigger13(cameraHandler, creatorHandler, Farm),
-            new NavigationTrigger14(), new NavigationTrigger15(), new NavigationTrigger16(), new NavigationTrigger17(),
-            new NavigationTrigger18(), new NavigationTrigger19(), new NavigationTrigger20(), new NavigationTrigger21(),
-            new NavigationTrigger22(), new NavigationTrigger23(), new NavigationTrigger24(), new NavigationTrigger25(),
-            new NavigationTrigger13(cameraHandler, creatorHandler, BaitShack),
-        ];
-        for (var index = 0; index < triggers.Length; index++)
-            dict[index + 1] = triggers[index];
+        if (!Has(id))
+            return null;
+        dict ??= [];
+        if (!dict.TryGetValue(id, out var trigger))
+            dict[id] = trigger = Make(id);
+        return trigger;
     }
+
+    IAreaTrigger Make(int id) => id switch
+    {
+        1 => new NavigationTrigger1(),
+        2 => new NavigationTrigger2(),
+        3 => new NavigationTrigger3(),
+        4 => new NavigationTrigger4(),
+        5 => new NavigationTrigger5(),
+        6 => new NavigationTrigger6(),
+        7 => new NavigationTrigger7(),
+        8 => new NavigationTrigger8(),
+        9 => new NavigationTrigger9(),
+        10 => new NavigationTrigger10(),
+        11 => new NavigationTrigger11(),
+        12 => new NavigationTrigger12(cameraHandler, creatorHandler),
+        13 => new NavigationTrigger13(cameraHandler, creatorHandler, Farm),
+        14 => new NavigationTrigger14(),
+        15 => new NavigationTrigger15(),
+        16 => new NavigationTrigger16(),
+        17 => new NavigationTrigger17(),
+        18 => new NavigationTrigger18(),
+        19 => new NavigationTrigger19(),
+        20 => new NavigationTrigger20(),
+        21 => new NavigationTrigger21(),
+        22 => new NavigationTrigger22(),
+        23 => new NavigationTrigger23(),
+        24 => new NavigationTrigger24(),
+        25 => new NavigationTrigger25(),
+        _ => new NavigationTrigger13(cameraHandler, creatorHandler, BaitShack),
+    };
 }
