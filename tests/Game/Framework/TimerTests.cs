@@ -20,6 +20,24 @@ public sealed class TimerTests : FrameworkFixture
         Assert.Equal(["2", "1", "0", "done", "0", "done"], Heard);
     }
 
+    [Fact]
+    public void A_timer_registered_twice_ticks_once_and_an_unregistered_one_registered_again_is_still_dropped_at_the_tick()
+    {
+        var trigger = Start(5);
+        TimerScheduleHandler.Instance.Register(trigger);
+        Tick(2);
+        TimerScheduleHandler.Instance.Unregister(trigger);
+        TimerScheduleHandler.Instance.Register(trigger);
+        trigger.Start();
+        Tick(2);
+        Assert.Equal(["5", "4"], Heard);
+
+        // Once dropped, it may be registered anew.
+        TimerScheduleHandler.Instance.Register(trigger);
+        Tick(1);
+        Assert.Equal(["5", "4", "4"], Heard);
+    }
+
     [Theory]
     [InlineData(100, "19")]
     [InlineData(300, "done")]

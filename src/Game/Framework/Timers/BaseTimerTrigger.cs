@@ -5,6 +5,9 @@ public abstract class BaseTimerTrigger
 {
     public bool Active { get; protected set; }
 
+    /// <summary>Whether the timer service ticks it, and whether the service drops it at its next tick.</summary>
+    internal bool scheduled, leaving;
+
     /// <summary>The local time at which the app went to the background, until the trigger has caught up.</summary>
     protected DateTime? PrevisionTime { get; set; }
 

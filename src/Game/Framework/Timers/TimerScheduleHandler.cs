@@ -5,13 +5,21 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
 {
     public const float Duration = 1;
 
-    readonly OrderedSet<BaseTimerTrigger> triggers = [];
-    readonly HashSet<BaseTimerTrigger> pendingRemove = [];
+    // Sets by the triggers' own marks, in the order of registration: sets and maps keyed by the trigger would each bring a
+    // family of types of their own, for lists of a few dozen.
+    readonly List<BaseTimerTrigger> triggers = [];
+    readonly List<BaseTimerTrigger> pendingRemove = [];
     readonly List<BaseTimerTrigger> runnable = [];
     float elapsedTime;
 
     /// <summary>This does not undo an <see cref="Unregister"/> since the last tick.</summary>
-    public void Register(BaseTimerTrigger trigger) => triggers.Add(trigger);
+    public void Register(BaseTimerTrigger? trigger)
+    {
+        if (trigger is null || trigger.scheduled)
+            return;
+        trigger.scheduled = true;
+        triggers.Add(trigger);
+    }
 
     /// <summary>Stops the trigger now and drops it at the next tick.</summary>
     public void Unregister(BaseTimerTrigger? trigger)
@@ -19,11 +27,18 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
         if (trigger is null)
             return;
         trigger.Stop();
+        if (trigger.leaving)
+            return;
+        trigger.leaving = true;
         pendingRemove.Add(trigger);
     }
 
     public override void DoClear()
     {
+        foreach (var trigger in triggers)
+            trigger.scheduled = false;
+        foreach (var trigger in pendingRemove)
+            trigger.leaving = false;
         triggers.Clear();
         pendingRemove.Clear();
         runnable.Clear();
@@ -59,7 +74,7 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
     {
         foreach (var trigger in triggers)
         {
-            if (!pendingRemove.Contains(trigger))
+            if (!trigger.leaving)
                 runnable.Add(trigger);
         }
 
@@ -70,7 +85,14 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
         }
 
         foreach (var trigger in pendingRemove)
-            triggers.Remove(trigger);
+        {
+            trigger.leaving = false;
+            if (trigger.scheduled)
+            {
+                trigger.scheduled = false;
+                triggers.Remove(trigger);
+            }
+        }
         runnable.Clear();
         pendingRemove.Clear();
     }
