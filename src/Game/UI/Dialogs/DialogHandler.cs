@@ -24,18 +24,10 @@ public sealed class DialogHandler : Component
     /// <summary>The one capacity that money buys with diamonds; the others cost coins.</summary>
     const int WarehouseDialog = 39;
 
-    /// <summary>The builder of layout n is at index n - 1.</summary>
-    static readonly Func<DialogLayout>[] Builders =
-    [
-        DialogType1.Build, DialogType2.Build, DialogType3.Build, DialogType4.Build,
-        DialogType5.Build, DialogType6.Build, DialogType7.Build, DialogType8.Build,
-        DialogType9.Build, DialogType10.Build, DialogType1.BuildNotice, DialogType12.Build,
-        DialogType13.Build, DialogType7.Build, DialogType15.Build, DialogType16.Build,
-    ];
-
     // Each layout is built the first time it is shown: a game opens a few of them, and all sixteen held some 300 nodes
-    // from the launch on.
-    readonly DialogLayout?[] layouts = new DialogLayout?[Builders.Length];
+    // from the launch on. Their builders are called by a switch, not kept as functions, which would bring every layout's
+    // class in with the handler.
+    readonly DialogLayout?[] layouts = new DialogLayout?[(int)ViewType.Type16];
 
     // Counts the dialogs opened, so that a closer knows whether its own is still the one shown.
     int opened;
@@ -264,10 +256,29 @@ public sealed class DialogHandler : Component
 
     DialogLayout Make(int index)
     {
-        var layout = Builders[index]();
+        var layout = Build((ViewType)(index + 1));
         layout.Node.Named($"Type{index + 1}").Inactive().SetParent(Node);
         return layout;
     }
+
+    static DialogLayout Build(ViewType layout) => layout switch
+    {
+        ViewType.Type1 => DialogType1.Build(),
+        ViewType.Type2 => DialogType2.Build(),
+        ViewType.Type3 => DialogType3.Build(),
+        ViewType.Type4 => DialogType4.Build(),
+        ViewType.Type5 => DialogType5.Build(),
+        ViewType.Type6 => DialogType6.Build(),
+        ViewType.Type7 or ViewType.Type14 => DialogType7.Build(),
+        ViewType.Type8 => DialogType8.Build(),
+        ViewType.Type9 => DialogType9.Build(),
+        ViewType.Type10 => DialogType10.Build(),
+        ViewType.Type11 => DialogType1.BuildNotice(),
+        ViewType.Type12 => DialogType12.Build(),
+        ViewType.Type13 => DialogType13.Build(),
+        ViewType.Type15 => DialogType15.Build(),
+        _ => DialogType16.Build(),
+    };
 
     static DialogDef RowOf(int id) => FileManager.Instance.Get<DialogObject>().Get(id);
 
