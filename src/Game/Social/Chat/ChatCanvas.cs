@@ -52,7 +52,6 @@ static class ChatCanvas
         var field = input.Node.Add(new CustomInputField { input = input, counter = counter });
         var emojiButton = Ui.RoundButton("ui/heart", Tone.Gold, 48).Named("EmojiButton");
         var send = Ui.Button(Send, Tone.Confirm).Named("Send").MinSize(100);
-        var picker = EmojiController.Build();
         var barClose = Ui.RoundButton("ui/down", Tone.Sea, 40).Named("Hide");
         var bar = Ui.Row(emojiButton, input.Grow(), counter, send).Gap(8);
         var commander = bar.Add(new ChatCommander
@@ -61,7 +60,6 @@ static class ChatCanvas
             btnSend = send,
             btnClose = barClose,
             btnEmoji = emojiButton,
-            emojiController = picker,
         });
 
         var channelManager = new ChatChannelManager { channel = lists, selector = tabs };
@@ -69,7 +67,7 @@ static class ChatCanvas
             .Size(Width, Height).Named("Panel").At(Anchor.Left, 12, 0)
             .With(channelManager)
             .Add(new TweenPlayer(node => node.TweenScale(1, .18f).From(.6f).Ease(Ease.OutQuad)));
-        picker.Node.Pin(Anchor.Bottom, 0, 100).SetParent(panel.Node);
+        commander.panel = panel.Node;
 
         var outside = Ui.Pressable(Ui.Shade()).Named("Outside");
         var chatManager = new ChatManager { channelManager = channelManager };

@@ -16,7 +16,7 @@ public sealed class EmojiController : Component
             views[id - EmojiView.EId.Id01] = EmojiView.Build(id).Node;
         var grid = Ui.Grid(7, views).Named("Emojis");
         var close = Ui.RoundButton("ui/close", Tone.Warn, 36).Named("Close").Pin(Anchor.TopRight, -6, -6);
-        var panel = Ui.Stack(grid.Pad(10, 10), close).On(Theme.Panel).Named("Picker");
+        var panel = Ui.Stack(grid.Pad(10, 10), close).On(Theme.Panel).Named("Picker").Inactive();
         return panel.Add(new EmojiController { emojis = grid, btnClose = close });
     }
 
@@ -37,6 +37,5 @@ public sealed class EmojiController : Component
                 Hide();
             };
         btnClose.Clicked += Hide;
-        Node.Active = false;
     }
 }
