@@ -8,9 +8,18 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
     /// <summary>The player level from which slots describe their goods.</summary>
     public required int widgetDescMinLevel { get; init; }
 
-    public required DescDialog txtDesc { get; init; }
-    public required DescMakeMaterial materialDesc { get; init; }
     public required Canvas canvasRoot { get; init; }
+
+    /// <summary>Where the boxes go, each built the first time that it is shown: most towns show neither.</summary>
+    public required Node boxes { get; init; }
+
+    DescDialog? textBox;
+    DescMakeMaterial? materialBox;
+
+    /// <summary>The box of a goods' name and description, above the materials' box.</summary>
+    public DescDialog txtDesc => textBox ??= Placed(DescDialog.Build(), first: true);
+
+    public DescMakeMaterial materialDesc => materialBox ??= Placed(DescMakeMaterial.Build(), first: false);
 
     /// <summary>How long a slot must be held.</summary>
     public float PressDurationSeconds { get; init; } = 1;
@@ -25,15 +34,14 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
 
     public static UIWidgetManager Build(int widgetDescMinLevel = 12)
     {
-        var (text, materials) = (DescDialog.Build(), DescMakeMaterial.Build());
-        var canvas = Ui.Canvas(Depth.Tip, new Node("Description", text, materials)).Named(nameof(UIWidgetManager));
+        var boxes = new Node("Description");
+        var canvas = Ui.Canvas(Depth.Tip, boxes).Named(nameof(UIWidgetManager));
         canvas.Enabled = false;
         return canvas.Node.Add(new UIWidgetManager
         {
             widgetDescMinLevel = widgetDescMinLevel,
-            txtDesc = text,
-            materialDesc = materials,
             canvasRoot = canvas,
+            boxes = boxes,
         });
     }
 
@@ -101,7 +109,15 @@ public sealed class UIWidgetManager : SceneSingleton<UIWidgetManager>
     void HideBoxes()
     {
         canvasRoot.Enabled = false;
-        txtDesc.Hide();
-        materialDesc.Hide();
+        textBox?.Hide();
+        materialBox?.Hide();
+    }
+
+    T Placed<T>(T box, bool first) where T : Component
+    {
+        box.Node.SetParent(boxes);
+        if (first)
+            box.Node.SiblingIndex = 0;
+        return box;
     }
 }
