@@ -35,7 +35,7 @@ public static class Fonts
     /// </summary>
     const int StrikesKept = 128;
 
-    static readonly PerLaunch<FontRegion> Chosen = new();
+    static readonly PerLaunch Chosen = new();
 
     /// <summary>The face of each region and weight, at <see cref="FaceSlot"/>, opened when first asked for.</summary>
     static readonly SKTypeface?[] Faces = new SKTypeface?[2 * ((int)FontRegion.Japanese + 1)];
@@ -51,7 +51,7 @@ public static class Fonts
     /// <summary>Applies to the texts laid out from now on.</summary>
     public static FontRegion Region
     {
-        get => Chosen.Value;
+        get => Chosen.Value is FontRegion chosen ? chosen : default;
         set => Chosen.Value = value;
     }
 
