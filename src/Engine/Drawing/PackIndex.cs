@@ -1,26 +1,35 @@
 using System.Buffers.Binary;
+using System.Numerics;
 
 namespace Engine.Drawing;
 
 /// <summary>
 /// Where the entries of a pack lie in its file, found by their keys. Entries are numbered in the order they were added,
 /// so that a pack can keep more of each beside it. It is a table of its own over arrays: a dictionary keyed by the hash,
-/// with a pair or a triple of what the entry holds, brought the runtime some twenty types for each pack, and kept more
-/// than twice the bytes for each entry.
+/// with a pair or a triple of what the entry holds, brought the runtime some twenty types for each pack, and its entries
+/// and the room it grew by held more than these arrays do.
 /// </summary>
 sealed class PackIndex
 {
     /// <summary>The hash of each entry's text, one after the other.</summary>
-    byte[] keys = new byte[TextKey.Length * 16];
+    byte[] keys;
 
-    long[] offsets = new long[16];
-    int[] lengths = new int[16];
+    long[] offsets;
+    int[] lengths;
 
     /// <summary>
     /// For each slot, the number of the entry whose key starts there, plus one; 0 for none. A key's slot is read from the
     /// low bits of its hash, which are evenly spread, and one that is taken sends it on to the next.
     /// </summary>
-    int[] slots = new int[32];
+    int[] slots;
+
+    /// <summary>Room for as many entries as a pack counts, so that a pack read whole is never made larger.</summary>
+    public PackIndex(int capacity)
+    {
+        capacity = Math.Max(capacity, 1);
+        (keys, offsets, lengths) = (new byte[TextKey.Length * capacity], new long[capacity], new int[capacity]);
+        slots = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * capacity))];
+    }
 
     public int Count { get; private set; }
 
@@ -78,7 +87,7 @@ sealed class PackIndex
         Array.Resize(ref keys, 2 * keys.Length);
         Array.Resize(ref offsets, 2 * offsets.Length);
         Array.Resize(ref lengths, 2 * lengths.Length);
-        slots = new int[2 * slots.Length];
+        slots = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * lengths.Length))];
         for (var entry = 0; entry < Count; entry++)
             Place(entry);
     }

@@ -20,7 +20,7 @@ public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
-    readonly PackIndex index = new();
+    readonly PackIndex index = new(1);
 
     /// <summary>The page of each entry of the index, by its number.</summary>
     readonly SKRect[] pages = [];
@@ -41,7 +41,8 @@ public sealed class PicturePack
 
             var count = reader.ReadInt32();
             // No more entries than the file has room for, whatever its count says.
-            pages = new SKRect[Math.Clamp(count, 0, (int)Math.Min(int.MaxValue, reader.BaseStream.Length / EntryHeading))];
+            var room = Math.Clamp(count, 0, (int)Math.Min(int.MaxValue, reader.BaseStream.Length / EntryHeading));
+            (index, pages) = (new PackIndex(room), new SKRect[room]);
             Span<byte> hash = stackalloc byte[KeyLength];
             for (var entry = 0; entry < count; entry++)
             {

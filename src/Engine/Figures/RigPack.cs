@@ -19,7 +19,7 @@ public sealed class RigPack
     /// <summary>Names the layout of the entries, and of the layers' texts that the rigs of this build make.</summary>
     const string Heading = "tidehaven rigs 2";
 
-    readonly PackIndex index = new();
+    readonly PackIndex index = new(1);
 
     readonly SafeFileHandle? file;
 
@@ -35,6 +35,8 @@ public sealed class RigPack
                 return;
 
             var count = reader.ReadInt32();
+            // Room for what its count says, but for no more entries than the file can hold.
+            index = new PackIndex(Math.Clamp(count, 1, (int)Math.Min(int.MaxValue, reader.BaseStream.Length / EntryHeading)));
             Span<byte> hash = stackalloc byte[KeyLength];
             for (var entry = 0; entry < count; entry++)
             {

@@ -10,7 +10,7 @@ public sealed class PackIndexTests
     [Fact]
     public void Entries_are_found_by_their_hashes_as_the_index_grows_and_a_hash_added_again_moves_its_entry()
     {
-        var index = new PackIndex();
+        var index = new PackIndex(4);
         for (var text = 0; text < 500; text++)
             Assert.Equal(text, index.Add(HashOf(text), 1000L * text, text));
 
