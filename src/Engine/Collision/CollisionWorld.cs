@@ -5,7 +5,7 @@ namespace Engine.Collision;
 /// <summary>Holds the enabled colliders and tells them of presses and overlaps once a frame.</summary>
 sealed class CollisionWorld
 {
-    static readonly PerLaunch<CollisionWorld> Instance = new(() => new CollisionWorld());
+    static readonly PerLaunch Instance = new(() => new CollisionWorld());
 
     readonly List<Collider> triggers = [];
     readonly List<Collider> moved = [];
@@ -19,7 +19,7 @@ sealed class CollisionWorld
         App.Current.EveryFrame(FramePhase.Animation, ReportOverlaps);
     }
 
-    public static CollisionWorld Current => Instance.Value;
+    public static CollisionWorld Current => (CollisionWorld)Instance.Value!;
 
     public List<Collider> Colliders { get; } = [];
 

@@ -13,7 +13,8 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, float Dis
 /// </summary>
 public static class Physics
 {
-    static readonly PerLaunch<List<RayHit>> Scratch = new(() => []);
+    static readonly PerLaunch ScratchOfApp = new(() => new List<RayHit>());
+    static List<RayHit> Scratch => (List<RayHit>)ScratchOfApp.Value!;
 
     /// <summary>The front collider at a world point, or none.</summary>
     public static Collider? At(Vector2 point, LayerMask? layers = null) => Cast(point, Vector2.Zero, 0, layers)?.Collider;
@@ -34,7 +35,7 @@ public static class Physics
 
     /// <summary>The first hit, or none. A zero direction tests the origin alone.</summary>
     public static RayHit? Cast(Vector2 origin, Vector2 direction, float distance = float.MaxValue, LayerMask? layers = null) =>
-        CastAll(origin, direction, Scratch.Value, distance, layers) > 0 ? Scratch.Value[0] : null;
+        CastAll(origin, direction, Scratch, distance, layers) > 0 ? Scratch[0] : null;
 
     /// <summary>Replaces the list's contents with every hit and returns their number.</summary>
     public static int CastAll(

@@ -3,10 +3,11 @@ namespace Engine.Content;
 /// <summary>Loads texts and templates by address. Each load ends in the next frame, well or badly.</summary>
 public static class Addresses
 {
-    static readonly PerLaunch<Dictionary<string, string>> Folders = new(() => []);
+    static readonly PerLaunch FoldersOfApp = new(() => new Dictionary<string, string>());
+    static Dictionary<string, string> Folders => (Dictionary<string, string>)FoldersOfApp.Value!;
 
     /// <summary>Makes the addresses that begin with a prefix stand for the files of a content folder.</summary>
-    public static void Map(string prefix, string folder) => Folders.Value[prefix] = folder;
+    public static void Map(string prefix, string folder) => Folders[prefix] = folder;
 
     /// <typeparam name="T"><see cref="TextAsset"/> or <see cref="Template"/>.</typeparam>
     public static Operation<T> Load<T>(string address) where T : class => NextFrame(address, () => Find<T>(address));
@@ -34,7 +35,7 @@ public static class Addresses
 
     static string PathOf(string address)
     {
-        foreach (var (prefix, folder) in Folders.Value)
+        foreach (var (prefix, folder) in Folders)
         {
             if (address.StartsWith(prefix, StringComparison.Ordinal))
                 return folder + address[prefix.Length..];

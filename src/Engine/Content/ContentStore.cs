@@ -8,14 +8,14 @@ public sealed class ContentStore
 {
     const long MaxCatalogSize = 4 * 1024 * 1024;
 
-    static readonly PerLaunch<ContentStore> OfApp = new(() => new ContentStore());
+    static readonly PerLaunch OfApp = new(() => new ContentStore());
 
     readonly BundleCache cache = new(Path.Combine(App.Current.Host.DataFolder, "content"));
     readonly Dictionary<string, Bundle> mounted = [];
     Catalog? catalog;
     Catalog? newerCatalog;
 
-    public static ContentStore Current => OfApp.Value;
+    public static ContentStore Current => (ContentStore)OfApp.Value!;
 
     public string CatalogUrl { get; set; } = "";
 

@@ -9,25 +9,27 @@ namespace Engine.Core;
 /// <summary>Content files by path, such as "tables/goods_def.json", from whatever sources are mounted; the newest wins.</summary>
 public static class Assets
 {
-    static readonly PerLaunch<List<IAssetSource>> Sources = new(() => []);
-    static readonly PerLaunch<Caches> Made = new(() => new Caches());
+    static readonly PerLaunch SourcesOfApp = new(() => new List<IAssetSource>());
+    static List<IAssetSource> Sources => (List<IAssetSource>)SourcesOfApp.Value!;
+    static readonly PerLaunch MadeOfApp = new(() => new Caches());
+    static Caches Made => (Caches)MadeOfApp.Value!;
 
-    public static void Mount(IAssetSource source) => Sources.Value.Insert(0, source);
+    public static void Mount(IAssetSource source) => Sources.Insert(0, source);
 
     public static void Unmount(IAssetSource source)
     {
-        Sources.Value.Remove(source);
-        Made.Value.Clear();
+        Sources.Remove(source);
+        Made.Clear();
     }
 
     /// <summary>
     /// For what is made from files. It is emptied when a source goes, whose successor may hold newer ones; and what no
     /// scene has asked for since the last two changes of the scenes is kept only while something else still holds it.
     /// </summary>
-    public static AssetCache<T> NewCache<T>() where T : class => Made.Value.Add(new AssetCache<T>());
+    public static AssetCache<T> NewCache<T>() where T : class => Made.Add(new AssetCache<T>());
 
     /// <summary>Runs as the caches age, for what lies beside them and is let go of with what they let go of.</summary>
-    public static void OnAging(Action forget) => Made.Value.Forgetting.Add(forget);
+    public static void OnAging(Action forget) => Made.Forgetting.Add(forget);
 
     public static bool Exists(string path) => SourceOf(path) is not null;
 
@@ -35,7 +37,7 @@ public static class Assets
 
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    static IAssetSource? SourceOf(string path) => Sources.Value.Find(source => source.Contains(path));
+    static IAssetSource? SourceOf(string path) => Sources.Find(source => source.Contains(path));
 
     /// <summary>
     /// The caches of one app. They age once in a frame whose scenes change: a scene that replaces others is built
@@ -78,7 +80,7 @@ public static class Assets
     }
 
     /// <summary>How many times the scenes have changed.</summary>
-    internal static int Generation => Made.Value.Generation;
+    internal static int Generation => Made.Generation;
 }
 
 interface IAgeing

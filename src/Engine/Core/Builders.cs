@@ -11,14 +11,14 @@ namespace Engine.Core;
 /// </remarks>
 public sealed class Builders
 {
-    static readonly PerLaunch<Builders> OfApp = new(() => new Builders());
+    static readonly PerLaunch OfApp = new(() => new Builders());
     static readonly ConcurrentDictionary<Assembly, MarkedMethod[]> Indexed = new();
 
     readonly Dictionary<string, Func<Node>> scenes = [];
     readonly Dictionary<string, Template> templates = [];
     readonly List<Family> families = [];
 
-    public static Builders Current => OfApp.Value;
+    public static Builders Current => (Builders)OfApp.Value!;
 
     public IEnumerable<string> SceneAddresses => scenes.Keys;
 

@@ -14,7 +14,7 @@ public sealed class Node : IHasNode
     /// <summary>A node moved this far from its place, or a tenth of it in z, is parked: neither drawn nor hit.</summary>
     const float ParkingDistance = 9000;
 
-    static readonly PerLaunch<Stack<List<Component>>> SpareLists = new(() => new());
+    static readonly PerLaunch SpareLists = new(() => new Stack<List<Component>>());
 
     readonly List<Node> children = [];
     readonly List<Component> components = [];
@@ -360,7 +360,7 @@ public sealed class Node : IHasNode
             return;
 
         // A component that starts may switch other nodes on or off, each with a list of its own.
-        var spare = SpareLists.Value;
+        var spare = (Stack<List<Component>>)SpareLists.Value!;
         var affected = spare.Count > 0 ? spare.Pop() : [];
         try
         {

@@ -17,7 +17,11 @@ public abstract class Operation
 /// <summary>An <see cref="Operation"/> with a result.</summary>
 public sealed class Operation<T> : Operation
 {
-    readonly List<Action<Operation<T>>> listeners = [];
+    /// <summary>
+    /// One delegate for all of them, which calls them in the order they came: a list of them brought some ten types for
+    /// each kind of result.
+    /// </summary>
+    Action<Operation<T>>? listeners;
 
     public T? Result { get; private set; }
 
@@ -27,7 +31,7 @@ public sealed class Operation<T> : Operation
         if (IsDone)
             Log.Guard(listener, this);
         else
-            listeners.Add(listener);
+            listeners += listener;
         return this;
     }
 
@@ -47,8 +51,11 @@ public sealed class Operation<T> : Operation
     void End()
     {
         IsDone = true;
-        foreach (var listener in listeners)
-            Log.Guard(listener, this);
-        listeners.Clear();
+        if (listeners is null)
+            return;
+        var each = listeners.GetInvocationList();
+        listeners = null;
+        foreach (var listener in each)
+            Log.Guard((Action<Operation<T>>)listener, this);
     }
 }

@@ -25,3 +25,26 @@ public sealed class PerLaunch<T>(Func<T>? initial = null)
         public T Content = default!;
     }
 }
+
+/// <summary>
+/// A class-wide object that lives as long as the running <see cref="App"/>, as a <see cref="PerLaunch{T}"/> does, but
+/// one type for whatever it holds, which is read through a cast. Each <see cref="PerLaunch{T}"/> brings the runtime a
+/// type of its own, one of its cell and one of its function, which the engine's services and each instance of a generic
+/// class, such as a kind of singleton, would bring for every type that they hold.
+/// </summary>
+/// <example><c>static readonly PerLaunch Open = new(() => new List&lt;Node&gt;());</c></example>
+public sealed class PerLaunch(Func<object>? initial = null)
+{
+    readonly int slot = LaunchSlots.Reserve();
+
+    /// <summary>The app's object: made by the function whenever it is asked for and is null, and else null until set.</summary>
+    public object? Value
+    {
+        get
+        {
+            var slots = LaunchSlots.Current;
+            return slots[slot] ?? (initial is null ? null : slots[slot] = initial());
+        }
+        set => LaunchSlots.Current[slot] = value;
+    }
+}

@@ -5,7 +5,7 @@ namespace Engine.Drawing;
 /// <summary>An orthographic view of the world, centred on its node and filling the screen.</summary>
 public sealed class Camera : Component
 {
-    static readonly PerLaunch<List<Camera>> Created = new(() => []);
+    static readonly PerLaunch Created = new(() => new List<Camera>());
 
     /// <summary>The newest running camera with <see cref="IsMain"/>; else the newest such camera that is switched off.</summary>
     public static Camera? Main =>
@@ -32,7 +32,7 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is in view.</summary>
     public Rect View => Rect.Around(Node.WorldMatrix.Translation, new Vector2(Aspect, 1) * OrthographicSize * 2);
 
-    internal static List<Camera> All => Created.Value;
+    internal static List<Camera> All => (List<Camera>)Created.Value!;
 
     internal Matrix3x2 ToScreen =>
         Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.Height / (OrthographicSize * 2));

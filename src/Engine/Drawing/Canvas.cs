@@ -18,7 +18,8 @@ public enum CanvasMode
 /// </summary>
 public sealed class Canvas : Component, ISorted, ILayoutRoot
 {
-    static readonly PerLaunch<List<Canvas>> Created = new(() => []);
+    static readonly PerLaunch CreatedOfApp = new(() => new List<Canvas>());
+    static List<Canvas> Created => (List<Canvas>)CreatedOfApp.Value!;
 
     readonly CanvasMode ownMode;
     int sequence;
@@ -75,7 +76,7 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
     internal static void ListShown(List<Canvas> into, bool overlays)
     {
         into.Clear();
-        foreach (var canvas in Created.Value)
+        foreach (var canvas in Created)
         {
             if (canvas.IsRunning && (overlays ? canvas.Mode == CanvasMode.Overlay : canvas.IsWorldRoot) && canvas.IsShown)
                 into.Add(canvas);
@@ -86,7 +87,7 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
 
     internal static void LayOutAll()
     {
-        foreach (var canvas in Created.Value)
+        foreach (var canvas in Created)
         {
             if (canvas.Node.IsActive && canvas.NeedsLayout && canvas.Outer is null)
                 canvas.LayOut();
@@ -120,10 +121,10 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
 
     protected override void OnCreate()
     {
-        var all = Created.Value;
+        var all = Created;
         sequence = all.Count == 0 ? 0 : all[^1].sequence + 1;
         all.Add(this);
     }
 
-    protected override void OnDestroy() => Created.Value.Remove(this);
+    protected override void OnDestroy() => Created.Remove(this);
 }

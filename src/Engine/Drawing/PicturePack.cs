@@ -20,7 +20,10 @@ public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
-    readonly Dictionary<TextKey, (long Offset, int Length, SKRect Page)> index = [];
+    readonly PackIndex index = new(1);
+
+    /// <summary>The page of each entry of the index, by its number.</summary>
+    readonly SKRect[] pages = [];
 
     /// <summary>The file, read an entry at a time as its picture is asked for, on any thread.</summary>
     readonly SafeFileHandle? file;
@@ -37,14 +40,18 @@ public sealed class PicturePack
                 return;
 
             var count = reader.ReadInt32();
+            // No more entries than the file has room for, whatever its count says.
+            var room = Math.Clamp(count, 0, (int)Math.Min(int.MaxValue, reader.BaseStream.Length / EntryHeading));
+            (index, pages) = (new PackIndex(room), new SKRect[room]);
             Span<byte> hash = stackalloc byte[KeyLength];
             for (var entry = 0; entry < count; entry++)
             {
                 reader.BaseStream.ReadExactly(hash);
-                var key = TextKey.Of(hash);
                 var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
                 var length = reader.ReadInt32();
-                index[key] = (reader.BaseStream.Position, length, page);
+                if (index.Add(hash, reader.BaseStream.Position, length) is var stored && stored >= pages.Length)
+                    throw new IOException($"{path} counts more pictures than it has room for.");
+                pages[stored] = page;
                 reader.BaseStream.Seek(length, SeekOrigin.Current);
             }
 
@@ -91,13 +98,14 @@ public sealed class PicturePack
     /// <summary>The recorded picture of this SVG text, on the SVG's page, if the pack holds it.</summary>
     public SKPicture? Picture(string svg)
     {
-        if (Stored(svg) is not { } entry)
+        Span<byte> hash = stackalloc byte[KeyLength];
+        if (Stored(svg, hash) is not (>= 0 and var entry))
             return null;
         using var stored = Deserialize(entry);
         if (stored is null)
             return null;
         using var recorder = new SKPictureRecorder();
-        stored.Playback(recorder.BeginRecording(entry.Page));
+        stored.Playback(recorder.BeginRecording(pages[entry]));
         return recorder.EndRecording();
     }
 
@@ -211,39 +219,39 @@ public sealed class PicturePack
     /// </summary>
     Artwork.Recording? Lookup(string svg)
     {
-        if (Stored(svg) is not { } entry || Deserialize(entry) is not { } stored)
+        Span<byte> hash = stackalloc byte[KeyLength];
+        if (Stored(svg, hash) is not (>= 0 and var entry) || Deserialize(entry) is not { } stored)
             return null;
-        var page = entry.Page;
+        var page = pages[entry];
         if (page.Width * page.Height <= Artwork.Recording.LargeArea)
             return new Artwork.Recording(stored, new Vector2(page.Width, page.Height)) { Bounds = page };
         using (stored)
             return Artwork.Recording.Indexed(stored, page);
     }
 
-    (TextKey Key, long Offset, int Length, SKRect Page)? Stored(string svg)
+    /// <summary>The number of the text's entry, or -1 when the pack holds none; the text's hash is left in the span.</summary>
+    int Stored(string svg, Span<byte> hash)
     {
         if (index.Count == 0)
-            return null;
-        Span<byte> hash = stackalloc byte[KeyLength];
+            return -1;
         TextKey.Hash(svg, hash);
-        var key = TextKey.Of(hash);
-        return index.TryGetValue(key, out var entry) ? (key, entry.Offset, entry.Length, entry.Page) : null;
+        return index.Find(hash);
     }
 
     /// <summary>
     /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
     /// since it was opened.
     /// </summary>
-    SKPicture? Deserialize((TextKey Key, long Offset, int Length, SKRect Page) entry)
+    SKPicture? Deserialize(int entry)
     {
         // The key, the page and the length stand before the calls.
-        var start = entry.Offset - EntryHeading;
-        var buffer = Buffers.Pool.Rent(EntryHeading + entry.Length);
+        var (start, length) = (index.OffsetOf(entry) - EntryHeading, index.LengthOf(entry));
+        var buffer = Buffers.Pool.Rent(EntryHeading + length);
         try
         {
-            var read = buffer.AsSpan(0, EntryHeading + entry.Length);
-            if (RandomAccess.Read(file!, read, start) != read.Length || TextKey.Of(read[..KeyLength]) != entry.Key
-                || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != entry.Length)
+            var read = buffer.AsSpan(0, EntryHeading + length);
+            if (RandomAccess.Read(file!, read, start) != read.Length || !index.IsKeyOf(entry, read[..KeyLength])
+                || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != length)
                 return null;
             return SKPicture.Deserialize(read[EntryHeading..]);
         }

@@ -7,7 +7,7 @@ namespace Engine.Drawing;
 /// <summary>Draws a frame: each camera's view of the world, then the overlay canvases.</summary>
 public sealed class Renderer
 {
-    static readonly PerLaunch<Renderer> OfApp = new(() => new Renderer());
+    static readonly PerLaunch OfApp = new(() => new Renderer());
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
     static readonly SKColor Blank = new(0x14, 0x3d, 0x5a);
 
@@ -31,7 +31,7 @@ public sealed class Renderer
 
     Renderer() => App.Current.SceneStack.Changed += LetGoOfScenesBefore;
 
-    public static Renderer Current => OfApp.Value;
+    public static Renderer Current => (Renderer)OfApp.Value!;
 
     /// <summary>How many times the pixels of the pictures that went with the scenes before have been freed.</summary>
     public int PixelsFreed { get; private set; }

@@ -17,10 +17,12 @@ public sealed class Sprite
         </svg>
         """;
 
-    static readonly PerLaunch<AssetCache<Sprite>> Loaded = new(Assets.NewCache<Sprite>);
+    static readonly PerLaunch LoadedOfApp = new(Assets.NewCache<Sprite>);
+    static AssetCache<Sprite> Loaded => (AssetCache<Sprite>)LoadedOfApp.Value!;
 
     /// <summary>The pictures read ahead since <see cref="LetGoOfUndrawn"/> last ran.</summary>
-    static readonly PerLaunch<List<Sprite>> ReadLately = new(() => []);
+    static readonly PerLaunch ReadLatelyOfApp = new(() => new List<Sprite>());
+    static List<Sprite> ReadLately => (List<Sprite>)ReadLatelyOfApp.Value!;
 
     readonly Artwork art;
     Rasters? rasters;
@@ -48,7 +50,7 @@ public sealed class Sprite
         if (Screen.Display.ShowsPixels)
         {
             art.ReadAhead();
-            ReadLately.Value.Add(this);
+            ReadLately.Add(this);
         }
     }
 
@@ -76,12 +78,12 @@ public sealed class Sprite
     /// </summary>
     public static Sprite Load(string address)
     {
-        if (Loaded.Value.TryGetValue(address, out var sprite))
+        if (Loaded.TryGetValue(address, out var sprite))
             return sprite;
         if (Assets.ReadText(SvgPath(address)) is { } svg)
-            return Loaded.Value[address] = FromSvg(svg, address);
+            return Loaded[address] = FromSvg(svg, address);
         if (Assets.ReadText(AliasPath(address))?.Trim() is { } target)
-            return Loaded.Value[address] = Load(target);
+            return Loaded[address] = Load(target);
         Log.Error($"The picture {address} is missing.");
         return new Sprite(address, Placeholder);
     }
@@ -113,13 +115,13 @@ public sealed class Sprite
     /// </summary>
     internal static void LetGoOfUndrawn()
     {
-        foreach (var sprite in ReadLately.Value)
+        foreach (var sprite in ReadLately)
         {
             if (sprite.rasters is null)
                 sprite.art.LetGo();
         }
 
-        ReadLately.Value.Clear();
+        ReadLately.Clear();
     }
 
     /// <summary>

@@ -12,14 +12,17 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="30" fill="#f6c"/></svg>
         """;
 
-    static readonly PerLaunch<AssetCache<FigureData>> Loaded = new(() =>
+    static readonly PerLaunch LoadedOfApp = new(() =>
     {
         // What was taken apart ahead for figures that the scenes before did not make is not wanted after them.
         Assets.OnAging(Rig.ForgetAhead);
         return Assets.NewCache<FigureData>();
     });
 
-    static readonly PerLaunch<AssetCache<ClipSet>> ClipSets = new(Assets.NewCache<ClipSet>);
+    static AssetCache<FigureData> Loaded => (AssetCache<FigureData>)LoadedOfApp.Value!;
+
+    static readonly PerLaunch ClipSetsOfApp = new(Assets.NewCache<ClipSet>);
+    static AssetCache<ClipSet> ClipSets => (AssetCache<ClipSet>)ClipSetsOfApp.Value!;
 
     readonly Dictionary<Skin, Sprite[]> pictures = [];
 
@@ -33,13 +36,13 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     /// <summary>A missing or faulty figure is logged and replaced.</summary>
     public static FigureData Load(string address)
     {
-        if (Loaded.Value.TryGetValue(address, out var data))
+        if (Loaded.TryGetValue(address, out var data))
             return data;
         try
         {
             var rig = Rig.Of(Assets.ReadBytes($"{address}.svg") ?? throw new FileNotFoundException($"{address}.svg is missing."));
             var clipsAddress = rig.ClipsAddress ?? (Assets.Exists($"{address}.json") ? address : null);
-            return Loaded.Value[address] =
+            return Loaded[address] =
                 new FigureData(address, rig, clipsAddress is null ? new ClipSet() : LoadClips(clipsAddress));
         }
         catch (Exception fault) when (fault is IOException or JsonException or FormatException or ArgumentException
@@ -74,8 +77,8 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
 
     static ClipSet LoadClips(string address)
     {
-        if (!ClipSets.Value.TryGetValue(address, out var set))
-            ClipSets.Value[address] = set = ClipSet.Parse(Read($"{address}.json"));
+        if (!ClipSets.TryGetValue(address, out var set))
+            ClipSets[address] = set = ClipSet.Parse(Read($"{address}.json"));
         return set;
     }
 

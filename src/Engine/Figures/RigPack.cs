@@ -19,7 +19,7 @@ public sealed class RigPack
     /// <summary>Names the layout of the entries, and of the layers' texts that the rigs of this build make.</summary>
     const string Heading = "tidehaven rigs 2";
 
-    readonly Dictionary<TextKey, (long Offset, int Length)> index = [];
+    readonly PackIndex index = new(1);
 
     readonly SafeFileHandle? file;
 
@@ -35,12 +35,14 @@ public sealed class RigPack
                 return;
 
             var count = reader.ReadInt32();
+            // Room for what its count says, but for no more entries than the file can hold.
+            index = new PackIndex(Math.Clamp(count, 1, (int)Math.Min(int.MaxValue, reader.BaseStream.Length / EntryHeading)));
             Span<byte> hash = stackalloc byte[KeyLength];
             for (var entry = 0; entry < count; entry++)
             {
                 reader.BaseStream.ReadExactly(hash);
                 var length = reader.ReadInt32();
-                index[TextKey.Of(hash)] = (reader.BaseStream.Position, length);
+                index.Add(hash, reader.BaseStream.Position, length);
                 reader.BaseStream.Seek(length, SeekOrigin.Current);
             }
 
@@ -157,18 +159,19 @@ public sealed class RigPack
 
     Rig? Lookup(TextKey key)
     {
-        if (index.Count == 0)
-            return null;
-        if (!index.TryGetValue(key, out var entry))
+        Span<byte> hash = stackalloc byte[KeyLength];
+        key.CopyTo(hash);
+        if (index.Count == 0 || index.Find(hash) is not (>= 0 and var entry))
             return null;
 
         // The key and the length stand before the rig.
-        var buffer = Buffers.Pool.Rent(EntryHeading + entry.Length);
+        var length = index.LengthOf(entry);
+        var buffer = Buffers.Pool.Rent(EntryHeading + length);
         try
         {
-            var read = buffer.AsSpan(0, EntryHeading + entry.Length);
-            if (RandomAccess.Read(file!, read, entry.Offset - EntryHeading) != read.Length || TextKey.Of(read[..KeyLength]) != key
-                || BinaryPrimitives.ReadInt32LittleEndian(read[KeyLength..]) != entry.Length)
+            var read = buffer.AsSpan(0, EntryHeading + length);
+            if (RandomAccess.Read(file!, read, index.OffsetOf(entry) - EntryHeading) != read.Length
+                || !index.IsKeyOf(entry, read[..KeyLength]) || BinaryPrimitives.ReadInt32LittleEndian(read[KeyLength..]) != length)
                 return null;
             return Rig.Read(read[EntryHeading..]);
         }

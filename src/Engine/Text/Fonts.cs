@@ -12,7 +12,7 @@ public enum FontRegion
 }
 
 /// <summary>A character of a face, with its advance at size 1.</summary>
-readonly record struct Glyph(SKTypeface Face, ushort Id, float Advance);
+sealed record Glyph(SKTypeface Face, ushort Id, float Advance);
 
 /// <summary>
 /// The game's fonts: the face of the chosen region first, as the game ships it or else as installed, then whichever
@@ -35,16 +35,23 @@ public static class Fonts
     /// </summary>
     const int StrikesKept = 128;
 
-    static readonly PerLaunch<FontRegion> Chosen = new();
-    static readonly ConcurrentDictionary<(FontRegion, bool), SKTypeface> Faces = new();
-    static readonly ConcurrentDictionary<(FontRegion, bool, int), Glyph> Glyphs = new();
+    static readonly PerLaunch Chosen = new();
+
+    /// <summary>The face of each region and weight, at <see cref="FaceSlot"/>, opened when first asked for.</summary>
+    static readonly SKTypeface?[] Faces = new SKTypeface?[2 * ((int)FontRegion.Japanese + 1)];
+
+    /// <summary>
+    /// The characters measured, by <see cref="GlyphKey"/>. Keyed by a pair or a triple, the table and the region's
+    /// enum brought some sixty types of their own to the runtime.
+    /// </summary>
+    static readonly ConcurrentDictionary<int, Glyph> Glyphs = new();
 
     static Fonts() => SKGraphics.SetFontCacheCountLimit(StrikesKept);
 
     /// <summary>Applies to the texts laid out from now on.</summary>
     public static FontRegion Region
     {
-        get => Chosen.Value;
+        get => Chosen.Value is FontRegion chosen ? chosen : default;
         set => Chosen.Value = value;
     }
 
@@ -52,7 +59,7 @@ public static class Fonts
     public static void OpenAhead()
     {
         foreach (var bold in (bool[])[true, false])
-            Glyphs.GetOrAdd((default, bold, 'A'), Look);
+            Glyphs.GetOrAdd(GlyphKey(default, bold, 'A'), Look);
     }
 
     /// <summary>Whether any installed font can draw the character.</summary>
@@ -61,19 +68,33 @@ public static class Fonts
     /// <summary>How far a character moves the pen at a font size.</summary>
     public static float AdvanceOf(int codePoint, float size, bool bold) => GlyphOf(codePoint, bold).Advance * size;
 
-    internal static Glyph GlyphOf(int codePoint, bool bold) => Glyphs.GetOrAdd((Region, bold, codePoint), Look);
+    internal static Glyph GlyphOf(int codePoint, bool bold) => Glyphs.GetOrAdd(GlyphKey(Region, bold, codePoint), Look);
+
+    /// <summary>A code point takes 21 bits, so the region and the weight fit below it.</summary>
+    static int GlyphKey(FontRegion region, bool bold, int codePoint) => codePoint << 3 | FaceSlot(region, bold);
+
+    static int FaceSlot(FontRegion region, bool bold) => (int)region << 1 | (bold ? 1 : 0);
 
     internal static SKFont Sized(SKTypeface face, float size) =>
         new(face, size) { Subpixel = true, LinearMetrics = true, Hinting = SKFontHinting.None, BaselineSnap = false };
 
-    static Glyph Look((FontRegion Region, bool Bold, int CodePoint) key)
+    static Glyph Look(int key)
     {
-        var face = Faces.GetOrAdd((key.Region, key.Bold), Open);
-        var glyph = Measure(face, key.CodePoint);
+        var (face, codePoint) = (FaceOf((FontRegion)((key & 7) >> 1), (key & 1) != 0), key >> 3);
+        var glyph = Measure(face, codePoint);
         return glyph.Id == 0
-            && SKFontManager.Default.MatchCharacter(face.FamilyName, face.FontStyle, null, key.CodePoint) is { } other
-            ? Measure(other, key.CodePoint)
+            && SKFontManager.Default.MatchCharacter(face.FamilyName, face.FontStyle, null, codePoint) is { } other
+            ? Measure(other, codePoint)
             : glyph;
+    }
+
+    static SKTypeface FaceOf(FontRegion region, bool bold)
+    {
+        var slot = FaceSlot(region, bold);
+        if (Volatile.Read(ref Faces[slot]) is { } face)
+            return face;
+        lock (Faces)
+            return Faces[slot] ??= Open(region, bold);
     }
 
     static Glyph Measure(SKTypeface face, int codePoint)
@@ -126,12 +147,10 @@ public static class Fonts
         return written;
     }
 
-    static SKTypeface Open((FontRegion Region, bool Bold) key) =>
-        (File.Exists(ShippedFile(ShippedFolder, key.Bold))
-            ? SKTypeface.FromFile(ShippedFile(ShippedFolder, key.Bold), (int)key.Region)
-            : null)
-        ?? Installed(key.Region, key.Bold)
-        ?? SKTypeface.FromFamilyName(null, key.Bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+    static SKTypeface Open(FontRegion region, bool bold) =>
+        (File.Exists(ShippedFile(ShippedFolder, bold)) ? SKTypeface.FromFile(ShippedFile(ShippedFolder, bold), (int)region) : null)
+        ?? Installed(region, bold)
+        ?? SKTypeface.FromFamilyName(null, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
 
     static SKTypeface? Installed(FontRegion region, bool bold)
     {
@@ -142,7 +161,12 @@ public static class Fonts
             _ => ["Noto Sans CJK TC", "Microsoft JhengHei UI", "PingFang TC"],
         };
         var style = bold ? SKFontStyle.Bold : SKFontStyle.Normal;
-        return families.Select(family => SKFontManager.Default.MatchFamily(family, style))
-            .FirstOrDefault(face => face is not null);
+        foreach (var family in families)
+        {
+            if (SKFontManager.Default.MatchFamily(family, style) is { } face)
+                return face;
+        }
+
+        return null;
     }
 }

@@ -103,8 +103,8 @@ public static class RichText
             if (rune.Value != '\r')
             {
                 result.Add(new StyledChar(
-                    rune.Value == '\t' ? ' ' : rune.Value, index,
-                    sizes.FirstOrDefault(size), bold || boldDepth > 0, colors.FirstOrDefault()));
+                    rune.Value == '\t' ? ' ' : rune.Value, index, sizes.TryPeek(out var nested) ? nested : size,
+                    bold || boldDepth > 0, colors.TryPeek(out var tint) ? tint : null));
             }
 
             index += length;

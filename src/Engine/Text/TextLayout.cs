@@ -20,7 +20,9 @@ sealed class TextLayout
     public TextLayout(List<StyledChar> chars, float emptySize, float scale, float maxWidth)
     {
         (this.chars, this.scale) = (chars, scale);
-        glyphs = [.. chars.Select(each => Fonts.GlyphOf(each.CodePoint == '\n' ? ' ' : each.CodePoint, each.Bold))];
+        glyphs = new Glyph[chars.Count];
+        for (var i = 0; i < glyphs.Length; i++)
+            glyphs[i] = Fonts.GlyphOf(chars[i].CodePoint == '\n' ? ' ' : chars[i].CodePoint, chars[i].Bold);
         var (start, top) = (0, 0f);
         do
         {
@@ -29,13 +31,16 @@ sealed class TextLayout
             while (visibleEnd > start && chars[visibleEnd - 1].CodePoint is var last
                 && (last == '\n' || (last == ' ' && end < chars.Count)))
                 visibleEnd--;
-            var size = scale * (end > start ? chars[start..end].Max(each => each.Size) : emptySize);
+            var size = scale * (end > start ? LargestSize(start, end) : emptySize);
             lines.Add(new Line(start, visibleEnd, top, WidthOf(start, visibleEnd), size));
             (start, top) = (end, top + size * LineSpacing);
         }
         while (start < chars.Count);
 
-        Size = new Vector2(lines.Max(line => line.Width), top);
+        var width = 0f;
+        foreach (var line in lines)
+            width = Math.Max(width, line.Width);
+        Size = new Vector2(width, top);
     }
 
     public Vector2 Size { get; }
@@ -67,7 +72,7 @@ sealed class TextLayout
             var x = (Size.X - line.Width) * align;
             for (int start = line.Start, end; start < line.End; start = end)
             {
-                for (end = start + 1; end < line.End && StyleOf(end) == StyleOf(start); end++) { }
+                for (end = start + 1; end < line.End && SameStyle(end, start); end++) { }
                 var positions = new float[end - start];
                 for (var i = start; i < end; i++)
                     (positions[i - start], x) = (x, x + AdvanceOf(i));
@@ -75,7 +80,9 @@ sealed class TextLayout
                 var (face, size) = (glyphs[start].Face, chars[start].Size * scale);
                 using var font = Fonts.Sized(face, size);
                 var baseline = line.Top + line.Size * (LineSpacing / 2 + BaselineDrop);
-                ushort[] ids = [.. glyphs[start..end].Select(glyph => glyph.Id)];
+                var ids = new ushort[end - start];
+                for (var i = start; i < end; i++)
+                    ids[i - start] = glyphs[i].Id;
                 builder.AddHorizontalRun(ids, font, positions, baseline);
                 if (builder.Build() is { } blob)
                     runs.Add(new TextRun(blob, chars[start].Color, face, size, ids, positions, baseline));
@@ -85,11 +92,26 @@ sealed class TextLayout
         return runs;
     }
 
-    (SKTypeface, float, Color?) StyleOf(int position) => (glyphs[position].Face, chars[position].Size, chars[position].Color);
+    bool SameStyle(int one, int other) =>
+        glyphs[one].Face == glyphs[other].Face && chars[one].Size == chars[other].Size && chars[one].Color == chars[other].Color;
 
     float AdvanceOf(int position) => glyphs[position].Advance * chars[position].Size * scale;
 
-    float WidthOf(int start, int end) => Enumerable.Range(start, end - start).Sum(AdvanceOf);
+    float WidthOf(int start, int end)
+    {
+        var width = 0d;
+        for (var i = start; i < end; i++)
+            width += AdvanceOf(i);
+        return (float)width;
+    }
+
+    float LargestSize(int start, int end)
+    {
+        var size = chars[start].Size;
+        for (var i = start + 1; i < end; i++)
+            size = Math.Max(size, chars[i].Size);
+        return size;
+    }
 
     int FindLineEnd(int start, float maxWidth)
     {

@@ -3,13 +3,13 @@ namespace Engine.Tweens;
 /// <summary>Advances the playing tweens once a frame.</summary>
 sealed class TweenRunner
 {
-    static readonly PerLaunch<TweenRunner> Instance = new(() => new TweenRunner());
+    static readonly PerLaunch Instance = new(() => new TweenRunner());
 
     readonly List<Tween> tweens = [];
 
     TweenRunner() => App.Current.EveryFrame(FramePhase.Animation, Step);
 
-    public static TweenRunner Current => Instance.Value;
+    public static TweenRunner Current => (TweenRunner)Instance.Value!;
 
     public void Add(Tween tween)
     {

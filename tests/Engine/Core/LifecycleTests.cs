@@ -161,13 +161,22 @@ public sealed class LifecycleTests : IDisposable
     public void A_copy_is_wired_to_itself_and_a_relaunch_forgets_class_wide_values()
     {
         var counter = new PerLaunch<int>();
+        var made = 0;
+        var shared = new PerLaunch(() => new List<int> { ++made });
         var original = new Template(() => Probed($"copy{counter.Value++}")).Instantiate();
         Assert.Equal("copy1", original.Copy().Name);
+        var own = shared.Value;
+        Assert.Same(own, shared.Value);
 
         using (new Stage())
+        {
             Assert.Equal(0, counter.Value);
+            Assert.Equal([2], (List<int>)shared.Value!);
+        }
+
         stage.App.MakeCurrent();
         Assert.Equal(2, counter.Value);
+        Assert.Same(own, shared.Value);
     }
 
     Node Probed(string name, int order = 0) => new Node(name).With(new Probe(calls, order));

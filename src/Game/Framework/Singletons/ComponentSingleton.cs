@@ -7,14 +7,14 @@ namespace Game.Framework.Singletons;
 public abstract class ComponentSingleton<T> : Component, ISingleton
     where T : ComponentSingleton<T>
 {
-    static readonly PerLaunch<T?> Living = new();
+    static readonly PerLaunch Living = new();
 
     /// <summary>The instance, for code that cannot run without it.</summary>
     public static T Instance =>
         Existing ?? throw new InvalidOperationException($"No loaded scene has brought a {typeof(T).Name}.");
 
     /// <summary>The instance, or null before its scene has loaded and during a restart. Destruction hooks use this.</summary>
-    public static T? Existing => Living.Value is { IsDestroyed: false } living ? living : null;
+    public static T? Existing => Living.Value is T { IsDestroyed: false } living ? living : null;
 
     public virtual void Init()
     {

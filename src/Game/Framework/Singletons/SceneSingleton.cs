@@ -4,12 +4,12 @@ namespace Game.Framework.Singletons;
 public abstract class SceneSingleton<T> : Component
     where T : SceneSingleton<T>
 {
-    static readonly PerLaunch<T?> Living = new();
+    static readonly PerLaunch Living = new();
 
     public static T Instance => Existing ?? throw new InvalidOperationException($"No loaded scene has a {typeof(T).Name}.");
 
     /// <summary>The instance, or null outside its scene.</summary>
-    public static T? Existing => Living.Value is { IsDestroyed: false } living ? living : null;
+    public static T? Existing => Living.Value is T { IsDestroyed: false } living ? living : null;
 
     protected override void OnCreate() => Living.Value = (T)this;
 }

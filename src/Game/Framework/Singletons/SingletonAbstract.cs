@@ -4,13 +4,13 @@ namespace Game.Framework.Singletons;
 public abstract class SingletonAbstract<T> : ISingleton
     where T : SingletonAbstract<T>, new()
 {
-    static readonly PerLaunch<T?> Current = new();
+    static readonly PerLaunch Current = new();
 
     public static T Instance
     {
         get
         {
-            if (Current.Value is { } existing)
+            if (Current.Value is T existing)
                 return existing;
 
             // Stored before Init, which may itself use the instance.

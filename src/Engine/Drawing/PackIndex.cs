@@ -1,0 +1,94 @@
+using System.Buffers.Binary;
+using System.Numerics;
+
+namespace Engine.Drawing;
+
+/// <summary>
+/// Where the entries of a pack lie in its file, found by their keys. Entries are numbered in the order they were added,
+/// so that a pack can keep more of each beside it. It is a table of its own over arrays: a dictionary keyed by the hash,
+/// with a pair or a triple of what the entry holds, brought the runtime some twenty types for each pack, and its entries
+/// and the room it grew by held more than these arrays do.
+/// </summary>
+sealed class PackIndex
+{
+    /// <summary>The hash of each entry's text, one after the other.</summary>
+    byte[] keys;
+
+    long[] offsets;
+    int[] lengths;
+
+    /// <summary>
+    /// For each slot, the number of the entry whose key starts there, plus one; 0 for none. A key's slot is read from the
+    /// low bits of its hash, which are evenly spread, and one that is taken sends it on to the next.
+    /// </summary>
+    int[] slots;
+
+    /// <summary>Room for as many entries as a pack counts, so that a pack read whole is never made larger.</summary>
+    public PackIndex(int capacity)
+    {
+        capacity = Math.Max(capacity, 1);
+        (keys, offsets, lengths) = (new byte[TextKey.Length * capacity], new long[capacity], new int[capacity]);
+        slots = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * capacity))];
+    }
+
+    public int Count { get; private set; }
+
+    /// <summary>Adds an entry, or moves the one that the hash had already; either way gives its number.</summary>
+    public int Add(ReadOnlySpan<byte> hash, long offset, int length)
+    {
+        if (Find(hash) is >= 0 and var known)
+        {
+            (offsets[known], lengths[known]) = (offset, length);
+            return known;
+        }
+
+        if (Count == lengths.Length)
+            Grow();
+        var entry = Count++;
+        hash.CopyTo(KeyOf(entry));
+        (offsets[entry], lengths[entry]) = (offset, length);
+        Place(entry);
+        return entry;
+    }
+
+    /// <summary>The number of the entry with this hash, or -1.</summary>
+    public int Find(ReadOnlySpan<byte> hash)
+    {
+        for (var slot = SlotOf(hash); slots[slot] != 0; slot = (slot + 1) & (slots.Length - 1))
+        {
+            if (IsKeyOf(slots[slot] - 1, hash))
+                return slots[slot] - 1;
+        }
+
+        return -1;
+    }
+
+    public long OffsetOf(int entry) => offsets[entry];
+
+    public int LengthOf(int entry) => lengths[entry];
+
+    public bool IsKeyOf(int entry, ReadOnlySpan<byte> hash) => hash.SequenceEqual(KeyOf(entry));
+
+    Span<byte> KeyOf(int entry) => keys.AsSpan(TextKey.Length * entry, TextKey.Length);
+
+    int SlotOf(ReadOnlySpan<byte> hash) => BinaryPrimitives.ReadInt32LittleEndian(hash) & (slots.Length - 1);
+
+    void Place(int entry)
+    {
+        var slot = SlotOf(KeyOf(entry));
+        while (slots[slot] != 0)
+            slot = (slot + 1) & (slots.Length - 1);
+        slots[slot] = entry + 1;
+    }
+
+    /// <summary>Twice the room, which keeps at least half of the slots free.</summary>
+    void Grow()
+    {
+        Array.Resize(ref keys, 2 * keys.Length);
+        Array.Resize(ref offsets, 2 * offsets.Length);
+        Array.Resize(ref lengths, 2 * lengths.Length);
+        slots = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * lengths.Length))];
+        for (var entry = 0; entry < Count; entry++)
+            Place(entry);
+    }
+}
