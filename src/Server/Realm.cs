@@ -125,7 +125,10 @@ sealed class Realm : IDisposable
             }
             finally
             {
-                Rows.Keep();
+                if (world.KeepsRows)
+                    Rows.Keep();
+                else
+                    Rows.Forget();
             }
 
             return result;

@@ -40,6 +40,9 @@ public sealed class World
 
     internal Realm Realm { get; }
 
+    /// <summary>Whether the rows that this transaction took are kept for the next ones; see <see cref="KeepNoRows"/>.</summary>
+    internal bool KeepsRows { get; private set; } = true;
+
     internal Database Database => Realm.Database;
 
     /// <exception cref="Refusal">There is no such player.</exception>
@@ -61,6 +64,12 @@ public sealed class World
     internal void Reply(Connection to, ProtoCmd message) => To(to).Add(message);
 
     internal void AfterCommit(Action action) => afterCommit.Add(action);
+
+    /// <summary>
+    /// Keeps none of the rows that this transaction took once it is over, for one that reads far more of them than the
+    /// next ones will ask for. The next transaction that needs them reads them from the store.
+    /// </summary>
+    internal void KeepNoRows() => KeepsRows = false;
 
     internal void Save()
     {

@@ -90,6 +90,20 @@ public sealed class TransactionTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_login_keeps_none_of_the_rows_that_it_sends_and_the_commands_after_it_read_them_as_stored()
+    {
+        var id = test.Server.PrepareNewcomer("Marina", player => player.Give(Plank, 10));
+        test.Relaunch();
+        using var client = test.Connect(test.Authenticate(test.SignInToPortal()));
+        var before = test.Server.Run(world => world.Realm.Rows.Held);
+        client.LogIn();
+        Assert.InRange(test.Server.Run(world => world.Realm.Rows.Held), 0, before);
+
+        test.Server.Edit(id, player => player.Pay(Plank, 3));
+        Assert.Equal(7, test.Server.Read(id, player => player.Count(Plank)));
+    }
+
     /// <summary>Reads the note as a visitor's reply would, without being handed the row, which might store it again.</summary>
     static string Kept(Player player) => player.Rows(Notes).ToWire()!.ObjArray.Single().StrDict["kept"];
 

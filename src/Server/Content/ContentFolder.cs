@@ -23,6 +23,9 @@ sealed class ContentFolder
         foreach (var file in new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
             files.Add(new ContentFile(file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc));
         files.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path));
+
+        // Kept for as long as the server runs: without the room that the list grew into, half of it.
+        files.TrimExcess();
         Tables = new TableSet(root);
         map = new(() => TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address))));
         bundles = new(() => Bundle.PackAll(root, files, ledger));

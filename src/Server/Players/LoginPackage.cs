@@ -16,5 +16,9 @@ static class LoginPackage
         // All of it is sent below, so nothing is left for an update to carry.
         player.MoveChangesTo(new ProtoObj());
         player.CopyTo(payload, player.StoredRecords().Where(key => !Records.IsPrivate(key)));
+
+        // The package reads every record of the player, and a town asks again for few of them: kept for the commands
+        // to come, they held some 0.4 MB for nothing.
+        player.World.KeepNoRows();
     }
 }

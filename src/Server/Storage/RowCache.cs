@@ -61,7 +61,10 @@ sealed class RowCache(int capacity)
             Trim();
     }
 
-    /// <summary>After a rollback: nothing that the transaction took is kept, however little of it changed.</summary>
+    /// <summary>
+    /// After a rollback, or a transaction that read more than the next ones ask for: nothing that it took is kept, however
+    /// little of it changed.
+    /// </summary>
     public void Forget()
     {
         foreach (var entry in taken)
