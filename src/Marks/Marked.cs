@@ -35,27 +35,8 @@ public static class Marked
     /// </summary>
     /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
     /// number, a flag, an enum's value or an array of those.</exception>
-    public static List<MarkedType> MarkedTypes<T>(Assembly assembly) where T : Attribute
-    {
-        using var metadata = MetadataFile.Open(assembly);
-        var tables = new Tables(metadata);
-        var module = assembly.ManifestModule;
-        var wanted = new Dictionary<int, bool>();
-        var found = new List<MarkedType>();
-        for (var row = 1; row <= tables.Attributes; row++)
-        {
-            var parent = tables.BearerOf(row);
-            if (parent >>> 24 != (int)Table.TypeDef)
-                continue;
-            var constructor = tables.ConstructorOf(row);
-            if (!wanted.TryGetValue(constructor, out var isWanted))
-                wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
-            if (isWanted)
-                found.Add(new(Make(assembly, constructor, tables.ValueOf(row)), module, parent));
-        }
-
-        return found;
-    }
+    public static List<MarkedType> MarkedTypes<T>(Assembly assembly) where T : Attribute =>
+        Bearing<T, MarkedType>(assembly, Table.TypeDef, static (mark, module, token, _) => new(mark, module, token));
 
     /// <summary>
     /// The methods that bear a <typeparamref name="T"/>, each with its marks, in the order of their declaration. Neither a
@@ -63,25 +44,32 @@ public static class Marked
     /// </summary>
     /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
     /// number, a flag or an enum's value.</exception>
-    public static List<MarkedMethod> MarkedMethods<T>(Assembly assembly) where T : Attribute
+    public static List<MarkedMethod> MarkedMethods<T>(Assembly assembly) where T : Attribute =>
+        Bearing<T, MarkedMethod>(assembly, Table.MethodDef, static (mark, module, token, isStatic) => new(mark, module, token, isStatic));
+
+    /// <summary>
+    /// What bears a <typeparamref name="T"/> in one table of the metadata, each made from its mark, its token and whether
+    /// it is static, in the order of the tokens: the rows of attributes are sorted by what bears them.
+    /// </summary>
+    static List<TFound> Bearing<T, TFound>(Assembly assembly, Table bearers, Func<Attribute, Module, int, bool, TFound> make)
+        where T : Attribute
     {
         using var metadata = MetadataFile.Open(assembly);
         var tables = new Tables(metadata);
         var module = assembly.ManifestModule;
         var wanted = new Dictionary<int, bool>();
-        var found = new List<MarkedMethod>();
-
-        // The rows of attributes are sorted by what bears them, so methods come in the order of their tokens.
+        var found = new List<TFound>();
         for (var row = 1; row <= tables.Attributes; row++)
         {
             var parent = tables.BearerOf(row);
-            if (parent >>> 24 != (int)Table.MethodDef)
+            if (parent >>> 24 != (int)bearers)
                 continue;
             var constructor = tables.ConstructorOf(row);
             if (!wanted.TryGetValue(constructor, out var isWanted))
                 wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
             if (isWanted)
-                found.Add(new(Make(assembly, constructor, tables.ValueOf(row)), module, parent, tables.IsStatic(parent)));
+                found.Add(make(Make(assembly, constructor, tables.ValueOf(row)), module, parent,
+                    bearers == Table.MethodDef && tables.IsStatic(parent)));
         }
 
         return found;
