@@ -67,7 +67,7 @@ public sealed class GridTests : IDisposable
     public void A_tile_returns_to_the_map_only_when_its_last_object_has_left()
     {
         var bakery = Game.Data.FileManager.Instance.Get<BuildObject>().GetByGoodsId(Bakery);
-        var (id, node) = (tiles.ConvertToTileId(62, 20), tiles.Grid.GetNode(62, 20)!);
+        var (id, node) = (tiles.ConvertToTileId(62, 20), tiles.Grid.GetNode(62, 20)!.Value);
         var grass = node.Penalty;
 
         tiles.SetBlockProperty(0, floor: true, [id], BuildDef.EType.CanPassNotBuild, 2);
@@ -107,8 +107,7 @@ public sealed class GridTests : IDisposable
         var grid = new PathGrid(1, 300);
         foreach (var row in Enumerable.Range(0, 300))
         {
-            var node = grid.GetNode(row, 0)!;
-            node.Index = row;
+            var node = grid.GetNode(row, 0)!.Value;
             node.SetWalkable(true);
             grid.AddMovable(node);
         }
@@ -125,8 +124,8 @@ public sealed class GridTests : IDisposable
         {
             for (var col = 0; col < penalties[row].Length; col++)
             {
-                var node = grid.GetNode(row, col)!;
-                (node.Index, node.Penalty) = (col + row * penalties[row].Length, penalties[row][col]);
+                var node = grid.GetNode(row, col)!.Value;
+                node.Penalty = penalties[row][col];
                 node.SetWalkable(true);
                 grid.AddMovable(node);
             }
@@ -142,7 +141,7 @@ public sealed class GridTests : IDisposable
     public void A_tile_leads_to_its_four_diagonal_neighbours(int row, int col, string expected)
     {
         var grid = Weighted(Enumerable.Repeat(new[] { .1f, .1f, .1f }, 6).ToArray());
-        var around = grid.GetNeighbours(grid.GetNode(row, col)!);
+        var around = grid.GetNeighbours(grid.GetNode(row, col)!.Value);
         Assert.Equal(expected, string.Join(' ', around.Select(node => $"{node.GridY},{node.GridX}")));
     }
 
@@ -193,7 +192,7 @@ public sealed class GridTests : IDisposable
         var search = new PathFindingObject();
         Assert.Empty(search.FindPath(grid, new GridPoint(1, 0), new GridPoint(1, 0))!);
 
-        grid.GetNode(2, 1)!.SetWalkable(false);
+        grid.GetNode(2, 1)!.Value.SetWalkable(false);
         Assert.Null(search.FindPath(grid, new GridPoint(1, 0), new GridPoint(1, 2)));
     }
 }

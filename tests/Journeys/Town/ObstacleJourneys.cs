@@ -11,7 +11,7 @@ public sealed class ObstacleJourneys
     const int LogRow = 69;
     const int LogCol = 22;
 
-    static bool LogIsInTheWay => !CustomTileManager.Instance.Grid.GetNode(LogRow, LogCol)!.Walkable;
+    static bool LogIsInTheWay => !CustomTileManager.Instance.Grid.GetNode(LogRow, LogCol)!.Value.Walkable;
 
     [Fact]
     public void A_group_is_cleared_for_its_price_and_the_land_stays_free_to_build_on()

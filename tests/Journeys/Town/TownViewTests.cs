@@ -173,7 +173,7 @@ public sealed class TownViewTests
 
         foreach (var tile in covered)
         {
-            foreach (var beside in tiles.Grid.GetNeighbours(tiles.Grid.GetNode(tile.row, tile.col)!))
+            foreach (var beside in tiles.Grid.GetNeighbours(tiles.Grid.GetNode(tile.row, tile.col)!.Value))
             {
                 if (covered.TrueForAll(own => own.id != beside.Index))
                     Assert.Equal(beside.GridY > tile.row, tiles.GetTile(beside.Index)!.position.Z < aquarium.Node.Position.Z);

@@ -36,7 +36,7 @@ public sealed class VisitorRuleTests : IDisposable
     {
         var (aquarium, count) = (game.Object(Aquarium), Map.Count());
         (int, int, bool, bool) State() => (Map.VisitorSize, Map.Count(), Map.FindAvailableDummy(Aquarium) is not null,
-            CustomTileManager.Instance.Grid.GetNode(aquarium.GetRow(), aquarium.GetCol())!.Walkable);
+            CustomTileManager.Instance.Grid.GetNode(aquarium.GetRow(), aquarium.GetCol())!.Value.Walkable);
 
         Map.Register(aquarium);
         Map.Unregister(aquarium, initBlock: false);
@@ -98,7 +98,7 @@ public sealed class VisitorRuleTests : IDisposable
     public void A_visitor_who_is_walled_in_gives_its_spot_back_and_leaves_after_ten_seconds()
     {
         var (tiles, spawn) = (CustomTileManager.Instance, VisitorSpawnManager.Instance.Get(EId.Id0));
-        var around = tiles.Grid.GetNeighbours(tiles.Grid.GetNode(spawn.row, spawn.col)!).ConvertAll(node => node.Index);
+        var around = tiles.Grid.GetNeighbours(tiles.Grid.GetNode(spawn.row, spawn.col)!.Value).ConvertAll(node => node.Index);
         Map.Register(Rock, 0, around, BuildDef.EType.Obstacle);
         game.WaitUntil(() => Visitors.Any(), "a visitor", 15);
         var visitor = Visitors.First();

@@ -28,12 +28,18 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
     {
         if (occupants is not { Count: > 0 })
         {
-            node.SetWalkable(!IsProperty1(0, (int)BlockTile.BlockTile));
-            node.Penalty = cost / (float)PathNode.BasePenalty;
+            ApplyGround(node, GetProperty1(0), cost);
             return;
         }
 
         node.SetWalkable(!occupants.Exists(occupant => occupant.Obstacle == BuildDef.EType.Obstacle));
         node.Penalty = occupants[^1].Mark == TakenButWalkable ? .1f : 1;
+    }
+
+    /// <summary>What a tile that nothing stands on gives its path node: its ground's mark and cost.</summary>
+    internal static void ApplyGround(PathNode node, int groundMark, int cost)
+    {
+        node.SetWalkable(groundMark != (int)BlockTile.BlockTile);
+        node.Penalty = cost / (float)PathNode.BasePenalty;
     }
 }

@@ -7,16 +7,21 @@ public sealed class CustomGrid
 {
     public const float DepthPerRow = .01f;
 
+    // The tiles of one kind of ground share its marks.
+    readonly Dictionary<TownMap.Ground, int[]> marks = new(ReferenceEqualityComparer.Instance);
+
+    // A tile is laid out when it is first asked for: most are never asked for in a town, as the path grid takes what
+    // it needs from the map. A tile of its own for each took some 340 kB.
+    readonly CustomDynamicTile?[] tiles;
+
     public CustomGrid(TownMap map)
     {
         Map = map;
-        var size = new Vector2(map.TileWidth, map.TileHeight) / Screen.PixelsPerUnit;
+        TileWorldSize = new Vector2(map.TileWidth, map.TileHeight) / Screen.PixelsPerUnit;
 
         // The pointer finds a row in a band half a tile high; this shift centres each tile in its band.
-        Origin = new Vector2(0, -size.Y / 4);
-        // The tiles of one kind of ground share its marks.
-        var marks = new Dictionary<TownMap.Ground, int[]>(ReferenceEqualityComparer.Instance);
-        tiles = [.. Enumerable.Range(0, map.Width * map.Height).Select(id => LayOut(id, size, marks))];
+        Origin = new Vector2(0, -TileWorldSize.Y / 4);
+        tiles = new CustomDynamicTile?[map.Width * map.Height];
     }
 
     public TownMap Map { get; }
@@ -24,18 +29,24 @@ public sealed class CustomGrid
     /// <summary>The map's top left corner, where the pictures of the ground have their pivot.</summary>
     public Vector2 Origin { get; }
 
-    /// <summary>The running town's tiles, which placed objects mark.</summary>
-    public CustomDynamicTile[] tiles { get; }
+    /// <summary>A tile's width and height in the world.</summary>
+    public Vector2 TileWorldSize { get; }
 
-    public CustomDynamicTile this[TownMap.Place place] => tiles[place.Col + place.Row * Map.Width];
+    /// <summary>The number of tiles, whose ids run from 0.</summary>
+    public int Count => tiles.Length;
+
+    /// <summary>The running town's tile of an id on the map, which placed objects mark.</summary>
+    public CustomDynamicTile this[int id] => tiles[id] ??= LayOut(id);
+
+    public CustomDynamicTile this[TownMap.Place place] => this[place.Col + place.Row * Map.Width];
 
     public static CustomGrid Load() =>
         new(TownMap.Parse(Assets.ReadText(TownMap.Address) ?? throw new FileNotFoundException($"{TownMap.Address} is missing.")));
 
-    CustomDynamicTile LayOut(int id, Vector2 size, Dictionary<TownMap.Ground, int[]> marks)
+    CustomDynamicTile LayOut(int id)
     {
         var (row, col) = Math.DivRem(id, Map.Width);
-        var center = Origin + size * new Vector2(col + (row % 2 + 1) / 2f, -(row + 1) / 2f);
+        var center = Origin + TileWorldSize * new Vector2(col + (row % 2 + 1) / 2f, -(row + 1) / 2f);
         var ground = Map.GroundAt(id)!;
         if (!marks.TryGetValue(ground, out var shared))
         {
@@ -43,6 +54,6 @@ public sealed class CustomGrid
             ground.Marks.CopyTo(shared, 0);
         }
 
-        return new CustomDynamicTile(id, row, col, new Vector3(center, -row * DepthPerRow), size) { cost = ground.Cost, MapMarks = shared };
+        return new CustomDynamicTile(id, row, col, new Vector3(center, -row * DepthPerRow), TileWorldSize) { cost = ground.Cost, MapMarks = shared };
     }
 }

@@ -3,8 +3,8 @@ namespace Game.Town.Grid;
 /// <summary>Holds the running town's tiles and finds the one under a point.</summary>
 public sealed class CustomGridImplement : Component
 {
-    // The grid's own, whose ids are their places in it, once the town has started.
-    CustomDynamicTile[] tiles = [];
+    // The grid's tiles are found once the town has started.
+    bool started;
 
     public required CustomGrid grid { get; init; }
 
@@ -20,9 +20,17 @@ public sealed class CustomGridImplement : Component
     // Everything else in the town starts by asking for tiles.
     protected override int StartOrder => -100;
 
-    public IReadOnlyList<CustomDynamicTile> Tiles => tiles;
+    /// <summary>Every tile, in the order of their ids; each is laid out as it is reached.</summary>
+    public IEnumerable<CustomDynamicTile> Tiles
+    {
+        get
+        {
+            for (var id = 0; started && id < grid.Count; id++)
+                yield return grid[id];
+        }
+    }
 
-    public CustomDynamicTile? GetTile(int id) => (uint)id < (uint)tiles.Length ? tiles[id] : null;
+    public CustomDynamicTile? GetTile(int id) => started && (uint)id < (uint)grid.Count ? grid[id] : null;
 
     public CustomDynamicTile? GetTile(int row, int col) => GetTile(col + row * MaxWidth);
 
@@ -36,7 +44,7 @@ public sealed class CustomGridImplement : Component
     /// <summary>Treats the map as bricks, a tile wide and a row high. Answers -1 where there is no tile.</summary>
     public int ConvertWorldSpaceToIndex(Vector2 world)
     {
-        var size = grid.tiles[0].size;
+        var size = grid.TileWorldSize;
         var col = (int)((world.X - size.X / 4) / size.X);
         var row = (int)((world.Y + size.Y / 2) / (size.Y / 2));
         var id = Math.Abs(col) + Math.Abs(row) * MaxWidth;
@@ -45,7 +53,7 @@ public sealed class CustomGridImplement : Component
 
     protected override void OnStart()
     {
-        tiles = grid.tiles;
+        started = true;
         onCompleted?.Invoke();
     }
 

@@ -57,9 +57,9 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
 
     public int ClampCol(int col) => Math.Clamp(col, 0, MaxWidth);
 
-    public float GetTileWidth() => implement.grid.tiles[1].width;
+    public float GetTileWidth() => implement.grid.TileWorldSize.X;
 
-    public float GetTileHeight() => implement.grid.tiles[1].height;
+    public float GetTileHeight() => implement.grid.TileWorldSize.Y;
 
     /// <summary>The tile with the largest id, which for a footprint is its anchor, on whichever layer.</summary>
     public CustomDynamicTile? GetLastTileFromList(int layerId, List<int> ids)
@@ -117,21 +117,21 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
             roads.Clear();
     }
 
+    // The path grid follows from the map: a tile that nothing has marked yet need not be laid out for it.
     void ParseGrid()
     {
         implement.onCompleted = null;
-        foreach (var tile in implement.Tiles)
+        var map = implement.grid.Map;
+        for (var id = 0; id < implement.grid.Count; id++)
         {
-            var node = NodeOf(tile);
-            node.Index = tile.id;
-            tile.ApplyTo(node);
-            ParseRoad(tile);
+            var ground = map.GroundAt(id)!;
+            var node = Grid[id];
+            CustomDynamicTile.ApplyGround(node, ground.Marks[0], ground.Cost);
+            RoadDict.GetValueOrDefault(ground.Cost - 1)?.Add(id);
             if (node.Penalty > 0)
                 Grid.AddMovable(node);
         }
     }
 
-    void ParseRoad(CustomTile tile) => RoadDict.GetValueOrDefault(tile.cost - 1)?.Add(tile.id);
-
-    PathNode NodeOf(CustomTile tile) => Grid.GetNode(tile.row, tile.col)!;
+    PathNode NodeOf(CustomTile tile) => Grid[tile.id];
 }

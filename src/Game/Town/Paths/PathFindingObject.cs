@@ -7,74 +7,89 @@ public sealed class PathFindingObject
     const int DiagonalCost = 14;
 
     readonly List<GridPoint> path = new(64);
-    List<PathNode> openInOrder = null!;
+    PathGrid grid = null!;
+    List<int> openInOrder = null!;
     int search;
 
     /// <summary>The steps after the start, up to the target, or null when there is no way. The list is reused.</summary>
     public List<GridPoint>? FindPath(PathGrid grid, GridPoint from, GridPoint to)
     {
-        if (grid.GetMovable(from.Y, from.X) is not { } start || grid.GetMovable(to.Y, to.X) is not { } target)
+        if (grid.GetMovable(from.Y, from.X) is not { } startNode || grid.GetMovable(to.Y, to.X) is not { } targetNode)
             return null;
 
-        (search, openInOrder) = (grid.BeginSearch(), grid.OpenInOrder);
+        (this.grid, search, openInOrder) = (grid, grid.BeginSearch(), grid.OpenInOrder);
+        var (start, target) = (startNode.Index, targetNode.Index);
         openInOrder.Clear();
-        start.GCost = 0;
+        grid.EntryAt(start).GCost = 0;
         Open(start);
 
+        Span<int> around = stackalloc int[4];
         while (openInOrder.Count > 0)
         {
             var current = CloseCheapest();
             if (current == target)
                 return Retrace(start, target);
 
-            foreach (var neighbour in grid.GetNeighbours(current))
+            var currentCost = grid.EntryAt(current).GCost;
+            foreach (var neighbour in around[..grid.Neighbours(current, 1, around)])
             {
-                if (!neighbour.Walkable || neighbour.ClosedBy == search)
+                ref var next = ref grid.EntryAt(neighbour);
+                if (!next.Walkable || next.ClosedBy == search)
                     continue;
 
-                var cost = current.GCost + GetDistance(current, neighbour) * (int)(neighbour.Penalty * PathNode.BasePenalty);
-                if (Open(neighbour) || cost < neighbour.GCost)
-                    (neighbour.GCost, neighbour.HCost, neighbour.Parent) = (cost, GetDistance(neighbour, target), current);
+                var cost = currentCost + GetDistance(current, neighbour) * (int)(next.Penalty * PathNode.BasePenalty);
+                if (Open(neighbour) || cost < next.GCost)
+                    (next.GCost, next.HCost, next.Parent) = (cost, GetDistance(neighbour, target), current);
             }
         }
 
         return null;
     }
 
-    static int GetDistance(PathNode a, PathNode b)
+    int GetDistance(int a, int b)
     {
-        var (across, down) = (Math.Abs(a.GridX - b.GridX), Math.Abs(a.GridY - b.GridY));
+        var (rowA, colA) = Math.DivRem(a, grid.Columns);
+        var (rowB, colB) = Math.DivRem(b, grid.Columns);
+        var (across, down) = (Math.Abs(colA - colB), Math.Abs(rowA - rowB));
         return DiagonalCost * Math.Min(across, down) + StraightCost * Math.Abs(across - down);
     }
 
-    bool Open(PathNode node)
+    bool Open(int node)
     {
-        if (node.OpenedBy == search)
+        ref var entry = ref grid.EntryAt(node);
+        if (entry.OpenedBy == search)
             return false;
-        node.OpenedBy = search;
+        entry.OpenedBy = search;
         openInOrder.Add(node);
         return true;
     }
 
-    PathNode CloseCheapest()
+    int CloseCheapest()
     {
-        var best = openInOrder[0];
-        foreach (var node in openInOrder)
+        var (at, best) = (0, grid.EntryAt(openInOrder[0]));
+        for (var i = 1; i < openInOrder.Count; i++)
         {
-            if (node.FCost < best.FCost || (node.FCost == best.FCost && node.HCost < best.HCost))
-                best = node;
+            ref var node = ref grid.EntryAt(openInOrder[i]);
+            var (cost, bestCost) = (node.GCost + node.HCost, best.GCost + best.HCost);
+            if (cost < bestCost || (cost == bestCost && node.HCost < best.HCost))
+                (at, best) = (i, node);
         }
 
-        openInOrder.Remove(best);
-        best.ClosedBy = search;
-        return best;
+        var cheapest = openInOrder[at];
+        openInOrder.RemoveAt(at);
+        grid.EntryAt(cheapest).ClosedBy = search;
+        return cheapest;
     }
 
-    List<GridPoint> Retrace(PathNode start, PathNode target)
+    List<GridPoint> Retrace(int start, int target)
     {
         path.Clear();
-        for (var node = target; node != start; node = node.Parent!)
-            path.Add(new GridPoint(node.GridX, node.GridY));
+        for (var node = target; node != start; node = grid.EntryAt(node).Parent)
+        {
+            var (row, col) = Math.DivRem(node, grid.Columns);
+            path.Add(new GridPoint(col, row));
+        }
+
         path.Reverse();
         return path;
     }

@@ -5,27 +5,31 @@ namespace Game.Town.Paths;
 /// <summary>The nodes that walkers move over, along the diagonals of the staggered grid.</summary>
 public sealed class PathGrid
 {
-    readonly PathNode[,] nodes;
-    readonly List<PathNode> neighbours = new(4);
+    // A node's values, in one array indexed by tile id, col + row * columns; nodes are handles on them.
+    readonly Entry[] entries;
+    List<PathNode>? neighbours;
     int searches;
 
     public PathGrid(int columns, int rows)
     {
-        nodes = new PathNode[columns, rows];
-        for (var col = 0; col < columns; col++)
-        {
-            for (var row = 0; row < rows; row++)
-                nodes[col, row] = new PathNode(walkable: false, penalty: 1, col, row);
-        }
+        (Columns, Rows) = (columns, rows);
+        entries = new Entry[columns * rows];
+        Array.Fill(entries, new Entry { Penalty = 1, Parent = -1 });
     }
 
-    int Columns => nodes.GetLength(0);
+    internal int Columns { get; }
 
-    public PathNode? GetNode(int row, int col) =>
-        col >= 0 && col < Columns && row >= 0 && row < nodes.GetLength(1) ? nodes[col, row] : null;
+    internal int Rows { get; }
+
+    public PathNode? GetNode(int row, int col) => Contains(row, col) ? new PathNode(this, col + row * Columns) : null;
+
+    /// <summary>The node of a tile id, which must be on the grid.</summary>
+    public PathNode this[int index] => (uint)index < (uint)entries.Length
+        ? new PathNode(this, index)
+        : throw new ArgumentOutOfRangeException(nameof(index));
 
     /// <summary>Makes a node one that a walk may start or end on.</summary>
-    public void AddMovable(PathNode node) => node.Movable = true;
+    public void AddMovable(PathNode node) => entries[node.Index].Movable = true;
 
     public PathNode? GetMovable(int row, int col) => GetNode(row, col) is { Movable: true } node ? node : null;
 
@@ -36,26 +40,70 @@ public sealed class PathGrid
     internal int BeginSearch() => ++searches;
 
     /// <summary>
-    /// The nodes that the current search has opened, in the order of opening, which settles ties. Whether a node is open
-    /// or closed is marked on the node with the number of the search, as its costs are: sets of their own cost every
-    /// walker some 30 kB, and a list of its own some 2 kB.
+    /// The ids of the nodes that the current search has opened, in the order of opening, which settles ties. Whether a
+    /// node is open or closed is marked on the node with the number of the search, as its costs are: sets of their own
+    /// cost every walker some 30 kB, and a list of its own some 2 kB.
     /// </summary>
-    internal List<PathNode> OpenInOrder { get; } = new(256);
+    internal List<int> OpenInOrder { get; } = new(256);
 
     /// <summary>The list is shared, and valid until the next call.</summary>
     public List<PathNode> GetNeighbours(PathNode node, int offset = 1)
     {
+        // The search itself goes by ids, so a town never makes this list.
+        var neighbours = this.neighbours ??= new(4);
         neighbours.Clear();
-        var left = node.GridX + Math.Min(0, TownMap.ConvertRowToColOffset(node.GridY));
+        Span<int> around = stackalloc int[4];
+        foreach (var index in around[..Neighbours(node.Index, offset, around)])
+            neighbours.Add(new PathNode(this, index));
+        return neighbours;
+    }
+
+    /// <summary>Writes the ids of a node's neighbours, in the order of <see cref="GetNeighbours"/>, and counts them.</summary>
+    internal int Neighbours(int index, int offset, Span<int> around)
+    {
+        var (row, col) = Math.DivRem(index, Columns);
+        var (left, count) = (col + Math.Min(0, TownMap.ConvertRowToColOffset(row)), 0);
         for (var side = -1; side <= 1; side += 2)
         {
-            for (var col = left; col <= left + 1; col++)
+            for (var next = left; next <= left + 1; next++)
             {
-                if (GetNode(node.GridY + offset * side, col) is { } neighbour)
-                    neighbours.Add(neighbour);
+                if (Contains(row + offset * side, next))
+                    around[count++] = next + (row + offset * side) * Columns;
             }
         }
 
-        return neighbours;
+        return count;
+    }
+
+    internal ref Entry EntryAt(int index) => ref entries[index];
+
+    bool Contains(int row, int col) => col >= 0 && col < Columns && row >= 0 && row < Rows;
+
+    /// <summary>What the grid knows of a node, and what the last search that met it left there.</summary>
+    internal struct Entry
+    {
+        public float Penalty;
+
+        /// <summary>The cost from the start of the search that met this node last.</summary>
+        public int GCost;
+
+        /// <summary>The estimate to that search's target.</summary>
+        public int HCost;
+
+        /// <summary>The id of the node that search came from, or -1.</summary>
+        public int Parent;
+
+        /// <summary>The number of the last search that opened this node.</summary>
+        public int OpenedBy;
+
+        /// <summary>The number of the last search that closed it.</summary>
+        public int ClosedBy;
+
+        public bool Walkable;
+
+        public bool Persistent;
+
+        /// <summary>Whether a walk may start or end here.</summary>
+        public bool Movable;
     }
 }

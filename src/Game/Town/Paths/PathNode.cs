@@ -1,48 +1,69 @@
 namespace Game.Town.Paths;
 
-/// <summary>A tile as the path search sees it.</summary>
-public sealed class PathNode(bool walkable, float penalty, int col, int row)
+/// <summary>
+/// A tile as the path search sees it: a handle on its entry in the grid, which holds the values of every node in one
+/// array. A node of its own for each tile, with the array that held them, took some 300 kB in a town.
+/// </summary>
+public readonly struct PathNode : IEquatable<PathNode>
 {
     /// <summary>Turns a penalty into the multiplier of a step.</summary>
     public const int BasePenalty = 10;
 
-    public bool Walkable { get; private set; } = walkable;
+    readonly PathGrid grid;
+
+    internal PathNode(PathGrid grid, int index) => (this.grid, Index) = (grid, index);
 
     /// <summary>The tile's id.</summary>
-    public int Index { get; set; }
+    public int Index { get; }
 
-    public int GridX => col;
+    ref PathGrid.Entry Entry => ref grid.EntryAt(Index);
 
-    public int GridY => row;
+    public bool Walkable => Entry.Walkable;
 
-    public float Penalty { get; set; } = penalty;
+    public int GridX => Index % grid.Columns;
 
-    public bool Persistent { get; private set; }
+    public int GridY => Index / grid.Columns;
 
-    /// <summary>Whether a walk may start or end here. A flag on the node, where a table of them by id took some 110 kB.</summary>
-    internal bool Movable { get; set; }
+    public float Penalty
+    {
+        get => Entry.Penalty;
+        set => Entry.Penalty = value;
+    }
+
+    public bool Persistent => Entry.Persistent;
+
+    /// <summary>Whether a walk may start or end here.</summary>
+    internal bool Movable => Entry.Movable;
 
     /// <summary>The cost from the start of the search that met this node last.</summary>
-    internal int GCost { get; set; }
+    internal int GCost => Entry.GCost;
 
     /// <summary>The estimate to that search's target.</summary>
-    internal int HCost { get; set; }
+    internal int HCost => Entry.HCost;
 
     internal int FCost => GCost + HCost;
 
-    internal PathNode? Parent { get; set; }
+    /// <summary>The node that the search that met this node last came from.</summary>
+    internal PathNode? Parent => Entry.Parent < 0 ? null : new PathNode(grid, Entry.Parent);
 
-    /// <summary>The number of the last search that opened this node.</summary>
-    internal int OpenedBy { get; set; }
-
-    /// <summary>The number of the last search that closed it.</summary>
-    internal int ClosedBy { get; set; }
-
-    public void SetWalkable(bool value) => Walkable = value;
+    public void SetWalkable(bool value) => Entry.Walkable = value;
 
     public void SetWalkableWithPersistent(bool value, bool persistent)
     {
-        if (!Persistent)
-            (Walkable, Persistent) = (value, persistent);
+        ref var entry = ref Entry;
+        if (!entry.Persistent)
+            (entry.Walkable, entry.Persistent) = (value, persistent);
     }
+
+    public bool Equals(PathNode other) => grid == other.grid && Index == other.Index;
+
+    public override bool Equals(object? obj) => obj is PathNode other && Equals(other);
+
+    public override int GetHashCode() => Index;
+
+    public static bool operator ==(PathNode left, PathNode right) => left.Equals(right);
+
+    public static bool operator !=(PathNode left, PathNode right) => !left.Equals(right);
+
+    public override string ToString() => $"Node {Index} (row {GridY}, col {GridX})";
 }
