@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Game.Data.Queries.Buildings;
 using Game.Town.Entities;
 using Game.Town.Grid;
@@ -9,14 +8,25 @@ namespace Game.Town.Visitors.Influence;
 sealed class BuildingTileDummies(BuildObjectController definitions)
 {
     // Below, right, left.
-    static readonly ImmutableArray<int> RowOffset = [1, 0, 0];
-    static readonly ImmutableArray<int> ColOffset = [0, 1, -1];
+    static ReadOnlySpan<int> RowOffset => [1, 0, 0];
 
-    readonly Dictionary<int, OrderedDictionary<int, List<BuildingTileDummy>>> spots = [];
+    static ReadOnlySpan<int> ColOffset => [0, 1, -1];
 
-    public static IEnumerable<CustomDynamicTile> FindAroundTile(int row, int col) =>
-        RowOffset.Zip(ColOffset, (down, across) => CustomTileManager.Instance.GetTile(row + down, col + across))
-            .OfType<CustomDynamicTile>();
+    readonly Dictionary<int, Category> categories = [];
+
+    /// <summary>The tiles beside a building's tile that a spot may take, in the order they are tried.</summary>
+    public static CustomDynamicTile[] FindAroundTile(int row, int col)
+    {
+        var (around, count) = (new CustomDynamicTile[RowOffset.Length], 0);
+        for (var i = 0; i < RowOffset.Length; i++)
+        {
+            if (CustomTileManager.Instance.GetTile(row + RowOffset[i], col + ColOffset[i]) is { } tile)
+                around[count++] = tile;
+        }
+
+        Array.Resize(ref around, count);
+        return around;
+    }
 
     /// <summary>Gives each of the footprint's first tiles a spot, if it has a free neighbour.</summary>
     public void Add(IBuildingEntity entity, int rowSize)
@@ -24,17 +34,28 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
         if (!definitions.Interaction(entity.GetGoodsId()))
             return;
 
-        var layerId = entity.GetBuildingCreatorRecord().LayerId;
-        var found = entity.GetTileRange().Take(Math.Max(1, rowSize * (rowSize - 1) / 2)).Select(SpotBeside)
-            .OfType<BuildingTileDummy>();
-        if (!spots.GetOrAdd(GoodsConverter.ConvertToCategoryId(entity.GetGoodsId())).TryAdd(entity.GetId(), [.. found]))
-            Log.Warning("This entity already has pushed into dictionary.");
-
-        BuildingTileDummy? SpotBeside(int tileId)
+        var category = categories.GetOrAdd(GoodsConverter.ConvertToCategoryId(entity.GetGoodsId()));
+        if (!category.Buildings.Add(entity.GetId()))
         {
-            var place = CustomTileManager.Instance.ConvertIndexToCoordinate(tileId);
-            return FindAroundTile(place.y, place.x).Select(tile => new BuildingTileDummy(tile, entity))
-                .FirstOrDefault(spot => spot.IsPass(layerId));
+            Log.Warning("This entity already has pushed into dictionary.");
+            return;
+        }
+
+        var layerId = entity.GetBuildingCreatorRecord().LayerId;
+        var range = entity.GetTileRange();
+        for (var i = 0; i < Math.Min(range.Count, Math.Max(1, rowSize * (rowSize - 1) / 2)); i++)
+        {
+            var place = CustomTileManager.Instance.ConvertIndexToCoordinate(range[i]);
+            var (row, col) = (place.y, place.x);
+            foreach (var tile in FindAroundTile(row, col))
+            {
+                var spot = new BuildingTileDummy(tile, entity);
+                if (spot.IsPass(layerId))
+                {
+                    category.Spots.Add(spot);
+                    break;
+                }
+            }
         }
     }
 
@@ -42,29 +63,44 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
     {
         if (!definitions.Interaction(goodsId))
             return;
-        if (spots.TryGetValue(GoodsConverter.ConvertToCategoryId(goodsId), out var buildings))
-            buildings.Remove(entityId);
-        else
+        if (!categories.TryGetValue(GoodsConverter.ConvertToCategoryId(goodsId), out var category))
+        {
             Log.Error($"not found by entity :{goodsId}/{entityId}");
+            return;
+        }
+
+        if (!category.Buildings.Remove(entityId))
+            return;
+        for (var i = category.Spots.Count - 1; i >= 0; i--)
+        {
+            if (category.Spots[i].EntityId == entityId)
+                category.Spots.RemoveAt(i);
+        }
     }
 
     /// <summary>The first free spot beside any building of these goods, oldest building first.</summary>
     public BuildingTileDummy? Find(int goodsId)
     {
-        if (!spots.TryGetValue(GoodsConverter.ConvertToCategoryId(goodsId), out var buildings))
+        if (!categories.TryGetValue(GoodsConverter.ConvertToCategoryId(goodsId), out var category))
             return null;
 
-        foreach (var (_, beside) in buildings)
+        foreach (var spot in category.Spots)
         {
-            foreach (var spot in beside)
-            {
-                if (!spot.Borrow && spot.GoodsId == goodsId && spot.IsWalkable)
-                    return spot;
-            }
+            if (!spot.Borrow && spot.GoodsId == goodsId && spot.IsWalkable)
+                return spot;
         }
 
         return null;
     }
 
-    public void Clear() => spots.Clear();
+    public void Clear() => categories.Clear();
+
+    // The spots of a category's buildings follow one another in the order the buildings came, each building's in the
+    // order of its tiles: one list, where a map of lists by building took some thirty types of its own.
+    sealed class Category
+    {
+        public HashSet<int> Buildings { get; } = [];
+
+        public List<BuildingTileDummy> Spots { get; } = [];
+    }
 }

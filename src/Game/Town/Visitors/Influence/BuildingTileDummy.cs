@@ -15,6 +15,9 @@ public sealed class BuildingTileDummy(CustomDynamicTile tile, IBuildingEntity en
 
     public int AnchorTileId { get; } = entity.GetAnchorTile();
 
+    /// <summary>The record id of the building.</summary>
+    internal int EntityId { get; } = entity.GetId();
+
     /// <summary>A visitor stands here, or is on the way.</summary>
     public bool Borrow { get; set; }
 
