@@ -33,8 +33,12 @@ public sealed class SheddingTests
             var after = Read(path);
 
             Assert.True(dropped > 10_000, $"only {dropped} attributes were dropped");
-            // Every type, method and property stays, and every field but the constants of classes other than enums.
+            // Every type, method and property stays, and every field but the constants of classes other than enums; the
+            // fields behind properties take the properties' names.
             Assert.Equal(before.Definitions, after.Definitions);
+            Assert.Contains(before.Fields, field => field.EndsWith(">k__BackingField", StringComparison.Ordinal));
+            Assert.DoesNotContain(after.Fields, field => field.EndsWith(">k__BackingField", StringComparison.Ordinal));
+            Assert.Empty(after.FieldsReferredToAndNotDefined);
             Assert.Contains(before.Constants, constant => !constant.StartsWith("enum ", StringComparison.Ordinal));
             Assert.Contains(after.Constants, constant => constant.StartsWith("enum Game.Data.Queries.DataManager/EManager.", StringComparison.Ordinal));
             Assert.Equal(before.Constants.Where(constant => constant.StartsWith("enum ", StringComparison.Ordinal)), after.Constants);
@@ -69,7 +73,8 @@ public sealed class SheddingTests
     }
 
     sealed record Assembly(
-        List<string> Definitions, List<string> Constants, List<string> NamedParameters,
+        List<string> Definitions, HashSet<string> Fields, List<string> FieldsReferredToAndNotDefined, List<string> Constants,
+        List<string> NamedParameters,
         SortedDictionary<(string Name, HandleKind On), int> Attributes, Guid SymbolsId, Guid SymbolsFileId);
 
     static Assembly Read(string path)
@@ -103,7 +108,7 @@ public sealed class SheddingTests
             definitions.Add(string.Join(" ", [
                 FullNameOf(metadata, handle),
                 .. type.GetFields().Where(field => isEnum || !IsConstant(field))
-                    .Select(field => "." + metadata.GetString(metadata.GetFieldDefinition(field).Name)),
+                    .Select(field => "." + BackedProperty(metadata.GetString(metadata.GetFieldDefinition(field).Name))),
                 .. type.GetMethods().Select(method => metadata.GetString(metadata.GetMethodDefinition(method).Name) + "()"),
                 .. type.GetProperties().Select(property => metadata.GetString(metadata.GetPropertyDefinition(property).Name)),
             ]));
@@ -135,8 +140,29 @@ public sealed class SheddingTests
         var symbolsId = new BlobContentId(symbols.GetMetadataReader().DebugMetadataHeader!.Id).Guid;
         constants.Sort(StringComparer.Ordinal);
         namedParameters.Sort(StringComparer.Ordinal);
-        return new(definitions, constants, namedParameters, attributes, pe.ReadCodeViewDebugDirectoryData(codeView).Guid, symbolsId);
+        var fields = metadata.FieldDefinitions.Select(field => metadata.GetString(metadata.GetFieldDefinition(field).Name)).ToHashSet();
+        // The fields of its own generic classes that its code names, as the runtime looks them up by name.
+        var notDefined = new List<string>();
+        foreach (var handle in metadata.MemberReferences)
+        {
+            var reference = metadata.GetMemberReference(handle);
+            if (reference.GetKind() != MemberReferenceKind.Field || reference.Parent.Kind != HandleKind.TypeSpecification)
+                continue;
+            var signature = metadata.GetBlobReader(metadata.GetTypeSpecification((TypeSpecificationHandle)reference.Parent).Signature);
+            signature.ReadSignatureHeader();
+            signature.ReadByte();
+            if (signature.ReadTypeHandle() is { Kind: HandleKind.TypeDefinition } owner
+                && !metadata.GetTypeDefinition((TypeDefinitionHandle)owner).GetFields()
+                    .Any(field => metadata.StringComparer.Equals(metadata.GetFieldDefinition(field).Name, metadata.GetString(reference.Name))))
+                notDefined.Add(FullNameOf(metadata, (TypeDefinitionHandle)owner) + "." + metadata.GetString(reference.Name));
+        }
+
+        return new(definitions, fields, notDefined, constants, namedParameters, attributes, pe.ReadCodeViewDebugDirectoryData(codeView).Guid, symbolsId);
     }
+
+    /// <summary>The field behind a property goes by the property's name.</summary>
+    static string BackedProperty(string field) =>
+        field.StartsWith('<') && field.EndsWith(">k__BackingField", StringComparison.Ordinal) ? field[1..^">k__BackingField".Length] : field;
 
     static string FullNameOf(MetadataReader metadata, TypeDefinitionHandle handle)
     {

@@ -48,6 +48,8 @@ public static class Shedding
 
     const string MadeByTheCompiler = "System.Runtime.CompilerServices.CompilerGeneratedAttribute";
 
+    const string BackingField = ">k__BackingField";
+
     /// <summary>Writes the assembly again in its place, with its symbols, and says how many attributes it kept, and how many
     /// attributes, names and constants it dropped.</summary>
     /// <param name="alsoLookIn">Folders that hold the assemblies that it refers to, beside its own.</param>
@@ -105,15 +107,16 @@ public static class Shedding
     }
 
     /// <summary>
-    /// The names of the parameters of methods other than constructors, and the constants of classes other than enums,
-    /// and says how many of them went. A parameter without a name, attribute or default needs no row of its own; the saves
-    /// match a record's constructor's parameters to its members by name, and stack traces still give each parameter's
-    /// type. A constant is written into the code and the attributes that use it, and the runtime reads only those of
-    /// enums, for their names.
+    /// Drops the names of the parameters of methods other than constructors and the constants of classes other than
+    /// enums, and shortens the names of the fields behind properties, and says how many of them went. A parameter
+    /// without a name, attribute or default needs no row of its own; the saves match a record's constructor's
+    /// parameters to its members by name, and stack traces still give each parameter's type. A constant is written
+    /// into the code and the attributes that use it, and the runtime reads only those of enums, for their names.
     /// </summary>
     static int ShedNamesAndConstants(ModuleDefinition module)
     {
         var dropped = 0;
+        var renamed = new Dictionary<(TypeDefinition, string), string>();
         foreach (var type in module.GetTypes())
         {
             foreach (var method in type.Methods)
@@ -141,6 +144,31 @@ public static class Shedding
                     type.Fields.RemoveAt(i);
                     dropped++;
                 }
+            }
+
+            // The field that holds a property's value takes the property's name, which the metadata has already, in place
+            // of a longer one of its own; no other field of the class can bear that name.
+            foreach (var field in type.Fields)
+            {
+                if (field.Name.StartsWith('<') && field.Name.EndsWith(BackingField, StringComparison.Ordinal)
+                    && field.Name[1..^BackingField.Length] is var property && type.Properties.Any(defined => defined.Name == property)
+                    && !type.Fields.Any(other => other.Name == property))
+                {
+                    renamed[(type, field.Name)] = property;
+                    field.Name = property;
+                    dropped++;
+                }
+            }
+        }
+
+        // The code of a generic class reaches its own fields through references that name them.
+        foreach (var method in module.GetTypes().SelectMany(type => type.Methods).Where(method => method.HasBody))
+        {
+            foreach (var instruction in method.Body.Instructions)
+            {
+                if (instruction.Operand is FieldReference { DeclaringType: GenericInstanceType { ElementType: TypeDefinition type } } reference
+                    && renamed.TryGetValue((type, reference.Name), out var name))
+                    reference.Name = name;
             }
         }
 
