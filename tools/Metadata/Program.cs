@@ -1,6 +1,7 @@
-// Writes the game's own assemblies again without the attributes that only their compiler reads. The runtime maps all
-// of an assembly's metadata and reads it here and there, so that a town holds nearly all of it; these attributes were
-// most of the rows of the game's table of attributes, and nothing at run time asks for them.
+// Writes the game's own assemblies again without the attributes that only their compiler and a debugger read, the names
+// of parameters that nothing at run time asks for and the constants of classes. The runtime maps all of an assembly's
+// metadata and reads it here and there, so that a town holds nearly all of it; these attributes were most of the rows of
+// the game's table of attributes, and these names nine in ten of its parameters' rows.
 if (args.Length == 0)
 {
     Console.Error.WriteLine("usage: Metadata ASSEMBLY...");
@@ -10,7 +11,7 @@ if (args.Length == 0)
 foreach (var path in args)
 {
     var (kept, dropped) = Shedding.Shed(path);
-    Console.WriteLine($"{Path.GetFileName(path)}: {dropped} attributes dropped, {kept} kept.");
+    Console.WriteLine($"{Path.GetFileName(path)}: {dropped} attributes, names and constants dropped, {kept} attributes kept.");
 }
 
 return 0;

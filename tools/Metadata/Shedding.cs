@@ -1,6 +1,6 @@
 using Mono.Cecil;
 
-/// <summary>What of an assembly's attributes is dropped, and how.</summary>
+/// <summary>What of an assembly's metadata is dropped, and how.</summary>
 public static class Shedding
 {
     /// <summary>
@@ -8,7 +8,8 @@ public static class Shedding
     /// a method or field was made by the compiler. The last stays on types: the runtime's stack traces ask it of a type
     /// to name the method that an iterator or an asynchronous method's state machine stands for. The mark of a regular
     /// expression is read only by the generator that writes its code at build time; left in, it was the one attribute
-    /// whose class the scan for the game's marks loaded the library of regular expressions for, at every launch.
+    /// whose class the scan for the game's marks loaded the library of regular expressions for, at every launch. The
+    /// others are read by the compilers of other code and by debuggers; the stack traces of the log ask none of them.
     /// </summary>
     static readonly HashSet<string> ForTheCompiler =
     [
@@ -18,11 +19,39 @@ public static class Shedding
         "System.Runtime.CompilerServices.RequiredMemberAttribute",
         "System.Runtime.CompilerServices.CompilerFeatureRequiredAttribute",
         "System.Text.RegularExpressions.GeneratedRegexAttribute",
+        "System.Runtime.CompilerServices.TupleElementNamesAttribute",
+        "System.Runtime.CompilerServices.ExtensionAttribute",
+        "System.Runtime.CompilerServices.ExtensionMarkerAttribute",
+        "System.ParamArrayAttribute",
+        "System.Runtime.CompilerServices.ParamCollectionAttribute",
+        "System.Runtime.CompilerServices.IsReadOnlyAttribute",
+        "System.Runtime.CompilerServices.ScopedRefAttribute",
+        "System.Runtime.CompilerServices.RefSafetyRulesAttribute",
+        "System.Diagnostics.CodeAnalysis.NotNullWhenAttribute",
+        "System.Diagnostics.CodeAnalysis.MaybeNullWhenAttribute",
+        "System.Diagnostics.CodeAnalysis.NotNullIfNotNullAttribute",
+        "System.Diagnostics.CodeAnalysis.MemberNotNullAttribute",
+        "System.Diagnostics.CodeAnalysis.MemberNotNullWhenAttribute",
+        "System.Diagnostics.CodeAnalysis.DoesNotReturnAttribute",
+        "System.Diagnostics.CodeAnalysis.SetsRequiredMembersAttribute",
+        "System.Diagnostics.DebuggerHiddenAttribute",
+        "System.Diagnostics.DebuggerStepThroughAttribute",
+        "System.Diagnostics.DebuggerBrowsableAttribute",
+        "System.Diagnostics.DebuggerNonUserCodeAttribute",
     ];
+
+    /// <summary>
+    /// The compiler marks each constructor of a class with required members as obsolete, for compilers that do not know
+    /// such members; only that mark goes.
+    /// </summary>
+    const string ObsoleteForOlderCompilers = "Constructors of types with required members are not supported in this version of your compiler.";
 
     const string MadeByTheCompiler = "System.Runtime.CompilerServices.CompilerGeneratedAttribute";
 
-    /// <summary>Writes the assembly again in its place, with its symbols, and says how many attributes it kept and dropped.</summary>
+    const string BackingField = ">k__BackingField";
+
+    /// <summary>Writes the assembly again in its place, with its symbols, and says how many attributes it kept, and how many
+    /// attributes, names and constants it dropped.</summary>
     /// <param name="alsoLookIn">Folders that hold the assemblies that it refers to, beside its own.</param>
     public static (int Kept, int Dropped) Shed(string path, params string[] alsoLookIn)
     {
@@ -41,7 +70,7 @@ public static class Shedding
                 var attributes = provider.CustomAttributes;
                 for (var i = attributes.Count - 1; i >= 0; i--)
                 {
-                    if (Drops(provider, attributes[i].AttributeType.FullName))
+                    if (Drops(provider, attributes[i]))
                     {
                         attributes.RemoveAt(i);
                         dropped++;
@@ -52,6 +81,8 @@ public static class Shedding
                     }
                 }
             }
+
+            dropped += ShedNamesAndConstants(module);
 
             // An assembly that has been through this already is left as it is.
             if (dropped == 0)
@@ -68,8 +99,81 @@ public static class Shedding
         return (kept, dropped);
     }
 
-    static bool Drops(ICustomAttributeProvider bearer, string attribute) =>
-        ForTheCompiler.Contains(attribute) || (attribute == MadeByTheCompiler && bearer is not TypeDefinition);
+    static bool Drops(ICustomAttributeProvider bearer, CustomAttribute attribute)
+    {
+        var type = attribute.AttributeType.FullName;
+        return ForTheCompiler.Contains(type) || (type == MadeByTheCompiler && bearer is not TypeDefinition)
+            || type == "System.ObsoleteAttribute" && attribute.ConstructorArguments is [{ Value: ObsoleteForOlderCompilers }, ..];
+    }
+
+    /// <summary>
+    /// Drops the names of the parameters of methods other than constructors and the constants of classes other than
+    /// enums, and shortens the names of the fields behind properties, and says how many of them went. A parameter
+    /// without a name, attribute or default needs no row of its own; the saves match a record's constructor's
+    /// parameters to its members by name, and stack traces still give each parameter's type. A constant is written
+    /// into the code and the attributes that use it, and the runtime reads only those of enums, for their names.
+    /// </summary>
+    static int ShedNamesAndConstants(ModuleDefinition module)
+    {
+        var dropped = 0;
+        var renamed = new Dictionary<(TypeDefinition, string), string>();
+        foreach (var type in module.GetTypes())
+        {
+            foreach (var method in type.Methods)
+            {
+                if (method.IsConstructor)
+                    continue;
+                foreach (var parameter in method.Parameters)
+                {
+                    if (parameter.Name.Length > 0 && parameter.Attributes == ParameterAttributes.None && !parameter.HasConstant
+                        && !parameter.HasCustomAttributes && !parameter.HasMarshalInfo)
+                    {
+                        parameter.Name = "";
+                        dropped++;
+                    }
+                }
+            }
+
+            if (type.IsEnum)
+                continue;
+            for (var i = type.Fields.Count - 1; i >= 0; i--)
+            {
+                var field = type.Fields[i];
+                if (field.IsLiteral && field.HasConstant && !field.HasCustomAttributes)
+                {
+                    type.Fields.RemoveAt(i);
+                    dropped++;
+                }
+            }
+
+            // The field that holds a property's value takes the property's name, which the metadata has already, in place
+            // of a longer one of its own; no other field of the class can bear that name.
+            foreach (var field in type.Fields)
+            {
+                if (field.Name.StartsWith('<') && field.Name.EndsWith(BackingField, StringComparison.Ordinal)
+                    && field.Name[1..^BackingField.Length] is var property && type.Properties.Any(defined => defined.Name == property)
+                    && !type.Fields.Any(other => other.Name == property))
+                {
+                    renamed[(type, field.Name)] = property;
+                    field.Name = property;
+                    dropped++;
+                }
+            }
+        }
+
+        // The code of a generic class reaches its own fields through references that name them.
+        foreach (var method in module.GetTypes().SelectMany(type => type.Methods).Where(method => method.HasBody))
+        {
+            foreach (var instruction in method.Body.Instructions)
+            {
+                if (instruction.Operand is FieldReference { DeclaringType: GenericInstanceType { ElementType: TypeDefinition type } } reference
+                    && renamed.TryGetValue((type, reference.Name), out var name))
+                    reference.Name = name;
+            }
+        }
+
+        return dropped;
+    }
 
     /// <summary>Everything of the module that may bear attributes.</summary>
     static IEnumerable<ICustomAttributeProvider> Bearers(ModuleDefinition module)
