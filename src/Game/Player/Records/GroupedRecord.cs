@@ -18,6 +18,19 @@ public abstract class GroupedRecord<TRow> : RecordBase where TRow : PlayerRow, n
         Dict.Clear();
     }
 
+    protected static void Drop(Dictionary<int, TRow> rows, int key)
+    {
+        if (rows.Remove(key, out var row))
+            row.Destroy();
+    }
+
+    protected static void DropAll(Dictionary<int, TRow> rows)
+    {
+        foreach (var row in rows.Values)
+            row.Destroy();
+        rows.Clear();
+    }
+
     protected abstract int GroupOf(TRow row);
 
     /// <summary>Applies one payload object and returns the row that now holds it.</summary>

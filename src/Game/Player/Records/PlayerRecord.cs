@@ -77,6 +77,19 @@ public abstract class PlayerRecord<TRow> : RecordBase where TRow : PlayerRow, ne
     {
     }
 
+    protected static void Drop(Dictionary<int, TRow> rows, int key)
+    {
+        if (rows.Remove(key, out var row))
+            row.Destroy();
+    }
+
+    protected static void DropAll(Dictionary<int, TRow> rows)
+    {
+        foreach (var row in rows.Values)
+            row.Destroy();
+        rows.Clear();
+    }
+
     /// <summary>Files a row under its key, which the record does not hold yet.</summary>
     protected void Hold(TRow row)
     {

@@ -28,19 +28,6 @@ public abstract class RecordBase : IPlayerData
     /// <summary>Applies one payload object through the typed face and returns the row that now holds it.</summary>
     private protected abstract PlayerRow Take(ProtoObj obj);
 
-    protected static void Drop<TRow>(Dictionary<int, TRow> rows, int key) where TRow : PlayerRow
-    {
-        if (rows.Remove(key, out var row))
-            row.Destroy();
-    }
-
-    protected static void DropAll<TRow>(Dictionary<int, TRow> rows) where TRow : PlayerRow
-    {
-        foreach (var row in rows.Values)
-            row.Destroy();
-        rows.Clear();
-    }
-
     /// <summary>Brings a held row up to date. It keeps its identity, so open views stay valid.</summary>
     private protected static void Update<TRow>(TRow held, TRow fresh, ProtoObj obj) where TRow : PlayerRow
     {
