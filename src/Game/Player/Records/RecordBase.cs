@@ -29,9 +29,9 @@ public abstract class RecordBase : IPlayerData
     private protected abstract PlayerRow Take(ProtoObj obj);
 
     /// <summary>Brings a held row up to date. It keeps its identity, so open views stay valid.</summary>
-    private protected static void Update<TRow>(TRow held, TRow fresh, ProtoObj obj) where TRow : PlayerRow
+    private protected static void Update(PlayerRow held, PlayerRow fresh, ProtoObj obj)
     {
-        if (held is ICopyable<TRow> copyable)
+        if (held is ICopyable copyable)
             copyable.Copy(fresh);
         else
             held.Parse(obj);
