@@ -17,8 +17,8 @@ public sealed class MarkedTests
     [InlineData(typeof(RegistrationAttribute<FileManager.Def>))]
     [InlineData(typeof(RegistrationAttribute<DataManager.EManager>))]
     [InlineData(typeof(RegistrationAttribute<DataControllerManager.EController>))]
-    [InlineData(typeof(LabelAttribute<PlayerControllerManager.ELabel>))]
-    [InlineData(typeof(LabelAttribute<PlayerServiceManager.ELabel>))]
+    [InlineData(typeof(PlayerControllerAttribute))]
+    [InlineData(typeof(PlayerServiceAttribute))]
     [InlineData(typeof(BuilderAttribute))]
     public void The_game_registers_what_reflection_finds_marked(Type attribute)
     {

@@ -29,6 +29,23 @@ public sealed class FishRecordTests : IDisposable
         Assert.Same(fish, Assert.Single(record.GetListByRoomId(11)!.Values));
     }
 
+    [Theory]
+    [InlineData(true, new[] { 3, 1, 4, 2 })]
+    [InlineData(false, new[] { 2, 1, 4, 3 })]
+    public void A_rooms_fish_are_sorted_by_rank_and_equal_ranks_keep_the_rooms_order(bool descending, int[] expected)
+    {
+        var record = app.Push<PlayerFishRecord>(FishRow(1, room: 10), FishRow(2, room: 10), FishRow(3, room: 10), FishRow(4, room: 10),
+            FishRow(5, room: 11));
+        foreach (var (id, rank) in new[] { (1, 5), (2, 1), (3, 9), (4, 5), (5, 7) })
+            record.GetDef(id).RankId = rank;
+
+        var sorted = record.GetSortRecord(10, descending);
+
+        Assert.Equal(expected, sorted.Keys);
+        Assert.All(sorted, pair => Assert.Same(record.GetDef(pair.Key), pair.Value));
+        Assert.Throws<KeyNotFoundException>(() => record.GetSortRecord(12, descending));
+    }
+
     [Fact]
     public void A_level_gained_on_the_server_marks_the_held_fish_for_its_level_up()
     {

@@ -35,10 +35,19 @@ public sealed class PlayerRegistryTests
     [ThreadStatic]
     static List<Label>? Started;
 
-    sealed class Registry() : PlayerRegistry<Label, Part>(null!, label => label == (int)Label.Fourth ? 0 : label);
+    /// <summary>A registry with the typed face that the player's two registries have.</summary>
+    sealed class Registry() : PlayerRegistry<PartAttribute, Part>(null!, label => label == (int)Label.Fourth ? 0 : label)
+    {
+        public void Add(Label label, Part part) => Add((int)label, part);
+
+        public T Get<T>(Label label) where T : class =>
+            (T)(object)(Find((int)label) ?? throw new KeyNotFoundException($"No part serves {label}."));
+
+        protected override object Labelled(int label) => (Label)label;
+    }
 
     [AttributeUsage(AttributeTargets.Class, AllowMultiple = true, Inherited = false)]
-    sealed class PartAttribute(Label label) : LabelAttribute<Label>(label);
+    sealed class PartAttribute(Label label) : LabelAttribute((int)label);
 
     abstract class Part(Player player, Label label) : PlayerPart(player)
     {

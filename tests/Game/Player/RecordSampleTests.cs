@@ -134,7 +134,7 @@ public sealed class RecordSampleTests
         Assert.All(RecordKeys.InParseOrder.Except(["pm", "aay", "p5"]), key =>
         {
             var record = RecordTypes.CreateRecord(key);
-            if (record.Parse<object>(Sample(key))!.GetType().GetInterface(typeof(ICopyable<>).Name) is null)
+            if (record.Parse<object>(Sample(key)) is not ICopyable)
                 return;
 
             foreach (var field in Sample(key).IntDict.Keys)

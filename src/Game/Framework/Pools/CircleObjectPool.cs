@@ -10,7 +10,9 @@ public sealed class CircleObjectPool<T>
     public CircleObjectPool(int capacity)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(capacity, 1);
-        buffer = [.. Enumerable.Range(0, capacity).Select(_ => new T())];
+        buffer = new T[capacity];
+        for (var i = 0; i < capacity; i++)
+            buffer[i] = new T();
     }
 
     public T Get()

@@ -4,8 +4,10 @@ namespace Game.User.Badges;
 
 /// <summary>Tells which badge puzzles the player has completed.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerBadgePuzzleController)]
-public sealed class PlayerBadgePuzzleController(Player player) : PlayerController<PlayerBadgePuzzleRecord>(player)
+public sealed class PlayerBadgePuzzleController(Player player) : PlayerController(player)
 {
+    public PlayerBadgePuzzleRecord Record => field ??= Player.Get<PlayerBadgePuzzleRecord>();
+
     public bool HasPuzzle(int defId) => Record.Any(puzzle => puzzle.BadgePuzzleDefId == defId);
 
     public PlayerBadgePuzzleDef Find(int defId) =>

@@ -4,8 +4,10 @@ namespace Game.User.BattlePass;
 
 /// <summary>Reads the player's standing by pass id.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerBattlePassController)]
-public sealed class PlayerBattlePassController(Player player) : PlayerController<PlayerBattlePassRecord>(player)
+public sealed class PlayerBattlePassController(Player player) : PlayerController(player)
 {
+    public PlayerBattlePassRecord Record => field ??= Player.Get<PlayerBattlePassRecord>();
+
     public PlayerBattlePassDef? GetByPassId(int passId) => Record.FirstOrDefault(pass => pass.PassId == passId);
 
     /// <summary>The standing in a pass that the player is known to take part in.</summary>

@@ -5,8 +5,10 @@ namespace Game.User.Chapters;
 
 /// <summary>Recovers the energy of the chapter battles and tells how far the player has come.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerCompassController)]
-public sealed class PlayerCompassController(Player player) : PlayerController<PlayerCompassRecord>(player)
+public sealed class PlayerCompassController(Player player) : PlayerController(player)
 {
+    public PlayerCompassRecord Record => field ??= Player.Get<PlayerCompassRecord>();
+
     /// <summary>Told the energy after every completed countdown.</summary>
     public Action<int>? onUpdate { get; set; }
 

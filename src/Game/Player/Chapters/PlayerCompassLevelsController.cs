@@ -4,8 +4,10 @@ namespace Game.User.Chapters;
 
 /// <summary>Finds the player's result on a level.</summary>
 [PlayerController(PlayerControllerManager.ELabel.CompassLevelsController)]
-public sealed class PlayerCompassLevelsController(Player player) : PlayerController<PlayerCompassLevelsRecord>(player)
+public sealed class PlayerCompassLevelsController(Player player) : PlayerController(player)
 {
+    public PlayerCompassLevelsRecord Record => field ??= Player.Get<PlayerCompassLevelsRecord>();
+
     readonly Dictionary<string, Dictionary<int, PlayerCompassLevelsDef>> chapters = [];
 
     public override void Init()

@@ -6,8 +6,10 @@ namespace Game.User.Drama;
 
 /// <summary>Recovers the story-card energy, with a countdown that runs on even at full energy.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerDramaController)]
-public sealed class PlayerDramaController(Player player) : PlayerController<PlayerDramaRecord>(player)
+public sealed class PlayerDramaController(Player player) : PlayerController(player)
 {
+    public PlayerDramaRecord Record => field ??= Player.Get<PlayerDramaRecord>();
+
     /// <summary>Raised with the energy after every completed countdown.</summary>
     public event Action<int>? OnUpdate;
 

@@ -4,8 +4,10 @@ namespace Game.User.Drama;
 
 /// <summary>Finds the progress in a hero's story by the hero's goods id.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerDramaHeroController)]
-public sealed class PlayerDramaHeroController(Player player) : PlayerController<PlayerDramaHeroRecord>(player)
+public sealed class PlayerDramaHeroController(Player player) : PlayerController(player)
 {
+    public PlayerDramaHeroRecord Record => field ??= Player.Get<PlayerDramaHeroRecord>();
+
     public Dictionary<int, PlayerDramaHeroDef> GetDict() => Record.Dict;
 
     public bool ContainsByGoodsId(int goodsId) => Record.Any(hero => hero.GoodsId == goodsId);

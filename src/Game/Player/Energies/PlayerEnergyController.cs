@@ -6,10 +6,12 @@ namespace Game.User.Energies;
 
 /// <summary>The controller of a mode whose energy an energy service recovers.</summary>
 public abstract class PlayerEnergyController<TRecord, TRow>(Player player)
-    : PlayerController<TRecord>(player), IPlayerEnergyControllerBase
+    : PlayerController(player), IPlayerEnergyControllerBase
     where TRecord : PlayerRecord<TRow>
     where TRow : EnergyRow, new()
 {
+    public TRecord Record => field ??= Player.Get<TRecord>();
+
     int intervalSeconds;
 
     public virtual TRow Get() => Record.Get(Player.NinId);

@@ -4,10 +4,12 @@ using Game.User.Tasks;
 namespace Game.User.Events;
 
 /// <summary>What the task lists of events and of passes have in common.</summary>
-public abstract class EventTaskControllerBase<TRecord, TRow>(Player player) : PlayerController<TRecord>(player)
+public abstract class EventTaskControllerBase<TRecord, TRow>(Player player) : PlayerController(player)
     where TRecord : TaskRecord<TRow>
     where TRow : EventTaskRow, new()
 {
+    public TRecord Record => field ??= Player.Get<TRecord>();
+
     public Dictionary<int, TRow> Get() => Record.Dict;
 
     public TRow Get(int id) => Record.Get(id);

@@ -4,8 +4,10 @@ namespace Game.User.Events;
 
 /// <summary>Tells which sign-in gifts are open.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerEventGiftController)]
-public sealed class PlayerEventGiftController(Player player) : PlayerController<PlayerEventGiftRecord>(player)
+public sealed class PlayerEventGiftController(Player player) : PlayerController(player)
 {
+    public PlayerEventGiftRecord Record => field ??= Player.Get<PlayerEventGiftRecord>();
+
     public PlayerEventGiftDef? Find(int eventId) => Record.FirstOrDefault(gift => gift.EventGiftDefId == eventId);
 
     public bool Contains(int eventId) => Find(eventId) is not null;

@@ -4,8 +4,10 @@ namespace Game.User.Events;
 
 /// <summary>Tells which game events are running, claimable or over for the player.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerEventLogController)]
-public sealed class PlayerEventLogController(Player player) : PlayerController<PlayerEventLogRecord>(player)
+public sealed class PlayerEventLogController(Player player) : PlayerController(player)
 {
+    public PlayerEventLogRecord Record => field ??= Player.Get<PlayerEventLogRecord>();
+
     public bool ConstantsKey(int id) => Record.ContainsKey(id);
 
     public bool ConstantsByEventId(int eventId) => Record.Any(row => row.EventId == eventId);

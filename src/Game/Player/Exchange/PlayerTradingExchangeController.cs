@@ -4,8 +4,10 @@ namespace Game.User.Exchange;
 
 /// <summary>Tells whether a route's ship is in port, under way or back.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerTradingExchangeController)]
-public sealed class PlayerTradingExchangeController(Player player) : PlayerController<PlayerTradingExchangeRecord>(player)
+public sealed class PlayerTradingExchangeController(Player player) : PlayerController(player)
 {
+    public PlayerTradingExchangeRecord Record => field ??= Player.Get<PlayerTradingExchangeRecord>();
+
     public const int SailsState = 0;
     public const int SailsStateSailed = 1;
 

@@ -7,7 +7,7 @@ namespace Game.User.Exchange;
 public sealed class PlayerTradingExchangeRecord : PlayerRecord<PlayerTradingExchangeDef>;
 
 /// <summary>The ship of one route. Once it has sailed it counts down to its return.</summary>
-public sealed class PlayerTradingExchangeDef : TimedRow, ICopyable<PlayerTradingExchangeDef>
+public sealed class PlayerTradingExchangeDef : TimedRow, ICopyable
 {
     public int NinId { get; set; }
 
@@ -25,6 +25,8 @@ public sealed class PlayerTradingExchangeDef : TimedRow, ICopyable<PlayerTrading
     public override int Key => TradingExchangeId;
 
     public void Unregister() => Destroy();
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerTradingExchangeDef)other);
 
     public void Copy(PlayerTradingExchangeDef other)
     {

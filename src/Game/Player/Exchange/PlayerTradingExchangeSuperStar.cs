@@ -8,7 +8,7 @@ namespace Game.User.Exchange;
 public sealed class PlayerTradingExchangeSuperStar : PlayerRecord<PlayerTradingExchangeSuperStarDef>;
 
 /// <summary>The star of one route. It counts down until it may be taken off.</summary>
-public sealed class PlayerTradingExchangeSuperStarDef : TimedRow, ICopyable<PlayerTradingExchangeSuperStarDef>
+public sealed class PlayerTradingExchangeSuperStarDef : TimedRow, ICopyable
 {
     public int NinId { get; set; }
 
@@ -22,6 +22,8 @@ public sealed class PlayerTradingExchangeSuperStarDef : TimedRow, ICopyable<Play
     public TimerTrigger TimerTrigger => Trigger;
 
     public void UnRegister() => Destroy();
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerTradingExchangeSuperStarDef)other);
 
     public void Copy(PlayerTradingExchangeSuperStarDef other)
     {

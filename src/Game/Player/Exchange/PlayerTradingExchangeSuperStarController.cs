@@ -5,8 +5,10 @@ namespace Game.User.Exchange;
 /// <summary>Finds the fish that stars on a route.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerTradingExchangeSuperStarController)]
 public sealed class PlayerTradingExchangeSuperStarController(Player player)
-    : PlayerController<PlayerTradingExchangeSuperStar>(player)
+    : PlayerController(player)
 {
+    public PlayerTradingExchangeSuperStar Record => field ??= Player.Get<PlayerTradingExchangeSuperStar>();
+
     public PlayerTradingExchangeSuperStarDef Get(int exchangeId) => Record.Get(exchangeId);
 
     public bool Contains(int exchangeId) => Record.ContainsKey(exchangeId);

@@ -4,8 +4,10 @@ namespace Game.User.Fish;
 
 /// <summary>Answers questions about the player's fish cells.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerFishCellController)]
-public sealed class PlayerFishCellController(Player player) : PlayerController<PlayerFishCellRecord>(player)
+public sealed class PlayerFishCellController(Player player) : PlayerController(player)
 {
+    public PlayerFishCellRecord Record => field ??= Player.Get<PlayerFishCellRecord>();
+
     public static PlayerFishCellRecordDef? GetById(int id)
     {
         var cells = Player.Instance.GetController<PlayerFishCellController>().GetDef(id);

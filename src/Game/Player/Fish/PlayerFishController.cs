@@ -13,8 +13,10 @@ namespace Game.User.Fish;
 /// A fish is addressed by the id of its row, its primary key.
 /// </summary>
 [PlayerController(PlayerControllerManager.ELabel.FishController)]
-public sealed class PlayerFishController(Player player) : PlayerController<PlayerFishRecord>(player)
+public sealed class PlayerFishController(Player player) : PlayerController(player)
 {
+    public PlayerFishRecord Record => field ??= Player.Get<PlayerFishRecord>();
+
     const int FewestFishToSell = 3;
     const float ComboStep = 0.1f;
 

@@ -66,9 +66,32 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
 
     public Dictionary<int, PlayerFishRecordDef>? GetListByRoomId(int roomId) => rooms.GetValueOrDefault(roomId);
 
-    /// <summary>The fish of a known room, by rank.</summary>
-    public Dictionary<int, PlayerFishRecordDef> GetSortRecord(int aquariumId, bool descending) =>
-        new(rooms[aquariumId].OrderBy(pair => descending ? -pair.Value.RankId : pair.Value.RankId));
+    /// <summary>The fish of a known room, by rank; fish of the same rank keep the room's order.</summary>
+    /// <remarks>
+    /// A room holds a handful of fish, so they are sorted in place by insertion, which keeps equal ranks in order: a
+    /// query over the room's pairs made a family of types over the pair for this one question.
+    /// </remarks>
+    public Dictionary<int, PlayerFishRecordDef> GetSortRecord(int aquariumId, bool descending)
+    {
+        var room = rooms[aquariumId];
+        var fish = new PlayerFishRecordDef[room.Count];
+        room.Values.CopyTo(fish, 0);
+        for (var i = 1; i < fish.Length; i++)
+        {
+            var moving = fish[i];
+            var j = i - 1;
+            for (; j >= 0 && Rank(fish[j]) > Rank(moving); j--)
+                fish[j + 1] = fish[j];
+            fish[j + 1] = moving;
+        }
+
+        var sorted = new Dictionary<int, PlayerFishRecordDef>(fish.Length);
+        foreach (var each in fish)
+            sorted.Add(each.Id, each);
+        return sorted;
+
+        int Rank(PlayerFishRecordDef row) => descending ? -row.RankId : row.RankId;
+    }
 
     /// <summary>The space that a room's fish take up.</summary>
     public int GetCapacityByRoomId(int roomId) => FishIn(roomId).Sum(fish => fish.GetFishDef().Capacity);

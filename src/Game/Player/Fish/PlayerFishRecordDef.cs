@@ -5,7 +5,7 @@ using Game.User.Social;
 namespace Game.User.Fish;
 
 /// <summary>One fish. It is fed until full, works through its countdown, is harvested, and is hungry again.</summary>
-public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyable<PlayerFishRecordDef>
+public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyable
 {
     static readonly TextId WorkingText = new(57);
     static readonly TextId HungryText = new(58);
@@ -126,6 +126,8 @@ public sealed class PlayerFishRecordDef : TimedRow, ISimulatorProtoObj, ICopyabl
         CategoryId = GoodsConverter.ConvertToCategoryId(FishId);
         RankId = GetFishDef().RankId;
     }
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerFishRecordDef)other);
 
     /// <summary>
     /// Takes over what the server knows of the other row, and keeps what only the client knows of this one. The server's

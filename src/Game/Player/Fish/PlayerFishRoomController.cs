@@ -5,8 +5,10 @@ namespace Game.User.Fish;
 
 /// <summary>Answers questions about the player's aquarium rooms.</summary>
 [PlayerController(PlayerControllerManager.ELabel.RoomController)]
-public sealed class PlayerFishRoomController(Player player) : PlayerController<PlayerRoomRecord>(player)
+public sealed class PlayerFishRoomController(Player player) : PlayerController(player)
 {
+    public PlayerRoomRecord Record => field ??= Player.Get<PlayerRoomRecord>();
+
     public PlayerRoomRecordDef Get(int id) => Record.GetDef(id);
 
     public PlayerRoomRecordDef? GetByBuildingId(int buildingId) => Record.GetByBuildingId(buildingId);

@@ -14,7 +14,7 @@ public sealed class PlayerGashaRecord : PlayerRecord<PlayerGashaRecordDef>
 }
 
 /// <summary>One kind of draw at one gacha.</summary>
-public sealed class PlayerGashaRecordDef : TimedRow, TaskCompleted, ICopyable<PlayerGashaRecordDef>
+public sealed class PlayerGashaRecordDef : TimedRow, TaskCompleted, ICopyable
 {
     public int GashaId { get; set; }
 
@@ -22,6 +22,8 @@ public sealed class PlayerGashaRecordDef : TimedRow, TaskCompleted, ICopyable<Pl
 
     /// <summary>No draw is ever free, so none lights the gacha badge.</summary>
     public bool IsCompleted() => false;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerGashaRecordDef)other);
 
     public void Copy(PlayerGashaRecordDef other) =>
         (Id, GashaId, Type, UpdateTime) = (other.Id, other.GashaId, other.Type, other.UpdateTime);

@@ -5,8 +5,10 @@ namespace Game.User.Guidance;
 
 /// <summary>Tells whether a navigation task is left to show.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerNavigationTaskController)]
-public sealed class PlayerNavigationTaskController(Player player) : PlayerController<PlayerNavigationTaskRecord>(player)
+public sealed class PlayerNavigationTaskController(Player player) : PlayerController(player)
 {
+    public PlayerNavigationTaskRecord Record => field ??= Player.Get<PlayerNavigationTaskRecord>();
+
     public Dictionary<int, PlayerNavigationTaskRecordDef> GetDict() => Record.Dict;
 
     public bool Empty(int level) => Record.Empty(level);

@@ -10,7 +10,7 @@ public sealed class PlayerNoviceGuideRecord : PlayerRecord<PlayerNoviceGuideObje
 }
 
 /// <summary>One player's place in the tutorial.</summary>
-public sealed class PlayerNoviceGuideObject : PlayerRow, ICopyable<PlayerNoviceGuideObject>
+public sealed class PlayerNoviceGuideObject : PlayerRow, ICopyable
 {
     public int NinId { get; set; }
 
@@ -32,6 +32,8 @@ public sealed class PlayerNoviceGuideObject : PlayerRow, ICopyable<PlayerNoviceG
 
     /// <summary>Ends the tutorial locally, until the server next sends this row.</summary>
     public void Completed() => Tutorial = false;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerNoviceGuideObject)other);
 
     public void Copy(PlayerNoviceGuideObject other)
     {

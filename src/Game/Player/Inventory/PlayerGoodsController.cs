@@ -4,8 +4,10 @@ namespace Game.User.Inventory;
 
 /// <summary>Answers questions about the storehouse.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerGoodsController)]
-public sealed class PlayerGoodsController(Player player) : PlayerController<PlayerGoodsRecord>(player)
+public sealed class PlayerGoodsController(Player player) : PlayerController(player)
 {
+    public PlayerGoodsRecord Record => field ??= Player.Get<PlayerGoodsRecord>();
+
     public bool Contains(int goodsId) => Record.Contains(goodsId);
 
     /// <inheritdoc cref="PlayerGoodsRecord.GetDef"/>

@@ -4,8 +4,10 @@ namespace Game.User.Merge;
 
 /// <summary>Keeps the open orders of the merge puzzle between replies.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerMergeGameTask)]
-public sealed class PlayerMergeGameTaskController(Player player) : PlayerController<PlayerMergeGameTaskRecord>(player)
+public sealed class PlayerMergeGameTaskController(Player player) : PlayerController(player)
 {
+    public PlayerMergeGameTaskRecord Record => field ??= Player.Get<PlayerMergeGameTaskRecord>();
+
     public PlayerMergeGameTaskDef GetByGameMode(int gameMode) => Record.Get(gameMode);
 
     public bool ContainsByGameMode(int gameMode) => Record.ContainsKey(gameMode);

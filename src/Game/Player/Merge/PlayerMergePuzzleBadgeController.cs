@@ -4,8 +4,10 @@ namespace Game.User.Merge;
 
 /// <summary>Tells which items of the merge puzzle have their badge.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerMergePuzzleBadge)]
-public sealed class PlayerMergePuzzleBadgeController(Player player) : PlayerController<PlayerMergePuzzleBadgeRecord>(player)
+public sealed class PlayerMergePuzzleBadgeController(Player player) : PlayerController(player)
 {
+    public PlayerMergePuzzleBadgeRecord Record => field ??= Player.Get<PlayerMergePuzzleBadgeRecord>();
+
     /// <summary>Local badges take ids below this, clear of the server's.</summary>
     const int LocalIds = -100;
 

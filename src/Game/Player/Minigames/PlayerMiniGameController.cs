@@ -4,8 +4,10 @@ namespace Game.User.Minigames;
 
 /// <summary>Tells whether a mini-game can be played or is cooling down.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerMiniGameController)]
-public sealed class PlayerMiniGameController(Player player) : PlayerController<PlayerMiniGameRecord>(player)
+public sealed class PlayerMiniGameController(Player player) : PlayerController(player)
 {
+    public PlayerMiniGameRecord Record => field ??= Player.Get<PlayerMiniGameRecord>();
+
     public PlayerMiniGameDef GetById(int id) => Record.Get(id);
 
     public bool IsCoolDownActive(int id) => !CanChallenge(id);

@@ -5,8 +5,10 @@ namespace Game.User.Newbie;
 
 /// <summary>Reads the newcomers' programme that is running. Ask <see cref="Active"/> first.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerNewbieEventRecordController)]
-public sealed class PlayerNewbieEventRecordController(Player player) : PlayerController<PlayerNewbieEventRecord>(player)
+public sealed class PlayerNewbieEventRecordController(Player player) : PlayerController(player)
 {
+    public PlayerNewbieEventRecord Record => field ??= Player.Get<PlayerNewbieEventRecord>();
+
     const int SecondsPerDay = 24 * 60 * 60;
 
     PlayerNewbieEventRecordDef? Running => Record.FirstOrDefault(programme => !programme.IsExpired);

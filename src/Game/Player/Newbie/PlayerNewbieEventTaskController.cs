@@ -5,8 +5,10 @@ namespace Game.User.Newbie;
 
 /// <summary>Finds the tasks of the newcomers' programme by day.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerNewbieEventTaskController)]
-public sealed class PlayerNewbieEventTaskController(Player player) : PlayerController<PlayerNewbieEventTask>(player)
+public sealed class PlayerNewbieEventTaskController(Player player) : PlayerController(player)
 {
+    public PlayerNewbieEventTask Record => field ??= Player.Get<PlayerNewbieEventTask>();
+
     public const int Non = TaskStates.None;
     public const int Completed = TaskStates.Completed;
     public const int Done = TaskStates.Done;

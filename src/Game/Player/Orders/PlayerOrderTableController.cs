@@ -8,8 +8,10 @@ namespace Game.User.Orders;
 /// <summary>Tells the order board's badge whether any order can be delivered.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerOrderTableController)]
 public sealed class PlayerOrderTableController(Player player)
-    : PlayerController<PlayerOrderTableRecord>(player), IPlayerDataDirty
+    : PlayerController(player), IPlayerDataDirty
 {
+    public PlayerOrderTableRecord Record => field ??= Player.Get<PlayerOrderTableRecord>();
+
     public bool IsDirty()
     {
         var goods = Player.Get<PlayerGoodsRecord>();

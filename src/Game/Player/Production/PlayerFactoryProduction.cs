@@ -65,7 +65,7 @@ public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProduct
 }
 
 /// <summary>One product in a factory's queue.</summary>
-public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj, ICopyable<PlayerFactoryProductionDef>
+public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj, ICopyable
 {
     public const float Second = 60;
 
@@ -80,6 +80,8 @@ public sealed class PlayerFactoryProductionDef : TimedRow, ISimulatorProtoObj, I
 
     /// <summary>The price of finishing now: the minutes left, rounded up.</summary>
     public int ConvertTimeToCost() => Math.Max(0, (int)MathF.Ceiling((float)UpdateTime / Second));
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerFactoryProductionDef)other);
 
     public void Copy(PlayerFactoryProductionDef other)
     {

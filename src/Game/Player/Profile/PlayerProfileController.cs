@@ -4,8 +4,10 @@ namespace Game.User.Profile;
 
 /// <summary>Reads the profile summaries and works out a town's visitors and ticket income.</summary>
 [PlayerController(PlayerControllerManager.ELabel.ProfileController)]
-public sealed class PlayerProfileController(Player player) : PlayerController<PlayerProfileRecord>(player)
+public sealed class PlayerProfileController(Player player) : PlayerController(player)
 {
+    public PlayerProfileRecord Record => field ??= Player.Get<PlayerProfileRecord>();
+
     const int StaleAfterSeconds = 3600;
     const float ScorePerTourist = 20;
     const float PunCarScorePerCoin = 10;

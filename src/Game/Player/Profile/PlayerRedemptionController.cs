@@ -5,8 +5,10 @@ namespace Game.User.Profile;
 
 /// <summary>Masks the hunt's code for the poster and lets visitors give its hidden letters away.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerRedemptionController)]
-public sealed class PlayerRedemptionController(Player player) : PlayerController<PlayerRedemptionCode>(player)
+public sealed class PlayerRedemptionController(Player player) : PlayerController(player)
 {
+    public PlayerRedemptionCode Record => field ??= Player.Get<PlayerRedemptionCode>();
+
     const char Mask = '*';
 
     /// <summary>Counted back from the last letter.</summary>

@@ -4,8 +4,10 @@ namespace Game.User.Profile;
 
 /// <summary>Reads the account's settings and small counters.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerSettingController)]
-public sealed class PlayerSettingController(Player player) : PlayerController<PlayerSettingRecord>(player)
+public sealed class PlayerSettingController(Player player) : PlayerController(player)
 {
+    public PlayerSettingRecord Record => field ??= Player.Get<PlayerSettingRecord>();
+
     PlayerSettingRecordDef Settings => Record.Get(Player.NinId);
 
     /// <summary>Whether the rating prompt may still be shown.</summary>

@@ -1,7 +1,7 @@
 namespace Game.User.Records;
 
 /// <summary>A record that keeps its rows in groups, such as the productions of each factory. An emptied group stays.</summary>
-public abstract class GroupedRecord<TRow> : RecordBase<TRow> where TRow : PlayerRow, new()
+public abstract class GroupedRecord<TRow> : RecordBase where TRow : PlayerRow, new()
 {
     public Dictionary<int, Dictionary<int, TRow>> Dict { get; } = [];
 
@@ -18,11 +18,49 @@ public abstract class GroupedRecord<TRow> : RecordBase<TRow> where TRow : Player
         Dict.Clear();
     }
 
+    protected static void Drop(Dictionary<int, TRow> rows, int key)
+    {
+        if (rows.Remove(key, out var row))
+            row.Destroy();
+    }
+
+    protected static void DropAll(Dictionary<int, TRow> rows)
+    {
+        foreach (var row in rows.Values)
+            row.Destroy();
+        rows.Clear();
+    }
+
     protected abstract int GroupOf(TRow row);
 
-    protected sealed override TRow? Held(TRow fresh) => MapOf(fresh).GetValueOrDefault(fresh.Key);
+    /// <summary>Applies one payload object and returns the row that now holds it.</summary>
+    public virtual TRow Parse(ProtoObj obj) => Store(PlayerRow.From<TRow>(obj), obj);
 
-    protected sealed override void Hold(TRow row) => MapOf(row).Add(row.Key, row);
+    private protected sealed override PlayerRow Take(ProtoObj obj) => Parse(obj);
+
+    /// <summary>Files a freshly read row in its group. Reading comes first, so a malformed object never half updates a held row.</summary>
+    protected TRow Store(TRow fresh, ProtoObj obj)
+    {
+        var rows = MapOf(fresh);
+        if (rows.TryGetValue(fresh.Key, out var row))
+        {
+            Update(row, fresh, obj);
+        }
+        else
+        {
+            row = fresh;
+            rows.Add(row.Key, row);
+            row.Register();
+        }
+
+        OnStored(row);
+        return row;
+    }
+
+    /// <summary>Runs after a row was added or updated: the place for extra indexes and removal flags.</summary>
+    protected virtual void OnStored(TRow row)
+    {
+    }
 
     /// <summary>The map that this row belongs in.</summary>
     protected Dictionary<int, TRow> MapOf(TRow row)

@@ -9,7 +9,7 @@ namespace Game.User.Records;
 /// only filled at the login. The questions below read whichever store holds the rows, so a record that is only counted,
 /// searched or looked up by key never needs its own.
 /// </remarks>
-public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerRow, new()
+public abstract class PlayerRecord<TRow> : RecordBase where TRow : PlayerRow, new()
 {
     readonly Dictionary<int, object?> byKey = [];
     Dictionary<int, TRow>? dict;
@@ -48,9 +48,50 @@ public abstract class PlayerRecord<TRow> : RecordBase<TRow> where TRow : PlayerR
         byKey.Clear();
     }
 
-    protected sealed override TRow? Held(TRow fresh) => Lookup(fresh.Key);
+    /// <summary>Applies one payload object and returns the row that now holds it.</summary>
+    public virtual TRow Parse(ProtoObj obj) => Store(PlayerRow.From<TRow>(obj), obj);
 
-    protected sealed override void Hold(TRow row)
+    private protected sealed override PlayerRow Take(ProtoObj obj) => Parse(obj);
+
+    /// <summary>Files a freshly read row. Reading comes first, so a malformed object never half updates a held row.</summary>
+    protected TRow Store(TRow fresh, ProtoObj obj)
+    {
+        var row = Lookup(fresh.Key);
+        if (row is not null)
+        {
+            Update(row, fresh, obj);
+        }
+        else
+        {
+            row = fresh;
+            Hold(row);
+            row.Register();
+        }
+
+        OnStored(row);
+        return row;
+    }
+
+    /// <summary>Runs after a row was added or updated: the place for extra indexes and removal flags.</summary>
+    protected virtual void OnStored(TRow row)
+    {
+    }
+
+    protected static void Drop(Dictionary<int, TRow> rows, int key)
+    {
+        if (rows.Remove(key, out var row))
+            row.Destroy();
+    }
+
+    protected static void DropAll(Dictionary<int, TRow> rows)
+    {
+        foreach (var row in rows.Values)
+            row.Destroy();
+        rows.Clear();
+    }
+
+    /// <summary>Files a row under its key, which the record does not hold yet.</summary>
+    protected void Hold(TRow row)
     {
         if (dict is { } typed)
             typed.Add(row.Key, row);

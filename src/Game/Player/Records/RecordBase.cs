@@ -1,7 +1,12 @@
 namespace Game.User.Records;
 
 /// <summary>How every record takes in payloads: a new key adds a row, a known key updates its row in place.</summary>
-public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new()
+/// <remarks>
+/// This part knows rows only as rows, so that all records share it; the typed faces (<see cref="PlayerRecord{TRow}"/>,
+/// <see cref="GroupedRecord{TRow}"/>) say where a row of their type is filed. A generic base between the two would be a
+/// type of its own for every kind of row.
+/// </remarks>
+public abstract class RecordBase : IPlayerData
 {
     /// <summary>Whether an object without integers marks the end of a list.</summary>
     protected virtual bool StopsAtEmptyObject => false;
@@ -12,64 +17,21 @@ public abstract class RecordBase<TRow> : IPlayerData where TRow : PlayerRow, new
         {
             if (StopsAtEmptyObject && obj.IntDict.Count == 0)
                 return;
-            Parse(obj);
+            Take(obj);
         }
     }
 
-    public T Parse<T>(ProtoObj obj) where T : class => (T)(object)Parse(obj);
-
-    /// <summary>Applies one payload object and returns the row that now holds it.</summary>
-    public virtual TRow Parse(ProtoObj obj) => Store(PlayerRow.From<TRow>(obj), obj);
+    public T Parse<T>(ProtoObj obj) where T : class => (T)(object)Take(obj);
 
     public abstract void Clear();
 
-    /// <summary>The row held under the key of a freshly read one, if any.</summary>
-    protected abstract TRow? Held(TRow fresh);
-
-    /// <summary>Files a row under its key, which the record does not hold yet.</summary>
-    protected abstract void Hold(TRow row);
-
-    /// <summary>Files a freshly read row. Reading comes first, so a malformed object never half updates a held row.</summary>
-    protected TRow Store(TRow fresh, ProtoObj obj)
-    {
-        var row = Held(fresh);
-        if (row is not null)
-        {
-            Update(row, fresh, obj);
-        }
-        else
-        {
-            row = fresh;
-            Hold(row);
-            row.Register();
-        }
-
-        OnStored(row);
-        return row;
-    }
-
-    /// <summary>Runs after a row was added or updated: the place for extra indexes and removal flags.</summary>
-    protected virtual void OnStored(TRow row)
-    {
-    }
-
-    protected static void Drop(Dictionary<int, TRow> rows, int key)
-    {
-        if (rows.Remove(key, out var row))
-            row.Destroy();
-    }
-
-    protected static void DropAll(Dictionary<int, TRow> rows)
-    {
-        foreach (var row in rows.Values)
-            row.Destroy();
-        rows.Clear();
-    }
+    /// <summary>Applies one payload object through the typed face and returns the row that now holds it.</summary>
+    private protected abstract PlayerRow Take(ProtoObj obj);
 
     /// <summary>Brings a held row up to date. It keeps its identity, so open views stay valid.</summary>
-    static void Update(TRow held, TRow fresh, ProtoObj obj)
+    private protected static void Update(PlayerRow held, PlayerRow fresh, ProtoObj obj)
     {
-        if (held is ICopyable<TRow> copyable)
+        if (held is ICopyable copyable)
             copyable.Copy(fresh);
         else
             held.Parse(obj);

@@ -2,7 +2,7 @@ namespace Game.User.Registries;
 
 /// <summary>Holds one instance of every class that carries a <see cref="PlayerControllerAttribute"/>.</summary>
 public sealed class PlayerControllerManager(Player player)
-    : PlayerRegistry<PlayerControllerManager.ELabel, PlayerController>(player, StartRank)
+    : PlayerRegistry<PlayerControllerAttribute, PlayerController>(player, StartRank)
 {
     public enum ELabel
     {
@@ -73,6 +73,14 @@ public sealed class PlayerControllerManager(Player player)
         PlayerMergeGameTask = 64,
         PlayerMergePuzzleBadge = 65,
     }
+
+    /// <exception cref="ArgumentException">The label is taken.</exception>
+    public void Add(ELabel label, PlayerController part) => Add((int)label, part);
+
+    public T Get<T>(ELabel label) where T : class =>
+        (T)(object)(Find((int)label) ?? throw new KeyNotFoundException($"No PlayerController serves {label}."));
+
+    protected override object Labelled(int label) => (ELabel)label;
 
     /// <summary>Label order, except that the arena starts just ahead of the mail.</summary>
     static int StartRank(int label) =>

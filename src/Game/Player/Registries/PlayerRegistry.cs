@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Marks;
 
 namespace Game.User.Registries;
@@ -8,9 +7,10 @@ namespace Game.User.Registries;
 /// Labels are held by their numbers. Collections keyed by a label enum are a family of types of their own, with code of
 /// their own, for each kind of label: with frozen dictionaries, an ordered one and the queries that built them, the two
 /// registries loaded some 350 types, where containers keyed by numbers are shared with the rest of the game. The parts are
-/// held as parts, so that controllers and services share their containers too.
+/// held as parts, so that controllers and services share their containers too. For the same reason the registry is not
+/// generic over the label's enum: each registry gives its own typed face over the numbers.
 /// </remarks>
-public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum where TPart : PlayerPart
+public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute where TPart : PlayerPart
 {
     /// <summary>A class that serves several labels can only be asked for by label.</summary>
     const int SeveralLabels = -1;
@@ -34,50 +34,46 @@ public abstract class PlayerRegistry<TLabel, TPart> where TLabel : struct, Enum 
 
     public int Count => parts.Count;
 
-    /// <exception cref="ArgumentException">The label is taken.</exception>
-    public void Add(TLabel label, TPart part) => Add(Number(label), part);
-
     public void Init()
     {
         foreach (var part in inOrder)
             part.Init();
     }
 
-    public T Get<T>(TLabel label) where T : class =>
-        (T)(object)(parts.GetValueOrDefault(Number(label)) ??
-                    throw new KeyNotFoundException($"No {typeof(TPart).Name} serves {label}."));
+    /// <summary>The part that serves a label, or null.</summary>
+    protected PlayerPart? Find(int label) => parts.GetValueOrDefault(label);
+
+    /// <summary>The label, as the constructor of a class that serves several labels takes it.</summary>
+    protected abstract object Labelled(int label);
 
     public T Get<T>() where T : TPart =>
         Labels.TryGetValue(typeof(T), out var label) && label != SeveralLabels
             ? (T)parts[label]
             : throw new KeyNotFoundException($"{typeof(T).Name} is not registered under one label.");
 
-    void Add(int label, TPart part)
+    /// <exception cref="ArgumentException">The label is taken.</exception>
+    protected void Add(int label, TPart part)
     {
         parts.Add(label, part);
         inOrder.Add(part);
     }
 
-    static int Number(TLabel label) => Unsafe.As<TLabel, int>(ref label);
-
-    static TPart Create(Player player, int label)
+    TPart Create(Player player, int label)
     {
         var type = Classes[label];
-        object[] arguments = Labels[type] == SeveralLabels ? [player, Unsafe.As<int, TLabel>(ref label)] : [player];
+        object[] arguments = Labels[type] == SeveralLabels ? [player, Labelled(label)] : [player];
         return (TPart)Activator.CreateInstance(type, arguments)!;
     }
 
     static Dictionary<int, Type> Discover()
     {
-        if (Enum.GetUnderlyingType(typeof(TLabel)) != typeof(int))
-            throw new InvalidOperationException($"{typeof(TLabel).Name} must be numbered with ints.");
         var classes = new Dictionary<int, Type>();
-        foreach (var type in Marked.Types<LabelAttribute<TLabel>>(typeof(TPart).Assembly))
+        foreach (var type in Marked.Types<TMark>(typeof(TPart).Assembly))
         {
             if (!type.IsSubclassOf(typeof(TPart)))
                 continue;
-            foreach (var attribute in type.GetCustomAttributes(typeof(LabelAttribute<TLabel>), inherit: false))
-                classes.Add(Number(((LabelAttribute<TLabel>)attribute).Label), type);
+            foreach (var attribute in type.GetCustomAttributes(typeof(TMark), inherit: false))
+                classes.Add(((TMark)attribute).Number, type);
         }
 
         return classes;

@@ -2,7 +2,7 @@ namespace Game.User.Registries;
 
 /// <summary>Holds one instance of every class that carries a <see cref="PlayerServiceAttribute"/>.</summary>
 public sealed class PlayerServiceManager(Player player)
-    : PlayerRegistry<PlayerServiceManager.ELabel, PlayerService>(player, label => label)
+    : PlayerRegistry<PlayerServiceAttribute, PlayerService>(player, label => label)
 {
     public enum ELabel
     {
@@ -21,4 +21,12 @@ public sealed class PlayerServiceManager(Player player)
         MergeGameEnergyService1 = 12,
         MergeGameEnergyService2 = 13,
     }
+
+    /// <exception cref="ArgumentException">The label is taken.</exception>
+    public void Add(ELabel label, PlayerService part) => Add((int)label, part);
+
+    public T Get<T>(ELabel label) where T : class =>
+        (T)(object)(Find((int)label) ?? throw new KeyNotFoundException($"No PlayerService serves {label}."));
+
+    protected override object Labelled(int label) => (ELabel)label;
 }

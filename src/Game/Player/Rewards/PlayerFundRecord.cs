@@ -12,7 +12,7 @@ public sealed class PlayerFundRecord : PlayerRecord<PlayerFundRecordEntity>
 }
 
 /// <summary>One step of a fund.</summary>
-public sealed class PlayerFundRecordEntity : PlayerRow, ICopyable<PlayerFundRecordEntity>
+public sealed class PlayerFundRecordEntity : PlayerRow, ICopyable
 {
     public int Id { get; set; }
 
@@ -25,6 +25,8 @@ public sealed class PlayerFundRecordEntity : PlayerRow, ICopyable<PlayerFundReco
     public override int Key => Id;
 
     public static PlayerFundRecordEntity Create(ProtoObj obj) => From<PlayerFundRecordEntity>(obj);
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerFundRecordEntity)other);
 
     public void Copy(PlayerFundRecordEntity other) =>
         (Id, FundId, Seq, Enable) = (other.Id, other.FundId, other.Seq, other.Enable);

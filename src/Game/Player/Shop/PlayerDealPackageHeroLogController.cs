@@ -4,8 +4,10 @@ namespace Game.User.Shop;
 
 /// <summary>Finds a hero's day count by goods id.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerDealPackageHeroLogController)]
-public sealed class PlayerDealPackageHeroLogController(Player player) : PlayerController<PlayerDealPackageHeroLog>(player)
+public sealed class PlayerDealPackageHeroLogController(Player player) : PlayerController(player)
 {
+    public PlayerDealPackageHeroLog Record => field ??= Player.Get<PlayerDealPackageHeroLog>();
+
     public bool ContainsByGoodsId(int goodsId) => GetRecord().ContainsKey(goodsId);
 
     public int GetCreateDays(int goodsId) => GetRecord()[goodsId].CreateDays;

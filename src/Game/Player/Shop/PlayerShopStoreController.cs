@@ -4,8 +4,10 @@ namespace Game.User.Shop;
 
 /// <summary>Tells when the stock of a store is due to be renewed.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerStoreShopController)]
-public sealed class PlayerShopStoreController(Player player) : PlayerController<PlayerShopStoreRecord>(player)
+public sealed class PlayerShopStoreController(Player player) : PlayerController(player)
 {
+    public PlayerShopStoreRecord Record => field ??= Player.Get<PlayerShopStoreRecord>();
+
     public PlayerShopStoreDef Get(int storeId) => Record.Get(storeId);
 
     /// <summary>Whether the store's stock has to be asked for.</summary>

@@ -5,8 +5,10 @@ namespace Game.User.Shop;
 
 /// <summary>Tells which VIP cards are valid and whose daily reward is waiting.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerVipController)]
-public sealed class PlayerVipController(Player player) : PlayerController<PlayerVipCardRecord>(player)
+public sealed class PlayerVipController(Player player) : PlayerController(player)
 {
+    public PlayerVipCardRecord Record => field ??= Player.Get<PlayerVipCardRecord>();
+
     public PlayerVipCardDef? GetByVipCardId(int vipCardId) => Record.Get(vipCardId);
 
     public bool HasVip(int id) => FindValid(id) is not null;

@@ -7,7 +7,7 @@ namespace Game.User.Social;
 public sealed class BoatLeaderBoardRecord : PlayerRecord<BoatLeaderBoardEntity>;
 
 /// <summary>One guild's boat and its crew.</summary>
-public sealed class BoatLeaderBoardEntity : PlayerRow, ICopyable<BoatLeaderBoardEntity>
+public sealed class BoatLeaderBoardEntity : PlayerRow, ICopyable
 {
     /// <summary>The crew, by goods id from the largest down.</summary>
     public List<BoatLeaderBoardMember> Members { get; private set; } = [];
@@ -24,6 +24,8 @@ public sealed class BoatLeaderBoardEntity : PlayerRow, ICopyable<BoatLeaderBoard
     public int Level { get; set; }
 
     public override int Key => GuildId;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((BoatLeaderBoardEntity)other);
 
     public void Copy(BoatLeaderBoardEntity other)
     {

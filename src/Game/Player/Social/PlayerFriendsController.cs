@@ -4,8 +4,10 @@ namespace Game.User.Social;
 
 /// <summary>Lists the player's friends.</summary>
 [PlayerController(PlayerControllerManager.ELabel.FriendsController)]
-public sealed class PlayerFriendsController(Player player) : PlayerController<PlayerFriendsRecord>(player)
+public sealed class PlayerFriendsController(Player player) : PlayerController(player)
 {
+    public PlayerFriendsRecord Record => field ??= Player.Get<PlayerFriendsRecord>();
+
     public List<PlayerFriendDef> GetList() => [.. Record.Dict.Values.Where(friend => !Player.IsMe(friend.TargetNinId))];
 
     public bool IsFriend(int ninId) => Record.IsFriend(ninId);

@@ -5,8 +5,10 @@ namespace Game.User.Social;
 
 /// <summary>Finds the mail that has to be collected by itself.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerMailController)]
-public sealed class PlayerMailController(Player player) : PlayerController<PlayerMailRecord>(player)
+public sealed class PlayerMailController(Player player) : PlayerController(player)
 {
+    public PlayerMailRecord Record => field ??= Player.Get<PlayerMailRecord>();
+
     /// <summary>Finds the first unread mail that carries a jewel; the id is 0 when there is none.</summary>
     public bool HasJewel(out int mailId)
     {

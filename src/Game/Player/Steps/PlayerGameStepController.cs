@@ -4,8 +4,10 @@ namespace Game.User.Steps;
 
 /// <summary>Tells which one-time steps the player has been shown.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerGameStepController)]
-public sealed class PlayerGameStepController(Player player) : PlayerController<PlayerGameStepRecord>(player)
+public sealed class PlayerGameStepController(Player player) : PlayerController(player)
 {
+    public PlayerGameStepRecord Record => field ??= Player.Get<PlayerGameStepRecord>();
+
     public Dictionary<int, PlayerGameStepDef> GetDict() => Record.Dict;
 
     public bool ContainsByStepId(int stepId) => FindBy(stepId) is not null;

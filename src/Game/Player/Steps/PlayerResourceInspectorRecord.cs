@@ -10,7 +10,7 @@ public sealed class PlayerResourceInspectorRecord : PlayerRecord<PlayerResourceI
 }
 
 /// <summary>The count of one type.</summary>
-public sealed class PlayerResourceInspectorRecordDef : PlayerRow, ICopyable<PlayerResourceInspectorRecordDef>
+public sealed class PlayerResourceInspectorRecordDef : PlayerRow, ICopyable
 {
     public int Id { get; set; }
 
@@ -21,6 +21,8 @@ public sealed class PlayerResourceInspectorRecordDef : PlayerRow, ICopyable<Play
     public override int Key => Id;
 
     public static PlayerResourceInspectorRecordDef Create(ProtoObj obj) => From<PlayerResourceInspectorRecordDef>(obj);
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerResourceInspectorRecordDef)other);
 
     public void Copy(PlayerResourceInspectorRecordDef other) => (Id, Count, Type) = (other.Id, other.Count, other.Type);
 

@@ -10,7 +10,7 @@ public sealed class PlayerResourceInspectorRecordLog : PlayerRecord<PlayerResour
 }
 
 /// <summary>One logged count.</summary>
-public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow, ICopyable<PlayerResourceInspectorRecordLogDef>
+public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow, ICopyable
 {
     public int Id { get; set; }
 
@@ -21,6 +21,8 @@ public sealed class PlayerResourceInspectorRecordLogDef : PlayerRow, ICopyable<P
     public override int Key => Id;
 
     public static PlayerResourceInspectorRecordLogDef Create(ProtoObj obj) => From<PlayerResourceInspectorRecordLogDef>(obj);
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerResourceInspectorRecordLogDef)other);
 
     public void Copy(PlayerResourceInspectorRecordLogDef other) => (Id, Count, Type) = (other.Id, other.Count, other.Type);
 

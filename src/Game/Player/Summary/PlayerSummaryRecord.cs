@@ -7,7 +7,7 @@ namespace Game.User.Summary;
 public class PlayerSummaryRecord : PlayerRecord<PlayerSummaryRecordDef>;
 
 /// <summary>One player's counters.</summary>
-public sealed class PlayerSummaryRecordDef : PlayerRow, ICopyable<PlayerSummaryRecordDef>
+public sealed class PlayerSummaryRecordDef : PlayerRow, ICopyable
 {
     public int NinId { get; set; }
 
@@ -36,6 +36,8 @@ public sealed class PlayerSummaryRecordDef : PlayerRow, ICopyable<PlayerSummaryR
     public int FactoryMakeProductCount { get; set; }
 
     public override int Key => NinId;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerSummaryRecordDef)other);
 
     public void Copy(PlayerSummaryRecordDef other)
     {

@@ -7,8 +7,10 @@ namespace Game.User.Tasks;
 /// <summary>Sorts the achievements and tells whether any needs the player.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerAchievementController)]
 public sealed class PlayerAchievementController(Player player)
-    : PlayerController<PlayerAchievementRecord>(player), IPlayerDataDirty
+    : PlayerController(player), IPlayerDataDirty
 {
+    public PlayerAchievementRecord Record => field ??= Player.Get<PlayerAchievementRecord>();
+
     /// <summary>The level of achievements that are never listed.</summary>
     public const int MaxLevel = 999;
 

@@ -6,8 +6,10 @@ namespace Game.User.Tasks;
 
 /// <summary>Sorts today's tasks and tells whether any needs the player.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerDailyTaskController)]
-public sealed class PlayerDailyTaskController(Player player) : PlayerController<PlayerDailyTaskRecord>(player), IPlayerDataDirty
+public sealed class PlayerDailyTaskController(Player player) : PlayerController(player), IPlayerDataDirty
 {
+    public PlayerDailyTaskRecord Record => field ??= Player.Get<PlayerDailyTaskRecord>();
+
     readonly List<PlayerDailyTaskRecordDef> sorted = [];
 
     public Dictionary<int, PlayerDailyTaskRecordDef> GetDict() => Record.Dict;

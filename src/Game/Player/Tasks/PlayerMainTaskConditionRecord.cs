@@ -17,7 +17,7 @@ public sealed class PlayerMainTaskConditionRecord : GroupedRecord<PlayerMainTask
 }
 
 /// <summary>The progress in one condition of a story task.</summary>
-public sealed class PlayerMainTaskConditionDef : PlayerRow, ICopyable<PlayerMainTaskConditionDef>
+public sealed class PlayerMainTaskConditionDef : PlayerRow, ICopyable
 {
     public int Id { get; set; }
 
@@ -28,6 +28,8 @@ public sealed class PlayerMainTaskConditionDef : PlayerRow, ICopyable<PlayerMain
     public int TaskId { get; set; }
 
     public override int Key => ConditionId;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerMainTaskConditionDef)other);
 
     public void Copy(PlayerMainTaskConditionDef other) =>
         (Id, TaskId, ConditionId, Count) = (other.Id, other.TaskId, other.ConditionId, other.Count);

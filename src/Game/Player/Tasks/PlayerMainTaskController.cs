@@ -7,8 +7,10 @@ namespace Game.User.Tasks;
 
 /// <summary>Finds the story tasks and tells whether any needs the player.</summary>
 [PlayerController(PlayerControllerManager.ELabel.MainTaskController)]
-public sealed class PlayerMainTaskController(Player player) : PlayerController<PlayerMainTaskRecord>(player), IPlayerDataDirty
+public sealed class PlayerMainTaskController(Player player) : PlayerController(player), IPlayerDataDirty
 {
+    public PlayerMainTaskRecord Record => field ??= Player.Get<PlayerMainTaskRecord>();
+
     public Dictionary<int, PlayerMainTaskRecordDef> GetTasks() => Record.Dict;
 
     public bool ContainsKey(int taskId) => Record.ContainsKey(taskId);

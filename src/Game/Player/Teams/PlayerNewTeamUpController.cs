@@ -6,8 +6,10 @@ namespace Game.User.Teams;
 
 /// <summary>The rules of the line-up editor. Its edits stay local until they are packaged and sent.</summary>
 [PlayerController(PlayerControllerManager.ELabel.NewTeamUp)]
-public sealed class PlayerNewTeamUpController(Player player) : PlayerController<PlayerNewTeamUpRecord>(player)
+public sealed class PlayerNewTeamUpController(Player player) : PlayerController(player)
 {
+    public PlayerNewTeamUpRecord Record => field ??= Player.Get<PlayerNewTeamUpRecord>();
+
     const int NoPosition = -1;
     const int NoFish = -1;
 

@@ -4,8 +4,10 @@ namespace Game.User.Town;
 
 /// <summary>Answers questions about the player's buildings and pun cars.</summary>
 [PlayerController(PlayerControllerManager.ELabel.BuildingController)]
-public sealed class PlayerBuildingController(Player player) : PlayerController<PlayerBuildingObject>(player)
+public sealed class PlayerBuildingController(Player player) : PlayerController(player)
 {
+    public PlayerBuildingObject Record => field ??= Player.Get<PlayerBuildingObject>();
+
     PlayerPunCarRecord PunCars => Player.Get<PlayerPunCarRecord>();
 
     /// <summary>Whether the fish works in a building or a pun car.</summary>

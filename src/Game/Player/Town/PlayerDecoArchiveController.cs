@@ -4,8 +4,10 @@ namespace Game.User.Town;
 
 /// <summary>Answers questions about the decorations in storage.</summary>
 [PlayerController(PlayerControllerManager.ELabel.DecoArchiveController)]
-public sealed class PlayerDecoArchiveController(Player player) : PlayerController<PlayerDecoArchiveRecord>(player)
+public sealed class PlayerDecoArchiveController(Player player) : PlayerController(player)
 {
+    public PlayerDecoArchiveRecord Record => field ??= Player.Get<PlayerDecoArchiveRecord>();
+
     public bool ContainsKey(int goodsId) => Record.ContainsKey(goodsId);
 
     public bool ContainsByGoodsId(int goodsId) => ContainsKey(goodsId);

@@ -4,8 +4,10 @@ namespace Game.User.Town;
 
 /// <summary>Answers questions about the decorations placed in the player's town.</summary>
 [PlayerController(PlayerControllerManager.ELabel.DecoController)]
-public sealed class PlayerDecoController(Player player) : PlayerController<PlayerDecoRecord>(player)
+public sealed class PlayerDecoController(Player player) : PlayerController(player)
 {
+    public PlayerDecoRecord Record => field ??= Player.Get<PlayerDecoRecord>();
+
     public PlayerDecoRecordDef GetById(int id) => Record.GetDef(id);
 
     /// <summary>Whether the player owns a placed one; the town's default decorations do not count.</summary>

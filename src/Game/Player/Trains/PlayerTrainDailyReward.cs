@@ -7,7 +7,7 @@ namespace Game.User.Trains;
 public sealed class PlayerTrainDailyReward : PlayerRecord<PlayerTrainDailyRewardDef>;
 
 /// <summary>One step and whether it has been reached or claimed.</summary>
-public sealed class PlayerTrainDailyRewardDef : PlayerRow, ICopyable<PlayerTrainDailyRewardDef>
+public sealed class PlayerTrainDailyRewardDef : PlayerRow, ICopyable
 {
     public int Id { get; set; }
 
@@ -19,6 +19,8 @@ public sealed class PlayerTrainDailyRewardDef : PlayerRow, ICopyable<PlayerTrain
     public int Status { get; set; }
 
     public override int Key => Id;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerTrainDailyRewardDef)other);
 
     public void Copy(PlayerTrainDailyRewardDef other) =>
         (Id, NinId, ConditionalId, Status) = (other.Id, other.NinId, other.ConditionalId, other.Status);

@@ -4,8 +4,10 @@ namespace Game.User.Trains;
 
 /// <summary>Finds the steps of the day's delivery rewards.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerTrainDailyRewardController)]
-public sealed class PlayerTrainDailyRewardController(Player player) : PlayerController<PlayerTrainDailyReward>(player)
+public sealed class PlayerTrainDailyRewardController(Player player) : PlayerController(player)
 {
+    public PlayerTrainDailyReward Record => field ??= Player.Get<PlayerTrainDailyReward>();
+
     public const int Running = 0;
     public const int Completed = 1;
     public const int Done = 2;

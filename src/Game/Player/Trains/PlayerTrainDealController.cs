@@ -4,8 +4,10 @@ namespace Game.User.Trains;
 
 /// <summary>Answers questions about the player's trains.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerTrainDealController)]
-public sealed class PlayerTrainDealController(Player player) : PlayerController<PlayerTrainDealRecord>(player)
+public sealed class PlayerTrainDealController(Player player) : PlayerController(player)
 {
+    public PlayerTrainDealRecord Record => field ??= Player.Get<PlayerTrainDealRecord>();
+
     public const int Waiting = 0;
     public const int Sealing = 1;
     public const int Completed = 2;

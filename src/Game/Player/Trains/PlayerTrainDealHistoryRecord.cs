@@ -10,7 +10,7 @@ public sealed class PlayerTrainDealHistoryRecord : PlayerRecord<PlayerTrainDealH
 }
 
 /// <summary>The points and deliveries so far.</summary>
-public sealed class PlayerTrainDealHistoryDef : PlayerRow, ICopyable<PlayerTrainDealHistoryDef>
+public sealed class PlayerTrainDealHistoryDef : PlayerRow, ICopyable
 {
     public int NinId { get; set; }
 
@@ -25,6 +25,8 @@ public sealed class PlayerTrainDealHistoryDef : PlayerRow, ICopyable<PlayerTrain
     public int UpdateTime { get; set; }
 
     public override int Key => PlayerTrainDealHistoryRecord.OnlyKey;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerTrainDealHistoryDef)other);
 
     public void Copy(PlayerTrainDealHistoryDef other)
     {

@@ -4,8 +4,10 @@ namespace Game.User.Trains;
 
 /// <summary>Finds the slots of each train.</summary>
 [PlayerController(PlayerControllerManager.ELabel.PlayerTrainDealMaterialController)]
-public sealed class PlayerTrainDealMaterialController(Player player) : PlayerController<PlayerTrainDealMaterialRecord>(player)
+public sealed class PlayerTrainDealMaterialController(Player player) : PlayerController(player)
 {
+    public PlayerTrainDealMaterialRecord Record => field ??= Player.Get<PlayerTrainDealMaterialRecord>();
+
     readonly List<PlayerTrainDealMaterialDef> found = [];
 
     public bool ContainsByIndex(int trainIndex) => SlotsOf(trainIndex).Any();

@@ -7,7 +7,7 @@ namespace Game.User.Trains;
 public sealed class PlayerTrainDealMaterialRecord : PlayerRecord<PlayerTrainDealMaterialDef>;
 
 /// <summary>One slot of one train.</summary>
-public sealed class PlayerTrainDealMaterialDef : PlayerRow, ICopyable<PlayerTrainDealMaterialDef>
+public sealed class PlayerTrainDealMaterialDef : PlayerRow, ICopyable
 {
     public int Id { get; set; }
 
@@ -21,6 +21,8 @@ public sealed class PlayerTrainDealMaterialDef : PlayerRow, ICopyable<PlayerTrai
     public int TrainIndex { get; set; }
 
     public override int Key => Id;
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerTrainDealMaterialDef)other);
 
     public void Copy(PlayerTrainDealMaterialDef other)
     {

@@ -18,7 +18,7 @@ public sealed class PlayerWorkerRecord : PlayerRecord<PlayerWorkerDef>
 }
 
 /// <summary>One friend at work, until the countdown ends.</summary>
-public sealed class PlayerWorkerDef : TimedRow, ICopyable<PlayerWorkerDef>
+public sealed class PlayerWorkerDef : TimedRow, ICopyable
 {
     public int NinId { get; set; }
 
@@ -33,6 +33,8 @@ public sealed class PlayerWorkerDef : TimedRow, ICopyable<PlayerWorkerDef>
     public int Status { get; set; }
 
     public void Stop() => Trigger.Stop();
+
+    void ICopyable.Copy(PlayerRow other) => Copy((PlayerWorkerDef)other);
 
     public void Copy(PlayerWorkerDef other)
     {
