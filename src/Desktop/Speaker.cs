@@ -20,9 +20,17 @@ sealed unsafe class Speaker : IDisposable
     /// <summary>None where there is no device; the game then runs silent.</summary>
     public static Speaker? Open(ILogger log)
     {
-        // Without a sound card, ALSA would fill the terminal with complaints.
+        // Without a sound card, ALSA would fill the terminal with complaints, and only a sound server could play.
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+        {
+            if (!SoundServerMayListen())
+            {
+                log.LogInformation("There is no sound device: no sound card, and no sound server to play through.");
+                return null;
+            }
+
             SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio");
+        }
 
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = Mixer.Channels, freq = Mixer.SampleRate };
         var stream = SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
@@ -32,6 +40,54 @@ sealed unsafe class Speaker : IDisposable
             return new Speaker(stream);
         log.LogInformation("There is no sound device: {Reason}", SDL_GetError());
         return null;
+    }
+
+    /// <summary>
+    /// Whether a PipeWire or PulseAudio server may be reached: one that the environment names, or one whose socket lies
+    /// where their clients look for it, the user's or the system's. Asking the servers' own libraries loads them and the
+    /// sound files' codecs that they link, some 1.5 MB of pages, even where no server runs.
+    /// </summary>
+    static bool SoundServerMayListen() =>
+        SoundServerMayListen(name => Environment.GetEnvironmentVariable(name), File.Exists, MachineId());
+
+    /// <param name="variable">The environment's variables.</param>
+    /// <param name="exists">Whether there is a file, or a socket, at a path.</param>
+    /// <param name="machine">The machine's id, which names a PulseAudio client's folder in a session without a runtime folder.</param>
+    internal static bool SoundServerMayListen(Func<string, string?> variable, Func<string, bool> exists, string? machine)
+    {
+        string? Set(string name) => variable(name) is { Length: > 0 } value ? value : null;
+
+        if (Set("PULSE_SERVER") is not null || Set("PIPEWIRE_REMOTE") is not null)
+            return true;
+        string?[] sockets =
+        [
+            Set("PULSE_RUNTIME_PATH") is { } pulse ? Path.Combine(pulse, "native") : null,
+            Set("PIPEWIRE_RUNTIME_DIR") is { } pipewire ? Path.Combine(pipewire, "pipewire-0") : null,
+            Set("XDG_RUNTIME_DIR") is { } runtime ? Path.Combine(runtime, "pulse", "native") : null,
+            Set("XDG_RUNTIME_DIR") is { } session ? Path.Combine(session, "pipewire-0") : null,
+            Set("HOME") is { } home && machine is { Length: > 0 } ? Path.Combine(home, ".config", "pulse", $"{machine}-runtime", "native") : null,
+            "/run/pulse/native",
+            "/var/run/pulse/native",
+        ];
+        foreach (var socket in sockets)
+        {
+            if (socket is not null && exists(socket))
+                return true;
+        }
+
+        return false;
+    }
+
+    static string? MachineId()
+    {
+        try
+        {
+            return File.ReadAllText("/etc/machine-id").Trim();
+        }
+        catch (Exception unknown) when (unknown is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
     }
 
     public void Play(Mixer source)

@@ -5,14 +5,18 @@ namespace Desktop;
 /// <summary>Turns Ctrl+C and a request to terminate into an orderly end. The callback comes on another thread.</summary>
 sealed class StopSignals(Action stop) : IDisposable
 {
-    readonly PosixSignalRegistration[] registrations =
-    [
-        .. new[] { PosixSignal.SIGINT, PosixSignal.SIGTERM }.Select(signal => PosixSignalRegistration.Create(signal, context =>
-        {
-            context.Cancel = true;
-            stop();
-        })),
-    ];
+    readonly PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop(stop));
+    readonly PosixSignalRegistration terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop(stop));
 
-    public void Dispose() => Array.ForEach(registrations, registration => registration.Dispose());
+    public void Dispose()
+    {
+        interrupt.Dispose();
+        terminate.Dispose();
+    }
+
+    static Action<PosixSignalContext> Stop(Action stop) => context =>
+    {
+        context.Cancel = true;
+        stop();
+    };
 }

@@ -34,6 +34,9 @@ public sealed record Hardware
 
     static int? TopKilohertz()
     {
+        // Only some systems publish it; asking first spares the launch an exception on those that do not.
+        if (!File.Exists(TopFrequencyFile))
+            return null;
         try
         {
             return int.Parse(File.ReadAllText(TopFrequencyFile), CultureInfo.InvariantCulture);

@@ -106,20 +106,35 @@ public sealed class LocalNotifications
         }
     }
 
+    /// <summary>Moves each reminder on to its next turn. The schedule is written again only when that changed it.</summary>
     void MoveOn(DateTime now)
     {
+        var moved = false;
         foreach (var (id, notification) in schedule.ToArray())
         {
-            if (NextTurn(notification, now) is { } next)
+            var next = NextTurn(notification, now);
+            if (ReferenceEquals(next, notification))
+                continue;
+            moved = true;
+            if (next is not null)
                 schedule[id] = next;
             else
                 schedule.Remove(id);
         }
 
-        Save();
+        if (moved)
+            Save();
+        else
+            FindNextDue();
     }
 
     void Save()
+    {
+        FindNextDue();
+        Preferences.SetString(ScheduleKey, ServicesJson.WriteSchedule(schedule));
+    }
+
+    void FindNextDue()
     {
         nextDue = DateTime.MaxValue;
         foreach (var notification in schedule.Values)
@@ -127,6 +142,5 @@ public sealed class LocalNotifications
             if (notification.FireTime < nextDue)
                 nextDue = notification.FireTime;
         }
-        Preferences.SetString(ScheduleKey, ServicesJson.WriteSchedule(schedule));
     }
 }

@@ -46,6 +46,10 @@ public static class Launcher
     static string[] BuiltInFolders(string contentFolder)
     {
         using var bundles = JsonDocument.Parse(File.ReadAllText(Path.Combine(contentFolder, "bundles.json")));
-        return [.. bundles.RootElement.GetProperty("builtIn").EnumerateArray().Select(folder => folder.GetString()!)];
+        var folders = bundles.RootElement.GetProperty("builtIn");
+        var names = new string[folders.GetArrayLength()];
+        for (var i = 0; i < names.Length; i++)
+            names[i] = folders[i].GetString()!;
+        return names;
     }
 }
