@@ -115,6 +115,51 @@ public abstract class Table<TRow> : Table
         return Published(ref rows, listed);
     }
 
+    /// <summary>The number of stored rows.</summary>
+    public int Count => rows?.Count ?? stored.Count;
+
+    /// <summary>The stored row at a place in file order, read from whichever store holds the rows.</summary>
+    /// <remarks>
+    /// The questions below walk the rows this way, so that a table that is only searched never makes its typed list.
+    /// </remarks>
+    public TRow RowAt(int index) => rows is { } listed ? listed[index] : (TRow)stored[index]!;
+
+    /// <summary>The first row in file order that passes the test, or the default.</summary>
+    public TRow? Find(Predicate<TRow> test)
+    {
+        for (var index = 0; index < Count; index++)
+        {
+            if (RowAt(index) is var row && test(row))
+                return row;
+        }
+
+        return default;
+    }
+
+    public bool Exists(Predicate<TRow> test)
+    {
+        for (var index = 0; index < Count; index++)
+        {
+            if (test(RowAt(index)))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A new list of the rows that pass the test, in file order.</summary>
+    public List<TRow> FindAll(Predicate<TRow> test)
+    {
+        List<TRow> found = [];
+        for (var index = 0; index < Count; index++)
+        {
+            if (RowAt(index) is var row && test(row))
+                found.Add(row);
+        }
+
+        return found;
+    }
+
     /// <summary>Makes the row that the reader stands at.</summary>
     protected abstract TRow RowOf(TableRow row);
 

@@ -27,5 +27,5 @@ public sealed class TrainDealController : DataController<TrainDealObject>
     public int RefreshCurrency(int trainId, int level) => Find(trainId, level).RefreshCurrency;
 
     /// <summary>Counts rows, so it is the number of trains only while each has a single level band.</summary>
-    public int GetTrainSize() => Table.Rows.Count;
+    public int GetTrainSize() => Table.Count;
 }
