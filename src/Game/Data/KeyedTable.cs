@@ -32,5 +32,12 @@ public abstract class KeyedTable<TRow> : Table<TRow>
             byKey.AddUnique(KeyOf(row), row);
     }
 
+    private protected override void Trim()
+    {
+        base.Trim();
+        byKey.TrimExcess();
+        dict?.TrimExcess();
+    }
+
     TRow Find(int key) => dict is { } typed ? Lookup(typed, key) : (TRow)Lookup(byKey, key)!;
 }

@@ -45,6 +45,8 @@ public abstract class Table : IORM
                 if (!Read(row))
                     references?.RemoveRange(known, references.Count - known);
             }
+
+            Trim();
         }
         catch (RepeatedKeyException error)
         {
@@ -85,6 +87,14 @@ public abstract class Table : IORM
 
     /// <summary>Answers whether the row was stored.</summary>
     private protected abstract bool Read(TableRow row);
+
+    /// <summary>
+    /// Gives back what the stores grew beyond the rows once all are read: a store that doubles as it fills is up to twice
+    /// the size of its rows, and the rows never change after the load.
+    /// </summary>
+    private protected virtual void Trim()
+    {
+    }
 
     /// <summary>Where a stored row lies in the file, with the columns that hold the key; null for a row of another table.</summary>
     internal virtual TablePlace? PlaceOf(object row, object key) => null;
@@ -211,6 +221,13 @@ public abstract class Table<TRow> : Table
 
     /// <summary>Keeps the first of two copies that threads made at once, so that every caller has the same store.</summary>
     protected static T Published<T>(ref T? field, T made) where T : class => Interlocked.CompareExchange(ref field, made, null) ?? made;
+
+    private protected override void Trim()
+    {
+        stored.TrimExcess();
+        rows?.TrimExcess();
+        rowNumbers.TrimExcess();
+    }
 
     private protected sealed override bool Read(TableRow source)
     {
