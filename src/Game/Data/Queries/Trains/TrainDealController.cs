@@ -7,7 +7,7 @@ namespace Game.Data.Queries.Trains;
 public sealed class TrainDealController : DataController<TrainDealObject>
 {
     public TrainDealDef Find(int trainId, int level) =>
-        Table.GetGroup(trainId).Find(def => def.LevelMin <= level && level < def.LevelMax)
+        Table.FindInGroup(trainId, def => def.LevelMin <= level && level < def.LevelMax)
         ?? throw new ArgumentException("not found");
 
     public bool Active(int trainId, int level) => level >= GetDisplayLevel(trainId, level);
