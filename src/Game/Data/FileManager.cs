@@ -332,14 +332,14 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     void CheckFiles()
     {
         Unescape();
-        var all = loading.Attributes.OfType<TableAttribute>().ToArray();
+        var all = loading.Marks;
         var faults = new Exception?[all.Length];
         var language = LanguageName;
         Parallel.For(0, all.Length, index =>
         {
             try
             {
-                if (all[index] is { FileName: { } name } mark && JsonOf(name) is var bytes)
+                if (all[index] is TableAttribute { FileName: { } name } mark && JsonOf(name) is var bytes)
                 {
                     if (Table.IsBlank(bytes))
                         ((Table)loading.Made(mark.Key)).Check(name, bytes, language);

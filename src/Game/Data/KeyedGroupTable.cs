@@ -14,6 +14,35 @@ public abstract class KeyedGroupTable<TRow> : KeyedTable<TRow>
 
     public List<TRow> GetGroup(int group) => Lookup(Groups, group);
 
+    /// <summary>The first row of the group that passes the test, or the default; a group that does not exist is an error.</summary>
+    /// <remarks>It walks whichever store holds the group, so that a table that is only searched makes no typed groups.</remarks>
+    public TRow? FindInGroup(int group, Predicate<TRow> test)
+    {
+        if (groups is { } typed)
+            return Lookup(typed, group).Find(test);
+
+        foreach (var row in Lookup(byGroup, group))
+        {
+            if (test((TRow)row!))
+                return (TRow)row!;
+        }
+
+        return default;
+    }
+
+    /// <summary>A new list of the group's rows, in file order; a group that does not exist is an error.</summary>
+    public List<TRow> CopyOfGroup(int group)
+    {
+        if (groups is { } typed)
+            return [.. Lookup(typed, group)];
+
+        var stored = Lookup(byGroup, group);
+        List<TRow> copy = new(stored.Count);
+        foreach (var row in stored)
+            copy.Add((TRow)row!);
+        return copy;
+    }
+
     public bool ContainsGroup(int group) => groups?.ContainsKey(group) ?? byGroup.ContainsKey(group);
 
     internal override bool IsTarget(int key) => ContainsGroup(key);

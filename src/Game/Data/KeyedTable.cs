@@ -18,6 +18,10 @@ public abstract class KeyedTable<TRow> : Table<TRow>
 
     public virtual TRow GetById(int id) => Find(id);
 
+    /// <summary>The row of the key, or the default when there is none; nothing is logged.</summary>
+    public TRow? GetOrDefault(int key) =>
+        dict is { } typed ? typed.GetValueOrDefault(key) : byKey.TryGetValue(key, out var row) ? (TRow)row! : default;
+
     public override bool ContainsKey(int key) => dict?.ContainsKey(key) ?? byKey.ContainsKey(key);
 
     protected override void Add(TRow row)
@@ -26,6 +30,13 @@ public abstract class KeyedTable<TRow> : Table<TRow>
             typed.AddUnique(KeyOf(row), row);
         else
             byKey.AddUnique(KeyOf(row), row);
+    }
+
+    private protected override void Trim()
+    {
+        base.Trim();
+        byKey.TrimExcess();
+        dict?.TrimExcess();
     }
 
     TRow Find(int key) => dict is { } typed ? Lookup(typed, key) : (TRow)Lookup(byKey, key)!;

@@ -11,118 +11,45 @@ namespace Game.Data;
 /// A class is known by its marks, read from the metadata, until its item is first asked for: only then is it loaded and
 /// its item made, since a launch asks for a fifth of the tables and controllers, and loading a table's class loads its
 /// row's class and the table's generic bases over it.
+/// Everything but the typed questions lives in <see cref="Registry"/>, which all kinds of key share: a class generic over
+/// an enum has code and method descriptions of its own for each enum, and so would its entries, lists and dictionaries.
 /// </remarks>
 /// <param name="start">Makes an item ready the first time that it is asked for; without it, items are handed out as made.</param>
 /// <param name="failed">Told once of an item whose start failed, after the failure is kept.</param>
 sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Exception>? failed = null)
+    : Registry(typeof(TItem), Registrations, start is not null)
     where TKey : struct, Enum where TItem : class
 {
     static readonly Registration[] Registrations = Discover();
 
-    readonly Dictionary<int, Entry> byKey = [];
-    readonly List<Entry> entries = [];
-
-    // By the token of the class in the game's module, which asking for it by its type need not load anything else.
-    readonly Dictionary<int, Entry> byClass = [];
-
     /// <summary>Every item, made if it was not, in the order in which the keys are declared; none is started.</summary>
-    public IReadOnlyList<TItem> Items => entries.ConvertAll(entry => entry.Item);
-
-    /// <summary>The marks of the registered classes, in the order in which the keys are declared; nothing is loaded.</summary>
-    public IEnumerable<RegistrationAttribute<TKey>> Attributes => entries.Select(entry => entry.Registration.Mark);
+    public IReadOnlyList<TItem> Items
+    {
+        get
+        {
+            var items = new TItem[Count];
+            for (var index = 0; index < items.Length; index++)
+                items[index] = (TItem)ItemAt(index);
+            return items;
+        }
+    }
 
     /// <exception cref="KeyNotFoundException">Nothing is registered under the key, or nothing is entered yet.</exception>
     public TItem this[TKey key] => Find(key) ?? throw new KeyNotFoundException($"No {typeof(TItem).Name} is registered under {key}.");
 
     /// <summary>A class that has several keys answers with its first.</summary>
-    public TItem this[Type type] =>
-        Started(EntryOf(type) ?? throw new KeyNotFoundException($"{type.Name} is not registered or not loaded yet."));
+    public TItem this[Type type] => (TItem)ByClass(type);
 
-    public TItem? Find(TKey key) => byKey.GetValueOrDefault(Unsafe.As<TKey, int>(ref key)) is { } entry ? Started(entry) : null;
+    public TItem? Find(TKey key) => (TItem?)ByKey(Unsafe.As<TKey, int>(ref key));
 
     public T Get<T>() where T : TItem => (T)this[typeof(T)];
 
-    /// <summary>Enters every registered class; each item is made and started when it is first asked for.</summary>
-    public void EnterAll()
-    {
-        foreach (var registration in Registrations)
-        {
-            var entry = new Entry(registration);
-            byKey.Add(registration.Key, entry);
-            entries.Add(entry);
-            byClass.TryAdd(registration.Class.Token, entry);
-        }
-    }
-
     /// <summary>The item of the key, made if it was not, without starting it.</summary>
-    public TItem Made(TKey key) => byKey[Unsafe.As<TKey, int>(ref key)].Item;
+    public TItem Made(TKey key) => (TItem)MadeByKey(Unsafe.As<TKey, int>(ref key));
 
-    /// <summary>Starts every item that has not started, in order; the first that fails stops it.</summary>
-    public void StartAll()
-    {
-        foreach (var entry in entries)
-            Started(entry);
-    }
+    private protected override void Start(object item) => start!((TItem)item);
 
-    /// <summary>
-    /// Starts every item that has not started side by side, on the pool's threads, for items whose start asks nothing of
-    /// the others or of the app. A failure is kept, and told and thrown when the item is next asked for.
-    /// </summary>
-    public void StartAllSideBySide() => Parallel.ForEach(entries, entry => Run(entry));
-
-    Entry? EntryOf(Type type) =>
-        !type.IsGenericType && type.Module == typeof(Registry<,>).Module && byClass.GetValueOrDefault(type.MetadataToken) is { } entry
-            ? entry
-            : null;
-
-    /// <summary>
-    /// The item, started the first time that it is asked for, on whichever thread asks. Others that ask meanwhile wait
-    /// for it. A start that fails is not tried again: every later question gets the same failure, so that a broken item
-    /// is never handed out half made.
-    /// </summary>
-    TItem Started(Entry entry)
-    {
-        if (start is null || ReferenceEquals(Volatile.Read(ref entry.State), Entry.Done))
-            return entry.Item;
-
-        Run(entry);
-        if (entry.State is ExceptionDispatchInfo failure)
-        {
-            bool tell;
-            lock (entry)
-                (tell, entry.Told) = (!entry.Told, true);
-            if (tell)
-                failed?.Invoke(entry.Item, failure.SourceException);
-            failure.Throw();
-        }
-
-        return entry.Item;
-    }
-
-    /// <summary>Starts the item unless it has started or failed to, keeping the failure.</summary>
-    void Run(Entry entry)
-    {
-        if (start is null)
-            return;
-        lock (entry)
-        {
-            if (entry.State is null)
-            {
-                entry.State = Entry.Starting;
-                try
-                {
-                    start(entry.Item);
-                    Volatile.Write(ref entry.State, Entry.Done);
-                }
-                catch (Exception fault)
-                {
-                    entry.State = ExceptionDispatchInfo.Capture(fault);
-                }
-            }
-            else if (ReferenceEquals(entry.State, Entry.Starting))
-                throw new InvalidOperationException($"{entry.Item.GetType().Name} was asked for while it started.");
-        }
-    }
+    private protected override void Failed(object item, Exception fault) => failed?.Invoke((TItem)item, fault);
 
     static Registration[] Discover()
     {
@@ -137,12 +64,130 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
 
         return Registration.InOrder(found);
     }
+}
 
-    sealed class Entry(Registration registration)
+/// <summary>What every registry does, with keys by their numbers and items as objects.</summary>
+abstract class Registry(Type itemType, Registry.Registration[] registrations, bool starts)
+{
+    readonly Dictionary<int, Entry> byKey = [];
+    readonly List<Entry> entries = [];
+
+    // By the token of the class in the game's module, which asking for it by its type need not load anything else.
+    readonly Dictionary<int, Entry> byClass = [];
+
+    /// <summary>The number of entered classes.</summary>
+    public int Count => entries.Count;
+
+    /// <summary>The marks of the registered classes, in the order in which the keys are declared; nothing is loaded.</summary>
+    public Attribute[] Marks
+    {
+        get
+        {
+            var marks = new Attribute[entries.Count];
+            for (var index = 0; index < marks.Length; index++)
+                marks[index] = entries[index].Registration.Class.Mark;
+            return marks;
+        }
+    }
+
+    /// <summary>Enters every registered class; each item is made and started when it is first asked for.</summary>
+    public void EnterAll()
+    {
+        foreach (var registration in registrations)
+        {
+            var entry = new Entry(registration, itemType);
+            byKey.Add(registration.Key, entry);
+            entries.Add(entry);
+            byClass.TryAdd(registration.Class.Token, entry);
+        }
+    }
+
+    /// <summary>Starts every item that has not started, in order; the first that fails stops it.</summary>
+    public void StartAll()
+    {
+        foreach (var entry in entries)
+            Started(entry);
+    }
+
+    /// <summary>
+    /// Starts every item that has not started side by side, on the pool's threads, for items whose start asks nothing of
+    /// the others or of the app. A failure is kept, and told and thrown when the item is next asked for.
+    /// </summary>
+    public void StartAllSideBySide() => Parallel.For(0, entries.Count, index => Run(entries[index]));
+
+    /// <summary>The item at a place in the order of the keys, made if it was not, without starting it.</summary>
+    private protected object ItemAt(int index) => entries[index].Item;
+
+    private protected object? ByKey(int key) => byKey.GetValueOrDefault(key) is { } entry ? Started(entry) : null;
+
+    private protected object MadeByKey(int key) => byKey[key].Item;
+
+    private protected object ByClass(Type type) =>
+        Started(EntryOf(type) ?? throw new KeyNotFoundException($"{type.Name} is not registered or not loaded yet."));
+
+    private protected abstract void Start(object item);
+
+    private protected abstract void Failed(object item, Exception fault);
+
+    Entry? EntryOf(Type type) =>
+        !type.IsGenericType && type.Module == typeof(Registry).Module && byClass.GetValueOrDefault(type.MetadataToken) is { } entry
+            ? entry
+            : null;
+
+    /// <summary>
+    /// The item, started the first time that it is asked for, on whichever thread asks. Others that ask meanwhile wait
+    /// for it. A start that fails is not tried again: every later question gets the same failure, so that a broken item
+    /// is never handed out half made.
+    /// </summary>
+    object Started(Entry entry)
+    {
+        if (!starts || ReferenceEquals(Volatile.Read(ref entry.State), Entry.Done))
+            return entry.Item;
+
+        Run(entry);
+        if (entry.State is ExceptionDispatchInfo failure)
+        {
+            bool tell;
+            lock (entry)
+                (tell, entry.Told) = (!entry.Told, true);
+            if (tell)
+                Failed(entry.Item, failure.SourceException);
+            failure.Throw();
+        }
+
+        return entry.Item;
+    }
+
+    /// <summary>Starts the item unless it has started or failed to, keeping the failure.</summary>
+    void Run(Entry entry)
+    {
+        if (!starts)
+            return;
+        lock (entry)
+        {
+            if (entry.State is null)
+            {
+                entry.State = Entry.Starting;
+                try
+                {
+                    Start(entry.Item);
+                    Volatile.Write(ref entry.State, Entry.Done);
+                }
+                catch (Exception fault)
+                {
+                    entry.State = ExceptionDispatchInfo.Capture(fault);
+                }
+            }
+            else if (ReferenceEquals(entry.State, Entry.Starting))
+                throw new InvalidOperationException($"{entry.Item.GetType().Name} was asked for while it started.");
+        }
+    }
+
+    sealed class Entry(Registration registration, Type itemType)
     {
         public static readonly object Starting = new(), Done = new();
 
-        TItem? item;
+        object? item;
 
         /// <summary>Null until it starts, then <see cref="Starting"/>, <see cref="Done"/> or the failure of its start.</summary>
         public object? State;
@@ -153,7 +198,7 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
         public Registration Registration => registration;
 
         /// <summary>Made, and its class loaded, the first time that it is asked for.</summary>
-        public TItem Item
+        public object Item
         {
             get
             {
@@ -164,9 +209,9 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
                     if (item is null)
                     {
                         var type = registration.Class.Resolve();
-                        Volatile.Write(ref item, type.IsAssignableTo(typeof(TItem))
-                            ? (TItem)registration.Mark.Create(type)
-                            : throw new InvalidOperationException($"{type.Name} is registered as a {typeof(TItem).Name}, which it is not."));
+                        Volatile.Write(ref item, type.IsAssignableTo(itemType)
+                            ? registration.Mark.Create(type)
+                            : throw new InvalidOperationException($"{type.Name} is registered as a {itemType.Name}, which it is not."));
                     }
 
                     return item;
@@ -176,11 +221,11 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
     }
 
     /// <summary>A class that a registry enters under a key, by the key's number.</summary>
-    sealed class Registration(MarkedType marked, int key, int declared)
+    internal sealed class Registration(MarkedType marked, int key, int declared)
     {
         public MarkedType Class => marked;
 
-        public RegistrationAttribute<TKey> Mark => (RegistrationAttribute<TKey>)marked.Mark;
+        public RegistrationAttribute Mark => (RegistrationAttribute)marked.Mark;
 
         public int Key => key;
 
@@ -190,7 +235,7 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
         /// <summary>In the order in which the keys are declared.</summary>
         public static Registration[] InOrder(List<Registration> found)
         {
-            found.Sort((a, b) => a.Declared.CompareTo(b.Declared));
+            found.Sort(static (a, b) => a.Declared.CompareTo(b.Declared));
             return [.. found];
         }
     }

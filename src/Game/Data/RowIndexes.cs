@@ -43,6 +43,53 @@ public static class RowIndexes
         return index;
     }
 
+    /// <inheritdoc cref="ToUnique{TKey, TRow}(IEnumerable{TRow}, Func{TRow, TKey})"/>
+    /// <remarks>Walks the table's store, which does not make its typed list.</remarks>
+    public static Dictionary<TKey, TRow> ToUnique<TKey, TRow>(this Table<TRow> table, Func<TRow, TKey> keyOf)
+        where TKey : notnull
+    {
+        Dictionary<TKey, TRow> index = new(table.Count);
+        for (var place = 0; place < table.Count; place++)
+        {
+            var row = table.RowAt(place);
+            index.AddUnique(keyOf(row), row);
+        }
+
+        return index;
+    }
+
+    /// <inheritdoc cref="ToGroups{TKey, TRow}(IEnumerable{TRow}, Func{TRow, TKey})"/>
+    /// <remarks>Walks the table's store, which does not make its typed list.</remarks>
+    public static Dictionary<TKey, List<TRow>> ToGroups<TKey, TRow>(this Table<TRow> table, Func<TRow, TKey> groupOf)
+        where TKey : notnull
+    {
+        Dictionary<TKey, List<TRow>> groups = [];
+        for (var place = 0; place < table.Count; place++)
+        {
+            var row = table.RowAt(place);
+            groups.GetOrAdd(groupOf(row)).Add(row);
+        }
+
+        return groups;
+    }
+
+    /// <inheritdoc cref="ToNested{TRow}(IEnumerable{TRow}, Func{TRow, int}, Func{TRow, int})"/>
+    /// <remarks>Walks the table's store, which does not make its typed list.</remarks>
+    public static Dictionary<int, Dictionary<int, TRow>> ToNested<TRow>(
+        this Table<TRow> table, Func<TRow, int> outerOf, Func<TRow, int> innerOf)
+    {
+        Dictionary<int, Dictionary<int, TRow>> index = [];
+        for (var place = 0; place < table.Count; place++)
+        {
+            var row = table.RowAt(place);
+            var (outer, inner) = (outerOf(row), innerOf(row));
+            if (!index.GetOrAdd(outer).TryAdd(inner, row))
+                throw new RepeatedKeyException((outer, inner), row);
+        }
+
+        return index;
+    }
+
     public static Dictionary<TKey, List<TRow>> ToGroups<TKey, TRow>(this IEnumerable<TRow> rows, Func<TRow, TKey> groupOf)
         where TKey : notnull
     {

@@ -45,6 +45,8 @@ public abstract class Table : IORM
                 if (!Read(row))
                     references?.RemoveRange(known, references.Count - known);
             }
+
+            Trim();
         }
         catch (RepeatedKeyException error)
         {
@@ -86,6 +88,14 @@ public abstract class Table : IORM
     /// <summary>Answers whether the row was stored.</summary>
     private protected abstract bool Read(TableRow row);
 
+    /// <summary>
+    /// Gives back what the stores grew beyond the rows once all are read: a store that doubles as it fills is up to twice
+    /// the size of its rows, and the rows never change after the load.
+    /// </summary>
+    private protected virtual void Trim()
+    {
+    }
+
     /// <summary>Where a stored row lies in the file, with the columns that hold the key; null for a row of another table.</summary>
     internal virtual TablePlace? PlaceOf(object row, object key) => null;
 }
@@ -113,6 +123,51 @@ public abstract class Table<TRow> : Table
         foreach (var row in stored)
             listed.Add((TRow)row!);
         return Published(ref rows, listed);
+    }
+
+    /// <summary>The number of stored rows.</summary>
+    public int Count => rows?.Count ?? stored.Count;
+
+    /// <summary>The stored row at a place in file order, read from whichever store holds the rows.</summary>
+    /// <remarks>
+    /// The questions below walk the rows this way, so that a table that is only searched never makes its typed list.
+    /// </remarks>
+    public TRow RowAt(int index) => rows is { } listed ? listed[index] : (TRow)stored[index]!;
+
+    /// <summary>The first row in file order that passes the test, or the default.</summary>
+    public TRow? Find(Predicate<TRow> test)
+    {
+        for (var index = 0; index < Count; index++)
+        {
+            if (RowAt(index) is var row && test(row))
+                return row;
+        }
+
+        return default;
+    }
+
+    public bool Exists(Predicate<TRow> test)
+    {
+        for (var index = 0; index < Count; index++)
+        {
+            if (test(RowAt(index)))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A new list of the rows that pass the test, in file order.</summary>
+    public List<TRow> FindAll(Predicate<TRow> test)
+    {
+        List<TRow> found = [];
+        for (var index = 0; index < Count; index++)
+        {
+            if (RowAt(index) is var row && test(row))
+                found.Add(row);
+        }
+
+        return found;
     }
 
     /// <summary>Makes the row that the reader stands at.</summary>
@@ -166,6 +221,13 @@ public abstract class Table<TRow> : Table
 
     /// <summary>Keeps the first of two copies that threads made at once, so that every caller has the same store.</summary>
     protected static T Published<T>(ref T? field, T made) where T : class => Interlocked.CompareExchange(ref field, made, null) ?? made;
+
+    private protected override void Trim()
+    {
+        stored.TrimExcess();
+        rows?.TrimExcess();
+        rowNumbers.TrimExcess();
+    }
 
     private protected sealed override bool Read(TableRow source)
     {

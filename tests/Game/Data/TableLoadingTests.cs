@@ -512,6 +512,16 @@ public sealed class TableLoadingTests : IDisposable
             Assert.Equal("fish_star_def has no key 3.", Assert.Throws<KeyNotFoundException>(() => materials.Get(3, 1)).Message);
             Assert.True(rewards.ContainsKey(8));
             Assert.False(rewards.ContainsKey(1));
+            Assert.Equal(10, stars.GetOrDefault(1)?.Power);
+            Assert.Null(stars.GetOrDefault(3));
+
+            // Searches walk whichever store holds the rows, in the order of the file.
+            Assert.Equal((2, 1), (stars.Count, stars.RowAt(1).Id));
+            Assert.Equal(2, stars.Find(star => star.Power > 0)?.Id);
+            Assert.Null(stars.Find(star => star.Power > 20));
+            Assert.True(materials.Exists(material => material.CountValue == 7));
+            Assert.False(materials.Exists(material => material.CountValue == 8));
+            Assert.Equal([5, 7], materials.FindAll(material => material.Rank == 2).Select(material => material.CountValue));
 
             // Keys and rows keep the order of the file.
             Assert.Equal([2, 1], stars.GetDict().Keys);

@@ -29,4 +29,10 @@ public sealed class TextObject : Table<TextDef>
     public override bool ContainsKey(int id) => dict.ContainsKey(id);
 
     protected override void Add(TextDef text) => dict.AddUnique(text.Id, text);
+
+    private protected override void Trim()
+    {
+        base.Trim();
+        dict.TrimExcess();
+    }
 }

@@ -9,5 +9,5 @@ public sealed class NewArenaScheduleController : DataController<NewArenaSchedule
     public NewArenaScheduleDef GetById(int id) => Table.Get(id);
 
     /// <summary>The season running now. Only its dates count, not its flag.</summary>
-    public NewArenaScheduleDef? Get() => Table.Rows.Find(def => def.DateSchedule.IsActive());
+    public NewArenaScheduleDef? Get() => Table.Find(def => def.DateSchedule.IsActive());
 }

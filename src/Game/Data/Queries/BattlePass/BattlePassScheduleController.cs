@@ -8,5 +8,5 @@ public sealed class BattlePassScheduleController : DataController<BattlePassSche
 {
     /// <summary>The first window of the pass that is open now.</summary>
     public BattlePassScheduleDef? FindByPassId(int passId) =>
-        Table.Rows.Find(def => def.PassId == passId && def.DateSchedule.IsActive());
+        Table.Find(def => def.PassId == passId && def.DateSchedule.IsActive());
 }

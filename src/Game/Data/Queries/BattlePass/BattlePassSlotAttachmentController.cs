@@ -11,5 +11,5 @@ public sealed class BattlePassSlotAttachmentController : DataController<BattlePa
     /// <summary>Takes the row id of a tier, not its number.</summary>
     public BattlePassSlotAttachmentDef GetByDefId(int defId) => rewards[defId];
 
-    protected override void OnInit(FileManager fileManager) => rewards = Table.Rows.ToUnique(def => def.DefId);
+    protected override void OnInit(FileManager fileManager) => rewards = Table.ToUnique(def => def.DefId);
 }

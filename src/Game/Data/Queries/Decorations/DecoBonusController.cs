@@ -6,7 +6,7 @@ namespace Game.Data.Queries.Decorations;
 [Controller(EController.DecoBonusController)]
 public sealed class DecoBonusController : DataController<DecoBonusObject>
 {
-    public List<DecoBonusDef> FindActive() => Table.Rows.FindAll(bonus => bonus.DisplaySchedule.IsActive());
+    public List<DecoBonusDef> FindActive() => Table.FindAll(bonus => bonus.DisplaySchedule.IsActive());
 
-    public bool IsActive() => Table.Rows.Exists(bonus => bonus.DisplaySchedule.IsActive());
+    public bool IsActive() => Table.Exists(bonus => bonus.DisplaySchedule.IsActive());
 }

@@ -13,6 +13,11 @@ public sealed class DialogScriptController : DataController<DialogScriptObject>
 
     public DialogScriptObjectDef Get(int id) => Table.Get(id);
 
+    public int Count => Table.Count;
+
+    /// <summary>The line at a place in file order.</summary>
+    public DialogScriptObjectDef At(int index) => Table.RowAt(index);
+
     public bool ContainsById(int id) => Table.ContainsKey(id);
 
     /// <summary>The lines of a story page: the argument is matched with <c>PanelId</c>, not with <c>ViewId</c>.</summary>
@@ -32,9 +37,12 @@ public sealed class DialogScriptController : DataController<DialogScriptObject>
 
     protected override void OnInit(FileManager fileManager)
     {
-        pages = Table.Rows.ToGroups(def => def.PanelId);
-        levels = Table.Rows
-            .GroupBy(def => def.Level)
-            .ToDictionary(level => level.Key, level => level.ToGroups(def => def.ChapterId));
+        (pages, levels) = ([], []);
+        for (var index = 0; index < Table.Count; index++)
+        {
+            var line = Table.RowAt(index);
+            pages.GetOrAdd(line.PanelId).Add(line);
+            levels.GetOrAdd(line.Level).GetOrAdd(line.ChapterId).Add(line);
+        }
     }
 }

@@ -12,8 +12,12 @@ public sealed class DialogScriptService : IDataManager
     {
         scripts = fileManager.GetDataController<DialogScriptController>();
         var actors = fileManager.GetDataController<DialogActorController>();
-        foreach (var line in scripts.GetDict().Values.Where(line => actors.ContainsByScriptId(line.Id)))
-            line.ActorDefList = actors.GetByScriptId(line.Id);
+        for (var index = 0; index < scripts.Count; index++)
+        {
+            var line = scripts.At(index);
+            if (actors.ContainsByScriptId(line.Id))
+                line.ActorDefList = actors.GetByScriptId(line.Id);
+        }
     }
 
     public DialogScriptObjectDef Get(int id) => scripts.Get(id);

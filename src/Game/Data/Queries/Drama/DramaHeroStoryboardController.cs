@@ -20,5 +20,5 @@ public sealed class DramaHeroStoryboardController : DataController<DramaHeroStor
     public bool IsOpen(int heroGoodsId, int cardId, int seqId) => Get(heroGoodsId).ContainsKey(cardId) && seqId >= cardId;
 
     protected override void OnInit(FileManager fileManager) =>
-        cards = Table.Rows.ToNested(def => def.HeroGoodsId, def => def.CardId);
+        cards = Table.ToNested(def => def.HeroGoodsId, def => def.CardId);
 }

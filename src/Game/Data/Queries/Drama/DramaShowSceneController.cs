@@ -7,6 +7,6 @@ namespace Game.Data.Queries.Drama;
 public sealed class DramaShowSceneController : DataController<DramaShowSceneObject>
 {
     public DramaShowSceneDef FindByHeroGoodsId(int heroGoodsId) =>
-        Table.Rows.Find(def => def.HeroGoodsId == heroGoodsId)
+        Table.Find(def => def.HeroGoodsId == heroGoodsId)
         ?? throw new ArgumentNullException(nameof(heroGoodsId), $"not found by heroGoodsId:{heroGoodsId}");
 }

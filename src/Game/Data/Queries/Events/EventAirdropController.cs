@@ -12,14 +12,14 @@ public sealed class EventAirdropController : DataController<EventAirdropObject>
     public bool IsActive(int dayTimeIndex, out int defId)
     {
         var hour = GameServerDateTime.LobbyServerDateTime.Hour;
-        var slot = Table.Rows.Find(def =>
+        var slot = Table.Find(def =>
             def.DayTimeIndex != dayTimeIndex && IsRunning(def) && DateWindows.HoldsHour(def.StartHours, def.EndHours, hour));
         defId = slot?.DayTimeIndex ?? 0;
         return slot is not null;
     }
 
     /// <summary>The slot with this index, whatever the hour.</summary>
-    public EventAirdropDef? Get(int dayTimeIndex) => Table.Rows.Find(def => def.DayTimeIndex == dayTimeIndex && IsRunning(def));
+    public EventAirdropDef? Get(int dayTimeIndex) => Table.Find(def => def.DayTimeIndex == dayTimeIndex && IsRunning(def));
 
     static bool IsRunning(EventAirdropDef def) => def.Active && def.DateSchedule.IsActive();
 }

@@ -12,9 +12,14 @@ public sealed class EventScheduleController : DataController<EventScheduleObject
 
     public List<EventScheduleDef> Value() => Table.Rows;
 
+    public int Count => Table.Count;
+
+    /// <summary>The schedule at a place in file order.</summary>
+    public EventScheduleDef At(int index) => Table.RowAt(index);
+
     public bool IsActive(int id)
     {
-        if (Table.Dict.GetValueOrDefault(id) is not { Active: true } def)
+        if (Table.GetOrDefault(id) is not { Active: true } def)
             return false;
 
         var start = GameUtils.ConvertStringToDataTime(def.StartDate);

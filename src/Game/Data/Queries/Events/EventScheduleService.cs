@@ -14,8 +14,11 @@ public sealed class EventScheduleService : IDataManager
     /// <summary>Reports every schedule, changed or not.</summary>
     public void Update()
     {
-        foreach (var def in schedules.Value())
-            onActive?.Invoke(def.Id, schedules.IsActive(def.Id));
+        for (var index = 0; index < schedules.Count; index++)
+        {
+            var id = schedules.At(index).Id;
+            onActive?.Invoke(id, schedules.IsActive(id));
+        }
     }
 
     /// <summary>The schedule's switch alone, whatever its dates.</summary>

@@ -15,7 +15,7 @@ public sealed class EventSpinRewardController : DataController<EventSpinRewardOb
 
     protected override void OnInit(FileManager fileManager)
     {
-        wheels = Table.Rows.ToNested(def => def.EventId, def => def.SlotId);
+        wheels = Table.ToNested(def => def.EventId, def => def.SlotId);
         foreach (var slots in Table.Groups.Values)
         {
             var total = slots.Sum(slot => slot.Probability);

@@ -17,5 +17,5 @@ public sealed class TradingExchangeController : DataController<TradingExchangeOb
         return ScoreBands.CanSeal(score, def.MinValue, def.MaxValue);
     }
 
-    protected override void OnInit(FileManager fileManager) => exchanges = Table.Rows.ToUnique(def => def.TradingExchangeId);
+    protected override void OnInit(FileManager fileManager) => exchanges = Table.ToUnique(def => def.TradingExchangeId);
 }

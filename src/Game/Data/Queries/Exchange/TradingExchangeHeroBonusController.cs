@@ -7,5 +7,5 @@ namespace Game.Data.Queries.Exchange;
 public sealed class TradingExchangeHeroBonusController : DataController<TradingExchangeHeroBonusObject>
 {
     public TradingExchangeHeroBonusDef? Find(int rankId, int star) =>
-        Table.Rows.Find(def => def.RankId == rankId && def.Star == star);
+        Table.Find(def => def.RankId == rankId && def.Star == star);
 }

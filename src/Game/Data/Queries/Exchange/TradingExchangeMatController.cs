@@ -22,5 +22,5 @@ public sealed class TradingExchangeMatController : DataController<TradingExchang
     public float GetRecommendFactorByGoodsId(int goodsId) =>
         materials.GetValueOrDefault(goodsId)?.RecommendFactor ?? OrdinaryFactor;
 
-    protected override void OnInit(FileManager fileManager) => materials = Table.Rows.ToUnique(def => def.GoodsId);
+    protected override void OnInit(FileManager fileManager) => materials = Table.ToUnique(def => def.GoodsId);
 }

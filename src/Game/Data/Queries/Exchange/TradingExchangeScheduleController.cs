@@ -19,5 +19,5 @@ public sealed class TradingExchangeScheduleController : DataController<TradingEx
 
     public int FindSuperStarGroupId(int exchangeId) => FindAvailableDef(exchangeId)?.HeroGroupId ?? 0;
 
-    public bool AnyActive() => Table.Rows.Exists(def => def.Schedule.IsActive());
+    public bool AnyActive() => Table.Exists(def => def.Schedule.IsActive());
 }

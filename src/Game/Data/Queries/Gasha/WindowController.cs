@@ -7,7 +7,7 @@ public abstract class WindowController<TTable, TRow> : DataController<TTable>
     where TTable : KeyedGroupTable<TRow> where TRow : GashaScheduleDef
 {
     /// <summary>The first window that is open now.</summary>
-    public TRow? Find(int id) => Table.GetGroup(id).Find(def => def.DateSchedule.IsActive());
+    public TRow? Find(int id) => Table.FindInGroup(id, def => def.DateSchedule.IsActive());
 
     public bool Active(int id) => Find(id) is not null;
 

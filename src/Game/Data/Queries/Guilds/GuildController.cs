@@ -7,7 +7,7 @@ namespace Game.Data.Queries.Guilds;
 public sealed class GuildController : DataController<GuildDefObject>
 {
     public GuildDef FindByLevel(int level) =>
-        Table.Rows.Find(band => band.MinLevel <= level && level < band.MaxLevel)
+        Table.Find(band => band.MinLevel <= level && level < band.MaxLevel)
         ?? throw new ArgumentNullException(nameof(level), "not found by level");
 
     /// <summary>Any host boat becomes the one that goes with the guild's level; other goods stay as they are.</summary>

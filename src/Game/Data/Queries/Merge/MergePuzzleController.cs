@@ -33,5 +33,5 @@ public sealed class MergePuzzleController(int gameMode) : DataController<MergePu
 
     public int GetRequiredCountValue() => Settings.RequiredCountValue;
 
-    protected override void OnInit(FileManager fileManager) => modes = Table.Rows.ToUnique(mode => mode.GameMode);
+    protected override void OnInit(FileManager fileManager) => modes = Table.ToUnique(mode => mode.GameMode);
 }

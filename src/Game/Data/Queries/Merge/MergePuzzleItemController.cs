@@ -9,12 +9,12 @@ public sealed class MergePuzzleItemController : DataController<MergePuzzleItem>
     Dictionary<int, List<MergePuzzleItemDef>> chains = [];
 
     public MergePuzzleItemDef GetById(int id) =>
-        Table.Dict.GetValueOrDefault(id)
+        Table.GetOrDefault(id)
         ?? throw new KeyNotFoundException($"Key {id} not found in MergePuzzleItemDef dictionary.");
 
     public MergePuzzleItemDef? Find(int tableId, int levelId) => GetListByTableId(tableId)?.Find(item => item.LevelId == levelId);
 
     public List<MergePuzzleItemDef>? GetListByTableId(int tableId) => chains.GetValueOrDefault(tableId);
 
-    protected override void OnInit(FileManager fileManager) => chains = Table.Rows.ToGroups(item => item.TableId);
+    protected override void OnInit(FileManager fileManager) => chains = Table.ToGroups(item => item.TableId);
 }

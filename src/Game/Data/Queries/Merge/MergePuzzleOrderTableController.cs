@@ -7,6 +7,6 @@ namespace Game.Data.Queries.Merge;
 public sealed class MergePuzzleOrderTableController : DataController<MergePuzzleOrderTable>
 {
     public MergePuzzleOrderTableDef Get(int id) =>
-        Table.Dict.GetValueOrDefault(id)
+        Table.GetOrDefault(id)
         ?? throw new KeyNotFoundException($"Key {id} not found in MergePuzzleOrderTableDef dictionary.");
 }

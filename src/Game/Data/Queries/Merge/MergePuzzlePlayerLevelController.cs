@@ -12,7 +12,7 @@ public sealed class MergePuzzlePlayerLevelController : DataController<MergePuzzl
 
     public int FindMaxExp(int exp) => BandOf(exp)?.MaxExp ?? 0;
 
-    public int GetMaxLevel() => Table.Rows.Count;
+    public int GetMaxLevel() => Table.Count;
 
-    MergePuzzlePlayerLevelDef? BandOf(int exp) => Table.Rows.Find(band => band.MinExp <= exp && exp <= band.MaxExp);
+    MergePuzzlePlayerLevelDef? BandOf(int exp) => Table.Find(band => band.MinExp <= exp && exp <= band.MaxExp);
 }

@@ -16,5 +16,5 @@ public sealed class NewbieEventCompletionController : DataController<NewbieEvent
     public int Max(int defId) => Math.Max(0, milestones[defId].Values.Max(def => def.CountValue));
 
     protected override void OnInit(FileManager fileManager) =>
-        milestones = Table.Rows.ToNested(def => def.DefId, def => def.OrderId);
+        milestones = Table.ToNested(def => def.DefId, def => def.OrderId);
 }

@@ -15,5 +15,5 @@ public sealed class NewbieEventTaskController : DataController<NewbieEventTaskOb
 
     public bool ContainsByDay(int defId, int day) => days.ContainsKey((defId, day));
 
-    protected override void OnInit(FileManager fileManager) => days = Table.Rows.ToGroups(def => (def.DefId, def.Day));
+    protected override void OnInit(FileManager fileManager) => days = Table.ToGroups(def => (def.DefId, def.Day));
 }

@@ -23,8 +23,9 @@ public sealed class DealPackageHeroScheduleController
 
     protected override void OnInit(FileManager fileManager)
     {
-        foreach (var window in Table.Rows)
+        for (var index = 0; index < Table.Count; index++)
         {
+            var window = Table.RowAt(index);
             Dict.AddUnique(window.PackageId, window);
             if (!heroes.TryAdd(window.GoodsId, window))
                 throw new InvalidDataException("DealPackageHeroScheduleController Init Error: GoodsId is repeated");

@@ -8,10 +8,23 @@ public sealed class DealPackageScheduleController : PackageWindowController<Deal
 {
     public Dictionary<int, List<DealPackageScheduleDef>> Dict => Table.Groups;
 
-    public override bool ContainsByPackageId(int packageId) => Dict.ContainsKey(packageId);
+    public override bool ContainsByPackageId(int packageId) => Table.ContainsGroup(packageId);
 
-    /// <summary>A new list of the package's windows, in their order.</summary>
-    public List<DealPackageScheduleDef> Get(int packageId) => [.. Dict[packageId].OrderBy(window => window.OrderId)];
+    /// <summary>A new list of the package's windows, in their order; windows of the same order keep the file's.</summary>
+    public List<DealPackageScheduleDef> Get(int packageId)
+    {
+        var windows = Table.CopyOfGroup(packageId);
+        for (var next = 1; next < windows.Count; next++)
+        {
+            var window = windows[next];
+            var place = next;
+            for (; place > 0 && windows[place - 1].OrderId > window.OrderId; place--)
+                windows[place] = windows[place - 1];
+            windows[place] = window;
+        }
+
+        return windows;
+    }
 
     protected override List<DealPackageScheduleDef> WindowsOf(int packageId) => Get(packageId);
 }

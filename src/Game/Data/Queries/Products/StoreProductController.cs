@@ -15,8 +15,9 @@ public sealed class StoreProductController : DataController<StoreProductObject>
 
     protected override void OnInit(FileManager fileManager)
     {
-        foreach (var product in Table.Rows)
+        for (var index = 0; index < Table.Count; index++)
         {
+            var product = Table.RowAt(index);
             if (!Dict.TryAdd(product.ProductId, product))
                 Log.Error($"Duplicate product id: {product.ProductId}");
         }

@@ -11,7 +11,7 @@ public sealed class MaintenanceScheduleController : DataController<MaintenanceSc
     /// <summary>The first open window; when there is none, a row that is never open.</summary>
     public MaintenanceScheduleDef Find(string agent, int type)
     {
-        if (Table.Rows.Find(window => window.Agent == agent && window.Type == type && window.Schedule.IsActive()) is { } open)
+        if (Table.Find(window => window.Agent == agent && window.Type == type && window.Schedule.IsActive()) is { } open)
             return open;
 
         Log.Error("No schedule covers this time: check the maintenance schedule table");

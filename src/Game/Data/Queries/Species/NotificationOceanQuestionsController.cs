@@ -6,5 +6,5 @@ namespace Game.Data.Queries.Species;
 [Controller(EController.NotificationOceanQuestionsController)]
 public sealed class NotificationOceanQuestionsController : DataController<NotificationOceanQuestionsObject>
 {
-    public bool IsLimit(int currentProcess) => currentProcess >= Table.Rows.Count;
+    public bool IsLimit(int currentProcess) => currentProcess >= Table.Count;
 }

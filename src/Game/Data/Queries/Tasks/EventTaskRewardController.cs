@@ -7,5 +7,5 @@ namespace Game.Data.Queries.Tasks;
 public sealed class EventTaskRewardController : DataController<EventTaskRewardObject>
 {
     /// <summary>A new list, empty for an unknown reward id.</summary>
-    public List<EventTaskRewardDef> GetByRewardId(int rewardId) => Table.Rows.FindAll(def => def.RewardId == rewardId);
+    public List<EventTaskRewardDef> GetByRewardId(int rewardId) => Table.FindAll(def => def.RewardId == rewardId);
 }

@@ -10,7 +10,7 @@ public sealed class CompassStoryStepController : DataController<CompassStoryStep
     public List<CompassStoryStepDef> Sorted { get; private set; } = [];
 
     public CompassStoryStepDef? Find(int chapterId, int levelId) =>
-        Table.Rows.Find(def => def.Active && def.ChapterId == chapterId && def.LevelId == levelId);
+        Table.Find(def => def.Active && def.ChapterId == chapterId && def.LevelId == levelId);
 
     public List<CompassStoryStepDef> GetDict() => [.. Table.Rows];
 

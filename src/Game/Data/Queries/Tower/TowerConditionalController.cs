@@ -15,5 +15,5 @@ public sealed class TowerConditionalController : DataController<TowerConditional
 
     public TowerConditionalDef Get(EConditionalId id) => Table.Get((int)id);
 
-    public int Size() => Table.Rows.Count;
+    public int Size() => Table.Count;
 }

@@ -12,5 +12,5 @@ public sealed class TowerHeroWeaponController : DataController<TowerHeroWeaponOb
 
     public TowerHeroWeaponDef Get(int groupId, int rank) => weapons[groupId][rank];
 
-    protected override void OnInit(FileManager fileManager) => weapons = Table.Rows.ToNested(def => def.GroupId, def => def.Rank);
+    protected override void OnInit(FileManager fileManager) => weapons = Table.ToNested(def => def.GroupId, def => def.Rank);
 }

@@ -10,7 +10,7 @@ public sealed class TowerScoreController : DataController<TowerConditionalObject
     /// <summary>The stars for defeating this percentage of the enemies; 0 is a loss.</summary>
     public int GetStars(float percent)
     {
-        if (Table.Rows.Find(def => ScoreBands.EarnsStars(percent, def.MinValue, def.MaxValue)) is not { } band)
+        if (Table.Find(def => ScoreBands.EarnsStars(percent, def.MinValue, def.MaxValue)) is not { } band)
             return 0;
 
         Log.Info($"TowerConditionalObject::Stars:{band.Stars}");

@@ -7,7 +7,7 @@ namespace Game.Data.Queries.Trains;
 public sealed class TrainDealController : DataController<TrainDealObject>
 {
     public TrainDealDef Find(int trainId, int level) =>
-        Table.GetGroup(trainId).Find(def => def.LevelMin <= level && level < def.LevelMax)
+        Table.FindInGroup(trainId, def => def.LevelMin <= level && level < def.LevelMax)
         ?? throw new ArgumentException("not found");
 
     public bool Active(int trainId, int level) => level >= GetDisplayLevel(trainId, level);
@@ -27,5 +27,5 @@ public sealed class TrainDealController : DataController<TrainDealObject>
     public int RefreshCurrency(int trainId, int level) => Find(trainId, level).RefreshCurrency;
 
     /// <summary>Counts rows, so it is the number of trains only while each has a single level band.</summary>
-    public int GetTrainSize() => Table.Rows.Count;
+    public int GetTrainSize() => Table.Count;
 }

@@ -12,5 +12,5 @@ public sealed class TrainDealHeroBonusController : DataController<TrainDealHeroB
 
     public int GetBonusPercentInt(int rankId, int star) => bonuses[(rankId, star)].BonusPercent - NoBonus;
 
-    protected override void OnInit(FileManager fileManager) => bonuses = Table.Rows.ToUnique(def => (def.RankId, def.Star));
+    protected override void OnInit(FileManager fileManager) => bonuses = Table.ToUnique(def => (def.RankId, def.Star));
 }

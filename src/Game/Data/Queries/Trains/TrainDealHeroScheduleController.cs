@@ -11,12 +11,12 @@ public sealed class TrainDealHeroScheduleController : DataController<TrainDealHe
     public bool ContainsByGroupId(int groupId) => Table.ContainsGroup(groupId);
 
     /// <summary>The group on the timetable now; 0 when there is none.</summary>
-    public int GetGroupId() => Table.Rows.Find(def => def.Schedule.IsActive())?.GroupId ?? 0;
+    public int GetGroupId() => Table.Find(def => def.Schedule.IsActive())?.GroupId ?? 0;
 
     public TrainDealHeroScheduleDef Find(int goodsId) => FindRunning(goodsId) ?? throw new ArgumentException("not found");
 
     public bool IsHit(int goodsId) => FindRunning(goodsId) is not null;
 
     TrainDealHeroScheduleDef? FindRunning(int goodsId) =>
-        Table.Rows.Find(def => def.GoodsId == goodsId && def.Schedule.IsActive());
+        Table.Find(def => def.GoodsId == goodsId && def.Schedule.IsActive());
 }

@@ -6,5 +6,5 @@ namespace Game.Data.Queries.Trains;
 [Controller(EController.TrainDealMaterialScoreController)]
 public sealed class TrainDealMaterialScoreController : DataController<TrainDealMaterialScoreObject>
 {
-    public int GetScoreByGoodsId(int goodsId) => Table.Dict.GetValueOrDefault(goodsId)?.Score ?? 0;
+    public int GetScoreByGoodsId(int goodsId) => Table.GetOrDefault(goodsId)?.Score ?? 0;
 }

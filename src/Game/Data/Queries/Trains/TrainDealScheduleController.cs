@@ -7,5 +7,5 @@ namespace Game.Data.Queries.Trains;
 public sealed class TrainDealScheduleController : DataController<TrainDealScheduleObject>
 {
     public TrainDealScheduleDef? Find(int location) =>
-        Table.Rows.Find(def => def.Location == location && def.Schedule.IsActive());
+        Table.Find(def => def.Location == location && def.Schedule.IsActive());
 }

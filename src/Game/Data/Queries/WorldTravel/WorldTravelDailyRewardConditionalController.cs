@@ -14,5 +14,5 @@ public sealed class WorldTravelDailyRewardConditionalController : DataController
 
     public WorldTravelDailyRewardConditionalDef GetByRegionAndOrderId(int region, int orderId) => steps[region][orderId];
 
-    protected override void OnInit(FileManager fileManager) => steps = Table.Rows.ToNested(def => def.Region, def => def.OrderId);
+    protected override void OnInit(FileManager fileManager) => steps = Table.ToNested(def => def.Region, def => def.OrderId);
 }

@@ -14,5 +14,5 @@ public sealed class WorldTravelMapController : DataController<WorldTravelMapObje
 
     public WorldTravelMapDef GetByArea(int regionId, int area) => regions[regionId][area];
 
-    protected override void OnInit(FileManager fileManager) => regions = Table.Rows.ToNested(def => def.Region, def => def.Area);
+    protected override void OnInit(FileManager fileManager) => regions = Table.ToNested(def => def.Region, def => def.Area);
 }

@@ -8,7 +8,7 @@ public sealed class WorldTravelMapScheduleController : DataController<WorldTrave
 {
     public bool IsActive() => FindActive() is not null;
 
-    public WorldTravelMapScheduleDef? FindActive() => Table.Rows.Find(def => def.DateSchedule.IsActive());
+    public WorldTravelMapScheduleDef? FindActive() => Table.Find(def => def.DateSchedule.IsActive());
 
     public bool IsCurrentMapActive(int mapId) => FindActive() is { } tour && tour.MapsId.Contains(mapId);
 }
