@@ -44,10 +44,7 @@ public sealed class TaskInspectorView : View<TaskInspectorViewModel>
         current.Clear = Clear;
     }
 
-    protected override void OnStart()
-    {
-        Model.OnStart?.Invoke();
-    }
+    protected override void OnStart() => Model.OnStart?.Invoke();
 
     /// <summary>The story panel, built on first use.</summary>
     public TaskStoryView StoryView
