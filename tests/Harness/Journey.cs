@@ -38,7 +38,7 @@ public sealed class Journey : Driver
         && !LoadingSceneManager.Instance.IsBlocking() && HitTest.Top(Screen.Size / 2) is null;
 
     static EScene? OpenPopup =>
-        LoadingSceneManager.Existing?.GetCurrentScene() is { } top && LobbyPostHandler.scenes.Contains(top) ? top : null;
+        LoadingSceneManager.Existing?.GetCurrentScene() is { } top && LobbyPostHandler.IsPopupScene(top) ? top : null;
 
     /// <summary>The server runs and the client's stage stands, but the game has not been launched.</summary>
     /// <param name="keptFolder">Takes the place of a fresh data folder, and outlasts the journey.</param>

@@ -64,6 +64,23 @@ public class ChatJourneys
         game.ClickAt(game.Reach(greeting.chatBase.Button.Node)).WaitFor("ProfileOther/Visit").Picture("chat-card");
     }
 
+    [Fact]
+    public void A_guild_message_that_comes_before_the_chat_was_ever_opened_marks_the_button_and_the_guild_tab()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 4;
+            player.Profile["guid"] = GuildId;
+        });
+        game.OnServer(player => player.World.Player(Coral).Profile["guid"] = GuildId);
+
+        // The panel is made when the chat is first opened; its lists take the messages before that.
+        game.WaitUntil(() => Shown(EChannel.Guild).Any(IsOther), "the guildmate", seconds: 30).WaitFor("Hud/Chat/Dot");
+        Assert.Null(ChatBridge.Instance.panelTween);
+        game.Click("Hud/Chat").WaitFor("Chat/Panels/Panel/Tab2/Hint").Click("Chat/Panels/Panel/Tab2");
+        Assert.Contains(Shown(EChannel.Guild), view => IsOther(view) && NodeQuery.IsVisible(view.Root));
+    }
+
     static bool Joined(EChannel channel) => ChatBridge.Instance.chatManager.GetChannel(channel).Joined;
 
     static IReadOnlyList<IChatView> Shown(EChannel channel) => ChatBridge.Instance.chatManager.channelManager.channel[(int)channel].Shown;

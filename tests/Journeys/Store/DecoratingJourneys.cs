@@ -1,5 +1,6 @@
 using Common.Goods;
 using Game.Framework.CameraControl;
+using Game.Town.Decorating;
 using Game.Town.Grid;
 using Game.Town.Placement;
 using Server.Players;
@@ -127,8 +128,10 @@ public sealed class DecoratingJourneys
             player.Give(Palm, 1);
             player.Give(Fern, 1);
         });
-        game.WaitForText("Hud/Score", "4").Click("Hud/Edit").Picture("editor-down").Click("DecoEditor/Up")
-            .Click("PutAway/Switch");
+        // The drawer and its list of what is stored are made when the edit mode is first switched on.
+        game.WaitForText("Hud/Score", "4");
+        Assert.Empty(Scenes.Find<DecoEditorMain>()!.Node.Children);
+        game.Click("Hud/Edit").Picture("editor-down").Click("DecoEditor/Up").WaitFor($"Stored/{Palm}").Click("PutAway/Switch");
 
         game.ClickObject(Farm).ClickObject(Bench).WaitForText($"Stored/{Bench}/Count", "1");
         game.ClickObject(Palm).WaitForText($"Stored/{Palm}/Count", "2").WaitForText("Hud/Score", "0").Picture("editor-up");

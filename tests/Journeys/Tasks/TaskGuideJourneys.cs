@@ -1,5 +1,6 @@
 using Common.Goods;
 using Common.Wire;
+using Game.Tasks.Guide;
 using Server.Storage;
 using Server.Tasks;
 
@@ -18,6 +19,8 @@ public sealed class TaskGuideJourneys
         Assert.True(title.Box.Bounds.Width - title.Box.Padding.Size.X >= title.Get<Label>().Measure(float.PositiveInfinity).X - .5f,
             $"The title wraps in a bubble {title.Box.Bounds.Width} wide.");
         Assert.False(game.Sees("TaskGuide/PlainTasks"));
+        // The panel is made by the first tap on a speaker, which opens it in the same frame.
+        Assert.Empty(Scenes.FindAll<TaskStoryView>());
 
         game.Click("Speaker1/Button").WaitForText("TaskStory/Title", "The First Harvest").Wait(.5f).Picture("task-story");
         Assert.Equal("0/2", game.TextOf("TaskStory/Progress"));

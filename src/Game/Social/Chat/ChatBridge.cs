@@ -20,11 +20,13 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
     public event Action? onOpen;
 
     public required ChatManager chatManager;
-    public required ChatCommander chatCommander;
-    public required TweenPlayer panelTween;
-    public required Button btnClose;
-    public required Button btnCloseView;
     public required Canvas canvas;
+
+    // The panel's own parts, made when it is first opened (see Furnish).
+    public ChatCommander? chatCommander;
+    public TweenPlayer? panelTween;
+    public Button? btnClose;
+    public Button? btnCloseView;
 
     public bool enableSensitiveWord = true;
     public int sensitiveMessageId = 541;
@@ -98,12 +100,14 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
 
     public bool IsSensitiveWord(string text) => enableSensitiveWord && filter.Filter(text) != text;
 
-    protected override void OnStart()
+    /// <summary>Takes the panel's parts as the panel is made, the first time it opens.</summary>
+    public void Furnish(ChatCommander commander, TweenPlayer tween, Button close, Button closeView)
     {
-        chatCommander.onSendMessage = OnSend;
-        chatCommander.onSendEmoji = OnSendEmoji;
-        btnClose.Clicked += TurnOn;
-        btnCloseView.Clicked += TurnOn;
+        (chatCommander, panelTween, btnClose, btnCloseView) = (commander, tween, close, closeView);
+        commander.onSendMessage = OnSend;
+        commander.onSendEmoji = OnSendEmoji;
+        close.Clicked += TurnOn;
+        closeView.Clicked += TurnOn;
     }
 
     void SetupChannel(EChannel which, int channelId)
@@ -146,8 +150,10 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
 
     void Open()
     {
+        if (panelTween is null)
+            ChatCanvas.BuildPanel(this);
         canvas.Node.Active = true;
-        panelTween.PlayForward();
+        panelTween!.PlayForward();
         IsOpen = true;
         onOpen?.Invoke();
         if (chatManager.channelManager.Selected == EChannel.Guild)
@@ -158,7 +164,7 @@ public sealed class ChatBridge : ComponentSingleton<ChatBridge>
     {
         canvas.Node.Active = false;
         IsOpen = false;
-        panelTween.PlayBackwards();
+        panelTween?.PlayBackwards();
     }
 
     void OnReconnect()

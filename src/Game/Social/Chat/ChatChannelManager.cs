@@ -21,7 +21,8 @@ public sealed class ChatChannelManager : Component
     /// <summary>The lists, in the order of <see cref="EChannel"/>.</summary>
     public required ChannelController[] channel;
 
-    public required MenuSelector selector;
+    /// <summary>The tabs, once the panel is made.</summary>
+    public MenuSelector? selector;
 
     public int messageCapacity = 20;
 
@@ -72,8 +73,6 @@ public sealed class ChatChannelManager : Component
         channel[(int)Selected].Node.Active = true;
         onSwitchChannel?.Invoke(Selected);
     }
-
-    protected override void OnStart() => selector.OnSelected = OnChanged;
 
     static EChannel ToChannel(string code) =>
         Array.IndexOf(Codes, code) is var number and >= 0

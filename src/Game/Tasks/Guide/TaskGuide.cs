@@ -26,10 +26,13 @@ public static class TaskGuide
     static readonly TextId Claim = new(4400);
     static readonly TextId Tasks = new(2915);
 
-    /// <summary>The column, which goes on the town's screen, and the panel, which goes over the town.</summary>
-    public static (Node Column, Node Panel) Build()
+    /// <summary>
+    /// The column, which goes on the town's screen, and the place of the panel, which goes over the town. The panel is
+    /// built there when a speaker is first tapped: most towns never open it.
+    /// </summary>
+    public static (Node Column, Node PanelPlace) Build()
     {
-        var panel = BuildPanel(out var storyView);
+        var place = new Node("TaskStoryPlace");
         var content = Ui.Column().Gap(10).Named("Speakers").Pad(4);
         var scroll = Ui.Scroll(content).Named("Scroll").Size(SpeakerSize + 24, SpeakerSize * 3 + 50);
 
@@ -40,7 +43,7 @@ public static class TaskGuide
         {
             speakerSlotEntities = [new(() => Speaker(EType.DailyTask)), new(() => Speaker(EType.NavigationTask)), new(() => Speaker(EType.Achievement))],
             content = content,
-            storyView = storyView,
+            storyPlace = place,
             scrollRect = scroll,
         });
 
@@ -60,7 +63,7 @@ public static class TaskGuide
             normalTaskViewCanvasGroup = plain.Node,
             inspectorView = inspector,
         });
-        return (column, panel);
+        return (column, place);
     }
 
     /// <summary>A speaker: the character's portrait in a round frame, a mark once it can be claimed, the time left.</summary>
@@ -76,7 +79,8 @@ public static class TaskGuide
         return node.With(new TaskSpeakerSlotView { icon = icon, tip = tip, taskType = type, btn = button, txtTimer = timer });
     }
 
-    static Node BuildPanel(out TaskStoryView view)
+    /// <summary>The story panel, under <paramref name="place"/>; its view model is made as it arrives there.</summary>
+    public static TaskStoryView BuildPanel(Node place)
     {
         var npcHolder = new Node("Npc").Size(220, 300);
         var npcName = Ui.Label("", TextStyle.Outlined with { Size = 24 }).Named("NpcName");
@@ -104,7 +108,7 @@ public static class TaskGuide
         var window = Ui.Window("", pager.Node).Sized(1000, 440).Named("TaskStory");
         var opening = window.Panel.Add(new TweenPlayer(node => node.TweenScale(1, .2f).From(new Vector2(.9f))) { Id = "open" });
         var canvas = Ui.Canvas(Depth.Screen, window.Node).Named("TaskStoryPanel");
-        view = canvas.Node.Add(new TaskStoryView
+        var view = canvas.Node.Add(new TaskStoryView
         {
             masks = window.Node.Children[0],
             btnClose = window.Close,
@@ -123,6 +127,7 @@ public static class TaskGuide
             fingerGo = finger.Node,
             opening = opening,
         });
-        return canvas.Node;
+        canvas.Node.SetParent(place);
+        return view;
     }
 }

@@ -20,7 +20,10 @@ public sealed class TaskInspectorView : View<TaskInspectorViewModel>
 
     public required Node content { get; init; }
 
-    public required TaskStoryView storyView { get; init; }
+    /// <summary>Where the story panel goes when a speaker is first tapped.</summary>
+    public required Node storyPlace { get; init; }
+
+    TaskStoryView? story;
 
     public required ScrollArea scrollRect { get; init; }
 
@@ -41,11 +44,20 @@ public sealed class TaskInspectorView : View<TaskInspectorViewModel>
         current.Clear = Clear;
     }
 
-    protected override void OnStart()
+    protected override void OnStart() => Model.OnStart?.Invoke();
+
+    /// <summary>The story panel, built on first use.</summary>
+    public TaskStoryView StoryView
     {
-        Model.OnStart?.Invoke();
-        storyView.Model.OnUpdatePage = DoUpdatePage;
-        storyView.Model.OnDeleteTask = DoDeleteTask;
+        get
+        {
+            if (story is not null)
+                return story;
+            story = TaskGuide.BuildPanel(storyPlace);
+            story.Model.OnUpdatePage = DoUpdatePage;
+            story.Model.OnDeleteTask = DoDeleteTask;
+            return story;
+        }
     }
 
     protected override void OnUpdate() => Model.Update();
@@ -101,14 +113,14 @@ public sealed class TaskInspectorView : View<TaskInspectorViewModel>
     {
         if (Find(type, taskId) is null)
             return;
-        storyView.Model.OnControllerDelegate?.Invoke(id, _slotDict.Count);
+        StoryView.Model.OnControllerDelegate?.Invoke(id, _slotDict.Count);
     }
 
     public void DoUpdatePage(int id)
     {
         if (FindByIndex(id) is not { } slot)
             return;
-        storyView.Model.DoUpdate(slot.taskType, slot.TaskId);
+        StoryView.Model.DoUpdate(slot.taskType, slot.TaskId);
         UpdateDialogTaskDesc(true, slot.TaskId, slot.taskType, slot.Node);
     }
 
@@ -119,7 +131,7 @@ public sealed class TaskInspectorView : View<TaskInspectorViewModel>
         slot.OnClick -= DoClick;
         slot.Node.Destroy();
         if (_slotDict.Remove(slot.Id) && _slotDict.Count == 0)
-            storyView.Model.OnHide?.Invoke();
+            story?.Model.OnHide?.Invoke();
         AdjustTask(slot.Id);
     }
 

@@ -58,12 +58,6 @@ public sealed class TaskStoryView : View<TaskStoryViewModel>
 
     public NavigationTriggerManager? triggerManager { get; set; }
 
-    protected override void OnCreate()
-    {
-        Model = new TaskStoryViewModel(triggerManager ?? NavigationTriggerManager.Find(), minLevel);
-        Reveal();
-    }
-
     protected override void OnInitialize()
     {
         Bind(model => model.Title, text => txtTitle.Text = text);
@@ -90,9 +84,14 @@ public sealed class TaskStoryView : View<TaskStoryViewModel>
         });
     }
 
-    protected override void OnStart()
+    /// <summary>
+    /// Made when a speaker is first tapped, the panel is wired as it arrives in the town, so that the tap that made it
+    /// opens it in the same frame.
+    /// </summary>
+    protected override void OnCreate()
     {
-        Model.TriggerManager ??= NavigationTriggerManager.Find();
+        Model = new TaskStoryViewModel(triggerManager ?? NavigationTriggerManager.Find(), minLevel);
+        Reveal();
         canvas.Enabled = false;
         masks.Active = false;
         btnClose.Clicked += Close;

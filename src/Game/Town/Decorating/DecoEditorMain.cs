@@ -13,7 +13,7 @@ namespace Game.Town.Decorating;
 
 /// <summary>
 /// The edit mode's drawer. Up, it lists the stored decorations and can put placed ones away; down, it leaves the town
-/// free for moving things.
+/// free for moving things. The drawer is made when the edit mode is first switched on, and lists the storage then.
 /// </summary>
 public sealed class DecoEditorMain : Component
 {
@@ -25,16 +25,12 @@ public sealed class DecoEditorMain : Component
     }
 
     DecoEditorTakeOffHandler? takeOffHandler;
+    DecoEditorDrawer? drawer;
     EType eType;
+    bool started;
 
     public required Canvas canvas { get; init; }
     public required SnapToGrid snapToGrid { get; init; }
-    public required Button btnUp { get; init; }
-    public required Button btnDown { get; init; }
-    public required TweenPlayer slideTween { get; init; }
-    public required DecoEditorFilterController filterController { get; init; }
-    public required DecoEditorHandler handler { get; init; }
-    public required UISliderToggle removeMode { get; init; }
     public required Camera myCamera { get; init; }
 
     /// <summary>Refuses a slot while the remove switch is on.</summary>
@@ -46,21 +42,19 @@ public sealed class DecoEditorMain : Component
     /// <summary>The longest way of the pointer, in screen units, that is still a click.</summary>
     public float distanceBetweenTwoPoints { get; init; } = .1f;
 
+    /// <summary>The drawer, made on first use. In another player's town nothing asks for it.</summary>
+    public DecoEditorDrawer Drawer => drawer ??= Furnish();
+
     public void DoStart()
     {
-        removeMode.SetOn(false);
+        drawer?.removeMode.SetOn(false);
         if (!CurrentPlayer.Instance.IsMe())
             return;
 
+        started = true;
         Player.Instance.GetPlayerBank().OnUpdateRecord += OnRecordUpdated;
         GameRoom.Instance.OnBuildingEditMode = Changed;
-        takeOffHandler = new DecoEditorTakeOffHandler(removeMode, myCamera, distanceBetweenTwoPoints, TakeOff);
-        removeMode.OnValueChange = OnRemoveSwitched;
         snapToGrid.CheckPanel.OnVisible += OnCheckPanelVisible;
-        handler.OnEditorMode = () => OnShowMessage(messageIdEdit);
-        handler.OnRemoveMode = () => OnShowMessage(messageIdRemove);
-        filterController.OnUpdate = handler.OnUpdate;
-        filterController.DoStart();
     }
 
     /// <summary>The edit mode was switched.</summary>
@@ -68,7 +62,7 @@ public sealed class DecoEditorMain : Component
     {
         // A purchase ends the remove mode. With the switch left on, one click would lift a decoration and also put it away.
         if (snapToGrid.GetCurrentMode() != SnapToGrid.Mode.Remove)
-            removeMode.SetOn(false);
+            drawer?.removeMode.SetOn(false);
 
         // The mode outlasts a confirmed purchase, which must not keep the drawer away.
         if (snapToGrid.GetCurrentMode() == SnapToGrid.Mode.BuyMode && snapToGrid.GetBuildingEntity() is not null)
@@ -79,7 +73,11 @@ public sealed class DecoEditorMain : Component
             DoHide();
     }
 
-    public void DoShow() => canvas.Enabled = true;
+    public void DoShow()
+    {
+        _ = Drawer;
+        canvas.Enabled = true;
+    }
 
     public void DoHide()
     {
@@ -94,7 +92,7 @@ public sealed class DecoEditorMain : Component
         if (RefusedWhileCarrying() || eType == EType.Up)
             return;
 
-        slideTween.Restart();
+        Drawer.slideTween.Restart();
         SetType(EType.Up, SnapToGrid.Mode.Inventory);
         snapToGrid.BuildingSlotState = BuildingSlot.EState.Archive;
     }
@@ -111,20 +109,15 @@ public sealed class DecoEditorMain : Component
             DoHide();
     }
 
-    protected override void OnCreate()
-    {
-        btnUp.Clicked = On;
-        btnDown.Clicked = Off;
-        DoHide();
-    }
+    protected override void OnCreate() => DoHide();
 
     protected override void OnUpdate() => takeOffHandler?.Update();
 
     protected override void OnDestroy()
     {
-        if (takeOffHandler is not null)
+        if (started)
             snapToGrid.CheckPanel.OnVisible -= OnCheckPanelVisible;
-        if (takeOffHandler is not null && Player.Exists)
+        if (started && Player.Exists)
             Player.Instance.GetPlayerBank().OnUpdateRecord -= OnRecordUpdated;
     }
 
@@ -148,27 +141,55 @@ public sealed class DecoEditorMain : Component
         if (shown || !canvas.Enabled || GameRoom.Instance.IsBuildingEditorMode())
             return;
         canvas.Enabled = false;
-        slideTween.Rewind();
         eType = EType.None;
-        btnUp.Node.Active = true;
-        btnDown.Node.Active = false;
-        removeMode.SetOn(false);
+        if (drawer is null)
+            return;
+        drawer.slideTween.Rewind();
+        drawer.btnUp.Node.Active = true;
+        drawer.btnDown.Node.Active = false;
+        drawer.removeMode.SetOn(false);
     }
 
     void Lower()
     {
-        slideTween.Rewind();
+        drawer?.slideTween.Rewind();
         SetType(EType.Down, SnapToGrid.Mode.ModifyMode);
-        removeMode.SetOn(false);
+        drawer?.removeMode.SetOn(false);
     }
 
     void SetType(EType type, SnapToGrid.Mode mode)
     {
         eType = type;
-        btnUp.Node.Active = type != EType.Up;
-        btnDown.Node.Active = type == EType.Up;
+        ShowHandles();
         snapToGrid.ResetCacheEntity();
         snapToGrid.SetMode(mode);
+    }
+
+    void ShowHandles()
+    {
+        if (drawer is null)
+            return;
+        drawer.btnUp.Node.Active = eType != EType.Up;
+        drawer.btnDown.Node.Active = eType == EType.Up;
+    }
+
+    /// <summary>Makes the drawer lowered, its switch off, and lists the storage under the first theme.</summary>
+    DecoEditorDrawer Furnish()
+    {
+        var made = DecoEditorScreen.BuildDrawer(canvas, snapToGrid);
+        made.btnUp.Clicked = On;
+        made.btnDown.Clicked = Off;
+        made.slideTween.Rewind();
+        made.removeMode.SetOn(false);
+        drawer = made;
+        ShowHandles();
+        takeOffHandler = new DecoEditorTakeOffHandler(made.removeMode, myCamera, distanceBetweenTwoPoints, TakeOff);
+        made.removeMode.OnValueChange = OnRemoveSwitched;
+        made.handler.OnEditorMode = () => OnShowMessage(messageIdEdit);
+        made.handler.OnRemoveMode = () => OnShowMessage(messageIdRemove);
+        made.filterController.OnUpdate = made.handler.OnUpdate;
+        made.filterController.DoStart();
+        return made;
     }
 
     bool RefusedWhileCarrying()
@@ -182,7 +203,7 @@ public sealed class DecoEditorMain : Component
     void OnRemoveSwitched(bool on)
     {
         if (RefusedWhileCarrying())
-            removeMode.SetOn(false);
+            Drawer.removeMode.SetOn(false);
         else
             snapToGrid.SetMode(on ? SnapToGrid.Mode.Remove : SnapToGrid.Mode.Inventory);
     }
@@ -192,6 +213,6 @@ public sealed class DecoEditorMain : Component
         if (data is not PlayerDecoArchiveRecord)
             return;
         Log.Info("DecoEditorMain::OnUpdate");
-        handler.DoUpdate();
+        drawer?.handler.DoUpdate();
     }
 }

@@ -5,7 +5,7 @@ using Game.UI.Widgets;
 
 namespace Game.Town.Decorating;
 
-/// <summary>Builds the drawer of stored decorations at the foot of the screen.</summary>
+/// <summary>Builds the edit mode's drawer of stored decorations at the foot of the screen.</summary>
 public static class DecoEditorScreen
 {
     const float DrawerHeight = 216;
@@ -22,7 +22,25 @@ public static class DecoEditorScreen
     static readonly TextId NothingStored = new(2830);
     static readonly TextId FinishPlacingFirst = new(2831);
 
+    /// <summary>The editor, on a canvas of its own that stays empty until the edit mode is first switched on.</summary>
     public static DecoEditorMain Build(SnapToGrid snapToGrid, Camera camera)
+    {
+        var canvas = Ui.Canvas(Depth.DecoEditor).Named("DecoEditor");
+        return canvas.Node.Add(new DecoEditorMain
+        {
+            canvas = canvas,
+            snapToGrid = snapToGrid,
+            myCamera = camera,
+            messageIdRemove = StopRemovingFirst,
+            messageIdEdit = FinishPlacingFirst,
+
+            // A hand on a mouse never holds quite still.
+            distanceBetweenTwoPoints = 6,
+        });
+    }
+
+    /// <summary>The drawer, put in the editor's canvas: most towns never switch the edit mode on.</summary>
+    public static DecoEditorDrawer BuildDrawer(Canvas canvas, SnapToGrid snapToGrid)
     {
         var areas = UISelectGroup.Build(Outdoors, Indoors).Named("Areas");
         var themes = BuildingSubComponent.Build();
@@ -38,26 +56,18 @@ public static class DecoEditorScreen
             .Height(DrawerHeight + Sunk).Margin(Insets.Symmetric(Theme.Gap, 0))
             .Along(Anchor.Bottom, -DrawerHeight - Sunk - Theme.Line)
             .With(new TweenPlayer(node => node.TweenLocalY(DrawerHeight, .25f).From(0).Ease(Ease.OutCubic)), out var slide);
+        drawer.SetParent(canvas.Node);
 
-        var canvas = Ui.Canvas(Depth.DecoEditor, drawer).Named("DecoEditor");
         var filter = new DecoEditorFilterController(areas, themes);
-        return canvas.Node.Add(new DecoEditorMain
+        return new DecoEditorDrawer
         {
-            canvas = canvas,
-            snapToGrid = snapToGrid,
             btnUp = up,
             btnDown = down,
             slideTween = slide,
             filterController = filter,
             handler = new DecoEditorHandler(filter, snapToGrid, putAway, new Template<DecoEditorSlot>(Slot), slots, emptyNote),
             removeMode = putAway,
-            myCamera = camera,
-            messageIdRemove = StopRemovingFirst,
-            messageIdEdit = FinishPlacingFirst,
-
-            // A hand on a mouse never holds quite still.
-            distanceBetweenTwoPoints = 6,
-        });
+        };
     }
 
     static Button Handle(string icon, string caption) =>

@@ -40,7 +40,7 @@ static class HudScreen
 
     public static Node Build(out GameInterface gameInterface)
     {
-        var (taskGuide, taskStory) = TaskGuide.Build();
+        var (taskGuide, taskStoryPlace) = TaskGuide.Build();
         var tasks = Ui.Stack(taskGuide).Named("TaskShortcuts").At(Anchor.Right, -Theme.WideGap);
         var guard = new Node("Guard").With(new HitArea());
         var main = BuildMainPanel();
@@ -64,7 +64,7 @@ static class HudScreen
             "Interface",
             GameRedPointSystem.Build(),
             hud,
-            taskStory,
+            taskStoryPlace,
             new Node("TaskStoryMain").With(new TaskStoryMain()),
             marquee,
             popups,

@@ -24,26 +24,33 @@ public sealed class LobbyPostHandler : Component
 
     const int GalleryDateTag = 1;
 
-    /// <summary>Closing one of these opens the next pop-up.</summary>
-    public static readonly IReadOnlyList<EScene> scenes =
+    /// <summary>The kinds in the order in which the town asks whether each is due.</summary>
+    static readonly ETask[] Asked =
     [
-        EScene.NoviceGuide1_12, EScene.AnnouncementScene, EScene.EventMenuScene, EScene.KnowledgeScene,
-        EScene.NewbieTaskScene, EScene.SummaryScene, EScene.CGGalleryScene, EScene.FirstDepositEventScene,
-        EScene.EventTaskScene_3, EScene.EventTaskScene_4, EScene.BattlePassScene, EScene.DecoBonusScene,
+        ETask.Announcement, ETask.Event, ETask.Newbie,
+
+        // The question the server has marked new waits for the login, like the news.
+        ETask.Knowledge, ETask.Summary, ETask.PopupEventTask1, ETask.CCGallery, ETask.BattlePass, ETask.FirstDeposit,
+        ETask.DecoBonus,
+
+        // The server offers the rating for the rest of the day on which the player reaches its level. It comes last, so
+        // its scene need not be watched.
+        ETask.Rating,
     ];
 
     // Filled by the first town only, so that neither coming home from a visit nor a restart brings the pop-ups back.
     static readonly PerLaunch<LoginTaskHandler> Queue = new(() => new());
     static readonly PerLaunch<bool> IsBuilt = new(() => false);
 
-    readonly HashSet<EScene> openSet = [];
+    // Which of the scenes that open the next pop-up have closed once, by their place in PlaceOf.
+    readonly bool[] closedOnce = new bool[12];
     Action? forwardCompletion;
     int newbieLevel;
 
     /// <summary>There is nothing more to show.</summary>
     public Action? onCompleted { get; set; }
 
-    public required IReadOnlyList<PostSerializableDictionary> taskPriority { get; init; }
+    public required PostSerializableDictionary[] taskPriority { get; init; }
 
     public int cgGalleryMenuTag { get; init; } = GalleryDateTag;
 
@@ -81,22 +88,8 @@ public sealed class LobbyPostHandler : Component
 
         Queue.Value.onCompleted = forwardCompletion = () => onCompleted?.Invoke();
         LoadingSceneManager.Instance.OnUnload += OnUnloadSceneCompleted;
-        TryAddTask(ETask.Announcement, priority => new AnnouncementTask(priority));
-        TryAddTask(ETask.Event, priority => new EventTask(priority));
-        TryAddTask(ETask.Newbie, priority => new NewbieEventTask(priority));
-
-        // The question the server has marked new waits for the login, like the news.
-        TryAddTask(ETask.Knowledge, priority => new KnowledgeEventTask(priority));
-        TryAddTask(ETask.Summary, priority => new SummaryTask(priority));
-        TryAddTask(ETask.PopupEventTask1, priority => new PopupEventOneTask(priority, EScene.EventTaskScene_3));
-        TryAddTask(ETask.CCGallery, priority => new CCGalleryTask(priority, cgGalleryMenuTag, cgGallerySubTag));
-        TryAddTask(ETask.BattlePass, priority => new BattlePassTask(priority));
-        TryAddTask(ETask.FirstDeposit, priority => new FirstDepositEventTask(priority));
-        TryAddTask(ETask.DecoBonus, priority => new DecoBonusTask(priority));
-
-        // The server offers the rating for the rest of the day on which the player reaches its level. It comes last, so
-        // its scene need not be watched.
-        TryAddTask(ETask.Rating, priority => new RatingTask(priority));
+        foreach (var kind in Asked)
+            TryAddTask(kind);
         Queue.Value.Sort();
         IsBuilt.Value = true;
     }
@@ -125,10 +118,56 @@ public sealed class LobbyPostHandler : Component
 
     protected override void OnDestroy() => Destroy();
 
-    PostSerializableDictionary? FindTaskPriority(ETask kind) => taskPriority.FirstOrDefault(row => row.key == kind);
+    /// <summary>Whether closing this scene opens the next pop-up.</summary>
+    public static bool IsPopupScene(EScene scene) => PlaceOf(scene) >= 0;
+
+    // A switch in place of a set: a set of the scenes' enum would bring a dozen types of its own.
+    static int PlaceOf(EScene scene) => scene switch
+    {
+        EScene.NoviceGuide1_12 => 0,
+        EScene.AnnouncementScene => 1,
+        EScene.EventMenuScene => 2,
+        EScene.KnowledgeScene => 3,
+        EScene.NewbieTaskScene => 4,
+        EScene.SummaryScene => 5,
+        EScene.CGGalleryScene => 6,
+        EScene.FirstDepositEventScene => 7,
+        EScene.EventTaskScene_3 => 8,
+        EScene.EventTaskScene_4 => 9,
+        EScene.BattlePassScene => 10,
+        EScene.DecoBonusScene => 11,
+        _ => -1,
+    };
+
+    PostSerializableDictionary? FindTaskPriority(ETask kind)
+    {
+        foreach (var row in taskPriority)
+        {
+            if (row.key == kind)
+                return row;
+        }
+
+        return null;
+    }
+
+    ILoginTask Create(ETask kind, int priority) => kind switch
+    {
+        ETask.Announcement => new AnnouncementTask(priority),
+        ETask.Event => new EventTask(priority),
+        ETask.Newbie => new NewbieEventTask(priority),
+        ETask.Knowledge => new KnowledgeEventTask(priority),
+        ETask.Summary => new SummaryTask(priority),
+        ETask.PopupEventTask1 => new PopupEventOneTask(priority, EScene.EventTaskScene_3),
+        ETask.CCGallery => new CCGalleryTask(priority, cgGalleryMenuTag, cgGallerySubTag),
+        ETask.BattlePass => new BattlePassTask(priority),
+        ETask.FirstDeposit => new FirstDepositEventTask(priority),
+        ETask.DecoBonus => new DecoBonusTask(priority),
+        ETask.Rating => new RatingTask(priority),
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No pop-up is made for this kind."),
+    };
 
     /// <summary>A pop-up whose scene this game lacks is passed over: nothing would ever close it.</summary>
-    void TryAddTask(ETask kind, Func<int, ILoginTask> create)
+    void TryAddTask(ETask kind)
     {
         if (FindTaskPriority(kind) is not { } row)
         {
@@ -137,13 +176,13 @@ public sealed class LobbyPostHandler : Component
             return;
         }
 
-        var task = create(row.value);
+        var task = Create(kind, row.value);
         if (row.Admits(Player.Instance.GetLevel()) && Scenes.Exists(task.GetScene().ToString()) && task.Active())
             Queue.Value.Add(task);
     }
 
     void OnUnloadSceneCompleted(EScene scene, int handle) =>
-        DialogManager.Instance.SetProcessVisible(scenes.Contains(scene) && Advance(scene));
+        DialogManager.Instance.SetProcessVisible(IsPopupScene(scene) && Advance(scene));
 
     /// <summary>Answers whether another pop-up is on its way.</summary>
     bool Advance(EScene closed)
@@ -154,8 +193,9 @@ public sealed class LobbyPostHandler : Component
             return false;
         }
 
-        if (!openSet.Add(closed))
+        if (closedOnce[PlaceOf(closed)])
             return false;
+        closedOnce[PlaceOf(closed)] = true;
 
         Log.Info($"popup scene {closed}");
         Queue.Value.Run();

@@ -3,14 +3,26 @@ namespace Game.UI.LoginPopups;
 /// <summary>The pop-ups that are still to be shown.</summary>
 public sealed class LoginTaskHandler
 {
-    Queue<ILoginTask> tasks = [];
+    // A handful, in the order of their priority once sorted; the first is the next.
+    readonly List<ILoginTask> tasks = [];
 
     /// <summary>The last pop-up has been opened.</summary>
     public Action? onCompleted { get; set; }
 
-    public void Add(ILoginTask task) => tasks.Enqueue(task);
+    public void Add(ILoginTask task) => tasks.Add(task);
 
-    public void Sort() => tasks = new(tasks.OrderBy(task => task.Priority));
+    /// <summary>By priority; of two alike, the one added first stays first.</summary>
+    public void Sort()
+    {
+        for (var next = 1; next < tasks.Count; next++)
+        {
+            var task = tasks[next];
+            var place = next;
+            for (; place > 0 && tasks[place - 1].Priority > task.Priority; place--)
+                tasks[place] = tasks[place - 1];
+            tasks[place] = task;
+        }
+    }
 
     /// <summary>Opens the next pop-up, unless the player is out visiting.</summary>
     public void Run()
@@ -21,8 +33,12 @@ public sealed class LoginTaskHandler
 
     public void Next()
     {
-        if (tasks.TryDequeue(out var task))
+        if (tasks.Count > 0)
+        {
+            var task = tasks[0];
+            tasks.RemoveAt(0);
             task.Execute();
+        }
         if (Empty())
             onCompleted?.Invoke();
     }

@@ -25,7 +25,9 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
 
     // By record, not by entity: a site and the building that replaces it are one object.
     /// <summary>By the goods' kind and the record's id, packed in one number (see <see cref="KeyOf"/>).</summary>
-    readonly Dictionary<long, Registration> registered = [];
+    /// <remarks>Of the same kind as the town's table of entities, which brings its code anyway; a plain table keyed by a
+    /// number this wide would bring a dozen types of its own.</remarks>
+    readonly OrderedDictionary<long, Registration> registered = [];
     int obstacleCount;
 
     /// <summary>How many visitors an aquarium, a cart and a shop each draw.</summary>
@@ -127,5 +129,11 @@ public sealed class InfluenceMap : SceneSingleton<InfluenceMap>
     }
 
     /// <summary>What an object marked. Its record may have changed by the time it is removed.</summary>
-    sealed record Registration(int GoodsId, int LayerId, List<int> Tiles, BuildDef.EType Obstacle);
+    sealed class Registration(int goodsId, int layerId, List<int> tiles, BuildDef.EType obstacle)
+    {
+        public int GoodsId { get; } = goodsId;
+        public int LayerId { get; } = layerId;
+        public List<int> Tiles { get; } = tiles;
+        public BuildDef.EType Obstacle { get; } = obstacle;
+    }
 }
