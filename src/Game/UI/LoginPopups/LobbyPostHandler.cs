@@ -33,8 +33,10 @@ public sealed class LobbyPostHandler : Component
     ];
 
     // Filled by the first town only, so that neither coming home from a visit nor a restart brings the pop-ups back.
-    static readonly PerLaunch<LoginTaskHandler> Queue = new(() => new());
-    static readonly PerLaunch<bool> IsBuilt = new(() => false);
+    static readonly PerLaunch Tasks = new(() => new LoginTaskHandler());
+    static readonly PerLaunch IsBuilt = new();
+
+    static LoginTaskHandler Queue => (LoginTaskHandler)Tasks.Value!;
 
     readonly HashSet<EScene> openSet = [];
     Action? forwardCompletion;
@@ -73,13 +75,13 @@ public sealed class LobbyPostHandler : Component
 
     public void Init()
     {
-        if (IsBuilt.Value)
+        if (IsBuilt.Value is true)
         {
             onCompleted?.Invoke();
             return;
         }
 
-        Queue.Value.onCompleted = forwardCompletion = () => onCompleted?.Invoke();
+        Queue.onCompleted = forwardCompletion = () => onCompleted?.Invoke();
         LoadingSceneManager.Instance.OnUnload += OnUnloadSceneCompleted;
         TryAddTask(ETask.Announcement, priority => new AnnouncementTask(priority));
         TryAddTask(ETask.Event, priority => new EventTask(priority));
@@ -97,14 +99,14 @@ public sealed class LobbyPostHandler : Component
         // The server offers the rating for the rest of the day on which the player reaches its level. It comes last, so
         // its scene need not be watched.
         TryAddTask(ETask.Rating, priority => new RatingTask(priority));
-        Queue.Value.Sort();
+        Queue.Sort();
         IsBuilt.Value = true;
     }
 
     public void Play()
     {
         if (IsActive())
-            Queue.Value.Run();
+            Queue.Run();
         else
             onCompleted?.Invoke();
     }
@@ -114,11 +116,11 @@ public sealed class LobbyPostHandler : Component
     /// <summary>Drops the pop-ups that have not been shown.</summary>
     public void Destroy()
     {
-        Queue.Value.Clear();
+        Queue.Clear();
 
         // The queue outlives this town; left pointing here, it would keep the whole town alive until the game quits.
-        if (forwardCompletion is not null && Queue.Value.onCompleted == forwardCompletion)
-            Queue.Value.onCompleted = null;
+        if (forwardCompletion is not null && Queue.onCompleted == forwardCompletion)
+            Queue.onCompleted = null;
         LoadingSceneManager.Existing?.OnUnload -= OnUnloadSceneCompleted;
         onCompleted = null;
     }
@@ -139,7 +141,7 @@ public sealed class LobbyPostHandler : Component
 
         var task = create(row.value);
         if (row.Admits(Player.Instance.GetLevel()) && Scenes.Exists(task.GetScene().ToString()) && task.Active())
-            Queue.Value.Add(task);
+            Queue.Add(task);
     }
 
     void OnUnloadSceneCompleted(EScene scene, int handle) =>
@@ -148,7 +150,7 @@ public sealed class LobbyPostHandler : Component
     /// <summary>Answers whether another pop-up is on its way.</summary>
     bool Advance(EScene closed)
     {
-        if (Queue.Value.Empty())
+        if (Queue.Empty())
         {
             onCompleted?.Invoke();
             return false;
@@ -158,7 +160,7 @@ public sealed class LobbyPostHandler : Component
             return false;
 
         Log.Info($"popup scene {closed}");
-        Queue.Value.Run();
+        Queue.Run();
         return LoadingSceneManager.Instance.IsBlocking();
     }
 }
