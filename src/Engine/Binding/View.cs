@@ -6,7 +6,9 @@ namespace Engine.Binding;
 /// <example><c>protected override void OnInitialize() => Bind(model => model.Title, text => title.Text = text);</c></example>
 public abstract class View<TModel> : CustomView where TModel : ViewModel
 {
-    readonly List<(Action<TModel> Attach, Action<TModel> Detach)> bindings = [];
+    // Each binding is the function that finds the value on a model and the handler: closures that attach and detach
+    // brought a class of their own for each pair of a model and a value type.
+    readonly List<(Func<TModel, Bindable> Property, Delegate Handler)> bindings = [];
     TModel? model;
     bool initialized;
 
@@ -29,8 +31,8 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
             var previous = model;
             Detach();
             model = value;
-            foreach (var binding in bindings)
-                binding.Attach(value);
+            foreach (var (property, handler) in bindings)
+                property(value).Listen(handler);
             OnModelChanged(previous, value);
         }
     }
@@ -56,9 +58,9 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
 
     protected void Bind<T>(Func<TModel, Bindable<T>> property, Action<T> handler)
     {
-        bindings.Add((each => property(each).Changed += handler, each => property(each).Changed -= handler));
+        bindings.Add((property, handler));
         if (model is not null)
-            bindings[^1].Attach(model);
+            property(model).Changed += handler;
     }
 
     /// <summary>An override must call this, or a model that outlives the view goes on calling it.</summary>
@@ -72,7 +74,7 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
     {
         if (model is null)
             return;
-        foreach (var binding in bindings)
-            binding.Detach(model);
+        foreach (var (property, handler) in bindings)
+            property(model).Unlisten(handler);
     }
 }
