@@ -6,9 +6,10 @@ namespace Engine.Binding;
 /// <example><c>protected override void OnInitialize() => Bind(model => model.Title, text => title.Text = text);</c></example>
 public abstract class View<TModel> : CustomView where TModel : ViewModel
 {
-    // Each binding is the function that finds the value on a model and the handler: closures that attach and detach
-    // brought a class of their own for each pair of a model and a value type.
-    readonly List<(Func<TModel, Bindable> Property, Delegate Handler)> bindings = [];
+    // Each binding is the function that finds the value on a model and the handler, held as delegates of any kind so that
+    // every view's list is of one type: closures that attach and detach brought a class of their own for each pair of a
+    // model and a value type, and a list over the model's functions a family of types for each model.
+    readonly List<(Delegate Property, Delegate Handler)> bindings = [];
     TModel? model;
     bool initialized;
 
@@ -32,7 +33,7 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
             Detach();
             model = value;
             foreach (var (property, handler) in bindings)
-                property(value).Listen(handler);
+                ((Func<TModel, Bindable>)property)(value).Listen(handler);
             OnModelChanged(previous, value);
         }
     }
@@ -75,6 +76,6 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
         if (model is null)
             return;
         foreach (var (property, handler) in bindings)
-            property(model).Unlisten(handler);
+            ((Func<TModel, Bindable>)property)(model).Unlisten(handler);
     }
 }
