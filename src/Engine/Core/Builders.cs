@@ -15,7 +15,7 @@ public sealed class Builders
     static readonly ConcurrentDictionary<Assembly, MarkedMethod[]> Indexed = new();
 
     // A scene's builder, or until it is first asked for, the marked method that is one: a function and a holder for each
-    // of some two hundred builders took some 20 kB.
+    // of some two hundred builders took some 18 kB.
     readonly Dictionary<string, object> scenes = [];
     readonly Dictionary<string, Template> templates = [];
     readonly List<Family> families = [];
