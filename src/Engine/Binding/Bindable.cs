@@ -7,8 +7,21 @@ public enum Notify
     OnEveryWrite,
 }
 
+/// <summary>A value of a view model that views listen to, whatever its type.</summary>
+/// <remarks>A view keeps its bindings as this and a handler, in place of a pair of functions over each value type.</remarks>
+public abstract class Bindable
+{
+    private protected Bindable()
+    {
+    }
+
+    internal abstract void Listen(Delegate handler);
+
+    internal abstract void Unlisten(Delegate handler);
+}
+
 /// <summary>A value of a view model that views listen to.</summary>
-public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnChange)
+public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnChange) : Bindable
 {
     T current = initial;
 
@@ -32,4 +45,8 @@ public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnC
     }
 
     public override string ToString() => current?.ToString() ?? "";
+
+    internal override void Listen(Delegate handler) => Changed += (Action<T>)handler;
+
+    internal override void Unlisten(Delegate handler) => Changed -= (Action<T>)handler;
 }

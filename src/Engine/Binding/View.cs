@@ -6,7 +6,10 @@ namespace Engine.Binding;
 /// <example><c>protected override void OnInitialize() => Bind(model => model.Title, text => title.Text = text);</c></example>
 public abstract class View<TModel> : CustomView where TModel : ViewModel
 {
-    readonly List<(Action<TModel> Attach, Action<TModel> Detach)> bindings = [];
+    // Each binding is the function that finds the value on a model and the handler, held as delegates of any kind so that
+    // every view's list is of one type: closures that attach and detach brought a class of their own for each pair of a
+    // model and a value type, and a list over the model's functions a family of types for each model.
+    readonly List<(Delegate Property, Delegate Handler)> bindings = [];
     TModel? model;
     bool initialized;
 
@@ -29,8 +32,8 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
             var previous = model;
             Detach();
             model = value;
-            foreach (var binding in bindings)
-                binding.Attach(value);
+            foreach (var (property, handler) in bindings)
+                ((Func<TModel, Bindable>)property)(value).Listen(handler);
             OnModelChanged(previous, value);
         }
     }
@@ -56,9 +59,9 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
 
     protected void Bind<T>(Func<TModel, Bindable<T>> property, Action<T> handler)
     {
-        bindings.Add((each => property(each).Changed += handler, each => property(each).Changed -= handler));
+        bindings.Add((property, handler));
         if (model is not null)
-            bindings[^1].Attach(model);
+            property(model).Changed += handler;
     }
 
     /// <summary>An override must call this, or a model that outlives the view goes on calling it.</summary>
@@ -72,7 +75,7 @@ public abstract class View<TModel> : CustomView where TModel : ViewModel
     {
         if (model is null)
             return;
-        foreach (var binding in bindings)
-            binding.Detach(model);
+        foreach (var (property, handler) in bindings)
+            ((Func<TModel, Bindable>)property)(model).Unlisten(handler);
     }
 }

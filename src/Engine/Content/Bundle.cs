@@ -25,7 +25,8 @@ sealed class Bundle : IAssetSource
     readonly Dictionary<string, Place> files = [];
 
     /// <summary>Where a file's header begins, how many bytes it takes packed and unpacked, and whether it is deflated.</summary>
-    readonly record struct Place(long Header, uint Packed, uint Length, bool Deflated);
+    /// <remarks>Four bytes say where, as the archive's directory does: a bundle's entries took a quarter more with eight.</remarks>
+    readonly record struct Place(uint Header, uint Packed, uint Length, bool Deflated);
 
     /// <exception cref="InvalidDataException">It is no zip archive, or a name in it leads out of the content.</exception>
     public Bundle(byte[] archive)

@@ -22,11 +22,15 @@ public static class PointerEvents
     public static void Send<THandler>(Node? node, PointerEvent pointer, Action<THandler, PointerEvent> call)
         where THandler : class
     {
-        for (var i = 0; i < node?.Components.Count; i++)
+        if (node is null)
+            return;
+
+        // By index, read again each time: a handler may add or remove components.
+        for (var i = 0; i < node.ComponentSpan.Length; i++)
         {
             try
             {
-                if (node.Components[i] is THandler handler and Component { IsRunning: true })
+                if (node.ComponentSpan[i] is THandler handler and Component { IsRunning: true })
                     call(handler, pointer);
             }
             catch (Exception fault)

@@ -110,9 +110,9 @@ public sealed class Box
         var layout = node.Find<ILayout>();
         var inner = Bounds.Inset(Padding);
         layout?.Arrange(inner);
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var each in node.ChildSpan)
         {
-            if (node.Children[i] is { Active: true, Box: var child } && (child.Floats || layout is null))
+            if (each is { Active: true, Box: var child } && (child.Floats || layout is null))
                 child.PlaceIn(child.Floats ? Bounds : inner);
         }
     }
@@ -128,9 +128,9 @@ public sealed class Box
         if (node.Find<ILayout>() is { } layout)
             return layout.Measure(width);
         var content = node.Find<IMeasurable>()?.Measure(width) ?? Vector2.Zero;
-        for (var i = 0; i < node.Children.Count; i++)
+        foreach (var each in node.ChildSpan)
         {
-            if (node.Children[i].Box is { TakesRoom: true } child)
+            if (each.Box is { TakesRoom: true } child)
                 content = Vector2.Max(content, child.Measure(width));
         }
 

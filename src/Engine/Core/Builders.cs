@@ -14,7 +14,9 @@ public sealed class Builders
     static readonly PerLaunch OfApp = new(() => new Builders());
     static readonly ConcurrentDictionary<Assembly, MarkedMethod[]> Indexed = new();
 
-    readonly Dictionary<string, Func<Node>> scenes = [];
+    // A scene's builder, or until it is first asked for, the marked method that is one: a function and a holder for each
+    // of some two hundred builders took some 18 kB.
+    readonly Dictionary<string, object> scenes = [];
     readonly Dictionary<string, Template> templates = [];
     readonly List<Family> families = [];
 
@@ -32,13 +34,13 @@ public sealed class Builders
     {
         foreach (var method in Indexed.GetOrAdd(assembly, FindMarked))
         {
-            var (mark, builder) = ((BuilderAttribute)method.Mark, new LateBuilder(method));
+            var mark = (BuilderAttribute)method.Mark;
             if (mark is SceneAttribute)
-                AddScene(mark.Address, builder.Build);
+                scenes[mark.Address] = method;
             else if (mark is TemplateFamilyAttribute)
-                families.Add(new Family(mark.Address, builder.Find));
+                families.Add(new Family(mark.Address, method));
             else
-                AddTemplate(mark.Address, builder.Build);
+                templates[mark.Address] = new Template(method);
         }
     }
 
@@ -46,7 +48,23 @@ public sealed class Builders
 
     public void AddTemplate(string address, Func<Node> build) => templates[address] = new Template(build);
 
-    public Func<Node>? FindScene(string address) => scenes.GetValueOrDefault(address);
+    /// <summary>The scene's builder, looked up with its class when it is first asked for.</summary>
+    public Func<Node>? FindScene(string address)
+    {
+        switch (scenes.GetValueOrDefault(address))
+        {
+            case Func<Node> build:
+                return build;
+            case MarkedMethod method:
+                var resolved = method.Resolve().CreateDelegate<Func<Node>>();
+                scenes[address] = resolved;
+                return resolved;
+            default:
+                return null;
+        }
+    }
+
+    public bool HasScene(string address) => scenes.ContainsKey(address);
 
     internal Template? FindTemplate(string address)
     {
@@ -68,17 +86,15 @@ public sealed class Builders
         return [.. found];
     }
 
-    /// <summary>The templates whose addresses begin with a prefix, which one method builds from the rest.</summary>
+    /// <summary>
+    /// The templates whose addresses begin with a prefix, which one method, looked up on its first call, builds from the rest.
+    /// </summary>
     /// <remarks>A class, not a pair: a list of pairs and the queries over it brought a dozen types of their own.</remarks>
-    sealed record Family(string Prefix, Func<string, Template?> Find);
-
-    /// <summary>A builder method, looked up on its first call.</summary>
-    sealed class LateBuilder(MarkedMethod method)
+    sealed class Family(string prefix, MarkedMethod method)
     {
-        Func<Node>? build;
         Func<string, Template?>? find;
 
-        public Node Build() => (build ??= method.Resolve().CreateDelegate<Func<Node>>())();
+        public string Prefix => prefix;
 
         public Template? Find(string rest) => (find ??= method.Resolve().CreateDelegate<Func<string, Template?>>())(rest);
     }

@@ -17,25 +17,49 @@ enum Hook
 /// <summary>A behaviour attached to a <see cref="Core.Node"/>. Its hooks run only once the node is active in a scene.</summary>
 public abstract class Component : IHasNode
 {
+    // A scene holds thousands of components: their states are bits of one field, where nine truths took a word more of
+    // each component than the field does.
     Node? node;
-    bool created;
+    States states = States.Enabled;
 
     public Node Node => node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
+    [Flags]
+    enum States : ushort
+    {
+        Created = 1,
+        Enabled = 1 << 1,
+        Running = 1 << 2,
+        Destroyed = 1 << 3,
+        Visual = 1 << 4,
+        Started = 1 << 5,
+        QueuedToStart = 1 << 6,
+        InUpdateLists = 1 << 7,
+        Doomed = 1 << 8,
+    }
+
     public bool Enabled
     {
-        get;
+        get => Is(States.Enabled);
         set
         {
-            field = value;
+            Set(States.Enabled, value);
             SyncRunning();
         }
-    } = true;
+    }
 
     /// <summary>Enabled, on a node that is active in a scene.</summary>
-    public bool IsRunning { get; private set; }
+    public bool IsRunning
+    {
+        get => Is(States.Running);
+        private set => Set(States.Running, value);
+    }
 
-    public bool IsDestroyed { get; private set; }
+    public bool IsDestroyed
+    {
+        get => Is(States.Destroyed);
+        private set => Set(States.Destroyed, value);
+    }
 
     /// <summary>Among the components that start together, lower numbers start first.</summary>
     protected internal virtual int StartOrder => 0;
@@ -47,15 +71,41 @@ public abstract class Component : IHasNode
     /// This is a <see cref="Drawing.Visual"/>. The walks of every frame read it in place of asking whether each component
     /// is one: for a type that others derive from, that question goes through the runtime's cast helper.
     /// </summary>
-    internal bool IsVisual { get; private protected init; }
+    internal bool IsVisual
+    {
+        get => Is(States.Visual);
+        private protected init => Set(States.Visual, value);
+    }
 
-    internal bool HasStarted { get; set; }
+    internal bool HasStarted
+    {
+        get => Is(States.Started);
+        set => Set(States.Started, value);
+    }
 
-    internal bool IsQueuedToStart { get; set; }
+    internal bool IsQueuedToStart
+    {
+        get => Is(States.QueuedToStart);
+        set => Set(States.QueuedToStart, value);
+    }
 
-    internal bool IsInUpdateLists { get; set; }
+    internal bool IsInUpdateLists
+    {
+        get => Is(States.InUpdateLists);
+        set => Set(States.InUpdateLists, value);
+    }
 
-    internal bool IsDoomed { get; private set; }
+    internal bool IsDoomed
+    {
+        get => Is(States.Doomed);
+        private set => Set(States.Doomed, value);
+    }
+
+    bool Created
+    {
+        get => Is(States.Created);
+        set => Set(States.Created, value);
+    }
 
     /// <summary>Runs the first step at once. The routine ends when the node deactivates.</summary>
     public Routine StartRoutine(IEnumerator<Wait> steps) => App.Current.RoutineRunner.Start(this, steps);
@@ -111,15 +161,15 @@ public abstract class Component : IHasNode
 
     internal void EnsureCreated()
     {
-        if (created || !Node.IsActive || Node.IsDoomed)
+        if (Created || !Node.IsActive || Node.IsDoomed)
             return;
-        created = true;
+        Created = true;
         Run(Hook.Create);
     }
 
     internal void SyncRunning()
     {
-        var shouldRun = created && Enabled && !IsDestroyed && Node.IsActive;
+        var shouldRun = Created && Enabled && !IsDestroyed && Node.IsActive;
         if (shouldRun == IsRunning || (shouldRun && Node.IsDoomed))
             return;
         IsRunning = shouldRun;
@@ -134,7 +184,7 @@ public abstract class Component : IHasNode
             return;
         IsDestroyed = true;
         SyncRunning();
-        if (created)
+        if (Created)
             Run(Hook.Destroy);
     }
 
@@ -160,6 +210,10 @@ public abstract class Component : IHasNode
             Log.Fault(fault, node);
         }
     }
+
+    bool Is(States state) => (states & state) != 0;
+
+    void Set(States state, bool on) => states = on ? states | state : states & ~state;
 
     static IEnumerator<Wait> WaitThen(Wait wait, Action callback)
     {

@@ -5,12 +5,12 @@ namespace Engine.Core;
 /// <summary>The developer's log. Information and warnings can be switched off; errors always get through.</summary>
 public static class Log
 {
-    static readonly PerLaunch<bool> IsOn = new(() => true);
+    static readonly PerLaunch IsOff = new();
 
     public static bool Enabled
     {
-        get => IsOn.Value;
-        set => IsOn.Value = value;
+        get => IsOff.Value is not true;
+        set => IsOff.Value = !value;
     }
 
     public static void Info(string message) => Write(LogLevel.Information, message);

@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
+using System.Collections;
 using Engine.Drawing;
 
 namespace Engine.Core;
@@ -16,8 +16,16 @@ public sealed class Node : IHasNode
 
     static readonly PerLaunch SpareLists = new(() => new Stack<List<Component>>());
 
-    readonly List<Node> children = [];
-    readonly List<Component> components = [];
+    // Children and components are kept in arrays of their own, which grow from one place: a scene holds thousands of
+    // nodes, most with a child or a component or two, and a list of each was two objects more per node.
+    Node[] children = [];
+    Component[] components = [];
+    int childCount;
+    int componentCount;
+
+    // Grows whenever the children or the components change, so that the lists' enumerators can tell.
+    int version;
+    Rarely? rarely;
     Matrix3x2 worldMatrix;
     float worldZ;
     bool moved = true;
@@ -32,15 +40,21 @@ public sealed class Node : IHasNode
 
     public string Name { get; set; }
 
-    public string? Tag { get; set; }
+    public string? Tag
+    {
+        get => rarely?.Tag;
+        set => (rarely ??= new()).Tag = value;
+    }
 
     public LayerMask Layer { get; set; } = LayerMask.Default;
 
     public Node? Parent { get; private set; }
 
-    public IReadOnlyList<Node> Children => children;
+    /// <summary>A live view: it follows the children as they change.</summary>
+    public IReadOnlyList<Node> Children => (rarely ??= new()).Children ??= new ChildList(this);
 
-    public IReadOnlyList<Component> Components => components;
+    /// <summary>A live view: it follows the components as they change.</summary>
+    public IReadOnlyList<Component> Components => (rarely ??= new()).Components ??= new ComponentList(this);
 
     public Scene? Scene => Parent is null ? OwnScene : Parent.Scene;
 
@@ -157,27 +171,40 @@ public sealed class Node : IHasNode
 
     public int SiblingIndex
     {
-        get => Parent?.children.IndexOf(this) ?? 0;
+        get => Parent is null ? 0 : Parent.ChildSpan.IndexOf(this);
         set
         {
             if (Parent is null)
                 return;
-            Parent.children.Remove(this);
-            Parent.children.Insert(Math.Clamp(value, 0, Parent.children.Count), this);
+            Remove(ref Parent.children, ref Parent.childCount, this);
+            Insert(ref Parent.children, ref Parent.childCount, Math.Clamp(value, 0, Parent.childCount), this);
+            Parent.version++;
             InvalidateLayout();
         }
     }
 
     Node IHasNode.Node => this;
 
-    internal Scene? OwnScene { get; private init; }
+    internal Scene? OwnScene
+    {
+        get => rarely?.OwnScene;
+        private init => (rarely ??= new()).OwnScene = value;
+    }
 
     /// <summary>For walks that run every frame and change nothing.</summary>
-    internal ReadOnlySpan<Node> ChildSpan => CollectionsMarshal.AsSpan(children);
+    internal ReadOnlySpan<Node> ChildSpan => new(children, 0, childCount);
 
-    internal ReadOnlySpan<Component> ComponentSpan => CollectionsMarshal.AsSpan(components);
+    internal ReadOnlySpan<Component> ComponentSpan => new(components, 0, componentCount);
 
-    internal ILayoutRoot? LayoutRoot { get; set; }
+    internal int ChildCount => childCount;
+
+    internal Node ChildAt(int index) => ChildSpan[index];
+
+    internal ILayoutRoot? LayoutRoot
+    {
+        get => rarely?.LayoutRoot;
+        set => (rarely ??= new()).LayoutRoot = value;
+    }
 
     /// <summary>Grows whenever the node deactivates, which ends the routines started before.</summary>
     internal int Activation { get; private set; }
@@ -206,7 +233,8 @@ public sealed class Node : IHasNode
     public T Add<T>(T component) where T : Component
     {
         component.Attach(this);
-        components.Add(component);
+        Insert(ref components, ref componentCount, componentCount, component);
+        version++;
         InvalidateLayout();
         component.EnsureCreated();
         component.SyncRunning();
@@ -218,7 +246,7 @@ public sealed class Node : IHasNode
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Find<T>() where T : class
     {
-        foreach (var component in components)
+        foreach (var component in ComponentSpan)
         {
             if (component is T found)
                 return found;
@@ -269,7 +297,8 @@ public sealed class Node : IHasNode
         var place = keepWorldPosition ? Position : default;
         Detach();
         Parent = parent;
-        parent.children.Add(this);
+        Insert(ref parent.children, ref parent.childCount, parent.childCount, this);
+        parent.version++;
         LayoutOrigin = default;
         MarkMoved();
         InvalidateLayout();
@@ -297,7 +326,7 @@ public sealed class Node : IHasNode
 
     public void DestroyChildren()
     {
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.Destroy();
     }
 
@@ -323,7 +352,8 @@ public sealed class Node : IHasNode
     internal void RemoveNow(Component component)
     {
         component.DestroyNow();
-        components.Remove(component);
+        if (Remove(ref components, ref componentCount, component))
+            version++;
         InvalidateLayout();
     }
 
@@ -334,7 +364,10 @@ public sealed class Node : IHasNode
         IsDoomed = true;
         var subtree = this.SelfAndBelow(includeInactive: true).ToArray();
         Active = false;
-        foreach (var component in subtree.SelectMany(node => node.components).ToArray())
+        var doomed = new List<Component>();
+        foreach (var node in subtree)
+            doomed.AddRange(node.ComponentSpan);
+        foreach (var component in doomed)
         {
             // A hook may have rescued a node by moving it elsewhere.
             if (component.Node.IsInside(this))
@@ -348,8 +381,11 @@ public sealed class Node : IHasNode
 
     void Detach()
     {
-        Parent?.children.Remove(this);
-        Parent?.InvalidateLayout();
+        if (Parent is null)
+            return;
+        if (Remove(ref Parent.children, ref Parent.childCount, this))
+            Parent.version++;
+        Parent.InvalidateLayout();
         Parent = null;
     }
 
@@ -386,8 +422,8 @@ public sealed class Node : IHasNode
         IsActive = !IsActive;
         if (!IsActive)
             Activation++;
-        affected.AddRange(components);
-        foreach (var child in children)
+        affected.AddRange(ComponentSpan);
+        foreach (var child in ChildSpan)
             child.Propagate(affected);
     }
 
@@ -396,7 +432,7 @@ public sealed class Node : IHasNode
         if (moved)
             return;
         moved = true;
-        foreach (var child in children)
+        foreach (var child in ChildSpan)
             child.MarkMoved();
     }
 
@@ -411,5 +447,94 @@ public sealed class Node : IHasNode
         worldMatrix = Parent is null ? local : local * Parent.WorldMatrix;
         worldZ = LocalPosition.Z + (Parent?.WorldZ ?? 0);
         moved = false;
+    }
+
+    /// <summary>Puts an item at an index, moving those after it along; the array grows by doubling, from one place.</summary>
+    static void Insert<T>(ref T[] items, ref int count, int index, T item)
+    {
+        if (count == items.Length)
+        {
+            var grown = new T[Math.Max(1, count * 2)];
+            Array.Copy(items, grown, count);
+            items = grown;
+        }
+
+        Array.Copy(items, index, items, index + 1, count - index);
+        items[index] = item;
+        count++;
+    }
+
+    static bool Remove<T>(ref T[] items, ref int count, T item) where T : class
+    {
+        var index = Array.IndexOf(items, item, 0, count);
+        if (index < 0)
+            return false;
+        count--;
+        Array.Copy(items, index + 1, items, index, count - index);
+        items[count] = null!;
+        return true;
+    }
+
+    /// <summary>What few nodes hold: a tag, a scene at the top, a canvas that lays them out, the views of their lists.</summary>
+    sealed class Rarely
+    {
+        public string? Tag;
+        public Scene? OwnScene;
+        public ILayoutRoot? LayoutRoot;
+        public ChildList? Children;
+        public ComponentList? Components;
+    }
+
+    sealed class ChildList(Node node) : IReadOnlyList<Node>
+    {
+        public int Count => node.childCount;
+
+        public Node this[int index] =>
+            (uint)index < (uint)node.childCount ? node.children[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+        public IEnumerator<Node> GetEnumerator() => new ItemEnumerator<Node>(node, node.children, node.childCount);
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    sealed class ComponentList(Node node) : IReadOnlyList<Component>
+    {
+        public int Count => node.componentCount;
+
+        public Component this[int index] =>
+            (uint)index < (uint)node.componentCount ? node.components[index] : throw new ArgumentOutOfRangeException(nameof(index));
+
+        public IEnumerator<Component> GetEnumerator() => new ItemEnumerator<Component>(node, node.components, node.componentCount);
+
+        IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    /// <summary>As a list's enumerator: a change to the node's children or components while it runs is an error.</summary>
+    sealed class ItemEnumerator<T>(Node node, T[] items, int count) : IEnumerator<T> where T : class
+    {
+        readonly int version = node.version;
+        int index = -1;
+
+        public T Current => index >= 0 && index < count ? items[index] : null!;
+
+        object IEnumerator.Current => Current;
+
+        public bool MoveNext()
+        {
+            if (version != node.version)
+                throw new InvalidOperationException("The collection was modified while it was enumerated.");
+            if (index < count)
+                index++;
+            return index < count;
+        }
+
+        public void Reset()
+        {
+            if (version != node.version)
+                throw new InvalidOperationException("The collection was modified while it was enumerated.");
+            index = -1;
+        }
+
+        public void Dispose() { }
     }
 }

@@ -44,10 +44,10 @@ public static class NodeSearch
         while (pending.TryPop(out var next))
         {
             yield return next;
-            for (var i = next.Children.Count - 1; i >= 0; i--)
+            for (var i = next.ChildCount - 1; i >= 0; i--)
             {
-                if (includeInactive || next.Children[i].Active)
-                    pending.Push(next.Children[i]);
+                if (includeInactive || next.ChildAt(i).Active)
+                    pending.Push(next.ChildAt(i));
             }
         }
     }

@@ -13,7 +13,7 @@ public static class Scenes
         set => App.Current.SceneStack.Active = value;
     }
 
-    public static bool Exists(string address) => Builders.Current.FindScene(address) is not null;
+    public static bool Exists(string address) => Builders.Current.HasScene(address);
 
     /// <summary>Builds the scene at the start of the next frame and reports after its starts, before its first update.</summary>
     public static Operation<Scene> Load(string address, SceneMode mode) => App.Current.SceneStack.Load(address, mode);

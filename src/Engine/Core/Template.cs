@@ -1,8 +1,18 @@
+using Marks;
+
 namespace Engine.Core;
 
 /// <summary>A builder that can be run many times. Each copy is wired to itself, because the builder runs anew.</summary>
-public class Template(Func<Node> build)
+public class Template
 {
+    readonly MarkedMethod? method;
+    Func<Node>? build;
+
+    public Template(Func<Node> build) => this.build = build;
+
+    /// <summary>A marked builder method, looked up with its class on the first build.</summary>
+    internal Template(MarkedMethod method) => this.method = method;
+
     public static Template? Find(string address) => Builders.Current.FindTemplate(address);
 
     public static Template Get(string address) =>
@@ -11,7 +21,7 @@ public class Template(Func<Node> build)
     /// <summary>A copy outside every scene, on which no hook has run yet.</summary>
     public Node Build()
     {
-        var node = build();
+        var node = (build ??= method!.Resolve().CreateDelegate<Func<Node>>())();
         node.Source = this;
         return node;
     }

@@ -12,24 +12,26 @@ public static class Analytics
     /// <summary>One recorded event, under the environment and user that the service was started with.</summary>
     public sealed record Event(string Session, string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters);
 
-    static readonly PerLaunch<State> Current = new(() => new State());
+    static readonly PerLaunch OfApp = new(() => new State());
+
+    static State Current => (State)OfApp.Value!;
 
     /// <summary>Whether <see cref="Start"/> has run in this launch.</summary>
-    public static bool IsStarted => Current.Value.Session is not null;
+    public static bool IsStarted => Current.Session is not null;
 
     /// <summary>The events kept so far, the oldest first.</summary>
-    public static IReadOnlyList<Event> Recorded => [.. Current.Value.Events];
+    public static IReadOnlyList<Event> Recorded => [.. Current.Events];
 
     /// <summary>Starts, or starts again under another user. Events recorded before a start are kept without a session.</summary>
     public static Task Start(string environment, string userId)
     {
-        Current.Value.Session = $"{environment}/{userId}";
+        Current.Session = $"{environment}/{userId}";
         return Task.CompletedTask;
     }
 
     public static void Record(string name, IEnumerable<KeyValuePair<string, object>> parameters)
     {
-        var state = Current.Value;
+        var state = Current;
         var recorded = new Event(state.Session ?? "", name, [.. parameters]);
         Log.Info($"Analytics {recorded.Session}: {name} {ServicesJson.WriteParameters(recorded.Parameters.ToDictionary())}");
         state.Events.Enqueue(recorded);

@@ -7,20 +7,20 @@ public static class Device
 {
     const string IdKey = "device.id";
 
-    static readonly PerLaunch<Reachability> Network = new(() => Reachability.LocalNetwork);
-    static readonly PerLaunch<Hardware> Machine = new(() => new Hardware());
+    static readonly PerLaunch Network = new(() => Reachability.LocalNetwork);
+    static readonly PerLaunch Machine = new(() => new Hardware());
 
     /// <summary>A desktop always has its loopback network. A host that knows better sets it.</summary>
     public static Reachability Reachability
     {
-        get => Network.Value;
+        get => (Reachability)Network.Value!;
         set => Network.Value = value;
     }
 
     /// <summary>A host with a real machine under it sets this.</summary>
     public static Hardware Hardware
     {
-        get => Machine.Value;
+        get => (Hardware)Machine.Value!;
         set => Machine.Value = value;
     }
 

@@ -16,7 +16,7 @@ public sealed class LocalNotifications
     const string ScheduleKey = "notifications.schedule";
     const string LastIdKey = "notifications.lastId";
 
-    static readonly PerLaunch<LocalNotifications> OfApp = new(() => new LocalNotifications());
+    static readonly PerLaunch OfApp = new(() => new LocalNotifications());
 
     readonly Dictionary<string, NotificationChannel> channels = [];
     readonly Dictionary<int, LocalNotification> schedule = Load();
@@ -33,7 +33,7 @@ public sealed class LocalNotifications
     public event Action<int>? Received;
 
     /// <summary>The service, which starts on first use.</summary>
-    public static LocalNotifications Current => OfApp.Value;
+    public static LocalNotifications Current => (LocalNotifications)OfApp.Value!;
 
     public IReadOnlyDictionary<int, LocalNotification> Scheduled => schedule;
 

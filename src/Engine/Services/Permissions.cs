@@ -3,9 +3,11 @@ namespace Engine.Services;
 /// <summary>What the app may do only after asking. A desktop grants every request without a prompt.</summary>
 public static class Permissions
 {
-    static readonly PerLaunch<HashSet<string>> Granted = new(() => []);
+    static readonly PerLaunch Held = new(() => new HashSet<string>());
 
-    public static bool IsGranted(string permission) => Granted.Value.Contains(permission);
+    static HashSet<string> Granted => (HashSet<string>)Held.Value!;
 
-    public static void Request(string permission) => Granted.Value.Add(permission);
+    public static bool IsGranted(string permission) => Granted.Contains(permission);
+
+    public static void Request(string permission) => Granted.Add(permission);
 }

@@ -9,13 +9,15 @@ namespace Engine.Services;
 /// </summary>
 public static class Preferences
 {
-    static readonly PerLaunch<Dictionary<string, string>> Values = new(Load);
+    static readonly PerLaunch Held = new(Load);
+
+    static Dictionary<string, string> Values => (Dictionary<string, string>)Held.Value!;
 
     static string FilePath => Path.Combine(App.Current.Host.DataFolder, "preferences.json");
 
-    public static bool HasKey(string key) => Values.Value.ContainsKey(key);
+    public static bool HasKey(string key) => Values.ContainsKey(key);
 
-    public static string GetString(string key, string fallback = "") => Values.Value.GetValueOrDefault(key) ?? fallback;
+    public static string GetString(string key, string fallback = "") => Values.GetValueOrDefault(key) ?? fallback;
 
     public static int GetInt(string key, int fallback = 0) =>
         int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
@@ -25,9 +27,9 @@ public static class Preferences
 
     public static void SetString(string key, string value)
     {
-        if (Values.Value.TryGetValue(key, out var held) && held == value)
+        if (Values.TryGetValue(key, out var held) && held == value)
             return;
-        Values.Value[key] = value;
+        Values[key] = value;
         Save();
     }
 
@@ -37,7 +39,7 @@ public static class Preferences
 
     public static void DeleteKey(string key)
     {
-        if (Values.Value.Remove(key))
+        if (Values.Remove(key))
             Save();
     }
 
@@ -61,7 +63,7 @@ public static class Preferences
     {
         try
         {
-            AtomicFile.Write(FilePath, ServicesJson.WriteSettings(Values.Value));
+            AtomicFile.Write(FilePath, ServicesJson.WriteSettings(Values));
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {

@@ -28,8 +28,10 @@ public static class ProtectedStorage
     /// <summary>Keys being read on other threads, by folder, each for the first launch that asks for it.</summary>
     static readonly ConcurrentDictionary<string, Task<byte[]>> Opening = new();
 
-    static readonly PerLaunch<byte[]> Key =
+    static readonly PerLaunch Opened =
         new(() => Opening.TryRemove(Folder, out var ahead) ? ahead.GetAwaiter().GetResult() : OpenKey(Folder));
+
+    static byte[] Key => (byte[])Opened.Value!;
 
     static string Folder => FolderIn(App.Current.Host.DataFolder);
 
@@ -73,7 +75,7 @@ public static class ProtectedStorage
         try
         {
             var content = File.ReadAllBytes(path);
-            var secret = content.AsSpan().StartsWith(KeyRingHeader) ? Reseal(EarlierKeyRing.Opener(Folder), Folder, Key.Value, name, content) : Open(Key.Value, name, content);
+            var secret = content.AsSpan().StartsWith(KeyRingHeader) ? Reseal(EarlierKeyRing.Opener(Folder), Folder, Key, name, content) : Open(Key, name, content);
             return Encoding.UTF8.GetString(secret);
         }
         catch (Exception failure) when (failure is CryptographicException or IOException or UnauthorizedAccessException)
@@ -88,7 +90,7 @@ public static class ProtectedStorage
         Directory.Exists(Folder) && Directory.EnumerateFiles(Folder, Path.GetFileName(PathOf(name)) + ".damaged*").Any();
 
     public static void Write(string name, string secret) =>
-        AtomicFile.Write(PathOf(name), Seal(Key.Value, name, Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
+        AtomicFile.Write(PathOf(name), Seal(Key, name, Encoding.UTF8.GetBytes(secret)), ownerOnly: true);
 
     public static void Delete(string name)
     {

@@ -34,8 +34,16 @@ public sealed class TweenPlayer(Func<Node, Tween> make) : Component
     }
 
     /// <summary>The node's player with this id, or none.</summary>
-    public static TweenPlayer? Find(Node node, string id) =>
-        node.Components.OfType<TweenPlayer>().FirstOrDefault(each => each.Id == id);
+    public static TweenPlayer? Find(Node node, string id)
+    {
+        foreach (var component in node.ComponentSpan)
+        {
+            if (component is TweenPlayer player && player.Id == id)
+                return player;
+        }
+
+        return null;
+    }
 
     public void Play() => Tween.Play();
 

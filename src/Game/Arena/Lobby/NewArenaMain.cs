@@ -39,7 +39,7 @@ public sealed class NewArenaMain : ExtensionBase
     static readonly TextId Leaderboard = new(4727);
     static readonly TextId Milestones = new(4728);
 
-    static readonly PerLaunch<Action> Entered = new(() => () => NewArenaSender.Enter(Player.Instance.NinId));
+    static readonly PerLaunch Entered = new(() => (Action)(() => NewArenaSender.Enter(Player.Instance.NinId)));
 
     public int defaultTeamId = 2;
     public required NewArenaProfile newArenaProfile;
@@ -56,7 +56,7 @@ public sealed class NewArenaMain : ExtensionBase
     int _battleResult = -1;
 
     public static void DoEnter() =>
-        LoadingSceneManager.Instance.ChangeSceneAndLock(EScene.NewArenaScene, SceneMode.Additive, Entered.Value);
+        LoadingSceneManager.Instance.ChangeSceneAndLock(EScene.NewArenaScene, SceneMode.Additive, (Action)Entered.Value!);
 
     public override EScene GetScene() => EScene.NewArenaScene;
 

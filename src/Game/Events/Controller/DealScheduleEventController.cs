@@ -12,7 +12,7 @@ namespace Game.Events.Controller;
 /// </summary>
 public sealed class DealScheduleEventController : Component
 {
-    static readonly PerLaunch<bool> Touched = new();
+    static readonly PerLaunch Touched = new();
     static readonly Wait OneSecond = Wait.Seconds(1);
 
     DealPackageManager? dealPackageManager;
@@ -30,7 +30,7 @@ public sealed class DealScheduleEventController : Component
     /// <summary>Seconds before the button shows.</summary>
     public float delay { get; init; } = .1f;
 
-    public static bool IsTouch => Touched.Value;
+    public static bool IsTouch => Touched.Value is true;
 
     protected override void OnCreate()
     {

@@ -13,7 +13,7 @@ namespace Game.Events.Controller;
 /// </summary>
 public sealed class DealScheduleHeroEventController : Component
 {
-    static readonly PerLaunch<bool> Touched = new();
+    static readonly PerLaunch Touched = new();
     static readonly Wait OneSecond = Wait.Seconds(1);
 
     DealPackageManager? dealPackageManager;
@@ -30,7 +30,7 @@ public sealed class DealScheduleHeroEventController : Component
     public required Label countdown { get; init; }
     public float detectIntervalSeconds { get; init; } = 60;
 
-    public static bool IsTouch => Touched.Value;
+    public static bool IsTouch => Touched.Value is true;
 
     protected override void OnCreate()
     {

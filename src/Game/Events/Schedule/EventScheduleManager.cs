@@ -8,7 +8,7 @@ namespace Game.Events.Schedule;
 /// </summary>
 public sealed class EventScheduleManager : Component
 {
-    static readonly PerLaunch<Wait?> SharedWait = new();
+    static readonly PerLaunch SharedWait = new();
 
     EventScheduleService service = null!;
 
@@ -34,7 +34,7 @@ public sealed class EventScheduleManager : Component
     {
         while (true)
         {
-            yield return SharedWait.Value ?? Wait.Seconds(frequencySeconds);
+            yield return (Wait?)SharedWait.Value ?? Wait.Seconds(frequencySeconds);
             service.Update();
         }
     }

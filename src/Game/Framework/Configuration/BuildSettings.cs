@@ -10,15 +10,15 @@ public static class BuildSettings
     public const string ProductName = "Tidehaven";
     public const string ApplicationIdentifier = "game.tidehaven";
 
-    static readonly PerLaunch<string> Router = new(() => "");
-    static readonly PerLaunch<bool> Master = new(() => false);
+    static readonly PerLaunch Router = new(() => "");
+    static readonly PerLaunch Master = new();
 
     public static string AppVersion { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(3);
 
     /// <summary>The router service's base address. The host sets it before the first scene loads.</summary>
     public static string RouterUrl
     {
-        get => Router.Value;
+        get => (string)Router.Value!;
         set => Router.Value = value.TrimEnd('/');
     }
 
@@ -28,7 +28,7 @@ public static class BuildSettings
     /// </summary>
     public static bool GameMaster
     {
-        get => Master.Value;
+        get => Master.Value is true;
         set => Master.Value = value;
     }
 

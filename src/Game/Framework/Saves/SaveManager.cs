@@ -5,7 +5,7 @@ namespace Game.Framework.Saves;
 /// <summary>Loads the device's save records once and hands them out by name. A restart of the game leaves it alone.</summary>
 public sealed class SaveManager : Component
 {
-    static readonly PerLaunch<SaveManager?> Living = new();
+    static readonly PerLaunch Living = new();
 
     static readonly Type[] RecordTypes =
     [
@@ -18,7 +18,7 @@ public sealed class SaveManager : Component
     public static SaveManager Instance =>
         Existing ?? throw new InvalidOperationException("No loaded scene has brought a SaveManager.");
 
-    public static SaveManager? Existing => Living.Value;
+    public static SaveManager? Existing => (SaveManager?)Living.Value;
 
     /// <summary>Deletes the files. The records in memory stay until the next launch.</summary>
     public static void Delete()

@@ -3,11 +3,11 @@ namespace Game.Framework.Singletons;
 /// <summary>Knows every living singleton, so that a restart can drop them all at once.</summary>
 public sealed class SingletonManager
 {
-    static readonly PerLaunch<SingletonManager> Current = new(() => new SingletonManager());
+    static readonly PerLaunch Current = new(() => new SingletonManager());
 
     readonly List<ISingleton> singletons = [];
 
-    public static SingletonManager GetInstance() => Current.Value;
+    public static SingletonManager GetInstance() => (SingletonManager)Current.Value!;
 
     public void Register(ISingleton singleton)
     {

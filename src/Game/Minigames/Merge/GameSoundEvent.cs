@@ -11,13 +11,15 @@ public static class GameSoundEvent
         Spawn = 3,
     }
 
-    static readonly PerLaunch<Action<ESoundId>?> onSoundRequested = new();
+    static readonly PerLaunch onSoundRequested = new();
 
     public static event Action<ESoundId>? OnSoundRequested
     {
-        add => onSoundRequested.Value += value;
-        remove => onSoundRequested.Value -= value;
+        add => onSoundRequested.Value = Requested + value;
+        remove => onSoundRequested.Value = Requested - value;
     }
 
-    public static void Play(ESoundId sound) => onSoundRequested.Value?.Invoke(sound);
+    static Action<ESoundId>? Requested => (Action<ESoundId>?)onSoundRequested.Value;
+
+    public static void Play(ESoundId sound) => Requested?.Invoke(sound);
 }

@@ -13,7 +13,7 @@ public sealed class OmbraSteamManager : Component
 
     const int TicketBytes = 1024;
 
-    static readonly PerLaunch<OmbraSteamManager?> Living = new();
+    static readonly PerLaunch Living = new();
 
     public EMode mode;
     public ulong steamAppId;
@@ -21,7 +21,7 @@ public sealed class OmbraSteamManager : Component
 
     public event Action<string>? GetTicketCompleted;
 
-    public static OmbraSteamManager? Instance => Living.Value;
+    public static OmbraSteamManager? Instance => (OmbraSteamManager?)Living.Value;
 
     /// <summary>Without it, every call to the store has an empty result.</summary>
     public IDesktopStore? Store { get; init; }

@@ -9,12 +9,12 @@ namespace Game.Startup.Portal;
 /// </summary>
 public static class LostSignIn
 {
-    static readonly PerLaunch<bool> Recovering = new();
+    static readonly PerLaunch Recovering = new();
 
     /// <summary>Whether the player chose to bring the old town back with its recovery code, and has not yet.</summary>
     public static bool IsRecovering
     {
-        get => Recovering.Value;
+        get => Recovering.Value is true;
         set => Recovering.Value = value;
     }
 

@@ -18,7 +18,7 @@ public sealed class RecoveryCodeMain : Component
 
     const string PageKey = "d0";
 
-    static readonly PerLaunch<string> UidFromTimeStamp =
+    static readonly PerLaunch UidFromTimeStamp =
         new(() => Time.Clock.GetLocalNow().ToString("yyyyMMddHHmmss", CultureInfo.InvariantCulture));
 
     public required RecoveryBindView bindView;
@@ -44,7 +44,7 @@ public sealed class RecoveryCodeMain : Component
         });
 
     /// <summary>Stands in for a portal user's id, and stays the same for the run.</summary>
-    public static string GetUidForTest() => UidFromTimeStamp.Value;
+    public static string GetUidForTest() => (string)UidFromTimeStamp.Value!;
 
     public string GetUid() => VelmoraApi.Instance.GetUserId();
 

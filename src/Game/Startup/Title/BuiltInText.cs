@@ -10,7 +10,9 @@ public static class BuiltInText
 {
     const string File = "builtin/texts.json";
 
-    static readonly PerLaunch<Dictionary<string, Translations>> Texts = new(() => Read(Assets.ReadBytes(File) ?? []));
+    static readonly PerLaunch Texts = new(() => Read(Assets.ReadBytes(File) ?? []));
+
+    static Dictionary<string, Translations> Loaded => (Dictionary<string, Translations>)Texts.Value!;
 
     internal sealed record Translations(string en, string tw, string cn, string jp);
 
@@ -34,7 +36,7 @@ public static class BuiltInText
     /// <summary>The text in the player's language, as it stands.</summary>
     public static string Text(string key)
     {
-        var (en, tw, cn, jp) = Texts.Value[key];
+        var (en, tw, cn, jp) = Loaded[key];
         return LocalizationUtils.GetLanguageType() switch
         {
             LanguageType.Tw => tw,
@@ -46,7 +48,7 @@ public static class BuiltInText
 
     public static Label Label(string key, TextStyle style)
     {
-        var (en, tw, cn, jp) = Texts.Value[key];
+        var (en, tw, cn, jp) = Loaded[key];
         var label = Ui.Label(style: style);
         return label.With(new UIInputLocalizationText { localizationText = label, en = en, tw = tw, cn = cn, jp = jp });
     }
@@ -56,7 +58,7 @@ public static class BuiltInText
     /// <summary>A window that only its own buttons close.</summary>
     public static Window Window(string titleKey, Node content)
     {
-        var (en, tw, cn, jp) = Texts.Value[titleKey];
+        var (en, tw, cn, jp) = Loaded[titleKey];
         var window = Ui.Window("", content).Sized(640).WithoutClose();
         return window.With(new UIInputLocalizationText { localizationText = window.Title, en = en, tw = tw, cn = cn, jp = jp });
     }

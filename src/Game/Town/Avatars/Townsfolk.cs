@@ -25,13 +25,15 @@ public static class Townsfolk
     /// <summary>Walkers go from one tile's bottom corner to the next; this puts their feet in the middle of the road.</summary>
     const float Lift = .13f;
 
-    static readonly PerLaunch<Dictionary<(string, string), string>> ClipNames = new(() => []);
+    static readonly PerLaunch ClipNames = new(() => new Dictionary<(string, string), string>());
+
+    static Dictionary<(string, string), string> Names => (Dictionary<(string, string), string>)ClipNames.Value!;
 
     /// <summary>Joins each pair only once, since walkers turn all the time.</summary>
     public static string ClipName(string state, string facing)
     {
-        if (!ClipNames.Value.TryGetValue((state, facing), out var name))
-            ClipNames.Value[(state, facing)] = name = state + facing;
+        if (!Names.TryGetValue((state, facing), out var name))
+            Names[(state, facing)] = name = state + facing;
         return name;
     }
 

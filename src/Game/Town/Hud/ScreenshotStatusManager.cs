@@ -9,20 +9,22 @@ public static class ScreenshotStatusManager
         On,
     }
 
-    static readonly PerLaunch<EMode> Current = new();
-    static readonly PerLaunch<Action<EMode>?> Listeners = new();
+    static readonly PerLaunch Current = new();
+    static readonly PerLaunch Listeners = new();
 
     public static event Action<EMode> onUpdate
     {
-        add => Listeners.Value += value;
-        remove => Listeners.Value -= value;
+        add => Listeners.Value = Listening + value;
+        remove => Listeners.Value = Listening - value;
     }
 
-    public static EMode Mode => Current.Value;
+    public static EMode Mode => Current.Value is EMode mode ? mode : EMode.Off;
+
+    static Action<EMode>? Listening => (Action<EMode>?)Listeners.Value;
 
     public static void Set(EMode mode)
     {
         Current.Value = mode;
-        Listeners.Value?.Invoke(mode);
+        Listening?.Invoke(mode);
     }
 }

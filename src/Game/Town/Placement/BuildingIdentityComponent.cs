@@ -12,7 +12,9 @@ public sealed class BuildingIdentityComponent : Component
     const int FinishNowDialog = 24;
     const int Currency = GoodsConverter.ArenaCoin;
 
-    static readonly PerLaunch<List<BuildingIdentityComponent>> Switched = new(() => []);
+    static readonly PerLaunch Switched = new(() => new List<BuildingIdentityComponent>());
+
+    static List<BuildingIdentityComponent> SwitchedOn => (List<BuildingIdentityComponent>)Switched.Value!;
 
     bool fixTimeFlag;
     Action? closeQuestion;
@@ -33,7 +35,7 @@ public sealed class BuildingIdentityComponent : Component
     public ObjectPool? Pool { get; set; }
 
     /// <summary>The labels of the town that are switched on, for what must keep clear of them.</summary>
-    public static IReadOnlyList<BuildingIdentityComponent> Shown => Switched.Value;
+    public static IReadOnlyList<BuildingIdentityComponent> Shown => SwitchedOn;
 
     /// <summary>A label that stands on its node with its lower edge.</summary>
     public static BuildingIdentityComponent Build()
@@ -104,13 +106,13 @@ public sealed class BuildingIdentityComponent : Component
     protected override void OnEnable()
     {
         btn.Interactable = true;
-        Switched.Value.Add(this);
+        SwitchedOn.Add(this);
     }
 
     // A site that is finished while the price of finishing it is asked leaves with its label, and takes the question along.
     protected override void OnDisable()
     {
-        Switched.Value.Remove(this);
+        SwitchedOn.Remove(this);
         closeQuestion?.Invoke();
         closeQuestion = null;
     }

@@ -5,7 +5,7 @@ namespace Game.UI.FlyRewards;
 /// <summary>The place where collected goods burst out before they fly to their counter.</summary>
 public sealed class FlyDummyEmitter : Component
 {
-    static readonly PerLaunch<int> LastId = new();
+    static readonly PerLaunch LastId = new();
 
     /// <summary>Runs when the icons have been launched, and again when the last of them has arrived.</summary>
     public Action? onCompleted { get; set; }
@@ -16,7 +16,12 @@ public sealed class FlyDummyEmitter : Component
     /// <summary>False for an emitter that stands in the world.</summary>
     public bool screenSpace { get; init; } = true;
 
-    public static int GetId() => ++LastId.Value;
+    public static int GetId()
+    {
+        var id = (LastId.Value is int last ? last : 0) + 1;
+        LastId.Value = id;
+        return id;
+    }
 
     public void Create(int goodsId, int count)
     {

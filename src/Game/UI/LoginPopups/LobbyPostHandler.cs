@@ -39,8 +39,10 @@ public sealed class LobbyPostHandler : Component
     ];
 
     // Filled by the first town only, so that neither coming home from a visit nor a restart brings the pop-ups back.
-    static readonly PerLaunch<LoginTaskHandler> Queue = new(() => new());
-    static readonly PerLaunch<bool> IsBuilt = new(() => false);
+    static readonly PerLaunch Tasks = new(() => new LoginTaskHandler());
+    static readonly PerLaunch IsBuilt = new();
+
+    static LoginTaskHandler Queue => (LoginTaskHandler)Tasks.Value!;
 
     // Which of the scenes that open the next pop-up have closed once, by their place in PlaceOf.
     readonly bool[] closedOnce = new bool[12];
@@ -80,24 +82,24 @@ public sealed class LobbyPostHandler : Component
 
     public void Init()
     {
-        if (IsBuilt.Value)
+        if (IsBuilt.Value is true)
         {
             onCompleted?.Invoke();
             return;
         }
 
-        Queue.Value.onCompleted = forwardCompletion = () => onCompleted?.Invoke();
+        Queue.onCompleted = forwardCompletion = () => onCompleted?.Invoke();
         LoadingSceneManager.Instance.OnUnload += OnUnloadSceneCompleted;
         foreach (var kind in Asked)
             TryAddTask(kind);
-        Queue.Value.Sort();
+        Queue.Sort();
         IsBuilt.Value = true;
     }
 
     public void Play()
     {
         if (IsActive())
-            Queue.Value.Run();
+            Queue.Run();
         else
             onCompleted?.Invoke();
     }
@@ -107,11 +109,11 @@ public sealed class LobbyPostHandler : Component
     /// <summary>Drops the pop-ups that have not been shown.</summary>
     public void Destroy()
     {
-        Queue.Value.Clear();
+        Queue.Clear();
 
         // The queue outlives this town; left pointing here, it would keep the whole town alive until the game quits.
-        if (forwardCompletion is not null && Queue.Value.onCompleted == forwardCompletion)
-            Queue.Value.onCompleted = null;
+        if (forwardCompletion is not null && Queue.onCompleted == forwardCompletion)
+            Queue.onCompleted = null;
         LoadingSceneManager.Existing?.OnUnload -= OnUnloadSceneCompleted;
         onCompleted = null;
     }
@@ -178,7 +180,7 @@ public sealed class LobbyPostHandler : Component
 
         var task = Create(kind, row.value);
         if (row.Admits(Player.Instance.GetLevel()) && Scenes.Exists(task.GetScene().ToString()) && task.Active())
-            Queue.Value.Add(task);
+            Queue.Add(task);
     }
 
     void OnUnloadSceneCompleted(EScene scene, int handle) =>
@@ -187,7 +189,7 @@ public sealed class LobbyPostHandler : Component
     /// <summary>Answers whether another pop-up is on its way.</summary>
     bool Advance(EScene closed)
     {
-        if (Queue.Value.Empty())
+        if (Queue.Empty())
         {
             onCompleted?.Invoke();
             return false;
@@ -198,7 +200,7 @@ public sealed class LobbyPostHandler : Component
         closedOnce[PlaceOf(closed)] = true;
 
         Log.Info($"popup scene {closed}");
-        Queue.Value.Run();
+        Queue.Run();
         return LoadingSceneManager.Instance.IsBlocking();
     }
 }

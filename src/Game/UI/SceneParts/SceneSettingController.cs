@@ -14,7 +14,9 @@ public sealed class SceneSettingController : Component
         WorldSpace,
     }
 
-    static readonly PerLaunch<List<SceneSettingController>> Open = new(() => []);
+    static readonly PerLaunch Open = new(() => new List<SceneSettingController>());
+
+    static List<SceneSettingController> Opened => (List<SceneSettingController>)Open.Value!;
 
     /// <summary>Shows the town frozen and dimmed.</summary>
     public bool blur = true;
@@ -36,7 +38,7 @@ public sealed class SceneSettingController : Component
     protected override void OnStart()
     {
         Shade = ShadowScreenManager.Find();
-        Open.Value.Add(this);
+        Opened.Add(this);
         LoadingSceneManager.Instance.OnUnloadCompleted += OnUnloadCompleted;
         Apply();
         After(hideCanvasDelayTime, () => ShowTownInterface(false));
@@ -44,7 +46,7 @@ public sealed class SceneSettingController : Component
 
     protected override void OnDestroy()
     {
-        if (!Open.Value.Remove(this))
+        if (!Opened.Remove(this))
             return;
 
         LoadingSceneManager.Existing?.OnUnloadCompleted -= OnUnloadCompleted;
@@ -54,7 +56,7 @@ public sealed class SceneSettingController : Component
             GameCore.Existing?.UpdateFps(saves.GetSaveData<SVGameSetting>().FpsBest);
 
         // A scene that lay below this one is on top again and wants its own settings back.
-        if (Open.Value.FindLast(other => !other.Node.IsDoomed) is { } below)
+        if (Opened.FindLast(other => !other.Node.IsDoomed) is { } below)
         {
             below.Apply();
             below.ShowTownInterface(false);

@@ -15,7 +15,9 @@ public sealed class TowerEnemyManager : Component
         V902000001,
     }
 
-    static readonly PerLaunch<int[]> Counter = new(() => [0]);
+    static readonly PerLaunch Counter = new(() => new int[1]);
+
+    static int[] Counted => (int[])Counter.Value!;
 
     public Action<EnemyController, Vector3>? Death;
     public Action<EnemyController>? ReturnToPool;
@@ -92,7 +94,7 @@ public sealed class TowerEnemyManager : Component
         enemy.Active = true;
         _entities.Add(enemy);
         enemy.EnemyName = (int)EEnemyName.V902000001;
-        enemy.SortId = Counter.Value[0];
+        enemy.SortId = Counted[0];
         enemy.enemyData.hp = enemy.enemyData._maxHp = row.HpValue;
         enemy.enemyData.SpeedDelta = kind.SpeedValue;
         enemy.SideEffects!.Pools = poolManager;
@@ -109,7 +111,7 @@ public sealed class TowerEnemyManager : Component
         enemy.SetFlip(row.Flip == -1 ? new Vector2(-1, 1) : Vector2.One);
         enemy.Node.Position = place;
         slot++;
-        Counter.Value[0]++;
+        Counted[0]++;
     }
 
     // The position of the win is read before pooling moves the visitor away.
