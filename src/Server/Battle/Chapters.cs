@@ -198,7 +198,13 @@ static class Chapters
                 tiers.Add(new Row { ["nd"] = player.Id, ["cpid"] = tier["chapter"], ["a"] = tier["star"] }.Having("se"));
         }
 
-        var stars = levels.Where(row => row["md"] == Mode).GroupBy(row => row["cpid"]).ToDictionary(group => group.Key, group => group.Sum(row => row["v"]));
+        var stars = new Dictionary<int, int>();
+        foreach (var level in levels)
+        {
+            if (level["md"] == Mode)
+                stars[level["cpid"]] = stars.GetValueOrDefault(level["cpid"]) + level["v"];
+        }
+
         foreach (var tier in tiers.Where(row => row["se"] == 0 && stars.GetValueOrDefault(row["cpid"]) >= row["a"]))
             tier["se"] = 1;
         return levels;
