@@ -125,7 +125,7 @@ sealed class GameSocket : IDisposable
     void CloseIdle()
     {
         var (signIn, idle) = (realm.Options.SignInTimeout, realm.Options.IdleTimeout);
-        foreach (var connection in connections.Keys)
+        foreach (var (connection, _) in connections)
         {
             if (connection.Silence > idle || (!connection.HasShownSession && connection.Age > signIn))
             {
