@@ -211,7 +211,7 @@ static class Chapters
     }
 
     static IEnumerable<TableRow> MapInOrder(TableSet tables) =>
-        tables["compass_map_def"].OrderBy(map => map["mode"]).ThenBy(map => map["chapter_id"]).ThenBy(map => map["level_id"]);
+        Table.InOrder(tables["compass_map_def"], "mode", "chapter_id", "level_id");
 
     static Row? Find(RowSet levels, TableRow map) =>
         levels.FirstOrDefault(row => row["md"] == map["mode"] && row["cpid"] == map["chapter_id"] && row["lvid"] == map["level_id"]);
