@@ -89,8 +89,17 @@ sealed class ChatRoom : IDisposable
 
     public IReadOnlyList<ChatClient> Listeners(string code, int channelId)
     {
+        var listening = new List<ChatClient>();
         lock (clients)
-            return [.. clients.Where(client => client.ChannelOf(code) == channelId)];
+        {
+            foreach (var client in clients)
+            {
+                if (client.ChannelOf(code) == channelId)
+                    listening.Add(client);
+            }
+        }
+
+        return listening;
     }
 
     static ChatProtoCmd Envelope(string code, string action, ChatProtoObj payload) =>
