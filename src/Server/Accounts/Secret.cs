@@ -13,7 +13,16 @@ enum Proof
 }
 
 /// <summary>What is stored of one secret.</summary>
-readonly record struct Kept(byte[] Salt, int Rounds, byte[] Hash, bool Spent);
+sealed class Kept(byte[] salt, int rounds, byte[] hash, bool spent)
+{
+    public byte[] Salt => salt;
+
+    public int Rounds => rounds;
+
+    public byte[] Hash => hash;
+
+    public bool Spent => spent;
+}
 
 /// <summary>One owner's secrets of one purpose. Only salted hashes are stored, and only of the latest few.</summary>
 readonly struct Secret(World world, string purpose, string owner, int remembered = 10)
@@ -57,7 +66,7 @@ readonly struct Secret(World world, string purpose, string owner, int remembered
     public static Kept Hashed(string secret, int rounds)
     {
         var salt = RandomNumberGenerator.GetBytes(16);
-        return new(salt, rounds, Hash(secret, salt, rounds), Spent: false);
+        return new(salt, rounds, Hash(secret, salt, rounds), spent: false);
     }
 
     /// <summary>What is stored of this owner's secrets, to be judged by <see cref="Judge"/> away from the store.</summary>
@@ -72,11 +81,17 @@ readonly struct Secret(World world, string purpose, string owner, int remembered
 
     public Proof Check(string presented) => Judge(Stored(), presented);
 
-    public static Proof Judge(IEnumerable<Kept> stored, string presented) => stored
-        .Select(kept => !CryptographicOperations.FixedTimeEquals(Hash(presented, kept.Salt, kept.Rounds), kept.Hash)
-            ? Proof.Wrong
-            : kept.Spent ? Proof.Spent : Proof.Good)
-        .FirstOrDefault(proof => proof != Proof.Wrong);
+    /// <summary>What the first of the stored secrets that the presented one matches makes of it.</summary>
+    public static Proof Judge(List<Kept> stored, string presented)
+    {
+        foreach (var kept in stored)
+        {
+            if (CryptographicOperations.FixedTimeEquals(Hash(presented, kept.Salt, kept.Rounds), kept.Hash))
+                return kept.Spent ? Proof.Spent : Proof.Good;
+        }
+
+        return Proof.Wrong;
+    }
 
     static byte[] Hash(string secret, byte[] salt, int rounds) =>
         Rfc2898DeriveBytes.Pbkdf2(secret, salt, rounds, HashAlgorithmName.SHA256, HashLength);

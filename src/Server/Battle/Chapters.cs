@@ -198,14 +198,20 @@ static class Chapters
                 tiers.Add(new Row { ["nd"] = player.Id, ["cpid"] = tier["chapter"], ["a"] = tier["star"] }.Having("se"));
         }
 
-        var stars = levels.Where(row => row["md"] == Mode).GroupBy(row => row["cpid"]).ToDictionary(group => group.Key, group => group.Sum(row => row["v"]));
+        var stars = new Dictionary<int, int>();
+        foreach (var level in levels)
+        {
+            if (level["md"] == Mode)
+                stars[level["cpid"]] = stars.GetValueOrDefault(level["cpid"]) + level["v"];
+        }
+
         foreach (var tier in tiers.Where(row => row["se"] == 0 && stars.GetValueOrDefault(row["cpid"]) >= row["a"]))
             tier["se"] = 1;
         return levels;
     }
 
     static IEnumerable<TableRow> MapInOrder(TableSet tables) =>
-        tables["compass_map_def"].OrderBy(map => map["mode"]).ThenBy(map => map["chapter_id"]).ThenBy(map => map["level_id"]);
+        Table.InOrder(tables["compass_map_def"], "mode", "chapter_id", "level_id");
 
     static Row? Find(RowSet levels, TableRow map) =>
         levels.FirstOrDefault(row => row["md"] == map["mode"] && row["cpid"] == map["chapter_id"] && row["lvid"] == map["level_id"]);

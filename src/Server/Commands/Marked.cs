@@ -45,16 +45,23 @@ static class Marked
             methods.Sort((a, b) => string.CompareOrdinal(a.DeclaringType!.FullName, b.DeclaringType!.FullName) is var byType and not 0
                 ? byType
                 : a.MetadataToken.CompareTo(b.MetadataToken));
-            var found = new List<Bearer<T>>();
+            // Grown by hand, so that no list is made for each kind of mark.
+            var found = new Bearer<T>[methods.Count];
+            var count = 0;
             foreach (var method in methods)
             {
                 if (!method.IsStatic)
                     throw new InvalidOperationException($"{method.DeclaringType!.FullName}.{method.Name} bears a {typeof(T).Name}, but only a static method may.");
-                foreach (var mark in method.GetCustomAttributes<T>(inherit: false))
-                    found.Add(new(mark, method));
+                foreach (var mark in Attribute.GetCustomAttributes(method, typeof(T), inherit: false))
+                {
+                    if (count == found.Length)
+                        Array.Resize(ref found, 2 * count + 1);
+                    found[count++] = new((T)mark, method);
+                }
             }
 
-            return [.. found];
+            Array.Resize(ref found, count);
+            return found;
         }
     }
 }

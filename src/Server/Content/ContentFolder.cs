@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Common.Town;
 
 namespace Server.Content;
@@ -9,7 +8,7 @@ namespace Server.Content;
 /// </summary>
 sealed class ContentFolder
 {
-    static readonly ConcurrentDictionary<string, ContentFolder> Opened = new();
+    static readonly Dictionary<string, ContentFolder> Opened = [];
 
     readonly string root;
     readonly List<ContentFile> files;
@@ -49,7 +48,12 @@ sealed class ContentFolder
             throw new ServerStartException($"The content folder {root} does not exist.");
 
         var current = new ContentFolder(root, ledger);
-        return Opened.AddOrUpdate(root, current, (_, known) => known.Lists(current.files) ? known : current);
+        lock (Opened)
+        {
+            if (Opened.TryGetValue(root, out var known) && known.Lists(current.files))
+                return known;
+            return Opened[root] = current;
+        }
     }
 
     bool Lists(List<ContentFile> others)

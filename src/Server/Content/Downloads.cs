@@ -40,8 +40,10 @@ static class Downloads
         if (call.Route("file") == "catalog.json")
         {
             var folder = $"{call.Root}/content/{Uri.EscapeDataString(call.Route("platform"))}";
-            var listed = bundles.Select(b => new Listed($"{folder}/{b.FileName}", b.Label, b.Size, b.Sha256));
-            return WebReply.Json(new Catalog([.. listed]));
+            var listed = new Listed[bundles.Count];
+            for (var i = 0; i < listed.Length; i++)
+                listed[i] = new Listed($"{folder}/{bundles[i].FileName}", bundles[i].Label, bundles[i].Size, bundles[i].Sha256);
+            return WebReply.Json(new Catalog(listed));
         }
 
         if (bundles.FirstOrDefault(bundle => bundle.FileName == call.Route("file")) is not { } wanted)

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Server.Content;
@@ -8,7 +7,10 @@ namespace Server.Content;
 public sealed class Table : IReadOnlyList<TableRow>
 {
     readonly TableRow[] rows;
-    readonly ConcurrentDictionary<string, Dictionary<int, TableRow[]>> indexes = new();
+    readonly TableColumns columns;
+
+    /// <summary>Each column's index by its number, made when the column is first searched.</summary>
+    readonly Dictionary<int, TableRow[]>?[] indexes;
 
     internal Table(string name, string json)
     {
@@ -22,8 +24,11 @@ public sealed class Table : IReadOnlyList<TableRow>
                 JsonValueKind.Null => [],
                 _ => throw new InvalidDataException($"The table {name} is damaged: it is not a list of rows."),
             };
-            var columns = TableColumns.Of(listed);
-            rows = [.. listed.Select(row => new TableRow(name, row, columns))];
+            columns = TableColumns.Of(listed);
+            rows = new TableRow[listed.Length];
+            for (var i = 0; i < listed.Length; i++)
+                rows[i] = new TableRow(name, listed[i], columns);
+            indexes = new Dictionary<int, TableRow[]>?[columns.Count];
         }
         catch (JsonException error)
         {
@@ -51,8 +56,51 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
 
+    /// <summary>
+    /// The rows in the order of their values in the columns, the first column first; rows that tie in all of them keep
+    /// their order. Their places are sorted, as numbers, so that no query or sorter is made over the rows' own type.
+    /// </summary>
+    public static List<TableRow> InOrder(IEnumerable<TableRow> some, params string[] columns)
+    {
+        var rows = new List<TableRow>(some);
+        var width = columns.Length;
+        var keys = new int[rows.Count * width];
+        for (var i = 0; i < rows.Count; i++)
+        {
+            for (var c = 0; c < width; c++)
+                keys[i * width + c] = rows[i][columns[c]];
+        }
+
+        var places = new int[rows.Count];
+        for (var i = 0; i < places.Length; i++)
+            places[i] = i;
+        Array.Sort(places, (a, b) =>
+        {
+            for (var c = 0; c < width; c++)
+            {
+                if (keys[a * width + c].CompareTo(keys[b * width + c]) is var by and not 0)
+                    return by;
+            }
+
+            return a.CompareTo(b);
+        });
+        var sorted = new List<TableRow>(rows.Count);
+        foreach (var place in places)
+            sorted.Add(rows[place]);
+        return sorted;
+    }
+
     /// <summary>The rows by their value in a column, each value's in file order.</summary>
-    Dictionary<int, TableRow[]> Index(string column) => indexes.GetOrAdd(column, _ =>
+    Dictionary<int, TableRow[]> Index(string column)
+    {
+        // A column that no row has is found in none, and fails as soon as a row is asked for it.
+        if (!columns.TryNumberOf(column, out var number))
+            return rows.Length == 0 ? [] : Made(column);
+        return Volatile.Read(ref indexes[number]) ?? Interlocked.CompareExchange(ref indexes[number], Made(column), null)
+            ?? indexes[number]!;
+    }
+
+    Dictionary<int, TableRow[]> Made(string column)
     {
         // Counted first, so that each value's rows fill an array of their own.
         var counted = new Dictionary<int, int>();
@@ -68,5 +116,5 @@ public sealed class Table : IReadOnlyList<TableRow>
         }
 
         return index;
-    });
+    }
 }

@@ -1,5 +1,3 @@
-using System.Collections.Concurrent;
-
 namespace Server.Content;
 
 /// <summary>The design tables by file name, each read when it is first asked for.</summary>
@@ -8,9 +6,20 @@ public sealed class TableSet(string contentFolder)
     /// <summary>Holds the tables that only the server reads, such as redeem codes. It is never packed for the client.</summary>
     public const string PrivateFolder = "server";
 
-    readonly ConcurrentDictionary<string, Table> tables = new();
+    readonly Dictionary<string, Table> tables = [];
 
-    public Table this[string name] => tables.GetOrAdd(name, Read);
+    public Table this[string name]
+    {
+        get
+        {
+            lock (tables)
+            {
+                if (!tables.TryGetValue(name, out var table))
+                    tables[name] = table = Read(name);
+                return table;
+            }
+        }
+    }
 
     Table Read(string name)
     {

@@ -120,5 +120,5 @@ public static class BattlePass
     }
 
     static List<TableRow> Tiers(TableSet tables, int passId) =>
-        tables["def_battle_pass_slot"].Where("pass_id", passId).OrderBy(row => row["slot_id"]).ToList();
+        Table.InOrder(tables["def_battle_pass_slot"].Where("pass_id", passId), "slot_id");
 }

@@ -93,7 +93,9 @@ sealed class Connection
         if (closing)
             return;
 
-        var sent = messages.Select(Frame.Write).ToList();
+        var sent = new List<byte[]>();
+        foreach (var message in messages)
+            sent.Add(Frame.Write(message));
         var frames = sent.Count == 1 ? sent[0] : Concatenated(sent);
         Interlocked.Add(ref messagesSent, sent.Count);
         if (Interlocked.Add(ref queuedBytes, frames.Length) > MaxQueuedBytes)
@@ -110,7 +112,10 @@ sealed class Connection
 
     static byte[] Concatenated(List<byte[]> frames)
     {
-        var whole = new byte[frames.Sum(frame => frame.Length)];
+        var length = 0;
+        foreach (var frame in frames)
+            length += frame.Length;
+        var whole = new byte[length];
         var at = 0;
         foreach (var frame in frames)
         {

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.CompilerServices;
 
 namespace Server.Link;
 
@@ -98,19 +99,10 @@ sealed class GameSocket : IDisposable
 
     void Admit(Socket socket)
     {
-        if (connections.Count >= MaxConnections)
+        if (connections.Count >= MaxConnections && !MakeRoom())
         {
-            // A player signs in within a moment, so the place of whoever has waited longest without doing so is taken.
-            var waiting = connections.Keys.Where(open => !open.HasShownSession).MaxBy(open => open.Age);
-            if (waiting is null)
-            {
-                realm.Log.LogWarning("Turned a connection away: {Count} are open.", connections.Count);
-                socket.Dispose();
-                return;
-            }
-
-            realm.Log.LogInformation("Closed a connection that never signed in, to make room.");
-            waiting.Close();
+            socket.Dispose();
+            return;
         }
 
         // Listed before it is served, so that it cannot end before it is listed.
@@ -121,11 +113,30 @@ sealed class GameSocket : IDisposable
         starting.SetResult();
     }
 
+    /// <summary>
+    /// Closes the connection that has waited longest without signing in, since a player signs in within a moment; false
+    /// when every one has. Apart from the rest of the admission, whose every run would otherwise load what this asks.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    bool MakeRoom()
+    {
+        var waiting = connections.Keys.Where(open => !open.HasShownSession).MaxBy(open => open.Age);
+        if (waiting is null)
+        {
+            realm.Log.LogWarning("Turned a connection away: {Count} are open.", connections.Count);
+            return false;
+        }
+
+        realm.Log.LogInformation("Closed a connection that never signed in, to make room.");
+        waiting.Close();
+        return true;
+    }
+
     /// <summary>A peer that never signs in, or that has stopped sending even the pings, only keeps a place from others.</summary>
     void CloseIdle()
     {
         var (signIn, idle) = (realm.Options.SignInTimeout, realm.Options.IdleTimeout);
-        foreach (var connection in connections.Keys)
+        foreach (var (connection, _) in connections)
         {
             if (connection.Silence > idle || (!connection.HasShownSession && connection.Age > signIn))
             {

@@ -29,8 +29,9 @@ public static class Summary
     static void Show(Call call)
     {
         Publish(call.Player, RecordKeys.SummaryToday);
-        foreach (var rows in new[] { RecordKeys.SummaryToday, RecordKeys.SummaryBefore }.Select(call.Player.Rows))
+        foreach (var record in (ReadOnlySpan<string>)[RecordKeys.SummaryToday, RecordKeys.SummaryBefore])
         {
+            var rows = call.Player.Rows(record);
             if (rows.FirstOrDefault() is { } row)
                 rows.Resend(row);
         }
@@ -50,9 +51,11 @@ public static class Summary
     {
         var shown = player.Row(record);
         (shown["nd"], shown["lv"]) = (player.Id, player.Level);
-        foreach (var field in Enum.GetValues<Activity>().Select(Field))
-            shown[field] = player.Row(Running)[field];
+        foreach (var activity in (int[])Enum.GetValuesAsUnderlyingType(typeof(Activity)))
+            shown[Field(activity)] = player.Row(Running)[Field(activity)];
     }
 
-    static string Field(Activity activity) => $"d{(int)activity}";
+    static string Field(Activity activity) => Field((int)activity);
+
+    static string Field(int activity) => $"d{activity}";
 }

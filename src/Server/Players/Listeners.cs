@@ -7,14 +7,25 @@ static class Listeners<TEvent>
 
     static Action<Player, TEvent>[] Find()
     {
-        var listeners = new List<Action<Player, TEvent>>();
-        foreach (var found in Marked.With<OnAttribute>())
+        // Counted first, so that no list is made for each kind of event.
+        var marked = Marked.With<OnAttribute>();
+        var listens = new bool[marked.Count];
+        var count = 0;
+        for (var i = 0; i < marked.Count; i++)
         {
-            if (found.Method.GetParameters()[1].ParameterType == typeof(TEvent))
-                listeners.Add(found.Method.CreateDelegate<Action<Player, TEvent>>());
+            listens[i] = marked[i].Method.GetParameters()[1].ParameterType == typeof(TEvent);
+            count += listens[i] ? 1 : 0;
         }
 
-        return [.. listeners];
+        var listeners = new Action<Player, TEvent>[count];
+        count = 0;
+        for (var i = 0; i < marked.Count; i++)
+        {
+            if (listens[i])
+                listeners[count++] = marked[i].Method.CreateDelegate<Action<Player, TEvent>>();
+        }
+
+        return listeners;
     }
 
     public static void Tell(Player player, TEvent happened)

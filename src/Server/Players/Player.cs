@@ -4,7 +4,10 @@ namespace Server.Players;
 public sealed class Player
 {
     readonly Dictionary<string, RowSet> records = [];
-    readonly List<(ProtoCmd Message, string[] Carried)> pushes = [];
+    readonly List<ProtoCmd> pushes = [];
+
+    /// <summary>The records that each of <see cref="pushes"/> carries whole, by its place.</summary>
+    readonly List<string[]> carriedBy = [];
 
     internal Player(World world, int id)
     {
@@ -51,7 +54,7 @@ public sealed class Player
 
     public bool IsNeighbour => Id < Accounts.Account.FirstId;
 
-    internal IEnumerable<ProtoCmd> Pushes => pushes.Select(push => push.Message);
+    internal IReadOnlyList<ProtoCmd> Pushes => pushes;
 
     public RowSet Rows(string record) =>
         records.TryGetValue(record, out var rows) ? rows : records[record] = World.Realm.Rows.Take(World, Id, record);
@@ -100,7 +103,8 @@ public sealed class Player
     public void Push(ProtoCmd message, params string[] carried)
     {
         message.NinId = Id;
-        pushes.Add((message, carried));
+        pushes.Add(message);
+        carriedBy.Add(carried);
     }
 
     /// <summary>Puts whole records into a payload, leaving out the empty ones.</summary>
@@ -146,10 +150,13 @@ public sealed class Player
                 (update ??= Update()).Obj.ProtoDict[key] = changed;
         }
 
-        foreach (var (message, carried) in pushes)
-            CopyTo(message.Obj, carried);
+        for (var i = 0; i < pushes.Count; i++)
+            CopyTo(pushes[i].Obj, carriedBy[i]);
         if (update is not null)
-            pushes.Insert(0, (update, []));
+        {
+            pushes.Insert(0, update);
+            carriedBy.Insert(0, []);
+        }
     }
 
     /// <summary>Stores the record's changes, and returns them as the client reads them unless the record is the server's own.</summary>

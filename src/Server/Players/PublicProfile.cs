@@ -13,9 +13,11 @@ public static class PublicProfile
         (profile["nd"], profile["lv"]) = (player.Id, player.Level);
         profile.SetText("nk", player.Nickname);
 
-        var fish = player.Rows(RecordKeys.Fish).ToLookup(row => FishField(player.Tables, row["fid"]));
-        foreach (var field in FishFields)
-            profile[field] = fish[field].Count();
+        var counts = new int[FishFields.Length];
+        foreach (var fish in player.Rows(RecordKeys.Fish))
+            counts[FishField(player.Tables, fish["fid"])]++;
+        for (var field = 0; field < FishFields.Length; field++)
+            profile[FishFields[field]] = counts[field];
 
         profile["d6"] = Points(player, RecordKeys.Decorations);
         profile["d7"] = Points(player, RecordKeys.PunCars);
@@ -28,10 +30,11 @@ public static class PublicProfile
     [On]
     static void AfterLevelUp(Player player, LevelReached _) => Refresh(player);
 
-    static string FishField(TableSet tables, int goodsId)
+    /// <summary>Which of <see cref="FishFields"/> counts a fish.</summary>
+    static int FishField(TableSet tables, int goodsId)
     {
         var rank = Math.Clamp(tables["fish_def"].Find("goods_id", goodsId)?["rank_id"] ?? 1, 1, 3);
-        return FishFields[rank - 1 + (GoodsConverter.IsAdvance(goodsId) ? 3 : 0)];
+        return rank - 1 + (GoodsConverter.IsAdvance(goodsId) ? 3 : 0);
     }
 
     static int Points(Player player, string record) =>

@@ -285,14 +285,36 @@ public static class Freighter
         }
     }
 
+    /// <summary>Each guild's place by its score, highest first, and among equal scores the oldest guild first.</summary>
+    static Dictionary<int, int> Ranks(World world, List<Row> guilds)
+    {
+        var scores = new int[guilds.Count];
+        for (var i = 0; i < guilds.Count; i++)
+            scores[i] = Score(world, guilds[i].Key);
+        var ranks = new Dictionary<int, int>(guilds.Count);
+        for (var i = 0; i < guilds.Count; i++)
+        {
+            var rank = 1;
+            for (var j = 0; j < guilds.Count; j++)
+            {
+                if (scores[j] > scores[i] || (scores[j] == scores[i] && guilds[j].Key < guilds[i].Key))
+                    rank++;
+            }
+
+            ranks[guilds[i].Key] = rank;
+        }
+
+        return ranks;
+    }
+
     /// <summary>The fleets at sea, for the town to show. A fleet that has come home is kept with its time run out.</summary>
     static void WriteFleetsAtSea(Player player)
     {
         var world = player.World;
         var record = player.Rows(RecordKeys.GuildBoatTeams);
-        var ranks = Guilds.All(world).OrderByDescending(guild => Score(world, guild.Key)).ThenBy(guild => guild.Key)
-            .Select((guild, index) => (guild, index + 1)).ToDictionary(pair => pair.guild.Key, pair => pair.Item2);
-        foreach (var guild in Guilds.All(world).ToList())
+        var guilds = Guilds.All(world).ToList();
+        var ranks = Ranks(world, guilds);
+        foreach (var guild in guilds)
         {
             var voyage = Voyage(world, guild.Key);
             var atSea = IsAtSea(world, voyage);

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Server.Storage;
 
 /// <summary>
@@ -7,7 +9,8 @@ namespace Server.Storage;
 /// </summary>
 sealed class RowCache(int capacity)
 {
-    readonly Dictionary<(int Owner, string Record), Entry> kept = [];
+    /// <summary>By owner and record, in one text, so that no dictionary is made over a key of two parts.</summary>
+    readonly Dictionary<string, Entry> kept = [];
     readonly List<Entry> taken = [];
     long transaction;
     long held;
@@ -21,9 +24,10 @@ sealed class RowCache(int capacity)
     /// <summary>The owner's rows of the record, read from the store unless they are kept.</summary>
     public RowSet Take(World world, int owner, string record)
     {
-        if (!kept.TryGetValue((owner, record), out var entry))
+        var key = owner.ToString(CultureInfo.InvariantCulture) + "\t" + record;
+        if (!kept.TryGetValue(key, out var entry))
         {
-            entry = new Entry((owner, record), new RowSet(world.Database, owner, record));
+            entry = new Entry(key, new RowSet(world.Database, owner, record));
             kept.Add(entry.Key, entry);
             held += entry.Counted;
         }
@@ -96,9 +100,9 @@ sealed class RowCache(int capacity)
         }
     }
 
-    sealed class Entry((int Owner, string Record) key, RowSet rows)
+    sealed class Entry(string key, RowSet rows)
     {
-        public (int Owner, string Record) Key => key;
+        public string Key => key;
 
         public RowSet Rows => rows;
 

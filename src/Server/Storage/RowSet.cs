@@ -176,6 +176,11 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     {
         if (some.Count == 0)
             return null;
-        return Records.IsSingle(record) ? some.Last().ToWire(World.Now) : ProtoObj.OfRows(some.Select(r => r.ToWire(World.Now)));
+        if (Records.IsSingle(record))
+            return some.Last().ToWire(World.Now);
+        var packed = new ProtoObj();
+        foreach (var row in some)
+            packed.ObjArray.Add(row.ToWire(World.Now));
+        return packed;
     }
 }

@@ -140,27 +140,31 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 
     async Task<IResult> Call(HttpContext http, EndpointAttribute mark, Func<WebCall, IResult> run, Dictionary<string, string> route)
     {
-        var (form, body) = await ReadBody(http.Request);
-        if (mark.Unlocked)
-            return run(new WebCall(realm, null, http, route, form, body));
-        return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
-    }
-
-    static async Task<(IFormCollection Form, byte[] Bytes)> ReadBody(HttpRequest request)
-    {
+        // Read here rather than by a method of its own, which would make its pair of results a task of their own.
+        var request = http.Request;
+        IFormCollection form = FormCollection.Empty;
+        byte[] body = [];
         try
         {
             if (HttpMethods.IsPost(request.Method) && request.HasFormContentType)
-                return (await request.ReadFormAsync(), []);
-
-            using var bytes = new MemoryStream();
-            await request.Body.CopyToAsync(bytes);
-            return (FormCollection.Empty, bytes.ToArray());
+            {
+                form = await request.ReadFormAsync();
+            }
+            else
+            {
+                using var bytes = new MemoryStream();
+                await request.Body.CopyToAsync(bytes);
+                body = bytes.ToArray();
+            }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
         {
             throw Refusal.BadRequest;
         }
+
+        if (mark.Unlocked)
+            return run(new WebCall(realm, null, http, route, form, body));
+        return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
     }
 
     static Endpoint[] Find()

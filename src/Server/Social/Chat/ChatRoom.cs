@@ -66,8 +66,9 @@ sealed class ChatRoom : IDisposable
             var row = stored.Add(new Row { [Command] = message.IntMap[Command] });
             foreach (var (key, value) in message.StrMap)
                 row.Texts[key] = value;
-            foreach (var old in stored.OrderBy(each => each.Key).SkipLast(StoredLength).ToList())
-                stored.Remove(old);
+            var byKey = ByKey(stored);
+            for (var i = 0; i < byKey.Count - StoredLength; i++)
+                stored.Remove(byKey[i]);
             return row.Key;
         });
 
@@ -88,8 +89,17 @@ sealed class ChatRoom : IDisposable
 
     public IReadOnlyList<ChatClient> Listeners(string code, int channelId)
     {
+        var listening = new List<ChatClient>();
         lock (clients)
-            return [.. clients.Where(client => client.ChannelOf(code) == channelId)];
+        {
+            foreach (var client in clients)
+            {
+                if (client.ChannelOf(code) == channelId)
+                    listening.Add(client);
+            }
+        }
+
+        return listening;
     }
 
     static ChatProtoCmd Envelope(string code, string action, ChatProtoObj payload) =>
@@ -211,7 +221,8 @@ sealed class ChatRoom : IDisposable
     ChatProtoObj Earlier(string code, int channelId) => realm.Run(world =>
     {
         var earlier = new ChatProtoObj();
-        foreach (var row in world.Shared(Record(code, channelId)).OrderBy(row => row.Key).TakeLast(HistoryLength))
+        var byKey = ByKey(world.Shared(Record(code, channelId)));
+        foreach (var row in byKey[Math.Max(0, byKey.Count - HistoryLength)..])
         {
             var message = new ChatProtoObj { IntMap = { [MessageIndex] = row.Key, [Command] = row[Command] } };
             foreach (var (key, value) in row.Texts)
@@ -220,6 +231,14 @@ sealed class ChatRoom : IDisposable
         }
         return earlier;
     });
+
+    /// <summary>The channel's stored messages, oldest first.</summary>
+    static List<Row> ByKey(RowSet stored)
+    {
+        var rows = new List<Row>(stored);
+        rows.Sort(static (a, b) => a.Key.CompareTo(b.Key));
+        return rows;
+    }
 
     static ChatProtoObj Identity(ChatClient client, int channelId) =>
         new() { StrMap = { [ClientId] = client.Username }, IntMap = { [ChannelId] = channelId } };
