@@ -5,7 +5,7 @@ namespace Game.Framework.Repositories;
 /// </summary>
 public sealed class CacheRepository : Component
 {
-    static readonly PerLaunch<CacheRepository> Holder = new(() =>
+    static readonly PerLaunch Holder = new(static () =>
     {
         var holder = new Node(nameof(CacheRepository)).Add(new CacheRepository());
         holder.Node.KeepAcrossScenes();
@@ -16,7 +16,7 @@ public sealed class CacheRepository : Component
     {
     }
 
-    public static CacheRepository Instance => Holder.Value;
+    public static CacheRepository Instance => (CacheRepository)Holder.Value!;
 
     public void ReturnObject(string sceneName, Node copy)
     {

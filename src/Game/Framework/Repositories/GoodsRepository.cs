@@ -8,7 +8,9 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
 {
     public const string Folder = "Goods/";
 
-    static readonly PerLaunch<RepositoryCacheBuffer<string, Node>> CacheBuffer = new(() => new(CacheRepository.Instance));
+    static readonly PerLaunch Buffer = new(static () => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
+
+    static RepositoryCacheBuffer<string, Node> CacheBuffer => (RepositoryCacheBuffer<string, Node>)Buffer.Value!;
 
     readonly TemplateShelf shelf = new(path => Template.Find(Folder + path));
 
@@ -20,7 +22,7 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
     public Node Clone(string folder, string name, bool instance = true, bool cacheEnable = false) =>
         Clone($"{folder}/{name}", askedFor: null, instance, cacheEnable);
 
-    public void ReturnToObject(Node copy) => CacheBuffer.Value.ReturnToObject(copy);
+    public void ReturnToObject(Node copy) => CacheBuffer.ReturnToObject(copy);
 
     public void ReturnToObjects(Node parent)
     {
@@ -34,7 +36,7 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
         if (!instance || !cacheEnable)
             return shelf.TakeActive(template, instance);
 
-        var buffer = CacheBuffer.Value;
+        var buffer = CacheBuffer;
         buffer.SetDomainName(LoadingSceneManager.Instance.GetCurrentScene().ToString());
         if (buffer.Empty(path))
             buffer.Add(path, shelf.Take(template, instance: true));

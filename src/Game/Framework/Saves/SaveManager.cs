@@ -5,7 +5,7 @@ namespace Game.Framework.Saves;
 /// <summary>Loads the device's save records once and hands them out by name. A restart of the game leaves it alone.</summary>
 public sealed class SaveManager : Component
 {
-    static readonly PerLaunch<SaveManager?> Living = new();
+    static readonly PerLaunch Living = new();
 
     static readonly Type[] RecordTypes =
     [
@@ -13,12 +13,13 @@ public sealed class SaveManager : Component
         typeof(SvRookieRecord), typeof(SvRetentionHandler), typeof(SvDailyEventRecord), typeof(SvPendingPurchases),
     ];
 
-    readonly Dictionary<string, SaveGame> entities = [];
+    // Each value is a SaveGame. A table of plain objects by name is one the runtime has already.
+    readonly Dictionary<string, object> entities = [];
 
     public static SaveManager Instance =>
         Existing ?? throw new InvalidOperationException("No loaded scene has brought a SaveManager.");
 
-    public static SaveManager? Existing => Living.Value;
+    public static SaveManager? Existing => (SaveManager?)Living.Value;
 
     /// <summary>Deletes the files. The records in memory stay until the next launch.</summary>
     public static void Delete()
@@ -45,7 +46,7 @@ public sealed class SaveManager : Component
     /// <summary>Writes the record at once. After a failure it keeps its values and the next save tries again.</summary>
     public void Save(SaveGame record) => SaveGameSystem.SaveGame(record, record.Name);
 
-    public void Save(Type type) => Save(entities[type.Name]);
+    public void Save(Type type) => Save((SaveGame)entities[type.Name]);
 
     public void Flush(SaveGame record) => Save(record);
 

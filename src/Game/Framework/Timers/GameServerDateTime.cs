@@ -9,20 +9,22 @@ namespace Game.Framework.Timers;
 /// </summary>
 public static class GameServerDateTime
 {
-    static readonly PerLaunch<(DateTime Date, string? Text, TimeSpan UtcOffset)> Login = new();
+    static readonly PerLaunch Current = new(static () => new Stamp());
 
-    public static DateTime LobbyServerDateTime => Login.Value.Date;
+    static Stamp Login => (Stamp)Current.Value!;
+
+    public static DateTime LobbyServerDateTime => Login.Date;
 
     /// <summary>The login date as the server sent it.</summary>
-    public static string ServerDate => Login.Value.Text ?? "";
+    public static string ServerDate => Login.Text ?? "";
 
-    static DateTime Epoch => DateTime.UnixEpoch + Login.Value.UtcOffset;
+    static DateTime Epoch => DateTime.UnixEpoch + Login.UtcOffset;
 
     public static void Initialize(string dateText, int utcOffset)
     {
-        Login.Value.Text = dateText;
-        Login.Value.UtcOffset = TimeSpan.FromHours(utcOffset);
-        Login.Value.Date = ToServerTime(GameUtils.ConvertStringToDataTime(dateText));
+        Login.Text = dateText;
+        Login.UtcOffset = TimeSpan.FromHours(utcOffset);
+        Login.Date = ToServerTime(GameUtils.ConvertStringToDataTime(dateText));
     }
 
     /// <summary>The login date in Unix seconds.</summary>
@@ -57,8 +59,17 @@ public static class GameServerDateTime
     public static DateTime ConvertDateTimeFormatToDateTime(string text) => DateTime.Parse(text, CultureInfo.InvariantCulture);
 
     /// <summary>Moves the login date on by a second.</summary>
-    public static void Tick() => Login.Value.Date = LobbyServerDateTime.AddSeconds(1);
+    public static void Tick() => Login.Date = LobbyServerDateTime.AddSeconds(1);
 
     static DateTime ToServerTime(DateTime date) =>
-        date.Kind == DateTimeKind.Utc ? DateTime.SpecifyKind(date + Login.Value.UtcOffset, DateTimeKind.Unspecified) : date;
+        date.Kind == DateTimeKind.Utc ? DateTime.SpecifyKind(date + Login.UtcOffset, DateTimeKind.Unspecified) : date;
+
+    /// <summary>The login as the server told it. A class: a tuple of a date, a text and a span would bring the runtime a
+    /// family of generic types of its own.</summary>
+    sealed class Stamp
+    {
+        public DateTime Date;
+        public string? Text;
+        public TimeSpan UtcOffset;
+    }
 }
