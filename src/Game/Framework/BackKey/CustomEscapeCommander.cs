@@ -4,27 +4,57 @@ namespace Game.Framework.BackKey;
 public sealed class CustomEscapeCommander
 {
     /// <param name="Purge">The entry leaves the stack when it runs.</param>
-    /// <remarks>A class, so that the stack is held in the same table type as other nodes' entries, not in one of its own.</remarks>
     public sealed record EscapeCommand(Node Target, Action? Action, bool Purge)
     {
         public bool Empty => Action is null;
     }
 
-    readonly OrderedDictionary<Node, EscapeCommand> commands = [];
+    // The commands in order of registration, each an EscapeCommand, found by the node it was registered for. A stack
+    // holds a few entries, and a list of plain objects is a collection the runtime has already.
+    readonly List<object> commands = [];
+    readonly List<Node> targets = [];
 
     public void Add(Node target, EscapeCommand command)
     {
-        if (!commands.TryAdd(target, command))
+        if (IndexOf(target) >= 0)
+        {
             Log.Warning("The go entity has already pushed into dict");
+            return;
+        }
+
+        targets.Add(target);
+        commands.Add(command);
     }
 
-    public void Remove(Node target) => commands.Remove(target);
+    public void Remove(Node target)
+    {
+        if (IndexOf(target) is var at and >= 0)
+        {
+            targets.RemoveAt(at);
+            commands.RemoveAt(at);
+        }
+    }
 
-    public EscapeCommand Peek() => commands.GetAt(commands.Count - 1).Value;
+    public EscapeCommand Peek() => (EscapeCommand)commands[^1];
 
-    public bool Contains(Node target) => commands.ContainsKey(target);
+    public bool Contains(Node target) => IndexOf(target) >= 0;
 
     public bool Empty() => commands.Count == 0;
 
-    public void Clear() => commands.Clear();
+    public void Clear()
+    {
+        targets.Clear();
+        commands.Clear();
+    }
+
+    int IndexOf(Node target)
+    {
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (ReferenceEquals(targets[i], target))
+                return i;
+        }
+
+        return -1;
+    }
 }

@@ -33,8 +33,9 @@ public sealed class Router : Component
     {
         var url = RouterApi.CheckVersionApi(deployment, GetPlatform());
         Log.Info($"router check version url: {url}");
-        Ask(url, question: 1, AppVersionCheckModel.Create, check =>
+        Ask(url, question: 1, AppVersionCheckModel.Create, answer =>
         {
+            var check = (AppVersionCheckModel)answer!;
             AppVersionCheckModel = check;
             if (check.IsRedirectToStore())
                 OnRedirectToStore?.Invoke(deployment.AgentGameSetting.GetCurrentStoreUrl());
@@ -48,10 +49,10 @@ public sealed class Router : Component
     void RequestMatrix(AppVersionCheckModel check) =>
         Ask(RouterApi.GetAddressInfo(deployment, GetPlatform()), question: 2, ReadProvider, provider =>
         {
-            if (provider is null)
-                OnRedirectToStore?.Invoke(check.RedirectUrl);
+            if (provider is GameProviderModel found)
+                OnProviderResult?.Invoke(found);
             else
-                OnProviderResult?.Invoke(provider);
+                OnRedirectToStore?.Invoke(check.RedirectUrl);
         });
 
     /// <summary>None when the router refuses this agent and version.</summary>
@@ -64,13 +65,14 @@ public sealed class Router : Component
         return null;
     }
 
-    void Ask<T>(string url, int question, Func<string, T> read, Action<T> onAnswer)
+    // Not generic: each kind of answer would bring its own closure and function types for two questions a launch.
+    void Ask(string url, int question, Func<string, object?> read, Action<object?> onAnswer)
     {
         StartRoutine(new CustomWebRequest(Attempts).Get(url, OnBody, Fail));
 
         void OnBody(string body)
         {
-            T answer;
+            object? answer;
             try
             {
                 answer = read(body);

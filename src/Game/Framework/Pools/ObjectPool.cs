@@ -29,7 +29,7 @@ public sealed class ObjectPool(Node container, string name)
     /// <summary>The first idle copy, active but parked: the caller places it.</summary>
     public PoolEntity Borrow()
     {
-        var entity = copies.Find(static copy => !copy.Die && !copy.IsDestroyed) ?? Grow();
+        var entity = FirstIdle() ?? Grow();
         entity.Die = true;
         entity.ObjectPool = this;
         entity.Node.LocalPosition = Constants.HidePosition;
@@ -56,6 +56,17 @@ public sealed class ObjectPool(Node container, string name)
         entity.Node.SetParent(container);
         entity.Node.LocalPosition = Constants.HidePosition;
         entity.Die = busy;
+    }
+
+    PoolEntity? FirstIdle()
+    {
+        foreach (var copy in copies)
+        {
+            if (!copy.Die && !copy.IsDestroyed)
+                return copy;
+        }
+
+        return null;
     }
 
     PoolEntity Grow() => copies.Count > 0

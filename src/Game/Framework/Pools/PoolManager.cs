@@ -6,16 +6,17 @@ public sealed class PoolManager : Component
     public required Template[] templateModel;
     public Action? onCompleted;
 
-    readonly Dictionary<string, ObjectPool> pools = [];
+    // Each value is an ObjectPool. A table of plain objects by name is one the runtime has already.
+    readonly Dictionary<string, object> pools = [];
 
-    public ObjectPool GetObjectPoolByName(string name) => pools[name];
+    public ObjectPool GetObjectPoolByName(string name) => (ObjectPool)pools[name];
 
     /// <summary>The pool of that name, not a copy from it.</summary>
-    public ObjectPool Borrow(string name) => pools[name];
+    public ObjectPool Borrow(string name) => (ObjectPool)pools[name];
 
     public void ReturnToObjectPool(Node node) => ReturnToObjectPool(node.Get<PoolEntity>());
 
-    public void ReturnToObjectPool(PoolEntity entity) => pools[entity.primaryKey].ReturnObject(entity);
+    public void ReturnToObjectPool(PoolEntity entity) => ((ObjectPool)pools[entity.primaryKey]).ReturnObject(entity);
 
     protected override void OnCreate()
     {

@@ -5,7 +5,7 @@ namespace Game.Framework.Repositories;
 /// </summary>
 public sealed class CacheRepository : Component
 {
-    static readonly PerLaunch Holder = new(() =>
+    static readonly PerLaunch Holder = new(static () =>
     {
         var holder = new Node(nameof(CacheRepository)).Add(new CacheRepository());
         holder.Node.KeepAcrossScenes();

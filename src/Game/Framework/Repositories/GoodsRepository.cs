@@ -8,9 +8,9 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
 {
     public const string Folder = "Goods/";
 
-    static readonly PerLaunch CacheBuffer = new(() => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
+    static readonly PerLaunch Buffer = new(static () => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
 
-    static RepositoryCacheBuffer<string, Node> Buffer => (RepositoryCacheBuffer<string, Node>)CacheBuffer.Value!;
+    static RepositoryCacheBuffer<string, Node> CacheBuffer => (RepositoryCacheBuffer<string, Node>)Buffer.Value!;
 
     readonly TemplateShelf shelf = new(path => Template.Find(Folder + path));
 
@@ -22,7 +22,7 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
     public Node Clone(string folder, string name, bool instance = true, bool cacheEnable = false) =>
         Clone($"{folder}/{name}", askedFor: null, instance, cacheEnable);
 
-    public void ReturnToObject(Node copy) => Buffer.ReturnToObject(copy);
+    public void ReturnToObject(Node copy) => CacheBuffer.ReturnToObject(copy);
 
     public void ReturnToObjects(Node parent)
     {
@@ -36,7 +36,7 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
         if (!instance || !cacheEnable)
             return shelf.TakeActive(template, instance);
 
-        var buffer = Buffer;
+        var buffer = CacheBuffer;
         buffer.SetDomainName(LoadingSceneManager.Instance.GetCurrentScene().ToString());
         if (buffer.Empty(path))
             buffer.Add(path, shelf.Take(template, instance: true));

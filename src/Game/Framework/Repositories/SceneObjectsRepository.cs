@@ -4,9 +4,9 @@ namespace Game.Framework.Repositories;
 /// <example><c>new SceneObjectsRepository { ["Slot"] = BuildSlot }</c></example>
 public sealed class SceneObjectsRepository : Component
 {
-    static readonly PerLaunch CacheBuffer = new(() => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
+    static readonly PerLaunch Buffer = new(static () => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
 
-    static RepositoryCacheBuffer<string, Node> Buffer => (RepositoryCacheBuffer<string, Node>)CacheBuffer.Value!;
+    static RepositoryCacheBuffer<string, Node> CacheBuffer => (RepositoryCacheBuffer<string, Node>)Buffer.Value!;
 
     readonly Dictionary<string, Template> own = [];
     readonly TemplateShelf shelf;
@@ -35,9 +35,9 @@ public sealed class SceneObjectsRepository : Component
         return shelf.TakeActive(template, instance);
     }
 
-    public void ReturnToObject() => Buffer.ReturnToObject();
+    public void ReturnToObject() => CacheBuffer.ReturnToObject();
 
-    public void ReturnToObject(Node copy) => Buffer.ReturnToObject(copy);
+    public void ReturnToObject(Node copy) => CacheBuffer.ReturnToObject(copy);
 
-    protected override void OnStart() => Buffer.SetDomainName(Node.Scene!.Name + Node.Name);
+    protected override void OnStart() => CacheBuffer.SetDomainName(Node.Scene!.Name + Node.Name);
 }

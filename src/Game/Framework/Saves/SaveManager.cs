@@ -13,7 +13,8 @@ public sealed class SaveManager : Component
         typeof(SvRookieRecord), typeof(SvRetentionHandler), typeof(SvDailyEventRecord), typeof(SvPendingPurchases),
     ];
 
-    readonly Dictionary<string, SaveGame> entities = [];
+    // Each value is a SaveGame. A table of plain objects by name is one the runtime has already.
+    readonly Dictionary<string, object> entities = [];
 
     public static SaveManager Instance =>
         Existing ?? throw new InvalidOperationException("No loaded scene has brought a SaveManager.");
@@ -45,7 +46,7 @@ public sealed class SaveManager : Component
     /// <summary>Writes the record at once. After a failure it keeps its values and the next save tries again.</summary>
     public void Save(SaveGame record) => SaveGameSystem.SaveGame(record, record.Name);
 
-    public void Save(Type type) => Save(entities[type.Name]);
+    public void Save(Type type) => Save((SaveGame)entities[type.Name]);
 
     public void Flush(SaveGame record) => Save(record);
 

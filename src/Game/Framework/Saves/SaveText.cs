@@ -21,8 +21,9 @@ public sealed class SaveText
 {
     const string KindName = "$type";
 
-    /// <summary>The shapes of the classes met in one record.</summary>
-    readonly Dictionary<Type, Shape> shapes = [];
+    /// <summary>The shapes of the classes met in one record, each a <see cref="Shape"/>.</summary>
+    /// <remarks>Held as objects: the runtime has this kind of table already, where one over shapes would be new.</remarks>
+    readonly Dictionary<Type, object> shapes = [];
 
     SaveText()
     {
@@ -95,7 +96,7 @@ public sealed class SaveText
         var shape = declared;
         if (value.GetType() != declared.Type && declared.Kinds.Length > 0)
         {
-            var kind = Array.Find(declared.Kinds, kind => kind.Type == value.GetType()) ??
+            var kind = declared.KindOf(value.GetType()) ??
                        throw new NotSupportedException($"{declared.Type.Name} names no kind {value.GetType().Name}.");
             writer.WriteString(KindName, kind.Name);
             shape = ShapeOf(kind.Type);
@@ -153,7 +154,7 @@ public sealed class SaveText
         {
             reader.Read();
             var name = reader.TokenType == JsonTokenType.String ? reader.GetString() : throw Wrong(typeof(string));
-            var kind = Array.Find(declared.Kinds, kind => kind.Name == name) ?? throw new JsonException($"{declared.Type.Name} has no kind {name}.");
+            var kind = declared.KindNamed(name) ?? throw new JsonException($"{declared.Type.Name} has no kind {name}.");
             shape = ShapeOf(kind.Type);
             reader.Read();
         }
@@ -164,8 +165,8 @@ public sealed class SaveText
         // A class made with arguments gets its members once they are all read, the others at once.
         var arguments = shape.Parameters is { } parameters ? new object?[parameters.Length] : null;
         var read = arguments is null ? shape.Create(null) : null;
-        List<Member>? later = null;
-        List<object?>? laterValues = null;
+        // Pairs of a member and its value, in the order read.
+        List<object?>? later = null;
         for (; reader.TokenType != JsonTokenType.EndObject; reader.Read())
         {
             if (declared.Kinds.Length > 0 && reader.ValueTextEquals(KindName))
@@ -181,13 +182,13 @@ public sealed class SaveText
             else
             {
                 (later ??= []).Add(member);
-                (laterValues ??= []).Add(ReadValue(ref reader, member.Type));
+                later.Add(ReadValue(ref reader, member.Type));
             }
         }
 
         read ??= shape.Create(arguments);
-        for (var i = 0; i < later?.Count; i++)
-            later[i].Set(read, laterValues![i]);
+        for (var i = 0; i < later?.Count; i += 2)
+            ((Member)later[i]!).Set(read, later[i + 1]);
         return read;
     }
 
@@ -199,8 +200,10 @@ public sealed class SaveText
 
     Shape ShapeOf(Type type)
     {
-        if (!shapes.TryGetValue(type, out var shape))
-            shapes[type] = shape = new Shape(type);
+        if (shapes.TryGetValue(type, out var known))
+            return (Shape)known;
+        var shape = new Shape(type);
+        shapes[type] = shape;
         return shape;
     }
 
@@ -210,7 +213,8 @@ public sealed class SaveText
         public Shape(Type type)
         {
             Type = type;
-            var members = new List<Member>();
+            var members = new Member[8];
+            var count = 0;
             for (var level = type; level is not null && level != typeof(object); level = level.BaseType)
             {
                 const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
@@ -219,23 +223,27 @@ public sealed class SaveText
                     var included = property.IsDefined(typeof(JsonIncludeAttribute));
                     if (property.GetIndexParameters().Length == 0 && !Ignored(property)
                         && (included || property.GetMethod?.IsPublic == true && property.SetMethod?.IsPublic == true))
-                        members.Add(new(property, property.PropertyType));
+                        Add(ref members, ref count, new(property, property.PropertyType));
                 }
 
                 foreach (var field in level.GetFields(Declared))
                 {
                     if (!Ignored(field) && (field.IsPublic || field.IsDefined(typeof(JsonIncludeAttribute))))
-                        members.Add(new(field, field.FieldType));
+                        Add(ref members, ref count, new(field, field.FieldType));
                 }
             }
 
-            Members = [.. members];
+            Array.Resize(ref members, count);
+            Members = members;
             foreach (var member in Members)
                 CheckKind(member.Type);
-            var kinds = new List<Kind>();
-            foreach (JsonDerivedTypeAttribute kind in type.GetCustomAttributes(typeof(JsonDerivedTypeAttribute), inherit: false))
-                kinds.Add(new((string)kind.TypeDiscriminator!, kind.DerivedType));
-            Kinds = [.. kinds];
+            var named = type.GetCustomAttributes(typeof(JsonDerivedTypeAttribute), inherit: false);
+            Kinds = new Kind[named.Length];
+            for (var i = 0; i < named.Length; i++)
+            {
+                var kind = (JsonDerivedTypeAttribute)named[i];
+                Kinds[i] = new((string)kind.TypeDiscriminator!, kind.DerivedType);
+            }
 
             if (type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is not null)
                 return;
@@ -261,6 +269,35 @@ public sealed class SaveText
 
         /// <summary>Of a class made with arguments, what they are.</summary>
         public ParameterInfo[]? Parameters { get; }
+
+        public Kind? KindOf(Type type)
+        {
+            foreach (var kind in Kinds)
+            {
+                if (kind.Type == type)
+                    return kind;
+            }
+
+            return null;
+        }
+
+        public Kind? KindNamed(string? name)
+        {
+            foreach (var kind in Kinds)
+            {
+                if (kind.Name == name)
+                    return kind;
+            }
+
+            return null;
+        }
+
+        static void Add(ref Member[] members, ref int count, Member member)
+        {
+            if (count == members.Length)
+                Array.Resize(ref members, count * 2);
+            members[count++] = member;
+        }
 
         /// <summary>The member under the name that the reader stands on, if any.</summary>
         public Member? Find(ref Utf8JsonReader reader)

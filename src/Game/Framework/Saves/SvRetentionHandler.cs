@@ -28,7 +28,12 @@ public sealed class SvRetentionHandler : SaveGame
     public void NewInstance()
     {
         dateTime ??= "";
-        retentions ??= [.. Spans.Select(SvPlayerRetention.Create)];
+        if (retentions is null)
+        {
+            retentions = new(Spans.Length);
+            foreach (var days in Spans)
+                retentions.Add(SvPlayerRetention.Create(days));
+        }
     }
 
     public override void Init() => NewInstance();
@@ -42,8 +47,11 @@ public sealed class SvRetentionHandler : SaveGame
         if (dateTime == today)
             return;
 
-        foreach (var span in retentions.Where(span => !span.Completed))
+        foreach (var span in retentions)
         {
+            if (span.Completed)
+                continue;
+
             span.Count = IsSequence(today) ? span.Count + 1 : 1;
             if (span.Count < span.Days)
                 continue;

@@ -13,19 +13,29 @@ public sealed class LoadingLocker
     /// <summary>Given the request and the reason. The queue then waits for <see cref="Retry"/> or <see cref="Skip"/>.</summary>
     public Action<LoadingStruct, string>? onFailed;
 
-    // The request being loaded stays at the head until it has been delivered.
-    readonly Queue<LoadingStruct> queue = [];
+    // The requests in order, each a LoadingStruct; the one being loaded stays at the head until it has been delivered.
+    // A queue holds one or two requests at a time, and a list of plain objects is a collection the runtime has already.
+    readonly List<object> queue = [];
 
     public bool Running => queue.Count > 0;
 
     /// <summary>Whether the request would only repeat one that is on its way.</summary>
-    public bool Repeats(EScene scene, SceneMode mode) => mode == SceneMode.Additive
-        ? queue.Any(request => request.CurrentScene == scene)
-        : Running && queue.Last().CurrentScene == scene;
+    public bool Repeats(EScene scene, SceneMode mode)
+    {
+        if (mode != SceneMode.Additive)
+            return Running && ((LoadingStruct)queue[^1]).CurrentScene == scene;
+        foreach (LoadingStruct request in queue)
+        {
+            if (request.CurrentScene == scene)
+                return true;
+        }
+
+        return false;
+    }
 
     public void Add(LoadingStruct request)
     {
-        queue.Enqueue(request);
+        queue.Add(request);
         if (queue.Count == 1)
             LoadNext();
     }
@@ -47,8 +57,9 @@ public sealed class LoadingLocker
     void MoveOn()
     {
         // The scene that has just loaded may have restarted the game, which clears the queue.
-        if (!queue.TryDequeue(out _))
+        if (queue.Count == 0)
             return;
+        queue.RemoveAt(0);
         if (Running)
             LoadNext();
         else
@@ -57,7 +68,7 @@ public sealed class LoadingLocker
 
     void LoadNext()
     {
-        var request = queue.Peek();
+        var request = (LoadingStruct)queue[0];
         ContentBridge.Instance.LoadSceneAsync(
             request.CurrentScene.ToString(),
             request.SceneMode,
@@ -69,7 +80,7 @@ public sealed class LoadingLocker
     void Finish(LoadingStruct request)
     {
         if (Running)
-            Log.Guard(Deliver, request);
+            Log.Guard(() => Deliver(request));
         MoveOn();
     }
 

@@ -46,8 +46,8 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
         locker.onCompleted = (scene, blackboard) =>
         {
             Raise(OnCompleted, scene, blackboard);
-            foreach (var listener in Delegate.EnumerateInvocationList(OnDone))
-                Log.Guard(listener, scene);
+            foreach (var listener in OnDone?.GetInvocationList() ?? [])
+                Log.Guard((Action<EScene>)listener, scene);
         };
         locker.onCompletedCmd = (scene, command) => Raise(OnEventDone, scene, command);
         locker.onCompletedAll = () =>
@@ -154,8 +154,10 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
     // One listener's fault must not keep a scene's payload from the others.
     static void Raise<T>(Action<EScene, T>? listeners, EScene scene, T argument)
     {
-        foreach (var listener in Delegate.EnumerateInvocationList(listeners))
-            Log.Guard(() => listener(scene, argument));
+        if (listeners is null)
+            return;
+        foreach (var listener in listeners.GetInvocationList())
+            Log.Guard(() => ((Action<EScene, T>)listener)(scene, argument));
     }
 
     void Request(LoadingStruct request, EId curtainId, bool overlay, bool force = false, Action? beforeLoading = null)

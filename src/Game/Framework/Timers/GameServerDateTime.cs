@@ -9,9 +9,9 @@ namespace Game.Framework.Timers;
 /// </summary>
 public static class GameServerDateTime
 {
-    static readonly PerLaunch Logins = new(() => new LoginDate());
+    static readonly PerLaunch Current = new(static () => new Stamp());
 
-    static LoginDate Login => (LoginDate)Logins.Value!;
+    static Stamp Login => (Stamp)Current.Value!;
 
     public static DateTime LobbyServerDateTime => Login.Date;
 
@@ -64,7 +64,9 @@ public static class GameServerDateTime
     static DateTime ToServerTime(DateTime date) =>
         date.Kind == DateTimeKind.Utc ? DateTime.SpecifyKind(date + Login.UtcOffset, DateTimeKind.Unspecified) : date;
 
-    sealed class LoginDate
+    /// <summary>The login as the server told it. A class: a tuple of a date, a text and a span would bring the runtime a
+    /// family of generic types of its own.</summary>
+    sealed class Stamp
     {
         public DateTime Date;
         public string? Text;

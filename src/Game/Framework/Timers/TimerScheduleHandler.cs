@@ -6,10 +6,11 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
     public const float Duration = 1;
 
     // Sets by the triggers' own marks, in the order of registration: sets and maps keyed by the trigger would each bring a
-    // family of types of their own, for lists of a few dozen.
-    readonly List<BaseTimerTrigger> triggers = [];
-    readonly List<BaseTimerTrigger> pendingRemove = [];
-    readonly List<BaseTimerTrigger> runnable = [];
+    // family of types of their own, for lists of a few dozen. For the same reason the lists hold plain objects, each a
+    // BaseTimerTrigger: a list of those is a collection the runtime has already.
+    readonly List<object> triggers = [];
+    readonly List<object> pendingRemove = [];
+    readonly List<object> runnable = [];
     float elapsedTime;
 
     /// <summary>This does not undo an <see cref="Unregister"/> since the last tick.</summary>
@@ -35,9 +36,9 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
 
     public override void DoClear()
     {
-        foreach (var trigger in triggers)
+        foreach (BaseTimerTrigger trigger in triggers)
             trigger.scheduled = false;
-        foreach (var trigger in pendingRemove)
+        foreach (BaseTimerTrigger trigger in pendingRemove)
             trigger.leaving = false;
         triggers.Clear();
         pendingRemove.Clear();
@@ -61,7 +62,7 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
 
     protected override void OnPause(bool paused)
     {
-        foreach (var trigger in triggers)
+        foreach (BaseTimerTrigger trigger in triggers)
         {
             if (paused)
                 trigger.UpdatePreviousTime();
@@ -72,7 +73,7 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
 
     void Tick()
     {
-        foreach (var trigger in triggers)
+        foreach (BaseTimerTrigger trigger in triggers)
         {
             if (!trigger.leaving)
                 runnable.Add(trigger);
@@ -80,11 +81,11 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
 
         for (var i = 0; i < runnable.Count; i++)
         {
-            if (runnable[i].Active)
-                Log.Guard(static trigger => trigger.Tick(), runnable[i], Node);
+            if (runnable[i] is BaseTimerTrigger { Active: true } trigger)
+                Log.Guard<object>(static trigger => ((BaseTimerTrigger)trigger).Tick(), trigger, Node);
         }
 
-        foreach (var trigger in pendingRemove)
+        foreach (BaseTimerTrigger trigger in pendingRemove)
         {
             trigger.leaving = false;
             if (trigger.scheduled)
