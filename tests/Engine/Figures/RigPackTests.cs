@@ -59,13 +59,14 @@ public sealed class RigPackTests : IDisposable
         Assert.Null(RigPack.Find(Crab.Replace("#e53", "#3e5").Replace("0 100", "0 99")));
 
         // Reading one makes its layers' packed texts and little else, where taking the text apart makes many times as
-        // much. The texts are unpacked only when asked for.
+        // much (some 95 kB here). The texts are unpacked only when asked for. The buffer that the key is hashed into comes
+        // from the pool that all threads share, and is made afresh while tests beside this one hold its buffers.
         var rig = new Rig(Crab);
         var (texts, packed) = (rig.Layers.Sum(layer => 2L * layer.Svg.Length), rig.Layers.Sum(layer => (long)layer.Packed.Length));
         var before = GC.GetAllocatedBytesForCurrentThread();
         RigPack.Find(Crab);
         var read = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(read, packed, packed + 4_000);
+        Assert.InRange(read, packed, packed + 8_000);
         Assert.True(packed < texts / 2, $"{packed} bytes packed for {texts / 2} characters");
     }
 
