@@ -99,6 +99,37 @@ public static class Shedding
         return (kept, dropped);
     }
 
+    /// <summary>
+    /// Writes a library again in its place without the mark that asks for a method to be compiled at full optimisation
+    /// from its first call, and says how many methods bore it. The release runs without tiers, where every method is
+    /// compiled so anyway, and the mark does only one thing more: the compiler of the image leaves such a method out, so
+    /// that each launch compiled it at its first call (the web server's writer of request headers among them, whose
+    /// compilation held some 2 MB for the town's first seconds). A method whose code needs instructions that the image's
+    /// baseline lacks is still refused at run time and compiled then, as before.
+    /// </summary>
+    public static int Unmark(string path)
+    {
+        var marked = 0;
+        using var resolver = new DefaultAssemblyResolver();
+        resolver.AddSearchDirectory(Path.GetDirectoryName(Path.GetFullPath(path)));
+        using (var module = ModuleDefinition.ReadModule(path, new ReaderParameters { InMemory = true, AssemblyResolver = resolver }))
+        {
+            foreach (var method in module.GetTypes().SelectMany(type => type.Methods).Where(method => method.AggressiveOptimization))
+            {
+                method.AggressiveOptimization = false;
+                marked++;
+            }
+
+            if (marked == 0)
+                return 0;
+            var written = path + ".new";
+            module.Write(written);
+            File.Move(written, path, overwrite: true);
+        }
+
+        return marked;
+    }
+
     static bool Drops(ICustomAttributeProvider bearer, CustomAttribute attribute)
     {
         var type = attribute.AttributeType.FullName;
