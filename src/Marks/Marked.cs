@@ -17,16 +17,25 @@ public static class Marked
     public static IEnumerable<Type> Types<T>(Assembly assembly) where T : Attribute
     {
         var module = assembly.ManifestModule;
-        return Bearers<T>(assembly, Table.TypeDef).Select(token => module.ResolveType(token));
+        var bearers = Bearers<T>(assembly, Table.TypeDef);
+        var types = new Type[bearers.Count];
+        for (var i = 0; i < types.Length; i++)
+            types[i] = module.ResolveType(bearers[i]);
+        return types;
     }
 
     /// <summary>The methods that bear a <typeparamref name="T"/>, in the order of their declaration.</summary>
     public static IEnumerable<MethodInfo> Methods<T>(Assembly assembly) where T : Attribute
     {
         var module = assembly.ManifestModule;
-        return Bearers<T>(assembly, Table.MethodDef).Select(token =>
-            module.ResolveMethod(token) as MethodInfo ?? throw new InvalidOperationException(
-                $"{module.ResolveMethod(token)} in {assembly.GetName().Name} is a constructor and bears a {typeof(T).Name}."));
+        var bearers = Bearers<T>(assembly, Table.MethodDef);
+        var methods = new MethodInfo[bearers.Count];
+        for (var i = 0; i < methods.Length; i++)
+        {
+            methods[i] = module.ResolveMethod(bearers[i]) as MethodInfo ?? throw new InvalidOperationException(
+                $"{module.ResolveMethod(bearers[i])} in {assembly.GetName().Name} is a constructor and bears a {typeof(T).Name}.");
+        }
+        return methods;
     }
 
     /// <summary>
@@ -91,14 +100,17 @@ public static class Marked
         return (Attribute)made.Invoke(arguments);
     }
 
-    /// <summary>The tokens of what bears such an attribute, in one table, in ascending order.</summary>
-    static SortedSet<int> Bearers<T>(Assembly assembly, Table kind) where T : Attribute
+    /// <summary>
+    /// The tokens of what bears such an attribute, in one table, in ascending order and each once: the rows of attributes
+    /// are sorted by what bears them, so a bearer's marks lie side by side.
+    /// </summary>
+    static List<int> Bearers<T>(Assembly assembly, Table kind) where T : Attribute
     {
         using var metadata = MetadataFile.Open(assembly);
         var tables = new Tables(metadata);
         var module = assembly.ManifestModule;
         var wanted = new Dictionary<int, bool>();
-        var bearers = new SortedSet<int>();
+        var bearers = new List<int>();
         for (var row = 1; row <= tables.Attributes; row++)
         {
             var parent = tables.BearerOf(row);
@@ -107,7 +119,7 @@ public static class Marked
             var constructor = tables.ConstructorOf(row);
             if (!wanted.TryGetValue(constructor, out var isWanted))
                 wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
-            if (isWanted)
+            if (isWanted && (bearers.Count == 0 || bearers[^1] != parent))
                 bearers.Add(parent);
         }
 

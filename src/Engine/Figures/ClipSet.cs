@@ -14,49 +14,102 @@ sealed class ClipSet
     {
         using var document = JsonDocument.Parse(json);
         var set = new ClipSet();
-        var clips = Members(document.RootElement, "clips").ToDictionary(clip => clip.Name, clip => clip.Value);
-        foreach (var name in clips.Keys)
-            set.Clips[name] = ReadClip(name, clips, depth: 0);
-        foreach (var skin in Members(document.RootElement, "skins"))
+        // The clips by name, as places in arrays: a dictionary or list over the element itself would bring a copy of the
+        // collection's code and types over that struct, for one lookup a clip.
+        var clips = new Dictionary<string, int>();
+        var names = Array.Empty<string>();
+        var bodies = Array.Empty<JsonElement>();
+        if (document.RootElement.TryGetProperty("clips", out var clipsJson))
         {
-            var colors = Members(skin.Value, "colors")
-                .ToDictionary(color => color.Name, color => color.Value.ToString(), StringComparer.OrdinalIgnoreCase);
-            set.Skins[skin.Name] = new Skin(ReadShown(skin.Value, []), colors);
+            names = new string[clipsJson.GetPropertyCount()];
+            bodies = new JsonElement[names.Length];
+            foreach (var clip in clipsJson.EnumerateObject())
+            {
+                clips.Add(clip.Name, clips.Count);
+                names[clips.Count - 1] = clip.Name;
+                bodies[clips.Count - 1] = clip.Value;
+            }
+        }
+        foreach (var name in names)
+            set.Clips[name] = ReadClip(name, clips, bodies, depth: 0);
+        if (document.RootElement.TryGetProperty("skins", out var skins))
+        {
+            foreach (var skin in skins.EnumerateObject())
+            {
+                var colors = new Dictionary<string, string>(StringComparer.OrdinalIgnoreCase);
+                if (skin.Value.TryGetProperty("colors", out var colorsJson))
+                {
+                    foreach (var color in colorsJson.EnumerateObject())
+                        colors.Add(color.Name, color.Value.ToString());
+                }
+                set.Skins[skin.Name] = new Skin(ReadShown(skin.Value, []), colors);
+            }
         }
         return set;
     }
 
-    static Clip ReadClip(string name, Dictionary<string, JsonElement> all, int depth)
+    static Clip ReadClip(string name, Dictionary<string, int> all, JsonElement[] bodies, int depth)
     {
-        if (!all.TryGetValue(name, out var json) || depth > all.Count)
+        if (!all.TryGetValue(name, out var place) || depth > all.Count)
             throw new FormatException($"The clip '{name}' is missing or is based on itself.");
+        var json = bodies[place];
         if (json.ValueKind == JsonValueKind.String)
-            return ReadClip(json.ToString(), all, depth + 1);
+            return ReadClip(json.ToString(), all, bodies, depth + 1);
 
         var basis = json.TryGetProperty("like", out var like)
-            ? ReadClip(like.ToString(), all, depth + 1)
+            ? ReadClip(like.ToString(), all, bodies, depth + 1)
             : new Clip(1, [], [], []);
         var length = json.TryGetProperty("length", out var seconds) ? seconds.GetSingle() : basis.Length;
         if (length <= 0)
             throw new FormatException($"The clip '{name}' has no length.");
 
         var motions = new Dictionary<string, PartMotion>(basis.Motions);
-        foreach (var part in Members(json, "parts"))
-            motions[part.Name] = new PartMotion(part.Value);
-        var events = Members(json, "events").Select(e => (float.Parse(e.Name, CultureInfo.InvariantCulture), e.Value.ToString()));
-        return new Clip(length, motions, ReadShown(json, new(basis.Shown)), [.. events.Concat(basis.Events).Order()]);
+        if (json.TryGetProperty("parts", out var parts))
+        {
+            foreach (var part in parts.EnumerateObject())
+                motions[part.Name] = new PartMotion(part.Value);
+        }
+        var events = basis.Events;
+        if (json.TryGetProperty("events", out var announced))
+        {
+            events = new (float At, string Name)[announced.GetPropertyCount() + basis.Events.Length];
+            var next = 0;
+            foreach (var e in announced.EnumerateObject())
+                events[next++] = (float.Parse(e.Name, CultureInfo.InvariantCulture), e.Value.ToString());
+            basis.Events.CopyTo(events, next);
+            Sort(events);
+        }
+        return new Clip(length, motions, ReadShown(json, new(basis.Shown)), events);
     }
 
     static Dictionary<string, bool> ReadShown(JsonElement json, Dictionary<string, bool> shown)
     {
-        foreach (var list in json.EnumerateObject().Where(member => member.Name is "show" or "hide"))
+        foreach (var list in json.EnumerateObject())
         {
+            if (list.Name is not ("show" or "hide"))
+                continue;
             foreach (var part in list.Value.EnumerateArray())
                 shown[part.ToString()] = list.Name == "show";
         }
         return shown;
     }
 
-    static IEnumerable<JsonProperty> Members(JsonElement json, string name) =>
-        json.TryGetProperty(name, out var member) ? member.EnumerateObject() : [];
+    /// <summary>
+    /// Puts the events in order of their share of the length, then of their names as the current culture orders them, as
+    /// the pairs themselves order. A clip has a handful, and a sort of its own spares the generic sorting code over the pair.
+    /// </summary>
+    static void Sort((float At, string Name)[] events)
+    {
+        for (var i = 1; i < events.Length; i++)
+        {
+            var item = events[i];
+            var j = i - 1;
+            for (; j >= 0 && Compare(events[j], item) > 0; j--)
+                events[j + 1] = events[j];
+            events[j + 1] = item;
+        }
+
+        static int Compare((float At, string Name) a, (float At, string Name) b) =>
+            a.At.CompareTo(b.At) is not 0 and var order ? order : string.Compare(a.Name, b.Name, StringComparison.CurrentCulture);
+    }
 }

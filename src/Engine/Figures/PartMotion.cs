@@ -22,8 +22,10 @@ sealed class PartMotion
     public PartMotion(JsonElement json)
     {
         var ease = json.TryGetProperty("ease", out var name) ? Enum.Parse<Ease>(name.ToString()) : Ease.InOutSine;
-        foreach (var channel in json.EnumerateObject().Where(channel => channel.Name != "ease"))
+        foreach (var channel in json.EnumerateObject())
         {
+            if (channel.Name == "ease")
+                continue;
             var track = Track.Parse(channel.Value, ease);
             _ = channel.Name switch
             {

@@ -95,7 +95,7 @@ public sealed class LocalNotifications
         if (now < nextDue)
             return;
 
-        var before = schedule.ToArray();
+        var before = Copy();
         MoveOn(now);
         foreach (var (id, notification) in before)
         {
@@ -106,11 +106,22 @@ public sealed class LocalNotifications
         }
     }
 
+    /// <summary>The schedule as it stands, to walk while it changes. A loop of its own spares the generic code of the query
+    /// library over the schedule's pairs, which are structs.</summary>
+    KeyValuePair<int, LocalNotification>[] Copy()
+    {
+        var copy = new KeyValuePair<int, LocalNotification>[schedule.Count];
+        var next = 0;
+        foreach (var entry in schedule)
+            copy[next++] = entry;
+        return copy;
+    }
+
     /// <summary>Moves each reminder on to its next turn. The schedule is written again only when that changed it.</summary>
     void MoveOn(DateTime now)
     {
         var moved = false;
-        foreach (var (id, notification) in schedule.ToArray())
+        foreach (var (id, notification) in Copy())
         {
             var next = NextTurn(notification, now);
             if (ReferenceEquals(next, notification))

@@ -24,8 +24,11 @@ public sealed class TableRow
 
     readonly HashSet<string> texts = [];
 
-    // The whole numbers read from the current row, so that a repeated key can be traced to its column.
-    readonly List<(string Column, long Value)> numbers = [];
+    // The whole numbers read from the current row, so that a repeated key can be traced to its column. Two arrays rather
+    // than a list of pairs: a list over a pair of a text and a number is a copy of the list's code of its own.
+    string[] numberColumns = new string[16];
+    long[] numberValues = new long[16];
+    int numberCount;
 
     internal TableRow(RowCursor cursor, List<ColumnReference>? references, bool wrapsIntegers, DateTime now)
     {
@@ -52,7 +55,7 @@ public sealed class TableRow
         var digits = Number(column);
         if (Utf8Parser.TryParse(digits, out long value, out var used) && used == digits.Length)
         {
-            numbers.Add((column, value));
+            Remember(column, value);
             return value;
         }
 
@@ -140,7 +143,26 @@ public sealed class TableRow
 
     internal int RowNumber => cursor.PlaceOf(null).Row;
 
-    internal void BeginRow() => numbers.Clear();
+    internal void BeginRow()
+    {
+        Array.Clear(numberColumns, 0, numberCount);
+        numberCount = 0;
+    }
+
+    void Remember(string column, long value)
+    {
+        if (numberCount == numberColumns.Length)
+        {
+            var columns = new string[numberCount * 2];
+            var values = new long[numberCount * 2];
+            Array.Copy(numberColumns, columns, numberCount);
+            Array.Copy(numberValues, values, numberCount);
+            (numberColumns, numberValues) = (columns, values);
+        }
+
+        numberColumns[numberCount] = column;
+        numberValues[numberCount++] = value;
+    }
 
     /// <summary>
     /// The columns of this row that hold the key, as far as they can be told apart. Of a key made of several numbers,
@@ -157,11 +179,12 @@ public sealed class TableRow
         // A key written as the digits of two columns, one after the other.
         if (key is string digits)
         {
-            foreach (var (first, firstValue) in numbers)
+            for (var i = 0; i < numberCount; i++)
             {
-                foreach (var (second, secondValue) in numbers)
+                for (var j = 0; j < numberCount; j++)
                 {
-                    if (first != second && string.Create(CultureInfo.InvariantCulture, $"{firstValue}{secondValue}") == digits)
+                    var (first, second) = (numberColumns[i], numberColumns[j]);
+                    if (first != second && string.Create(CultureInfo.InvariantCulture, $"{numberValues[i]}{numberValues[j]}") == digits)
                         return $"{first} and {second}";
                 }
             }
@@ -169,10 +192,15 @@ public sealed class TableRow
             return null;
         }
 
-        return key is int whole && numbers.Where(read => read.Value == whole).Select(read => read.Column).Distinct().ToList() is
-            [_, ..] columns
-            ? string.Join(" or ", columns)
-            : null;
+        if (key is not int whole)
+            return null;
+        List<string> columns = [];
+        for (var i = 0; i < numberCount; i++)
+        {
+            if (numberValues[i] == whole && !columns.Contains(numberColumns[i]))
+                columns.Add(numberColumns[i]);
+        }
+        return columns.Count > 0 ? string.Join(" or ", columns) : null;
     }
 
     Cell Required(string column) => cursor.Find(column) ?? throw cursor.Fault(column, "it is missing");

@@ -31,7 +31,8 @@ public sealed class FigureTests : IDisposable
                   "clips": {
                     "Wave": { "parts": { "arm": { "rotate": [0, -90] }, "tail": { "x": 3 } }, "events": { "0.5": "snip" } },
                     "Quick": { "like": "Wave", "length": 0.25, "hide": ["arm"] },
-                    "Idle": "Wave"
+                    "Idle": "Wave",
+                    "Dance": { "like": "Wave", "parts": { "arm": { "rotate": { "1": -90, "0": 0 } } }, "events": { "0.75": "stamp", "0.25": "clap" } }
                   },
                   "skins": { "party": { "show": ["hat"], "colors": { "#FF0000": "#ffff00" } } }
                 }
@@ -109,6 +110,18 @@ public sealed class FigureTests : IDisposable
         Assert.Equal(["snip"], heard);
         stage.Run(3);
         Assert.Equal(["snip", "finished Idle"], heard);
+    }
+
+    [Fact]
+    public void Keys_and_events_given_out_of_order_play_in_order_with_those_of_the_clip_they_are_like()
+    {
+        figure.Play("Dance");
+        stage.Step(1, .01f);
+        Assert.Equal([SKColors.Red, SKColors.Red, SKColors.Lime], Seen((57, 107), (57, 93), (63, 100)));
+
+        stage.Run(1.1f);
+        Assert.Equal(["clap", "snip", "stamp", "finished Dance"], heard);
+        Assert.Equal([SKColors.Red, SKColors.Lime], Seen((0, 140), (0, 170)));
     }
 
     [Fact]

@@ -9,7 +9,10 @@ namespace Game.Data.Loading;
 /// </summary>
 static class LenientJson
 {
-    static readonly SearchValues<char> Suspects = SearchValues.Create([.. Enumerable.Range(0, ' ').Select(c => (char)c), '\\']);
+    /// <summary>The control characters, which JSON does not allow raw inside a string, and the backslash.</summary>
+    const string SuspectText = "\u0000\u0001\u0002\u0003\u0004\u0005\u0006\u0007\u0008\u0009\u000A\u000B\u000C\u000D\u000E\u000F\u0010\u0011\u0012\u0013\u0014\u0015\u0016\u0017\u0018\u0019\u001A\u001B\u001C\u001D\u001E\u001F\\";
+
+    static readonly SearchValues<char> Suspects = SearchValues.Create(SuspectText);
 
     /// <summary>Gives back the same string when nothing needs mending.</summary>
     public static string Repair(string text)
@@ -65,7 +68,7 @@ static class LenientJson
         return false;
     }
 
-    static readonly SearchValues<byte> SuspectBytes = SearchValues.Create([.. Enumerable.Range(0, ' ').Select(c => (byte)c), (byte)'\\']);
+    static readonly SearchValues<byte> SuspectBytes = SearchValues.Create("\u0000\u0001\u0002\u0003\u0004\u0005\u0006\u0007\u0008\u0009\u000A\u000B\u000C\u000D\u000E\u000F\u0010\u0011\u0012\u0013\u0014\u0015\u0016\u0017\u0018\u0019\u001A\u001B\u001C\u001D\u001E\u001F\\"u8);
 
     static bool StartsWithEscape(ReadOnlySpan<byte> utf8) => utf8 switch
     {

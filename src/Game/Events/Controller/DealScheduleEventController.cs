@@ -51,7 +51,11 @@ public sealed class DealScheduleEventController : Component
     {
         Show(hookBody, false);
         running = false;
-        foreach (var packageId in FileManager.Instance.GetDataController<DealPackageScheduleController>().Dict.Keys.Order())
+        var schedules = FileManager.Instance.GetDataController<DealPackageScheduleController>().Dict;
+        var packageIds = new int[schedules.Count];
+        schedules.Keys.CopyTo(packageIds, 0);
+        Array.Sort(packageIds);
+        foreach (var packageId in packageIds)
         {
             if (dealPackageManager?.ContainsByPackageId(packageId) != true)
                 continue;

@@ -96,7 +96,10 @@ public static partial class GameUtils
     /// <summary>Moves the items into a new list in random order, leaving <paramref name="input"/> empty.</summary>
     public static List<T> ShuffleList<T>(List<T> input)
     {
-        List<T> shuffled = [.. GetRandomSequence(input.Count, input.Count).Select(index => input[index])];
+        var order = GetRandomSequence(input.Count, input.Count);
+        var shuffled = new List<T>(order.Length);
+        foreach (var index in order)
+            shuffled.Add(input[index]);
         input.Clear();
         return shuffled;
     }

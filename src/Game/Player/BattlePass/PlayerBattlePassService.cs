@@ -42,8 +42,15 @@ public sealed class PlayerBattlePassService(Player player) : PlayerService(playe
     public bool CanClaimPremium(int passId, int tierId) =>
         HasPremium(passId) && !IsLocked(passId, tierId) && tierId == NextPremium(passId);
 
-    public bool CanClaim(int passId) =>
-        Enumerable.Range(1, MaxTier(passId)).Any(tierId => CanClaimStandard(passId, tierId) || CanClaimPremium(passId, tierId));
+    public bool CanClaim(int passId)
+    {
+        for (int tierId = 1, last = MaxTier(passId); tierId <= last; tierId++)
+        {
+            if (CanClaimStandard(passId, tierId) || CanClaimPremium(passId, tierId))
+                return true;
+        }
+        return false;
+    }
 
     /// <summary>Whether the box at the end of the track is open and the player has the experience to pay for a draw.</summary>
     public bool CanDraw(int passId) => CanDrawBox(passId) && GetXp(passId) >= Tracks.GetDrawPrice(passId);

@@ -27,7 +27,10 @@ public sealed class PlayerNewTeamUpRecordDef : PlayerRow
         Id = obj.IntDict["id"];
         NinId = obj.IntDict["nd"];
         TeamId = obj.IntDict["tid"];
-        Members = Enumerable.Range(1, Positions).ToDictionary(position => position, position => obj.IntDict[$"d{position}"]);
+        var members = new Dictionary<int, int>(Positions);
+        for (var position = 1; position <= Positions; position++)
+            members.Add(position, obj.IntDict[$"d{position}"]);
+        Members = members;
     }
 
     /// <summary>The positions alone, as the save command carries them.</summary>

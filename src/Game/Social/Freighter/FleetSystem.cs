@@ -31,10 +31,12 @@ public sealed class FleetSystem : Component
     public bool IsMoving => active && Node.Position != endPath;
 
     /// <param name="places">Where each boat sails, relative to the guild's boat.</param>
-    public static FleetSystem Build(int index, IReadOnlyList<Vector2> places, bool westward)
+    public static FleetSystem Build(int index, ReadOnlySpan<Vector2> places, bool westward)
     {
-        var nodes = places.Select((place, i) => new Node($"Place{i}").MovedTo(place.X, place.Y)).ToList();
-        return new Node($"Fleet{index}", [.. nodes]).Add(new FleetSystem { boatDummy = nodes, westward = westward });
+        var nodes = new Node[places.Length];
+        for (var i = 0; i < nodes.Length; i++)
+            nodes[i] = new Node($"Place{i}").MovedTo(places[i].X, places[i].Y);
+        return new Node($"Fleet{index}", nodes).Add(new FleetSystem { boatDummy = nodes, westward = westward });
     }
 
     public void Create(BoatLeaderBoardEntity guild, Vector3 start, Vector3 end)

@@ -37,7 +37,10 @@ public sealed class GuildFleetHandler : Component
         var (west, east) = (Along(left, top, outwards: 1), Along(right, top, outwards: -1));
         Vector3[] points = [west.Start, west.End, east.Start, east.End, new(shore.Center, Depth)];
         var first = FleetSystem.Build(0, Wedge, westward: false);
-        var second = FleetSystem.Build(1, [.. Wedge.Select(place => place with { X = -place.X })], westward: true);
+        var mirrored = new Vector2[Wedge.Length];
+        for (var i = 0; i < Wedge.Length; i++)
+            mirrored[i] = Wedge[i] with { X = -Wedge[i].X };
+        var second = FleetSystem.Build(1, mirrored, westward: true);
         return new Node("GuildFleets", first.Node, second.Node)
             .With(new GuildFleetHandler { dummy = points, fleetSystem = [first, second], broadcastHandler = broadcast });
 

@@ -34,8 +34,14 @@ public sealed class RookieDashboard : Component
     /// <param name="keepBelow">What the card must not cover.</param>
     public static Node Build(Node? keepBelow, params (int Level, TextId Goal)[] goals)
     {
-        var panels = Ui.Stack(goals.Select(goal => Ui.Label(goal.Goal, TextStyle.Small with { Wraps = true }).Width(230)
-            .Named($"Goal{goal.Level}").Node.With(new RookiePanel { levelConditional = goal.Level }))).Named("Goals");
+        var goalPanels = new Node[goals.Length];
+        for (var i = 0; i < goals.Length; i++)
+        {
+            var (level, goal) = goals[i];
+            goalPanels[i] = Ui.Label(goal, TextStyle.Small with { Wraps = true }).Width(230)
+                .Named($"Goal{level}").Node.With(new RookiePanel { levelConditional = level });
+        }
+        var panels = Ui.Stack(goalPanels).Named("Goals");
         var card = Ui.Column(Ui.Label(Heading, TextStyle.Strong), panels).Gap(4).Pad(14, 10).On(Theme.Bubble).Named("Card")
             .Add(new TintGroup());
         var button = Ui.RoundButton("ui/flag", Tone.Gold, 48).Named("Toggle");

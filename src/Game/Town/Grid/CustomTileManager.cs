@@ -26,8 +26,15 @@ public sealed class CustomTileManager(CustomGridImplement implement) : SceneSing
     public PathGrid Grid { get; } = new(implement.MaxWidth, implement.MaxHeight);
 
     /// <summary>The road tiles of each floor, by <see cref="CurrentLayerId"/>.</summary>
-    public Dictionary<int, List<int>> RoadDict { get; } =
-        Enumerable.Range(0, LayerMax).ToDictionary(floor => floor, _ => new List<int>());
+    public Dictionary<int, List<int>> RoadDict { get; } = NoRoads();
+
+    static Dictionary<int, List<int>> NoRoads()
+    {
+        var roads = new Dictionary<int, List<int>>(LayerMax);
+        for (var floor = 0; floor < LayerMax; floor++)
+            roads.Add(floor, []);
+        return roads;
+    }
 
     /// <summary>The floor shown, 0 or 1. Its layer is one more.</summary>
     public int CurrentLayerId { get; set; }

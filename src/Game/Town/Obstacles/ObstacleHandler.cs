@@ -30,7 +30,9 @@ public sealed class ObstacleHandler : Component
     public static ObstacleHandler Build()
     {
         var content = new Node("Content");
-        var buttons = Enumerable.Range(0, ButtonCount).Select(_ => UiObstacleEntity.Build()).ToArray();
+        var buttons = new UiObstacleEntity[ButtonCount];
+        for (var i = 0; i < buttons.Length; i++)
+            buttons[i] = UiObstacleEntity.Build();
         return new Node("Obstacles", [content, .. buttons])
             .Add(new ObstacleHandler { content = content, uiObstacleEntities = buttons });
     }

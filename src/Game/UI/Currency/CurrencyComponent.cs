@@ -12,13 +12,15 @@ public sealed class CurrencyComponent : Component
     /// <example><c>CurrencyComponent.Build(GoodsConverter.GOLD, GoodsConverter.DIAMOND)</c></example>
     public static CurrencyComponent Build(params int[] goodsIds)
     {
-        CurrencyEntityComponent[] displays =
-        [
-            .. goodsIds.Select(goodsId => CurrencyEntityComponent.Build(
-                (CurrencyEntityComponent.EType)(goodsId - GoodsConverter.GOLD),
-                CurrencyDiamond.BuildButton())),
-        ];
-        return Ui.Row(displays.Select(display => display.Node)).Gap(14).Named("Currencies")
+        var displays = new CurrencyEntityComponent[goodsIds.Length];
+        var nodes = new Node[goodsIds.Length];
+        for (var i = 0; i < goodsIds.Length; i++)
+        {
+            displays[i] = CurrencyEntityComponent.Build(
+                (CurrencyEntityComponent.EType)(goodsIds[i] - GoodsConverter.GOLD), CurrencyDiamond.BuildButton());
+            nodes[i] = displays[i].Node;
+        }
+        return Ui.Row(nodes).Gap(14).Named("Currencies")
             .At(Anchor.TopRight, -Theme.WideGap, -14)
             .Add(new CurrencyComponent { entities = displays });
     }

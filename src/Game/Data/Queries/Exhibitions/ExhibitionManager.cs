@@ -21,17 +21,33 @@ public sealed class ExhibitionManager : IDataManager
     public void Update(IPlayerBank bank, Action<bool>? onResult)
     {
         var goods = bank.Get<PlayerGoodsRecord>();
-        onResult?.Invoke(HeldSubjects(bank).Any(subjectId => CanMakeAny(subjectId, goods.IsEnough)));
+        var any = false;
+        foreach (var exhibition in bank.Get<PlayerExhibitionRecord>().Rows)
+        {
+            if (CanMakeAny(exhibition.SubjectId, goods.IsEnough))
+            {
+                any = true;
+                break;
+            }
+        }
+        onResult?.Invoke(any);
     }
 
     public void UpdateBySubjectId(IPlayerBank bank, int subjectId, Action<bool>? onResult) =>
-        onResult?.Invoke(HeldSubjects(bank).Contains(subjectId) && CanMakeAny(subjectId, PlayerHolds));
+        onResult?.Invoke(Holds(bank, subjectId) && CanMakeAny(subjectId, PlayerHolds));
 
     public void UpdateByProductId(IPlayerBank bank, int productId, Action<bool>? onResult) =>
         onResult?.Invoke(CanMake(productId, PlayerHolds));
 
-    static IEnumerable<int> HeldSubjects(IPlayerBank bank) =>
-        bank.Get<PlayerExhibitionRecord>().Rows.Select(exhibition => exhibition.SubjectId);
+    static bool Holds(IPlayerBank bank, int subjectId)
+    {
+        foreach (var exhibition in bank.Get<PlayerExhibitionRecord>().Rows)
+        {
+            if (exhibition.SubjectId == subjectId)
+                return true;
+        }
+        return false;
+    }
 
     static bool PlayerHolds(int goodsId, int count)
     {

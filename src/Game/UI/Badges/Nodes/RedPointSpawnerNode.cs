@@ -14,9 +14,17 @@ public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNo
         LightsWhen(ERedPointSpawner.Evolution, bank => bank.Get<PlayerFishRecord>().Any(CanEvolve));
     }
 
-    static bool CanEvolve(PlayerFishRecordDef fish) =>
-        FileManager.Instance.Get<FishAdvanceObject>().Dict.TryGetValue(fish.FishId, out var evolution)
-        && Enumerable.Range(0, evolution.Size()).All(slot => Holds(evolution.GetGoodsIdById(slot), evolution.GetCountById(slot)));
+    static bool CanEvolve(PlayerFishRecordDef fish)
+    {
+        if (!FileManager.Instance.Get<FishAdvanceObject>().Dict.TryGetValue(fish.FishId, out var evolution))
+            return false;
+        for (int slot = 0, slots = evolution.Size(); slot < slots; slot++)
+        {
+            if (!Holds(evolution.GetGoodsIdById(slot), evolution.GetCountById(slot)))
+                return false;
+        }
+        return true;
+    }
 
     // An unused material slot asks for nothing.
     static bool Holds(int goodsId, int count) => count == 0 || (GoodsConverter.IsFish(goodsId)
