@@ -113,11 +113,20 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             // stands still for longer than a quarter of a second.
             var shown = !app.Hurried || Stopwatch.GetElapsedTime(drawn, now) >= HurriedGap(drawing);
             if (shown && settling.BeforeDrawing(app.Hurried) == Settling.Collection.Compacting)
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Compact(heaps);
             app.RunFrame(Math.Min((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds, LongestFrame), shown ? present : null);
             last = now;
             if (shown)
+            {
                 drawn = Stopwatch.GetTimestamp();
+
+                // The first frame drawn at rest after a change of scenes makes their pictures, side by side on many
+                // threads, and what each worked in is freed inside the heaps as the frame ends: it goes back at once,
+                // not at a look a second or more later, so that it does not lie resident beside the new pictures.
+                if (settling.Drawn(app.Hurried))
+                    GiveBack(heaps);
+            }
+
             // What the scenes before and the loading left in the collected heap's older generations would stay with the
             // game too, and only a full collection takes it back (see Settling).
             var replaced = Renderer.Current.PixelsFreed != freed;
@@ -144,7 +153,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             }
 
             if (collection == Settling.Collection.Compacting)
-                GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+                Compact(heaps);
         }
     }
 
@@ -159,6 +168,25 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             NativeHeap.GiveBack();
             heaps.GivenBack(free);
         }
+    }
+
+    /// <summary>
+    /// Moves the live objects together and gives the rest of the collected heap back. The collector copies them into
+    /// regions that it commits before it lets go of those they came from, some 2.5 MB at the end of a launch, so what the
+    /// steps before freed inside the C library's heaps (the profile of what the JIT compiled, some 0.6 MB as it is
+    /// written) goes back first rather than lie resident beside the copies.
+    /// </summary>
+    static void Compact(HeapWatch heaps)
+    {
+        GiveBack(heaps);
+        GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>Gives back the whole pages that the heaps hold free, and weighs what is freed after against what is free then.</summary>
+    static void GiveBack(HeapWatch heaps)
+    {
+        NativeHeap.GiveBack();
+        heaps.GivenBack(NativeHeap.HeldFree());
     }
 
     /// <summary>What the start-up cost, once it has ended, for whoever looks into a slow one.</summary>
@@ -234,6 +262,7 @@ public sealed class Settling
 {
     bool pending;
     bool collectedBeside;
+    bool compacted;
 
     public enum Collection { None, Beside, Compacting }
 
@@ -246,6 +275,18 @@ public sealed class Settling
         return Collection.Compacting;
     }
 
+    /// <summary>
+    /// Tells, after a frame that was drawn, whether it was the first drawn at rest since the collection that moves: the
+    /// one that made the new scenes' pictures.
+    /// </summary>
+    public bool Drawn(bool hurried)
+    {
+        if (!compacted || hurried)
+            return false;
+        compacted = false;
+        return true;
+    }
+
     public Collection After(bool replaced, bool hurried)
     {
         pending |= replaced;
@@ -253,6 +294,7 @@ public sealed class Settling
         {
             pending = false;
             collectedBeside = false;
+            compacted = true;
             return Collection.Compacting;
         }
 

@@ -45,4 +45,38 @@ public sealed class SettlingTests
             frames.Select(frame => (frame.Before, frame.Then)),
             frames.Select(frame => (frame.Drawn ? settling.BeforeDrawing(frame.Hurried) : None, settling.After(frame.Replaced, frame.Hurried))));
     }
+
+    /// <summary>
+    /// Frames as (drawn, scenes replaced, hurried), each with whether the heaps go back after it: only the first drawn at
+    /// rest after the collection that moves, which makes the new scenes' pictures, and not one drawn in the hurry.
+    /// </summary>
+    public static TheoryData<(bool Drawn, bool Replaced, bool Hurried, bool GivenBack)[]> Drawings => new()
+    {
+        // A launch that draws one of its hurried frames after a change, then stands, and is drawn at rest.
+        new[]
+        {
+            (false, true, true, false), (true, false, true, false), (false, false, false, false), (false, false, false, false),
+            (true, false, false, true), (true, false, false, false),
+        },
+        // Scenes replaced in a frame drawn at rest: the next one drawn makes their pictures.
+        new[] { (true, true, false, false), (true, false, false, true), (true, false, false, false), (true, true, false, false), (true, false, false, true) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Drawings))]
+    public void The_heaps_go_back_after_the_first_frame_drawn_at_rest_after_the_heap_was_compacted(
+        (bool Drawn, bool Replaced, bool Hurried, bool GivenBack)[] frames)
+    {
+        var settling = new Settling();
+        var given = new List<bool>();
+        foreach (var frame in frames)
+        {
+            if (frame.Drawn)
+                settling.BeforeDrawing(frame.Hurried);
+            given.Add(frame.Drawn && settling.Drawn(frame.Hurried));
+            settling.After(frame.Replaced, frame.Hurried);
+        }
+
+        Assert.Equal(frames.Select(frame => frame.GivenBack), given);
+    }
 }
