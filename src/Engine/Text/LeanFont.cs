@@ -27,9 +27,9 @@ public static class LeanFont
     /// The system maps 64 kB of the file around each page that is read, so what a face reads should lie together. A
     /// face reads its small tables and its whole character map as it is opened, and for each glyph drawn the glyph's
     /// metrics, its outline's offset and its outline, all found by its number. Where the faces share their outlines, the
-    /// glyphs are numbered again in the order of the characters of the first face, then of the others, so that Latin
-    /// text lies at the start of each table and the first face's map holds a few runs of characters in place of a
-    /// range for almost every glyph. The tables that only shaping and vertical text read, which the game does neither
+    /// glyphs are numbered again in the order of the characters of the first face, then of the others (the commoner
+    /// blocks first, <see cref="Commonness"/>), so that Latin text lies at the start of each table and the first face's
+    /// map holds a few runs of characters in place of a range for almost every glyph. The tables that only shaping and vertical text read, which the game does neither
     /// of, number glyphs too and are left out then.
     /// </remarks>
     public static byte[] Write(IReadOnlyList<(byte[] Source, int Index)> faces)
@@ -88,7 +88,8 @@ public static class LeanFont
                 directory[i] = (directory[i].Tag, at[directory[i].Table]);
         }
 
-        return Collection(flavours, directories, placed.Select(table => tables[table].Bytes).ToList());
+        return Collection(flavours, directories, placed.Select(table => tables[table].Bytes).ToList(),
+            placed.Select(table => tables[table].Rank == Rank(Tag("CFF "), 0)).ToList());
     }
 
     static int Rank(uint tag, int face) => tag switch
@@ -148,12 +149,17 @@ public static class LeanFont
         number[0] = 0;
         foreach (var (source, index, _) in faces)
         {
-            foreach (var glyph in GlyphsOf(source, index))
+            var map = GlyphsOf(source, index);
+            for (var rank = 0; rank <= RareBlocks; rank++)
             {
-                if (glyph < count && number[glyph] < 0)
+                for (var point = 0; point < map.Length; point++)
                 {
-                    number[glyph] = glyphs.Count;
-                    glyphs.Add(glyph);
+                    var glyph = map[point];
+                    if (glyph < count && number[glyph] < 0 && Commonness(point) == rank)
+                    {
+                        number[glyph] = glyphs.Count;
+                        glyphs.Add(glyph);
+                    }
                 }
             }
         }
@@ -252,6 +258,21 @@ public static class LeanFont
         index.ToArray().CopyTo(result, topAt);
         return result;
     }
+
+    const int RareBlocks = 2;
+
+    /// <summary>
+    /// Characters of the blocks that texts are written in come first: the alphabets, punctuation, symbols, kana and the
+    /// full-width forms, then the unified ideographs, and only then the rarer ideographs of the extensions, Hangul and
+    /// the other planes, so that the glyphs of most texts have numbers below 16,384, whose outlines' offsets lie in
+    /// one window of the file.
+    /// </summary>
+    static int Commonness(int point) => point switch
+    {
+        < 0x3400 or (>= 0xFF00 and < 0x10000) => 0,
+        >= 0x4E00 and < 0xA000 => 1,
+        _ => RareBlocks,
+    };
 
     /// <summary>The glyph of each code point, as the face's map gives it to the game, 0 where it has none.</summary>
     static ushort[] GlyphsOf(byte[] source, int index)
@@ -429,7 +450,13 @@ public static class LeanFont
             : throw new ArgumentOutOfRangeException(nameof(index), $"The collection holds {count} faces.");
     }
 
-    static byte[] Collection(List<uint> flavours, List<List<(uint Tag, int Table)>> directories, List<byte[]> tables)
+    /// <summary>
+    /// The system maps 64 kB of a file around each page that is read, in windows that start at multiples of 64 kB. A
+    /// table that begins a window keeps the most of what is read at its start in one.
+    /// </summary>
+    const int Window = 64 * 1024;
+
+    static byte[] Collection(List<uint> flavours, List<List<(uint Tag, int Table)>> directories, List<byte[]> tables, List<bool> windowed)
     {
         var headerSize = 12 + 4 * directories.Count;
         var directorySizes = directories.Select(each => 12 + 16 * each.Count).ToList();
@@ -437,6 +464,8 @@ public static class LeanFont
         long at = headerSize + directorySizes.Sum();
         for (var i = 0; i < tables.Count; i++)
         {
+            if (windowed[i])
+                at = (at + Window - 1) / Window * Window;
             tableAt[i] = at;
             at += (tables[i].Length + 3) & ~3;
         }
