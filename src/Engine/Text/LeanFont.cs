@@ -29,8 +29,8 @@ public static class LeanFont
     /// metrics, its outline's offset and its outline, all found by its number. Where the faces share their outlines, the
     /// glyphs are numbered again in the order of the characters of the first face, then of the others (the commoner
     /// blocks first, <see cref="Commonness"/>), so that Latin text lies at the start of each table and the first face's
-    /// map holds a few runs of characters in place of a range for almost every glyph. The tables that only shaping and vertical text read, which the game does neither
-    /// of, number glyphs too and are left out then.
+    /// map holds a few runs of characters in place of a range for almost every glyph. The tables that only shaping and
+    /// vertical text read, which the game does neither of, number glyphs too and are left out then.
     /// </remarks>
     public static byte[] Write(IReadOnlyList<(byte[] Source, int Index)> faces)
     {
@@ -57,8 +57,9 @@ public static class LeanFont
             var directory = new List<(uint, int)>();
             foreach (var entry in entries)
             {
+                // A signature no longer matches what is written.
                 if (entry.Tag == Tag("DSIG") || (order is not null && Renumbering.Shed.Contains(entry.Tag)))
-                    continue; // a signature no longer matches what is written
+                    continue;
                 if (!written.TryGetValue(entry, out var table))
                 {
                     var bytes = entry.Bytes.ToArray();
@@ -335,7 +336,8 @@ public static class LeanFont
 
         /// <summary>
         /// A map of characters to the new numbers: one of runs over all planes, and one of the first plane for readers
-        /// that want it, for both the Unicode and the Windows platform.
+        /// that want it, for both the Unicode and the Windows platform. The glyphs of variation sequences, which the
+        /// game's texts never look up (it draws character by character), and the old Macintosh map are left out.
         /// </summary>
         byte[] Map(ushort[] old)
         {
