@@ -62,8 +62,26 @@ public static class Fonts
             Glyphs.GetOrAdd(GlyphKey(default, bold, 'A'), Look);
     }
 
-    /// <summary>Whether any installed font can draw the character.</summary>
-    public static bool Covers(int codePoint) => GlyphOf(codePoint, bold: false).Id != 0;
+    /// <summary>
+    /// Whether any installed font can draw the character. Only the faces' maps are asked: measuring the character would
+    /// read its outline, and the launch's check for a Han character would read pages of the face that no English text
+    /// draws.
+    /// </summary>
+    public static bool Covers(int codePoint)
+    {
+        if (Glyphs.TryGetValue(GlyphKey(Region, false, codePoint), out var known))
+            return known.Id != 0;
+        var face = FaceOf(Region, bold: false);
+        return Maps(face, codePoint)
+            || SKFontManager.Default.MatchCharacter(face.FamilyName, face.FontStyle, null, codePoint) is { } other
+            && Maps(other, codePoint);
+    }
+
+    static bool Maps(SKTypeface face, int codePoint)
+    {
+        using var font = new SKFont(face);
+        return font.GetGlyph(codePoint) != 0;
+    }
 
     /// <summary>How far a character moves the pen at a font size.</summary>
     public static float AdvanceOf(int codePoint, float size, bool bold) => GlyphOf(codePoint, bold).Advance * size;

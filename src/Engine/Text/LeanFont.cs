@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using SkiaSharp;
 
 namespace Engine.Text;
 
@@ -22,58 +23,174 @@ public static class LeanFont
     /// Writes the given faces, each a collection's bytes and the index of a face in it, as one collection, in that order.
     /// Tables that the faces share in their source are written once. A face whose outlines are not in sub-fonts keeps them.
     /// </summary>
+    /// <remarks>
+    /// The system maps 64 kB of the file around each page that is read, so what a face reads should lie together. A
+    /// face reads its small tables and its whole character map as it is opened, and for each glyph drawn the glyph's
+    /// metrics, its outline's offset and its outline, all found by its number. Where the faces share their outlines, the
+    /// glyphs are numbered again in the order of the characters of the first face, then of the others (the commoner
+    /// blocks first, <see cref="Commonness"/>), so that Latin text lies at the start of each table and the first face's
+    /// map holds a few runs of characters in place of a range for almost every glyph. The tables that only shaping and
+    /// vertical text read, which the game does neither of, number glyphs too and are left out then.
+    /// </remarks>
     public static byte[] Write(IReadOnlyList<(byte[] Source, int Index)> faces)
     {
-        var written = new Dictionary<(byte[], uint, uint), int>(new SourceRange());
-        var leanOutlines = new Dictionary<(byte[], uint, uint), byte[]>(new SourceRange());
-        var tables = new List<byte[]>();
-        var directories = new List<List<(uint Tag, int Table)>>();
-        var flavours = new List<uint>();
         var sources = new List<byte[]>();
-        foreach (var (given, index) in faces)
+        var given = new List<(byte[] Source, int Index, List<Entry> Tables)>();
+        foreach (var (bytes, index) in faces)
         {
             // Faces of one collection, each read on its own, share their tables still.
-            var source = sources.Find(each => each.AsSpan().SequenceEqual(given)) ?? given;
-            if (source == given)
-                sources.Add(given);
-            var at = FaceOffset(source, index);
-            flavours.Add(BinaryPrimitives.ReadUInt32BigEndian(source.AsSpan(at)));
-            var directory = new List<(uint, int)>();
-            int count = BinaryPrimitives.ReadUInt16BigEndian(source.AsSpan(at + 4));
-            for (var i = 0; i < count; i++)
-            {
-                var record = source.AsSpan(at + 12 + 16 * i);
-                var tag = BinaryPrimitives.ReadUInt32BigEndian(record);
-                var (offset, length) = (BinaryPrimitives.ReadUInt32BigEndian(record[8..]), BinaryPrimitives.ReadUInt32BigEndian(record[12..]));
-                if (tag == Tag("DSIG"))
-                    continue; // a signature no longer matches what is written
-                var key = (source, offset, length);
-                if (!written.TryGetValue(key, out var table))
-                {
-                    var bytes = source.AsSpan((int)offset, (int)length).ToArray();
-                    if (tag == Tag("CFF "))
-                    {
-                        if (!leanOutlines.TryGetValue(key, out var lean))
-                            leanOutlines[key] = lean = Outlines(bytes);
-                        bytes = lean;
-                    }
+            var source = sources.Find(each => each.AsSpan().SequenceEqual(bytes)) ?? bytes;
+            if (source == bytes)
+                sources.Add(bytes);
+            given.Add((source, index, Directory(source, index)));
+        }
 
-                    written[key] = table = tables.Count;
-                    tables.Add(bytes);
+        var order = Renumbered(given);
+        var written = new Dictionary<Entry, int>();
+        var tables = new List<(byte[] Bytes, int Rank)>();
+        var directories = new List<List<(uint Tag, int Table)>>();
+        var flavours = new List<uint>();
+        for (var face = 0; face < given.Count; face++)
+        {
+            var (source, index, entries) = given[face];
+            flavours.Add(BinaryPrimitives.ReadUInt32BigEndian(source.AsSpan(FaceOffset(source, index))));
+            var directory = new List<(uint, int)>();
+            foreach (var entry in entries)
+            {
+                // A signature no longer matches what is written.
+                if (entry.Tag == Tag("DSIG") || (order is not null && Renumbering.Shed.Contains(entry.Tag)))
+                    continue;
+                if (!written.TryGetValue(entry, out var table))
+                {
+                    var bytes = entry.Bytes.ToArray();
+                    if (entry.Tag == Tag("CFF "))
+                        bytes = Outlines(bytes, order?.Glyphs);
+                    else if (order is not null)
+                        bytes = order.Table(entry.Tag, bytes, source, index, entries);
+                    written[entry] = table = tables.Count;
+                    tables.Add((bytes, Rank(entry.Tag, face)));
                 }
 
-                directory.Add((tag, table));
+                directory.Add((entry.Tag, table));
             }
 
             directory.Sort((a, b) => a.Item1.CompareTo(b.Item1));
             directories.Add(directory);
         }
 
-        return Collection(flavours, directories, tables);
+        // The tables that every open reads come first, then the first face's map, then what each glyph reads.
+        var placed = Enumerable.Range(0, tables.Count).OrderBy(table => tables[table].Rank).ToArray();
+        var at = new int[tables.Count];
+        for (var i = 0; i < placed.Length; i++)
+            at[placed[i]] = i;
+        foreach (var directory in directories)
+        {
+            for (var i = 0; i < directory.Count; i++)
+                directory[i] = (directory[i].Tag, at[directory[i].Table]);
+        }
+
+        return Collection(flavours, directories, placed.Select(table => tables[table].Bytes).ToList(),
+            placed.Select(table => tables[table].Rank == Rank(Tag("CFF "), 0)).ToList());
     }
 
-    /// <summary>A face's outlines, written with one sub-font and no subroutines; others are given back as they were.</summary>
-    public static byte[] Outlines(byte[] cff)
+    static int Rank(uint tag, int face) => tag switch
+    {
+        _ when tag == Tag("cmap") => face == 0 ? 1 : 5,
+        _ when tag == Tag("hmtx") => 2,
+        _ when tag == Tag("vmtx") => 3,
+        _ when tag == Tag("CFF ") => 4,
+        _ when Renumbering.Shed.Contains(tag) && tag != Tag("vhea") && tag != Tag("VORG") => 6,
+        _ => 0,
+    };
+
+    /// <summary>A table as a face's directory gives it.</summary>
+    readonly record struct Entry(uint Tag, byte[] Source, uint Offset, uint Length)
+    {
+        public ReadOnlySpan<byte> Bytes => Source.AsSpan((int)Offset, (int)Length);
+    }
+
+    static List<Entry> Directory(byte[] source, int index)
+    {
+        var at = FaceOffset(source, index);
+        var entries = new List<Entry>();
+        int count = BinaryPrimitives.ReadUInt16BigEndian(source.AsSpan(at + 4));
+        for (var i = 0; i < count; i++)
+        {
+            var record = source.AsSpan(at + 12 + 16 * i);
+            entries.Add(new Entry(BinaryPrimitives.ReadUInt32BigEndian(record), source,
+                BinaryPrimitives.ReadUInt32BigEndian(record[8..]), BinaryPrimitives.ReadUInt32BigEndian(record[12..])));
+        }
+
+        return entries;
+    }
+
+    /// <summary>The new numbers of the glyphs, where all faces share their outlines and nothing else numbers glyphs.</summary>
+    static Renumbering? Renumbered(List<(byte[] Source, int Index, List<Entry> Tables)> faces)
+    {
+        Entry? Shared(string tag) =>
+            faces[0].Tables.Find(each => each.Tag == Tag(tag)) is { Source: not null } first
+            && faces.All(face => face.Tables.Contains(first))
+                ? first
+                : null;
+
+        if (Shared("CFF ") is not { } cff || Shared("hmtx") is not { } || Shared("hhea") is not { } || Shared("maxp") is not { } maxp)
+            return null;
+        if (faces.Any(face => face.Tables.Any(each => !Renumbering.Kept.Contains(each.Tag) && !Renumbering.Shed.Contains(each.Tag))))
+            return null;
+        if (faces.Any(face => face.Tables.Find(each => each.Tag == Tag("post")) is { Source: not null } post
+                && BinaryPrimitives.ReadUInt32BigEndian(post.Bytes) != 0x00030000))
+            return null; // glyph names would be numbered too
+        if (!InSubFonts(cff.Bytes.ToArray()))
+            return null;
+
+        int count = BinaryPrimitives.ReadUInt16BigEndian(maxp.Bytes[4..]);
+        var number = new int[count];
+        Array.Fill(number, -1);
+        var glyphs = new List<int>(count) { 0 };
+        number[0] = 0;
+        foreach (var (source, index, _) in faces)
+        {
+            var map = GlyphsOf(source, index);
+            for (var rank = 0; rank <= RareBlocks; rank++)
+            {
+                for (var point = 0; point < map.Length; point++)
+                {
+                    var glyph = map[point];
+                    if (glyph < count && number[glyph] < 0 && Commonness(point) == rank)
+                    {
+                        number[glyph] = glyphs.Count;
+                        glyphs.Add(glyph);
+                    }
+                }
+            }
+        }
+
+        for (var glyph = 0; glyph < count; glyph++)
+        {
+            if (number[glyph] < 0)
+            {
+                number[glyph] = glyphs.Count;
+                glyphs.Add(glyph);
+            }
+        }
+
+        return new Renumbering([.. glyphs], number);
+    }
+
+    /// <summary>Whether a face's outlines come in sub-fonts, as those that are written again here do.</summary>
+    static bool InSubFonts(byte[] cff)
+    {
+        var font = new Reader(cff);
+        var tops = font.Index(font.Index(cff[2]).End);
+        var top = Dict.Read(cff.AsSpan(tops.Start(0), tops.Length(0)));
+        return top.Has(Op.FDArray) && top.Has(Op.FDSelect) && tops.Count == 1;
+    }
+
+    /// <summary>
+    /// A face's outlines, written with one sub-font and no subroutines, in the order of <paramref name="glyphs"/> (the
+    /// old number of each glyph) where that is given; others are given back as they were.
+    /// </summary>
+    public static byte[] Outlines(byte[] cff, int[]? glyphs = null)
     {
         var font = new Reader(cff);
         var headerSize = cff[2];
@@ -82,7 +199,7 @@ public static class LeanFont
         var strings = font.Index(tops.End);
         var globals = font.Index(strings.End);
         var top = Dict.Read(cff.AsSpan(tops.Start(0), tops.Length(0)));
-        if (!top.Has(Op.FDArray) || !top.Has(Op.FDSelect) || tops.Count != 1)
+        if (!InSubFonts(cff))
             return cff;
 
         var charStrings = font.Index(top.Int(Op.CharStrings));
@@ -98,14 +215,16 @@ public static class LeanFont
 
         var flat = new Flattener(font, globals, privates);
         var outlines = new List<byte[]>(glyphCount);
-        for (var glyph = 0; glyph < glyphCount; glyph++)
+        for (var i = 0; i < glyphCount; i++)
+        {
+            var glyph = glyphs?[i] ?? i;
             outlines.Add(flat.Flatten(cff.AsSpan(charStrings.Start(glyph), charStrings.Length(glyph)), select[glyph]));
+        }
 
         // The one sub-font keeps the private values of the one that most glyphs are drawn with, less its subroutines.
         var most = select.GroupBy(each => each).MaxBy(group => group.Count())!.Key;
         var subFont = Dict.Read(cff.AsSpan(subFonts.Start(most), subFonts.Length(most)));
         var privateDict = privates[most].Dict.Without(Op.Subrs).With(Op.DefaultWidthX, DefaultWidth).With(Op.NominalWidthX, 0);
-        var charsetLength = font.CharsetLength(top.Int(Op.Charset), glyphCount);
 
         var writer = new Writer();
         writer.Bytes(cff.AsSpan(0, 4));
@@ -117,16 +236,20 @@ public static class LeanFont
         writer.Bytes(cff.AsSpan(strings.Begin, strings.End - strings.Begin));
         writer.Index([]);
         var charsetAt = writer.Length;
-        writer.Bytes(cff.AsSpan(top.Int(Op.Charset), charsetLength));
+        if (glyphs is null)
+            writer.Bytes(cff.AsSpan(top.Int(Op.Charset), font.CharsetLength(top.Int(Op.Charset), glyphCount)));
+        else // glyphs numbered anew are their own keys
+            writer.Bytes([2, 0, 1, (byte)(glyphCount - 2 >> 8), (byte)(glyphCount - 2)]);
         var selectAt = writer.Length;
         writer.Bytes([3, 0, 1, 0, 0, 0, (byte)(glyphCount >> 8), (byte)glyphCount]);
-        var charStringsAt = writer.Length;
-        writer.Index(outlines);
+        // The sub-font and its values are read as the face is opened, so they come before the outlines.
         var privateBytes = privateDict.Bytes();
         var subFontsAt = writer.Length;
         var privateAt = subFontsAt + IndexSize([subFont.With(Op.Private, 0, 0).Bytes()]);
         writer.Index([subFont.With(Op.Private, privateBytes.Length, privateAt).Bytes()]);
         writer.Bytes(privateBytes);
+        var charStringsAt = writer.Length;
+        writer.Index(outlines);
 
         var finalTop = top.With(Op.Charset, charsetAt).With(Op.CharStrings, charStringsAt)
             .With(Op.FDArray, subFontsAt).With(Op.FDSelect, selectAt);
@@ -135,6 +258,188 @@ public static class LeanFont
         index.Index([finalTop.Bytes()]);
         index.ToArray().CopyTo(result, topAt);
         return result;
+    }
+
+    const int RareBlocks = 2;
+
+    /// <summary>
+    /// Characters of the blocks that texts are written in come first: the alphabets, punctuation, symbols, kana and the
+    /// full-width forms, then the unified ideographs, and only then the rarer ideographs of the extensions, Hangul and
+    /// the other planes, so that the glyphs of most texts have numbers below 16,384, whose outlines' offsets lie in
+    /// one window of the file.
+    /// </summary>
+    static int Commonness(int point) => point switch
+    {
+        < 0x3400 or (>= 0xFF00 and < 0x10000) => 0,
+        >= 0x4E00 and < 0xA000 => 1,
+        _ => RareBlocks,
+    };
+
+    /// <summary>The glyph of each code point, as the face's map gives it to the game, 0 where it has none.</summary>
+    static ushort[] GlyphsOf(byte[] source, int index)
+    {
+        using var data = SKData.CreateCopy(source);
+        using var face = SKTypeface.FromData(data, index)
+            ?? throw new InvalidDataException($"Face {index} of a collection could not be opened.");
+        using var font = new SKFont(face);
+        var points = new int[CodePoints];
+        for (var i = 0; i < points.Length; i++)
+            points[i] = i is >= 0xD800 and < 0xE000 ? 0 : i;
+        var glyphs = new ushort[CodePoints];
+        font.GetGlyphs(points, glyphs);
+        return glyphs;
+    }
+
+    const int CodePoints = 0x110000;
+
+    /// <summary>The glyphs of faces that share their outlines, numbered anew, and the tables that follow.</summary>
+    sealed class Renumbering(int[] glyphs, int[] numbers)
+    {
+        /// <summary>The tables that can be written with glyphs numbered anew.</summary>
+        public static readonly HashSet<uint> Kept = [.. ((string[])["CFF ", "cmap", "head", "hhea", "hmtx", "maxp", "name", "OS/2", "post", "BASE"]).Select(Tag)];
+
+        /// <summary>The tables that shaping and vertical text read: nothing in the game does either.</summary>
+        public static readonly HashSet<uint> Shed = [.. ((string[])["DSIG", "GDEF", "GPOS", "GSUB", "vhea", "vmtx", "VORG"]).Select(Tag)];
+
+        /// <summary>The old number of each glyph, in the new order.</summary>
+        public int[] Glyphs { get; } = glyphs;
+
+        public byte[] Table(uint tag, byte[] bytes, byte[] source, int index, List<Entry> face)
+        {
+            if (tag == Tag("cmap"))
+                return Map(GlyphsOf(source, index));
+            if (tag == Tag("hhea"))
+            {
+                BinaryPrimitives.WriteUInt16BigEndian(bytes.AsSpan(34), (ushort)Glyphs.Length);
+                return bytes;
+            }
+
+            return tag == Tag("hmtx") ? Metrics(bytes, face) : bytes;
+        }
+
+        /// <summary>Every glyph's advance and side bearing, in full, since the last ones need not share an advance now.</summary>
+        byte[] Metrics(byte[] metrics, List<Entry> face)
+        {
+            int full = BinaryPrimitives.ReadUInt16BigEndian(face.Find(each => each.Tag == Tag("hhea")).Bytes[34..]);
+            var output = new byte[4 * Glyphs.Length];
+            for (var i = 0; i < Glyphs.Length; i++)
+            {
+                var glyph = Glyphs[i];
+                var advance = metrics.AsSpan(4 * (Math.Min(glyph, full) - (glyph < full ? 0 : 1)), 2);
+                var bearing = metrics.AsSpan(glyph < full ? 4 * glyph + 2 : 4 * full + 2 * (glyph - full), 2);
+                advance.CopyTo(output.AsSpan(4 * i));
+                bearing.CopyTo(output.AsSpan(4 * i + 2));
+            }
+
+            return output;
+        }
+
+        /// <summary>
+        /// A map of characters to the new numbers: one of runs over all planes, and one of the first plane for readers
+        /// that want it, for both the Unicode and the Windows platform. The glyphs of variation sequences, which the
+        /// game's texts never look up (it draws character by character), and the old Macintosh map are left out.
+        /// </summary>
+        byte[] Map(ushort[] old)
+        {
+            var runs = new List<(int First, int Last, int Glyph)>();
+            for (var point = 0; point < old.Length; point++)
+            {
+                if (old[point] == 0)
+                    continue;
+                var glyph = numbers[old[point]];
+                if (runs is [.., var last] && last.Last == point - 1 && last.Glyph + point - last.First == glyph)
+                    runs[^1] = last with { Last = point };
+                else
+                    runs.Add((point, point, glyph));
+            }
+
+            var all = new Writer();
+            all.Bytes([0, 12, 0, 0]);
+            all.UInt32((uint)(16 + 12 * runs.Count));
+            all.UInt32(0);
+            all.UInt32((uint)runs.Count);
+            foreach (var (first, last, glyph) in runs)
+            {
+                all.UInt32((uint)first);
+                all.UInt32((uint)last);
+                all.UInt32((uint)glyph);
+            }
+
+            var plane = FirstPlane(runs.Where(run => run.First < 0x10000).Select(run => run with { Last = Math.Min(run.Last, 0xFFFE) }).ToList(), old);
+            var records = plane is null ? ((int Platform, int Encoding, bool All)[])[(0, 4, true), (3, 10, true)]
+                : [(0, 3, false), (0, 4, true), (3, 1, false), (3, 10, true)];
+            var output = new Writer();
+            output.UInt16(0);
+            output.UInt16((ushort)records.Length);
+            var planeAt = 4 + 8 * records.Length;
+            var allAt = planeAt + (plane?.Length ?? 0);
+            foreach (var (platform, encoding, whole) in records)
+            {
+                output.UInt16((ushort)platform);
+                output.UInt16((ushort)encoding);
+                output.UInt32((uint)(whole ? allAt : planeAt));
+            }
+
+            if (plane is not null)
+                output.Bytes(plane);
+            output.Bytes(all.ToArray());
+            return output.ToArray();
+        }
+
+        /// <summary>
+        /// The first plane's map in segments: a run of more than four characters is a segment of its own, shorter runs
+        /// that follow one another share a segment that lists their glyphs. None where it would not fit.
+        /// </summary>
+        byte[]? FirstPlane(List<(int First, int Last, int Glyph)> runs, ushort[] old)
+        {
+            var segments = new List<(int First, int Last, int Delta, bool Listed)>();
+            foreach (var (first, last, glyph) in runs)
+            {
+                var listed = last - first < 4;
+                if (listed && segments is [.., { Listed: true } previous] && previous.Last == first - 1)
+                    segments[^1] = previous with { Last = last };
+                else
+                    segments.Add((first, last, listed ? 0 : glyph - first, listed));
+            }
+
+            segments.Add((0xFFFF, 0xFFFF, 1, false));
+            var count = segments.Count;
+            var listedGlyphs = segments.Where(each => each.Listed).Sum(each => each.Last - each.First + 1);
+            var length = 16 + 8 * count + 2 * listedGlyphs;
+            if (length > ushort.MaxValue)
+                return null;
+
+            var power = 1;
+            var log = 0;
+            while (power * 2 <= count)
+                (power, log) = (power * 2, log + 1);
+            var table = new Writer();
+            foreach (var value in (int[])[4, length, 0, 2 * count, 2 * power, log, 2 * (count - power)])
+                table.UInt16((ushort)value);
+            foreach (var each in segments)
+                table.UInt16((ushort)each.Last);
+            table.UInt16(0);
+            foreach (var each in segments)
+                table.UInt16((ushort)each.First);
+            foreach (var each in segments)
+                table.UInt16((ushort)each.Delta);
+            var listedAt = 0;
+            for (var i = 0; i < count; i++)
+            {
+                // Counted in bytes from this segment's own entry to its first glyph in the list.
+                table.UInt16((ushort)(segments[i].Listed ? 2 * (count - i) + 2 * listedAt : 0));
+                if (segments[i].Listed)
+                    listedAt += segments[i].Last - segments[i].First + 1;
+            }
+
+            foreach (var each in segments.Where(each => each.Listed))
+            {
+                for (var point = each.First; point <= each.Last; point++)
+                    table.UInt16((ushort)(old[point] == 0 ? 0 : numbers[old[point]]));
+            }
+
+            return table.ToArray();
+        }
     }
 
     static int FaceOffset(byte[] source, int index)
@@ -147,7 +452,13 @@ public static class LeanFont
             : throw new ArgumentOutOfRangeException(nameof(index), $"The collection holds {count} faces.");
     }
 
-    static byte[] Collection(List<uint> flavours, List<List<(uint Tag, int Table)>> directories, List<byte[]> tables)
+    /// <summary>
+    /// The system maps 64 kB of a file around each page that is read, in windows that start at multiples of 64 kB. A
+    /// table that begins a window keeps the most of what is read at its start in one.
+    /// </summary>
+    const int Window = 64 * 1024;
+
+    static byte[] Collection(List<uint> flavours, List<List<(uint Tag, int Table)>> directories, List<byte[]> tables, List<bool> windowed)
     {
         var headerSize = 12 + 4 * directories.Count;
         var directorySizes = directories.Select(each => 12 + 16 * each.Count).ToList();
@@ -155,6 +466,8 @@ public static class LeanFont
         long at = headerSize + directorySizes.Sum();
         for (var i = 0; i < tables.Count; i++)
         {
+            if (windowed[i])
+                at = (at + Window - 1) / Window * Window;
             tableAt[i] = at;
             at += (tables[i].Length + 3) & ~3;
         }
@@ -582,6 +895,20 @@ public static class LeanFont
 
         public void Bytes(ReadOnlySpan<byte> bytes) => stream.Write(bytes);
 
+        public void UInt16(ushort value)
+        {
+            Span<byte> bytes = stackalloc byte[2];
+            BinaryPrimitives.WriteUInt16BigEndian(bytes, value);
+            Bytes(bytes);
+        }
+
+        public void UInt32(uint value)
+        {
+            Span<byte> bytes = stackalloc byte[4];
+            BinaryPrimitives.WriteUInt32BigEndian(bytes, value);
+            Bytes(bytes);
+        }
+
         /// <summary>A dictionary's integer in five bytes.</summary>
         public void Fixed(int value)
         {
@@ -646,14 +973,5 @@ public static class LeanFont
         }
 
         public byte[] ToArray() => stream.ToArray();
-    }
-
-    sealed class SourceRange : IEqualityComparer<(byte[], uint, uint)>
-    {
-        public bool Equals((byte[], uint, uint) a, (byte[], uint, uint) b) =>
-            ReferenceEquals(a.Item1, b.Item1) && a.Item2 == b.Item2 && a.Item3 == b.Item3;
-
-        public int GetHashCode((byte[], uint, uint) key) =>
-            HashCode.Combine(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(key.Item1), key.Item2, key.Item3);
     }
 }

@@ -8,6 +8,8 @@ public sealed class LeanFontTests
     /// <summary>The installed faces that the shipped ones are written from, in the order of the regions.</summary>
     static readonly string[] Families = ["Noto Sans CJK TC", "Noto Sans CJK SC", "Noto Sans CJK JP"];
 
+    static readonly int[] CodePoints = [.. Enumerable.Range(0, 0x110000).Where(point => point is < 0xD800 or >= 0xE000)];
+
     static readonly string[] Lines =
     [
         "Harbour Town: 1,234 gold! Äöü ñ — “quotes” (x10) 50%",
@@ -31,16 +33,29 @@ public sealed class LeanFontTests
                 using var shipped = SKTypeface.FromFile(Fonts.ShippedFile(folder, bold), region);
                 Assert.Equal((installed.FamilyName, installed.FontStyle.Weight), (shipped.FamilyName, shipped.FontStyle.Weight));
 
-                // The faces share their outlines, so one region's are compared glyph by glyph, the others' in samples.
+                // The glyphs are numbered anew, so they are compared by the characters that the maps give them for.
+                // The faces share their outlines, so one region's are compared one by one, the others' in samples.
+                Assert.Equal(installed.GlyphCount, shipped.GlyphCount);
                 using var before = Fonts.Sized(installed, 64);
                 using var after = Fonts.Sized(shipped, 64);
-                for (var glyph = region; glyph < installed.GlyphCount; glyph += region == 0 ? 3 : 101)
+                var (was, now) = (new ushort[CodePoints.Length], new ushort[CodePoints.Length]);
+                before.GetGlyphs(CodePoints, was);
+                after.GetGlyphs(CodePoints, now);
+                var compared = 0;
+                for (var i = 0; i < CodePoints.Length; i++)
                 {
-                    using var a = before.GetGlyphPath((ushort)glyph);
-                    using var b = after.GetGlyphPath((ushort)glyph);
-                    Assert.True(a?.ToSvgPathData() == b?.ToSvgPathData(), $"Glyph {glyph} of {Families[region]} changed its outline.");
-                    Assert.Equal(before.MeasureText([(ushort)glyph]), after.MeasureText([(ushort)glyph]));
+                    Assert.True((was[i] == 0) == (now[i] == 0), $"U+{CodePoints[i]:X4} of {Families[region]} changed its cover.");
+                    if (was[i] == 0 || compared++ % (region == 0 ? 3 : 101) != 0)
+                        continue;
+                    using var a = before.GetGlyphPath(was[i]);
+                    using var b = after.GetGlyphPath(now[i]);
+                    Assert.True(a?.ToSvgPathData() == b?.ToSvgPathData(), $"U+{CodePoints[i]:X4} of {Families[region]} changed its outline.");
+                    Assert.Equal(before.MeasureText([was[i]]), after.MeasureText([now[i]]));
                 }
+
+                // Opening a face reads its whole map: the first region's, whose order the glyphs follow, is a few runs.
+                if (region == 0)
+                    Assert.InRange(shipped.GetTableSize(0x636D6170), 1, 64 * 1024);
 
                 foreach (var size in (float[])[12.6f, 18, 31.3f])
                     Assert.Equal(Drawn(installed, size), Drawn(shipped, size));
