@@ -32,6 +32,12 @@ sealed class Database : IDisposable
         COMMIT;
         """;
 
+    /// <summary>
+    /// The check reads each page of the store once, holding only the path down its trees, so a cache of 64 kB serves it
+    /// as well as any: left at SQLite's 2 MB, it kept every page of a store up to that size for as long as it ran.
+    /// </summary>
+    const string CheckingCache = "PRAGMA cache_size = -64";
+
     readonly FileStream folderLock;
     readonly Dictionary<string, Statement> prepared = [];
     StoreFile? store;
@@ -62,6 +68,7 @@ sealed class Database : IDisposable
                 throw Damaged(file, "it is empty");
 
             database.store = StoreFile.Open(file);
+            database.Store.Run(CheckingCache);
             var problems = database.Query($"PRAGMA quick_check", found => found.GetString(0));
             if (problems is not ["ok"])
                 throw Damaged(file, problems.FirstOrDefault() ?? "it fails its check");
