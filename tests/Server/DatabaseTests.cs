@@ -30,7 +30,7 @@ public sealed class DatabaseTests : IDisposable
         using var reopened = Database.Open(folder.FullName, NullLogger.Instance);
         Assert.InRange(reopened.CachedBytes, 0, 128 << 10);
         Assert.Equal(500 * data.Length, reopened.Query($"SELECT sum(length(data)) FROM rows", found => found.GetInt64(0))[0]);
-        Assert.InRange(reopened.CachedBytes, 128 << 10, 320 << 10);
+        Assert.InRange(reopened.CachedBytes, 64 << 10, 192 << 10);
     }
 
     public static TheoryData<object?> Values => new()

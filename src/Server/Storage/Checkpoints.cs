@@ -17,6 +17,7 @@ sealed class Checkpoints : IDisposable
     {
         this.log = log;
         store = StoreFile.Open(file);
+        store.DropReserve();
         worker = new Thread(Run) { IsBackground = true, Name = "Store checkpoints" };
         worker.Start();
     }
@@ -34,6 +35,7 @@ sealed class Checkpoints : IDisposable
     {
         // Compiled at the first round, so that a failure to read the store's tables is told and tried again like any other.
         Statement? copy = null;
+        Statement? shrink = null;
         try
         {
             while (!stop.Token.WaitHandle.WaitOne(Interval))
@@ -42,6 +44,14 @@ sealed class Checkpoints : IDisposable
                 {
                     copy ??= store.Prepare("PRAGMA wal_checkpoint(PASSIVE)");
                     while (copy.Step())
+                    {
+                    }
+
+                    // The copy reads the store's log and file directly; the pages that reading the tables' list once
+                    // put in this connection's cache, some 90 kB with the room set aside for more, need not stay.
+                    copy.Reset();
+                    shrink ??= store.Prepare("PRAGMA shrink_memory");
+                    while (shrink.Step())
                     {
                     }
                 }
@@ -53,12 +63,14 @@ sealed class Checkpoints : IDisposable
                 finally
                 {
                     copy?.Reset();
+                    shrink?.Reset();
                 }
             }
         }
         finally
         {
             copy?.Dispose();
+            shrink?.Dispose();
         }
     }
 }

@@ -3,12 +3,7 @@ namespace Server.Storage;
 /// <summary>The SQLite file. The holes of an interpolated statement become parameters, never SQL.</summary>
 sealed class Database : IDisposable
 {
-    /// <summary>
-    /// The rows that commands use are kept decoded above the store, so its own cache of pages need hold little more
-    /// than the inner pages of its indexes and what a transaction writes: 256 kB in place of SQLite's 2 MB.
-    /// </summary>
     const string Schema = """
-        PRAGMA cache_size = -256;
         PRAGMA journal_mode = WAL;
         PRAGMA synchronous = NORMAL;
         PRAGMA wal_autocheckpoint = 0;
@@ -31,6 +26,14 @@ sealed class Database : IDisposable
         CREATE INDEX IF NOT EXISTS names_by_name ON names (folded);
         COMMIT;
         """;
+
+    /// <summary>
+    /// The rows that commands use are kept decoded above the store, so its own cache of pages need hold little more
+    /// than the inner pages of its indexes and what a transaction writes: 128 kB in place of SQLite's 2 MB (64 kB made
+    /// a purchase's slowest answers slower). It is set before the check, which reads each page of the store once and
+    /// holds only the path down its trees: under SQLite's 2 MB it kept every page of a store up to that size.
+    /// </summary>
+    const string Cache = "PRAGMA cache_size = -128";
 
     readonly FileStream folderLock;
     readonly Dictionary<string, Statement> prepared = [];
@@ -62,6 +65,7 @@ sealed class Database : IDisposable
                 throw Damaged(file, "it is empty");
 
             database.store = StoreFile.Open(file);
+            database.Store.Run(Cache);
             var problems = database.Query($"PRAGMA quick_check", found => found.GetString(0));
             if (problems is not ["ok"])
                 throw Damaged(file, problems.FirstOrDefault() ?? "it fails its check");

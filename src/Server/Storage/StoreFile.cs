@@ -34,6 +34,12 @@ sealed class StoreFile : IDisposable
         return new StoreFile(handle);
     }
 
+    /// <summary>
+    /// Gives up the connection's reserve for its small allocations, some 48 kB, which pays only on a connection that runs
+    /// many statements. A connection whose reserve is in use keeps it.
+    /// </summary>
+    public void DropReserve() => raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_LOOKASIDE, IntPtr.Zero, 0, 0);
+
     /// <summary>Whether a transaction is open; some failures, such as a full disk, roll it back of themselves.</summary>
     public bool InTransaction => raw.sqlite3_get_autocommit(handle) == 0;
 
