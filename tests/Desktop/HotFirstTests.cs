@@ -1,4 +1,5 @@
 using System.Reflection.Metadata;
+using System.Reflection.Metadata.Ecma335;
 using System.Reflection.PortableExecutable;
 using System.Runtime.InteropServices;
 using Marks;
@@ -36,10 +37,16 @@ public sealed class HotFirstTests
             Shedding.Shed(path, Launch, out var first, lookIn);
             var after = Read(path);
 
-            // Each type keeps its members in their order, and nested types stay with the types that hold them.
+            // Each type keeps its members in their order, with their names and their parameters', and nested types stay
+            // with the types that hold them; the references to other assemblies name what they named.
             Assert.Equal(before.Types.Order(StringComparer.Ordinal), after.Types.Order(StringComparer.Ordinal));
             Assert.Equal(before.Types.Count, after.Types.Count);
             Assert.Empty(after.NestedOutsideTheirHolder);
+            Assert.Equal(before.References, after.References);
+            // The names lie in the order of the types that they name, where the writer had sorted them by their ends.
+            static double Middle(IEnumerable<int> offsets) => offsets.Average();
+            Assert.True(Middle(after.NameOffsets.Take(100)) < Middle(after.NameOffsets.TakeLast(100)) / 2,
+                "the names of the first types do not come first");
 
             var order = after.TopLevel;
             Assert.Equal("<Module>", order[0]);
@@ -85,7 +92,8 @@ public sealed class HotFirstTests
                      select (one, other));
     }
 
-    sealed record Assembly(List<string> Types, List<string> TopLevel, List<string> NestedOutsideTheirHolder);
+    sealed record Assembly(List<string> Types, List<string> TopLevel, List<string> NestedOutsideTheirHolder, List<string> References,
+        List<int> NameOffsets);
 
     static Assembly Read(string path)
     {
@@ -94,6 +102,7 @@ public sealed class HotFirstTests
         var types = new List<string>();
         var topLevel = new List<string>();
         var outside = new List<string>();
+        var nameOffsets = new List<int>();
         // The types from a top-level one on that it holds, at any depth.
         var holders = new HashSet<TypeDefinitionHandle>();
         foreach (var handle in metadata.TypeDefinitions)
@@ -102,9 +111,13 @@ public sealed class HotFirstTests
             types.Add(string.Join(" ", [
                 FullNameOf(metadata, handle),
                 .. type.GetFields().Select(field => "." + metadata.GetString(metadata.GetFieldDefinition(field).Name)),
-                .. type.GetMethods().Select(method => metadata.GetString(metadata.GetMethodDefinition(method).Name) + "()"),
+                .. type.GetGenericParameters().Select(parameter => "<" + metadata.GetString(metadata.GetGenericParameter(parameter).Name) + ">"),
+                .. type.GetMethods().Select(metadata.GetMethodDefinition).Select(method => metadata.GetString(method.Name) + "("
+                    + string.Join(",", method.GetParameters().Select(parameter => metadata.GetString(metadata.GetParameter(parameter).Name))) + ")"),
                 .. type.GetProperties().Select(property => metadata.GetString(metadata.GetPropertyDefinition(property).Name)),
+                .. type.GetEvents().Select(@event => "!" + metadata.GetString(metadata.GetEventDefinition(@event).Name)),
             ]));
+            nameOffsets.Add(MetadataTokens.GetHeapOffset(type.Name));
             if (!type.IsNested)
             {
                 topLevel.Add(FullNameOf(metadata, handle));
@@ -118,7 +131,17 @@ public sealed class HotFirstTests
             holders.Add(handle);
         }
 
-        return new(types, topLevel, outside);
+        List<string> references =
+        [
+            .. metadata.TypeReferences.Select(metadata.GetTypeReference)
+                .Select(reference => metadata.GetString(reference.Namespace) + "." + metadata.GetString(reference.Name)),
+            .. metadata.MemberReferences.Select(reference => metadata.GetString(metadata.GetMemberReference(reference).Name)),
+            .. metadata.AssemblyReferences.Select(reference => metadata.GetString(metadata.GetAssemblyReference(reference).Name)),
+            metadata.GetString(metadata.GetModuleDefinition().Name),
+            metadata.GetString(metadata.GetAssemblyDefinition().Name),
+        ];
+        references.Sort(StringComparer.Ordinal);
+        return new(types, topLevel, outside, references, nameOffsets);
     }
 
     static string FullNameOf(MetadataReader metadata, TypeDefinitionHandle handle)

@@ -104,6 +104,8 @@ public static class Shedding
             // Written beside it first, so that a failure leaves the assembly as it was.
             var written = path + ".new";
             module.Write(written, new WriterParameters { WriteSymbols = symbols });
+            if (hotMethods is not null)
+                StringLayout.Apply(written);
             if (symbols)
                 File.Move(Path.ChangeExtension(written, ".pdb"), Path.ChangeExtension(path, ".pdb"), overwrite: true);
             File.Move(written, path, overwrite: true);
