@@ -43,6 +43,8 @@ public sealed class HotFirstTests
             Assert.Equal(before.Types.Count, after.Types.Count);
             Assert.Empty(after.NestedOutsideTheirHolder);
             Assert.Equal(before.References, after.References);
+            // Its tokens have changed, and so has its version id, which a launch's profile of what the JIT compiled is kept by.
+            Assert.NotEqual(before.VersionId, after.VersionId);
             // The names lie in the order of the types that they name, where the writer had sorted them by their ends.
             static double Middle(IEnumerable<int> offsets) => offsets.Average();
             Assert.True(Middle(after.NameOffsets.Take(100)) < Middle(after.NameOffsets.TakeLast(100)) / 2,
@@ -93,7 +95,7 @@ public sealed class HotFirstTests
     }
 
     sealed record Assembly(List<string> Types, List<string> TopLevel, List<string> NestedOutsideTheirHolder, List<string> References,
-        List<int> NameOffsets);
+        List<int> NameOffsets, Guid VersionId);
 
     static Assembly Read(string path)
     {
@@ -141,7 +143,7 @@ public sealed class HotFirstTests
             metadata.GetString(metadata.GetAssemblyDefinition().Name),
         ];
         references.Sort(StringComparer.Ordinal);
-        return new(types, topLevel, outside, references, nameOffsets);
+        return new(types, topLevel, outside, references, nameOffsets, metadata.GetGuid(metadata.GetModuleDefinition().Mvid));
     }
 
     static string FullNameOf(MetadataReader metadata, TypeDefinitionHandle handle)

@@ -103,7 +103,9 @@ public static class Shedding
 
             // Written beside it first, so that a failure leaves the assembly as it was.
             var written = path + ".new";
-            module.Write(written, new WriterParameters { WriteSymbols = symbols });
+            // Laid out anew, the assembly takes a version id of its own: a launch's profile of what the JIT compiled names
+            // methods by their tokens, and is kept for the build whose ids it was recorded with.
+            module.Write(written, new WriterParameters { WriteSymbols = symbols, DeterministicMvid = hotMethods is not null });
             if (hotMethods is not null)
                 StringLayout.Apply(written);
             if (symbols)
