@@ -2,9 +2,14 @@
 // of parameters that nothing at run time asks for and the constants of classes. The runtime maps all of an assembly's
 // metadata and reads it here and there, so that a town holds nearly all of it; these attributes were most of the rows of
 // the game's table of attributes, and these names nine in ten of its parameters' rows.
-if (args.Length == 0 || args is ["--unmark"])
+//
+// usage: Metadata [--hot METHODS] ASSEMBLY...
+//   METHODS   the methods that a launch runs, one a line as the JIT names them: the types that they use come first in
+//             each assembly's metadata, in the order of the list (HotFirst)
+// or:    Metadata --unmark LIBRARY...
+if (args.Length == 0 || args is ["--unmark"] or ["--hot", ..] and { Length: < 3 })
 {
-    Console.Error.WriteLine("usage: Metadata ASSEMBLY... | Metadata --unmark LIBRARY...");
+    Console.Error.WriteLine("usage: Metadata [--hot METHODS] ASSEMBLY... | Metadata --unmark LIBRARY...");
     return 2;
 }
 
@@ -20,10 +25,18 @@ if (args[0] == "--unmark")
     return 0;
 }
 
+List<string>? hot = null;
+if (args[0] == "--hot")
+{
+    hot = [.. File.ReadLines(args[1])];
+    args = args[2..];
+}
+
 foreach (var path in args)
 {
-    var (kept, dropped) = Shedding.Shed(path);
-    Console.WriteLine($"{Path.GetFileName(path)}: {dropped} attributes, names and constants dropped, {kept} attributes kept.");
+    var (kept, dropped) = Shedding.Shed(path, hot, out var first);
+    Console.WriteLine($"{Path.GetFileName(path)}: {dropped} attributes, names and constants dropped, {kept} attributes kept"
+        + (hot is null ? "." : $", {first} types first."));
 }
 
 return 0;

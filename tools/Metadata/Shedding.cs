@@ -53,8 +53,18 @@ public static class Shedding
     /// <summary>Writes the assembly again in its place, with its symbols, and says how many attributes it kept, and how many
     /// attributes, names and constants it dropped.</summary>
     /// <param name="alsoLookIn">Folders that hold the assemblies that it refers to, beside its own.</param>
-    public static (int Kept, int Dropped) Shed(string path, params string[] alsoLookIn)
+    public static (int Kept, int Dropped) Shed(string path, params string[] alsoLookIn) => Shed(path, null, alsoLookIn);
+
+    /// <summary>
+    /// The same, with the types that the methods of a launch's list use first (<see cref="HotFirst"/>), when it is given,
+    /// and how many types came first.
+    /// </summary>
+    public static (int Kept, int Dropped) Shed(string path, IReadOnlyList<string>? hotMethods, params string[] alsoLookIn) =>
+        Shed(path, hotMethods, out _, alsoLookIn);
+
+    public static (int Kept, int Dropped) Shed(string path, IReadOnlyList<string>? hotMethods, out int first, params string[] alsoLookIn)
     {
+        first = 0;
         var symbols = File.Exists(Path.ChangeExtension(path, ".pdb"));
         int kept = 0, dropped = 0;
         // Writing the constants of enums that other assemblies declare asks for those assemblies, which lie beside it.
@@ -83,14 +93,21 @@ public static class Shedding
             }
 
             dropped += ShedNamesAndConstants(module);
+            var moved = false;
+            if (hotMethods is not null)
+                (first, moved) = HotFirst.Apply(module, hotMethods);
 
             // An assembly that has been through this already is left as it is.
-            if (dropped == 0)
+            if (dropped == 0 && !moved)
                 return (kept, dropped);
 
             // Written beside it first, so that a failure leaves the assembly as it was.
             var written = path + ".new";
-            module.Write(written, new WriterParameters { WriteSymbols = symbols });
+            // Laid out anew, the assembly takes a version id of its own: a launch's profile of what the JIT compiled names
+            // methods by their tokens, and is kept for the build whose ids it was recorded with.
+            module.Write(written, new WriterParameters { WriteSymbols = symbols, DeterministicMvid = hotMethods is not null });
+            if (hotMethods is not null)
+                StringLayout.Apply(written);
             if (symbols)
                 File.Move(Path.ChangeExtension(written, ".pdb"), Path.ChangeExtension(path, ".pdb"), overwrite: true);
             File.Move(written, path, overwrite: true);
