@@ -245,8 +245,9 @@ static partial class HotMethods
     /// The methods whose code a release's town takes from its image, in the order in which it first takes them, by the
     /// runtime's events. Where the code comes from the image, the runtime runs some managed code that a run left to the
     /// JIT never does (it reads the names of the image's assemblies, for one), and the pools' threads meet where the
-    /// JIT's runs, slower, did not: the image laid these out among the screens' methods, and each held a page of code of
-    /// its own, and the pages of the tables around it, in every town.
+    /// JIT's runs, slower, did not: the image laid these out among the screens' methods, where each held 64 kB of code of
+    /// its own in every town, since the system maps that much of a file around each page that is read, and the pages of
+    /// the extents of the code around its own.
     /// </summary>
     static List<TakenMethod> RunImageTown(DirectoryInfo data)
     {
