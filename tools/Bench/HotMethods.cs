@@ -1,5 +1,7 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Bench.Figures;
+using Microsoft.Diagnostics.Tracing;
 using Game.Startup;
 using Server;
 
@@ -12,9 +14,10 @@ namespace Bench;
 /// a tutored and an untutored account) run beyond the first list, as they open the screens that players open.
 /// Every run leaves all its code to the JIT's first tier, which inlines nothing, so that each method that runs is
 /// compiled, and named, once. The profile's writer makes each run's list from the JIT's summary of what it compiled and
-/// the runtime's map of that code, which names the instances of generic types in full.
+/// the runtime's map of that code, which names the instances of generic types in full. A town of the release as it is,
+/// with its image, then says which of the image's methods it takes beyond these (see <see cref="RunImageTown"/>).
 /// </summary>
-static class HotMethods
+static partial class HotMethods
 {
     public const string Option = "--hot-methods";
 
@@ -56,16 +59,19 @@ static class HotMethods
             var soaks = Soaks.Select(soak => Task.Run(() => RunSoak(work.CreateSubdirectory($"soak-{soak.Seed}"), soak.Seed, soak.Account))).ToList();
             var pastTutorial = RunTown(work.CreateSubdirectory("town"), tutored: false);
             Console.WriteLine($"A town past the tutorial ran {pastTutorial.Count} methods ({watch.Elapsed:m\\:ss}).");
+            var taken = RunImageTown(work.GetDirectories("town").Single());
+            Console.WriteLine($"The same town with the image took {taken.Count} of its methods ({watch.Elapsed:m\\:ss}).");
             var inTutorial = RunTown(work.CreateSubdirectory("tutorial"), tutored: true);
             Console.WriteLine($"A town in the tutorial ran {inTutorial.Count} methods ({watch.Elapsed:m\\:ss}).");
             var played = soaks.Select(soak => soak.GetAwaiter().GetResult()).ToList();
             Console.WriteLine($"The soaks ran {string.Join(", ", played.Select(soak => soak.Names.Count))} methods ({watch.Elapsed:m\\:ss}).");
 
-            var (launch, screens) = Lists(pastTutorial, inTutorial, played.Select(soak => soak.Names));
+            var (launch, screens) = Lists(pastTutorial, taken, inTutorial, played.Select(soak => soak.Names));
             Directory.CreateDirectory(folder);
             File.WriteAllLines(Path.Combine(folder, LaunchList), launch);
             File.WriteAllLines(Path.Combine(folder, ScreensList), screens);
-            Console.WriteLine($"{launch.Count} methods written to {LaunchList} and {screens.Count} to {ScreensList} in {folder}, in {watch.Elapsed:m\\:ss}.");
+            var beyond = launch.Count - pastTutorial.Concat(inTutorial).Distinct().Count();
+            Console.WriteLine($"{launch.Count} methods written to {LaunchList} ({beyond} of them for the image's town alone) and {screens.Count} to {ScreensList} in {folder}, in {watch.Elapsed:m\\:ss}.");
             // A soak that found a fault ended early, and the screens that it did not reach are missing from the list.
             var failed = played.Where(soak => soak.Failure is not null).ToList();
             foreach (var soak in failed)
@@ -79,18 +85,192 @@ static class HotMethods
     }
 
     /// <summary>
-    /// The launch's list: the first town's methods, then those that the second adds. The screens' list: what the soaks
-    /// add to it, in their order, without what only they and their tools run.
+    /// The launch's list: the first town's methods, then those that the same town took from the image beyond them, then
+    /// those that the town in the tutorial adds. The screens' list: what the soaks add to it, in their order, without
+    /// what only they and their tools run. A method that the image's town took is named as one of the other runs named
+    /// it, where one did, so that a generic method keeps the instance that the JIT compiled; one that no run compiled
+    /// is named from the image's own words, unless it is generic, since those do not say over what.
     /// </summary>
     internal static (List<string> Launch, List<string> Screens) Lists(
         IEnumerable<string> pastTutorial,
+        IEnumerable<TakenMethod> taken,
         IEnumerable<string> inTutorial,
         IEnumerable<IEnumerable<string>> soaks)
     {
+        var (first, tutorial, played) = (pastTutorial.ToList(), inTutorial.ToList(), soaks.Select(names => names.ToList()).ToList());
+        var named = new Dictionary<(string Type, string Method, int Parameters), List<string>>();
+        var anyInstance = new HashSet<(string Type, string Method, int Parameters)>();
+        foreach (var name in first.Concat(tutorial).Concat(played.SelectMany(names => names)))
+        {
+            if (KeyOf(name) is not { } key)
+                continue;
+            if (!named.TryGetValue(key, out var list))
+                named[key] = list = [];
+            list.Add(name);
+            anyInstance.Add((Generic(key.Item1), key.Item2, key.Item3));
+        }
+
         var seen = new HashSet<string>();
-        var launch = pastTutorial.Concat(inTutorial).Where(seen.Add).ToList();
-        var screens = soaks.SelectMany(names => names).Where(name => !NotPlayers.Any(name.Contains)).Where(seen.Add).ToList();
+        var launch = first.Where(seen.Add).ToList();
+        foreach (var method in taken)
+        {
+            // A method that a run named over other type arguments than the runtime's words give is left as that run
+            // named it, since it is not sure which instance the words mean.
+            var key = (method.Type, method.Method, method.Parameters.Length);
+            var names = named.GetValueOrDefault(key)
+                ?? (method.Generic || anyInstance.Contains((Generic(key.Type), key.Method, key.Length)) ? []
+                    : [$"{method.Type}:{method.Method}({string.Join(',', method.Parameters)})"]);
+            launch.AddRange(names.Where(seen.Add));
+        }
+
+        launch.AddRange(tutorial.Where(seen.Add));
+        var screens = played.SelectMany(names => names).Where(name => !NotPlayers.Any(name.Contains)).Where(seen.Add).ToList();
         return (launch, screens);
+    }
+
+    /// <summary>A JIT's name's type, method without the arguments of a generic method, and number of parameters.</summary>
+    static (string, string, int)? KeyOf(string name)
+    {
+        var colon = name.IndexOf(':');
+        var open = name.IndexOf('(', colon + 1);
+        if (colon <= 0 || open < 0 || !name.EndsWith(')'))
+            return null;
+        var method = name[(colon + 1)..open];
+        if (method.IndexOf('[') is var bracket and > 0)
+            method = method[..bracket];
+        return (name[..colon], method, Split(name[(open + 1)..^1]).Count);
+    }
+
+    /// <summary>The generic type that a type's name is an instance of: the name without its arguments.</summary>
+    static string Generic(string type) => type.IndexOf('[') is var at and > 0 && !type.EndsWith("[]", StringComparison.Ordinal) ? type[..at] : type;
+
+    /// <summary>A list of types split at the commas that are not within brackets.</summary>
+    static List<string> Split(string list)
+    {
+        var parts = new List<string>();
+        var (depth, start) = (0, 0);
+        for (var i = 0; i < list.Length; i++)
+        {
+            if (list[i] is '[' or '<' or '(')
+                depth++;
+            else if (list[i] is ']' or '>' or ')')
+                depth--;
+            else if (list[i] == ',' && depth == 0)
+            {
+                parts.Add(list[start..i]);
+                start = i + 1;
+            }
+        }
+
+        if (list.Trim().Length > 0)
+            parts.Add(list[start..]);
+        return parts;
+    }
+
+    /// <summary>A method that the image's town took from the image, with its type and parameters as the JIT names them.</summary>
+    internal sealed record TakenMethod(string Type, string Method, string[] Parameters, bool Generic)
+    {
+        /// <summary>
+        /// From the runtime's words: the type ("Namespace.Type`1[System.Int32]"), the method and its signature
+        /// ("instance void  (int32,value class System.ReadOnlySpan`1&lt;wchar&gt;,class System.String&amp;)").
+        /// </summary>
+        public static TakenMethod? Of(string type, string method, string signature)
+        {
+            var (open, close) = (signature.IndexOf('('), signature.LastIndexOf(')'));
+            if (open < 0 || close < open)
+                return null;
+            var generic = signature[..open].Split(' ').Contains("generic");
+            return new TakenMethod(PrimitiveArgument().Replace(type, match => Primitive(match.Groups[1].Value) ?? match.Value), method,
+                [.. Split(signature[(open + 1)..close]).Select(Parameter)], generic);
+        }
+
+        static string Parameter(string text)
+        {
+            var type = text.Trim();
+            if (type.EndsWith('&'))
+                return "byref";
+            if (type.EndsWith('*') || type.StartsWith("fnptr", StringComparison.Ordinal))
+                return "ptr";
+            foreach (var word in (string[])["value class ", "class "])
+            {
+                if (type.StartsWith(word, StringComparison.Ordinal))
+                    type = type[word.Length..];
+            }
+
+            return type switch
+            {
+                "bool" => "bool",
+                "wchar" => "char",
+                "int8" => "sbyte",
+                "unsigned int8" => "byte",
+                "int16" => "short",
+                "unsigned int16" => "ushort",
+                "int32" => "int",
+                "unsigned int32" => "uint",
+                "int64" => "long",
+                "unsigned int64" => "ulong",
+                "float32" => "float",
+                "float64" => "double",
+                "int" or "native int" => "nint",
+                "unsigned int" or "native unsigned int" => "nuint",
+                _ => type.Replace('<', '[').Replace('>', ']'),
+            };
+        }
+
+        /// <summary>The JIT's names of the primitive types among a type's arguments, as the profile's writer reads them.</summary>
+        static string? Primitive(string name) => name switch
+        {
+            "Boolean" => "bool",
+            "Char" => "char",
+            "SByte" => "sbyte",
+            "Byte" => "byte",
+            "Int16" => "short",
+            "UInt16" => "ushort",
+            "Int32" => "int",
+            "UInt32" => "uint",
+            "Int64" => "long",
+            "UInt64" => "ulong",
+            "Single" => "float",
+            "Double" => "double",
+            "IntPtr" => "nint",
+            "UIntPtr" => "nuint",
+            _ => null,
+        };
+    }
+
+    [GeneratedRegex(@"(?<=[\[,])System\.(\w+)(?=[\],])")]
+    private static partial Regex PrimitiveArgument();
+
+    /// <summary>
+    /// The methods whose code a release's town takes from its image, in the order in which it first takes them, by the
+    /// runtime's events. Where the code comes from the image, the runtime runs some managed code that a run left to the
+    /// JIT never does (it reads the names of the image's assemblies, for one), and the pools' threads meet where the
+    /// JIT's runs, slower, did not: the image laid these out among the screens' methods, where each held 64 kB of code of
+    /// its own in every town, since the system maps that much of a file around each page that is read, and the pages of
+    /// the extents of the code around its own.
+    /// </summary>
+    static List<TakenMethod> RunImageTown(DirectoryInfo data)
+    {
+        var trace = Path.Combine(data.FullName, "image.nettrace");
+        Launch.RunGame(data.FullName, InTown,
+        [
+            ("TIDEHAVEN_PRESENTER", "raster"),
+            ("DOTNET_EnableEventPipe", "1"), ("DOTNET_EventPipeRundown", "0"), ("DOTNET_EventPipeOutputPath", trace),
+            // The runtime's events of what it takes from the image, at their most verbose, where they are written.
+            ("DOTNET_EventPipeConfig", "Microsoft-Windows-DotNETRuntime:0x2000000000:5"),
+        ]);
+        var taken = new List<TakenMethod>();
+        using (var source = new EventPipeEventSource(trace))
+        {
+            source.Clr.MethodR2RGetEntryPoint += entry =>
+            {
+                if (TakenMethod.Of(entry.MethodNamespace, entry.MethodName, entry.MethodSignature) is { } method)
+                    taken.Add(method);
+            };
+            source.Process();
+        }
+
+        return taken;
     }
 
     /// <summary>A launch into the town of a new data folder, and a minute there.</summary>
