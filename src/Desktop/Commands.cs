@@ -1,7 +1,5 @@
-using System.Reflection;
 using Engine.Drawing;
 using Engine.Figures;
-using System.Runtime;
 using Desktop.Windowing;
 using Engine.Services;
 using Engine.Text;
@@ -36,8 +34,7 @@ public static class Commands
         using var data = DataFolder.Claim(dataFolder, DataFolder.ClientPart(routerUrl));
         using var log = new FileLog(Path.Combine(data.Path, "log.txt"));
 
-        // What the JIT had to compile in the last run of this build, it now compiles ahead on another core.
-        StartupProfile.Start(data.Path, StartupProfile.ProgramModules);
+        StartupProfile.DeleteOld(data.Path);
 
         // The server and the game get ready while the window opens.
         ProtectedStorage.OpenAhead(data.Path);
@@ -66,7 +63,6 @@ public static class Commands
         if (!Fonts.Covers('海'))
             Console.Error.WriteLine("tidehaven: Some text will be missing. Install a font such as Noto Sans CJK.");
         host.Run(app);
-        StartupProfile.End();
         if (server?.Ready is { IsFaulted: true } failed)
             failed.GetAwaiter().GetResult();
     }
@@ -96,59 +92,17 @@ public static class Commands
 }
 
 /// <summary>
-/// The profile of what the JIT compiled at a launch, kept for each build of the program. Replaying a profile loads every
-/// library that its methods came from, and the run records them all again, so a profile that a run of another build
-/// wrote (one that read the old secrets, say) would go on loading libraries that no launch of this build needs.
+/// Earlier builds kept a profile of what the JIT compiled at a launch, and replayed it on another core at the next. The
+/// image now holds nearly all that a launch runs, and the replay's compiling beside the launch's own kept some 1.5 to 2
+/// MB more of the JIT's working memory and of the files' pages through a town's first seconds than compiling the
+/// hundred and fifty or so methods that are left as each is first called, which costs the launch some 60 ms.
 /// </summary>
 static class StartupProfile
 {
-    /// <summary>The modules whose code a launch runs: the program's own, and the runtime's core that it carries.</summary>
-    public static Module[] ProgramModules =>
-        [typeof(Commands).Module, typeof(Launcher).Module, typeof(PicturePack).Module, typeof(LocalServer).Module, typeof(object).Module];
-
-    /// <summary>Replays this build's profile from the folder, if it has one, and records it anew.</summary>
-    public static void Start(string folder, IEnumerable<Module> modules)
+    /// <summary>Deletes the profiles that earlier builds left in the folder.</summary>
+    public static void DeleteOld(string folder)
     {
-        ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(Claim(folder, modules));
-    }
-
-    /// <summary>
-    /// Writes the profile once the launch has ended, or as the game quits if it never did. What the JIT compiles after it
-    /// would otherwise be compiled ahead at the start of every launch after, with the libraries that it comes from: what
-    /// closing loads, such as the metadata reader for the stack trace of a fault of a connection closed under it, and
-    /// what the town ran later, such as the screens that a player opened or the note of memory that SIGUSR1 asks for
-    /// (after one such note, the next launch held some 3.5 MB more in the C library's heaps through the town's first
-    /// seconds). A second call does nothing.
-    /// </summary>
-    public static void End() => ProfileOptimization.StartProfile(null);
-
-    /// <summary>The name of this build's profile in the folder, where the profiles of other builds are deleted.</summary>
-    public static string Claim(string folder, IEnumerable<Module> modules)
-    {
-        var name = NameFor(modules);
         foreach (var file in Directory.EnumerateFiles(folder, "startup*.profile"))
-        {
-            if (Path.GetFileName(file) != name)
-                File.Delete(file);
-        }
-
-        return name;
-    }
-
-    /// <summary>A name that changes whenever any of the modules is built anew, from their version ids.</summary>
-    public static string NameFor(IEnumerable<Module> modules)
-    {
-        // FNV-1a over the ids' bytes, in order.
-        var hash = 14695981039346656037UL;
-        Span<byte> id = stackalloc byte[16];
-        foreach (var module in modules)
-        {
-            module.ModuleVersionId.TryWriteBytes(id);
-            foreach (var part in id)
-                hash = (hash ^ part) * 1099511628211UL;
-        }
-
-        return $"startup-{hash:x16}.profile";
+            File.Delete(file);
     }
 }

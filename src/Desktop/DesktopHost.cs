@@ -137,10 +137,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             if (!app.Hurried)
             {
                 if (launching)
-                {
                     LogLaunch();
-                    StartupProfile.End();
-                }
 
                 launching = false;
                 if (Stopwatch.GetElapsedTime(looked, now) >= HeapWatch.Interval)

@@ -89,7 +89,8 @@ public sealed class HotFirstTests
 
         var prefixes = marks.OfType<TemplateFamilyAttribute>().Select(mark => mark.Address).ToList();
         Assert.NotEmpty(prefixes);
-        Assert.Empty(from one in prefixes from other in prefixes
+        Assert.Empty(from one in prefixes
+                     from other in prefixes
                      where one != other && other.StartsWith(one, StringComparison.Ordinal)
                      select (one, other));
     }

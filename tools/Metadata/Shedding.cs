@@ -103,8 +103,8 @@ public static class Shedding
 
             // Written beside it first, so that a failure leaves the assembly as it was.
             var written = path + ".new";
-            // Laid out anew, the assembly takes a version id of its own: a launch's profile of what the JIT compiled names
-            // methods by their tokens, and is kept for the build whose ids it was recorded with.
+            // Laid out anew, the assembly takes a version id of its own, since its tokens are no longer those of the
+            // assembly that the compiler wrote.
             module.Write(written, new WriterParameters { WriteSymbols = symbols, DeterministicMvid = hotMethods is not null });
             if (hotMethods is not null)
                 StringLayout.Apply(written);

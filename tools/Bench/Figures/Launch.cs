@@ -171,8 +171,7 @@ static partial class Launch
     private static partial Regex LaunchCost();
 
     /// <summary>
-    /// The program as it is the first time after a build: a copy of it that the system has not run, without the profile
-    /// of what the last run compiled.
+    /// The program as it is the first time after a build: a copy of it that the system has not run.
     /// </summary>
     static Run RunFirst(string data)
     {
@@ -186,8 +185,6 @@ static partial class Launch
                 File.Copy(file, target);
             }
 
-            foreach (var profile in Directory.EnumerateFiles(Path.Combine(data, "client"), "startup*.profile"))
-                File.Delete(profile);
             return RunGame(data, program: Path.Combine(copy.FullName, "Tidehaven.dll"));
         }
         finally
