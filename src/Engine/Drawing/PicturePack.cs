@@ -101,7 +101,7 @@ public sealed class PicturePack
         Span<byte> hash = stackalloc byte[KeyLength];
         if (Stored(svg, hash) is not (>= 0 and var entry))
             return null;
-        using var stored = Deserialize(entry);
+        using var stored = Deserialize(entry, hash);
         if (stored is null)
             return null;
         using var recorder = new SKPictureRecorder();
@@ -209,18 +209,34 @@ public sealed class PicturePack
     }
 
     /// <summary>The picture of this text, from the pack in use; null when it holds none.</summary>
-    internal static Artwork.Recording? Find(string svg) => current.Lookup(svg);
+    internal static Artwork.Recording? Find(string svg) => Find(svg, out _, out _);
+
+    /// <summary>The same, with the pack that holds it and its entry there, by which it is found again.</summary>
+    internal static Artwork.Recording? Find(string svg, out PicturePack? pack, out int entry)
+    {
+        var searched = current;
+        Span<byte> hash = stackalloc byte[KeyLength];
+        entry = searched.Stored(svg, hash);
+        var found = entry >= 0 ? searched.Recorded(entry, hash) : null;
+        pack = found is null ? null : searched;
+        return found;
+    }
 
     /// <summary>
+    /// The picture of an entry, found before by its text, while this pack is still the one in use; null when it is no
+    /// longer, or when the entry was written over since.
+    /// </summary>
+    /// <remarks>
     /// A picture as it is read already knows the extent of its ink, which it was recorded with. Only a large one is
     /// recorded again with an index of where its calls draw, which the tiles of its mosaic use to skip the calls that
     /// miss them; a small one has few calls and is mostly rasterised whole, so a copy would only cost its garbage (some
     /// 100 bytes) and its time.
-    /// </summary>
-    Artwork.Recording? Lookup(string svg)
+    /// </remarks>
+    internal Artwork.Recording? Recorded(int entry) => Recorded(entry, []);
+
+    Artwork.Recording? Recorded(int entry, ReadOnlySpan<byte> hash)
     {
-        Span<byte> hash = stackalloc byte[KeyLength];
-        if (Stored(svg, hash) is not (>= 0 and var entry) || Deserialize(entry) is not { } stored)
+        if (!ReferenceEquals(this, current) || Deserialize(entry, hash) is not { } stored)
             return null;
         var page = pages[entry];
         if (page.Width * page.Height <= Artwork.Recording.LargeArea)
@@ -242,7 +258,8 @@ public sealed class PicturePack
     /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
     /// since it was opened.
     /// </summary>
-    SKPicture? Deserialize(int entry)
+    /// <param name="hash">The whole hash looked for; without it, the entry's hash need only begin as the index's does.</param>
+    SKPicture? Deserialize(int entry, ReadOnlySpan<byte> hash)
     {
         // The key, the page and the length stand before the calls.
         var (start, length) = (index.OffsetOf(entry) - EntryHeading, index.LengthOf(entry));
@@ -250,7 +267,8 @@ public sealed class PicturePack
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + length);
-            if (RandomAccess.Read(file!, read, start) != read.Length || !index.IsKeyOf(entry, read[..KeyLength])
+            if (RandomAccess.Read(file!, read, start) != read.Length
+                || !(hash.IsEmpty ? index.IsKeyOf(entry, read[..KeyLength]) : read[..KeyLength].SequenceEqual(hash))
                 || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != length)
                 return null;
             return SKPicture.Deserialize(read[EntryHeading..]);
