@@ -10,10 +10,11 @@ namespace Engine.Drawing;
 /// <summary>
 /// An SVG text as draw calls. Reading it is slow, so that can begin on another thread before it is needed. Calls that
 /// were recorded when the program was built are quick to read again, so those are let go of while no pixels are to be
-/// made from them. Once read, the text is kept only as much as that needs: packed small for those, not at all for the
-/// others, whose calls are kept.
+/// made from them, and found again by their place in the pack. Once read, the text is kept only as much as that needs:
+/// not at all where it can be had again from where it came (<paramref name="again"/>), should the pack be replaced or
+/// the entry written over; packed small for the other recorded ones; and not at all for the rest, whose calls are kept.
 /// </summary>
-sealed class Artwork(string name, string svg)
+sealed class Artwork(string name, string svg, Func<string?>? again = null)
 {
     /// <summary>
     /// Packing a town's texts takes 5 to 10 ms in all, mostly on the threads that read them ahead, for a fifth of the room;
@@ -31,6 +32,11 @@ sealed class Artwork(string name, string svg)
     readonly Lock reading = new();
     string? text = svg;
     byte[]? packed;
+
+    /// <summary>The pack that the calls were found in, and their entry there.</summary>
+    PicturePack? pack;
+
+    int entry;
     Recording? recording;
     Exception? fault;
     bool recorded;
@@ -94,16 +100,25 @@ sealed class Artwork(string name, string svg)
                 string? source = null;
                 try
                 {
-                    source = text ?? Unpacked(packed!);
-                    (recording, recorded) = PicturePack.Find(source) is { } found ? (found, true) : (Read(source), false);
+                    if (pack?.Recorded(entry) is { } found)
+                        recording = found;
+                    else
+                    {
+                        source = text ?? (packed is { } held ? Unpacked(held) : again?.Invoke())
+                            ?? throw new FileNotFoundException("Its text is gone.");
+                        recording = PicturePack.Find(source, out pack, out entry) ?? Read(source);
+                    }
+
+                    recorded = pack is not null;
                 }
                 catch (Exception failure)
                 {
                     fault = failure;
                 }
 
-                // The text is wanted again only to find the calls in the pack once more, after they were let go of.
-                packed = recorded ? packed ?? Packed(source!) : null;
+                // The text is wanted again only where the calls cannot be found in the pack by their entry once more,
+                // after they were let go of, and where it cannot be had again from where it came.
+                packed = recorded && again is null ? packed ?? Packed(source!) : null;
                 text = null;
             }
 

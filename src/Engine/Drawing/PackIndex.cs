@@ -9,10 +9,15 @@ namespace Engine.Drawing;
 /// with a pair or a triple of what the entry holds, brought the runtime some twenty types for each pack, and its entries
 /// and the room it grew by held more than these arrays do.
 /// </summary>
+/// <remarks>
+/// Only the first eight bytes of each hash are kept, which tell a town's thousands of entries apart as surely as the
+/// whole would for any purpose here, for a quarter of the room (the whole took some 70 kB for a town's packs). Each
+/// entry in the file begins with its whole hash, which a reader compares with the one that it looks for.
+/// </remarks>
 sealed class PackIndex
 {
-    /// <summary>The hash of each entry's text, one after the other.</summary>
-    byte[] keys;
+    /// <summary>The start of the hash of each entry's text.</summary>
+    ulong[] keys;
 
     long[] offsets;
     int[] lengths;
@@ -27,7 +32,7 @@ sealed class PackIndex
     public PackIndex(int capacity)
     {
         capacity = Math.Max(capacity, 1);
-        (keys, offsets, lengths) = (new byte[TextKey.Length * capacity], new long[capacity], new int[capacity]);
+        (keys, offsets, lengths) = (new ulong[capacity], new long[capacity], new int[capacity]);
         slots = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * capacity))];
     }
 
@@ -45,7 +50,7 @@ sealed class PackIndex
         if (Count == lengths.Length)
             Grow();
         var entry = Count++;
-        hash.CopyTo(KeyOf(entry));
+        keys[entry] = KeyOf(hash);
         (offsets[entry], lengths[entry]) = (offset, length);
         Place(entry);
         return entry;
@@ -54,9 +59,10 @@ sealed class PackIndex
     /// <summary>The number of the entry with this hash, or -1.</summary>
     public int Find(ReadOnlySpan<byte> hash)
     {
-        for (var slot = SlotOf(hash); slots[slot] != 0; slot = (slot + 1) & (slots.Length - 1))
+        var key = KeyOf(hash);
+        for (var slot = SlotOf(key); slots[slot] != 0; slot = (slot + 1) & (slots.Length - 1))
         {
-            if (IsKeyOf(slots[slot] - 1, hash))
+            if (keys[slots[slot] - 1] == key)
                 return slots[slot] - 1;
         }
 
@@ -67,15 +73,16 @@ sealed class PackIndex
 
     public int LengthOf(int entry) => lengths[entry];
 
-    public bool IsKeyOf(int entry, ReadOnlySpan<byte> hash) => hash.SequenceEqual(KeyOf(entry));
+    /// <summary>Whether the hash begins as the entry's does.</summary>
+    public bool IsKeyOf(int entry, ReadOnlySpan<byte> hash) => keys[entry] == KeyOf(hash);
 
-    Span<byte> KeyOf(int entry) => keys.AsSpan(TextKey.Length * entry, TextKey.Length);
+    static ulong KeyOf(ReadOnlySpan<byte> hash) => BinaryPrimitives.ReadUInt64LittleEndian(hash);
 
-    int SlotOf(ReadOnlySpan<byte> hash) => BinaryPrimitives.ReadInt32LittleEndian(hash) & (slots.Length - 1);
+    int SlotOf(ulong key) => (int)key & (slots.Length - 1);
 
     void Place(int entry)
     {
-        var slot = SlotOf(KeyOf(entry));
+        var slot = SlotOf(keys[entry]);
         while (slots[slot] != 0)
             slot = (slot + 1) & (slots.Length - 1);
         slots[slot] = entry + 1;

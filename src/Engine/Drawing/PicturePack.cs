@@ -20,10 +20,9 @@ public sealed class PicturePack
 {
     const string Heading = "tidehaven pictures 2";
 
+    // An entry's page is read with its calls, from the heading that stands before them in the file: a table of the pages
+    // took some 26 kB for a town.
     readonly PackIndex index = new(1);
-
-    /// <summary>The page of each entry of the index, by its number.</summary>
-    readonly SKRect[] pages = [];
 
     /// <summary>The file, read an entry at a time as its picture is asked for, on any thread.</summary>
     readonly SafeFileHandle? file;
@@ -42,16 +41,15 @@ public sealed class PicturePack
             var count = reader.ReadInt32();
             // No more entries than the file has room for, whatever its count says.
             var room = Math.Clamp(count, 0, (int)Math.Min(int.MaxValue, reader.BaseStream.Length / EntryHeading));
-            (index, pages) = (new PackIndex(room), new SKRect[room]);
+            index = new PackIndex(room);
             Span<byte> hash = stackalloc byte[KeyLength];
             for (var entry = 0; entry < count; entry++)
             {
                 reader.BaseStream.ReadExactly(hash);
-                var page = new SKRect(reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle(), reader.ReadSingle());
+                reader.BaseStream.Seek(4 * sizeof(float), SeekOrigin.Current);
                 var length = reader.ReadInt32();
-                if (index.Add(hash, reader.BaseStream.Position, length) is var stored && stored >= pages.Length)
+                if (index.Add(hash, reader.BaseStream.Position, length) >= room)
                     throw new IOException($"{path} counts more pictures than it has room for.");
-                pages[stored] = page;
                 reader.BaseStream.Seek(length, SeekOrigin.Current);
             }
 
@@ -101,11 +99,11 @@ public sealed class PicturePack
         Span<byte> hash = stackalloc byte[KeyLength];
         if (Stored(svg, hash) is not (>= 0 and var entry))
             return null;
-        using var stored = Deserialize(entry);
+        using var stored = Deserialize(entry, hash, out var page);
         if (stored is null)
             return null;
         using var recorder = new SKPictureRecorder();
-        stored.Playback(recorder.BeginRecording(pages[entry]));
+        stored.Playback(recorder.BeginRecording(page));
         return recorder.EndRecording();
     }
 
@@ -209,20 +207,35 @@ public sealed class PicturePack
     }
 
     /// <summary>The picture of this text, from the pack in use; null when it holds none.</summary>
-    internal static Artwork.Recording? Find(string svg) => current.Lookup(svg);
+    internal static Artwork.Recording? Find(string svg) => Find(svg, out _, out _);
+
+    /// <summary>The same, with the pack that holds it and its entry there, by which it is found again.</summary>
+    internal static Artwork.Recording? Find(string svg, out PicturePack? pack, out int entry)
+    {
+        var searched = current;
+        Span<byte> hash = stackalloc byte[KeyLength];
+        entry = searched.Stored(svg, hash);
+        var found = entry >= 0 ? searched.Recorded(entry, hash) : null;
+        pack = found is null ? null : searched;
+        return found;
+    }
 
     /// <summary>
+    /// The picture of an entry, found before by its text, while this pack is still the one in use; null when it is no
+    /// longer, or when the entry was written over since.
+    /// </summary>
+    /// <remarks>
     /// A picture as it is read already knows the extent of its ink, which it was recorded with. Only a large one is
     /// recorded again with an index of where its calls draw, which the tiles of its mosaic use to skip the calls that
     /// miss them; a small one has few calls and is mostly rasterised whole, so a copy would only cost its garbage (some
     /// 100 bytes) and its time.
-    /// </summary>
-    Artwork.Recording? Lookup(string svg)
+    /// </remarks>
+    internal Artwork.Recording? Recorded(int entry) => Recorded(entry, []);
+
+    Artwork.Recording? Recorded(int entry, ReadOnlySpan<byte> hash)
     {
-        Span<byte> hash = stackalloc byte[KeyLength];
-        if (Stored(svg, hash) is not (>= 0 and var entry) || Deserialize(entry) is not { } stored)
+        if (!ReferenceEquals(this, current) || Deserialize(entry, hash, out var page) is not { } stored)
             return null;
-        var page = pages[entry];
         if (page.Width * page.Height <= Artwork.Recording.LargeArea)
             return new Artwork.Recording(stored, new Vector2(page.Width, page.Height)) { Bounds = page };
         using (stored)
@@ -242,17 +255,24 @@ public sealed class PicturePack
     /// Null when the entry is not all there, or is not this picture's, as when the file was cut short or written over
     /// since it was opened.
     /// </summary>
-    SKPicture? Deserialize(int entry)
+    /// <param name="hash">The whole hash looked for; without it, the entry's hash need only begin as the index's does.</param>
+    SKPicture? Deserialize(int entry, ReadOnlySpan<byte> hash, out SKRect page)
     {
+        page = default;
         // The key, the page and the length stand before the calls.
         var (start, length) = (index.OffsetOf(entry) - EntryHeading, index.LengthOf(entry));
         var buffer = Buffers.Pool.Rent(EntryHeading + length);
         try
         {
             var read = buffer.AsSpan(0, EntryHeading + length);
-            if (RandomAccess.Read(file!, read, start) != read.Length || !index.IsKeyOf(entry, read[..KeyLength])
+            if (RandomAccess.Read(file!, read, start) != read.Length
+                || !(hash.IsEmpty ? index.IsKeyOf(entry, read[..KeyLength]) : read[..KeyLength].SequenceEqual(hash))
                 || BinaryPrimitives.ReadInt32LittleEndian(read[(EntryHeading - sizeof(int))..]) != length)
                 return null;
+            var corners = read[KeyLength..];
+            page = new SKRect(
+                BinaryPrimitives.ReadSingleLittleEndian(corners), BinaryPrimitives.ReadSingleLittleEndian(corners[4..]),
+                BinaryPrimitives.ReadSingleLittleEndian(corners[8..]), BinaryPrimitives.ReadSingleLittleEndian(corners[12..]));
             return SKPicture.Deserialize(read[EntryHeading..]);
         }
         finally

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Engine.Collections;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -84,7 +85,11 @@ public sealed class Renderer
         // A window's canvas outlives the frame, and so would a clip that a fault left open.
         canvas.RestoreToCount(unclipped);
         if (++framesOfScenes == SettledFrames)
+        {
             Sprite.LetGoOfUndrawn();
+            // What the scenes read ahead has been read by now, and the buffers that read it are not wanted until more is.
+            Buffers.Pool.Trim();
+        }
     }
 
     /// <summary>

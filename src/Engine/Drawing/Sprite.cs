@@ -31,10 +31,10 @@ public sealed class Sprite
     /// <summary>The part of the SVG that is shown, from 0 to 1 with y down.</summary>
     Rect window = new(0, 0, 1, 1);
 
-    Sprite(string name, string svg)
+    Sprite(string name, string svg, Func<string?>? again = null)
     {
         Name = name;
-        art = new Artwork(name, svg);
+        art = new Artwork(name, svg, again);
         var root = RootOf(svg);
         var view = Numbers(root.ViewBox);
         Size = (Numbers(root.Width), Numbers(root.Height)) is ([var width], [var height])
@@ -81,18 +81,19 @@ public sealed class Sprite
         if (Loaded.TryGetValue(address, out var sprite))
             return sprite;
         if (Assets.ReadText(SvgPath(address)) is { } svg)
-            return Loaded[address] = FromSvg(svg, address);
+            return Loaded[address] = FromSvg(svg, address, () => Assets.ReadText(SvgPath(address)));
         if (Assets.ReadText(AliasPath(address))?.Trim() is { } target)
             return Loaded[address] = Load(target);
         Log.Error($"The picture {address} is missing.");
         return new Sprite(address, Placeholder);
     }
 
-    public static Sprite FromSvg(string svg, string name = "")
+    /// <param name="again">Gives the same text again, if it can be had again, so that the picture need not keep it.</param>
+    public static Sprite FromSvg(string svg, string name = "", Func<string?>? again = null)
     {
         try
         {
-            return new Sprite(name, svg);
+            return new Sprite(name, svg, again);
         }
         catch (Exception fault) when (fault is FormatException || IsXmlFault(fault))
         {

@@ -66,12 +66,15 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
 
     Sprite[] MakePictures(Skin skin) =>
     [
-        .. rig.Layers.Select(layer => Rig.Recolor(layer.Svg, skin)).Select(svg =>
+        .. rig.Layers.Select(layer =>
         {
+            var svg = Rig.Recolor(layer.Svg, skin);
             Span<byte> hash = stackalloc byte[TextKey.Length];
             TextKey.Hash(svg, hash);
             var key = TextKey.Of(hash);
-            return picturesByText.GetValueOrDefault(key) ?? (picturesByText[key] = Sprite.FromSvg(svg, address));
+            // The rig keeps the layer's text, so the picture need not.
+            return picturesByText.GetValueOrDefault(key)
+                ?? (picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
         }),
     ];
 

@@ -171,7 +171,7 @@ public sealed class RigPack
         {
             var read = buffer.AsSpan(0, EntryHeading + length);
             if (RandomAccess.Read(file!, read, index.OffsetOf(entry) - EntryHeading) != read.Length
-                || !index.IsKeyOf(entry, read[..KeyLength]) || BinaryPrimitives.ReadInt32LittleEndian(read[KeyLength..]) != length)
+                || !read[..KeyLength].SequenceEqual(hash) || BinaryPrimitives.ReadInt32LittleEndian(read[KeyLength..]) != length)
                 return null;
             return Rig.Read(read[EntryHeading..]);
         }

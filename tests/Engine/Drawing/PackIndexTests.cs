@@ -16,7 +16,7 @@ public sealed class PackIndexTests
 
         // Hashes that agree in the low bits that pick a slot, but not after them, stay apart.
         var (near, other) = (new byte[TextKey.Length], new byte[TextKey.Length]);
-        other[^1] = 1;
+        other[7] = 1;
         Assert.Equal(500, index.Add(near, 7, 7));
         Assert.Equal(501, index.Add(other, 8, 8));
 

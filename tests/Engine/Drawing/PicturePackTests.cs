@@ -233,10 +233,23 @@ public sealed class PicturePackTests : IDisposable
         Assert.Equal((false, false, false, true), (recordedText.IsAlive, otherText.IsAlive, recorded.IsHeld, other.IsHeld));
 
         Assert.Equal(expected, Pixels(recorded.Read()!));
+
+        // One whose text can be had again from where it came asks for it only when the pack can no longer give its calls.
+        var asked = 0;
+        var fetched = new Artwork("buoy", Buoy, () => { asked++; return Buoy; });
+        Assert.NotNull(fetched.Read());
+        fetched.LetGo();
+        Assert.Equal((false, 0), (fetched.IsHeld, asked));
+        Assert.Equal(expected, Pixels(fetched.Read()!));
+        Assert.Equal(0, asked);
+
         // Let go of again when the pack no longer holds it, it is read from its text.
         recorded.LetGo();
+        fetched.LetGo();
         PicturePack.Use(PicturePack.None);
         Assert.Equal(expected, Pixels(recorded.Read()!));
+        Assert.Equal(expected, Pixels(fetched.Read()!));
+        Assert.Equal(1, asked);
     }
 
     [MethodImpl(MethodImplOptions.NoInlining)]

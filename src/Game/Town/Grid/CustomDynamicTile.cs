@@ -12,7 +12,7 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
     public const int TakenButWalkable = 2;
 
     // Several objects can share a tile, on different floors; when one leaves, the others must still count. Most tiles
-    // never hold one, so the list is made for the first.
+    // never hold one, so the list is made for the first, with room for it alone: room for four took some 11 kB in a town.
     List<(int Layer, bool Floor, BuildDef.EType Obstacle, int Mark)>? occupants;
 
     internal void Mark(int layer, bool floor, BuildDef.EType obstacle, int mark)
@@ -20,7 +20,7 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
         SetBlockProperty(layer, floor, mark);
         occupants?.RemoveAll(occupant => occupant.Layer == layer && occupant.Floor == floor);
         if (mark != Unmarked)
-            (occupants ??= []).Add((layer, floor, obstacle, mark));
+            (occupants ??= new(1)).Add((layer, floor, obstacle, mark));
     }
 
     /// <summary>Gives a path node the walkability and penalty that the map and the objects on this tile call for.</summary>

@@ -34,7 +34,7 @@ public sealed class PathFindingObject
             foreach (var neighbour in around[..grid.Neighbours(current, 1, around)])
             {
                 ref var next = ref grid.EntryAt(neighbour);
-                if (!next.Walkable || next.ClosedBy == search)
+                if (!next.Walkable || next.Closed && next.OpenedBy == search)
                     continue;
 
                 var cost = currentCost + GetDistance(current, neighbour) * (int)(next.Penalty * PathNode.BasePenalty);
@@ -59,7 +59,7 @@ public sealed class PathFindingObject
         ref var entry = ref grid.EntryAt(node);
         if (entry.OpenedBy == search)
             return false;
-        entry.OpenedBy = search;
+        (entry.OpenedBy, entry.Closed) = (search, false);
         openInOrder.Add(node);
         return true;
     }
@@ -77,7 +77,7 @@ public sealed class PathFindingObject
 
         var cheapest = openInOrder[at];
         openInOrder.RemoveAt(at);
-        grid.EntryAt(cheapest).ClosedBy = search;
+        grid.EntryAt(cheapest).Closed = true;
         return cheapest;
     }
 

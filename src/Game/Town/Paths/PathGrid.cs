@@ -96,8 +96,11 @@ public sealed class PathGrid
         /// <summary>The number of the last search that opened this node.</summary>
         public int OpenedBy;
 
-        /// <summary>The number of the last search that closed it.</summary>
-        public int ClosedBy;
+        /// <summary>
+        /// Whether that search has closed it too: a node is closed only by the search that opened it, so a flag beside
+        /// the number serves, where a number of its own took a sixth more for each node of the grid.
+        /// </summary>
+        public bool Closed;
 
         public bool Walkable;
 
