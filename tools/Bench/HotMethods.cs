@@ -180,7 +180,7 @@ static partial class HotMethods
             if (open < 0 || close < open)
                 return null;
             var generic = signature[..open].Split(' ').Contains("generic");
-            return new TakenMethod(PrimitiveArgument().Replace(type, match => Primitive(match.Groups[1].Value) ?? match.Value), method,
+            return new TakenMethod(PrimitiveNames.OfArguments(type), method,
                 [.. Split(signature[(open + 1)..close]).Select(Parameter)], generic);
         }
 
@@ -217,29 +217,8 @@ static partial class HotMethods
             };
         }
 
-        /// <summary>The JIT's names of the primitive types among a type's arguments, as the profile's writer reads them.</summary>
-        static string? Primitive(string name) => name switch
-        {
-            "Boolean" => "bool",
-            "Char" => "char",
-            "SByte" => "sbyte",
-            "Byte" => "byte",
-            "Int16" => "short",
-            "UInt16" => "ushort",
-            "Int32" => "int",
-            "UInt32" => "uint",
-            "Int64" => "long",
-            "UInt64" => "ulong",
-            "Single" => "float",
-            "Double" => "double",
-            "IntPtr" => "nint",
-            "UIntPtr" => "nuint",
-            _ => null,
-        };
     }
 
-    [GeneratedRegex(@"(?<=[\[,])System\.(\w+)(?=[\],])")]
-    private static partial Regex PrimitiveArgument();
 
     /// <summary>
     /// The methods whose code a release's town takes from its image, in the order in which it first takes them, by the

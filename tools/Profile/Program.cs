@@ -135,7 +135,7 @@ static partial class RunNames
             var key = (Generic(type), parts[2][(members + 2)..open], size);
             if (!mapped.TryGetValue(key, out var queue))
                 mapped[key] = queue = new();
-            queue.Enqueue(AsJitNamesIt(type));
+            queue.Enqueue(PrimitiveNames.OfArguments(type));
         }
 
         // The helpers that look up a generic dictionary's slots for compiled code; code left to the JIT does that itself.
@@ -171,34 +171,12 @@ static partial class RunNames
     /// <summary>The generic type that a name is an instance of: the name without its arguments.</summary>
     static string Generic(string type) => type.IndexOf('[') is var at and > 0 && !type.EndsWith("[]", StringComparison.Ordinal) ? type[..at] : type;
 
-    /// <summary>The map's names of the primitive types among a type's arguments, as the JIT writes them.</summary>
-    static string AsJitNamesIt(string type) => PrimitiveArgument().Replace(type, match => match.Groups[1].Value switch
-    {
-        "Boolean" => "bool",
-        "Char" => "char",
-        "SByte" => "sbyte",
-        "Byte" => "byte",
-        "Int16" => "short",
-        "UInt16" => "ushort",
-        "Int32" => "int",
-        "UInt32" => "uint",
-        "Int64" => "long",
-        "UInt64" => "ulong",
-        "Single" => "float",
-        "Double" => "double",
-        "IntPtr" => "nint",
-        "UIntPtr" => "nuint",
-        _ => match.Value,
-    });
 
     [System.Text.RegularExpressions.GeneratedRegex(@"^\s*\d+: JIT compiled (.+) \[[^\]]*code size=(\d+)\]\s*$")]
     private static partial System.Text.RegularExpressions.Regex Compiled();
 
     [System.Text.RegularExpressions.GeneratedRegex(@"\[[^\[\]\s,]+\] ")]
     private static partial System.Text.RegularExpressions.Regex AssemblyMark();
-
-    [System.Text.RegularExpressions.GeneratedRegex(@"(?<=[\[,])System\.(\w+)(?=[\],])")]
-    private static partial System.Text.RegularExpressions.Regex PrimitiveArgument();
 }
 
 /// <summary>A type as the JIT names it: a full name, with its arguments when it is an instance of a generic type.</summary>
