@@ -9,8 +9,12 @@ sealed class CollisionWorld
 
     readonly List<Collider> triggers = [];
     readonly List<Collider> moved = [];
-    readonly HashSet<(Collider, Collider)> touching = [];
-    readonly List<(Collider A, Collider B, bool Began)> news = [];
+    readonly HashSet<Contact> touching = [];
+    readonly List<Contact> news = [];
+
+    // Those that ended are kept for the next to begin, so that boxes passing one another make no garbage.
+    readonly List<Contact> spare = [];
+    readonly Contact sought = new(null!, null!);
     Collider? pressed;
 
     CollisionWorld()
@@ -62,10 +66,12 @@ sealed class CollisionWorld
         FindMoved();
         FindEnded();
         FindBegun();
-        foreach (var (a, b, began) in news)
+        foreach (var contact in news)
         {
-            a.RaiseOverlap(b, began);
-            b.RaiseOverlap(a, began);
+            contact.A.RaiseOverlap(contact.B, contact.Began);
+            contact.B.RaiseOverlap(contact.A, contact.Began);
+            if (!contact.Began)
+                spare.Add(contact.Of(null!, null!));
         }
 
         news.Clear();
@@ -89,14 +95,17 @@ sealed class CollisionWorld
 
     void FindEnded()
     {
-        foreach (var (a, b) in touching)
+        foreach (var contact in touching)
         {
-            if (!a.IsRunning || !b.IsRunning || !Overlap(a, b))
-                news.Add((a, b, false));
+            if (!contact.A.IsRunning || !contact.B.IsRunning || !Overlap(contact.A, contact.B))
+            {
+                contact.Began = false;
+                news.Add(contact);
+            }
         }
 
-        foreach (var (a, b, _) in news)
-            touching.Remove((a, b));
+        foreach (var contact in news)
+            touching.Remove(contact);
     }
 
     void FindBegun()
@@ -105,12 +114,40 @@ sealed class CollisionWorld
         {
             foreach (var b in a.IsTrigger ? Colliders : triggers)
             {
-                if (Overlap(a, b) && a.Node != b.Node && !touching.Contains((b, a)) && touching.Add((a, b)))
-                    news.Add((a, b, true));
+                if (!Overlap(a, b) || a.Node == b.Node || touching.Contains(sought.Of(b, a)) ||
+                    touching.Contains(sought.Of(a, b)))
+                    continue;
+                var contact = spare.Count > 0 ? spare[^1].Of(a, b) : new Contact(a, b);
+                if (spare.Count > 0)
+                    spare.RemoveAt(spare.Count - 1);
+                contact.Began = true;
+                touching.Add(contact);
+                news.Add(contact);
             }
         }
     }
 
     static bool Overlap(Collider a, Collider b) =>
         a.CheckedBounds.GetValueOrDefault().Overlaps(b.CheckedBounds.GetValueOrDefault());
+
+    /// <summary>Two colliders that overlap, in the order in which they were found; equal to another of the same pair.</summary>
+    sealed class Contact(Collider a, Collider b)
+    {
+        public Collider A { get; private set; } = a;
+
+        public Collider B { get; private set; } = b;
+
+        /// <summary>Whether the news of it is that it began, not that it ended.</summary>
+        public bool Began { get; set; }
+
+        public Contact Of(Collider a, Collider b)
+        {
+            (A, B) = (a, b);
+            return this;
+        }
+
+        public override bool Equals(object? other) => other is Contact contact && contact.A == A && contact.B == B;
+
+        public override int GetHashCode() => HashCode.Combine(A, B);
+    }
 }

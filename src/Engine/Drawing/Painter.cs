@@ -18,13 +18,16 @@ public sealed class Painter
 
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
+    /// <summary>The key of no filter at all: white, not greyed.</summary>
+    static readonly ulong Unfiltered = FilterKey(SKColors.White, false);
+
     /// <summary>
     /// The pictures of each painter that has drawn through a graphics card, so that those of one that is gone, such as
     /// that of an app closed while its window stays open, are freed as the next frame through the card begins. Left to
     /// the collector, the card's textures would be let go of on its own thread, in the middle of a frame, which the card
     /// does not survive.
     /// </summary>
-    static readonly List<(WeakReference<Painter> Owner, List<Rasters> Held)> OnCards = [];
+    static readonly List<CardPictures> OnCards = [];
 
     readonly SKPaint picturePaint = new();
     readonly SKPaint fillPaint = new() { IsAntialias = true };
@@ -41,11 +44,12 @@ public sealed class Painter
     readonly Sheets sheets = new();
     readonly List<Rasters> held = [];
     readonly SKRoundRect roundClip = new();
-    readonly Dictionary<(SKColor, bool), SKColorFilter> filters = [];
-    readonly Dictionary<(SKColor, SKColor, float, float), SKShader> gradients = [];
+    readonly Dictionary<ulong, SKColorFilter> filters = [];
+    readonly Dictionary<Gradient, SKShader> gradients = [];
+    readonly Gradient gradientSought = new();
     SKCanvas target = null!;
     GRContext? card;
-    (SKColor, bool) pictureFilter = (SKColors.White, false);
+    ulong pictureFilter = Unfiltered;
     SKColor pictureColor = SKColors.Black;
     bool transformApplied;
     bool onCard;
@@ -105,7 +109,7 @@ public sealed class Painter
         if (FromCalls)
         {
             // It is listed among the pictures drawn all the same, so that a change of scenes lets go of it as before.
-            var plain = pictureColor.Alpha == 255 && pictureFilter == (SKColors.White, false);
+            var plain = pictureColor.Alpha == 255 && pictureFilter == Unfiltered;
             rasters.DrawCalls(Canvas, ToSkia(area), plain ? null : picturePaint);
             return;
         }
@@ -164,20 +168,20 @@ public sealed class Painter
 
         var opacity = Tint.A;
         Tint = Tint.WithAlpha(1);
-        var key = (ToSkia(top), ToSkia(bottom), area.Top, area.Y);
+        var (from, to) = (ToSkia(top), ToSkia(bottom));
         Tint = Tint.WithAlpha(opacity);
-        if (!gradients.TryGetValue(key, out var shader))
+        if (!gradients.TryGetValue(gradientSought.Set(from, to, area.Top, area.Y), out var shader))
         {
             Trim(gradients);
-            gradients[key] = shader = SKShader.CreateLinearGradient(
-                new SKPoint(0, -area.Top), new SKPoint(0, -area.Y), [key.Item1, key.Item2], SKShaderTileMode.Clamp);
+            gradients[new Gradient().Set(from, to, area.Top, area.Y)] = shader = SKShader.CreateLinearGradient(
+                new SKPoint(0, -area.Top), new SKPoint(0, -area.Y), [from, to], SKShaderTileMode.Clamp);
         }
 
-        if (radius <= 0 && FillBands(area, key.Item1, key.Item2, Color.ToByte(opacity)))
+        if (radius <= 0 && FillBands(area, from, to, Color.ToByte(opacity)))
             return;
         gradientPaint.Shader = shader;
         gradientPaint.Color = SKColors.White.WithAlpha(Color.ToByte(opacity));
-        if (radius > 0 && FillRoundedBands(area, radius, key.Item1, key.Item2, Color.ToByte(opacity)))
+        if (radius > 0 && FillRoundedBands(area, radius, from, to, Color.ToByte(opacity)))
             return;
         DrawRounded(area, radius, gradientPaint);
     }
@@ -364,7 +368,7 @@ public sealed class Painter
         lock (OnCards)
         {
             if (!onCard)
-                OnCards.Add((new WeakReference<Painter>(this), held));
+                OnCards.Add(new CardPictures(new WeakReference<Painter>(this), held));
             onCard = true;
             for (var i = OnCards.Count - 1; i >= 0; i--)
             {
@@ -430,11 +434,11 @@ public sealed class Painter
             picturePaint.Color = pictureColor = opacity;
 
         // Coarse steps keep a colour tween from making a filter for every frame.
-        var filter = (new SKColor(Coarse(color.R), Coarse(color.G), Coarse(color.B)), Greyed);
+        var filter = FilterKey(new SKColor(Coarse(color.R), Coarse(color.G), Coarse(color.B)), Greyed);
         if (filter != pictureFilter)
         {
             pictureFilter = filter;
-            picturePaint.ColorFilter = filter == (SKColors.White, false) ? null : FilterFor(filter);
+            picturePaint.ColorFilter = filter == Unfiltered ? null : FilterFor(filter);
         }
 
         return opacity.Alpha > 0;
@@ -442,16 +446,20 @@ public sealed class Painter
         static byte Coarse(float channel) => Color.ToByte(MathF.Round(channel * 32) / 32);
     }
 
-    SKColorFilter FilterFor((SKColor Tint, bool Greyed) key)
+    /// <summary>A tint and whether it greys, as one number: the colour's 32 bits above the bit of greying.</summary>
+    static ulong FilterKey(SKColor tint, bool greyed) => (ulong)(uint)tint << 1 | (greyed ? 1UL : 0);
+
+    SKColorFilter FilterFor(ulong key)
     {
         if (filters.TryGetValue(key, out var filter))
             return filter;
         Trim(filters);
-        var shade = key.Tint.Red / 255f;
+        var tint = new SKColor((uint)(key >> 1));
+        var shade = tint.Red / 255f;
         var (r, g, b) = (.3f * shade, .59f * shade, .11f * shade);
-        return filters[key] = key.Greyed
+        return filters[key] = (key & 1) != 0
             ? SKColorFilter.CreateColorMatrix([r, g, b, 0, 0, r, g, b, 0, 0, r, g, b, 0, 0, 0, 0, 0, 1, 0])
-            : SKColorFilter.CreateBlendMode(key.Tint, SKBlendMode.Modulate);
+            : SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate);
     }
 
     SKPaint Fill(Color color)
@@ -484,5 +492,35 @@ public sealed class Painter
         foreach (var value in cache.Values)
             value.Dispose();
         cache.Clear();
+    }
+
+    /// <summary>A painter that has drawn through a graphics card, and the pictures it holds there.</summary>
+    sealed class CardPictures(WeakReference<Painter> owner, List<Rasters> held)
+    {
+        public WeakReference<Painter> Owner { get; } = owner;
+
+        public List<Rasters> Held { get; } = held;
+    }
+
+    /// <summary>
+    /// A gradient's two colours and the heights it runs between. The painter keeps one to look a gradient up with, so
+    /// that finding one that is made allocates nothing.
+    /// </summary>
+    sealed class Gradient
+    {
+        SKColor from, to;
+        float top, bottom;
+
+        public Gradient Set(SKColor from, SKColor to, float top, float bottom)
+        {
+            (this.from, this.to, this.top, this.bottom) = (from, to, top, bottom);
+            return this;
+        }
+
+        public override bool Equals(object? other) => other is Gradient gradient && gradient.from == from &&
+            gradient.to == to && gradient.top.Equals(top) && gradient.bottom.Equals(bottom);
+
+        public override int GetHashCode() =>
+            unchecked((((int)(uint)from * 31 + (int)(uint)to) * 31 + top.GetHashCode()) * 31 + bottom.GetHashCode());
     }
 }

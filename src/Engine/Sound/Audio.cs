@@ -9,8 +9,8 @@ public static class Audio
     static SoundBank Bank => (SoundBank)BankOfApp.Value!;
     static readonly PerLaunch TracksOfApp = new(() => new Dictionary<string, MusicTrack>());
     static Dictionary<string, MusicTrack> Tracks => (Dictionary<string, MusicTrack>)TracksOfApp.Value!;
-    static readonly PerLaunch RecentOfApp = new(() => new List<(string Name, float Volume)>());
-    static List<(string Name, float Volume)> Recent => (List<(string Name, float Volume)>)RecentOfApp.Value!;
+    static readonly PerLaunch RecentOfApp = new(() => new List<PlayedEffect>());
+    static List<PlayedEffect> Recent => (List<PlayedEffect>)RecentOfApp.Value!;
     static readonly PerLaunch EffectLevel = new(() => 1f);
 
     /// <summary>What the host's audio thread pulls samples from. Fetch it on the main thread.</summary>
@@ -24,7 +24,7 @@ public static class Audio
     }
 
     /// <summary>The latest effects and how loud they were, oldest first.</summary>
-    public static IReadOnlyList<(string Name, float Volume)> Played => Recent;
+    public static IReadOnlyList<PlayedEffect> Played => Recent;
 
     public static void PlayEffect(string name, float volume = 1)
     {
@@ -33,7 +33,7 @@ public static class Audio
         volume *= EffectVolume;
         if (Recent.Count == RememberedEffects)
             Recent.RemoveAt(0);
-        Recent.Add((name, volume));
+        Recent.Add(new PlayedEffect(name, volume));
         if (volume > 0)
             Bank.Start(name, isMusic: false, volume);
     }

@@ -6,7 +6,10 @@ namespace Engine.Widgets;
 /// </summary>
 public sealed class LinearLayout(Axis axis) : Component, ILayout
 {
-    readonly List<(Box Box, float Length)> items = [];
+    // The children that take room, and the length each is given, the first count of them.
+    Box[] boxes = [];
+    float[] lengths = [];
+    int count;
 
     public Axis Axis => axis;
 
@@ -15,14 +18,15 @@ public sealed class LinearLayout(Axis axis) : Component, ILayout
     /// <summary>Where spare room leaves the children: 0 at the start, 0.5 in the middle, 1 at the end.</summary>
     public float Justify { get; set; }
 
-    float Gaps => Spacing * Math.Max(0, items.Count - 1);
+    float Gaps => Spacing * Math.Max(0, count - 1);
 
     public Vector2 Measure(float width)
     {
         Share(width, axis == Axis.Horizontal ? width : float.PositiveInfinity, grow: false);
         var (along, across) = (0f, 0f);
-        foreach (var (box, length) in items)
+        for (var i = 0; i < count; i++)
         {
+            var (box, length) = (boxes[i], lengths[i]);
             along += length;
             across = Math.Max(across, axis == Axis.Horizontal ? box.Measure(length).Y : box.Measure(width).X);
         }
@@ -33,8 +37,9 @@ public sealed class LinearLayout(Axis axis) : Component, ILayout
     public void Arrange(Rect area)
     {
         var cursor = Share(area.Width, area.Size[(int)axis], grow: true) * Justify;
-        foreach (var (box, length) in items)
+        for (var i = 0; i < count; i++)
         {
+            var (box, length) = (boxes[i], lengths[i]);
             box.PlaceIn(axis == Axis.Horizontal
                 ? area with { X = area.X + cursor, Width = length }
                 : area with { Y = area.Top - cursor - length, Height = length });
@@ -45,14 +50,20 @@ public sealed class LinearLayout(Axis axis) : Component, ILayout
     /// <summary>Gives each child its length and answers the room that is still spare.</summary>
     float Share(float width, float room, bool grow)
     {
-        items.Clear();
+        var children = Node.ChildSpan;
+        if (boxes.Length < children.Length)
+            (boxes, lengths) = (new Box[children.Length], new float[children.Length]);
+        else
+            Array.Clear(boxes, 0, count);
+        count = 0;
         var (used, shares, flexible) = (0f, 0f, 0f);
-        foreach (var child in Node.ChildSpan)
+        foreach (var child in children)
         {
             if (child.Box is not { TakesRoom: true } box)
                 continue;
             var length = grow && box.Grow > 0 ? 0 : box.Measure(width)[(int)axis];
-            items.Add((box, length));
+            (boxes[count], lengths[count]) = (box, length);
+            count++;
             used += length;
             shares += box.Grow;
             flexible += CanGiveWay(box) ? length : 0;
@@ -60,20 +71,19 @@ public sealed class LinearLayout(Axis axis) : Component, ILayout
 
         var spare = room - used - Gaps;
         var growers = 0f;
-        foreach (var (box, length) in items)
-            growers += box.Grow > 0 ? length : 0;
+        for (var i = 0; i < count; i++)
+            growers += boxes[i].Grow > 0 ? lengths[i] : 0;
 
         // Growing children give way first, since they would be the ones to get less room in the end.
         var fromGrowers = spare < 0 && growers > 0 ? Math.Min(1, -spare / growers) : 0;
         var fromOthers = spare + growers < 0 && flexible > 0 ? Math.Min(1, -(spare + growers) / flexible) : 0;
-        for (var i = 0; i < items.Count; i++)
+        for (var i = 0; i < count; i++)
         {
-            var (box, length) = items[i];
+            var box = boxes[i];
             if (box.Grow > 0)
-                length = grow ? Math.Max(0, spare) * box.Grow / shares : length * (1 - fromGrowers);
+                lengths[i] = grow ? Math.Max(0, spare) * box.Grow / shares : lengths[i] * (1 - fromGrowers);
             else if (CanGiveWay(box))
-                length *= 1 - fromOthers;
-            items[i] = (box, length);
+                lengths[i] *= 1 - fromOthers;
         }
 
         return shares > 0 ? 0 : Math.Max(0, spare);

@@ -12,7 +12,7 @@ namespace Game.Net;
 /// </summary>
 public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISocketConnector
 {
-    readonly Queue<(byte[] Message, bool IsRequest)> deferred = new();
+    readonly Queue<Deferred> deferred = new();
     ITcpClient? layer;
 
     public event Action? onConnected;
@@ -98,7 +98,7 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     public void SendMessageQueue(ProtoCmd cmd, bool process)
     {
         if (GameUtils.Serialize(cmd) is { } message)
-            deferred.Enqueue((message, IsShowProcess(cmd)));
+            deferred.Enqueue(new Deferred(message, IsShowProcess(cmd)));
         if (process)
             MaskFor(cmd);
         else
@@ -177,4 +177,12 @@ public sealed class SocketConnector : ComponentSingleton<SocketConnector>, ISock
     }
 
     static void SetMask(bool visible) => DialogManager.Existing?.SetProcessVisible(visible);
+
+    /// <summary>A message to send on the next update, and whether it asks for a reply behind the mask.</summary>
+    sealed class Deferred(byte[] message, bool isRequest)
+    {
+        public byte[] Message { get; } = message;
+
+        public bool IsRequest { get; } = isRequest;
+    }
 }

@@ -112,9 +112,13 @@ static class SignInCalendar
     static void AddLists(Player player, ProtoObj payload, Row calendar)
     {
         var today = Server.Calendar.Local(player.World.Now);
-        payload.ProtoDict[Days] = ProtoObj.OfRows(Enumerable.Range(1, DateTime.DaysInMonth(today.Year, today.Month))
-            .Where(day => DayReward(player.Tables, calendar, day) is not null)
-            .Select(day => DayEntry(calendar, day)));
+        var (days, length) = (new List<ProtoObj>(), DateTime.DaysInMonth(today.Year, today.Month));
+        for (var day = 1; day <= length; day++)
+        {
+            if (DayReward(player.Tables, calendar, day) is not null)
+                days.Add(DayEntry(calendar, day));
+        }
+        payload.ProtoDict[Days] = ProtoObj.OfRows(days);
         payload.ProtoDict[Streak] = ProtoObj.OfRows(StreakRewards(player.Tables, calendar)
             .Select((reward, position) => StreakEntry(calendar, reward, position)));
     }

@@ -24,8 +24,11 @@ public static class Exhibitions
     {
         var held = player.Rows(RecordKeys.Exhibition);
         var tables = player.World.Tables;
-        foreach (var subject in Dealt.Where(subject => held.Find("d0", subject) is null && IsOnOffer(tables, subject)))
-            held.Add(new Row { ["nd"] = player.Id, ["d0"] = subject, ["d1"] = 0, ["d2"] = 0, ["t"] = 0 });
+        foreach (var subject in Dealt)
+        {
+            if (held.Find("d0", subject) is null && IsOnOffer(tables, subject))
+                held.Add(new Row { ["nd"] = player.Id, ["d0"] = subject, ["d1"] = 0, ["d2"] = 0, ["t"] = 0 });
+        }
     }
 
     [Command(Code, Make)]

@@ -84,9 +84,13 @@ static class MainTasks
     static void Deal(Player player)
     {
         var dealt = player.Rows(RecordKeys.MainTasks);
-        var firsts = player.Tables["main_task"].Select(row => row["task_id"]).Distinct().Where(id => id % StepsPerChain == 1);
-        foreach (var first in firsts)
+        var seen = new HashSet<int>();
+        foreach (var row in player.Tables["main_task"])
         {
+            // Each chain's first step once, in the order of the table.
+            var first = row["task_id"];
+            if (first % StepsPerChain != 1 || !seen.Add(first))
+                continue;
             if (!dealt.Any(task => task["d0"] / StepsPerChain == first / StepsPerChain))
                 Offer(player, first);
         }

@@ -22,7 +22,7 @@ public sealed class AudioTests : IDisposable
         stage.ExpectError("pong", () => Audio.PlayEffect("pong"));
         stage.ExpectError("waltz", () => Assert.Null(Audio.FindMusic("waltz")));
 
-        Assert.Equal([("broken", .5f)], Audio.Played);
+        Assert.Equal([("broken", .5f)], Audio.Played.Select(effect => (effect.Name, effect.Volume)));
     }
 
     [Fact]

@@ -39,7 +39,7 @@ public sealed class SoundTests : FrameworkFixture
         Sound.PlaySound(SoundProvider.ESound.SE_BtnClick);
 
         Assert.Equal(0, Audio.FindMusic("BGM_Town")!.Volume);
-        Assert.Equal([("SE_BtnClick", 0f)], Audio.Played);
+        Assert.Equal([("SE_BtnClick", 0f)], Audio.Played.Select(effect => (effect.Name, effect.Volume)));
     }
 
     [Fact]

@@ -23,8 +23,8 @@ public sealed class PlayerOrderTableRecord : IPlayerData
     public PlayerOrderSlotObjectModel? Parse(ProtoObj obj)
     {
         slots.Clear();
-        foreach (var (index, orderId) in obj.IntArray.Index())
-            slots[index] = new PlayerOrderSlotObjectModel(index, orderId);
+        for (var index = 0; index < obj.IntArray.Count; index++)
+            slots[index] = new PlayerOrderSlotObjectModel(index, obj.IntArray[index]);
         return slots.GetValueOrDefault(slots.Count - 1);
     }
 

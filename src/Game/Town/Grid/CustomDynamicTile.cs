@@ -13,14 +13,14 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
 
     // Several objects can share a tile, on different floors; when one leaves, the others must still count. Most tiles
     // never hold one, so the list is made for the first, with room for it alone: room for four took some 11 kB in a town.
-    List<(int Layer, bool Floor, BuildDef.EType Obstacle, int Mark)>? occupants;
+    List<Occupant>? occupants;
 
     internal void Mark(int layer, bool floor, BuildDef.EType obstacle, int mark)
     {
         SetBlockProperty(layer, floor, mark);
         occupants?.RemoveAll(occupant => occupant.Layer == layer && occupant.Floor == floor);
         if (mark != Unmarked)
-            (occupants ??= new(1)).Add((layer, floor, obstacle, mark));
+            (occupants ??= new(1)).Add(new Occupant(layer, floor, obstacle, mark));
     }
 
     /// <summary>Gives a path node the walkability and penalty that the map and the objects on this tile call for.</summary>
@@ -41,5 +41,17 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
     {
         node.SetWalkable(groundMark != (int)BlockTile.BlockTile);
         node.Penalty = cost / (float)PathNode.BasePenalty;
+    }
+
+    /// <summary>How an object on one layer and floor marks the tile.</summary>
+    sealed class Occupant(int layer, bool floor, BuildDef.EType obstacle, int mark)
+    {
+        public int Layer { get; } = layer;
+
+        public bool Floor { get; } = floor;
+
+        public BuildDef.EType Obstacle { get; } = obstacle;
+
+        public int Mark { get; } = mark;
     }
 }

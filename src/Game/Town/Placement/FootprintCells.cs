@@ -18,10 +18,20 @@ public sealed class FootprintCells : Component
     static readonly Color Around = Color.White with { A = .55f };
 
     readonly List<SpriteView> cells = [];
-    readonly List<(int Tile, bool Free)> shown = [];
+    // The tiles on show, one for each of the first cells; a cell's colour tells whether its tile is free.
+    readonly List<int> shown = [];
 
     /// <summary>The cells on show, and whether each one is free. The footprint's come first.</summary>
-    public IReadOnlyList<(int Tile, bool Free)> Shown => shown;
+    public IReadOnlyList<(int Tile, bool Free)> Shown
+    {
+        get
+        {
+            var all = new (int Tile, bool Free)[shown.Count];
+            for (var i = 0; i < all.Length; i++)
+                all[i] = (shown[i], cells[i].Color != Taken);
+            return all;
+        }
+    }
 
     public static FootprintCells Build() => new Node("FootprintCells").Add(new FootprintCells());
 
@@ -91,7 +101,7 @@ public sealed class FootprintCells : Component
         }
 
         var cell = cells[shown.Count];
-        shown.Add((tile.id, color != Taken));
+        shown.Add(tile.id);
         cell.Node.Active = true;
         cell.Node.Position = tile.position with { Z = 0 };
         cell.Color = color;

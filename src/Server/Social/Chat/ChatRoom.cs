@@ -177,12 +177,12 @@ sealed class ChatRoom : IDisposable
     }
 
     /// <summary>Who shows the key, if that player is in the game now, and whether the key is the player's at all.</summary>
-    (int Id, string Nickname, int Avatar, bool Fits) Identify(string username, int key) => realm.Run(world =>
+    SignedIn Identify(string username, int key) => realm.Run(world =>
     {
         var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
         if (player is null || !ChatKeys.Fits(player, key))
-            return default;
-        return ChatKeys.Opens(player, key) ? (player.Id, player.Nickname, player.Profile["at"], true) : (0, "", 0, true);
+            return SignedIn.Nobody;
+        return ChatKeys.Opens(player, key) ? new SignedIn(player.Id, player.Nickname, player.Profile["at"], true) : SignedIn.NotYet;
     });
 
     /// <summary>The world is open to all who have signed in; a guild's channel only to its members.</summary>
@@ -242,4 +242,21 @@ sealed class ChatRoom : IDisposable
 
     static ChatProtoObj Identity(ChatClient client, int channelId) =>
         new() { StrMap = { [ClientId] = client.Username }, IntMap = { [ChannelId] = channelId } };
+
+    /// <summary>The player whom a chat client's key shows, with an id of 0 for none; one that fits may be on its way.</summary>
+    sealed class SignedIn(int id, string nickname, int avatar, bool fits)
+    {
+        public static readonly SignedIn Nobody = new(0, "", 0, false);
+
+        /// <summary>The key is the player's, but the player is not in the game yet.</summary>
+        public static readonly SignedIn NotYet = new(0, "", 0, true);
+
+        public int Id { get; } = id;
+
+        public string Nickname { get; } = nickname;
+
+        public int Avatar { get; } = avatar;
+
+        public bool Fits { get; } = fits;
+    }
 }

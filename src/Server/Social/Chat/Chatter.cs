@@ -21,8 +21,10 @@ sealed class Chatter : IDisposable
 
     readonly Realm realm;
     readonly ChatRoom room;
-    readonly List<(DateTimeOffset Due, string Code, int ChannelId, int Kind)> due = [];
-    readonly Dictionary<(string, int, int), DateTimeOffset> lastSaid = [];
+    readonly List<Line> due = [];
+
+    // The latest line arranged for each channel and kind, by the key of both.
+    readonly Dictionary<string, Line> lastSaid = [];
     readonly CancellationTokenSource stop = new();
 
     public Chatter(Realm realm, ChatRoom room)
@@ -44,10 +46,12 @@ sealed class Chatter : IDisposable
         lock (due)
         {
             var now = Now;
-            if (lastSaid.TryGetValue((code, channelId, kind), out var said) && now - said < pause)
+            var key = $"{kind} {channelId} {code}";
+            if (lastSaid.TryGetValue(key, out var said) && now - said.Arranged < pause)
                 return;
-            lastSaid[(code, channelId, kind)] = now;
-            due.Add((now + delay, code, channelId, kind));
+            var line = new Line(now, now + delay, code, channelId, kind);
+            lastSaid[key] = line;
+            due.Add(line);
         }
     }
 
@@ -56,7 +60,7 @@ sealed class Chatter : IDisposable
         // The loop looks five times a second for as long as the server runs, so while nobody is due to speak it makes no
         // garbage: one timer serves every look, and the lines that are due are moved to a list that it keeps.
         using var looks = new PeriodicTimer(Look);
-        List<(DateTimeOffset Due, string Code, int ChannelId, int Kind)> ripe = [];
+        List<Line> ripe = [];
         while (!stop.IsCancellationRequested)
         {
             try
@@ -85,7 +89,7 @@ sealed class Chatter : IDisposable
             {
                 try
                 {
-                    if (Line(line.Code, line.ChannelId, line.Kind) is { } message)
+                    if (Spoken(line.Code, line.ChannelId, line.Kind) is { } message)
                         await room.Post(line.Code, line.ChannelId, message);
                 }
                 catch (Exception error)
@@ -98,7 +102,7 @@ sealed class Chatter : IDisposable
     }
 
     /// <summary>A line of one of the neighbours who may speak there, or nothing when none may.</summary>
-    ChatProtoObj? Line(string code, int channelId, int kind) => realm.Run(world =>
+    ChatProtoObj? Spoken(string code, int channelId, int kind) => realm.Run(world =>
     {
         var speakers = world.Tables["neighbours"]
             .Where(plan => code == WorldChannel || world.Player(plan.Id).Profile["guid"] == channelId)
@@ -112,4 +116,18 @@ sealed class Chatter : IDisposable
         var text = lines[world.Random.Next(lines.Count)].Text($"text_{plan.Text("language")}");
         return ChatRoom.From($"neighbour{speaker.Id}", speaker.Nickname, speaker.Profile["at"], speaker.Id, text, TextMessage);
     });
+
+    /// <summary>A line that a neighbour is to say in a channel: when it was arranged, and when it is due.</summary>
+    sealed class Line(DateTimeOffset arranged, DateTimeOffset due, string code, int channelId, int kind)
+    {
+        public DateTimeOffset Arranged { get; } = arranged;
+
+        public DateTimeOffset Due { get; } = due;
+
+        public string Code { get; } = code;
+
+        public int ChannelId { get; } = channelId;
+
+        public int Kind { get; } = kind;
+    }
 }

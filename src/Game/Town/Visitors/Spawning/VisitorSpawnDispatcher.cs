@@ -69,7 +69,8 @@ public sealed class VisitorSpawnDispatcher : Component
             limit = 1;
         else if (master)
             InfluenceMap.Instance.onUpdate += SetLimit;
-        freeNumbers.UnionWith(Enumerable.Range(1, GetMax()));
+        for (int number = 1, last = GetMax(); number <= last; number++)
+            freeNumbers.Add(number);
         StartRoutine(EInit());
     }
 
