@@ -81,8 +81,8 @@ public static class HotFirst
                     foreach (var argument in instance.GenericArguments)
                         UseAll(argument);
                     break;
-                case TypeSpecification specification:
-                    UseAll(specification.ElementType);
+                case TypeSpecification composed:
+                    UseAll(composed.ElementType);
                     break;
                 case TypeDefinition own:
                     Use(own);
