@@ -1,7 +1,4 @@
-using System.Buffers.Binary;
-using System.IO.Compression;
-using System.Text;
-using Engine.Collections;
+using Engine.Content;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -16,14 +13,6 @@ namespace Engine.Drawing;
 /// </summary>
 sealed class Artwork(string name, string svg, Func<string?>? again = null)
 {
-    /// <summary>
-    /// Packing a town's texts takes 5 to 10 ms in all, mostly on the threads that read them ahead, for a fifth of the room;
-    /// a higher quality takes longer for little less.
-    /// </summary>
-    const int PackingQuality = 1;
-
-    const int PackingWindow = 22;
-
     /// <summary>Leaves threads of the pool free, so that a town's worth of pictures does not hold up the network.</summary>
     static readonly TaskFactory Readers = new(
         new ConcurrentExclusiveSchedulerPair(TaskScheduler.Default, Math.Max(1, Environment.ProcessorCount / 2))
@@ -118,7 +107,7 @@ sealed class Artwork(string name, string svg, Func<string?>? again = null)
 
                 // The text is wanted again only where the calls cannot be found in the pack by their entry once more,
                 // after they were let go of, and where it cannot be had again from where it came.
-                packed = recorded && again is null ? packed ?? Packed(source!) : null;
+                packed = recorded && again is null ? packed ?? PackedText.Pack(source!) : null;
                 text = null;
             }
 
@@ -126,48 +115,8 @@ sealed class Artwork(string name, string svg, Func<string?>? again = null)
         }
     }
 
-    /// <summary>The text's UTF-8, compressed, after its length.</summary>
-    static byte[] Packed(string content)
-    {
-        // The buffer is the one that the pack's hash of the text rents, so the pool keeps no more for this.
-        var bytes = Buffers.Pool.Rent(Encoding.UTF8.GetByteCount(content));
-        try
-        {
-            var length = Encoding.UTF8.GetBytes(content, bytes);
-            var source = bytes.AsSpan(0, length);
-            // Most pictures pack into a few kilobytes, so only a large one takes room of its own to pack into.
-            Span<byte> room = stackalloc byte[16 * 1024];
-            if (!BrotliEncoder.TryCompress(source, room[sizeof(int)..], out var written, PackingQuality, PackingWindow))
-            {
-                room = new byte[sizeof(int) + BrotliEncoder.GetMaxCompressedLength(length)];
-                if (!BrotliEncoder.TryCompress(source, room[sizeof(int)..], out written, PackingQuality, PackingWindow))
-                    throw new InvalidOperationException("A picture's text could not be packed.");
-            }
-
-            BinaryPrimitives.WriteInt32LittleEndian(room, length);
-            return room[..(sizeof(int) + written)].ToArray();
-        }
-        finally
-        {
-            Buffers.Pool.Return(bytes);
-        }
-    }
-
-    static string Unpacked(byte[] packed)
-    {
-        var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
-        var bytes = Buffers.Pool.Rent(length);
-        try
-        {
-            if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), bytes.AsSpan(0, length), out var written) || written != length)
-                throw new InvalidDataException("A picture's packed text is damaged.");
-            return Encoding.UTF8.GetString(bytes, 0, length);
-        }
-        finally
-        {
-            Buffers.Pool.Return(bytes);
-        }
-    }
+    static string Unpacked(byte[] packed) =>
+        PackedText.TryUnpack(packed, out var text) ? text : throw new InvalidDataException("A picture's packed text is damaged.");
 
     /// <summary>From the pictures recorded when the program was built, if they hold this one.</summary>
     internal static Recording Record(string svg) => PicturePack.Find(svg) ?? Read(svg);

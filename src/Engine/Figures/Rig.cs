@@ -1,10 +1,9 @@
 using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.IO.Compression;
 using System.Text;
 using System.Xml.Linq;
-using Engine.Collections;
+using Engine.Content;
 using Engine.Drawing;
 
 namespace Engine.Figures;
@@ -24,15 +23,10 @@ sealed partial class Rig
     /// </summary>
     public sealed class Layer
     {
-        /// <summary>Packing all the figures' layers takes some 10 ms, and a higher quality takes longer for little less.</summary>
-        const int PackingQuality = 1;
-
-        const int PackingWindow = 22;
-
         readonly byte[] packed;
 
         public Layer(int part, string svg)
-            : this(part, Pack(svg))
+            : this(part, PackedText.Pack(svg))
         {
         }
 
@@ -42,24 +36,7 @@ sealed partial class Rig
 
         /// <summary>The layer's text, unpacked anew each time.</summary>
         /// <exception cref="FormatException">The packed text is damaged.</exception>
-        public string Svg
-        {
-            get
-            {
-                var length = BinaryPrimitives.ReadInt32LittleEndian(packed);
-                var bytes = Buffers.Pool.Rent(length);
-                try
-                {
-                    if (!BrotliDecoder.TryDecompress(packed.AsSpan(sizeof(int)), bytes.AsSpan(0, length), out var written) || written != length)
-                        throw new FormatException("A figure's layer is damaged.");
-                    return Encoding.UTF8.GetString(bytes, 0, length);
-                }
-                finally
-                {
-                    Buffers.Pool.Return(bytes);
-                }
-            }
-        }
+        public string Svg => PackedText.TryUnpack(packed, out var svg) ? svg : throw new FormatException("A figure's layer is damaged.");
 
         /// <summary>What <see cref="Write"/> writes of it.</summary>
         internal ReadOnlySpan<byte> Packed => packed;
@@ -70,31 +47,6 @@ sealed partial class Rig
             packed.Length > sizeof(int) && BinaryPrimitives.ReadInt32LittleEndian(packed) >= 0
                 ? new Layer(part, packed.ToArray())
                 : throw new FormatException("A stored layer holds no text.");
-
-        static byte[] Pack(string svg)
-        {
-            var bytes = Buffers.Pool.Rent(Encoding.UTF8.GetByteCount(svg));
-            try
-            {
-                var length = Encoding.UTF8.GetBytes(svg, bytes);
-                var room = Buffers.Pool.Rent(sizeof(int) + BrotliEncoder.GetMaxCompressedLength(length));
-                try
-                {
-                    if (!BrotliEncoder.TryCompress(bytes.AsSpan(0, length), room.AsSpan(sizeof(int)), out var written, PackingQuality, PackingWindow))
-                        throw new InvalidOperationException("A figure's layer could not be packed.");
-                    BinaryPrimitives.WriteInt32LittleEndian(room, length);
-                    return room.AsSpan(0, sizeof(int) + written).ToArray();
-                }
-                finally
-                {
-                    Buffers.Pool.Return(room);
-                }
-            }
-            finally
-            {
-                Buffers.Pool.Return(bytes);
-            }
-        }
     }
 
     /// <summary>

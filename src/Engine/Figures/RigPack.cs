@@ -17,7 +17,7 @@ namespace Engine.Figures;
 public sealed class RigPack
 {
     /// <summary>Names the layout of the entries, and of the layers' texts that the rigs of this build make.</summary>
-    const string Heading = "tidehaven rigs 2";
+    const string Heading = "tidehaven rigs 3";
 
     readonly PackIndex index = new(1);
 
