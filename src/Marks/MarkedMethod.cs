@@ -9,6 +9,12 @@ public sealed class MarkedMethod(Attribute mark, Module module, int token, bool 
 
     public bool IsStatic => isStatic;
 
+    /// <summary>The method's signature as its metadata holds it, read without loading its class.</summary>
+    public byte[] Signature() => module.ResolveSignature(token);
+
+    /// <summary>The module whose tokens the <see cref="Signature"/> holds.</summary>
+    public Module Module => module;
+
     /// <summary>The method, whose class this loads.</summary>
     /// <exception cref="InvalidOperationException">A constructor bears the mark.</exception>
     public MethodInfo Resolve() =>

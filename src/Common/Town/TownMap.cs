@@ -7,11 +7,25 @@ namespace Common.Town;
 /// The town's ground: a grid of diamonds whose odd rows sit half a tile to the right. A tile's id is
 /// <c>col + row * Width</c>, never limited to the map.
 /// </summary>
-public sealed record TownMap(
-    int TileWidth, int TileHeight, TownMap.Place Centre, TownMap.Place Spawn, TownMap.Place BalloonPad,
-    Dictionary<char, TownMap.Ground> Legend, string[] Rows)
+public sealed class TownMap(
+    int tileWidth, int tileHeight, TownMap.Place centre, TownMap.Place spawn, TownMap.Place balloonPad,
+    Dictionary<char, TownMap.Ground> legend, string[] rows)
 {
     public const string Address = "maps/town.json";
+
+    public int TileWidth => tileWidth;
+
+    public int TileHeight => tileHeight;
+
+    public Place Centre => centre;
+
+    public Place Spawn => spawn;
+
+    public Place BalloonPad => balloonPad;
+
+    public Dictionary<char, Ground> Legend => legend;
+
+    public string[] Rows => rows;
 
     public int Width => Rows[0].Length;
 
@@ -64,7 +78,12 @@ public sealed record TownMap(
         return tested.Count > 0 && tested.TrueForAll(id => GroundAt(id)?.Marks[layer] >= 1);
     }
 
-    public sealed record Place(int Row, int Col);
+    public sealed class Place(int row, int col)
+    {
+        public int Row => row;
+
+        public int Col => col;
+    }
 
     static Place PlaceOf(JsonElement place) => new(Number(Member(place, "row"), "row"), Number(Member(place, "col"), "col"));
 
@@ -97,7 +116,12 @@ public sealed record TownMap(
 
     static InvalidDataException Wrong(string name) => new($"{Address} has no {name} of the kind it needs.");
 
-    /// <param name="Marks">A <see cref="BlockTile"/> for the ground and for each floor.</param>
-    /// <param name="Cost">How dear it is to walk on: 1 and 2 are the roads of the two floors, 0 is no place to go to.</param>
-    public sealed record Ground(int[] Marks, int Cost);
+    public sealed class Ground(int[] marks, int cost)
+    {
+        /// <summary>A <see cref="BlockTile"/> for the ground and for each floor.</summary>
+        public int[] Marks => marks;
+
+        /// <summary>How dear it is to walk on: 1 and 2 are the roads of the two floors, 0 is no place to go to.</summary>
+        public int Cost => cost;
+    }
 }

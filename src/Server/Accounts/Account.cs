@@ -1,13 +1,22 @@
-
 namespace Server.Accounts;
 
 /// <summary>An account of the login service. Once it has been named, the player of the same id is its game state.</summary>
-sealed record Account(World World, int Id, string Username, string? PortalUser, string Country)
+sealed class Account(World world, int id, string username, string? portalUser, string country)
 {
     /// <summary>Lower ids are the neighbours'.</summary>
     public const int FirstId = 1001;
 
     const int UsernameLength = 8;
+
+    public World World => world;
+
+    public int Id => id;
+
+    public string Username => username;
+
+    public string? PortalUser => portalUser;
+
+    public string Country => country;
 
     /// <summary>Set while the account waits to be deleted.</summary>
     public (string Pin, DateTimeOffset Due)? Deletion { get; private init; }

@@ -207,14 +207,25 @@ sealed class Bundle
         public bool Holds(string path) => path.StartsWith(prefix, StringComparison.Ordinal);
     }
 
-    sealed record Planned(string Name, string Label, string[] Folders);
+    sealed class Planned(string name, string label, string[] folders)
+    {
+        public string Name => name;
+
+        public string Label => label;
+
+        public string[] Folders => folders;
+    }
 
     /// <summary>
     /// The folders that the client holds itself, and the bundles. Members are matched whatever their case; one that is
     /// not known is passed over, and one named twice counts as last given.
     /// </summary>
-    sealed record Plan(string[] BuiltIn, Planned[] Bundles)
+    sealed class Plan(string[] builtIn, Planned[] bundles)
     {
+        public string[] BuiltIn => builtIn;
+
+        public Planned[] Bundles => bundles;
+
         public static Plan Read(string file)
         {
             try

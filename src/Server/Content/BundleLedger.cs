@@ -11,7 +11,16 @@ namespace Server.Content;
 /// </summary>
 static class BundleLedger
 {
-    public sealed record Measure(string Files, int Size, string Sha256);
+    public sealed class Measure(string files, int size, string sha256)
+    {
+        public string Files => files;
+
+        public int Size => size;
+
+        public string Sha256 => sha256;
+
+        public bool IsLike(Measure? other) => other is not null && other.Files == Files && other.Size == Size && other.Sha256 == Sha256;
+    }
 
     public static string Sign(IEnumerable<ContentFile> files)
     {
@@ -43,7 +52,7 @@ static class BundleLedger
             return false;
         foreach (var (name, measure) in measured)
         {
-            if (noted.GetValueOrDefault(name) != measure)
+            if (!measure.IsLike(noted.GetValueOrDefault(name)))
                 return false;
         }
 

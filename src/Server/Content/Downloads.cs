@@ -10,7 +10,7 @@ namespace Server.Content;
 /// </summary>
 static class Downloads
 {
-    internal sealed record Catalog(Listed[] bundles) : IReplyJson
+    internal sealed class Catalog(Listed[] bundles) : IReplyJson
     {
         public void Write(Utf8JsonWriter json)
         {
@@ -19,10 +19,10 @@ static class Downloads
             foreach (var bundle in bundles)
             {
                 json.WriteStartObject();
-                json.WriteString("id", bundle.id);
-                json.WriteString("label", bundle.label);
-                json.WriteNumber("size", bundle.size);
-                json.WriteString("sha256", bundle.sha256);
+                json.WriteString("id", bundle.Id);
+                json.WriteString("label", bundle.Label);
+                json.WriteNumber("size", bundle.Size);
+                json.WriteString("sha256", bundle.Sha256);
                 json.WriteEndObject();
             }
 
@@ -31,7 +31,16 @@ static class Downloads
         }
     }
 
-    internal sealed record Listed(string id, string label, int size, string sha256);
+    internal sealed class Listed(string id, string label, int size, string sha256)
+    {
+        public string Id => id;
+
+        public string Label => label;
+
+        public int Size => size;
+
+        public string Sha256 => sha256;
+    }
 
     [Endpoint("GET", "/content/{platform}/{file}", downDuring: Outage.Content, unlocked: true)]
     static IResult Download(WebCall call)

@@ -8,7 +8,7 @@ static class Router
     const string Setting = "/api/v1/provider/agent/address/setting";
     const string Version = "1.0.0";
 
-    internal sealed record VersionCheck(int Redirect, string Url) : IReplyJson
+    internal sealed class VersionCheck(int Redirect, string Url) : IReplyJson
     {
         public void Write(Utf8JsonWriter json)
         {
@@ -19,7 +19,7 @@ static class Router
         }
     }
 
-    internal sealed record Services(int code, string result, Addresses data) : IReplyJson
+    internal sealed class Services(int code, string result, Addresses data) : IReplyJson
     {
         public void Write(Utf8JsonWriter json)
         {
@@ -32,7 +32,7 @@ static class Router
         }
     }
 
-    internal sealed record Addresses(
+    internal sealed class Addresses(
         string AppVersion,
         string GameVersion,
         string AssetBundleUrl,
@@ -61,7 +61,7 @@ static class Router
         }
     }
 
-    internal sealed record Location(string continent_code, string country_code) : IReplyJson
+    internal sealed class Location(string continent_code, string country_code) : IReplyJson
     {
         public void Write(Utf8JsonWriter json)
         {

@@ -6,8 +6,17 @@ namespace Server.Players;
 /// A mode's energy, which regenerates by the same table values as the client counts with. The row's countdown is the
 /// time to the next step.
 /// </summary>
-public sealed record Energy(int Max, TimeSpan Interval, int Step, string Field = "v")
+public sealed class Energy(int max, TimeSpan interval, int step, string column = "v")
 {
+    public int Max => max;
+
+    public TimeSpan Interval => interval;
+
+    public int Step => step;
+
+    /// <summary>The row's column that holds the energy.</summary>
+    public string Field => column;
+
     /// <summary>Stands for a mode whose table has no settings.</summary>
     static readonly Energy None = new(0, TimeSpan.FromHours(1), 0);
 
@@ -18,7 +27,7 @@ public sealed record Energy(int Max, TimeSpan Interval, int Step, string Field =
     public static Energy Racing(TableSet tables) => ByInterval(tables["racing_game_def"].Find(1), TimeSpan.FromSeconds(1));
 
     public static Energy WorldTour(TableSet tables) =>
-        ByInterval(tables["def_world_travel_map_setting"].Find(1), TimeSpan.FromSeconds(1)) with { Field = "d2" };
+        ByInterval(tables["def_world_travel_map_setting"].Find(1), TimeSpan.FromSeconds(1)).In("d2");
 
     public static Energy Merge(TableSet tables, int mode) =>
         ByInterval(tables["def_merge_puzzle"].Find("game_mode", mode), TimeSpan.FromMinutes(1));
@@ -26,6 +35,9 @@ public sealed record Energy(int Max, TimeSpan Interval, int Step, string Field =
     public static Energy Chapters(TableSet tables) => tables["compass_rule_def"].Find(1) is { } rule
         ? new(rule["energy_max"], TimeSpan.FromMinutes(rule["energy_interval_minutes"]), rule["energy_recovery"])
         : None;
+
+    /// <summary>The same energy, kept in another column.</summary>
+    Energy In(string column) => new(Max, Interval, Step, column);
 
     /// <summary>Books the steps that have passed. A row that never had energy starts full.</summary>
     public void Refresh(Row row, DateTimeOffset now)

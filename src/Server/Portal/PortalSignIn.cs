@@ -65,7 +65,7 @@ static class PortalSignIn
         });
     }
 
-    internal sealed record Welcomed(
+    internal sealed class Welcomed(
         string result,
         int error,
         string message,
@@ -90,7 +90,7 @@ static class PortalSignIn
         }
     }
 
-    internal sealed record Refused(string result, int error, string message) : IReplyJson
+    internal sealed class Refused(string result, int error, string message) : IReplyJson
     {
         public void Write(Utf8JsonWriter json)
         {

@@ -23,19 +23,19 @@ public static class TaskProgress
     const int Completed = 1;
     const int Silent = 0;
 
-    static readonly Kind Daily = new(1, RecordKeys.DailyTasks, "daily_task", "count_value", AnnouncesEveryStep: true);
+    static readonly Kind Daily = new(1, RecordKeys.DailyTasks, "daily_task", "count_value", announcesEveryStep: true);
     static readonly Kind Achievement =
-        new(3, RecordKeys.Achievements, "achievement_task", "condition_2", AnnouncesEveryStep: false);
+        new(3, RecordKeys.Achievements, "achievement_task", "condition_2", announcesEveryStep: false);
 
-    static readonly Kind Navigation = new(4, RecordKeys.Navigation, "navigation_task", "count_value", AnnouncesEveryStep: false);
+    static readonly Kind Navigation = new(4, RecordKeys.Navigation, "navigation_task", "count_value", announcesEveryStep: false);
 
     // The marquee has no line for these.
-    static readonly Kind Event = new(Silent, RecordKeys.EventTasks, "event_task", "count_value", AnnouncesEveryStep: false);
-    static readonly Kind Pass = new(Silent, RecordKeys.BattlePassTasks, "def_battle_pass_event_task", "count_value", AnnouncesEveryStep: false);
+    static readonly Kind Event = new(Silent, RecordKeys.EventTasks, "event_task", "count_value", announcesEveryStep: false);
+    static readonly Kind Pass = new(Silent, RecordKeys.BattlePassTasks, "def_battle_pass_event_task", "count_value", announcesEveryStep: false);
 
     // A newcomer's task counts from its own day on.
     static readonly Kind Newbie =
-        new(Silent, RecordKeys.NewbieEventTasks, "def_newbie_event_task", "count_value", AnnouncesEveryStep: false) { Opens = NewbieTasks.Counts };
+        new(Silent, RecordKeys.NewbieEventTasks, "def_newbie_event_task", "count_value", announcesEveryStep: false) { Opens = NewbieTasks.Counts };
 
     public static void Did(this Player player, Deed deed, int times = 1)
     {
@@ -83,8 +83,18 @@ public static class TaskProgress
         }
     }
 
-    sealed record Kind(int MarqueeType, string Record, string Table, string TargetColumn, bool AnnouncesEveryStep)
+    sealed class Kind(int marqueeType, string record, string table, string targetColumn, bool announcesEveryStep)
     {
+        public int MarqueeType => marqueeType;
+
+        public string Record => record;
+
+        public string Table => table;
+
+        public string TargetColumn => targetColumn;
+
+        public bool AnnouncesEveryStep => announcesEveryStep;
+
         public Func<Player, Row, bool> Opens { get; init; } = (_, _) => true;
     }
 }

@@ -120,9 +120,10 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 
     /// <summary>
     /// The game asks for its health every few seconds, so the endpoints that do not fit a request cost it nothing: only
-    /// the one that fits takes the values of the path and sets up its work.
+    /// the one that fits takes the values of the path and sets up its work. Not a method of its own state: its caller
+    /// awaits it within the same handlers of faults.
     /// </summary>
-    async Task<IResult> Answer(HttpContext http)
+    Task<IResult> Answer(HttpContext http)
     {
         var request = http.Request;
         var path = request.Path.Value ?? "";
@@ -131,11 +132,11 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
             if (endpoint.Mark.Method != request.Method || !endpoint.Path.TryMatch(path, out var holes))
                 continue;
             if ((realm.Outages & endpoint.Mark.DownDuring) != Outage.None)
-                return WebReply.Unavailable;
-            return await Call(http, endpoint.Mark, endpoint.Run, holes);
+                return Task.FromResult(WebReply.Unavailable);
+            return Call(http, endpoint.Mark, endpoint.Run, holes);
         }
 
-        return WebReply.NotFound;
+        return Task.FromResult(WebReply.NotFound);
     }
 
     async Task<IResult> Call(HttpContext http, EndpointAttribute mark, Func<WebCall, IResult> run, Dictionary<string, string> route)

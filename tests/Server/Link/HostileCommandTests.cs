@@ -15,10 +15,12 @@ public sealed class HostileCommandTests : IDisposable
     readonly TestServer test = new("prod");
 
     static IEnumerable<(string Extension, string Action)> Commands =>
-        Marked.With<CommandAttribute>().Where(found => !found.Mark.Anonymous).Select(found => found.Mark.Code).Order();
+        Marked.Unresolved<CommandAttribute>().Select(found => (CommandAttribute)found.Mark).Where(mark => !mark.Anonymous)
+            .Select(mark => mark.Code).Order();
 
     static HashSet<(string Extension, string Action)> Unanswered =>
-        [.. Marked.With<CommandAttribute>().Where(found => found.Mark.Unanswered).Select(found => found.Mark.Code)];
+        [.. Marked.Unresolved<CommandAttribute>().Select(found => (CommandAttribute)found.Mark).Where(mark => mark.Unanswered)
+            .Select(mark => mark.Code)];
 
     public void Dispose() => test.Dispose();
 
