@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Runtime;
 using Desktop.Windowing;
+using Engine.Collections;
 using Engine.Drawing;
 using Engine.Sound;
 using Microsoft.Extensions.Logging;
@@ -171,11 +172,14 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     /// Moves the live objects together and gives the rest of the collected heap back. The collector copies them into
     /// regions that it commits before it lets go of those they came from, some 2.5 MB at the end of a launch, so what the
     /// steps before freed inside the C library's heaps (the profile of what the JIT compiled, some 0.6 MB as it is
-    /// written) goes back first rather than lie resident beside the copies.
+    /// written) goes back first rather than lie resident beside the copies. The buffers that the loading read through are
+    /// let go of first as well: kept, they were copied among the live objects, and once the town had settled they lay
+    /// dead in its older generations, which no collection comes for.
     /// </summary>
     static void Compact(HeapWatch heaps)
     {
         GiveBack(heaps);
+        Buffers.Pool.Trim();
         GC.Collect(2, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 

@@ -88,7 +88,11 @@ sealed class BundleCache(string folder)
     string PathOf(BundleInfo info) => Path.Combine(folder, info.Sha256 + Extension);
 
     // Others may delete or replace the file while it is open: a bundle that is let go of, or another client's download.
-    static FileStream Open(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete);
+    /// <summary>
+    /// Without a buffer of its own: a bundle's reads are a file's header and then the file itself, each read once, and a
+    /// buffer kept with each bundle for as long as it lives held 4 kB apiece.
+    /// </summary>
+    static FileStream Open(string path) => new(path, FileMode.Open, FileAccess.Read, FileShare.Read | FileShare.Delete, bufferSize: 0);
 
     static bool Matches(BundleInfo info, byte[] archive) => Convert.ToHexStringLower(SHA256.HashData(archive)) == info.Sha256;
 }
