@@ -150,7 +150,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
                 Rest(Stopwatch.GetElapsedTime(now));
             }
 
-            if (collection == Settling.Collection.Compacting)
+            if (settling.Settled(shown, app.Hurried, Stopwatch.GetElapsedTime(0)) || collection == Settling.Collection.Compacting)
                 Compact(heaps);
         }
     }
@@ -261,9 +261,22 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
 /// </summary>
 public sealed class Settling
 {
+    /// <summary>
+    /// How long after the compaction that follows a change of scenes the heap is compacted once more, at the end of a
+    /// frame drawn at rest. What the new scenes' first frames made and dropped (their pictures' texts and readers, the
+    /// tables first asked for, the buffers that read them and the calls of the pictures read ahead and never drawn) lay
+    /// in the youngest generation's pages and, once the town had settled, in the older ones', where no collection came
+    /// for it: some 1.2 MB for 3.8 MB of live objects at half a minute. The collector commits room for the objects that
+    /// it moves before it lets go of the rest, so this waits for the working memory that the JIT keeps after the launch
+    /// to go, some 8 s in; the moving takes some 9 ms.
+    /// </summary>
+    public static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(10);
+
     bool pending;
     bool collectedBeside;
     bool compacted;
+    bool settling;
+    TimeSpan? compactedAt;
 
     public enum Collection { None, Beside, Compacting }
 
@@ -288,6 +301,22 @@ public sealed class Settling
         return true;
     }
 
+    /// <summary>
+    /// Tells, as a frame ends, whether it is the first drawn at rest <see cref="SettledAfter"/> or more after the frame of
+    /// the compaction that followed a change of scenes, after which the heap is compacted once more.
+    /// </summary>
+    /// <param name="now">The time as the frame ends, on any clock that only goes forward.</param>
+    public bool Settled(bool drawn, bool hurried, TimeSpan now)
+    {
+        if (!settling)
+            return false;
+        compactedAt ??= now;
+        if (!drawn || hurried || now - compactedAt < SettledAfter)
+            return false;
+        (settling, compactedAt) = (false, null);
+        return true;
+    }
+
     public Collection After(bool replaced, bool hurried)
     {
         pending |= replaced;
@@ -296,6 +325,7 @@ public sealed class Settling
             pending = false;
             collectedBeside = false;
             compacted = true;
+            (settling, compactedAt) = (true, null);
             return Collection.Compacting;
         }
 

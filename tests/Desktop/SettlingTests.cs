@@ -79,4 +79,44 @@ public sealed class SettlingTests
 
         Assert.Equal(frames.Select(frame => frame.GivenBack), given);
     }
+
+    [Fact]
+    public void The_heap_is_compacted_again_once_the_scenes_have_stood_for_a_while()
+    {
+        var settling = new Settling();
+        var now = TimeSpan.Zero;
+        // A frame in the window's order, a tenth of a second after the one before: 1 for the compaction that follows
+        // the change of scenes, 10 for the one once they have stood.
+        int Frame(bool drawn, bool hurried, bool replaced = false)
+        {
+            now += TimeSpan.FromSeconds(.1);
+            var compacting = settling.After(replaced, hurried) == Compacting;
+            return (compacting ? 1 : 0) + (settling.Settled(drawn, hurried, now) ? 10 : 0);
+        }
+
+        Assert.Equal(0, Frame(drawn: false, hurried: true, replaced: true));
+        Assert.Equal(1, Frame(drawn: false, hurried: false));
+        var start = now;
+        var again = new List<TimeSpan>();
+        while (now - start < 3 * Settling.SettledAfter)
+        {
+            // Frames that are not drawn, or drawn in a hurry, are not followed by it.
+            Assert.Equal(0, Frame(drawn: false, hurried: false));
+            Assert.Equal(0, Frame(drawn: true, hurried: true));
+            if (Frame(drawn: true, hurried: false) > 0)
+                again.Add(now - start);
+        }
+
+        // The first frame drawn at rest once the time has passed: frames drawn at rest come every .3 s here.
+        Assert.InRange(Assert.Single(again), Settling.SettledAfter, Settling.SettledAfter + TimeSpan.FromSeconds(.3));
+
+        // A change of scenes starts it over, from the frame of its own compaction.
+        Assert.Equal(1, Frame(drawn: true, hurried: false, replaced: true));
+        start = now;
+        while (Frame(drawn: true, hurried: false) == 0)
+        {
+        }
+
+        Assert.Equal(Settling.SettledAfter.TotalSeconds, (now - start).TotalSeconds, .001);
+    }
 }
