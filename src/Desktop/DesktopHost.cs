@@ -268,7 +268,7 @@ public sealed class Settling
     /// in the youngest generation's pages and, once the town had settled, in the older ones', where no collection came
     /// for it: some 1.2 MB for 3.8 MB of live objects at half a minute. The collector commits room for the objects that
     /// it moves before it lets go of the rest, so this waits for the working memory that the JIT keeps after the launch
-    /// to go, some 8 s in; the moving takes some 9 ms.
+    /// to go, some 8 s in; the moving holds the game up for some 6 ms.
     /// </summary>
     public static readonly TimeSpan SettledAfter = TimeSpan.FromSeconds(10);
 
