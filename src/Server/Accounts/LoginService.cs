@@ -1,4 +1,3 @@
-using System.Net;
 using Server.Portal;
 
 namespace Server.Accounts;
@@ -57,7 +56,7 @@ static class LoginService
             IntDict = { ["rt"] = isNamed ? EnterGame : CreateAccount, ["gsp"] = world.Realm.GamePort },
             StrDict =
             {
-                ["gsi"] = IPAddress.Loopback.ToString(),
+                ["gsi"] = Loopback.Text,
                 ["bii"] = $"{call.Root}/portal",
                 ["chu"] = $"{call.Root.Replace("http:", "ws:")}/chat",
                 ["d0"] = account.Session.Replace(),

@@ -36,7 +36,8 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         options.Listen(IPAddress.Loopback, realm.Options.Port);
         options.Limits.MaxRequestBodySize = MaxBodyLength;
         var logs = NullLoggerFactory.Instance;
-        kestrel = new KestrelServer(Options.Create(options), new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs), logs);
+        var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
+        kestrel = new KestrelServer(Options.Create(options), new Loopback(sockets), logs);
         Chat = new ChatRoom(realm);
 
         // The WebSocket middleware only offers the upgrade to requests that ask for it; the rest pass straight through.
@@ -62,7 +63,7 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 
     public const string ChatPath = "/chat";
 
-    public static string AddressOf(int port) => $"http://{IPAddress.Loopback}:{port}";
+    public static string AddressOf(int port) => $"http://{Loopback.Text}:{port}";
 
     /// <summary>Closes every connection at once, the chat's too: a client that is still connected does not hold it up.</summary>
     // On the pool, so that a caller's synchronisation context cannot deadlock the wait.
