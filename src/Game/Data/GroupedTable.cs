@@ -1,20 +1,26 @@
 namespace Game.Data;
 
 /// <summary>A table with a list of rows, in file order, for each key.</summary>
+/// <remarks>
+/// A list asked for by its key is made alone, and kept in a dictionary that all tables share, so that a table whose lists
+/// are only looked up never makes the dictionary over its row type (nine types more); <see cref="Dict"/> takes in the
+/// lists made so far.
+/// </remarks>
 public abstract class GroupedTable<TRow> : Table<TRow>
 {
     readonly Dictionary<int, List<object?>> byGroup = [];
+    readonly Dictionary<int, object?> listed = [];
     Dictionary<int, List<TRow>>? dict;
 
     /// <summary>The lists by key, in file order. It is the store itself from the moment it is first asked for.</summary>
-    public Dictionary<int, List<TRow>> Dict => dict ?? Published(ref dict, Typed(byGroup));
+    public Dictionary<int, List<TRow>> Dict => dict ?? Published(ref dict, TypedGroups(byGroup, listed));
 
     public Dictionary<int, List<TRow>> GetDict() => Dict;
 
     /// <summary>The key of the list that a row joins.</summary>
     protected abstract int GroupOf(TRow row);
 
-    public List<TRow> Get(int key) => Lookup(Dict, key);
+    public List<TRow> Get(int key) => dict is { } typed ? Lookup(typed, key) : TypedGroup(byGroup, listed, key);
 
     public List<TRow> GetById(int id) => Get(id);
 
@@ -27,6 +33,6 @@ public abstract class GroupedTable<TRow> : Table<TRow>
         if (dict is { } typed)
             typed.GetOrAdd(GroupOf(row)).Add(row);
         else
-            byGroup.GetOrAdd(GroupOf(row)).Add(row);
+            AddToGroup(byGroup, listed, GroupOf(row), row);
     }
 }

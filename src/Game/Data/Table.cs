@@ -204,19 +204,59 @@ public abstract class Table<TRow> : Table
         return typed;
     }
 
-    /// <inheritdoc cref="Typed(Dictionary{int, object?})"/>
-    protected static Dictionary<int, List<TRow>> Typed(Dictionary<int, List<object?>> groups)
+    /// <summary>
+    /// The typed list of one group whose rows wait as objects: made when first asked for and kept in
+    /// <paramref name="listed"/>, so that every caller has the same list.
+    /// </summary>
+    protected List<TRow> TypedGroup(Dictionary<int, List<object?>> groups, Dictionary<int, object?> listed, int key)
     {
-        Dictionary<int, List<TRow>> typed = new(groups.Count);
-        foreach (var (key, group) in groups)
+        lock (listed)
         {
-            List<TRow> rows = new(group.Count);
-            foreach (var row in group)
-                rows.Add((TRow)row!);
-            typed.Add(key, rows);
-        }
+            if (listed.TryGetValue(key, out var made))
+                return (List<TRow>)made!;
 
-        return typed;
+            var stored = Lookup(groups, key);
+            List<TRow> rows = new(stored.Count);
+            foreach (var row in stored)
+                rows.Add((TRow)row!);
+            listed.Add(key, rows);
+            return rows;
+        }
+    }
+
+    /// <summary>The typed copy of groups whose rows wait as objects, with the lists already made for some of them.</summary>
+    protected static Dictionary<int, List<TRow>> TypedGroups(Dictionary<int, List<object?>> groups, Dictionary<int, object?> listed)
+    {
+        lock (listed)
+        {
+            Dictionary<int, List<TRow>> typed = new(groups.Count);
+            foreach (var (key, group) in groups)
+            {
+                if (listed.TryGetValue(key, out var made))
+                {
+                    typed.Add(key, (List<TRow>)made!);
+                    continue;
+                }
+
+                List<TRow> rows = new(group.Count);
+                foreach (var row in group)
+                    rows.Add((TRow)row!);
+                typed.Add(key, rows);
+            }
+
+            return typed;
+        }
+    }
+
+    /// <summary>Files a row in its group while the rows wait as objects, and in the group's typed list if one was made.</summary>
+    protected static void AddToGroup(Dictionary<int, List<object?>> groups, Dictionary<int, object?> listed, int key, TRow row)
+    {
+        groups.GetOrAdd(key).Add(row);
+        lock (listed)
+        {
+            if (listed.TryGetValue(key, out var made))
+                ((List<TRow>)made!).Add(row);
+        }
     }
 
     /// <summary>Keeps the first of two copies that threads made at once, so that every caller has the same store.</summary>

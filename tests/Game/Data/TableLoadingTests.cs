@@ -313,6 +313,27 @@ public sealed class TableLoadingTests : IDisposable
         Assert.Equal(new TablePlace("def_drama_hero", 4, "energy_consumption"), heroes.PlaceOf(heroes.Get(300000004), 2));
     }
 
+    /// <summary>
+    /// A group asked for by its key is made alone, and the whole index, made later, holds that same list, in file order.
+    /// </summary>
+    [Fact]
+    public void A_group_asked_for_alone_is_the_list_that_the_whole_index_holds_later()
+    {
+        static object Needs(int id, int order) => new { id, order_id = order, goods_id = 700000001, goods_count = 2 };
+        var materials = TestTables.Real()
+            .With("order_table_material_def", Needs(1, 5), Needs(2, 6), Needs(3, 5))
+            .Load()
+            .Get<OrderTableMaterialObject>();
+
+        var five = materials.Get(5);
+
+        Assert.Equal([1, 3], five.Select(material => material.Id));
+        Assert.Same(five, materials.Get(5));
+        Assert.Same(five, materials.Dict[5]);
+        Assert.Equal([5, 6], materials.Dict.Keys);
+        Assert.Throws<KeyNotFoundException>(() => materials.Get(7));
+    }
+
     /// <summary>The texts are not kept once the files are checked: one asked for later is read again, as the tables read it.</summary>
     [Fact]
     public void A_text_asked_for_after_the_load_is_read_again()

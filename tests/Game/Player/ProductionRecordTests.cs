@@ -38,6 +38,24 @@ public sealed class ProductionRecordTests : IDisposable
         Assert.False(product.Trigger.IsActive());
     }
 
+    /// <summary>The groups wait untyped until they are asked for as dictionaries; rows that come after land in those.</summary>
+    [Fact]
+    public void Products_that_come_after_the_typed_groups_were_made_land_in_them()
+    {
+        var queue = app.Push<PlayerFactoryProduction>(Product(5, 0));
+        var held = queue.Find(Factory, 5)!;
+        var groups = queue.Dict;
+
+        app.Push<PlayerFactoryProduction>(Product(6, 30));
+
+        Assert.Same(held, groups[Factory][5]);
+        Assert.Equal([5, 6], queue.GetDefs(Factory).Keys);
+        Assert.Equal(2, queue.CountOf(Factory));
+        Assert.Equal(0, queue.CountOf(Factory + 1));
+        Assert.True(queue.AnyIn(Factory, product => product.Id == 6));
+        Assert.Equal(30, queue.GetTotalSeconds(Factory));
+    }
+
     [Theory]
     [InlineData(1, 1)]
     [InlineData(60, 1)]

@@ -9,7 +9,9 @@ public sealed class ActorDefObject : Table<ActorDef>
     const int AquariumCategory = 101;
     const int PunCarCategory = 200;
 
-    readonly Dictionary<int, Dictionary<int, List<ActorDef>>> lines = [];
+    // The lines wait as objects, in dictionaries of the shape that the story lines' index has too: two levels of
+    // dictionaries over a list of a row type bring some twenty types with them.
+    readonly Dictionary<int, Dictionary<int, List<object?>>> lines = [];
 
     /// <summary>Where a visitor speaks.</summary>
     public enum EType
@@ -28,9 +30,19 @@ public sealed class ActorDefObject : Table<ActorDef>
         _ => EType.PlayGround,
     };
 
-    public List<ActorDef> GetList(EType type, int actorId) => Lookup(Lookup(lines, (int)type), actorId);
+    /// <summary>A new list of the visitor's lines at the place, in file order.</summary>
+    public List<ActorDef> GetList(EType type, int actorId)
+    {
+        var stored = Lines(type, actorId);
+        List<ActorDef> list = new(stored.Count);
+        foreach (var line in stored)
+            list.Add((ActorDef)line!);
+        return list;
+    }
 
-    public ActorDef GetRandom(EType type, int actorId) => Rng.Pick(GetList(type, actorId));
+    public ActorDef GetRandom(EType type, int actorId) => (ActorDef)Rng.Pick(Lines(type, actorId))!;
+
+    List<object?> Lines(EType type, int actorId) => Lookup(Lookup(lines, (int)type), actorId);
 
     protected override void Add(ActorDef def) => lines.GetOrAdd((int)def.Type).GetOrAdd(def.ActorId).Add(def);
 }

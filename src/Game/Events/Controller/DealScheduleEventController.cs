@@ -51,9 +51,7 @@ public sealed class DealScheduleEventController : Component
     {
         Show(hookBody, false);
         running = false;
-        var schedules = FileManager.Instance.GetDataController<DealPackageScheduleController>().Dict;
-        var packageIds = new int[schedules.Count];
-        schedules.Keys.CopyTo(packageIds, 0);
+        var packageIds = FileManager.Instance.GetDataController<DealPackageScheduleController>().PackageIds();
         Array.Sort(packageIds);
         foreach (var packageId in packageIds)
         {

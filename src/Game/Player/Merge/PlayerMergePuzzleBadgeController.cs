@@ -26,6 +26,5 @@ public sealed class PlayerMergePuzzleBadgeController(Player player) : PlayerCont
     }
 
     public bool Has(int gameMode, int tableId, int levelId) =>
-        Record.ContainsKey(gameMode)
-        && GetBadges(gameMode).Values.Any(badge => badge.TableId == tableId && badge.LevelId == levelId);
+        Record.AnyIn(gameMode, badge => badge.TableId == tableId && badge.LevelId == levelId);
 }

@@ -13,22 +13,41 @@ public sealed class PlayerNewbieEventTaskController(Player player) : PlayerContr
     public const int Completed = TaskStates.Completed;
     public const int Done = TaskStates.Done;
 
-    Dictionary<int, List<PlayerNewbieEventTaskDef>> byDay = [];
+    // Held as objects, in a dictionary of a type that the tables share, so that the login makes no dictionary over the row type.
+    readonly Dictionary<int, List<object?>> byDay = [];
 
-    public override void Init() => byDay = Record.Rows.ToGroups(task => task.Day);
+    public override void Init()
+    {
+        byDay.Clear();
+        foreach (var task in Record.Stored)
+            byDay.GetOrAdd(((PlayerNewbieEventTaskDef)task!).Day).Add(task);
+    }
 
     public PlayerNewbieEventTaskDef GetById(int id) => Record.Get(id);
 
-    /// <summary>The tasks of that day that came with the login.</summary>
-    public List<PlayerNewbieEventTaskDef> GetByDay(int day) => byDay[day];
+    /// <summary>A new list of the tasks of that day that came with the login.</summary>
+    public List<PlayerNewbieEventTaskDef> GetByDay(int day)
+    {
+        List<PlayerNewbieEventTaskDef> tasks = [];
+        foreach (var task in byDay[day])
+            tasks.Add((PlayerNewbieEventTaskDef)task!);
+        return tasks;
+    }
 
     public PlayerNewbieEventTaskDef? FindByTaskId(int taskId) => Record.FirstOrDefault(task => task.TaskId == taskId);
 
     /// <summary>Whether a task of any day reached so far can be claimed.</summary>
-    public bool IsHint(PlayerNewbieEventRecordController programme) => Claimable(programme).Any();
+    public bool IsHint(PlayerNewbieEventRecordController programme) => IsHint(programme, day: null);
 
-    public bool IsHint(PlayerNewbieEventRecordController programme, int day) => Claimable(programme).Any(task => task.Day == day);
+    public bool IsHint(PlayerNewbieEventRecordController programme, int? day)
+    {
+        foreach (var stored in Record.Stored)
+        {
+            var task = (PlayerNewbieEventTaskDef)stored!;
+            if (task.IsCompleted() && task.Day <= programme.GetDays() && (day is null || task.Day == day))
+                return true;
+        }
 
-    IEnumerable<PlayerNewbieEventTaskDef> Claimable(PlayerNewbieEventRecordController programme) =>
-        Record.Rows.Where(task => task.IsCompleted() && task.Day <= programme.GetDays());
+        return false;
+    }
 }

@@ -17,9 +17,9 @@ public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProduct
     public PlayerFactoryProductionDef? Peek(int building)
     {
         PlayerFactoryProductionDef? first = null;
-        foreach (var product in GetDefs(building).Values)
+        foreach (var row in RowsOf(building))
         {
-            if (product.IsCollectable && (first is null || product.Id < first.Id))
+            if (row is PlayerFactoryProductionDef { IsCollectable: true } product && (first is null || product.Id < first.Id))
                 first = product;
         }
 
@@ -30,9 +30,9 @@ public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProduct
     public List<int> GetCompletedIds(int building)
     {
         completedIds.Clear();
-        foreach (var product in GetDefs(building).Values)
+        foreach (var row in RowsOf(building))
         {
-            if (product.IsCollectable)
+            if (row is PlayerFactoryProductionDef { IsCollectable: true } product)
                 completedIds.Add(product.Id);
         }
 
@@ -45,11 +45,11 @@ public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProduct
     /// <summary>The seconds of work left in a factory. Finished products count as 0, however long they have waited.</summary>
     public double GetTotalSeconds(int buildingId)
     {
-        if (!Dict.TryGetValue(buildingId, out var products))
+        if (!ContainsKey(buildingId))
             return 0;
         var total = 0.0;
-        foreach (var product in products.Values)
-            total += Math.Max(0, product.UpdateTime);
+        foreach (var row in RowsOf(buildingId))
+            total += Math.Max(0, ((PlayerFactoryProductionDef)row!).UpdateTime);
         return total;
     }
 
@@ -59,7 +59,7 @@ public sealed class PlayerFactoryProduction : GroupedRecord<PlayerFactoryProduct
     {
         if (row.Status != Delete)
             return;
-        Drop(MapOf(row), row.Id);
+        Drop(row);
         Log.Info($"PlayerFactoryProduction delete file by key {row.Id}");
     }
 }

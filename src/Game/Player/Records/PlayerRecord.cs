@@ -170,7 +170,7 @@ public abstract class PlayerRecord<TRow> : RecordBase where TRow : PlayerRow, ne
     }
 
     /// <summary>The rows of whichever store holds them, seen through a type that all records share.</summary>
-    protected IEnumerable<object?> Stored => (IEnumerable<object?>?)dict?.Values ?? byKey.Values;
+    protected internal IEnumerable<object?> Stored => (IEnumerable<object?>?)dict?.Values ?? byKey.Values;
 
     Dictionary<int, TRow> Typed()
     {

@@ -39,8 +39,7 @@ public sealed class PlayerWorldTravelService(Player player) : PlayerService(play
     public bool HasRedPoint(int regionId)
     {
         var rewards = FileManager.Instance.GetDataController<WorldTravelDailyRewardConditionalController>();
-        return rewards.ContainsRegion(regionId)
-            && rewards.GetByRegion(regionId).Values.Any(reward => Travel.CanClaim(reward.OrderId, reward.RequiredScore));
+        return rewards.AnyInRegion(regionId, reward => Travel.CanClaim(reward.OrderId, reward.RequiredScore));
     }
 
     public bool HasRemoteControlDice(int goodsId) => Player.GetController<PlayerGoodsController>().IsEnough(goodsId, 1);

@@ -13,5 +13,5 @@ public sealed class GuideTipFactory : GuideTipBase
 
     protected override bool ShouldShow() =>
         GetRecord<PlayerFactoryProduction>() is { } production
-        && (!production.Dict.TryGetValue(EntityId, out var queue) || queue.Count == 0);
+        && production.CountOf(EntityId) == 0;
 }

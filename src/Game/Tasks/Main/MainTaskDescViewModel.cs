@@ -77,11 +77,10 @@ public sealed class MainTaskDescViewModel(SceneObjectsRepository repository, flo
         if (!mainTaskConditionObject.HasCondition(last.TaskId))
             return;
         var progress = Player.Instance.Get<PlayerMainTaskConditionRecord>();
-        var counts = progress.ContainsKey(last.TaskId) ? progress.GetDefs(last.TaskId) : [];
         var conditions = mainTaskConditionObject.Get(last.TaskId);
         MessageModel Model(MainTaskCondition condition) => new(
             condition.DescStr, condition.TargetGoodsId,
-            $"{counts.GetValueOrDefault(condition.Id)?.Count ?? 0}/{condition.CountValue}", last.IsImage, last.ImagePath ?? "");
+            $"{progress.Find(last.TaskId, condition.Id)?.Count ?? 0}/{condition.CountValue}", last.IsImage, last.ImagePath ?? "");
         var board = mainTaskConditionObject.HasMoreCondition(last.TaskId)
             ? NewMessage3(last.TaskId, taskRewardObject, repository, Model(conditions[0]), Model(conditions[1]))
             : Create(last.TaskId, taskRewardObject, Message.Message2, repository, Model(conditions[0]));

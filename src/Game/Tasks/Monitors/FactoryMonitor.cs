@@ -16,8 +16,8 @@ public sealed class FactoryMonitor : IMonitor
     {
         var production = Player.Instance.Get<PlayerFactoryProduction>();
         var waiting = Player.Instance.Get<PlayerBuildingObject>().GetDict()
-            .Where(pair => GoodsConverter.IsFactory(pair.Value.GoodsId) && production.ContainsKey(pair.Key))
-            .Any(pair => production.GetDefs(pair.Key).Values.Any(row => row.Status == PlayerFactoryProduction.Wait));
+            .Any(pair => GoodsConverter.IsFactory(pair.Value.GoodsId)
+                && production.AnyIn(pair.Key, row => row.Status == PlayerFactoryProduction.Wait));
         OnUpdate?.Invoke(MonitorFactory.EType.Factory, waiting);
     }
 }

@@ -8,6 +8,9 @@ public sealed class DealPackageScheduleController : PackageWindowController<Deal
 {
     public Dictionary<int, List<DealPackageScheduleDef>> Dict => Table.Groups;
 
+    /// <summary>A new array of the ids of the packages that have windows, in file order.</summary>
+    public int[] PackageIds() => Table.GroupKeys();
+
     public override bool ContainsByPackageId(int packageId) => Table.ContainsGroup(packageId);
 
     /// <summary>A new list of the package's windows, in their order; windows of the same order keep the file's.</summary>

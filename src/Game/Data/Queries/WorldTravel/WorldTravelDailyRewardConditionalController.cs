@@ -6,13 +6,31 @@ namespace Game.Data.Queries.WorldTravel;
 [Controller(EController.WorldTravelDailyRewardConditionalController)]
 public sealed class WorldTravelDailyRewardConditionalController : DataController<WorldTravelDailyRewardConditionalObject>
 {
-    Dictionary<int, Dictionary<int, WorldTravelDailyRewardConditionalDef>> steps = [];
+    RowPairs steps = new();
 
-    public Dictionary<int, WorldTravelDailyRewardConditionalDef> GetByRegion(int region) => steps[region];
+    /// <summary>A new dictionary of the region's steps by order id.</summary>
+    public Dictionary<int, WorldTravelDailyRewardConditionalDef> GetByRegion(int region) =>
+        steps.Typed<WorldTravelDailyRewardConditionalDef>(region);
 
-    public bool ContainsRegion(int region) => steps.ContainsKey(region);
+    public bool ContainsRegion(int region) => steps.Contains(region);
 
-    public WorldTravelDailyRewardConditionalDef GetByRegionAndOrderId(int region, int orderId) => steps[region][orderId];
+    public WorldTravelDailyRewardConditionalDef GetByRegionAndOrderId(int region, int orderId) =>
+        (WorldTravelDailyRewardConditionalDef)steps.Get(region, orderId);
 
-    protected override void OnInit(FileManager fileManager) => steps = Table.ToNested(def => def.Region, def => def.OrderId);
+    /// <summary>Whether a step of the region passes the test; false for a region without steps.</summary>
+    public bool AnyInRegion(int region, Func<WorldTravelDailyRewardConditionalDef, bool> test)
+    {
+        if (!steps.Contains(region))
+            return false;
+
+        foreach (var step in steps.Under(region))
+        {
+            if (test((WorldTravelDailyRewardConditionalDef)step!))
+                return true;
+        }
+
+        return false;
+    }
+
+    protected override void OnInit(FileManager fileManager) => steps = Table.ToPairs(def => def.Region, def => def.OrderId);
 }

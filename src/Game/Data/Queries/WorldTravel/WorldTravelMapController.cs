@@ -6,13 +6,14 @@ namespace Game.Data.Queries.WorldTravel;
 [Controller(EController.WorldTravelMapController)]
 public sealed class WorldTravelMapController : DataController<WorldTravelMapObject>
 {
-    Dictionary<int, Dictionary<int, WorldTravelMapDef>> regions = [];
+    RowPairs regions = new();
 
     public WorldTravelMapDef Get(int id) => Table.Get(id);
 
-    public Dictionary<int, WorldTravelMapDef> GetByRegion(int regionId) => regions[regionId];
+    /// <summary>A new dictionary of the region's boards by area.</summary>
+    public Dictionary<int, WorldTravelMapDef> GetByRegion(int regionId) => regions.Typed<WorldTravelMapDef>(regionId);
 
-    public WorldTravelMapDef GetByArea(int regionId, int area) => regions[regionId][area];
+    public WorldTravelMapDef GetByArea(int regionId, int area) => (WorldTravelMapDef)regions.Get(regionId, area);
 
-    protected override void OnInit(FileManager fileManager) => regions = Table.ToNested(def => def.Region, def => def.Area);
+    protected override void OnInit(FileManager fileManager) => regions = Table.ToPairs(def => def.Region, def => def.Area);
 }
