@@ -71,8 +71,10 @@ public sealed class DealScheduleHeroEventController : Component
     void Detect()
     {
         running = false;
-        foreach (var row in FileManager.Instance.GetDataController<DealPackageHeroScheduleController>().Dict.Values)
+        var windows = FileManager.Instance.GetDataController<DealPackageHeroScheduleController>();
+        for (var index = 0; index < windows.Count; index++)
         {
+            var row = windows.At(index);
             if (dealPackageManager?.ContainsByPackageId(row.PackageId) != true || !heroLog.ContainsByGoodsId(row.GoodsId))
                 continue;
             var days = heroLog.GetCreateDays(row.GoodsId);

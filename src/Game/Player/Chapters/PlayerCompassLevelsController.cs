@@ -8,12 +8,26 @@ public sealed class PlayerCompassLevelsController(Player player) : PlayerControl
 {
     public PlayerCompassLevelsRecord Record => field ??= Player.Get<PlayerCompassLevelsRecord>();
 
-    readonly Dictionary<string, Dictionary<int, PlayerCompassLevelsDef>> chapters = [];
+    // The rows that came with the login. The index by chapter is made from them when it is first asked for, which a town
+    // never does: two levels of dictionaries over the row type bring some twenty types with them.
+    List<object?> atLogin = [];
+    Dictionary<string, Dictionary<int, PlayerCompassLevelsDef>>? chapters;
 
-    public override void Init()
+    public override void Init() => atLogin = [.. Record.Stored];
+
+    Dictionary<string, Dictionary<int, PlayerCompassLevelsDef>> Chapters()
     {
-        foreach (var level in Record.Rows)
-            chapters.GetOrAdd(GetKey(level.Mode, level.ChapterId)).Add(level.LevelId, level);
+        if (chapters is { } made)
+            return made;
+
+        made = [];
+        foreach (var row in atLogin)
+        {
+            var level = (PlayerCompassLevelsDef)row!;
+            made.GetOrAdd(GetKey(level.Mode, level.ChapterId)).Add(level.LevelId, level);
+        }
+
+        return chapters = made;
     }
 
     public string GetKey(int mode, int chapterId) => $"{mode}_{chapterId}";
@@ -21,7 +35,7 @@ public sealed class PlayerCompassLevelsController(Player player) : PlayerControl
     public PlayerCompassLevelsDef GetById(int id) => Record.Get(id);
 
     /// <summary>The levels of a chapter that came with the login, by level id.</summary>
-    public Dictionary<int, PlayerCompassLevelsDef> Get(int mode, int chapterId) => chapters[GetKey(mode, chapterId)];
+    public Dictionary<int, PlayerCompassLevelsDef> Get(int mode, int chapterId) => Chapters()[GetKey(mode, chapterId)];
 
     public PlayerCompassLevelsDef Get(int mode, int chapterId, int levelId) =>
         Record.FirstOrDefault(level => level.Mode == mode && level.ChapterId == chapterId && level.LevelId == levelId)

@@ -31,12 +31,14 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
     /// <summary>A finished product outranks one in the making, wherever the two stand in the record.</summary>
     public void UpdateBuildingState()
     {
-        if (GetProductionDefDict() is not { } slots)
+        if (production is not { } record || !record.ContainsKey(GetId()))
             return;
 
-        var state = State.Idle;
-        foreach (var slot in slots.Values)
-            state = (State)Math.Max((int)state, (int)GetCollectionState(slot));
+        // The highest state of the slots: a slot to collect, else one at work, else idle. The record's rows are asked
+        // one by one, so that the town makes no dictionaries over them.
+        var state = record.AnyIn(GetId(), static slot => GetCollectionState(slot) == State.Collection) ? State.Collection
+            : record.AnyIn(GetId(), static slot => GetCollectionState(slot) == State.Work) ? State.Work
+            : State.Idle;
         if (state == Fsm.Current)
             return;
 
@@ -51,7 +53,7 @@ public sealed class BuildingFactoryEntity : BuildingDynamicEntity
     /// <summary>Asks for all finished products, or for one chest.</summary>
     public void CheckCollection()
     {
-        if (GetProductionDefDict() is null)
+        if (production is null || !production.ContainsKey(GetId()))
             return;
 
         var (ninId, ids) = (Player.Instance.NinId, production!.GetCompletedIds(GetId()));

@@ -147,7 +147,7 @@ static class HudFeatures
         new("HeroOffer", "shield", new(4371), Gate.Store, EScene.ShopScene)
         {
             Open = static () => { },
-            Ready = () => FileManager.Instance.GetDataController<DealPackageHeroScheduleController>().Dict.Count > 0,
+            Ready = () => FileManager.Instance.GetDataController<DealPackageHeroScheduleController>().Count > 0,
             Adorn = button =>
             {
                 var (left, hint) = OfferMarks(button);

@@ -7,17 +7,27 @@ namespace Game.Data.Queries.Products;
 public sealed class DealPackageHeroScheduleController
     : PackageWindowController<DealPackageHeroScheduleObject, DealPackageHeroScheduleDef>
 {
-    readonly Dictionary<int, DealPackageHeroScheduleDef> heroes = [];
+    // Both maps hold their rows as objects, in dictionaries of the type that all tables share; the typed map by package
+    // is made when it is first asked for, as the dictionaries over a row type bring a dozen more types with them.
+    readonly Dictionary<int, object?> byPackage = [];
+    readonly Dictionary<int, object?> heroes = [];
 
-    public Dictionary<int, DealPackageHeroScheduleDef> Dict { get; } = [];
+    /// <summary>The rows by package id, in file order.</summary>
+    public Dictionary<int, DealPackageHeroScheduleDef> Dict => field ??= Typed(byPackage);
 
-    public override bool ContainsByPackageId(int packageId) => Dict.ContainsKey(packageId);
+    /// <summary>The number of rows, one for each package.</summary>
+    public int Count => byPackage.Count;
 
-    public DealPackageHeroScheduleDef Get(int packageId) => Dict[packageId];
+    /// <summary>The row at a place in file order.</summary>
+    public DealPackageHeroScheduleDef At(int index) => Table.RowAt(index);
+
+    public override bool ContainsByPackageId(int packageId) => byPackage.ContainsKey(packageId);
+
+    public DealPackageHeroScheduleDef Get(int packageId) => (DealPackageHeroScheduleDef)byPackage[packageId]!;
 
     public bool ContainsByGoodsId(int goodsId) => heroes.ContainsKey(goodsId);
 
-    public DealPackageHeroScheduleDef GetByGoodsId(int goodsId) => heroes[goodsId];
+    public DealPackageHeroScheduleDef GetByGoodsId(int goodsId) => (DealPackageHeroScheduleDef)heroes[goodsId]!;
 
     protected override List<DealPackageHeroScheduleDef> WindowsOf(int packageId) => [Get(packageId)];
 
@@ -26,9 +36,17 @@ public sealed class DealPackageHeroScheduleController
         for (var index = 0; index < Table.Count; index++)
         {
             var window = Table.RowAt(index);
-            Dict.AddUnique(window.PackageId, window);
+            byPackage.AddUnique(window.PackageId, window);
             if (!heroes.TryAdd(window.GoodsId, window))
                 throw new InvalidDataException("DealPackageHeroScheduleController Init Error: GoodsId is repeated");
         }
+    }
+
+    static Dictionary<int, DealPackageHeroScheduleDef> Typed(Dictionary<int, object?> rows)
+    {
+        Dictionary<int, DealPackageHeroScheduleDef> typed = new(rows.Count);
+        foreach (var (key, row) in rows)
+            typed.Add(key, (DealPackageHeroScheduleDef)row!);
+        return typed;
     }
 }

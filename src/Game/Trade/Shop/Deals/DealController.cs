@@ -19,8 +19,11 @@ public sealed class DealController
         PlayerDealController purchases,
         PlayerDealPackageHeroLogController heroLog)
     {
-        foreach (var package in packages.GetDict().Values)
+        for (var index = 0; index < packages.Count; index++)
+        {
+            var package = packages.At(index);
             _services[package.Id] = new(playerInfo, package, purchases, productObject, schedules, heroSchedules, heroLog);
+        }
     }
 
     /// <summary>With the player's own records and the game's tables.</summary>
