@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using System.Reflection;
 using System.Runtime.CompilerServices;
+using Engine.Collections;
 
 namespace Engine.Core;
 
@@ -44,8 +45,9 @@ sealed class Lifecycle
     {
         while (toStart.Count > 0)
         {
-            var batch = toStart.OrderBy(component => component.StartOrder).ToArray();
+            List<Component> batch = [.. toStart];
             toStart.Clear();
+            batch.StableSortBy(static component => component.StartOrder);
             foreach (var component in batch)
             {
                 component.IsQueuedToStart = false;

@@ -26,11 +26,15 @@ public sealed class OrderTests
         // Enough items for an unstable sort to move equals about.
         var items = Enumerable.Range(0, 200).Select(index => (Rank: index % 3, Index: index)).Reverse().ToList();
         var copy = items.ToList();
+        var downwards = items.ToList();
 
         items.StableSortBy(item => item.Rank);
         copy.StableSort((a, b) => b.Rank.CompareTo(a.Rank));
+        downwards.StableSortByDescending(item => item.Rank);
 
         Assert.True(items.Zip(items.Skip(1)).All(pair => pair.First.Rank < pair.Second.Rank || (pair.First.Rank == pair.Second.Rank && pair.First.Index > pair.Second.Index)));
         Assert.True(copy.Zip(copy.Skip(1)).All(pair => pair.First.Rank > pair.Second.Rank || (pair.First.Rank == pair.Second.Rank && pair.First.Index > pair.Second.Index)));
+        Assert.Equal(copy, downwards);
+        Assert.Equal(200, items.Distinct().Count());
     }
 }

@@ -64,8 +64,16 @@ public sealed class BuildingCreatorHandler : Component
 
     public T? GetFactoryByType<T>(Type recordType) where T : BuildingFactoryBase => factories.GetValueOrDefault(recordType) as T;
 
-    public IBuildingEntity? Find(int goodsId) =>
-        factories.Values.Select(factory => factory.Find(goodsId)).FirstOrDefault(found => found is not null);
+    public IBuildingEntity? Find(int goodsId)
+    {
+        foreach (var factory in factories.Values)
+        {
+            if (factory.Find(goodsId) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public void RemoveEntity(int id, int goodsId)
     {

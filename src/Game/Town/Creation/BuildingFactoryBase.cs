@@ -32,8 +32,16 @@ public abstract class BuildingFactoryBase(string recordKey)
 
     public bool Remove(GoodsConverter.EType type, int id) => Handlers.Any(handler => handler.Remove(type, id));
 
-    public IBuildingEntity? Find(int goodsId) =>
-        Handlers.Select(handler => handler.Find(goodsId)).FirstOrDefault(found => found is not null);
+    public IBuildingEntity? Find(int goodsId)
+    {
+        foreach (var handler in Handlers)
+        {
+            if (handler.Find(goodsId) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     /// <summary>Unwraps the object that a reply names, if it is of this factory's record.</summary>
     public virtual void TurnToOpen(ProtoCmd reply, PlayerBank bank)

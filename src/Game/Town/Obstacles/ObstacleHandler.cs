@@ -40,8 +40,16 @@ public sealed class ObstacleHandler : Component
     /// <summary>Called once the town's owner is known.</summary>
     public void Create()
     {
-        var cleared = CurrentPlayer.Instance.Get<PlayerObstacleRecord>().Rows.Select(row => row.GroupId).ToHashSet();
-        entities.AddRange(Table.Rows.Where(row => !cleared.Contains(row.GroupId)).Select(Place));
+        // Loops over the stores, not queries: those brought their iterators over the row types.
+        HashSet<int> cleared = [];
+        foreach (var row in CurrentPlayer.Instance.Get<PlayerObstacleRecord>().Stored)
+            cleared.Add(((PlayerObstacleDef)row!).GroupId);
+        var table = Table;
+        for (var place = 0; place < table.Count; place++)
+        {
+            if (table.RowAt(place) is var row && !cleared.Contains(row.GroupId))
+                entities.Add(Place(row));
+        }
         if (!CurrentPlayer.Instance.IsMe())
             return;
         Player.Instance.LevelUpEvent += OnLevelUp;

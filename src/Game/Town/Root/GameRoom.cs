@@ -71,10 +71,20 @@ public sealed class GameRoom : SceneSingleton<GameRoom>
     /// <summary>
     /// No other screen covers the town. A tutorial chapter does not count: it plays over the town, and points into it.
     /// </summary>
-    public static bool IsOnTop =>
-        !LoadingSceneManager.Instance.IsBlocking()
-        && Scenes.Loaded.LastOrDefault(scene => !scene.Name.StartsWith(NoviceChapterController.SceneName, StringComparison.Ordinal))
-            is { Name: nameof(EScene.FarmScene) };
+    public static bool IsOnTop => !LoadingSceneManager.Instance.IsBlocking() && TopBesidesChapters() is { Name: nameof(EScene.FarmScene) };
+
+    /// <summary>The scene loaded last that is not a tutorial chapter's.</summary>
+    static Scene? TopBesidesChapters()
+    {
+        var loaded = Scenes.Loaded;
+        for (var place = loaded.Count - 1; place >= 0; place--)
+        {
+            if (!loaded[place].Name.StartsWith(NoviceChapterController.SceneName, StringComparison.Ordinal))
+                return loaded[place];
+        }
+
+        return null;
+    }
 
     // After the tiles, and before all that asks the root.
     protected override int StartOrder => -50;

@@ -51,12 +51,25 @@ public sealed class DoSpeak : DoVisitorBase
     /// <summary>The other balloons, the names over walkers and the bubbles over buildings.</summary>
     static List<Node> Around(Node balloon)
     {
+        // Loops, not queries: each query here brought its iterators and functions over the component's type.
         List<Node> found = [];
         if (balloon.Parent is { } pool)
-            found.AddRange(pool.FindAllBelow<UIDialog>().Where(other => other.Node != balloon).Select(other => other.Node));
-        found.AddRange(Scenes.FindAll<NpcSceneObject>().Where(walker => walker.nickname.Text.Length > 0)
-            .Select(walker => walker.nickname.Node));
-        found.AddRange(Scenes.FindAll<GuideTipBase>().Select(hint => hint.anima.Node));
+        {
+            foreach (var other in pool.FindAllBelow<UIDialog>())
+            {
+                if (other.Node != balloon)
+                    found.Add(other.Node);
+            }
+        }
+
+        foreach (var walker in Scenes.FindAll<NpcSceneObject>())
+        {
+            if (walker.nickname.Text.Length > 0)
+                found.Add(walker.nickname.Node);
+        }
+
+        foreach (var hint in Scenes.FindAll<GuideTipBase>())
+            found.Add(hint.anima.Node);
         return found;
     }
 

@@ -52,9 +52,14 @@ public sealed class VisitorSpawnManager : SceneSingleton<VisitorSpawnManager>
 
     void Generate(int level)
     {
-        var kinds = FileManager.Instance.Get<VisitorGrowthObject>().Rows
-            .Where(kind => kind.ReleaseFlag && kind.MinLevel <= level && level < kind.MaxLevel).Select(kind => kind.GoodsId)
-            .ToList();
+        var growth = FileManager.Instance.Get<VisitorGrowthObject>();
+        List<int> kinds = [];
+        for (var place = 0; place < growth.Count; place++)
+        {
+            if (growth.RowAt(place) is { ReleaseFlag: true } kind && kind.MinLevel <= level && level < kind.MaxLevel)
+                kinds.Add(kind.GoodsId);
+        }
+
         GameUtils.ShuffleList(kinds).ForEach(queue.Enqueue);
     }
 }

@@ -30,7 +30,21 @@ public sealed class PurchaseManager : ExtensionBase
     static SvPendingPurchases Saved => SaveManager.Instance.GetSaveData<SvPendingPurchases>();
 
     /// <summary>The player's paid products whose grant has not come back yet.</summary>
-    public static IEnumerable<PendingPurchase> Pending => Saved.receipts.Where(receipt => receipt.NinId == Player.Instance.NinId);
+    /// <remarks>A new list, made with a loop: the query over the saved receipts brought its iterators over the receipt type.</remarks>
+    public static List<PendingPurchase> Pending
+    {
+        get
+        {
+            List<PendingPurchase> pending = [];
+            foreach (var receipt in Saved.receipts)
+            {
+                if (receipt.NinId == Player.Instance.NinId)
+                    pending.Add(receipt);
+            }
+
+            return pending;
+        }
+    }
 
     /// <summary>Registers an offer: its purchase then pays for its product.</summary>
     /// <param name="pk">The row of the offer's own table, which the grant's reply is matched against.</param>
@@ -161,7 +175,7 @@ public sealed class PurchaseManager : ExtensionBase
 
     void SendPaid()
     {
-        foreach (var receipt in Pending.ToList())
+        foreach (var receipt in Pending)
         {
             var model = ProductModel.Create(receipt.Id, receipt.ProductId);
             (model.ExtName, model.Action, model.Price, model.TransactionId) = (receipt.ExtName, receipt.Action, receipt.Price, receipt.TransactionId);
