@@ -29,7 +29,7 @@ sealed class Mosaic : IDisposable
 
     static readonly SKRectI Whole = new(0, 0, Side, Side);
 
-    readonly Artwork.Recording art;
+    readonly Func<Artwork.Recording?> calls;
     readonly Rect window;
     readonly Vector2 pixels;
     readonly int columns;
@@ -39,14 +39,27 @@ sealed class Mosaic : IDisposable
     Action<int>? makeMissing;
     SKRect? lastView;
 
+    /// <summary>The calls that the tiles are being made from, only while they are.</summary>
+    Artwork.Recording? making;
+
     /// <summary>What each thread looks at a new tile's pixels through.</summary>
     [ThreadStatic]
     static SKPixmap? content;
 
     /// <param name="window">The part of the page that it shows, from 0 to 1 with y down.</param>
     public Mosaic(Artwork.Recording art, Rect window, Resolution size)
+        : this(() => art, window, size)
     {
-        (this.art, this.window, pixels) = (art, window, new Vector2(size.Width, size.Height));
+    }
+
+    /// <param name="calls">
+    /// Gives the calls whenever tiles are to be made, so that they need not be held in between; none when the picture can no
+    /// longer be read.
+    /// </param>
+    /// <param name="window">The part of the page that it shows, from 0 to 1 with y down.</param>
+    public Mosaic(Func<Artwork.Recording?> calls, Rect window, Resolution size)
+    {
+        (this.calls, this.window, pixels) = (calls, window, new Vector2(size.Width, size.Height));
         (columns, rows) = (Maths.CeilToInt(pixels.X / TileSide), Maths.CeilToInt(pixels.Y / TileSide));
         tiles = new Tile[columns * rows];
     }
@@ -77,7 +90,14 @@ sealed class Mosaic : IDisposable
         }
 
         if (missing.Count == 0)
+        {
+            FramesComplete++;
             return true;
+        }
+
+        FramesComplete = 0;
+        if (calls() is not { } art)
+            return false;
 
         // A tile made again lets go of its part on this thread, which through a graphics card is the one that draws.
         var made = Math.Min(missing.Count, most);
@@ -88,7 +108,9 @@ sealed class Mosaic : IDisposable
                 (replaced ??= []).Add(old);
         }
 
+        making = art;
         Parallel.For(0, made, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
+        making = null;
         replaced?.ForEach(image => image.Dispose());
         return missing.Count <= most;
     }
@@ -127,6 +149,9 @@ sealed class Mosaic : IDisposable
 
     /// <summary>The painter's count of frames when it was last asked for.</summary>
     public long LastDrawn { get; set; }
+
+    /// <summary>How many times in a row it has been asked for tiles in view and had them all.</summary>
+    public int FramesComplete { get; private set; }
 
     /// <summary>The images of the tiles made so far.</summary>
     internal IEnumerable<SKImage> Images => tiles.Select(tile => tile.Image).OfType<SKImage>();
@@ -170,7 +195,7 @@ sealed class Mosaic : IDisposable
     {
         var pixel = window.Size / pixels;
         var corner = CornerOf(tile % columns, tile / columns) - new Vector2(Gutter);
-        var image = art.Rasterise(new Rect(window.Min + corner * pixel, pixel * Side), Side, Side);
+        var image = making!.Rasterise(new Rect(window.Min + corner * pixel, pixel * Side), Side, Side);
         var peeked = content ??= new SKPixmap();
         var kept = image.PeekPixels(peeked) ? Inked(peeked, wanted) : Whole;
         if (kept.IsEmpty)

@@ -5,7 +5,8 @@ namespace Engine.Drawing;
 /// <summary>
 /// The pixels of one picture, at each of the sizes it has been drawn at lately. The sizes of a picture drawn whole go in
 /// steps of √2, those of one drawn in tiles in steps of an eighth of an octave. While it holds no tiles that are still to
-/// be made, the picture's calls are let go of until another size is wanted.
+/// be made, or its tiles in view have all been made for a few frames, the picture's calls are let go of until another
+/// size or another tile is wanted.
 /// </summary>
 /// <param name="window">The part of the page that is shown, from 0 to 1 with y down.</param>
 sealed class Rasters(Artwork art, Rect window, Vector2 size)
@@ -13,6 +14,13 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
     const int LongestSide = 4096;
     const int ShortestSide = 16;
     const int LargeArea = 512 * 512;
+
+    /// <summary>
+    /// The frames that a mosaic must have had every tile in view for before its picture's calls are let go of, some
+    /// tenth of a second. A town's island held 0.3 MB in them while its view held still; reading them again from the pack,
+    /// as the view moves on, takes some ms.
+    /// </summary>
+    const int FramesStillBeforeLettingGo = 6;
 
     /// <summary>
     /// Steps are counted in eighths of an octave. In steps of √2, a town's island held 17% more pixels than it drew, and
@@ -101,14 +109,20 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
         mosaics ??= [];
         if (!mosaics.TryGetValue(step, out var wanted))
         {
-            if (art.Read() is not { } calls)
+            if (art.Read() is null)
                 return shownMosaic is { } shownBefore ? mosaics[shownBefore] : null;
             KeepOnlyMosaic(shownMosaic);
-            mosaics[step] = wanted = new Mosaic(calls, window, PixelsAt(step));
+            mosaics[step] = wanted = new Mosaic(art.Read, window, PixelsAt(step));
         }
         wanted.LastDrawn = LastDrawn;
         if (shownMosaic == step)
+        {
+            // Only the one size is held, and every tile in view has been there for a while: the calls are read again
+            // should the view move on.
+            if (wanted.FramesComplete >= FramesStillBeforeLettingGo && mosaics.Count == 1)
+                art.LetGo();
             return wanted;
+        }
 
         using (allowance.Spend())
         {

@@ -101,7 +101,7 @@ public sealed class PicturePackTests : IDisposable
     }
 
     [Fact]
-    public void A_recorded_picture_is_let_go_of_once_its_pixels_are_made_but_not_while_tiles_are_still_to_be_made_from_it()
+    public void A_recorded_picture_is_let_go_of_once_its_pixels_are_made_and_once_its_tiles_in_view_have_been_there_a_while()
     {
         const string sea = """<svg xmlns="http://www.w3.org/2000/svg" width="4000" height="3000"><rect width="4000" height="3000" fill="#2ad"/></svg>""";
         var art = Directory.CreateDirectory(Path.Combine(folder.FullName, "content", "art"));
@@ -140,10 +140,23 @@ public sealed class PicturePackTests : IDisposable
         Assert.True(mosaic.Fill(area, corner));
         waterRasters.PieceAt(-4 * Rasters.StepsPerOctave, allowance, sheets, card: null);
         Assert.NotEqual(IntPtr.Zero, calls.Handle);
-        // The rest of its tiles are still made from the calls.
+        // The rest of its tiles are still made from the calls while the view moves.
         Assert.True(mosaic.Fill(area, new SKRect(3600, 2600, 4000, 3000)));
+        Assert.NotEqual(IntPtr.Zero, calls.Handle);
+
+        // Once the view has held still with every tile in view there, the calls go, and are read again as it moves on.
+        for (var frame = 0; frame < 10 && water.IsHeld; frame++)
+        {
+            Assert.Same(mosaic, waterRasters.MosaicAt(0, area, corner, allowance));
+            mosaic.Fill(area, corner);
+        }
+
+        Assert.Equal((false, IntPtr.Zero), (water.IsHeld, calls.Handle));
+        var before = mosaic.Images.Count();
+        Assert.True(mosaic.Fill(area, new SKRect(1800, 1400, 2200, 1800)));
+        Assert.True(mosaic.Images.Count() > before);
         waterRasters.Drop();
-        Assert.Equal(IntPtr.Zero, calls.Handle);
+        Assert.False(water.IsHeld);
     }
 
     [Fact]
