@@ -47,6 +47,16 @@ sealed class Artwork(string name, string svg, Func<string?>? again = null)
         }
     }
 
+    /// <summary>Whether it has been read, or has been found faulty, at least once.</summary>
+    public bool WasRead
+    {
+        get
+        {
+            lock (reading)
+                return wasRead;
+        }
+    }
+
     /// <summary>A read ahead that comes after the first reading, such as one that was let go of since, does nothing.</summary>
     public void ReadAhead() => Readers.StartNew(() => Load(ahead: true));
 

@@ -12,9 +12,7 @@ public sealed class Renderer
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
     static readonly SKColor Blank = new(0x14, 0x3d, 0x5a);
 
-    /// <summary>
-    /// Some two seconds of frames, after which the pictures that the scenes read ahead and have not drawn are let go of.
-    /// </summary>
+    /// <summary>Some two seconds of frames, after which the buffers that read the scenes' pictures are trimmed.</summary>
     const int SettledFrames = 120;
 
     readonly Painter painter = new();
@@ -84,12 +82,11 @@ public sealed class Renderer
 
         // A window's canvas outlives the frame, and so would a clip that a fault left open.
         canvas.RestoreToCount(unclipped);
+        Sprite.LetGoOfUndrawn();
+
+        // What the scenes read ahead has been read by now, and the buffers that read it are not wanted until more is.
         if (++framesOfScenes == SettledFrames)
-        {
-            Sprite.LetGoOfUndrawn();
-            // What the scenes read ahead has been read by now, and the buffers that read it are not wanted until more is.
             Buffers.Pool.Trim();
-        }
     }
 
     /// <summary>

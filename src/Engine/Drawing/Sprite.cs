@@ -20,13 +20,26 @@ public sealed class Sprite
     static readonly PerLaunch LoadedOfApp = new(Assets.NewCache<Sprite>);
     static AssetCache<Sprite> Loaded => (AssetCache<Sprite>)LoadedOfApp.Value!;
 
-    /// <summary>The pictures read ahead since <see cref="LetGoOfUndrawn"/> last ran.</summary>
+    /// <summary>
+    /// A picture read ahead that is still not drawn after so many frames lets go of its calls: most of those that a scene
+    /// draws at once are drawn in its first frame, and the rest, such as four of the five curtains of the loading overlay,
+    /// are shown later, if ever. Held until the scenes had stood two seconds, they were some 0.5 MB at a town's peak.
+    /// </summary>
+    const int FramesUndrawn = 6;
+
+    /// <summary>The pictures read ahead that are neither drawn nor let go of yet.</summary>
     static readonly PerLaunch ReadLatelyOfApp = new(() => new List<Sprite>());
     static List<Sprite> ReadLately => (List<Sprite>)ReadLatelyOfApp.Value!;
+
+    /// <summary>The frames that the renderer has drawn, counted by <see cref="LetGoOfUndrawn"/>.</summary>
+    static long frames;
 
     readonly Artwork art;
     Rasters? rasters;
     bool trimmed;
+
+    /// <summary>The frame that it was read ahead in.</summary>
+    long readAhead;
 
     /// <summary>The part of the SVG that is shown, from 0 to 1 with y down.</summary>
     Rect window = new(0, 0, 1, 1);
@@ -50,6 +63,7 @@ public sealed class Sprite
         if (Screen.Display.ShowsPixels)
         {
             art.ReadAhead();
+            readAhead = frames;
             ReadLately.Add(this);
         }
     }
@@ -111,18 +125,27 @@ public sealed class Sprite
     static bool IsXmlFault(Exception fault) => fault is XmlException;
 
     /// <summary>
-    /// Lets go of the calls of the pictures read ahead since it last ran that have not been drawn: many of the pictures
-    /// that a scene loads are only shown later, if ever. Those from the pack are read from it again when they are drawn.
+    /// Called as each frame is drawn. Lets go of the calls of the pictures read ahead some frames ago that have not been
+    /// drawn since: many of the pictures that a scene loads are only shown later, if ever. Those from the pack are read
+    /// from it again when they are drawn. One whose reading has not begun yet is looked at again in a later frame.
     /// </summary>
     internal static void LetGoOfUndrawn()
     {
-        foreach (var sprite in ReadLately)
+        frames++;
+        var list = ReadLately;
+        for (var i = list.Count - 1; i >= 0; i--)
         {
+            var sprite = list[i];
             if (sprite.rasters is null)
+            {
+                if (frames - sprite.readAhead < FramesUndrawn || !sprite.art.WasRead)
+                    continue;
                 sprite.art.LetGo();
-        }
+            }
 
-        ReadLately.Clear();
+            list[i] = list[^1];
+            list.RemoveAt(list.Count - 1);
+        }
     }
 
     /// <summary>
