@@ -16,11 +16,11 @@ sealed class Rasters(Artwork art, Rect window, Vector2 size)
     const int LargeArea = 512 * 512;
 
     /// <summary>
-    /// The frames that a mosaic must have had every tile in view for before its picture's calls are let go of, some
-    /// tenth of a second. A town's island held 0.3 MB in them while its view held still; reading them again from the pack,
-    /// as the view moves on, takes some ms.
+    /// The frames that a mosaic must have had every tile in view for before its picture's calls are let go of. A town's
+    /// island held some 0.3 MB in them while its view held still; reading them again from the pack, as the view moves on,
+    /// takes 0.5 to 1 ms.
     /// </summary>
-    const int FramesStillBeforeLettingGo = 6;
+    const int FramesStillBeforeLettingGo = 3;
 
     /// <summary>
     /// Steps are counted in eighths of an octave. In steps of √2, a town's island held 17% more pixels than it drew, and

@@ -21,11 +21,11 @@ public sealed class Sprite
     static AssetCache<Sprite> Loaded => (AssetCache<Sprite>)LoadedOfApp.Value!;
 
     /// <summary>
-    /// A picture read ahead that is still not drawn after so many frames lets go of its calls: most of those that a scene
-    /// draws at once are drawn in its first frame, and the rest, such as four of the five curtains of the loading overlay,
-    /// are shown later, if ever. Held until the scenes had stood two seconds, they were some 0.5 MB at a town's peak.
+    /// A picture read ahead that is still not drawn after so many frames lets go of its calls: those that a scene shows
+    /// at once are drawn in its first frame, and the rest, such as four of the five curtains of the loading overlay, are
+    /// shown later, if ever. Held until the scenes had stood two seconds, they were some 0.5 MB at a town's peak.
     /// </summary>
-    const int FramesUndrawn = 6;
+    const int FramesUndrawn = 2;
 
     /// <summary>The pictures read ahead that are neither drawn nor let go of yet.</summary>
     static readonly PerLaunch ReadLatelyOfApp = new(() => new List<Sprite>());
