@@ -104,7 +104,9 @@ public sealed class Painter
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
-        if (!PreparePicture(color) || RastersOf(sprite) is not { } rasters)
+        // A picture that lies wholly outside the clip leaves the frame as it was, so no pixels are made or kept for it, as
+        // for a layer of a figure whose box reaches into view while the layer itself does not.
+        if (!PreparePicture(color) || Canvas.QuickReject(ToSkia(area)) || RastersOf(sprite) is not { } rasters)
             return;
         if (FromCalls)
         {
