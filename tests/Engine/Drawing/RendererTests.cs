@@ -115,6 +115,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_drawn_wholly_outside_the_view_makes_no_pixels_until_it_comes_into_it()
+    {
+        // The visual's box reaches into view, as a figure's does while one of its layers lies beyond the edge.
+        var red = Sprite.FromSvg(SquareSvg("red"));
+        var placed = stage.Spawn(new Placed(red, new Rect(100_000, 0, 100, 100)));
+        using var frame = new SKBitmap(200, 112);
+        using var canvas = new SKCanvas(frame);
+        Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        Assert.Equal(0, red.Rasters!.SizesHeld);
+
+        placed.Area = red.Bounds;
+        Renderer.Current.Draw(canvas, frame.Width, frame.Height);
+        Assert.Equal(1, red.Rasters.SizesHeld);
+        Assert.Equal(SKColors.Red, frame.GetPixel(frame.Width / 2, frame.Height / 2));
+    }
+
+    [Fact]
     public void Pictures_read_ahead_and_not_drawn_let_go_of_their_calls_once_the_scenes_have_stood_a_while()
     {
         var folder = Directory.CreateTempSubdirectory("pictures");
@@ -295,6 +312,15 @@ public sealed class RendererTests : IDisposable
         public override Rect Bounds => area;
 
         public override void Draw(Painter painter) => painter.FillRect(area, Radius, Color.Parse("#4cc6ea"), Color.Parse("#0b3d78"));
+    }
+
+    sealed class Placed(Sprite sprite, Rect area) : Visual
+    {
+        public Rect Area { get; set; } = area;
+
+        public override Rect Bounds => new(-1000, -1000, 2000, 2000);
+
+        public override void Draw(Painter painter) => painter.DrawSprite(sprite, Area, Color.White);
     }
 
     sealed class Unmeasurable : Visual
