@@ -47,13 +47,24 @@ sealed class Artwork(string name, string svg, Func<string?>? again = null)
         }
     }
 
-    /// <summary>Whether it has been read, or has been found faulty, at least once.</summary>
+    /// <summary>
+    /// Whether it has been read, or has been found faulty, at least once; false while it is being read, which it does not
+    /// wait for: a frame asks this of the pictures read ahead.
+    /// </summary>
     public bool WasRead
     {
         get
         {
-            lock (reading)
+            if (!reading.TryEnter())
+                return false;
+            try
+            {
                 return wasRead;
+            }
+            finally
+            {
+                reading.Exit();
+            }
         }
     }
 
