@@ -48,8 +48,6 @@ public static class HitTest
         node is not null && (node.TintGroup is { Enabled: true, Hittable: false } || LetsPointerThrough(node.Parent));
 
     /// <summary>Answers the first hit, unless all are being collected.</summary>
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Node? SearchBelow(Node node, Canvas root, Vector2 point, List<Node>? all)
     {
         if (!node.Active || node.IsPutAway || node.TintGroup is { Enabled: true, Hittable: false })

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Engine.Collections;
 
 namespace Engine.Core;
@@ -74,8 +73,6 @@ sealed class Lifecycle
         }
     }
 
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static void RunAll(List<Component> components, Hook hook)
     {
         for (var i = 0; i < components.Count; i++)

@@ -242,8 +242,6 @@ public sealed class Node : IHasNode
     }
 
     /// <summary>The first component of a type or interface, or none.</summary>
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public T? Find<T>() where T : class
     {
         foreach (var component in ComponentSpan)
@@ -269,8 +267,6 @@ public sealed class Node : IHasNode
     /// which is one comparison, where <see cref="Find{T}"/> asks the runtime's shared cast helper of each component, as
     /// generic code must.
     /// </summary>
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     Component? FirstOfSealed(Type type)
     {
         foreach (var component in ComponentSpan)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Engine.Core;
 
@@ -112,8 +111,6 @@ public static class NodeSearch
     }
 
     /// <summary>The nearest such component on the node or above it.</summary>
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static T? FindAbove<T>(this Node node) where T : class => node.Find<T>() ?? node.Parent?.FindAbove<T>();
 
     public static T GetOrAdd<T>(this Node node) where T : Component, new() => node.Find<T>() ?? node.Add(new T());

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -100,8 +99,6 @@ public sealed class Painter
     /// <summary>At its own size, with its pivot on the origin.</summary>
     public void DrawSprite(Sprite sprite, Color color) => DrawSprite(sprite, sprite.Bounds, color);
 
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void DrawSprite(Sprite sprite, Rect area, Color color)
     {
         // A picture that lies wholly outside the clip leaves the frame as it was, so no pixels are made or kept for it, as

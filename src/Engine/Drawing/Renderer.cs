@@ -159,8 +159,6 @@ public sealed class Renderer
     }
 
     /// <summary>Queues what a subtree shows. A canvas or a sorting group stands in for all that is below it.</summary>
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Gather(Node node, Shading above, SortingGroup? opened = null)
     {
         if (!node.Active || node.IsPutAway)
@@ -202,8 +200,6 @@ public sealed class Renderer
         queue.Add(new Entry(
             item, shading, (long)item.SortingLayer * uint.MaxValue + item.SortingOrder, item.Node.WorldZ, queue.Count));
 
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawQueued(int first)
     {
         var end = queue.Count;
@@ -229,8 +225,6 @@ public sealed class Renderer
         }
     }
 
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void DrawWidgets(Node node, Canvas root, in Matrix3x2 canvasToScreen, Shading shading, Rect clip)
     {
         if (!node.Active || node.IsPutAway)

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 
 namespace Engine.Drawing;
 
@@ -26,12 +25,7 @@ public abstract class Visual : Component, ISorted
     public abstract Rect Bounds { get; }
 
     /// <summary>What it covers in the world, when it is not under a canvas.</summary>
-    public Rect WorldBounds
-    {
-        // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-        [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-        get => Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.WorldMatrix);
-    }
+    public Rect WorldBounds => Bounds.Transformed(Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit) * Node.WorldMatrix);
 
     public abstract void Draw(Painter painter);
 }

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Engine.Drawing;
 
 namespace Engine.Figures;
@@ -134,8 +133,6 @@ public sealed class Figure : Visual, IMeasurable
         plays++;
     }
 
-    // Runs many times a frame: compiled fully at its first call, since the image's code is not compiled again.
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public override void Draw(Painter painter)
     {
         var (parts, layers) = (data.Rig.Parts, data.Rig.Layers);
