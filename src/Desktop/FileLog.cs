@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Common.Dates;
 using Microsoft.Extensions.Logging;
 
 namespace Desktop;
@@ -36,7 +37,7 @@ public sealed class FileLog(string path) : ILogger, IDisposable
                     return;
                 if (file.BaseStream.Position >= SizeLimit)
                     StartAgain();
-                file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {logLevel}: {message}{cause}");
+                file.WriteLine($"{DateText.TimeOfDay(DateTime.Now)} {logLevel}: {message}{cause}");
             }
             catch (Exception fault) when (fault is IOException or UnauthorizedAccessException or LaunchException)
             {
@@ -78,7 +79,7 @@ public sealed class FileLog(string path) : ILogger, IDisposable
         file.Dispose();
         File.Move(path, EarlierPartOf(path), overwrite: true);
         file = Open(path);
-        file.WriteLine($"{DateTime.Now:HH:mm:ss.fff} Information: The log was full; its earlier part is {EarlierPartOf(path)}.");
+        file.WriteLine($"{DateText.TimeOfDay(DateTime.Now)} Information: The log was full; its earlier part is {EarlierPartOf(path)}.");
     }
 
     static StreamWriter Open(string path)

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Dates;
 
 namespace Server;
 
@@ -16,7 +17,8 @@ public static class Calendar
 
     public static DateTimeOffset NextMidnight(DateTimeOffset time) => new(Local(time).Date.AddDays(1), Zone);
 
-    public static string Format(DateTimeOffset time) => Local(time).ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture);
+    /// <summary>"yyyy-MM-dd HH:mm:ss", in the game's zone.</summary>
+    public static string Format(DateTimeOffset time) => DateText.DateAndTime(Local(time));
 
     public static DateTimeOffset Parse(string date) => new(DateTime.Parse(date, CultureInfo.InvariantCulture), Zone);
 

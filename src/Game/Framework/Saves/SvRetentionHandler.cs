@@ -1,4 +1,5 @@
 using System.Globalization;
+using Common.Dates;
 
 namespace Game.Framework.Saves;
 
@@ -42,7 +43,7 @@ public sealed class SvRetentionHandler : SaveGame
     public void Update(Action<int>? onCompleted)
     {
         NewInstance();
-        var today = Time.LocalNow.ToString("yyyyMMdd", CultureInfo.InvariantCulture);
+        var today = DateText.Day(Time.LocalNow);
         Log.Info($"SvRetentionHandler:Update::time:{today}");
         if (dateTime == today)
             return;
