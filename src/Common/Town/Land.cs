@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Common.Town;
 
 /// <summary>What the map alone allows to be built on a tile.</summary>
@@ -12,10 +10,10 @@ public static class Land
     const int Outside = 0;
     const int Inside = 1;
 
-    public static readonly ImmutableArray<int> Floors = [1, 2];
+    public static IReadOnlyList<int> Floors { get; } = new[] { 1, 2 };
 
     /// <summary>The floors on which an object of this layer is seen, and so needs room.</summary>
-    public static ImmutableArray<int> FloorsOf(int layer) => layer == Ground ? Floors : [layer];
+    public static IReadOnlyList<int> FloorsOf(int layer) => layer == Ground ? Floors : new[] { layer };
 
     /// <summary>Layer 0 is the ground, which knows nothing of indoors; 1 and 2 are the floors.</summary>
     public static bool Refuses(int mark, int layer, int area) => (BlockTile)mark switch

@@ -1,5 +1,3 @@
-using System.Collections.Immutable;
-
 namespace Common.Wire;
 
 /// <summary>
@@ -111,8 +109,8 @@ public static class RecordKeys
     public const string Guild = "ggi";
 
     /// <summary>The order is part of the protocol: a listener sees the earlier records of a command, but not the later.</summary>
-    public static readonly ImmutableArray<string> InParseOrder =
-    [
+    public static IReadOnlyList<string> InParseOrder { get; } = new[]
+    {
         Wallet, DollSlots, SignInCalendar, Buildings, FishPieces, Fish, Rooms, Productions, Factories, Goods, Mails,
         SeaMapRewards, Gasha, DailyTasks, Achievements, MainTasks, Decorations, PunCars, Fishing, Orders,
         FarmFriends, MainTaskConditions, Workers, GameEventTriggers, GiftPackages, Funds, GuildBoatTeams,
@@ -124,12 +122,12 @@ public static class RecordKeys
         ArenaRecord, Arena, StoryStepLog, Racing, DealPackageHeroLog, StallQuota, SummaryToday, SummaryBefore,
         TradingExchange, TradingSuperStar, PickHeroLog, BattlePasses, BattlePassTasks, WorldTour, Pictures,
         FloatingRestaurantLog, MergeTasks, MergeGames, MergeBadges,
-    ];
+    };
 
     /// <summary>The records that make up a visited town.</summary>
-    public static readonly ImmutableArray<string> OfVisitedTown =
-    [
+    public static IReadOnlyList<string> OfVisitedTown { get; } = new[]
+    {
         Buildings, Fish, Rooms, Productions, Factories, Decorations, PunCars, FarmFriends, MainTasks,
         GuildBoatTeams, Workers, ClearedObstacles,
-    ];
+    };
 }

@@ -107,7 +107,7 @@ public sealed class RecordSampleTests
         using var app = new PlayerApp(login: login);
         app.Tick(2);
 
-        Assert.Equal((85, 64, 14), (RecordKeys.InParseOrder.Length, app.Player.Controllers.Count, app.Player.Services.Count));
+        Assert.Equal((85, 64, 14), (RecordKeys.InParseOrder.Count, app.Player.Controllers.Count, app.Player.Services.Count));
         Assert.DoesNotContain(RecordKeys.InParseOrder, key => CountRows(app.Player.GetPlayerBank().Get<IPlayerData>(key)) == 0);
         Assert.Throws<KeyNotFoundException>(() =>
             app.Player.GetController<PlayerController>(PlayerControllerManager.ELabel.PlayerArenaController));

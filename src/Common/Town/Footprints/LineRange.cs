@@ -1,15 +1,13 @@
-using System.Collections.Immutable;
-
 namespace Common.Town.Footprints;
 
 /// <summary>A footprint one tile wide that runs up to the left, or up to the right when mirrored.</summary>
 abstract class LineRange(int mapWidth, int length) : TileRangeBase
 {
     // A diagonal changes column at every second step. Whether at the first depends on the row: odd ("single") or even.
-    static readonly ImmutableArray<int> SingleCol = [0, 0, 1, 1, 2];
-    static readonly ImmutableArray<int> DoubleCol = [0, 1, 1, 2, 2];
-    static readonly ImmutableArray<int> SingleColMirror = DoubleCol;
-    static readonly ImmutableArray<int> DoubleColMirror = SingleCol;
+    static ReadOnlySpan<int> SingleCol => [0, 0, 1, 1, 2];
+    static ReadOnlySpan<int> DoubleCol => [0, 1, 1, 2, 2];
+    static ReadOnlySpan<int> SingleColMirror => DoubleCol;
+    static ReadOnlySpan<int> DoubleColMirror => SingleCol;
 
     protected override List<int> Cover(int row, int col, int mirror)
     {

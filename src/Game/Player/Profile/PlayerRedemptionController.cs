@@ -1,4 +1,3 @@
-using System.Collections.Immutable;
 using Game.User.Registries;
 
 namespace Game.User.Profile;
@@ -12,7 +11,7 @@ public sealed class PlayerRedemptionController(Player player) : PlayerController
     const char Mask = '*';
 
     /// <summary>Counted back from the last letter.</summary>
-    static readonly ImmutableArray<int> MaskOffsets = [0, 3];
+    static ReadOnlySpan<int> MaskOffsets => [0, 3];
 
     public bool Empty() => Record.List.Count == 0;
 
@@ -34,6 +33,16 @@ public sealed class PlayerRedemptionController(Player player) : PlayerController
     public string GetWordByRandom() =>
         MaskedIndexes() is { Count: > 0 } indexes ? GetReallyCode().Substring(Rng.Pick(indexes), 1) : "";
 
-    List<int> MaskedIndexes() =>
-        [.. MaskOffsets.Select(offset => GetReallyCode().Length - 1 - offset).Where(index => index >= 0)];
+    List<int> MaskedIndexes()
+    {
+        var last = GetReallyCode().Length - 1;
+        List<int> indexes = [];
+        foreach (var offset in MaskOffsets)
+        {
+            if (last - offset >= 0)
+                indexes.Add(last - offset);
+        }
+
+        return indexes;
+    }
 }
