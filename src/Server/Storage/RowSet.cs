@@ -28,9 +28,13 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         this.record = record;
         var stored = database.Query(
             $"SELECT key, data FROM rows WHERE record = {record} AND owner = {owner} ORDER BY rowid",
-            found => (found.GetInt32(0), found.GetBytes(1)));
-        foreach (var (key, data) in stored)
-            rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
+            found =>
+            {
+                var data = found.GetBytes(1);
+                return new Row { Key = found.GetInt32(0), Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
+            });
+        foreach (var row in stored)
+            rows[row.Key] = row;
     }
 
     public int Count => rows.Count;
