@@ -15,7 +15,10 @@ sealed class QuietLog(ILogger inner, TimeProvider clock) : ILogger
 
     public static readonly TimeSpan Period = TimeSpan.FromSeconds(30);
 
-    readonly ConcurrentDictionary<string, Kind> kinds = new();
+    /// <summary>Made at the first line written: a server that has nothing to say holds none of it.</summary>
+    ConcurrentDictionary<string, Kind>? kinds;
+
+    ConcurrentDictionary<string, Kind> Kinds => kinds ?? Interlocked.CompareExchange(ref kinds, new(), null) ?? kinds!;
 
     public bool IsEnabled(LogLevel logLevel) => inner.IsEnabled(logLevel);
 
@@ -27,9 +30,10 @@ sealed class QuietLog(ILogger inner, TimeProvider clock) : ILogger
         if (!inner.IsEnabled(logLevel))
             return;
 
-        if (kinds.Count > MaxKinds)
-            kinds.Clear();
-        var kind = kinds.GetOrAdd(TemplateOf(state) ?? formatter(state, exception), _ => new Kind());
+        var known = Kinds;
+        if (known.Count > MaxKinds)
+            known.Clear();
+        var kind = known.GetOrAdd(TemplateOf(state) ?? formatter(state, exception), _ => new Kind());
         int leftOut;
         lock (kind)
         {

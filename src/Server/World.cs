@@ -9,7 +9,9 @@ public sealed class World
     const int Nobody = 0;
     const int FirstRowId = 1_000_000;
 
-    readonly OrderedDictionary<int, Player> players = [];
+    /// <summary>The players that the transaction has loaded, by id and in the order loaded.</summary>
+    readonly Dictionary<int, Player> players = [];
+    readonly List<Player> loaded = [];
     readonly Dictionary<string, RowSet> shared = [];
     /// <summary>What each connection is sent once the transaction commits, in the order of the first message to each.</summary>
     readonly List<Outgoing> replies = [];
@@ -59,7 +61,14 @@ public sealed class World
 
     internal bool Suffers(Outage outage) => Realm.Outages.HasFlag(outage);
 
-    internal Player Load(int id) => players.TryGetValue(id, out var player) ? player : players[id] = new Player(this, id);
+    internal Player Load(int id)
+    {
+        if (players.TryGetValue(id, out var player))
+            return player;
+        player = players[id] = new Player(this, id);
+        loaded.Add(player);
+        return player;
+    }
 
     internal void Reply(Connection to, ProtoCmd message) => To(to).Add(message);
 
@@ -75,14 +84,14 @@ public sealed class World
     {
         foreach (var rows in shared.Values)
             rows.Save();
-        foreach (var player in players.Values)
+        foreach (var player in loaded)
             player.Save();
     }
 
     internal void Deliver()
     {
         afterCommit.ForEach(action => action());
-        foreach (var player in players.Values)
+        foreach (var player in loaded)
         {
             if (Realm.Sessions.Find(player.Id) is { } connection)
                 To(connection).AddRange(player.Pushes);

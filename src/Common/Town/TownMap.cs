@@ -74,8 +74,17 @@ public sealed class TownMap(
     /// <summary>True when the map marks every tile on that floor, which makes an object belong to the floor.</summary>
     public bool IsInArea(int layer, IEnumerable<int> tileIds)
     {
-        var tested = tileIds.Where(id => id >= 1).ToList();
-        return tested.Count > 0 && tested.TrueForAll(id => GroundAt(id)?.Marks[layer] >= 1);
+        var tested = false;
+        foreach (var id in tileIds)
+        {
+            if (id < 1)
+                continue;
+            if (!(GroundAt(id)?.Marks[layer] >= 1))
+                return false;
+            tested = true;
+        }
+
+        return tested;
     }
 
     public sealed class Place(int row, int col)

@@ -19,7 +19,7 @@ sealed class Account(World world, int id, string username, string? portalUser, s
     public string Country => country;
 
     /// <summary>Set while the account waits to be deleted.</summary>
-    public (string Pin, DateTimeOffset Due)? Deletion { get; private init; }
+    public PendingDeletion? Deletion { get; private init; }
 
     /// <summary>Handed out anew by each authentication, since the store could not tell the old one.</summary>
     public Secret Password => new(World, "password", Username);
@@ -77,6 +77,14 @@ sealed class Account(World world, int id, string username, string? portalUser, s
     static Account Read(World world, Statement found) =>
         new(world, found.GetInt32(0), found.GetString(1), found[2] as string, found.GetString(3))
         {
-            Deletion = found[4] is string pin ? (pin, new DateTimeOffset(found.GetInt64(5), TimeSpan.Zero)) : null,
+            Deletion = found[4] is string pin ? new(pin, new DateTimeOffset(found.GetInt64(5), TimeSpan.Zero)) : null,
         };
+}
+
+/// <summary>A deletion that waits: the PIN that stops it, and when it is due.</summary>
+sealed class PendingDeletion(string pin, DateTimeOffset due)
+{
+    public string Pin => pin;
+
+    public DateTimeOffset Due => due;
 }

@@ -20,7 +20,9 @@ sealed class Attempts(TimeProvider clock)
     static readonly TimeSpan AddressPeriod = TimeSpan.FromMinutes(1);
     static readonly TimeSpan AccountPeriod = TimeSpan.FromMinutes(15);
 
-    readonly ConcurrentDictionary<string, Queue<DateTimeOffset>> recent = new();
+    /// <summary>Made at the first try that is counted: a player who signs in with a token never makes one.</summary>
+    ConcurrentDictionary<string, Queue<DateTimeOffset>>? recent;
+
     readonly SemaphoreSlim hashing = new(HashesAtOnce, HashesAtOnce);
     int hashesRunning;
 
@@ -63,13 +65,17 @@ sealed class Attempts(TimeProvider clock)
     public void Failed(string account) =>
         IsFull($"account {account}", clock.GetUtcNow(), AccountPeriod, FailuresPerAccount, add: true);
 
+    ConcurrentDictionary<string, Queue<DateTimeOffset>> Recent =>
+        recent ?? Interlocked.CompareExchange(ref recent, new(), null) ?? recent!;
+
     /// <summary>Whether the name has used up its tries; if not, and if asked, this one is counted.</summary>
     bool IsFull(string name, DateTimeOffset now, TimeSpan period, int limit, bool add)
     {
-        if (recent.Count > MaxWatched)
+        var watched = Recent;
+        if (watched.Count > MaxWatched)
             Forget(now);
 
-        var times = recent.GetOrAdd(name, _ => new Queue<DateTimeOffset>());
+        var times = watched.GetOrAdd(name, _ => new Queue<DateTimeOffset>());
         lock (times)
         {
             while (times.TryPeek(out var oldest) && oldest <= now - period)
@@ -84,12 +90,13 @@ sealed class Attempts(TimeProvider clock)
 
     void Forget(DateTimeOffset now)
     {
-        foreach (var (name, times) in recent)
+        var watched = Recent;
+        foreach (var (name, times) in watched)
         {
             lock (times)
             {
                 if (!times.TryPeek(out var oldest) || oldest <= now - AccountPeriod)
-                    recent.TryRemove(name, out _);
+                    watched.TryRemove(name, out _);
             }
         }
     }

@@ -40,7 +40,8 @@ static class Deletion
         if (SignIn(call) is not { } account)
             return WebReply.Unauthorized;
 
-        var (pin, due) = account.Deletion ?? (RandomNumberGenerator.GetString("0123456789", 6), call.World.Now + Period);
+        var pin = account.Deletion?.Pin ?? RandomNumberGenerator.GetString("0123456789", 6);
+        var due = account.Deletion?.Due ?? call.World.Now + Period;
         account.SetDeletion(pin, due);
         var seconds = Calendar.SecondsUntil(due, call.World.Now);
         return WebReply.Json(new Pending(account.Username, seconds, Waiting, pin));

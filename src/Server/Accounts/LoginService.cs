@@ -40,7 +40,7 @@ static class LoginService
         if (world.Suffers(Outage.LoginRefused) || Account.SignIn(world, call.Text("uid"), call.Text("pwd")) is not { } account)
             return WebReply.Envelope("A", "a", Result(Failed));
 
-        if (account.Deletion is var (pin, due))
+        if (account.Deletion is { Pin: var pin, Due: var due })
         {
             // The client shows "pwd" on its blocked page, so this is the PIN and never the password.
             return WebReply.Envelope("A", "c", new ProtoObj

@@ -120,7 +120,9 @@ static class Drama
     static void MeetHeroes(Player player)
     {
         var friendships = player.Rows(RecordKeys.DramaHeroes);
-        var owned = player.Rows(RecordKeys.Fish).Select(fish => GoodsConverter.ConvertAdvanceGoodsFishGoodsId(fish["fid"])).ToHashSet();
+        var owned = new HashSet<int>();
+        foreach (var fish in player.Rows(RecordKeys.Fish))
+            owned.Add(GoodsConverter.ConvertAdvanceGoodsFishGoodsId(fish["fid"]));
         foreach (var hero in player.Tables["def_drama_hero"].Where(hero => hero["release"] == Released))
         {
             if (owned.Contains(hero["hero_goods_id"]) && friendships.Find("gid", hero["hero_goods_id"]) is null)

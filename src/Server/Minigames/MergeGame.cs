@@ -193,7 +193,9 @@ public static class MergeGame
     /// <summary>Tops up the open orders in the table's order, round and round, never handing back the one just done.</summary>
     static void Refill(TableSet tables, Row orders, int mode, int finished)
     {
-        var pool = tables["def_merge_puzzle_order_table"].Where("group_id", mode).Select(order => order.Id).ToList();
+        var pool = new List<int>();
+        foreach (var order in tables["def_merge_puzzle_order_table"].Where("group_id", mode))
+            pool.Add(order.Id);
         var open = orders.Data.IntArray;
         for (var tries = 0; open.Count < ActiveOrders && tries < pool.Count; tries++)
         {

@@ -12,7 +12,9 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     World? world;
     readonly int owner;
     readonly string record;
-    readonly OrderedDictionary<int, Row> rows = [];
+    /// <summary>The rows in their order, and by key.</summary>
+    readonly List<Row> rows = [];
+    readonly Dictionary<int, Row> byKey = [];
     readonly List<Row> removed = [];
     readonly HashSet<Row> resent = [];
 
@@ -28,9 +30,17 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         this.record = record;
         var stored = database.Query(
             $"SELECT key, data FROM rows WHERE record = {record} AND owner = {owner} ORDER BY rowid",
-            found => (found.GetInt32(0), found.GetBytes(1)));
-        foreach (var (key, data) in stored)
-            rows[key] = new Row { Key = key, Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
+            found =>
+            {
+                var data = found.GetBytes(1);
+                return new Row { Key = found.GetInt32(0), Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
+            });
+        foreach (var row in stored)
+        {
+            // The store holds one row of a key.
+            byKey.Add(row.Key, row);
+            rows.Add(row);
+        }
     }
 
     public int Count => rows.Count;
@@ -43,14 +53,20 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     public Row? Find(int key)
     {
         handedOut = true;
-        return rows.GetValueOrDefault(key);
+        return byKey.TryGetValue(key, out var row) ? row : null;
     }
 
     /// <summary>The first row whose field has the value.</summary>
     public Row? Find(string field, int value)
     {
         handedOut = true;
-        return rows.Values.FirstOrDefault(row => row[field] == value);
+        foreach (var row in rows)
+        {
+            if (row[field] == value)
+                return row;
+        }
+
+        return null;
     }
 
     /// <exception cref="Refusal">The owner has no such row.</exception>
@@ -69,33 +85,37 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     {
         handedOut = true;
         (row.Key, row.Stored, row.Set) = (key, null, this);
-        rows.Add(key, row);
+        byKey.Add(key, row);
+        rows.Add(row);
         return row;
     }
 
     /// <summary>Deletes a row. If it was changed first, as a fish is by "nd" -1, the client is sent it one last time.</summary>
     public void Remove(Row row)
     {
-        if (rows.Remove(row.Key))
-            removed.Add(row);
+        if (!byKey.Remove(row.Key, out var kept))
+            return;
+        rows.RemoveAt(rows.IndexOf(kept));
+        removed.Add(row);
     }
 
     public void Clear()
     {
-        removed.AddRange(rows.Values);
+        removed.AddRange(rows);
         rows.Clear();
+        byKey.Clear();
     }
 
     /// <summary>Sends a row along with the changed ones, although it has not changed.</summary>
     public void Resend(Row row) => resent.Add(row);
 
     /// <summary>The whole record as the client reads it, or null when it is empty, which the client cannot read.</summary>
-    public ProtoObj? ToWire() => Pack(rows.Values);
+    public ProtoObj? ToWire() => Pack(rows);
 
     public IEnumerator<Row> GetEnumerator()
     {
         handedOut = true;
-        return rows.Values.GetEnumerator();
+        return rows.GetEnumerator();
     }
 
     IEnumerator IEnumerable.GetEnumerator() => GetEnumerator();
@@ -120,7 +140,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
 
         if (handedOut)
         {
-            foreach (var row in rows.Values)
+            foreach (var row in rows)
             {
                 if ((MayDiffer(row) && Store(row)) || resent.Contains(row))
                     (changed ??= []).Add(row);
@@ -147,7 +167,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         if (!handedOut)
             return true;
         var asStored = true;
-        foreach (var row in rows.Values)
+        foreach (var row in rows)
         {
             asStored &= !row.IsChanged;
             row.TakeBack();

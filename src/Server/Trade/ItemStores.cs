@@ -20,8 +20,11 @@ static class ItemStores
     [On]
     static void Stock(Player player, LoggingIn _)
     {
-        foreach (var storeId in StoreIds.Where(id => State(player, id) is null))
-            Deal(player, storeId, restart: true);
+        foreach (var storeId in StoreIds)
+        {
+            if (State(player, storeId) is null)
+                Deal(player, storeId, restart: true);
+        }
     }
 
     [On]

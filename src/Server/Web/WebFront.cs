@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Google.Protobuf;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting.Server;
@@ -8,8 +9,10 @@ using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
 using Microsoft.AspNetCore.WebSockets;
+using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using Microsoft.Net.Http.Headers;
 using Server.Social.Chat;
 
 namespace Server.Web;
@@ -148,7 +151,9 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         byte[] body = [];
         try
         {
-            if (HttpMethods.IsPost(request.Method) && request.HasFormContentType)
+            var post = HttpMethods.IsPost(request.Method);
+            var plainForm = post && IsPlainForm(request.ContentType);
+            if (post && !plainForm && request.HasFormContentType)
             {
                 form = await request.ReadFormAsync();
             }
@@ -156,7 +161,15 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
             {
                 using var bytes = new MemoryStream();
                 await request.Body.CopyToAsync(bytes);
-                body = bytes.ToArray();
+                if (plainForm)
+                {
+                    var fields = Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
+                    form = new FormCollection(new FormReader(fields).ReadForm());
+                }
+                else
+                {
+                    body = bytes.ToArray();
+                }
             }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
@@ -168,6 +181,16 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
             return run(new WebCall(realm, null, http, route, form, body));
         return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
     }
+
+    /// <summary>
+    /// Whether the body is an encoded form in UTF-8, as every form that the game and the pages post is. Its fields are
+    /// read from the body at once by the form reader; any other form is left to the request's own reader, with its parts,
+    /// files and other encodings.
+    /// </summary>
+    static bool IsPlainForm(string? contentType) =>
+        MediaTypeHeaderValue.TryParse(contentType, out var type)
+        && type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
+        && type.Encoding is null or { CodePage: 65001 };
 
     static Endpoint[] Find()
     {

@@ -1,4 +1,6 @@
 using System.Net.WebSockets;
+using System.Text;
+using System.Text.Json;
 
 namespace Server.Tests.Web;
 
@@ -17,5 +19,29 @@ public sealed class WebFrontTests
         var first = await Task.WhenAny(stopping, Task.Delay(TimeSpan.FromSeconds(10)));
         Assert.True(first == stopping, "The server waited for its chat client to leave.");
         await stopping;
+    }
+
+    /// <summary>
+    /// A form's fields are the same however it is posted: escaped (as the game does), in parts, or with its letters
+    /// unescaped. The first sign-in chooses the password, each later one must match it, and a plus is a space.
+    /// </summary>
+    [Fact]
+    public void A_form_reads_the_same_however_it_is_encoded()
+    {
+        using var test = new TestServer();
+        const string Password = "Kaí & co+1 = 100%";
+        JsonElement SignIn(HttpContent form) => test.Request(HttpMethod.Post, "/portal/signin/email", form).Json();
+        HttpContent Typed(string fields) => new StringContent(fields, Encoding.UTF8, "application/x-www-form-urlencoded");
+
+        var user = SignIn(new FormUrlEncodedContent([new("email", "a@b.test"), new("password", Password)])).Text("userId");
+        HttpContent[] same =
+        [
+            new MultipartFormDataContent { { new StringContent("a@b.test"), "email" }, { new StringContent(Password), "password" } },
+            Typed("email=a%40b.test&password=Ka\u00ed+%26+co%2B1+%3D+100%25"),
+        ];
+
+        Assert.NotEqual("", user);
+        Assert.All(same, form => Assert.Equal(user, SignIn(form).Text("userId")));
+        Assert.Equal("100", SignIn(Typed("email=a%40b.test&password=Ka%C3%AD+%26+co+1+%3D+100%25")).Text("error"));
     }
 }

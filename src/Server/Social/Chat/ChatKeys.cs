@@ -13,7 +13,8 @@ static class ChatKeys
     public static int Of(Player player)
     {
         var key = RandomNumberGenerator.GetInt32(1, int.MaxValue);
-        Keys(player)?.Keep($"{key}", rounds: 1);
+        if (OwnerOf(player) is { } owner)
+            Keys(player, owner).Keep($"{key}", rounds: 1);
         return key;
     }
 
@@ -21,9 +22,11 @@ static class ChatKeys
     public static bool Opens(Player player, int key) => player.World.Realm.Sessions.Find(player.Id) is not null && Fits(player, key);
 
     /// <summary>Whether a game login of the player handed out the key.</summary>
-    public static bool Fits(Player player, int key) => key > 0 && Keys(player)?.Accepts($"{key}") == true;
+    public static bool Fits(Player player, int key) =>
+        key > 0 && OwnerOf(player) is { } owner && Keys(player, owner).Accepts($"{key}");
 
     /// <summary>The neighbours have no account, and never sign in.</summary>
-    static Secret? Keys(Player player) =>
-        Account.Find(player.World, player.Id) is { } account ? new Secret(player.World, "chat", account.Username) : null;
+    static string? OwnerOf(Player player) => Account.Find(player.World, player.Id)?.Username;
+
+    static Secret Keys(Player player, string owner) => new(player.World, "chat", owner);
 }
