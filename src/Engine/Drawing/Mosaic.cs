@@ -29,6 +29,13 @@ sealed class Mosaic : IDisposable
 
     static readonly SKRectI Whole = new(0, 0, Side, Side);
 
+    /// <summary>
+    /// The threads that make tiles side by side. Each one that takes part leaves some of its work in the heaps, in blocks
+    /// it keeps for itself and in free room that stays resident: made on as many threads as a machine of fifteen cores
+    /// has, the first frame of a town grew the heaps by 3.6 to 4.2 MB for its island, against 3.4 to 3.7 on four.
+    /// </summary>
+    static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = 4 };
+
     readonly Func<Artwork.Recording?> calls;
     readonly Rect window;
     readonly Vector2 pixels;
@@ -109,7 +116,7 @@ sealed class Mosaic : IDisposable
         }
 
         making = art;
-        Parallel.For(0, made, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
+        Parallel.For(0, made, SideBySide, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
         making = null;
         replaced?.ForEach(image => image.Dispose());
         return missing.Count <= most;
