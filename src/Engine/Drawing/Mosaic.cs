@@ -31,8 +31,9 @@ sealed class Mosaic : IDisposable
 
     /// <summary>
     /// The threads that make tiles side by side. Each one that takes part leaves some of its work in the heaps, in blocks
-    /// it keeps for itself and in free room that stays resident: made on as many threads as a machine of fifteen cores
-    /// has, the first frame of a town grew the heaps by 3.6 to 4.2 MB for its island, against 3.4 to 3.7 on four.
+    /// it keeps for itself and in free room that stays resident: on as many threads as a machine of fifteen cores has,
+    /// a town's first frame grew the heaps by 3.6 to 4.2 MB as it made the island's 3.2 MB of tiles, and by 3.0 to 3.8
+    /// on four, in much the same time under a load of ten or more (17 to 21 ms against 10 to 31).
     /// </summary>
     static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = 4 };
 
