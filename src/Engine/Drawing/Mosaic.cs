@@ -29,6 +29,14 @@ sealed class Mosaic : IDisposable
 
     static readonly SKRectI Whole = new(0, 0, Side, Side);
 
+    /// <summary>
+    /// The threads that make tiles side by side. Each one that takes part leaves some of its work in the heaps, in blocks
+    /// it keeps for itself and in free room that stays resident: on as many threads as a machine of fifteen cores has,
+    /// a town's first frame grew the heaps by 3.6 to 4.2 MB as it made the island's 3.2 MB of tiles, and by 3.0 to 3.8
+    /// on four, in much the same time under a load of ten or more (17 to 21 ms against 10 to 31).
+    /// </summary>
+    static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = 4 };
+
     readonly Func<Artwork.Recording?> calls;
     readonly Rect window;
     readonly Vector2 pixels;
@@ -109,7 +117,7 @@ sealed class Mosaic : IDisposable
         }
 
         making = art;
-        Parallel.For(0, made, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
+        Parallel.For(0, made, SideBySide, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
         making = null;
         replaced?.ForEach(image => image.Dispose());
         return missing.Count <= most;
