@@ -156,7 +156,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     }
 
     /// <summary>
-    /// What is freed inside the C library's heaps at rest goes back once it comes to half a megabyte. Looking takes some
+    /// What is freed inside the C library's heaps at rest goes back once it comes to 128 kB. Looking takes some
     /// 0.1 to 0.5 ms and giving back as long again, once a second at most, before a frame's rest.
     /// </summary>
     static void LookAtHeaps(HeapWatch heaps)

@@ -87,8 +87,9 @@ static class NativeHeap
 /// When the heaps' free pages are given back at rest. What is freed between the changes of scenes (what the compiler
 /// worked in, the recorded calls of pictures let go of, the buffers of threads that end) stays resident inside the
 /// heaps, some 2 to 3 MB over a town's first half minute; looked at once a second, the bytes that they hold free tell
-/// when half a megabyte more lies there than at their lowest since the last give-back, which is when giving back is
-/// worth its while. The bytes free count the same whether their pages were given back or not, so what was free at the
+/// when 128 kB more lies there than at their lowest since the last give-back, which is when giving back is worth its
+/// while: at half a megabyte, what a settled town freed some ten seconds in lay resident until twenty and more, some
+/// 0.1 to 0.5 MB. The bytes free count the same whether their pages were given back or not, so what was free at the
 /// give-back is where the lowest starts: what is freed after it, before the next look, is counted too. Blocks that are
 /// taken again and freed make their pages resident again, which is why the lowest, not the last, is what it is weighed
 /// against.
@@ -96,7 +97,7 @@ static class NativeHeap
 public sealed class HeapWatch(long growth)
 {
     /// <summary>What the heaps may hold free beyond their lowest before their pages go back.</summary>
-    public const long Growth = 1 << 19;
+    public const long Growth = 1 << 17;
 
     /// <summary>How often it looks, at rest.</summary>
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
