@@ -94,6 +94,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var last = Stopwatch.GetTimestamp();
         var drawn = last;
         var launching = app.Hurried;
+        if (!launching)
+            NativeHeap.KeepEndsShort();
         var freed = 0;
         var settling = new Settling();
         while (!app.QuitRequested)
@@ -138,7 +140,10 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             if (!app.Hurried)
             {
                 if (launching)
+                {
                     LogLaunch();
+                    NativeHeap.KeepEndsShort();
+                }
 
                 launching = false;
                 if (Stopwatch.GetElapsedTime(looked, now) >= HeapWatch.Interval)

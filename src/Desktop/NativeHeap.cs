@@ -24,6 +24,15 @@ static class NativeHeap
     /// </summary>
     const int LargeBlock = 512 * 1024;
 
+    /// <summary>The allocator's setting for the free room at a heap's end from which it gives the room back.</summary>
+    const int TrimmedFrom = -1;
+
+    /// <summary>The allocator's setting for the free room that a heap's end keeps when it gives back the rest.</summary>
+    const int EndRoom = -2;
+
+    /// <summary>Below the free room that a thread's heap ends in at rest, 70 to 130 kB.</summary>
+    const int ShortEnd = 64 * 1024;
+
     static readonly Lazy<nint> Libc = new(() =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0);
 
@@ -56,6 +65,22 @@ static class NativeHeap
     {
         if (Export("mallopt") is not 0 and var set)
             ((delegate* unmanaged<int, int, int>)set)(MappedFrom, LargeBlock);
+    }
+
+    /// <summary>
+    /// Has the free room at the end of each heap given back, down to nothing kept, as soon as a block of 64 kB or more is
+    /// freed into it. The room at the end of a thread's heap never goes back otherwise: giving the heaps' free pages back
+    /// reaches only the room between their blocks and at the end of the main heap, and by default the allocator gives
+    /// back a thread's heap's end only from 128 kB and keeps 128 kB of it. It is for once the launch is over, since a
+    /// heap whose end goes back grows again at each picture made; it does nothing where the C library is not GNU's.
+    /// </summary>
+    public static unsafe void KeepEndsShort()
+    {
+        if (Export("mallopt") is not 0 and var set)
+        {
+            ((delegate* unmanaged<int, int, int>)set)(TrimmedFrom, ShortEnd);
+            ((delegate* unmanaged<int, int, int>)set)(EndRoom, 0);
+        }
     }
 
     /// <summary>
