@@ -94,6 +94,8 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
         var last = Stopwatch.GetTimestamp();
         var drawn = last;
         var launching = app.Hurried;
+        if (!launching)
+            NativeHeap.KeepEndsShort();
         var freed = 0;
         var settling = new Settling();
         while (!app.QuitRequested)
@@ -138,7 +140,10 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
             if (!app.Hurried)
             {
                 if (launching)
+                {
                     LogLaunch();
+                    NativeHeap.KeepEndsShort();
+                }
 
                 launching = false;
                 if (Stopwatch.GetElapsedTime(looked, now) >= HeapWatch.Interval)
@@ -156,7 +161,7 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     }
 
     /// <summary>
-    /// What is freed inside the C library's heaps at rest goes back once it comes to half a megabyte. Looking takes some
+    /// What is freed inside the C library's heaps at rest goes back once it comes to 128 kB. Looking takes some
     /// 0.1 to 0.5 ms and giving back as long again, once a second at most, before a frame's rest.
     /// </summary>
     static void LookAtHeaps(HeapWatch heaps)

@@ -24,6 +24,15 @@ static class NativeHeap
     /// </summary>
     const int LargeBlock = 512 * 1024;
 
+    /// <summary>The allocator's setting for the free room at a heap's end from which it gives the room back.</summary>
+    const int TrimmedFrom = -1;
+
+    /// <summary>The allocator's setting for the free room that a heap's end keeps when it gives back the rest.</summary>
+    const int EndRoom = -2;
+
+    /// <summary>Below the free room that a thread's heap ends in at rest, 70 to 130 kB.</summary>
+    const int ShortEnd = 64 * 1024;
+
     static readonly Lazy<nint> Libc = new(() =>
         OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0);
 
@@ -59,6 +68,22 @@ static class NativeHeap
     }
 
     /// <summary>
+    /// Has the free room at the end of each heap given back, down to nothing kept, as soon as a block of 64 kB or more is
+    /// freed into it. The room at the end of a thread's heap never goes back otherwise: giving the heaps' free pages back
+    /// reaches only the room between their blocks and at the end of the main heap, and by default the allocator gives
+    /// back a thread's heap's end only from 128 kB and keeps 128 kB of it. It is for once the launch is over, since a
+    /// heap whose end goes back grows again at each picture made; it does nothing where the C library is not GNU's.
+    /// </summary>
+    public static unsafe void KeepEndsShort()
+    {
+        if (Export("mallopt") is not 0 and var set)
+        {
+            ((delegate* unmanaged<int, int, int>)set)(TrimmedFrom, ShortEnd);
+            ((delegate* unmanaged<int, int, int>)set)(EndRoom, 0);
+        }
+    }
+
+    /// <summary>
     /// Gives back to the system the whole pages that the heaps hold free. Tells whether there were any; it does nothing
     /// where the C library is not GNU's.
     /// </summary>
@@ -87,8 +112,9 @@ static class NativeHeap
 /// When the heaps' free pages are given back at rest. What is freed between the changes of scenes (what the compiler
 /// worked in, the recorded calls of pictures let go of, the buffers of threads that end) stays resident inside the
 /// heaps, some 2 to 3 MB over a town's first half minute; looked at once a second, the bytes that they hold free tell
-/// when half a megabyte more lies there than at their lowest since the last give-back, which is when giving back is
-/// worth its while. The bytes free count the same whether their pages were given back or not, so what was free at the
+/// when 128 kB more lies there than at their lowest since the last give-back, which is when giving back is worth its
+/// while: at half a megabyte, what a settled town freed some ten seconds in lay resident until twenty and more, some
+/// 0.1 to 0.5 MB. The bytes free count the same whether their pages were given back or not, so what was free at the
 /// give-back is where the lowest starts: what is freed after it, before the next look, is counted too. Blocks that are
 /// taken again and freed make their pages resident again, which is why the lowest, not the last, is what it is weighed
 /// against.
@@ -96,7 +122,7 @@ static class NativeHeap
 public sealed class HeapWatch(long growth)
 {
     /// <summary>What the heaps may hold free beyond their lowest before their pages go back.</summary>
-    public const long Growth = 1 << 19;
+    public const long Growth = 1 << 17;
 
     /// <summary>How often it looks, at rest.</summary>
     public static readonly TimeSpan Interval = TimeSpan.FromSeconds(1);
