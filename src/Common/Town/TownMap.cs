@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Common.Town;
@@ -39,8 +40,12 @@ public sealed class TownMap(
     /// <exception cref="InvalidDataException">A member is missing or of the wrong kind, or the rows do not fit the legend.</exception>
     public static TownMap Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
-        var root = Member(document.RootElement, "", JsonValueKind.Object);
+        // Read from the text's own UTF-8: a document parsed from a text borrows the room for its UTF-8 from the class
+        // library's shared pool, which keeps it with the thread that gave it back for a minute or more.
+        var reader = new Utf8JsonReader(Encoding.UTF8.GetBytes(json));
+        var parsed = JsonElement.ParseValue(ref reader);
+        reader.Read();
+        var root = Member(parsed, "", JsonValueKind.Object);
         var legend = new Dictionary<char, Ground>();
         foreach (var sign in Member(root, "legend", JsonValueKind.Object).EnumerateObject())
         {

@@ -1,6 +1,8 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
+using System.Text.Unicode;
 
 namespace Engine.Content;
 
@@ -8,7 +10,7 @@ namespace Engine.Content;
 /// The files of one zip archive, read from the archive as it came (the cache's file, which is never written over in
 /// place), and a file is unpacked each time it is read, on any thread: each is read about once, by whatever is made from
 /// it. Only where each file lies is kept: the archive's own entries, with their names twice over, took some 0.3 MB for
-/// the content of a town.
+/// the content of a town, and a dictionary of the names as strings still some 0.1 MB.
 /// </summary>
 sealed class Bundle : IAssetSource
 {
@@ -21,12 +23,22 @@ sealed class Bundle : IAssetSource
     const ushort Stored = 0;
     const ushort Deflated = 8;
 
-    readonly Stream archive;
-    readonly Dictionary<string, Place> files = [];
+    /// <summary>The bit of a file's unpacked length that says it is deflated: no length that is read comes near it.</summary>
+    const uint DeflatedBit = 1u << 31;
 
-    /// <summary>Where a file's header begins, how many bytes it takes packed and unpacked, and whether it is deflated.</summary>
-    /// <remarks>Four bytes say where, as the archive's directory does: a bundle's entries took a quarter more with eight.</remarks>
-    readonly record struct Place(uint Header, uint Packed, uint Length, bool Deflated);
+    readonly Stream archive;
+
+    /// <summary>The files' names in UTF-8, one after another in the order of their bytes, which is how they are searched.</summary>
+    readonly byte[] names;
+
+    /// <summary>Where each name of <see cref="names"/> ends.</summary>
+    readonly int[] ends;
+
+    /// <summary>
+    /// Three numbers for each file, in the order of the names, in four bytes each as the archive's directory has them:
+    /// where its header begins, how many bytes it takes packed, and unpacked with <see cref="DeflatedBit"/>.
+    /// </summary>
+    readonly uint[] places;
 
     /// <exception cref="InvalidDataException">It is no zip archive, or a name in it leads out of the content.</exception>
     public Bundle(byte[] archive)
@@ -43,6 +55,10 @@ sealed class Bundle : IAssetSource
         var directory = new byte[length];
         archive.Position = start;
         ReadAll(directory);
+
+        // Each name is written again as it reads, so that a name and a path that decode alike are found alike.
+        var listed = new byte[count][];
+        var read = new uint[count * 3];
         var at = 0;
         for (var i = 0; i < count; i++)
         {
@@ -69,38 +85,70 @@ sealed class Bundle : IAssetSource
                 throw new InvalidDataException($"The bundle entry {name} is too large.");
             if (header + (long)packed > start)
                 throw new InvalidDataException($"The bundle entry {name} lies outside the archive.");
-            files[name] = new Place(header, packed, unpacked, method == Deflated);
+            listed[i] = Encoding.UTF8.GetBytes(name);
+            (read[i * 3], read[i * 3 + 1], read[i * 3 + 2]) = (header, packed, unpacked | (method == Deflated ? DeflatedBit : 0));
+        }
+
+        // Of two entries with one name, the later one is read, as it would be found last in the directory.
+        var order = new int[count];
+        for (var i = 0; i < count; i++)
+            order[i] = i;
+        Array.Sort(order, (a, b) => listed[a].AsSpan().SequenceCompareTo(listed[b]) is var by and not 0 ? by : a.CompareTo(b));
+        var kept = new List<int>(count);
+        foreach (var i in order)
+        {
+            if (kept.Count > 0 && listed[kept[^1]].AsSpan().SequenceEqual(listed[i]))
+                kept[^1] = i;
+            else
+                kept.Add(i);
+        }
+
+        var total = 0;
+        foreach (var i in kept)
+            total += listed[i].Length;
+        (names, ends, places) = (new byte[total], new int[kept.Count], new uint[kept.Count * 3]);
+        var end = 0;
+        for (var k = 0; k < kept.Count; k++)
+        {
+            var i = kept[k];
+            listed[i].CopyTo(names, end);
+            ends[k] = end += listed[i].Length;
+            read.AsSpan(i * 3, 3).CopyTo(places.AsSpan(k * 3));
         }
     }
 
-    public bool Contains(string path) => files.ContainsKey(path);
+    public bool Contains(string path) => Find(path) >= 0;
 
     public byte[] Read(string path)
     {
-        var place = files[path];
-        var bytes = new byte[place.Length];
+        var k = Find(path);
+        if (k < 0)
+            throw new KeyNotFoundException($"The bundle has no file {path}.");
+        var (header, packed, length, deflated) = (places[k * 3], places[k * 3 + 1], places[k * 3 + 2] & ~DeflatedBit,
+            (places[k * 3 + 2] & DeflatedBit) != 0);
+        var bytes = new byte[length];
         // The files share the archive's stream.
         lock (archive)
         {
             Span<byte> local = stackalloc byte[LocalLength];
-            archive.Position = place.Header;
+            archive.Position = header;
             ReadAll(local);
             if (BinaryPrimitives.ReadUInt32LittleEndian(local) != LocalSignature)
                 throw new InvalidDataException($"The bundle entry {path} is damaged.");
-            archive.Position = place.Header + LocalLength + BinaryPrimitives.ReadUInt16LittleEndian(local[26..])
+            archive.Position = header + LocalLength + BinaryPrimitives.ReadUInt16LittleEndian(local[26..])
                 + BinaryPrimitives.ReadUInt16LittleEndian(local[28..]);
-            if (!place.Deflated)
+            if (!deflated)
             {
-                if (place.Packed != place.Length)
+                if (packed != length)
                     throw new InvalidDataException($"The bundle entry {path} is damaged.");
                 ReadAll(bytes);
             }
             else
             {
-                using var packed = new DeflateStream(new Window(archive, place.Packed), CompressionMode.Decompress);
+                using var unpacking = new DeflateStream(new Window(archive, packed), CompressionMode.Decompress);
                 try
                 {
-                    packed.ReadExactly(bytes);
+                    unpacking.ReadExactly(bytes);
                 }
                 catch (EndOfStreamException fault)
                 {
@@ -110,6 +158,33 @@ sealed class Bundle : IAssetSource
         }
 
         return bytes;
+    }
+
+    /// <summary>The number of the file with this name in the order of the names, or -1.</summary>
+    int Find(string path)
+    {
+        const int OnStack = 512;
+        var most = Encoding.UTF8.GetMaxByteCount(path.Length);
+        Span<byte> key = most <= OnStack ? stackalloc byte[OnStack] : new byte[most];
+        // A path that is no text (half a surrogate pair) names no file, as no name decodes to one.
+        if (Utf8.FromUtf16(path, key, out _, out var written, replaceInvalidSequences: false) != OperationStatus.Done)
+            return -1;
+        key = key[..written];
+        var (low, high) = (0, ends.Length - 1);
+        while (low <= high)
+        {
+            var middle = (low + high) >>> 1;
+            var start = middle == 0 ? 0 : ends[middle - 1];
+            var by = names.AsSpan(start, ends[middle] - start).SequenceCompareTo(key);
+            if (by == 0)
+                return middle;
+            if (by < 0)
+                low = middle + 1;
+            else
+                high = middle - 1;
+        }
+
+        return -1;
     }
 
     /// <summary>The number of entries in the directory, where it starts and how long it is.</summary>

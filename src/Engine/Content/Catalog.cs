@@ -31,10 +31,10 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
     internal static Catalog? Read(byte[] json)
     {
         var rules = JsonMembers.Web;
-        using var document = JsonMembers.Parse(json);
-        if (document.RootElement.ValueKind == JsonValueKind.Null)
+        var root = JsonMembers.Parse(json);
+        if (root.ValueKind == JsonValueKind.Null)
             return null;
-        var bundles = rules.Member(JsonMembers.Object(document.RootElement, "catalogue"), "bundles");
+        var bundles = rules.Member(JsonMembers.Object(root, "catalogue"), "bundles");
         if (bundles.ValueKind != JsonValueKind.Array)
             throw new JsonException("The catalogue's bundles are no list.");
         List<BundleInfo> read = [];

@@ -12,14 +12,14 @@ sealed class ClipSet
 
     public static ClipSet Parse(string json)
     {
-        using var document = JsonDocument.Parse(json);
+        var root = Services.JsonMembers.Parse(json);
         var set = new ClipSet();
         // The clips by name, as places in arrays: a dictionary or list over the element itself would bring a copy of the
         // collection's code and types over that struct, for one lookup a clip.
         var clips = new Dictionary<string, int>();
         var names = Array.Empty<string>();
         var bodies = Array.Empty<JsonElement>();
-        if (document.RootElement.TryGetProperty("clips", out var clipsJson))
+        if (root.TryGetProperty("clips", out var clipsJson))
         {
             names = new string[clipsJson.GetPropertyCount()];
             bodies = new JsonElement[names.Length];
@@ -32,7 +32,7 @@ sealed class ClipSet
         }
         foreach (var name in names)
             set.Clips[name] = ReadClip(name, clips, bodies, depth: 0);
-        if (document.RootElement.TryGetProperty("skins", out var skins))
+        if (root.TryGetProperty("skins", out var skins))
         {
             foreach (var skin in skins.EnumerateObject())
             {

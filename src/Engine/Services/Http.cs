@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using Engine.Collections;
 
 namespace Engine.Services;
 
@@ -69,9 +70,9 @@ public static class Http
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(app.Stopping);
             deadline.CancelAfter(TimeSpan.FromSeconds(timeout));
             using var message = new HttpRequestMessage(method, url) { Content = content };
-            using var answer = await Client.SendAsync(message, deadline.Token);
+            using var answer = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
             status = (int)answer.StatusCode;
-            body = await answer.Content.ReadAsByteArrayAsync(deadline.Token);
+            body = await Body(answer.Content, deadline.Token);
             error = answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}";
         }
         catch (Exception failure)
@@ -87,6 +88,45 @@ public static class Http
                 request.End(status, body, error);
         });
     }
+
+    /// <summary>
+    /// The whole body, read into an array of its size where the answer gives one. The client's own reading of a whole
+    /// body borrows its room from the class library's shared pool, which keeps what it is given back with the thread that
+    /// gave it, for a minute or more: requests run on the thread pool's workers, whose buffers then lie dead among the
+    /// older objects once the workers end, some twenty seconds after the launch's requests.
+    /// </summary>
+    static async Task<byte[]> Body(HttpContent content, CancellationToken cancel)
+    {
+        await using var stream = await content.ReadAsStreamAsync(cancel);
+        if (content.Headers.ContentLength is { } told and > 0 and <= MostTold)
+        {
+            // An answer to HEAD tells the length of a body that it does not send.
+            var bytes = new byte[told];
+            var read = 0;
+            while (read < bytes.Length && await stream.ReadAsync(bytes.AsMemory(read), cancel) is > 0 and var count)
+                read += count;
+            return read == bytes.Length ? bytes : bytes[..read];
+        }
+
+        using var whole = new MemoryStream();
+        var chunk = Buffers.Pool.Rent(Chunk);
+        try
+        {
+            while (await stream.ReadAsync(chunk.AsMemory(0, Chunk), cancel) is > 0 and var count)
+                whole.Write(chunk, 0, count);
+        }
+        finally
+        {
+            Buffers.Pool.Return(chunk);
+        }
+
+        return whole.ToArray();
+    }
+
+    /// <summary>The largest length that an answer may tell to have its array made at once.</summary>
+    const long MostTold = 64 << 20;
+
+    const int Chunk = 16 << 10;
 
     /// <summary>
     /// Opens a connection as the handler would by itself, except that a server named by its address is reached at that

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 
 namespace Engine.Services;
@@ -26,11 +27,27 @@ public sealed class JsonMembers
     JsonMembers(bool web) => this.web = web;
 
     /// <summary>The one JSON value of a text, with nothing but white space after it.</summary>
+    /// <remarks>
+    /// The value is read from the text's own UTF-8 into arrays of its own, which the collector takes back once it is
+    /// dropped. A document parsed from a text borrows the room for the text's UTF-8 and its index from the class library's
+    /// shared pool until it is disposed, and the pool keeps what it is given back with the thread that gave it, for a
+    /// minute or more.
+    /// </remarks>
     /// <exception cref="JsonException">The text is not JSON.</exception>
-    public static JsonDocument Parse(string text) => JsonDocument.Parse(text);
+    public static JsonElement Parse(string text) => Parse(Strict.GetBytes(text));
 
     /// <inheritdoc cref="Parse(string)"/>
-    public static JsonDocument Parse(ReadOnlyMemory<byte> utf8) => JsonDocument.Parse(utf8);
+    public static JsonElement Parse(ReadOnlyMemory<byte> utf8)
+    {
+        var reader = new Utf8JsonReader(utf8.Span);
+        var value = JsonElement.ParseValue(ref reader);
+        // Anything but white space after the value is a fault of the reader's own.
+        reader.Read();
+        return value;
+    }
+
+    /// <summary>Refuses half a surrogate pair, as a document's own reading of a text does.</summary>
+    static readonly UTF8Encoding Strict = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
     /// <summary>The value, which must be an object.</summary>
     public static JsonElement Object(JsonElement value, string what) =>

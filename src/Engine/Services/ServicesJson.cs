@@ -15,11 +15,11 @@ static class ServicesJson
     /// <exception cref="JsonException">The text is not an object of texts.</exception>
     public static Dictionary<string, string>? ReadSettings(byte[] json)
     {
-        using var document = JsonMembers.Parse(json);
-        if (document.RootElement.ValueKind == JsonValueKind.Null)
+        var root = JsonMembers.Parse(json);
+        if (root.ValueKind == JsonValueKind.Null)
             return null;
         Dictionary<string, string> settings = [];
-        foreach (var setting in JsonMembers.Object(document.RootElement, "settings").EnumerateObject())
+        foreach (var setting in JsonMembers.Object(root, "settings").EnumerateObject())
             settings[setting.Name] = JsonMembers.AsTextOrNull(setting.Value, setting.Name)!;
         return settings;
     }
@@ -40,11 +40,11 @@ static class ServicesJson
     /// <exception cref="JsonException">The text is not such an object.</exception>
     public static Dictionary<int, LocalNotification>? ReadSchedule(string json)
     {
-        using var document = JsonMembers.Parse(json);
-        if (document.RootElement.ValueKind == JsonValueKind.Null)
+        var root = JsonMembers.Parse(json);
+        if (root.ValueKind == JsonValueKind.Null)
             return null;
         Dictionary<int, LocalNotification> schedule = [];
-        foreach (var entry in JsonMembers.Object(document.RootElement, "schedule").EnumerateObject())
+        foreach (var entry in JsonMembers.Object(root, "schedule").EnumerateObject())
         {
             if (!int.TryParse(entry.Name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
                 throw new JsonException($"{entry.Name} is no reminder's id.");

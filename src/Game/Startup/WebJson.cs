@@ -46,8 +46,8 @@ public static class WebJson
     /// <summary>None for a null; a <see cref="JsonException"/> for anything else that is no object.</summary>
     internal static T? Parse<T>(string body, Func<JsonElement, T> read) where T : class
     {
-        using var document = JsonMembers.Parse(body);
-        return document.RootElement.ValueKind == JsonValueKind.Null ? null : read(JsonMembers.Object(document.RootElement, "reply"));
+        var root = JsonMembers.Parse(body);
+        return root.ValueKind == JsonValueKind.Null ? null : read(JsonMembers.Object(root, "reply"));
     }
 }
 

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Text;
 using System.Text.Json;
 
 namespace Server.Content;
@@ -14,20 +15,36 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     internal Table(string name, string json)
     {
-        // The document is only read through: each row keeps its cells' values, and none of the text.
+        // The text is read through twice, for the columns and then for the rows' cells, and none of it is kept. A document
+        // would borrow its index from the class library's shared pool, which keeps what it is given back with the thread
+        // that gave it, for a minute or more: the server reads a table on whichever of the pool's workers a command comes.
+        var utf8 = Encoding.UTF8.GetBytes(json);
         try
         {
-            using var read = JsonDocument.Parse(json);
-            JsonElement[] listed = read.RootElement.ValueKind switch
+            columns = new TableColumns();
+            var count = 0;
+            var reader = new Utf8JsonReader(utf8);
+            var root = Begin(ref reader);
+            var isList = root == JsonTokenType.StartArray;
+            while (isList && Next(ref reader))
             {
-                JsonValueKind.Array => [.. read.RootElement.EnumerateArray()],
-                JsonValueKind.Null => [],
-                _ => throw new InvalidDataException($"The table {name} is damaged: it is not a list of rows."),
-            };
-            columns = TableColumns.Of(listed);
-            rows = new TableRow[listed.Length];
-            for (var i = 0; i < listed.Length; i++)
-                rows[i] = new TableRow(name, listed[i], columns);
+                columns.Add(ref reader);
+                count++;
+            }
+
+            // The whole text is well-formed JSON, or it fails as such, before its kind is told.
+            while (reader.Read())
+            {
+            }
+
+            if (!isList && root != JsonTokenType.Null)
+                throw new InvalidDataException($"The table {name} is damaged: it is not a list of rows.");
+
+            rows = new TableRow[count];
+            reader = new Utf8JsonReader(utf8);
+            Begin(ref reader);
+            for (var i = 0; isList && Next(ref reader); i++)
+                rows[i] = new TableRow(name, ref reader, utf8, columns);
             indexes = new Dictionary<int, TableRow[]>?[columns.Count];
         }
         catch (JsonException error)
@@ -35,6 +52,20 @@ public sealed class Table : IReadOnlyList<TableRow>
             throw new InvalidDataException($"The table {name} is damaged: {error.Message}", error);
         }
     }
+
+    /// <summary>Reads into the text's one value, up to the first row of a list and past any other value, and gives its kind.</summary>
+    static JsonTokenType Begin(ref Utf8JsonReader reader)
+    {
+        if (!reader.Read())
+            throw new JsonException("The text holds no JSON value.");
+        var kind = reader.TokenType;
+        if (kind != JsonTokenType.StartArray)
+            reader.Skip();
+        return kind;
+    }
+
+    /// <summary>Steps onto the next row of the list, or past its end.</summary>
+    static bool Next(ref Utf8JsonReader reader) => reader.Read() && reader.TokenType != JsonTokenType.EndArray;
 
     public int Count => rows.Length;
 

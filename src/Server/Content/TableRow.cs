@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.Json;
 using Common.Formulas;
 
@@ -30,6 +31,30 @@ public sealed class TableRow
             ref var found = ref cells[columns.NumberOf(cell.Name)];
             if (found.Kind == JsonValueKind.Undefined)
                 found = new Cell(cell.Value);
+        }
+    }
+
+    /// <summary>The row that the reader stands at the start of, which it leaves at the row's end.</summary>
+    /// <param name="json">The text that the reader reads, for the cells that are kept as their JSON.</param>
+    /// <param name="columns">The table's columns, which list every column of this row.</param>
+    internal TableRow(string table, ref Utf8JsonReader row, ReadOnlySpan<byte> json, TableColumns columns)
+    {
+        (this.table, this.columns) = (table, columns);
+        cells = new Cell[columns.Count];
+        if (row.TokenType != JsonTokenType.StartObject)
+        {
+            row.Skip();
+            return;
+        }
+
+        while (row.Read() && row.TokenType == JsonTokenType.PropertyName)
+        {
+            ref var found = ref cells[columns.NumberOf(row.GetString()!)];
+            row.Read();
+            if (found.Kind == JsonValueKind.Undefined)
+                found = new Cell(ref row, json);
+            else
+                row.Skip();
         }
     }
 
@@ -81,6 +106,45 @@ readonly struct Cell
         }
     }
 
+    /// <summary>The value that the reader stands at, which it leaves at the value's end.</summary>
+    /// <param name="json">The text that the reader reads.</param>
+    public Cell(ref Utf8JsonReader value, ReadOnlySpan<byte> json)
+    {
+        switch (value.TokenType)
+        {
+            case JsonTokenType.Number:
+                Kind = JsonValueKind.Number;
+                var written = Encoding.UTF8.GetString(value.ValueSpan);
+                if (value.TryGetInt32(out number))
+                {
+                    text = written == number.ToString(CultureInfo.InvariantCulture) ? null : written;
+                    IsWhole = true;
+                }
+                else
+                {
+                    text = written;
+                }
+
+                break;
+            case JsonTokenType.String:
+                (Kind, text) = (JsonValueKind.String, value.GetString());
+                break;
+            case JsonTokenType.True or JsonTokenType.False:
+                (Kind, text) = value.TokenType == JsonTokenType.True ? (JsonValueKind.True, bool.TrueString) : (JsonValueKind.False, bool.FalseString);
+                break;
+            case JsonTokenType.Null:
+                (Kind, text) = (JsonValueKind.Null, "");
+                break;
+            default:
+                // A list or an object is kept as it is written, as the JSON's own text of it is.
+                Kind = value.TokenType == JsonTokenType.StartArray ? JsonValueKind.Array : JsonValueKind.Object;
+                var start = (int)value.TokenStartIndex;
+                value.Skip();
+                text = Encoding.UTF8.GetString(json[start..(int)value.BytesConsumed]);
+                break;
+        }
+    }
+
     public JsonValueKind Kind { get; }
 
     public bool IsWhole { get; }
@@ -103,6 +167,23 @@ sealed class TableColumns
     readonly Dictionary<string, int> numbers = [];
 
     public int Count => numbers.Count;
+
+    /// <summary>Numbers the columns of the row that the reader stands at, which it leaves at the row's end.</summary>
+    public void Add(ref Utf8JsonReader row)
+    {
+        if (row.TokenType != JsonTokenType.StartObject)
+        {
+            row.Skip();
+            return;
+        }
+
+        while (row.Read() && row.TokenType == JsonTokenType.PropertyName)
+        {
+            numbers.TryAdd(row.GetString()!, numbers.Count);
+            row.Read();
+            row.Skip();
+        }
+    }
 
     public static TableColumns Of(IEnumerable<JsonElement> rows)
     {

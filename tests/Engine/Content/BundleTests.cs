@@ -40,6 +40,26 @@ public sealed class BundleTests
         Assert.False(bundle.Contains("tables/none.json"));
     }
 
+    [Fact]
+    public void A_file_is_found_by_its_name_in_any_script_and_of_two_entries_with_one_name_the_later_is_read()
+    {
+        var archive = new MemoryStream();
+        using (var zip = new ZipArchive(archive, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            foreach (var (path, text) in new[] { ("b/z.json", "1"), ("b/é.json", "2"), ("a/日本.json", "3"), ("b/z.json", "4"), ("b/y.json", "5") })
+            {
+                using var entry = zip.CreateEntry(path).Open();
+                entry.Write(System.Text.Encoding.UTF8.GetBytes(text));
+            }
+        }
+
+        var bundle = new Bundle(archive.ToArray());
+
+        Assert.Equal(["4", "2", "3", "5"], new[] { "b/z.json", "b/é.json", "a/日本.json", "b/y.json" }.Select(path => System.Text.Encoding.UTF8.GetString(bundle.Read(path))));
+        Assert.All(["b/x.json", "b/", "b/z.jso", "b/z.json ", "a/\ud800.json", ""], path => Assert.False(bundle.Contains(path)));
+        Assert.Throws<KeyNotFoundException>(() => bundle.Read("b/x.json"));
+    }
+
     public static TheoryData<string, byte[]> Refused => new()
     {
         { "no zip", "not a zip archive at all, though long enough to hold its end record"u8.ToArray() },

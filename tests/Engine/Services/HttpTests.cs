@@ -43,6 +43,7 @@ public sealed class HttpTests : IDisposable
             Http.Get(Url("/silent"), timeout: .5f),
             Http.Get(Closed()),
             Http.Get(Url("/fish").Replace("127.0.0.1", "localhost")),
+            Http.Get(Url("/shoal")),
         };
         foreach (var request in requests)
             request.Then(_ => threads.Add(Environment.CurrentManagedThreadId));
@@ -59,6 +60,7 @@ public sealed class HttpTests : IDisposable
                 (HttpResult.ConnectionError, 0, ""),
                 (HttpResult.ConnectionError, 0, ""),
                 (HttpResult.Success, 200, "GET /fish"),
+                (HttpResult.Success, 200, Shoal),
             ],
             requests.Select(request => (request.Result, request.Status, request.Text)));
         Assert.Equal((true, false, false), (requests[0].Succeeded, requests[4].Succeeded, requests[6].Succeeded));
@@ -66,6 +68,8 @@ public sealed class HttpTests : IDisposable
         Assert.Equal("The request timed out.", requests[5].Error);
         Assert.Equal(Enumerable.Repeat(mainThread, requests.Length), threads);
     }
+
+    static readonly string Shoal = string.Concat(Enumerable.Range(0, 5000).Select(i => $"fish{i:D4} "));
 
     /// <summary>An address on which nobody listens.</summary>
     static string Closed()
@@ -107,6 +111,7 @@ public sealed class HttpTests : IDisposable
             "/fish" => ("200 OK", $"{method} {path}"),
             "/echo" => ("200 OK", $"{method} {Encoding.UTF8.GetString(body)} {type}"),
             "/silent" => ("", ""),
+            "/shoal" => ("200 OK", Shoal),
             _ => ("404 Not Found", "no such fish"),
         };
         if (status == "")
@@ -117,7 +122,9 @@ public sealed class HttpTests : IDisposable
         }
 
         var bytes = Encoding.UTF8.GetBytes(text);
-        var answer = $"HTTP/1.1 {status}\r\nContent-Length: {bytes.Length}\r\nConnection: close\r\n\r\n";
+        // A shoal comes without its length, until the connection closes, and longer than a read.
+        var length = path == "/shoal" ? "" : $"Content-Length: {bytes.Length}\r\n";
+        var answer = $"HTTP/1.1 {status}\r\n{length}Connection: close\r\n\r\n";
         await stream.WriteAsync(Encoding.ASCII.GetBytes(answer));
         if (method != "HEAD")
             await stream.WriteAsync(bytes);

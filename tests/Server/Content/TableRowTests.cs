@@ -44,4 +44,30 @@ public sealed class TableRowTests
         Assert.Throws<InvalidDataException>(() => new Table("goods_def", """{"id":1}"""));
         Assert.Empty(new Table("goods_def", "null"));
     }
+
+    [Fact]
+    public void A_table_reads_escaped_names_nested_cells_and_rows_that_are_no_objects_as_its_json_holds_them()
+    {
+        var table = new Table("goods_def", """
+            [ {"n\u0061me": "a\"b\u00e9", "o": {"a": [1, {"b": 2}]}, "id": 1, "id": 9},
+              7,
+              {"id": 2, "o": [ ], "n": 12345678901} ]
+            """);
+
+        Assert.Equal(3, table.Count);
+        Assert.Equal(("a\"bé", """{"a": [1, {"b": 2}]}""", 1), (table[0].Text("name"), table[0].Text("o"), table[0].Id));
+        Assert.Throws<InvalidDataException>(() => table[1].Id);
+        Assert.Equal(("[ ]", "12345678901", 2), (table[2].Text("o"), table[2].Text("n"), table[2].Id));
+        Assert.Throws<FormatException>(() => table[2]["n"]);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("  ")]
+    [InlineData("[{\"id\":1},")]
+    [InlineData("[{\"id\":1}] [2]")]
+    [InlineData("{\"id\":1")]
+    [InlineData("7")]
+    public void A_text_that_is_no_list_of_rows_or_no_json_is_a_damaged_table(string text) =>
+        Assert.Throws<InvalidDataException>(() => new Table("goods_def", text));
 }

@@ -37,9 +37,9 @@ static class RouterJson
 
     static T Read<T>(string json, Func<JsonElement, T> read)
     {
-        using var document = JsonMembers.Parse(json);
-        return document.RootElement.ValueKind == JsonValueKind.Null
+        var root = JsonMembers.Parse(json);
+        return root.ValueKind == JsonValueKind.Null
             ? throw new JsonException("The router's reply is empty.")
-            : read(JsonMembers.Object(document.RootElement, "reply"));
+            : read(JsonMembers.Object(root, "reply"));
     }
 }

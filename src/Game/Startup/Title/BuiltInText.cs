@@ -20,9 +20,9 @@ public static class BuiltInText
     /// <exception cref="JsonException">The file is not such an object.</exception>
     internal static Dictionary<string, Translations> Read(byte[] json)
     {
-        using var document = JsonMembers.Parse(json);
+        var root = JsonMembers.Parse(json);
         Dictionary<string, Translations> texts = [];
-        foreach (var key in JsonMembers.Object(document.RootElement, "texts").EnumerateObject())
+        foreach (var key in JsonMembers.Object(root, "texts").EnumerateObject())
             texts[key.Name] = key.Value.ValueKind == JsonValueKind.Null ? null! : Translated(JsonMembers.Object(key.Value, key.Name));
         return texts;
     }
