@@ -67,6 +67,7 @@ public static class Marked
         var tables = new Tables(metadata);
         var module = assembly.ManifestModule;
         var wanted = new Dictionary<int, bool>();
+        var named = new Dictionary<string, Type>();
         var found = new List<TFound>();
         for (var row = 1; row <= tables.Attributes; row++)
         {
@@ -77,15 +78,18 @@ public static class Marked
             if (!wanted.TryGetValue(constructor, out var isWanted))
                 wanted[constructor] = isWanted = module.ResolveType(tables.ClassOf(constructor)).IsAssignableTo(typeof(T));
             if (isWanted)
-                found.Add(make(Make(assembly, constructor, tables.ValueOf(row)), module, parent,
+                found.Add(make(Make(assembly, constructor, tables.ValueOf(row), in tables, named), module, parent,
                     bearers == Table.MethodDef && tables.IsStatic(parent)));
         }
 
         return found;
     }
 
-    /// <summary>An attribute, made by its constructor from the arguments that its row of metadata holds.</summary>
-    static Attribute Make(Assembly assembly, int constructor, ReadOnlySpan<byte> value)
+    /// <summary>
+    /// An attribute, made by its constructor from the arguments that its row of metadata holds. The types of enums that
+    /// it is given are looked up by name in <paramref name="tables"/>, and kept in <paramref name="named"/>.
+    /// </summary>
+    static Attribute Make(Assembly assembly, int constructor, ReadOnlySpan<byte> value, in Tables tables, Dictionary<string, Type> named)
     {
         var made = (ConstructorInfo)assembly.ManifestModule.ResolveMethod(constructor)!;
         var parameters = made.GetParameters();
@@ -94,7 +98,7 @@ public static class Marked
             throw new BadImageFormatException($"The arguments of a {made.DeclaringType!.Name} do not begin with their signature.");
         var arguments = new object?[parameters.Length];
         for (var i = 0; i < parameters.Length; i++)
-            arguments[i] = reader.Fixed(parameters[i].ParameterType, assembly);
+            arguments[i] = reader.Fixed(parameters[i].ParameterType, assembly, in tables, named);
         if (reader.U16() != 0)
             throw new NotSupportedException($"A {made.DeclaringType!.Name} is given named arguments.");
         return (Attribute)made.Invoke(arguments);
@@ -186,8 +190,8 @@ public static class Marked
         readonly int[] rows;
         readonly int strings, guids, blobs;
         readonly (int Start, int RowSize) typeDefs, methodDefs, memberRefs, attributes;
-        /// <summary>Where the heap of blobs begins.</summary>
-        readonly int blobHeap;
+        /// <summary>Where the heaps of blobs and of names begin.</summary>
+        readonly int blobHeap, stringHeap;
         /// <summary>The widths of the coded indexes that are read row by row.</summary>
         readonly int parentSize, constructorSize, classSize;
         /// <summary>Where a type definition's first method lies in its row, and the width of that column.</summary>
@@ -211,6 +215,8 @@ public static class Marked
                     tables = offset;
                 else if (name[..nameLength].SequenceEqual("#Blob"u8))
                     blobHeap = offset;
+                else if (name[..nameLength].SequenceEqual("#Strings"u8))
+                    stringHeap = offset;
                 else if (name[..nameLength].SequenceEqual("#-"u8))
                     throw new BadImageFormatException("The metadata's tables are not compressed.");
                 at += 8 + ((nameLength + 4) & ~3);
@@ -291,6 +297,42 @@ public static class Marked
             var lengthAt = 0;
             var length = Arguments.Compressed(metadata.At(at, Math.Min(4, metadata.Length - at)), ref lengthAt);
             return metadata.At(at + lengthAt, length)[..length].ToArray();
+        }
+
+        /// <summary>
+        /// The token of the type definition of that namespace and name, or 0. A nested type has no namespace of its own,
+        /// so that one with a namespace is not nested. Each namespace is read once, and only the types in the wanted one
+        /// have their names read.
+        /// </summary>
+        public int TypeDefinition(string space, string name)
+        {
+            var spaces = new Dictionary<int, bool>();
+            for (var row = 1; row <= rows[(int)Table.TypeDef]; row++)
+            {
+                var at = typeDefs.Start + (row - 1) * typeDefs.RowSize + 4;
+                var (nameAt, spaceAt) = (Read(at, strings), Read(at + strings, strings));
+                if (!spaces.TryGetValue(spaceAt, out var inSpace))
+                    spaces[spaceAt] = inSpace = IsText(spaceAt, space);
+                if (inSpace && IsText(nameAt, name))
+                    return Token(Table.TypeDef, row);
+            }
+
+            return 0;
+        }
+
+        /// <summary>Whether the name at that place in the heap of names is this text.</summary>
+        bool IsText(int at, string text)
+        {
+            var bytes = metadata.At(stringHeap + at, Math.Min(text.Length + 1, metadata.Length - stringHeap - at));
+            if (bytes.Length <= text.Length || bytes[text.Length] != 0)
+                return false;
+            for (var i = 0; i < text.Length; i++)
+            {
+                if (bytes[i] != text[i])
+                    return false;
+            }
+
+            return true;
         }
 
         /// <summary>Whether a method is static, by its flags.</summary>
@@ -388,12 +430,12 @@ public static class Marked
             return read;
         }
 
-        public object? Fixed(Type type, Assembly assembly)
+        public object? Fixed(Type type, Assembly assembly, in Tables tables, Dictionary<string, Type> named)
         {
             if (type.IsSZArray)
-                return ArrayOf(type.GetElementType()!, assembly);
+                return ArrayOf(type.GetElementType()!, assembly, in tables, named);
             if (type == typeof(object))
-                return Tagged(value[at++], assembly);
+                return Tagged(value[at++], assembly, in tables, named);
             if (type == typeof(string))
                 return Text();
             if (type.IsEnum)
@@ -403,24 +445,24 @@ public static class Marked
             return type == typeof(int) ? (int)Whole(type) : throw new NotSupportedException($"A mark cannot be given a {type.Name}.");
         }
 
-        object? Tagged(byte tag, Assembly assembly) => tag switch
+        object? Tagged(byte tag, Assembly assembly, in Tables tables, Dictionary<string, Type> named) => tag switch
         {
             FlagTag => Whole(typeof(bool)) != 0,
             NumberTag => (int)Whole(typeof(int)),
             TextTag => Text(),
-            EnumTag when TypeNamed(Text()!, assembly) is var type => Enum.ToObject(type, Whole(Enum.GetUnderlyingType(type))),
+            EnumTag when TypeNamed(Text()!, assembly, in tables, named) is var type => Enum.ToObject(type, Whole(Enum.GetUnderlyingType(type))),
             _ => throw new NotSupportedException($"A mark cannot be given a value of the kind {tag:x2}."),
         };
 
         /// <summary>A count, or all ones for a null array, and then the elements.</summary>
-        System.Array? ArrayOf(Type element, Assembly assembly)
+        System.Array? ArrayOf(Type element, Assembly assembly, in Tables tables, Dictionary<string, Type> named)
         {
             var count = (int)Whole(typeof(int));
             if (count == -1)
                 return null;
             var array = System.Array.CreateInstance(element, count);
             for (var i = 0; i < count; i++)
-                array.SetValue(Fixed(element, assembly), i);
+                array.SetValue(Fixed(element, assembly, in tables, named), i);
             return array;
         }
 
@@ -454,8 +496,36 @@ public static class Marked
             return text;
         }
 
-        /// <summary>A type by the name that the metadata gives it: with its assembly's, or alone when it is the bearer's.</summary>
-        static Type TypeNamed(string name, Assembly assembly)
+        /// <summary>
+        /// A type by the name that the metadata gives it: with its assembly's, or alone when it is the bearer's. One of the
+        /// bearer's own that is not nested is found among its type definitions: the runtime's reader of type names builds
+        /// searches of characters that the JIT compiles at the first name that it reads, in the launch's busiest moment.
+        /// </summary>
+        static Type TypeNamed(string name, Assembly assembly, in Tables tables, Dictionary<string, Type> named)
+        {
+            if (named.TryGetValue(name, out var known))
+                return known;
+            var dot = name.LastIndexOf('.');
+            var type = dot > 0 && IsPlain(name) && tables.TypeDefinition(name[..dot], name[(dot + 1)..]) is var row and > 0
+                ? assembly.ManifestModule.ResolveType(row)
+                : Parsed(name, assembly);
+            named[name] = type;
+            return type;
+        }
+
+        /// <summary>Whether a type's name is only its namespace's and its own, without an assembly, an outer type or arguments.</summary>
+        static bool IsPlain(string name)
+        {
+            foreach (var character in name)
+            {
+                if (character is ',' or '+' or '[' or ']' or '&' or '*' or '\\')
+                    return false;
+            }
+
+            return true;
+        }
+
+        static Type Parsed(string name, Assembly assembly)
         {
             var comma = name.IndexOf(',');
             var owner = comma < 0 ? assembly : Assembly.Load(name[(comma + 1)..].Trim());

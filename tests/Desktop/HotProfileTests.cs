@@ -148,6 +148,34 @@ public sealed class HotProfileTests
     }
 
     [Fact]
+    public void A_generic_method_named_over_an_integer_is_written_over_each_enum_of_that_kind_that_code_instantiates_it_with()
+    {
+        // The JIT names an enum among a method's arguments by its underlying type, and the map does not name a method's
+        // arguments at all: the image held Enum.GetNames<int> and left the game's Enum.GetNames<TEnum> to the JIT. An
+        // enum of another underlying type is not taken, and one reached through another overload is.
+        var (code, _, instances) = Write(
+            [typeof(object).Assembly.Location, typeof(HotProfileTests).Assembly.Location],
+            ["System.Enum:GetNames[int]()", "System.Enum:Parse[int](System.String,bool)"],
+            reader => Enumerable.Range(1, reader.GetTableRowCount(TableIndex.MethodSpec))
+                .SelectMany(row => reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row)).DecodeSignature(new InstanceNames(reader), null))
+                .ToList());
+
+        Assert.Equal(0, code);
+        Assert.Equal(["Desktop.Tests:HotProfileTests+Shade", "Desktop.Tests:HotProfileTests+Shade", "Int32", "Int32"], instances.Order(StringComparer.Ordinal));
+    }
+
+    /// <summary>Enums whose names and values code of this assembly asks for, as the game's does.</summary>
+    enum Shade { Light, Dark }
+
+    enum Small : byte { One }
+
+    internal static string[] ShadeNames() => Enum.GetNames<Shade>();
+
+    internal static string[] SmallNames() => Enum.GetNames<Small>();
+
+    internal static object ShadeOf(string text) => Enum.Parse<Shade>(text);
+
+    [Fact]
     public void Several_lists_are_read_in_turn_and_the_first_weighs_most()
     {
         // The game's image is compiled from the launch's list and then the screens' one: a method named in both is

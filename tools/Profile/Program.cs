@@ -86,7 +86,12 @@ void Read(string line)
         return;
     var methods = MethodName.TryParse(text) is { } name ? index.Find(name) : [];
     foreach (var method in methods)
+    {
         writer.Add(method);
+        foreach (var instance in index.OverEnums(method))
+            writer.Add(instance);
+    }
+
     if (methods.Count > 0)
         found++;
     else
@@ -381,6 +386,103 @@ sealed class Index : IDisposable
 
     /// <summary>Every type of that name, in each assembly that defines one.</summary>
     public IReadOnlyList<(Assembly Assembly, TypeDefinitionHandle Type)> Types(string name) => types.GetValueOrDefault(name) ?? [];
+
+    /// <summary>Each generic method's instances that the assemblies' code names, by type, method and number of arguments.</summary>
+    Dictionary<(string Type, string Method, int Arguments), List<ImmutableArray<string>>>? instances;
+
+    /// <summary>
+    /// The instances over enums that a generic method named over integers may be. The JIT names an enum among a generic
+    /// method's arguments by its underlying type, and neither it nor the runtime's map says which enum it was, so that
+    /// the list's <c>Enum:GetNames[int]()</c> gave the image the instance over <c>int</c> and left the one over the
+    /// game's enum to the JIT. These are the instances that the code of the assemblies asks for over enums of that
+    /// underlying type, where the name's other arguments agree.
+    /// </summary>
+    public IEnumerable<FoundMethod> OverEnums(FoundMethod method)
+    {
+        if (!method.Arguments.Any(argument => Integer(argument)))
+            yield break;
+        instances ??= NamedInstances();
+        var (type, name) = (method.Type.Name, method.Assembly.Reader.GetString(method.Assembly.Reader.GetMethodDefinition(method.Method).Name));
+        // An overload over the same enum counts too: the list's Enum.Parse<TEnum>(string, bool) is called by
+        // Parse<TEnum>(string), which is the one that the game's code names.
+        var seen = new HashSet<string>();
+        foreach (var arguments in instances.GetValueOrDefault((type, name, method.Arguments.Length)) ?? [])
+        {
+            var chosen = method.Arguments.ToBuilder();
+            var (fits, overEnum) = (true, false);
+            for (var i = 0; i < chosen.Count && fits; i++)
+            {
+                var (listed, named) = (method.Arguments[i], arguments[i]);
+                if (Integer(listed) && named != listed.Name)
+                {
+                    fits = overEnum = UnderlyingOf(named) == listed.Name;
+                    chosen[i] = new TypeName(named, [], 0);
+                }
+                else
+                    fits = listed.Name == "System.__Canon" || named == listed.Name || Strip(named) == listed.Name;
+            }
+
+            if (fits && overEnum && seen.Add(string.Join(",", chosen)))
+                yield return method with { Arguments = chosen.ToImmutable(), Text = $"{method.Text} over {string.Join(",", arguments)}" };
+        }
+    }
+
+    static bool Integer(TypeName type) => type is { Arguments.Length: 0, Rank: 0, Name: "sbyte" or "byte" or "short" or "ushort" or "int" or "uint" or "long" or "ulong" };
+
+    /// <summary>The underlying type of the enum of that name, as the JIT names it, or null if no assembly has such an enum.</summary>
+    string? UnderlyingOf(string name)
+    {
+        foreach (var (assembly, handle) in Types(name))
+        {
+            var reader = assembly.Reader;
+            var type = reader.GetTypeDefinition(handle);
+            if (type.BaseType.Kind != HandleKind.TypeReference
+                || reader.GetString(reader.GetTypeReference((TypeReferenceHandle)type.BaseType).Name) != "Enum")
+                continue;
+            foreach (var field in type.GetFields().Select(reader.GetFieldDefinition))
+            {
+                if ((field.Attributes & FieldAttributes.Static) == 0)
+                    return field.DecodeSignature(new JitNames(assembly), null);
+            }
+        }
+
+        return null;
+    }
+
+    Dictionary<(string, string, int), List<ImmutableArray<string>>> NamedInstances()
+    {
+        var found = new Dictionary<(string, string, int), List<ImmutableArray<string>>>();
+        foreach (var assembly in assemblies.Where(assembly => assembly.Pe.HasMetadata && assembly.Reader.IsAssembly))
+        {
+            var reader = assembly.Reader;
+            var names = new JitNames(assembly);
+            for (var row = 1; row <= reader.GetTableRowCount(TableIndex.MethodSpec); row++)
+            {
+                var spec = reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row));
+                (string Type, string Name)? method = spec.Method.Kind switch
+                {
+                    HandleKind.MethodDefinition when reader.GetMethodDefinition((MethodDefinitionHandle)spec.Method) is var definition =>
+                        (assembly.FullName(definition.GetDeclaringType()), reader.GetString(definition.Name)),
+                    HandleKind.MemberReference when reader.GetMemberReference((MemberReferenceHandle)spec.Method) is var member
+                        && member.Parent.Kind is HandleKind.TypeReference or HandleKind.TypeDefinition =>
+                        (member.Parent.Kind == HandleKind.TypeReference
+                                ? names.GetTypeFromReference(reader, (TypeReferenceHandle)member.Parent, 0)
+                                : assembly.FullName((TypeDefinitionHandle)member.Parent),
+                            reader.GetString(member.Name)),
+                    _ => null,
+                };
+                if (method is not { } known)
+                    continue;
+                var arguments = spec.DecodeSignature(names, null);
+                var key = (known.Type, known.Name, arguments.Length);
+                if (!found.TryGetValue(key, out var list))
+                    found[key] = list = [];
+                list.Add(arguments);
+            }
+        }
+
+        return found;
+    }
 
     /// <summary>The methods that the name may mean: those of its name and number of parameters, narrowed by their types.</summary>
     public List<FoundMethod> Find(MethodName name)

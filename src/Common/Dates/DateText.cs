@@ -43,6 +43,18 @@ public static class DateText
         return new string(text);
     }
 
+    /// <summary>"MM/dd/yyyy".</summary>
+    public static string MonthDayYear(DateTime time)
+    {
+        Span<char> text = stackalloc char[10];
+        Digits(text[..2], time.Month);
+        text[2] = '/';
+        Digits(text[3..5], time.Day);
+        text[5] = '/';
+        Digits(text[6..], time.Year);
+        return new string(text);
+    }
+
     /// <summary>"HH:mm:ss" at the start of the span.</summary>
     static void WriteTime(Span<char> text, DateTime time)
     {

@@ -16,22 +16,40 @@ sealed class Loopback(IConnectionListenerFactory sockets) : IConnectionListenerF
     /// <summary><see cref="IPAddress.Loopback"/>, written out.</summary>
     public const string Text = "127.0.0.1";
 
+    /// <summary>
+    /// The port that the sockets last bound on loopback, or 0. The server takes its address from it, and not by reading
+    /// back the address that Kestrel lists, as the class library's reader of addresses searches the text with routines
+    /// that the JIT compiles, in the launch's busiest moment.
+    /// </summary>
+    public int Port { get; private set; }
+
     public ValueTask<IConnectionListener> BindAsync(EndPoint endpoint, CancellationToken cancellationToken = default)
     {
         // The sockets bind at once; a binding that had to wait would be waited for on the pool.
         var binding = sockets.BindAsync(endpoint, cancellationToken);
         return binding.IsCompletedSuccessfully
-            ? ValueTask.FromResult<IConnectionListener>(new Listener(binding.Result))
-            : new(binding.AsTask().ContinueWith(bound => (IConnectionListener)new Listener(bound.GetAwaiter().GetResult()),
+            ? ValueTask.FromResult<IConnectionListener>(new Listener(this, binding.Result))
+            : new(binding.AsTask().ContinueWith(bound => (IConnectionListener)new Listener(this, bound.GetAwaiter().GetResult()),
                 CancellationToken.None, TaskContinuationOptions.ExecuteSynchronously, TaskScheduler.Default));
     }
 
-    sealed class Listener(IConnectionListener sockets) : IConnectionListener
+    sealed class Listener : IConnectionListener
     {
-        public EndPoint EndPoint { get; } =
-            sockets.EndPoint is IPEndPoint { Address: var address } bound && address.Equals(IPAddress.Loopback)
-                ? new Bound(bound.Port)
-                : sockets.EndPoint;
+        readonly IConnectionListener sockets;
+
+        public Listener(Loopback factory, IConnectionListener sockets)
+        {
+            this.sockets = sockets;
+            if (sockets.EndPoint is IPEndPoint { Address: var address } bound && address.Equals(IPAddress.Loopback))
+            {
+                EndPoint = new Bound(bound.Port);
+                factory.Port = bound.Port;
+            }
+            else
+                EndPoint = sockets.EndPoint;
+        }
+
+        public EndPoint EndPoint { get; }
 
         public ValueTask<ConnectionContext?> AcceptAsync(CancellationToken cancellationToken = default) =>
             sockets.AcceptAsync(cancellationToken);

@@ -40,7 +40,8 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         options.Limits.MaxRequestBodySize = MaxBodyLength;
         var logs = NullLoggerFactory.Instance;
         var sockets = new SocketTransportFactory(Options.Create(new SocketTransportOptions()), logs);
-        kestrel = new KestrelServer(Options.Create(options), new Loopback(sockets), logs);
+        var loopback = new Loopback(sockets);
+        kestrel = new KestrelServer(Options.Create(options), loopback, logs);
         Chat = new ChatRoom(realm);
 
         // The WebSocket middleware only offers the upgrade to requests that ask for it; the rest pass straight through.
@@ -55,8 +56,7 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
             throw new ServerStartException($"Port {realm.Options.Port} is in use or cannot be opened.", error);
         }
 
-        var bound = kestrel.Features.Get<IServerAddressesFeature>()!.Addresses.First();
-        Address = AddressOf(new Uri(bound).Port);
+        Address = AddressOf(loopback.Port is > 0 and var port ? port : new Uri(kestrel.Features.Get<IServerAddressesFeature>()!.Addresses.First()).Port);
     }
 
     public string Address { get; }

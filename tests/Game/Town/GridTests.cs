@@ -102,6 +102,24 @@ public sealed class GridTests : IDisposable
     }
 
     [Fact]
+    public void Each_handler_of_a_walks_result_hears_it_in_turn_until_it_is_taken_off()
+    {
+        var agent = stage.Spawn(new Agent());
+        agent.SetStartPosition(67, 12);
+        var heard = new List<string>();
+        Action<bool> first = found => heard.Add($"first {found}"), second = found => heard.Add($"second {found}");
+        agent.OnResult += first;
+        agent.OnResult += second;
+        agent.OnResult += first;
+        agent.MoveTo(98, 13);
+        // As from a delegate, the last one added of those equal goes.
+        agent.OnResult -= first;
+        agent.MoveTo(0, 0);
+
+        Assert.Equal(["first True", "second True", "first True", "first False", "second False"], heard);
+    }
+
+    [Fact]
     public void A_very_long_path_keeps_every_step()
     {
         var grid = new PathGrid(1, 300);

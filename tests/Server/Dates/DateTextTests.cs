@@ -19,5 +19,6 @@ public sealed class DateTextTests
         Assert.Equal(time.ToString("HH:mm:ss.fff", invariant), DateText.TimeOfDay(time));
         Assert.Equal(time.ToString("yyyy-MM-dd HH:mm:ss", invariant), DateText.DateAndTime(time));
         Assert.Equal(time.ToString("yyyyMMdd", invariant), DateText.Day(time));
+        Assert.Equal(time.ToString("MM/dd/yyyy", invariant), DateText.MonthDayYear(time));
     }
 }

@@ -1,4 +1,4 @@
-using System.Globalization;
+using Common.Dates;
 
 namespace Game.Framework.Saves;
 
@@ -16,8 +16,11 @@ public sealed class SvDailyEventRecord : SaveGame
     public string NewbieGuideDate = "";
     public string DecoBonus = "";
 
-    /// <summary>What to store to hide a pop-up for the rest of the day.</summary>
-    public static string Today => Time.LocalNow.ToString(Constants.DateFormat, CultureInfo.InvariantCulture);
+    /// <summary>
+    /// What to store to hide a pop-up for the rest of the day: the day in <see cref="Constants.DateFormat"/>, written
+    /// digit by digit as the logs' dates are, since the town's first frames ask for it.
+    /// </summary>
+    public static string Today => DateText.MonthDayYear(Time.LocalNow);
 
     public bool IsShow(string? date)
     {

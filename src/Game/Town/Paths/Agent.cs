@@ -14,7 +14,37 @@ public sealed class Agent : Component
     public event Action? OnCompleted;
 
     /// <summary>Whether a path was found.</summary>
-    public event Action<bool>? OnResult;
+    /// <remarks>
+    /// Its handlers are kept side by side and called in turn, in the order in which they were added, and not combined into
+    /// one delegate: the runtime calls a delegate of several handlers through a stub that it has the JIT compile as the
+    /// second is added, and the town's walkers first take a second one some seconds in, after the runtime has let go of
+    /// the JIT's working memory from the launch, which it then took again for seconds more.
+    /// </remarks>
+    public event Action<bool>? OnResult
+    {
+        add
+        {
+            if (value is null)
+                return;
+            var handlers = new Action<bool>[resultHandlers.Length + 1];
+            resultHandlers.CopyTo(handlers, 0);
+            handlers[^1] = value;
+            resultHandlers = handlers;
+        }
+        remove
+        {
+            // As for a delegate, the last one added of those equal to it goes.
+            var at = value is null ? -1 : Array.LastIndexOf(resultHandlers, value);
+            if (at < 0)
+                return;
+            var handlers = new Action<bool>[resultHandlers.Length - 1];
+            Array.Copy(resultHandlers, handlers, at);
+            Array.Copy(resultHandlers, at + 1, handlers, at, handlers.Length - at);
+            resultHandlers = handlers;
+        }
+    }
+
+    Action<bool>[] resultHandlers = [];
 
     /// <summary>Raised every frame of a walk, with the point being walked to.</summary>
     public event Action<GridPoint>? OnUpdatePosition;
@@ -54,7 +84,10 @@ public sealed class Agent : Component
             Log.Warning("path not found!");
         else
             lastIndex = Paths.Count - 1;
-        OnResult?.Invoke(Paths is not null);
+        var found = Paths is not null;
+        // A handler that is added or taken off meanwhile changes the next result's handlers, not these.
+        foreach (var handler in resultHandlers)
+            handler(found);
     }
 
     public void End()

@@ -1,3 +1,4 @@
+using System.Text;
 using Engine.Binding;
 using Game.Framework.Repositories;
 using Game.Framework.Sound;
@@ -40,7 +41,7 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     {
         Bind(model => model.VisibleHandler, visible => icon.Node.Active = visible);
         Bind(model => model.GoodsId, ShowIcon);
-        Bind(model => model.Content, text => content.Text = text.ReplaceLineEndings(" "));
+        Bind(model => model.Content, text => content.Text = OnOneLine(text));
         Bind(model => model.Visible, _ => Show());
     }
 
@@ -63,6 +64,25 @@ public sealed class BroadcastView : View<BroadcastViewModel>
     {
         if (canvas.Enabled != (Model.Visible.Value && Model.CanPlay()))
             canvas.Enabled = !canvas.Enabled;
+    }
+
+    /// <summary>
+    /// The text with each end of a line (CR, LF, CR LF, NEL, LS, FF, PS) as a space, as the class library's replacement
+    /// of line endings gives it. That one looks for them with a search that the JIT compiles at the first line that the
+    /// strip runs, some seconds into the town, and whose working memory the runtime then keeps for seconds more.
+    /// </summary>
+    static string OnOneLine(string text)
+    {
+        var line = new StringBuilder(text.Length);
+        for (var i = 0; i < text.Length; i++)
+        {
+            var character = text[i];
+            if (character == '\r' && i + 1 < text.Length && text[i + 1] == '\n')
+                i++;
+            line.Append(character is '\r' or '\n' or '\f' or '\u0085' or '\u2028' or '\u2029' ? ' ' : character);
+        }
+
+        return line.ToString();
     }
 
     void ShowIcon(int goodsId) => icon.Sprite = IconRepository.Instance.CloneChat(goodsId, instance: false).Get<Image>().Sprite;

@@ -74,7 +74,8 @@ public sealed class ServerMessageTests
         marquee.BroadcastView.Model.CanPlay = () => true;
         Assert.False(game.Wait(.1f).Sees("Marquee"));
         marquee.Add(BroadcastTaskModel.Create(showHolder: true, Kelp, "Harvest kelp 2/5"));
-        marquee.Add(BroadcastTaskModel.Create(showHolder: true, 0, "An air drop!"));
+        // A line runs on one line, its line endings, CR LF among them, each a space.
+        marquee.Add(BroadcastTaskModel.Create(showHolder: true, 0, "An\nair\r\ndrop!"));
         game.Receive("I", "a", $"id=2515 d0=Bo d1={Plank}").Receive("I", "i", "id=2515 z=Ann a=shell")
             .Receive("I", "h", "id=2516 t=5");
 
