@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
+using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Unicode;
 
@@ -144,17 +145,7 @@ sealed class Bundle : IAssetSource
                 ReadAll(bytes);
             }
             else
-            {
-                using var unpacking = new DeflateStream(new Window(archive, packed), CompressionMode.Decompress);
-                try
-                {
-                    unpacking.ReadExactly(bytes);
-                }
-                catch (EndOfStreamException fault)
-                {
-                    throw new InvalidDataException($"The bundle entry {path} unpacks to fewer bytes than its size.", fault);
-                }
-            }
+                Inflate(archive, packed, bytes, path);
         }
 
         return bytes;
@@ -185,6 +176,24 @@ sealed class Bundle : IAssetSource
         }
 
         return -1;
+    }
+
+    /// <summary>
+    /// A deflated file, as an older build's cache and a bundle not yet stored unpacked hold them: a method of its own,
+    /// so that a launch that reads only stored files loads nothing of the compression library.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static void Inflate(Stream archive, uint length, byte[] bytes, string path)
+    {
+        using var packed = new DeflateStream(new Window(archive, length), CompressionMode.Decompress);
+        try
+        {
+            packed.ReadExactly(bytes);
+        }
+        catch (EndOfStreamException fault)
+        {
+            throw new InvalidDataException($"The bundle entry {path} unpacks to fewer bytes than its size.", fault);
+        }
     }
 
     /// <summary>The number of entries in the directory, where it starts and how long it is.</summary>

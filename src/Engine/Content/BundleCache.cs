@@ -1,12 +1,16 @@
+using System.IO.Compression;
 using System.Security.Cryptography;
 using Engine.Services;
 
 namespace Engine.Content;
 
 /// <summary>
-/// Downloaded bundles on disk, each named after its hash and checked against it whenever it is opened. A bundle found
-/// here reads its files from the open file, which is only ever replaced or deleted, never written over: what it reads
-/// stays what was checked.
+/// Downloaded bundles on disk, each kept with its files stored unpacked, so that a launch reads them as they lie and
+/// inflates nothing. A bundle's file is named after the hash of its download and then the hash of the file itself, and
+/// it is checked against the second whenever it is opened (the download was checked against the first before it was
+/// unpacked). A bundle found here reads its files from the open file, which is only ever replaced or deleted, never
+/// written over: what it reads stays what was checked. A download kept packed under the first hash alone, as older
+/// builds kept it, is checked as before and stored unpacked in its place.
 /// </summary>
 sealed class BundleCache(string folder)
 {
@@ -15,32 +19,28 @@ sealed class BundleCache(string folder)
     /// <summary>The cached bundle, or null when it is missing or damaged.</summary>
     public Bundle? Find(BundleInfo info)
     {
-        if (!File.Exists(PathOf(info)))
-            return null;
-        var file = Open(PathOf(info));
-        try
+        foreach (var path in StoredFiles(info))
         {
-            if (Convert.ToHexStringLower(SHA256.HashData(file)) != info.Sha256)
-            {
-                file.Dispose();
-                return null;
-            }
+            var own = Path.GetFileNameWithoutExtension(path)[(info.Sha256.Length + 1)..];
+            if (Opened(path, own) is { } bundle)
+                return bundle;
+        }
 
-            file.Position = 0;
-            return new Bundle(file);
-        }
-        catch
-        {
-            file.Dispose();
-            throw;
-        }
+        if (!File.Exists(PackedPath(info)))
+            return null;
+        var packed = File.ReadAllBytes(PackedPath(info));
+        if (!Matches(info, packed))
+            return null;
+        var stored = Add(info, packed);
+        File.Delete(PackedPath(info));
+        return stored;
     }
 
     /// <summary>Moves a cached bundle that <see cref="Find"/> turned down out of the way of its fresh download.</summary>
     public void SetAsideDamaged(BundleInfo info)
     {
-        if (File.Exists(PathOf(info)))
-            DamagedFile.SetAside(PathOf(info), $"It does not match the hash of {info.Id}.");
+        foreach (var path in StoredFiles(info).Append(PackedPath(info)).Where(File.Exists))
+            DamagedFile.SetAside(path, $"It does not match the hash of {info.Id}.");
     }
 
     /// <exception cref="InvalidDataException">The archive is not the one listed, or is unsafe; nothing is kept.</exception>
@@ -56,17 +56,20 @@ sealed class BundleCache(string folder)
         var draft = Path.Combine(folder, Path.GetRandomFileName());
         try
         {
-            File.WriteAllBytes(draft, archive);
+            using (var file = File.Create(draft))
+                WriteStored(archive, file);
             // Opened before it is put in place, so that it is this file that is read, whatever replaces it later.
-            var file = Open(draft);
+            var stored = Open(draft);
             try
             {
-                File.Move(draft, PathOf(info), overwrite: true);
-                return new Bundle(file);
+                var own = Convert.ToHexStringLower(SHA256.HashData(stored));
+                stored.Position = 0;
+                File.Move(draft, Path.Combine(folder, $"{info.Sha256}.{own}{Extension}"), overwrite: true);
+                return new Bundle(stored);
             }
             catch
             {
-                file.Dispose();
+                stored.Dispose();
                 throw;
             }
         }
@@ -81,11 +84,67 @@ sealed class BundleCache(string folder)
     {
         if (!Directory.Exists(folder))
             return;
-        foreach (var stale in Directory.GetFiles(folder, "*" + Extension).Except(bundles.Select(PathOf)))
-            File.Delete(stale);
+        var kept = bundles.Select(info => info.Sha256).ToHashSet(StringComparer.Ordinal);
+        foreach (var file in Directory.GetFiles(folder, "*" + Extension))
+        {
+            var name = Path.GetFileName(file);
+            if (!kept.Contains(name[..name.IndexOf('.')]))
+                File.Delete(file);
+        }
     }
 
-    string PathOf(BundleInfo info) => Path.Combine(folder, info.Sha256 + Extension);
+    /// <summary>The download's files, each stored as it unpacks, in the order that the download holds them.</summary>
+    static void WriteStored(byte[] archive, Stream to)
+    {
+        using var packed = new ZipArchive(new MemoryStream(archive, writable: false), ZipArchiveMode.Read);
+        using var stored = new ZipArchive(to, ZipArchiveMode.Create, leaveOpen: true);
+        foreach (var entry in packed.Entries)
+        {
+            var copy = stored.CreateEntry(entry.FullName, CompressionLevel.NoCompression);
+            copy.LastWriteTime = entry.LastWriteTime;
+            using var from = entry.Open();
+            using var into = copy.Open();
+            from.CopyTo(into);
+        }
+    }
+
+    /// <summary>The bundle of the file, or null when the file is no longer the one that was hashed.</summary>
+    static Bundle? Opened(string path, string own)
+    {
+        FileStream file;
+        try
+        {
+            file = Open(path);
+        }
+        catch (FileNotFoundException)
+        {
+            return null;
+        }
+
+        try
+        {
+            if (Convert.ToHexStringLower(SHA256.HashData(file)) != own)
+            {
+                file.Dispose();
+                return null;
+            }
+
+            file.Position = 0;
+            return new Bundle(file);
+        }
+        catch
+        {
+            file.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>The files that hold the bundle stored unpacked: normally one.</summary>
+    string[] StoredFiles(BundleInfo info) =>
+        Directory.Exists(folder) ? Directory.GetFiles(folder, $"{info.Sha256}.*{Extension}") : [];
+
+    /// <summary>Where older builds kept the download as it came.</summary>
+    string PackedPath(BundleInfo info) => Path.Combine(folder, info.Sha256 + Extension);
 
     // Others may delete or replace the file while it is open: a bundle that is let go of, or another client's download.
     /// <summary>

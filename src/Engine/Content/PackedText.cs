@@ -6,9 +6,9 @@ using Engine.Collections;
 namespace Engine.Content;
 
 /// <summary>
-/// A text kept small while it is only wanted again now and then: its length in UTF-8, then its UTF-8 deflated. The
-/// downloaded bundles are deflated too, so a town reads one compressor's code and tables for both, where a second kind
-/// of compression read a library, code and tables of its own.
+/// A text kept small while it is only wanted again now and then: its length in UTF-8, then its UTF-8 deflated, by the
+/// compressor that the bundles are downloaded in, where a second kind of compression read a library, code and tables
+/// of its own. A town keeps no text so: its figures' layers read theirs from the pack of rigs.
 /// </summary>
 static class PackedText
 {

@@ -1,10 +1,10 @@
-using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Xml.Linq;
-using Engine.Content;
+using Engine.Collections;
 using Engine.Drawing;
+using Microsoft.Win32.SafeHandles;
 
 namespace Engine.Figures;
 
@@ -18,35 +18,58 @@ sealed partial class Rig
 
     /// <summary>
     /// Shapes of one part that are next to each other in drawing order, as an SVG of their own. A figure's data keeps
-    /// its rig for as long as figures of it may be made in a new skin, which takes the text only then, so the layer
-    /// keeps it packed: its UTF-8, compressed to some fifth, after its length.
+    /// its rig for as long as figures of it may be made in a new skin, which takes the text only then: a layer of the
+    /// pack of rigs reads its UTF-8 from the open pack each time, and holds only where it lies; one taken apart here
+    /// holds its UTF-8.
     /// </summary>
     public sealed class Layer
     {
-        readonly byte[] packed;
+        readonly byte[]? utf8;
+        readonly SafeFileHandle? pack;
+        readonly long offset;
+        readonly int length;
 
-        public Layer(int part, string svg)
-            : this(part, PackedText.Pack(svg))
-        {
-        }
+        public Layer(int part, string svg) => (Part, utf8) = (part, Encoding.UTF8.GetBytes(svg));
 
-        Layer(int part, byte[] packed) => (Part, this.packed) = (part, packed);
+        Layer(int part, SafeFileHandle pack, long offset, int length) =>
+            (Part, this.pack, this.offset, this.length) = (part, pack, offset, length);
 
         public int Part { get; }
 
-        /// <summary>The layer's text, unpacked anew each time.</summary>
-        /// <exception cref="FormatException">The packed text is damaged.</exception>
-        public string Svg => PackedText.TryUnpack(packed, out var svg) ? svg : throw new FormatException("A figure's layer is damaged.");
+        /// <summary>The layer's text, made anew each time.</summary>
+        /// <exception cref="FormatException">The pack's bytes can no longer be read as a layer.</exception>
+        public string Svg
+        {
+            get
+            {
+                if (utf8 is not null)
+                    return Encoding.UTF8.GetString(utf8);
+                var bytes = Buffers.Pool.Rent(length);
+                try
+                {
+                    var text = bytes.AsSpan(0, length);
+                    // A layer's text is an SVG element; anything else is a pack cut short or written over in place.
+                    if (RandomAccess.Read(pack!, text, offset) != length || !text.StartsWith("<svg"u8))
+                        throw new FormatException("A figure's layer is damaged.");
+                    return Encoding.UTF8.GetString(text);
+                }
+                finally
+                {
+                    Buffers.Pool.Return(bytes);
+                }
+            }
+        }
 
-        /// <summary>What <see cref="Write"/> writes of it.</summary>
-        internal ReadOnlySpan<byte> Packed => packed;
+        /// <summary>How many bytes <see cref="Write"/> writes of its text.</summary>
+        internal int Length => utf8?.Length ?? length;
 
-        /// <summary>A layer as <see cref="Packed"/> gave it.</summary>
-        /// <exception cref="FormatException">It is too short to hold the text's length.</exception>
-        internal static Layer Stored(int part, ReadOnlySpan<byte> packed) =>
-            packed.Length > sizeof(int) && BinaryPrimitives.ReadInt32LittleEndian(packed) >= 0
-                ? new Layer(part, packed.ToArray())
-                : throw new FormatException("A stored layer holds no text.");
+        /// <summary>What <see cref="Write"/> writes of it: the text's UTF-8.</summary>
+        internal byte[] Utf8() => utf8 ?? Encoding.UTF8.GetBytes(Svg);
+
+        /// <summary>A layer whose text's UTF-8 lies in the pack at this offset.</summary>
+        /// <exception cref="FormatException">It holds no text.</exception>
+        internal static Layer Stored(int part, SafeFileHandle pack, long offset, int length) =>
+            length > 0 ? new Layer(part, pack, offset, length) : throw new FormatException("A stored layer holds no text.");
     }
 
     /// <summary>
@@ -70,8 +93,8 @@ sealed partial class Rig
         AddPart(new Tree(svg, definitions), svg, "root", parent: -1);
     }
 
-    /// <summary>A rig that was taken apart before, as <see cref="Write"/> wrote it.</summary>
-    Rig(ref StoredReader reader)
+    /// <summary>A rig that was taken apart before, as <see cref="Write"/> wrote it, at this offset of the pack.</summary>
+    Rig(ref StoredReader reader, SafeFileHandle pack, long offset)
     {
         (Corner, Size, Origin) = (reader.Vector(), reader.Vector(), reader.Vector());
         ClipsAddress = reader.Text();
@@ -82,7 +105,11 @@ sealed partial class Rig
         var layers = reader.Count();
         Layers = new List<Layer>(layers);
         for (var i = 0; i < layers; i++)
-            Layers.Add(Layer.Stored(reader.Number(), reader.Bytes()));
+        {
+            var part = reader.Number();
+            var length = reader.Bytes().Length;
+            Layers.Add(Layer.Stored(part, pack, offset + reader.Read - length, length));
+        }
     }
 
     public Vector2 Corner { get; }
@@ -120,17 +147,17 @@ sealed partial class Rig
         foreach (var layer in Layers)
         {
             writer.Write(layer.Part);
-            writer.Write(layer.Packed.Length);
-            writer.Write(layer.Packed);
+            writer.Write(layer.Length);
+            writer.Write(layer.Utf8());
         }
     }
 
-    /// <summary>A rig as <see cref="Write"/> wrote it.</summary>
+    /// <summary>A rig as <see cref="Write"/> wrote it, read from the pack at this offset; its layers read their texts from there.</summary>
     /// <exception cref="FormatException">The bytes end too soon or hold too much.</exception>
-    public static Rig Read(ReadOnlySpan<byte> stored)
+    public static Rig Read(ReadOnlySpan<byte> stored, SafeFileHandle pack, long offset)
     {
         var reader = new StoredReader(stored);
-        var rig = new Rig(ref reader);
+        var rig = new Rig(ref reader, pack, offset);
         return reader.AtEnd ? rig : throw new FormatException("A stored rig holds more than its parts and layers.");
     }
 

@@ -17,7 +17,7 @@ namespace Engine.Figures;
 public sealed class RigPack
 {
     /// <summary>Names the layout of the entries, and of the layers' texts that the rigs of this build make.</summary>
-    const string Heading = "tidehaven rigs 3";
+    const string Heading = "tidehaven rigs 4";
 
     readonly PackIndex index = new(1);
 
@@ -173,7 +173,7 @@ public sealed class RigPack
             if (RandomAccess.Read(file!, read, index.OffsetOf(entry) - EntryHeading) != read.Length
                 || !read[..KeyLength].SequenceEqual(hash) || BinaryPrimitives.ReadInt32LittleEndian(read[KeyLength..]) != length)
                 return null;
-            return Rig.Read(read[EntryHeading..]);
+            return Rig.Read(read[EntryHeading..], file!, index.OffsetOf(entry));
         }
         catch (FormatException)
         {
@@ -190,9 +190,13 @@ public sealed class RigPack
 /// <summary>Reads what a <see cref="BinaryWriter"/> wrote of a rig, straight from its bytes.</summary>
 ref struct StoredReader(ReadOnlySpan<byte> bytes)
 {
+    readonly int length = bytes.Length;
     ReadOnlySpan<byte> left = bytes;
 
     public readonly bool AtEnd => left.IsEmpty;
+
+    /// <summary>How many bytes have been read.</summary>
+    public readonly int Read => length - left.Length;
 
     /// <summary>A text as <see cref="Write"/> wrote it: its length in UTF-8, or -1 for none, and its bytes.</summary>
     public static void Write(BinaryWriter writer, string? text)

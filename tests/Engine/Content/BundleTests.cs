@@ -115,4 +115,38 @@ public sealed class BundleTests
             folder.Delete(recursive: true);
         }
     }
+
+    [Fact]
+    public void A_download_is_kept_unpacked_and_a_packed_bundle_left_by_an_older_build_is_unpacked_in_its_place()
+    {
+        var folder = Directory.CreateTempSubdirectory("bundles-");
+        try
+        {
+            var texts = Enumerable.Range(0, 6).ToDictionary(i => $"tables/t{i}.json", i => Enumerable.Repeat((byte)('a' + i), 3000 + i).ToArray());
+            var download = Zip(texts);
+            var info = new BundleInfo("Data.zip", "data", download.Length, Convert.ToHexStringLower(SHA256.HashData(download)));
+            var cache = new BundleCache(folder.FullName);
+            // As an older build kept it: the download itself, named after its hash.
+            File.WriteAllBytes(Path.Combine(folder.FullName, info.Sha256 + ".zip"), download);
+
+            foreach (var bundle in (Bundle[])[cache.Find(info)!, cache.Add(info, download), cache.Find(info)!])
+                Assert.All(texts, file => Assert.Equal(file.Value, bundle.Read(file.Key)));
+            var kept = Assert.Single(folder.GetFiles());
+            using (var stored = ZipFile.OpenRead(kept.FullName))
+                Assert.All(stored.Entries, entry => Assert.Equal(entry.Length, entry.CompressedLength));
+
+            cache.KeepOnly([info]);
+            Assert.Single(folder.GetFiles());
+            File.WriteAllBytes(Path.Combine(folder.FullName, info.Sha256 + ".zip"), download[..^1]);
+            File.AppendAllText(kept.FullName, "!");
+            Assert.Null(cache.Find(info));
+            Assert.Equal(texts.First().Value, cache.Add(info, download).Read(texts.First().Key));
+            cache.KeepOnly([]);
+            Assert.Empty(folder.GetFiles());
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
+    }
 }

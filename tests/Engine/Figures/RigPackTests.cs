@@ -58,16 +58,15 @@ public sealed class RigPackTests : IDisposable
         }
         Assert.Null(RigPack.Find(Crab.Replace("#e53", "#3e5").Replace("0 100", "0 99")));
 
-        // Reading one makes its layers' packed texts and little else, where taking the text apart makes many times as
-        // much (some 95 kB here). The texts are unpacked only when asked for. The buffer that the key is hashed into comes
-        // from the pool that all threads share, and is made afresh while tests beside this one hold its buffers.
-        var rig = new Rig(Crab);
-        var (texts, packed) = (rig.Layers.Sum(layer => 2L * layer.Svg.Length), rig.Layers.Sum(layer => (long)layer.Packed.Length));
+        // Reading one makes its parts and layers and little else, where taking the text apart makes many times as much
+        // (some 95 kB here): the layers' texts stay in the pack until they are asked for. The buffer that the entry is
+        // read into comes from the pool that all threads share, and is made afresh while tests beside this one hold its
+        // buffers.
+        var texts = new Rig(Crab).Layers.Sum(layer => 2L * layer.Svg.Length);
         var before = GC.GetAllocatedBytesForCurrentThread();
         RigPack.Find(Crab);
         var read = GC.GetAllocatedBytesForCurrentThread() - before;
-        Assert.InRange(read, packed, packed + 8_000);
-        Assert.True(packed < texts / 2, $"{packed} bytes packed for {texts / 2} characters");
+        Assert.True(read < texts / 2 + 8_000, $"{read} bytes made to read layers of {texts / 2} characters");
     }
 
     static IEnumerable<(int, string)> Texts(Rig rig) => rig.Layers.Select(layer => (layer.Part, layer.Svg));
@@ -82,7 +81,6 @@ public sealed class RigPackTests : IDisposable
         RigPack.Write(Repository.Content, Pack);
         RigPack.Use(RigPack.Open(Pack));
         var files = Directory.GetFiles(Repository.Content, "*.svg", SearchOption.AllDirectories);
-        var (texts, packed) = (0L, 0L);
         foreach (var file in files)
         {
             var text = Encoding.UTF8.GetString(File.ReadAllBytes(file));
@@ -90,11 +88,8 @@ public sealed class RigPackTests : IDisposable
             Assert.True(stored is not null, $"{file} is not in the pack");
             Assert.Equal(taken.Parts, stored.Parts);
             Assert.Equal(Texts(taken), Texts(stored));
-            (texts, packed) = (texts + stored.Layers.Sum(layer => (long)layer.Svg.Length), packed + stored.Layers.Sum(layer => (long)layer.Packed.Length));
         }
         Assert.True(files.Length > 100, $"only {files.Length} pictures");
-        // What a figure's data keeps of its layers, against their texts' UTF-8.
-        Assert.True(packed < texts / 2, $"the layers' texts of {texts} characters packed into {packed} bytes");
     }
 
     /// <summary>A pack that cannot be trusted only costs the launch the time of taking its figures apart.</summary>
@@ -112,10 +107,12 @@ public sealed class RigPackTests : IDisposable
                 File.WriteAllBytes(Pack, bytes[..^10]);
                 break;
             case "written over":
-                // Open, and then another build writes over it in place.
+                // Open, and then another build writes over it in place: a layer read before asks the pack for its text.
                 RigPack.Use(RigPack.Open(Pack));
+                var found = RigPack.Find(Crab)!;
                 using (var file = new FileStream(Pack, FileMode.Open, FileAccess.Write))
                     file.Write(new byte[bytes.Length]);
+                Assert.Throws<FormatException>(() => found.Layers[0].Svg);
                 break;
             case "of another layout":
                 bytes[5] ^= 1;

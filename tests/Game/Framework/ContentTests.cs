@@ -45,8 +45,10 @@ public sealed class ContentTests : IDisposable
     public void A_damaged_cached_bundle_is_downloaded_afresh()
     {
         Download();
-        var cached = dataFolder.GetFiles("*.zip", SearchOption.AllDirectories)
-            .Single(file => File.ReadAllBytes(file.FullName).SequenceEqual(site.Files["/content/Android/Data.zip"]));
+        // Kept unpacked, under the hash of its download.
+        var hash = Convert.ToHexStringLower(SHA256.HashData(site.Files["/content/Android/Data.zip"]));
+        var cached = dataFolder.GetFiles(hash + ".*.zip", SearchOption.AllDirectories).Single();
+        var unpacked = File.ReadAllBytes(cached.FullName);
         File.WriteAllBytes(cached.FullName, new byte[cached.Length]);
 
         Launch();
@@ -54,7 +56,7 @@ public sealed class ContentTests : IDisposable
         Assert.Equal("entered", Download());
         Assert.Equal(["Data.zip"], Fetched);
         Assert.Equal(new byte[cached.Length], File.ReadAllBytes(cached.FullName + ".damaged"));
-        Assert.Equal(site.Files["/content/Android/Data.zip"], File.ReadAllBytes(cached.FullName));
+        Assert.Equal(unpacked, File.ReadAllBytes(cached.FullName));
 
         // Clearing out stale bundles leaves what was set aside.
         Launch();
