@@ -77,12 +77,18 @@ sealed class BundleCache(string folder)
     }
 
     /// <summary>Deletes every bundle but those given.</summary>
-    public void KeepOnly(IEnumerable<BundleInfo> bundles)
+    public void KeepOnly(IReadOnlyList<BundleInfo> bundles)
     {
         if (!Directory.Exists(folder))
             return;
-        foreach (var stale in Directory.GetFiles(folder, "*" + Extension).Except(bundles.Select(PathOf)))
-            File.Delete(stale);
+        var kept = new HashSet<string>(bundles.Count);
+        for (var index = 0; index < bundles.Count; index++)
+            kept.Add(PathOf(bundles[index]));
+        foreach (var file in Directory.GetFiles(folder, "*" + Extension))
+        {
+            if (!kept.Contains(file))
+                File.Delete(file);
+        }
     }
 
     string PathOf(BundleInfo info) => Path.Combine(folder, info.Sha256 + Extension);
