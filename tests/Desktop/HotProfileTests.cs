@@ -17,13 +17,13 @@ public sealed class HotProfileTests
             "System.String:Concat(System.String,System.String)",
             "System.Linq.Enumerable:Select[System.__Canon,int](System.Collections.Generic.IEnumerable`1[System.__Canon],System.Func`2[System.__Canon,int])",
             "System.Collections.Generic.List`1+Enumerator[System.__Canon]:MoveNext()",
-            "Engine.Core.Node:.ctor(System.String,System.ReadOnlySpan`1[Engine.Core.Node])",
+            "Engine.Core.Node:.ctor(System.String,Engine.Core.Node[])",
             "Nowhere.Gone:Away(int)");
 
         Assert.Equal(0, code);
         Assert.Contains("5 methods written to the profile, 1 not found.", output);
         Assert.Equal(
-            [".ctor Node (String, GenericTypeInstance)", "Concat String (String, String)", "MoveNext Enumerator ()",
+            [".ctor Node (String, SZArray)", "Concat String (String, String)", "MoveNext Enumerator ()",
                 "Select Enumerable (GenericTypeInstance, GenericTypeInstance)", "TryGetValue Dictionary`2 (Object, ByReference)"],
             members.Order(StringComparer.Ordinal));
     }
@@ -211,7 +211,7 @@ public sealed class HotProfileTests
         try
         {
             var (launch, profile) = (Path.Combine(folder.FullName, "launch.txt"), Path.Combine(folder.FullName, "hot.mibc"));
-            File.WriteAllLines(launch, ["Engine.Core.Node:.ctor(System.String,System.ReadOnlySpan`1[Engine.Core.Node])"]);
+            File.WriteAllLines(launch, ["Engine.Core.Node:.ctor(System.String,Engine.Core.Node[])"]);
             using var writer = ChildProcess.Tool("Profile", [$"{launch};*Engine", profile, typeof(object).Assembly.Location, typeof(Node).Assembly.Location]);
             var output = writer.ReadToEnd();
             var (code, errors) = writer.WaitForExit();

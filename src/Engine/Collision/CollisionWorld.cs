@@ -9,11 +9,13 @@ sealed class CollisionWorld
 
     readonly List<Collider> triggers = [];
     readonly List<Collider> moved = [];
-    readonly HashSet<Contact> touching = [];
-    readonly List<Contact> news = [];
+    // The contacts are held as objects, in lists that the rest of the game shares: a set and lists of their own class were
+    // a family of some fifteen types. A town has a handful of contacts at a time, so a list serves as the set.
+    readonly List<object> touching = [];
+    readonly List<object> news = [];
 
     // Those that ended are kept for the next to begin, so that boxes passing one another make no garbage.
-    readonly List<Contact> spare = [];
+    readonly List<object> spare = [];
     readonly Contact sought = new(null!, null!);
     Collider? pressed;
 
@@ -66,7 +68,7 @@ sealed class CollisionWorld
         FindMoved();
         FindEnded();
         FindBegun();
-        foreach (var contact in news)
+        foreach (Contact contact in news)
         {
             contact.A.RaiseOverlap(contact.B, contact.Began);
             contact.B.RaiseOverlap(contact.A, contact.Began);
@@ -95,7 +97,7 @@ sealed class CollisionWorld
 
     void FindEnded()
     {
-        foreach (var contact in touching)
+        foreach (Contact contact in touching)
         {
             if (!contact.A.IsRunning || !contact.B.IsRunning || !Overlap(contact.A, contact.B))
             {
@@ -117,7 +119,7 @@ sealed class CollisionWorld
                 if (!Overlap(a, b) || a.Node == b.Node || touching.Contains(sought.Of(b, a)) ||
                     touching.Contains(sought.Of(a, b)))
                     continue;
-                var contact = spare.Count > 0 ? spare[^1].Of(a, b) : new Contact(a, b);
+                var contact = spare.Count > 0 ? ((Contact)spare[^1]).Of(a, b) : new Contact(a, b);
                 if (spare.Count > 0)
                     spare.RemoveAt(spare.Count - 1);
                 contact.Began = true;

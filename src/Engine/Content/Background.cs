@@ -1,10 +1,15 @@
 namespace Engine.Content;
 
 /// <summary>Runs I/O off the main thread and ends an <see cref="Operation"/> with its outcome, back on the main thread.</summary>
+/// <remarks>
+/// Not generic: the work leaves what it made where the caller can read it, since work and outcome typed by what they
+/// make brought a family of tasks, continuations and closures for each kind of result and of operation.
+/// </remarks>
 static class Background
 {
+    /// <param name="fail">Takes the reason, on the main thread, when the work failed.</param>
     /// <param name="then">Runs on the main thread, and only when the work succeeded.</param>
-    public static void Run<T, TResult>(Operation<TResult> operation, Func<CancellationToken, Task<T>> work, Action<T> then)
+    public static void Run(Action<string> fail, Func<CancellationToken, Task> work, Action then)
     {
         var app = App.Current;
         var inFlight = app.BeginWork();
@@ -13,9 +18,9 @@ static class Background
             using (inFlight)
             {
                 if (task.IsCompletedSuccessfully)
-                    then(task.Result);
+                    then();
                 else
-                    operation.Fail(task.Exception?.InnerException?.Message ?? "Cancelled.");
+                    fail(task.Exception?.InnerException?.Message ?? "Cancelled.");
             }
         }), TaskScheduler.Default);
     }

@@ -21,9 +21,15 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
         {
             throw new InvalidDataException($"The content catalogue is unreadable: {error.Message}", error);
         }
-        return catalog is not null && catalog.Bundles.All(IsSound)
-            ? catalog
-            : throw new InvalidDataException("The content catalogue lists a bundle without a valid size and hash.");
+        if (catalog is null)
+            throw new InvalidDataException("The content catalogue lists a bundle without a valid size and hash.");
+        for (var index = 0; index < catalog.Bundles.Count; index++)
+        {
+            if (!IsSound(catalog.Bundles[index]))
+                throw new InvalidDataException("The content catalogue lists a bundle without a valid size and hash.");
+        }
+
+        return catalog;
     }
 
     // Camel-cased or not, with every member that a bundle must have; a null in the list is left for the check of
@@ -48,14 +54,37 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
         return new(read);
     }
 
-    public IEnumerable<BundleInfo> Labelled(IReadOnlyCollection<string> labels) =>
-        Bundles.Where(bundle => labels.Contains(bundle.Label)).DistinctBy(bundle => bundle.Sha256);
+    /// <summary>The bundles of the labels, each hash once, in the order of the list: a new list.</summary>
+    /// <remarks>A loop: the queries over the bundles were a dozen generic types of their own.</remarks>
+    public List<BundleInfo> Labelled(IReadOnlyCollection<string> labels)
+    {
+        List<BundleInfo> found = [];
+        HashSet<string> hashes = [];
+        for (var index = 0; index < Bundles.Count; index++)
+        {
+            var bundle = Bundles[index];
+            if (labels.Contains(bundle.Label) && hashes.Add(bundle.Sha256))
+                found.Add(bundle);
+        }
+
+        return found;
+    }
 
     public bool HasSameContent(Catalog other) => Content.SetEquals(other.Content);
 
     HashSet<(string, string)> Content => [.. Bundles.Select(bundle => (bundle.Label, bundle.Sha256))];
 
     // The hash names the cached file, so it must not be able to name any other.
-    static bool IsSound(BundleInfo? bundle) =>
-        bundle is { Size: > 0, Sha256.Length: 64 } && bundle.Sha256.All(char.IsAsciiHexDigitLower);
+    static bool IsSound(BundleInfo? bundle)
+    {
+        if (bundle is not { Size: > 0, Sha256.Length: 64 })
+            return false;
+        foreach (var digit in bundle.Sha256)
+        {
+            if (!char.IsAsciiHexDigitLower(digit))
+                return false;
+        }
+
+        return true;
+    }
 }

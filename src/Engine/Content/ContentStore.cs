@@ -26,7 +26,7 @@ public sealed class ContentStore
     public Operation<long> GetDownloadSize(IReadOnlyCollection<string> labels)
     {
         var operation = new Operation<long>();
-        FindMissing(operation, labels, missing => operation.Complete(missing.Sum(bundle => bundle.Size)));
+        FindMissing(operation.Fail, labels, missing => operation.Complete(SizeOf(missing, missing.Count)));
         return operation;
     }
 
@@ -35,7 +35,7 @@ public sealed class ContentStore
     {
         var app = App.Current;
         var operation = new Operation<int>();
-        FindMissing(operation, labels, missing => FetchFrom(missing, 0));
+        FindMissing(operation.Fail, labels, missing => FetchFrom(missing, 0));
 
         // A bundle may have been replaced since the catalogue was read, so a retry reads that again.
         return operation.Then(done => catalog = done.Succeeded ? catalog : null);
@@ -50,16 +50,17 @@ public sealed class ContentStore
 
             var info = missing[index];
             var url = AddressTransform(info.Id);
-            var before = missing.Take(index).Sum(bundle => bundle.Size);
-            float total = missing.Sum(bundle => bundle.Size);
+            var before = SizeOf(missing, index);
+            float total = SizeOf(missing, missing.Count);
             void OnBytes(long bytes) => app.Post(() => operation.Progress = (before + bytes) / total);
 
-            async Task<Bundle> Fetch(CancellationToken cancel) =>
-                cache.Add(info, await Downloader.Fetch(url, info.Size, OnBytes, cancel));
+            Bundle? fetched = null;
+            async Task Fetch(CancellationToken cancel) =>
+                fetched = cache.Add(info, await Downloader.Fetch(url, info.Size, OnBytes, cancel));
 
-            Background.Run(operation, Fetch, bundle =>
+            Background.Run(operation.Fail, Fetch, () =>
             {
-                Mount(info, bundle);
+                Mount(info, fetched!);
                 FetchFrom(missing, index + 1);
             });
         }
@@ -69,7 +70,7 @@ public sealed class ContentStore
     public Operation<bool> CheckForCatalogUpdate()
     {
         var operation = new Operation<bool>();
-        FetchCatalog(operation, CatalogUrl, latest =>
+        FetchCatalog(operation.Fail, CatalogUrl, latest =>
         {
             newerCatalog = catalog?.HasSameContent(latest) == true ? null : latest;
             operation.Complete(newerCatalog is not null);
@@ -88,7 +89,7 @@ public sealed class ContentStore
     public Operation<int> AddCatalog(string url)
     {
         var operation = new Operation<int>();
-        WithCatalog(operation, present => FetchCatalog(operation, url, added =>
+        WithCatalog(operation.Fail, present => FetchCatalog(operation.Fail, url, added =>
         {
             catalog = new Catalog([.. present.Bundles, .. added.Bundles]);
             operation.Complete(added.Bundles.Count);
@@ -102,40 +103,57 @@ public sealed class ContentStore
         cache.KeepOnly([]);
     }
 
-    void FindMissing<T>(Operation<T> operation, IReadOnlyCollection<string> labels, Action<List<BundleInfo>> then) =>
-        WithCatalog(operation, listed =>
+    /// <summary>The bytes of the first so many bundles of the list.</summary>
+    static long SizeOf(List<BundleInfo> bundles, int count)
+    {
+        var size = 0L;
+        for (var index = 0; index < count; index++)
+            size += bundles[index].Size;
+        return size;
+    }
+
+    void FindMissing(Action<string> fail, IReadOnlyCollection<string> labels, Action<List<BundleInfo>> then) =>
+        WithCatalog(fail, listed =>
         {
             UnmountAllBut(listed.Bundles);
-            var wanted = listed.Labelled(labels).Where(info => !mounted.ContainsKey(info.Sha256)).ToList();
-            Background.Run(operation, _ =>
+            var wanted = listed.Labelled(labels);
+            wanted.RemoveAll(info => mounted.ContainsKey(info.Sha256));
+            var cached = new Bundle?[wanted.Count];
+            Background.Run(fail, _ =>
             {
                 cache.KeepOnly(listed.Bundles);
-                return Task.FromResult(wanted.ConvertAll(cache.Find));
-            }, cached =>
+                for (var index = 0; index < cached.Length; index++)
+                    cached[index] = cache.Find(wanted[index]);
+                return Task.CompletedTask;
+            }, () =>
             {
-                foreach (var (info, bundle) in wanted.Zip(cached))
+                for (var index = 0; index < cached.Length; index++)
                 {
-                    if (bundle is not null)
-                        Mount(info, bundle);
+                    if (cached[index] is { } bundle)
+                        Mount(wanted[index], bundle);
                     else
-                        cache.SetAsideDamaged(info);
+                        cache.SetAsideDamaged(wanted[index]);
                 }
-                then(wanted.FindAll(info => !mounted.ContainsKey(info.Sha256)));
+
+                wanted.RemoveAll(info => mounted.ContainsKey(info.Sha256));
+                then(wanted);
             });
         });
 
-    void WithCatalog<T>(Operation<T> operation, Action<Catalog> then)
+    void WithCatalog(Action<string> fail, Action<Catalog> then)
     {
         if (catalog is null)
-            FetchCatalog(operation, CatalogUrl, fetched => then(catalog = fetched));
+            FetchCatalog(fail, CatalogUrl, fetched => then(catalog = fetched));
         else
             then(catalog);
     }
 
-    void FetchCatalog<T>(Operation<T> operation, string id, Action<Catalog> then)
+    void FetchCatalog(Action<string> fail, string id, Action<Catalog> then)
     {
         var url = AddressTransform(id);
-        Background.Run(operation, async cancel => Catalog.Parse(await Downloader.Fetch(url, MaxCatalogSize, null, cancel)), then);
+        Catalog? fetched = null;
+        Background.Run(fail, async cancel => fetched = Catalog.Parse(await Downloader.Fetch(url, MaxCatalogSize, null, cancel)),
+            () => then(fetched!));
     }
 
     void Mount(BundleInfo info, Bundle bundle)
@@ -144,9 +162,21 @@ public sealed class ContentStore
             Assets.Mount(bundle);
     }
 
-    void UnmountAllBut(IEnumerable<BundleInfo> kept)
+    void UnmountAllBut(IReadOnlyList<BundleInfo> kept)
     {
-        foreach (var hash in mounted.Keys.Except(kept.Select(info => info.Sha256)).ToList())
+        if (mounted.Count == 0)
+            return;
+        var keptHashes = new HashSet<string>(kept.Count);
+        for (var index = 0; index < kept.Count; index++)
+            keptHashes.Add(kept[index].Sha256);
+        List<string> gone = [];
+        foreach (var hash in mounted.Keys)
+        {
+            if (!keptHashes.Contains(hash))
+                gone.Add(hash);
+        }
+
+        foreach (var hash in gone)
         {
             Assets.Unmount(mounted[hash]);
             mounted.Remove(hash);

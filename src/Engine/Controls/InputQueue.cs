@@ -9,7 +9,8 @@ public sealed class InputQueue
     static readonly Vector2 OffScreen = new(-1);
 
     readonly Queue<Entry> entries = new();
-    readonly List<Key> pressedKeys = [];
+    // By number: a list over the keys' enum was a family of types with code of its own.
+    readonly List<int> pressedKeys = [];
 
     enum Kind
     {
@@ -69,7 +70,7 @@ public sealed class InputQueue
 
     public void Compose(string text) => entries.Enqueue(new Entry(Kind.Composition, Text: text));
 
-    internal bool WasPressed(Key key) => pressedKeys.Contains(key);
+    internal bool WasPressed(Key key) => pressedKeys.Contains((int)key);
 
     internal void Step()
     {
@@ -107,7 +108,7 @@ public sealed class InputQueue
                 focus.OnKey(entry.Key, entry.Kind == Kind.ShiftedKey);
                 break;
             case Kind.Key or Kind.ShiftedKey:
-                pressedKeys.Add(entry.Key);
+                pressedKeys.Add((int)entry.Key);
                 break;
             case Kind.Text:
                 Focus?.OnText(entry.Text);

@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using System.Runtime.CompilerServices;
-using System.Runtime.InteropServices;
 using System.Text;
 using Engine.Collections;
 
@@ -100,18 +98,23 @@ interface IAgeing
 public sealed class AssetCache<T> : IAgeing where T : class
 {
     // The entries are not generic, so that all the caches share one kind of table: over an entry of each cache's own,
-    // each table's types and code were made again for every kind of thing cached.
-    readonly Dictionary<string, AssetEntry> entries = [];
+    // each table's types and code were made again for every kind of thing cached. Nor is a dictionary over the entries
+    // kept: over a struct it was a family of some twenty types with code of their own, where one over numbers, leading to
+    // the entries' places in an array, is shared with the rest of the game.
+    readonly Dictionary<string, int> places = [];
+    readonly List<int> free = [];
+    AssetEntry[] entries = new AssetEntry[16];
+    int filled;
 
     public bool TryGetValue(string path, [MaybeNullWhen(false)] out T value)
     {
-        ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, path);
         value = null;
-        if (Unsafe.IsNullRef(ref entry))
+        if (!places.TryGetValue(path, out var place))
             return false;
+        ref var entry = ref entries[place];
         if (entry.Held is null && entry.Let?.TryGetTarget(out entry.Held) != true)
         {
-            entries.Remove(path);
+            Drop(place);
             return false;
         }
 
@@ -123,28 +126,68 @@ public sealed class AssetCache<T> : IAgeing where T : class
 
     public T this[string path]
     {
-        set => entries[path] = new AssetEntry { Held = value, Used = Assets.Generation };
+        set
+        {
+            if (!places.TryGetValue(path, out var place))
+                places.Add(path, place = Take());
+            entries[place] = new AssetEntry { Path = path, Held = value, Used = Assets.Generation };
+        }
     }
 
-    void IAgeing.Clear() => entries.Clear();
+    void IAgeing.Clear()
+    {
+        places.Clear();
+        free.Clear();
+        Array.Clear(entries);
+        filled = 0;
+    }
 
     void IAgeing.Age(int generation)
     {
-        // Entries may be changed in place and removed while the keys are walked.
-        foreach (var path in entries.Keys)
+        for (var place = 0; place < filled; place++)
         {
-            ref var entry = ref CollectionsMarshal.GetValueRefOrNullRef(entries, path);
+            ref var entry = ref entries[place];
+            if (entry.Path is null)
+                continue;
             if (entry.Held is { } held && entry.Used < generation)
                 (entry.Let, entry.Held) = (new WeakReference<object>(held), null);
             else if (entry.Let is { } let && !let.TryGetTarget(out _))
-                entries.Remove(path);
+                Drop(place);
         }
+    }
+
+    int Take()
+    {
+        if (free.Count > 0)
+        {
+            var place = free[^1];
+            free.RemoveAt(free.Count - 1);
+            return place;
+        }
+
+        if (filled == entries.Length)
+        {
+            var grown = new AssetEntry[Math.Max(16, filled * 2)];
+            Array.Copy(entries, grown, filled);
+            entries = grown;
+        }
+
+        return filled++;
+    }
+
+    void Drop(int place)
+    {
+        places.Remove(entries[place].Path!);
+        entries[place] = default;
+        free.Add(place);
     }
 }
 
 /// <summary>What a cache holds for a path: strongly while it is in use, weakly once it has aged.</summary>
 struct AssetEntry
 {
+    /// <summary>Null while its place is free.</summary>
+    public string? Path;
     public object? Held;
     public WeakReference<object>? Let;
     public int Used;

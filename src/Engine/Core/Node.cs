@@ -31,7 +31,11 @@ public sealed class Node : IHasNode
     bool moved = true;
     Box? box;
 
-    public Node(string name = "Node", params ReadOnlySpan<Node?> children)
+    /// <remarks>
+    /// The children come in an array: a span made a fixed-size buffer type over nodes for each number of children that a
+    /// builder passes, some twenty types with their shared and exact forms, for a few bytes of garbage spared per build.
+    /// </remarks>
+    public Node(string name = "Node", params Node?[] children)
     {
         Name = name;
         foreach (var child in children)

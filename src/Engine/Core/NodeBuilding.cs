@@ -3,7 +3,8 @@ namespace Engine.Core;
 /// <summary>The chained calls that builders set nodes up with.</summary>
 public static class NodeBuilding
 {
-    public static T With<T>(this T item, params ReadOnlySpan<Component> components) where T : IHasNode
+    /// <remarks>An array, as <see cref="Node(string, Node?[])"/> takes its children, so that builders pass no buffer types.</remarks>
+    public static T With<T>(this T item, params Component[] components) where T : IHasNode
     {
         foreach (var component in components)
             item.Node.Add(component);

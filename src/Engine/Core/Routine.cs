@@ -4,7 +4,9 @@ namespace Engine.Core;
 public sealed class Routine
 {
     readonly int activation;
-    readonly Stack<IEnumerator<Wait>> steps = new();
+    // The steps and those nested in them, innermost last: an array, where a stack over the steps was a family of its own.
+    IEnumerator<Wait>[] steps = new IEnumerator<Wait>[2];
+    int depth;
     Wait wait;
     double due;
     long waitingSince;
@@ -14,7 +16,7 @@ public sealed class Routine
     {
         Owner = owner;
         activation = owner.Node.Activation;
-        steps.Push(first);
+        Push(first);
     }
 
     public bool IsRunning => !stopped && !Owner.IsDestroyed && Owner.Node.IsActive && Owner.Node.Activation == activation;
@@ -72,18 +74,20 @@ public sealed class Routine
 
     void Advance(FrameClock clock)
     {
-        while (IsRunning && steps.TryPeek(out var current))
+        while (IsRunning && depth > 0)
         {
+            var current = steps[depth - 1];
             if (!current.MoveNext())
             {
-                steps.Pop().Dispose();
+                steps[--depth] = null!;
+                current.Dispose();
                 continue;
             }
 
             wait = current.Current;
             if (wait.Kind == WaitKind.Nested)
             {
-                steps.Push((IEnumerator<Wait>)wait.Subject!);
+                Push((IEnumerator<Wait>)wait.Subject!);
                 continue;
             }
 
@@ -95,5 +99,17 @@ public sealed class Routine
         }
 
         stopped = true;
+    }
+
+    void Push(IEnumerator<Wait> step)
+    {
+        if (depth == steps.Length)
+        {
+            var grown = new IEnumerator<Wait>[depth * 2];
+            Array.Copy(steps, grown, depth);
+            steps = grown;
+        }
+
+        steps[depth++] = step;
     }
 }

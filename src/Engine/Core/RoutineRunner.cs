@@ -3,7 +3,8 @@ namespace Engine.Core;
 /// <summary>Steps every running routine of an app, oldest first.</summary>
 sealed class RoutineRunner
 {
-    readonly List<Routine> routines = [];
+    // As objects, in a list that the rest of the game shares: a list of the routines' own class was a family of its own.
+    readonly List<object> routines = [];
 
     public Routine Start(Component owner, IEnumerator<Wait> steps)
     {
@@ -15,7 +16,7 @@ sealed class RoutineRunner
 
     public void StopAll(Component owner)
     {
-        foreach (var routine in routines)
+        foreach (Routine routine in routines)
         {
             if (routine.Owner == owner)
                 routine.Stop();
@@ -26,7 +27,15 @@ sealed class RoutineRunner
     {
         var clock = App.Current.Clock;
         for (int i = 0, count = routines.Count; i < count; i++)
-            routines[i].Poll(clock, endOfFrame);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+            ((Routine)routines[i]).Poll(clock, endOfFrame);
+
+        var kept = 0;
+        for (var i = 0; i < routines.Count; i++)
+        {
+            if (((Routine)routines[i]).IsRunning)
+                routines[kept++] = routines[i];
+        }
+
+        routines.RemoveRange(kept, routines.Count - kept);
     }
 }

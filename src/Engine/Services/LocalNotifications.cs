@@ -18,7 +18,8 @@ public sealed class LocalNotifications
 
     static readonly PerLaunch OfApp = new(() => new LocalNotifications());
 
-    readonly Dictionary<string, NotificationChannel> channels = [];
+    // Only asked whether a channel is there, by a dictionary that the rest of the game shares.
+    readonly Dictionary<string, object> channels = [];
     readonly Dictionary<int, LocalNotification> schedule = Load();
     DateTime nextDue;
 

@@ -7,8 +7,9 @@ public static class Audio
 
     static readonly PerLaunch BankOfApp = new(() => new SoundBank());
     static SoundBank Bank => (SoundBank)BankOfApp.Value!;
-    static readonly PerLaunch TracksOfApp = new(() => new Dictionary<string, MusicTrack>());
-    static Dictionary<string, MusicTrack> Tracks => (Dictionary<string, MusicTrack>)TracksOfApp.Value!;
+    // As objects, in a dictionary that the rest of the game shares: one over the tracks' own class was a family of its own.
+    static readonly PerLaunch TracksOfApp = new(() => new Dictionary<string, object>());
+    static Dictionary<string, object> Tracks => (Dictionary<string, object>)TracksOfApp.Value!;
     static readonly PerLaunch RecentOfApp = new(() => new List<PlayedEffect>());
     static List<PlayedEffect> Recent => (List<PlayedEffect>)RecentOfApp.Value!;
     static readonly PerLaunch EffectLevel = new(() => 1f);
@@ -41,8 +42,12 @@ public static class Audio
     /// <summary>The player of a tune, or none, with an error in the log, when there is no such recipe.</summary>
     public static MusicTrack? FindMusic(string name)
     {
-        if (!Tracks.TryGetValue(name, out var track) && Exists(name))
-            Tracks[name] = track = new MusicTrack(name, Bank);
+        if (Tracks.TryGetValue(name, out var found))
+            return (MusicTrack)found;
+        if (!Exists(name))
+            return null;
+        var track = new MusicTrack(name, Bank);
+        Tracks[name] = track;
         return track;
     }
 

@@ -5,7 +5,8 @@ sealed class TweenRunner
 {
     static readonly PerLaunch Instance = new(() => new TweenRunner());
 
-    readonly List<Tween> tweens = [];
+    // As objects, in a list that the rest of the game shares: a list of the tweens' own class was a family of its own.
+    readonly List<object> tweens = [];
 
     TweenRunner() => App.Current.EveryFrame(FramePhase.Animation, Step);
 
@@ -20,7 +21,7 @@ sealed class TweenRunner
 
     public bool IsMoving(Node target)
     {
-        foreach (var tween in tweens)
+        foreach (Tween tween in tweens)
         {
             if (tween.IsPlaying && tween.Target == target)
                 return true;
@@ -34,8 +35,9 @@ sealed class TweenRunner
     {
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            if (tweens[i].IsPlaying && (target is null || tweens[i].Target == target))
-                tweens[i].Kill(complete);
+            var tween = (Tween)tweens[i];
+            if (tween.IsPlaying && (target is null || tween.Target == target))
+                tween.Kill(complete);
         }
     }
 
@@ -44,7 +46,7 @@ sealed class TweenRunner
         // What a callback starts here waits for the next frame.
         for (int i = 0, count = tweens.Count; i < count; i++)
         {
-            var tween = tweens[i];
+            var tween = (Tween)tweens[i];
             try
             {
                 if (tween.IsPlaying)
@@ -57,6 +59,14 @@ sealed class TweenRunner
             }
         }
 
-        tweens.RemoveAll(static tween => !(tween.IsListed = tween.IsPlaying));
+        var kept = 0;
+        for (var i = 0; i < tweens.Count; i++)
+        {
+            var tween = (Tween)tweens[i];
+            if (tween.IsListed = tween.IsPlaying)
+                tweens[kept++] = tween;
+        }
+
+        tweens.RemoveRange(kept, tweens.Count - kept);
     }
 }

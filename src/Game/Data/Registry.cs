@@ -69,23 +69,26 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
 /// <summary>What every registry does, with keys by their numbers and items as objects.</summary>
 abstract class Registry(Type itemType, Registry.Registration[] registrations, bool starts)
 {
-    readonly Dictionary<int, Entry> byKey = [];
-    readonly List<Entry> entries = [];
+    // The entries are held as objects, in containers that the rest of the game shares: a list and dictionaries over the
+    // entries' own class were a family of some fifteen types.
+    readonly Dictionary<int, object> byKey = [];
+    // Null until the classes are entered.
+    Entry[]? entries;
 
     // By the token of the class in the game's module, which asking for it by its type need not load anything else.
-    readonly Dictionary<int, Entry> byClass = [];
+    readonly Dictionary<int, object> byClass = [];
 
     /// <summary>The number of entered classes.</summary>
-    public int Count => entries.Count;
+    public int Count => entries?.Length ?? 0;
 
     /// <summary>The marks of the registered classes, in the order in which the keys are declared; nothing is loaded.</summary>
     public Attribute[] Marks
     {
         get
         {
-            var marks = new Attribute[entries.Count];
+            var marks = new Attribute[Count];
             for (var index = 0; index < marks.Length; index++)
-                marks[index] = entries[index].Registration.Class.Mark;
+                marks[index] = entries![index].Registration.Class.Mark;
             return marks;
         }
     }
@@ -93,18 +96,27 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
     /// <summary>Enters every registered class; each item is made and started when it is first asked for.</summary>
     public void EnterAll()
     {
-        foreach (var registration in registrations)
+        var before = Count;
+        var entered = new Entry[before + registrations.Length];
+        if (entries is not null)
+            Array.Copy(entries, entered, before);
+        for (var index = 0; index < registrations.Length; index++)
         {
+            var registration = registrations[index];
             var entry = new Entry(registration, itemType);
             byKey.Add(registration.Key, entry);
-            entries.Add(entry);
+            entered[before + index] = entry;
             byClass.TryAdd(registration.Class.Token, entry);
         }
+
+        entries = entered;
     }
 
     /// <summary>Starts every item that has not started, in order; the first that fails stops it.</summary>
     public void StartAll()
     {
+        if (entries is null)
+            return;
         foreach (var entry in entries)
             Started(entry);
     }
@@ -113,14 +125,14 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
     /// Starts every item that has not started side by side, on the pool's threads, for items whose start asks nothing of
     /// the others or of the app. A failure is kept, and told and thrown when the item is next asked for.
     /// </summary>
-    public void StartAllSideBySide() => Parallel.For(0, entries.Count, index => Run(entries[index]));
+    public void StartAllSideBySide() => Parallel.For(0, Count, index => Run(entries![index]));
 
     /// <summary>The item at a place in the order of the keys, made if it was not, without starting it.</summary>
-    private protected object ItemAt(int index) => entries[index].Item;
+    private protected object ItemAt(int index) => entries![index].Item;
 
-    private protected object? ByKey(int key) => byKey.GetValueOrDefault(key) is { } entry ? Started(entry) : null;
+    private protected object? ByKey(int key) => byKey.GetValueOrDefault(key) is Entry entry ? Started(entry) : null;
 
-    private protected object MadeByKey(int key) => byKey[key].Item;
+    private protected object MadeByKey(int key) => ((Entry)byKey[key]).Item;
 
     private protected object ByClass(Type type) =>
         Started(EntryOf(type) ?? throw new KeyNotFoundException($"{type.Name} is not registered or not loaded yet."));
@@ -130,7 +142,7 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
     private protected abstract void Failed(object item, Exception fault);
 
     Entry? EntryOf(Type type) =>
-        !type.IsGenericType && type.Module == typeof(Registry).Module && byClass.GetValueOrDefault(type.MetadataToken) is { } entry
+        !type.IsGenericType && type.Module == typeof(Registry).Module && byClass.GetValueOrDefault(type.MetadataToken) is Entry entry
             ? entry
             : null;
 

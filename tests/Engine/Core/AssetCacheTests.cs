@@ -64,6 +64,47 @@ public sealed class AssetCacheTests : IDisposable
         Assert.NotSame(held, Sprite.Load("kept"));
     }
 
+    [Fact]
+    public void Places_let_go_of_are_taken_again_and_each_path_keeps_its_own_thing()
+    {
+        var cache = new AssetCache<string>();
+        IAgeing ageing = cache;
+        var held = Fill(cache, 0, 40);
+        ageing.Age(int.MaxValue);
+        Collect();
+        ageing.Age(int.MaxValue);
+        for (var index = 0; index < 40; index++)
+            Assert.Equal(index % 2 == 0, cache.TryGetValue($"p{index}", out _));
+
+        // The odd paths' places are free again; new paths take them and the growth beyond them.
+        Fill(cache, 40, 70);
+        for (var index = 0; index < 70; index++)
+        {
+            var found = cache.TryGetValue($"p{index}", out var value);
+            Assert.Equal(index % 2 == 0 || index >= 40, found);
+            if (found)
+                Assert.Equal($"v{index}", value);
+        }
+
+        GC.KeepAlive(held);
+    }
+
+    // Apart, so that only the even things are still held when the test collects.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static List<string> Fill(AssetCache<string> cache, int from, int to)
+    {
+        List<string> held = [];
+        for (var index = from; index < to; index++)
+        {
+            var value = $"v{index}";
+            cache[$"p{index}"] = value;
+            if (index % 2 == 0)
+                held.Add(value);
+        }
+
+        return held;
+    }
+
     static string Svg(string color) =>
         $"""<svg xmlns="http://www.w3.org/2000/svg" width="36" height="36" viewBox="0 0 36 36"><circle cx="18" cy="18" r="16" fill="{color}"/></svg>""";
 

@@ -6,7 +6,7 @@ public abstract class LevelTable<TBand> : KeyedTable<TBand>
 {
     protected sealed override int KeyOf(TBand band) => band.LevelId;
 
-    public int Size() => Rows.Count;
+    public int Size() => Count;
 
     /// <summary>A level past the last gives the last.</summary>
     public override TBand GetById(int levelId) => Get(Math.Min(levelId, Size()));
@@ -14,9 +14,10 @@ public abstract class LevelTable<TBand> : KeyedTable<TBand>
     /// <summary>Experience past the last band gives the last level.</summary>
     public TBand FindByExp(int exp)
     {
-        foreach (var band in Rows)
+        // By place, so that the typed list of the rows is never made for this.
+        for (var index = 0; index < Count; index++)
         {
-            if (band.Holds(exp))
+            if (RowAt(index) is var band && band.Holds(exp))
                 return band;
         }
 

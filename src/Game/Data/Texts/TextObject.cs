@@ -17,13 +17,14 @@ public sealed class TextObject : Table<TextDef>
     public const string LargeKey = "text_large_def";
     public const string EventKey = "event_text_def";
 
-    readonly Dictionary<int, TextDef> dict = [];
+    // As objects, in a dictionary that the rest of the game shares: one over the texts' own class was a family of its own.
+    readonly Dictionary<int, object> dict = [];
 
     public TextDef? GetById(int id)
     {
         if (!dict.TryGetValue(id, out var text))
             Log.Error($"Not found by id:{id}");
-        return text;
+        return (TextDef?)text;
     }
 
     public override bool ContainsKey(int id) => dict.ContainsKey(id);

@@ -25,7 +25,7 @@ public sealed class ObstacleObject : KeyedTable<ObstacleDef>
 
     protected override int KeyOf(ObstacleDef obstacle) => obstacle.Id;
 
-    public ObstacleDef? FindByGoodsId(int goodsId) => Rows.Find(obstacle => obstacle.GoodsId == goodsId);
+    public ObstacleDef? FindByGoodsId(int goodsId) => Find(obstacle => obstacle.GoodsId == goodsId);
 
     protected override bool Keeps(ObstacleDef obstacle) => !ContainsKey(obstacle.Id);
 }

@@ -19,12 +19,12 @@ public sealed class VisitorBonus : Table<VisitorBonusDef>
 {
     protected override VisitorBonusDef RowOf(TableRow row) => new(row);
 
-    /// <summary>Asked at every visitor's arrival, and so found without a closure.</summary>
+    /// <summary>Asked at every visitor's arrival, and so found without a closure, by place without the typed list.</summary>
     public VisitorBonusDef Find(int level)
     {
-        foreach (var bonus in Rows)
+        for (var index = 0; index < Count; index++)
         {
-            if (bonus.LevelMin <= level && level < bonus.LevelMax)
+            if (RowAt(index) is var bonus && bonus.LevelMin <= level && level < bonus.LevelMax)
                 return bonus;
         }
 

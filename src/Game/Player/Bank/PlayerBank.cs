@@ -92,8 +92,9 @@ public sealed class PlayerBank : RecordBank
     public override void InsertDefaultBuildToMap()
     {
         var buildings = FileManager.Instance.Get<BuildObject>();
-        foreach (var row in FileManager.Instance.Get<DefaultBuildObject>().Rows)
-            row.Obstacle = buildings.GetByGoodsId(row.GoodsId).Obstacle;
+        var placed = FileManager.Instance.Get<DefaultBuildObject>();
+        for (var index = 0; index < placed.Count; index++)
+            placed.RowAt(index).Obstacle = buildings.GetByGoodsId(placed.RowAt(index).GoodsId).Obstacle;
         base.InsertDefaultBuildToMap();
     }
 
@@ -105,7 +106,7 @@ public sealed class PlayerBank : RecordBank
     public int GetTotalGoods()
     {
         var total = 0;
-        foreach (var goods in Get<PlayerGoodsRecord>().Rows)
+        foreach (PlayerGoodsDef goods in Get<PlayerGoodsRecord>().Stored)
             total += goods.CountValue;
         return total;
     }

@@ -26,8 +26,10 @@ public abstract class RecordBank : IPlayerBank
     public virtual void InsertDefaultBuildToMap()
     {
         var config = GameConfig.Instance;
-        foreach (var row in FileManager.Instance.Get<DefaultBuildObject>().Rows)
+        var placed = FileManager.Instance.Get<DefaultBuildObject>();
+        for (var index = 0; index < placed.Count; index++)
         {
+            var row = placed.RowAt(index);
             switch (row.Type)
             {
                 case DefaultDeco when config.showDefaultDeco:

@@ -19,7 +19,7 @@ public sealed class PlayerProfileService(Player player) : PlayerService(player)
     {
         var buildings = FileManager.Instance.GetDataController<BuildObjectController>();
         var total = 0;
-        foreach (var deco in Player.Get<PlayerDecoRecord>().Rows)
+        foreach (PlayerDecoRecordDef deco in Player.Get<PlayerDecoRecord>().Stored)
         {
             if (deco.NinId > 0)
                 total += Math.Max(0, buildings.GetPoint(deco.GoodsId));

@@ -170,7 +170,8 @@ public abstract class PlayerRecord<TRow> : RecordBase where TRow : PlayerRow, ne
     }
 
     /// <summary>The rows of whichever store holds them, seen through a type that all records share.</summary>
-    protected internal IEnumerable<object?> Stored => (IEnumerable<object?>?)dict?.Values ?? byKey.Values;
+    /// <remarks>Walked with a cast to the row type, it spares a query over the row type, which brings types of its own.</remarks>
+    protected internal IEnumerable<object> Stored => (IEnumerable<object>?)dict?.Values ?? byKey.Values!;
 
     Dictionary<int, TRow> Typed()
     {

@@ -7,7 +7,7 @@ namespace Game.User.Registries;
 /// Labels are held by their numbers. Collections keyed by a label enum are a family of types of their own, with code of
 /// their own, for each kind of label: with frozen dictionaries, an ordered one and the queries that built them, the two
 /// registries loaded some 350 types, where containers keyed by numbers are shared with the rest of the game. The parts are
-/// held as parts, so that controllers and services share their containers too. For the same reason the registry is not
+/// held as objects, so that controllers and services share their containers with the rest of the game too. For the same reason the registry is not
 /// generic over the label's enum: each registry gives its own typed face over the numbers.
 /// </remarks>
 public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute where TPart : PlayerPart
@@ -19,8 +19,8 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
 
     static readonly IReadOnlyDictionary<Type, int> Labels = LabelsOf(Classes);
 
-    readonly Dictionary<int, PlayerPart> parts = [];
-    readonly List<PlayerPart> inOrder = [];
+    readonly Dictionary<int, object> parts = [];
+    readonly List<object> inOrder = [];
 
     /// <param name="player">Whom the parts serve.</param>
     /// <param name="rank">Where a label's part starts: by rank, and labels of the same rank by number.</param>
@@ -36,12 +36,12 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
 
     public void Init()
     {
-        foreach (var part in inOrder)
+        foreach (PlayerPart part in inOrder)
             part.Init();
     }
 
     /// <summary>The part that serves a label, or null.</summary>
-    protected PlayerPart? Find(int label) => parts.GetValueOrDefault(label);
+    protected PlayerPart? Find(int label) => (PlayerPart?)parts.GetValueOrDefault(label);
 
     /// <summary>The label, as the constructor of a class that serves several labels takes it.</summary>
     protected abstract object Labelled(int label);

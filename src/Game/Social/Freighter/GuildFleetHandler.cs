@@ -73,7 +73,7 @@ public sealed class GuildFleetHandler : Component
             return;
         var guilds = bank.Get<BoatLeaderBoardRecord>();
         Log.Info($"Fleets at sea: {guilds.Count}");
-        foreach (var guild in guilds.Rows)
+        foreach (BoatLeaderBoardEntity guild in guilds.Stored)
         {
             if (!GuildBoatRecord.IsSailing(guild.ExpiredTime))
                 continue;

@@ -17,7 +17,8 @@ public sealed class AuthenticationHandler : Component
 
     public Action<string>? OnSignOutCompleted;
 
-    readonly Dictionary<string, SocialLoginBaseHandler> handlers = [];
+    // As objects, in a dictionary that the rest of the game shares: one over the handlers' own class was a family of its own.
+    readonly Dictionary<string, object> handlers = [];
 
     /// <summary>What a sign-in is for.</summary>
     public enum EAuthType
@@ -41,7 +42,7 @@ public sealed class AuthenticationHandler : Component
 
     public void SignIn(EAuthType authType, string code, IpApiModel model)
     {
-        foreach (var handler in handlers.Values)
+        foreach (SocialLoginBaseHandler handler in handlers.Values)
             handler.IpApiModel = model;
         Find(code)?.SignIn(authType);
     }
@@ -63,7 +64,7 @@ public sealed class AuthenticationHandler : Component
     {
         if (!handlers.TryGetValue(code, out var handler))
             Log.Error($"not found sign in handler by type:{code}");
-        return handler;
+        return (SocialLoginBaseHandler?)handler;
     }
 
     void Register(string code, SocialLoginBaseHandler handler)

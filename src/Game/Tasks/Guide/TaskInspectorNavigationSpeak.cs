@@ -20,7 +20,7 @@ public sealed class TaskInspectorNavigationSpeak(TaskInspectorViewModel.CreateDe
 
     public void Create(Player player)
     {
-        foreach (var row in player.Get<PlayerNavigationTaskRecord>().Rows)
+        foreach (PlayerNavigationTaskRecordDef row in player.Get<PlayerNavigationTaskRecord>().Stored)
         {
             var task = _taskObject.Get(row.TaskId);
             if (row.IsDone() || task.MinLevel > player.GetLevel())

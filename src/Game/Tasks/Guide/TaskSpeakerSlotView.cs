@@ -85,13 +85,13 @@ public sealed class TaskSpeakerSlotView : Component
         }
     }
 
-    public void UpdateDailyTask(IPlayerBank bank) => Check(bank.Get<PlayerDailyTaskRecord>(RecordKeys.DailyTasks).Dict.GetValueOrDefault(TaskId));
+    public void UpdateDailyTask(IPlayerBank bank) => Check(bank.Get<PlayerDailyTaskRecord>(RecordKeys.DailyTasks).Lookup(TaskId));
 
     public void UpdateNavigationTask(IPlayerBank bank) =>
-        Check(bank.Get<PlayerNavigationTaskRecord>(RecordKeys.Navigation).Dict.GetValueOrDefault(TaskId));
+        Check(bank.Get<PlayerNavigationTaskRecord>(RecordKeys.Navigation).Lookup(TaskId));
 
     public void UpdateAchievementTask(IPlayerBank bank) =>
-        Check(bank.Get<PlayerAchievementRecord>(RecordKeys.Achievements).Dict.GetValueOrDefault(TaskId));
+        Check(bank.Get<PlayerAchievementRecord>(RecordKeys.Achievements).Lookup(TaskId));
 
     /// <summary>Shows the time left, changing the label at most once a minute.</summary>
     public void UpdateTimer(int value)

@@ -20,7 +20,7 @@ public sealed class TaskStoryNavigationHandler(TaskStoryViewModel model) : ITask
     public void Send(int taskId)
     {
         TaskSender.NavigationReward(Player.Instance.NinId, taskId);
-        if (Player.Instance.Get<PlayerNavigationTaskRecord>().Dict.TryGetValue(taskId, out var row))
+        if (Player.Instance.Get<PlayerNavigationTaskRecord>().Lookup(taskId) is { } row)
             row.Status = TaskStates.None;
     }
 
@@ -32,7 +32,7 @@ public sealed class TaskStoryNavigationHandler(TaskStoryViewModel model) : ITask
 
     public void Update(int taskId, IPlayerBank bank)
     {
-        if (!bank.Get<PlayerNavigationTaskRecord>(RecordKeys.Navigation).Dict.TryGetValue(taskId, out var row))
+        if (bank.Get<PlayerNavigationTaskRecord>(RecordKeys.Navigation).Lookup(taskId) is not { } row)
             return;
         var task = taskObject.Get(taskId);
         var rewards = rewardObject.ContainsKey(taskId) ? rewardObject.GetById(taskId).Select(reward => (reward.GoodsId, reward.CountValue)) : [];

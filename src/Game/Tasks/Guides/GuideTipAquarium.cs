@@ -55,7 +55,7 @@ public sealed class GuideTipAquarium : GuideTipBase
         if (GetRecord<PlayerFishRecord>() is not { } fish || fishObject is null)
             return false;
 
-        foreach (var row in fish.Rows)
+        foreach (PlayerFishRecordDef row in fish.Stored)
         {
             // The guild's aquarium is not this town's.
             if (!fishObject.ContainsKey(row.FishId) || !row.InRoom() || row.InGuildRoom())

@@ -48,3 +48,22 @@ public enum NoviceEventName
     FishingBuildingInto = 42,
     None = 43,
 }
+
+/// <summary>Lists of steps, as arrays.</summary>
+/// <remarks>
+/// A loop of its own: asking an array of an enum through the collections' interfaces, or the query library, loads those
+/// interfaces over the enum, each with code of its own.
+/// </remarks>
+public static class NoviceSteps
+{
+    public static bool Holds(this NoviceEventName[] steps, NoviceEventName step)
+    {
+        foreach (var listed in steps)
+        {
+            if (listed == step)
+                return true;
+        }
+
+        return false;
+    }
+}

@@ -22,7 +22,7 @@ public class NoviceGuideBaseListener : Component
 
     public Node? tips { get; init; }
 
-    public IReadOnlyList<NoviceEventName> noviceEventNames { get; init; } = [];
+    public NoviceEventName[] noviceEventNames { get; init; } = [];
 
     public NoviceGuideSystem.EShape shape { get; init; } = NoviceGuideSystem.EShape.Rect;
 
@@ -67,7 +67,7 @@ public class NoviceGuideBaseListener : Component
     /// <summary>What a listener does once it starts while the tutorial runs.</summary>
     public virtual void DoStart() { }
 
-    public virtual bool CanRunning(NoviceEventName step) => noviceEventNames.Contains(step);
+    public virtual bool CanRunning(NoviceEventName step) => noviceEventNames.Holds(step);
 
     void OnSceneLoaded(EScene scene)
     {

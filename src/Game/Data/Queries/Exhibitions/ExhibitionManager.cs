@@ -22,7 +22,7 @@ public sealed class ExhibitionManager : IDataManager
     {
         var goods = bank.Get<PlayerGoodsRecord>();
         var any = false;
-        foreach (var exhibition in bank.Get<PlayerExhibitionRecord>().Rows)
+        foreach (PlayerExhibitionObject exhibition in bank.Get<PlayerExhibitionRecord>().Stored)
         {
             if (CanMakeAny(exhibition.SubjectId, goods.IsEnough))
             {
@@ -41,7 +41,7 @@ public sealed class ExhibitionManager : IDataManager
 
     static bool Holds(IPlayerBank bank, int subjectId)
     {
-        foreach (var exhibition in bank.Get<PlayerExhibitionRecord>().Rows)
+        foreach (PlayerExhibitionObject exhibition in bank.Get<PlayerExhibitionRecord>().Stored)
         {
             if (exhibition.SubjectId == subjectId)
                 return true;

@@ -23,7 +23,7 @@ public sealed class NoviceGuideActionListener : NoviceGuideBaseListener
         SetTouch(false);
         onReceive = step =>
         {
-            if (noviceEventNames.Contains(step))
+            if (noviceEventNames.Holds(step))
                 SetTouch(true);
         };
         button.Clicked += () =>

@@ -21,11 +21,11 @@ public sealed class NoviceGuideBuildingGoodsListener : NoviceGuideBaseListener
         _ => NoviceEventName.None,
     };
 
-    public override bool Active() => base.Active() && noviceEventNames.Count > 0;
+    public override bool Active() => base.Active() && noviceEventNames.Length > 0;
 
     public override bool CanRunning(NoviceEventName step)
     {
         currentNoviceName = ConvertGoodsIdToName(slot.GoodsId);
-        return noviceEventNames.Contains(currentNoviceName) && step == currentNoviceName;
+        return noviceEventNames.Holds(currentNoviceName) && step == currentNoviceName;
     }
 }

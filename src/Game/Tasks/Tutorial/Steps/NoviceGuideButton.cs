@@ -7,7 +7,7 @@ public sealed class NoviceGuideButton : Component
 
     public required Button button { get; init; }
 
-    public IReadOnlyList<NoviceEventName> locks { get; init; } = [];
+    public NoviceEventName[] locks { get; init; } = [];
 
     protected override void OnStart()
     {
@@ -18,6 +18,6 @@ public sealed class NoviceGuideButton : Component
     void OnDispatch(NoviceEventName step)
     {
         Log.Info($"receive the button name is {step}");
-        button.Interactable = !locks.Contains(step);
+        button.Interactable = !locks.Holds(step);
     }
 }

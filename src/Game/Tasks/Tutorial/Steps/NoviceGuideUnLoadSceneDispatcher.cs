@@ -10,7 +10,7 @@ public sealed class NoviceGuideUnLoadSceneDispatcher : NoviceGuideDispatcher
 
     public required NoviceGuideListener guideListener { get; init; }
 
-    public IReadOnlyList<NoviceEventName> waitingUnloadScene { get; init; } = [];
+    public NoviceEventName[] waitingUnloadScene { get; init; } = [];
 
     public IReadOnlyList<EScene> scenes { get; init; } = [];
 
@@ -29,7 +29,7 @@ public sealed class NoviceGuideUnLoadSceneDispatcher : NoviceGuideDispatcher
 
     void Start() => guideListener.onReceive = step =>
     {
-        if (!waitingUnloadScene.Contains(step))
+        if (!waitingUnloadScene.Holds(step))
             return;
         ButtonMode = false;
         if (waiting)

@@ -16,7 +16,8 @@ public sealed class RedPointSpawnerNode(ERedPointSpawner eNode) : RedPointGameNo
 
     static bool CanEvolve(PlayerFishRecordDef fish)
     {
-        if (!FileManager.Instance.Get<FishAdvanceObject>().Dict.TryGetValue(fish.FishId, out var evolution))
+        // Looked up without the table's typed dictionary, which a town need not make.
+        if (FileManager.Instance.Get<FishAdvanceObject>().GetOrDefault(fish.FishId) is not { } evolution)
             return false;
         for (int slot = 0, slots = evolution.Size(); slot < slots; slot++)
         {
