@@ -458,12 +458,12 @@ sealed class Index : IDisposable
             var names = new JitNames(assembly);
             for (var row = 1; row <= reader.GetTableRowCount(TableIndex.MethodSpec); row++)
             {
-                var spec = reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row));
-                (string Type, string Name)? method = spec.Method.Kind switch
+                var instantiation = reader.GetMethodSpecification(MetadataTokens.MethodSpecificationHandle(row));
+                (string Type, string Name)? method = instantiation.Method.Kind switch
                 {
-                    HandleKind.MethodDefinition when reader.GetMethodDefinition((MethodDefinitionHandle)spec.Method) is var definition =>
+                    HandleKind.MethodDefinition when reader.GetMethodDefinition((MethodDefinitionHandle)instantiation.Method) is var definition =>
                         (assembly.FullName(definition.GetDeclaringType()), reader.GetString(definition.Name)),
-                    HandleKind.MemberReference when reader.GetMemberReference((MemberReferenceHandle)spec.Method) is var member
+                    HandleKind.MemberReference when reader.GetMemberReference((MemberReferenceHandle)instantiation.Method) is var member
                         && member.Parent.Kind is HandleKind.TypeReference or HandleKind.TypeDefinition =>
                         (member.Parent.Kind == HandleKind.TypeReference
                                 ? names.GetTypeFromReference(reader, (TypeReferenceHandle)member.Parent, 0)
@@ -473,7 +473,7 @@ sealed class Index : IDisposable
                 };
                 if (method is not { } known)
                     continue;
-                var arguments = spec.DecodeSignature(names, null);
+                var arguments = instantiation.DecodeSignature(names, null);
                 var key = (known.Type, known.Name, arguments.Length);
                 if (!found.TryGetValue(key, out var list))
                     found[key] = list = [];
