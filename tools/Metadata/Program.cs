@@ -7,10 +7,20 @@
 //   METHODS   the methods that a launch runs, one a line as the JIT names them: the types that they use come first in
 //             each assembly's metadata, in the order of the list (HotFirst)
 // or:    Metadata --unmark LIBRARY...
-if (args.Length == 0 || args is ["--unmark"] or ["--hot", ..] and { Length: < 3 })
+// or:    Metadata --roots OUT WRITTEN ASSEMBLY...
+//   OUT       the trimmer's list of what reflection finds in the assemblies (Roots)
+//   WRITTEN   the classes, by full name and parted by ';', whose kinds are written and read member by member
+if (args.Length == 0 || args is ["--unmark"] or ["--hot", ..] and { Length: < 3 } or ["--roots", ..] and { Length: < 4 })
 {
-    Console.Error.WriteLine("usage: Metadata [--hot METHODS] ASSEMBLY... | Metadata --unmark LIBRARY...");
+    Console.Error.WriteLine("usage: Metadata [--hot METHODS] ASSEMBLY... | Metadata --unmark LIBRARY... | Metadata --roots OUT WRITTEN ASSEMBLY...");
     return 2;
+}
+
+if (args[0] == "--roots")
+{
+    var (types, methods) = Roots.Write(args[1], args[2].Split(';', StringSplitOptions.RemoveEmptyEntries), args[3..]);
+    Console.WriteLine($"{Path.GetFileName(args[1])}: {types} types kept whole and {methods} methods kept for reflection.");
+    return 0;
 }
 
 // The libraries lose only the mark that keeps a method out of the image.
