@@ -11,6 +11,9 @@ sealed class Lifecycle
     static readonly ConcurrentDictionary<Type, int> Overrides = new();
     const int WantsUpdate = 1, WantsLateUpdate = 2;
 
+    /// <summary>The most components whose room the list of those to start keeps once they have started.</summary>
+    const int SmallBatch = 64;
+
     readonly List<Component> toStart = [];
     readonly List<Component> updating = [];
     readonly List<Component> lateUpdating = [];
@@ -56,6 +59,10 @@ sealed class Lifecycle
                 component.Run(Hook.Start);
             }
         }
+
+        // A scene's build starts a thousand components at once; the list would keep that room for the rest of the launch.
+        if (toStart.Capacity > SmallBatch)
+            toStart.Capacity = 0;
     }
 
     public void RunUpdates() => RunAll(updating, Hook.Update);

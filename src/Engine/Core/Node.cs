@@ -14,6 +14,9 @@ public sealed class Node : IHasNode
     /// <summary>A node moved this far from its place, or a tenth of it in z, is parked: neither drawn nor hit.</summary>
     const float ParkingDistance = 9000;
 
+    /// <summary>The most components whose room a spare list of those affected by a switch keeps.</summary>
+    const int SpareListRoom = 256;
+
     static readonly PerLaunch SpareLists = new(() => new Stack<List<Component>>());
 
     // Children and components are kept in arrays of their own, which grow from one place: a scene holds thousands of
@@ -408,8 +411,10 @@ public sealed class Node : IHasNode
         }
         finally
         {
+            // The list that a whole scene switched on filled is let go of, not kept with that room for the next switch.
             affected.Clear();
-            spare.Push(affected);
+            if (affected.Capacity <= SpareListRoom)
+                spare.Push(affected);
         }
     }
 

@@ -100,6 +100,10 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
         var entered = new Entry[before + registrations.Length];
         if (entries is not null)
             Array.Copy(entries, entered, before);
+
+        // Kept for the whole launch: grown one entry at a time they would end with room for nearly twice as many.
+        byKey.EnsureCapacity(entered.Length);
+        byClass.EnsureCapacity(entered.Length);
         for (var index = 0; index < registrations.Length; index++)
         {
             var registration = registrations[index];

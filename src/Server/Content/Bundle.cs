@@ -16,12 +16,15 @@ sealed class Bundle
     static readonly DateTimeOffset EntryTime = new(2020, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
     readonly string root;
-    readonly string[] members;
+    readonly PathList paths;
+
+    // The numbers of its files in the listing's paths, which the other bundles share.
+    readonly int[] members;
     readonly string? ledger;
 
-    Bundle(string fileName, string label, string root, string[] members, string? ledger, BundleLedger.Measure? known)
+    Bundle(string fileName, string label, string root, PathList paths, int[] members, string? ledger, BundleLedger.Measure? known)
     {
-        (FileName, Label, this.root, this.members, this.ledger) = (fileName, label, root, members, ledger);
+        (FileName, Label, this.root, this.paths, this.members, this.ledger) = (fileName, label, root, paths, members, ledger);
         if (known is { } noted)
         {
             (Size, Sha256) = (noted.Size, noted.Sha256);
@@ -46,8 +49,18 @@ sealed class Bundle
     /// folder, gives the size and hash of each bundle whose files have the same names, sizes and times as when it was
     /// packed; the others are packed, and the ledger is written again.
     /// </summary>
-    public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<ContentFile> files, string? ledger = null)
+    /// <param name="paths">The paths of the files, in their order, if the caller keeps them already.</param>
+    public static IReadOnlyList<Bundle> PackAll(string root, IEnumerable<ContentFile> files, string? ledger = null, PathList? paths = null)
     {
+        var listed = files as IReadOnlyList<ContentFile> ?? [.. files];
+        if (paths is null)
+        {
+            var each = new string[listed.Count];
+            for (var i = 0; i < each.Length; i++)
+                each[i] = listed[i].Path;
+            paths = new PathList(each);
+        }
+
         var plan = Plan.Read(Path.Combine(root, PlanFile));
 
         // The folders that the client holds itself belong to no bundle (-1); a file goes with the longest folder above it,
@@ -68,9 +81,10 @@ sealed class Bundle
                 (claims[j - 1], claims[j]) = (claims[j], claims[j - 1]);
         }
 
-        var members = new List<ContentFile>?[plan.Bundles.Length];
-        foreach (var file in files)
+        var members = new List<int>?[plan.Bundles.Length];
+        for (var number = 0; number < listed.Count; number++)
         {
+            var file = listed[number];
             if (file.Path == PlanFile)
                 continue;
             foreach (var claim in claims)
@@ -78,7 +92,7 @@ sealed class Bundle
                 if (!claim.Holds(file.Path))
                     continue;
                 if (claim.Bundle >= 0)
-                    (members[claim.Bundle] ??= []).Add(file);
+                    (members[claim.Bundle] ??= []).Add(number);
                 break;
             }
         }
@@ -92,12 +106,12 @@ sealed class Bundle
                 continue;
             var planned = plan.Bundles[i];
             var fileName = $"{planned.Name}.zip";
-            var paths = new string[these.Count];
-            for (var j = 0; j < paths.Length; j++)
-                paths[j] = these[j].Path;
-            var signature = BundleLedger.Sign(these);
+            var signed = new ContentFile[these.Count];
+            for (var j = 0; j < signed.Length; j++)
+                signed[j] = listed[these[j]];
+            var signature = BundleLedger.Sign(signed);
             var bundle = new Bundle(
-                fileName, planned.Label, root, paths, ledger,
+                fileName, planned.Label, root, paths, [.. these], ledger,
                 noted.GetValueOrDefault(fileName) is { } known && known.Files == signature ? known : null);
             bundles.Add(bundle);
             measures[fileName] = new(signature, bundle.Size, bundle.Sha256);
@@ -141,8 +155,9 @@ sealed class Bundle
     void Pack(Measured output)
     {
         using var zip = new ZipArchive(output, ZipArchiveMode.Create, leaveOpen: true);
-        foreach (var file in members)
+        foreach (var number in members)
         {
+            var file = paths[number];
             var entry = zip.CreateEntry(file, CompressionLevel.Fastest);
             entry.LastWriteTime = EntryTime;
             using var packed = entry.Open();

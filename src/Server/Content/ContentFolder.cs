@@ -11,23 +11,36 @@ sealed class ContentFolder
     static readonly Dictionary<string, ContentFolder> Opened = [];
 
     readonly string root;
-    readonly List<ContentFile> files;
+
+    // Kept for as long as the server runs: the paths, which the bundles share, and the sizes and times of the files only
+    // as the signature that another listing is compared by.
+    readonly PathList paths;
+    readonly string signature;
     readonly Lazy<IReadOnlyList<Bundle>> bundles;
     readonly Lazy<TownMap> map;
+
+    // The listing whole, until the bundles have been packed from it.
+    List<ContentFile>? listed;
 
     ContentFolder(string root, string? ledger)
     {
         this.root = root;
-        files = [];
+        var files = new List<ContentFile>();
         foreach (var file in new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
             files.Add(new ContentFile(file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc));
         files.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path));
-
-        // Kept for as long as the server runs: without the room that the list grew into, half of it.
-        files.TrimExcess();
+        var each = new string[files.Count];
+        for (var i = 0; i < each.Length; i++)
+            each[i] = files[i].Path;
+        (paths, signature, listed) = (new PathList(each), BundleLedger.Sign(files), files);
         Tables = new TableSet(root);
         map = new(() => TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address))));
-        bundles = new(() => Bundle.PackAll(root, files, ledger));
+        bundles = new(() =>
+        {
+            var files = listed!;
+            listed = null;
+            return Bundle.PackAll(root, files, ledger, paths);
+        });
     }
 
     public TableSet Tables { get; }
@@ -38,7 +51,7 @@ sealed class ContentFolder
 
     /// <summary>A file of the folder as it was listed at the start; an address that names no listed file finds nothing.</summary>
     public byte[]? Read(string path) =>
-        files.Exists(file => file.Path == path) ? File.ReadAllBytes(Path.Combine(root, path)) : null;
+        paths.Contains(path) ? File.ReadAllBytes(Path.Combine(root, path)) : null;
 
     /// <param name="ledger">Where the sizes and hashes of the bundles are noted between starts; see <see cref="Bundle"/>.</param>
     public static ContentFolder Open(string folder, string? ledger = null)
@@ -50,23 +63,10 @@ sealed class ContentFolder
         var current = new ContentFolder(root, ledger);
         lock (Opened)
         {
-            if (Opened.TryGetValue(root, out var known) && known.Lists(current.files))
+            if (Opened.TryGetValue(root, out var known) && known.signature == current.signature)
                 return known;
             return Opened[root] = current;
         }
-    }
-
-    bool Lists(List<ContentFile> others)
-    {
-        if (others.Count != files.Count)
-            return false;
-        for (var i = 0; i < files.Count; i++)
-        {
-            if (files[i] != others[i])
-                return false;
-        }
-
-        return true;
     }
 }
 

@@ -117,6 +117,7 @@ public sealed class TableLoadingTests : IDisposable
         """[{"id":1,"goods_id":0,"speed_value":2147483648,"shied_value":0}]""",
         "compass_enemy_def, row 1, column speed_value: 2147483648 does not fit in 32 bits", false)]
     [InlineData("text_def.json", """[{"id":1,"txt_content_tw":""}]""", "text_def, row 1, column txt_content_en", false)]
+    [InlineData("text_def.json", """[{"id":1,"txt_content_en":"a"},{"id":1,"txt_content_en":"b"}]""", "text_def, row 2, column id: the key 1 is repeated", false)]
     public void A_broken_file_is_reported_by_name_and_the_load_can_be_retried(string file, string? text, string expected, bool byTheLoad)
     {
         var files = FileManager.Instance;
@@ -429,6 +430,16 @@ public sealed class TableLoadingTests : IDisposable
         var files = TestTables.Blank().WithFile("text_def.json", text).Load();
 
         Assert.Equal([expected, "next"], files.Get<TextObject>().Rows.Select(text => text.TxtContent));
+    }
+
+    [Fact]
+    public void Texts_are_found_by_id_whatever_their_order_in_the_file()
+    {
+        var text = """[{"id":5,"txt_content_en":"five"},{"id":2,"txt_content_en":"two"},{"id":9,"txt_content_en":"nine"}]""";
+        var texts = TestTables.Blank().WithFile("text_def.json", text).Load().Get<TextObject>();
+
+        Assert.Equal(["two", "five", "nine"], new[] { 2, 5, 9 }.Select(id => texts.GetById(id)!.TxtContent));
+        Assert.Equal([false, false, false], new[] { 1, 3, 10 }.Select(texts.ContainsKey));
     }
 
     [Fact]

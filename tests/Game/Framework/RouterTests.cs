@@ -47,6 +47,27 @@ public sealed class RouterTests : IDisposable
     public void Other_answers_lead_to_the_store_or_to_failure(string? check, string? provider, string outcome) =>
         Assert.Equal(outcome, Ask(check, provider).Replace(site.Url, ""));
 
+    [Fact]
+    public void The_settings_keep_the_routers_deployment_but_not_its_node_once_that_is_gone()
+    {
+        BuildSettings.RouterUrl = site.Url;
+        var config = stage.Spawn(new GameConfig());
+        var deployment = stage.Spawn(BuildSettings.CreateDeployment());
+        stage.Spawn(new Router { deployment = deployment });
+        stage.Step();
+        Assert.Same(deployment, config.Deployment);
+
+        deployment.Node.Destroy();
+        stage.Step();
+
+        var kept = config.Deployment;
+        Assert.NotSame(deployment, kept);
+        Assert.Throws<InvalidOperationException>(() => kept.Node);
+        Assert.Equal(
+            (deployment.GetAddress(), deployment.GetAppVersion(), deployment.GetServerVersion(), deployment.Agent),
+            (kept.GetAddress(), kept.GetAppVersion(), kept.GetServerVersion(), kept.Agent));
+    }
+
     public void Dispose()
     {
         using (site)

@@ -17,23 +17,52 @@ public sealed class TextObject : Table<TextDef>
     public const string LargeKey = "text_large_def";
     public const string EventKey = "event_text_def";
 
-    // As objects, in a dictionary that the rest of the game shares: one over the texts' own class was a family of its own.
-    readonly Dictionary<int, object> dict = [];
+    // While the file is read, a dictionary that the rest of the game shares, which finds a repeated id at its row; once
+    // read, the ids in order beside their texts, found by halving: the dictionary kept some 30 kB of a town for its texts.
+    Dictionary<int, object>? loading;
+    int[] ids = [];
+    object[] texts = [];
 
     public TextDef? GetById(int id)
     {
-        if (!dict.TryGetValue(id, out var text))
+        var text = Find(id);
+        if (text is null)
             Log.Error($"Not found by id:{id}");
-        return (TextDef?)text;
+        return text;
     }
 
-    public override bool ContainsKey(int id) => dict.ContainsKey(id);
+    public override bool ContainsKey(int id) => Find(id) is not null;
 
-    protected override void Add(TextDef text) => dict.AddUnique(text.Id, text);
+    protected override void Add(TextDef text)
+    {
+        if (loading is null)
+        {
+            loading = new Dictionary<int, object>(ids.Length);
+            for (var i = 0; i < ids.Length; i++)
+                loading.Add(ids[i], texts[i]);
+        }
+
+        loading.AddUnique(text.Id, text);
+    }
+
+    TextDef? Find(int id)
+    {
+        if (loading is not null)
+            return loading.TryGetValue(id, out var text) ? (TextDef)text : null;
+        var at = Array.BinarySearch(ids, id);
+        return at >= 0 ? (TextDef)texts[at] : null;
+    }
 
     private protected override void Trim()
     {
         base.Trim();
-        dict.TrimExcess();
+        if (loading is null)
+            return;
+        (ids, texts) = (new int[loading.Count], new object[loading.Count]);
+        var at = 0;
+        foreach (var (id, text) in loading)
+            (ids[at], texts[at++]) = (id, text);
+        Array.Sort(ids, texts);
+        loading = null;
     }
 }

@@ -61,4 +61,28 @@ public sealed class Deployment : Component
         if (Validate() is not Valid and var fault)
             throw new ArgumentException(fault);
     }
+
+    /// <summary>
+    /// The game's settings keep the deployment that the intro's router was given for the whole launch: they keep the same
+    /// settings on no node in its place, and not the intro's whole scene with it.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (GameConfig.Existing is { } config && config.Deployment == this)
+            config.Deployment = Copy();
+    }
+
+    Deployment Copy() => new()
+    {
+        deployment = deployment,
+        AgentGameSetting = AgentGameSetting,
+        providerAddress = providerAddress,
+        testProviderAddress = testProviderAddress,
+        devProviderAddress = devProviderAddress,
+        localTestAddress = localTestAddress,
+        devAppVersion = devAppVersion,
+        testAppVersion = testAppVersion,
+        localAppVersion = localAppVersion,
+        serverVersion = serverVersion,
+    };
 }

@@ -31,6 +31,21 @@ public sealed class DownloadAssetBundle : Component
         btnConfirm.Clicked = Download;
     }
 
+    /// <summary>The bridge stays for the whole launch; handlers of this fetcher left on it would keep the intro's scene.</summary>
+    protected override void OnDestroy()
+    {
+        if (ContentBridge.Existing is not { } bridge)
+            return;
+        if (bridge.onEnter?.Target == this)
+            bridge.onEnter = null;
+        if (bridge.downloadSize?.Target == this)
+            bridge.downloadSize = null;
+        if (bridge.loadingProcess?.Target == this)
+            bridge.loadingProcess = null;
+        if (bridge.onFailed?.Target == this)
+            bridge.onFailed = null;
+    }
+
     /// <summary>A review build keeps the content address that it was built with.</summary>
     public void DoStart(string address, bool isReviewMode)
     {

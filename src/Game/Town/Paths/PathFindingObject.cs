@@ -6,7 +6,8 @@ public sealed class PathFindingObject
     const int StraightCost = 10;
     const int DiagonalCost = 14;
 
-    readonly List<GridPoint> path = new(64);
+    // Grows to the longest path that this walker has taken, where room for 64 steps stood mostly empty.
+    readonly List<GridPoint> path = [];
     PathGrid grid = null!;
     List<int> openInOrder = null!;
     int search;

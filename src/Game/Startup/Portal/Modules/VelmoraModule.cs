@@ -14,6 +14,20 @@ public abstract class VelmoraModule : Component, IVelmoraModule
 
     protected override void OnCreate() => SignIn();
 
+    /// <summary>
+    /// The portal's client stays for the whole launch: a handler of this module left on it would keep the intro's whole
+    /// scene, long gone, for as long.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (VelmoraApi.Existing is not { } api)
+            return;
+        if (api.OnLoginSuccess?.Target == this)
+            api.OnLoginSuccess = null;
+        if (api.OnLoginFailed?.Target == this)
+            api.OnLoginFailed = null;
+    }
+
     /// <summary>The SDK has been told to initialise, and may still be at it.</summary>
     protected virtual void OnInitializing()
     {
