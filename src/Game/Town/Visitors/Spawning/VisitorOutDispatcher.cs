@@ -20,20 +20,22 @@ public sealed class VisitorOutDispatcher : Component
 
     public required VisitorSpawnManager spawnManager { get; init; }
 
-    public required List<HotAirBalloonDispatcher> hotAirBalloonDispatchers { get; init; }
+    public required HotAirBalloonDispatcher[] hotAirBalloonDispatchers { get; init; }
 
     VisitorSpawnDispatcher Dispatcher => spawnManager.GetDispatcher(EDispatch.Out);
 
     protected override void OnStart()
     {
         Dispatcher.onDispatch = OnDispatch;
-        hotAirBalloonDispatchers.ForEach(balloon => balloon.OnCompleted += ArriveField);
+        foreach (var balloon in hotAirBalloonDispatchers)
+            balloon.OnCompleted += ArriveField;
     }
 
     protected override void OnDestroy()
     {
         Dispatcher.onDispatch = null;
-        hotAirBalloonDispatchers.ForEach(balloon => balloon.OnCompleted -= ArriveField);
+        foreach (var balloon in hotAirBalloonDispatchers)
+            balloon.OnCompleted -= ArriveField;
     }
 
     void ArriveField(int passengers)
