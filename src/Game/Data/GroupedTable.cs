@@ -26,6 +26,26 @@ public abstract class GroupedTable<TRow> : Table<TRow>
 
     public List<TRow> GetList(int key) => Get(key);
 
+    /// <summary>Whether any row of the key passes the test; a key without rows is an error.</summary>
+    /// <remarks>It walks whichever store holds the rows, so that a table that is only asked this makes no typed lists.</remarks>
+    public bool AnyUnder(int key, Predicate<TRow> test)
+    {
+        if (dict is { } typed)
+            return Lookup(typed, key).Exists(test);
+
+        foreach (var row in Lookup(byGroup, key))
+        {
+            if (test((TRow)row!))
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Whether every row of the key passes the test; a key without rows is an error.</summary>
+    /// <remarks><inheritdoc cref="AnyUnder" path="/remarks"/></remarks>
+    public bool AllUnder(int key, Predicate<TRow> test) => !AnyUnder(key, row => !test(row));
+
     public override bool ContainsKey(int key) => dict?.ContainsKey(key) ?? byGroup.ContainsKey(key);
 
     protected override void Add(TRow row)

@@ -11,7 +11,9 @@ public sealed class PlayerTrigger(int id)
 /// <summary>The player's pending triggers, oldest first.</summary>
 public sealed class PlayerTriggerHandler
 {
-    readonly List<PlayerTrigger> triggers = [];
+    // Held as objects, in a list of the kind that the tables' groups use: a list over the trigger type, and its searches,
+    // brought a family of types of their own.
+    readonly List<object> triggers = [];
 
     public void Add(int id) => triggers.Add(new PlayerTrigger(id));
 
@@ -23,7 +25,16 @@ public sealed class PlayerTriggerHandler
 
     public void Remove(PlayerTrigger trigger) => triggers.Remove(trigger);
 
-    public PlayerTrigger? Find(int id) => triggers.Find(trigger => trigger.Id == id);
+    public PlayerTrigger? Find(int id)
+    {
+        foreach (PlayerTrigger trigger in triggers)
+        {
+            if (trigger.Id == id)
+                return trigger;
+        }
+
+        return null;
+    }
 
     public void Pop()
     {

@@ -18,8 +18,10 @@ sealed class RowCursor
     readonly string table;
     readonly byte[] bytes;
     readonly int length;
-    readonly Dictionary<string, Cell> cells = [];
-    readonly Dictionary<string, Cell> localised = [];
+    // The cells by column name, held as objects in tables of the kind that the scenes' blackboards use: tables over the
+    // cell type brought a family of types of their own.
+    readonly Dictionary<string, object> cells = [];
+    readonly Dictionary<string, object> localised = [];
     readonly Cell rowStart = new("");
     JsonReaderState state = new(Options);
     int offset;
@@ -70,9 +72,10 @@ sealed class RowCursor
         return true;
     }
 
-    public Cell? Find(string column) => cells.TryGetValue(column, out var cell) && cell.Row == row ? cell : null;
+    public Cell? Find(string column) => cells.TryGetValue(column, out var held) && held is Cell cell && cell.Row == row ? cell : null;
 
-    public Cell? FindLocalised(string column) => localised.TryGetValue(column, out var cell) && cell.Row == row ? cell : null;
+    public Cell? FindLocalised(string column) =>
+        localised.TryGetValue(column, out var held) && held is Cell cell && cell.Row == row ? cell : null;
 
     public ReadOnlySpan<byte> BytesOf(Cell cell) => bytes.AsSpan(cell.Start, cell.Length);
 
@@ -109,10 +112,11 @@ sealed class RowCursor
 
     Cell CellNamed(string name)
     {
-        if (cells.TryGetValue(name, out var cell))
-            return cell;
+        if (cells.TryGetValue(name, out var held))
+            return (Cell)held;
 
-        cells[name] = cell = new Cell(name);
+        var cell = new Cell(name);
+        cells[name] = cell;
         if (name.EndsWith(LanguageSuffix, StringComparison.Ordinal))
             localised[name[..^LanguageSuffix.Length]] = cell;
         return cell;

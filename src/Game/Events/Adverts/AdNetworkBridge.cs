@@ -32,7 +32,7 @@ public sealed class AdNetworkBridge : ComponentSingleton<AdNetworkBridge>
     /// <summary>Told whether an advert is running, so that the music can make way.</summary>
     public Action<bool>? onRunning { get; set; }
 
-    public required IReadOnlyList<AdPlacementSettings> settings { get; init; }
+    public required AdPlacementSettings[] settings { get; init; }
 
     public AdPlacementSettings? Current { get; private set; }
 
@@ -78,8 +78,17 @@ public sealed class AdNetworkBridge : ComponentSingleton<AdNetworkBridge>
     public string GetPlacementId(ELocal local) => placement[local.ToString()];
 
     /// <summary>The region's settings, or the first when the region has none of its own.</summary>
-    public AdPlacementSettings FindByRegion() =>
-        settings.FirstOrDefault(each => each.Region == GameConfig.Instance.GetAgent()) ?? settings[0];
+    public AdPlacementSettings FindByRegion()
+    {
+        var region = GameConfig.Instance.GetAgent();
+        foreach (var each in settings)
+        {
+            if (each.Region == region)
+                return each;
+        }
+
+        return settings[0];
+    }
 
     /// <exception cref="ArgumentOutOfRangeException">No placement has that id.</exception>
     public ELocal FindLocalByPlacementId(string placementId) =>
@@ -95,7 +104,9 @@ public sealed class AdNetworkBridge : ComponentSingleton<AdNetworkBridge>
     {
         get
         {
-            var names = Enum.GetNames<ELocal>().ToDictionary(name => name, name => $"local-{name.ToLowerInvariant()}");
+            var names = new Dictionary<string, string>();
+            foreach (var name in Enum.GetNames<ELocal>())
+                names.Add(name, $"local-{name.ToLowerInvariant()}");
             return new AdPlacementSettings
             {
                 Region = EAgent.Steam,

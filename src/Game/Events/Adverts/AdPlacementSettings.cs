@@ -3,7 +3,8 @@ using Game.Framework.Configuration;
 namespace Game.Events.Adverts;
 
 /// <summary>Where one region's adverts come from: the app's ids at the network, and its id for each placement.</summary>
-public sealed record AdPlacementSettings
+/// <remarks>A plain class: nothing compares, copies or prints the settings, and a record brought a dozen methods more.</remarks>
+public sealed class AdPlacementSettings
 {
     public required EAgent Region { get; init; }
 

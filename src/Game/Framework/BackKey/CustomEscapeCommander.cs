@@ -3,9 +3,13 @@ namespace Game.Framework.BackKey;
 /// <summary>A stack of back-key actions, at most one for each node. The newest is on top.</summary>
 public sealed class CustomEscapeCommander
 {
-    /// <param name="Purge">The entry leaves the stack when it runs.</param>
-    public sealed record EscapeCommand(Node Target, Action? Action, bool Purge)
+    /// <summary>One entry: a plain class, since nothing compares, copies or prints entries.</summary>
+    /// <param name="purge">The entry leaves the stack when it runs.</param>
+    public sealed class EscapeCommand(Node target, Action? action, bool purge)
     {
+        public Node Target { get; } = target;
+        public Action? Action { get; } = action;
+        public bool Purge { get; } = purge;
         public bool Empty => Action is null;
     }
 

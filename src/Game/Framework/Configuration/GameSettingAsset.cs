@@ -24,7 +24,7 @@ public enum EVelmoraEnvironment
 public sealed class GameSettingAsset
 {
     public required EAgent Agent { get; init; }
-    public required IReadOnlyList<GameSettingKeyAsset> settingKeys { get; init; }
+    public required GameSettingKeyAsset[] settingKeys { get; init; }
     public EAgent defaultAgent { get; init; } = EAgent.U;
     public EVelmoraEnvironment VelmoraEnvironment { get; init; }
 
@@ -68,7 +68,17 @@ public sealed class GameSettingAsset
         _ => "u",
     };
 
-    GameSettingKeyAsset? KeysOf(EAgent agent) => settingKeys.FirstOrDefault(keys => keys.name == NameOf(agent));
+    GameSettingKeyAsset? KeysOf(EAgent agent)
+    {
+        var name = NameOf(agent);
+        foreach (var keys in settingKeys)
+        {
+            if (keys.name == name)
+                return keys;
+        }
+
+        return null;
+    }
 
     static string NameOf(Enum value) => value.ToString().ToLowerInvariant();
 }

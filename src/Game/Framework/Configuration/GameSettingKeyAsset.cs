@@ -11,8 +11,11 @@ public enum EContentProfile
 }
 
 /// <summary>The identifiers and addresses of one distribution agent, whose lower-case name it bears.</summary>
-public sealed record GameSettingKeyAsset(string name)
+/// <remarks>A plain class: nothing compares, copies or prints the keys, and a record brought a dozen methods more.</remarks>
+public sealed class GameSettingKeyAsset(string name)
 {
+    public string name { get; } = name;
+
     public string facebookId { get; init; } = "";
     public string facebookAppName { get; init; } = "";
     public string facebookTokenId { get; init; } = "";

@@ -3,12 +3,14 @@ namespace Game.Framework.Pools;
 /// <summary>Copies of a template that are lent out and taken back. It grows when all are out.</summary>
 public sealed class ObjectPool(Node container, string name)
 {
-    readonly List<PoolEntity> copies = [];
+    // Held as components, in a list of the kind that the nodes keep: a list over the copies' own type brought a family of
+    // types of its own.
+    readonly List<Component> copies = [];
 
     public string PrimaryKey => name;
 
-    /// <summary>Every copy, idle or not, oldest first.</summary>
-    public IReadOnlyList<PoolEntity> Queue => copies;
+    /// <summary>Every copy, idle or not, oldest first: the copies' <see cref="PoolEntity"/> components.</summary>
+    public IReadOnlyList<Component> Queue => copies;
 
     public Node Clone(Template template)
     {
@@ -62,8 +64,8 @@ public sealed class ObjectPool(Node container, string name)
     {
         foreach (var copy in copies)
         {
-            if (!copy.Die && !copy.IsDestroyed)
-                return copy;
+            if (copy is PoolEntity { Die: false, IsDestroyed: false } idle)
+                return idle;
         }
 
         return null;

@@ -39,13 +39,17 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
             at = registrations.Count;
             registrations.Add(new Registration(controller));
         }
-        registrations[at].Handlers.Add(handler);
+        registrations[at].Handlers += handler;
     }
 
     public void UnRegister(IExtension controller, HandlerDelegate handler)
     {
         var at = IndexOf(controller);
-        if (at >= 0 && registrations[at].Handlers.Remove(handler) && registrations[at].Handlers.Count == 0)
+        if (at < 0)
+            return;
+        var registration = registrations[at];
+        registration.Handlers -= handler;
+        if (registration.Handlers is null)
             registrations.RemoveAt(at);
     }
 
@@ -111,22 +115,24 @@ public sealed class ExtensionManager : SingletonAbstract<ExtensionManager>
     // The takers are those of the moment it is delivered: a handler that registers or leaves changes the next delivery.
     void Deliver(ProtoCmd cmd)
     {
-        List<HandlerDelegate> takers = [];
+        HandlerDelegate? takers = null;
         for (var i = 0; i < registrations.Count; i++)
         {
             if (registrations[i].Controller.CanExecute(cmd.Extension))
-                takers.AddRange(registrations[i].Handlers);
+                takers += registrations[i].Handlers;
         }
-        for (var i = 0; i < takers.Count; i++)
+        foreach (var taker in Delegate.EnumerateInvocationList(takers))
         {
-            Log.Guard(takers[i].Invoke, cmd);
+            Log.Guard(taker.Invoke, cmd);
             Log.Guard(OnUpdateRedPoint);
         }
     }
 
+    // A controller's handlers are one delegate, in the order they were added: a list of them brought a family of types
+    // over the delegate's type.
     sealed class Registration(IExtension controller)
     {
         public IExtension Controller { get; } = controller;
-        public List<HandlerDelegate> Handlers { get; } = [];
+        public HandlerDelegate? Handlers { get; set; }
     }
 }

@@ -85,7 +85,7 @@ public sealed class PlayerBank : RecordBank
             player.GetController<PlayerGuildController>().SetPlayerGuildInfo(PlayerGuildInfo.Create(guild));
 
         var goodsKey = RecordTypes.Of<PlayerGoodsRecord>();
-        if (parts.TryGetValue(goodsKey, out var goods) && Records.TryGetValue(goodsKey, out var record))
+        if (parts.TryGetValue(goodsKey, out var goods) && Records.GetValueOrDefault(goodsKey) is IPlayerData record)
             record.Parse(goods.Rows());
     }
 

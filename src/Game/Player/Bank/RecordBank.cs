@@ -12,7 +12,9 @@ public abstract class RecordBank : IPlayerBank
     const int DefaultBuilding = 2;
     const int DefaultPunCar = 3;
 
-    protected Dictionary<string, IPlayerData> Records { get; } = [];
+    /// <summary>The records by key, held as objects in a table of the kind that the scenes' blackboards use: one over the
+    /// record interface brought a family of types of its own.</summary>
+    protected Dictionary<string, object> Records { get; } = [];
 
     public T Get<T>(string key) where T : class => (T)Records[key];
 
@@ -49,8 +51,10 @@ public abstract class RecordBank : IPlayerBank
 
     protected IPlayerData GetOrCreate(string key)
     {
-        if (!Records.TryGetValue(key, out var record))
-            Records[key] = record = RecordTypes.CreateRecord(key);
+        if (Records.TryGetValue(key, out var held))
+            return (IPlayerData)held;
+        var record = RecordTypes.CreateRecord(key);
+        Records[key] = record;
         return record;
     }
 }

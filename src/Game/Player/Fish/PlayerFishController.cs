@@ -23,7 +23,8 @@ public sealed class PlayerFishController(Player player) : PlayerController(playe
     /// <summary>Twenty twentieths in floats fall a hair short of one.</summary>
     const float RoundingSlack = 1e-4f;
 
-    readonly Dictionary<int, float> criticalCharge = [];
+    // Made at the first shot: a table over numbers and fractions is a family of types that only battles need.
+    Dictionary<int, float>? criticalCharge;
 
     FishDataController Species => field ??= FileManager.Instance.GetDataController<FishDataController>();
 
@@ -111,9 +112,10 @@ public sealed class PlayerFishController(Player player) : PlayerController(playe
     public int GetBattleAtk(int fishPk, out bool strict, PlayerDecoBonusService playerDecoBonusService)
     {
         var fish = GetFishDef(fishPk);
-        var charge = criticalCharge.GetValueOrDefault(fishPk) + GetCriticalStrike(fishPk, 1);
+        var charges = criticalCharge ??= [];
+        var charge = charges.GetValueOrDefault(fishPk) + GetCriticalStrike(fishPk, 1);
         strict = charge >= 1 - RoundingSlack;
-        criticalCharge[fishPk] = strict ? charge - 1 : charge;
+        charges[fishPk] = strict ? charge - 1 : charge;
         return (int)(AttackOf(fish, playerDecoBonusService) * (strict ? GetBlast(fishPk, 1) : 1));
     }
 

@@ -18,7 +18,9 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     const int Gone = -1;
     const int NoRoom = -1;
 
-    readonly Dictionary<int, Dictionary<int, PlayerFishRecordDef>> rooms = [];
+    // Each room's fish by id, held as objects in a table of the kind that the game keys by number: a table of the rooms'
+    // maps brought a family of types over the map's type.
+    readonly Dictionary<int, object> rooms = [];
 
     /// <summary>Every kind that was ever in the record; it never shrinks.</summary>
     public HashSet<int> FishIds { get; } = [];
@@ -64,7 +66,8 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     /// <summary>Whether a fish was ever in that room.</summary>
     public bool ContainsByRoomId(int id) => rooms.ContainsKey(id);
 
-    public Dictionary<int, PlayerFishRecordDef>? GetListByRoomId(int roomId) => rooms.GetValueOrDefault(roomId);
+    public Dictionary<int, PlayerFishRecordDef>? GetListByRoomId(int roomId) =>
+        (Dictionary<int, PlayerFishRecordDef>?)rooms.GetValueOrDefault(roomId);
 
     /// <summary>The fish of a known room, by rank; fish of the same rank keep the room's order.</summary>
     /// <remarks>
@@ -73,7 +76,7 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     /// </remarks>
     public Dictionary<int, PlayerFishRecordDef> GetSortRecord(int aquariumId, bool descending)
     {
-        var room = rooms[aquariumId];
+        var room = (Dictionary<int, PlayerFishRecordDef>)rooms[aquariumId];
         var fish = new PlayerFishRecordDef[room.Count];
         room.Values.CopyTo(fish, 0);
         for (var i = 1; i < fish.Length; i++)
@@ -118,7 +121,7 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     protected override void OnStored(PlayerFishRecordDef fish)
     {
         FishIds.Add(fish.FishId);
-        if (!rooms.TryGetValue(fish.RoomId, out var room))
+        if (GetListByRoomId(fish.RoomId) is not { } room)
             rooms[fish.RoomId] = room = [];
         if (room.ContainsKey(fish.Id))
             return;
@@ -139,7 +142,7 @@ public sealed class PlayerFishRecord : PlayerRecord<PlayerFishRecordDef>
     // Every room is searched, because a row's room may have been changed locally since it was indexed.
     void LeaveRoom(int id)
     {
-        foreach (var room in rooms.Values)
+        foreach (Dictionary<int, PlayerFishRecordDef> room in rooms.Values)
             room.Remove(id);
     }
 }

@@ -16,7 +16,12 @@ public sealed class PlayerOrderTableController(Player player)
     {
         var goods = Player.Get<PlayerGoodsRecord>();
         var materials = FileManager.Instance.Get<OrderTableMaterialObject>();
-        return Record.GetDict().Values
-            .Any(slot => materials.Get(slot.OrderId).All(material => goods.IsEnough(material.GoodsId, material.GoodsCount)));
+        foreach (var slot in Record.Slots)
+        {
+            if (materials.AllUnder(slot.OrderId, material => goods.IsEnough(material.GoodsId, material.GoodsCount)))
+                return true;
+        }
+
+        return false;
     }
 }

@@ -27,4 +27,8 @@ public sealed class PlayerRedemptionCode : IPlayerData
 }
 
 /// <summary>A code, and whether its hunt is running.</summary>
-public sealed record PlayerRedemptionCodeDef(bool Active, string Code);
+public sealed class PlayerRedemptionCodeDef(bool active, string code)
+{
+    public bool Active { get; } = active;
+    public string Code { get; } = code;
+}

@@ -15,9 +15,11 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
     /// <summary>A class that serves several labels can only be asked for by label.</summary>
     const int SeveralLabels = -1;
 
-    static readonly IReadOnlyDictionary<int, Type> Classes = Discover();
+    // The class of each label, and the label of each class (or SeveralLabels), held as objects in tables of the kinds
+    // that the rest of the game keys by number and by type: tables between labels and classes were families of their own.
+    static readonly IReadOnlyDictionary<int, object> Classes = Discover();
 
-    static readonly IReadOnlyDictionary<Type, int> Labels = LabelsOf(Classes);
+    static readonly IReadOnlyDictionary<Type, object> Labels = LabelsOf(Classes);
 
     readonly Dictionary<int, object> parts = [];
     readonly List<object> inOrder = [];
@@ -47,7 +49,7 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
     protected abstract object Labelled(int label);
 
     public T Get<T>() where T : TPart =>
-        Labels.TryGetValue(typeof(T), out var label) && label != SeveralLabels
+        Labels.TryGetValue(typeof(T), out var held) && held is int label && label != SeveralLabels
             ? (T)parts[label]
             : throw new KeyNotFoundException($"{typeof(T).Name} is not registered under one label.");
 
@@ -60,14 +62,14 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
 
     TPart Create(Player player, int label)
     {
-        var type = Classes[label];
-        object[] arguments = Labels[type] == SeveralLabels ? [player, Labelled(label)] : [player];
+        var type = (Type)Classes[label];
+        object[] arguments = (int)Labels[type] == SeveralLabels ? [player, Labelled(label)] : [player];
         return (TPart)Activator.CreateInstance(type, arguments)!;
     }
 
-    static Dictionary<int, Type> Discover()
+    static Dictionary<int, object> Discover()
     {
-        var classes = new Dictionary<int, Type>();
+        var classes = new Dictionary<int, object>();
         foreach (var type in Marked.Types<TMark>(typeof(TPart).Assembly))
         {
             if (!type.IsSubclassOf(typeof(TPart)))
@@ -79,11 +81,11 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
         return classes;
     }
 
-    static Dictionary<Type, int> LabelsOf(IReadOnlyDictionary<int, Type> classes)
+    static Dictionary<Type, object> LabelsOf(IReadOnlyDictionary<int, object> classes)
     {
-        var labels = new Dictionary<Type, int>();
+        var labels = new Dictionary<Type, object>();
         foreach (var (label, type) in classes)
-            labels[type] = labels.ContainsKey(type) ? SeveralLabels : label;
+            labels[(Type)type] = labels.ContainsKey((Type)type) ? SeveralLabels : label;
         return labels;
     }
 }

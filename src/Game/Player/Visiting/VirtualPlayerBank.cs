@@ -15,7 +15,7 @@ public sealed class VirtualPlayerBank : RecordBank
     /// <summary>Empties every record, which also stops their countdowns.</summary>
     public void Clear()
     {
-        foreach (var record in Records.Values)
+        foreach (IPlayerData record in Records.Values)
             record.Clear();
     }
 

@@ -26,13 +26,14 @@ public sealed class ChatChannelManager : Component
 
     public int messageCapacity = 20;
 
-    readonly Dictionary<string, IChannel> channels = [];
+    // By the channel's number, as the message lists are: a table by code brought a family of types of its own.
+    IChannel[] channels = [];
 
     public EChannel Selected { get; private set; } = EChannel.World;
 
     public void InitChannels(ChatSender sender)
     {
-        channels.Clear();
+        channels = new IChannel[Codes.Length];
         for (var number = 0; number < Codes.Length; number++)
         {
             var each = (EChannel)number;
@@ -47,14 +48,14 @@ public sealed class ChatChannelManager : Component
                 EChannel.Team => new TeamChannelHandler(list, sender),
                 _ => new GuildChannelHandler(list, sender),
             };
-            channels[Codes[number]] = made;
+            channels[number] = made;
         }
     }
 
-    public IChannel GetChannel(EChannel which) => channels[Codes[(int)which]];
+    public IChannel GetChannel(EChannel which) => channels[(int)which];
 
     /// <exception cref="KeyNotFoundException">The code names no channel.</exception>
-    public IChannel GetChannel(string code) => channels[Codes[(int)ToChannel(code)]];
+    public IChannel GetChannel(string code) => channels[(int)ToChannel(code)];
 
     public ChannelController GetController(string code) => channel[(int)ToChannel(code)];
 
@@ -62,7 +63,7 @@ public sealed class ChatChannelManager : Component
 
     public IChannel GetCurrentChannel() => GetChannel(Selected);
 
-    public IEnumerable<IChannel> All => channels.Values;
+    public ReadOnlySpan<IChannel> All => channels;
 
     /// <summary>Shows the list of the chosen tab, where the player now speaks.</summary>
     public void OnChanged(Node tab)

@@ -17,7 +17,9 @@ public sealed class ChatManager : Component
 
     WebSocketService? service;
     ChatSender? sender;
-    Dictionary<string, IHandler> actions = [];
+    // Held as objects, in a table of the kind that the scenes' blackboards use: one over the handler type brought a family
+    // of types of its own.
+    Dictionary<string, object> actions = [];
 
     public bool Connected => service?.IsConnected() ?? false;
 
@@ -28,7 +30,7 @@ public sealed class ChatManager : Component
         service.Connect();
         sender = new ChatSender(service);
         channelManager.InitChannels(sender);
-        actions = new Dictionary<string, IHandler>
+        actions = new Dictionary<string, object>
         {
             [ChatAction.Message] = new MessageHandler(channelManager, clientId),
             [ChatAction.History] = new HistoryHandler(channelManager, clientId),
@@ -52,8 +54,11 @@ public sealed class ChatManager : Component
     /// <summary>Counts every channel left; their ids stay for the joins that follow.</summary>
     public void Purge()
     {
-        foreach (var channel in channelManager.All.OfType<ChannelBase>())
-            channel.Joined = false;
+        foreach (var channel in channelManager.All)
+        {
+            if (channel is ChannelBase joined)
+                joined.Joined = false;
+        }
     }
 
     public void Reconnect() => service?.ReconnectAsync();
@@ -85,7 +90,7 @@ public sealed class ChatManager : Component
             Log.Warning("Data can't deserialize from server.");
             return;
         }
-        if (!actions.TryGetValue(cmd.Action, out var handler))
+        if (actions.GetValueOrDefault(cmd.Action) is not IHandler handler)
         {
             Log.Warning($"Action not found by name:{cmd.Action}");
             return;

@@ -30,7 +30,7 @@ public sealed class Trie
         {
             if (IsSymbol(word[i]))
                 continue;
-            if (!node.subNodes.TryGetValue(word[i], out var next))
+            if (node.Next(word[i]) is not { } next)
                 node.subNodes[word[i]] = next = new TrieNode();
             if (i == word.Length - 1)
                 next.isKeyWordEnd = true;
@@ -59,7 +59,7 @@ public sealed class Trie
                 continue;
             }
 
-            if (!node.subNodes.TryGetValue(c, out var next))
+            if (node.Next(c) is not { } next)
             {
                 result.Append(text[begin]);
                 (position, begin, node) = (begin + 1, begin + 1, rootNode);

@@ -3,8 +3,9 @@ namespace Game.Tasks.Monitors;
 /// <summary>Holds a monitor for each area, scans them on request and passes their reports on.</summary>
 public sealed class MonitorDataProvider
 {
-    // In the order in which they are made: a dictionary keyed by the area's enum would bring a family of types of its own.
-    readonly List<IMonitor> monitors = [];
+    // In the order in which they are made, held as objects in a list of the kind that the tables' groups use: a dictionary
+    // keyed by the area's enum, or a list over the monitor type, would bring a family of types of its own.
+    readonly List<object> monitors = [];
 
     public Action<MonitorFactory.EType, bool>? OnUpdate { get; set; }
 
@@ -21,7 +22,7 @@ public sealed class MonitorDataProvider
 
     public void Refresh()
     {
-        foreach (var monitor in monitors)
+        foreach (IMonitor monitor in monitors)
             monitor.Scan();
     }
 
@@ -29,7 +30,7 @@ public sealed class MonitorDataProvider
 
     public void Destroy()
     {
-        foreach (var monitor in monitors)
+        foreach (IMonitor monitor in monitors)
             monitor.OnUpdate -= OnResult;
     }
 }

@@ -16,8 +16,16 @@ public sealed class OrderMonitor : IMonitor
     public void Scan()
     {
         var goods = Player.Instance.Get<PlayerGoodsRecord>();
-        var servable = Player.Instance.Get<PlayerOrderTableRecord>().GetDict().Values
-            .Any(slot => orderTableMaterialObject.Get(slot.OrderId).Any(material => goods.IsEnough(material.GoodsId, material.GoodsCount)));
+        var servable = false;
+        foreach (var slot in Player.Instance.Get<PlayerOrderTableRecord>().Slots)
+        {
+            if (orderTableMaterialObject.AnyUnder(slot.OrderId, material => goods.IsEnough(material.GoodsId, material.GoodsCount)))
+            {
+                servable = true;
+                break;
+            }
+        }
+
         OnUpdate?.Invoke(MonitorFactory.EType.Order, servable);
     }
 }

@@ -57,14 +57,14 @@ public sealed class OrderTableHandler : Component, ITaskHandler
     public void UpdateTask()
     {
         RemoveAll();
-        foreach (var model in orders.GetDict().OrderBy(pair => pair.Key).Select(pair => pair.Value))
+        foreach (var model in orders.Slots)
         {
             var copy = repository.Clone(SlotKey);
             content.Add(copy, model);
             copy.Scale = Vector2.One;
         }
 
-        if (orders.GetDict().Count > 0)
+        if (orders.Slots.Length > 0)
             SetDesc(0);
     }
 
@@ -81,7 +81,7 @@ public sealed class OrderTableHandler : Component, ITaskHandler
 
     public void SetDesc(int position)
     {
-        if (!orders.GetDict().TryGetValue(position, out var model))
+        if (orders.SlotAt(position) is not { } model)
             return;
         currentMode = model;
         orderDescPanel.Setup(model);

@@ -25,15 +25,19 @@ public static class Townsfolk
     /// <summary>Walkers go from one tile's bottom corner to the next; this puts their feet in the middle of the road.</summary>
     const float Lift = .13f;
 
-    static readonly PerLaunch ClipNames = new(() => new Dictionary<(string, string), string>());
+    // By state, then by facing: tables keyed by the pair of both brought a family of types over the pair.
+    static readonly PerLaunch ClipNames = new(() => new Dictionary<string, object>());
 
-    static Dictionary<(string, string), string> Names => (Dictionary<(string, string), string>)ClipNames.Value!;
+    static Dictionary<string, object> Names => (Dictionary<string, object>)ClipNames.Value!;
 
     /// <summary>Joins each pair only once, since walkers turn all the time.</summary>
     public static string ClipName(string state, string facing)
     {
-        if (!Names.TryGetValue((state, facing), out var name))
-            Names[(state, facing)] = name = state + facing;
+        if (!Names.TryGetValue(state, out var held))
+            Names[state] = held = new Dictionary<string, string>();
+        var byFacing = (Dictionary<string, string>)held;
+        if (!byFacing.TryGetValue(facing, out var name))
+            byFacing[facing] = name = state + facing;
         return name;
     }
 

@@ -9,6 +9,9 @@ public sealed class BuildingObject : BuildingObjectBase
     /// <summary>Hidden until it is given a time, which in a visited town it never is.</summary>
     public required BuildingIdentityComponent identityComponent { get; init; }
 
+    /// <summary>Stops the site listening to its countdown; set while it listens, at home only.</summary>
+    public Action? StopListening { get; set; }
+
     public void SetTime(double seconds)
     {
         identityComponent.Node.Active = true;

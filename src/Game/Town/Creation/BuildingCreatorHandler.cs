@@ -10,7 +10,11 @@ namespace Game.Town.Creation;
 /// <summary>Turns the rows of the shown town into objects, which are all children of its node, and keeps them in step.</summary>
 public sealed class BuildingCreatorHandler : Component
 {
-    readonly OrderedDictionary<Type, BuildingFactoryBase> factories = [];
+    // The factories and the types of the rows that each makes objects of, at the same places: a table keyed by the type
+    // brought a family of types of its own for three entries.
+    static readonly Type[] MadeFrom = [typeof(PlayerBuildObjectDef), typeof(PlayerDecoRecordDef), typeof(PlayerPunCarObjectDef)];
+
+    BuildingFactoryBase[] factories = [];
 
     public required BuildingEntityHandler entityHandler { get; init; }
 
@@ -43,7 +47,7 @@ public sealed class BuildingCreatorHandler : Component
         };
         foreach (var row in rows)
         {
-            if (row.Archive != 1 && factories.ContainsKey(typeof(T)))
+            if (row.Archive != 1 && FactoryOf(typeof(T)) is not null)
                 Loading.Enqueue(new BuildingCreatorElement(typeof(T), row));
         }
     }
@@ -52,7 +56,7 @@ public sealed class BuildingCreatorHandler : Component
     public void Create(Type recordType, IBuildingCreatorRecord record)
     {
         if (record.Archive != 1)
-            factories.GetValueOrDefault(recordType)?.Create(record);
+            FactoryOf(recordType)?.Create(record);
     }
 
     /// <summary>Replaces a row's object by the one that its state now calls for.</summary>
@@ -62,11 +66,11 @@ public sealed class BuildingCreatorHandler : Component
         Create(record.GetType(), record);
     }
 
-    public T? GetFactoryByType<T>(Type recordType) where T : BuildingFactoryBase => factories.GetValueOrDefault(recordType) as T;
+    public T? GetFactoryByType<T>(Type recordType) where T : BuildingFactoryBase => FactoryOf(recordType) as T;
 
     public IBuildingEntity? Find(int goodsId)
     {
-        foreach (var factory in factories.Values)
+        foreach (var factory in factories)
         {
             if (factory.Find(goodsId) is { } found)
                 return found;
@@ -78,7 +82,7 @@ public sealed class BuildingCreatorHandler : Component
     public void RemoveEntity(int id, int goodsId)
     {
         var type = GoodsConverter.ConvertGoodsIdToType(goodsId);
-        foreach (var factory in factories.Values)
+        foreach (var factory in factories)
         {
             if (factory.Remove(type, id))
                 return;
@@ -105,7 +109,7 @@ public sealed class BuildingCreatorHandler : Component
     {
         var bank = Player.Instance.GetPlayerBank();
         bank.Update(reply);
-        foreach (var factory in factories.Values)
+        foreach (var factory in factories)
             factory.TurnToOpen(reply, bank);
     }
 
@@ -114,9 +118,23 @@ public sealed class BuildingCreatorHandler : Component
     protected override void OnCreate()
     {
         objectHandler.buildingCreatorHandler = this;
-        factories[typeof(PlayerBuildObjectDef)] = new BuildingFactory(objectHandler, entityHandler, followCameraHandler);
-        factories[typeof(PlayerDecoRecordDef)] = new DecoFactory(decoCreatorHandler);
-        factories[typeof(PlayerPunCarObjectDef)] = new PunCarFactory(objectHandler, punCarCreatorHandler, followCameraHandler);
+        factories =
+        [
+            new BuildingFactory(objectHandler, entityHandler, followCameraHandler),
+            new DecoFactory(decoCreatorHandler),
+            new PunCarFactory(objectHandler, punCarCreatorHandler, followCameraHandler),
+        ];
+    }
+
+    BuildingFactoryBase? FactoryOf(Type recordType)
+    {
+        for (var i = 0; i < factories.Length; i++)
+        {
+            if (MadeFrom[i] == recordType)
+                return factories[i];
+        }
+
+        return null;
     }
 
     protected override void OnUpdate() => Loading?.Update();

@@ -13,8 +13,7 @@ public sealed class BuildingObjectHandler : EntityHandler
     const string BuildPathName = "Building";
     const string BuildingOpeningName = "BuildingOpening";
 
-    // A building and a producer may have the same id, so each site listens to its own countdown.
-    readonly Dictionary<PlacedEntity, Action> stopListening = [];
+    // A building and a producer may have the same id, so each site listens to its own countdown, and keeps how it stops.
 
     public BuildingCreatorHandler? buildingCreatorHandler { get; set; }
 
@@ -45,7 +44,7 @@ public sealed class BuildingObjectHandler : EntityHandler
 
         countdown.onTick += OnTick;
         countdown.onCompleted += OnTickCompleted;
-        stopListening[site] = () =>
+        site.StopListening = () =>
         {
             countdown.onTick -= OnTick;
             countdown.onCompleted -= OnTickCompleted;
@@ -59,14 +58,20 @@ public sealed class BuildingObjectHandler : EntityHandler
 
     protected override void OnRemoved(PlacedEntity entity)
     {
-        if (stopListening.Remove(entity, out var stop))
+        if (entity is BuildingObject { StopListening: { } stop } site)
+        {
+            site.StopListening = null;
             stop();
+        }
     }
 
     protected override void OnDestroy()
     {
-        foreach (var stop in stopListening.Values)
-            stop();
+        foreach (var entity in Entities.Values)
+        {
+            if (entity is BuildingObject { StopListening: { } stop })
+                stop();
+        }
     }
 
     void OnBuilding(BuildingObject site)

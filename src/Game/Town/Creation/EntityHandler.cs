@@ -54,11 +54,15 @@ public abstract class EntityHandler : Component
 
     public IBuildingEntity? Find(int goodsId)
     {
-        var type = GoodsConverter.ConvertGoodsIdToType(goodsId);
-        var found = Entities.Values.FirstOrDefault(entity => entity.GetGoodsId() == goodsId);
-        if (found is null && LogsMisses && HasAny(type))
+        foreach (var entity in Entities.Values)
+        {
+            if (entity.GetGoodsId() == goodsId)
+                return entity;
+        }
+
+        if (LogsMisses && HasAny(GoodsConverter.ConvertGoodsIdToType(goodsId)))
             Log.Info($"not found by goodsId:{goodsId}");
-        return found;
+        return null;
     }
 
     bool HasAny(GoodsConverter.EType type)

@@ -16,8 +16,19 @@ sealed class HudButtons
 
     public IReadOnlyList<(AccessController Gate, Action Open)> Made => made;
 
-    public List<Node> Build(IEnumerable<HudFeature> features, Tone tone = Tone.Sea) =>
-        [.. features.Select(feature => Build(feature, () => feature.BuildButton(tone))).OfType<Node>()];
+    /// <summary>The buttons of the features that exist, in order.</summary>
+    /// <remarks>A loop over an array: a query over the features brought its iterators and functions over their type.</remarks>
+    public List<Node> Build(HudFeature[] features, Tone tone = Tone.Sea)
+    {
+        List<Node> built = new(features.Length);
+        foreach (var feature in features)
+        {
+            if (Build(feature, feature.LookOf(tone)) is { } button)
+                built.Add(button);
+        }
+
+        return built;
+    }
 
     /// <summary>A button of any look; none when the feature does not exist.</summary>
     public Node? Build(HudFeature feature, Func<Button> look)

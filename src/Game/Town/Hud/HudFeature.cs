@@ -38,4 +38,7 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
     };
 
     public Button BuildButton(Tone tone = Tone.Sea) => Ui.HudButton($"ui/{Icon}", Caption, tone).Named(Name);
+
+    /// <summary>What builds the feature's own button in that tone.</summary>
+    public Func<Button> LookOf(Tone tone) => () => BuildButton(tone);
 }

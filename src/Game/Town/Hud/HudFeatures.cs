@@ -60,7 +60,7 @@ static class HudFeatures
     public static HudFeature Stall { get; } =
         new HudFeature("Stall", "stall", new(2914), Gate.StreetVendor, EScene.SelfStallScene).Requesting(SelfStallSender.Enter);
 
-    public static IReadOnlyList<HudFeature> LeftDock { get; } =
+    public static HudFeature[] LeftDock { get; } =
     [
         new HudFeature("Tasks", "tasks", new(2915), Gate.Task, EScene.TaskScene) { Badge = Badge.Task }
             .Requesting(ninId => TaskSender.SendEnterTask(ninId, RoadmapTag)),
@@ -69,7 +69,7 @@ static class HudFeatures
         new("Friends", "friends", new(2917), Gate.Buddy, EScene.SocialScene) { Badge = Badge.Social },
     ];
 
-    public static IReadOnlyList<HudFeature> RightDock { get; } =
+    public static HudFeature[] RightDock { get; } =
     [
         new("Shop", "shop", new(2918), Gate.Store, EScene.ShopScene)
         {
@@ -87,7 +87,7 @@ static class HudFeatures
     ];
 
     /// <summary>What is on for a time, in rows down the left edge.</summary>
-    public static IReadOnlyList<HudFeature> Offers { get; } =
+    public static HudFeature[] Offers { get; } =
     [
         new HudFeature("Events", "megaphone", new(2920), Gate.Activity, EScene.EventMenuScene) { Badge = Badge.Event }
             .Passing("d0", EScene.EventPosterScene_3),
@@ -187,7 +187,7 @@ static class HudFeatures
         return (left, hint);
     }
 
-    public static IReadOnlyList<HudFeature> HomeMenu { get; } =
+    public static HudFeature[] HomeMenu { get; } =
     [
         new("Gasha", "capsule", new(2925), Gate.Gasha, EScene.GashaScene) { Badge = Badge.Gasha },
         Stall,

@@ -19,7 +19,9 @@ public sealed class ObstacleHandler : Component
     const int ClearDialog = 149;
     const int ButtonCount = 8;
 
-    readonly List<ObstacleEntity> entities = [];
+    // Held as components, in a list of the kind that the nodes keep: a list over the obstacle type, and its searches,
+    // brought a family of types of their own.
+    readonly List<Component> entities = [];
 
     public required Node content { get; init; }
 
@@ -57,14 +59,26 @@ public sealed class ObstacleHandler : Component
     }
 
     /// <param name="layer">The floor shown, 1 or 2.</param>
-    public void UpdateFloor(int layer) =>
-        entities.ForEach(entity => GameRoom.FloorController(layer, entity.Row.LayerId, entity.Node));
+    public void UpdateFloor(int layer)
+    {
+        foreach (ObstacleEntity entity in entities)
+            GameRoom.FloorController(layer, entity.Row.LayerId, entity.Node);
+    }
 
     /// <summary>Takes the server's answer to a clearing.</summary>
     public void OnUpdate(ProtoCmd reply)
     {
         Player.Instance.GetPlayerBank().Update(reply);
-        entities.FindAll(entity => entity.Row.GroupId == reply.Obj.IntDict["v"]).ForEach(UnregisterAndDestroy);
+        var group = reply.Obj.IntDict["v"];
+        List<Component> cleared = [];
+        foreach (ObstacleEntity entity in entities)
+        {
+            if (entity.Row.GroupId == group)
+                cleared.Add(entity);
+        }
+
+        foreach (ObstacleEntity entity in cleared)
+            UnregisterAndDestroy(entity);
     }
 
     protected override void OnDestroy()
@@ -109,7 +123,7 @@ public sealed class ObstacleHandler : Component
 
     void OnLevelUp(int level)
     {
-        foreach (var entity in entities)
+        foreach (ObstacleEntity entity in entities)
         {
             if (entity.Button is null && KindOf(entity.Row).Attach && level >= entity.Row.Level)
                 AttachButton(entity);

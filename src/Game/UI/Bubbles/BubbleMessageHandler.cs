@@ -13,8 +13,14 @@ public sealed class BubbleMessageHandler : Component
         PopMessage1,
     }
 
-    /// <param name="GoodsId">The goods whose icon stands before the message; 0 for none.</param>
-    readonly record struct PopObject(string Message, int GoodsId);
+    /// <summary>One queued bubble: a plain object, since a queue over a structure is a family of types with code of its own.</summary>
+    /// <param name="goodsId">The goods whose icon stands before the message; 0 for none.</param>
+    sealed class PopObject(string message, int goodsId)
+    {
+        public string Message { get; } = message;
+
+        public int GoodsId { get; } = goodsId;
+    }
 
     readonly Queue<PopObject> queue = [];
     float waited;

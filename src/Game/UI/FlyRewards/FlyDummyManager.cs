@@ -15,9 +15,11 @@ public sealed class FlyDummyManager : ComponentSingleton<FlyDummyManager>
     const int ExperienceCategory = 901;
     const int CurrencyPerIcon = 5;
 
-    readonly List<FlyDummyHolder> holders = [];
+    // Held as components, in a list of the kind that the nodes keep: a list over the holder's own type, and the searches
+    // over it, brought a family of types of their own.
+    readonly List<Component> holders = [];
 
-    public required IReadOnlyList<Template<FlyDummyComponent>> dummyComponents { get; init; }
+    public required Template<FlyDummyComponent>[] dummyComponents { get; init; }
 
     public required FlyDummyEmitterHandler EmitterHandler { get; init; }
 
@@ -62,10 +64,14 @@ public sealed class FlyDummyManager : ComponentSingleton<FlyDummyManager>
     public FlyDummyHolder? FindHolder(int goodsId)
     {
         var type = ConvertGoodsToType(goodsId);
-        var holder = holders.FindLast(each => each.type == type);
-        if (holder is null)
-            Log.Error($"Holder not found by goodsId:{goodsId}");
-        return holder;
+        for (var i = holders.Count - 1; i >= 0; i--)
+        {
+            if (holders[i] is FlyDummyHolder { } holder && holder.type == type)
+                return holder;
+        }
+
+        Log.Error($"Holder not found by goodsId:{goodsId}");
+        return null;
     }
 
     public FlyDummyComponent Clone(int id) => dummyComponents[id].Instantiate(Node);

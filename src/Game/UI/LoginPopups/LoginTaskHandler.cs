@@ -3,8 +3,9 @@ namespace Game.UI.LoginPopups;
 /// <summary>The pop-ups that are still to be shown.</summary>
 public sealed class LoginTaskHandler
 {
-    // A handful, in the order of their priority once sorted; the first is the next.
-    readonly List<ILoginTask> tasks = [];
+    // A handful, in the order of their priority once sorted; the first is the next. Held as objects, in a list of the kind
+    // that the tables' groups use: a list over the task type brought a family of types of its own.
+    readonly List<object> tasks = [];
 
     /// <summary>The last pop-up has been opened.</summary>
     public Action? onCompleted { get; set; }
@@ -16,9 +17,9 @@ public sealed class LoginTaskHandler
     {
         for (var next = 1; next < tasks.Count; next++)
         {
-            var task = tasks[next];
+            var task = (ILoginTask)tasks[next];
             var place = next;
-            for (; place > 0 && tasks[place - 1].Priority > task.Priority; place--)
+            for (; place > 0 && ((ILoginTask)tasks[place - 1]).Priority > task.Priority; place--)
                 tasks[place] = tasks[place - 1];
             tasks[place] = task;
         }
@@ -35,7 +36,7 @@ public sealed class LoginTaskHandler
     {
         if (tasks.Count > 0)
         {
-            var task = tasks[0];
+            var task = (ILoginTask)tasks[0];
             tasks.RemoveAt(0);
             task.Execute();
         }

@@ -1,3 +1,4 @@
+using Game.Data.Loading;
 using Game.Data.Merge;
 
 namespace Game.Data.Queries.Merge;
@@ -9,11 +10,11 @@ public sealed class MergePuzzleController(int gameMode) : DataController<MergePu
     const int EnergyPrice = 100;
     const int EnergyPurchaseMax = 5;
 
-    Dictionary<int, MergePuzzleDef> modes = [];
+    MergePuzzleDef? settings;
 
     MergePuzzleDef Settings => Get() ?? throw new KeyNotFoundException($"{Table.FileName} has no row for game mode {gameMode}.");
 
-    public MergePuzzleDef? Get() => modes.GetValueOrDefault(gameMode);
+    public MergePuzzleDef? Get() => settings;
 
     public int GetEnergyRecoveryInterval() => Settings.EnergyRecoveryInterval * 60;
 
@@ -33,5 +34,18 @@ public sealed class MergePuzzleController(int gameMode) : DataController<MergePu
 
     public int GetRequiredCountValue() => Settings.RequiredCountValue;
 
-    protected override void OnInit(FileManager fileManager) => modes = Table.ToUnique(mode => mode.GameMode);
+    /// <summary>Keeps this mode's row; a game mode that two rows have is an error that names the second.</summary>
+    /// <remarks>A loop and a set of numbers: a map of every row by its mode brought a family of types over the row.</remarks>
+    protected override void OnInit(FileManager fileManager)
+    {
+        HashSet<int> seen = [];
+        for (var place = 0; place < Table.Count; place++)
+        {
+            var row = Table.RowAt(place);
+            if (!seen.Add(row.GameMode))
+                throw new RepeatedKeyException(row.GameMode, row);
+            if (row.GameMode == gameMode)
+                settings = row;
+        }
+    }
 }

@@ -9,9 +9,10 @@ public sealed class ScreenToGrid
         Left,
     }
 
-    readonly List<TileEntity> tileEntities = [];
+    // Arrays, made anew with each grid: lists over the tile type brought a family of types of their own.
+    TileEntity[] tileEntities = [];
     /// <summary>The outer columns, by the side's number.</summary>
-    readonly List<TileEntity>[] sideTileEntities = [[], []];
+    readonly TileEntity[][] sideTileEntities = [[], []];
 
     /// <param name="area">The area in the room's units.</param>
     /// <param name="tileSize">A tile's edge.</param>
@@ -45,9 +46,9 @@ public sealed class ScreenToGrid
 
     public void Clear()
     {
-        tileEntities.Clear();
-        foreach (var side in sideTileEntities)
-            side.Clear();
+        tileEntities = [];
+        sideTileEntities[(int)EDir.Right] = [];
+        sideTileEntities[(int)EDir.Left] = [];
     }
 
     /// <summary>A random tile. The last one is never drawn.</summary>
@@ -57,11 +58,11 @@ public sealed class ScreenToGrid
 
     public bool Contains(Vector2 position) => Area.Contains(position);
 
-    static TileEntity? Draw(List<TileEntity> tiles) => tiles.Count switch
+    static TileEntity? Draw(TileEntity[] tiles) => tiles.Length switch
     {
         0 => null,
         1 => tiles[0],
-        _ => tiles[Rng.Range(0, tiles.Count - 1)],
+        _ => tiles[Rng.Range(0, tiles.Length - 1)],
     };
 
     void Parse()
@@ -69,6 +70,11 @@ public sealed class ScreenToGrid
         Clear();
         Col = (int)MathF.Floor(Area.Width / TileSize);
         Row = (int)MathF.Floor(Area.Height / TileSize);
+        tileEntities = new TileEntity[Math.Max(Row, 0) * Math.Max(Col, 0)];
+        // The left side is two columns wide, the right side one, each only where the grid has such a column of its own.
+        var left = sideTileEntities[(int)EDir.Left] = new TileEntity[Math.Max(Row, 0) * Math.Clamp(Col, 0, 2)];
+        var right = sideTileEntities[(int)EDir.Right] = new TileEntity[Col >= 3 ? Math.Max(Row, 0) : 0];
+        var (placed, onLeft, onRight) = (0, 0, 0);
         for (var i = 0; i < Row; i++)
         {
             for (var j = 0; j < Col; j++)
@@ -82,13 +88,11 @@ public sealed class ScreenToGrid
                     Width = TileSize,
                     Height = TileSize,
                 };
-                tileEntities.Add(tile);
-
-                // The left side is two columns wide.
+                tileEntities[placed++] = tile;
                 if (j is 0 or 1)
-                    sideTileEntities[(int)EDir.Left].Add(tile);
+                    left[onLeft++] = tile;
                 else if (j == Col - 1)
-                    sideTileEntities[(int)EDir.Right].Add(tile);
+                    right[onRight++] = tile;
             }
         }
     }

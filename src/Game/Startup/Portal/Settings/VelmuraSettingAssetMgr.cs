@@ -5,7 +5,7 @@ public sealed class VelmuraSettingAssetMgr
 {
     const VelmuraSettingManager.EMode Mode = VelmuraSettingManager.EMode.Production;
 
-    public required IReadOnlyList<VelmuraSettingAsset> settings;
+    public required VelmuraSettingAsset[] settings;
     public bool steamLaunchMode;
     public int steamTestAppId;
     public int steamReleaseAppId;
@@ -16,7 +16,12 @@ public sealed class VelmuraSettingAssetMgr
     public VelmuraSettingAsset Find()
     {
         Log.Info($"find by mode:{Mode}");
-        return settings.FirstOrDefault(asset => asset.mode == Mode)
-            ?? throw new InvalidOperationException($"not found by mode:{Mode}");
+        foreach (var asset in settings)
+        {
+            if (asset.mode == Mode)
+                return asset;
+        }
+
+        throw new InvalidOperationException($"not found by mode:{Mode}");
     }
 }

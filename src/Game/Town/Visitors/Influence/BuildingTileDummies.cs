@@ -12,7 +12,9 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
 
     static ReadOnlySpan<int> ColOffset => [0, 1, -1];
 
-    readonly Dictionary<int, Category> categories = [];
+    // Held as objects, in a table of the kind that the game keys by number: one over the category type brought a family of
+    // types of its own.
+    readonly Dictionary<int, object> categories = [];
 
     /// <summary>The tiles beside a building's tile that a spot may take, in the order they are tried.</summary>
     public static CustomDynamicTile[] FindAroundTile(int row, int col)
@@ -34,7 +36,9 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
         if (!definitions.Interaction(entity.GetGoodsId()))
             return;
 
-        var category = categories.GetOrAdd(GoodsConverter.ConvertToCategoryId(entity.GetGoodsId()));
+        var key = GoodsConverter.ConvertToCategoryId(entity.GetGoodsId());
+        if (CategoryOf(key) is not { } category)
+            categories[key] = category = new Category();
         if (!category.Buildings.Add(entity.GetId()))
         {
             Log.Warning("This entity already has pushed into dictionary.");
@@ -63,7 +67,7 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
     {
         if (!definitions.Interaction(goodsId))
             return;
-        if (!categories.TryGetValue(GoodsConverter.ConvertToCategoryId(goodsId), out var category))
+        if (CategoryOf(GoodsConverter.ConvertToCategoryId(goodsId)) is not { } category)
         {
             Log.Error($"not found by entity :{goodsId}/{entityId}");
             return;
@@ -73,7 +77,7 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
             return;
         for (var i = category.Spots.Count - 1; i >= 0; i--)
         {
-            if (category.Spots[i].EntityId == entityId)
+            if (((BuildingTileDummy)category.Spots[i]).EntityId == entityId)
                 category.Spots.RemoveAt(i);
         }
     }
@@ -81,10 +85,10 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
     /// <summary>The first free spot beside any building of these goods, oldest building first.</summary>
     public BuildingTileDummy? Find(int goodsId)
     {
-        if (!categories.TryGetValue(GoodsConverter.ConvertToCategoryId(goodsId), out var category))
+        if (CategoryOf(GoodsConverter.ConvertToCategoryId(goodsId)) is not { } category)
             return null;
 
-        foreach (var spot in category.Spots)
+        foreach (BuildingTileDummy spot in category.Spots)
         {
             if (!spot.Borrow && spot.GoodsId == goodsId && spot.IsWalkable)
                 return spot;
@@ -95,12 +99,15 @@ sealed class BuildingTileDummies(BuildObjectController definitions)
 
     public void Clear() => categories.Clear();
 
+    Category? CategoryOf(int key) => (Category?)categories.GetValueOrDefault(key);
+
     // The spots of a category's buildings follow one another in the order the buildings came, each building's in the
-    // order of its tiles: one list, where a map of lists by building took some thirty types of its own.
+    // order of its tiles: one list, where a map of lists by building took some thirty types of its own. The spots are held
+    // as objects, in a list of the kind that the tables' groups use.
     sealed class Category
     {
         public HashSet<int> Buildings { get; } = [];
 
-        public List<BuildingTileDummy> Spots { get; } = [];
+        public List<object> Spots { get; } = [];
     }
 }

@@ -12,29 +12,30 @@ public sealed class VisitorOutDispatcher : Component
 {
     const float AppearSeconds = .3f;
 
-    // What each arrival would otherwise make anew: the name of a kind's skin, and a visitor's growing in.
+    // What each arrival would otherwise make anew: the name of a kind's skin (a visitor keeps its growing in itself).
     readonly Dictionary<int, string> skins = [];
-    readonly Dictionary<PoolEntity, Tween> appearing = [];
 
     /// <summary>Holds the tip displays.</summary>
     public required PoolManager poolManager { get; init; }
 
     public required VisitorSpawnManager spawnManager { get; init; }
 
-    public required List<HotAirBalloonDispatcher> hotAirBalloonDispatchers { get; init; }
+    public required HotAirBalloonDispatcher[] hotAirBalloonDispatchers { get; init; }
 
     VisitorSpawnDispatcher Dispatcher => spawnManager.GetDispatcher(EDispatch.Out);
 
     protected override void OnStart()
     {
         Dispatcher.onDispatch = OnDispatch;
-        hotAirBalloonDispatchers.ForEach(balloon => balloon.OnCompleted += ArriveField);
+        foreach (var balloon in hotAirBalloonDispatchers)
+            balloon.OnCompleted += ArriveField;
     }
 
     protected override void OnDestroy()
     {
         Dispatcher.onDispatch = null;
-        hotAirBalloonDispatchers.ForEach(balloon => balloon.OnCompleted -= ArriveField);
+        foreach (var balloon in hotAirBalloonDispatchers)
+            balloon.OnCompleted -= ArriveField;
     }
 
     void ArriveField(int passengers)
@@ -72,10 +73,10 @@ public sealed class VisitorOutDispatcher : Component
         visitor.DoStart();
 
         visitor.Node.LocalPosition = CustomTileManager.Instance.GetTile(spawn.row, spawn.col)!.position;
-        if (appearing.TryGetValue(pooled, out var grow) && !grow.IsKilled)
+        if (visitor.Appearing is { IsKilled: false } grow)
             grow.Restart();
         else
-            appearing[pooled] = visitor.Node.TweenScale(spawn.scale, AppearSeconds).From(0).Ease(Ease.OutBack);
+            visitor.Appearing = visitor.Node.TweenScale(spawn.scale, AppearSeconds).From(0).Ease(Ease.OutBack);
         visitor.Agent.SetStartPosition(spawn.row, spawn.col);
     }
 

@@ -45,6 +45,9 @@ public sealed class VisitorBlackboard : Component
 
     public EAction CurrentAction { get; set; }
 
+    /// <summary>Its growing in as it arrives, kept for the next arrival of this pooled copy.</summary>
+    public Tween? Appearing { get; set; }
+
     public GridPoint EndPoint { get; private set; }
 
     public string CurrentDirection { get; set; } = CustomMath.R;

@@ -3,7 +3,9 @@ namespace Game.UI.Badges.Tree;
 /// <summary>One place in a badge tree. Any number of badges on screen may stand for it.</summary>
 public sealed class RedPointNode(string name)
 {
-    readonly List<RedPointNode> children = [];
+    // An array that grows by one as the tree is built: a list over the node type, and the queries over it, brought a
+    // family of types of their own.
+    RedPointNode[] children = [];
 
     public event Action<object>? OnUpdate;
 
@@ -12,16 +14,34 @@ public sealed class RedPointNode(string name)
     /// <summary>This node's own count, without its descendants'.</summary>
     public int NumCount { get; set; }
 
-    public IReadOnlyList<RedPointNode> Children => children;
+    public ReadOnlySpan<RedPointNode> Children => children;
 
-    public void AddChild(RedPointNode node) => children.Add(node);
+    public void AddChild(RedPointNode node)
+    {
+        Array.Resize(ref children, children.Length + 1);
+        children[^1] = node;
+    }
 
-    public bool HasChildren() => children.Count > 0;
+    public bool HasChildren() => children.Length > 0;
 
-    public RedPointNode FindChildByName(string childName) =>
-        children.Find(child => child.Name == childName) ?? throw new ArgumentException($"not found by node name:{childName}");
+    public RedPointNode FindChildByName(string childName)
+    {
+        foreach (var child in children)
+        {
+            if (child.Name == childName)
+                return child;
+        }
 
-    public int TotalNumCount() => NumCount + children.Sum(child => child.TotalNumCount());
+        throw new ArgumentException($"not found by node name:{childName}");
+    }
+
+    public int TotalNumCount()
+    {
+        var total = NumCount;
+        foreach (var child in children)
+            total += child.TotalNumCount();
+        return total;
+    }
 
     /// <summary>A badge that fails is logged, and the others still have their turn.</summary>
     public void Update(object dataObject)

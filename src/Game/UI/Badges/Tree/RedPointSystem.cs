@@ -16,8 +16,16 @@ public sealed class RedPointSystem
     public RedPointNode Root { get; } = new(RootName);
 
     /// <summary>Searches below a node, depth first.</summary>
-    public static RedPointNode? Find(RedPointNode node, string name) =>
-        node.Children.Select(child => child.Name == name ? child : Find(child, name)).FirstOrDefault(found => found is not null);
+    public static RedPointNode? Find(RedPointNode node, string name)
+    {
+        foreach (var child in node.Children)
+        {
+            if ((child.Name == name ? child : Find(child, name)) is { } found)
+                return found;
+        }
+
+        return null;
+    }
 
     public RedPointNode? Find(string name) => Find(Root, name);
 
