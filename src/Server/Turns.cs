@@ -16,7 +16,14 @@ sealed class Turns
 {
     readonly Lock gate = new();
     readonly List<Waiter> waiting = [];
-    readonly ThreadLocal<Mark> marks = new(() => new Mark { LastHad = Stopwatch.GetTimestamp() });
+    /// <summary>
+    /// The calling thread's mark for the turns that it last asked for. A server has one lock of turns; a thread that goes
+    /// from one to another, as tests' threads do, starts afresh at each, as if it had never had it. A field of the thread
+    /// rather than a local value of each thread's, whose machinery brought a dozen types of its own.
+    /// </summary>
+    [ThreadStatic]
+    static Mark? threadMark;
+
     Thread? holder;
     Mark? holderMark;
     int depth;
@@ -34,7 +41,7 @@ sealed class Turns
     public Scope Take()
     {
         var current = Thread.CurrentThread;
-        var mark = marks.Value!;
+        var mark = threadMark is { } last && last.Owner == this ? last : threadMark = new Mark(this);
         Waiter me;
         lock (gate)
         {
@@ -86,9 +93,11 @@ sealed class Turns
     }
 
     /// <summary>When one thread last gave the lock up. Read and written under the gate.</summary>
-    sealed class Mark
+    sealed class Mark(Turns owner)
     {
-        public long LastHad { get; set; }
+        public Turns Owner => owner;
+
+        public long LastHad { get; set; } = Stopwatch.GetTimestamp();
     }
 
     sealed class Waiter(Thread thread, Mark mark)

@@ -10,9 +10,9 @@ public sealed class World
     const int FirstRowId = 1_000_000;
 
     /// <summary>The players that the transaction has loaded, by id and in the order loaded.</summary>
-    readonly Dictionary<int, Player> players = [];
+    readonly ByNumber<Player> players = new();
     readonly List<Player> loaded = [];
-    readonly Dictionary<string, RowSet> shared = [];
+    readonly ByName<RowSet> shared = new();
     /// <summary>What each connection is sent once the transaction commits, in the order of the first message to each.</summary>
     readonly List<Outgoing> replies = [];
     readonly List<Action> afterCommit = [];
@@ -82,7 +82,7 @@ public sealed class World
 
     internal void Save()
     {
-        foreach (var rows in shared.Values)
+        foreach (var rows in shared.All)
             rows.Save();
         foreach (var player in loaded)
             player.Save();

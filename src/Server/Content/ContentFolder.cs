@@ -8,7 +8,7 @@ namespace Server.Content;
 /// </summary>
 sealed class ContentFolder
 {
-    static readonly Dictionary<string, ContentFolder> Opened = [];
+    static readonly ByName<ContentFolder> Opened = new();
 
     readonly string root;
 

@@ -36,7 +36,7 @@ sealed class Database : IDisposable
     const string Cache = "PRAGMA cache_size = -128";
 
     readonly FileStream folderLock;
-    readonly Dictionary<string, Statement> prepared = [];
+    readonly ByName<Statement> prepared = new();
     StoreFile? store;
     Checkpoints? checkpoints;
 
@@ -158,7 +158,7 @@ sealed class Database : IDisposable
     {
         checkpoints?.Dispose();
         checkpoints = null;
-        foreach (var statement in prepared.Values)
+        foreach (var statement in prepared.All)
             statement.Dispose();
         prepared.Clear();
         store?.Dispose();

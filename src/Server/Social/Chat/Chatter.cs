@@ -24,7 +24,7 @@ sealed class Chatter : IDisposable
     readonly List<Line> due = [];
 
     // The latest line arranged for each channel and kind, by the key of both.
-    readonly Dictionary<string, Line> lastSaid = [];
+    readonly ByName<Line> lastSaid = new();
     readonly CancellationTokenSource stop = new();
 
     public Chatter(Realm realm, ChatRoom room)
