@@ -51,7 +51,7 @@ sealed class Turns
                 return new Scope(this);
             }
 
-            if (holder is null && !waiting.Exists(other => other.LastHad <= mark.LastHad))
+            if (holder is null && !AnyWaiterHadItBefore(mark))
             {
                 (holder, holderMark, depth) = (current, mark, 1);
                 return new Scope(this);
@@ -65,6 +65,18 @@ sealed class Turns
         me.Handed.Wait();
         me.Handed.Dispose();
         return new Scope(this);
+    }
+
+    /// <summary>Whether someone waits who last had the turn no later than the mark's thread did. Under the gate.</summary>
+    bool AnyWaiterHadItBefore(Mark mark)
+    {
+        foreach (var other in waiting)
+        {
+            if (other.LastHad <= mark.LastHad)
+                return true;
+        }
+
+        return false;
     }
 
     void Give()

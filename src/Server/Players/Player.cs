@@ -118,10 +118,17 @@ public sealed class Player
     }
 
     /// <summary>The keys of all records that hold rows, or may.</summary>
-    internal List<string> StoredRecords() => World.Database
-        .Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0))
-        .Union(records.Names)
-        .ToList();
+    internal List<string> StoredRecords()
+    {
+        var keys = World.Database.Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0));
+        foreach (var key in records.Names)
+        {
+            if (!keys.Contains(key))
+                keys.Add(key);
+        }
+
+        return keys;
+    }
 
     internal void Erase()
     {

@@ -100,14 +100,13 @@ sealed class Database : IDisposable
         + "move it away to begin a new world.");
 
     /// <summary>Commits the work, or rolls it back if it throws.</summary>
-    public T InTransaction<T>(Func<T> work)
+    public void InTransaction(Action work)
     {
         Execute($"BEGIN");
         try
         {
-            var result = work();
+            work();
             Execute($"COMMIT");
-            return result;
         }
         finally
         {
@@ -142,6 +141,23 @@ sealed class Database : IDisposable
             while (statement.Step())
                 found.Add(read(statement));
             return found;
+        }
+        finally
+        {
+            statement.Reset();
+        }
+    }
+
+    /// <summary>
+    /// What <paramref name="read"/> makes of the first row that the statement finds, or null when it finds none. No list
+    /// is made, which for each kind of thing read would bring the runtime a list's types of its own.
+    /// </summary>
+    public T? First<T>(FormattableString sql, Func<Statement, T> read) where T : class
+    {
+        var statement = Prepare(sql);
+        try
+        {
+            return statement.Step() ? read(statement) : null;
         }
         finally
         {

@@ -194,14 +194,16 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 
     static Endpoint[] Find()
     {
-        var endpoints = new List<Endpoint>();
-        foreach (var found in Marked.Unresolved<EndpointAttribute>())
+        // Straight into an array: a list of them would have brought its types for the few moments of the start.
+        var marked = Marked.Unresolved<EndpointAttribute>();
+        var endpoints = new Endpoint[marked.Count];
+        for (var i = 0; i < endpoints.Length; i++)
         {
-            var mark = (EndpointAttribute)found.Mark;
-            endpoints.Add(new(mark, new PathPattern(mark.Path), found));
+            var mark = (EndpointAttribute)marked[i].Mark;
+            endpoints[i] = new(mark, new PathPattern(mark.Path), marked[i]);
         }
 
-        return [.. endpoints];
+        return endpoints;
     }
 
     /// <summary>An endpoint, whose method is resolved as it is first asked for: a town asks for few of them.</summary>
