@@ -121,3 +121,39 @@ sealed class ByNumber<T> where T : class
         public bool MoveNext() => inner.MoveNext();
     }
 }
+
+/// <summary>
+/// A list of one kind of item, kept in a list of objects, the kind that the rest of the program shares: a list of a type
+/// of its own brings the runtime its enumerator and five interfaces besides, where this brings one or two types.
+/// </summary>
+sealed class Items<T> where T : class
+{
+    readonly List<object> items = [];
+
+    public int Count => items.Count;
+
+    public T this[int index]
+    {
+        get => (T)items[index];
+        set => items[index] = value;
+    }
+
+    public void Add(T item) => items.Add(item);
+
+    public bool Remove(T item) => items.Remove(item);
+
+    public void RemoveRange(int index, int count) => items.RemoveRange(index, count);
+
+    public void Clear() => items.Clear();
+
+    public Enumerator GetEnumerator() => new(items);
+
+    public struct Enumerator(List<object> items)
+    {
+        List<object>.Enumerator inner = items.GetEnumerator();
+
+        public readonly T Current => (T)inner.Current;
+
+        public bool MoveNext() => inner.MoveNext();
+    }
+}

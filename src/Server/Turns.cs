@@ -15,7 +15,7 @@ namespace Server;
 sealed class Turns
 {
     readonly Lock gate = new();
-    readonly List<Waiter> waiting = [];
+    readonly Items<Waiter> waiting = new();
     /// <summary>
     /// The calling thread's mark for the turns that it last asked for. A server has one lock of turns; a thread that goes
     /// from one to another, as tests' threads do, starts afresh at each, as if it had never had it. A field of the thread

@@ -13,7 +13,7 @@ public sealed class World
     readonly ByNumber<Player> players = new();
     readonly ByName<RowSet> shared = new();
     /// <summary>What each connection is sent once the transaction commits, in the order of the first message to each.</summary>
-    readonly List<Outgoing> replies = [];
+    readonly Items<Outgoing> replies = new();
     readonly List<Action> afterCommit = [];
 
     internal World(Realm realm)

@@ -148,6 +148,21 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Hands each row that the statement finds to <paramref name="read"/>, as it stands on it.</summary>
+    public void Each(FormattableString sql, Action<Statement> read)
+    {
+        var statement = Prepare(sql);
+        try
+        {
+            while (statement.Step())
+                read(statement);
+        }
+        finally
+        {
+            statement.Reset();
+        }
+    }
+
     /// <summary>
     /// What <paramref name="read"/> makes of the first row that the statement finds, or null when it finds none. No list
     /// is made, which for each kind of thing read would bring the runtime a list's types of its own.

@@ -11,7 +11,7 @@ sealed class RowCache(int capacity)
 {
     /// <summary>By owner and record, in one text, so that no dictionary is made over a key of two parts.</summary>
     readonly ByName<Entry> kept = new();
-    readonly List<Entry> taken = [];
+    readonly Items<Entry> taken = new();
     long transaction;
     long held;
 
