@@ -88,7 +88,8 @@ public sealed class World
 
     internal void Deliver()
     {
-        afterCommit.ForEach(action => action());
+        foreach (var action in afterCommit)
+            action();
         foreach (var player in players.All)
         {
             if (Realm.Sessions.Find(player.Id) is { } connection)
