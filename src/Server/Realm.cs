@@ -67,7 +67,7 @@ sealed class Realm : IDisposable
             try
             {
                 foreach (var work in first)
-                    RunNow(world => { work(world); return true; });
+                    RunNow(work);
                 using (turns.Take())
                     Rows.Clear();
             }
@@ -92,24 +92,33 @@ sealed class Realm : IDisposable
     /// <summary>Runs the work in one transaction. Its messages leave after the commit; if it throws, nothing happened.</summary>
     public T Run<T>(Func<World, T> work)
     {
-        opening.GetAwaiter().GetResult();
-        return RunNow(work);
+        var result = default(T);
+        Run(world => { result = work(world); });
+        return result!;
     }
 
-    T RunNow<T>(Func<World, T> work)
+    /// <summary>
+    /// Runs the work in one transaction, as <see cref="Run{T}"/>. The transaction itself is not generic: each of its
+    /// instances over a kind of result, a number or a flag most of all, brought code and types of its own.
+    /// </summary>
+    public void Run(Action<World> work)
+    {
+        opening.GetAwaiter().GetResult();
+        RunNow(work);
+    }
+
+    void RunNow(Action<World> work)
     {
         using (turns.Take())
         {
             var world = new World(this);
-            T result;
             Rows.Begin();
             try
             {
-                result = Database.InTransaction(() =>
+                Database.InTransaction(() =>
                 {
-                    var outcome = work(world);
+                    work(world);
                     world.Save();
-                    return outcome;
                 });
             }
             catch
@@ -130,16 +139,8 @@ sealed class Realm : IDisposable
                 else
                     Rows.Forget();
             }
-
-            return result;
         }
     }
-
-    public void Run(Action<World> work) => Run(world =>
-    {
-        work(world);
-        return true;
-    });
 
     public void Dispose()
     {

@@ -15,8 +15,15 @@ namespace Server;
 sealed class Turns
 {
     readonly Lock gate = new();
-    readonly List<Waiter> waiting = [];
-    readonly ThreadLocal<Mark> marks = new(() => new Mark { LastHad = Stopwatch.GetTimestamp() });
+    readonly Items<Waiter> waiting = new();
+    /// <summary>
+    /// The calling thread's mark for the turns that it last asked for. A server has one lock of turns; a thread that goes
+    /// from one to another, as tests' threads do, starts afresh at each, as if it had never had it. A field of the thread
+    /// rather than a local value of each thread's, whose machinery brought a dozen types of its own.
+    /// </summary>
+    [ThreadStatic]
+    static Mark? threadMark;
+
     Thread? holder;
     Mark? holderMark;
     int depth;
@@ -34,7 +41,7 @@ sealed class Turns
     public Scope Take()
     {
         var current = Thread.CurrentThread;
-        var mark = marks.Value!;
+        var mark = threadMark is { } last && last.Owner == this ? last : threadMark = new Mark(this);
         Waiter me;
         lock (gate)
         {
@@ -44,7 +51,7 @@ sealed class Turns
                 return new Scope(this);
             }
 
-            if (holder is null && !waiting.Exists(other => other.LastHad <= mark.LastHad))
+            if (holder is null && !AnyWaiterHadItBefore(mark))
             {
                 (holder, holderMark, depth) = (current, mark, 1);
                 return new Scope(this);
@@ -58,6 +65,18 @@ sealed class Turns
         me.Handed.Wait();
         me.Handed.Dispose();
         return new Scope(this);
+    }
+
+    /// <summary>Whether someone waits who last had the turn no later than the mark's thread did. Under the gate.</summary>
+    bool AnyWaiterHadItBefore(Mark mark)
+    {
+        foreach (var other in waiting)
+        {
+            if (other.LastHad <= mark.LastHad)
+                return true;
+        }
+
+        return false;
     }
 
     void Give()
@@ -86,9 +105,11 @@ sealed class Turns
     }
 
     /// <summary>When one thread last gave the lock up. Read and written under the gate.</summary>
-    sealed class Mark
+    sealed class Mark(Turns owner)
     {
-        public long LastHad { get; set; }
+        public Turns Owner => owner;
+
+        public long LastHad { get; set; } = Stopwatch.GetTimestamp();
     }
 
     sealed class Waiter(Thread thread, Mark mark)

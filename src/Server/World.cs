@@ -9,12 +9,11 @@ public sealed class World
     const int Nobody = 0;
     const int FirstRowId = 1_000_000;
 
-    /// <summary>The players that the transaction has loaded, by id and in the order loaded.</summary>
-    readonly Dictionary<int, Player> players = [];
-    readonly List<Player> loaded = [];
-    readonly Dictionary<string, RowSet> shared = [];
+    /// <summary>The players that the transaction has loaded, by id and, as none leaves it, in the order loaded.</summary>
+    readonly ByNumber<Player> players = new();
+    readonly ByName<RowSet> shared = new();
     /// <summary>What each connection is sent once the transaction commits, in the order of the first message to each.</summary>
-    readonly List<Outgoing> replies = [];
+    readonly Items<Outgoing> replies = new();
     readonly List<Action> afterCommit = [];
 
     internal World(Realm realm)
@@ -66,7 +65,6 @@ public sealed class World
         if (players.TryGetValue(id, out var player))
             return player;
         player = players[id] = new Player(this, id);
-        loaded.Add(player);
         return player;
     }
 
@@ -82,16 +80,17 @@ public sealed class World
 
     internal void Save()
     {
-        foreach (var rows in shared.Values)
+        foreach (var rows in shared.All)
             rows.Save();
-        foreach (var player in loaded)
+        foreach (var player in players.All)
             player.Save();
     }
 
     internal void Deliver()
     {
-        afterCommit.ForEach(action => action());
-        foreach (var player in loaded)
+        foreach (var action in afterCommit)
+            action();
+        foreach (var player in players.All)
         {
             if (Realm.Sessions.Find(player.Id) is { } connection)
                 To(connection).AddRange(player.Pushes);

@@ -22,8 +22,6 @@ public sealed class DatabaseTests : IDisposable
                     Random.Shared.NextBytes(data);
                     store.Execute($"INSERT INTO rows VALUES (1, 'notes', {key}, {data})");
                 }
-
-                return 0;
             });
         }
 
@@ -64,7 +62,6 @@ public sealed class DatabaseTests : IDisposable
         {
             store.Execute($"INSERT INTO rows VALUES (1, 'notes', 1, x'00')");
             store.Execute($"INSERT INTO rows VALUES (1, 'notes', 1, x'00')");
-            return 0;
         }));
         Assert.Equal(SQLitePCL.raw.SQLITE_CONSTRAINT, error.Code);
         Assert.False(error.IsDamage);
@@ -83,7 +80,6 @@ public sealed class DatabaseTests : IDisposable
         {
             for (var key = 0; key < 100; key++)
                 store.Execute($"INSERT INTO rows VALUES (1, 'notes', {key}, {data})");
-            return 0;
         });
 
         var copied = Stopwatch.StartNew();

@@ -64,7 +64,7 @@ sealed class Account(World world, int id, string username, string? portalUser, s
     /// <summary>An account whose waiting period is over is deleted by whoever next looks for it.</summary>
     static Account? First(World world, FormattableString sql)
     {
-        var account = world.Database.Query(sql, found => Read(world, found)).FirstOrDefault();
+        var account = world.Database.First(sql, found => Read(world, found));
         if (account?.Deletion is not { } deletion || world.Now < deletion.Due)
             return account;
 

@@ -70,9 +70,19 @@ readonly struct Secret(World world, string purpose, string owner, int remembered
     }
 
     /// <summary>What is stored of this owner's secrets, to be judged by <see cref="Judge"/> away from the store.</summary>
-    public List<Kept> Stored() => world.Database.Query(
-        $"SELECT salt, rounds, hash, spent FROM secrets WHERE owner = {owner} AND purpose = {purpose}",
-        kept => new Kept(kept.GetBytes(0), kept.GetInt32(1), kept.GetBytes(2), kept.GetBoolean(3)));
+    /// <remarks>An array, which brings fewer types than a list of its own: an owner keeps a few secrets at most.</remarks>
+    public Kept[] Stored()
+    {
+        Kept[] stored = [];
+        world.Database.Each(
+            $"SELECT salt, rounds, hash, spent FROM secrets WHERE owner = {owner} AND purpose = {purpose}",
+            kept =>
+            {
+                Array.Resize(ref stored, stored.Length + 1);
+                stored[^1] = new Kept(kept.GetBytes(0), kept.GetInt32(1), kept.GetBytes(2), kept.GetBoolean(3));
+            });
+        return stored;
+    }
 
     public void SpendAll() =>
         world.Database.Execute($"UPDATE secrets SET spent = 1 WHERE owner = {owner} AND purpose = {purpose}");
@@ -82,7 +92,7 @@ readonly struct Secret(World world, string purpose, string owner, int remembered
     public Proof Check(string presented) => Judge(Stored(), presented);
 
     /// <summary>What the first of the stored secrets that the presented one matches makes of it.</summary>
-    public static Proof Judge(List<Kept> stored, string presented)
+    public static Proof Judge(Kept[] stored, string presented)
     {
         foreach (var kept in stored)
         {

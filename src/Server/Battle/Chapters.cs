@@ -179,8 +179,10 @@ static class Chapters
     static RowSet Complete(Player player)
     {
         var levels = player.Rows(RecordKeys.CompassLevels);
-        foreach (var map in MapInOrder(player.Tables).Where(map => Find(levels, map) is null))
+        foreach (var map in MapInOrder(player.Tables))
         {
+            if (Find(levels, map) is not null)
+                continue;
             levels.Add(new Row
             {
                 ["nd"] = player.Id,
@@ -194,7 +196,7 @@ static class Chapters
         var tiers = player.Rows(RecordKeys.ChapterRewards);
         foreach (var tier in player.Tables["compass_chapter_def"].Where("mode", Mode))
         {
-            if (!tiers.Any(row => row["cpid"] == tier["chapter"] && row["a"] == tier["star"]))
+            if (!HasTier(tiers, tier))
                 tiers.Add(new Row { ["nd"] = player.Id, ["cpid"] = tier["chapter"], ["a"] = tier["star"] }.Having("se"));
         }
 
@@ -205,16 +207,40 @@ static class Chapters
                 stars[level["cpid"]] = stars.GetValueOrDefault(level["cpid"]) + level["v"];
         }
 
-        foreach (var tier in tiers.Where(row => row["se"] == 0 && stars.GetValueOrDefault(row["cpid"]) >= row["a"]))
-            tier["se"] = 1;
+        foreach (var tier in tiers)
+        {
+            if (tier["se"] == 0 && stars.GetValueOrDefault(tier["cpid"]) >= tier["a"])
+                tier["se"] = 1;
+        }
+
         return levels;
+    }
+
+    // Loops rather than queries: each runs at every login, and each query's function brought a class of its own.
+    static bool HasTier(RowSet tiers, TableRow tier)
+    {
+        foreach (var row in tiers)
+        {
+            if (row["cpid"] == tier["chapter"] && row["a"] == tier["star"])
+                return true;
+        }
+
+        return false;
     }
 
     static IEnumerable<TableRow> MapInOrder(TableSet tables) =>
         Table.InOrder(tables["compass_map_def"], "mode", "chapter_id", "level_id");
 
-    static Row? Find(RowSet levels, TableRow map) =>
-        levels.FirstOrDefault(row => row["md"] == map["mode"] && row["cpid"] == map["chapter_id"] && row["lvid"] == map["level_id"]);
+    static Row? Find(RowSet levels, TableRow map)
+    {
+        foreach (var row in levels)
+        {
+            if (row["md"] == map["mode"] && row["cpid"] == map["chapter_id"] && row["lvid"] == map["level_id"])
+                return row;
+        }
+
+        return null;
+    }
 
     static Row Level(RowSet levels, int id) => levels.Get(id);
 

@@ -6,8 +6,12 @@ namespace Server.Commands;
 /// <summary>Hands each command to its handler, and makes sure that every command is answered, if only by a refusal.</summary>
 static class Dispatcher
 {
-    /// <summary>By extension and then by action; a code handled twice fails the server's start.</summary>
-    static readonly Dictionary<string, Dictionary<string, Handler>> Handlers = Find();
+    /// <summary>
+    /// By extension, then by action, to a <see cref="Handler"/>; a code handled twice fails the server's start. Both
+    /// levels are maps of objects, the kind that the rest of the program shares, since each map of a type of its own
+    /// brings a dozen types of the collections to the runtime.
+    /// </summary>
+    static readonly Dictionary<string, object> Handlers = Find();
 
     /// <summary>
     /// A command's handler, resolved as the command first comes: a town sends a few dozen of the server's commands, and
@@ -20,20 +24,26 @@ static class Dispatcher
         public Action<Call> Run => field ??= method.Resolve().CreateDelegate<Action<Call>>();
     }
 
-    static Dictionary<string, Dictionary<string, Handler>> Find()
+    static Dictionary<string, object> Find()
     {
-        var handlers = new Dictionary<string, Dictionary<string, Handler>>();
+        var handlers = new Dictionary<string, object>();
         foreach (var found in Marked.Unresolved<CommandAttribute>())
         {
             var mark = (CommandAttribute)found.Mark;
             var (extension, action) = mark.Code;
             if (!handlers.TryGetValue(extension, out var actions))
-                handlers[extension] = actions = [];
-            actions.Add(action, new(mark.Anonymous, found));
+                handlers[extension] = actions = new Dictionary<string, object>();
+            ((Dictionary<string, object>)actions).Add(action, new Handler(mark.Anonymous, found));
         }
 
         return handlers;
     }
+
+    static Handler? HandlerOf(ProtoCmd request) =>
+        Handlers.TryGetValue(request.Extension, out var actions)
+        && ((Dictionary<string, object>)actions).TryGetValue(request.Action, out var handler)
+            ? (Handler)handler
+            : null;
 
     public static void Handle(Realm realm, Connection connection, ProtoCmd request)
     {
@@ -59,7 +69,7 @@ static class Dispatcher
 
     static void Run(Realm realm, Connection connection, ProtoCmd request)
     {
-        if (!Handlers.TryGetValue(request.Extension, out var actions) || !actions.TryGetValue(request.Action, out var handler))
+        if (HandlerOf(request) is not { } handler)
         {
             if (connection.MayLog())
                 realm.Log.LogWarning("The command {Command} is unknown.", NameOf(request));

@@ -65,7 +65,7 @@ sealed class Bundle
 
         // The folders that the client holds itself belong to no bundle (-1); a file goes with the longest folder above it,
         // and of two as long, with the one named first.
-        var claims = new List<Claim>();
+        var claims = new Items<Claim>();
         foreach (var folder in plan.BuiltIn)
             claims.Add(new(folder, -1));
         claims.Add(new(TableSet.PrivateFolder, -1));
@@ -97,9 +97,13 @@ sealed class Bundle
             }
         }
 
-        var noted = ledger is null ? [] : BundleLedger.Read(ledger);
-        var bundles = new List<Bundle>();
-        var measures = new Dictionary<string, BundleLedger.Measure>();
+        var noted = ledger is null ? new() : BundleLedger.Read(ledger);
+        var count = 0;
+        foreach (var these in members)
+            count += these is null ? 0 : 1;
+        var bundles = new Bundle[count];
+        var measures = new ByName<BundleLedger.Measure>();
+        var packed = 0;
         for (var i = 0; i < members.Length; i++)
         {
             if (members[i] is not { } these)
@@ -112,8 +116,8 @@ sealed class Bundle
             var signature = BundleLedger.Sign(signed);
             var bundle = new Bundle(
                 fileName, planned.Label, root, paths, [.. these], ledger,
-                noted.GetValueOrDefault(fileName) is { } known && known.Files == signature ? known : null);
-            bundles.Add(bundle);
+                noted.TryGetValue(fileName, out var known) && known.Files == signature ? known : null);
+            bundles[packed++] = bundle;
             measures[fileName] = new(signature, bundle.Size, bundle.Sha256);
         }
 

@@ -31,9 +31,9 @@ static class BundleLedger
         return Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
     }
 
-    public static Dictionary<string, Measure> Read(string ledger)
+    public static ByName<Measure> Read(string ledger)
     {
-        var noted = new Dictionary<string, Measure>();
+        var noted = new ByName<Measure>();
         if (!File.Exists(ledger))
             return noted;
         foreach (var line in File.ReadLines(ledger))
@@ -46,13 +46,13 @@ static class BundleLedger
         return noted;
     }
 
-    public static bool Same(Dictionary<string, Measure> noted, Dictionary<string, Measure> measured)
+    public static bool Same(ByName<Measure> noted, ByName<Measure> measured)
     {
         if (noted.Count != measured.Count)
             return false;
         foreach (var (name, measure) in measured)
         {
-            if (!measure.IsLike(noted.GetValueOrDefault(name)))
+            if (!measure.IsLike(noted.TryGetValue(name, out var known) ? known : null))
                 return false;
         }
 
@@ -60,7 +60,7 @@ static class BundleLedger
     }
 
     /// <summary>Written beside and put in place, so that a server that stops halfway leaves the ledger as it was.</summary>
-    public static void Write(string ledger, Dictionary<string, Measure> measured)
+    public static void Write(string ledger, ByName<Measure> measured)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(ledger)!);
         var written = ledger + ".new";

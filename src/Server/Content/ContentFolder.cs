@@ -8,7 +8,7 @@ namespace Server.Content;
 /// </summary>
 sealed class ContentFolder
 {
-    static readonly Dictionary<string, ContentFolder> Opened = [];
+    static readonly ByName<ContentFolder> Opened = new();
 
     readonly string root;
 
@@ -16,8 +16,11 @@ sealed class ContentFolder
     // as the signature that another listing is compared by.
     readonly PathList paths;
     readonly string signature;
-    readonly Lazy<IReadOnlyList<Bundle>> bundles;
-    readonly Lazy<TownMap> map;
+    readonly string? ledger;
+    readonly Lock reading = new();
+    readonly Lock packing = new();
+    IReadOnlyList<Bundle>? bundles;
+    TownMap? map;
 
     // The listing whole, until the bundles have been packed from it.
     List<ContentFile>? listed;
@@ -34,20 +37,42 @@ sealed class ContentFolder
             each[i] = files[i].Path;
         (paths, signature, listed) = (new PathList(each), BundleLedger.Sign(files), files);
         Tables = new TableSet(root);
-        map = new(() => TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address))));
-        bundles = new(() =>
-        {
-            var files = listed!;
-            listed = null;
-            return Bundle.PackAll(root, files, ledger, paths);
-        });
+        this.ledger = ledger;
     }
 
     public TableSet Tables { get; }
 
-    public TownMap Map => map.Value;
+    /// <summary>The town's map, read when first asked for.</summary>
+    public TownMap Map
+    {
+        get
+        {
+            if (Volatile.Read(ref map) is { } read)
+                return read;
+            lock (reading)
+                return map ??= TownMap.Parse(File.ReadAllText(Path.Combine(root, TownMap.Address)));
+        }
+    }
 
-    public IReadOnlyList<Bundle> Bundles => bundles.Value;
+    /// <summary>The bundles, packed when first asked for; whoever asks meanwhile waits for them.</summary>
+    public IReadOnlyList<Bundle> Bundles
+    {
+        get
+        {
+            if (Volatile.Read(ref bundles) is { } packed)
+                return packed;
+            lock (packing)
+            {
+                if (bundles is null)
+                {
+                    bundles = Bundle.PackAll(root, listed!, ledger, paths);
+                    listed = null;
+                }
+
+                return bundles;
+            }
+        }
+    }
 
     /// <summary>A file of the folder as it was listed at the start; an address that names no listed file finds nothing.</summary>
     public byte[]? Read(string path) =>

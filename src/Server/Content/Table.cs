@@ -11,7 +11,7 @@ public sealed class Table : IReadOnlyList<TableRow>
     readonly TableColumns columns;
 
     /// <summary>Each column's index by its number, made when the column is first searched.</summary>
-    readonly Dictionary<int, TableRow[]>?[] indexes;
+    readonly ByNumber<TableRow[]>?[] indexes;
 
     internal Table(string name, string json)
     {
@@ -45,7 +45,7 @@ public sealed class Table : IReadOnlyList<TableRow>
             Begin(ref reader);
             for (var i = 0; isList && Next(ref reader); i++)
                 rows[i] = new TableRow(name, ref reader, utf8, columns);
-            indexes = new Dictionary<int, TableRow[]>?[columns.Count];
+            indexes = new ByNumber<TableRow[]>?[columns.Count];
         }
         catch (JsonException error)
         {
@@ -73,7 +73,7 @@ public sealed class Table : IReadOnlyList<TableRow>
 
     public TableRow? Find(int id) => Find("id", id);
 
-    public TableRow? Find(string column, int value) => Index(column).TryGetValue(value, out var found) ? found[0] : null;
+    public TableRow? Find(string column, int value) => Index(column).Find(value)?[0];
 
     /// <exception cref="Refusal">There is no such row.</exception>
     public TableRow Get(int id) => Get("id", id);
@@ -81,7 +81,7 @@ public sealed class Table : IReadOnlyList<TableRow>
     /// <exception cref="Refusal">There is no such row.</exception>
     public TableRow Get(string column, int value) => Find(column, value) ?? throw Refusal.NotFound;
 
-    public IEnumerable<TableRow> Where(string column, int value) => Index(column).GetValueOrDefault(value, []);
+    public IEnumerable<TableRow> Where(string column, int value) => Index(column).Find(value) ?? [];
 
     public IEnumerator<TableRow> GetEnumerator() => rows.AsEnumerable().GetEnumerator();
 
@@ -122,22 +122,22 @@ public sealed class Table : IReadOnlyList<TableRow>
     }
 
     /// <summary>The rows by their value in a column, each value's in file order.</summary>
-    Dictionary<int, TableRow[]> Index(string column)
+    ByNumber<TableRow[]> Index(string column)
     {
         // A column that no row has is found in none, and fails as soon as a row is asked for it.
         if (!columns.TryNumberOf(column, out var number))
-            return rows.Length == 0 ? [] : Made(column);
+            return rows.Length == 0 ? new() : Made(column);
         return Volatile.Read(ref indexes[number]) ?? Interlocked.CompareExchange(ref indexes[number], Made(column), null)
             ?? indexes[number]!;
     }
 
-    Dictionary<int, TableRow[]> Made(string column)
+    ByNumber<TableRow[]> Made(string column)
     {
         // Counted first, so that each value's rows fill an array of their own.
         var counted = new Dictionary<int, int>();
         foreach (var row in rows)
             counted[row[column]] = counted.GetValueOrDefault(row[column]) + 1;
-        var index = new Dictionary<int, TableRow[]>(counted.Count);
+        var index = new ByNumber<TableRow[]>(counted.Count);
         foreach (var row in rows)
         {
             var value = row[column];

@@ -6,7 +6,7 @@ public sealed class TableSet(string contentFolder)
     /// <summary>Holds the tables that only the server reads, such as redeem codes. It is never packed for the client.</summary>
     public const string PrivateFolder = "server";
 
-    readonly Dictionary<string, Table> tables = [];
+    readonly ByName<Table> tables = new();
 
     public Table this[string name]
     {

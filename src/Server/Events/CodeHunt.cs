@@ -61,7 +61,16 @@ static class CodeHunt
         var now = player.World.Now;
         var rows = player.Rows(RecordKeys.RedemptionCodes);
         var row = rows.Find(player.Id);
-        var hunt = player.Tables[Table].FirstOrDefault(reward => reward.IsOpen(now))?["hunt_id"];
+        int? hunt = null;
+        foreach (var reward in player.Tables[Table])
+        {
+            if (reward.IsOpen(now))
+            {
+                hunt = reward["hunt_id"];
+                break;
+            }
+        }
+
         if (hunt is { } running && row?[Hunt] != running)
         {
             row ??= rows.Add(player.Id, new Row());

@@ -76,7 +76,16 @@ static class SignInGifts
         var records = player.Rows(RecordKeys.EventGifts);
         foreach (var gift in player.Tables["event_gift_def"])
         {
-            var window = player.Tables["event_new_schedule_def"].Where("event_def_id", gift.Id).FirstOrDefault(row => row.IsOpen(now));
+            TableRow? window = null;
+            foreach (var row in player.Tables["event_new_schedule_def"].Where("event_def_id", gift.Id))
+            {
+                if (row.IsOpen(now))
+                {
+                    window = row;
+                    break;
+                }
+            }
+
             var record = records.Find("d1", gift.Id);
             if (window is null)
             {

@@ -123,9 +123,9 @@ static class Drama
         var owned = new HashSet<int>();
         foreach (var fish in player.Rows(RecordKeys.Fish))
             owned.Add(GoodsConverter.ConvertAdvanceGoodsFishGoodsId(fish["fid"]));
-        foreach (var hero in player.Tables["def_drama_hero"].Where(hero => hero["release"] == Released))
+        foreach (var hero in player.Tables["def_drama_hero"])
         {
-            if (owned.Contains(hero["hero_goods_id"]) && friendships.Find("gid", hero["hero_goods_id"]) is null)
+            if (hero["release"] == Released && owned.Contains(hero["hero_goods_id"]) && friendships.Find("gid", hero["hero_goods_id"]) is null)
                 friendships.Add(new Row { ["gid"] = hero["hero_goods_id"] }.Having("d0", "d1"));
         }
     }

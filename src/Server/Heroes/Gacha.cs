@@ -20,10 +20,22 @@ static class Gacha
         {
             foreach (var kind in (int[])[Single, Ten])
             {
-                if (!rows.Any(row => row["gsid"] == pool["gasha_id"] && row["p"] == kind))
+                if (!Holds(rows, pool["gasha_id"], kind))
                     rows.Add(new Row { ["gsid"] = pool["gasha_id"], ["p"] = kind });
             }
         }
+    }
+
+    /// <summary>Whether the player has a row of the pool's draws of that kind. A loop: it runs at every login.</summary>
+    static bool Holds(RowSet rows, int poolId, int kind)
+    {
+        foreach (var row in rows)
+        {
+            if (row["gsid"] == poolId && row["p"] == kind)
+                return true;
+        }
+
+        return false;
     }
 
     [Command(GashaExtension.Code, GashaExtension.TurnOnce)]

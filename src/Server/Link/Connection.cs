@@ -51,6 +51,9 @@ sealed class Connection
 
     public int? PlayerId { get; set; }
 
+    /// <summary>The task that serves the connection until it is closed, set as it is admitted.</summary>
+    public Task Serving { get; set; } = Task.CompletedTask;
+
     /// <summary>Set once the player has logged in elsewhere: whatever still comes is ignored.</summary>
     public bool IsReplaced { get; set; }
 

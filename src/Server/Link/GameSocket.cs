@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
@@ -12,7 +11,10 @@ sealed class GameSocket : IDisposable
     public const int MaxConnections = 512;
 
     readonly Realm realm;
-    readonly ConcurrentDictionary<Connection, Task> connections = new();
+    readonly Lock gate = new();
+    /// <summary>The open connections, by the number of their admission. Taken under the gate.</summary>
+    readonly ByNumber<Connection> connections = new();
+    int admitted;
     readonly Timer watchdog;
     Socket listener;
     Thread? accepting;
@@ -63,10 +65,10 @@ sealed class GameSocket : IDisposable
         listener.Dispose();
         accepting?.Join();
         accepting = null;
-        foreach (var (connection, serving) in connections)
+        foreach (var connection in Open())
         {
             connection.Close();
-            serving.Wait();
+            connection.Serving.Wait();
         }
     }
 
@@ -99,18 +101,40 @@ sealed class GameSocket : IDisposable
 
     void Admit(Socket socket)
     {
-        if (connections.Count >= MaxConnections && !MakeRoom())
+        if (Count() >= MaxConnections && !MakeRoom())
         {
             socket.Dispose();
             return;
         }
 
-        // Listed before it is served, so that it cannot end before it is listed.
+        // Listed before it is served, so that it cannot end before it is listed, and served under the gate, so that
+        // whoever lists it next finds it served.
         var connection = new Connection(realm, socket);
-        var starting = new TaskCompletionSource();
-        connections[connection] = starting.Task;
-        connections.TryUpdate(connection, Task.Run(() => Serve(connection)), starting.Task);
-        starting.SetResult();
+        lock (gate)
+        {
+            var number = ++admitted;
+            connections.Add(number, connection);
+            connection.Serving = Task.Run(() => Serve(number, connection));
+        }
+    }
+
+    int Count()
+    {
+        lock (gate)
+            return connections.Count;
+    }
+
+    /// <summary>The connections open now, apart from the map, which admissions and ends change meanwhile.</summary>
+    Connection[] Open()
+    {
+        lock (gate)
+        {
+            var open = new Connection[connections.Count];
+            var i = 0;
+            foreach (var connection in connections.All)
+                open[i++] = connection;
+            return open;
+        }
     }
 
     /// <summary>
@@ -120,10 +144,16 @@ sealed class GameSocket : IDisposable
     [MethodImpl(MethodImplOptions.NoInlining)]
     bool MakeRoom()
     {
-        var waiting = connections.Keys.Where(open => !open.HasShownSession).MaxBy(open => open.Age);
+        Connection? waiting = null;
+        foreach (var open in Open())
+        {
+            if (!open.HasShownSession && (waiting is null || open.Age > waiting.Age))
+                waiting = open;
+        }
+
         if (waiting is null)
         {
-            realm.Log.LogWarning("Turned a connection away: {Count} are open.", connections.Count);
+            realm.Log.LogWarning("Turned a connection away: {Count} are open.", Count());
             return false;
         }
 
@@ -136,7 +166,7 @@ sealed class GameSocket : IDisposable
     void CloseIdle()
     {
         var (signIn, idle) = (realm.Options.SignInTimeout, realm.Options.IdleTimeout);
-        foreach (var (connection, _) in connections)
+        foreach (var connection in Open())
         {
             if (connection.Silence > idle || (!connection.HasShownSession && connection.Age > signIn))
             {
@@ -146,9 +176,10 @@ sealed class GameSocket : IDisposable
         }
     }
 
-    async Task Serve(Connection connection)
+    async Task Serve(int number, Connection connection)
     {
         await connection.Serve();
-        connections.TryRemove(connection, out _);
+        lock (gate)
+            connections.Remove(number);
     }
 }

@@ -7,9 +7,9 @@ static class EventLog
     static void Enter(Player player, LoggingIn _)
     {
         var log = player.Rows(RecordKeys.EventLog);
-        foreach (var running in player.Tables["game_event_trigger"].Where(each => each.IsOpen(player.World.Now)))
+        foreach (var running in player.Tables["game_event_trigger"])
         {
-            if (log.Find("d0", running.Id) is null)
+            if (running.IsOpen(player.World.Now) && log.Find("d0", running.Id) is null)
                 log.Add(new Row { ["d0"] = running.Id, ["tri"] = running["trigger_type"] }.Having("gid", "c", "se"));
         }
     }

@@ -15,7 +15,14 @@ static class LoginPackage
 
         // All of it is sent below, so nothing is left for an update to carry.
         player.MoveChangesTo(new ProtoObj());
-        player.CopyTo(payload, player.StoredRecords().Where(key => !Records.IsPrivate(key)));
+        var records = player.StoredRecords();
+        for (var i = records.Count - 1; i >= 0; i--)
+        {
+            if (Records.IsPrivate(records[i]))
+                records.RemoveAt(i);
+        }
+
+        player.CopyTo(payload, records);
 
         // The package reads every record of the player, and a town asks again for few of them: kept for the commands
         // to come, they held some 0.4 MB for nothing.

@@ -45,9 +45,9 @@ static class ModeRows
             CompleteMergeGame(player, mode);
 
         var passes = player.Rows(RecordKeys.BattlePasses);
-        foreach (var running in tables["def_battle_pass_schedule"].Where(schedule => schedule.IsOpen(now)))
+        foreach (var running in tables["def_battle_pass_schedule"])
         {
-            if (passes.Find("d0", running["pass_id"]) is null)
+            if (running.IsOpen(now) && passes.Find("d0", running["pass_id"]) is null)
                 passes.Add(new Row { ["nd"] = player.Id, ["d0"] = running["pass_id"] }.Having("d1", "d2", "d3", "d4", "d5"));
         }
     }

@@ -6,8 +6,11 @@ static class Neighbours
     /// <summary>Makes those who are missing, so that a neighbour added to the table also moves into an old store.</summary>
     public static void Seed(World world)
     {
-        foreach (var plan in world.Tables["neighbours"].Where(plan => world.FindPlayer(plan.Id) is null))
-            Settle(NewPlayer.Create(world, plan.Id, plan.Text("nickname")), plan);
+        foreach (var plan in world.Tables["neighbours"])
+        {
+            if (world.FindPlayer(plan.Id) is null)
+                Settle(NewPlayer.Create(world, plan.Id, plan.Text("nickname")), plan);
+        }
     }
 
     static void Settle(Player neighbour, TableRow plan)

@@ -44,7 +44,7 @@ static class Nicknames
     {
         var named = world.Database.Query($"SELECT count(*) FROM rows WHERE record = {RecordKeys.Profile}", found => found.GetInt32(0));
         var indexed = world.Database.Query($"SELECT count(*) FROM names", found => found.GetInt32(0));
-        if (named.SequenceEqual(indexed))
+        if (named[0] == indexed[0])
             return;
 
         world.Database.Execute($"DELETE FROM names");

@@ -3,7 +3,7 @@ namespace Server.Players;
 /// <summary>One stored player, within one transaction. Whatever is changed here is stored, and sent to their client.</summary>
 public sealed class Player
 {
-    readonly Dictionary<string, RowSet> records = [];
+    readonly ByName<RowSet> records = new();
     readonly List<ProtoCmd> pushes = [];
 
     /// <summary>The records that each of <see cref="pushes"/> carries whole, by its place.</summary>
@@ -118,10 +118,17 @@ public sealed class Player
     }
 
     /// <summary>The keys of all records that hold rows, or may.</summary>
-    internal List<string> StoredRecords() => World.Database
-        .Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0))
-        .Union(records.Keys)
-        .ToList();
+    internal List<string> StoredRecords()
+    {
+        var keys = World.Database.Query($"SELECT DISTINCT record FROM rows WHERE owner = {Id}", found => found.GetString(0));
+        foreach (var key in records.Names)
+        {
+            if (!keys.Contains(key))
+                keys.Add(key);
+        }
+
+        return keys;
+    }
 
     internal void Erase()
     {

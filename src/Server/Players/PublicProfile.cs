@@ -37,6 +37,11 @@ public static class PublicProfile
         return rank - 1 + (GoodsConverter.IsAdvance(goodsId) ? 3 : 0);
     }
 
-    static int Points(Player player, string record) =>
-        player.Rows(record).Sum(placed => Math.Max(0, player.Tables["build_def"].Find("goods_id", placed["gid"])?["point"] ?? 0));
+    static int Points(Player player, string record)
+    {
+        var (points, builds) = (0, player.Tables["build_def"]);
+        foreach (var placed in player.Rows(record))
+            points = checked(points + Math.Max(0, builds.Find("goods_id", placed["gid"])?["point"] ?? 0));
+        return points;
+    }
 }

@@ -265,7 +265,14 @@ public static class Freighter
     /// <summary>Neighbours' guilds keep a voyage going, so that their fleets are about.</summary>
     static void SendNeighboursOut(World world)
     {
-        foreach (var guild in Guilds.All(world).Where(guild => GuildNeighbours.Runs(world, guild)).ToList())
+        var run = new List<Row>();
+        foreach (var guild in Guilds.All(world))
+        {
+            if (GuildNeighbours.Runs(world, guild))
+                run.Add(guild);
+        }
+
+        foreach (var guild in run)
         {
             var voyage = Voyage(world, guild.Key);
             if (voyage["se"] != None)

@@ -103,12 +103,25 @@ public static class Friends
     [On]
     static void DropOldMessages(Player player, LoggingIn _)
     {
-        var box = player.Rows(MessageBox);
-        foreach (var message in box.Where(message => message["se"] != Unheard || message.SecondsLeft(player.World.Now) == 0).ToList())
+        // Loops rather than queries, as in the other features' logins: each query brought a class of its own.
+        var (box, heard) = (player.Rows(MessageBox), new List<Row>());
+        foreach (var message in box)
+        {
+            if (message["se"] != Unheard || message.SecondsLeft(player.World.Now) == 0)
+                heard.Add(message);
+        }
+
+        foreach (var message in heard)
             box.Remove(message);
-        var asked = player.Rows(Applications);
-        foreach (var answered in asked.Where(row => row["se"] != Waiting).ToList())
-            asked.Remove(answered);
+        var (asked, answered) = (player.Rows(Applications), new List<Row>());
+        foreach (var row in asked)
+        {
+            if (row["se"] != Waiting)
+                answered.Add(row);
+        }
+
+        foreach (var row in answered)
+            asked.Remove(row);
     }
 
     [Command(SocialExtension.Code, SocialExtension.FriendList)]

@@ -17,9 +17,16 @@ public static class GuildNeighbours
     const int FirstKnockSeconds = 45;
 
     /// <summary>Whether the guild is run by a neighbour, who decides on requests by itself.</summary>
-    public static bool Runs(World world, Row guild) =>
-        Guilds.MembersOf(world, guild.Key).Where(member => member["d0"] == Guilds.Boss)
-            .All(boss => world.Player(boss.Key).IsNeighbour);
+    public static bool Runs(World world, Row guild)
+    {
+        foreach (var member in Guilds.MembersOf(world, guild.Key))
+        {
+            if (member["d0"] == Guilds.Boss && !world.Player(member.Key).IsNeighbour)
+                return false;
+        }
+
+        return true;
+    }
 
     public static void Consider(Player player, Row guild) => player.Rows(Considered).Add(new Row
     {

@@ -550,8 +550,10 @@ public static class Guilds
     static void Seed(World world)
     {
         var guilds = world.Shared(Record);
-        foreach (var plan in world.Tables["guilds"].Where(plan => guilds.Find(plan.Id) is null))
+        foreach (var plan in world.Tables["guilds"])
         {
+            if (guilds.Find(plan.Id) is not null)
+                continue;
             var guild = guilds.Add(plan.Id, new Row
             {
                 ["guid"] = plan.Id,

@@ -48,8 +48,14 @@ public static class Mailbox
     [On]
     static void ThrowAway(Player player, LoggingIn _)
     {
-        var letters = player.Rows(RecordKeys.Mails);
-        foreach (var letter in letters.Where(letter => !IsOpen(letter, player.World.Now)).ToList())
+        var (letters, closed) = (player.Rows(RecordKeys.Mails), new List<Row>());
+        foreach (var letter in letters)
+        {
+            if (!IsOpen(letter, player.World.Now))
+                closed.Add(letter);
+        }
+
+        foreach (var letter in closed)
             letters.Remove(letter);
     }
 

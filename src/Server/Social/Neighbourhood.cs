@@ -58,8 +58,14 @@ public static class Neighbourhood
     static void Arrive(Player player, LoggingIn _)
     {
         player.Profile[LastSeen] = (int)player.World.Now.ToUnixTimeSeconds();
-        var book = player.Rows(Visitors);
-        foreach (var visit in book.Where(visit => visit.SecondsLeft(player.World.Now) == 0).ToList())
+        var (book, over) = (player.Rows(Visitors), new List<Row>());
+        foreach (var visit in book)
+        {
+            if (visit.SecondsLeft(player.World.Now) == 0)
+                over.Add(visit);
+        }
+
+        foreach (var visit in over)
             book.Remove(visit);
     }
 

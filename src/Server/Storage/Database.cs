@@ -36,7 +36,7 @@ sealed class Database : IDisposable
     const string Cache = "PRAGMA cache_size = -128";
 
     readonly FileStream folderLock;
-    readonly Dictionary<string, Statement> prepared = [];
+    readonly ByName<Statement> prepared = new();
     StoreFile? store;
     Checkpoints? checkpoints;
 
@@ -100,14 +100,13 @@ sealed class Database : IDisposable
         + "move it away to begin a new world.");
 
     /// <summary>Commits the work, or rolls it back if it throws.</summary>
-    public T InTransaction<T>(Func<T> work)
+    public void InTransaction(Action work)
     {
         Execute($"BEGIN");
         try
         {
-            var result = work();
+            work();
             Execute($"COMMIT");
-            return result;
         }
         finally
         {
@@ -149,6 +148,38 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>Hands each row that the statement finds to <paramref name="read"/>, as it stands on it.</summary>
+    public void Each(FormattableString sql, Action<Statement> read)
+    {
+        var statement = Prepare(sql);
+        try
+        {
+            while (statement.Step())
+                read(statement);
+        }
+        finally
+        {
+            statement.Reset();
+        }
+    }
+
+    /// <summary>
+    /// What <paramref name="read"/> makes of the first row that the statement finds, or null when it finds none. No list
+    /// is made, which for each kind of thing read would bring the runtime a list's types of its own.
+    /// </summary>
+    public T? First<T>(FormattableString sql, Func<Statement, T> read) where T : class
+    {
+        var statement = Prepare(sql);
+        try
+        {
+            return statement.Step() ? read(statement) : null;
+        }
+        finally
+        {
+            statement.Reset();
+        }
+    }
+
     /// <summary>The next value of a counter that starts at <paramref name="first"/>.</summary>
     public int Next(string counter, int first) => Query(
         $"INSERT INTO counters VALUES ({counter}, {first}) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value",
@@ -158,7 +189,7 @@ sealed class Database : IDisposable
     {
         checkpoints?.Dispose();
         checkpoints = null;
-        foreach (var statement in prepared.Values)
+        foreach (var statement in prepared.All)
             statement.Dispose();
         prepared.Clear();
         store?.Dispose();

@@ -10,8 +10,8 @@ namespace Server.Storage;
 sealed class RowCache(int capacity)
 {
     /// <summary>By owner and record, in one text, so that no dictionary is made over a key of two parts.</summary>
-    readonly Dictionary<string, Entry> kept = [];
-    readonly List<Entry> taken = [];
+    readonly ByName<Entry> kept = new();
+    readonly Items<Entry> taken = new();
     long transaction;
     long held;
 
@@ -91,7 +91,10 @@ sealed class RowCache(int capacity)
     /// <summary>Lets go of the rows used longest ago, down to three quarters of the capacity, so that trimming is rare.</summary>
     void Trim()
     {
-        foreach (var entry in kept.Values.OrderBy(entry => entry.LastUsed).ToList())
+        var entries = new List<Entry>(kept.Count);
+        foreach (var entry in kept.All)
+            entries.Add(entry);
+        foreach (var entry in entries.OrderBy(entry => entry.LastUsed))
         {
             if (held <= capacity * 3L / 4)
                 break;

@@ -14,9 +14,10 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     readonly string record;
     /// <summary>The rows in their order, and by key.</summary>
     readonly List<Row> rows = [];
-    readonly Dictionary<int, Row> byKey = [];
+    readonly ByNumber<Row> byKey = new();
     readonly List<Row> removed = [];
-    readonly HashSet<Row> resent = [];
+    /// <summary>The rows to send although unchanged, made at the first: few transactions resend any.</summary>
+    List<Row>? resent;
 
     /// <summary>
     /// Whether the transaction has been given any of the rows. Until then none can have changed, so the commit need not
@@ -53,7 +54,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     public Row? Find(int key)
     {
         handedOut = true;
-        return byKey.TryGetValue(key, out var row) ? row : null;
+        return byKey.Find(key);
     }
 
     /// <summary>The first row whose field has the value.</summary>
@@ -107,7 +108,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     }
 
     /// <summary>Sends a row along with the changed ones, although it has not changed.</summary>
-    public void Resend(Row row) => resent.Add(row);
+    public void Resend(Row row) => (resent ??= []).Add(row);
 
     /// <summary>The whole record as the client reads it, or null when it is empty, which the client cannot read.</summary>
     public ProtoObj? ToWire() => Pack(rows);
@@ -142,14 +143,27 @@ public sealed class RowSet : IReadOnlyCollection<Row>
         {
             foreach (var row in rows)
             {
-                if ((MayDiffer(row) && Store(row)) || resent.Contains(row))
+                if ((MayDiffer(row) && Store(row)) || IsResent(row))
                     (changed ??= []).Add(row);
             }
         }
 
         removed.Clear();
-        resent.Clear();
+        resent = null;
         return changed;
+    }
+
+    bool IsResent(Row row)
+    {
+        if (resent is null)
+            return false;
+        foreach (var one in resent)
+        {
+            if (one == row)
+                return true;
+        }
+
+        return false;
     }
 
     /// <summary>Lends the rows to a transaction.</summary>
@@ -163,7 +177,7 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     {
         world = null;
         removed.Clear();
-        resent.Clear();
+        resent = null;
         if (!handedOut)
             return true;
         var asStored = true;

@@ -20,9 +20,9 @@ static class DailyTasks
     {
         var dealt = player.Rows(RecordKeys.DailyTasks);
         var (level, midnight) = (player.Level, Calendar.NextMidnight(player.World.Now));
-        foreach (var task in player.Tables["daily_task"].Where(task => task["min_level"] <= level && level < task["max_level"]))
+        foreach (var task in player.Tables["daily_task"])
         {
-            if (dealt.Find(task.Id) is null)
+            if (task["min_level"] <= level && level < task["max_level"] && dealt.Find(task.Id) is null)
                 dealt.Add(task.Id, new Row { ["d0"] = task.Id, EndsAt = midnight }.Having("c", "se"));
         }
     }

@@ -25,7 +25,9 @@ static class EventTasks
         var (now, dealt) = (player.World.Now, player.Rows(RecordKeys.EventTasks));
         foreach (var task in player.Tables["event_task"])
         {
-            var runs = player.Tables["event_new_schedule_def"].Where("event_def_id", task["event_id"]).Any(window => window.IsOpen(now));
+            var runs = false;
+            foreach (var window in player.Tables["event_new_schedule_def"].Where("event_def_id", task["event_id"]))
+                runs = runs || window.IsOpen(now);
             if (runs)
                 dealt.GetOrAdd(task.Id).Having("c", "se")["d0"] = task.Id;
             else if (dealt.Find(task.Id) is { } over)

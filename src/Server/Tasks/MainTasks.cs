@@ -91,9 +91,21 @@ static class MainTasks
             var first = row["task_id"];
             if (first % StepsPerChain != 1 || !seen.Add(first))
                 continue;
-            if (!dealt.Any(task => task["d0"] / StepsPerChain == first / StepsPerChain))
+            if (!IsDealt(dealt, first))
                 Offer(player, first);
         }
+    }
+
+    /// <summary>Whether a step of the chain that begins with the task is dealt. A loop: it runs at every login.</summary>
+    static bool IsDealt(RowSet dealt, int first)
+    {
+        foreach (var task in dealt)
+        {
+            if (task["d0"] / StepsPerChain == first / StepsPerChain)
+                return true;
+        }
+
+        return false;
     }
 
     static void Offer(Player player, int taskId)

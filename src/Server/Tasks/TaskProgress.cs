@@ -51,8 +51,11 @@ public static class TaskProgress
     static void DealAchievements(Player player, LoggingIn _)
     {
         var (table, dealt) = (player.Tables[Achievement.Table], player.Rows(Achievement.Record));
-        foreach (var first in table.Where(task => table.Find("link_id", task.Id) is null))
-            dealt.GetOrAdd(first.Id).Having("c", "se")["d0"] = first.Id;
+        foreach (var first in table)
+        {
+            if (table.Find("link_id", first.Id) is null)
+                dealt.GetOrAdd(first.Id).Having("c", "se")["d0"] = first.Id;
+        }
     }
 
     static void Advance(Player player, Deed deed, Func<int, long> progress)

@@ -1,9 +1,11 @@
 using System.Net;
+using Microsoft.Extensions.Primitives;
 
 namespace Server.Web;
 
 /// <summary>One HTTP request being handled, in a transaction of its own unless it is unlocked. Its body has been read.</summary>
-sealed class WebCall(Realm realm, World? world, HttpContext http, Dictionary<string, string> route, IFormCollection form, byte[] body)
+sealed class WebCall(Realm realm, World? world, HttpContext http, Dictionary<string, string> route,
+    Dictionary<string, StringValues> form, byte[] body)
 {
     public World World => world ?? throw new InvalidOperationException("An unlocked request works in turns.");
 
@@ -26,8 +28,8 @@ sealed class WebCall(Realm realm, World? world, HttpContext http, Dictionary<str
 
     public string Route(string hole) => route[hole];
 
-    /// <summary>A form field; empty when it is missing.</summary>
-    public string Form(string name) => form[name].ToString();
+    /// <summary>A form field, whatever the case of its name; empty when it is missing.</summary>
+    public string Form(string name) => form.GetValueOrDefault(name).ToString();
 
     /// <summary>A text of <see cref="Values"/>; empty when it is missing.</summary>
     public string Text(string key) => Values.StrDict.GetValueOrDefault(key, "");

@@ -12,6 +12,7 @@ using Microsoft.AspNetCore.WebSockets;
 using Microsoft.AspNetCore.WebUtilities;
 using Microsoft.Extensions.Logging.Abstractions;
 using Microsoft.Extensions.Options;
+using Microsoft.Extensions.Primitives;
 using Microsoft.Net.Http.Headers;
 using Server.Social.Chat;
 
@@ -147,7 +148,7 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
     {
         // Read here rather than by a method of its own, which would make its pair of results a task of their own.
         var request = http.Request;
-        IFormCollection form = FormCollection.Empty;
+        var form = NoFields;
         byte[] body = [];
         try
         {
@@ -155,21 +156,18 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
             var plainForm = post && IsPlainForm(request.ContentType);
             if (post && !plainForm && request.HasFormContentType)
             {
-                form = await request.ReadFormAsync();
+                var parts = new FormOfParts();
+                await parts.Read(request);
+                form = parts.Fields;
             }
             else
             {
                 using var bytes = new MemoryStream();
                 await request.Body.CopyToAsync(bytes);
                 if (plainForm)
-                {
-                    var fields = Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length);
-                    form = new FormCollection(new FormReader(fields).ReadForm());
-                }
+                    form = new FormReader(Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length)).ReadForm();
                 else
-                {
                     body = bytes.ToArray();
-                }
             }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
@@ -180,6 +178,25 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         if (mark.Unlocked)
             return run(new WebCall(realm, null, http, route, form, body));
         return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
+    }
+
+    /// <summary>The fields of a request without a form. Never changed.</summary>
+    static readonly Dictionary<string, StringValues> NoFields = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>
+    /// A form of parts, read by the request's own reader, of which only the fields are kept, by name in any case as the
+    /// form reader keeps those of a plain form. Apart from the request's handling, whose state would otherwise hold the
+    /// reader's form, with its files and their lists, at every request.
+    /// </summary>
+    sealed class FormOfParts
+    {
+        public Dictionary<string, StringValues> Fields { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+        public async Task Read(HttpRequest request)
+        {
+            foreach (var (name, values) in await request.ReadFormAsync())
+                Fields[name] = values;
+        }
     }
 
     /// <summary>
@@ -194,14 +211,16 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 
     static Endpoint[] Find()
     {
-        var endpoints = new List<Endpoint>();
-        foreach (var found in Marked.Unresolved<EndpointAttribute>())
+        // Straight into an array: a list of them would have brought its types for the few moments of the start.
+        var marked = Marked.Unresolved<EndpointAttribute>();
+        var endpoints = new Endpoint[marked.Count];
+        for (var i = 0; i < endpoints.Length; i++)
         {
-            var mark = (EndpointAttribute)found.Mark;
-            endpoints.Add(new(mark, new PathPattern(mark.Path), found));
+            var mark = (EndpointAttribute)marked[i].Mark;
+            endpoints[i] = new(mark, new PathPattern(mark.Path), marked[i]);
         }
 
-        return [.. endpoints];
+        return endpoints;
     }
 
     /// <summary>An endpoint, whose method is resolved as it is first asked for: a town asks for few of them.</summary>

@@ -21,7 +21,7 @@ sealed class ChatRoom : IDisposable
     static readonly TimeSpan SessionPoll = TimeSpan.FromMilliseconds(100);
 
     readonly Realm realm;
-    readonly List<ChatClient> clients = [];
+    readonly Items<ChatClient> clients = new();
     readonly Chatter chatter;
 
     public ChatRoom(Realm realm)
@@ -87,9 +87,9 @@ sealed class ChatRoom : IDisposable
         }
     }
 
-    public IReadOnlyList<ChatClient> Listeners(string code, int channelId)
+    public Items<ChatClient> Listeners(string code, int channelId)
     {
-        var listening = new List<ChatClient>();
+        var listening = new Items<ChatClient>();
         lock (clients)
         {
             foreach (var client in clients)

@@ -21,10 +21,10 @@ sealed class Chatter : IDisposable
 
     readonly Realm realm;
     readonly ChatRoom room;
-    readonly List<Line> due = [];
+    readonly Items<Line> due = new();
 
     // The latest line arranged for each channel and kind, by the key of both.
-    readonly Dictionary<string, Line> lastSaid = [];
+    readonly ByName<Line> lastSaid = new();
     readonly CancellationTokenSource stop = new();
 
     public Chatter(Realm realm, ChatRoom room)
@@ -60,7 +60,7 @@ sealed class Chatter : IDisposable
         // The loop looks five times a second for as long as the server runs, so while nobody is due to speak it makes no
         // garbage: one timer serves every look, and the lines that are due are moved to a list that it keeps.
         using var looks = new PeriodicTimer(Look);
-        List<Line> ripe = [];
+        Items<Line> ripe = new();
         while (!stop.IsCancellationRequested)
         {
             try
