@@ -23,7 +23,7 @@ sealed class GameSocket : IDisposable
     long watchDue = long.MaxValue;
     bool disposed;
     Socket listener;
-    Thread? accepting;
+    Task? accepting;
 
     public GameSocket(Realm realm)
     {
@@ -48,8 +48,7 @@ sealed class GameSocket : IDisposable
             return;
 
         listener.Listen();
-        accepting = new Thread(Accept) { IsBackground = true, Name = "Game socket" };
-        accepting.Start();
+        accepting = Accept(listener);
     }
 
     public void Stop()
@@ -73,7 +72,7 @@ sealed class GameSocket : IDisposable
     void CloseAll()
     {
         listener.Dispose();
-        accepting?.Join();
+        accepting?.Wait();
         accepting = null;
         foreach (var connection in Open())
         {
@@ -89,13 +88,17 @@ sealed class GameSocket : IDisposable
         return socket;
     }
 
-    void Accept()
+    /// <summary>
+    /// Takes each peer as it comes. No thread waits for them: a game has its one connection, and a thread of its own
+    /// for the accepting held its stack's pages for a whole session.
+    /// </summary>
+    async Task Accept(Socket listening)
     {
         while (true)
         {
             try
             {
-                Admit(listener.Accept());
+                Admit(await listening.AcceptAsync(CancellationToken.None));
             }
             catch (ObjectDisposedException)
             {
@@ -103,7 +106,7 @@ sealed class GameSocket : IDisposable
             }
             catch (SocketException error)
             {
-                // Also how a blocked accept ends when the listener is closed; the next round then finds it disposed.
+                // Also how a waiting accept ends when the listener is closed; the next round then finds it disposed.
                 realm.Log.LogDebug("No connection was accepted: {Reason}", error.Message);
             }
         }
