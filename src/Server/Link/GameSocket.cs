@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Runtime.CompilerServices;
@@ -10,14 +11,19 @@ sealed class GameSocket : IDisposable
     /// <summary>About as many players as the server serves quickly, with room for those who are reconnecting.</summary>
     public const int MaxConnections = 512;
 
+    /// <summary>The soonest that the watchdog looks again after a look, which leaves a closing connection time to go.</summary>
+    static readonly TimeSpan LeastWatch = TimeSpan.FromSeconds(1);
+
     readonly Realm realm;
     readonly Lock gate = new();
     /// <summary>The open connections, by the number of their admission. Taken under the gate.</summary>
     readonly ByNumber<Connection> connections = new();
     int admitted;
     readonly Timer watchdog;
+    long watchDue = long.MaxValue;
+    bool disposed;
     Socket listener;
-    Thread? accepting;
+    Task? accepting;
 
     public GameSocket(Realm realm)
     {
@@ -31,7 +37,7 @@ sealed class GameSocket : IDisposable
             throw new ServerStartException($"Port {realm.Options.GamePort} is in use or cannot be opened.", error);
         }
         Port = ((IPEndPoint)listener.LocalEndPoint!).Port;
-        watchdog = new Timer(_ => CloseIdle(), null, TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        watchdog = new Timer(_ => Watch());
     }
 
     public int Port { get; }
@@ -42,8 +48,7 @@ sealed class GameSocket : IDisposable
             return;
 
         listener.Listen();
-        accepting = new Thread(Accept) { IsBackground = true, Name = "Game socket" };
-        accepting.Start();
+        accepting = Accept(listener);
     }
 
     public void Stop()
@@ -56,14 +61,18 @@ sealed class GameSocket : IDisposable
 
     public void Dispose()
     {
-        watchdog.Dispose();
+        lock (watchdog)
+        {
+            disposed = true;
+            watchdog.Dispose();
+        }
         CloseAll();
     }
 
     void CloseAll()
     {
         listener.Dispose();
-        accepting?.Join();
+        accepting?.Wait();
         accepting = null;
         foreach (var connection in Open())
         {
@@ -79,13 +88,17 @@ sealed class GameSocket : IDisposable
         return socket;
     }
 
-    void Accept()
+    /// <summary>
+    /// Takes each peer as it comes. No thread waits for them: a game has its one connection, and a thread of its own
+    /// for the accepting held its stack's pages for a whole session.
+    /// </summary>
+    async Task Accept(Socket listening)
     {
         while (true)
         {
             try
             {
-                Admit(listener.Accept());
+                Admit(await listening.AcceptAsync(CancellationToken.None));
             }
             catch (ObjectDisposedException)
             {
@@ -93,7 +106,7 @@ sealed class GameSocket : IDisposable
             }
             catch (SocketException error)
             {
-                // Also how a blocked accept ends when the listener is closed; the next round then finds it disposed.
+                // Also how a waiting accept ends when the listener is closed; the next round then finds it disposed.
                 realm.Log.LogDebug("No connection was accepted: {Reason}", error.Message);
             }
         }
@@ -116,6 +129,7 @@ sealed class GameSocket : IDisposable
             connections.Add(number, connection);
             connection.Serving = Task.Run(() => Serve(number, connection));
         }
+        WatchWithin(realm.Options.SignInTimeout);
     }
 
     int Count()
@@ -162,19 +176,59 @@ sealed class GameSocket : IDisposable
         return true;
     }
 
-    /// <summary>A peer that never signs in, or that has stopped sending even the pings, only keeps a place from others.</summary>
-    void CloseIdle()
+    /// <summary>
+    /// A peer that never signs in, or that has stopped sending even the pings, only keeps a place from others. The
+    /// watchdog looks when the first of the open connections may have to close, and not at fixed times: a settled game
+    /// has one connection that pings, and a look every second woke a thread of the pool for it every second.
+    /// </summary>
+    void Watch()
+    {
+        lock (watchdog)
+            watchDue = long.MaxValue;
+        var next = CloseIdle();
+        if (next is { } wait)
+            WatchWithin(wait < LeastWatch ? LeastWatch : wait);
+    }
+
+    /// <summary>Has the watchdog look within the given time, unless it looks sooner already.</summary>
+    void WatchWithin(TimeSpan wait)
+    {
+        var due = Stopwatch.GetTimestamp() + (long)(wait.TotalSeconds * Stopwatch.Frequency);
+        lock (watchdog)
+        {
+            if (disposed || due >= watchDue)
+                return;
+            watchDue = due;
+            watchdog.Change(wait, Timeout.InfiniteTimeSpan);
+        }
+    }
+
+    /// <summary>Closes the connections that have waited too long; how long until the next of the others may have to.</summary>
+    TimeSpan? CloseIdle()
     {
         var (signIn, idle) = (realm.Options.SignInTimeout, realm.Options.IdleTimeout);
+        TimeSpan? next = null;
         foreach (var connection in Open())
         {
-            if (connection.Silence > idle || (!connection.HasShownSession && connection.Age > signIn))
+            var silence = connection.Silence;
+            var age = connection.Age;
+            var shown = connection.HasShownSession;
+            if (silence > idle || (!shown && age > signIn))
             {
                 realm.Log.LogInformation("Closed a connection that was silent or never signed in.");
                 connection.Close();
+
+                // Looked at again while it is still listed, as it may have been closing already.
+                next = TimeSpan.Zero;
+                continue;
             }
+            var left = shown ? idle - silence : Min(idle - silence, signIn - age);
+            next = next is { } soonest ? Min(soonest, left) : left;
         }
+        return next;
     }
+
+    static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
     async Task Serve(int number, Connection connection)
     {

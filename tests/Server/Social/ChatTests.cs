@@ -60,6 +60,33 @@ public class ChatTests
         Assert.Equal(Join, Receive(chat)!.Action);
     }
 
+    [Fact]
+    public void A_neighbour_greets_a_channel_that_someone_joined_and_later_answers_a_player_there()
+    {
+        using var server = new TestServer();
+        var player = server.Play();
+        var key = player.Package.IntDict[Session];
+        using var chat = Connect(server);
+        Send(chat, Login, WorldChannel, new ChatProtoObj { StrMap = { [ClientId] = player.Account.Username, [Session] = $"{key}" } });
+        Assert.Equal(Login, Receive(chat)!.Action);
+        Send(chat, Join, WorldChannel, Channel(WorldChannelId, key));
+        Assert.Equal(Join, Receive(chat)!.Action);
+
+        server.Clock.Advance(TimeSpan.FromSeconds(5));
+        var greeting = Receive(chat)!;
+        Assert.Equal(Message, greeting.Action);
+        Assert.StartsWith("neighbour", greeting.ProtoMap[Data0].StrMap[ClientId]);
+
+        // Nobody was due to speak for a while, and the neighbours still hear the player.
+        Thread.Sleep(500);
+        Send(chat, Message, WorldChannel, new ChatProtoObj { StrMap = { [Text] = "Hello" }, IntMap = { [Command] = TextMessage, [ChannelId] = WorldChannelId } });
+        Assert.Equal("Hello", Receive(chat)!.ProtoMap[Data0].StrMap[Text]);
+        server.Clock.Advance(TimeSpan.FromSeconds(4));
+        var answer = Receive(chat)!;
+        Assert.Equal(Message, answer.Action);
+        Assert.StartsWith("neighbour", answer.ProtoMap[Data0].StrMap[ClientId]);
+    }
+
     static ChatProtoObj Channel(int id, int key) => new() { IntMap = { [ChannelId] = id, [Password] = key } };
 
     static ClientWebSocket Connect(TestServer server)

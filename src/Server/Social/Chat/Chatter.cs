@@ -27,6 +27,9 @@ sealed class Chatter : IDisposable
     readonly ByName<Line> lastSaid = new();
     readonly CancellationTokenSource stop = new();
 
+    // Stopped while no line is due, and started again as the first is arranged.
+    readonly PeriodicTimer looks = new(Timeout.InfiniteTimeSpan);
+
     public Chatter(Realm realm, ChatRoom room)
     {
         (this.realm, this.room) = (realm, room);
@@ -39,7 +42,12 @@ sealed class Chatter : IDisposable
 
     public void Answer(string code, int channelId, ChatClient client) => Later(code, channelId, Reply, ReplyDelay, ReplyPause);
 
-    public void Dispose() => stop.Cancel();
+    public void Dispose()
+    {
+        stop.Cancel();
+        lock (due)
+            looks.Dispose();
+    }
 
     void Later(string code, int channelId, int kind, TimeSpan delay, TimeSpan pause)
     {
@@ -52,14 +60,16 @@ sealed class Chatter : IDisposable
             var line = new Line(now, now + delay, code, channelId, kind);
             lastSaid[key] = line;
             due.Add(line);
+            if (due.Count == 1 && !stop.IsCancellationRequested)
+                looks.Period = Look;
         }
     }
 
     async Task Run()
     {
-        // The loop looks five times a second for as long as the server runs, so while nobody is due to speak it makes no
-        // garbage: one timer serves every look, and the lines that are due are moved to a list that it keeps.
-        using var looks = new PeriodicTimer(Look);
+        // While a line waits to be said, the loop looks five times a second without making garbage: one timer serves
+        // every look, and the lines that are due are moved to a list that it keeps. While none waits the timer is
+        // stopped, so a server at rest is not woken five times a second for nothing.
         Items<Line> ripe = new();
         while (!stop.IsCancellationRequested)
         {
@@ -84,6 +94,10 @@ sealed class Chatter : IDisposable
                         due[kept++] = due[index];
                 }
                 due.RemoveRange(kept, due.Count - kept);
+
+                // A line arranged after this finds none waiting and starts the timer again.
+                if (due.Count == 0 && !stop.IsCancellationRequested)
+                    looks.Period = Timeout.InfiniteTimeSpan;
             }
             foreach (var line in ripe)
             {
