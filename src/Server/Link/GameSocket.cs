@@ -90,7 +90,7 @@ sealed class GameSocket : IDisposable
 
     /// <summary>
     /// Takes each peer as it comes. No thread waits for them: a game has its one connection, and a thread of its own
-    /// for the accepting held its stack's pages for a whole session.
+    /// for the accepting held its stack's pages for as long as the game ran.
     /// </summary>
     async Task Accept(Socket listening)
     {
