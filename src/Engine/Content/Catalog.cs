@@ -4,11 +4,22 @@ using Engine.Services;
 namespace Engine.Content;
 
 /// <summary>One downloadable zip archive. Its hash, not its address, is its identity.</summary>
-sealed record BundleInfo(string Id, string Label, long Size, string Sha256);
+sealed class BundleInfo(string id, string label, long size, string sha256)
+{
+    public string Id => id;
+
+    public string Label => label;
+
+    public long Size => size;
+
+    public string Sha256 => sha256;
+}
 
 /// <summary>The list of bundles that a content server offers.</summary>
-sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
+sealed class Catalog(IReadOnlyList<BundleInfo> bundles)
 {
+    public IReadOnlyList<BundleInfo> Bundles => bundles;
+
     /// <exception cref="InvalidDataException">The text is not a sound catalogue.</exception>
     public static Catalog Parse(byte[] json)
     {

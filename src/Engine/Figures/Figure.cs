@@ -137,8 +137,8 @@ public sealed class Figure : Visual, IMeasurable
     {
         var (parts, layers) = (data.Rig.Parts, data.Rig.Layers);
         var whole = SvgToNode * painter.Transform;
-        Span<(Matrix3x2 Matrix, float Alpha)> placed = stackalloc (Matrix3x2, float)[parts.Count];
-        for (var i = 0; i < parts.Count; i++)
+        Span<(Matrix3x2 Matrix, float Alpha)> placed = stackalloc (Matrix3x2, float)[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
         {
             var part = parts[i];
             placed[i] = part.Parent < 0 ? (whole, 1) : placed[part.Parent];
@@ -150,7 +150,7 @@ public sealed class Figure : Visual, IMeasurable
 
         var pictures = data.PicturesOf(skin);
         painter.FromCalls = FromCalls;
-        for (var i = 0; i < layers.Count; i++)
+        for (var i = 0; i < layers.Length; i++)
         {
             var (matrix, alpha) = placed[layers[i].Part];
             if (alpha <= 0)

@@ -24,7 +24,10 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     static readonly PerLaunch ClipSetsOfApp = new(Assets.NewCache<ClipSet>);
     static AssetCache<ClipSet> ClipSets => (AssetCache<ClipSet>)ClipSetsOfApp.Value!;
 
-    readonly Dictionary<Skin, Sprite[]> pictures = [];
+    // The skins that figures of it have worn, each beside its pictures: a figure has a handful of skins at most, and a
+    // dictionary keyed by the skin brought a family of types and comparers over it.
+    Skin[] skins = [];
+    Sprite[][] pictures = [];
 
     /// <summary>By the hash of the layer's text in the skin, which the picture does not keep once it is read.</summary>
     readonly Dictionary<TextKey, Sprite> picturesByText = [];
@@ -61,22 +64,33 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     static bool IsXmlFault(Exception fault) => fault is XmlException;
 
     /// <summary>One for each layer, not yet trimmed. Skins that leave a layer as it is share its picture.</summary>
-    public Sprite[] PicturesOf(Skin skin) =>
-        pictures.TryGetValue(skin, out var layers) ? layers : pictures[skin] = MakePictures(skin);
+    public Sprite[] PicturesOf(Skin skin)
+    {
+        var place = Array.IndexOf(skins, skin);
+        if (place >= 0)
+            return pictures[place];
+        var made = MakePictures(skin);
+        (skins, pictures) = ([.. skins, skin], [.. pictures, made]);
+        return made;
+    }
 
-    Sprite[] MakePictures(Skin skin) =>
-    [
-        .. rig.Layers.Select(layer =>
+    Sprite[] MakePictures(Skin skin)
+    {
+        var layers = rig.Layers;
+        var made = new Sprite[layers.Length];
+        Span<byte> hash = stackalloc byte[TextKey.Length];
+        for (var i = 0; i < layers.Length; i++)
         {
+            var layer = layers[i];
             var svg = Rig.Recolor(layer.Svg, skin);
-            Span<byte> hash = stackalloc byte[TextKey.Length];
             TextKey.Hash(svg, hash);
             var key = TextKey.Of(hash);
             // The rig keeps the layer's text, so the picture need not.
-            return picturesByText.GetValueOrDefault(key)
+            made[i] = picturesByText.GetValueOrDefault(key)
                 ?? (picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
-        }),
-    ];
+        }
+        return made;
+    }
 
     static ClipSet LoadClips(string address)
     {

@@ -14,7 +14,16 @@ namespace Engine.Figures;
 sealed partial class Rig
 {
     /// <summary>A named group. Parents come before their children, and the first part is the whole figure.</summary>
-    public sealed record Part(string Name, int Parent, Vector2 Pivot, bool Hidden);
+    public sealed class Part(string name, int parent, Vector2 pivot, bool hidden)
+    {
+        public string Name => name;
+
+        public int Parent => parent;
+
+        public Vector2 Pivot => pivot;
+
+        public bool Hidden => hidden;
+    }
 
     /// <summary>
     /// Shapes of one part that are next to each other in drawing order, as an SVG of their own. A figure's data keeps
@@ -90,7 +99,9 @@ sealed partial class Rig
 
         List<XElement> definitions = [.. svg.Descendants().Where(e => IsDefinition(e) && !e.Ancestors().Any(IsDefinition))];
         definitions.Remove();
-        AddPart(new Tree(svg, definitions), svg, "root", parent: -1);
+        var tree = new Tree(svg, definitions, [], []);
+        AddPart(tree, svg, "root", parent: -1);
+        (Parts, Layers) = ([.. tree.Parts], [.. tree.Layers]);
     }
 
     /// <summary>A rig that was taken apart before, as <see cref="Write"/> wrote it, at this offset of the pack.</summary>
@@ -99,16 +110,15 @@ sealed partial class Rig
         (Corner, Size, Origin) = (reader.Vector(), reader.Vector(), reader.Vector());
         ClipsAddress = reader.Text();
         var parts = reader.Count();
-        Parts = new List<Part>(parts);
+        Parts = new Part[parts];
         for (var i = 0; i < parts; i++)
-            Parts.Add(new Part(reader.Text()!, reader.Number(), reader.Vector(), reader.Flag()));
-        var layers = reader.Count();
-        Layers = new List<Layer>(layers);
-        for (var i = 0; i < layers; i++)
+            Parts[i] = new Part(reader.Text()!, reader.Number(), reader.Vector(), reader.Flag());
+        Layers = new Layer[reader.Count()];
+        for (var i = 0; i < Layers.Length; i++)
         {
             var part = reader.Number();
             var length = reader.Bytes().Length;
-            Layers.Add(Layer.Stored(part, pack, offset + reader.Read - length, length));
+            Layers[i] = Layer.Stored(part, pack, offset + reader.Read - length, length);
         }
     }
 
@@ -121,9 +131,10 @@ sealed partial class Rig
 
     public string? ClipsAddress { get; }
 
-    public List<Part> Parts { get; } = [];
+    // Arrays, as a rig never changes once read: lists brought a family of types over each of the two.
+    public Part[] Parts { get; }
 
-    public List<Layer> Layers { get; } = [];
+    public Layer[] Layers { get; }
 
     /// <summary>Writes what the rig holds, to be read again by <see cref="Read"/> without taking the text apart.</summary>
     public void Write(BinaryWriter writer)
@@ -134,7 +145,7 @@ sealed partial class Rig
             writer.Write(vector.Y);
         }
         StoredReader.Write(writer, ClipsAddress);
-        writer.Write(Parts.Count);
+        writer.Write(Parts.Length);
         foreach (var part in Parts)
         {
             StoredReader.Write(writer, part.Name);
@@ -143,7 +154,7 @@ sealed partial class Rig
             writer.Write(part.Pivot.Y);
             writer.Write(part.Hidden);
         }
-        writer.Write(Layers.Count);
+        writer.Write(Layers.Length);
         foreach (var layer in Layers)
         {
             writer.Write(layer.Part);
@@ -225,14 +236,14 @@ sealed partial class Rig
             or UnicodeCategory.NonSpacingMark or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.ConnectorPunctuation
         || character is '\u200c' or '\u200d';
 
-    /// <summary>The whole SVG, and the definitions that every layer takes with it.</summary>
-    readonly record struct Tree(XElement Svg, List<XElement> Definitions);
+    /// <summary>The whole SVG, the definitions that every layer takes with it, and the parts and layers taken so far.</summary>
+    readonly record struct Tree(XElement Svg, List<XElement> Definitions, List<Part> Parts, List<Layer> Layers);
 
     void AddPart(Tree tree, XElement group, string name, int parent)
     {
-        var index = Parts.Count;
-        var pivot = Point(group, "data-pivot") ?? (parent < 0 ? Origin : Parts[parent].Pivot);
-        Parts.Add(new Part(name, parent, pivot, (string?)group.Attribute("display") == "none"));
+        var index = tree.Parts.Count;
+        var pivot = Point(group, "data-pivot") ?? (parent < 0 ? Origin : tree.Parts[parent].Pivot);
+        tree.Parts.Add(new Part(name, parent, pivot, (string?)group.Attribute("display") == "none"));
 
         var shapes = new List<XElement>();
         foreach (var child in group.Elements())
@@ -262,7 +273,7 @@ sealed partial class Rig
         layer.SetAttributeValue("width", Size.X);
         layer.SetAttributeValue("height", Size.Y);
         layer.SetAttributeValue("data-pivot", "0 0");
-        Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
+        tree.Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
         shapes.Clear();
     }
 

@@ -10,7 +10,14 @@ public static class Analytics
     public const int Kept = 500;
 
     /// <summary>One recorded event, under the environment and user that the service was started with.</summary>
-    public sealed record Event(string Session, string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters);
+    public sealed class Event(string session, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+    {
+        public string Session => session;
+
+        public string Name => name;
+
+        public IReadOnlyList<KeyValuePair<string, object>> Parameters => parameters;
+    }
 
     static readonly PerLaunch OfApp = new(() => new State());
 

@@ -2,10 +2,28 @@ using System.Text.Json;
 
 namespace Engine.Services;
 
-public sealed record NotificationChannel(string Id, string Name, string Description);
+public sealed class NotificationChannel(string id, string name, string description)
+{
+    public string Id => id;
+
+    public string Name => name;
+
+    public string Description => description;
+}
 
 /// <summary>A reminder. Its fire time is on the device's local clock.</summary>
-public sealed record LocalNotification(string Title, string Body, DateTime FireTime, string Group = "", TimeSpan? Repeat = null);
+public sealed class LocalNotification(string title, string body, DateTime fireTime, string group = "", TimeSpan? repeat = null)
+{
+    public string Title => title;
+
+    public string Body => body;
+
+    public DateTime FireTime => fireTime;
+
+    public string Group => group;
+
+    public TimeSpan? Repeat => repeat;
+}
 
 /// <summary>
 /// Reminders that the host shows when their time comes. The schedule outlives a launch; what falls due while the game
@@ -87,7 +105,7 @@ public sealed class LocalNotifications
             return null;
 
         var turns = (now - notification.FireTime).Ticks / interval.Ticks + 1;
-        return notification with { FireTime = notification.FireTime + interval * turns };
+        return new(notification.Title, notification.Body, notification.FireTime + interval * turns, notification.Group, notification.Repeat);
     }
 
     void ShowDue()

@@ -178,7 +178,7 @@ public sealed class PicturePackTests : IDisposable
 
         var data = FigureData.Load("art/town/boat");
         var night = data.Clips.Skins["night"];
-        Assert.Equal(2, data.Rig.Layers.Count);
+        Assert.Equal(2, data.Rig.Layers.Length);
         Assert.All(
             data.Rig.Layers.SelectMany(layer => new[] { layer.Svg, Rig.Recolor(layer.Svg, night) }),
             layer => Assert.NotNull(PicturePack.Find(layer)));
