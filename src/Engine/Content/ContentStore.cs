@@ -11,7 +11,9 @@ public sealed class ContentStore
     static readonly PerLaunch OfApp = new(() => new ContentStore());
 
     readonly BundleCache cache = new(Path.Combine(App.Current.Host.DataFolder, "content"));
-    readonly Dictionary<string, Bundle> mounted = [];
+    // The mounted bundles by hash, as objects in a dictionary that the rest of the game shares: one over the bundle's own
+    // class was a family of its own.
+    readonly Dictionary<string, object> mounted = [];
     Catalog? catalog;
     Catalog? newerCatalog;
 
@@ -178,7 +180,7 @@ public sealed class ContentStore
 
         foreach (var hash in gone)
         {
-            Assets.Unmount(mounted[hash]);
+            Assets.Unmount((Bundle)mounted[hash]);
             mounted.Remove(hash);
         }
     }

@@ -7,16 +7,24 @@ namespace Engine.Core;
 /// <summary>Content files by path, such as "tables/goods_def.json", from whatever sources are mounted; the newest wins.</summary>
 public static class Assets
 {
-    static readonly PerLaunch SourcesOfApp = new(() => new List<IAssetSource>());
-    static List<IAssetSource> Sources => (List<IAssetSource>)SourcesOfApp.Value!;
+    // The newest first. Arrays, here and in the caches' list, as a source or a cache comes seldom: lists brought a family
+    // of types over each of the two interfaces.
+    static readonly PerLaunch SourcesOfApp = new();
+    static IAssetSource[] Sources
+    {
+        get => (IAssetSource[]?)SourcesOfApp.Value ?? [];
+        set => SourcesOfApp.Value = value;
+    }
     static readonly PerLaunch MadeOfApp = new(() => new Caches());
     static Caches Made => (Caches)MadeOfApp.Value!;
 
-    public static void Mount(IAssetSource source) => Sources.Insert(0, source);
+    public static void Mount(IAssetSource source) => Sources = [source, .. Sources];
 
     public static void Unmount(IAssetSource source)
     {
-        Sources.Remove(source);
+        var place = Array.IndexOf(Sources, source);
+        if (place >= 0)
+            Sources = [.. Sources.AsSpan(0, place), .. Sources.AsSpan(place + 1)];
         Made.Clear();
     }
 
@@ -35,7 +43,15 @@ public static class Assets
 
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    static IAssetSource? SourceOf(string path) => Sources.Find(source => source.Contains(path));
+    static IAssetSource? SourceOf(string path)
+    {
+        foreach (var source in Sources)
+        {
+            if (source.Contains(path))
+                return source;
+        }
+        return null;
+    }
 
     /// <summary>
     /// The caches of one app. They age once in a frame whose scenes change: a scene that replaces others is built
@@ -43,7 +59,7 @@ public static class Assets
     /// </summary>
     sealed class Caches
     {
-        readonly List<IAgeing> all = [];
+        IAgeing[] all = [];
         long agedIn = -1;
 
         public Caches() => App.Current.SceneStack.Changed += Age;
@@ -55,11 +71,15 @@ public static class Assets
 
         public T Add<T>(T cache) where T : IAgeing
         {
-            all.Add(cache);
+            all = [.. all, cache];
             return cache;
         }
 
-        public void Clear() => all.ForEach(cache => cache.Clear());
+        public void Clear()
+        {
+            foreach (var cache in all)
+                cache.Clear();
+        }
 
         void Age()
         {

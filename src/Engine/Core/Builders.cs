@@ -17,8 +17,10 @@ public sealed class Builders
     // A scene's builder, or until it is first asked for, the marked method that is one: a function and a holder for each
     // of some two hundred builders took some 18 kB.
     readonly Dictionary<string, object> scenes = [];
-    readonly Dictionary<string, Template> templates = [];
-    readonly List<Family> families = [];
+    // The templates, in a dictionary of the same type as the scenes', and the few families in an array: collections of
+    // their own brought some twenty types over the two.
+    readonly Dictionary<string, object> templates = [];
+    Family[] families = [];
 
     public static Builders Current => (Builders)OfApp.Value!;
 
@@ -38,7 +40,7 @@ public sealed class Builders
             if (mark is SceneAttribute)
                 scenes[mark.Address] = method;
             else if (mark is TemplateFamilyAttribute)
-                families.Add(new Family(mark.Address, method));
+                families = [.. families, new Family(mark.Address, method)];
             else
                 templates[mark.Address] = new Template(method);
         }
@@ -68,7 +70,7 @@ public sealed class Builders
 
     internal Template? FindTemplate(string address)
     {
-        if (templates.GetValueOrDefault(address) is { } template)
+        if (templates.GetValueOrDefault(address) is Template template)
             return template;
         foreach (var family in families)
         {

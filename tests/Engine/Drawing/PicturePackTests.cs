@@ -177,7 +177,7 @@ public sealed class PicturePackTests : IDisposable
         Assets.Mount(new FolderSource(content));
 
         var data = FigureData.Load("art/town/boat");
-        var night = data.Clips.Skins["night"];
+        var night = data.Clips.FindSkin("night")!;
         Assert.Equal(2, data.Rig.Layers.Length);
         Assert.All(
             data.Rig.Layers.SelectMany(layer => new[] { layer.Svg, Rig.Recolor(layer.Svg, night) }),
