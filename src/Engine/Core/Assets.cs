@@ -71,7 +71,8 @@ public static class Assets
 
         public T Add<T>(T cache) where T : IAgeing
         {
-            all = [.. all, cache];
+            Array.Resize(ref all, all.Length + 1);
+            all[^1] = cache;
             return cache;
         }
 

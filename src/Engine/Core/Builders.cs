@@ -40,7 +40,10 @@ public sealed class Builders
             if (mark is SceneAttribute)
                 scenes[mark.Address] = method;
             else if (mark is TemplateFamilyAttribute)
-                families = [.. families, new Family(mark.Address, method)];
+            {
+                Array.Resize(ref families, families.Length + 1);
+                families[^1] = new Family(mark.Address, method);
+            }
             else
                 templates[mark.Address] = new Template(method);
         }

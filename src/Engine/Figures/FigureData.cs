@@ -66,11 +66,16 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     /// <summary>One for each layer, not yet trimmed. Skins that leave a layer as it is share its picture.</summary>
     public Sprite[] PicturesOf(Skin skin)
     {
-        var place = Array.IndexOf(skins, skin);
-        if (place >= 0)
-            return pictures[place];
+        // By reference: the skin's comparer would be one more family of types.
+        for (var i = 0; i < skins.Length; i++)
+        {
+            if (skins[i] == skin)
+                return pictures[i];
+        }
         var made = MakePictures(skin);
-        (skins, pictures) = ([.. skins, skin], [.. pictures, made]);
+        Array.Resize(ref skins, skins.Length + 1);
+        Array.Resize(ref pictures, pictures.Length + 1);
+        (skins[^1], pictures[^1]) = (skin, made);
         return made;
     }
 
