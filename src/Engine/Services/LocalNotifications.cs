@@ -38,7 +38,8 @@ public sealed class LocalNotifications
 
     // Only asked whether a channel is there, by a dictionary that the rest of the game shares.
     readonly Dictionary<string, object> channels = [];
-    readonly Dictionary<int, LocalNotification> schedule = Load();
+    // Reminders by id, as objects (see ServicesJson.ReadSchedule).
+    readonly Dictionary<int, object> schedule = Load();
     DateTime nextDue;
 
     LocalNotifications()
@@ -54,7 +55,18 @@ public sealed class LocalNotifications
     /// <summary>The service, which starts on first use.</summary>
     public static LocalNotifications Current => (LocalNotifications)OfApp.Value!;
 
-    public IReadOnlyDictionary<int, LocalNotification> Scheduled => schedule;
+    /// <summary>The reminders as they stand, in a copy.</summary>
+    public LocalNotification[] Scheduled
+    {
+        get
+        {
+            var all = new LocalNotification[schedule.Count];
+            var next = 0;
+            foreach (var reminder in schedule.Values)
+                all[next++] = (LocalNotification)reminder;
+            return all;
+        }
+    }
 
     public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;
 
@@ -83,7 +95,7 @@ public sealed class LocalNotifications
         Save();
     }
 
-    static Dictionary<int, LocalNotification> Load()
+    static Dictionary<int, object> Load()
     {
         try
         {
@@ -116,8 +128,9 @@ public sealed class LocalNotifications
 
         var before = Copy();
         MoveOn(now);
-        foreach (var (id, notification) in before)
+        foreach (var (id, held) in before)
         {
+            var notification = (LocalNotification)held;
             if (notification.FireTime > now)
                 continue;
             App.Current.Host.Notify(notification.Title, notification.Body);
@@ -127,9 +140,9 @@ public sealed class LocalNotifications
 
     /// <summary>The schedule as it stands, to walk while it changes. A loop of its own spares the generic code of the query
     /// library over the schedule's pairs, which are structs.</summary>
-    KeyValuePair<int, LocalNotification>[] Copy()
+    KeyValuePair<int, object>[] Copy()
     {
-        var copy = new KeyValuePair<int, LocalNotification>[schedule.Count];
+        var copy = new KeyValuePair<int, object>[schedule.Count];
         var next = 0;
         foreach (var entry in schedule)
             copy[next++] = entry;
@@ -140,8 +153,9 @@ public sealed class LocalNotifications
     void MoveOn(DateTime now)
     {
         var moved = false;
-        foreach (var (id, notification) in Copy())
+        foreach (var (id, held) in Copy())
         {
+            var notification = (LocalNotification)held;
             var next = NextTurn(notification, now);
             if (ReferenceEquals(next, notification))
                 continue;
@@ -167,7 +181,7 @@ public sealed class LocalNotifications
     void FindNextDue()
     {
         nextDue = DateTime.MaxValue;
-        foreach (var notification in schedule.Values)
+        foreach (LocalNotification notification in schedule.Values)
         {
             if (notification.FireTime < nextDue)
                 nextDue = notification.FireTime;
