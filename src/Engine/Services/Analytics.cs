@@ -27,7 +27,17 @@ public static class Analytics
     public static bool IsStarted => Current.Session is not null;
 
     /// <summary>The events kept so far, the oldest first.</summary>
-    public static IReadOnlyList<Event> Recorded => [.. Current.Events];
+    public static IReadOnlyList<Event> Recorded
+    {
+        get
+        {
+            var events = Current.Events;
+            var kept = new Event[events.Count];
+            for (var i = 0; i < kept.Length; i++)
+                kept[i] = (Event)events[i];
+            return kept;
+        }
+    }
 
     /// <summary>Starts, or starts again under another user. Events recorded before a start are kept without a session.</summary>
     public static Task Start(string environment, string userId)
@@ -41,14 +51,16 @@ public static class Analytics
         var state = Current;
         var recorded = new Event(state.Session ?? "", name, [.. parameters]);
         Log.Info($"Analytics {recorded.Session}: {name} {ServicesJson.WriteParameters(recorded.Parameters.ToDictionary())}");
-        state.Events.Enqueue(recorded);
+        state.Events.Add(recorded);
         if (state.Events.Count > Kept)
-            state.Events.Dequeue();
+            state.Events.RemoveAt(0);
     }
 
     sealed class State
     {
         public string? Session;
-        public readonly Queue<Event> Events = [];
+        /// <summary>The oldest first, as objects in a list that the rest of the game shares: a queue over the event's own
+        /// class was a family of its own.</summary>
+        public readonly List<object> Events = [];
     }
 }
