@@ -19,19 +19,7 @@ public static class NodeBuilding
     }
 
     /// <summary>Appends children; none is skipped, which suits optional parts.</summary>
-    /// <remarks>
-    /// An array, as <see cref="With{T}(T, Component[])"/> takes: over a list of any kind, each call site made the compiler
-    /// a buffer type of its own, one for one child and one for more, over the node.
-    /// </remarks>
-    public static T Holding<T>(this T item, params Node?[] children) where T : IHasNode
-    {
-        foreach (var child in children)
-            child?.SetParent(item.Node);
-        return item;
-    }
-
-    /// <inheritdoc cref="Holding{T}(T, Node?[])"/>
-    public static T Holding<T>(this T item, IEnumerable<Node?> children) where T : IHasNode
+    public static T Holding<T>(this T item, params IEnumerable<Node?> children) where T : IHasNode
     {
         foreach (var child in children)
             child?.SetParent(item.Node);
