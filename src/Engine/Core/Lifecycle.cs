@@ -14,9 +14,11 @@ sealed class Lifecycle
     /// <summary>The most components whose room the list of those to start keeps once they have started.</summary>
     const int SmallBatch = 64;
 
-    readonly List<Component> toStart = [];
-    readonly List<Component> updating = [];
-    readonly List<Component> lateUpdating = [];
+    // The components as objects, in lists that the rest of the game shares: lists over the component's own class were a
+    // family of some ten types.
+    readonly List<object> toStart = [];
+    readonly List<object> updating = [];
+    readonly List<object> lateUpdating = [];
     readonly Queue<Component> doomedComponents = new();
     readonly Queue<Node> doomedNodes = new();
 
@@ -47,10 +49,10 @@ sealed class Lifecycle
     {
         while (toStart.Count > 0)
         {
-            List<Component> batch = [.. toStart];
+            List<object> batch = [.. toStart];
             toStart.Clear();
-            batch.StableSortBy(static component => component.StartOrder);
-            foreach (var component in batch)
+            batch.StableSortBy(static component => ((Component)component).StartOrder);
+            foreach (Component component in batch)
             {
                 component.IsQueuedToStart = false;
                 if (!component.IsRunning || component.Node.IsDoomed)
@@ -80,15 +82,15 @@ sealed class Lifecycle
         }
     }
 
-    static void RunAll(List<Component> components, Hook hook)
+    static void RunAll(List<object> components, Hook hook)
     {
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is { IsRunning: true, HasStarted: true } component)
+            if (components[i] is Component { IsRunning: true, HasStarted: true } component)
                 component.Run(hook);
         }
 
-        components.RemoveAll(static component => component.IsDestroyed);
+        components.RemoveAll(static component => ((Component)component).IsDestroyed);
     }
 
     static bool Has(Type type, string hook) =>
