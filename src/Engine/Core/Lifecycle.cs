@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using Engine.Collections;
 
@@ -7,8 +6,10 @@ namespace Engine.Core;
 /// <summary>Keeps the components that wait for a start, want updates or are to be destroyed, and runs those hooks.</summary>
 sealed class Lifecycle
 {
-    // Which of the two hooks each class overrides, as the flags below: a table of pairs of truths brought some twenty types.
-    static readonly ConcurrentDictionary<Type, int> Overrides = new();
+    // Which of the two hooks each class overrides, as the flags below: a table of pairs of truths brought some twenty types,
+    // and a concurrent table another half dozen over the dictionary that the rest of the game shares.
+    static readonly Dictionary<Type, int> Overrides = [];
+    static readonly Lock OverridesGate = new();
     const int WantsUpdate = 1, WantsLateUpdate = 2;
 
     /// <summary>The most components whose room the list of those to start keeps once they have started.</summary>
@@ -33,8 +34,7 @@ sealed class Lifecycle
         if (component.IsInUpdateLists)
             return;
         component.IsInUpdateLists = true;
-        var wants = Overrides.GetOrAdd(component.GetType(), static type =>
-            (Has(type, "OnUpdate") ? WantsUpdate : 0) | (Has(type, "OnLateUpdate") ? WantsLateUpdate : 0));
+        var wants = WantsOf(component.GetType());
         if ((wants & WantsUpdate) != 0)
             updating.Add(component);
         if ((wants & WantsLateUpdate) != 0)
@@ -91,6 +91,16 @@ sealed class Lifecycle
         }
 
         components.RemoveAll(static component => ((Component)component).IsDestroyed);
+    }
+
+    static int WantsOf(Type type)
+    {
+        lock (OverridesGate)
+        {
+            if (!Overrides.TryGetValue(type, out var wants))
+                Overrides[type] = wants = (Has(type, "OnUpdate") ? WantsUpdate : 0) | (Has(type, "OnLateUpdate") ? WantsLateUpdate : 0);
+            return wants;
+        }
     }
 
     static bool Has(Type type, string hook) =>

@@ -30,7 +30,8 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     Sprite[][] pictures = [];
 
     /// <summary>By the hash of the layer's text in the skin, which the picture does not keep once it is read.</summary>
-    readonly Dictionary<TextKey, Sprite> picturesByText = [];
+    /// <remarks>As objects, in a dictionary of the type that the rigs read ahead are found by.</remarks>
+    readonly Dictionary<TextKey, object> picturesByText = [];
 
     public Rig Rig => rig;
 
@@ -91,8 +92,8 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
             TextKey.Hash(svg, hash);
             var key = TextKey.Of(hash);
             // The rig keeps the layer's text, so the picture need not.
-            made[i] = picturesByText.GetValueOrDefault(key)
-                ?? (picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
+            made[i] = picturesByText.GetValueOrDefault(key) as Sprite
+                ?? (Sprite)(picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
         }
         return made;
     }

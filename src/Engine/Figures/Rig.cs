@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Xml.Linq;
@@ -82,10 +81,12 @@ sealed partial class Rig
     }
 
     /// <summary>
-    /// Rigs being taken apart on other threads, by the hash of their text's UTF-8, each kept until a figure of the same
-    /// text asks for it.
+    /// Rigs being taken apart on other threads, as a <see cref="Lazy{T}"/> of the rig by the hash of their text's UTF-8,
+    /// each kept until a figure of the same text asks for it: in a dictionary of the type that a figure's pictures are
+    /// found by, where a concurrent one of their own type was a dozen types.
     /// </summary>
-    static readonly ConcurrentDictionary<TextKey, Lazy<Rig>> Ahead = new();
+    static readonly Dictionary<TextKey, object> Ahead = [];
+    static readonly Lock AheadGate = new();
 
     /// <summary>Takes the SVG text apart.</summary>
     public Rig(string text)
@@ -183,19 +184,29 @@ sealed partial class Rig
     {
         var key = RigPack.KeyOf(utf8);
         var rig = new Lazy<Rig>(() => Prepared(key, utf8));
-        if (Ahead.TryAdd(key, rig))
+        bool added;
+        lock (AheadGate)
+            added = Ahead.TryAdd(key, rig);
+        if (added)
             Task.Run(() => rig.Value);
     }
 
     /// <summary>Lets go of the rigs read ahead that no figure has asked for yet.</summary>
-    internal static void ForgetAhead() => Ahead.Clear();
+    internal static void ForgetAhead()
+    {
+        lock (AheadGate)
+            Ahead.Clear();
+    }
 
     /// <summary>The rig of the text: one read ahead if there is one, waiting for it if need be, or else a new one.</summary>
     /// <exception cref="FormatException">The text is no figure; the XML's own faults keep their type.</exception>
     public static Rig Of(byte[] utf8)
     {
         var key = RigPack.KeyOf(utf8);
-        return Ahead.TryRemove(key, out var ahead) ? ahead.Value : Prepared(key, utf8);
+        object? ahead;
+        lock (AheadGate)
+            Ahead.Remove(key, out ahead);
+        return ahead is Lazy<Rig> rig ? rig.Value : Prepared(key, utf8);
     }
 
     /// <summary>
