@@ -18,13 +18,28 @@ public static class Assets
     static readonly PerLaunch MadeOfApp = new(() => new Caches());
     static Caches Made => (Caches)MadeOfApp.Value!;
 
-    public static void Mount(IAssetSource source) => Sources = [source, .. Sources];
+    public static void Mount(IAssetSource source)
+    {
+        var sources = Sources;
+        var mounted = new IAssetSource[sources.Length + 1];
+        mounted[0] = source;
+        Array.Copy(sources, 0, mounted, 1, sources.Length);
+        Sources = mounted;
+    }
 
     public static void Unmount(IAssetSource source)
     {
-        var place = Array.IndexOf(Sources, source);
-        if (place >= 0)
-            Sources = [.. Sources.AsSpan(0, place), .. Sources.AsSpan(place + 1)];
+        var sources = Sources;
+        var place = 0;
+        while (place < sources.Length && sources[place] != source)
+            place++;
+        if (place < sources.Length)
+        {
+            var left = new IAssetSource[sources.Length - 1];
+            Array.Copy(sources, 0, left, 0, place);
+            Array.Copy(sources, place + 1, left, place, left.Length - place);
+            Sources = left;
+        }
         Made.Clear();
     }
 
