@@ -7,10 +7,11 @@ sealed class CollisionWorld
 {
     static readonly PerLaunch Instance = new(() => new CollisionWorld());
 
-    readonly List<Collider> triggers = [];
-    readonly List<Collider> moved = [];
-    // The contacts are held as objects, in lists that the rest of the game shares: a set and lists of their own class were
-    // a family of some fifteen types. A town has a handful of contacts at a time, so a list serves as the set.
+    // The colliders and the contacts are held as objects, in lists that the rest of the game shares: a set and lists of
+    // their own classes were a family of some twenty types. A town has a handful of contacts at a time, so a list serves
+    // as the set.
+    readonly List<object> triggers = [];
+    readonly List<object> moved = [];
     readonly List<object> touching = [];
     readonly List<object> news = [];
 
@@ -27,7 +28,7 @@ sealed class CollisionWorld
 
     public static CollisionWorld Current => (CollisionWorld)Instance.Value!;
 
-    public List<Collider> Colliders { get; } = [];
+    public List<object> Colliders { get; } = [];
 
     public void Add(Collider collider)
     {
@@ -41,7 +42,7 @@ sealed class CollisionWorld
     public void Remove(Collider collider)
     {
         // The last takes the freed slot, so that unloading a whole town does not shift the list over and over.
-        var last = Colliders[collider.Slot] = Colliders[^1];
+        var last = (Collider)(Colliders[collider.Slot] = Colliders[^1]);
         last.Slot = collider.Slot;
         Colliders.RemoveAt(Colliders.Count - 1);
         if (collider.IsTrigger)
@@ -85,7 +86,7 @@ sealed class CollisionWorld
         moved.Clear();
         if (triggers.Count == 0)
             return;
-        foreach (var collider in Colliders)
+        foreach (Collider collider in Colliders)
         {
             var bounds = collider.Bounds;
             if (collider.CheckedBounds is { } before && before == bounds)
@@ -112,9 +113,9 @@ sealed class CollisionWorld
 
     void FindBegun()
     {
-        foreach (var a in moved)
+        foreach (Collider a in moved)
         {
-            foreach (var b in a.IsTrigger ? Colliders : triggers)
+            foreach (Collider b in a.IsTrigger ? Colliders : triggers)
             {
                 if (!Overlap(a, b) || a.Node == b.Node || touching.Contains(sought.Of(b, a)) ||
                     touching.Contains(sought.Of(a, b)))

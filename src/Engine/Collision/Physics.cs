@@ -45,7 +45,7 @@ public static class Physics
         var mask = layers ?? LayerMask.All;
         if (direction != Vector2.Zero)
             direction = Vector2.Normalize(direction);
-        foreach (var collider in CollisionWorld.Current.Colliders)
+        foreach (Collider collider in CollisionWorld.Current.Colliders)
         {
             if (mask.Includes(collider.Node.Layer) && Reach(collider.Bounds, origin, direction, distance) is { } reach
                 && collider.Node.IsShown && !(direction == Vector2.Zero && collider.CornersHide(origin)))

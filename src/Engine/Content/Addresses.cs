@@ -10,13 +10,22 @@ public static class Addresses
     public static void Map(string prefix, string folder) => Folders[prefix] = folder;
 
     /// <typeparam name="T"><see cref="TextAsset"/> or <see cref="Template"/>.</typeparam>
-    public static Operation<T> Load<T>(string address) where T : class => NextFrame(address, () => Find<T>(address));
+    public static Operation<T> Load<T>(string address) where T : class
+    {
+        var operation = new Operation<T>();
+        Load(operation, address, typeof(T) == typeof(TextAsset));
+        return operation;
+    }
 
     /// <summary>The bytes at an address as they are stored, read at once; null when there are none.</summary>
     public static byte[]? ReadBytes(string address) => Assets.ReadBytes(PathOf(address));
 
-    public static Operation<Node> Instantiate(string address, Node? parent = null) =>
-        NextFrame(address, () => Template.Find(address)?.Instantiate(parent));
+    public static Operation<Node> Instantiate(string address, Node? parent = null)
+    {
+        var operation = new Operation<Node>();
+        NextFrame(operation, address, () => Template.Find(address)?.Instantiate(parent));
+        return operation;
+    }
 
     /// <summary>The addresses of the templates under "label/".</summary>
     public static List<string> Labelled(string label) =>
@@ -29,9 +38,10 @@ public static class Addresses
         (asset as Node)?.Destroy();
     }
 
-    static T? Find<T>(string address) where T : class => typeof(T) == typeof(TextAsset)
-        ? Assets.ReadBytes(PathOf(address)) is { } bytes ? new TextAsset(bytes) as T : null
-        : Template.Find(address) as T;
+    // Not generic, nor the function that it posts: closures over the kind of result were a family of classes for each.
+    static void Load(IUntypedEnd operation, string address, bool text) => NextFrame(operation, address, () => text
+        ? Assets.ReadBytes(PathOf(address)) is { } bytes ? new TextAsset(bytes) : null
+        : Template.Find(address));
 
     static string PathOf(string address)
     {
@@ -43,14 +53,13 @@ public static class Addresses
         return address;
     }
 
-    static Operation<T> NextFrame<T>(string address, Func<T?> load) where T : class
-    {
-        var operation = new Operation<T>();
+    static void NextFrame(IUntypedEnd operation, string address, Func<object?> load) =>
         App.Current.Post(() =>
         {
             try
             {
-                operation.Complete(load() ?? throw new FileNotFoundException("There is no such content."));
+                if (load() is not { } loaded || !operation.TryComplete(loaded))
+                    throw new FileNotFoundException("There is no such content.");
             }
             catch (Exception fault)
             {
@@ -58,6 +67,4 @@ public static class Addresses
                 operation.Fail(fault.Message);
             }
         });
-        return operation;
-    }
 }

@@ -80,13 +80,13 @@ sealed class BundleCache(string folder)
     }
 
     /// <summary>Deletes every bundle but those given.</summary>
-    public void KeepOnly(IReadOnlyList<BundleInfo> bundles)
+    public void KeepOnly(BundleInfo[] bundles)
     {
         if (!Directory.Exists(folder))
             return;
-        var kept = new HashSet<string>(bundles.Count, StringComparer.Ordinal);
-        for (var index = 0; index < bundles.Count; index++)
-            kept.Add(bundles[index].Sha256);
+        var kept = new HashSet<string>(bundles.Length, StringComparer.Ordinal);
+        foreach (var bundle in bundles)
+            kept.Add(bundle.Sha256);
         foreach (var file in Directory.GetFiles(folder, "*" + Extension))
         {
             var name = Path.GetFileName(file);

@@ -4,11 +4,23 @@ using Engine.Services;
 namespace Engine.Content;
 
 /// <summary>One downloadable zip archive. Its hash, not its address, is its identity.</summary>
-sealed record BundleInfo(string Id, string Label, long Size, string Sha256);
+sealed class BundleInfo(string id, string label, long size, string sha256)
+{
+    public string Id => id;
+
+    public string Label => label;
+
+    public long Size => size;
+
+    public string Sha256 => sha256;
+}
 
 /// <summary>The list of bundles that a content server offers.</summary>
-sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
+/// <remarks>The bundles are kept and handed on in arrays: lists brought a family of types over the bundle.</remarks>
+sealed class Catalog(BundleInfo[] bundles)
 {
+    public BundleInfo[] Bundles => bundles;
+
     /// <exception cref="InvalidDataException">The text is not a sound catalogue.</exception>
     public static Catalog Parse(byte[] json)
     {
@@ -23,9 +35,9 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
         }
         if (catalog is null)
             throw new InvalidDataException("The content catalogue lists a bundle without a valid size and hash.");
-        for (var index = 0; index < catalog.Bundles.Count; index++)
+        foreach (var bundle in catalog.Bundles)
         {
-            if (!IsSound(catalog.Bundles[index]))
+            if (!IsSound(bundle))
                 throw new InvalidDataException("The content catalogue lists a bundle without a valid size and hash.");
         }
 
@@ -43,12 +55,13 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
         var bundles = rules.Member(JsonMembers.Object(root, "catalogue"), "bundles");
         if (bundles.ValueKind != JsonValueKind.Array)
             throw new JsonException("The catalogue's bundles are no list.");
-        List<BundleInfo> read = [];
+        var read = new BundleInfo[bundles.GetArrayLength()];
+        var next = 0;
         foreach (var bundle in bundles.EnumerateArray())
         {
-            read.Add(bundle.ValueKind == JsonValueKind.Null
+            read[next++] = bundle.ValueKind == JsonValueKind.Null
                 ? null!
-                : new(rules.Text(JsonMembers.Object(bundle, "bundle"), "id"), rules.Text(bundle, "label"), rules.Long(bundle, "size"), rules.Text(bundle, "sha256")));
+                : new(rules.Text(JsonMembers.Object(bundle, "bundle"), "id"), rules.Text(bundle, "label"), rules.Long(bundle, "size"), rules.Text(bundle, "sha256"));
         }
 
         return new(read);
@@ -56,17 +69,18 @@ sealed record Catalog(IReadOnlyList<BundleInfo> Bundles)
 
     /// <summary>The bundles of the labels, each hash once, in the order of the list: a new list.</summary>
     /// <remarks>A loop: the queries over the bundles were a dozen generic types of their own.</remarks>
-    public List<BundleInfo> Labelled(IReadOnlyCollection<string> labels)
+    public BundleInfo[] Labelled(IReadOnlyCollection<string> labels)
     {
-        List<BundleInfo> found = [];
+        var found = new BundleInfo[Bundles.Length];
+        var count = 0;
         HashSet<string> hashes = [];
-        for (var index = 0; index < Bundles.Count; index++)
+        foreach (var bundle in Bundles)
         {
-            var bundle = Bundles[index];
             if (labels.Contains(bundle.Label) && hashes.Add(bundle.Sha256))
-                found.Add(bundle);
+                found[count++] = bundle;
         }
 
+        Array.Resize(ref found, count);
         return found;
     }
 

@@ -11,7 +11,9 @@ public sealed class ContentStore
     static readonly PerLaunch OfApp = new(() => new ContentStore());
 
     readonly BundleCache cache = new(Path.Combine(App.Current.Host.DataFolder, "content"));
-    readonly Dictionary<string, Bundle> mounted = [];
+    // The mounted bundles by hash, as objects in a dictionary that the rest of the game shares: one over the bundle's own
+    // class was a family of its own.
+    readonly Dictionary<string, object> mounted = [];
     Catalog? catalog;
     Catalog? newerCatalog;
 
@@ -26,7 +28,7 @@ public sealed class ContentStore
     public Operation<long> GetDownloadSize(IReadOnlyCollection<string> labels)
     {
         var operation = new Operation<long>();
-        FindMissing(operation.Fail, labels, missing => operation.Complete(SizeOf(missing, missing.Count)));
+        FindMissing(operation.Fail, labels, missing => operation.Complete(SizeOf(missing, missing.Length)));
         return operation;
     }
 
@@ -40,18 +42,18 @@ public sealed class ContentStore
         // A bundle may have been replaced since the catalogue was read, so a retry reads that again.
         return operation.Then(done => catalog = done.Succeeded ? catalog : null);
 
-        void FetchFrom(List<BundleInfo> missing, int index)
+        void FetchFrom(BundleInfo[] missing, int index)
         {
-            if (index == missing.Count)
+            if (index == missing.Length)
             {
-                operation.Complete(missing.Count);
+                operation.Complete(missing.Length);
                 return;
             }
 
             var info = missing[index];
             var url = AddressTransform(info.Id);
             var before = SizeOf(missing, index);
-            float total = SizeOf(missing, missing.Count);
+            float total = SizeOf(missing, missing.Length);
             void OnBytes(long bytes) => app.Post(() => operation.Progress = (before + bytes) / total);
 
             Bundle? fetched = null;
@@ -92,7 +94,7 @@ public sealed class ContentStore
         WithCatalog(operation.Fail, present => FetchCatalog(operation.Fail, url, added =>
         {
             catalog = new Catalog([.. present.Bundles, .. added.Bundles]);
-            operation.Complete(added.Bundles.Count);
+            operation.Complete(added.Bundles.Length);
         }));
         return operation;
     }
@@ -104,7 +106,7 @@ public sealed class ContentStore
     }
 
     /// <summary>The bytes of the first so many bundles of the list.</summary>
-    static long SizeOf(List<BundleInfo> bundles, int count)
+    static long SizeOf(BundleInfo[] bundles, int count)
     {
         var size = 0L;
         for (var index = 0; index < count; index++)
@@ -112,13 +114,12 @@ public sealed class ContentStore
         return size;
     }
 
-    void FindMissing(Action<string> fail, IReadOnlyCollection<string> labels, Action<List<BundleInfo>> then) =>
+    void FindMissing(Action<string> fail, IReadOnlyCollection<string> labels, Action<BundleInfo[]> then) =>
         WithCatalog(fail, listed =>
         {
             UnmountAllBut(listed.Bundles);
-            var wanted = listed.Labelled(labels);
-            wanted.RemoveAll(info => mounted.ContainsKey(info.Sha256));
-            var cached = new Bundle?[wanted.Count];
+            var wanted = Unmounted(listed.Labelled(labels));
+            var cached = new Bundle?[wanted.Length];
             Background.Run(fail, _ =>
             {
                 cache.KeepOnly(listed.Bundles);
@@ -135,10 +136,24 @@ public sealed class ContentStore
                         cache.SetAsideDamaged(wanted[index]);
                 }
 
-                wanted.RemoveAll(info => mounted.ContainsKey(info.Sha256));
-                then(wanted);
+                then(Unmounted(wanted));
             });
         });
+
+    /// <summary>Those of the bundles that are not mounted, in their order: a new array.</summary>
+    BundleInfo[] Unmounted(BundleInfo[] bundles)
+    {
+        var left = new BundleInfo[bundles.Length];
+        var count = 0;
+        foreach (var bundle in bundles)
+        {
+            if (!mounted.ContainsKey(bundle.Sha256))
+                left[count++] = bundle;
+        }
+
+        Array.Resize(ref left, count);
+        return left;
+    }
 
     void WithCatalog(Action<string> fail, Action<Catalog> then)
     {
@@ -162,13 +177,13 @@ public sealed class ContentStore
             Assets.Mount(bundle);
     }
 
-    void UnmountAllBut(IReadOnlyList<BundleInfo> kept)
+    void UnmountAllBut(BundleInfo[] kept)
     {
         if (mounted.Count == 0)
             return;
-        var keptHashes = new HashSet<string>(kept.Count);
-        for (var index = 0; index < kept.Count; index++)
-            keptHashes.Add(kept[index].Sha256);
+        var keptHashes = new HashSet<string>(kept.Length);
+        foreach (var bundle in kept)
+            keptHashes.Add(bundle.Sha256);
         List<string> gone = [];
         foreach (var hash in mounted.Keys)
         {
@@ -178,7 +193,7 @@ public sealed class ContentStore
 
         foreach (var hash in gone)
         {
-            Assets.Unmount(mounted[hash]);
+            Assets.Unmount((Bundle)mounted[hash]);
             mounted.Remove(hash);
         }
     }

@@ -8,7 +8,9 @@ public sealed class InputQueue
 {
     static readonly Vector2 OffScreen = new(-1);
 
-    readonly Queue<Entry> entries = new();
+    // A ring of its own: a queue over the entry was a copy of the collection's code and types over that struct.
+    Entry[] entries = new Entry[16];
+    int first, count;
     // By number: a list over the keys' enum was a family of types with code of its own.
     readonly List<int> pressedKeys = [];
 
@@ -25,7 +27,7 @@ public sealed class InputQueue
         Composition,
     }
 
-    public bool IsEmpty => entries.Count == 0;
+    public bool IsEmpty => count == 0;
 
     internal PointerRouter Pointer { get; } = new();
 
@@ -53,22 +55,22 @@ public sealed class InputQueue
         }
     }
 
-    public void Move(Vector2 screenPosition) => entries.Enqueue(new Entry(Kind.Move, screenPosition));
+    public void Move(Vector2 screenPosition) => Add(new Entry(Kind.Move, screenPosition));
 
     /// <summary>The pointer left the window. A drag goes on from where it was last seen.</summary>
-    public void Leave() => entries.Enqueue(new Entry(Kind.Leave));
+    public void Leave() => Add(new Entry(Kind.Leave));
 
-    public void Press() => entries.Enqueue(new Entry(Kind.Down));
+    public void Press() => Add(new Entry(Kind.Down));
 
-    public void Release() => entries.Enqueue(new Entry(Kind.Up));
+    public void Release() => Add(new Entry(Kind.Up));
 
-    public void TurnWheel(float notches) => entries.Enqueue(new Entry(Kind.Wheel, new Vector2(0, notches)));
+    public void TurnWheel(float notches) => Add(new Entry(Kind.Wheel, new Vector2(0, notches)));
 
-    public void PressKey(Key key, bool shift = false) => entries.Enqueue(new Entry(shift ? Kind.ShiftedKey : Kind.Key, Key: key));
+    public void PressKey(Key key, bool shift = false) => Add(new Entry(shift ? Kind.ShiftedKey : Kind.Key, key: key));
 
-    public void Type(string text) => entries.Enqueue(new Entry(Kind.Text, Text: text));
+    public void Type(string text) => Add(new Entry(Kind.Text, text: text));
 
-    public void Compose(string text) => entries.Enqueue(new Entry(Kind.Composition, Text: text));
+    public void Compose(string text) => Add(new Entry(Kind.Composition, text: text));
 
     internal bool WasPressed(Key key) => pressedKeys.Contains((int)key);
 
@@ -79,10 +81,34 @@ public sealed class InputQueue
         pressedKeys.Clear();
         if (Focus is { CanKeepFocus: false })
             Focus = null;
-        while (!WentDown && !WentUp && entries.TryDequeue(out var entry))
+        while (!WentDown && !WentUp && TryTake(out var entry))
             Take(entry);
         Delta = WentDown ? Vector2.Zero : Position - before;
         Pointer.Step(this);
+    }
+
+    void Add(Entry entry)
+    {
+        if (count == entries.Length)
+        {
+            var larger = new Entry[count * 2];
+            for (var i = 0; i < count; i++)
+                larger[i] = entries[(first + i) % count];
+            (entries, first) = (larger, 0);
+        }
+        entries[(first + count++) % entries.Length] = entry;
+    }
+
+    bool TryTake(out Entry entry)
+    {
+        if (count == 0)
+        {
+            entry = default;
+            return false;
+        }
+        (entry, entries[first]) = (entries[first], default);
+        (first, count) = ((first + 1) % entries.Length, count - 1);
+        return true;
     }
 
     void Take(Entry entry)
@@ -119,5 +145,11 @@ public sealed class InputQueue
         }
     }
 
-    readonly record struct Entry(Kind Kind, Vector2 Amount = default, Key Key = default, string Text = "");
+    readonly struct Entry(Kind kind, Vector2 amount = default, Key key = default, string text = "")
+    {
+        public Kind Kind => kind;
+        public Vector2 Amount => amount;
+        public Key Key => key;
+        public string Text => text;
+    }
 }

@@ -31,7 +31,8 @@ public sealed class App : IDisposable
     readonly ConcurrentQueue<Action> posted = new();
     readonly List<Action>[] systems = [[], [], [], []];
     readonly CancellationTokenSource lifetime = new();
-    List<Component> toResume = [];
+    /// <summary>Who heard of the pause, none until the first.</summary>
+    List<Component>? toResume;
     int workInFlight;
     long hurriedUntil;
 
@@ -138,8 +139,9 @@ public sealed class App : IDisposable
             return;
         IsPaused = paused;
         var listeners = paused ? Scenes.FindAll<Component>() : toResume;
-        toResume = paused ? listeners : [];
-        Broadcast(paused ? Hook.Pause : Hook.Resume, listeners);
+        toResume = paused ? listeners : null;
+        if (listeners is not null)
+            Broadcast(paused ? Hook.Pause : Hook.Resume, listeners);
     }
 
     public void Dispose()

@@ -7,16 +7,39 @@ namespace Engine.Core;
 /// <summary>Content files by path, such as "tables/goods_def.json", from whatever sources are mounted; the newest wins.</summary>
 public static class Assets
 {
-    static readonly PerLaunch SourcesOfApp = new(() => new List<IAssetSource>());
-    static List<IAssetSource> Sources => (List<IAssetSource>)SourcesOfApp.Value!;
+    // The newest first. Arrays, here and in the caches' list, as a source or a cache comes seldom: lists brought a family
+    // of types over each of the two interfaces.
+    static readonly PerLaunch SourcesOfApp = new();
+    static IAssetSource[] Sources
+    {
+        get => (IAssetSource[]?)SourcesOfApp.Value ?? [];
+        set => SourcesOfApp.Value = value;
+    }
     static readonly PerLaunch MadeOfApp = new(() => new Caches());
     static Caches Made => (Caches)MadeOfApp.Value!;
 
-    public static void Mount(IAssetSource source) => Sources.Insert(0, source);
+    public static void Mount(IAssetSource source)
+    {
+        var sources = Sources;
+        var mounted = new IAssetSource[sources.Length + 1];
+        mounted[0] = source;
+        Array.Copy(sources, 0, mounted, 1, sources.Length);
+        Sources = mounted;
+    }
 
     public static void Unmount(IAssetSource source)
     {
-        Sources.Remove(source);
+        var sources = Sources;
+        var place = 0;
+        while (place < sources.Length && sources[place] != source)
+            place++;
+        if (place < sources.Length)
+        {
+            var left = new IAssetSource[sources.Length - 1];
+            Array.Copy(sources, 0, left, 0, place);
+            Array.Copy(sources, place + 1, left, place, left.Length - place);
+            Sources = left;
+        }
         Made.Clear();
     }
 
@@ -35,7 +58,15 @@ public static class Assets
 
     public static string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
 
-    static IAssetSource? SourceOf(string path) => Sources.Find(source => source.Contains(path));
+    static IAssetSource? SourceOf(string path)
+    {
+        foreach (var source in Sources)
+        {
+            if (source.Contains(path))
+                return source;
+        }
+        return null;
+    }
 
     /// <summary>
     /// The caches of one app. They age once in a frame whose scenes change: a scene that replaces others is built
@@ -43,7 +74,7 @@ public static class Assets
     /// </summary>
     sealed class Caches
     {
-        readonly List<IAgeing> all = [];
+        IAgeing[] all = [];
         long agedIn = -1;
 
         public Caches() => App.Current.SceneStack.Changed += Age;
@@ -55,11 +86,16 @@ public static class Assets
 
         public T Add<T>(T cache) where T : IAgeing
         {
-            all.Add(cache);
+            Array.Resize(ref all, all.Length + 1);
+            all[^1] = cache;
             return cache;
         }
 
-        public void Clear() => all.ForEach(cache => cache.Clear());
+        public void Clear()
+        {
+            foreach (var cache in all)
+                cache.Clear();
+        }
 
         void Age()
         {

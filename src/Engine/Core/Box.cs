@@ -137,9 +137,19 @@ public sealed class Box
         return content;
     }
 
-    void Change<T>(ref T setting, T value)
+    // Compared by the setting's own equality: the class library's comparers over each kind of setting were a family of
+    // types over each.
+    void Change<T>(ref T setting, T value) where T : struct, IEquatable<T>
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (setting.Equals(value))
+            return;
+        setting = value;
+        node.InvalidateLayout();
+    }
+
+    void Change(ref float? setting, float? value)
+    {
+        if (setting.HasValue == value.HasValue && setting.GetValueOrDefault().Equals(value.GetValueOrDefault()))
             return;
         setting = value;
         node.InvalidateLayout();

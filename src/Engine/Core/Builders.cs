@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using Marks;
 
@@ -12,13 +11,18 @@ namespace Engine.Core;
 public sealed class Builders
 {
     static readonly PerLaunch OfApp = new(() => new Builders());
-    static readonly ConcurrentDictionary<Assembly, MarkedMethod[]> Indexed = new();
+    // The marked methods of each assembly by its name, in a dictionary that the rest of the game shares: a concurrent one
+    // keyed by the assembly was a dozen types of its own.
+    static readonly Dictionary<string, object> Indexed = [];
+    static readonly Lock IndexedGate = new();
 
     // A scene's builder, or until it is first asked for, the marked method that is one: a function and a holder for each
     // of some two hundred builders took some 18 kB.
     readonly Dictionary<string, object> scenes = [];
-    readonly Dictionary<string, Template> templates = [];
-    readonly List<Family> families = [];
+    // The templates, in a dictionary of the same type as the scenes', and the few families in an array: collections of
+    // their own brought some twenty types over the two.
+    readonly Dictionary<string, object> templates = [];
+    Family[] families = [];
 
     public static Builders Current => (Builders)OfApp.Value!;
 
@@ -27,18 +31,21 @@ public sealed class Builders
     public IEnumerable<string> TemplateAddresses => templates.Keys;
 
     /// <summary>Does the slow part of <see cref="Scan"/> ahead, on any thread.</summary>
-    public static void Index(Assembly assembly) => Indexed.GetOrAdd(assembly, FindMarked);
+    public static void Index(Assembly assembly) => IndexOf(assembly);
 
     /// <summary>Takes in every static method marked as a scene or a template.</summary>
     public void Scan(Assembly assembly)
     {
-        foreach (var method in Indexed.GetOrAdd(assembly, FindMarked))
+        foreach (var method in IndexOf(assembly))
         {
             var mark = (BuilderAttribute)method.Mark;
             if (mark is SceneAttribute)
                 scenes[mark.Address] = method;
             else if (mark is TemplateFamilyAttribute)
-                families.Add(new Family(mark.Address, method));
+            {
+                Array.Resize(ref families, families.Length + 1);
+                families[^1] = new Family(mark.Address, method);
+            }
             else
                 templates[mark.Address] = new Template(method);
         }
@@ -68,7 +75,7 @@ public sealed class Builders
 
     internal Template? FindTemplate(string address)
     {
-        if (templates.GetValueOrDefault(address) is { } template)
+        if (templates.GetValueOrDefault(address) is Template template)
             return template;
         foreach (var family in families)
         {
@@ -77,6 +84,18 @@ public sealed class Builders
         }
 
         return null;
+    }
+
+    /// <summary>A thread that asks while another finds them waits for it rather than finding them twice.</summary>
+    static MarkedMethod[] IndexOf(Assembly assembly)
+    {
+        var name = assembly.FullName ?? assembly.GetName().Name!;
+        lock (IndexedGate)
+        {
+            if (!Indexed.TryGetValue(name, out var found))
+                Indexed[name] = found = FindMarked(assembly);
+            return (MarkedMethod[])found;
+        }
     }
 
     static MarkedMethod[] FindMarked(Assembly assembly)

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Reflection;
 using Engine.Collections;
 
@@ -7,16 +6,20 @@ namespace Engine.Core;
 /// <summary>Keeps the components that wait for a start, want updates or are to be destroyed, and runs those hooks.</summary>
 sealed class Lifecycle
 {
-    // Which of the two hooks each class overrides, as the flags below: a table of pairs of truths brought some twenty types.
-    static readonly ConcurrentDictionary<Type, int> Overrides = new();
+    // Which of the two hooks each class overrides, as the flags below: a table of pairs of truths brought some twenty types,
+    // and a concurrent table another half dozen over the dictionary that the rest of the game shares.
+    static readonly Dictionary<Type, int> Overrides = [];
+    static readonly Lock OverridesGate = new();
     const int WantsUpdate = 1, WantsLateUpdate = 2;
 
     /// <summary>The most components whose room the list of those to start keeps once they have started.</summary>
     const int SmallBatch = 64;
 
-    readonly List<Component> toStart = [];
-    readonly List<Component> updating = [];
-    readonly List<Component> lateUpdating = [];
+    // The components as objects, in lists that the rest of the game shares: lists over the component's own class were a
+    // family of some ten types.
+    readonly List<object> toStart = [];
+    readonly List<object> updating = [];
+    readonly List<object> lateUpdating = [];
     readonly Queue<Component> doomedComponents = new();
     readonly Queue<Node> doomedNodes = new();
 
@@ -31,8 +34,7 @@ sealed class Lifecycle
         if (component.IsInUpdateLists)
             return;
         component.IsInUpdateLists = true;
-        var wants = Overrides.GetOrAdd(component.GetType(), static type =>
-            (Has(type, "OnUpdate") ? WantsUpdate : 0) | (Has(type, "OnLateUpdate") ? WantsLateUpdate : 0));
+        var wants = WantsOf(component.GetType());
         if ((wants & WantsUpdate) != 0)
             updating.Add(component);
         if ((wants & WantsLateUpdate) != 0)
@@ -47,10 +49,10 @@ sealed class Lifecycle
     {
         while (toStart.Count > 0)
         {
-            List<Component> batch = [.. toStart];
+            List<object> batch = [.. toStart];
             toStart.Clear();
-            batch.StableSortBy(static component => component.StartOrder);
-            foreach (var component in batch)
+            batch.StableSortBy(static component => ((Component)component).StartOrder);
+            foreach (Component component in batch)
             {
                 component.IsQueuedToStart = false;
                 if (!component.IsRunning || component.Node.IsDoomed)
@@ -80,15 +82,25 @@ sealed class Lifecycle
         }
     }
 
-    static void RunAll(List<Component> components, Hook hook)
+    static void RunAll(List<object> components, Hook hook)
     {
         for (var i = 0; i < components.Count; i++)
         {
-            if (components[i] is { IsRunning: true, HasStarted: true } component)
+            if (components[i] is Component { IsRunning: true, HasStarted: true } component)
                 component.Run(hook);
         }
 
-        components.RemoveAll(static component => component.IsDestroyed);
+        components.RemoveAll(static component => ((Component)component).IsDestroyed);
+    }
+
+    static int WantsOf(Type type)
+    {
+        lock (OverridesGate)
+        {
+            if (!Overrides.TryGetValue(type, out var wants))
+                Overrides[type] = wants = (Has(type, "OnUpdate") ? WantsUpdate : 0) | (Has(type, "OnLateUpdate") ? WantsLateUpdate : 0);
+            return wants;
+        }
     }
 
     static bool Has(Type type, string hook) =>

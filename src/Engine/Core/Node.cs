@@ -17,7 +17,9 @@ public sealed class Node : IHasNode
     /// <summary>The most components whose room a spare list of those affected by a switch keeps.</summary>
     const int SpareListRoom = 256;
 
-    static readonly PerLaunch SpareLists = new(() => new Stack<List<Component>>());
+    // Lists of components, to be used again, as objects: a stack of lists over the component's own class was a family of
+    // types of its own.
+    static readonly PerLaunch SpareLists = new(() => new List<object>());
 
     // Children and components are kept in arrays of their own, which grow from one place: a scene holds thousands of
     // nodes, most with a child or a component or two, and a list of each was two objects more per node.
@@ -367,10 +369,13 @@ public sealed class Node : IHasNode
         IsDoomed = true;
         var subtree = this.SelfAndBelow(includeInactive: true).ToArray();
         Active = false;
-        var doomed = new List<Component>();
+        var doomed = new List<object>();
         foreach (var node in subtree)
-            doomed.AddRange(node.ComponentSpan);
-        foreach (var component in doomed)
+        {
+            foreach (var component in node.ComponentSpan)
+                doomed.Add(component);
+        }
+        foreach (Component component in doomed)
         {
             // A hook may have rescued a node by moving it elsewhere.
             if (component.Node.IsInside(this))
@@ -399,14 +404,16 @@ public sealed class Node : IHasNode
             return;
 
         // A component that starts may switch other nodes on or off, each with a list of its own.
-        var spare = (Stack<List<Component>>)SpareLists.Value!;
-        var affected = spare.Count > 0 ? spare.Pop() : [];
+        var spare = (List<object>)SpareLists.Value!;
+        var affected = spare.Count > 0 ? (List<object>)spare[^1] : [];
+        if (spare.Count > 0)
+            spare.RemoveAt(spare.Count - 1);
         try
         {
             Propagate(affected);
-            foreach (var component in affected)
+            foreach (Component component in affected)
                 component.EnsureCreated();
-            foreach (var component in affected)
+            foreach (Component component in affected)
                 component.SyncRunning();
         }
         finally
@@ -414,20 +421,21 @@ public sealed class Node : IHasNode
             // The list that a whole scene switched on filled is let go of, not kept with that room for the next switch.
             affected.Clear();
             if (affected.Capacity <= SpareListRoom)
-                spare.Push(affected);
+                spare.Add(affected);
         }
     }
 
     bool ShouldBeActive => Active && (Parent?.IsActive ?? OwnScene is not null);
 
-    void Propagate(List<Component> affected)
+    void Propagate(List<object> affected)
     {
         if (IsActive == ShouldBeActive)
             return;
         IsActive = !IsActive;
         if (!IsActive)
             Activation++;
-        affected.AddRange(ComponentSpan);
+        foreach (var component in ComponentSpan)
+            affected.Add(component);
         foreach (var child in ChildSpan)
             child.Propagate(affected);
     }

@@ -14,8 +14,17 @@ public abstract class Operation
     public bool Succeeded => IsDone && Error is null;
 }
 
+/// <summary>An operation that code which does not know the type of its result can end.</summary>
+interface IUntypedEnd
+{
+    /// <summary>Ends it with this result: false, and nothing ends, for one that is not of its type.</summary>
+    bool TryComplete(object result);
+
+    void Fail(string error);
+}
+
 /// <summary>An <see cref="Operation"/> with a result.</summary>
-public sealed class Operation<T> : Operation
+public sealed class Operation<T> : Operation, IUntypedEnd
 {
     /// <summary>
     /// One delegate for all of them, which calls them in the order they came: a list of them brought some ten types for
@@ -40,6 +49,14 @@ public sealed class Operation<T> : Operation
         Result = result;
         Progress = 1;
         End();
+    }
+
+    bool IUntypedEnd.TryComplete(object result)
+    {
+        if (result is not T typed)
+            return false;
+        Complete(typed);
+        return true;
     }
 
     public void Fail(string error)

@@ -196,7 +196,8 @@ public sealed class PicturePack
             return layers;
         try
         {
-            var skins = ClipSet.Parse(File.ReadAllText(clips)).Skins.Values.Where(skin => skin.Colors.Count > 0);
+            var set = ClipSet.Parse(File.ReadAllText(clips));
+            var skins = set.SkinNames.Select(name => set.FindSkin(name)!).Where(skin => skin.Colors.Count > 0);
             return [.. layers, .. skins.SelectMany(skin => layers.Select(layer => Rig.Recolor(layer, skin)))];
         }
         catch (Exception fault) when (fault is System.Text.Json.JsonException or FormatException)

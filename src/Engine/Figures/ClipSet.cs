@@ -6,9 +6,18 @@ namespace Engine.Figures;
 /// <summary>The clips and skins of one JSON file, which many figures may share.</summary>
 sealed class ClipSet
 {
-    public Dictionary<string, Clip> Clips { get; } = [];
+    // By name, as objects in dictionaries of the type that the rest of the game shares: dictionaries over the clip's and
+    // the skin's own classes were a family of some ten types each.
+    readonly Dictionary<string, object> clips = [];
+    readonly Dictionary<string, object> skins = [];
+    readonly List<string> skinNames = [];
 
-    public OrderedDictionary<string, Skin> Skins { get; } = [];
+    /// <summary>In the order of the file.</summary>
+    public IReadOnlyList<string> SkinNames => skinNames;
+
+    public Clip? FindClip(string name) => clips.GetValueOrDefault(name) as Clip;
+
+    public Skin? FindSkin(string name) => skins.GetValueOrDefault(name) as Skin;
 
     public static ClipSet Parse(string json)
     {
@@ -31,7 +40,7 @@ sealed class ClipSet
             }
         }
         foreach (var name in names)
-            set.Clips[name] = ReadClip(name, clips, bodies, depth: 0);
+            set.clips[name] = ReadClip(name, clips, bodies, depth: 0);
         if (root.TryGetProperty("skins", out var skins))
         {
             foreach (var skin in skins.EnumerateObject())
@@ -42,7 +51,9 @@ sealed class ClipSet
                     foreach (var color in colorsJson.EnumerateObject())
                         colors.Add(color.Name, color.Value.ToString());
                 }
-                set.Skins[skin.Name] = new Skin(ReadShown(skin.Value, []), colors);
+                if (set.skins.TryAdd(skin.Name, null!))
+                    set.skinNames.Add(skin.Name);
+                set.skins[skin.Name] = new Skin(ReadShown(skin.Value, []), colors);
             }
         }
         return set;
@@ -63,7 +74,7 @@ sealed class ClipSet
         if (length <= 0)
             throw new FormatException($"The clip '{name}' has no length.");
 
-        var motions = new Dictionary<string, PartMotion>(basis.Motions);
+        var motions = new Dictionary<string, object>(basis.Motions);
         if (json.TryGetProperty("parts", out var parts))
         {
             foreach (var part in parts.EnumerateObject())

@@ -74,11 +74,11 @@ public sealed class Figure : Visual, IMeasurable
         set
         {
             field = value;
-            skin = data.Clips.Skins.GetValueOrDefault(value ?? "", Figures.Skin.Plain);
+            skin = data.Clips.FindSkin(value ?? "") ?? Figures.Skin.Plain;
         }
     }
 
-    public IReadOnlyList<string> Skins => data.Clips.Skins.Keys;
+    public IReadOnlyList<string> Skins => data.Clips.SkinNames;
 
     public override Rect Bounds => new Rect(data.Rig.Corner, data.Rig.Size).Transformed(SvgToNode);
 
@@ -110,15 +110,15 @@ public sealed class Figure : Visual, IMeasurable
             Rest();
     }
 
-    public bool HasClip(string name) => data.Clips.Clips.ContainsKey(name);
+    public bool HasClip(string name) => data.Clips.FindClip(name) is not null;
 
     /// <summary>Seconds at a time scale of 1; 0 for an unknown clip.</summary>
-    public float LengthOf(string name) => data.Clips.Clips.GetValueOrDefault(name)?.Length ?? 0;
+    public float LengthOf(string name) => data.Clips.FindClip(name)?.Length ?? 0;
 
     /// <summary>Plays a clip from its start. An unknown name changes nothing and gives false.</summary>
     public bool Play(string name, bool loop = false)
     {
-        if (!data.Clips.Clips.TryGetValue(name, out var found))
+        if (data.Clips.FindClip(name) is not { } found)
             return false;
         Rest();
         (clip, CurrentClip, IsLooping) = (found, name, loop);
@@ -137,20 +137,20 @@ public sealed class Figure : Visual, IMeasurable
     {
         var (parts, layers) = (data.Rig.Parts, data.Rig.Layers);
         var whole = SvgToNode * painter.Transform;
-        Span<(Matrix3x2 Matrix, float Alpha)> placed = stackalloc (Matrix3x2, float)[parts.Count];
-        for (var i = 0; i < parts.Count; i++)
+        Span<(Matrix3x2 Matrix, float Alpha)> placed = stackalloc (Matrix3x2, float)[parts.Length];
+        for (var i = 0; i < parts.Length; i++)
         {
             var part = parts[i];
             placed[i] = part.Parent < 0 ? (whole, 1) : placed[part.Parent];
             if (!IsShown(part))
                 placed[i].Alpha = 0;
-            else if (clip is not null && clip.Motions.TryGetValue(part.Name, out var motion) && motion.At(share) is var pose)
+            else if (clip is not null && clip.MotionOf(part.Name) is { } motion && motion.At(share) is var pose)
                 placed[i] = (pose.Around(part.Pivot) * placed[i].Matrix, pose.Alpha * placed[i].Alpha);
         }
 
         var pictures = data.PicturesOf(skin);
         painter.FromCalls = FromCalls;
-        for (var i = 0; i < layers.Count; i++)
+        for (var i = 0; i < layers.Length; i++)
         {
             var (matrix, alpha) = placed[layers[i].Part];
             if (alpha <= 0)

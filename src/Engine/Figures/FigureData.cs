@@ -24,10 +24,14 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     static readonly PerLaunch ClipSetsOfApp = new(Assets.NewCache<ClipSet>);
     static AssetCache<ClipSet> ClipSets => (AssetCache<ClipSet>)ClipSetsOfApp.Value!;
 
-    readonly Dictionary<Skin, Sprite[]> pictures = [];
+    // The skins that figures of it have worn, each beside its pictures: a figure has a handful of skins at most, and a
+    // dictionary keyed by the skin brought a family of types and comparers over it.
+    Skin[] skins = [];
+    Sprite[][] pictures = [];
 
     /// <summary>By the hash of the layer's text in the skin, which the picture does not keep once it is read.</summary>
-    readonly Dictionary<TextKey, Sprite> picturesByText = [];
+    /// <remarks>As objects, in a dictionary of the type that the rigs read ahead are found by.</remarks>
+    readonly Dictionary<TextKey, object> picturesByText = [];
 
     public Rig Rig => rig;
 
@@ -61,22 +65,38 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
     static bool IsXmlFault(Exception fault) => fault is XmlException;
 
     /// <summary>One for each layer, not yet trimmed. Skins that leave a layer as it is share its picture.</summary>
-    public Sprite[] PicturesOf(Skin skin) =>
-        pictures.TryGetValue(skin, out var layers) ? layers : pictures[skin] = MakePictures(skin);
-
-    Sprite[] MakePictures(Skin skin) =>
-    [
-        .. rig.Layers.Select(layer =>
+    public Sprite[] PicturesOf(Skin skin)
+    {
+        // By reference: the skin's comparer would be one more family of types.
+        for (var i = 0; i < skins.Length; i++)
         {
+            if (skins[i] == skin)
+                return pictures[i];
+        }
+        var made = MakePictures(skin);
+        Array.Resize(ref skins, skins.Length + 1);
+        Array.Resize(ref pictures, pictures.Length + 1);
+        (skins[^1], pictures[^1]) = (skin, made);
+        return made;
+    }
+
+    Sprite[] MakePictures(Skin skin)
+    {
+        var layers = rig.Layers;
+        var made = new Sprite[layers.Length];
+        Span<byte> hash = stackalloc byte[TextKey.Length];
+        for (var i = 0; i < layers.Length; i++)
+        {
+            var layer = layers[i];
             var svg = Rig.Recolor(layer.Svg, skin);
-            Span<byte> hash = stackalloc byte[TextKey.Length];
             TextKey.Hash(svg, hash);
             var key = TextKey.Of(hash);
             // The rig keeps the layer's text, so the picture need not.
-            return picturesByText.GetValueOrDefault(key)
-                ?? (picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
-        }),
-    ];
+            made[i] = picturesByText.GetValueOrDefault(key) as Sprite
+                ?? (Sprite)(picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
+        }
+        return made;
+    }
 
     static ClipSet LoadClips(string address)
     {

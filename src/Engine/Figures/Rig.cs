@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Globalization;
 using System.Text;
 using System.Xml.Linq;
@@ -14,7 +13,16 @@ namespace Engine.Figures;
 sealed partial class Rig
 {
     /// <summary>A named group. Parents come before their children, and the first part is the whole figure.</summary>
-    public sealed record Part(string Name, int Parent, Vector2 Pivot, bool Hidden);
+    public sealed class Part(string name, int parent, Vector2 pivot, bool hidden)
+    {
+        public string Name => name;
+
+        public int Parent => parent;
+
+        public Vector2 Pivot => pivot;
+
+        public bool Hidden => hidden;
+    }
 
     /// <summary>
     /// Shapes of one part that are next to each other in drawing order, as an SVG of their own. A figure's data keeps
@@ -73,10 +81,12 @@ sealed partial class Rig
     }
 
     /// <summary>
-    /// Rigs being taken apart on other threads, by the hash of their text's UTF-8, each kept until a figure of the same
-    /// text asks for it.
+    /// Rigs being taken apart on other threads, as a <see cref="Lazy{T}"/> of the rig by the hash of their text's UTF-8,
+    /// each kept until a figure of the same text asks for it: in a dictionary of the type that a figure's pictures are
+    /// found by, where a concurrent one of their own type was a dozen types.
     /// </summary>
-    static readonly ConcurrentDictionary<TextKey, Lazy<Rig>> Ahead = new();
+    static readonly Dictionary<TextKey, object> Ahead = [];
+    static readonly Lock AheadGate = new();
 
     /// <summary>Takes the SVG text apart.</summary>
     public Rig(string text)
@@ -90,7 +100,9 @@ sealed partial class Rig
 
         List<XElement> definitions = [.. svg.Descendants().Where(e => IsDefinition(e) && !e.Ancestors().Any(IsDefinition))];
         definitions.Remove();
-        AddPart(new Tree(svg, definitions), svg, "root", parent: -1);
+        var tree = new Tree(svg, definitions, [], []);
+        AddPart(tree, svg, "root", parent: -1);
+        (Parts, Layers) = ([.. tree.Parts], [.. tree.Layers]);
     }
 
     /// <summary>A rig that was taken apart before, as <see cref="Write"/> wrote it, at this offset of the pack.</summary>
@@ -99,16 +111,15 @@ sealed partial class Rig
         (Corner, Size, Origin) = (reader.Vector(), reader.Vector(), reader.Vector());
         ClipsAddress = reader.Text();
         var parts = reader.Count();
-        Parts = new List<Part>(parts);
+        Parts = new Part[parts];
         for (var i = 0; i < parts; i++)
-            Parts.Add(new Part(reader.Text()!, reader.Number(), reader.Vector(), reader.Flag()));
-        var layers = reader.Count();
-        Layers = new List<Layer>(layers);
-        for (var i = 0; i < layers; i++)
+            Parts[i] = new Part(reader.Text()!, reader.Number(), reader.Vector(), reader.Flag());
+        Layers = new Layer[reader.Count()];
+        for (var i = 0; i < Layers.Length; i++)
         {
             var part = reader.Number();
             var length = reader.Bytes().Length;
-            Layers.Add(Layer.Stored(part, pack, offset + reader.Read - length, length));
+            Layers[i] = Layer.Stored(part, pack, offset + reader.Read - length, length);
         }
     }
 
@@ -121,9 +132,10 @@ sealed partial class Rig
 
     public string? ClipsAddress { get; }
 
-    public List<Part> Parts { get; } = [];
+    // Arrays, as a rig never changes once read: lists brought a family of types over each of the two.
+    public Part[] Parts { get; }
 
-    public List<Layer> Layers { get; } = [];
+    public Layer[] Layers { get; }
 
     /// <summary>Writes what the rig holds, to be read again by <see cref="Read"/> without taking the text apart.</summary>
     public void Write(BinaryWriter writer)
@@ -134,7 +146,7 @@ sealed partial class Rig
             writer.Write(vector.Y);
         }
         StoredReader.Write(writer, ClipsAddress);
-        writer.Write(Parts.Count);
+        writer.Write(Parts.Length);
         foreach (var part in Parts)
         {
             StoredReader.Write(writer, part.Name);
@@ -143,7 +155,7 @@ sealed partial class Rig
             writer.Write(part.Pivot.Y);
             writer.Write(part.Hidden);
         }
-        writer.Write(Layers.Count);
+        writer.Write(Layers.Length);
         foreach (var layer in Layers)
         {
             writer.Write(layer.Part);
@@ -172,19 +184,29 @@ sealed partial class Rig
     {
         var key = RigPack.KeyOf(utf8);
         var rig = new Lazy<Rig>(() => Prepared(key, utf8));
-        if (Ahead.TryAdd(key, rig))
+        bool added;
+        lock (AheadGate)
+            added = Ahead.TryAdd(key, rig);
+        if (added)
             Task.Run(() => rig.Value);
     }
 
     /// <summary>Lets go of the rigs read ahead that no figure has asked for yet.</summary>
-    internal static void ForgetAhead() => Ahead.Clear();
+    internal static void ForgetAhead()
+    {
+        lock (AheadGate)
+            Ahead.Clear();
+    }
 
     /// <summary>The rig of the text: one read ahead if there is one, waiting for it if need be, or else a new one.</summary>
     /// <exception cref="FormatException">The text is no figure; the XML's own faults keep their type.</exception>
     public static Rig Of(byte[] utf8)
     {
         var key = RigPack.KeyOf(utf8);
-        return Ahead.TryRemove(key, out var ahead) ? ahead.Value : Prepared(key, utf8);
+        object? ahead;
+        lock (AheadGate)
+            Ahead.Remove(key, out ahead);
+        return ahead is Lazy<Rig> rig ? rig.Value : Prepared(key, utf8);
     }
 
     /// <summary>
@@ -225,14 +247,14 @@ sealed partial class Rig
             or UnicodeCategory.NonSpacingMark or UnicodeCategory.DecimalDigitNumber or UnicodeCategory.ConnectorPunctuation
         || character is '\u200c' or '\u200d';
 
-    /// <summary>The whole SVG, and the definitions that every layer takes with it.</summary>
-    readonly record struct Tree(XElement Svg, List<XElement> Definitions);
+    /// <summary>The whole SVG, the definitions that every layer takes with it, and the parts and layers taken so far.</summary>
+    readonly record struct Tree(XElement Svg, List<XElement> Definitions, List<Part> Parts, List<Layer> Layers);
 
     void AddPart(Tree tree, XElement group, string name, int parent)
     {
-        var index = Parts.Count;
-        var pivot = Point(group, "data-pivot") ?? (parent < 0 ? Origin : Parts[parent].Pivot);
-        Parts.Add(new Part(name, parent, pivot, (string?)group.Attribute("display") == "none"));
+        var index = tree.Parts.Count;
+        var pivot = Point(group, "data-pivot") ?? (parent < 0 ? Origin : tree.Parts[parent].Pivot);
+        tree.Parts.Add(new Part(name, parent, pivot, (string?)group.Attribute("display") == "none"));
 
         var shapes = new List<XElement>();
         foreach (var child in group.Elements())
@@ -262,7 +284,7 @@ sealed partial class Rig
         layer.SetAttributeValue("width", Size.X);
         layer.SetAttributeValue("height", Size.Y);
         layer.SetAttributeValue("data-pivot", "0 0");
-        Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
+        tree.Layers.Add(new Layer(part, layer.ToString(SaveOptions.DisableFormatting)));
         shapes.Clear();
     }
 

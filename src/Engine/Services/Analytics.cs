@@ -10,7 +10,14 @@ public static class Analytics
     public const int Kept = 500;
 
     /// <summary>One recorded event, under the environment and user that the service was started with.</summary>
-    public sealed record Event(string Session, string Name, IReadOnlyList<KeyValuePair<string, object>> Parameters);
+    public sealed class Event(string session, string name, IReadOnlyList<KeyValuePair<string, object>> parameters)
+    {
+        public string Session => session;
+
+        public string Name => name;
+
+        public IReadOnlyList<KeyValuePair<string, object>> Parameters => parameters;
+    }
 
     static readonly PerLaunch OfApp = new(() => new State());
 
@@ -20,7 +27,17 @@ public static class Analytics
     public static bool IsStarted => Current.Session is not null;
 
     /// <summary>The events kept so far, the oldest first.</summary>
-    public static IReadOnlyList<Event> Recorded => [.. Current.Events];
+    public static IReadOnlyList<Event> Recorded
+    {
+        get
+        {
+            var events = Current.Events;
+            var kept = new Event[events.Count];
+            for (var i = 0; i < kept.Length; i++)
+                kept[i] = (Event)events[i];
+            return kept;
+        }
+    }
 
     /// <summary>Starts, or starts again under another user. Events recorded before a start are kept without a session.</summary>
     public static Task Start(string environment, string userId)
@@ -34,14 +51,16 @@ public static class Analytics
         var state = Current;
         var recorded = new Event(state.Session ?? "", name, [.. parameters]);
         Log.Info($"Analytics {recorded.Session}: {name} {ServicesJson.WriteParameters(recorded.Parameters.ToDictionary())}");
-        state.Events.Enqueue(recorded);
+        state.Events.Add(recorded);
         if (state.Events.Count > Kept)
-            state.Events.Dequeue();
+            state.Events.RemoveAt(0);
     }
 
     sealed class State
     {
         public string? Session;
-        public readonly Queue<Event> Events = [];
+        /// <summary>The oldest first, as objects in a list that the rest of the game shares: a queue over the event's own
+        /// class was a family of its own.</summary>
+        public readonly List<object> Events = [];
     }
 }

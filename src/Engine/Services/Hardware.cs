@@ -3,12 +3,13 @@ using System.Globalization;
 namespace Engine.Services;
 
 /// <summary>How strong a machine is. Left alone, it describes a good desktop.</summary>
-public sealed record Hardware
+public sealed class Hardware
 {
     const string TopFrequencyFile = "/sys/devices/system/cpu/cpu0/cpufreq/cpuinfo_max_freq";
+    const int GoodFrequency = 3000;
 
     /// <summary>In MHz.</summary>
-    public int ProcessorFrequency { get; init; } = 3000;
+    public int ProcessorFrequency { get; init; } = GoodFrequency;
 
     public int ProcessorCount { get; init; } = 8;
     public int MemoryMegabytes { get; init; } = 8192;
@@ -23,13 +24,13 @@ public sealed record Hardware
     public static Hardware Probe()
     {
         var memory = (int)(GC.GetGCMemoryInfo().TotalAvailableMemoryBytes >> 20);
-        var found = new Hardware
+        return new Hardware
         {
+            ProcessorFrequency = TopKilohertz() is { } kilohertz ? kilohertz / 1000 : GoodFrequency,
             ProcessorCount = Environment.ProcessorCount,
             MemoryMegabytes = memory,
             GraphicsMemoryMegabytes = memory / 2,
         };
-        return TopKilohertz() is { } kilohertz ? found with { ProcessorFrequency = kilohertz / 1000 } : found;
     }
 
     static int? TopKilohertz()

@@ -2,10 +2,28 @@ using System.Text.Json;
 
 namespace Engine.Services;
 
-public sealed record NotificationChannel(string Id, string Name, string Description);
+public sealed class NotificationChannel(string id, string name, string description)
+{
+    public string Id => id;
+
+    public string Name => name;
+
+    public string Description => description;
+}
 
 /// <summary>A reminder. Its fire time is on the device's local clock.</summary>
-public sealed record LocalNotification(string Title, string Body, DateTime FireTime, string Group = "", TimeSpan? Repeat = null);
+public sealed class LocalNotification(string title, string body, DateTime fireTime, string group = "", TimeSpan? repeat = null)
+{
+    public string Title => title;
+
+    public string Body => body;
+
+    public DateTime FireTime => fireTime;
+
+    public string Group => group;
+
+    public TimeSpan? Repeat => repeat;
+}
 
 /// <summary>
 /// Reminders that the host shows when their time comes. The schedule outlives a launch; what falls due while the game
@@ -20,7 +38,8 @@ public sealed class LocalNotifications
 
     // Only asked whether a channel is there, by a dictionary that the rest of the game shares.
     readonly Dictionary<string, object> channels = [];
-    readonly Dictionary<int, LocalNotification> schedule = Load();
+    // Reminders by id, as objects (see ServicesJson.ReadSchedule).
+    readonly Dictionary<int, object> schedule = Load();
     DateTime nextDue;
 
     LocalNotifications()
@@ -36,7 +55,18 @@ public sealed class LocalNotifications
     /// <summary>The service, which starts on first use.</summary>
     public static LocalNotifications Current => (LocalNotifications)OfApp.Value!;
 
-    public IReadOnlyDictionary<int, LocalNotification> Scheduled => schedule;
+    /// <summary>The reminders as they stand, in a copy.</summary>
+    public LocalNotification[] Scheduled
+    {
+        get
+        {
+            var all = new LocalNotification[schedule.Count];
+            var next = 0;
+            foreach (var reminder in schedule.Values)
+                all[next++] = (LocalNotification)reminder;
+            return all;
+        }
+    }
 
     public void RegisterChannel(NotificationChannel channel) => channels[channel.Id] = channel;
 
@@ -65,7 +95,7 @@ public sealed class LocalNotifications
         Save();
     }
 
-    static Dictionary<int, LocalNotification> Load()
+    static Dictionary<int, object> Load()
     {
         try
         {
@@ -87,7 +117,7 @@ public sealed class LocalNotifications
             return null;
 
         var turns = (now - notification.FireTime).Ticks / interval.Ticks + 1;
-        return notification with { FireTime = notification.FireTime + interval * turns };
+        return new(notification.Title, notification.Body, notification.FireTime + interval * turns, notification.Group, notification.Repeat);
     }
 
     void ShowDue()
@@ -98,8 +128,9 @@ public sealed class LocalNotifications
 
         var before = Copy();
         MoveOn(now);
-        foreach (var (id, notification) in before)
+        foreach (var (id, held) in before)
         {
+            var notification = (LocalNotification)held;
             if (notification.FireTime > now)
                 continue;
             App.Current.Host.Notify(notification.Title, notification.Body);
@@ -109,9 +140,9 @@ public sealed class LocalNotifications
 
     /// <summary>The schedule as it stands, to walk while it changes. A loop of its own spares the generic code of the query
     /// library over the schedule's pairs, which are structs.</summary>
-    KeyValuePair<int, LocalNotification>[] Copy()
+    KeyValuePair<int, object>[] Copy()
     {
-        var copy = new KeyValuePair<int, LocalNotification>[schedule.Count];
+        var copy = new KeyValuePair<int, object>[schedule.Count];
         var next = 0;
         foreach (var entry in schedule)
             copy[next++] = entry;
@@ -122,8 +153,9 @@ public sealed class LocalNotifications
     void MoveOn(DateTime now)
     {
         var moved = false;
-        foreach (var (id, notification) in Copy())
+        foreach (var (id, held) in Copy())
         {
+            var notification = (LocalNotification)held;
             var next = NextTurn(notification, now);
             if (ReferenceEquals(next, notification))
                 continue;
@@ -149,7 +181,7 @@ public sealed class LocalNotifications
     void FindNextDue()
     {
         nextDue = DateTime.MaxValue;
-        foreach (var notification in schedule.Values)
+        foreach (LocalNotification notification in schedule.Values)
         {
             if (notification.FireTime < nextDue)
                 nextDue = notification.FireTime;

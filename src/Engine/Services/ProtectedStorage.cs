@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -25,11 +24,14 @@ public static class ProtectedStorage
     /// </summary>
     static ReadOnlySpan<byte> KeyRingHeader => [0x09, 0xF0, 0xC9, 0xF0];
 
-    /// <summary>Keys being read on other threads, by folder, each for the first launch that asks for it.</summary>
-    static readonly ConcurrentDictionary<string, Task<byte[]>> Opening = new();
+    /// <summary>
+    /// Keys being read on other threads, as tasks of the key's bytes by folder, each for the first launch that asks for it:
+    /// in a dictionary that the rest of the game shares, where a concurrent one of their own type was a dozen types.
+    /// </summary>
+    static readonly Dictionary<string, object> Opening = [];
+    static readonly Lock OpeningGate = new();
 
-    static readonly PerLaunch Opened =
-        new(() => Opening.TryRemove(Folder, out var ahead) ? ahead.GetAwaiter().GetResult() : OpenKey(Folder));
+    static readonly PerLaunch Opened = new(() => TakeAhead(Folder) is { } ahead ? ahead.GetAwaiter().GetResult() : OpenKey(Folder));
 
     static byte[] Key => (byte[])Opened.Value!;
 
@@ -43,7 +45,15 @@ public static class ProtectedStorage
     public static void OpenAhead(string dataFolder)
     {
         var folder = FolderIn(dataFolder);
-        Opening.TryAdd(folder, Task.Run(() =>
+        lock (OpeningGate)
+        {
+            if (!Opening.ContainsKey(folder))
+                Opening[folder] = OpenAheadNow(folder);
+        }
+    }
+
+    static Task<byte[]> OpenAheadNow(string folder) =>
+        Task.Run(() =>
         {
             var key = OpenKey(folder);
             Func<string, byte[], byte[]>? earlier = null;
@@ -62,7 +72,12 @@ public static class ProtectedStorage
             }
 
             return key;
-        }));
+        });
+
+    static Task<byte[]>? TakeAhead(string folder)
+    {
+        lock (OpeningGate)
+            return Opening.Remove(folder, out var ahead) ? (Task<byte[]>)ahead : null;
     }
 
     /// <summary>The secret, or null when there is none or it can no longer be read.</summary>

@@ -38,12 +38,14 @@ static class ServicesJson
     /// format and a repeat as days, hours, minutes and seconds.
     /// </summary>
     /// <exception cref="JsonException">The text is not such an object.</exception>
-    public static Dictionary<int, LocalNotification>? ReadSchedule(string json)
+    /// <remarks>Each reminder is a <see cref="LocalNotification"/>, held as an object in a dictionary that the rest of the
+    /// game shares: one over the reminder's own class was a family of some twenty types.</remarks>
+    public static Dictionary<int, object>? ReadSchedule(string json)
     {
         var root = JsonMembers.Parse(json);
         if (root.ValueKind == JsonValueKind.Null)
             return null;
-        Dictionary<int, LocalNotification> schedule = [];
+        Dictionary<int, object> schedule = [];
         foreach (var entry in JsonMembers.Object(root, "schedule").EnumerateObject())
         {
             if (!int.TryParse(entry.Name, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id))
@@ -54,12 +56,13 @@ static class ServicesJson
         return schedule;
     }
 
-    public static string WriteSchedule(Dictionary<int, LocalNotification> schedule) =>
+    public static string WriteSchedule(Dictionary<int, object> schedule) =>
         Encoding.UTF8.GetString(Written(writer =>
         {
             writer.WriteStartObject();
-            foreach (var (id, reminder) in schedule)
+            foreach (var (id, held) in schedule)
             {
+                var reminder = (LocalNotification?)held;
                 writer.WritePropertyName(id.ToString(CultureInfo.InvariantCulture));
                 if (reminder is null)
                 {

@@ -10,8 +10,9 @@ public static class Audio
     // As objects, in a dictionary that the rest of the game shares: one over the tracks' own class was a family of its own.
     static readonly PerLaunch TracksOfApp = new(() => new Dictionary<string, object>());
     static Dictionary<string, object> Tracks => (Dictionary<string, object>)TracksOfApp.Value!;
-    static readonly PerLaunch RecentOfApp = new(() => new List<PlayedEffect>());
-    static List<PlayedEffect> Recent => (List<PlayedEffect>)RecentOfApp.Value!;
+    // The effects as objects too, oldest first.
+    static readonly PerLaunch RecentOfApp = new(() => new List<object>());
+    static List<object> Recent => (List<object>)RecentOfApp.Value!;
     static readonly PerLaunch EffectLevel = new(() => 1f);
 
     /// <summary>What the host's audio thread pulls samples from. Fetch it on the main thread.</summary>
@@ -25,7 +26,16 @@ public static class Audio
     }
 
     /// <summary>The latest effects and how loud they were, oldest first.</summary>
-    public static IReadOnlyList<PlayedEffect> Played => Recent;
+    public static IReadOnlyList<PlayedEffect> Played
+    {
+        get
+        {
+            var played = new PlayedEffect[Recent.Count];
+            for (var i = 0; i < played.Length; i++)
+                played[i] = (PlayedEffect)Recent[i];
+            return played;
+        }
+    }
 
     public static void PlayEffect(string name, float volume = 1)
     {

@@ -10,7 +10,8 @@ public sealed class Mixer
     const float Knee = .8f;
 
     readonly Lock gate = new();
-    readonly List<Playback> playing = [];
+    // As objects, in a list that the rest of the game shares: one over the playbacks' own class was a family of its own.
+    readonly List<object> playing = [];
 
     /// <summary>Fills the buffer with interleaved left and right samples between -1 and 1.</summary>
     public void Read(Span<float> output)
@@ -20,7 +21,7 @@ public sealed class Mixer
         {
             for (var i = playing.Count - 1; i >= 0; i--)
             {
-                if (!playing[i].MixInto(output))
+                if (!((Playback)playing[i]).MixInto(output))
                     playing.RemoveAt(i);
             }
         }

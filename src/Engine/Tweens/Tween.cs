@@ -62,25 +62,62 @@ public abstract class Tween
     /// <summary>Kills every playing tween.</summary>
     public static void KillAll() => TweenRunner.Current.Kill(target: null, complete: false);
 
-    public Tween Ease(Ease ease) => Set(() => Curve = ease);
+    public Tween Ease(Ease ease)
+    {
+        Curve = ease;
+        return this;
+    }
 
-    public Tween Delay(float seconds) => Set(() => delay = Math.Max(0, seconds));
+    public Tween Delay(float seconds)
+    {
+        delay = Math.Max(0, seconds);
+        return this;
+    }
 
-    public Tween Loop(int times = Forever) => Set(() => loops = times < 0 ? Forever : Math.Max(1, times));
+    public Tween Loop(int times = Forever)
+    {
+        loops = times < 0 ? Forever : Math.Max(1, times);
+        return this;
+    }
 
     /// <summary>Loops with every second pass played backwards; there and back is two.</summary>
-    public Tween BackAndForth(int passes = Forever) => Loop(passes).Set(() => backAndForth = true);
+    public Tween BackAndForth(int passes = Forever)
+    {
+        Loop(passes);
+        backAndForth = true;
+        return this;
+    }
 
-    public Tween Unscaled() => Set(() => unscaled = true);
+    public Tween Unscaled()
+    {
+        unscaled = true;
+        return this;
+    }
 
-    public Tween OnStart(Action callback) => Set(() => started += callback);
+    public Tween OnStart(Action callback)
+    {
+        started += callback;
+        return this;
+    }
 
-    public Tween OnUpdate(Action callback) => Set(() => updated += callback);
+    public Tween OnUpdate(Action callback)
+    {
+        updated += callback;
+        return this;
+    }
 
-    public Tween OnComplete(Action callback) => Set(() => completed += callback);
+    public Tween OnComplete(Action callback)
+    {
+        completed += callback;
+        return this;
+    }
 
     /// <summary>Calls back when playing backwards has reached the start.</summary>
-    public Tween OnRewound(Action callback) => Set(() => rewound += callback);
+    public Tween OnRewound(Action callback)
+    {
+        rewound += callback;
+        return this;
+    }
 
     /// <summary>Goes on in the direction it last had.</summary>
     public void Play()
@@ -209,10 +246,4 @@ public abstract class Tween
     }
 
     bool IsReturning(int pass) => backAndForth && pass % 2 == 1;
-
-    Tween Set(Action change)
-    {
-        change();
-        return this;
-    }
 }

@@ -149,9 +149,10 @@ public sealed class Label : Visual, IMeasurable
         runs = null;
     }
 
-    void Change<T>(ref T setting, T value)
+    // Compared by the setting's own equality, as a box's are (none is null).
+    void Change<T>(ref T setting, T value) where T : IEquatable<T>
     {
-        if (EqualityComparer<T>.Default.Equals(setting, value))
+        if (setting.Equals(value))
             return;
         setting = value;
         (parsed, natural, fitted) = (null, null, null);

@@ -177,8 +177,8 @@ public sealed class PicturePackTests : IDisposable
         Assets.Mount(new FolderSource(content));
 
         var data = FigureData.Load("art/town/boat");
-        var night = data.Clips.Skins["night"];
-        Assert.Equal(2, data.Rig.Layers.Count);
+        var night = data.Clips.FindSkin("night")!;
+        Assert.Equal(2, data.Rig.Layers.Length);
         Assert.All(
             data.Rig.Layers.SelectMany(layer => new[] { layer.Svg, Rig.Recolor(layer.Svg, night) }),
             layer => Assert.NotNull(PicturePack.Find(layer)));

@@ -22,7 +22,7 @@ public sealed class FigureDataTests : IDisposable
             ["boat.json"] = """{ "skins": { "night": { "colors": { "#fff": "#335" } }, "dusk": { "colors": { "#fff": "#335" } } } }""",
         });
         var data = FigureData.Load("boat");
-        var (plain, night, dusk) = (data.PicturesOf(Skin.Plain), data.PicturesOf(data.Clips.Skins["night"]), data.PicturesOf(data.Clips.Skins["dusk"]));
+        var (plain, night, dusk) = (data.PicturesOf(Skin.Plain), data.PicturesOf(data.Clips.FindSkin("night")!), data.PicturesOf(data.Clips.FindSkin("dusk")!));
 
         Assert.Same(plain[0], night[0]);
         Assert.NotSame(plain[1], night[1]);

@@ -53,7 +53,7 @@ public sealed class RigPackTests : IDisposable
             var (stored, taken) = (RigPack.Find(text), new Rig(text));
             Assert.NotNull(stored);
             Assert.Equal((taken.Corner, taken.Size, taken.Origin, taken.ClipsAddress), (stored.Corner, stored.Size, stored.Origin, stored.ClipsAddress));
-            Assert.Equal(taken.Parts, stored.Parts);
+            Assert.Equal(PartsOf(taken), PartsOf(stored));
             Assert.Equal(Texts(taken), Texts(stored));
         }
         Assert.Null(RigPack.Find(Crab.Replace("#e53", "#3e5").Replace("0 100", "0 99")));
@@ -71,6 +71,9 @@ public sealed class RigPackTests : IDisposable
 
     static IEnumerable<(int, string)> Texts(Rig rig) => rig.Layers.Select(layer => (layer.Part, layer.Svg));
 
+    static IEnumerable<(string, int, Vector2, bool)> PartsOf(Rig rig) =>
+        rig.Parts.Select(part => (part.Name, part.Parent, part.Pivot, part.Hidden));
+
     /// <summary>
     /// Any picture of the game may be shown as a figure, and what it shows comes from its rig: the parts and the texts of
     /// the layers. The text is read as the game reads it.
@@ -86,7 +89,7 @@ public sealed class RigPackTests : IDisposable
             var text = Encoding.UTF8.GetString(File.ReadAllBytes(file));
             var (stored, taken) = (RigPack.Find(text), new Rig(text));
             Assert.True(stored is not null, $"{file} is not in the pack");
-            Assert.Equal(taken.Parts, stored.Parts);
+            Assert.Equal(PartsOf(taken), PartsOf(stored));
             Assert.Equal(Texts(taken), Texts(stored));
         }
         Assert.True(files.Length > 100, $"only {files.Length} pictures");

@@ -71,7 +71,7 @@ public sealed class JsonContractTests
             [4] = new("Kelp", "It has grown", new DateTime(2026, 12, 30, 7, 0, 0, DateTimeKind.Utc)),
             [-5] = new("Pearl", "", new DateTime(2026, 12, 30, 7, 0, 0, 123, DateTimeKind.Local), "", new TimeSpan(2, 3, 4, 5, 6)),
         };
-        WritesAsBefore(notifications, schedule => Encoding.UTF8.GetBytes(ServicesJson.WriteSchedule(schedule)), ServicesJson.ReadSchedule);
+        WritesAsBefore(notifications, schedule => Encoding.UTF8.GetBytes(ServicesJson.WriteSchedule(schedule.ToDictionary(each => each.Key, object (each) => each.Value))), ReadSchedule);
 
         // An event's parameters are whatever plain values its callers hand over.
         var parameters = new Dictionary<string, object>
@@ -117,7 +117,11 @@ public sealed class JsonContractTests
     [InlineData("""{"1":{"FireTime":null}}""")]
     [InlineData("""{"1":{"fireTime":"2026-12-29T09:30:00","Title":5}}""")]
     [InlineData("""{"1":[]}""")]
-    public void Damaged_schedules_read_as_before(string json) => ReadsAsBefore(json, ServicesJson.ReadSchedule, Plain);
+    public void Damaged_schedules_read_as_before(string json) => ReadsAsBefore(json, ReadSchedule, Plain);
+
+    /// <summary>The schedule as the serializer reads it, each reminder of its own type.</summary>
+    static Dictionary<int, LocalNotification>? ReadSchedule(string json) =>
+        ServicesJson.ReadSchedule(json)?.ToDictionary(each => each.Key, each => (LocalNotification)each.Value);
 
     [Fact]
     public void A_member_that_the_text_leaves_out_keeps_its_default()

@@ -162,7 +162,7 @@ public sealed class StorageTests : IDisposable
         service.RegisterChannel(new("0", "System", "System"));
         service.Schedule(new("Soon", "", Time.LocalNow.AddSeconds(2)), "0");
         service.Schedule(new("Missed", "", Time.LocalNow.AddHours(1)), "0");
-        service.Schedule(new("Daily", "", Time.LocalNow.AddHours(-1), Repeat: TimeSpan.FromDays(1)), "0");
+        service.Schedule(new("Daily", "", Time.LocalNow.AddHours(-1), repeat: TimeSpan.FromDays(1)), "0");
         service.Cancel(service.Schedule(new("Cancelled", "", Time.LocalNow.AddSeconds(1)), "0"));
         stage.Run(5);
         Assert.Equal([("Soon", "")], stage.Host.Notifications);

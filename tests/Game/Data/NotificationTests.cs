@@ -36,7 +36,7 @@ public sealed class NotificationTests : IDisposable
 
     static NotificationController Controller => FileManager.Instance.GetDataController<NotificationController>();
 
-    static IEnumerable<LocalNotification> Scheduled => LocalNotifications.Current.Scheduled.Values;
+    static IEnumerable<LocalNotification> Scheduled => LocalNotifications.Current.Scheduled;
 
     public void Dispose() => stage.Dispose();
 

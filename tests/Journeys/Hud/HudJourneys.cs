@@ -275,20 +275,21 @@ public class HudJourneys
 
         game.WaitForText("Hud/Energy", "5/30");
 
-        Assert.Single(LocalNotifications.Current.Scheduled.Values, reminder => reminder.Repeat is null);
+        Assert.Single(LocalNotifications.Current.Scheduled, reminder => reminder.Repeat is null);
     }
 
     [Fact]
     public void Daily_reminders_are_scheduled_once_on_a_device()
     {
         using var game = Journey.InTown();
-        var scheduled = LocalNotifications.Current.Scheduled.Keys.ToList();
+        // The very reminders stay: scheduling again would make new ones.
+        var scheduled = LocalNotifications.Current.Scheduled;
         Assert.NotEmpty(scheduled);
 
         Game.Framework.EventBus.Notification.Instance.EnterFarmScene();
         game.Wait(1).WaitUntil(() => Game.Town.Root.GameRoom.Existing?.IsBuilt == true);
 
-        Assert.Equal(scheduled, LocalNotifications.Current.Scheduled.Keys);
+        Assert.Equal(scheduled, LocalNotifications.Current.Scheduled);
     }
 
     [Theory]

@@ -229,13 +229,13 @@ public sealed class SettingsTests
     static void AssertInForce(Journey game, bool on)
     {
         var tank = game.WaitForTown().Object(Aquarium).Node.FindBelow<Figure>()!;
-        var (pose, reminders) = (tank.NormalisedTime, LocalNotifications.Current.Scheduled.Count);
+        var (pose, reminders) = (tank.NormalisedTime, LocalNotifications.Current.Scheduled.Length);
         Remind();
         game.Wait(.3f);
 
         Assert.Equal(on ? (1, 1) : (0, 0), (SoundProvider.Instance.GetMusicVolume(), Audio.EffectVolume));
         Assert.Equal(on ? 60 : 30, Screen.Display.TargetFrameRate);
         Assert.Equal(on, tank.NormalisedTime > pose);
-        Assert.Equal(on, LocalNotifications.Current.Scheduled.Count > reminders);
+        Assert.Equal(on, LocalNotifications.Current.Scheduled.Length > reminders);
     }
 }
