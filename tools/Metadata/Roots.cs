@@ -40,9 +40,9 @@ public static class Roots
                 {
                     case null or GenericParameter:
                         return;
-                    case TypeSpecification { ElementType: var element } specification:
+                    case TypeSpecification { ElementType: var element } composed:
                         Hold(element);
-                        if (specification is GenericInstanceType generic)
+                        if (composed is GenericInstanceType generic)
                         {
                             foreach (var argument in generic.GenericArguments)
                                 Hold(argument);
