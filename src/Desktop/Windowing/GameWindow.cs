@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Engine.Drawing;
 using Microsoft.Extensions.Logging;
 using SDL;
@@ -190,8 +191,22 @@ public sealed unsafe class GameWindow : IDisplay, IDisposable
     {
         var svg = File.ReadAllText(Path.Combine(Commands.ContentFolder, "art", "ui", "fish.svg"));
         using var recorded = pictures.Picture(svg);
-        using var reader = recorded is null ? new SKSvg() : null;
-        var picture = recorded ?? reader!.FromSvg(svg)!;
+        return recorded is null ? DrawIconFromText(svg) : DrawIcon(recorded);
+    }
+
+    /// <summary>
+    /// Only a build whose pack lacks the icon reads its text. Kept apart, so that a launch that finds it in the pack
+    /// never loads the SVG reader's three libraries (some 0.7 MB of their files' pages stayed in a town).
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    static SKBitmap DrawIconFromText(string svg)
+    {
+        using var reader = new SKSvg();
+        return DrawIcon(reader.FromSvg(svg) ?? throw new LaunchException("The window's icon holds no drawing."));
+    }
+
+    static SKBitmap DrawIcon(SKPicture picture)
+    {
         var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Unpremul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
