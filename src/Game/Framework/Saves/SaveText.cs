@@ -361,7 +361,9 @@ public sealed class SaveText
     /// some thirty methods, would otherwise come to each launch for these two lists alone.
     /// </remarks>
     internal static Kind[] KindsOf(Type type) =>
-        type == typeof(SaveGame) ? RecordKinds : type == typeof(UserRecordModelBase) ? ModelKinds : [];
+        type == typeof(SaveGame) ? RecordKinds
+        : type == typeof(UserRecordModelBase) ? [new("Building", typeof(UserBuildingRecordModel)), new("Goods", typeof(UserGoodsRecordModel))]
+        : NoKinds;
 
     static readonly Kind[] RecordKinds =
     [
@@ -377,7 +379,8 @@ public sealed class SaveText
         new(nameof(UserGoodsRepository), typeof(UserGoodsRepository)),
     ];
 
-    static readonly Kind[] ModelKinds = [new("Building", typeof(UserBuildingRecordModel)), new("Goods", typeof(UserGoodsRecordModel))];
+    // Made where a class without kinds asks: an empty list of its own class would be a type more at each launch.
+    static readonly Kind[] NoKinds = new Kind[0];
 
     /// <summary>A kind that a class names, and the name that the text gives it.</summary>
     internal sealed class Kind(string name, Type type)
