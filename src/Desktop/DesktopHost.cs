@@ -196,23 +196,29 @@ public sealed unsafe class DesktopHost(GameWindow window, string dataFolder, ILo
     }
 
     /// <summary>What the start-up cost, once it has ended, for whoever looks into a slow one.</summary>
+    /// <remarks>
+    /// Its figures are whole numbers, rounded as a fixed format of no decimals would round them: the writer of decimals
+    /// brings its arithmetic of large numbers to the launch for this line alone.
+    /// </remarks>
     void LogLaunch()
     {
         var taken = SinceStart();
         logger.LogInformation(
-            "The launch took {Milliseconds:F0} ms and {Processor:F0} ms of the processor; {Methods} methods were compiled in {Compiling:F0} ms "
-            + "({Here} of them in {HereCompiling:F0} ms on this thread), {Allocated:F0} MB allocated and {Collections} collections made, "
-            + "which held the game up for {Paused:F0} ms.",
-            taken.TotalMilliseconds,
-            Environment.CpuUsage.TotalTime.TotalMilliseconds,
+            "The launch took {Milliseconds} ms and {Processor} ms of the processor; {Methods} methods were compiled in {Compiling} ms "
+            + "({Here} of them in {HereCompiling} ms on this thread), {Allocated} MB allocated and {Collections} collections made, "
+            + "which held the game up for {Paused} ms.",
+            Whole(taken.TotalMilliseconds),
+            Whole(Environment.CpuUsage.TotalTime.TotalMilliseconds),
             JitInfo.GetCompiledMethodCount(),
-            JitInfo.GetCompilationTime().TotalMilliseconds,
+            Whole(JitInfo.GetCompilationTime().TotalMilliseconds),
             JitInfo.GetCompiledMethodCount(currentThread: true),
-            JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds,
-            GC.GetTotalAllocatedBytes() / 1e6,
+            Whole(JitInfo.GetCompilationTime(currentThread: true).TotalMilliseconds),
+            Whole(GC.GetTotalAllocatedBytes() / 1e6),
             GC.CollectionCount(0),
-            GC.GetTotalPauseDuration().TotalMilliseconds);
+            Whole(GC.GetTotalPauseDuration().TotalMilliseconds));
     }
+
+    static long Whole(double figure) => (long)Math.Round(figure, MidpointRounding.AwayFromZero);
 
     /// <summary>
     /// How long ago the program started. On Linux the system's own figures say so (the process's start and the time since

@@ -17,7 +17,8 @@ static class Downloader
         stall.CancelAfter(StallTimeout);
         try
         {
-            using var response = await Http.Client.GetAsync(uri, HttpCompletionOption.ResponseHeadersRead, stall.Token);
+            using var request = new HttpRequestMessage(HttpMethod.Get, uri);
+            using var response = await Http.For(uri).SendAsync(request, stall.Token);
             await using var body = await response.EnsureSuccessStatusCode().Content.ReadAsStreamAsync(stall.Token);
             using var file = new MemoryStream();
             var chunk = new byte[64 * 1024];

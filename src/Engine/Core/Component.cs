@@ -138,6 +138,16 @@ public abstract class Component : IHasNode
 
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>Whether this component's class gives its own update and late update, as the flags 1 and 2.</summary>
+    /// <remarks>
+    /// Told by the methods that the hooks' delegates call, which the runtime finds without listing the class's methods
+    /// by name, as a search for the hook would.
+    /// </remarks>
+    internal int OwnHooks() =>
+        (Own(OnUpdate) ? 1 : 0) | (Own(OnLateUpdate) ? 2 : 0);
+
+    static bool Own(Action hook) => hook.Method.DeclaringType != typeof(Component);
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that was created.</summary>

@@ -1,4 +1,3 @@
-using System.Reflection;
 using Engine.Collections;
 
 namespace Engine.Core;
@@ -34,7 +33,7 @@ sealed class Lifecycle
         if (component.IsInUpdateLists)
             return;
         component.IsInUpdateLists = true;
-        var wants = WantsOf(component.GetType());
+        var wants = WantsOf(component);
         if ((wants & WantsUpdate) != 0)
             updating.Add(component);
         if ((wants & WantsLateUpdate) != 0)
@@ -93,16 +92,14 @@ sealed class Lifecycle
         components.RemoveAll(static component => ((Component)component).IsDestroyed);
     }
 
-    static int WantsOf(Type type)
+    static int WantsOf(Component component)
     {
+        var type = component.GetType();
         lock (OverridesGate)
         {
             if (!Overrides.TryGetValue(type, out var wants))
-                Overrides[type] = wants = (Has(type, "OnUpdate") ? WantsUpdate : 0) | (Has(type, "OnLateUpdate") ? WantsLateUpdate : 0);
+                Overrides[type] = wants = component.OwnHooks();
             return wants;
         }
     }
-
-    static bool Has(Type type, string hook) =>
-        type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)!.DeclaringType != typeof(Component);
 }

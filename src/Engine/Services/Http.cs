@@ -9,32 +9,44 @@ public static class Http
 {
     public const float DefaultTimeout = 15;
 
-    /// <summary>The client behind every request, for code that streams an answer itself.</summary>
-    public static HttpClient Client { get; } = new(new SocketsHttpHandler
-    {
-        Proxy = new RemoteOnlyProxy(HttpClient.DefaultProxy),
-        UseCookies = false,
-        PooledConnectionLifetime = TimeSpan.FromMinutes(2),
-        ConnectCallback = Connect,
-
-        // Nothing here traces a call across programs, so requests carry no trace headers.
-        ActivityHeadersPropagator = null,
-    })
-    { Timeout = Timeout.InfiniteTimeSpan };
+    /// <summary>How long a connection serves before another is opened, so that a change of the server's address is seen.</summary>
+    static readonly TimeSpan ConnectionLifetime = TimeSpan.FromMinutes(2);
 
     /// <summary>
-    /// What opens web sockets: straight to the server, without a proxy or cookies. Each socket keeps the connection that
-    /// it was opened on, so one handler serves them all.
+    /// What opens web sockets, and sends the requests to this machine: straight to the server, without a proxy (which
+    /// could not reach this machine) or cookies. Each socket keeps the connection that it was opened on, so one handler
+    /// serves them all.
     /// </summary>
+    /// <remarks>
+    /// The requests go to the handler itself: a client over it would add its own layer of checks, tokens and a state
+    /// machine to each, for a time-out and defaults that these requests do not use. A town asks only this machine, so the
+    /// system's proxy, with its reading of the environment, is never set up.
+    /// </remarks>
     public static HttpMessageInvoker Sockets { get; } = new(new SocketsHttpHandler
     {
         UseProxy = false,
         UseCookies = false,
+        PooledConnectionLifetime = ConnectionLifetime,
         ConnectCallback = Connect,
 
         // Nothing here traces a call across programs, so requests carry no trace headers.
         ActivityHeadersPropagator = null,
     });
+
+    /// <summary>What sends the requests to other machines, through the system's proxy; made when first asked for.</summary>
+    static HttpMessageInvoker Remote => field ?? Interlocked.CompareExchange(ref field, MakeRemote(), null) ?? field;
+
+    static HttpMessageInvoker MakeRemote() => new(new SocketsHttpHandler
+    {
+        UseCookies = false,
+        PooledConnectionLifetime = ConnectionLifetime,
+        ConnectCallback = Connect,
+        ActivityHeadersPropagator = null,
+    });
+
+    /// <summary>What sends a request to this address: the proxy is only for other machines.</summary>
+    /// <remarks>An address that is not whole is left to the handler, which refuses it.</remarks>
+    internal static HttpMessageInvoker For(Uri? address) => address is { IsAbsoluteUri: true, IsLoopback: false } ? Remote : Sockets;
 
     public static HttpRequest Get(string url, float timeout = DefaultTimeout) => Send(HttpMethod.Get, url, null, timeout);
 
@@ -70,7 +82,7 @@ public static class Http
             using var deadline = CancellationTokenSource.CreateLinkedTokenSource(app.Stopping);
             deadline.CancelAfter(TimeSpan.FromSeconds(timeout));
             using var message = new HttpRequestMessage(method, url) { Content = content };
-            using var answer = await Client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, deadline.Token);
+            using var answer = await For(message.RequestUri).SendAsync(message, deadline.Token);
             status = (int)answer.StatusCode;
             body = await Body(answer.Content, deadline.Token);
             error = answer.IsSuccessStatusCode ? null : $"HTTP {status} {answer.ReasonPhrase}";
@@ -147,19 +159,5 @@ public static class Http
             socket.Dispose();
             throw;
         }
-    }
-
-    /// <summary>The system's proxy, except for this machine, which a proxy could not reach.</summary>
-    sealed class RemoteOnlyProxy(IWebProxy system) : IWebProxy
-    {
-        public ICredentials? Credentials
-        {
-            get => system.Credentials;
-            set => system.Credentials = value;
-        }
-
-        public Uri? GetProxy(Uri destination) => system.GetProxy(destination);
-
-        public bool IsBypassed(Uri host) => host.IsLoopback || system.IsBypassed(host);
     }
 }

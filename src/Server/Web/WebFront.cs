@@ -204,10 +204,15 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
     /// read from the body at once by the form reader; any other form is left to the request's own reader, with its parts,
     /// files and other encodings.
     /// </summary>
+    /// <remarks>
+    /// A form in UTF-8 is told by its charset's name before the class library is asked for the encoding of that name:
+    /// the client names it on each form, and the library's table of encodings by name is a dozen methods of its own.
+    /// </remarks>
     static bool IsPlainForm(string? contentType) =>
         MediaTypeHeaderValue.TryParse(contentType, out var type)
         && type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
-        && type.Encoding is null or { CodePage: 65001 };
+        && (StringSegment.IsNullOrEmpty(type.Charset) || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase)
+            || type.Encoding is null or { CodePage: 65001 });
 
     static Endpoint[] Find()
     {

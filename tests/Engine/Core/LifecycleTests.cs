@@ -97,6 +97,16 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_hooks_that_a_class_or_its_bases_give_run_also_through_a_generic_base()
+    {
+        stage.Add(new Node("bay").With(new Inherits(calls), new LateOnly<int>(calls), new Plain()));
+
+        stage.Step();
+
+        Assert.Equal("update, late", TakeCalls());
+    }
+
+    [Fact]
     public void A_fault_is_logged_with_its_path_and_the_frame_goes_on()
     {
         stage.Add(new Node("outer", new Node("inner").With(new Faulty()), Probed("sound")));
@@ -213,6 +223,20 @@ public sealed class LifecycleTests : IDisposable
     {
         protected override void OnCreate() => other.Active = true;
     }
+
+    class Updates<T>(List<string> calls) : Component
+    {
+        protected override void OnUpdate() => calls.Add("update");
+    }
+
+    sealed class Inherits(List<string> calls) : Updates<string>(calls);
+
+    sealed class LateOnly<T>(List<string> calls) : Component
+    {
+        protected override void OnLateUpdate() => calls.Add("late");
+    }
+
+    sealed class Plain : Component;
 
     sealed class Faulty : Component
     {

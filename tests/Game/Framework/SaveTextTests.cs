@@ -109,6 +109,15 @@ public sealed class SaveTextTests
     [InlineData("""{"$type":"UserGoodsRepository","records":{}}""")]
     public void An_odd_or_damaged_file_reads_as_before_or_fails_as_before(string file) => ReadsAsBefore(file);
 
+    [Theory]
+    [InlineData(typeof(SaveGame))]
+    [InlineData(typeof(UserRecordModelBase))]
+    [InlineData(typeof(UserGoodsRecordModel))]
+    public void The_kinds_listed_for_the_text_are_those_that_the_attributes_name(Type type) =>
+        Assert.Equal(
+            type.GetCustomAttributes<JsonDerivedTypeAttribute>(inherit: false).Select(kind => ((string)kind.TypeDiscriminator!, kind.DerivedType)),
+            SaveText.KindsOf(type).Select(kind => (kind.Name, kind.Type)));
+
     [Fact]
     public void A_record_whose_text_names_only_its_kind_keeps_what_its_constructor_gave_it()
     {

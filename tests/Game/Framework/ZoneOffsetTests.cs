@@ -6,7 +6,7 @@ namespace Game.Tests.Framework;
 
 /// <summary>
 /// A date whose zone lies beyond fourteen hours is read at fourteen; the zone is found by hand, and these hold it to the
-/// regular expression that found it before.
+/// regular expression that found it before. The tables' own form, read by its pattern, reads as the lenient reader read it.
 /// </summary>
 public sealed partial class ZoneOffsetTests
 {
@@ -24,6 +24,10 @@ public sealed partial class ZoneOffsetTests
     [InlineData("2025-03-01T10:00:00+15:0")]
     [InlineData("2025-03-01T10:00:00+15::00")]
     [InlineData("2025-03-01T10:00:00+1+1500")]
+    [InlineData("2025-03-01 7:05:09")]
+    [InlineData("2025-03-01 17:05:09")]
+    [InlineData("2025-03-01 07:05:09 ")]
+    [InlineData("2025-02-30 7:05:09")]
     [InlineData("+15:00")]
     [InlineData("+1500")]
     [InlineData("-15")]

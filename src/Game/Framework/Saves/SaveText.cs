@@ -2,6 +2,7 @@ using System.Collections;
 using System.Reflection;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using Game.Framework.UserRepositories;
 
 namespace Game.Framework.Saves;
 
@@ -237,13 +238,7 @@ public sealed class SaveText
             Members = members;
             foreach (var member in Members)
                 CheckKind(member.Type);
-            var named = type.GetCustomAttributes(typeof(JsonDerivedTypeAttribute), inherit: false);
-            Kinds = new Kind[named.Length];
-            for (var i = 0; i < named.Length; i++)
-            {
-                var kind = (JsonDerivedTypeAttribute)named[i];
-                Kinds[i] = new((string)kind.TypeDiscriminator!, kind.DerivedType);
-            }
+            Kinds = KindsOf(type);
 
             if (type.IsAbstract || type.GetConstructor(Type.EmptyTypes) is not null)
                 return;
@@ -360,8 +355,35 @@ public sealed class SaveText
         }
     }
 
+    /// <summary>The kinds that a class names, as its <see cref="JsonDerivedTypeAttribute"/>s name them.</summary>
+    /// <remarks>
+    /// Listed here as well: the runtime reads a type that an attribute names by its name, and its reader of type names,
+    /// some thirty methods, would otherwise come to each launch for these two lists alone.
+    /// </remarks>
+    internal static Kind[] KindsOf(Type type) =>
+        type == typeof(SaveGame) ? RecordKinds
+        : type == typeof(UserRecordModelBase) ? [new("Building", typeof(UserBuildingRecordModel)), new("Goods", typeof(UserGoodsRecordModel))]
+        : NoKinds;
+
+    static readonly Kind[] RecordKinds =
+    [
+        new(nameof(SVPlayerInfo), typeof(SVPlayerInfo)),
+        new(nameof(SVGameSetting), typeof(SVGameSetting)),
+        new(nameof(SvGuideRecordHandler), typeof(SvGuideRecordHandler)),
+        new(nameof(SvRookieRecord), typeof(SvRookieRecord)),
+        new(nameof(SvRetentionHandler), typeof(SvRetentionHandler)),
+        new(nameof(SvDailyEventRecord), typeof(SvDailyEventRecord)),
+        new(nameof(SvPendingPurchases), typeof(SvPendingPurchases)),
+        new(nameof(SVVisitorHandler), typeof(SVVisitorHandler)),
+        new(nameof(UserBuildingRepository), typeof(UserBuildingRepository)),
+        new(nameof(UserGoodsRepository), typeof(UserGoodsRepository)),
+    ];
+
+    // Made where a class without kinds asks: an empty list of its own class would be a type more at each launch.
+    static readonly Kind[] NoKinds = new Kind[0];
+
     /// <summary>A kind that a class names, and the name that the text gives it.</summary>
-    sealed class Kind(string name, Type type)
+    internal sealed class Kind(string name, Type type)
     {
         public string Name => name;
 

@@ -37,7 +37,10 @@ public static partial class GameUtils
 
     static DateTime? TryParseDateTimeWithTimeZone(string? text)
     {
-        if (DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date))
+        // The tables' and the records' own form is read by its pattern first: the reader that guesses a form builds the
+        // culture's tables of names and tokens for it, some sixty methods of the class library.
+        if (DateTime.TryParseExact(text, DateForm, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var date)
+            || DateTime.TryParse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out date))
             return date;
 
         if (ZoneAtEnd(text ?? "") is not { } zone
@@ -49,6 +52,9 @@ public static partial class GameUtils
 
         int Number(int at) => int.Parse(text.AsSpan(at, 2), CultureInfo.InvariantCulture);
     }
+
+    /// <summary>"yyyy-MM-dd H:mm:ss", with one or two digits of the hour.</summary>
+    const string DateForm = "yyyy-MM-dd H:mm:ss";
 
     /// <summary>
     /// Where a zone written "+hh:mm" or "+hhmm" (or with "-") ends the text, or the text but for a last line break; the
