@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using Common.Town;
 
 namespace Server.Content;
@@ -28,9 +29,7 @@ sealed class ContentFolder
     ContentFolder(string root, string? ledger)
     {
         this.root = root;
-        var files = new List<ContentFile>();
-        foreach (var file in new DirectoryInfo(root).EnumerateFiles("*", new EnumerationOptions { RecurseSubdirectories = true }))
-            files.Add(new ContentFile(file.FullName[(root.Length + 1)..].Replace('\\', '/'), file.Length, file.LastWriteTimeUtc));
+        var files = new List<ContentFile>(Listing(root));
         files.Sort((a, b) => string.CompareOrdinal(a.Path, b.Path));
         var each = new string[files.Count];
         for (var i = 0; i < each.Length; i++)
@@ -78,6 +77,17 @@ sealed class ContentFolder
     public byte[]? Read(string path) =>
         paths.Contains(path) ? File.ReadAllBytes(Path.Combine(root, path)) : null;
 
+    /// <summary>
+    /// Every file below the root, hidden ones aside, read straight from the folders' entries: the files' own descriptions
+    /// would be made only to be read once.
+    /// </summary>
+    static FileSystemEnumerable<ContentFile> Listing(string root) =>
+        new(root, (ref entry) => new(entry.ToFullPath()[(root.Length + 1)..].Replace('\\', '/'), entry.Length, entry.LastWriteTimeUtc.UtcDateTime),
+            new EnumerationOptions { RecurseSubdirectories = true })
+        {
+            ShouldIncludePredicate = (ref entry) => !entry.IsDirectory,
+        };
+
     /// <param name="ledger">Where the sizes and hashes of the bundles are noted between starts; see <see cref="Bundle"/>.</param>
     public static ContentFolder Open(string folder, string? ledger = null)
     {
@@ -95,5 +105,15 @@ sealed class ContentFolder
     }
 }
 
-/// <summary>A file of the content as it was listed: its address below the folder, its size and when it was written.</summary>
-readonly record struct ContentFile(string Path, long Size, DateTime Written);
+/// <summary>
+/// A file of the content as it was listed: its address below the folder, its size and when it was written. A class, so
+/// that the listing, its order and the bundles' shares of it run the code that lists of objects share.
+/// </summary>
+sealed class ContentFile(string path, long size, DateTime written)
+{
+    public string Path => path;
+
+    public long Size => size;
+
+    public DateTime Written => written;
+}

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Net.Sockets;
 
@@ -28,8 +27,12 @@ sealed class Connection
 
     readonly Realm realm;
     readonly Socket socket;
-    readonly ConcurrentQueue<byte[]> outgoing = new();
     readonly SemaphoreSlim writing = new(1, 1);
+
+    // What waits to be written, oldest first, under its own lock; a writer takes all of it at once. A list of objects,
+    // which the rest of the program shares, where a queue of byte arrays of its own brought a dozen types.
+    Items<byte[]> outgoing = new();
+    readonly Lock queueing = new();
     readonly Lock counting = new();
     readonly long opened = Stopwatch.GetTimestamp();
     long lastHeard = Stopwatch.GetTimestamp();
@@ -96,7 +99,7 @@ sealed class Connection
         if (closing)
             return;
 
-        var sent = new List<byte[]>();
+        var sent = new Items<byte[]>();
         foreach (var message in messages)
             sent.Add(Frame.Write(message));
         var frames = sent.Count == 1 ? sent[0] : Concatenated(sent);
@@ -108,12 +111,13 @@ sealed class Connection
             return;
         }
 
-        outgoing.Enqueue(frames);
+        lock (queueing)
+            outgoing.Add(frames);
         if (Environment.CurrentManagedThreadId != handling)
             _ = WriteQueuedAsync();
     }
 
-    static byte[] Concatenated(List<byte[]> frames)
+    static byte[] Concatenated(Items<byte[]> frames)
     {
         var length = 0;
         foreach (var frame in frames)
@@ -213,10 +217,13 @@ sealed class Connection
         writing.Wait();
         try
         {
-            while (outgoing.TryDequeue(out var frames))
+            while (Queued() is { } queued)
             {
-                socket.Send(frames);
-                Interlocked.Add(ref queuedBytes, -frames.Length);
+                foreach (var frames in queued)
+                {
+                    socket.Send(frames);
+                    Interlocked.Add(ref queuedBytes, -frames.Length);
+                }
             }
         }
         finally
@@ -225,18 +232,34 @@ sealed class Connection
         }
     }
 
+    /// <summary>Takes all that waits to be written, in its order, or nothing when nothing waits.</summary>
+    Items<byte[]>? Queued()
+    {
+        lock (queueing)
+        {
+            if (outgoing.Count == 0)
+                return null;
+            var queued = outgoing;
+            outgoing = new();
+            return queued;
+        }
+    }
+
     async Task WriteQueuedAsync()
     {
         await writing.WaitAsync();
         try
         {
-            while (outgoing.TryDequeue(out var frames))
+            while (Queued() is { } queued)
             {
-                // As long as the answers to the peer's own commands may wait, and no longer: meanwhile they wait too.
-                using var patience = new CancellationTokenSource(realm.Options.SendTimeout);
-                for (var sent = 0; sent < frames.Length;)
-                    sent += await socket.SendAsync(frames.AsMemory(sent), SocketFlags.None, patience.Token);
-                Interlocked.Add(ref queuedBytes, -frames.Length);
+                foreach (var frames in queued)
+                {
+                    // As long as the answers to the peer's own commands may wait, and no longer: meanwhile they wait too.
+                    using var patience = new CancellationTokenSource(realm.Options.SendTimeout);
+                    for (var sent = 0; sent < frames.Length;)
+                        sent += await socket.SendAsync(frames.AsMemory(sent), SocketFlags.None, patience.Token);
+                    Interlocked.Add(ref queuedBytes, -frames.Length);
+                }
             }
         }
         catch (OperationCanceledException)

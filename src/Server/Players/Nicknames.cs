@@ -42,9 +42,8 @@ static class Nicknames
     /// <summary>Fills the index for a store that was kept before it had one.</summary>
     public static void Index(World world)
     {
-        var named = world.Database.Query($"SELECT count(*) FROM rows WHERE record = {RecordKeys.Profile}", found => found.GetInt32(0));
-        var indexed = world.Database.Query($"SELECT count(*) FROM names", found => found.GetInt32(0));
-        if (named[0] == indexed[0])
+        var named = world.Database.Number($"SELECT count(*) FROM rows WHERE record = {RecordKeys.Profile}");
+        if (named == world.Database.Number($"SELECT count(*) FROM names"))
             return;
 
         world.Database.Execute($"DELETE FROM names");

@@ -178,7 +178,7 @@ public static class Freighter
 
     static void Return(World world, int guildId, Row voyage)
     {
-        voyage["_score"] += FleetOf(world, guildId).Sum(boat => BoatScore(world, boat["gid"]));
+        voyage["_score"] += FleetScore(world, guildId);
         (voyage["se"], voyage.EndsAt) = (None, null);
         foreach (var boat in FleetOf(world, guildId).ToList())
         {
@@ -214,8 +214,20 @@ public static class Freighter
         return [.. cargo.Where(row => row.Key / 10 == guildId)];
     }
 
-    static int Score(World world, int guildId) =>
-        Voyage(world, guildId)["_score"] + FleetOf(world, guildId).Sum(boat => BoatScore(world, boat["gid"]));
+    static int Score(World world, int guildId) => Voyage(world, guildId)["_score"] + FleetScore(world, guildId);
+
+    /// <summary>What the guild's boats score together; a loop, since each login ranks every guild.</summary>
+    static int FleetScore(World world, int guildId)
+    {
+        var score = 0;
+        foreach (var boat in world.Shared(Fleets))
+        {
+            if (boat["guid"] == guildId)
+                score += BoatScore(world, boat["gid"]);
+        }
+
+        return score;
+    }
 
     static int BoatScore(World world, int goodsId) => world.Tables["boat_ability_def"].Find("goods_id", goodsId)?["score"] ?? 0;
 

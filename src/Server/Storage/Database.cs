@@ -180,10 +180,24 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>The number in the first column of the first row that the statement finds, such as a count.</summary>
+    /// <exception cref="InvalidOperationException">The statement finds no row.</exception>
+    public int Number(FormattableString sql)
+    {
+        var statement = Prepare(sql);
+        try
+        {
+            return statement.Step() ? statement.GetInt32(0) : throw new InvalidOperationException("The statement found no row.");
+        }
+        finally
+        {
+            statement.Reset();
+        }
+    }
+
     /// <summary>The next value of a counter that starts at <paramref name="first"/>.</summary>
-    public int Next(string counter, int first) => Query(
-        $"INSERT INTO counters VALUES ({counter}, {first}) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value",
-        found => found.GetInt32(0))[0];
+    public int Next(string counter, int first) => Number(
+        $"INSERT INTO counters VALUES ({counter}, {first}) ON CONFLICT DO UPDATE SET value = value + 1 RETURNING value");
 
     public void Dispose()
     {

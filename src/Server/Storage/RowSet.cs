@@ -29,19 +29,17 @@ public sealed class RowSet : IReadOnlyCollection<Row>
     {
         this.owner = owner;
         this.record = record;
-        var stored = database.Query(
+        database.Each(
             $"SELECT key, data FROM rows WHERE record = {record} AND owner = {owner} ORDER BY rowid",
             found =>
             {
                 var data = found.GetBytes(1);
-                return new Row { Key = found.GetInt32(0), Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
+                var row = new Row { Key = found.GetInt32(0), Data = ProtoObj.Parser.ParseFrom(data), Stored = data, Set = this };
+
+                // The store holds one row of a key.
+                byKey.Add(row.Key, row);
+                rows.Add(row);
             });
-        foreach (var row in stored)
-        {
-            // The store holds one row of a key.
-            byKey.Add(row.Key, row);
-            rows.Add(row);
-        }
     }
 
     public int Count => rows.Count;

@@ -13,8 +13,11 @@ sealed class PathPattern
     public PathPattern(string pattern)
     {
         segments = pattern.Trim('/') is { Length: > 0 } inner ? inner.Split('/') : [];
-        if (segments.Any(segment => segment.Length == 0 || segment.Contains('{') && !IsHole(segment)))
-            throw new ArgumentException($"The path {pattern} has an empty segment, or a hole that is not a whole segment.", nameof(pattern));
+        foreach (var segment in segments)
+        {
+            if (segment.Length == 0 || segment.Contains('{') && !IsHole(segment))
+                throw new ArgumentException($"The path {pattern} has an empty segment, or a hole that is not a whole segment.", nameof(pattern));
+        }
     }
 
     /// <summary>The values of the holes, by name, if the path fits. A path that does not fit makes nothing.</summary>

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Google.Protobuf;
@@ -57,17 +58,23 @@ static class WebReply
         }
     }
 
-    /// <summary>Written as it is made, in pieces, so that no copy of the whole is held.</summary>
+    /// <summary>
+    /// Made whole before it is sent, so that it goes with its length as every other answer does: written as it was made,
+    /// in pieces, it went in chunks, which took the web server and the client's handler down ways of their own for a
+    /// few hundred bytes.
+    /// </summary>
     sealed class JsonAnswer(IReplyJson value, int status) : IResult
     {
         public Task ExecuteAsync(HttpContext http)
         {
+            var made = new ArrayBufferWriter<byte>();
+            using (var json = new Utf8JsonWriter(made))
+                value.Write(json);
             var response = http.Response;
             response.StatusCode = status;
             response.ContentType = "application/json; charset=utf-8";
-            using (var json = new Utf8JsonWriter(response.BodyWriter))
-                value.Write(json);
-            return response.BodyWriter.FlushAsync(http.RequestAborted).AsTask();
+            response.ContentLength = made.WrittenCount;
+            return response.Body.WriteAsync(made.WrittenMemory, http.RequestAborted).AsTask();
         }
     }
 

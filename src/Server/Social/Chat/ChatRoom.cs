@@ -60,7 +60,8 @@ sealed class ChatRoom : IDisposable
     /// <summary>Stores a message and hands it to everyone in the channel, its sender too.</summary>
     public async Task Post(string code, int channelId, ChatProtoObj message)
     {
-        message.IntMap[MessageIndex] = realm.Run(world =>
+        var index = 0;
+        realm.Run(world =>
         {
             var stored = world.Shared(Record(code, channelId));
             var row = stored.Add(new Row { [Command] = message.IntMap[Command] });
@@ -69,8 +70,9 @@ sealed class ChatRoom : IDisposable
             var byKey = ByKey(stored);
             for (var i = 0; i < byKey.Count - StoredLength; i++)
                 stored.Remove(byKey[i]);
-            return row.Key;
+            index = row.Key;
         });
+        message.IntMap[MessageIndex] = index;
 
         var envelope = Envelope(code, Message, message);
         foreach (var listener in Listeners(code, channelId))
@@ -186,16 +188,21 @@ sealed class ChatRoom : IDisposable
     });
 
     /// <summary>The world is open to all who have signed in; a guild's channel only to its members.</summary>
+    /// <remarks>The answer is carried out of the transaction by hand: one that returned a flag brought code of its own.</remarks>
     bool CanJoin(int playerId, string code, ChatProtoObj payload)
     {
         var (channelId, password) = (payload.IntMap.GetValueOrDefault(ChannelId), payload.IntMap.GetValueOrDefault(Password));
-        return code switch
+        var guild = code == GuildChannel;
+        if (guild ? channelId <= 0 : code != WorldChannel || channelId != WorldChannelId)
+            return false;
+
+        var opens = false;
+        realm.Run(world =>
         {
-            WorldChannel => channelId == WorldChannelId && realm.Run(world => ChatKeys.Opens(world.Player(playerId), password)),
-            GuildChannel => channelId > 0 && realm.Run(world =>
-                ChatKeys.Opens(world.Player(playerId), password) && world.Player(playerId).Profile["guid"] == channelId),
-            _ => false,
-        };
+            var player = world.Player(playerId);
+            opens = ChatKeys.Opens(player, password) && (!guild || player.Profile["guid"] == channelId);
+        });
+        return opens;
     }
 
     /// <summary>A message as the channel shows it. Who sent it is the server's word, not the client's.</summary>

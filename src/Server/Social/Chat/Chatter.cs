@@ -118,10 +118,20 @@ sealed class Chatter : IDisposable
     /// <summary>A line of one of the neighbours who may speak there, or nothing when none may.</summary>
     ChatProtoObj? Spoken(string code, int channelId, int kind) => realm.Run(world =>
     {
-        var speakers = world.Tables["neighbours"]
-            .Where(plan => code == WorldChannel || world.Player(plan.Id).Profile["guid"] == channelId)
-            .ToList();
-        var lines = world.Tables["chat_lines"].Where(line => line["kind"] == kind).ToList();
+        var speakers = new List<TableRow>();
+        foreach (var neighbour in world.Tables["neighbours"])
+        {
+            if (code == WorldChannel || world.Player(neighbour.Id).Profile["guid"] == channelId)
+                speakers.Add(neighbour);
+        }
+
+        var lines = new List<TableRow>();
+        foreach (var line in world.Tables["chat_lines"])
+        {
+            if (line["kind"] == kind)
+                lines.Add(line);
+        }
+
         if (speakers.Count == 0 || lines.Count == 0)
             return null;
 
