@@ -223,7 +223,7 @@ public static class Freighter
         foreach (var boat in world.Shared(Fleets))
         {
             if (boat["guid"] == guildId)
-                score += BoatScore(world, boat["gid"]);
+                score = checked(score + BoatScore(world, boat["gid"]));
         }
 
         return score;
