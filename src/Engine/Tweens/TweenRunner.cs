@@ -3,14 +3,14 @@ namespace Engine.Tweens;
 /// <summary>Advances the playing tweens once a frame.</summary>
 sealed class TweenRunner
 {
-    static readonly PerLaunch Instance = new(() => new TweenRunner());
+    static readonly PerLaunch Instance = new();
 
     // As objects, in a list that the rest of the game shares: a list of the tweens' own class was a family of its own.
     readonly List<object> tweens = [];
 
     TweenRunner() => App.Current.EveryFrame(FramePhase.Animation, Step);
 
-    public static TweenRunner Current => (TweenRunner)Instance.Value!;
+    public static TweenRunner Current => (TweenRunner)(Instance.Value ??= new TweenRunner());
 
     public void Add(Tween tween)
     {
