@@ -33,12 +33,13 @@ static class NativeHeap
     /// <summary>Below the free room that a thread's heap ends in at rest, 70 to 130 kB.</summary>
     const int ShortEnd = 64 * 1024;
 
-    static readonly Lazy<nint> Libc = new(() =>
-        OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0);
+    // The C library and the two functions that are called again and again, looked up once, at the first call of any: the
+    // first is made before the game's threads start.
+    static readonly nint Libc = OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) ? libc : 0;
 
-    static readonly Lazy<nint> Trim = new(() => Export("malloc_trim"));
+    static readonly nint Trim = Export("malloc_trim");
 
-    static readonly Lazy<nint> Info = new(() => Export("mallinfo2"));
+    static readonly nint Info = Export("mallinfo2");
 
     /// <summary>
     /// Has the threads share a few heaps. By default each thread that meets another in the allocator is given a heap of
@@ -87,14 +88,14 @@ static class NativeHeap
     /// Gives back to the system the whole pages that the heaps hold free. Tells whether there were any; it does nothing
     /// where the C library is not GNU's.
     /// </summary>
-    public static unsafe bool GiveBack() => Trim.Value != 0 && ((delegate* unmanaged<nuint, int>)Trim.Value)(0) == 1;
+    public static unsafe bool GiveBack() => Trim != 0 && ((delegate* unmanaged<nuint, int>)Trim)(0) == 1;
 
     /// <summary>
     /// The bytes that the heaps hold free, whether their pages are resident or were given back; null where the C library
     /// is not GNU's. It walks the lists of free blocks of every heap, so it is for once a second at most, not every frame.
     /// </summary>
     public static unsafe long? HeldFree() =>
-        Info.Value != 0 ? (long)((delegate* unmanaged<Totals>)Info.Value)().Free : null;
+        Info != 0 ? (long)((delegate* unmanaged<Totals>)Info)().Free : null;
 
     /// <summary>What the allocator counts of its heaps (glibc's <c>struct mallinfo2</c>), of which only the free bytes are read.</summary>
     [StructLayout(LayoutKind.Sequential)]
@@ -105,7 +106,7 @@ static class NativeHeap
         readonly nuint keepcost;
     }
 
-    static nint Export(string name) => Libc.Value != 0 && NativeLibrary.TryGetExport(Libc.Value, name, out var found) ? found : 0;
+    static nint Export(string name) => Libc != 0 && NativeLibrary.TryGetExport(Libc, name, out var found) ? found : 0;
 }
 
 /// <summary>

@@ -5,7 +5,7 @@ namespace Engine.Collision;
 /// <summary>Holds the enabled colliders and tells them of presses and overlaps once a frame.</summary>
 sealed class CollisionWorld
 {
-    static readonly PerLaunch Instance = new(() => new CollisionWorld());
+    static readonly PerLaunch Instance = new();
 
     // The colliders and the contacts are held as objects, in lists that the rest of the game shares: a set and lists of
     // their own classes were a family of some twenty types. A town has a handful of contacts at a time, so a list serves
@@ -26,7 +26,7 @@ sealed class CollisionWorld
         App.Current.EveryFrame(FramePhase.Animation, ReportOverlaps);
     }
 
-    public static CollisionWorld Current => (CollisionWorld)Instance.Value!;
+    public static CollisionWorld Current => (CollisionWorld)(Instance.Value ??= new CollisionWorld());
 
     public List<object> Colliders { get; } = [];
 

@@ -13,8 +13,8 @@ public readonly record struct RayHit(Collider Collider, Vector2 Point, float Dis
 /// </summary>
 public static class Physics
 {
-    static readonly PerLaunch ScratchOfApp = new(() => new List<RayHit>());
-    static List<RayHit> Scratch => (List<RayHit>)ScratchOfApp.Value!;
+    static readonly PerLaunch ScratchOfApp = new();
+    static List<RayHit> Scratch => (List<RayHit>)(ScratchOfApp.Value ??= new List<RayHit>());
 
     /// <summary>The front collider at a world point, or none.</summary>
     public static Collider? At(Vector2 point, LayerMask? layers = null) => Cast(point, Vector2.Zero, 0, layers)?.Collider;

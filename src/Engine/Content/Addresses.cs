@@ -3,8 +3,8 @@ namespace Engine.Content;
 /// <summary>Loads texts and templates by address. Each load ends in the next frame, well or badly.</summary>
 public static class Addresses
 {
-    static readonly PerLaunch FoldersOfApp = new(() => new Dictionary<string, string>());
-    static Dictionary<string, string> Folders => (Dictionary<string, string>)FoldersOfApp.Value!;
+    static readonly PerLaunch FoldersOfApp = new();
+    static Dictionary<string, string> Folders => (Dictionary<string, string>)(FoldersOfApp.Value ??= new Dictionary<string, string>());
 
     /// <summary>Makes the addresses that begin with a prefix stand for the files of a content folder.</summary>
     public static void Map(string prefix, string folder) => Folders[prefix] = folder;

@@ -8,7 +8,7 @@ public sealed class ContentStore
 {
     const long MaxCatalogSize = 4 * 1024 * 1024;
 
-    static readonly PerLaunch OfApp = new(() => new ContentStore());
+    static readonly PerLaunch OfApp = new();
 
     readonly BundleCache cache = new(Path.Combine(App.Current.Host.DataFolder, "content"));
     // The mounted bundles by hash, as objects in a dictionary that the rest of the game shares: one over the bundle's own
@@ -17,7 +17,7 @@ public sealed class ContentStore
     Catalog? catalog;
     Catalog? newerCatalog;
 
-    public static ContentStore Current => (ContentStore)OfApp.Value!;
+    public static ContentStore Current => (ContentStore)(OfApp.Value ??= new ContentStore());
 
     public string CatalogUrl { get; set; } = "";
 

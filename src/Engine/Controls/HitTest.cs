@@ -6,7 +6,7 @@ namespace Engine.Controls;
 /// <summary>Finds the widgets under a screen position, in the reverse of the order they are drawn in.</summary>
 public static class HitTest
 {
-    static readonly PerLaunch Canvases = new(() => new List<Canvas>());
+    static readonly PerLaunch Canvases = new();
 
     public static Node? Top(Vector2 screen) => Search(screen, null);
 
@@ -29,7 +29,7 @@ public static class HitTest
         var camera = Camera.Main;
         if (!overlays && camera is not { IsRunning: true })
             return null;
-        var canvases = (List<Canvas>)Canvases.Value!;
+        var canvases = (List<Canvas>)(Canvases.Value ??= new List<Canvas>());
         Canvas.ListShown(canvases, overlays);
         for (var i = canvases.Count - 1; i >= 0; i--)
         {

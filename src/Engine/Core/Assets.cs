@@ -15,8 +15,8 @@ public static class Assets
         get => (IAssetSource[]?)SourcesOfApp.Value ?? [];
         set => SourcesOfApp.Value = value;
     }
-    static readonly PerLaunch MadeOfApp = new(() => new Caches());
-    static Caches Made => (Caches)MadeOfApp.Value!;
+    static readonly PerLaunch MadeOfApp = new();
+    static Caches Made => (Caches)(MadeOfApp.Value ??= new Caches());
 
     public static void Mount(IAssetSource source)
     {

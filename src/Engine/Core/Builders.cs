@@ -10,7 +10,7 @@ namespace Engine.Core;
 /// </remarks>
 public sealed class Builders
 {
-    static readonly PerLaunch OfApp = new(() => new Builders());
+    static readonly PerLaunch OfApp = new();
     // The marked methods of each assembly by its name, in a dictionary that the rest of the game shares: a concurrent one
     // keyed by the assembly was a dozen types of its own.
     static readonly Dictionary<string, object> Indexed = [];
@@ -24,7 +24,7 @@ public sealed class Builders
     readonly Dictionary<string, object> templates = [];
     Family[] families = [];
 
-    public static Builders Current => (Builders)OfApp.Value!;
+    public static Builders Current => (Builders)(OfApp.Value ??= new Builders());
 
     public IEnumerable<string> SceneAddresses => scenes.Keys;
 

@@ -19,7 +19,7 @@ public sealed class Node : IHasNode
 
     // Lists of components, to be used again, as objects: a stack of lists over the component's own class was a family of
     // types of its own.
-    static readonly PerLaunch SpareLists = new(() => new List<object>());
+    static readonly PerLaunch SpareLists = new();
 
     // Children and components are kept in arrays of their own, which grow from one place: a scene holds thousands of
     // nodes, most with a child or a component or two, and a list of each was two objects more per node.
@@ -404,7 +404,7 @@ public sealed class Node : IHasNode
             return;
 
         // A component that starts may switch other nodes on or off, each with a list of its own.
-        var spare = (List<object>)SpareLists.Value!;
+        var spare = (List<object>)(SpareLists.Value ??= new List<object>());
         var affected = spare.Count > 0 ? (List<object>)spare[^1] : [];
         if (spare.Count > 0)
             spare.RemoveAt(spare.Count - 1);

@@ -32,7 +32,9 @@ public sealed class PerLaunch<T>(Func<T>? initial = null)
 /// type of its own, one of its cell and one of its function, which the engine's services and each instance of a generic
 /// class, such as a kind of singleton, would bring for every type that they hold.
 /// </summary>
-/// <example><c>static readonly PerLaunch Open = new(() => new List&lt;Node&gt;());</c></example>
+/// <example><c>static readonly PerLaunch Open = new(() => new List&lt;Node&gt;());</c>, or without a function, made where it
+/// is read: <c>(List&lt;Node&gt;)(Open.Value ??= new List&lt;Node&gt;())</c>, which spares the function and the class that the
+/// compiler keeps it in.</example>
 public sealed class PerLaunch(Func<object>? initial = null)
 {
     readonly int slot = LaunchSlots.Reserve();

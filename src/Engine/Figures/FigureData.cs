@@ -12,14 +12,9 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 64 64"><circle cx="32" cy="32" r="30" fill="#f6c"/></svg>
         """;
 
-    static readonly PerLaunch LoadedOfApp = new(() =>
-    {
-        // What was taken apart ahead for figures that the scenes before did not make is not wanted after them.
-        Assets.OnAging(Rig.ForgetAhead);
-        return Assets.NewCache<FigureData>();
-    });
+    static readonly PerLaunch LoadedOfApp = new();
 
-    static AssetCache<FigureData> Loaded => (AssetCache<FigureData>)LoadedOfApp.Value!;
+    static AssetCache<FigureData> Loaded => (AssetCache<FigureData>)(LoadedOfApp.Value ??= NewLoaded());
 
     static readonly PerLaunch ClipSetsOfApp = new(Assets.NewCache<ClipSet>);
     static AssetCache<ClipSet> ClipSets => (AssetCache<ClipSet>)ClipSetsOfApp.Value!;
@@ -103,6 +98,13 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
         if (!ClipSets.TryGetValue(address, out var set))
             ClipSets[address] = set = ClipSet.Parse(Read($"{address}.json"));
         return set;
+    }
+
+    static AssetCache<FigureData> NewLoaded()
+    {
+        // What was taken apart ahead for figures that the scenes before did not make is not wanted after them.
+        Assets.OnAging(Rig.ForgetAhead);
+        return Assets.NewCache<FigureData>();
     }
 
     static string Read(string path) => Assets.ReadText(path) ?? throw new FileNotFoundException($"{path} is missing.");

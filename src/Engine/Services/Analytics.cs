@@ -19,9 +19,9 @@ public static class Analytics
         public IReadOnlyList<KeyValuePair<string, object>> Parameters => parameters;
     }
 
-    static readonly PerLaunch OfApp = new(() => new State());
+    static readonly PerLaunch OfApp = new();
 
-    static State Current => (State)OfApp.Value!;
+    static State Current => (State)(OfApp.Value ??= new State());
 
     /// <summary>Whether <see cref="Start"/> has run in this launch.</summary>
     public static bool IsStarted => Current.Session is not null;

@@ -7,20 +7,21 @@ public static class Device
 {
     const string IdKey = "device.id";
 
-    static readonly PerLaunch Network = new(() => Reachability.LocalNetwork);
-    static readonly PerLaunch Machine = new(() => new Hardware());
+    // The loopback network and a good desktop until the host tells.
+    static readonly PerLaunch Network = new();
+    static readonly PerLaunch Machine = new();
 
     /// <summary>A desktop always has its loopback network. A host that knows better sets it.</summary>
     public static Reachability Reachability
     {
-        get => (Reachability)Network.Value!;
+        get => Network.Value is Reachability told ? told : Reachability.LocalNetwork;
         set => Network.Value = value;
     }
 
     /// <summary>A host with a real machine under it sets this.</summary>
     public static Hardware Hardware
     {
-        get => (Hardware)Machine.Value!;
+        get => (Hardware)(Machine.Value ??= new Hardware());
         set => Machine.Value = value;
     }
 

@@ -34,7 +34,7 @@ public sealed class LocalNotifications
     const string ScheduleKey = "notifications.schedule";
     const string LastIdKey = "notifications.lastId";
 
-    static readonly PerLaunch OfApp = new(() => new LocalNotifications());
+    static readonly PerLaunch OfApp = new();
 
     // Only asked whether a channel is there, by a dictionary that the rest of the game shares.
     readonly Dictionary<string, object> channels = [];
@@ -53,7 +53,7 @@ public sealed class LocalNotifications
     public event Action<int>? Received;
 
     /// <summary>The service, which starts on first use.</summary>
-    public static LocalNotifications Current => (LocalNotifications)OfApp.Value!;
+    public static LocalNotifications Current => (LocalNotifications)(OfApp.Value ??= new LocalNotifications());
 
     /// <summary>The reminders as they stand, in a copy.</summary>
     public LocalNotification[] Scheduled

@@ -31,9 +31,10 @@ public static class ProtectedStorage
     static readonly Dictionary<string, object> Opening = [];
     static readonly Lock OpeningGate = new();
 
-    static readonly PerLaunch Opened = new(() => TakeAhead(Folder) is { } ahead ? ahead.GetAwaiter().GetResult() : OpenKey(Folder));
+    static readonly PerLaunch Opened = new();
 
-    static byte[] Key => (byte[])Opened.Value!;
+    /// <summary>The key, at its first use in a launch the one read ahead for the folder, or else read then.</summary>
+    static byte[] Key => (byte[])(Opened.Value ??= (TakeAhead(Folder) is { } ahead ? ahead.GetAwaiter().GetResult() : OpenKey(Folder)));
 
     static string Folder => FolderIn(App.Current.Host.DataFolder);
 

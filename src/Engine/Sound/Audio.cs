@@ -5,15 +5,16 @@ public static class Audio
 {
     const int RememberedEffects = 200;
 
-    static readonly PerLaunch BankOfApp = new(() => new SoundBank());
-    static SoundBank Bank => (SoundBank)BankOfApp.Value!;
+    static readonly PerLaunch BankOfApp = new();
+    static SoundBank Bank => (SoundBank)(BankOfApp.Value ??= new SoundBank());
     // As objects, in a dictionary that the rest of the game shares: one over the tracks' own class was a family of its own.
-    static readonly PerLaunch TracksOfApp = new(() => new Dictionary<string, object>());
-    static Dictionary<string, object> Tracks => (Dictionary<string, object>)TracksOfApp.Value!;
+    static readonly PerLaunch TracksOfApp = new();
+    static Dictionary<string, object> Tracks => (Dictionary<string, object>)(TracksOfApp.Value ??= new Dictionary<string, object>());
     // The effects as objects too, oldest first.
-    static readonly PerLaunch RecentOfApp = new(() => new List<object>());
-    static List<object> Recent => (List<object>)RecentOfApp.Value!;
-    static readonly PerLaunch EffectLevel = new(() => 1f);
+    static readonly PerLaunch RecentOfApp = new();
+    static List<object> Recent => (List<object>)(RecentOfApp.Value ??= new List<object>());
+    // Full until set.
+    static readonly PerLaunch EffectLevel = new();
 
     /// <summary>What the host's audio thread pulls samples from. Fetch it on the main thread.</summary>
     public static Mixer Mixer => Bank.Mixer;
@@ -21,7 +22,7 @@ public static class Audio
     /// <summary>Scales every effect, the clicks of buttons too.</summary>
     public static float EffectVolume
     {
-        get => (float)EffectLevel.Value!;
+        get => EffectLevel.Value is float level ? level : 1;
         set => EffectLevel.Value = value;
     }
 
