@@ -106,7 +106,8 @@ public static class Assets
             // briefly between two others, such as a loading curtain, leaves the one after it nothing to read again.
             foreach (var cache in all)
                 cache.Age(Generation - 1);
-            Forgetting.ForEach(forget => forget());
+            foreach (var forget in Forgetting)
+                forget();
             // The buffers that the replaced scenes' content was read through are not needed to read the next ones.
             Buffers.Pool.Trim();
             Generation++;

@@ -89,7 +89,14 @@ sealed class Lifecycle
                 component.Run(hook);
         }
 
-        components.RemoveAll(static component => ((Component)component).IsDestroyed);
+        var kept = 0;
+        for (var i = 0; i < components.Count; i++)
+        {
+            if (!((Component)components[i]).IsDestroyed)
+                components[kept++] = components[i];
+        }
+
+        components.RemoveRange(kept, components.Count - kept);
     }
 
     static int WantsOf(Component component)

@@ -37,16 +37,24 @@ public static class NodeSearch
         node.FindChild(path) ?? throw new InvalidOperationException($"{node.Path} has no child {path}.");
 
     /// <summary>The node and its descendants, parents before their children.</summary>
+    /// <remarks>Those still to be visited stand in an array of nodes that it grows itself, as a stack.</remarks>
     public static IEnumerable<Node> SelfAndBelow(this Node node, bool includeInactive = false)
     {
-        var pending = new Stack<Node>([node]);
-        while (pending.TryPop(out var next))
+        var pending = new Node[8];
+        pending[0] = node;
+        var count = 1;
+        while (count > 0)
         {
+            var next = pending[--count];
+            pending[count] = null!;
             yield return next;
             for (var i = next.ChildCount - 1; i >= 0; i--)
             {
-                if (includeInactive || next.ChildAt(i).Active)
-                    pending.Push(next.ChildAt(i));
+                if (!includeInactive && !next.ChildAt(i).Active)
+                    continue;
+                if (count == pending.Length)
+                    Array.Resize(ref pending, count * 2);
+                pending[count++] = next.ChildAt(i);
             }
         }
     }

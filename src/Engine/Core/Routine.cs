@@ -68,6 +68,7 @@ public sealed class Routine
             WaitKind.Seconds => clock.Now >= due,
             WaitKind.UnscaledSeconds => clock.UnscaledNow >= due,
             WaitKind.Condition => ((Func<bool>)wait.Subject!)(),
+            WaitKind.Done => wait.IsOver,
             _ => true,
         };
     }

@@ -25,9 +25,12 @@ public readonly struct Wait
 
     public static Wait Until(Func<bool> condition) => new(WaitKind.Condition, subject: condition);
 
-    public static implicit operator Wait(Routine routine) => Until(() => !routine.IsRunning);
+    public static implicit operator Wait(Routine routine) => new(WaitKind.Done, subject: routine);
 
-    public static implicit operator Wait(Operation operation) => Until(() => operation.IsDone);
+    public static implicit operator Wait(Operation operation) => new(WaitKind.Done, subject: operation);
+
+    /// <summary>Whether the routine or the operation that a wait of <see cref="WaitKind.Done"/> is for has ended.</summary>
+    internal bool IsOver => Subject is Routine routine ? !routine.IsRunning : ((Operation)Subject!).IsDone;
 }
 
 enum WaitKind
@@ -38,4 +41,7 @@ enum WaitKind
     UnscaledSeconds,
     Nested,
     Condition,
+
+    /// <summary>Until a routine or an operation has ended: one kind for the two, with no function made for either.</summary>
+    Done,
 }
