@@ -48,7 +48,7 @@ sealed unsafe class Speaker : IDisposable
     /// sound files' codecs that they link, some 1.5 MB of pages, even where no server runs.
     /// </summary>
     static bool SoundServerMayListen() =>
-        SoundServerMayListen(name => Environment.GetEnvironmentVariable(name), File.Exists, MachineId());
+        SoundServerMayListen(Environment.GetEnvironmentVariable, File.Exists, MachineId());
 
     /// <param name="variable">The environment's variables.</param>
     /// <param name="exists">Whether there is a file, or a socket, at a path.</param>

@@ -101,8 +101,16 @@ public sealed class Builders
     static MarkedMethod[] FindMarked(Assembly assembly)
     {
         var found = Marked.MarkedMethods<BuilderAttribute>(assembly);
-        found.RemoveAll(method => !method.IsStatic);
-        return [.. found];
+        var builders = new MarkedMethod[found.Count];
+        var count = 0;
+        foreach (var method in found)
+        {
+            if (method.IsStatic)
+                builders[count++] = method;
+        }
+
+        Array.Resize(ref builders, count);
+        return builders;
     }
 
     /// <summary>

@@ -81,7 +81,7 @@ sealed partial class Rig
     }
 
     /// <summary>
-    /// Rigs being taken apart on other threads, as a <see cref="Lazy{T}"/> of the rig by the hash of their text's UTF-8,
+    /// Rigs being taken apart on other threads, as an <see cref="AheadRig"/> by the hash of their text's UTF-8,
     /// each kept until a figure of the same text asks for it: in a dictionary of the type that a figure's pictures are
     /// found by, where a concurrent one of their own type was a dozen types.
     /// </summary>
@@ -183,12 +183,12 @@ sealed partial class Rig
     public static void ReadAhead(byte[] utf8)
     {
         var key = RigPack.KeyOf(utf8);
-        var rig = new Lazy<Rig>(() => Prepared(key, utf8));
+        var rig = new AheadRig(key, utf8);
         bool added;
         lock (AheadGate)
             added = Ahead.TryAdd(key, rig);
         if (added)
-            Task.Run(() => rig.Value);
+            Task.Run(rig.Prepare);
     }
 
     /// <summary>Lets go of the rigs read ahead that no figure has asked for yet.</summary>
@@ -206,7 +206,7 @@ sealed partial class Rig
         object? ahead;
         lock (AheadGate)
             Ahead.Remove(key, out ahead);
-        return ahead is Lazy<Rig> rig ? rig.Value : Prepared(key, utf8);
+        return ahead is AheadRig rig ? rig.Prepared() : Prepared(key, utf8);
     }
 
     /// <summary>
@@ -214,6 +214,25 @@ sealed partial class Rig
     /// figure's file holds in some 100 kB and which is then made twice that size.
     /// </summary>
     static Rig Prepared(TextKey key, byte[] utf8) => RigPack.Find(key) ?? new Rig(Encoding.UTF8.GetString(utf8));
+
+    /// <summary>
+    /// A rig read ahead: taken apart once, by the thread that first gets to it, while the other waits. A fault is not
+    /// kept, so that the figure that asks meets it again.
+    /// </summary>
+    /// <remarks>A class of its own, where a lazy value and the task and functions around it were types over the rig.</remarks>
+    sealed class AheadRig(TextKey key, byte[] utf8)
+    {
+        readonly Lock gate = new();
+        Rig? rig;
+
+        public void Prepare() => Prepared();
+
+        public Rig Prepared()
+        {
+            lock (gate)
+                return rig ??= Rig.Prepared(key, utf8);
+        }
+    }
 
     /// <summary>
     /// The text with each colour that the skin names in its place: a colour is "#" and three to six hex digits, which no

@@ -100,3 +100,70 @@ public sealed class ScaleTween : Tween
         node.Scale = way == Way.To ? Vector2.Lerp(from, goal, t) : from + goal * NodeTweens.Wobble(t, swings);
     }
 }
+
+/// <summary>One number of a node that <see cref="NumberTween"/> tweens.</summary>
+enum NodeNumber
+{
+    X,
+    Y,
+    LocalX,
+    LocalY,
+    Rotation,
+}
+
+/// <summary>Moves a node along one axis, in the world or under its parent, or turns it, to a value.</summary>
+/// <remarks>It reads and writes the number itself, as <see cref="MoveTween"/> does the node's place.</remarks>
+public sealed class NumberTween : Tween
+{
+    readonly Node node;
+    readonly NodeNumber number;
+    readonly float goal;
+    float? start;
+
+    internal NumberTween(Node node, float seconds, NodeNumber number, float goal)
+        : base(node, seconds) => (this.node, this.number, this.goal) = (node, number, goal);
+
+    float Number
+    {
+        get => number switch
+        {
+            NodeNumber.X => node.Position.X,
+            NodeNumber.Y => node.Position.Y,
+            NodeNumber.LocalX => node.LocalPosition.X,
+            NodeNumber.LocalY => node.LocalPosition.Y,
+            _ => node.Rotation,
+        };
+        set
+        {
+            switch (number)
+            {
+                case NodeNumber.X:
+                    node.Position = node.Position with { X = value };
+                    break;
+                case NodeNumber.Y:
+                    node.Position = node.Position with { Y = value };
+                    break;
+                case NodeNumber.LocalX:
+                    node.LocalPosition = node.LocalPosition with { X = value };
+                    break;
+                case NodeNumber.LocalY:
+                    node.LocalPosition = node.LocalPosition with { Y = value };
+                    break;
+                default:
+                    node.Rotation = value;
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Starts from this value, which is shown at once, even during a delay.</summary>
+    public NumberTween From(float value)
+    {
+        start = Number = value;
+        return this;
+    }
+
+    private protected override void Begin() => start ??= Number;
+
+    private protected override void Apply(double time) => Number = float.Lerp(start.GetValueOrDefault(), goal, Eased(time));
+}

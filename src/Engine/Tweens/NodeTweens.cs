@@ -8,11 +8,9 @@ public static class NodeTweens
     public static MoveTween TweenPosition(this Node node, Vector3 to, float seconds) =>
         new(node, seconds, local: false, Way.To, to);
 
-    public static ValueTween<float> TweenX(this Node node, float to, float seconds) =>
-        node.TweenValue(() => node.Position.X, x => node.Position = node.Position with { X = x }, to, seconds);
+    public static NumberTween TweenX(this Node node, float to, float seconds) => new(node, seconds, NodeNumber.X, to);
 
-    public static ValueTween<float> TweenY(this Node node, float to, float seconds) =>
-        node.TweenValue(() => node.Position.Y, y => node.Position = node.Position with { Y = y }, to, seconds);
+    public static NumberTween TweenY(this Node node, float to, float seconds) => new(node, seconds, NodeNumber.Y, to);
 
     /// <summary>Moves to a world position in one arc.</summary>
     public static Tween TweenJump(this Node node, Vector3 to, float height, float seconds) =>
@@ -21,11 +19,9 @@ public static class NodeTweens
     public static MoveTween TweenLocalPosition(this Node node, Vector3 to, float seconds) =>
         new(node, seconds, local: true, Way.To, to);
 
-    public static ValueTween<float> TweenLocalX(this Node node, float to, float seconds) =>
-        node.TweenValue(() => node.LocalPosition.X, x => node.LocalPosition = node.LocalPosition with { X = x }, to, seconds);
+    public static NumberTween TweenLocalX(this Node node, float to, float seconds) => new(node, seconds, NodeNumber.LocalX, to);
 
-    public static ValueTween<float> TweenLocalY(this Node node, float to, float seconds) =>
-        node.TweenValue(() => node.LocalPosition.Y, y => node.LocalPosition = node.LocalPosition with { Y = y }, to, seconds);
+    public static NumberTween TweenLocalY(this Node node, float to, float seconds) => new(node, seconds, NodeNumber.LocalY, to);
 
     /// <summary>Moves by a local offset from wherever the node stands when the tween begins.</summary>
     public static MoveTween TweenBy(this Node node, Vector2 offset, float seconds) =>
@@ -35,8 +31,8 @@ public static class NodeTweens
 
     public static ScaleTween TweenScale(this Node node, float to, float seconds) => node.TweenScale(new Vector2(to), seconds);
 
-    public static ValueTween<float> TweenRotation(this Node node, float degrees, float seconds) =>
-        node.TweenValue(() => node.Rotation, turn => node.Rotation = turn, degrees, seconds);
+    public static NumberTween TweenRotation(this Node node, float degrees, float seconds) =>
+        new(node, seconds, NodeNumber.Rotation, degrees);
 
     /// <summary>Swells by an amount, wobbles and settles at the size it had.</summary>
     public static Tween PunchScale(this Node node, Vector2 amount, float seconds, int swingsPerSecond = 10) =>

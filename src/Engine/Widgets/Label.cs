@@ -145,7 +145,10 @@ public sealed class Label : Visual, IMeasurable
 
     void DropRuns()
     {
-        runs?.ForEach(static run => run.Dispose());
+        if (runs is null)
+            return;
+        foreach (var run in runs)
+            run.Dispose();
         runs = null;
     }
 
