@@ -3,10 +3,18 @@ using System.Runtime.InteropServices;
 namespace Desktop;
 
 /// <summary>Turns Ctrl+C and a request to terminate into an orderly end. The callback comes on another thread.</summary>
-sealed class StopSignals(Action stop) : IDisposable
+sealed class StopSignals : IDisposable
 {
-    readonly PosixSignalRegistration interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop(stop));
-    readonly PosixSignalRegistration terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop(stop));
+    readonly Action stop;
+    readonly PosixSignalRegistration interrupt;
+    readonly PosixSignalRegistration terminate;
+
+    public StopSignals(Action stop)
+    {
+        this.stop = stop;
+        interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);
+        terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, Stop);
+    }
 
     public void Dispose()
     {
@@ -14,9 +22,9 @@ sealed class StopSignals(Action stop) : IDisposable
         terminate.Dispose();
     }
 
-    static Action<PosixSignalContext> Stop(Action stop) => context =>
+    void Stop(PosixSignalContext context)
     {
         context.Cancel = true;
         stop();
-    };
+    }
 }

@@ -21,8 +21,8 @@ public sealed class ContentStore
 
     public string CatalogUrl { get; set; } = "";
 
-    /// <summary>Turns the address that the catalogue lists into the one to fetch.</summary>
-    public Func<string, string> AddressTransform { get; set; } = id => id;
+    /// <summary>Turns the address that the catalogue lists into the one to fetch; without one, that address is fetched.</summary>
+    public Func<string, string>? AddressTransform { get; set; }
 
     /// <summary>The bytes still to be downloaded. Whatever the cache holds of these labels is mounted on the way.</summary>
     public Operation<long> GetDownloadSize(IReadOnlyCollection<string> labels)
@@ -51,7 +51,7 @@ public sealed class ContentStore
             }
 
             var info = missing[index];
-            var url = AddressTransform(info.Id);
+            var url = AddressTransform?.Invoke(info.Id) ?? info.Id;
             var before = SizeOf(missing, index);
             float total = SizeOf(missing, missing.Length);
             void OnBytes(long bytes) => app.Post(() => operation.Progress = (before + bytes) / total);
@@ -165,7 +165,7 @@ public sealed class ContentStore
 
     void FetchCatalog(Action<string> fail, string id, Action<Catalog> then)
     {
-        var url = AddressTransform(id);
+        var url = AddressTransform?.Invoke(id) ?? id;
         Catalog? fetched = null;
         Background.Run(fail, async cancel => fetched = Catalog.Parse(await Downloader.Fetch(url, MaxCatalogSize, null, cancel)),
             () => then(fetched!));
