@@ -8,16 +8,22 @@ public enum Notify
 }
 
 /// <summary>A value of a view model that views listen to, whatever its type.</summary>
-/// <remarks>A view keeps its bindings as this and a handler, in place of a pair of functions over each value type.</remarks>
+/// <remarks>
+/// A view keeps its bindings as this and a handler, in place of a pair of functions over each value type. The listeners
+/// of every kind of value are kept here, so that adding and removing them is one piece of code, where an event of each
+/// <see cref="Bindable{T}"/> was code of its own for each type of value.
+/// </remarks>
 public abstract class Bindable
 {
+    private protected Delegate? listeners;
+
     private protected Bindable()
     {
     }
 
-    internal abstract void Listen(Delegate handler);
+    internal void Listen(Delegate? handler) => listeners = Delegate.Combine(listeners, handler);
 
-    internal abstract void Unlisten(Delegate handler);
+    internal void Unlisten(Delegate? handler) => listeners = Delegate.Remove(listeners, handler);
 }
 
 /// <summary>A value of a view model that views listen to.</summary>
@@ -27,7 +33,11 @@ public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnC
 
     public Bindable(Notify notify) : this(default!, notify) { }
 
-    public event Action<T>? Changed;
+    public event Action<T>? Changed
+    {
+        add => Listen(value);
+        remove => Unlisten(value);
+    }
 
     public T Value
     {
@@ -39,14 +49,10 @@ public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnC
             current = value;
 
             // A failing listener is logged and the others still hear, so that one broken view spoils no other.
-            foreach (var listener in Delegate.EnumerateInvocationList(Changed))
+            foreach (var listener in Delegate.EnumerateInvocationList((Action<T>?)listeners))
                 Log.Guard(listener, value);
         }
     }
 
     public override string ToString() => current?.ToString() ?? "";
-
-    internal override void Listen(Delegate handler) => Changed += (Action<T>)handler;
-
-    internal override void Unlisten(Delegate handler) => Changed -= (Action<T>)handler;
 }
