@@ -48,9 +48,19 @@ public sealed class Bindable<T>(T initial = default!, Notify notify = Notify.OnC
                 return;
             current = value;
 
-            // A failing listener is logged and the others still hear, so that one broken view spoils no other.
+            // A failing listener is logged and the others still hear, so that one broken view spoils no other. The guard
+            // is written out here: the log's guard over each type of value was code of its own for each.
             foreach (var listener in Delegate.EnumerateInvocationList((Action<T>?)listeners))
-                Log.Guard(listener, value);
+            {
+                try
+                {
+                    listener(value);
+                }
+                catch (Exception fault)
+                {
+                    Log.Fault(fault, null);
+                }
+            }
         }
     }
 
