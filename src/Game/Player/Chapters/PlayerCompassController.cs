@@ -4,7 +4,7 @@ using Game.User.Registries;
 namespace Game.User.Chapters;
 
 /// <summary>Recovers the energy of the chapter battles and tells how far the player has come.</summary>
-[PlayerController(PlayerControllerManager.ELabel.PlayerCompassController)]
+[PlayerController(PlayerControllerManager.ELabel.PlayerCompassController, PartStart.AtLogin)]
 public sealed class PlayerCompassController(Player player) : PlayerController(player)
 {
     public PlayerCompassRecord Record => field ??= Player.Get<PlayerCompassRecord>();

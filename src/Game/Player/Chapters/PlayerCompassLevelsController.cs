@@ -3,7 +3,7 @@ using Game.User.Registries;
 namespace Game.User.Chapters;
 
 /// <summary>Finds the player's result on a level.</summary>
-[PlayerController(PlayerControllerManager.ELabel.CompassLevelsController)]
+[PlayerController(PlayerControllerManager.ELabel.CompassLevelsController, PartStart.AtLogin)]
 public sealed class PlayerCompassLevelsController(Player player) : PlayerController(player)
 {
     public PlayerCompassLevelsRecord Record => field ??= Player.Get<PlayerCompassLevelsRecord>();

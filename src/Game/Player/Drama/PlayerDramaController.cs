@@ -5,7 +5,7 @@ using Game.User.Registries;
 namespace Game.User.Drama;
 
 /// <summary>Recovers the story-card energy, with a countdown that runs on even at full energy.</summary>
-[PlayerController(PlayerControllerManager.ELabel.PlayerDramaController)]
+[PlayerController(PlayerControllerManager.ELabel.PlayerDramaController, PartStart.AtLogin)]
 public sealed class PlayerDramaController(Player player) : PlayerController(player)
 {
     public PlayerDramaRecord Record => field ??= Player.Get<PlayerDramaRecord>();

@@ -5,8 +5,8 @@ using Game.User.Registries;
 namespace Game.User.Merge;
 
 /// <summary>Recovers the energy of one mode of the merge puzzle.</summary>
-[PlayerService(PlayerServiceManager.ELabel.MergeGameEnergyService1)]
-[PlayerService(PlayerServiceManager.ELabel.MergeGameEnergyService2)]
+[PlayerService(PlayerServiceManager.ELabel.MergeGameEnergyService1, PartStart.AtLogin)]
+[PlayerService(PlayerServiceManager.ELabel.MergeGameEnergyService2, PartStart.AtLogin)]
 public sealed class PlayerMergeGameEnergyService(Player player, PlayerServiceManager.ELabel label)
     : EnergyService<MergePuzzleController, PlayerMergeGameController>(player, ControllerOf(label), SettingsOf(label))
 {

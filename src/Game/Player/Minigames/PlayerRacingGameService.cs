@@ -5,7 +5,7 @@ using Game.User.Registries;
 namespace Game.User.Minigames;
 
 /// <summary>Recovers the racing energy, counting down even when it is full, and reads the racing progress.</summary>
-[PlayerService(PlayerServiceManager.ELabel.RacingGameService)]
+[PlayerService(PlayerServiceManager.ELabel.RacingGameService, PartStart.AtLogin)]
 public sealed class PlayerRacingGameService(Player player) : PlayerService(player)
 {
     bool initialised;

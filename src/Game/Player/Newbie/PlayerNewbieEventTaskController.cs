@@ -4,7 +4,7 @@ using Game.User.Tasks;
 namespace Game.User.Newbie;
 
 /// <summary>Finds the tasks of the newcomers' programme by day.</summary>
-[PlayerController(PlayerControllerManager.ELabel.PlayerNewbieEventTaskController)]
+[PlayerController(PlayerControllerManager.ELabel.PlayerNewbieEventTaskController, PartStart.AtLogin)]
 public sealed class PlayerNewbieEventTaskController(Player player) : PlayerController(player)
 {
     public PlayerNewbieEventTask Record => field ??= Player.Get<PlayerNewbieEventTask>();

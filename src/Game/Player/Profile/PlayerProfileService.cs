@@ -6,7 +6,7 @@ using Game.User.Town;
 namespace Game.User.Profile;
 
 /// <summary>Keeps the town's environment score.</summary>
-[PlayerService(PlayerServiceManager.ELabel.Profile)]
+[PlayerService(PlayerServiceManager.ELabel.Profile, PartStart.AtLogin)]
 public sealed class PlayerProfileService(Player player) : PlayerService(player)
 {
     /// <summary>Raised when the server has changed the placed or the stored decorations.</summary>
