@@ -8,6 +8,7 @@ using Game.User.Fish;
 using Game.User.Guidance;
 using Game.User.Inventory;
 using Game.User.Profile;
+using Game.User.Records;
 using Game.User.Social;
 using Game.User.Visiting;
 using static Harness.Payloads;
@@ -37,6 +38,25 @@ public sealed class PlayerBankTests : IDisposable
         Bank.Update(Reply(PlayerApp.NinId, ("abl", Row("id=1 d0=4")), ("p8", Row($"id=1 gid={Kelp} c=3")), ("p2", Row("g=5"))));
 
         Assert.Equal(["p2:0", "p8:3", "abl:3"], heard);
+    }
+
+    [Fact]
+    public void Once_a_command_has_come_every_key_holds_a_record_and_one_never_carried_is_empty()
+    {
+        var bank = new PlayerBank(app.Player, collectionExp: false);
+        var mails = RecordTypes.Of<PlayerMailRecord>();
+        Assert.False(bank.ContainsKey(mails));
+        Assert.Throws<KeyNotFoundException>(() => bank.Get<PlayerMailRecord>());
+
+        bank.Update(Reply(PlayerApp.NinId, ("p2", Row("g=5"))));
+
+        Assert.True(bank.ContainsKey(mails));
+        Assert.Same(bank.Get<PlayerMailRecord>(), bank.Get<PlayerMailRecord>(mails));
+        Assert.Equal(0, bank.Get<PlayerMailRecord>().Count);
+        Assert.False(bank.ContainsKey("no such key"));
+
+        bank.Clear();
+        Assert.False(bank.ContainsKey(mails));
     }
 
     [Fact]

@@ -14,9 +14,18 @@ namespace Game.User.Bank;
 /// <summary>The logged-in player's mirror of the server's records. Each is created once and then updated in place.</summary>
 public sealed class PlayerBank : RecordBank
 {
+    static readonly HashSet<string> ParsedKeys = new(RecordKeys.InParseOrder);
+
     readonly Player player;
     readonly LocalGrants grants;
     bool initialised;
+
+    /// <summary>
+    /// Whether an update has come since the bank was made or cleared: from then on it holds a record of every key that an
+    /// update reads. One that no command has carried yet stays empty, so it is made when it is first asked for: a login
+    /// carries only the records that are not empty, and a town asks for few of the others.
+    /// </summary>
+    bool updated;
 
     public PlayerBank(Player player, bool collectionExp)
     {
@@ -47,6 +56,7 @@ public sealed class PlayerBank : RecordBank
     public override void Update(ProtoCmd cmd)
     {
         player.UpdatePlayerInfo(cmd.Obj);
+        updated = true;
         foreach (var key in RecordKeys.InParseOrder)
             ParseRecord(key, cmd.Obj);
 
@@ -98,7 +108,11 @@ public sealed class PlayerBank : RecordBank
         base.InsertDefaultBuildToMap();
     }
 
-    public void Clear() => Records.Clear();
+    public void Clear()
+    {
+        Records.Clear();
+        updated = false;
+    }
 
     /// <summary>Changes a goods count locally, ahead of the server.</summary>
     public void Transaction(int goodsId, int count) => Get<PlayerGoodsRecord>().GetDef(goodsId).CountValue += count;
@@ -130,11 +144,13 @@ public sealed class PlayerBank : RecordBank
     // Even a price of 0 cannot be paid with nothing.
     static bool Covers(int held, int price) => held > 0 && held >= price;
 
+    protected override bool Awaits(string key) => updated && ParsedKeys.Contains(key);
+
     void ParseRecord(string key, ProtoObj payload)
     {
-        var record = GetOrCreate(key);
         if (!payload.ProtoDict.TryGetValue(key, out var obj))
             return;
+        var record = GetOrCreate(key);
         record.Parse(obj.Rows());
         OnUpdateRecord?.Invoke(key, record);
     }

@@ -16,11 +16,17 @@ public abstract class RecordBank : IPlayerBank
     /// record interface brought a family of types of its own.</summary>
     protected Dictionary<string, object> Records { get; } = [];
 
-    public T Get<T>(string key) where T : class => (T)Records[key];
+    public T Get<T>(string key) where T : class =>
+        (T)(Records.TryGetValue(key, out var held) ? held
+            : Awaits(key) ? GetOrCreate(key)
+            : throw new KeyNotFoundException($"The bank holds no record {key}."));
 
     public T Get<T>() where T : class, IPlayerData => Get<T>(RecordTypes.Of<T>());
 
-    public bool ContainsKey(string key) => Records.ContainsKey(key);
+    public bool ContainsKey(string key) => Records.ContainsKey(key) || Awaits(key);
+
+    /// <summary>Whether the bank holds a record of the key that is made when it is first asked for.</summary>
+    protected virtual bool Awaits(string key) => false;
 
     public abstract void Update(ProtoCmd cmd);
 

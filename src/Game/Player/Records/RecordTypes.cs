@@ -5,29 +5,37 @@ namespace Game.User.Records;
 
 /// <summary>The class behind each record key.</summary>
 /// <remarks>
-/// Plain dictionaries: a frozen one loads a family of some twenty types for each pair of key and value. The keys by class
-/// are held as objects, in a table of the kind that the rest of the game keys by type.
+/// Plain dictionaries: a frozen one loads a family of some twenty types for each pair of key and value. The classes are
+/// known by their marks, and a class by its token in the game's module, so that a class is loaded only when a record of
+/// it is made: a login carries only the records that are not empty.
 /// </remarks>
 public static class RecordTypes
 {
-    static readonly Dictionary<Type, object> KeyByClass = [];
+    static readonly Module Own = typeof(RecordTypes).Module;
 
-    static readonly Dictionary<string, Type> ClassByKey = ClassesByKey();
+    static readonly Dictionary<int, object> KeyByClass = [];
 
-    static Dictionary<string, Type> ClassesByKey()
+    static readonly Dictionary<string, object> ClassByKey = ClassesByKey();
+
+    static Dictionary<string, object> ClassesByKey()
     {
-        var classes = new Dictionary<string, Type>();
-        foreach (var type in Marked.Types<RecordKeyAttribute>(typeof(RecordTypes).Assembly))
+        var classes = new Dictionary<string, object>();
+        foreach (var marked in Marked.MarkedTypes<RecordKeyAttribute>(typeof(RecordTypes).Assembly))
         {
-            var key = type.GetCustomAttribute<RecordKeyAttribute>()!.Key;
-            KeyByClass.Add(type, key);
-            classes.Add(key, type);
+            var key = ((RecordKeyAttribute)marked.Mark).Key;
+            KeyByClass.Add(marked.Token, key);
+            classes.Add(key, marked);
         }
 
         return classes;
     }
 
-    public static string Of<T>() where T : IPlayerData => (string)KeyByClass[typeof(T)];
+    /// <exception cref="KeyNotFoundException">The class bears no record key.</exception>
+    public static string Of<T>() where T : IPlayerData =>
+        typeof(T).Module == Own
+            ? (string)KeyByClass[typeof(T).MetadataToken]
+            : throw new KeyNotFoundException($"{typeof(T).Name} bears no record key.");
 
-    public static IPlayerData CreateRecord(string key) => (IPlayerData)Activator.CreateInstance(ClassByKey[key])!;
+    public static IPlayerData CreateRecord(string key) =>
+        (IPlayerData)Activator.CreateInstance(((MarkedType)ClassByKey[key]).Resolve())!;
 }
