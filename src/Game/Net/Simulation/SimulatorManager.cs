@@ -8,9 +8,10 @@ namespace Game.Net.Simulation;
 /// </summary>
 public sealed class SimulatorManager : ComponentSingleton<SimulatorManager>
 {
-    readonly SimulatorExtension simulator = new();
+    /// <summary>The simulated features, made at the first request: a town may send none.</summary>
+    SimulatorExtension Simulator => field ??= new();
 
     public static void Send(ProtoCmd reply) => ExtensionManager.Instance.AddProtoCmd(reply);
 
-    public void Receive(ProtoCmd request) => simulator.ReceiveCmd(request);
+    public void Receive(ProtoCmd request) => Simulator.ReceiveCmd(request);
 }
