@@ -44,7 +44,19 @@ public abstract class GroupedTable<TRow> : Table<TRow>
 
     /// <summary>Whether every row of the key passes the test; a key without rows is an error.</summary>
     /// <remarks><inheritdoc cref="AnyUnder" path="/remarks"/></remarks>
-    public bool AllUnder(int key, Predicate<TRow> test) => !AnyUnder(key, row => !test(row));
+    public bool AllUnder(int key, Predicate<TRow> test)
+    {
+        if (dict is { } typed)
+            return Lookup(typed, key).TrueForAll(test);
+
+        foreach (var row in Lookup(byGroup, key))
+        {
+            if (!test((TRow)row!))
+                return false;
+        }
+
+        return true;
+    }
 
     public override bool ContainsKey(int key) => dict?.ContainsKey(key) ?? byGroup.ContainsKey(key);
 

@@ -25,7 +25,16 @@ public sealed class ObstacleObject : KeyedTable<ObstacleDef>
 
     protected override int KeyOf(ObstacleDef obstacle) => obstacle.Id;
 
-    public ObstacleDef? FindByGoodsId(int goodsId) => Find(obstacle => obstacle.GoodsId == goodsId);
+    public ObstacleDef? FindByGoodsId(int goodsId)
+    {
+        for (var index = 0; index < Count; index++)
+        {
+            if (RowAt(index) is var obstacle && obstacle.GoodsId == goodsId)
+                return obstacle;
+        }
+
+        return null;
+    }
 
     protected override bool Keeps(ObstacleDef obstacle) => !ContainsKey(obstacle.Id);
 }

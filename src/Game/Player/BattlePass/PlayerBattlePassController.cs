@@ -8,7 +8,16 @@ public sealed class PlayerBattlePassController(Player player) : PlayerController
 {
     public PlayerBattlePassRecord Record => field ??= Player.Get<PlayerBattlePassRecord>();
 
-    public PlayerBattlePassDef? GetByPassId(int passId) => Record.FirstOrDefault(pass => pass.PassId == passId);
+    public PlayerBattlePassDef? GetByPassId(int passId)
+    {
+        foreach (PlayerBattlePassDef pass in Record.Stored)
+        {
+            if (pass.PassId == passId)
+                return pass;
+        }
+
+        return null;
+    }
 
     /// <summary>The standing in a pass that the player is known to take part in.</summary>
     public PlayerBattlePassDef Get(int passId) =>

@@ -24,5 +24,14 @@ public sealed class PlayerEventLogController(Player player) : PlayerController(p
 
     public bool IsDone(int eventId) => InState(eventId, PlayerEventLogRecord.Done);
 
-    bool InState(int eventId, int state) => Record.Any(row => row.EventId == eventId && row.State == state);
+    bool InState(int eventId, int state)
+    {
+        foreach (PlayerEventLogDef row in Record.Stored)
+        {
+            if (row.EventId == eventId && row.State == state)
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -6,8 +6,16 @@ namespace Game.User.Fish;
 [RecordKey(RecordKeys.Rooms)]
 public sealed class PlayerRoomRecord : PlayerRecord<PlayerRoomRecordDef>
 {
-    public PlayerRoomRecordDef? GetByBuildingId(int buildingId) =>
-        FirstOrDefault(room => room.Building == buildingId);
+    public PlayerRoomRecordDef? GetByBuildingId(int buildingId)
+    {
+        foreach (PlayerRoomRecordDef room in Stored)
+        {
+            if (room.Building == buildingId)
+                return room;
+        }
+
+        return null;
+    }
 
     /// <summary>Whether that building has no room yet.</summary>
     public bool IsEmpty(int buildingId) => GetByBuildingId(buildingId) is null;

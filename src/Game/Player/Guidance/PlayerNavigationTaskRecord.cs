@@ -15,8 +15,16 @@ public sealed class PlayerNavigationTaskRecord : TaskRecord<PlayerNavigationTask
     public bool Empty(int level) => Empty(FileManager.Instance.Get<NavigationTaskObject>(), level);
 
     /// <inheritdoc cref="Empty(int)"/>
-    public bool Empty(NavigationTaskObject table, int level) =>
-        !Any(task => level >= table.Get(task.TaskId).MinLevel && task.Status <= Completed);
+    public bool Empty(NavigationTaskObject table, int level)
+    {
+        foreach (PlayerNavigationTaskRecordDef task in Stored)
+        {
+            if (level >= table.Get(task.TaskId).MinLevel && task.Status <= Completed)
+                return false;
+        }
+
+        return true;
+    }
 }
 
 /// <summary>The progress in one navigation task.</summary>

@@ -12,14 +12,31 @@ public sealed class EventAirdropController : DataController<EventAirdropObject>
     public bool IsActive(int dayTimeIndex, out int defId)
     {
         var hour = GameServerDateTime.LobbyServerDateTime.Hour;
-        var slot = Table.Find(def =>
-            def.DayTimeIndex != dayTimeIndex && IsRunning(def) && DateWindows.HoldsHour(def.StartHours, def.EndHours, hour));
-        defId = slot?.DayTimeIndex ?? 0;
-        return slot is not null;
+        for (var index = 0; index < Table.Count; index++)
+        {
+            var def = Table.RowAt(index);
+            if (def.DayTimeIndex != dayTimeIndex && IsRunning(def) && DateWindows.HoldsHour(def.StartHours, def.EndHours, hour))
+            {
+                defId = def.DayTimeIndex;
+                return true;
+            }
+        }
+
+        defId = 0;
+        return false;
     }
 
     /// <summary>The slot with this index, whatever the hour.</summary>
-    public EventAirdropDef? Get(int dayTimeIndex) => Table.Find(def => def.DayTimeIndex == dayTimeIndex && IsRunning(def));
+    public EventAirdropDef? Get(int dayTimeIndex)
+    {
+        for (var index = 0; index < Table.Count; index++)
+        {
+            if (Table.RowAt(index) is var def && def.DayTimeIndex == dayTimeIndex && IsRunning(def))
+                return def;
+        }
+
+        return null;
+    }
 
     static bool IsRunning(EventAirdropDef def) => def.Active && def.DateSchedule.IsActive();
 }

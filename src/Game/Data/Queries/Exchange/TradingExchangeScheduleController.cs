@@ -8,8 +8,17 @@ public sealed class TradingExchangeScheduleController : DataController<TradingEx
 {
     public bool ContainsKey(int exchangeId) => Table.ContainsGroup(exchangeId);
 
-    public TradingExchangeScheduleDef? FindAvailableDef(int exchangeId) =>
-        Table.GetGroup(exchangeId).Find(def => def.Schedule.IsActive());
+    public TradingExchangeScheduleDef? FindAvailableDef(int exchangeId)
+    {
+        var windows = Table.GetGroup(exchangeId);
+        for (var index = 0; index < windows.Count; index++)
+        {
+            if (windows[index].Schedule.IsActive())
+                return windows[index];
+        }
+
+        return null;
+    }
 
     public bool IsActive(int exchangeId) => FindAvailableDef(exchangeId) is not null;
 
@@ -19,5 +28,14 @@ public sealed class TradingExchangeScheduleController : DataController<TradingEx
 
     public int FindSuperStarGroupId(int exchangeId) => FindAvailableDef(exchangeId)?.HeroGroupId ?? 0;
 
-    public bool AnyActive() => Table.Exists(def => def.Schedule.IsActive());
+    public bool AnyActive()
+    {
+        for (var index = 0; index < Table.Count; index++)
+        {
+            if (Table.RowAt(index).Schedule.IsActive())
+                return true;
+        }
+
+        return false;
+    }
 }

@@ -6,9 +6,16 @@ namespace Game.Data.Queries.Guilds;
 [Controller(EController.GuildController)]
 public sealed class GuildController : DataController<GuildDefObject>
 {
-    public GuildDef FindByLevel(int level) =>
-        Table.Find(band => band.MinLevel <= level && level < band.MaxLevel)
-        ?? throw new ArgumentNullException(nameof(level), "not found by level");
+    public GuildDef FindByLevel(int level)
+    {
+        for (var index = 0; index < Table.Count; index++)
+        {
+            if (Table.RowAt(index) is var band && band.MinLevel <= level && level < band.MaxLevel)
+                return band;
+        }
+
+        throw new ArgumentNullException(nameof(level), "not found by level");
+    }
 
     /// <summary>Any host boat becomes the one that goes with the guild's level; other goods stay as they are.</summary>
     public int ConvertToHostBoatId(int goodsId, int level) =>

@@ -14,10 +14,19 @@ public abstract class PackageWindowController<TTable, TWindow> : DataController<
 
     public abstract bool ContainsByPackageId(int packageId);
 
-    public TWindow? Find(int packageId, int createdDays) => WindowsOf(packageId).Find(window => window.Covers(createdDays));
+    public TWindow? Find(int packageId, int createdDays)
+    {
+        var windows = WindowsOf(packageId);
+        for (var index = 0; index < windows.Count; index++)
+        {
+            if (windows[index].Covers(createdDays))
+                return windows[index];
+        }
 
-    public bool Active(int packageId, int days) =>
-        ContainsByPackageId(packageId) && WindowsOf(packageId).Exists(window => window.IsOpenOn(days));
+        return null;
+    }
+
+    public bool Active(int packageId, int days) => ContainsByPackageId(packageId) && OpenOn(WindowsOf(packageId), days) is not null;
 
     /// <summary>
     /// From the server's date to the midnight, by the device's calendar, that begins the end day of the window open now; on
@@ -25,11 +34,23 @@ public abstract class PackageWindowController<TTable, TWindow> : DataController<
     /// </summary>
     public double GetRemainingSeconds(int packageId, int createDays)
     {
-        if (!ContainsByPackageId(packageId) || WindowsOf(packageId).Find(window => window.IsOpenOn(createDays)) is not { } open)
+        if (!ContainsByPackageId(packageId) || OpenOn(WindowsOf(packageId), createDays) is not { } open)
             return 0;
         var daysLeft = open.EndDays - createDays;
         return Math.Max(0, GameServerDateTime.SubtractWith(Time.LocalNow.Date.AddDays(daysLeft)).TotalSeconds);
     }
 
     protected abstract List<TWindow> WindowsOf(int packageId);
+
+    /// <summary>The first window that is open on that day.</summary>
+    static TWindow? OpenOn(List<TWindow> windows, int days)
+    {
+        for (var index = 0; index < windows.Count; index++)
+        {
+            if (windows[index].IsOpenOn(days))
+                return windows[index];
+        }
+
+        return null;
+    }
 }

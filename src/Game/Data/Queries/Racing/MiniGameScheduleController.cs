@@ -12,18 +12,18 @@ public sealed class MiniGameScheduleController : DataController<MiniGameSchedule
     public bool Active(int id, int serverSeconds) => IsWithinDates(GetById(id), serverSeconds);
 
     /// <summary>The mini-games that are switched on, by id.</summary>
-    public Dictionary<int, MiniGameScheduleDef> Filter() => Where(def => def.Active);
+    public Dictionary<int, MiniGameScheduleDef> Filter() => SwitchedOn(withinDates: false, serverSeconds: 0);
 
     /// <summary>The mini-games that are switched on and within their dates, by id.</summary>
-    public Dictionary<int, MiniGameScheduleDef> Get(int serverSeconds) => Where(def => def.Active && IsWithinDates(def, serverSeconds));
+    public Dictionary<int, MiniGameScheduleDef> Get(int serverSeconds) => SwitchedOn(withinDates: true, serverSeconds);
 
-    /// <summary>A new index of the rows that pass the test, in file order.</summary>
-    Dictionary<int, MiniGameScheduleDef> Where(Predicate<MiniGameScheduleDef> test)
+    /// <summary>A new index of the rows that are switched on, and within their dates if asked, in file order.</summary>
+    Dictionary<int, MiniGameScheduleDef> SwitchedOn(bool withinDates, int serverSeconds)
     {
         Dictionary<int, MiniGameScheduleDef> found = [];
         for (var index = 0; index < Table.Count; index++)
         {
-            if (Table.RowAt(index) is var def && test(def))
+            if (Table.RowAt(index) is { Active: true } def && (!withinDates || IsWithinDates(def, serverSeconds)))
                 found.Add(def.Id, def);
         }
 

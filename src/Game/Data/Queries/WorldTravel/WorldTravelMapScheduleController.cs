@@ -8,7 +8,16 @@ public sealed class WorldTravelMapScheduleController : DataController<WorldTrave
 {
     public bool IsActive() => FindActive() is not null;
 
-    public WorldTravelMapScheduleDef? FindActive() => Table.Find(def => def.DateSchedule.IsActive());
+    public WorldTravelMapScheduleDef? FindActive()
+    {
+        for (var index = 0; index < Table.Count; index++)
+        {
+            if (Table.RowAt(index) is var tour && tour.DateSchedule.IsActive())
+                return tour;
+        }
+
+        return null;
+    }
 
     public bool IsCurrentMapActive(int mapId) => FindActive() is { } tour && tour.MapsId.Contains(mapId);
 }
