@@ -157,8 +157,6 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
     public string GetTextFromTextObject(TextDef textDef) => GetTextFromTextObject((int)textDef);
 
-    internal IORM Get(Type tableClass) => tables[tableClass];
-
     /// <summary>
     /// Reads every table and starts every controller and service that has not started, in order, as the content's checks
     /// do; the first fault stops it.

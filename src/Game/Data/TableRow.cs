@@ -105,16 +105,20 @@ public sealed class TableRow
     public string Localised(string column, string absent) => cursor.FindLocalised(column) is { } cell ? TextOf(cell) : absent;
 
     /// <summary>A key of another table; 0 and below mean none.</summary>
-    public int Ref<TTable>(string column) where TTable : Table
+    /// <remarks>
+    /// The table is named by its key, not its class: naming the class loads it, with its row and its bases, for every
+    /// table that a read row points at, though only the content's checks ever look the key up.
+    /// </remarks>
+    public int Ref(Def table, string column)
     {
         var key = Int(column);
         if (key > 0)
-            references?.Add(new(cursor.PlaceOf(column), typeof(TTable), key, Address: null));
+            references?.Add(new(cursor.PlaceOf(column), table, key, Address: null));
         return key;
     }
 
     /// <summary>Keys of another table joined by commas, such as "3, 1,2"; a blank around a key is allowed.</summary>
-    public List<int> Refs<TTable>(string column) where TTable : Table
+    public List<int> Refs(Def table, string column)
     {
         List<int> keys = [];
         foreach (var piece in Text(column).Split(','))
@@ -122,7 +126,7 @@ public sealed class TableRow
             if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var key))
                 throw cursor.Fault(column, $"\"{piece}\" is not a whole number");
             if (key > 0)
-                references?.Add(new(cursor.PlaceOf(column), typeof(TTable), key, Address: null));
+                references?.Add(new(cursor.PlaceOf(column), table, key, Address: null));
             keys.Add(key);
         }
 
@@ -130,7 +134,7 @@ public sealed class TableRow
     }
 
     /// <summary>A goods id; 0 and below mean none.</summary>
-    public int Goods(string column) => Ref<GoodsDefObject>(column);
+    public int Goods(string column) => Ref(Def.GoodsObject, column);
 
     /// <summary>The name of a content item whose address is <paramref name="prefix"/> and that name; empty means none.</summary>
     public string Asset(string column, string prefix = "")

@@ -190,7 +190,7 @@ public sealed class ContentTests : IDisposable
         List<string> faults = [];
         foreach (var (from, target, key, address) in references)
         {
-            if (target is not null && files.Get(target) is Table table && !table.IsTarget(key))
+            if (target is { } named && files.GetORMObjectByName(named) is Table table && !table.IsTarget(key))
                 faults.Add($"{from}: {table.FileName} has no {key}");
             if (address is not null && !Exists(address))
                 faults.Add($"{from}: there is no {address}");

@@ -39,8 +39,8 @@ public sealed class CompassMapDef(TableRow row)
     public int CountValue { get; } = row.Int("count_value");
     public int ChallengingCount { get; } = row.Int("challenging_count");
     public int PurchaseLimit { get; } = row.Int("purchase_limit");
-    public int SettingId { get; } = row.Ref<TowerBattleSettingObject>("setting_id");
-    public int RewardId { get; } = row.Ref<CompassLevelRewardObject>("reward_id");
+    public int SettingId { get; } = row.Ref(Def.TowerBattleSettingObject, "setting_id");
+    public int RewardId { get; } = row.Ref(Def.CompassLevelRewardObject, "reward_id");
     public int Dummies { get; } = row.Int("dummies");
 
     /// <summary>Whether a player who has reached that chapter and level may play this one.</summary>

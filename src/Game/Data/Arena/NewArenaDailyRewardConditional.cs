@@ -13,6 +13,6 @@ public sealed class NewArenaDailyRewardConditional : KeyedTable<NewArenaDailyRew
 public sealed class NewArenaDailyRewardConditionalDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int Attachment { get; } = row.Ref<NewArenaDailyReward>("attachment");
+    public int Attachment { get; } = row.Ref(Def.NewArenaDailyReward, "attachment");
     public int CompletedTimes { get; } = row.Int("completed_times");
 }

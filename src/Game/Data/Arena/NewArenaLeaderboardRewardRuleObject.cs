@@ -13,4 +13,4 @@ public sealed class NewArenaLeaderboardRewardRuleObject : KeyedTable<ILeaderBoar
 
 /// <summary>A band of arena ranks.</summary>
 public sealed class NewArenaLeaderboardRewardRuleDef(TableRow row)
-    : RankBandDef<NewArenaLeaderboardAttachmentObject>(row);
+    : RankBandDef(row, Def.NewArenaLeaderboardAttachmentObject);

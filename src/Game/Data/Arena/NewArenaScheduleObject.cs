@@ -14,7 +14,7 @@ public sealed class NewArenaScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public bool Active { get; } = row.Int("active") == 1;
-    public int SuperstarId { get; } = row.Ref<NewArenaSuperstarObject>("superstar_id");
-    public int ProgrammeId { get; } = row.Ref<NewArenaProgrammeObject>("schedule_id");
+    public int SuperstarId { get; } = row.Ref(Def.NewArenaSuperstarObject, "superstar_id");
+    public int ProgrammeId { get; } = row.Ref(Def.NewArenaProgrammeObject, "schedule_id");
     public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

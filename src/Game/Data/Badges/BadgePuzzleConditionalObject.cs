@@ -16,5 +16,5 @@ public sealed class BadgePuzzleConditionalDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public int ConditionalId { get; } = row.Int("conditional_id");
-    public int BadgeGoodsId { get; } = row.Ref<BadgeObject>("badge_goods_id");
+    public int BadgeGoodsId { get; } = row.Ref(Def.BadgeObject, "badge_goods_id");
 }

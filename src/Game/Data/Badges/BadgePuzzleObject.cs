@@ -15,6 +15,6 @@ public sealed class BadgePuzzleDef(TableRow row)
     public int Id { get; } = row.Int("id");
     public string Title { get; } = row.Localised("title");
     public string Content { get; } = row.Text("content");
-    public int ConditionalId { get; } = row.Ref<BadgePuzzleConditionalObject>("conditional_id");
-    public int RewardGroupId { get; } = row.Ref<BadgeRewardObject>("reward_group_id");
+    public int ConditionalId { get; } = row.Ref(Def.BadgePuzzleConditionalObject, "conditional_id");
+    public int RewardGroupId { get; } = row.Ref(Def.BadgeRewardObject, "reward_group_id");
 }

@@ -12,7 +12,7 @@ public sealed class BattlePassObject : KeyedTable<BattlePassDef>
 /// <summary>A pass with its chest and the prices of a draw and of the next tier.</summary>
 public sealed class BattlePassDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<BattlePassSlotObject>("id");
+    public int Id { get; } = row.Ref(Def.BattlePassSlotObject, "id");
     public int DrawCurrencyId { get; } = row.Goods("draw_currency_id");
     public int DrawPrice { get; } = row.Int("draw_price");
     public int ChestGoodsId { get; } = row.Goods("chest_goods_id");

@@ -13,7 +13,7 @@ public sealed class BattlePassScheduleObject : KeyedTable<BattlePassScheduleDef>
 public sealed class BattlePassScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int PassId { get; } = row.Ref<BattlePassObject>("pass_id");
+    public int PassId { get; } = row.Ref(Def.BattlePassObject, "pass_id");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
     public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");

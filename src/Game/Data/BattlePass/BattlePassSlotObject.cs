@@ -14,8 +14,8 @@ public sealed class BattlePassSlotObject : KeyedGroupTable<BattlePassSlotDef>
 /// <summary>A tier with its standard reward and the experience it needs.</summary>
 public sealed class BattlePassSlotDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<BattlePassSlotAttachmentObject>("id");
-    public int PassId { get; } = row.Ref<BattlePassObject>("pass_id");
+    public int Id { get; } = row.Ref(Def.BattlePassAttachment, "id");
+    public int PassId { get; } = row.Ref(Def.BattlePassObject, "pass_id");
     public int SlotId { get; } = row.Int("slot_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");

@@ -18,5 +18,5 @@ public sealed class BattlePassTaskDef(TableRow row)
     public int GoodsId { get; } = row.Int("goods_id");
     public string Title { get; } = row.Localised("title");
     public string Content { get; } = row.Localised("content");
-    public int RewardId { get; } = row.Ref<BattlePassTaskRewardObject>("reward_id");
+    public int RewardId { get; } = row.Ref(Def.BattlePassEventTaskRewardObject, "reward_id");
 }

@@ -4,7 +4,7 @@ namespace Game.Data.Buildings;
 public sealed class DefaultBuildDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int GoodsId { get; } = row.Ref<BuildObject>("goods_id");
+    public int GoodsId { get; } = row.Ref(Def.BuildObject, "goods_id");
     public int Row { get; } = row.Int("row");
     public int Col { get; } = row.Int("col");
     public int Mirror { get; } = row.Int("mirror");

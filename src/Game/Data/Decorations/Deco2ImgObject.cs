@@ -4,7 +4,7 @@ namespace Game.Data.Decorations;
 public sealed class Deco2ImgDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int RequiredGroupId { get; } = row.Ref<Deco2ImgRequiredObject>("required_group_id");
+    public int RequiredGroupId { get; } = row.Ref(Def.Deco2ImgRequiredObject, "required_group_id");
     public string DescStr { get; } = row.Localised("desc_str");
     public string SceneName { get; } = row.Text("scene_name");
 }

@@ -4,7 +4,7 @@ namespace Game.Data.Decorations;
 public sealed class DecoBonusDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int GroupId { get; } = row.Ref<DecoBonusMatObject>("group_id");
+    public int GroupId { get; } = row.Ref(Def.DecoBonusMatObject, "group_id");
     public string Title { get; } = row.Localised("title");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");

@@ -20,7 +20,7 @@ public sealed class DialogActorObject : KeyedGroupTable<DialogActorDef>
 public sealed class DialogActorDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int DialogScriptId { get; } = row.Ref<DialogScriptObject>("dialog_script_id");
+    public int DialogScriptId { get; } = row.Ref(Def.DialogScriptObject, "dialog_script_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int Dummy { get; } = row.Int("dummy_id");
     public int LoopTimes { get; } = row.Int("loop_times");

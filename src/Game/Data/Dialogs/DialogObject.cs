@@ -17,7 +17,7 @@ public sealed class DialogObject : KeyedTable<DialogDef>
 public sealed class DialogDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int TextId { get; } = row.Ref<TextObject>("text_id");
-    public int TitleId { get; } = row.Ref<TitleTextDefObject>("title_text_id");
+    public int TextId { get; } = row.Ref(Def.TextObject, "text_id");
+    public int TitleId { get; } = row.Ref(Def.TitleTextDefObject, "title_text_id");
     public int ViewType { get; } = row.Int("view_type");
 }

@@ -13,7 +13,7 @@ public sealed class EventGiftObject : KeyedTable<EventGiftDef>
 public sealed class EventGiftDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int AttachmentId { get; } = row.Ref<EventGiftRewardObject>("attachment_id");
+    public int AttachmentId { get; } = row.Ref(Def.EventGiftRewardObject, "attachment_id");
     public int Days { get; } = row.Int("days");
     public int ExpiredDays { get; } = row.Int("expire_days");
     public bool IsLoop { get; } = row.Int("is_loop") == 1;

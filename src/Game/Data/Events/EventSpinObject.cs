@@ -12,7 +12,7 @@ public sealed class EventSpinObject : KeyedTable<EventSpinDef>
 /// <summary>A wheel and the goods that one spin costs.</summary>
 public sealed class EventSpinDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<EventSpinRewardObject>("id");
+    public int Id { get; } = row.Ref(Def.EventSpinRewardObject, "id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int GoodsCount { get; } = row.Int("count_value");
     public int SceneId { get; } = row.Int("scene_id");

@@ -15,7 +15,7 @@ public sealed class EventSpinRewardObject : KeyedGroupTable<EventSpinRewardDef>
 public sealed class EventSpinRewardDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int EventId { get; } = row.Ref<EventSpinObject>("event_id");
+    public int EventId { get; } = row.Ref(Def.EventSpineObject, "event_id");
     public int SlotId { get; } = row.Int("slot_id");
     public int RankId { get; } = row.Int("rank_id");
     public int GoodsId { get; } = row.Goods("goods_id");

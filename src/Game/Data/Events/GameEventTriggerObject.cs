@@ -18,7 +18,7 @@ public sealed class GameEventTrigger(TableRow row)
     public string DescStr { get; } = row.Localised("desc_str");
     public string EndDate { get; } = row.Text("end_date");
     public string StartDate { get; } = row.Text("start_date");
-    public int PackageId { get; } = row.Ref<GameEventRewardObject>("package_id");
+    public int PackageId { get; } = row.Ref(Def.GameEventRewardObject, "package_id");
     public int TriggerType { get; } = row.Int("trigger_type");
     public int GoodsId { get; } = row.Int("goods_id");
     public int CountValue { get; } = row.Int("count_value");

@@ -15,9 +15,9 @@ public sealed class TradingExchangeLeaderboardRewardRuleObject : KeyedGroupTable
 public sealed class TradingExchangeLeaderboardRewardRuleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int ExchangeId { get; } = row.Ref<TradingExchangeObject>("exchange_id");
+    public int ExchangeId { get; } = row.Ref(Def.TradingExchangeObject, "exchange_id");
     public int MinValue { get; } = row.Int("min_value");
     public int MaxValue { get; } = row.Int("max_value");
-    public int AttachmentId { get; } = row.Ref<TradingExchangeLeaderboardAttachmentObject>("attachment");
+    public int AttachmentId { get; } = row.Ref(Def.TradingExchangeLeaderboardAttachmentObject, "attachment");
     public int DisplayFlag { get; } = row.Int("display_flag");
 }

@@ -19,5 +19,5 @@ public sealed class TradingExchangeDef(TableRow row)
     public int ExpiredTime { get; } = row.Int("expired_time");
     public int MinValue { get; } = row.Int("min_value");
     public int MaxValue { get; } = row.Int("max_value");
-    public int AttachmentId { get; } = row.Ref<TradingExchangeRewardObject>("attachment_id");
+    public int AttachmentId { get; } = row.Ref(Def.TradingExchangeRewardObject, "attachment_id");
 }

@@ -15,8 +15,8 @@ public sealed class TradingExchangeRankObject : KeyedGroupTable<TradingExchangeR
 public sealed class TradingExchangeRankDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int TradingExchangeId { get; } = row.Ref<TradingExchangeObject>("trading_exchange_id");
+    public int TradingExchangeId { get; } = row.Ref(Def.TradingExchangeObject, "trading_exchange_id");
     public int MinValue { get; } = row.Int("min_value");
     public int MaxValue { get; } = row.Int("max_value");
-    public int AttachmentId { get; } = row.Ref<TradingExchangeRewardObject>("attachment_id");
+    public int AttachmentId { get; } = row.Ref(Def.TradingExchangeRewardObject, "attachment_id");
 }

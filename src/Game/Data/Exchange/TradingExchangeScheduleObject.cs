@@ -15,9 +15,9 @@ public sealed class TradingExchangeScheduleObject : KeyedGroupTable<TradingExcha
 public sealed class TradingExchangeScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int TradingExchangeId { get; } = row.Ref<TradingExchangeObject>("trading_exchange_id");
-    public int MatGroupId { get; } = row.Ref<TradingExchangeMatObject>("mat_group_id");
-    public int HeroGroupId { get; } = row.Ref<TradingExchangeHeroScheduleObject>("hero_group_id");
+    public int TradingExchangeId { get; } = row.Ref(Def.TradingExchangeObject, "trading_exchange_id");
+    public int MatGroupId { get; } = row.Ref(Def.TradingExchangeMatObject, "mat_group_id");
+    public int HeroGroupId { get; } = row.Ref(Def.TradingExchangeHeroScheduleObject, "hero_group_id");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
     public DateSchedule Schedule { get; } = row.Schedule("start_date", "end_date");

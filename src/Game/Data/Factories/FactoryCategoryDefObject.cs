@@ -5,7 +5,7 @@ namespace Game.Data.Factories;
 /// <summary>The goods category of one factory's products.</summary>
 public sealed class FactoryCategoryDef(TableRow row)
 {
-    public int FactoryId { get; } = row.Ref<BuildObject>("factory_id");
+    public int FactoryId { get; } = row.Ref(Def.BuildObject, "factory_id");
     public int CategoryId { get; } = row.Int("category_id");
 }
 

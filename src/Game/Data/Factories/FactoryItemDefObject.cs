@@ -4,7 +4,7 @@ namespace Game.Data.Factories;
 public sealed class FactoryItemDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int GoodsId { get; } = row.Ref<FactoryProductDefObject>("goods_id");
+    public int GoodsId { get; } = row.Ref(Def.FactoryProductDefObject, "goods_id");
     public int CountValue { get; } = row.Int("count_value");
     public int MaterialId { get; } = row.Goods("material_id");
 }

@@ -18,7 +18,7 @@ public sealed class GashaDef(TableRow row)
     public int Price { get; } = row.Int("price");
     public string TxtName { get; } = row.Localised("txt_name");
     public int GoodsId { get; } = row.Goods("goods_id");
-    public int GashaId { get; } = row.Ref<GashaExchangeObject>("gasha_id");
+    public int GashaId { get; } = row.Ref(Def.GashaExchangeObject, "gasha_id");
     public int DiscountedPrice { get; } = row.Int("discounted_price");
     public int EntityId { get; } = row.Int("entity_id");
     public string EndDate { get; } = row.Text("end_date");

@@ -15,7 +15,7 @@ public sealed class GashaExchangeObject : GroupedTable<GashaExchange>
 public sealed class GashaExchange(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int GashaId { get; } = row.Ref<GashaDefObject>("gasha_id");
-    public int GiftId { get; } = row.Ref<GashaItemObject>("gift_id");
+    public int GashaId { get; } = row.Ref(Def.GashaDef, "gasha_id");
+    public int GiftId { get; } = row.Ref(Def.GashaItemObject, "gift_id");
     public int Probability { get; } = row.Int("probability");
 }

@@ -4,7 +4,7 @@ namespace Game.Data.Gasha;
 [Table(Def.GashaScheduleObject, "gasha_schedule_def")]
 public sealed class GashaScheduleObject : KeyedGroupTable<GashaScheduleDef>
 {
-    protected override GashaScheduleDef RowOf(TableRow row) => new(row, row.Ref<GashaDefObject>("gasha_id"));
+    protected override GashaScheduleDef RowOf(TableRow row) => new(row, row.Ref(Def.GashaDef, "gasha_id"));
 
     protected override int KeyOf(GashaScheduleDef def) => def.Id;
 

@@ -4,7 +4,7 @@ namespace Game.Data.Growth;
 public sealed class LevelUpDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int Level { get; } = row.Ref<UserLevelDefObject>("level");
+    public int Level { get; } = row.Ref(Def.UserLevelDefObject, "level");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
     public int Cell { get; } = row.Int("cell");

@@ -6,7 +6,7 @@ public sealed class GuildShipLeaderBoardDef(TableRow row)
     public int Id { get; } = row.Int("id");
     public int MinRank { get; } = row.Int("min_value");
     public int MaxRank { get; } = row.Int("max_value");
-    public int Attachment { get; } = row.Ref<GuildShipLeaderBoardRewardObject>("attachment");
+    public int Attachment { get; } = row.Ref(Def.GuildShipLeaderBoardRewardObject, "attachment");
 }
 
 /// <summary>The rank bands of the guild boat leaderboard, by id.</summary>

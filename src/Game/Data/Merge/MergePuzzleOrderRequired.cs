@@ -4,9 +4,9 @@ namespace Game.Data.Merge;
 public sealed class MergePuzzleOrderRequiredDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int OrderId { get; } = row.Ref<MergePuzzleOrderTable>("order_id");
+    public int OrderId { get; } = row.Ref(Def.MergePuzzleOrderTable, "order_id");
     public int CountValue { get; } = row.Int("count_value");
-    public int ItemId { get; } = row.Ref<MergePuzzleItem>("item_id");
+    public int ItemId { get; } = row.Ref(Def.MergePuzzleItem, "item_id");
 }
 
 /// <summary>What the merge orders ask for. An order may name an item only once.</summary>

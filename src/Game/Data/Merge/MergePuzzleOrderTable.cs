@@ -3,7 +3,7 @@ namespace Game.Data.Merge;
 /// <summary>A merge order and what it pays.</summary>
 public sealed class MergePuzzleOrderTableDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<MergePuzzleOrderRequired>("id");
+    public int Id { get; } = row.Ref(Def.MergePuzzleOrderRequired, "id");
     public int Level { get; } = row.Int("level");
     public int Exp { get; } = row.Int("exp");
     public int GroupId { get; } = row.Int("group_id");

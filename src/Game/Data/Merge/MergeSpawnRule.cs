@@ -11,7 +11,7 @@ public sealed class MergeSpawnRuleDef(TableRow row)
 
     /// <summary>The merge level that the spawner opens at.</summary>
     public int PlayerLevel { get; } = row.Int("player_level");
-    public int ItemId { get; } = row.Ref<MergePuzzleItem>("item_id");
+    public int ItemId { get; } = row.Ref(Def.MergePuzzleItem, "item_id");
     public int SpawnCount { get; } = row.Int("spawn_count");
 }
 

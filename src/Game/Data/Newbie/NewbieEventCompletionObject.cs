@@ -16,5 +16,5 @@ public sealed class NewbieEventCompletionDef(TableRow row)
     public int DefId { get; } = row.Int("def_id");
     public int OrderId { get; } = row.Int("order_id");
     public int CountValue { get; } = row.Int("count_value");
-    public int RewardId { get; } = row.Ref<NewbieEventTaskRewardObject>("reward_id");
+    public int RewardId { get; } = row.Ref(Def.NewbieEventTaskRewardObject, "reward_id");
 }

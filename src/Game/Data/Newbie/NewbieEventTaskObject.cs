@@ -21,5 +21,5 @@ public sealed class NewbieEventTaskDef(TableRow row)
     public int CountValue { get; } = row.Int("count_value");
     public string Title { get; } = row.Localised("title");
     public string Content { get; } = row.Localised("content");
-    public int RewardId { get; } = row.Ref<NewbieEventTaskRewardObject>("reward_id");
+    public int RewardId { get; } = row.Ref(Def.NewbieEventTaskRewardObject, "reward_id");
 }

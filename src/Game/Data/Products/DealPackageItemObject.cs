@@ -7,7 +7,7 @@ public sealed class DealPackageItemDef(TableRow row)
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
     public int Cell { get; } = row.Int("cell");
-    public int PackageId { get; } = row.Ref<DealPackageObject>("package_id");
+    public int PackageId { get; } = row.Ref(Def.DealPackageObject, "package_id");
 }
 
 /// <summary>The contents of deal packages, by package.</summary>

@@ -3,7 +3,7 @@ namespace Game.Data.Products;
 /// <summary>A package of goods sold for money.</summary>
 public sealed class DealPackageDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<DealPackageItemObject>("id");
+    public int Id { get; } = row.Ref(Def.DealPackageItem, "id");
     public int TabId { get; } = row.Int("tab_id");
     public string Banner { get; } = row.Text("banner");
     public string Content { get; } = row.Text("content");
@@ -16,7 +16,7 @@ public sealed class DealPackageDef(TableRow row)
     public int PurchaseCount { get; } = row.Int("purchase_count");
     public int PriorityId { get; } = row.Int("priority_id");
     public int PriorityType { get; } = row.Int("priority_type");
-    public int ProductId { get; } = row.Ref<StoreProductObject>("product_id");
+    public int ProductId { get; } = row.Ref(Def.StoreProductObject, "product_id");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
     public string DisplayStartDate { get; } = row.Text("display_start_date");

@@ -4,7 +4,7 @@ namespace Game.Data.Products;
 public class DealPackageScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int PackageId { get; } = row.Ref<DealPackageObject>("package_id");
+    public int PackageId { get; } = row.Ref(Def.DealPackageObject, "package_id");
     public int OrderId { get; } = row.Int("order_id");
     public int StartDays { get; } = row.Int("start_days");
     public int EndDays { get; } = row.Int("end_days");

@@ -8,7 +8,7 @@ public sealed class DiamondMallDef(TableRow row)
     public int Price { get; } = row.Int("price");
     public int TriggerId { get; } = row.Int("event_trigger");
     public string Banner { get; } = row.Text("banner");
-    public int ProductId { get; } = row.Ref<StoreProductObject>("product_id");
+    public int ProductId { get; } = row.Ref(Def.StoreProductObject, "product_id");
     public int CountValue { get; } = row.Int("count_value");
 
     public int Locale => PaymentKind.DiamondPack;

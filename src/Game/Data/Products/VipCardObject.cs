@@ -5,12 +5,12 @@ public sealed class VipCardDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public int Price { get; } = row.Int("price");
-    public int ProductId { get; } = row.Ref<StoreProductObject>("product_id");
+    public int ProductId { get; } = row.Ref(Def.StoreProductObject, "product_id");
     public int Days { get; } = row.Int("days");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
     public int Cell { get; } = row.Int("cell");
-    public int RewardId { get; } = row.Ref<VipCardRewardObject>("reward_id");
+    public int RewardId { get; } = row.Ref(Def.VipCardRewardObject, "reward_id");
 
     public int Locale => PaymentKind.VipCard;
 }

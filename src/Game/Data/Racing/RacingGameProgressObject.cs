@@ -14,5 +14,5 @@ public sealed class RacingGameProgressDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public int CountValue { get; } = row.Int("count_value");
-    public int RewardId { get; } = row.Ref<RacingGameProgressRewardObject>("reward_id");
+    public int RewardId { get; } = row.Ref(Def.RacingGameProgressRewardObject, "reward_id");
 }

@@ -10,7 +10,7 @@ public sealed class FloatingRestaurantDef(TableRow row)
     public int OrderId { get; } = row.Int("order_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
-    public int RequiredGroupId { get; } = row.Ref<FloatingRestaurantRequiredObject>("required_group_id");
+    public int RequiredGroupId { get; } = row.Ref(Def.FloatingRestaurantRequiredObject, "required_group_id");
     public string Banner { get; } = row.Text("banner");
     public bool ReleaseFlag { get; } = row.Int("release_flag") == 1;
     public int ExchangeLimit { get; } = row.Int("exchange_limit");

@@ -14,5 +14,5 @@ public sealed class DailyScheduleDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public string Date { get; } = row.Text("date");
-    public int TableId { get; } = row.Ref<DailyRewardsObject>("table_id");
+    public int TableId { get; } = row.Ref(Def.DailyRewards, "table_id");
 }

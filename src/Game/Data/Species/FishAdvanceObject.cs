@@ -3,14 +3,14 @@ namespace Game.Data.Species;
 /// <summary>What a fish evolves into, for which three materials and how much gold.</summary>
 public sealed class FishAdvanceDef(TableRow row)
 {
-    public int FishGoodsId { get; } = row.Ref<FishDefObject>("fish_goods_id");
+    public int FishGoodsId { get; } = row.Ref(Def.FishDefObject, "fish_goods_id");
     public int MaterialCount1 { get; } = row.Int("material_count_1");
     public int MaterialCount2 { get; } = row.Int("material_count_2");
     public int MaterialCount3 { get; } = row.Int("material_count_3");
     public int MaterialGoods1 { get; } = row.Goods("material_goods_1");
     public int MaterialGoods2 { get; } = row.Goods("material_goods_2");
     public int MaterialGoods3 { get; } = row.Goods("material_goods_3");
-    public int ProductGoodsId { get; } = row.Ref<FishDefObject>("product_goods_id");
+    public int ProductGoodsId { get; } = row.Ref(Def.FishDefObject, "product_goods_id");
     public int CostValue { get; } = row.Int("cost_value");
 
     /// <summary>The number of material slots, unused ones included.</summary>

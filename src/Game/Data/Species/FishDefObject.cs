@@ -7,7 +7,7 @@ public sealed class FishDef(TableRow row)
     public int RankId { get; } = row.Int("rank_id");
 
     /// <summary>The goods id of the fish box it lives in.</summary>
-    public int FishRoomId { get; } = row.Ref<FishBoxDefObject>("fish_room_id");
+    public int FishRoomId { get; } = row.Ref(Def.FishBoxDefObject, "fish_room_id");
 
     /// <summary>The pieces needed to hatch one.</summary>
     public int Cell { get; } = row.Int("cell");

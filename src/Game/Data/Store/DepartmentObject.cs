@@ -5,7 +5,7 @@ namespace Game.Data.Store;
 /// <summary>A building that delivers goods after a fixed time.</summary>
 public sealed class DepartmentDef(TableRow row)
 {
-    public int GoodsId { get; } = row.Ref<BuildObject>("goods_id");
+    public int GoodsId { get; } = row.Ref(Def.BuildObject, "goods_id");
 
     /// <summary>In minutes.</summary>
     public int Duration { get; } = row.Int("duration");

@@ -21,5 +21,5 @@ public sealed class EventTaskDef(TableRow row)
     public int GoodsId { get; } = row.Int("goods_id");
     public string Title { get; } = row.Localised("title");
     public string Content { get; } = row.Localised("content");
-    public int RewardId { get; } = row.Ref<EventTaskRewardObject>("reward_id");
+    public int RewardId { get; } = row.Ref(Def.EventTaskRewardObject, "reward_id");
 }

@@ -23,7 +23,7 @@ public sealed class MainTaskCondition(TableRow row)
     public int CountValue { get; } = row.Int("count_value");
     public int Determine { get; } = row.Int("determine");
     public int Condition { get; } = row.Int("condition");
-    public int TaskId { get; } = row.Ref<MainTaskObject>("task_id");
+    public int TaskId { get; } = row.Ref(Def.MainTask, "task_id");
     public string DescStr { get; } = row.Localised("desc_str");
 
     public bool IsTarget(int goodsId) => goodsId == TargetGoodsId;

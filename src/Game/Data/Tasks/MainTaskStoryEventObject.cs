@@ -12,6 +12,6 @@ public sealed class MainTaskStoryEventObject : KeyedTable<MainTaskStoryEventDef>
 /// <summary>The scene that plays when a main task tells its story.</summary>
 public sealed class MainTaskStoryEventDef(TableRow row)
 {
-    public int TaskId { get; } = row.Ref<MainTaskObject>("task_id");
+    public int TaskId { get; } = row.Ref(Def.MainTask, "task_id");
     public string SceneName { get; } = row.Text("scene_name");
 }

@@ -14,7 +14,7 @@ public sealed class NavigationTaskObject : KeyedTable<NavigationTaskDef>
 /// <summary>A guide task with its giver and the place where it is done.</summary>
 public sealed class NavigationTaskDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<NavigationTaskRewardObject>("id");
+    public int Id { get; } = row.Ref(Def.NavigationTaskReward, "id");
     public int LinkId { get; } = row.Int("link_id");
     public string NpcName { get; } = row.Localised("npc_name");
     public int NpcAsset { get; } = row.Int("npc_asset");

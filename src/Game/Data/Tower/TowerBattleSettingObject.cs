@@ -13,7 +13,7 @@ public sealed class TowerBattleSettingObject : KeyedTable<TowerBattleSettingDef>
 public sealed class TowerBattleSettingDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int EnemyTeamId { get; } = row.Ref<TowerEnemyRoundsObject>("enemy_team_id");
+    public int EnemyTeamId { get; } = row.Ref(Def.TowerEnemyRoundsObject, "enemy_team_id");
     public int SpawnerSpeed { get; } = row.Int("spawner_speed");
     public int MinValue { get; } = row.Int("min_value");
     public int MaxValue { get; } = row.Int("max_value");

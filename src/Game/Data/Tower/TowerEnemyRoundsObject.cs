@@ -16,7 +16,7 @@ public sealed class TowerEnemyRoundsDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
     public int TeamId { get; } = row.Int("team_id");
-    public int EnemyId { get; } = row.Ref<TowerEnemyObject>("enemy_id");
+    public int EnemyId { get; } = row.Ref(Def.TowerEnemyObject, "enemy_id");
     public int HpValue { get; } = row.Int("hp_value");
     public string StateName { get; } = row.Text("state_name");
     public string AnimaName { get; } = row.Text("anima_name");

@@ -4,7 +4,7 @@ namespace Game.Data.TownObjects;
 public sealed class GoodsBankMaterialDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int RankId { get; } = row.Ref<GoodsBankRecordObject>("rank_id");
+    public int RankId { get; } = row.Ref(Def.GoodsRankRecord, "rank_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
 }

@@ -11,7 +11,7 @@ public sealed class ObstacleDef(TableRow row)
     public int Mirror { get; } = row.Int("mirror");
 
     /// <summary>The obstacles of a group are cleared together.</summary>
-    public int GroupId { get; } = row.Ref<ObstacleStoreObject>("group_id");
+    public int GroupId { get; } = row.Ref(Def.ObstacleStoreObject, "group_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int Size { get; } = row.Int("size");
     public bool Attach { get; } = row.Int("attach") == 1;

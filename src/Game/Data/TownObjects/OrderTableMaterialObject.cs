@@ -4,7 +4,7 @@ namespace Game.Data.TownObjects;
 public sealed class OrderTableMaterialDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int OrderId { get; } = row.Ref<OrderTableObject>("order_id");
+    public int OrderId { get; } = row.Ref(Def.OrderTable, "order_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int GoodsCount { get; } = row.Int("goods_count");
 }

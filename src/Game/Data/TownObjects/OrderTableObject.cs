@@ -7,7 +7,7 @@ public sealed class OrderTableDef(TableRow row)
     public int GoodsId { get; } = row.Goods("goods_id");
     public int MinLevel { get; } = row.Int("min_level");
     public int MaxLevel { get; } = row.Int("max_level");
-    public int OrderId { get; } = row.Ref<OrderTableMaterialObject>("order_id");
+    public int OrderId { get; } = row.Ref(Def.OrderTableMateiral, "order_id");
     public string DescStr { get; } = row.Localised("desc_str");
 
     /// <summary>The grade of the column's value, not the value itself.</summary>

@@ -5,7 +5,7 @@ public sealed class OrderTableRewardDef(TableRow row)
 {
     public int GoodsId { get; } = row.Goods("goods_id");
     public int Id { get; } = row.Int("id");
-    public int OrderId { get; } = row.Ref<OrderTableObject>("order_id");
+    public int OrderId { get; } = row.Ref(Def.OrderTable, "order_id");
     public int GoodsCount { get; } = row.Int("goods_count");
 }
 

@@ -14,5 +14,5 @@ public sealed class TrainDealDailyRewardConditionalDef(TableRow row) : IProgress
 {
     public int Id { get; } = row.Int("id");
     public int CompletedTimes { get; } = row.Int("completed_times");
-    public int Attachment { get; } = row.Ref<TrainDealDailyReward>("attachment");
+    public int Attachment { get; } = row.Ref(Def.TrainDealDailyReward, "attachment");
 }

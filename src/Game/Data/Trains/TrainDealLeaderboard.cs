@@ -13,4 +13,4 @@ public sealed class TrainDealLeaderboard : KeyedTable<ILeaderBoardRankDef>
 
 /// <summary>A band of delivery ranks.</summary>
 public sealed class TrainDealLeaderboardDef(TableRow row)
-    : RankBandDef<TrainDealLeaderboardAttachment>(row);
+    : RankBandDef(row, Def.TrainDealLeaderboardAttachment);

@@ -16,5 +16,5 @@ public sealed class WorldTravelDailyRewardConditionalDef(TableRow row)
     public int Region { get; } = row.Int("region");
     public int OrderId { get; } = row.Int("order_id");
     public int RequiredScore { get; } = row.Int("required_score");
-    public int Attachment { get; } = row.Ref<WorldTravelDailyRewardObject>("attachment");
+    public int Attachment { get; } = row.Ref(Def.WorldTravelDailyRewardObject, "attachment");
 }

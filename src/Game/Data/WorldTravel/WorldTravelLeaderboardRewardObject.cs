@@ -13,4 +13,4 @@ public sealed class WorldTravelLeaderboardRewardObject : KeyedTable<ILeaderBoard
 
 /// <summary>A band of world-tour ranks.</summary>
 public sealed class WorldTravelLeaderboardRewardDef(TableRow row)
-    : RankBandDef<WorldTravelLeaderboardAttachmentObject>(row);
+    : RankBandDef(row, Def.WorldTravelLeaderboardAttachmentObject);

@@ -15,8 +15,8 @@ public sealed class WorldTravelMapScheduleDef(TableRow row)
     public int Id { get; } = row.Int("id");
     public string StartDate { get; } = row.Text("start_date");
     public string EndDate { get; } = row.Text("end_date");
-    public int DefaultMapId { get; } = row.Ref<WorldTravelMapObject>("default_map_id");
+    public int DefaultMapId { get; } = row.Ref(Def.WorldTravelMapObject, "default_map_id");
     public string MapSequence { get; } = row.Text("map_sequence");
-    public List<int> MapsId { get; } = row.Refs<WorldTravelMapObject>("map_sequence");
+    public List<int> MapsId { get; } = row.Refs(Def.WorldTravelMapObject, "map_sequence");
     public DateSchedule DateSchedule { get; } = row.Schedule("start_date", "end_date");
 }

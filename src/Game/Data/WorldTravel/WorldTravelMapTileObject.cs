@@ -15,7 +15,7 @@ public sealed class WorldTravelMapTileObject : KeyedGroupTable<WorldTravelMapTil
 public sealed class WorldTravelMapTileDef(TableRow row)
 {
     public int Id { get; } = row.Int("id");
-    public int MapId { get; } = row.Ref<WorldTravelMapObject>("map_id");
+    public int MapId { get; } = row.Ref(Def.WorldTravelMapObject, "map_id");
     public int TileId { get; } = row.Int("tile_id");
     public int EventId { get; } = row.Int("event_id");
     public string Name { get; } = row.Localised("name");

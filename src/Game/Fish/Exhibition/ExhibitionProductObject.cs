@@ -16,9 +16,9 @@ public sealed class ExhibitionProductObject : GroupedTable<ExhibitionProductDef>
 /// <summary>A product with its price and its odds in percent.</summary>
 public sealed class ExhibitionProductDef(TableRow row)
 {
-    public int Id { get; } = row.Ref<ExhibitionMaterialObject>("id");
+    public int Id { get; } = row.Ref(Def.ExhibitionMaterialObject, "id");
     public int OrderId { get; } = row.Int("order_id");
-    public int SubjectId { get; } = row.Ref<ExhibitionObject>("subject_id");
+    public int SubjectId { get; } = row.Ref(Def.ExhibitionObject, "subject_id");
     public int GoodsId { get; } = row.Goods("goods_id");
     public int CountValue { get; } = row.Int("count_value");
     public int Cell { get; } = row.Int("cell");
