@@ -45,7 +45,7 @@ public static class Marked
     /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
     /// number, a flag, an enum's value or an array of those.</exception>
     public static List<MarkedType> MarkedTypes<T>(Assembly assembly) where T : Attribute =>
-        Bearing<T, MarkedType>(assembly, Table.TypeDef, static (mark, module, token, _) => new(mark, module, token));
+        Bearing<T, MarkedType>(assembly, Table.TypeDef, TypeBearing);
 
     /// <summary>
     /// The methods that bear a <typeparamref name="T"/>, each with its marks, in the order of their declaration. Neither a
@@ -54,7 +54,13 @@ public static class Marked
     /// <exception cref="NotSupportedException">A mark has named arguments, or arguments of a kind other than a text, a
     /// number, a flag or an enum's value.</exception>
     public static List<MarkedMethod> MarkedMethods<T>(Assembly assembly) where T : Attribute =>
-        Bearing<T, MarkedMethod>(assembly, Table.MethodDef, static (mark, module, token, isStatic) => new(mark, module, token, isStatic));
+        Bearing<T, MarkedMethod>(assembly, Table.MethodDef, MethodBearing);
+
+    // Made by methods of their own, not by lambdas within the generic lookups: a lambda there is cached in a class of its
+    // own for every kind of mark looked up.
+    static MarkedType TypeBearing(Attribute mark, Module module, int token, bool isStatic) => new(mark, module, token);
+
+    static MarkedMethod MethodBearing(Attribute mark, Module module, int token, bool isStatic) => new(mark, module, token, isStatic);
 
     /// <summary>
     /// What bears a <typeparamref name="T"/> in one table of the metadata, each made from its mark, its token and whether
