@@ -5,18 +5,20 @@ namespace Game.Framework.Repositories;
 /// </summary>
 public sealed class CacheRepository : Component
 {
-    static readonly PerLaunch Holder = new(static () =>
-    {
-        var holder = new Node(nameof(CacheRepository)).Add(new CacheRepository());
-        holder.Node.KeepAcrossScenes();
-        return holder;
-    });
+    static readonly PerLaunch Holder = new(MakeHolder);
 
     CacheRepository()
     {
     }
 
     public static CacheRepository Instance => (CacheRepository)Holder.Value!;
+
+    static object MakeHolder()
+    {
+        var holder = new Node(nameof(CacheRepository)).Add(new CacheRepository());
+        holder.Node.KeepAcrossScenes();
+        return holder;
+    }
 
     public void ReturnObject(string sceneName, Node copy)
     {

@@ -15,14 +15,24 @@ sealed class TemplateShelf(Func<string, Template?> resolve)
     public Node Take(Template template, bool instance)
     {
         if (instance)
-            return template.Instantiate().Set(copy => copy.Active = true);
+        {
+            var copy = template.Instantiate();
+            copy.Active = true;
+            return copy;
+        }
+
         if (originals.GetValueOrDefault(template) is not { IsDoomed: false } original)
             originals[template] = original = template.Build().Inactive();
         return original;
     }
 
     /// <summary>As <see cref="Take"/>, but the template's own node is activated too.</summary>
-    public Node TakeActive(Template template, bool instance) => Take(template, instance).Set(node => node.Active = true);
+    public Node TakeActive(Template template, bool instance)
+    {
+        var node = Take(template, instance);
+        node.Active = true;
+        return node;
+    }
 
     /// <summary>Logs that a template is missing, and gives the exception to throw.</summary>
     public static KeyNotFoundException Missing(string message)

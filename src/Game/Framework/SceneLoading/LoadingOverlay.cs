@@ -10,7 +10,9 @@ public static class LoadingOverlay
 
     public static Node Build()
     {
-        Node[] pictures = [.. Curtains.Select(name => Ui.Backdrop($"startup/curtain_{name}").Named(name).Node)];
+        var pictures = new Node[Curtains.Length];
+        for (var i = 0; i < pictures.Length; i++)
+            pictures[i] = Ui.Backdrop($"startup/curtain_{Curtains[i]}").Named(Curtains[i]).Node;
         var progress = Ui.Label(style: TextStyle.SmallOutlined).Named("Progress");
         var bar = Ui.Gauge(Tone.Gold, progress).Named("Bar");
 

@@ -82,7 +82,7 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
         for (var i = 0; i < runnable.Count; i++)
         {
             if (runnable[i] is BaseTimerTrigger { Active: true } trigger)
-                Log.Guard<object>(static trigger => ((BaseTimerTrigger)trigger).Tick(), trigger, Node);
+                Log.Guard<object>(TickOne, trigger, Node);
         }
 
         foreach (BaseTimerTrigger trigger in pendingRemove)
@@ -97,4 +97,6 @@ public sealed class TimerScheduleHandler : ComponentSingleton<TimerScheduleHandl
         runnable.Clear();
         pendingRemove.Clear();
     }
+
+    static void TickOne(object trigger) => ((BaseTimerTrigger)trigger).Tick();
 }

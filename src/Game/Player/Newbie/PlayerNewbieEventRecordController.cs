@@ -11,7 +11,19 @@ public sealed class PlayerNewbieEventRecordController(Player player) : PlayerCon
 
     const int SecondsPerDay = 24 * 60 * 60;
 
-    PlayerNewbieEventRecordDef? Running => Record.FirstOrDefault(programme => !programme.IsExpired);
+    PlayerNewbieEventRecordDef? Running
+    {
+        get
+        {
+            foreach (PlayerNewbieEventRecordDef programme in Record.Stored)
+            {
+                if (!programme.IsExpired)
+                    return programme;
+            }
+
+            return null;
+        }
+    }
 
     public bool IsEmpty() => Record.Count == 0;
 

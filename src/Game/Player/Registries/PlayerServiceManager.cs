@@ -2,7 +2,7 @@ namespace Game.User.Registries;
 
 /// <summary>Holds one instance of every class that carries a <see cref="PlayerServiceAttribute"/>.</summary>
 public sealed class PlayerServiceManager(Player player)
-    : PlayerRegistry<PlayerServiceAttribute, PlayerService>(player, label => label)
+    : PlayerRegistry<PlayerServiceAttribute, PlayerService>(player, InLabelOrder)
 {
     public enum ELabel
     {
@@ -29,4 +29,6 @@ public sealed class PlayerServiceManager(Player player)
         (T)(object)(Find((int)label) ?? throw new KeyNotFoundException($"No PlayerService serves {label}."));
 
     protected override object Labelled(int label) => (ELabel)label;
+
+    static int InLabelOrder(int label) => label;
 }

@@ -18,7 +18,16 @@ public sealed class PlayerVipController(Player player) : PlayerController(player
     /// <summary>The whole days that the card has left.</summary>
     public int GetExpiredDate(int id) => FindValid(id) is { } card ? TimeSpan.FromSeconds(card.UpdateTime).Days : 0;
 
-    public bool IsHint() => Record.Any(card => card.CanPick);
+    public bool IsHint()
+    {
+        foreach (PlayerVipCardDef card in Record.Stored)
+        {
+            if (card.CanPick)
+                return true;
+        }
+
+        return false;
+    }
 
     PlayerVipCardDef? FindValid(int id) => Record.Get(id) is { UpdateTime: > 0 } card ? card : null;
 }

@@ -10,7 +10,16 @@ public sealed class PlayerDailyTaskRecord : TaskRecord<PlayerDailyTaskRecordDef>
     public static PlayerDailyTaskRecordDef GetById(int taskId) => Player.Instance.Get<PlayerDailyTaskRecord>().Get(taskId);
 
     /// <summary>Whether nothing is left to do or to claim.</summary>
-    public bool Empty() => All(task => task.Status >= Done);
+    public bool Empty()
+    {
+        foreach (PlayerDailyTaskRecordDef task in Stored)
+        {
+            if (task.Status < Done)
+                return false;
+        }
+
+        return true;
+    }
 
     public List<PlayerDailyTaskRecordDef> GetSortList() => [.. Dict.Values.OrderBy(task => task.Order)];
 }

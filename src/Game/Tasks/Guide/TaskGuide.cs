@@ -93,7 +93,10 @@ public static class TaskGuide
         var completed = UITextureSwitch.Build("ui/clock", "ui/tick");
         completed.Node.Named("Completed").Size(32);
         var progress = Ui.Label("", TextStyle.Strong).Named("Progress");
-        var slots = Enumerable.Range(0, RewardPlaces).Select(_ => GoodsRewardSlotView.Build(size: 76)).ToList();
+        var slots = new GoodsRewardSlotView[RewardPlaces];
+        var slotNodes = new Node[RewardPlaces];
+        for (var i = 0; i < RewardPlaces; i++)
+            slotNodes[i] = (slots[i] = GoodsRewardSlotView.Build(size: 76)).Node;
         var claim = Ui.Button(Claim, Tone.Confirm).Named("Claim");
         var go = Ui.Button(Go, Tone.Sea).Named("Go");
         var finger = Ui.Icon("ui/point", 48).Named("Finger").Pin(Anchor.BottomRight, -10, 10).Inactive();
@@ -103,7 +106,7 @@ public static class TaskGuide
             Ui.Shape(Theme.Bubble, talk.Pad(16, 10)),
             Ui.Row(completed.Node, progress).Gap(8),
             Ui.Spacer(),
-            Ui.Row(Ui.Row(slots.Select(slot => slot.Node)).Gap(8), Ui.Spacer(), go, claim).Gap(Theme.Gap)).Gap(10);
+            Ui.Row(Ui.Row(slotNodes).Gap(8), Ui.Spacer(), go, claim).Gap(Theme.Gap)).Gap(10);
         var pager = UIController.Build(Ui.Row(stage, details.Grow()).Gap(Theme.WideGap).Pad(56, 0));
         var window = Ui.Window("", pager.Node).Sized(1000, 440).Named("TaskStory");
         var opening = window.Panel.Add(new TweenPlayer(node => node.TweenScale(1, .2f).From(new Vector2(.9f))) { Id = "open" });

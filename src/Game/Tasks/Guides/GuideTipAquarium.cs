@@ -19,7 +19,7 @@ public sealed class GuideTipAquarium : GuideTipBase
 
     [Template("Guides/" + nameof(GuideBridge.EType.GuideTipAquarium))]
     public static Node Build() =>
-        Build(GuideBridge.EType.GuideTipAquarium, "ui/fish", bob => new GuideTipAquarium { anima = bob });
+        Build(GuideBridge.EType.GuideTipAquarium, "ui/fish", Bobbing);
 
     /// <summary>The aquarium asks the tip again once it has brought its fish up to date.</summary>
     public void SetAquariumComponent(BuildingAquariumComponent component) => aquariumComponent = component;
@@ -69,4 +69,6 @@ public sealed class GuideTipAquarium : GuideTipBase
 
         return false;
     }
+
+    static GuideTipAquarium Bobbing(TweenPlayer bob) => new() { anima = bob };
 }

@@ -13,7 +13,7 @@ public sealed class GuideTipFishingFiled : GuideTipBase
 
     [Template("Guides/" + nameof(GuideBridge.EType.GuideTipFishingFiled))]
     public static Node Build() =>
-        Build(GuideBridge.EType.GuideTipFishingFiled, "ui/fish", bob => new GuideTipFishingFiled { anima = bob });
+        Build(GuideBridge.EType.GuideTipFishingFiled, "ui/fish", Bobbing);
 
     protected override void DoStart()
     {
@@ -41,4 +41,6 @@ public sealed class GuideTipFishingFiled : GuideTipBase
         if (unloaded == scene)
             DoUpdate();
     }
+
+    static GuideTipFishingFiled Bobbing(TweenPlayer bob) => new() { anima = bob };
 }

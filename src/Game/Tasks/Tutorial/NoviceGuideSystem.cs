@@ -22,6 +22,9 @@ public sealed class NoviceGuideSystem : Component
 
     static readonly ShapeStyle Dark = new(Theme.Ink.WithAlpha(.6f), 0);
 
+    /// <summary>The shade's four panels and the closing hole's four edges, in this order.</summary>
+    static readonly string[] Sides = ["Top", "Bottom", "Left", "Right"];
+
     GuideMaskBase rectMask = null!, circleMask = null!;
     EventPermeate eventPermeate = null!;
     GuideMaskBase? shown;
@@ -53,14 +56,20 @@ public sealed class NoviceGuideSystem : Component
 
     public static Node Build()
     {
-        var panels = new[] { "Top", "Bottom", "Left", "Right" }.Select(side => Ui.Shape(Dark).Named(side).At(Anchor.BottomLeft)).ToArray();
-        foreach (var panel in panels)
-            panel.Hittable = true;
+        var panels = new Shape[Sides.Length];
+        var panelNodes = new Node[Sides.Length];
+        var closing = new Node[Sides.Length];
+        for (var i = 0; i < Sides.Length; i++)
+        {
+            panels[i] = Ui.Shape(Dark).Named(Sides[i]).At(Anchor.BottomLeft);
+            panels[i].Hittable = true;
+            panelNodes[i] = panels[i].Node;
+            closing[i] = new Node($"Closing{Sides[i]}").With(new HitArea()).At(Anchor.BottomLeft);
+        }
+
         var ring = new Node("Ring").With(new Shape(new ShapeStyle(Theme.Gold.WithAlpha(0), 14) { Outline = Theme.Gold, OutlineWidth = 4 }))
             .At(Anchor.BottomLeft);
-        var closing = new[] { "Top", "Bottom", "Left", "Right" }.Select(side => new Node($"Closing{side}").With(new HitArea()).At(Anchor.BottomLeft))
-            .ToArray();
-        var background = new Node("Shade").Holding(panels.Select(panel => panel.Node)).Holding(ring).Holding(closing);
+        var background = new Node("Shade").Holding(panelNodes).Holding(ring).Holding(closing);
         background.Add(new EventPermeate());
         background.Add(new GuideRectComponent());
         background.Add(new GuideCircleComponent());
