@@ -251,8 +251,10 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
         /// <summary>In the order in which the keys are declared.</summary>
         public static Registration[] InOrder(List<Registration> found)
         {
-            found.Sort(static (a, b) => a.Declared.CompareTo(b.Declared));
+            found.Sort(ByDeclaration);
             return [.. found];
         }
+
+        static int ByDeclaration(Registration a, Registration b) => a.Declared.CompareTo(b.Declared);
     }
 }
