@@ -111,8 +111,18 @@ public sealed class BuildingAquariumComponent : Component
         if (IsFull())
             return;
         CreateFish(row);
-        if (!_fishRecord.Exists(shown => shown.Id == row.Id))
+        if (!Shows(row.Id))
             _fishRecord.Add(row);
+    }
+
+    bool Shows(int recordId)
+    {
+        foreach (var shown in _fishRecord)
+        {
+            if (shown.Id == recordId)
+                return true;
+        }
+        return false;
     }
 
     public void Remove(int id, PlayerFishRecordDef row)
@@ -192,8 +202,17 @@ public sealed class BuildingAquariumComponent : Component
         var shuffled = GameUtils.ShuffleList(_fishRecord.ToList());
         _fishRecord.Clear();
         _fishRecord.AddRange(shuffled);
-        _filterFishRecord.AddRange(shuffled.Where(row => GoodsConverter.IsAdvance(row.FishId)));
-        _filterFishRecord.AddRange(shuffled.Where(row => !_filterFishRecord.Contains(row)));
+        foreach (var row in shuffled)
+        {
+            if (GoodsConverter.IsAdvance(row.FishId))
+                _filterFishRecord.Add(row);
+        }
+
+        foreach (var row in shuffled)
+        {
+            if (!_filterFishRecord.Contains(row))
+                _filterFishRecord.Add(row);
+        }
     }
 
     public void Create()
@@ -268,7 +287,7 @@ public sealed class BuildingAquariumComponent : Component
         var fish = CurrentPlayer.Instance.Get<PlayerFishRecord>();
         foreach (var actor in boxes.FindAllBelow<FishMc>())
         {
-            if (fish.Dict.GetValueOrDefault(actor.Id) is not { } row || !_fishRecord.Exists(shown => shown.Id == row.Id))
+            if (fish.Dict.GetValueOrDefault(actor.Id) is not { } row || !Shows(row.Id))
                 continue;
             row.UpdateCurrentState();
             actor.UpdateState(AquariumMain.Mode.Normal, row.Status);

@@ -30,7 +30,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     public bool CanDrag { get; set; }
 
-    public Node EntitySceneObject => field ??= Node.Children.First(child => child.Name == SnapToGrid.BuildingEntity);
+    public Node EntitySceneObject => field ??= Node.Child(SnapToGrid.BuildingEntity);
 
     /// <summary>None while the object is being bought.</summary>
     protected IBuildingCreatorRecord? BuildObjectDef { get; private set; }

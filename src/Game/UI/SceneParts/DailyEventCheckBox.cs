@@ -33,15 +33,16 @@ public sealed class DailyEventCheckBox : Component
     protected override void OnStart()
     {
         var record = SaveManager.Instance.GetSaveData<SvDailyEventRecord>();
-        toggle.SetSilently(DateIn(record) == SvDailyEventRecord.Today);
+        toggle.SetSilently(DateIn(record, type) == SvDailyEventRecord.Today);
         toggle.Changed += ticked =>
         {
-            DateIn(record) = ticked ? SvDailyEventRecord.Today : "";
+            DateIn(record, type) = ticked ? SvDailyEventRecord.Today : "";
             SaveManager.Instance.Flush(record);
         };
     }
 
-    ref string DateIn(SvDailyEventRecord record)
+    /// <summary>The day on which the player ticked the box of a pop-up of this kind.</summary>
+    public static ref string DateIn(SvDailyEventRecord record, EType type)
     {
         switch (type)
         {

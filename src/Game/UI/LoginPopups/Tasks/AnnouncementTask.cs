@@ -1,7 +1,9 @@
+using Game.UI.SceneParts;
+
 namespace Game.UI.LoginPopups.Tasks;
 
 /// <summary>The announcement board.</summary>
 sealed class AnnouncementTask(int priority) : LoginTask(priority, EScene.AnnouncementScene)
 {
-    public override bool Active() => IsShow(record => record.AnnouncementDate);
+    public override bool Active() => IsShow(DailyEventCheckBox.EType.AnnouncementDate);
 }

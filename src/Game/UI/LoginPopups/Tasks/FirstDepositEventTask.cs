@@ -1,3 +1,4 @@
+using Game.UI.SceneParts;
 using Game.User.Events;
 
 namespace Game.UI.LoginPopups.Tasks;
@@ -8,6 +9,6 @@ sealed class FirstDepositEventTask(int priority) : LoginTask(priority, EScene.Fi
     const GameEventId FirstDeposit = GameEventId.Id13;
 
     public override bool Active() =>
-        IsShow(record => record.FirstDepositDate)
+        IsShow(DailyEventCheckBox.EType.FirstDeposit)
         && Player.Instance.GetController<PlayerEventLogController>().IsActive(FirstDeposit);
 }

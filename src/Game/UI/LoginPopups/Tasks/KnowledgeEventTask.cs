@@ -1,4 +1,5 @@
 using Game.Town.Hud.Status;
+using Game.UI.SceneParts;
 
 namespace Game.UI.LoginPopups.Tasks;
 
@@ -6,5 +7,5 @@ namespace Game.UI.LoginPopups.Tasks;
 sealed class KnowledgeEventTask(int priority) : LoginTask(priority, EScene.KnowledgeScene)
 {
     public override bool Active() =>
-        new OceanQuestionController(Player.Instance).Show() && IsShow(record => record.KnowledgeDate);
+        new OceanQuestionController(Player.Instance).Show() && IsShow(DailyEventCheckBox.EType.Knowledge);
 }

@@ -1,4 +1,5 @@
 using Game.Framework.Saves;
+using Game.UI.SceneParts;
 
 namespace Game.UI.LoginPopups.Tasks;
 
@@ -18,6 +19,6 @@ abstract class LoginTask(int priority, EScene scene) : ILoginTask
     public EScene GetScene() => scene;
 
     /// <summary>Whether the player has left the pop-up's box for today unticked.</summary>
-    protected static bool IsShow(Func<SvDailyEventRecord, string> hiddenOn) =>
-        DailyRecord is { } record && record.IsShow(hiddenOn(record));
+    protected static bool IsShow(DailyEventCheckBox.EType box) =>
+        DailyRecord is { } record && record.IsShow(DailyEventCheckBox.DateIn(record, box));
 }

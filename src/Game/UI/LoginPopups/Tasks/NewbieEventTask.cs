@@ -1,3 +1,4 @@
+using Game.UI.SceneParts;
 using Game.User.Newbie;
 
 namespace Game.UI.LoginPopups.Tasks;
@@ -6,5 +7,5 @@ namespace Game.UI.LoginPopups.Tasks;
 sealed class NewbieEventTask(int priority) : LoginTask(priority, EScene.NewbieTaskScene)
 {
     public override bool Active() =>
-        IsShow(record => record.EventDate) && Player.Instance.GetController<PlayerNewbieEventRecordController>().Active();
+        IsShow(DailyEventCheckBox.EType.EventDate) && Player.Instance.GetController<PlayerNewbieEventRecordController>().Active();
 }
