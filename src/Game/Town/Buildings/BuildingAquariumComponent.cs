@@ -174,7 +174,9 @@ public sealed class BuildingAquariumComponent : Component
 
     public void InitGrid()
     {
-        foreach (var area in topBoundary.Concat(bottomBoundary))
+        foreach (var area in topBoundary)
+            area.Init();
+        foreach (var area in bottomBoundary)
             area.Init();
     }
 
@@ -236,7 +238,9 @@ public sealed class BuildingAquariumComponent : Component
 
     public void RefreshStatus(bool value)
     {
-        foreach (var area in topBoundary.Concat(bottomBoundary))
+        foreach (var area in topBoundary)
+            area.Refresh(area.Area);
+        foreach (var area in bottomBoundary)
             area.Refresh(area.Area);
         foreach (var fish in boxes.FindAllBelow<FishConstants>())
         {
