@@ -13,9 +13,9 @@ public sealed class BuildingIdentityComponent : Component
     const int Currency = GoodsConverter.ArenaCoin;
 
     // Held as components, the list type the engine already has, in place of a family of list types over this one.
-    static readonly PerLaunch Switched = new(() => new List<Component>());
+    static readonly PerLaunch Switched = new();
 
-    static List<Component> SwitchedOn => (List<Component>)Switched.Value!;
+    static List<Component> SwitchedOn => (List<Component>)(Switched.Value ??= new List<Component>());
 
     bool fixTimeFlag;
     Action? closeQuestion;

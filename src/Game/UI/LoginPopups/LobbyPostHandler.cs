@@ -39,10 +39,10 @@ public sealed class LobbyPostHandler : Component
     ];
 
     // Filled by the first town only, so that neither coming home from a visit nor a restart brings the pop-ups back.
-    static readonly PerLaunch Tasks = new(() => new LoginTaskHandler());
+    static readonly PerLaunch Tasks = new();
     static readonly PerLaunch IsBuilt = new();
 
-    static LoginTaskHandler Queue => (LoginTaskHandler)Tasks.Value!;
+    static LoginTaskHandler Queue => (LoginTaskHandler)(Tasks.Value ??= new LoginTaskHandler());
 
     // Which of the scenes that open the next pop-up have closed once, by their place in PlaceOf.
     readonly bool[] closedOnce = new bool[12];

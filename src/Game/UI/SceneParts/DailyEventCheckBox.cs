@@ -33,16 +33,15 @@ public sealed class DailyEventCheckBox : Component
     protected override void OnStart()
     {
         var record = SaveManager.Instance.GetSaveData<SvDailyEventRecord>();
-        toggle.SetSilently(DateIn(record, type) == SvDailyEventRecord.Today);
+        toggle.SetSilently(DateIn(record) == SvDailyEventRecord.Today);
         toggle.Changed += ticked =>
         {
-            DateIn(record, type) = ticked ? SvDailyEventRecord.Today : "";
+            DateIn(record) = ticked ? SvDailyEventRecord.Today : "";
             SaveManager.Instance.Flush(record);
         };
     }
 
-    /// <summary>The day on which the player ticked the box of a pop-up of this kind.</summary>
-    public static ref string DateIn(SvDailyEventRecord record, EType type)
+    ref string DateIn(SvDailyEventRecord record)
     {
         switch (type)
         {

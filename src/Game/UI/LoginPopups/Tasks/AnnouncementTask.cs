@@ -1,9 +1,7 @@
-using Game.UI.SceneParts;
-
 namespace Game.UI.LoginPopups.Tasks;
 
 /// <summary>The announcement board.</summary>
 sealed class AnnouncementTask(int priority) : LoginTask(priority, EScene.AnnouncementScene)
 {
-    public override bool Active() => IsShow(DailyEventCheckBox.EType.AnnouncementDate);
+    public override bool Active() => DailyRecord is { } record && record.IsShow(record.AnnouncementDate);
 }

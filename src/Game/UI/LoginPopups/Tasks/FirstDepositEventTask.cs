@@ -1,4 +1,3 @@
-using Game.UI.SceneParts;
 using Game.User.Events;
 
 namespace Game.UI.LoginPopups.Tasks;
@@ -9,6 +8,6 @@ sealed class FirstDepositEventTask(int priority) : LoginTask(priority, EScene.Fi
     const GameEventId FirstDeposit = GameEventId.Id13;
 
     public override bool Active() =>
-        IsShow(DailyEventCheckBox.EType.FirstDeposit)
+        DailyRecord is { } record && record.IsShow(record.FirstDepositDate)
         && Player.Instance.GetController<PlayerEventLogController>().IsActive(FirstDeposit);
 }

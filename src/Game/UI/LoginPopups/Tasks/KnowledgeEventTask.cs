@@ -1,5 +1,4 @@
 using Game.Town.Hud.Status;
-using Game.UI.SceneParts;
 
 namespace Game.UI.LoginPopups.Tasks;
 
@@ -7,5 +6,6 @@ namespace Game.UI.LoginPopups.Tasks;
 sealed class KnowledgeEventTask(int priority) : LoginTask(priority, EScene.KnowledgeScene)
 {
     public override bool Active() =>
-        new OceanQuestionController(Player.Instance).Show() && IsShow(DailyEventCheckBox.EType.Knowledge);
+        new OceanQuestionController(Player.Instance).Show()
+        && DailyRecord is { } record && record.IsShow(record.KnowledgeDate);
 }

@@ -1,5 +1,4 @@
 using Game.Framework.Saves;
-using Game.UI.SceneParts;
 
 namespace Game.UI.LoginPopups.Tasks;
 
@@ -17,8 +16,4 @@ abstract class LoginTask(int priority, EScene scene) : ILoginTask
     public abstract bool Active();
 
     public EScene GetScene() => scene;
-
-    /// <summary>Whether the player has left the pop-up's box for today unticked.</summary>
-    protected static bool IsShow(DailyEventCheckBox.EType box) =>
-        DailyRecord is { } record && record.IsShow(DailyEventCheckBox.DateIn(record, box));
 }

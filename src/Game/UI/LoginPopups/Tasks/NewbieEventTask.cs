@@ -1,4 +1,3 @@
-using Game.UI.SceneParts;
 using Game.User.Newbie;
 
 namespace Game.UI.LoginPopups.Tasks;
@@ -7,5 +6,6 @@ namespace Game.UI.LoginPopups.Tasks;
 sealed class NewbieEventTask(int priority) : LoginTask(priority, EScene.NewbieTaskScene)
 {
     public override bool Active() =>
-        IsShow(DailyEventCheckBox.EType.EventDate) && Player.Instance.GetController<PlayerNewbieEventRecordController>().Active();
+        DailyRecord is { } record && record.IsShow(record.EventDate)
+        && Player.Instance.GetController<PlayerNewbieEventRecordController>().Active();
 }
