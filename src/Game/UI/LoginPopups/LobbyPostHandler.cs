@@ -178,8 +178,11 @@ public sealed class LobbyPostHandler : Component
             return;
         }
 
+        // Made only for a player of the levels it is meant for, so that the others' kinds need not be loaded.
+        if (!row.Admits(Player.Instance.GetLevel()))
+            return;
         var task = Create(kind, row.value);
-        if (row.Admits(Player.Instance.GetLevel()) && Scenes.Exists(task.GetScene().ToString()) && task.Active())
+        if (Scenes.Exists(task.GetScene().ToString()) && task.Active())
             Queue.Add(task);
     }
 
