@@ -206,7 +206,7 @@ static class HudFeatures
         },
         new("Exchange", "globe", new(5300), Gate.TrainDeal, EScene.TradingExchangeMapScene)
         {
-            Open = TradingExchangeMap.DoEnter,
+            Open = static () => TradingExchangeMap.DoEnter(),
             Adorn = button => button.Node.Add(new BtnTradingExchange { btn = button }),
         },
         new HudFeature("Guild", "flag", new(2929), Gate.Guild, EScene.GuildScene) { Badge = Badge.Guild }
