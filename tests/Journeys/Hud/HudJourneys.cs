@@ -263,7 +263,7 @@ public class HudJourneys
 
         game.Click("HomeMenu/Close").WaitUntilGone("HomeMenu");
         // A button whose part of its scene is still to come stays out, whichever scenes the game has.
-        foreach (var feature in features.Except(HudFeatures.HomeMenu).Where(feature => feature.Ready()))
+        foreach (var feature in features.Except(HudFeatures.HomeMenu).Where(feature => feature.Ready is null || feature.Ready()))
             game.Reach($"Hud/{feature.Name}");
         game.Click("Hud/Menu").WaitFor("HomeMenu").ClickAt(Screen.Size / 3).WaitUntilGone("HomeMenu");
     }

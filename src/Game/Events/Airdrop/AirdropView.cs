@@ -3,9 +3,9 @@ namespace Game.Events.Airdrop;
 /// <summary>The two boxes of an air drop: the first to open at once, the second for an advert or a voucher.</summary>
 public sealed class AirdropView : Component
 {
-    static readonly TextId Title = new(4180);
-    static readonly TextId FreeCaption = new(4181);
-    static readonly TextId AdvertCaption = new(4182);
+    static TextId Title => new(4180);
+    static TextId FreeCaption => new(4181);
+    static TextId AdvertCaption => new(4182);
 
     public required Canvas canvas { get; init; }
     public required Button btn1 { get; init; }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Game.Social.Chat;
 
 /// <summary>
@@ -40,7 +42,7 @@ public sealed class ChannelController : Component
                 OnPopMessage?.Invoke(channel, message.Message);
                 break;
             case EChatMessageType.Emoji:
-                view = (emojis ??= new ChatMessageEmoji(content)).Create(message, me);
+                view = Emoji(message, me);
                 break;
             default:
                 Log.Warning($"No chat message has the type:{message.Type}");
@@ -66,6 +68,13 @@ public sealed class ChannelController : Component
             OnDirty?.Invoke(channel);
         }
     }
+
+    /// <summary>
+    /// Never built into <see cref="Add"/>, whose code would then load the emoji views' types at the first message,
+    /// though a town's history seldom holds an emoji.
+    /// </summary>
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    IChatView Emoji(ChatMessageProto message, bool me) => (emojis ??= new ChatMessageEmoji(content)).Create(message, me);
 
     protected override void OnStart() => scroll.Changed += position =>
     {

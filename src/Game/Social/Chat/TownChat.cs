@@ -10,7 +10,7 @@ namespace Game.Social.Chat;
 /// </summary>
 public sealed class TownChat : Component
 {
-    static readonly TextId Caption = new(4496);
+    static TextId Caption => new(4496);
 
     public required Node dot;
     public required Button button;

@@ -58,8 +58,11 @@ public sealed class FleetSystem : Component
 
     protected override void OnCreate()
     {
-        foreach (var child in boatDummy.SelectMany(place => place.Children))
-            child.Active = false;
+        foreach (var place in boatDummy)
+        {
+            foreach (var child in place.Children)
+                child.Active = false;
+        }
     }
 
     protected override void OnUpdate()

@@ -16,7 +16,7 @@ public sealed class GuildFleetHandler : Component
 
     /// <summary>Fleet i sails from point 2i to point 2i + 1; the last point is never an end.</summary>
     public required IReadOnlyList<Vector3> dummy;
-    public required IReadOnlyList<FleetSystem> fleetSystem;
+    public required FleetSystem[] fleetSystem;
     public required Action<BroadcastTaskModel> broadcastHandler;
 
     /// <summary>In front of the island's picture and behind everything that stands on it.</summary>
@@ -77,7 +77,7 @@ public sealed class GuildFleetHandler : Component
         {
             if (!GuildBoatRecord.IsSailing(guild.ExpiredTime))
                 continue;
-            if (index >= fleetSystem.Count)
+            if (index >= fleetSystem.Length)
                 break;
             if (2 * index >= dummy.Count - 1 || 2 * index + 1 >= dummy.Count - 1)
                 continue;

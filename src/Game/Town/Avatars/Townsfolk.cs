@@ -26,9 +26,9 @@ public static class Townsfolk
     const float Lift = .13f;
 
     // By state, then by facing: tables keyed by the pair of both brought a family of types over the pair.
-    static readonly PerLaunch ClipNames = new(() => new Dictionary<string, object>());
+    static readonly PerLaunch ClipNames = new();
 
-    static Dictionary<string, object> Names => (Dictionary<string, object>)ClipNames.Value!;
+    static Dictionary<string, object> Names => (Dictionary<string, object>)(ClipNames.Value ??= new Dictionary<string, object>());
 
     /// <summary>Joins each pair only once, since walkers turn all the time.</summary>
     public static string ClipName(string state, string facing)

@@ -111,8 +111,18 @@ public sealed class BuildingAquariumComponent : Component
         if (IsFull())
             return;
         CreateFish(row);
-        if (!_fishRecord.Exists(shown => shown.Id == row.Id))
+        if (!Shows(row.Id))
             _fishRecord.Add(row);
+    }
+
+    bool Shows(int recordId)
+    {
+        foreach (var shown in _fishRecord)
+        {
+            if (shown.Id == recordId)
+                return true;
+        }
+        return false;
     }
 
     public void Remove(int id, PlayerFishRecordDef row)
@@ -164,7 +174,9 @@ public sealed class BuildingAquariumComponent : Component
 
     public void InitGrid()
     {
-        foreach (var area in topBoundary.Concat(bottomBoundary))
+        foreach (var area in topBoundary)
+            area.Init();
+        foreach (var area in bottomBoundary)
             area.Init();
     }
 
@@ -192,8 +204,17 @@ public sealed class BuildingAquariumComponent : Component
         var shuffled = GameUtils.ShuffleList(_fishRecord.ToList());
         _fishRecord.Clear();
         _fishRecord.AddRange(shuffled);
-        _filterFishRecord.AddRange(shuffled.Where(row => GoodsConverter.IsAdvance(row.FishId)));
-        _filterFishRecord.AddRange(shuffled.Where(row => !_filterFishRecord.Contains(row)));
+        foreach (var row in shuffled)
+        {
+            if (GoodsConverter.IsAdvance(row.FishId))
+                _filterFishRecord.Add(row);
+        }
+
+        foreach (var row in shuffled)
+        {
+            if (!_filterFishRecord.Contains(row))
+                _filterFishRecord.Add(row);
+        }
     }
 
     public void Create()
@@ -217,7 +238,9 @@ public sealed class BuildingAquariumComponent : Component
 
     public void RefreshStatus(bool value)
     {
-        foreach (var area in topBoundary.Concat(bottomBoundary))
+        foreach (var area in topBoundary)
+            area.Refresh(area.Area);
+        foreach (var area in bottomBoundary)
             area.Refresh(area.Area);
         foreach (var fish in boxes.FindAllBelow<FishConstants>())
         {
@@ -268,7 +291,7 @@ public sealed class BuildingAquariumComponent : Component
         var fish = CurrentPlayer.Instance.Get<PlayerFishRecord>();
         foreach (var actor in boxes.FindAllBelow<FishMc>())
         {
-            if (fish.Dict.GetValueOrDefault(actor.Id) is not { } row || !_fishRecord.Exists(shown => shown.Id == row.Id))
+            if (fish.Dict.GetValueOrDefault(actor.Id) is not { } row || !Shows(row.Id))
                 continue;
             row.UpdateCurrentState();
             actor.UpdateState(AquariumMain.Mode.Normal, row.Status);

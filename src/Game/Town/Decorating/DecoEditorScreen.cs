@@ -13,14 +13,14 @@ public static class DecoEditorScreen
     /// <summary>Its lower corners stay below the screen's edge.</summary>
     const float Sunk = 24;
 
-    static readonly TextId Outdoors = new(224);
-    static readonly TextId Indoors = new(225);
-    static readonly TextId StopRemovingFirst = new(2826);
-    static readonly TextId PutAway = new(2827);
-    static readonly TextId Storage = new(2828);
-    static readonly TextId MoveThings = new(2829);
-    static readonly TextId NothingStored = new(2830);
-    static readonly TextId FinishPlacingFirst = new(2831);
+    static TextId Outdoors => new(224);
+    static TextId Indoors => new(225);
+    static TextId StopRemovingFirst => new(2826);
+    static TextId PutAway => new(2827);
+    static TextId Storage => new(2828);
+    static TextId MoveThings => new(2829);
+    static TextId NothingStored => new(2830);
+    static TextId FinishPlacingFirst => new(2831);
 
     /// <summary>The editor, on a canvas of its own that stays empty until the edit mode is first switched on.</summary>
     public static DecoEditorMain Build(SnapToGrid snapToGrid, Camera camera)

@@ -30,7 +30,7 @@ public abstract class PlacedEntity : Component, IBuildingEntity
 
     public bool CanDrag { get; set; }
 
-    public Node EntitySceneObject => field ??= Node.Children.First(child => child.Name == SnapToGrid.BuildingEntity);
+    public Node EntitySceneObject => field ??= Node.Child(SnapToGrid.BuildingEntity);
 
     /// <summary>None while the object is being bought.</summary>
     protected IBuildingCreatorRecord? BuildObjectDef { get; private set; }
@@ -120,8 +120,15 @@ public abstract class PlacedEntity : Component, IBuildingEntity
         var tiles = CustomTileManager.Instance;
         TileRange = TileRangeFactory.Create(r, c, rowRange, colRange, mirror);
 
-        // Carried along the map's upper edge, a footprint hangs over it.
-        if (tiles.GetLastTileFromList(layerId: 0, TileRange.FindAll(id => tiles.GetTile(id) is not null)) is { } anchor)
+        // Carried along the map's upper edge, a footprint hangs over it: it stands on the last of its tiles on the map.
+        CustomDynamicTile? anchor = null;
+        foreach (var id in TileRange)
+        {
+            if (tiles.GetTile(id) is { } tile && (anchor is null || id > anchor.id))
+                anchor = tile;
+        }
+
+        if (anchor is not null)
             (Place, AnchorTile) = ((anchor.row, anchor.col), anchor.id);
     }
 

@@ -21,7 +21,12 @@ public sealed class CustomDisplayLayer : Component
     /// <summary>Fades in the floor that was just shown, when it is another than before.</summary>
     public void SwitchLayer()
     {
-        var layer = Array.FindIndex(layers, view => view.Active);
+        var layer = -1;
+        for (var i = 0; i < layers.Length && layer < 0; i++)
+        {
+            if (layers[i].Active)
+                layer = i;
+        }
         if (layer == shown)
             return;
 
@@ -37,7 +42,7 @@ public sealed class CustomDisplayLayer : Component
         shown = layer;
     }
 
-    public void HideLayer() => Array.ForEach(layers, layer => layer.Active = false);
+    public void HideLayer() => HideAll(layers);
 
     /// <param name="id">A <see cref="BuildDef.EArea"/>.</param>
     public void ShowTip(int id)
@@ -51,7 +56,13 @@ public sealed class CustomDisplayLayer : Component
             tips[CustomTileManager.Instance.CurrentLayerId + 1].Active = true;
     }
 
-    public void HideTip() => Array.ForEach(tips, tip => tip.Active = false);
+    public void HideTip() => HideAll(tips);
+
+    static void HideAll(Node[] nodes)
+    {
+        foreach (var node in nodes)
+            node.Active = false;
+    }
 
     protected override void OnCreate() => HideLayer();
 }

@@ -12,28 +12,44 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
     public const int TakenButWalkable = 2;
 
     // Several objects can share a tile, on different floors; when one leaves, the others must still count. Most tiles
-    // never hold one, so the list is made for the first, with room for it alone: room for four took some 11 kB in a town.
-    List<Occupant>? occupants;
+    // never hold one, and those that do hold one or two, so they are chained from the latest, with no list to hold them.
+    Occupant? latest;
 
     internal void Mark(int layer, bool floor, BuildDef.EType obstacle, int mark)
     {
         SetBlockProperty(layer, floor, mark);
-        occupants?.RemoveAll(occupant => occupant.Layer == layer && occupant.Floor == floor);
+        Occupant? kept = null;
+        for (var occupant = latest; occupant != null; occupant = occupant.Earlier)
+        {
+            if (occupant.Layer == layer && occupant.Floor == floor)
+            {
+                if (kept == null)
+                    latest = occupant.Earlier;
+                else
+                    kept.Earlier = occupant.Earlier;
+            }
+            else
+                kept = occupant;
+        }
+
         if (mark != Unmarked)
-            (occupants ??= new(1)).Add(new Occupant(layer, floor, obstacle, mark));
+            latest = new Occupant(layer, floor, obstacle, mark) { Earlier = latest };
     }
 
     /// <summary>Gives a path node the walkability and penalty that the map and the objects on this tile call for.</summary>
     internal void ApplyTo(PathNode node)
     {
-        if (occupants is not { Count: > 0 })
+        if (latest == null)
         {
             ApplyGround(node, GetProperty1(0), cost);
             return;
         }
 
-        node.SetWalkable(!occupants.Exists(occupant => occupant.Obstacle == BuildDef.EType.Obstacle));
-        node.Penalty = occupants[^1].Mark == TakenButWalkable ? .1f : 1;
+        var walkable = true;
+        for (var occupant = latest; occupant != null; occupant = occupant.Earlier)
+            walkable &= occupant.Obstacle != BuildDef.EType.Obstacle;
+        node.SetWalkable(walkable);
+        node.Penalty = latest.Mark == TakenButWalkable ? .1f : 1;
     }
 
     /// <summary>What a tile that nothing stands on gives its path node: its ground's mark and cost.</summary>
@@ -53,5 +69,8 @@ public sealed record CustomDynamicTile(int id, int row, int col, Vector3 center,
         public BuildDef.EType Obstacle { get; } = obstacle;
 
         public int Mark { get; } = mark;
+
+        /// <summary>The one that marked the tile before this one, still on it.</summary>
+        public Occupant? Earlier { get; set; }
     }
 }

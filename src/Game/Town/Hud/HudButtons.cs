@@ -23,7 +23,7 @@ sealed class HudButtons
         List<Node> built = new(features.Length);
         foreach (var feature in features)
         {
-            if (Build(feature, feature.LookOf(tone)) is { } button)
+            if (Build(feature, null, tone) is { } button)
                 built.Add(button);
         }
 
@@ -31,11 +31,14 @@ sealed class HudButtons
     }
 
     /// <summary>A button of any look; none when the feature does not exist.</summary>
-    public Node? Build(HudFeature feature, Func<Button> look)
+    public Node? Build(HudFeature feature, Func<Button> look) => Build(feature, look, Tone.Sea);
+
+    /// <summary>Without a look of its own, the feature's button in that tone.</summary>
+    Node? Build(HudFeature feature, Func<Button>? look, Tone tone)
     {
         if (!feature.Exists)
             return null;
-        var button = look().Named(feature.Name).Gated(feature.Gate, out var gate);
+        var button = (look is null ? feature.BuildButton(tone) : look()).Named(feature.Name).Gated(feature.Gate, out var gate);
         if (feature.GuideStep is { } step)
             button.Guided(step);
         made.Add((gate, feature.Open));

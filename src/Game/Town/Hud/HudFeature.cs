@@ -18,10 +18,10 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
     /// <summary>The tutorial's step that points at this button, if one does.</summary>
     public NoviceEventName? GuideStep { get; init; }
 
-    /// <summary>Whether the part of the scene that the button leads to is there too.</summary>
-    public Func<bool> Ready { get; init; } = () => true;
+    /// <summary>Whether the part of the scene that the button leads to is there too; none asks nothing more.</summary>
+    public Func<bool>? Ready { get; init; }
 
-    public bool Exists => Scenes.Exists(Scene.ToString()) && Ready();
+    public bool Exists => Scenes.Exists(Scene.ToString()) && (Ready is null || Ready());
 
     /// <summary>Loads the scene, and then asks the server for what it shows.</summary>
     public HudFeature Requesting(Action<int> request) => this with
@@ -38,7 +38,4 @@ sealed record HudFeature(string Name, string Icon, TextId Caption, AccessControl
     };
 
     public Button BuildButton(Tone tone = Tone.Sea) => Ui.HudButton($"ui/{Icon}", Caption, tone).Named(Name);
-
-    /// <summary>What builds the feature's own button in that tone.</summary>
-    public Func<Button> LookOf(Tone tone) => () => BuildButton(tone);
 }

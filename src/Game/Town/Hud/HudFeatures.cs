@@ -29,6 +29,10 @@ using Game.Tasks.Tutorial;
 namespace Game.Town.Hud;
 
 /// <summary>Every feature that the town has a button for, by the part of the screen that the button is in.</summary>
+/// <remarks>
+/// The requests are lambdas, not the senders' methods themselves: a delegate made of a method loads its class, and the
+/// town would load every feature's sender for buttons that are seldom pressed.
+/// </remarks>
 static class HudFeatures
 {
     const int DealPackageStoreTag = (int)ShopController.ETagId.DealPackageStore;
@@ -45,7 +49,7 @@ static class HudFeatures
     const int ReefMergeSchedule = 4;
 
     public static HudFeature Profile { get; } =
-        new HudFeature("Profile", "friends", new(2910), Gate.Profile, EScene.ProfileScene).Requesting(ProfileSender.SendEnter);
+        new HudFeature("Profile", "friends", new(2910), Gate.Profile, EScene.ProfileScene).Requesting(static ninId => ProfileSender.SendEnter(ninId));
 
     public static HudFeature Settings { get; } = new("Settings", "settings", new(2911), Gate.Setting, EScene.SettingScene);
 
@@ -58,14 +62,14 @@ static class HudFeatures
     public static HudFeature Bag { get; } = new("Bag", "warehouse", new(2913), Gate.Warehouse, EScene.StoreHouseScene);
 
     public static HudFeature Stall { get; } =
-        new HudFeature("Stall", "stall", new(2914), Gate.StreetVendor, EScene.SelfStallScene).Requesting(SelfStallSender.Enter);
+        new HudFeature("Stall", "stall", new(2914), Gate.StreetVendor, EScene.SelfStallScene).Requesting(static ninId => SelfStallSender.Enter(ninId));
 
     public static HudFeature[] LeftDock { get; } =
     [
         new HudFeature("Tasks", "tasks", new(2915), Gate.Task, EScene.TaskScene) { Badge = Badge.Task }
             .Requesting(ninId => TaskSender.SendEnterTask(ninId, RoadmapTag)),
         new HudFeature("Mail", "mail", new(2916), Gate.Mail, EScene.MailScene) { Badge = Badge.Mail }
-            .Requesting(MailSender.SendGetMail),
+            .Requesting(static ninId => MailSender.SendGetMail(ninId)),
         new("Friends", "friends", new(2917), Gate.Buddy, EScene.SocialScene) { Badge = Badge.Social },
     ];
 
@@ -92,7 +96,7 @@ static class HudFeatures
         new HudFeature("Events", "megaphone", new(2920), Gate.Activity, EScene.EventMenuScene) { Badge = Badge.Event }
             .Passing("d0", EScene.EventPosterScene_3),
         new HudFeature("DailySignIn", "calendar", new(2921), Gate.SignIn, EScene.DailyRewardScene) { Badge = Badge.Daily30 }
-            .Requesting(SinginRewardSender.SendOpen),
+            .Requesting(static ninId => SinginRewardSender.SendOpen(ninId)),
         new("SignInGifts", "gift", new(2922), Gate.SignInEvent, EScene.EventLoginGiftScene2)
         {
             // There while the gift runs; it opens the event menu on the gift's tab.
@@ -195,18 +199,18 @@ static class HudFeatures
         {
             Open = () => Notification.Instance.OpenTransaction(MarketTag),
         },
-        new HudFeature("DollShop", "heart", new(2927), Gate.Program, EScene.DollShopScene).Requesting(DollShopSender.Enter),
+        new HudFeature("DollShop", "heart", new(2927), Gate.Program, EScene.DollShopScene).Requesting(static ninId => DollShopSender.Enter(ninId)),
         new("Trains", "train", new(2928), Gate.TrainDeal, EScene.TrainDealScene)
         {
             Open = () => CoordinateTeleport.Instance.GoTo(TrainStation),
         },
         new("Exchange", "globe", new(5300), Gate.TrainDeal, EScene.TradingExchangeMapScene)
         {
-            Open = TradingExchangeMap.DoEnter,
+            Open = static () => TradingExchangeMap.DoEnter(),
             Adorn = button => button.Node.Add(new BtnTradingExchange { btn = button }),
         },
         new HudFeature("Guild", "flag", new(2929), Gate.Guild, EScene.GuildScene) { Badge = Badge.Guild }
-            .Requesting(GuildSender.SendOpenGuild),
+            .Requesting(static ninId => GuildSender.SendOpenGuild(ninId)),
         new("BuildingCenter", "work", new(2930), Gate.BuildingCenter, EScene.BuildingCenterScene),
         new("Exhibition", "star", new(2931), Gate.Exhibition, EScene.AquariumLabScene)
         {

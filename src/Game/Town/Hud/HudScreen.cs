@@ -156,11 +156,13 @@ static class HudScreen
         return button;
     }
 
-    static TweenPlayer BuildMenuPanel(Node menu, Button close) =>
-        Ui.Stack(menu, close).Named("HomeMenu").On(Theme.Panel).Pad(28)
-            .At(Anchor.BottomRight, -Margin.Right - 14, DockHeight + 16)
-            .Set(panel => panel.Box.Pivot = Anchor.Bottom)
-            .Add(new TweenPlayer(panel => panel.TweenScale(1, .2f).From(0).Ease(Ease.OutQuad)));
+    static TweenPlayer BuildMenuPanel(Node menu, Button close)
+    {
+        var panel = Ui.Stack(menu, close).Named("HomeMenu").On(Theme.Panel).Pad(28)
+            .At(Anchor.BottomRight, -Margin.Right - 14, DockHeight + 16);
+        panel.Box.Pivot = Anchor.Bottom;
+        return panel.Add(new TweenPlayer(node => node.TweenScale(1, .2f).From(0).Ease(Ease.OutQuad)));
+    }
 
     /// <summary>Rewards fly to their counter, or to the player's portrait when the town shows none.</summary>
     static void MarkFlyTargets(Node widgets, PlayerView player, CurrencyComponent currencies)
@@ -170,7 +172,15 @@ static class HudScreen
         foreach (var id in Currencies)
             counters[(int)FlyDummyManager.ConvertGoodsToType(id)] = currencies.Find(id)?.Icon;
         counters[(int)FlyDummyManager.EType.Exp] = player.txtLevel.Node.Parent;
-        counters[(int)FlyDummyManager.EType.Bag] = widgets.SelfAndBelow().FirstOrDefault(node => node.Name == HudFeatures.Bag.Name);
+        foreach (var node in widgets.SelfAndBelow())
+        {
+            if (node.Name == HudFeatures.Bag.Name)
+            {
+                counters[(int)FlyDummyManager.EType.Bag] = node;
+                break;
+            }
+        }
+
         for (var type = FlyDummyManager.EType.Gold; type <= FlyDummyManager.EType.Arena; type++)
             (counters[(int)type] ?? player.imgIcon.Node).Add(new FlyDummyHolder { type = type });
     }

@@ -132,7 +132,17 @@ public sealed class ObstacleHandler : Component
 
     void AttachButton(ObstacleEntity entity)
     {
-        if (Array.Find(uiObstacleEntities, button => !button.Busy) is not { } free)
+        UiObstacleEntity? free = null;
+        foreach (var button in uiObstacleEntities)
+        {
+            if (!button.Busy)
+            {
+                free = button;
+                break;
+            }
+        }
+
+        if (free is null)
             return;
         (entity.Button, free.Busy, free.OnClick) = (free, true, OnBuy);
         free.SetGroup(entity.Row.GroupId);

@@ -12,9 +12,10 @@ public sealed class BuildingIdentityComponent : Component
     const int FinishNowDialog = 24;
     const int Currency = GoodsConverter.ArenaCoin;
 
-    static readonly PerLaunch Switched = new(() => new List<BuildingIdentityComponent>());
+    // Held as components, the list type the engine already has, in place of a family of list types over this one.
+    static readonly PerLaunch Switched = new();
 
-    static List<BuildingIdentityComponent> SwitchedOn => (List<BuildingIdentityComponent>)Switched.Value!;
+    static List<Component> SwitchedOn => (List<Component>)(Switched.Value ??= new List<Component>());
 
     bool fixTimeFlag;
     Action? closeQuestion;
@@ -35,7 +36,7 @@ public sealed class BuildingIdentityComponent : Component
     public ObjectPool? Pool { get; set; }
 
     /// <summary>The labels of the town that are switched on, for what must keep clear of them.</summary>
-    public static IReadOnlyList<BuildingIdentityComponent> Shown => SwitchedOn;
+    public static IReadOnlyList<Component> Shown => SwitchedOn;
 
     /// <summary>A label that stands on its node with its lower edge.</summary>
     public static BuildingIdentityComponent Build()

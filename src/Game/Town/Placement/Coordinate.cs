@@ -7,9 +7,16 @@ public sealed class Coordinate : Component
 
     readonly List<Node> list = [];
 
-    public static Coordinate Build() => new Node("Footprints")
-        .Holding(Sizes.Select(size => new Template(() => CoordinateObject.Build(size)).Build().Inactive()))
-        .Add(new Coordinate());
+    public static Coordinate Build()
+    {
+        var footprints = new Node("Footprints");
+        foreach (var size in Sizes)
+            Marker(size).SetParent(footprints);
+        return footprints.Add(new Coordinate());
+    }
+
+    /// <summary>A marker's copy is built anew by its template, so each copy is wired to itself.</summary>
+    static Node Marker(string size) => new Template(() => CoordinateObject.Build(size)).Build().Inactive();
 
     /// <summary>None for a size that has no marker.</summary>
     public CoordinateObject? Clone(int row, int col, int mirror)
@@ -37,8 +44,11 @@ public sealed class Coordinate : Component
 
     public void ReturnAll()
     {
-        foreach (var marker in list.Where(marker => !marker.IsDoomed))
-            marker.Destroy();
+        foreach (var marker in list)
+        {
+            if (!marker.IsDoomed)
+                marker.Destroy();
+        }
         list.Clear();
     }
 }

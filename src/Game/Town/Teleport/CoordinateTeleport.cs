@@ -7,9 +7,12 @@ namespace Game.Town.Teleport;
 /// <summary>Takes the player to a building and into it.</summary>
 public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
 {
-    /// <summary>How each kind of place is entered, in the order of <see cref="ELocal"/>.</summary>
-    readonly ITeleportCoordinate[] coordinates =
-        [new AquariumCoordinate(), new FactoryCoordinate(), new FishFieldCoordinate(), new TrainDealCoordinate()];
+    /// <summary>
+    /// How each kind of place is entered, in the order of <see cref="ELocal"/>. They hold nothing of their own, so they
+    /// are made when the player first goes somewhere, which a town that is only looked at never does.
+    /// </summary>
+    ITeleportCoordinate[] Coordinates =>
+        field ??= [new AquariumCoordinate(), new FactoryCoordinate(), new FishFieldCoordinate(), new TrainDealCoordinate()];
 
     public enum ELocal
     {
@@ -46,7 +49,7 @@ public sealed class CoordinateTeleport : SceneSingleton<CoordinateTeleport>
     {
         var record = entity.GetBuildingCreatorRecord();
         if (GetLocal(record.GoodsId) is { } kind)
-            coordinates[(int)kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, record);
+            Coordinates[(int)kind].Enter(cameraHandler, entity.GetBoxCollider2D(), entity.EntitySceneObject, record);
         else
             Log.Info($"not found by goodsId:{record.GoodsId}");
     }

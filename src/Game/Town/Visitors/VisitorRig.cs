@@ -19,7 +19,7 @@ static class VisitorRig
     const int MostInAnAquarium = 6;
 
     /// <summary>From the pad to beyond the map's left edge, and in front of everything.</summary>
-    static readonly Vector3 BalloonRoute = new(-13, 5, -.5f);
+    static Vector3 BalloonRoute => new(-13, 5, -.5f);
 
     /// <param name="crowd">Holds the people and all that floats over them.</param>
     public static Node Build(CustomGrid grid, PanZoomCameraHandler camera, out Node crowd)
@@ -63,8 +63,13 @@ static class VisitorRig
             new MagnetCamera { spawnManager = manager, cameraHandler = camera });
     }
 
-    static PoolManager Pools(string name, params Func<Node>[] builds) =>
-        new Node(name).Add(new PoolManager { templateModel = [.. builds.Select(build => new Template(build))] });
+    static PoolManager Pools(string name, params Func<Node>[] builds)
+    {
+        var templates = new Template[builds.Length];
+        for (var i = 0; i < builds.Length; i++)
+            templates[i] = new Template(builds[i]);
+        return new Node(name).Add(new PoolManager { templateModel = templates });
+    }
 
     static Node BuildBubble() =>
         UIDialog.Build(Depth.TownLabel + 1, canShow: () => GameRoom.IsOnTop).Node.Named(DoSpeak.DialogName).Inactive()

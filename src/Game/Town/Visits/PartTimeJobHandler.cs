@@ -34,8 +34,12 @@ public sealed class PartTimeJobHandler : ExtensionBase
 
     static Player Me => Player.Instance;
 
-    public static Node Build(GameInterface gameInterface) =>
-        new Node("Workers").Set(node => node.Add(new PartTimeJobHandler { gameInterface = gameInterface, content = node }));
+    public static Node Build(GameInterface gameInterface)
+    {
+        var workers = new Node("Workers");
+        workers.Add(new PartTimeJobHandler { gameInterface = gameInterface, content = workers });
+        return workers;
+    }
 
     public override EScene GetScene() => EScene.None;
 
@@ -103,19 +107,28 @@ public sealed class PartTimeJobHandler : ExtensionBase
     {
         if (!enable)
             return;
-        foreach (var job in JobsInTown().Where(job => job.UpdateTime > 0))
-            (Find(job.Id) ?? Place(job.Avatar, job.Id)).DoUpdate(job);
-    }
-
-    /// <summary>The player's own record holds both the friends who work at home and the player's jobs elsewhere.</summary>
-    IEnumerable<PlayerWorkerDef> JobsInTown()
-    {
+        // The player's own record holds both the friends who work at home and the player's jobs elsewhere.
         var own = Me.Get<PlayerWorkerRecord>().Rows;
         if (currentMode == GameInterface.GameMode.Main)
-            return own.Where(job => job.TargetNinId != Me.NinId);
+        {
+            foreach (var job in own)
+            {
+                if (job.TargetNinId != Me.NinId)
+                    ShowAtWork(job);
+            }
+            return;
+        }
+
         var hostId = CurrentPlayer.Instance.GetPlayer().NinId;
-        return CurrentPlayer.Instance.Get<PlayerWorkerRecord>().Rows
-            .UnionBy(own.Where(job => job.NinId == hostId), job => job.Id);
+        foreach (var job in CurrentPlayer.Instance.Get<PlayerWorkerRecord>().Rows
+            .UnionBy(own.Where(job => job.NinId == hostId), job => job.Id))
+            ShowAtWork(job);
+    }
+
+    void ShowAtWork(PlayerWorkerDef job)
+    {
+        if (job.UpdateTime > 0)
+            (Find(job.Id) ?? Place(job.Avatar, job.Id)).DoUpdate(job);
     }
 
     void InitSelfAvatar()
@@ -138,10 +151,15 @@ public sealed class PartTimeJobHandler : ExtensionBase
         before.Destroy();
     }
 
-    NpcSceneObject? Find(int id) => content.Children
-        .Where(node => !node.IsDoomed)
-        .Select(node => node.Get<NpcSceneObject>())
-        .FirstOrDefault(avatar => avatar.Id == id);
+    NpcSceneObject? Find(int id)
+    {
+        foreach (var node in content.Children)
+        {
+            if (!node.IsDoomed && node.Get<NpcSceneObject>() is var avatar && avatar.Id == id)
+                return avatar;
+        }
+        return null;
+    }
 
     NpcSceneObject Place(int avatarId, int id)
     {

@@ -6,8 +6,8 @@ namespace Game.Town.Visits;
 /// <summary>Lays out the heads-up display of a visit.</summary>
 static class VisitScreen
 {
-    static readonly TextId Visiting = new(2940);
-    static readonly TextId GoHome = new(2941);
+    static TextId Visiting => new(2940);
+    static TextId GoHome => new(2941);
 
     /// <summary>It stays inactive until a visit begins.</summary>
     public static VisitInterface Build()

@@ -62,7 +62,7 @@ public sealed class BroadcastView : View<BroadcastViewModel>
 
     void Show()
     {
-        if (canvas.Enabled != (Model.Visible.Value && Model.CanPlay()))
+        if (canvas.Enabled != (Model.Visible.Value && (Model.CanPlay is null || Model.CanPlay())))
             canvas.Enabled = !canvas.Enabled;
     }
 

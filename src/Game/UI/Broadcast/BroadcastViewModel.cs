@@ -24,8 +24,11 @@ public sealed class BroadcastViewModel : ViewModel
 
     public Action onCompleted { get; }
 
-    /// <summary>Whether the strip may show now: while it may not, the line that runs is hidden and the next ones wait.</summary>
-    public Func<bool> CanPlay { get; set; } = () => true;
+    /// <summary>
+    /// Whether the strip may show now: while it may not, the line that runs is hidden and the next ones wait. None lets
+    /// it show at all times.
+    /// </summary>
+    public Func<bool>? CanPlay { get; set; }
 
     public void Add(BroadcastTaskModel model)
     {
@@ -35,7 +38,7 @@ public sealed class BroadcastViewModel : ViewModel
 
     public void Update()
     {
-        if (!Running && IsRevealed && queue.Count > 0 && CanPlay() && queue.TryDequeue(out var next))
+        if (!Running && IsRevealed && queue.Count > 0 && (CanPlay is null || CanPlay()) && queue.TryDequeue(out var next))
             Play(next);
     }
 

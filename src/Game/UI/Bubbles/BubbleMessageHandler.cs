@@ -22,7 +22,8 @@ public sealed class BubbleMessageHandler : Component
         public int GoodsId { get; } = goodsId;
     }
 
-    readonly Queue<PopObject> queue = [];
+    // Made for the first bubble, which a town at rest may never show.
+    Queue<PopObject>? queue;
     float waited;
 
     /// <summary>The least seconds between two bubbles.</summary>
@@ -46,7 +47,7 @@ public sealed class BubbleMessageHandler : Component
     {
         Show();
         if (FileManager.Instance.Get<TextObject>().GetById(txtId) is { } text)
-            queue.Enqueue(new(BBCodeConverter.GetTextFromTextObject(text.TxtContent, replaceArray), goodsId));
+            (queue ??= new()).Enqueue(new(BBCodeConverter.GetTextFromTextObject(text.TxtContent, replaceArray), goodsId));
     }
 
     /// <summary>Queues the text of a dialog so many times.</summary>
@@ -59,7 +60,7 @@ public sealed class BubbleMessageHandler : Component
 
     protected override void OnUpdate()
     {
-        if (queue.Count == 0 || (waited += Time.Delta) < interval)
+        if (queue is not { Count: > 0 } || (waited += Time.Delta) < interval)
             return;
         waited = 0;
         EShow(queue.Dequeue());

@@ -12,9 +12,9 @@ public sealed class NetWorkWorkingDiscoverer : Component
         Repeat,
     }
 
-    static readonly TextId Connecting = new(2510);
-    static readonly TextId LoggedInElsewhere = new(2511);
-    static readonly TextId Restart = new(2512);
+    static TextId Connecting => new(2510);
+    static TextId LoggedInElsewhere => new(2511);
+    static TextId Restart => new(2512);
 
     public required Node checkNetwork { get; init; }
     public required Node repeatLogin { get; init; }

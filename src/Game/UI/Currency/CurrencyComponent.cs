@@ -25,7 +25,16 @@ public sealed class CurrencyComponent : Component
             .Add(new CurrencyComponent { entities = displays });
     }
 
-    public CurrencyEntityComponent? Find(int goodsId) => Array.Find(entities, entity => entity.GoodsId == goodsId);
+    public CurrencyEntityComponent? Find(int goodsId)
+    {
+        foreach (var entity in entities)
+        {
+            if (entity.GoodsId == goodsId)
+                return entity;
+        }
+
+        return null;
+    }
 
     /// <summary>Activates the displays of these currencies.</summary>
     public void Show(params int[] goodsIds)

@@ -39,10 +39,10 @@ public sealed class LobbyPostHandler : Component
     ];
 
     // Filled by the first town only, so that neither coming home from a visit nor a restart brings the pop-ups back.
-    static readonly PerLaunch Tasks = new(() => new LoginTaskHandler());
+    static readonly PerLaunch Tasks = new();
     static readonly PerLaunch IsBuilt = new();
 
-    static LoginTaskHandler Queue => (LoginTaskHandler)Tasks.Value!;
+    static LoginTaskHandler Queue => (LoginTaskHandler)(Tasks.Value ??= new LoginTaskHandler());
 
     // Which of the scenes that open the next pop-up have closed once, by their place in PlaceOf.
     readonly bool[] closedOnce = new bool[12];
@@ -178,8 +178,11 @@ public sealed class LobbyPostHandler : Component
             return;
         }
 
+        // Made only for a player of the levels it is meant for, so that the others' kinds need not be loaded.
+        if (!row.Admits(Player.Instance.GetLevel()))
+            return;
         var task = Create(kind, row.value);
-        if (row.Admits(Player.Instance.GetLevel()) && Scenes.Exists(task.GetScene().ToString()) && task.Active())
+        if (Scenes.Exists(task.GetScene().ToString()) && task.Active())
             Queue.Add(task);
     }
 

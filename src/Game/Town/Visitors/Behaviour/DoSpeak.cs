@@ -55,10 +55,10 @@ public sealed class DoSpeak : DoVisitorBase
         List<Node> found = [];
         if (balloon.Parent is { } pool)
         {
-            foreach (var other in pool.FindAllBelow<UIDialog>())
+            foreach (var other in pool.SelfAndBelow())
             {
-                if (other.Node != balloon)
-                    found.Add(other.Node);
+                if (other != balloon && other.Find<UIDialog>() is not null)
+                    found.Add(other);
             }
         }
 

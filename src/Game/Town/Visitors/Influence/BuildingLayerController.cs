@@ -3,7 +3,14 @@ using Game.Data.Queries.Buildings;
 namespace Game.Town.Visitors.Influence;
 
 /// <summary>A building that a visitor may choose.</summary>
-public sealed record BuildingTarget(int LayerId, int Id, int GoodsId);
+public sealed class BuildingTarget(int layerId, int id, int goodsId)
+{
+    public int LayerId { get; } = layerId;
+
+    public int Id { get; } = id;
+
+    public int GoodsId { get; } = goodsId;
+}
 
 /// <summary>The buildings of all floors that visitors go to.</summary>
 sealed class BuildingLayerController(BuildObjectController definitions, int capacity)
@@ -17,7 +24,18 @@ sealed class BuildingLayerController(BuildObjectController definitions, int capa
     }
 
     /// <summary>The goods id counts too, because a building and a cart may share an id.</summary>
-    public void Remove(int layerId, int goodsId, int entityId) => targets.Remove(new BuildingTarget(layerId, entityId, goodsId));
+    public void Remove(int layerId, int goodsId, int entityId)
+    {
+        for (var i = 0; i < targets.Count; i++)
+        {
+            var target = targets[i];
+            if (target.LayerId == layerId && target.Id == entityId && target.GoodsId == goodsId)
+            {
+                targets.RemoveAt(i);
+                return;
+            }
+        }
+    }
 
     public BuildingTarget? Get() => targets.Count > 0 ? Rng.Pick(targets) : null;
 }

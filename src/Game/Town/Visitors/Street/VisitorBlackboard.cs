@@ -14,7 +14,7 @@ namespace Game.Town.Visitors.Street;
 public sealed class VisitorBlackboard : Component
 {
     /// <summary>Keeps a walker in front of what stands in its own row.</summary>
-    public static readonly Vector3 ZDeath = new(0, 0, .001f);
+    public static Vector3 ZDeath => new(0, 0, .001f);
 
     public enum EAction
     {

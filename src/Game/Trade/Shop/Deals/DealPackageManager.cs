@@ -33,8 +33,16 @@ public sealed class DealPackageManager : Component
         ?? throw new ArgumentException($"not found by productId:{productId}");
 
     /// <summary>Whether a VIP package is on sale that needs less VIP experience than the player has.</summary>
-    public bool HasVipDealPackage(int vipExp) => Deals.GetServices().Values.Any(service =>
-        service.IsCanPurchase() && service.GetTabId() == vipTabId && service.GetVipExpRequired() < vipExp);
+    public bool HasVipDealPackage(int vipExp)
+    {
+        foreach (var service in Deals.GetServices().Values)
+        {
+            if (service.IsCanPurchase() && service.GetTabId() == vipTabId && service.GetVipExpRequired() < vipExp)
+                return true;
+        }
+
+        return false;
+    }
 
     protected override void OnStart()
     {

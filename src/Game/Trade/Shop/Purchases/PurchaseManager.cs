@@ -20,7 +20,8 @@ public sealed class PurchaseManager : ExtensionBase
     static readonly TextId Failed = new(5209);
     static readonly TextId Free = new(5210);
 
-    readonly Dictionary<string, ProductModel> products = [];
+    // Made at the first binding: a town that buys nothing never loads the table's types.
+    Dictionary<string, ProductModel>? products;
     ProductModel? buying;
 
     public static PurchaseManager? Find() => Scenes.FindByTag(nameof(GameTags.PurchaseManager))?.Find<PurchaseManager>();
@@ -57,7 +58,7 @@ public sealed class PurchaseManager : ExtensionBase
             return;
         }
 
-        products[product.ProductId] = new ProductModel
+        (products ??= [])[product.ProductId] = new ProductModel
         {
             Id = product.Id,
             ProductId = product.ProductId,
@@ -123,7 +124,7 @@ public sealed class PurchaseManager : ExtensionBase
     void Purchase(string productId)
     {
         var api = VelmoraApi.Existing;
-        if (!products.TryGetValue(productId, out var model) || api is null || api.GetUserId() == "" || buying is not null)
+        if (products is null || !products.TryGetValue(productId, out var model) || api is null || api.GetUserId() == "" || buying is not null)
         {
             DialogManager.Bubbles.Create(Unavailable);
             return;

@@ -38,9 +38,10 @@ public sealed class RedPointSystem
 
     static string NameOf(Enum e) => $"{e.GetType().Name}{e}";
 
+    // By the values' names, in the values' order: the values themselves came in an array of each enum's own type.
     static void AddChildren(RedPointNode parent, Type children)
     {
-        foreach (Enum value in Enum.GetValues(children))
-            parent.AddChild(new RedPointNode(NameOf(value)));
+        foreach (var name in Enum.GetNames(children))
+            parent.AddChild(new RedPointNode(children.Name + name));
     }
 }

@@ -8,6 +8,6 @@ sealed class FirstDepositEventTask(int priority) : LoginTask(priority, EScene.Fi
     const GameEventId FirstDeposit = GameEventId.Id13;
 
     public override bool Active() =>
-        IsShow(record => record.FirstDepositDate)
+        DailyRecord is { } record && record.IsShow(record.FirstDepositDate)
         && Player.Instance.GetController<PlayerEventLogController>().IsActive(FirstDeposit);
 }

@@ -6,5 +6,6 @@ namespace Game.UI.LoginPopups.Tasks;
 sealed class KnowledgeEventTask(int priority) : LoginTask(priority, EScene.KnowledgeScene)
 {
     public override bool Active() =>
-        new OceanQuestionController(Player.Instance).Show() && IsShow(record => record.KnowledgeDate);
+        new OceanQuestionController(Player.Instance).Show()
+        && DailyRecord is { } record && record.IsShow(record.KnowledgeDate);
 }

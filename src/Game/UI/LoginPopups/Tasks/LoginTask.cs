@@ -16,8 +16,4 @@ abstract class LoginTask(int priority, EScene scene) : ILoginTask
     public abstract bool Active();
 
     public EScene GetScene() => scene;
-
-    /// <summary>Whether the player has left the pop-up's box for today unticked.</summary>
-    protected static bool IsShow(Func<SvDailyEventRecord, string> hiddenOn) =>
-        DailyRecord is { } record && record.IsShow(hiddenOn(record));
 }

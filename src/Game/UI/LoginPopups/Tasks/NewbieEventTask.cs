@@ -6,5 +6,6 @@ namespace Game.UI.LoginPopups.Tasks;
 sealed class NewbieEventTask(int priority) : LoginTask(priority, EScene.NewbieTaskScene)
 {
     public override bool Active() =>
-        IsShow(record => record.EventDate) && Player.Instance.GetController<PlayerNewbieEventRecordController>().Active();
+        DailyRecord is { } record && record.IsShow(record.EventDate)
+        && Player.Instance.GetController<PlayerNewbieEventRecordController>().Active();
 }
