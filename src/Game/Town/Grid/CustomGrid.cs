@@ -11,8 +11,9 @@ public sealed class CustomGrid
     readonly Dictionary<TownMap.Ground, int[]> marks = new(ReferenceEqualityComparer.Instance);
 
     // A tile is laid out when it is first asked for: most are never asked for in a town, as the path grid takes what
-    // it needs from the map. A tile of its own for each took some 340 kB.
-    readonly CustomDynamicTile?[] tiles;
+    // it needs from the map. A tile of its own for each took some 340 kB, and a place for each in an array 34 kB more
+    // where a town lays out some three hundred; they wait by id in a dictionary of the kind the game shares.
+    readonly Dictionary<int, object> tiles = [];
 
     public CustomGrid(TownMap map)
     {
@@ -21,7 +22,7 @@ public sealed class CustomGrid
 
         // The pointer finds a row in a band half a tile high; this shift centres each tile in its band.
         Origin = new Vector2(0, -TileWorldSize.Y / 4);
-        tiles = new CustomDynamicTile?[map.Width * map.Height];
+        Count = map.Width * map.Height;
     }
 
     public TownMap Map { get; }
@@ -33,10 +34,20 @@ public sealed class CustomGrid
     public Vector2 TileWorldSize { get; }
 
     /// <summary>The number of tiles, whose ids run from 0.</summary>
-    public int Count => tiles.Length;
+    public int Count { get; }
 
     /// <summary>The running town's tile of an id on the map, which placed objects mark.</summary>
-    public CustomDynamicTile this[int id] => tiles[id] ??= LayOut(id);
+    public CustomDynamicTile this[int id]
+    {
+        get
+        {
+            if ((uint)id >= (uint)Count)
+                throw new IndexOutOfRangeException();
+            if (!tiles.TryGetValue(id, out var tile))
+                tiles.Add(id, tile = LayOut(id));
+            return (CustomDynamicTile)tile;
+        }
+    }
 
     public CustomDynamicTile this[TownMap.Place place] => this[place.Col + place.Row * Map.Width];
 
