@@ -111,8 +111,11 @@ public abstract class Table<TRow> : Table
     readonly List<object?> stored = [];
     List<TRow>? rows;
 
-    // The number in the file of each stored row, which differs from its place in the store once rows are dropped.
-    readonly List<int> rowNumbers = [];
+    // The number in the file of each stored row, which differs from its place in the store once rows are dropped. While
+    // none is, the numbers follow on from the first one's, and only that is kept: a table of texts kept 4.5 kB of them.
+    List<int>? rowNumbers;
+    int firstRowNumber;
+    int numberedRows;
 
     /// <summary>The stored rows in file order. It is the store itself from the moment it is first asked for.</summary>
     public List<TRow> Rows => rows ?? Listed();
@@ -266,8 +269,10 @@ public abstract class Table<TRow> : Table
     {
         stored.TrimExcess();
         rows?.TrimExcess();
-        rowNumbers.TrimExcess();
+        rowNumbers?.TrimExcess();
     }
+
+    int RowNumberAt(int index) => rowNumbers?[index] ?? firstRowNumber + index;
 
     private protected sealed override bool Read(TableRow source)
     {
@@ -276,24 +281,34 @@ public abstract class Table<TRow> : Table
             return false;
 
         Add(row);
+        var (number, index) = (source.RowNumber, numberedRows++);
         if (rows is { } listed)
             listed.Add(row);
         else
             stored.Add(row);
-        rowNumbers.Add(source.RowNumber);
+        if (index == 0)
+            firstRowNumber = number;
+        else if (rowNumbers is null && number != firstRowNumber + index)
+        {
+            rowNumbers = new(index + 1);
+            for (var earlier = 0; earlier < index; earlier++)
+                rowNumbers.Add(firstRowNumber + earlier);
+        }
+
+        rowNumbers?.Add(number);
         return true;
     }
 
     internal sealed override TablePlace? PlaceOf(object row, object key)
     {
         var index = IndexOf(row);
-        return index < 0 || FileName is null ? null : new TablePlace(FileName, rowNumbers[index], ColumnsHolding(rowNumbers[index], key));
+        return index < 0 || FileName is null ? null : new TablePlace(FileName, RowNumberAt(index), ColumnsHolding(RowNumberAt(index), key));
     }
 
     int IndexOf(object row)
     {
         var count = rows?.Count ?? stored.Count;
-        for (var index = 0; index < count && index < rowNumbers.Count; index++)
+        for (var index = 0; index < count && index < numberedRows; index++)
         {
             if (ReferenceEquals(rows is null ? stored[index] : rows[index], row))
                 return index;

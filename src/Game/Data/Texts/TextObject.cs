@@ -19,9 +19,11 @@ public sealed class TextObject : Table<TextDef>
 
     // While the file is read, a dictionary that the rest of the game shares, which finds a repeated id at its row; once
     // read, the ids in order beside their texts, found by halving: the dictionary kept some 30 kB of a town for its texts.
+    // A file that lists its texts in the order of their ids, as the game's do, leaves them where the rows are: they are
+    // in that order already (null texts), and a copy kept 9 kB.
     Dictionary<int, object>? loading;
     int[] ids = [];
-    object[] texts = [];
+    object[]? texts;
 
     public TextDef? GetById(int id)
     {
@@ -39,7 +41,7 @@ public sealed class TextObject : Table<TextDef>
         {
             loading = new Dictionary<int, object>(ids.Length);
             for (var i = 0; i < ids.Length; i++)
-                loading.Add(ids[i], texts[i]);
+                loading.Add(ids[i], TextAt(i));
         }
 
         loading.AddUnique(text.Id, text);
@@ -50,19 +52,35 @@ public sealed class TextObject : Table<TextDef>
         if (loading is not null)
             return loading.TryGetValue(id, out var text) ? (TextDef)text : null;
         var at = Array.BinarySearch(ids, id);
-        return at >= 0 ? (TextDef)texts[at] : null;
+        return at >= 0 ? TextAt(at) : null;
     }
+
+    TextDef TextAt(int at) => texts is null ? RowAt(at) : (TextDef)texts[at];
 
     private protected override void Trim()
     {
         base.Trim();
         if (loading is null)
             return;
-        (ids, texts) = (new int[loading.Count], new object[loading.Count]);
-        var at = 0;
+        // The dictionary, never taken from, gives its texts in the order they were added, which is that of the rows.
+        var (at, inOrder) = (0, loading.Count == Count);
+        ids = new int[loading.Count];
         foreach (var (id, text) in loading)
-            (ids[at], texts[at++]) = (id, text);
-        Array.Sort(ids, texts);
+        {
+            inOrder = inOrder && (at == 0 || id > ids[at - 1]) && ReferenceEquals(text, RowAt(at));
+            ids[at++] = id;
+        }
+
+        if (!inOrder)
+        {
+            (at, texts) = (0, new object[loading.Count]);
+            foreach (var (id, text) in loading)
+                (ids[at], texts[at++]) = (id, text);
+            Array.Sort(ids, texts);
+        }
+        else
+            texts = null;
+
         loading = null;
     }
 }
