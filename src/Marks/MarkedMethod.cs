@@ -15,6 +15,15 @@ public sealed class MarkedMethod(Attribute mark, Module module, int token, bool 
     /// <summary>The module whose tokens the <see cref="Signature"/> holds.</summary>
     public Module Module => module;
 
+    /// <summary>The method's token in <see cref="Module"/>, for whoever keeps it without its mark; see <see cref="ResolveToken"/>.</summary>
+    public int Token => token;
+
+    /// <summary>The method of a <see cref="Token"/> kept without its mark, whose class this loads.</summary>
+    /// <exception cref="InvalidOperationException">A constructor bears the mark.</exception>
+    public static MethodInfo ResolveToken(Module module, int token) =>
+        module.ResolveMethod(token) as MethodInfo ?? throw new InvalidOperationException(
+            $"{module.ResolveMethod(token)} in {module.Assembly.GetName().Name} is a constructor and bears a mark.");
+
     /// <summary>The method, whose class this loads.</summary>
     /// <exception cref="InvalidOperationException">A constructor bears the mark.</exception>
     public MethodInfo Resolve() =>

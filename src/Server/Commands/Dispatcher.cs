@@ -15,13 +15,14 @@ static class Dispatcher
 
     /// <summary>
     /// A command's handler, resolved as the command first comes: a town sends a few dozen of the server's commands, and
-    /// resolving them all loaded every class that bears one.
+    /// resolving them all loaded every class that bears one. It keeps the method's token, not the mark that was found
+    /// with it, which nothing reads again: the two took some 20 kB for the server's commands.
     /// </summary>
-    sealed class Handler(bool anonymous, MarkedMethod method)
+    sealed class Handler(bool anonymous, System.Reflection.Module module, int token)
     {
         public bool Anonymous => anonymous;
 
-        public Action<Call> Run => field ??= method.Resolve().CreateDelegate<Action<Call>>();
+        public Action<Call> Run => field ??= MarkedMethod.ResolveToken(module, token).CreateDelegate<Action<Call>>();
     }
 
     static Dictionary<string, object> Find()
@@ -33,9 +34,13 @@ static class Dispatcher
             var (extension, action) = mark.Code;
             if (!handlers.TryGetValue(extension, out var actions))
                 handlers[extension] = actions = new Dictionary<string, object>();
-            ((Dictionary<string, object>)actions).Add(action, new Handler(mark.Anonymous, found));
+            ((Dictionary<string, object>)actions).Add(action, new Handler(mark.Anonymous, found.Module, found.Token));
         }
 
+        // The maps never change once found, and grow by doubling as they are filled.
+        foreach (var actions in handlers.Values)
+            ((Dictionary<string, object>)actions).TrimExcess();
+        handlers.TrimExcess();
         return handlers;
     }
 
