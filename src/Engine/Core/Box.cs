@@ -17,9 +17,31 @@ public sealed class Box
 
     public float? Height { get; set => Change(ref field, value); }
 
-    public Vector2 MinSize { get; set => Change(ref field, value); }
+    // What few boxes set, in an object of its own that the first of them makes: 48 bytes of each of some seven hundred
+    // boxes in a town, where fewer than one in five sets any of them.
+    Spacing? spacing;
 
-    public float MaxWidth { get; set => Change(ref field, value); } = float.PositiveInfinity;
+    Spacing Spaced => spacing ??= new();
+
+    public Vector2 MinSize
+    {
+        get => spacing?.MinSize ?? default;
+        set
+        {
+            if (!MinSize.Equals(value))
+                Change(ref Spaced.MinSize, value);
+        }
+    }
+
+    public float MaxWidth
+    {
+        get => spacing?.MaxWidth ?? float.PositiveInfinity;
+        set
+        {
+            if (!MaxWidth.Equals(value))
+                Change(ref Spaced.MaxWidth, value);
+        }
+    }
 
     /// <summary>The bottom left of the part of the parent that this box stands in, from 0 to 1.</summary>
     public Vector2 AnchorMin { get; set => Change(ref field, value); }
@@ -34,12 +56,36 @@ public sealed class Box
     /// <summary>The point of this box, from 0 to 1, that is the node's position and that it scales and turns around.</summary>
     public Vector2 Pivot { get; set => Change(ref field, value); } = new(.5f);
 
-    public Insets Margin { get; set => Change(ref field, value); }
+    public Insets Margin
+    {
+        get => spacing?.Margin ?? default;
+        set
+        {
+            if (!Margin.Equals(value))
+                Change(ref Spaced.Margin, value);
+        }
+    }
 
-    public Insets Padding { get; set => Change(ref field, value); }
+    public Insets Padding
+    {
+        get => spacing?.Padding ?? default;
+        set
+        {
+            if (!Padding.Equals(value))
+                Change(ref Spaced.Padding, value);
+        }
+    }
 
     /// <summary>This box's share of the room left over in a row or column.</summary>
-    public float Grow { get; set => Change(ref field, value); }
+    public float Grow
+    {
+        get => spacing?.Grow ?? 0;
+        set
+        {
+            if (!Grow.Equals(value))
+                Change(ref Spaced.Grow, value);
+        }
+    }
 
     /// <summary>Stands by its anchors on the parent's whole rectangle and takes no room, like a badge on a corner.</summary>
     public bool Floats { get; set => Change(ref field, value); }
@@ -145,6 +191,15 @@ public sealed class Box
             return;
         setting = value;
         node.InvalidateLayout();
+    }
+
+    sealed class Spacing
+    {
+        public Vector2 MinSize;
+        public float MaxWidth = float.PositiveInfinity;
+        public Insets Margin;
+        public Insets Padding;
+        public float Grow;
     }
 
     void Change(ref float? setting, float? value)
