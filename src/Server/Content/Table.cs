@@ -40,11 +40,13 @@ public sealed class Table : IReadOnlyList<TableRow>
             if (!isList && root != JsonTokenType.Null)
                 throw new InvalidDataException($"The table {name} is damaged: it is not a list of rows.");
 
+            // A text that several cells hold, such as a date or a line left as it is in another language, is kept once.
             rows = new TableRow[count];
+            var texts = new Dictionary<string, object>();
             reader = new Utf8JsonReader(utf8);
             Begin(ref reader);
             for (var i = 0; isList && Next(ref reader); i++)
-                rows[i] = new TableRow(name, ref reader, utf8, columns);
+                rows[i] = new TableRow(name, ref reader, utf8, columns, texts);
             indexes = new ByNumber<TableRow[]>?[columns.Count];
         }
         catch (JsonException error)

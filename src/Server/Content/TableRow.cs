@@ -37,7 +37,8 @@ public sealed class TableRow
     /// <summary>The row that the reader stands at the start of, which it leaves at the row's end.</summary>
     /// <param name="json">The text that the reader reads, for the cells that are kept as their JSON.</param>
     /// <param name="columns">The table's columns, which list every column of this row.</param>
-    internal TableRow(string table, ref Utf8JsonReader row, ReadOnlySpan<byte> json, TableColumns columns)
+    /// <param name="texts">The texts of the cells read so far, by themselves, so that cells with the same text share it.</param>
+    internal TableRow(string table, ref Utf8JsonReader row, ReadOnlySpan<byte> json, TableColumns columns, Dictionary<string, object> texts)
     {
         (this.table, this.columns) = (table, columns);
         cells = new Cell[columns.Count];
@@ -52,7 +53,7 @@ public sealed class TableRow
             ref var found = ref cells[columns.NumberOf(row.GetString()!)];
             row.Read();
             if (found.Kind == JsonValueKind.Undefined)
-                found = new Cell(ref row, json);
+                found = new Cell(ref row, json, texts);
             else
                 row.Skip();
         }
@@ -108,7 +109,8 @@ readonly struct Cell
 
     /// <summary>The value that the reader stands at, which it leaves at the value's end.</summary>
     /// <param name="json">The text that the reader reads.</param>
-    public Cell(ref Utf8JsonReader value, ReadOnlySpan<byte> json)
+    /// <param name="texts">The strings that cells read before hold, each under itself; a new one joins them.</param>
+    public Cell(ref Utf8JsonReader value, ReadOnlySpan<byte> json, Dictionary<string, object> texts)
     {
         switch (value.TokenType)
         {
@@ -127,7 +129,7 @@ readonly struct Cell
 
                 break;
             case JsonTokenType.String:
-                (Kind, text) = (JsonValueKind.String, value.GetString());
+                (Kind, text) = (JsonValueKind.String, Shared(texts, value.GetString()!));
                 break;
             case JsonTokenType.True or JsonTokenType.False:
                 (Kind, text) = value.TokenType == JsonTokenType.True ? (JsonValueKind.True, bool.TrueString) : (JsonValueKind.False, bool.FalseString);
@@ -143,6 +145,14 @@ readonly struct Cell
                 text = Encoding.UTF8.GetString(json[start..(int)value.BytesConsumed]);
                 break;
         }
+    }
+
+    static string Shared(Dictionary<string, object> texts, string text)
+    {
+        if (texts.TryGetValue(text, out var kept))
+            return (string)kept;
+        texts.Add(text, text);
+        return text;
     }
 
     public JsonValueKind Kind { get; }
