@@ -125,6 +125,23 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
     /// <summary>Tables that read their rows from this load's files when they are first asked for.</summary>
     Registry<Def, IORM> NewTables() => new(ReadAsked, (_, fault) => Tell(fault));
 
+    /// <summary>
+    /// The names of the files that came, as the tables' marks spell them where a table reads the file: those strings stay
+    /// with the marks anyway, and copies of them from the list took some 12 kB.
+    /// </summary>
+    HashSet<string> NamesRead()
+    {
+        var names = new HashSet<string>(fileMap.Count);
+        foreach (var mark in loading.Marks)
+        {
+            if (mark is TableAttribute { FileName: { } file } && fileMap.ContainsKey(file))
+                names.Add(file);
+        }
+
+        names.UnionWith(fileMap.Keys);
+        return names;
+    }
+
     /// <summary>The table of this class, its rows read. Of a class that serves several files, the first.</summary>
     public T Get<T>() where T : IORM => tables.Get<T>();
 
@@ -319,7 +336,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
 
         // Without a way to read a file again, the files are kept for the tables that are still to read their rows.
         if (readAgain is not null)
-            (read, fileMap) = ([.. fileMap.Keys], []);
+            (read, fileMap) = (NamesRead(), []);
         tables = loading;
         Active = true;
         OnDone?.Invoke();
