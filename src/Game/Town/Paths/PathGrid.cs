@@ -13,6 +13,8 @@ public sealed class PathGrid
     public PathGrid(int columns, int rows)
     {
         (Columns, Rows) = (columns, rows);
+        if ((long)columns * rows > Entry.MostNodes)
+            throw new ArgumentOutOfRangeException(nameof(rows), $"A grid of {columns} by {rows} nodes is too large.");
         entries = new Entry[columns * rows];
         Array.Fill(entries, new Entry { Penalty = 1, Parent = -1 });
     }
@@ -80,8 +82,18 @@ public sealed class PathGrid
     bool Contains(int row, int col) => col >= 0 && col < Columns && row >= 0 && row < Rows;
 
     /// <summary>What the grid knows of a node, and what the last search that met it left there.</summary>
+    /// <remarks>
+    /// The node that a search came from and the node's four flags share one number, which took a town's grid from 24
+    /// bytes a node to 20 (some 17 kB): the id, one more than it so that none is zero, below the flags.
+    /// </remarks>
     internal struct Entry
     {
+        const uint IdBits = (1u << 28) - 1;
+        const uint ClosedBit = 1u << 28, WalkableBit = 1u << 29, PersistentBit = 1u << 30, MovableBit = 1u << 31;
+
+        /// <summary>The most nodes that a grid may have, so that every id fits below the flags.</summary>
+        internal const int MostNodes = (int)IdBits - 1;
+
         public float Penalty;
 
         /// <summary>The cost from the start of the search that met this node last.</summary>
@@ -90,23 +102,47 @@ public sealed class PathGrid
         /// <summary>The estimate to that search's target.</summary>
         public int HCost;
 
-        /// <summary>The id of the node that search came from, or -1.</summary>
-        public int Parent;
-
         /// <summary>The number of the last search that opened this node.</summary>
         public int OpenedBy;
+
+        uint links;
+
+        /// <summary>The id of the node that search came from, or -1.</summary>
+        public int Parent
+        {
+            readonly get => (int)(links & IdBits) - 1;
+            set => links = (links & ~IdBits) | (uint)(value + 1);
+        }
 
         /// <summary>
         /// Whether that search has closed it too: a node is closed only by the search that opened it, so a flag beside
         /// the number serves, where a number of its own took a sixth more for each node of the grid.
         /// </summary>
-        public bool Closed;
+        public bool Closed
+        {
+            readonly get => (links & ClosedBit) != 0;
+            set => Set(ClosedBit, value);
+        }
 
-        public bool Walkable;
+        public bool Walkable
+        {
+            readonly get => (links & WalkableBit) != 0;
+            set => Set(WalkableBit, value);
+        }
 
-        public bool Persistent;
+        public bool Persistent
+        {
+            readonly get => (links & PersistentBit) != 0;
+            set => Set(PersistentBit, value);
+        }
 
         /// <summary>Whether a walk may start or end here.</summary>
-        public bool Movable;
+        public bool Movable
+        {
+            readonly get => (links & MovableBit) != 0;
+            set => Set(MovableBit, value);
+        }
+
+        void Set(uint flag, bool value) => links = value ? links | flag : links & ~flag;
     }
 }
