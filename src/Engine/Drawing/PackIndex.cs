@@ -19,7 +19,8 @@ sealed class PackIndex
     /// <summary>The start of the hash of each entry's text.</summary>
     ulong[] keys;
 
-    long[] offsets;
+    // A pack is some megabytes, so an entry's place fits in four bytes, where eight took some 9 kB of a town's packs.
+    uint[] offsets;
     int[] lengths;
 
     /// <summary>
@@ -32,18 +33,21 @@ sealed class PackIndex
     public PackIndex(int capacity)
     {
         capacity = Math.Max(capacity, 1);
-        (keys, offsets, lengths) = (new ulong[capacity], new long[capacity], new int[capacity]);
+        (keys, offsets, lengths) = (new ulong[capacity], new uint[capacity], new int[capacity]);
         slots = new int[(int)BitOperations.RoundUpToPowerOf2((uint)(2 * capacity))];
     }
 
     public int Count { get; private set; }
 
     /// <summary>Adds an entry, or moves the one that the hash had already; either way gives its number.</summary>
+    /// <exception cref="IOException">The entry lies beyond the first 4 GB of its pack.</exception>
     public int Add(ReadOnlySpan<byte> hash, long offset, int length)
     {
+        if (offset is < 0 or > uint.MaxValue)
+            throw new IOException($"An entry of a pack lies at {offset}, beyond what a pack may hold.");
         if (Find(hash) is >= 0 and var known)
         {
-            (offsets[known], lengths[known]) = (offset, length);
+            (offsets[known], lengths[known]) = ((uint)offset, length);
             return known;
         }
 
@@ -51,7 +55,7 @@ sealed class PackIndex
             Grow();
         var entry = Count++;
         keys[entry] = KeyOf(hash);
-        (offsets[entry], lengths[entry]) = (offset, length);
+        (offsets[entry], lengths[entry]) = ((uint)offset, length);
         Place(entry);
         return entry;
     }

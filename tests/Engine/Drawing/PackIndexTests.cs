@@ -33,5 +33,9 @@ public sealed class PackIndexTests
         Assert.Equal((500, 501), (index.Find(near), index.Find(other)));
         Assert.Equal(-1, index.Find(HashOf(500)));
         Assert.False(index.IsKeyOf(0, HashOf(1)));
+
+        // A place beyond what a pack may hold is told as a damaged pack, and leaves the index as it was.
+        Assert.Throws<IOException>(() => index.Add(HashOf(600), (long)uint.MaxValue + 1, 1));
+        Assert.Equal((502, -1), (index.Count, index.Find(HashOf(600))));
     }
 }
