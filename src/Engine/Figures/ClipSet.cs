@@ -77,8 +77,9 @@ sealed class ClipSet
         var motions = new Dictionary<string, object>(basis.Motions);
         if (json.TryGetProperty("parts", out var parts))
         {
+            // Kept once, with the rigs' names of the same parts.
             foreach (var part in parts.EnumerateObject())
-                motions[part.Name] = new PartMotion(part.Value);
+                motions[string.Intern(part.Name)] = new PartMotion(part.Value);
         }
         var events = basis.Events;
         if (json.TryGetProperty("events", out var announced))

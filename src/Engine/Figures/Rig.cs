@@ -112,8 +112,9 @@ sealed partial class Rig
         ClipsAddress = reader.Text();
         var parts = reader.Count();
         Parts = new Part[parts];
+        // The figures share a few dozen names of parts, which their clips name too: each is kept once, with the clips'.
         for (var i = 0; i < parts; i++)
-            Parts[i] = new Part(reader.Text()!, reader.Number(), reader.Vector(), reader.Flag());
+            Parts[i] = new Part(string.Intern(reader.Text()!), reader.Number(), reader.Vector(), reader.Flag());
         Layers = new Layer[reader.Count()];
         for (var i = 0; i < Layers.Length; i++)
         {
