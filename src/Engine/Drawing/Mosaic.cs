@@ -1,3 +1,4 @@
+using Engine.Core;
 using SkiaSharp;
 
 namespace Engine.Drawing;
@@ -35,7 +36,7 @@ sealed class Mosaic : IDisposable
     /// a town's first frame grew the heaps by 3.6 to 4.2 MB as it made the island's 3.2 MB of tiles, and by 3.0 to 3.8
     /// on four, in much the same time under a load of ten or more (17 to 21 ms against 10 to 31).
     /// </summary>
-    static readonly ParallelOptions SideBySide = new() { MaxDegreeOfParallelism = 4 };
+    const int SideBySideWays = 4;
 
     readonly Func<Artwork.Recording?> calls;
     readonly Rect window;
@@ -117,7 +118,7 @@ sealed class Mosaic : IDisposable
         }
 
         making = art;
-        Parallel.For(0, made, SideBySide, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted));
+        SideBySide.For(made, makeMissing ??= index => Make(missing[index].Tile, missing[index].Wanted), SideBySideWays);
         making = null;
         replaced?.ForEach(image => image.Dispose());
         return missing.Count <= most;

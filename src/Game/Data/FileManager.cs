@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using System.Text;
@@ -350,7 +351,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         var all = loading.Marks;
         var faults = new Exception?[all.Length];
         var language = LanguageName;
-        Parallel.For(0, all.Length, index =>
+        SideBySide.For(all.Length, index =>
         {
             try
             {
@@ -378,7 +379,7 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
         var files = fileMap.ToArray();
         var texts = new byte[]?[files.Length];
         var faults = new string?[files.Length];
-        Parallel.For(0, files.Length, index =>
+        SideBySide.For(files.Length, index =>
         {
             texts[index] = Unescaped(files[index].Value, out var fault);
             if (fault is not null)

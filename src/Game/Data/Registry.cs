@@ -1,3 +1,4 @@
+using Engine.Core;
 using System.Runtime.CompilerServices;
 using System.Runtime.ExceptionServices;
 using Marks;
@@ -129,7 +130,7 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
     /// Starts every item that has not started side by side, on the pool's threads, for items whose start asks nothing of
     /// the others or of the app. A failure is kept, and told and thrown when the item is next asked for.
     /// </summary>
-    public void StartAllSideBySide() => Parallel.For(0, Count, index => Run(entries![index]));
+    public void StartAllSideBySide() => SideBySide.For(Count, index => Run(entries![index]));
 
     /// <summary>The item at a place in the order of the keys, made if it was not, without starting it.</summary>
     private protected object ItemAt(int index) => entries![index].Item;
