@@ -24,12 +24,12 @@ public static class SideBySide
         }
 
         var loop = new Loop(count, body);
-        var helpers = new Task[ways - 1];
-        for (var i = 0; i < helpers.Length; i++)
-            helpers[i] = Task.Factory.StartNew(loop.Run, CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
+        var others = new Task[ways - 1];
+        for (var i = 0; i < others.Length; i++)
+            others[i] = Task.Factory.StartNew(loop.Run, CancellationToken.None, TaskCreationOptions.None, TaskScheduler.Default);
         loop.Run();
-        // A helper that has not begun is run here by the wait, so a busy pool never holds the caller up.
-        Task.WaitAll(helpers);
+        // A task that has not begun is run here by the wait, so a busy pool never holds the caller up.
+        Task.WaitAll(others);
         loop.ThrowFaults();
     }
 
