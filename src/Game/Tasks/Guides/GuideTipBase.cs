@@ -132,7 +132,8 @@ public abstract class GuideTipBase : Component
     }
 
     /// <summary>A bubble with an icon, bobbing over the building; its node is the point of the tail.</summary>
-    protected static Node Build<T>(GuideBridge.EType type, string icon, Func<TweenPlayer, T> make) where T : GuideTipBase
+    /// <remarks>Not generic over the tip's class: each kind of tip would bring its own function and closures.</remarks>
+    protected static Node Build(GuideBridge.EType type, string icon, Func<TweenPlayer, GuideTipBase> make)
     {
         var bubble = Ui.Shape(Theme.Bubble with { Shadow = 0 }, Ui.Icon(icon, 44), Ui.Icon("ui/tail", 22).Pin(Anchor.Bottom, 0, -8));
         var press = Ui.Pressable(bubble.Size(64)).Named("Hint").Size(64).Pin(Anchor.Center, 0, 32 + Lift)
