@@ -62,15 +62,33 @@ public sealed class DoSpeak : DoVisitorBase
             }
         }
 
-        foreach (var walker in Scenes.FindAll<NpcSceneObject>())
+        AddNames(App.Current.Persistent.Root, found);
+        for (var i = 0; i < Scenes.Loaded.Count; i++)
+            AddNames(Scenes.Loaded[i].Root, found);
+        AddHints(App.Current.Persistent.Root, found);
+        for (var i = 0; i < Scenes.Loaded.Count; i++)
+            AddHints(Scenes.Loaded[i].Root, found);
+        return found;
+    }
+
+    // The shown nodes walked here rather than found by class: a search that answers a list of the class brought a family
+    // of types over each of these two.
+    static void AddNames(Node root, List<Node> found)
+    {
+        foreach (var node in root.SelfAndBelow())
         {
-            if (walker.nickname.Text.Length > 0)
+            if (node.Find<NpcSceneObject>() is { } walker && walker.nickname.Text.Length > 0)
                 found.Add(walker.nickname.Node);
         }
+    }
 
-        foreach (var hint in Scenes.FindAll<GuideTipBase>())
-            found.Add(hint.anima.Node);
-        return found;
+    static void AddHints(Node root, List<Node> found)
+    {
+        foreach (var node in root.SelfAndBelow())
+        {
+            if (node.Find<GuideTipBase>() is { } hint)
+                found.Add(hint.anima.Node);
+        }
     }
 
     /// <param name="lifted">How far the balloon stands risen already.</param>
