@@ -443,6 +443,18 @@ public sealed class TableLoadingTests : IDisposable
     }
 
     [Fact]
+    public void Texts_come_back_whole_when_first_read()
+    {
+        // Long enough to need two bytes for its length, beside a text that is wide in UTF-8 and an empty one.
+        var longText = new string('x', 300);
+        var text = $$"""[{"id":1,"txt_content_en":"{{longText}}"},{"id":2,"txt_content_en":"海の歌 \ud83d\udc1f"},{"id":3,"txt_content_en":""}]""";
+        var texts = TestTables.Blank().WithFile("text_def.json", text).Load().Get<TextObject>();
+
+        Assert.Equal([longText, "海の歌 🐟", ""], new[] { 1, 2, 3 }.Select(id => texts.GetById(id)!.TxtContent));
+        Assert.Same(texts.GetById(2)!.TxtContent, texts.GetById(2)!.TxtContent);
+    }
+
+    [Fact]
     public void A_text_that_recurs_down_the_rows_is_one_string()
     {
         var text = """
