@@ -42,11 +42,12 @@ public sealed class Table : IReadOnlyList<TableRow>
 
             // A text that several cells hold, such as a date or a line left as it is in another language, is kept once.
             rows = new TableRow[count];
-            var texts = new Dictionary<string, object>();
+            var texts = new Dictionary<string, int>();
             reader = new Utf8JsonReader(utf8);
             Begin(ref reader);
             for (var i = 0; isList && Next(ref reader); i++)
                 rows[i] = new TableRow(name, ref reader, utf8, columns, texts);
+            columns.Trim();
             indexes = new ByNumber<TableRow[]>?[columns.Count];
         }
         catch (JsonException error)

@@ -30,15 +30,15 @@ public sealed class TableRow
         {
             ref var found = ref cells[columns.NumberOf(cell.Name)];
             if (found.Kind == JsonValueKind.Undefined)
-                found = new Cell(cell.Value);
+                found = new Cell(cell.Value, columns);
         }
     }
 
     /// <summary>The row that the reader stands at the start of, which it leaves at the row's end.</summary>
     /// <param name="json">The text that the reader reads, for the cells that are kept as their JSON.</param>
     /// <param name="columns">The table's columns, which list every column of this row.</param>
-    /// <param name="texts">The texts of the cells read so far, by themselves, so that cells with the same text share it.</param>
-    internal TableRow(string table, ref Utf8JsonReader row, ReadOnlySpan<byte> json, TableColumns columns, Dictionary<string, object> texts)
+    /// <param name="texts">The places of the texts of the cells read so far, so that cells with the same text share it.</param>
+    internal TableRow(string table, ref Utf8JsonReader row, ReadOnlySpan<byte> json, TableColumns columns, Dictionary<string, int> texts)
     {
         (this.table, this.columns) = (table, columns);
         cells = new Cell[columns.Count];
@@ -53,7 +53,7 @@ public sealed class TableRow
             ref var found = ref cells[columns.NumberOf(row.GetString()!)];
             row.Read();
             if (found.Kind == JsonValueKind.Undefined)
-                found = new Cell(ref row, json, texts);
+                found = new Cell(ref row, json, columns, texts);
             else
                 row.Skip();
         }
@@ -61,13 +61,13 @@ public sealed class TableRow
 
     public int Id => this["id"];
 
-    public int this[string column] => Cell(column).Whole;
+    public int this[string column] => Cell(column).Whole(columns);
 
     public bool Has(string column) => columns.TryNumberOf(column, out var number) && cells[number].Kind != JsonValueKind.Undefined;
 
-    public float Float(string column) => Cell(column).Fraction;
+    public float Float(string column) => Cell(column).Fraction(columns);
 
-    public string Text(string column) => Cell(column).Text;
+    public string Text(string column) => Cell(column).Text(columns);
 
     /// <summary>Whether the row's date window is open, by the same rule as the client shows it.</summary>
     public bool IsOpen(DateTimeOffset now) =>
@@ -86,95 +86,108 @@ public sealed class TableRow
 /// <see cref="JsonElement.ToString"/> gives, a string's own or the JSON of anything else. Asking a cell for a kind of
 /// value that it does not hold fails as asking the JSON would.
 /// </summary>
+/// <remarks>
+/// A text is held by its place among its table's texts (<see cref="TableColumns.TextAt"/>), so that a cell takes 8 bytes
+/// where the text's reference beside the number took 16: the tables that a town's server reads hold some 3,800 cells,
+/// most of them whole numbers.
+/// </remarks>
 readonly struct Cell
 {
-    readonly string? text;
-    readonly int number;
+    // The whole number, or the place of the text of any other value.
+    readonly int value;
 
-    public Cell(JsonElement value)
+    // Of a whole number, that it is written "-0", the one whole number written otherwise than it is.
+    readonly bool negativeZero;
+
+    public Cell(JsonElement value, TableColumns columns)
     {
         Kind = value.ValueKind;
-        if (Kind == JsonValueKind.Number && value.TryGetInt32(out number))
+        if (Kind == JsonValueKind.Number && value.TryGetInt32(out this.value))
         {
-            // Only "-0" is written otherwise than the number is.
-            var written = value.GetRawText();
-            text = written == number.ToString(CultureInfo.InvariantCulture) ? null : written;
+            negativeZero = value.GetRawText() != this.value.ToString(CultureInfo.InvariantCulture);
             IsWhole = true;
         }
         else
         {
-            text = value.ToString();
+            this.value = columns.Place(value.ToString());
         }
     }
 
     /// <summary>The value that the reader stands at, which it leaves at the value's end.</summary>
     /// <param name="json">The text that the reader reads.</param>
-    /// <param name="texts">The strings that cells read before hold, each under itself; a new one joins them.</param>
-    public Cell(ref Utf8JsonReader value, ReadOnlySpan<byte> json, Dictionary<string, object> texts)
+    /// <param name="columns">The table's columns, which keep its texts.</param>
+    /// <param name="texts">The places of the texts that cells read before hold; a new one joins them.</param>
+    public Cell(ref Utf8JsonReader value, ReadOnlySpan<byte> json, TableColumns columns, Dictionary<string, int> texts)
     {
         switch (value.TokenType)
         {
             case JsonTokenType.Number:
                 Kind = JsonValueKind.Number;
                 var written = Encoding.UTF8.GetString(value.ValueSpan);
-                if (value.TryGetInt32(out number))
+                if (value.TryGetInt32(out this.value))
                 {
-                    text = written == number.ToString(CultureInfo.InvariantCulture) ? null : written;
+                    negativeZero = written != this.value.ToString(CultureInfo.InvariantCulture);
                     IsWhole = true;
                 }
                 else
                 {
-                    text = written;
+                    this.value = Shared(columns, texts, written);
                 }
 
                 break;
             case JsonTokenType.String:
-                (Kind, text) = (JsonValueKind.String, Shared(texts, value.GetString()!));
+                (Kind, this.value) = (JsonValueKind.String, Shared(columns, texts, value.GetString()!));
                 break;
             case JsonTokenType.True or JsonTokenType.False:
-                (Kind, text) = value.TokenType == JsonTokenType.True ? (JsonValueKind.True, bool.TrueString) : (JsonValueKind.False, bool.FalseString);
+                (Kind, this.value) = value.TokenType == JsonTokenType.True
+                    ? (JsonValueKind.True, Shared(columns, texts, bool.TrueString))
+                    : (JsonValueKind.False, Shared(columns, texts, bool.FalseString));
                 break;
             case JsonTokenType.Null:
-                (Kind, text) = (JsonValueKind.Null, "");
+                (Kind, this.value) = (JsonValueKind.Null, Shared(columns, texts, ""));
                 break;
             default:
                 // A list or an object is kept as it is written, as the JSON's own text of it is.
                 Kind = value.TokenType == JsonTokenType.StartArray ? JsonValueKind.Array : JsonValueKind.Object;
                 var start = (int)value.TokenStartIndex;
                 value.Skip();
-                text = Encoding.UTF8.GetString(json[start..(int)value.BytesConsumed]);
+                this.value = Shared(columns, texts, Encoding.UTF8.GetString(json[start..(int)value.BytesConsumed]));
                 break;
         }
     }
 
-    static string Shared(Dictionary<string, object> texts, string text)
+    static int Shared(TableColumns columns, Dictionary<string, int> texts, string text)
     {
-        if (texts.TryGetValue(text, out var kept))
-            return (string)kept;
-        texts.Add(text, text);
-        return text;
+        if (!texts.TryGetValue(text, out var place))
+            texts.Add(text, place = columns.Place(text));
+        return place;
     }
 
     public JsonValueKind Kind { get; }
 
     public bool IsWhole { get; }
 
-    public int Whole => IsWhole ? number
-        : Kind == JsonValueKind.Number ? throw new FormatException($"The number {text} is not a whole one that fits.")
-        : throw new InvalidOperationException($"The value {text} is not a number.");
+    public int Whole(TableColumns columns) => IsWhole ? value
+        : Kind == JsonValueKind.Number ? throw new FormatException($"The number {Text(columns)} is not a whole one that fits.")
+        : throw new InvalidOperationException($"The value {Text(columns)} is not a number.");
 
     /// <summary>The nearest single, or an infinity for a number beyond them all.</summary>
-    public float Fraction => Kind == JsonValueKind.Number
-        ? float.Parse(Text, NumberStyles.Float, CultureInfo.InvariantCulture)
-        : throw new InvalidOperationException($"The value {text} is not a number.");
+    public float Fraction(TableColumns columns) => Kind == JsonValueKind.Number
+        ? float.Parse(Text(columns), NumberStyles.Float, CultureInfo.InvariantCulture)
+        : throw new InvalidOperationException($"The value {Text(columns)} is not a number.");
 
-    public string Text => text ?? number.ToString(CultureInfo.InvariantCulture);
+    public string Text(TableColumns columns) => !IsWhole ? columns.TextAt(value)
+        : negativeZero ? "-0" : value.ToString(CultureInfo.InvariantCulture);
 }
 
 /// <summary>The names of a table's columns, numbered once for all its rows, which are read after it.</summary>
 sealed class TableColumns
 {
     readonly Dictionary<string, int> numbers = [];
+
+    // The texts of the rows' cells by their places, each once where the rows are read from a table's text.
+    string[] texts = [];
+    int textCount;
 
     public int Count => numbers.Count;
 
@@ -206,6 +219,20 @@ sealed class TableColumns
 
         return columns;
     }
+
+    /// <summary>Keeps a text of a cell, and gives its place.</summary>
+    public int Place(string text)
+    {
+        if (textCount == texts.Length)
+            Array.Resize(ref texts, Math.Max(16, textCount * 2));
+        texts[textCount] = text;
+        return textCount++;
+    }
+
+    public string TextAt(int place) => texts[place];
+
+    /// <summary>Gives back the room beyond the texts, once all the rows are read.</summary>
+    public void Trim() => Array.Resize(ref texts, textCount);
 
     public int NumberOf(string column) => numbers[column];
 
