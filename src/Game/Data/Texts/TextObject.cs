@@ -8,7 +8,7 @@ namespace Game.Data.Texts;
 public sealed class TextDef
 {
     // Until it is first read, the text waits as UTF-8 in its table's store, where a town's thousand texts, most of which
-    // it never shows, took some 45 kB less than as strings; once read, the row keeps the string.
+    // it never shows, took some 40 kB less than as strings; once read, the row keeps the string.
     object content;
     readonly int at;
 
