@@ -37,6 +37,12 @@ sealed class Database : IDisposable
 
     readonly FileStream folderLock;
     readonly ByName<Statement> prepared = new();
+
+    /// <summary>
+    /// The statements run once so far, by their text. A statement is kept compiled from its second run: many run only
+    /// once, at the start or at a player's first login, and the start's check alone holds some 21 kB while compiled.
+    /// </summary>
+    readonly ByName<string> ranOnce = new();
     StoreFile? store;
     Checkpoints? checkpoints;
 
@@ -127,7 +133,7 @@ sealed class Database : IDisposable
         }
         finally
         {
-            statement.Reset();
+            Done(statement);
         }
     }
 
@@ -144,7 +150,7 @@ sealed class Database : IDisposable
         }
         finally
         {
-            statement.Reset();
+            Done(statement);
         }
     }
 
@@ -159,7 +165,7 @@ sealed class Database : IDisposable
         }
         finally
         {
-            statement.Reset();
+            Done(statement);
         }
     }
 
@@ -176,7 +182,7 @@ sealed class Database : IDisposable
         }
         finally
         {
-            statement.Reset();
+            Done(statement);
         }
     }
 
@@ -191,7 +197,7 @@ sealed class Database : IDisposable
         }
         finally
         {
-            statement.Reset();
+            Done(statement);
         }
     }
 
@@ -229,7 +235,10 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Each statement is compiled once; its holes are numbered parameters, bound afresh each time.</summary>
+    /// <summary>
+    /// A statement run more than once is compiled once and kept; its holes are numbered parameters, bound afresh each
+    /// time. It is handed back to <see cref="Done"/>.
+    /// </summary>
     Statement Prepare(FormattableString sql)
     {
         if (!prepared.TryGetValue(sql.Format, out var statement))
@@ -238,11 +247,37 @@ sealed class Database : IDisposable
             for (var i = 0; i < holes.Length; i++)
                 holes[i] = $"?{i + 1}";
             statement = Store.Prepare(string.Format(sql.Format, holes));
-            prepared[sql.Format] = statement;
+            if (ranOnce.Remove(sql.Format))
+            {
+                statement.Kept = true;
+                prepared[sql.Format] = statement;
+            }
+            else
+            {
+                ranOnce[sql.Format] = sql.Format;
+            }
         }
 
-        for (var i = 0; i < sql.ArgumentCount; i++)
-            statement.Bind(i + 1, sql.GetArgument(i));
+        try
+        {
+            for (var i = 0; i < sql.ArgumentCount; i++)
+                statement.Bind(i + 1, sql.GetArgument(i));
+        }
+        catch
+        {
+            Done(statement);
+            throw;
+        }
+
         return statement;
+    }
+
+    /// <summary>Makes a kept statement ready to run again, and finalizes one that is not kept.</summary>
+    static void Done(Statement statement)
+    {
+        if (statement.Kept)
+            statement.Reset();
+        else
+            statement.Dispose();
     }
 }

@@ -13,6 +13,9 @@ sealed class Statement : IDisposable
 
     internal Statement(StoreFile store, sqlite3_stmt handle) => (this.store, this.handle) = (store, handle);
 
+    /// <summary>Whether whoever compiled it keeps it to run again, rather than finalizing it once it has run.</summary>
+    public bool Kept { get; set; }
+
     /// <summary>Binds the value of the parameter numbered from 1: null, a number, a truth, a text or bytes.</summary>
     public void Bind(int parameter, object? value)
     {
