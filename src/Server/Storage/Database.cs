@@ -71,6 +71,7 @@ sealed class Database : IDisposable
                 throw Damaged(file, "it is empty");
 
             database.store = StoreFile.Open(file);
+            database.Store.DropReserve();
             database.Store.Run(Cache);
             var problems = database.Query($"PRAGMA quick_check", found => found.GetString(0));
             if (problems is not ["ok"])

@@ -35,8 +35,9 @@ sealed class StoreFile : IDisposable
     }
 
     /// <summary>
-    /// Gives up the connection's reserve for its small allocations, some 48 kB, which pays only on a connection that runs
-    /// many statements. A connection whose reserve is in use keeps it.
+    /// Gives up the connection's reserve for its small allocations, some 48 kB in slots of 1,200 and 128 bytes. The pieces
+    /// of the statements kept compiled and of the tables' list fill it and then hold it for good, where from the C
+    /// library's heap they take 29 kB less. A connection whose reserve is in use keeps it.
     /// </summary>
     public void DropReserve() => raw.sqlite3_db_config(handle, raw.SQLITE_DBCONFIG_LOOKASIDE, IntPtr.Zero, 0, 0);
 
