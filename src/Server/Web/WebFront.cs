@@ -199,20 +199,25 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         }
     }
 
+    const string PlainFormType = "application/x-www-form-urlencoded";
+
     /// <summary>
     /// Whether the body is an encoded form in UTF-8, as every form that the game and the pages post is. Its fields are
     /// read from the body at once by the form reader; any other form is left to the request's own reader, with its parts,
     /// files and other encodings.
     /// </summary>
     /// <remarks>
-    /// A form in UTF-8 is told by its charset's name before the class library is asked for the encoding of that name:
-    /// the client names it on each form, and the library's table of encodings by name is a dozen methods of its own.
+    /// The game's own forms name the bare media type, which needs no parsing: the header parser's first use looks an
+    /// encoding up by name, and that table and its parsers are some fifty types and methods of their own. Any other
+    /// value is parsed, and a form in UTF-8 is then told by its charset's name before the class library is asked for the
+    /// encoding of that name.
     /// </remarks>
     static bool IsPlainForm(string? contentType) =>
-        MediaTypeHeaderValue.TryParse(contentType, out var type)
-        && type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase)
-        && (StringSegment.IsNullOrEmpty(type.Charset) || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase)
-            || type.Encoding is null or { CodePage: 65001 });
+        string.Equals(contentType, PlainFormType, StringComparison.OrdinalIgnoreCase)
+        || (MediaTypeHeaderValue.TryParse(contentType, out var type)
+            && type.MediaType.Equals(PlainFormType, StringComparison.OrdinalIgnoreCase)
+            && (StringSegment.IsNullOrEmpty(type.Charset) || type.Charset.Equals("utf-8", StringComparison.OrdinalIgnoreCase)
+                || type.Encoding is null or { CodePage: 65001 }));
 
     static Endpoint[] Find()
     {
