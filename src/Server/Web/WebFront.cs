@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
@@ -162,12 +163,19 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
             }
             else
             {
-                using var bytes = new MemoryStream();
-                await request.Body.CopyToAsync(bytes);
+                // The body whole: what has been read is looked at again until the caller has sent the rest.
+                var reader = request.BodyReader;
+                var read = await reader.ReadAsync();
+                while (!read.IsCompleted)
+                {
+                    reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+                    read = await reader.ReadAsync();
+                }
+
+                body = read.Buffer.ToArray();
+                reader.AdvanceTo(read.Buffer.End);
                 if (plainForm)
-                    form = new FormReader(Encoding.UTF8.GetString(bytes.GetBuffer(), 0, (int)bytes.Length)).ReadForm();
-                else
-                    body = bytes.ToArray();
+                    (form, body) = (FieldsOf(Encoding.UTF8.GetString(body)), []);
             }
         }
         catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
@@ -178,6 +186,24 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         if (mark.Unlocked)
             return run(new WebCall(realm, null, http, route, form, body));
         return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
+    }
+
+    /// <summary>
+    /// The fields of an encoded form, by name in any case, with every value of a name that comes more than once, as the
+    /// form reader gathers them; pair by pair, since the reader's own gathering keeps lists of its own for the repeats.
+    /// </summary>
+    static Dictionary<string, StringValues> FieldsOf(string encoded)
+    {
+        var fields = new Dictionary<string, StringValues>(StringComparer.OrdinalIgnoreCase);
+        var reader = new FormReader(encoded);
+        for (var count = 1; reader.ReadNextPair() is { } pair; count++)
+        {
+            if (count > reader.ValueCountLimit)
+                throw new InvalidDataException($"A form has more than {reader.ValueCountLimit} values.");
+            fields[pair.Key] = fields.TryGetValue(pair.Key, out var earlier) ? StringValues.Concat(earlier, pair.Value) : pair.Value;
+        }
+
+        return fields;
     }
 
     /// <summary>The fields of a request without a form. Never changed.</summary>

@@ -44,4 +44,17 @@ public sealed class WebFrontTests
         Assert.All(same, form => Assert.Equal(user, SignIn(form).Text("userId")));
         Assert.Equal("100", SignIn(Typed("email=a%40b.test&password=Ka%C3%AD+%26+co+1+%3D+100%25")).Text("error"));
     }
+
+    /// <summary>A form of more values than the form reader allows is refused, however few names it repeats them under.</summary>
+    [Fact]
+    public void A_form_of_too_many_values_is_refused()
+    {
+        using var test = new TestServer();
+        var fields = "email=a%40b.test&password=secret" + string.Concat(Enumerable.Repeat("&x=1", 1023));
+
+        var answer = test.Request(HttpMethod.Post, "/portal/signin/email",
+            new StringContent(fields, Encoding.UTF8, "application/x-www-form-urlencoded"));
+
+        Assert.Equal(System.Net.HttpStatusCode.BadRequest, answer.StatusCode);
+    }
 }
