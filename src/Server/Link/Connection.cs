@@ -147,15 +147,27 @@ sealed class Connection
         }
     }
 
-    /// <summary>Ends when the connection does.</summary>
-    public async Task Serve()
+    /// <summary>
+    /// Reads the peer's commands and handles them, until the connection ends; then tells whoever admitted it. The
+    /// reading is one method with its handling of faults, and the admitter is told rather than awaiting this: each
+    /// method that waits for the peer is a state machine of its own, with the code of its instances.
+    /// </summary>
+    public async Task Serve(Action ended)
     {
         try
         {
             socket.NoDelay = true;
             socket.SendBufferSize = SendBufferBytes;
             socket.SendTimeout = (int)realm.Options.SendTimeout.TotalMilliseconds;
-            await ReadCommands();
+            var splitter = new RequestSplitter();
+            var buffer = new byte[8192];
+            // Once it is closed, nothing more of what the peer sent is done, though much of it may still be buffered.
+            while (!closing && await socket.ReceiveAsync(buffer, SocketFlags.None) is var received and > 0)
+            {
+                Interlocked.Exchange(ref lastHeard, Stopwatch.GetTimestamp());
+                splitter.Add(buffer.AsSpan(0, received));
+                HandleAll(splitter);
+            }
         }
         catch (InvalidDataException error)
         {
@@ -176,19 +188,7 @@ sealed class Connection
             realm.Sessions.Leave(this);
             closing = true;
             socket.Dispose();
-        }
-    }
-
-    async Task ReadCommands()
-    {
-        var splitter = new RequestSplitter();
-        var buffer = new byte[8192];
-        // Once it is closed, nothing more of what the peer sent is done, though much of it may still be buffered.
-        while (!closing && await socket.ReceiveAsync(buffer, SocketFlags.None) is var received and > 0)
-        {
-            Interlocked.Exchange(ref lastHeard, Stopwatch.GetTimestamp());
-            splitter.Add(buffer.AsSpan(0, received));
-            HandleAll(splitter);
+            ended();
         }
     }
 

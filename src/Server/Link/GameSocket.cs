@@ -127,7 +127,7 @@ sealed class GameSocket : IDisposable
         {
             var number = ++admitted;
             connections.Add(number, connection);
-            connection.Serving = Task.Run(() => Serve(number, connection));
+            connection.Serving = Task.Run(() => connection.Serve(() => Ended(number)));
         }
         WatchWithin(realm.Options.SignInTimeout);
     }
@@ -230,9 +230,9 @@ sealed class GameSocket : IDisposable
 
     static TimeSpan Min(TimeSpan one, TimeSpan other) => one < other ? one : other;
 
-    async Task Serve(int number, Connection connection)
+    /// <summary>Takes an ended connection off the list.</summary>
+    void Ended(int number)
     {
-        await connection.Serve();
         lock (gate)
             connections.Remove(number);
     }
