@@ -122,36 +122,36 @@ sealed class ChatRoom : IDisposable
         }
     }
 
-    async Task Handle(ChatClient client, ChatProtoCmd command)
+    /// <summary>
+    /// Does what a command asks, and gives the sending that ends it. The neighbours' lines are arranged before it, as
+    /// they are said seconds later: the handling is then no state machine of its own, and the room's loop awaits the
+    /// sending.
+    /// </summary>
+    Task Handle(ChatClient client, ChatProtoCmd command)
     {
         var payload = command.ProtoMap.GetValueOrDefault(Data0) ?? new ChatProtoObj();
         if (command.Action == Login)
-        {
-            await SignIn(client, command.Extension, payload);
-            return;
-        }
+            return SignIn(client, command.Extension, payload);
         if (client.PlayerId is not { } playerId)
-            return;
+            return Task.CompletedTask;
 
         var code = command.Extension;
         switch (command.Action)
         {
             case Join when CanJoin(playerId, code, payload):
                 client.Enter(code, payload.IntMap[ChannelId]);
-                await client.Send(Envelope(code, Join, Identity(client, payload.IntMap[ChannelId])));
                 chatter.Greet(code, payload.IntMap[ChannelId]);
-                break;
+                return client.Send(Envelope(code, Join, Identity(client, payload.IntMap[ChannelId])));
             case History when client.ChannelOf(code) is { } channelId:
-                await client.Send(Envelope(code, History, Earlier(code, channelId)));
-                break;
+                return client.Send(Envelope(code, History, Earlier(code, channelId)));
             case Message when client.ChannelOf(code) is { } channelId && Said(client, payload) is { } message:
-                await Post(code, channelId, message);
                 chatter.Answer(code, channelId, client);
-                break;
+                return Post(code, channelId, message);
             case Exit when client.ChannelOf(code) is { } channelId:
                 client.Leave(code);
-                await client.Send(Envelope(code, Exit, Identity(client, channelId)));
-                break;
+                return client.Send(Envelope(code, Exit, Identity(client, channelId)));
+            default:
+                return Task.CompletedTask;
         }
     }
 
