@@ -8,7 +8,7 @@ public static class Calendar
 {
     public const int ZoneHours = 8;
 
-    static readonly TimeSpan Zone = TimeSpan.FromHours(ZoneHours);
+    static TimeSpan Zone => TimeSpan.FromHours(ZoneHours);
 
     public static DateTime Local(DateTimeOffset time) => time.ToOffset(Zone).DateTime;
 

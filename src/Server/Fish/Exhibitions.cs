@@ -14,7 +14,7 @@ public static class Exhibitions
     public const int FixedSubject = 1;
 
     /// <summary>The subjects dealt to a new player: the fixed one and the first of each other page.</summary>
-    static readonly int[] Dealt = [FixedSubject, 2, 4];
+    static ReadOnlySpan<int> Dealt => [FixedSubject, 2, 4];
 
     const int Won = 1;
     const int Lost = 0;

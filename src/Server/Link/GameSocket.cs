@@ -12,7 +12,7 @@ sealed class GameSocket : IDisposable
     public const int MaxConnections = 512;
 
     /// <summary>The soonest that the watchdog looks again after a look, which leaves a closing connection time to go.</summary>
-    static readonly TimeSpan LeastWatch = TimeSpan.FromSeconds(1);
+    static TimeSpan LeastWatch => TimeSpan.FromSeconds(1);
 
     readonly Realm realm;
     readonly Lock gate = new();

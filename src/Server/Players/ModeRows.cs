@@ -10,7 +10,7 @@ static class ModeRows
     const int DailyStallPurchases = 20;
     const int FirstTourReward = 1;
 
-    static readonly int[] MergeModes = [1, 2];
+    static ReadOnlySpan<int> MergeModes => [1, 2];
 
     [On]
     static void Renew(Player player, DayStarted _)

@@ -15,7 +15,7 @@ static class ItemStores
     /// <summary>The price steps of a paid refresh.</summary>
     const int RefreshPrices = 4;
 
-    static readonly int[] StoreIds = [1, 2, 3, AdStore, 5, 6, 7];
+    static ReadOnlySpan<int> StoreIds => [1, 2, 3, AdStore, 5, 6, 7];
 
     [On]
     static void Stock(Player player, LoggingIn _)

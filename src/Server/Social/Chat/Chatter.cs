@@ -11,13 +11,14 @@ sealed class Chatter : IDisposable
     const int Greeting = 0;
     const int Reply = 1;
 
-    static readonly TimeSpan GreetingDelay = TimeSpan.FromSeconds(5);
-    static readonly TimeSpan GreetingPause = TimeSpan.FromMinutes(3);
-    static readonly TimeSpan ReplyDelay = TimeSpan.FromSeconds(4);
-    static readonly TimeSpan ReplyPause = TimeSpan.FromSeconds(30);
+    // Worked out where they are read: fields would be set by a static constructor that runs for nothing else.
+    static TimeSpan GreetingDelay => TimeSpan.FromSeconds(5);
+    static TimeSpan GreetingPause => TimeSpan.FromMinutes(3);
+    static TimeSpan ReplyDelay => TimeSpan.FromSeconds(4);
+    static TimeSpan ReplyPause => TimeSpan.FromSeconds(30);
 
     // The server's clock may be a game's stepped one, whose timers would keep real time, so a loop looks at it instead.
-    static readonly TimeSpan Look = TimeSpan.FromMilliseconds(200);
+    static TimeSpan Look => TimeSpan.FromMilliseconds(200);
 
     readonly Realm realm;
     readonly ChatRoom room;
