@@ -185,7 +185,11 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
 
         if (mark.Unlocked)
             return run(new WebCall(realm, null, http, route, form, body));
-        return realm.Run(world => run(new WebCall(realm, world, http, route, form, body)));
+
+        // The answer is carried out of the transaction by hand: one that returned it brought a closure and a delegate.
+        IResult? result = null;
+        realm.Run(world => result = run(new WebCall(realm, world, http, route, form, body)));
+        return result!;
     }
 
     /// <summary>

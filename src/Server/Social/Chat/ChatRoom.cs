@@ -179,13 +179,21 @@ sealed class ChatRoom : IDisposable
     }
 
     /// <summary>Who shows the key, if that player is in the game now, and whether the key is the player's at all.</summary>
-    SignedIn Identify(string username, int key) => realm.Run(world =>
+    /// <remarks>
+    /// The answers of the chat's transactions are carried out by hand: each kind of answer that a transaction returned
+    /// brought a closure and a delegate of its own.
+    /// </remarks>
+    SignedIn Identify(string username, int key)
     {
-        var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
-        if (player is null || !ChatKeys.Fits(player, key))
-            return SignedIn.Nobody;
-        return ChatKeys.Opens(player, key) ? new SignedIn(player.Id, player.Nickname, player.Profile["at"], true) : SignedIn.NotYet;
-    });
+        var signedIn = SignedIn.Nobody;
+        realm.Run(world =>
+        {
+            var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
+            if (player is not null && ChatKeys.Fits(player, key))
+                signedIn = ChatKeys.Opens(player, key) ? new SignedIn(player.Id, player.Nickname, player.Profile["at"], true) : SignedIn.NotYet;
+        });
+        return signedIn;
+    }
 
     /// <summary>The world is open to all who have signed in; a guild's channel only to its members.</summary>
     /// <remarks>The answer is carried out of the transaction by hand: one that returned a flag brought code of its own.</remarks>
@@ -225,19 +233,22 @@ sealed class ChatRoom : IDisposable
         IntMap = { [Command] = kind },
     };
 
-    ChatProtoObj Earlier(string code, int channelId) => realm.Run(world =>
+    ChatProtoObj Earlier(string code, int channelId)
     {
         var earlier = new ChatProtoObj();
-        var byKey = ByKey(world.Shared(Record(code, channelId)));
-        foreach (var row in byKey[Math.Max(0, byKey.Count - HistoryLength)..])
+        realm.Run(world =>
         {
-            var message = new ChatProtoObj { IntMap = { [MessageIndex] = row.Key, [Command] = row[Command] } };
-            foreach (var (key, value) in row.Texts)
-                message.StrMap[key] = value;
-            earlier.ProtoArray.Add(message);
-        }
+            var byKey = ByKey(world.Shared(Record(code, channelId)));
+            foreach (var row in byKey[Math.Max(0, byKey.Count - HistoryLength)..])
+            {
+                var message = new ChatProtoObj { IntMap = { [MessageIndex] = row.Key, [Command] = row[Command] } };
+                foreach (var (key, value) in row.Texts)
+                    message.StrMap[key] = value;
+                earlier.ProtoArray.Add(message);
+            }
+        });
         return earlier;
-    });
+    }
 
     /// <summary>The channel's stored messages, oldest first.</summary>
     static List<Row> ByKey(RowSet stored)

@@ -117,30 +117,36 @@ sealed class Chatter : IDisposable
     }
 
     /// <summary>A line of one of the neighbours who may speak there, or nothing when none may.</summary>
-    ChatProtoObj? Spoken(string code, int channelId, int kind) => realm.Run(world =>
+    /// <remarks>The line is carried out of the transaction by hand, as the room's answers are.</remarks>
+    ChatProtoObj? Spoken(string code, int channelId, int kind)
     {
-        var speakers = new List<TableRow>();
-        foreach (var neighbour in world.Tables["neighbours"])
+        ChatProtoObj? spoken = null;
+        realm.Run(world =>
         {
-            if (code == WorldChannel || world.Player(neighbour.Id).Profile["guid"] == channelId)
-                speakers.Add(neighbour);
-        }
+            var speakers = new List<TableRow>();
+            foreach (var neighbour in world.Tables["neighbours"])
+            {
+                if (code == WorldChannel || world.Player(neighbour.Id).Profile["guid"] == channelId)
+                    speakers.Add(neighbour);
+            }
 
-        var lines = new List<TableRow>();
-        foreach (var line in world.Tables["chat_lines"])
-        {
-            if (line["kind"] == kind)
-                lines.Add(line);
-        }
+            var lines = new List<TableRow>();
+            foreach (var line in world.Tables["chat_lines"])
+            {
+                if (line["kind"] == kind)
+                    lines.Add(line);
+            }
 
-        if (speakers.Count == 0 || lines.Count == 0)
-            return null;
+            if (speakers.Count == 0 || lines.Count == 0)
+                return;
 
-        var plan = speakers[world.Random.Next(speakers.Count)];
-        var speaker = world.Player(plan.Id);
-        var text = lines[world.Random.Next(lines.Count)].Text($"text_{plan.Text("language")}");
-        return ChatRoom.From($"neighbour{speaker.Id}", speaker.Nickname, speaker.Profile["at"], speaker.Id, text, TextMessage);
-    });
+            var plan = speakers[world.Random.Next(speakers.Count)];
+            var speaker = world.Player(plan.Id);
+            var text = lines[world.Random.Next(lines.Count)].Text($"text_{plan.Text("language")}");
+            spoken = ChatRoom.From($"neighbour{speaker.Id}", speaker.Nickname, speaker.Profile["at"], speaker.Id, text, TextMessage);
+        });
+        return spoken;
+    }
 
     /// <summary>A line that a neighbour is to say in a channel: when it was arranged, and when it is due.</summary>
     sealed class Line(DateTimeOffset arranged, DateTimeOffset due, string code, int channelId, int kind)
