@@ -97,7 +97,51 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
         IResult result;
         try
         {
-            result = await Answer(http);
+            // The body is waited for here, within the same handlers of faults: a method of its own that waited would
+            // bring its state machine, and the task of its result, with code of their own.
+            var request = http.Request;
+            if (Find(request, out var route) is not { } endpoint)
+                result = WebReply.NotFound;
+            else if ((realm.Outages & endpoint.Mark.DownDuring) != Outage.None)
+                result = WebReply.Unavailable;
+            else
+            {
+                var form = NoFields;
+                byte[] body = [];
+                try
+                {
+                    var post = HttpMethods.IsPost(request.Method);
+                    var plainForm = post && IsPlainForm(request.ContentType);
+                    if (post && !plainForm && request.HasFormContentType)
+                    {
+                        var parts = new FormOfParts();
+                        await parts.Read(request);
+                        form = parts.Fields;
+                    }
+                    else
+                    {
+                        // The body whole: what has been read is looked at again until the caller has sent the rest.
+                        var reader = request.BodyReader;
+                        var read = await reader.ReadAsync();
+                        while (!read.IsCompleted)
+                        {
+                            reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
+                            read = await reader.ReadAsync();
+                        }
+
+                        body = read.Buffer.ToArray();
+                        reader.AdvanceTo(read.Buffer.End);
+                        if (plainForm)
+                            (form, body) = (FieldsOf(Encoding.UTF8.GetString(body)), []);
+                    }
+                }
+                catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
+                {
+                    throw Refusal.BadRequest;
+                }
+
+                result = Run(http, endpoint, route!, form, body);
+            }
         }
         catch (Exception error) when (error is Refusal or InvalidProtocolBufferException)
         {
@@ -125,65 +169,30 @@ sealed class WebFront : IDisposable, IHttpApplication<HttpContext>
     }
 
     /// <summary>
-    /// The game asks for its health every few seconds, so the endpoints that do not fit a request cost it nothing: only
-    /// the one that fits takes the values of the path and sets up its work. Not a method of its own state: its caller
-    /// awaits it within the same handlers of faults.
+    /// The endpoint that fits a request, with the values of its path. The game asks for its health every few seconds, so
+    /// the endpoints that do not fit a request cost it nothing: only the one that fits takes the values of the path.
     /// </summary>
-    Task<IResult> Answer(HttpContext http)
+    static Endpoint? Find(HttpRequest request, out Dictionary<string, string>? route)
     {
-        var request = http.Request;
         var path = request.Path.Value ?? "";
         foreach (var endpoint in Endpoints)
         {
-            if (endpoint.Mark.Method != request.Method || !endpoint.Path.TryMatch(path, out var holes))
-                continue;
-            if ((realm.Outages & endpoint.Mark.DownDuring) != Outage.None)
-                return Task.FromResult(WebReply.Unavailable);
-            return Call(http, endpoint.Mark, endpoint.Run, holes);
+            if (endpoint.Mark.Method == request.Method && endpoint.Path.TryMatch(path, out var holes))
+            {
+                route = holes;
+                return endpoint;
+            }
         }
 
-        return Task.FromResult(WebReply.NotFound);
+        route = null;
+        return null;
     }
 
-    async Task<IResult> Call(HttpContext http, EndpointAttribute mark, Func<WebCall, IResult> run, Dictionary<string, string> route)
+    /// <summary>Runs the endpoint's work on the request, whose body has been read, in a transaction unless it is unlocked.</summary>
+    IResult Run(HttpContext http, Endpoint endpoint, Dictionary<string, string> route, Dictionary<string, StringValues> form, byte[] body)
     {
-        // Read here rather than by a method of its own, which would make its pair of results a task of their own.
-        var request = http.Request;
-        var form = NoFields;
-        byte[] body = [];
-        try
-        {
-            var post = HttpMethods.IsPost(request.Method);
-            var plainForm = post && IsPlainForm(request.ContentType);
-            if (post && !plainForm && request.HasFormContentType)
-            {
-                var parts = new FormOfParts();
-                await parts.Read(request);
-                form = parts.Fields;
-            }
-            else
-            {
-                // The body whole: what has been read is looked at again until the caller has sent the rest.
-                var reader = request.BodyReader;
-                var read = await reader.ReadAsync();
-                while (!read.IsCompleted)
-                {
-                    reader.AdvanceTo(read.Buffer.Start, read.Buffer.End);
-                    read = await reader.ReadAsync();
-                }
-
-                body = read.Buffer.ToArray();
-                reader.AdvanceTo(read.Buffer.End);
-                if (plainForm)
-                    (form, body) = (FieldsOf(Encoding.UTF8.GetString(body)), []);
-            }
-        }
-        catch (Exception error) when (error is IOException or InvalidDataException or OperationCanceledException)
-        {
-            throw Refusal.BadRequest;
-        }
-
-        if (mark.Unlocked)
+        var run = endpoint.Run;
+        if (endpoint.Mark.Unlocked)
             return run(new WebCall(realm, null, http, route, form, body));
 
         // The answer is carried out of the transaction by hand: one that returned it brought a closure and a delegate.
