@@ -185,14 +185,16 @@ sealed class ChatRoom : IDisposable
     /// </remarks>
     SignedIn Identify(string username, int key)
     {
-        var signedIn = SignedIn.Nobody;
+        SignedIn? signedIn = null;
         realm.Run(world =>
         {
             var player = Account.Find(world, username) is { } account ? world.FindPlayer(account.Id) : null;
-            if (player is not null && ChatKeys.Fits(player, key))
+            if (player is null || !ChatKeys.Fits(player, key))
+                signedIn = SignedIn.Nobody;
+            else
                 signedIn = ChatKeys.Opens(player, key) ? new SignedIn(player.Id, player.Nickname, player.Profile["at"], true) : SignedIn.NotYet;
         });
-        return signedIn;
+        return signedIn!;
     }
 
     /// <summary>The world is open to all who have signed in; a guild's channel only to its members.</summary>
