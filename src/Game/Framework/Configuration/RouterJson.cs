@@ -11,19 +11,16 @@ static class RouterJson
 {
     static readonly JsonMembers Rules = JsonMembers.Plain;
 
-    public static AppVersionCheckModel AppVersionCheck(string json) =>
-        Read(json, reply => new AppVersionCheckModel(Rules.Int(reply, "Redirect"), Rules.Text(reply, "Url")));
+    public static AppVersionCheckModel AppVersionCheck(string json)
+    {
+        var reply = Reply(json);
+        return new AppVersionCheckModel(Rules.Int(reply, "Redirect"), Rules.Text(reply, "Url"));
+    }
 
-    public static GameProviderModel GameProvider(string json) => Read(json, GameProvider);
-
-    public static Router.ProviderReply ProviderReply(string json) =>
-        Read(json, reply => new Router.ProviderReply(
-            Rules.Int(reply, "code"),
-            Rules.Text(reply, "result"),
-            Rules.Find(reply, "data", out var data) ? data.Clone() : default));
-
-    static GameProviderModel GameProvider(JsonElement reply) =>
-        new(
+    public static GameProviderModel GameProvider(string json)
+    {
+        var reply = Reply(json);
+        return new(
             Rules.Text(reply, "AppVersion"),
             Rules.Text(reply, "GameVersion"),
             Rules.Text(reply, "AssetBundleUrl"),
@@ -34,12 +31,23 @@ static class RouterJson
             Rules.Text(reply, "Mode"),
             Rules.Int(reply, "Debug"),
             Rules.Text(reply, "Url1"));
+    }
 
-    static T Read<T>(string json, Func<JsonElement, T> read)
+    public static Router.ProviderReply ProviderReply(string json)
+    {
+        var reply = Reply(json);
+        return new Router.ProviderReply(
+            Rules.Int(reply, "code"),
+            Rules.Text(reply, "result"),
+            Rules.Find(reply, "data", out var data) ? data.Clone() : default);
+    }
+
+    /// <summary>The reply object of the router's answer.</summary>
+    static JsonElement Reply(string json)
     {
         var root = JsonMembers.Parse(json);
         return root.ValueKind == JsonValueKind.Null
             ? throw new JsonException("The router's reply is empty.")
-            : read(JsonMembers.Object(root, "reply"));
+            : JsonMembers.Object(root, "reply");
     }
 }

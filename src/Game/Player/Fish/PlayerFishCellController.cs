@@ -18,13 +18,12 @@ public sealed class PlayerFishCellController(Player player) : PlayerController(p
 
     public Dictionary<int, PlayerFishCellRecordDef> GetDict() => Record.Dict;
 
-    public Dictionary<int, PlayerFishCellRecordDef> GetGoodsDict() => Record.GoodsDict;
+    public bool ContainsByGoodsId(int goodsId) => Record.FindByFish(goodsId) is not null;
 
-    public bool ContainsByGoodsId(int goodsId) => Record.GoodsDict.ContainsKey(goodsId);
+    public PlayerFishCellRecordDef GetByGoodsId(int goodsId) =>
+        Record.FindByFish(goodsId) ?? throw new KeyNotFoundException($"No fish cells of {goodsId}.");
 
-    public PlayerFishCellRecordDef GetByGoodsId(int goodsId) => Record.GoodsDict[goodsId];
+    public PlayerFishCellRecordDef? GetDef(int id) => Record.Lookup(id);
 
-    public PlayerFishCellRecordDef? GetDef(int id) => Record.Dict.GetValueOrDefault(id);
-
-    public PlayerFishCellRecordDef? Find(int goodsId) => Record.GoodsDict.GetValueOrDefault(goodsId);
+    public PlayerFishCellRecordDef? Find(int goodsId) => Record.FindByFish(goodsId);
 }

@@ -7,16 +7,20 @@ namespace Game.User.Fish;
 [RecordKey(RecordKeys.FishPieces)]
 public sealed class PlayerFishCellRecord : PlayerRecord<PlayerFishCellRecordDef>
 {
-    /// <summary>The first row seen of each fish kind.</summary>
-    public Dictionary<int, PlayerFishCellRecordDef> GoodsDict { get; } = [];
+    // The key of the first row seen of each fish kind: by numbers alone, as a dictionary over the row type would bring a
+    // dozen types of its own with it.
+    readonly Dictionary<int, int> firstByFish = [];
+
+    /// <summary>The first row seen of the fish kind, if any.</summary>
+    public PlayerFishCellRecordDef? FindByFish(int fishId) => firstByFish.TryGetValue(fishId, out var key) ? Lookup(key) : null;
 
     public override void Clear()
     {
         base.Clear();
-        GoodsDict.Clear();
+        firstByFish.Clear();
     }
 
-    protected override void OnStored(PlayerFishCellRecordDef row) => GoodsDict.TryAdd(row.FishId, row);
+    protected override void OnStored(PlayerFishCellRecordDef row) => firstByFish.TryAdd(row.FishId, row.Key);
 }
 
 /// <summary>The cells held of one fish kind.</summary>

@@ -6,7 +6,8 @@ namespace Game.User.Profile;
 [RecordKey(RecordKeys.RedemptionCodes)]
 public sealed class PlayerRedemptionCode : IPlayerData
 {
-    public List<PlayerRedemptionCodeDef> List { get; } = [];
+    /// <summary>The last row read, if any.</summary>
+    public PlayerRedemptionCodeDef? Current { get; private set; }
 
     public void Parse(IEnumerable<ProtoObj> list)
     {
@@ -18,12 +19,11 @@ public sealed class PlayerRedemptionCode : IPlayerData
     {
         var running = obj.IntDict["v"] > 0;
         var hasCode = obj.StrDict.TryGetValue("rdc", out var code);
-        List.Clear();
-        List.Add(new PlayerRedemptionCodeDef(running && hasCode, code ?? ""));
-        return (T)(object)List[0];
+        Current = new PlayerRedemptionCodeDef(running && hasCode, code ?? "");
+        return (T)(object)Current;
     }
 
-    public void Clear() => List.Clear();
+    public void Clear() => Current = null;
 }
 
 /// <summary>A code, and whether its hunt is running.</summary>

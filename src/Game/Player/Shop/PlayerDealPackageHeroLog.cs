@@ -6,10 +6,33 @@ namespace Game.User.Shop;
 [RecordKey(RecordKeys.DealPackageHeroLog)]
 public sealed class PlayerDealPackageHeroLog : PlayerRecord<PlayerDealPackageHeroDef>
 {
-    /// <summary>The first row seen of each hero, by goods id.</summary>
-    public Dictionary<int, PlayerDealPackageHeroDef> GoodsDict { get; } = [];
+    // The key of the first row seen of each hero, by goods id: by numbers alone, as a dictionary over the row type would
+    // bring a dozen types of its own with it.
+    readonly Dictionary<int, int> firstByGoods = [];
 
-    protected override void OnStored(PlayerDealPackageHeroDef row) => GoodsDict.TryAdd(row.GoodsId, row);
+    /// <summary>The first row seen of the hero, if any.</summary>
+    public PlayerDealPackageHeroDef? FindByGoodsId(int goodsId) =>
+        firstByGoods.TryGetValue(goodsId, out var key) ? Lookup(key) : null;
+
+    /// <summary>Whether the first row seen of any hero matches.</summary>
+    public bool AnyHero(Func<PlayerDealPackageHeroDef, bool> matches)
+    {
+        foreach (var key in firstByGoods.Values)
+        {
+            if (Lookup(key) is { } row && matches(row))
+                return true;
+        }
+
+        return false;
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        firstByGoods.Clear();
+    }
+
+    protected override void OnStored(PlayerDealPackageHeroDef row) => firstByGoods.TryAdd(row.GoodsId, row.Key);
 }
 
 /// <summary>The days since one hero arrived.</summary>

@@ -8,9 +8,8 @@ public sealed class PlayerDealPackageHeroLogController(Player player) : PlayerCo
 {
     public PlayerDealPackageHeroLog Record => field ??= Player.Get<PlayerDealPackageHeroLog>();
 
-    public bool ContainsByGoodsId(int goodsId) => GetRecord().ContainsKey(goodsId);
+    public bool ContainsByGoodsId(int goodsId) => Record.FindByGoodsId(goodsId) is not null;
 
-    public int GetCreateDays(int goodsId) => GetRecord()[goodsId].CreateDays;
-
-    public Dictionary<int, PlayerDealPackageHeroDef> GetRecord() => Record.GoodsDict;
+    public int GetCreateDays(int goodsId) =>
+        (Record.FindByGoodsId(goodsId) ?? throw new KeyNotFoundException($"No hero {goodsId} in the log.")).CreateDays;
 }

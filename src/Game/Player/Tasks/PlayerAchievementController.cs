@@ -14,7 +14,8 @@ public sealed class PlayerAchievementController(Player player)
     /// <summary>The level of achievements that are never listed.</summary>
     public const int MaxLevel = 999;
 
-    readonly List<PlayerAchievementRecordDef> sorted = [];
+    // Made at the first sort: a list over the row type brings types of its own, and a town need not open the panel.
+    List<PlayerAchievementRecordDef>? sorted;
 
     public PlayerAchievementRecordDef Get(int id) => Record.Get(id);
 
@@ -26,6 +27,7 @@ public sealed class PlayerAchievementController(Player player)
     /// <summary>The listed achievements in display order. The next call refills the same list.</summary>
     public List<PlayerAchievementRecordDef> GetSorted(AchievementTaskObject table)
     {
+        var sorted = this.sorted ??= [];
         sorted.Clear();
         foreach (var task in Record.Dict.Values)
         {

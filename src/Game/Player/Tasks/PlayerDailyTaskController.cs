@@ -10,7 +10,8 @@ public sealed class PlayerDailyTaskController(Player player) : PlayerController(
 {
     public PlayerDailyTaskRecord Record => field ??= Player.Get<PlayerDailyTaskRecord>();
 
-    readonly List<PlayerDailyTaskRecordDef> sorted = [];
+    // Made at the first sort: a list over the row type brings types of its own, and a town need not open the panel.
+    List<PlayerDailyTaskRecordDef>? sorted;
 
     public Dictionary<int, PlayerDailyTaskRecordDef> GetDict() => Record.Dict;
 
@@ -21,6 +22,7 @@ public sealed class PlayerDailyTaskController(Player player) : PlayerController(
     /// <summary>The tasks in display order. The next call refills the same list.</summary>
     public List<PlayerDailyTaskRecordDef> GetSorted(DailyTaskObject table)
     {
+        var sorted = this.sorted ??= [];
         sorted.Clear();
         foreach (var task in Record.Dict.Values)
         {

@@ -16,12 +16,10 @@ public sealed class PlayerBuildingController(Player player) : PlayerController(p
     public int GetBuildingGoodsIdByFishPk(int fishPk) =>
         FindWorkplace(fishPk)?.GoodsId ?? throw new ArgumentOutOfRangeException(nameof(fishPk), "not found");
 
-    public PlayerBuildObjectDef? FindAquariumByGoodsId(int goodsId) =>
-        Record.GetAquariumDict().Values.FirstOrDefault(aquarium => aquarium.GoodsId == goodsId);
+    public PlayerBuildObjectDef? FindAquariumByGoodsId(int goodsId) => Record.FindAquarium(goodsId);
 
     /// <summary>Searches the aquariums only.</summary>
-    public List<PlayerBuildObjectDef> FindByCategoryId(int categoryId) =>
-        [.. Record.GetAquariumDict().Values.Where(row => GoodsConverter.ConvertToCategoryId(row.GoodsId) == categoryId)];
+    public List<PlayerBuildObjectDef> FindByCategoryId(int categoryId) => Record.AquariumsOf(categoryId);
 
     public PlayerBuildObjectDef GetBuilding(int id) => Record.GetDef(id);
 

@@ -7,23 +7,37 @@ namespace Game.User.Town;
 [RecordKey(RecordKeys.Buildings)]
 public sealed class PlayerBuildingObject : PlacedRecord<PlayerBuildObjectDef>
 {
-    readonly Dictionary<int, PlayerBuildObjectDef> aquariums = [];
-
     public PlayerBuildObjectDef? FindByGoodsId(int goodsId) => FindFirst(building => building.GoodsId == goodsId);
 
-    /// <summary>The aquariums, in arrival order.</summary>
-    public Dictionary<int, PlayerBuildObjectDef> GetAquariumDict() => aquariums;
-
-    public override void Clear()
+    /// <summary>The first aquarium of the goods id in arrival order, if any.</summary>
+    public PlayerBuildObjectDef? FindAquarium(int goodsId)
     {
-        base.Clear();
-        aquariums.Clear();
+        foreach (var stored in Stored)
+        {
+            var row = (PlayerBuildObjectDef)stored;
+            if (row.GoodsId == goodsId && GoodsConverter.IsAquarium(goodsId))
+                return row;
+        }
+
+        return null;
     }
 
-    protected override void OnStored(PlayerBuildObjectDef row)
+    /// <summary>The aquariums, in arrival order.</summary>
+    public List<PlayerBuildObjectDef> Aquariums() => AquariumsOf(category: null);
+
+    /// <summary>The aquariums of a category, in arrival order.</summary>
+    public List<PlayerBuildObjectDef> AquariumsOf(int? category)
     {
-        if (GoodsConverter.IsAquarium(row.GoodsId))
-            aquariums.TryAdd(row.Id, row);
+        List<PlayerBuildObjectDef> found = [];
+        foreach (var stored in Stored)
+        {
+            var row = (PlayerBuildObjectDef)stored;
+            if (GoodsConverter.IsAquarium(row.GoodsId)
+                && (category is null || GoodsConverter.ConvertToCategoryId(row.GoodsId) == category))
+                found.Add(row);
+        }
+
+        return found;
     }
 }
 
