@@ -369,8 +369,11 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
             }
         });
 
-        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
-            ExceptionDispatchInfo.Throw(first);
+        foreach (var fault in faults)
+        {
+            if (fault is not null)
+                ExceptionDispatchInfo.Throw(fault);
+        }
     }
 
     /// <summary>The files are written with escapes. Of those that hold a wrong one, the first to have come is told.</summary>
@@ -386,8 +389,12 @@ public sealed partial class FileManager : SingletonAbstract<FileManager>
                 faults[index] = $"{files[index].Key}: {fault}";
         });
 
-        if (faults.FirstOrDefault(fault => fault is not null) is { } first)
-            throw new InvalidDataException(first);
+        foreach (var fault in faults)
+        {
+            if (fault is not null)
+                throw new InvalidDataException(fault);
+        }
+
         for (var index = 0; index < files.Length; index++)
             fileMap[files[index].Key] = texts[index]!;
     }

@@ -90,21 +90,6 @@ public static class RowIndexes
         return index;
     }
 
-    /// <summary>The rows by a pair of keys, held as <see cref="RowPairs"/> does; a repeated pair is an error that names the row.</summary>
-    /// <remarks>Walks the table's store, which does not make its typed list.</remarks>
-    public static RowPairs ToPairs<TRow>(this Table<TRow> table, Func<TRow, int> outerOf, Func<TRow, int> innerOf)
-        where TRow : class
-    {
-        RowPairs index = new();
-        for (var place = 0; place < table.Count; place++)
-        {
-            var row = table.RowAt(place);
-            index.Add(outerOf(row), innerOf(row), row);
-        }
-
-        return index;
-    }
-
     public static Dictionary<TKey, List<TRow>> ToGroups<TKey, TRow>(this IEnumerable<TRow> rows, Func<TRow, TKey> groupOf)
         where TKey : notnull
     {

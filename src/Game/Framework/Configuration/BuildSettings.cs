@@ -10,7 +10,7 @@ public static class BuildSettings
     public const string ProductName = "Tidehaven";
     public const string ApplicationIdentifier = "game.tidehaven";
 
-    static readonly PerLaunch Router = new(() => "");
+    static readonly PerLaunch Router = new();
     static readonly PerLaunch Master = new();
 
     public static string AppVersion { get; } = typeof(BuildSettings).Assembly.GetName().Version!.ToString(3);
@@ -18,7 +18,7 @@ public static class BuildSettings
     /// <summary>The router service's base address. The host sets it before the first scene loads.</summary>
     public static string RouterUrl
     {
-        get => (string)Router.Value!;
+        get => (string?)Router.Value ?? "";
         set => Router.Value = value.TrimEnd('/');
     }
 

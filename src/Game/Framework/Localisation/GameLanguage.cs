@@ -6,10 +6,10 @@ namespace Game.Framework.Localisation;
 /// <summary>The language in which table columns are read. It is fixed once for each start.</summary>
 public static class GameLanguage
 {
-    static readonly PerLaunch CurrentLang = new(() => "");
+    static readonly PerLaunch CurrentLang = new();
 
     /// <summary>"en", "tw", "cn" or "jp"; empty before <see cref="Init"/>.</summary>
-    public static string Current => (string)CurrentLang.Value!;
+    public static string Current => (string?)CurrentLang.Value ?? "";
 
     public static void Init()
     {

@@ -8,9 +8,10 @@ public sealed class GoodsRepository : ComponentSingleton<GoodsRepository>
 {
     public const string Folder = "Goods/";
 
-    static readonly PerLaunch Buffer = new(static () => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
+    static readonly PerLaunch Buffer = new();
 
-    static RepositoryCacheBuffer<string, Node> CacheBuffer => (RepositoryCacheBuffer<string, Node>)Buffer.Value!;
+    static RepositoryCacheBuffer<string, Node> CacheBuffer =>
+        (RepositoryCacheBuffer<string, Node>)(Buffer.Value ??= new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
 
     readonly TemplateShelf shelf = new(path => Template.Find(Folder + path));
 

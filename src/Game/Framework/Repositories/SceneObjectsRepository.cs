@@ -4,9 +4,10 @@ namespace Game.Framework.Repositories;
 /// <example><c>new SceneObjectsRepository { ["Slot"] = BuildSlot }</c></example>
 public sealed class SceneObjectsRepository : Component
 {
-    static readonly PerLaunch Buffer = new(static () => new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
+    static readonly PerLaunch Buffer = new();
 
-    static RepositoryCacheBuffer<string, Node> CacheBuffer => (RepositoryCacheBuffer<string, Node>)Buffer.Value!;
+    static RepositoryCacheBuffer<string, Node> CacheBuffer =>
+        (RepositoryCacheBuffer<string, Node>)(Buffer.Value ??= new RepositoryCacheBuffer<string, Node>(CacheRepository.Instance));
 
     readonly Dictionary<string, Template> own = [];
     readonly TemplateShelf shelf;

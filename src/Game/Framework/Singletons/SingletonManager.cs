@@ -3,13 +3,13 @@ namespace Game.Framework.Singletons;
 /// <summary>Knows every living singleton, so that a restart can drop them all at once.</summary>
 public sealed class SingletonManager
 {
-    static readonly PerLaunch Current = new(static () => new SingletonManager());
+    static readonly PerLaunch Current = new();
 
     // Held as plain objects and compared by reference: a list typed by the interface would load its own collection
     // and comparer types for a set that a launch fills once and a restart walks once.
     readonly List<object> singletons = [];
 
-    public static SingletonManager GetInstance() => (SingletonManager)Current.Value!;
+    public static SingletonManager GetInstance() => (SingletonManager)(Current.Value ??= new SingletonManager());
 
     public void Register(ISingleton singleton)
     {

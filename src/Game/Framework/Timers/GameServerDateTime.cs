@@ -9,9 +9,9 @@ namespace Game.Framework.Timers;
 /// </summary>
 public static class GameServerDateTime
 {
-    static readonly PerLaunch Current = new(static () => new Stamp());
+    static readonly PerLaunch Current = new();
 
-    static Stamp Login => (Stamp)Current.Value!;
+    static Stamp Login => (Stamp)(Current.Value ??= new Stamp());
 
     public static DateTime LobbyServerDateTime => Login.Date;
 

@@ -42,7 +42,7 @@ public static class GameQualitySettingUtils
         const int PowerSaveBelowFps = 40;
         const int FullFps = 60;
 
-        static readonly PerLaunch OfApp = new(() => new GameQualitySettings());
+        static readonly PerLaunch OfApp = new();
 
         // Read once a run: after a restart the renderer holds a level's values, no longer its own.
         readonly int savedAntiAliasing = Quality.Current.AntiAliasing;
@@ -52,7 +52,7 @@ public static class GameQualitySettingUtils
 
         public event Action<EQualityLevel>? OnQualityLevelChanged;
 
-        public static GameQualitySettings Current => (GameQualitySettings)OfApp.Value!;
+        public static GameQualitySettings Current => (GameQualitySettings)(OfApp.Value ??= new GameQualitySettings());
 
         public EQualityLevel DeviceAdapterLevel { get; set; }
 

@@ -8,7 +8,7 @@ public sealed class VelmoraNativePlugin
 {
     const string NoPaymentView = "The payment view is only available on the device.";
 
-    static readonly PerLaunch Single = new(() => new VelmoraNativePlugin());
+    static readonly PerLaunch Single = new();
 
     VelmuraSettingManager? settingManager;
 
@@ -22,7 +22,7 @@ public sealed class VelmoraNativePlugin
 
     VelmuraSettingManager SettingManager => settingManager ?? throw new InvalidOperationException("Call Init first.");
 
-    public static VelmoraNativePlugin GetInstance() => (VelmoraNativePlugin)Single.Value!;
+    public static VelmoraNativePlugin GetInstance() => (VelmoraNativePlugin)(Single.Value ??= new VelmoraNativePlugin());
 
     public void Init(VelmuraSettingManager manager)
     {

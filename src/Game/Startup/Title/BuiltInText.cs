@@ -10,9 +10,10 @@ public static class BuiltInText
 {
     const string File = "builtin/texts.json";
 
-    static readonly PerLaunch Texts = new(() => Read(Assets.ReadBytes(File) ?? []));
+    static readonly PerLaunch Texts = new();
 
-    static Dictionary<string, Translations> Loaded => (Dictionary<string, Translations>)Texts.Value!;
+    static Dictionary<string, Translations> Loaded =>
+        (Dictionary<string, Translations>)(Texts.Value ??= Read(Assets.ReadBytes(File) ?? []));
 
     internal sealed record Translations(string en, string tw, string cn, string jp);
 

@@ -32,5 +32,15 @@ public sealed class WorldTravelDailyRewardConditionalController : DataController
         return false;
     }
 
-    protected override void OnInit(FileManager fileManager) => steps = Table.ToPairs(def => def.Region, def => def.OrderId);
+    protected override void OnInit(FileManager fileManager)
+    {
+        RowPairs pairs = new();
+        for (var place = 0; place < Table.Count; place++)
+        {
+            var step = Table.RowAt(place);
+            pairs.Add(step.Region, step.OrderId, step);
+        }
+
+        steps = pairs;
+    }
 }

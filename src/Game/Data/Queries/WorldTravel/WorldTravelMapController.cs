@@ -15,5 +15,15 @@ public sealed class WorldTravelMapController : DataController<WorldTravelMapObje
 
     public WorldTravelMapDef GetByArea(int regionId, int area) => (WorldTravelMapDef)regions.Get(regionId, area);
 
-    protected override void OnInit(FileManager fileManager) => regions = Table.ToPairs(def => def.Region, def => def.Area);
+    protected override void OnInit(FileManager fileManager)
+    {
+        RowPairs pairs = new();
+        for (var place = 0; place < Table.Count; place++)
+        {
+            var map = Table.RowAt(place);
+            pairs.Add(map.Region, map.Area, map);
+        }
+
+        regions = pairs;
+    }
 }
