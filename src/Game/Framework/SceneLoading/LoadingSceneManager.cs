@@ -157,7 +157,17 @@ public sealed class LoadingSceneManager : ComponentSingleton<LoadingSceneManager
         if (listeners is null)
             return;
         foreach (var listener in listeners.GetInvocationList())
-            Log.Guard(() => ((Action<EScene, T>)listener)(scene, argument));
+        {
+            // Each listener's failure is logged and the others still run, as a guarded callback's is.
+            try
+            {
+                ((Action<EScene, T>)listener)(scene, argument);
+            }
+            catch (Exception fault)
+            {
+                Log.Fault(fault, null);
+            }
+        }
     }
 
     void Request(LoadingStruct request, EId curtainId, bool overlay, bool force = false, Action? beforeLoading = null)

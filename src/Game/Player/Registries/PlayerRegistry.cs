@@ -39,8 +39,16 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
     protected PlayerRegistry(Player player, Func<int, int> rank)
     {
         this.player = player;
+        // Sorted by moving each label down to its place: a short list, and no closure over the rank for a comparison.
         var labels = new List<int>(Classes.Keys);
-        labels.Sort((a, b) => rank(a) != rank(b) ? rank(a).CompareTo(rank(b)) : a.CompareTo(b));
+        for (var next = 1; next < labels.Count; next++)
+        {
+            var (label, at) = (labels[next], next);
+            for (; at > 0 && StartsBefore(label, labels[at - 1], rank); at--)
+                labels[at] = labels[at - 1];
+            labels[at] = label;
+        }
+
         foreach (var label in labels)
         {
             if (((LabelAttribute)((MarkedType)Classes[label]).Mark).Start == PartStart.AtLogin)
@@ -49,6 +57,9 @@ public abstract class PlayerRegistry<TMark, TPart> where TMark : LabelAttribute 
                 parts.Add(label, null);
         }
     }
+
+    static bool StartsBefore(int label, int other, Func<int, int> rank) =>
+        rank(label) != rank(other) ? rank(label) < rank(other) : label < other;
 
     /// <summary>The number of labels served, whether or not their parts are made yet.</summary>
     public int Count => parts.Count;

@@ -55,11 +55,33 @@ public sealed class ExhibitionManager : IDataManager
         return goods.ContainsByGoodsId(goodsId) && goods.IsEnough(goodsId, count);
     }
 
-    bool CanMakeAny(int subjectId, Func<int, int, bool> holds) =>
-        products.ContainsBySubjectId(subjectId)
-        && products.GetBySubjectId(subjectId).Exists(product => CanMake(product.Id, holds));
+    bool CanMakeAny(int subjectId, Func<int, int, bool> holds)
+    {
+        if (!products.ContainsBySubjectId(subjectId))
+            return false;
 
-    bool CanMake(int productId, Func<int, int, bool> holds) =>
-        materials.ContainsByProductId(productId)
-        && materials.GetByProductId(productId).TrueForAll(material => holds(material.GoodsId, material.GoodsCount));
+        var subject = products.GetBySubjectId(subjectId);
+        for (var index = 0; index < subject.Count; index++)
+        {
+            if (CanMake(subject[index].Id, holds))
+                return true;
+        }
+
+        return false;
+    }
+
+    bool CanMake(int productId, Func<int, int, bool> holds)
+    {
+        if (!materials.ContainsByProductId(productId))
+            return false;
+
+        var needed = materials.GetByProductId(productId);
+        for (var index = 0; index < needed.Count; index++)
+        {
+            if (!holds(needed[index].GoodsId, needed[index].GoodsCount))
+                return false;
+        }
+
+        return true;
+    }
 }
