@@ -56,14 +56,16 @@ sealed class Registry<TKey, TItem>(Action<TItem>? start = null, Action<TItem, Ex
     {
         if (Enum.GetUnderlyingType(typeof(TKey)) != typeof(int))
             throw new InvalidOperationException($"{typeof(TKey).Name} must be numbered with ints.");
-        var found = new List<Registration>();
-        foreach (var marked in Marked.MarkedTypes<RegistrationAttribute<TKey>>(typeof(FileManager).Assembly))
+        var marks = Marked.MarkedTypes<RegistrationAttribute<TKey>>(typeof(FileManager).Assembly);
+        var found = new Registration[marks.Count];
+        for (var index = 0; index < found.Length; index++)
         {
-            var key = ((RegistrationAttribute<TKey>)marked.Mark).Key;
-            found.Add(new(marked, Unsafe.As<TKey, int>(ref key), typeof(TKey).GetField(key.ToString())!.MetadataToken));
+            var key = ((RegistrationAttribute<TKey>)marks[index].Mark).Key;
+            found[index] = new(marks[index], Unsafe.As<TKey, int>(ref key), typeof(TKey).GetField(key.ToString())!.MetadataToken);
         }
 
-        return Registration.InOrder(found);
+        Registration.PutInOrder(found);
+        return found;
     }
 }
 
@@ -249,13 +251,19 @@ abstract class Registry(Type itemType, Registry.Registration[] registrations, bo
         /// <summary>The key's place among those of its enum.</summary>
         int Declared => declared;
 
-        /// <summary>In the order in which the keys are declared.</summary>
-        public static Registration[] InOrder(List<Registration> found)
+        /// <summary>
+        /// Puts them in the order in which the keys are declared, moving each down to its place: some tens of them, and
+        /// no sort over their class, which is a family of types of its own.
+        /// </summary>
+        public static void PutInOrder(Registration[] found)
         {
-            found.Sort(ByDeclaration);
-            return [.. found];
+            for (var next = 1; next < found.Length; next++)
+            {
+                var (registration, at) = (found[next], next);
+                for (; at > 0 && found[at - 1].Declared > registration.Declared; at--)
+                    found[at] = found[at - 1];
+                found[at] = registration;
+            }
         }
-
-        static int ByDeclaration(Registration a, Registration b) => a.Declared.CompareTo(b.Declared);
     }
 }

@@ -47,8 +47,11 @@ public sealed class ContentBridge : ComponentSingleton<ContentBridge>
 
         Addresses.Map(AssetBundleName.FileData, "tables/");
         Addresses.Map(AssetBundleName.SensitiveData, "words/");
-        foreach (var language in Enum.GetNames<LangEntity.LanguageType>().Select(name => name.ToLowerInvariant()))
+        foreach (var name in Enum.GetNames<LangEntity.LanguageType>())
+        {
+            var language = name.ToLowerInvariant();
             Addresses.Map(AssetBundleName.GetNamingData(language), $"languages/{language}/names/");
+        }
     }
 
     public string PlatformName() => BuildSettings.PlatformFolder;
@@ -58,9 +61,14 @@ public sealed class ContentBridge : ComponentSingleton<ContentBridge>
     public List<string> GetLabels()
     {
         var language = LocalizationUtils.GetCurrentLanguage();
+        List<string> named = new(labels.Count);
         foreach (var label in labels)
+        {
             Log.Info(label);
-        return [.. labels.Select(label => multiLangLabels.Contains(label) ? $"{label}-{language}" : label)];
+            named.Add(multiLangLabels.Contains(label) ? $"{label}-{language}" : label);
+        }
+
+        return named;
     }
 
     public void StartDownloadSize()

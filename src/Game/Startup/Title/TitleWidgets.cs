@@ -15,9 +15,17 @@ public static class TitleWidgets
     public static Node Notice(string titleKey, string icon, Label message, params Button[] buttons) =>
         BuiltInText.Window(titleKey, Ui.Column(
                 Ui.Row(Ui.Icon(icon, 84), message.Aligned(Anchor.Left).Named("Message").Grow()).Gap(Theme.WideGap).Pad(Theme.Gap),
-                buttons.Length == 0 ? null : Ui.Row(buttons.Select(button => button.MinSize(220).Node)).Gap(Theme.WideGap).Centered())
+                buttons.Length == 0 ? null : Ui.Row(Widened(buttons)).Gap(Theme.WideGap).Centered())
                 .Gap(Theme.WideGap))
             .Named(titleKey).MovedTo(10000, 10000, 10000).Node;
+
+    static Node[] Widened(Button[] buttons)
+    {
+        var nodes = new Node[buttons.Length];
+        for (var index = 0; index < buttons.Length; index++)
+            nodes[index] = buttons[index].MinSize(220).Node;
+        return nodes;
+    }
 
     /// <summary>A notice whose texts are the built-in ones of this key.</summary>
     public static Node Notice(string key, string icon, Button button) =>
