@@ -17,7 +17,7 @@ public sealed class MiniGameHandler : Component
         controller = FileManager.Instance.GetDataController<MiniGameScheduleController>();
         accessController.OnCallback += Open;
         // The button's gate decides how it shows otherwise.
-        if (controller.Get(GameTimeManager.Instance.GetServerTotalSeconds()).Count == 0)
+        if (!controller.AnyOpen(GameTimeManager.Instance.GetServerTotalSeconds()))
             Node.Active = false;
     }
 

@@ -17,6 +17,18 @@ public sealed class MiniGameScheduleController : DataController<MiniGameSchedule
     /// <summary>The mini-games that are switched on and within their dates, by id.</summary>
     public Dictionary<int, MiniGameScheduleDef> Get(int serverSeconds) => SwitchedOn(withinDates: true, serverSeconds);
 
+    /// <summary>Whether any mini-game is switched on and within its dates, without making an index of them.</summary>
+    public bool AnyOpen(int serverSeconds)
+    {
+        for (var index = 0; index < Table.Count; index++)
+        {
+            if (Table.RowAt(index) is { Active: true } def && IsWithinDates(def, serverSeconds))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>A new index of the rows that are switched on, and within their dates if asked, in file order.</summary>
     Dictionary<int, MiniGameScheduleDef> SwitchedOn(bool withinDates, int serverSeconds)
     {
