@@ -178,12 +178,10 @@ public sealed class RecordSampleTests
         Assert.Equal([0, 2, 0], [deals.GetCount(0), deals.GetCount(3), deals.GetCount(9)]);
     }
 
-    /// <summary>The rows of a record, or its groups when it keeps them in groups; one or none for a record of one row.</summary>
+    /// <summary>The rows of a record, or its groups when it keeps them in groups.</summary>
     internal static int CountRows(IPlayerData record)
     {
         var type = record.GetType();
-        if (type.GetProperty("Current") is { } current)
-            return current.GetValue(record) is null ? 0 : 1;
         var rows = (type.GetProperty("Dict") ?? type.GetProperty("List"))?.GetMethod ?? type.GetMethod("GetDict");
         return ((ICollection)rows!.Invoke(record, null)!).Count;
     }

@@ -37,7 +37,7 @@ public sealed class AquariumSelector : Component
     public void DoUpdate()
     {
         DoReset();
-        foreach (var building in CurrentPlayer.Instance.Get<PlayerBuildingObject>().Aquariums().OrderBy(building => building.Id))
+        foreach (var building in CurrentPlayer.Instance.Get<PlayerBuildingObject>().GetAquariumDict().Values.OrderBy(building => building.Id))
             _aquariumIndex.TryAdd(building.GoodsId - baseAquariumId, building.Id);
         foreach (var (index, buildingId) in _aquariumIndex)
             Tab(baseAquariumId + index, buildingId).SetParent(select);

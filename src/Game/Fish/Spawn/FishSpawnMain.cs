@@ -79,7 +79,7 @@ public sealed class FishSpawnMain : ExtensionBase
     {
         var aquariumId = FishManager.Instance.GetFishDef(fishGoodsId).FishRoomId;
         var bank = CurrentPlayer.Instance;
-        if (bank.Get<PlayerBuildingObject>().FindAquarium(aquariumId) is not { } aquarium
+        if (bank.Get<PlayerBuildingObject>().GetAquariumDict().Values.FirstOrDefault(row => row.GoodsId == aquariumId) is not { } aquarium
             || bank.Get<PlayerRoomRecord>().GetByBuildingId(aquarium.Id) is not { } room)
             return;
         var used = bank.Get<PlayerFishRecord>().GetCapacityByRoomId(room.Id);

@@ -18,6 +18,8 @@ public sealed class PlayerFishCellController(Player player) : PlayerController(p
 
     public Dictionary<int, PlayerFishCellRecordDef> GetDict() => Record.Dict;
 
+    public Dictionary<int, PlayerFishCellRecordDef> GetGoodsDict() => Record.GoodsDict;
+
     public bool ContainsByGoodsId(int goodsId) => Record.FindByFish(goodsId) is not null;
 
     public PlayerFishCellRecordDef GetByGoodsId(int goodsId) =>

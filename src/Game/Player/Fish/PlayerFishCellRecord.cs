@@ -7,9 +7,13 @@ namespace Game.User.Fish;
 [RecordKey(RecordKeys.FishPieces)]
 public sealed class PlayerFishCellRecord : PlayerRecord<PlayerFishCellRecordDef>
 {
-    // The key of the first row seen of each fish kind: by numbers alone, as a dictionary over the row type would bring a
-    // dozen types of its own with it.
+    // The key of the first row seen of each fish kind, by numbers alone: the map over the row type below brings a dozen
+    // types of its own with it, and a town only looks a kind's cells up.
     readonly Dictionary<int, int> firstByFish = [];
+    Dictionary<int, PlayerFishCellRecordDef>? goodsDict;
+
+    /// <summary>The first row seen of each fish kind, made when first asked for and kept from then on.</summary>
+    public Dictionary<int, PlayerFishCellRecordDef> GoodsDict => goodsDict ??= ByFish();
 
     /// <summary>The first row seen of the fish kind, if any.</summary>
     public PlayerFishCellRecordDef? FindByFish(int fishId) => firstByFish.TryGetValue(fishId, out var key) ? Lookup(key) : null;
@@ -18,9 +22,22 @@ public sealed class PlayerFishCellRecord : PlayerRecord<PlayerFishCellRecordDef>
     {
         base.Clear();
         firstByFish.Clear();
+        goodsDict?.Clear();
     }
 
-    protected override void OnStored(PlayerFishCellRecordDef row) => firstByFish.TryAdd(row.FishId, row.Key);
+    protected override void OnStored(PlayerFishCellRecordDef row)
+    {
+        if (firstByFish.TryAdd(row.FishId, row.Key))
+            goodsDict?.Add(row.FishId, row);
+    }
+
+    Dictionary<int, PlayerFishCellRecordDef> ByFish()
+    {
+        Dictionary<int, PlayerFishCellRecordDef> byFish = new(firstByFish.Count);
+        foreach (var (fishId, key) in firstByFish)
+            byFish.Add(fishId, Lookup(key)!);
+        return byFish;
+    }
 }
 
 /// <summary>The cells held of one fish kind.</summary>

@@ -6,8 +6,7 @@ namespace Game.User.Profile;
 [RecordKey(RecordKeys.RedemptionCodes)]
 public sealed class PlayerRedemptionCode : IPlayerData
 {
-    /// <summary>The last row read, if any.</summary>
-    public PlayerRedemptionCodeDef? Current { get; private set; }
+    public List<PlayerRedemptionCodeDef> List { get; } = [];
 
     public void Parse(IEnumerable<ProtoObj> list)
     {
@@ -19,11 +18,12 @@ public sealed class PlayerRedemptionCode : IPlayerData
     {
         var running = obj.IntDict["v"] > 0;
         var hasCode = obj.StrDict.TryGetValue("rdc", out var code);
-        Current = new PlayerRedemptionCodeDef(running && hasCode, code ?? "");
-        return (T)(object)Current;
+        List.Clear();
+        List.Add(new PlayerRedemptionCodeDef(running && hasCode, code ?? ""));
+        return (T)(object)List[0];
     }
 
-    public void Clear() => Current = null;
+    public void Clear() => List.Clear();
 }
 
 /// <summary>A code, and whether its hunt is running.</summary>

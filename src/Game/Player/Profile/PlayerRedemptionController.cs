@@ -13,9 +13,9 @@ public sealed class PlayerRedemptionController(Player player) : PlayerController
     /// <summary>Counted back from the last letter.</summary>
     static ReadOnlySpan<int> MaskOffsets => [0, 3];
 
-    public bool Empty() => Record.Current is null;
+    public bool Empty() => Record.List.Count == 0;
 
-    public PlayerRedemptionCodeDef Get() => Record.Current ?? throw new InvalidOperationException("No code has come yet.");
+    public PlayerRedemptionCodeDef Get() => Record.List[0];
 
     public bool Active() => !Empty() && Get().Active;
 

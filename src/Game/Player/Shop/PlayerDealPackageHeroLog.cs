@@ -6,33 +6,38 @@ namespace Game.User.Shop;
 [RecordKey(RecordKeys.DealPackageHeroLog)]
 public sealed class PlayerDealPackageHeroLog : PlayerRecord<PlayerDealPackageHeroDef>
 {
-    // The key of the first row seen of each hero, by goods id: by numbers alone, as a dictionary over the row type would
-    // bring a dozen types of its own with it.
+    // The key of the first row seen of each hero, by numbers alone: the map over the row type below brings a dozen types
+    // of its own with it, and a town only looks a hero up.
     readonly Dictionary<int, int> firstByGoods = [];
+    Dictionary<int, PlayerDealPackageHeroDef>? goodsDict;
+
+    /// <summary>The first row seen of each hero, by goods id, made when first asked for and kept from then on.</summary>
+    public Dictionary<int, PlayerDealPackageHeroDef> GoodsDict => goodsDict ??= ByGoods();
 
     /// <summary>The first row seen of the hero, if any.</summary>
     public PlayerDealPackageHeroDef? FindByGoodsId(int goodsId) =>
         firstByGoods.TryGetValue(goodsId, out var key) ? Lookup(key) : null;
 
-    /// <summary>Whether the first row seen of any hero matches.</summary>
-    public bool AnyHero(Func<PlayerDealPackageHeroDef, bool> matches)
-    {
-        foreach (var key in firstByGoods.Values)
-        {
-            if (Lookup(key) is { } row && matches(row))
-                return true;
-        }
-
-        return false;
-    }
-
     public override void Clear()
     {
         base.Clear();
         firstByGoods.Clear();
+        goodsDict?.Clear();
     }
 
-    protected override void OnStored(PlayerDealPackageHeroDef row) => firstByGoods.TryAdd(row.GoodsId, row.Key);
+    protected override void OnStored(PlayerDealPackageHeroDef row)
+    {
+        if (firstByGoods.TryAdd(row.GoodsId, row.Key))
+            goodsDict?.Add(row.GoodsId, row);
+    }
+
+    Dictionary<int, PlayerDealPackageHeroDef> ByGoods()
+    {
+        Dictionary<int, PlayerDealPackageHeroDef> byGoods = new(firstByGoods.Count);
+        foreach (var (goodsId, key) in firstByGoods)
+            byGoods.Add(goodsId, Lookup(key)!);
+        return byGoods;
+    }
 }
 
 /// <summary>The days since one hero arrived.</summary>

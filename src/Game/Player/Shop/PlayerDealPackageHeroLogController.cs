@@ -12,4 +12,6 @@ public sealed class PlayerDealPackageHeroLogController(Player player) : PlayerCo
 
     public int GetCreateDays(int goodsId) =>
         (Record.FindByGoodsId(goodsId) ?? throw new KeyNotFoundException($"No hero {goodsId} in the log.")).CreateDays;
+
+    public Dictionary<int, PlayerDealPackageHeroDef> GetRecord() => Record.GoodsDict;
 }

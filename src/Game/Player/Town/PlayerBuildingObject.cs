@@ -7,7 +7,14 @@ namespace Game.User.Town;
 [RecordKey(RecordKeys.Buildings)]
 public sealed class PlayerBuildingObject : PlacedRecord<PlayerBuildObjectDef>
 {
+    // The aquarium index, made when first asked for and kept from then on: a map over the row type brings a dozen types
+    // of its own with it, and the searches below walk the rows without it.
+    Dictionary<int, PlayerBuildObjectDef>? aquariums;
+
     public PlayerBuildObjectDef? FindByGoodsId(int goodsId) => FindFirst(building => building.GoodsId == goodsId);
+
+    /// <summary>The aquariums, in arrival order.</summary>
+    public Dictionary<int, PlayerBuildObjectDef> GetAquariumDict() => aquariums ??= Aquariums();
 
     /// <summary>The first aquarium of the goods id in arrival order, if any.</summary>
     public PlayerBuildObjectDef? FindAquarium(int goodsId)
@@ -22,19 +29,40 @@ public sealed class PlayerBuildingObject : PlacedRecord<PlayerBuildObjectDef>
         return null;
     }
 
-    /// <summary>The aquariums, in arrival order.</summary>
-    public List<PlayerBuildObjectDef> Aquariums() => AquariumsOf(category: null);
-
     /// <summary>The aquariums of a category, in arrival order.</summary>
-    public List<PlayerBuildObjectDef> AquariumsOf(int? category)
+    public List<PlayerBuildObjectDef> AquariumsOf(int categoryId)
     {
         List<PlayerBuildObjectDef> found = [];
         foreach (var stored in Stored)
         {
             var row = (PlayerBuildObjectDef)stored;
-            if (GoodsConverter.IsAquarium(row.GoodsId)
-                && (category is null || GoodsConverter.ConvertToCategoryId(row.GoodsId) == category))
+            if (GoodsConverter.IsAquarium(row.GoodsId) && GoodsConverter.ConvertToCategoryId(row.GoodsId) == categoryId)
                 found.Add(row);
+        }
+
+        return found;
+    }
+
+    public override void Clear()
+    {
+        base.Clear();
+        aquariums?.Clear();
+    }
+
+    protected override void OnStored(PlayerBuildObjectDef row)
+    {
+        if (aquariums is not null && GoodsConverter.IsAquarium(row.GoodsId))
+            aquariums.TryAdd(row.Id, row);
+    }
+
+    Dictionary<int, PlayerBuildObjectDef> Aquariums()
+    {
+        Dictionary<int, PlayerBuildObjectDef> found = [];
+        foreach (var stored in Stored)
+        {
+            var row = (PlayerBuildObjectDef)stored;
+            if (GoodsConverter.IsAquarium(row.GoodsId))
+                found.TryAdd(row.Id, row);
         }
 
         return found;

@@ -63,7 +63,7 @@ public sealed class DealPackageHandler : ShopViewBase, IShopBaseResponse
             return;
         var ninId = Player.Instance.NinId;
         var user = SaveManager.Instance.GetSaveData<SVPlayerInfo>().Username ?? "";
-        var heroLog = Player.Instance.GetController<PlayerDealPackageHeroLogController>().Record;
+        var heroLog = Player.Instance.GetController<PlayerDealPackageHeroLogController>().GetRecord();
         foreach (var service in manager.GetServices().Values.OrderByDescending(service => service.GetPriorityId()))
         {
             if (!service.IsActive() || service.Empty())
@@ -138,8 +138,8 @@ public sealed class DealPackageHandler : ShopViewBase, IShopBaseResponse
         DoDestroySlots();
     }
 
-    public bool HasHeroScheduleActive(DealService service, PlayerDealPackageHeroLog heroLog) =>
-        heroLog.AnyHero(entry =>
+    public bool HasHeroScheduleActive(DealService service, Dictionary<int, PlayerDealPackageHeroDef> heroLog) =>
+        heroLog.Values.Any(entry =>
             _dealPackageHeroScheduleController.ContainsByGoodsId(entry.GoodsId)
             && _dealPackageHeroScheduleController.GetByGoodsId(entry.GoodsId).PackageId == service.GetId()
             && service.IsHeroScheduleActive(entry.CreateDays));
