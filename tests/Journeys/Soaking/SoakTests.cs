@@ -112,6 +112,30 @@ public sealed class SoakTests
         Assert.True(trend.KeepsGrowing == leaks, what);
     }
 
+    /// <summary>
+    /// Samples of one launch in MB, one per action; those marked ~ are taken while its town does not stand, as in a
+    /// restart in place, when the heap holds neither the town nor what it fills.
+    /// </summary>
+    [Theory]
+    [InlineData("restarts that come at ever later points", "~3 12 12 12  ~6 12 12 12  ~9 12 13 12  12 13 12 12  12 12 13 12", false)]
+    [InlineData("a leak under such restarts", "~3 10 11 12  ~4 14 15 16  ~5 18 19 20  21 22 23 24  25 26 27 28", true)]
+    public void A_launch_is_weighed_only_while_its_town_stands(string what, string samples, bool leaks)
+    {
+        var (heap, stands, launch) = (0L, false, new object());
+        var check = new MemoryCheck(actionsBetweenSamples: 1, new MemoryCheck.Scale(() => launch, () => stands, () => heap));
+
+        var finding = Record.Exception(() =>
+        {
+            foreach (var sample in samples.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+            {
+                (stands, heap) = (sample[0] != '~', long.Parse(sample.TrimStart('~')) << 20);
+                check.AfterAction();
+            }
+        });
+
+        Assert.True(leaks == finding?.Message.StartsWith("Memory keeps growing: the heap") is true, $"{what}: {finding?.Message}");
+    }
+
     static void EveryFrame(Action action) => App.Current.EveryFrame(FramePhase.Animation, action);
 
     static void Show(Component widget) =>
