@@ -19,6 +19,13 @@ public sealed class MemoryCheck(int actionsBetweenSamples, MemoryCheck.Scale? sc
 
     const long ProcessTolerance = 40 * Megabyte;
 
+    /// <summary>
+    /// A new launch refills the caches that the launch before it had filled, by several MB over its first thousand
+    /// actions or so, as it meets again the pictures and tables of the screens it opens; only what piles up after that
+    /// is the launch's own growth.
+    /// </summary>
+    const int LaunchWarmUp = 10;
+
     readonly Scale reads = scale ?? Scale.OfGame;
     readonly Trend heap = new(RunHeapTolerance);
     readonly Trend process = new(ProcessTolerance);
@@ -26,6 +33,7 @@ public sealed class MemoryCheck(int actionsBetweenSamples, MemoryCheck.Scale? sc
     Trend heapOfLaunch = new(HeapTolerance);
     object? launch;
     int actions;
+    int weighingsOfLaunch;
 
     /// <summary>The launch under way, whether its town stands, and the live heap after a full collection.</summary>
     public sealed record Scale(Func<object?> Launch, Func<bool> TownStands, Func<long> Heap)
@@ -37,7 +45,7 @@ public sealed class MemoryCheck(int actionsBetweenSamples, MemoryCheck.Scale? sc
     public void AfterAction()
     {
         if (launch != reads.Launch())
-            (launch, heapOfLaunch) = (reads.Launch(), new Trend(HeapTolerance));
+            (launch, heapOfLaunch, weighingsOfLaunch) = (reads.Launch(), new Trend(HeapTolerance), 0);
         if (++actions % actionsBetweenSamples != 0)
             return;
 
@@ -47,7 +55,8 @@ public sealed class MemoryCheck(int actionsBetweenSamples, MemoryCheck.Scale? sc
         {
             var alive = reads.Heap();
             Weigh("the heap", heap, alive);
-            Weigh("the heap of this launch", heapOfLaunch, alive);
+            if (++weighingsOfLaunch > LaunchWarmUp)
+                Weigh("the heap of this launch", heapOfLaunch, alive);
         }
 
         Weigh("the process's own memory", process, OwnMemory.Bytes);
