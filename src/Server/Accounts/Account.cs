@@ -68,7 +68,10 @@ sealed class Account(World world, int id, string username, string? portalUser, s
         if (account?.Deletion is not { } deletion || world.Now < deletion.Due)
             return account;
 
-        world.Load(account.Id).Erase();
+        var player = world.Load(account.Id);
+        if (world.FindPlayer(account.Id) is not null)
+            Social.Guilds.LeaveForGood(player);
+        player.Erase();
         Secret.Forget(world, account.Username);
         world.Database.Execute($"DELETE FROM accounts WHERE id = {account.Id}");
         return null;

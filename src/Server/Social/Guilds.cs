@@ -331,7 +331,21 @@ public static class Guilds
     static void Leave(Call call)
     {
         var (guild, self) = Own(call.Player);
-        var others = MembersOf(call.World, guild.Key).Where(member => member.Key != self.Key).ToList();
+        Leave(call.Player, guild, self);
+        call.Reply.IntDict["tnd"] = call.Player.Id;
+        call.Reply.IntDict["rid"] = guild.Key + AquariumRoomOffset;
+    }
+
+    /// <summary>A player whose account is deleted leaves their guild, so that no member is left whom no player stands for.</summary>
+    public static void LeaveForGood(Player player)
+    {
+        if (Membership(player) is { } self && Find(player.World, self["guid"]) is { } guild)
+            Leave(player, guild, self);
+    }
+
+    static void Leave(Player player, Row guild, Row self)
+    {
+        var others = MembersOf(player.World, guild.Key).Where(member => member.Key != self.Key).ToList();
         if (self["d0"] == Boss && others.Count > 0)
         {
             // The title goes to the longest-serving of the highest job.
@@ -339,11 +353,9 @@ public static class Guilds
             heir["d0"] = Boss;
         }
 
-        Part(call.Player, guild);
+        Part(player, guild);
         if (others.Count == 0)
-            call.World.Shared(Record).Remove(guild);
-        call.Reply.IntDict["tnd"] = call.Player.Id;
-        call.Reply.IntDict["rid"] = guild.Key + AquariumRoomOffset;
+            player.World.Shared(Record).Remove(guild);
     }
 
     [Command(GuildExtension.Code, GuildExtension.MemberApplyForList)]

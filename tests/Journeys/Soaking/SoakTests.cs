@@ -112,6 +112,35 @@ public sealed class SoakTests
         Assert.True(trend.KeepsGrowing == leaks, what);
     }
 
+    /// <summary>
+    /// Weighings of one launch in MB, one per action: "~3" is taken while its town does not stand, as in a restart in
+    /// place, when the heap holds neither the town nor what it fills, and "12*10" is ten weighings of 12 MB.
+    /// </summary>
+    [Theory]
+    [InlineData("caches that a new launch fills", "4*4 7*4 10*4 13*4 13*12", false)]
+    [InlineData("a leak once they are full", "4*4 7*4 10*4 13*4 14 15 16 17 18 19 20 21 22 23 24 25", true)]
+    [InlineData("restarts that come ever later", "12*10 ~3 12 12 12 ~6 12 12 12 ~9 12 13 12 12 13 12 12 12 12 13 12", false)]
+    [InlineData("a leak under such restarts", "12*10 ~3 10 11 12 ~4 14 15 16 ~5 18 19 20 21 22 23 24 25 26 27 28", true)]
+    public void A_launch_is_weighed_once_its_town_stands_and_has_filled_its_caches(string what, string weighings, bool leaks)
+    {
+        var (heap, stands, launch) = (0L, false, new object());
+        var check = new MemoryCheck(actionsBetweenSamples: 1, new MemoryCheck.Scale(() => launch, () => stands, () => heap));
+        var samples = weighings.Split(' ').SelectMany(sample => sample.Split('*') is [var size, var times]
+            ? Enumerable.Repeat(size, int.Parse(times))
+            : [sample]);
+
+        var finding = Record.Exception(() =>
+        {
+            foreach (var sample in samples)
+            {
+                (stands, heap) = (sample[0] != '~', long.Parse(sample.TrimStart('~')) << 20);
+                check.AfterAction();
+            }
+        });
+
+        Assert.True(leaks == finding?.Message.StartsWith("Memory keeps growing: the heap") is true, $"{what}: {finding?.Message}");
+    }
+
     static void EveryFrame(Action action) => App.Current.EveryFrame(FramePhase.Animation, action);
 
     static void Show(Component widget) =>

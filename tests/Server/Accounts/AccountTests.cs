@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.Json;
+using Server.Social;
 
 namespace Server.Tests.Accounts;
 
@@ -101,7 +102,7 @@ public sealed class AccountTests : IDisposable
     [Fact]
     public void A_deletion_blocks_the_login_until_it_is_cancelled_or_carried_out()
     {
-        test.Server.PrepareNewcomer("Marina");
+        var id = test.Server.PrepareNewcomer("Marina", player => Guilds.Join(player, Guilds.All(player.World).First(), Guilds.Member));
         var user = test.SignInToPortal();
         var account = test.Authenticate(user);
         HttpResponseMessage Post(string path, string password) =>
@@ -119,8 +120,16 @@ public sealed class AccountTests : IDisposable
         Assert.Equal(("c", request.Text("PinCode"), 5), (action, blocked.StrDict["pwd"], blocked.IntDict["d1"]));
 
         test.Clock.Advance(TimeSpan.FromSeconds(5));
-        Assert.NotEqual(account.Username, test.Authenticate(user).Username);
+        var newcomer = test.Authenticate(user);
+        Assert.NotEqual(account.Username, newcomer.Username);
         Assert.Empty(test.Server.PlayerIds);
+
+        // The deleted player has left their guild, whose voyages every login looks at, so the new account is named.
+        Assert.DoesNotContain(id, test.Server.Run(world => Guilds.All(world).SelectMany(guild => Guilds.MembersOf(world, guild.Key))
+            .Select(member => member.Key).ToList()));
+        using var named = test.Connect(newcomer);
+        named.Ask(named.LoginCommand("b"));
+        Assert.Equal("Pearl", named.Ask(named.LoginCommand("g").With("nk", "Pearl").With("d1", "JP")).Obj.StrDict["nk"]);
     }
 
     [Theory]

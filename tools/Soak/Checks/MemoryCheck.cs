@@ -5,7 +5,8 @@ namespace Soak.Checks;
 /// process is only reported: it also holds the code compiled so far and the pages of the fonts read so far, which grow
 /// for as long as a run meets code and characters that it has not met before, and are never given back.
 /// </summary>
-sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
+/// <param name="scale">What it reads of the game; by default the running game's.</param>
+public sealed class MemoryCheck(int actionsBetweenSamples, MemoryCheck.Scale? scale = null) : ICheck
 {
     const long Megabyte = 1 << 20;
     const long HeapTolerance = 2 * Megabyte;
@@ -18,23 +19,46 @@ sealed class MemoryCheck(int actionsBetweenSamples) : ICheck
 
     const long ProcessTolerance = 40 * Megabyte;
 
+    /// <summary>
+    /// A new launch refills the caches that the launch before it had filled, by several MB over its first thousand
+    /// actions or so, as it meets again the pictures and tables of the screens it opens; only what piles up after that
+    /// is the launch's own growth.
+    /// </summary>
+    const int LaunchWarmUp = 10;
+
+    readonly Scale reads = scale ?? Scale.OfGame;
     readonly Trend heap = new(RunHeapTolerance);
     readonly Trend process = new(ProcessTolerance);
     readonly Trend whole = new(ProcessTolerance);
     Trend heapOfLaunch = new(HeapTolerance);
-    App? launch;
+    object? launch;
     int actions;
+    int weighingsOfLaunch;
+
+    /// <summary>The launch under way, whether its town stands, and the live heap after a full collection.</summary>
+    public sealed record Scale(Func<object?> Launch, Func<bool> TownStands, Func<long> Heap)
+    {
+        public static Scale OfGame { get; } =
+            new(() => App.Current, () => Town.IsShown, () => GC.GetTotalMemory(forceFullCollection: true));
+    }
 
     public void AfterAction()
     {
-        if (launch != App.Current)
-            (launch, heapOfLaunch) = (App.Current, new Trend(HeapTolerance));
+        if (launch != reads.Launch())
+            (launch, heapOfLaunch, weighingsOfLaunch) = (reads.Launch(), new Trend(HeapTolerance), 0);
         if (++actions % actionsBetweenSamples != 0)
             return;
 
-        var alive = GC.GetTotalMemory(forceFullCollection: true);
-        Weigh("the heap", heap, alive);
-        Weigh("the heap of this launch", heapOfLaunch, alive);
+        // A launch that still loads holds neither its town nor what the town fills, so one weighing taken then would set
+        // its quarter's floor so low that the town's ordinary filling after it would read as growth.
+        if (reads.TownStands())
+        {
+            var alive = reads.Heap();
+            Weigh("the heap", heap, alive);
+            if (++weighingsOfLaunch > LaunchWarmUp)
+                Weigh("the heap of this launch", heapOfLaunch, alive);
+        }
+
         Weigh("the process's own memory", process, OwnMemory.Bytes);
         whole.Add(Environment.WorkingSet);
     }
