@@ -30,7 +30,9 @@ public sealed class StallSlotView : View<StallSlotViewModel>
         var hint = Ui.Column(Ui.Icon("ui/plus", 48), Ui.Label(TapToSell, TextStyle.Caption)).Gap(4).Centered().Named("Empty");
         var cost = Ui.Label("", TextStyle.Strong).Named("Cost");
         var body = Ui.Row(Ui.Icon("ui/coin", 26), cost).Gap(4).Centered().Named("Price");
-        var nickname = Ui.Label("", TextStyle.Small).Named("Buyer");
+        // The buyer's name is as the buyer wrote it: its tags are shown, and a long one ends in an ellipsis.
+        var nickname = Ui.Label("", TextStyle.Small).Verbatim().Named("Buyer");
+        nickname.Ellipsizes = true;
         var avatar = Ui.Image().Named("Avatar").Size(30);
         var soldCost = Ui.Label("", TextStyle.Strong).Named("Takings");
         var soldOut = Ui.Column(Ui.Row(avatar, nickname.Grow()).Gap(4), Ui.Row(Ui.Icon("ui/coin", 26), soldCost).Gap(4).Centered())
