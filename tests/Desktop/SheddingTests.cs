@@ -72,6 +72,63 @@ public sealed class SheddingTests
         }
     }
 
+    [Fact]
+    public void Only_the_types_that_reflection_finds_keep_their_properties_and_events_and_their_accessors_stay_methods()
+    {
+        var built = typeof(Game.Startup.Launcher).Assembly.Location;
+        var folder = Directory.CreateTempSubdirectory("shed-").FullName;
+        var path = Path.Combine(folder, Path.GetFileName(built));
+        File.Copy(built, path);
+        try
+        {
+            var before = Members(path);
+            HashSet<string> reflected = ["Game.Framework.Saves.SVPlayerInfo"];
+            Shedding.Shed(path, null, reflected, out _, Path.GetDirectoryName(built)!, RuntimeEnvironment.GetRuntimeDirectory());
+            var after = Members(path);
+
+            Assert.Equal(before.Methods, after.Methods);
+            Assert.True(before.Owners.Count > 1_000, $"only {before.Owners.Count} types had properties or events");
+            // What is kept: a type named as reflected on, the classes of the game's marks (their named arguments are
+            // properties), the contracts of the JSON replies, whose generated code asks for their properties, and the
+            // kinds whose properties bear marks.
+            Assert.Equal(before.Owners["Game.Framework.Saves.SVPlayerInfo"], after.Owners["Game.Framework.Saves.SVPlayerInfo"]);
+            Assert.Equal(before.Owners["Game.User.Records.RecordKeyAttribute"], after.Owners["Game.User.Records.RecordKeyAttribute"]);
+            Assert.Equal(before.Owners["Game.Startup.Recovery.RecoveryCodeModel"], after.Owners["Game.Startup.Recovery.RecoveryCodeModel"]);
+            Assert.Equal(before.Owners["Game.Minigames.Merge.MergeSaveData"], after.Owners["Game.Minigames.Merge.MergeSaveData"]);
+            Assert.True(after.Owners.Count < before.Owners.Count / 10, $"{after.Owners.Count} of {before.Owners.Count} types kept theirs");
+            Assert.Contains(before.Owners, owner => owner.Value.Contains("event ", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    /// <summary>Every method by type, and the properties and events of each type that has any.</summary>
+    static (List<string> Methods, Dictionary<string, string> Owners) Members(string path)
+    {
+        using var pe = new PEReader(File.OpenRead(path));
+        var metadata = pe.GetMetadataReader();
+        var methods = new List<string>();
+        var owners = new Dictionary<string, string>();
+        foreach (var handle in metadata.TypeDefinitions)
+        {
+            var type = metadata.GetTypeDefinition(handle);
+            var name = FullNameOf(metadata, handle).Replace('/', '+');
+            methods.AddRange(type.GetMethods().Select(method => name + "::" + metadata.GetString(metadata.GetMethodDefinition(method).Name)));
+            var members = string.Join(" ", [
+                .. type.GetProperties().Select(metadata.GetPropertyDefinition)
+                    .Select(property => metadata.GetString(property.Name) + "{" + property.GetAccessors().Getter.IsNil + property.GetAccessors().Setter.IsNil + "}"),
+                .. type.GetEvents().Select(@event => "event " + metadata.GetString(metadata.GetEventDefinition(@event).Name)),
+            ]);
+            if (members.Length > 0)
+                owners[name] = members;
+        }
+
+        methods.Sort(StringComparer.Ordinal);
+        return (methods, owners);
+    }
+
     sealed record Assembly(
         List<string> Definitions, HashSet<string> Fields, List<string> FieldsReferredToAndNotDefined, List<string> Constants,
         List<string> NamedParameters,

@@ -62,7 +62,15 @@ public static class Shedding
     public static (int Kept, int Dropped) Shed(string path, IReadOnlyList<string>? hotMethods, params string[] alsoLookIn) =>
         Shed(path, hotMethods, out _, alsoLookIn);
 
-    public static (int Kept, int Dropped) Shed(string path, IReadOnlyList<string>? hotMethods, out int first, params string[] alsoLookIn)
+    public static (int Kept, int Dropped) Shed(string path, IReadOnlyList<string>? hotMethods, out int first, params string[] alsoLookIn) =>
+        Shed(path, hotMethods, null, out first, alsoLookIn);
+
+    /// <summary>
+    /// The same, and without the properties and events of all types but those that something reflects on, when the
+    /// names of these are given (<see cref="ShedProperties"/>).
+    /// </summary>
+    public static (int Kept, int Dropped) Shed(string path, IReadOnlyList<string>? hotMethods, IReadOnlySet<string>? reflected, out int first,
+        params string[] alsoLookIn)
     {
         first = 0;
         var symbols = File.Exists(Path.ChangeExtension(path, ".pdb"));
@@ -93,6 +101,8 @@ public static class Shedding
             }
 
             dropped += ShedNamesAndConstants(module);
+            if (reflected is not null)
+                dropped += ShedProperties(module, reflected);
             var moved = false;
             if (hotMethods is not null)
                 (first, moved) = HotFirst.Apply(module, hotMethods);
@@ -221,6 +231,95 @@ public static class Shedding
         }
 
         return dropped;
+    }
+
+    /// <summary>
+    /// The ways of reflection that find a type's properties or events. A method that calls one of them keeps the
+    /// properties and events of the types that it names by their tokens, as the serializers' generated code does when it
+    /// asks for a property's marks.
+    /// </summary>
+    static readonly HashSet<string> FindingMembers =
+    [
+        "GetProperty", "GetProperties", "GetEvent", "GetEvents", "GetMember", "GetMembers", "GetDefaultMembers",
+        "GetRuntimeProperty", "GetRuntimeProperties", "GetRuntimeEvent", "GetRuntimeEvents", "FindMembers",
+        "get_DeclaredProperties", "get_DeclaredEvents", "get_DeclaredMembers", "GetDeclaredProperty", "GetDeclaredEvent",
+    ];
+
+    /// <summary>
+    /// Drops the properties and events of the types that nothing reflects on, with the rows that tie them to their
+    /// accessors, and says how many went. Their accessors stay methods, called as before: the runtime reads these rows
+    /// only when reflection asks for a type's properties or events. Kept whole are the types named in
+    /// <paramref name="reflected"/> (what the trimmer keeps whole for reflection: the saves' kinds, which are written
+    /// and read property by property, and the device's facts, listed by name), the classes of attributes (whose named
+    /// arguments are set through their properties), the types that bear marks on a property or event (which a
+    /// serializer reads), and those that a method naming them by token finds members of.
+    /// </summary>
+    static int ShedProperties(ModuleDefinition module, IReadOnlySet<string> reflected)
+    {
+        var kept = new HashSet<TypeDefinition>();
+        foreach (var type in module.GetTypes())
+        {
+            if (reflected.Contains(type.FullName) || IsAttribute(type)
+                || type.Properties.Any(property => property.HasCustomAttributes) || type.Events.Any(@event => @event.HasCustomAttributes))
+                kept.Add(type);
+            foreach (var method in type.Methods.Where(method => method.HasBody))
+            {
+                var instructions = method.Body.Instructions;
+                if (!instructions.Any(instruction => instruction.Operand is MethodReference called && FindingMembers.Contains(called.Name)
+                    && called.DeclaringType.Namespace is "System" or "System.Reflection"))
+                    continue;
+                foreach (var instruction in instructions)
+                {
+                    if (instruction.Operand is TypeReference named && OwnDefinition(module, named) is { } definition)
+                        kept.Add(definition);
+                }
+            }
+        }
+
+        var dropped = 0;
+        foreach (var type in module.GetTypes().Where(type => !kept.Contains(type)))
+        {
+            dropped += type.Properties.Count + type.Events.Count;
+            type.Properties.Clear();
+            type.Events.Clear();
+        }
+
+        return dropped;
+    }
+
+    /// <summary>The module's own definition of a type, or of the type that an instance, array or pointer is made of.</summary>
+    static TypeDefinition? OwnDefinition(ModuleDefinition module, TypeReference type) => type switch
+    {
+        TypeDefinition definition when definition.Module == module => definition,
+        TypeSpecification { ElementType: var element } => OwnDefinition(module, element),
+        _ => null,
+    };
+
+    /// <summary>Whether a class derives from <see cref="Attribute"/>; a base that cannot be found counts as one.</summary>
+    static bool IsAttribute(TypeDefinition type)
+    {
+        for (var level = type.BaseType; level is not null;)
+        {
+            if (level.FullName == "System.Attribute")
+                return true;
+            if (level.FullName is "System.Object" or "System.ValueType" or "System.Enum" or "System.Delegate" or "System.MulticastDelegate")
+                return false;
+            TypeDefinition? definition;
+            try
+            {
+                definition = level.Resolve();
+            }
+            catch (AssemblyResolutionException)
+            {
+                return true;
+            }
+
+            if (definition is null)
+                return true;
+            level = definition.BaseType;
+        }
+
+        return false;
     }
 
     /// <summary>Everything of the module that may bear attributes.</summary>
