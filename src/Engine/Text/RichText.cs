@@ -76,7 +76,8 @@ public static class RichText
     internal static List<StyledChar> Parse(string text, float size, bool bold, bool readTags)
     {
         var result = new List<StyledChar>(text.Length);
-        var (sizes, colors, boldDepth) = (new Stack<float>(), new Stack<Color?>(), 0);
+        // Most texts have no tags: the stacks are made at the first that opens.
+        var (sizes, colors, boldDepth) = ((Stack<float>?)null, (Stack<Color?>?)null, 0);
         for (var index = 0; index < text.Length;)
         {
             if (readTags && text[index] == '<' && TagAt(text, index) is { } tag)
@@ -88,10 +89,10 @@ public static class RichText
                         boldDepth = Math.Max(0, boldDepth + (closes ? -1 : 1));
                         break;
                     case "color":
-                        Nest(colors, closes, Color.TryParse(value, out var color) ? color : null);
+                        Nest(ref colors, closes, Color.TryParse(value, out var color) ? color : null);
                         break;
                     default:
-                        Nest(sizes, closes, float.TryParse(value, CultureInfo.InvariantCulture, out var points) ? points : size);
+                        Nest(ref sizes, closes, float.TryParse(value, CultureInfo.InvariantCulture, out var points) ? points : size);
                         break;
                 }
 
@@ -103,8 +104,8 @@ public static class RichText
             if (rune.Value != '\r')
             {
                 result.Add(new StyledChar(
-                    rune.Value == '\t' ? ' ' : rune.Value, index, sizes.TryPeek(out var nested) ? nested : size,
-                    bold || boldDepth > 0, colors.TryPeek(out var tint) ? tint : null));
+                    rune.Value == '\t' ? ' ' : rune.Value, index, sizes is not null && sizes.TryPeek(out var nested) ? nested : size,
+                    bold || boldDepth > 0, colors is not null && colors.TryPeek(out var tint) ? tint : null));
             }
 
             index += length;
@@ -113,11 +114,11 @@ public static class RichText
         return result;
     }
 
-    static void Nest<T>(Stack<T> open, bool closes, T value)
+    static void Nest<T>(ref Stack<T>? open, bool closes, T value)
     {
         if (closes)
-            open.TryPop(out _);
+            open?.TryPop(out _);
         else
-            open.Push(value);
+            (open ??= new Stack<T>()).Push(value);
     }
 }

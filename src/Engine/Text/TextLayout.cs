@@ -38,8 +38,8 @@ sealed class TextLayout
         while (start < chars.Count);
 
         var width = 0f;
-        foreach (var line in lines)
-            width = Math.Max(width, line.Width);
+        for (var i = 0; i < lines.Count; i++)
+            width = Math.Max(width, lines[i].Width);
         Size = new Vector2(width, top);
     }
 
@@ -67,8 +67,9 @@ sealed class TextLayout
     {
         List<TextRun> runs = [];
         using var builder = new SKTextBlobBuilder();
-        foreach (var line in lines)
+        for (var at = 0; at < lines.Count; at++)
         {
+            var line = lines[at];
             var x = (Size.X - line.Width) * align;
             for (int start = line.Start, end; start < line.End; start = end)
             {

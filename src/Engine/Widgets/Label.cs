@@ -94,12 +94,15 @@ public sealed class Label : Visual, IMeasurable
         var steady = steadiness.Holds(painter.Transform);
         if (OutlineWidth > 0)
         {
-            foreach (var run in runs)
-                Draw(painter, run, steady, corner, OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth);
+            for (var i = 0; i < runs.Count; i++)
+                Draw(painter, runs[i], steady, corner, OutlineColor.WithAlpha(OutlineColor.A * Color.A), OutlineWidth);
         }
 
-        foreach (var run in runs)
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var run = runs[i];
             Draw(painter, run, steady, corner, run.Color?.WithAlpha(run.Color.Value.A * Color.A) ?? Color);
+        }
     }
 
     static void Draw(Painter painter, TextRun run, bool steady, Vector2 corner, Color color, float outline = 0)
@@ -147,8 +150,8 @@ public sealed class Label : Visual, IMeasurable
     {
         if (runs is null)
             return;
-        foreach (var run in runs)
-            run.Dispose();
+        for (var i = 0; i < runs.Count; i++)
+            runs[i].Dispose();
         runs = null;
     }
 
