@@ -5,12 +5,27 @@ namespace Engine.Drawing;
 /// <summary>An orthographic view of the world, centred on its node and filling the screen.</summary>
 public sealed class Camera : Component
 {
-    static readonly PerLaunch Created = new(() => new List<Camera>());
+    static readonly PerLaunch Created = new();
 
     /// <summary>The newest running camera with <see cref="IsMain"/>; else the newest such camera that is switched off.</summary>
-    public static Camera? Main =>
-        All.FindLast(static camera => camera is { IsMain: true, IsRunning: true })
-        ?? All.FindLast(static camera => camera.IsMain);
+    public static Camera? Main
+    {
+        get
+        {
+            Camera? switchedOff = null;
+            for (var i = All.Count - 1; i >= 0; i--)
+            {
+                if (All[i] is { IsMain: true } camera)
+                {
+                    if (camera.IsRunning)
+                        return camera;
+                    switchedOff ??= camera;
+                }
+            }
+
+            return switchedOff;
+        }
+    }
 
     public bool IsMain { get; init; } = true;
 
@@ -32,7 +47,7 @@ public sealed class Camera : Component
     /// <summary>The part of the world that is in view.</summary>
     public Rect View => Rect.Around(Node.WorldMatrix.Translation, new Vector2(Aspect, 1) * OrthographicSize * 2);
 
-    internal static List<Camera> All => (List<Camera>)Created.Value!;
+    internal static List<Camera> All => (List<Camera>)(Created.Value ??= new List<Camera>());
 
     internal Matrix3x2 ToScreen =>
         Matrix3x2.CreateTranslation(-View.Min) * Matrix3x2.CreateScale(Screen.Height / (OrthographicSize * 2));
@@ -53,7 +68,38 @@ public sealed class Camera : Component
 
     public static Vector2 ViewportToScreen(Vector2 viewport) => viewport * Screen.Size;
 
-    protected override void OnCreate() => All.Insert(All.FindLastIndex(other => other.Depth <= Depth) + 1, this);
+    /// <summary>Kept in the order of depth, each after the others of its depth.</summary>
+    protected override void OnCreate()
+    {
+        var at = All.Count;
+        while (at > 0 && All[at - 1].Depth > Depth)
+            at--;
+        All.Insert(at, this);
+    }
+
+    /// <summary>Whether any camera runs.</summary>
+    internal static bool AnyRuns()
+    {
+        for (var i = 0; i < All.Count; i++)
+        {
+            if (All[i].IsRunning)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>The newest camera that holds what it saw last, if any.</summary>
+    internal static SKPicture? LastFrozenFrame()
+    {
+        for (var i = All.Count - 1; i >= 0; i--)
+        {
+            if (All[i].FrozenFrame is { } frozen)
+                return frozen;
+        }
+
+        return null;
+    }
 
     protected override void OnEnable() => DropFrozenFrame();
 

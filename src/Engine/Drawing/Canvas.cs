@@ -18,8 +18,8 @@ public enum CanvasMode
 /// </summary>
 public sealed class Canvas : Component, ISorted, ILayoutRoot
 {
-    static readonly PerLaunch CreatedOfApp = new(() => new List<Canvas>());
-    static List<Canvas> Created => (List<Canvas>)CreatedOfApp.Value!;
+    static readonly PerLaunch CreatedOfApp = new();
+    static List<Canvas> Created => (List<Canvas>)(CreatedOfApp.Value ??= new List<Canvas>());
 
     readonly CanvasMode ownMode;
     int sequence;
@@ -76,19 +76,27 @@ public sealed class Canvas : Component, ISorted, ILayoutRoot
     internal static void ListShown(List<Canvas> into, bool overlays)
     {
         into.Clear();
-        foreach (var canvas in Created)
+        var all = Created;
+        for (var i = 0; i < all.Count; i++)
         {
-            if (canvas.IsRunning && (overlays ? canvas.Mode == CanvasMode.Overlay : canvas.IsWorldRoot) && canvas.IsShown)
-                into.Add(canvas);
-        }
+            var canvas = all[i];
+            if (!canvas.IsRunning || !(overlays ? canvas.Mode == CanvasMode.Overlay : canvas.IsWorldRoot) || !canvas.IsShown)
+                continue;
 
-        System.Runtime.InteropServices.CollectionsMarshal.AsSpan(into).Sort(static (a, b) => a.Rank.CompareTo(b.Rank));
+            // In the order of rank: there are only a few.
+            var at = into.Count;
+            while (at > 0 && into[at - 1].Rank.CompareTo(canvas.Rank) > 0)
+                at--;
+            into.Insert(at, canvas);
+        }
     }
 
     internal static void LayOutAll()
     {
-        foreach (var canvas in Created)
+        var all = Created;
+        for (var i = 0; i < all.Count; i++)
         {
+            var canvas = all[i];
             if (canvas.Node.IsActive && canvas.NeedsLayout && canvas.Outer is null)
                 canvas.LayOut();
         }

@@ -339,7 +339,8 @@ public sealed class Painter
     internal bool DropAll()
     {
         var any = held.Count > 0 || sheets.Count > 0;
-        held.ForEach(rasters => rasters.Drop());
+        for (var i = 0; i < held.Count; i++)
+            held[i].Drop();
         held.Clear();
         sheets.Turn(frame + 1);
         return any;
@@ -373,7 +374,9 @@ public sealed class Painter
             {
                 if (OnCards[i].Owner.TryGetTarget(out _))
                     continue;
-                OnCards[i].Held.ForEach(rasters => rasters.Drop());
+                var dropped = OnCards[i].Held;
+                for (var j = 0; j < dropped.Count; j++)
+                    dropped[j].Drop();
                 OnCards.RemoveAt(i);
             }
         }

@@ -6,9 +6,9 @@ public sealed class Quality
     const int GradientLod = 400;
     const float FullShadowDistance = 100;
 
-    static readonly PerLaunch OfApp = new(() => new Quality());
+    static readonly PerLaunch OfApp = new();
 
-    public static Quality Current => (Quality)OfApp.Value!;
+    public static Quality Current => (Quality)(OfApp.Value ??= new Quality());
 
     /// <summary>Samples to a pixel. Any count above 0 smooths the edges of shapes.</summary>
     public int AntiAliasing { get; set; } = 4;

@@ -8,7 +8,7 @@ namespace Engine.Drawing;
 /// <summary>Draws a frame: each camera's view of the world, then the overlay canvases.</summary>
 public sealed class Renderer
 {
-    static readonly PerLaunch OfApp = new(() => new Renderer());
+    static readonly PerLaunch OfApp = new();
     static readonly Matrix3x2 PixelsToUnits = Matrix3x2.CreateScale(1 / Screen.PixelsPerUnit);
     static readonly SKColor Blank = new(0x14, 0x3d, 0x5a);
 
@@ -30,7 +30,7 @@ public sealed class Renderer
 
     Renderer() => App.Current.SceneStack.Changed += LetGoOfScenesBefore;
 
-    public static Renderer Current => (Renderer)OfApp.Value!;
+    public static Renderer Current => (Renderer)(OfApp.Value ??= new Renderer());
 
     /// <summary>How many times the pixels of the pictures that went with the scenes before have been freed.</summary>
     public int PixelsFreed { get; private set; }
@@ -108,15 +108,16 @@ public sealed class Renderer
 
     void DrawLayers(SKCanvas canvas, Vector2 size)
     {
-        if (Camera.All.Exists(static camera => camera.IsRunning))
+        if (Camera.AnyRuns())
         {
-            foreach (var camera in Camera.All)
+            var cameras = Camera.All;
+            for (var i = 0; i < cameras.Count; i++)
             {
-                if (camera.IsRunning)
-                    DrawWorld(camera);
+                if (cameras[i].IsRunning)
+                    DrawWorld(cameras[i]);
             }
         }
-        else if (Camera.All.FindLast(static camera => camera.FrozenFrame is not null)?.FrozenFrame is { } frozen)
+        else if (Camera.LastFrozenFrame() is { } frozen)
         {
             // The window may have changed its shape since: the frame covers it and keeps its own.
             var recorded = new Vector2(frozen.CullRect.Width, frozen.CullRect.Height);
@@ -127,8 +128,8 @@ public sealed class Renderer
         }
 
         Canvas.ListShown(overlays, overlays: true);
-        foreach (var overlay in overlays)
-            DrawWidgets(overlay.Node, overlay, Matrix3x2.Identity, Shading.Above(overlay.Node), screen);
+        for (var i = 0; i < overlays.Count; i++)
+            DrawWidgets(overlays[i].Node, overlays[i], Matrix3x2.Identity, Shading.Above(overlays[i].Node), screen);
 
         // Emptied, so that what was drawn last is not kept alive by the lists until the next frame is drawn.
         overlays.Clear();

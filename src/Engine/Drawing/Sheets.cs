@@ -47,10 +47,10 @@ sealed class Sheets
         if (card is null || card.IsAbandoned || !Shelves.Holds(size))
             return null;
         DropAbandoned();
-        foreach (var sheet in open)
+        for (var i = 0; i < open.Count; i++)
         {
-            if (sheet.Card == card && sheet.Shelves.Reserve(size) is { } region)
-                return Paint(sheet, region, art, window);
+            if (open[i].Card == card && open[i].Shelves.Reserve(size) is { } region)
+                return Paint(open[i], region, art, window);
         }
 
         if (Sheet.Create(card) is not { } made)
@@ -66,15 +66,21 @@ sealed class Sheets
     public void Turn(long frame)
     {
         open.Clear();
-        foreach (var sheet in all.FindAll(sheet => sheet.LastDrawn < frame))
-            Drop(sheet);
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].LastDrawn < frame)
+                Drop(all[i]);
+        }
     }
 
     /// <summary>The textures of a card that was let go are gone with it.</summary>
     void DropAbandoned()
     {
-        if (all.Exists(static sheet => sheet.Card.IsAbandoned))
-            all.FindAll(static sheet => sheet.Card.IsAbandoned).ForEach(Drop);
+        for (var i = all.Count - 1; i >= 0; i--)
+        {
+            if (all[i].Card.IsAbandoned)
+                Drop(all[i]);
+        }
     }
 
     /// <summary>

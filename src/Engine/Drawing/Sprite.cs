@@ -28,8 +28,8 @@ public sealed class Sprite
     const int FramesUndrawn = 2;
 
     /// <summary>The pictures read ahead that are neither drawn nor let go of yet.</summary>
-    static readonly PerLaunch ReadLatelyOfApp = new(() => new List<Sprite>());
-    static List<Sprite> ReadLately => (List<Sprite>)ReadLatelyOfApp.Value!;
+    static readonly PerLaunch ReadLatelyOfApp = new();
+    static List<Sprite> ReadLately => (List<Sprite>)(ReadLatelyOfApp.Value ??= new List<Sprite>());
 
     /// <summary>The frames that the renderer has drawn, counted by <see cref="LetGoOfUndrawn"/>.</summary>
     static long frames;
