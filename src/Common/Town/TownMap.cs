@@ -65,9 +65,28 @@ public sealed class TownMap(
             Number(Member(root, "tileWidth"), "tileWidth"), Number(Member(root, "tileHeight"), "tileHeight"),
             PlaceOf(Member(root, "centre", JsonValueKind.Object)), PlaceOf(Member(root, "spawn", JsonValueKind.Object)),
             PlaceOf(Member(root, "balloonPad", JsonValueKind.Object)), legend, [.. rows]);
-        if (map.Height == 0 || map.Rows.Any(row => row.Length != map.Width || !row.All(map.Legend.ContainsKey)))
+        if (!IsWhole(map))
             throw new InvalidDataException($"{Address} needs rows of equal length that use only the signs of its legend.");
         return map;
+    }
+
+    /// <summary>Whether the map has rows, all of one length and in the signs of its legend.</summary>
+    static bool IsWhole(TownMap map)
+    {
+        if (map.Height == 0)
+            return false;
+        foreach (var row in map.Rows)
+        {
+            if (row.Length != map.Width)
+                return false;
+            foreach (var sign in row)
+            {
+                if (!map.Legend.ContainsKey(sign))
+                    return false;
+            }
+        }
+
+        return true;
     }
 
     /// <summary>Which way a row's second diagonal neighbour lies: +1 for an odd row, -1 for an even one.</summary>
