@@ -9,7 +9,7 @@ readonly record struct StyledChar(int CodePoint, int Index, float Size, bool Bol
 /// <summary>Reads the &lt;b&gt;, &lt;color&gt; and &lt;size&gt; tags. Anything else in angle brackets is plain text.</summary>
 public static class RichText
 {
-    /// <summary>A tag that <see cref="TagAt"/> found: whether it closes, its name and its value ("" when it has none).</summary>
+    /// <summary>A tag that <see cref="TryTagAt"/> found: whether it closes, its name and its value ("" when it has none).</summary>
     readonly record struct Tag(int Length, bool Closes, string Name, string Value);
 
     public static string Strip(string text)
@@ -18,7 +18,7 @@ public static class RichText
         var copied = 0;
         for (var at = text.IndexOf('<'); at >= 0; at = text.IndexOf('<', at + 1))
         {
-            if (TagAt(text, at) is not { } tag)
+            if (!TryTagAt(text, at, out var tag))
                 continue;
             (stripped ??= new StringBuilder(text.Length)).Append(text, copied, at - copied);
             copied = at + tag.Length;
@@ -29,11 +29,12 @@ public static class RichText
     }
 
     /// <summary>
-    /// The tag that begins at <paramref name="start"/>: "&lt;", an optional "/", the name, an optional value after "="
+    /// Whether a tag begins at <paramref name="start"/>, and which: "&lt;", an optional "/", the name, an optional value after "="
     /// (letters, digits, "_", "#" and ".", in optional quotes) and "&gt;".
     /// </summary>
-    static Tag? TagAt(string text, int start)
+    static bool TryTagAt(string text, int start, out Tag tag)
     {
+        tag = default;
         var at = start + 1;
         var closes = at < text.Length && text[at] == '/';
         if (closes)
@@ -46,7 +47,7 @@ public static class RichText
             _ => null,
         };
         if (name is null)
-            return null;
+            return false;
         at += name.Length;
         var value = "";
         if (at < text.Length && text[at] == '=')
@@ -58,13 +59,16 @@ public static class RichText
             while (at < text.Length && (text[at] is '#' or '.' || IsWordCharacter(text[at])))
                 at++;
             if (at == from)
-                return null;
+                return false;
             value = text[from..at];
             if (at < text.Length && text[at] == '"')
                 at++;
         }
 
-        return at < text.Length && text[at] == '>' ? new Tag(at + 1 - start, closes, name, value) : null;
+        if (at >= text.Length || text[at] != '>')
+            return false;
+        tag = new Tag(at + 1 - start, closes, name, value);
+        return true;
     }
 
     /// <summary>A letter, a digit, a joining mark or a connecting stroke such as "_".</summary>
@@ -80,7 +84,7 @@ public static class RichText
         var (sizes, colors, boldDepth) = ((Stack<float>?)null, (Stack<Color?>?)null, 0);
         for (var index = 0; index < text.Length;)
         {
-            if (readTags && text[index] == '<' && TagAt(text, index) is { } tag)
+            if (readTags && text[index] == '<' && TryTagAt(text, index, out var tag))
             {
                 var (closes, value) = (tag.Closes, tag.Value);
                 switch (tag.Name)
