@@ -88,10 +88,13 @@ sealed class FigureData(string address, Rig rig, ClipSet clips)
             var key = TextKey.Of(hash);
             // The rig keeps the layer's text, so the picture need not.
             made[i] = picturesByText.GetValueOrDefault(key) as Sprite
-                ?? (Sprite)(picturesByText[key] = Sprite.FromSvg(svg, address, () => Rig.Recolor(layer.Svg, skin)));
+                ?? (Sprite)(picturesByText[key] = Sprite.FromSvg(svg, address, Again(layer, skin)));
         }
         return made;
     }
+
+    /// <summary>Makes a layer's text in a skin's colours again, for a picture that let go of its own.</summary>
+    static Func<string?> Again(Rig.Layer layer, Skin skin) => () => Rig.Recolor(layer.Svg, skin);
 
     static ClipSet LoadClips(string address)
     {
