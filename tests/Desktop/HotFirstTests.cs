@@ -17,7 +17,7 @@ public sealed class HotFirstTests
     [
         "Game.Startup.Launcher:Prepare(System.String)",
         "System.Collections.Generic.List`1[Game.Framework.Configuration.BuildSettings]:Add(Game.Framework.Configuration.BuildSettings)",
-        "Game.Startup.Title.BuiltInText+<>c:.cctor()",
+        "Game.Startup.Title.BuiltInText+Translations:get_en()",
         "Game.NoSuchThing:Run()",
     ];
 
