@@ -1,5 +1,6 @@
 using Common.Goods;
 using Game.Fish.Aquarium.Actors;
+using Game.Social.Guilds;
 using Server.Players;
 using Server.Social;
 using Server.Storage;
@@ -114,6 +115,24 @@ public sealed class GuildAquariumJourneys
 
         bool BothAtWork() => game.FromServer(player => player.Rows(RecordKeys.Fish).Get(clown)["se"] == Working
             && player.Rows(RecordKeys.Fish).Get(puffer)["se"] == Working);
+    }
+
+    [Fact]
+    public void A_second_entry_into_the_guild_s_aquarium_still_leads_back_to_the_guild_s_window()
+    {
+        using var game = Journey.InTown(player =>
+        {
+            player.Level = 12;
+            Guilds.Join(player, Guilds.All(player.World).First(guild => guild.Key == Harbour), Guilds.Member);
+        });
+        game.Click("Hud/Menu").Click("HomeMenu/Guild").WaitFor("Guide/GotIt").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+        game.Click("Guild/GuildInfo/Aquarium").WaitFor("Aquarium/Guild/GuildBar").WaitUntilGone("Guild/GuildInfo");
+        game.WaitFor("Guide/GotIt").Click("Guide/GotIt").WaitUntilGone("Guide/GotIt");
+
+        // A late reply to an entry the player had left before it came is one more entry into the aquarium on screen.
+        GuildSender.SendEnterAquarium(Game.User.Player.Instance.NinId, Harbour);
+        game.Wait(1).WaitFor("Aquarium/Guild/GuildBar");
+        game.Click("GuildBar/Back").WaitUntilGone("Aquarium/Tank").WaitFor("Guild/GuildInfo/Aquarium");
     }
 
     /// <summary>A neighbour of the guild has a finished fish in its aquarium.</summary>

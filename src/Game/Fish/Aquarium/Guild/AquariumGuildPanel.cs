@@ -39,9 +39,13 @@ public sealed class AquariumGuildPanel : Component
     public void OnMoveIn() => guildFishSelect.Show();
 
     /// <summary>Hides the guild's window behind the aquarium, when the aquarium was entered from it.</summary>
+    /// <remarks>
+    /// An entry may come twice, as when the reply to an entry the player left before it came arrives with the next
+    /// one's: the window it finds hidden then is still the one to show again.
+    /// </remarks>
     public void HideGuild()
     {
-        _guildCanvasGroup = Scenes.FindByTag(nameof(GameTags.CustomCanvasGroup))?.Find<CustomCanvasGroup>();
+        _guildCanvasGroup ??= Scenes.FindByTag(nameof(GameTags.CustomCanvasGroup), includeInactive: true)?.Find<CustomCanvasGroup>();
         _guildCanvasGroup?.Hide();
     }
 
