@@ -9,7 +9,8 @@ static class MainTaskBoards
     public static (Node Row, Label Text, Image Icon) Condition()
     {
         var icon = Ui.Image().Named("Icon");
-        var text = Ui.Label("", TextStyle.Strong).Aligned(Anchor.Left).Named("Condition");
+        // A condition may be a whole line of the story: it wraps rather than shrink past reading.
+        var text = Ui.Label("", TextStyle.Strong with { Wraps = true }).Aligned(Anchor.Left).Named("Condition");
         return (Ui.Row(Ui.Slot(Tone.Sea, icon).Size(64), text.Grow()).Gap(10), text, icon);
     }
 
